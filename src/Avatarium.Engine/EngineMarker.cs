@@ -1,0 +1,3 @@
+namespace Avatarium.Engine;
+
+internal static class EngineMarker { }

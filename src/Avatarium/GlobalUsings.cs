@@ -1,0 +1,11 @@
+// Every room of the app sees the others' public types without a using line per file.
+global using Avatarium.Core;
+global using Avatarium.Render;
+global using Avatarium.Persist;
+global using Avatarium.UI;
+global using Avatarium.Editor;
+global using Avatarium.Collection;
+global using Avatarium.Home;
+global using Avatarium.Services;
+global using Avatarium.SGame;
+global using Avatarium.Engine;
