@@ -1,0 +1,70 @@
+using System.Diagnostics;
+
+namespace Avatarium.UI;
+
+/// <summary>Puts text on the X clipboard through xclip or xsel, whichever is installed.</summary>
+internal static class ClipboardWriter
+{
+    // Tool and the arguments that make it read the clipboard text from stdin, in order of preference.
+    private static readonly (string Tool, string[] Arguments)[] Tools =
+    {
+        ("xclip", new[] { "-selection", "clipboard" }),
+        ("xsel", new[] { "--clipboard", "--input" }),
+    };
+
+    /// <summary>Starts the first tool found on <paramref name="searchPath"/> (PATH when null) and hands it the text on stdin;
+    /// false, logged, when no tool exists or it cannot start. The text never passes through a shell or the command line.</summary>
+    public static bool Write(string text, string? searchPath = null)
+    {
+        string pathVariable = searchPath ?? Environment.GetEnvironmentVariable("PATH") ?? string.Empty;
+        foreach ((string tool, string[] arguments) in Tools)
+        {
+            string? executable = FindOnPath(tool, pathVariable);
+            if (executable == null) continue;
+            return Start(executable, arguments, text);
+        }
+        DebugUtil.Error("BaseUtil：CopyToClipboard：no clipboard tool (xclip or xsel) found");
+        return false;
+    }
+
+    private static bool Start(string executable, string[] arguments, string text)
+    {
+        var startInfo = new ProcessStartInfo(executable)
+        {
+            UseShellExecute = false,
+            RedirectStandardInput = true,
+            CreateNoWindow = true,
+        };
+        foreach (string argument in arguments) startInfo.ArgumentList.Add(argument);
+        try
+        {
+            var process = new Process { StartInfo = startInfo, EnableRaisingEvents = true };
+            // The tool keeps serving the selection after we hand over; report a failure without waiting on the UI thread.
+            process.Exited += (_, _) =>
+            {
+                if (process.ExitCode != 0)
+                    DebugUtil.Error(string.Format("BaseUtil：CopyToClipboard：{0} exited with {1}", executable, process.ExitCode));
+                process.Dispose();
+            };
+            process.Start();
+            process.StandardInput.Write(text);
+            process.StandardInput.Close();
+            return true;
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or IOException or InvalidOperationException)
+        {
+            DebugUtil.Error(string.Format("BaseUtil：CopyToClipboard：{0} failed：{1}", executable, e.Message));
+            return false;
+        }
+    }
+
+    private static string? FindOnPath(string tool, string pathVariable)
+    {
+        foreach (string directory in pathVariable.Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
+        {
+            string candidate = Path.Combine(directory, tool);
+            if (File.Exists(candidate)) return candidate;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Avatarium.Tests.Utils;
+
+public sealed class NameUtilTests
+{
+    [Fact]
+    public void FamilyNames_HaveTheirFixedSizeAndEnds()
+    {
+        IReadOnlyList<string> names = NameUtil.FamilyNames;
+
+        Assert.Equal(129, names.Count);
+        Assert.Equal(new[] { "Adams", "Alexander", "Ali", "Allen", "Anderson" }, names.Take(5));
+        Assert.Equal(new[] { "Wood", "Wright", "Young" }, names.TakeLast(3));
+        AssertCleanAndUnique(names);
+    }
+
+    [Fact]
+    public void GivenNames_HaveTheirFixedSizeAndEnds()
+    {
+        IReadOnlyList<string> names = NameUtil.GivenNames;
+
+        Assert.Equal(187, names.Count);
+        Assert.Equal(new[] { "Aaliyah", "Abigail", "Addison", "Adrian", "Adriana" }, names.Take(5));
+        Assert.Equal(new[] { "Yadiel", "Zoe" }, names.TakeLast(2));
+        AssertCleanAndUnique(names);
+    }
+
+    [Fact]
+    public void GetRandom_EnName_IsAFamilyNameABlankAndAGivenName()
+    {
+        for (int i = 0; i < 200; i++)
+        {
+            string[] parts = NameUtil.GetRandom_EnName().Split(' ');
+            Assert.Equal(2, parts.Length);
+            Assert.Contains(parts[0], NameUtil.FamilyNames);
+            Assert.Contains(parts[1], NameUtil.GivenNames);
+        }
+    }
+
+    private static void AssertCleanAndUnique(IReadOnlyList<string> names)
+    {
+        Assert.All(names, name => Assert.Matches("^[A-Z][a-z]+$", name));
+        Assert.Equal(names.Count, names.Distinct().Count());
+    }
+}
