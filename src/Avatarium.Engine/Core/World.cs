@@ -1,0 +1,169 @@
+namespace Avatarium.Engine;
+
+/// <summary>
+/// The live scene tree and the frame loop that both hosts share: start pending behaviours,
+/// dispatch input, update behaviours, run timed sequences and tweens, then end-of-frame work.
+/// </summary>
+public static class World
+{
+    private static readonly List<Node> _roots = new();
+    private static readonly List<Behaviour> _active = new();
+    private static readonly HashSet<Behaviour> _activeSet = new();
+    private static readonly List<Behaviour> _pendingStart = new();
+    private static readonly List<Behaviour> _updateSnapshot = new();
+    private static readonly Queue<Action> _mainThreadQueue = new();
+    private static readonly object _queueLock = new();
+
+    internal static long LayoutVersion;
+
+    /// <summary>Raised when a node or behaviour is destroyed, so tasks it owns can end with it.</summary>
+    internal static event Action<object>? Destroyed;
+
+    /// <summary>Bumped on every structural change of the tree; hosts use it to invalidate caches.</summary>
+    public static long TreeVersion { get; private set; }
+
+    public static IReadOnlyList<Node> Roots => _roots;
+
+    /// <summary>The host running the loop (window or headless).</summary>
+    public static IHost? Host { get; internal set; }
+
+    /// <summary>A root by name, or a node by path from a root ("Canvas/HomePopup").</summary>
+    public static Node? Find(string path)
+    {
+        int slash = path.IndexOf('/');
+        string rootName = slash < 0 ? path : path[..slash];
+        for (int i = _roots.Count - 1; i >= 0; i--)
+        {
+            Node root = _roots[i];
+            if (root.Name != rootName || root.IsDestroyed) continue;
+            if (slash < 0) return root;
+            Node? hit = root.Find(path[(slash + 1)..]);
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    /// <summary>The first node with this name anywhere in the tree (roots first, then depth first).</summary>
+    public static Node? FindByName(string name)
+    {
+        foreach (Node root in _roots)
+        {
+            if (root.IsDestroyed) continue;
+            if (root.Name == name) return root;
+            Node? hit = root.FindDeep(name);
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    /// <summary>Keeps a root node (and its subtree) alive across scene changes.</summary>
+    public static void DontDestroyOnLoad(Node node)
+    {
+        Node root = node;
+        while (root.Parent != null) root = root.Parent;
+        root.DontDestroyOnLoad = true;
+    }
+
+    /// <summary>Queues work from another thread; it runs on the frame loop's thread at the next frame.</summary>
+    public static void RunOnMainThread(Action action)
+    {
+        lock (_queueLock) _mainThreadQueue.Enqueue(action);
+    }
+
+    /// <summary>Runs one frame of <paramref name="seconds"/> of unscaled time.</summary>
+    public static void Tick(float seconds)
+    {
+        Time.Advance(seconds);
+        SceneManager.ProcessPending();
+        DrainMainThreadQueue();
+        RunPendingStarts();
+        Input.DispatchQueued();
+        RunPendingStarts();
+        RunUpdates();
+        Scheduler.Step();
+        Tweens.Step();
+        RunPendingStarts();
+        Scheduler.EndOfFrame();
+    }
+
+    /// <summary>Drops every node, behaviour, task and registration: a clean slate for the next run or test.</summary>
+    public static void Reset()
+    {
+        foreach (Node root in _roots.ToArray()) root.Destroy();
+        _roots.Clear();
+        _active.Clear();
+        _activeSet.Clear();
+        _pendingStart.Clear();
+        lock (_queueLock) _mainThreadQueue.Clear();
+        Scheduler.Reset();
+        Tweens.Reset();
+        Input.Reset();
+        SceneManager.Reset();
+        Time.Reset();
+        AppFocus.Reset();
+        Screen.Reset();
+        Destroyed = null;
+        Host = null;
+    }
+
+    internal static void DestroySceneRoots()
+    {
+        foreach (Node root in _roots.ToArray())
+            if (!root.DontDestroyOnLoad) root.Destroy();
+    }
+
+    internal static void AddRoot(Node node) { _roots.Add(node); TreeVersion++; }
+    internal static void RemoveRoot(Node node) { _roots.Remove(node); TreeVersion++; }
+    internal static int RootIndex(Node node) => _roots.IndexOf(node);
+    internal static void MarkTreeChanged() => TreeVersion++;
+
+    internal static void RegisterActive(Behaviour b)
+    {
+        if (!_activeSet.Add(b)) return;
+        _active.Add(b);
+        if (!b.Started) _pendingStart.Add(b);
+    }
+
+    internal static void UnregisterActive(Behaviour b)
+    {
+        if (_activeSet.Remove(b)) _active.Remove(b);
+    }
+
+    internal static void OwnerDestroyed(object owner) => Destroyed?.Invoke(owner);
+
+    private static void RunPendingStarts()
+    {
+        // Starts may create more behaviours; keep going until none waits.
+        while (_pendingStart.Count > 0)
+        {
+            Behaviour[] batch = _pendingStart.ToArray();
+            _pendingStart.Clear();
+            foreach (Behaviour b in batch)
+                if (!b.Started && b.IsActiveAndEnabled) b.RunStart();
+                else if (!b.Started) { /* started when it is next enabled */ }
+        }
+    }
+
+    private static void RunUpdates()
+    {
+        _updateSnapshot.Clear();
+        foreach (Behaviour b in _active)
+            if (b.WantsUpdate) _updateSnapshot.Add(b);
+        foreach (Behaviour b in _updateSnapshot)
+            if (b.Started && b.IsActiveAndEnabled) b.Update();
+    }
+
+    private static void DrainMainThreadQueue()
+    {
+        while (true)
+        {
+            Action? next;
+            lock (_queueLock)
+            {
+                if (_mainThreadQueue.Count == 0) return;
+                next = _mainThreadQueue.Dequeue();
+            }
+            next();
+        }
+    }
+}

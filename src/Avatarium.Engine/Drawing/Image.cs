@@ -1,0 +1,32 @@
+namespace Avatarium.Engine;
+
+/// <summary>Draws a picture over the node's rectangle, tinted, faded and optionally through a material.</summary>
+public sealed class Image : Behaviour, IHasAlpha
+{
+    public Picture? Picture { get; set; }
+
+    /// <summary>Tint multiplied into the picture; its alpha is the image's opacity.</summary>
+    public Rgba Color { get; set; } = Rgba.White;
+
+    public Material Material { get; set; }
+
+    /// <summary>Whether the image catches pointer events (and blocks what lies under it).</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>Keeps the picture's aspect inside the rectangle instead of stretching it.</summary>
+    public bool PreserveAspect { get; set; }
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    public object AlphaOwner => Node;
+
+    /// <summary>Sizes the node to the picture's pixel size.</summary>
+    public void SetNativeSize()
+    {
+        if (Picture != null) Node.SetSize(new System.Numerics.Vector2(Picture.Width, Picture.Height));
+    }
+}

@@ -1,0 +1,44 @@
+namespace Avatarium.Engine;
+
+/// <summary>A line or block of text: a localisation term with named parameters, or plain text.</summary>
+public sealed class Text : Behaviour, IHasAlpha
+{
+    private string? _term;
+    private IReadOnlyDictionary<string, object>? _params;
+    private string _plain = "";
+
+    public float FontSize { get; set; } = 32f;
+    public Rgba Color { get; set; } = new(0.23f, 0.16f, 0.13f, 1f);
+    public TextAlign Align { get; set; } = TextAlign.Center;
+    public bool Bold { get; set; }
+
+    /// <summary>Wraps at the node's width; otherwise one line, shrunk to fit when <see cref="ShrinkToFit"/>.</summary>
+    public bool Wrap { get; set; }
+    public bool ShrinkToFit { get; set; } = true;
+
+    public bool RaycastTarget { get; set; }
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    public object AlphaOwner => Node;
+
+    public string? Term => _term;
+
+    /// <summary>Shows a term; named parameters replace "{name}" in its text.</summary>
+    public void SetTerm(string term, IReadOnlyDictionary<string, object>? parameters = null)
+    {
+        _term = term;
+        _params = parameters;
+    }
+
+    /// <summary>Shows plain text (no localisation).</summary>
+    public string Value
+    {
+        get => _term != null ? Localization.Get(_term, _params) : _plain;
+        set { _plain = value ?? ""; _term = null; _params = null; }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Avatarium.Engine;
+
+public enum TextAlign { Left, Center, Right }

@@ -1,3 +1,0 @@
-namespace Avatarium.Engine;
-
-internal static class EngineMarker { }

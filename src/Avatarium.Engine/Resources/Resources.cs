@@ -1,0 +1,71 @@
+namespace Avatarium.Engine;
+
+/// <summary>
+/// Packaged resources by path without extension, under one assets folder.
+/// Pictures are cached here, so drawing code may load on every draw without touching the disk again.
+/// </summary>
+public static class Resources
+{
+    private static readonly Dictionary<string, Picture?> _pictures = new(StringComparer.Ordinal);
+    private static readonly string[] TextExtensions = { ".txt", ".json", ".tsv", ".bytes" };
+    private static string _root = DefaultRoot();
+
+    /// <summary>The assets folder (beside the program by default).</summary>
+    public static string Root
+    {
+        get => _root;
+        set { _root = Path.GetFullPath(value); _pictures.Clear(); }
+    }
+
+    public static int CachedPictureCount => _pictures.Count;
+
+    /// <summary>The picture at "path" + ".png", or null when there is none or the path is not a safe resource path.</summary>
+    public static Picture? LoadPicture(string path)
+    {
+        if (_pictures.TryGetValue(path, out Picture? cached)) return cached;
+        Picture? picture = null;
+        string? file = Resolve(path, ".png");
+        if (file != null && File.Exists(file) && PngHeader.TryReadSize(file, out int w, out int h))
+            picture = Picture.FromFile(file, w, h, path);
+        _pictures[path] = picture;
+        return picture;
+    }
+
+    /// <summary>The text resource at "path" with one of the text extensions, or null when it is missing.</summary>
+    public static string? LoadText(string path)
+    {
+        foreach (string ext in TextExtensions)
+        {
+            string? file = Resolve(path, ext);
+            if (file != null && File.Exists(file)) return File.ReadAllText(file);
+        }
+        return null;
+    }
+
+    /// <summary>The file a resource path names, or null when the path could leave the assets folder.</summary>
+    public static string? Resolve(string path, string extension)
+    {
+        if (!IsSafeResourcePath(path)) return null;
+        string full = Path.GetFullPath(Path.Combine(_root, path + extension));
+        string rootWithSlash = _root.EndsWith(Path.DirectorySeparatorChar) ? _root : _root + Path.DirectorySeparatorChar;
+        return full.StartsWith(rootWithSlash, StringComparison.Ordinal) ? full : null;
+    }
+
+    /// <summary>Relative, "/"-separated, no "." or ".." segments, no empty segments, printable characters only.</summary>
+    public static bool IsSafeResourcePath(string path)
+    {
+        if (string.IsNullOrEmpty(path) || path.Length > 260) return false;
+        if (path[0] == '/' || path.Contains('\\') || path.Contains(':')) return false;
+        foreach (string segment in path.Split('/'))
+        {
+            if (segment.Length == 0 || segment == "." || segment == "..") return false;
+            foreach (char c in segment)
+                if (char.IsControl(c)) return false;
+        }
+        return true;
+    }
+
+    public static void ClearCache() => _pictures.Clear();
+
+    private static string DefaultRoot() => Path.Combine(AppContext.BaseDirectory, "assets");
+}
