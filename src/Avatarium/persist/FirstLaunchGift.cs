@@ -1,0 +1,21 @@
+namespace Avatarium.Persist;
+
+/// <summary>The first-launch coin gift of the main scene's start (Part 1.1, step 3).</summary>
+public static class FirstLaunchGift
+{
+    /// <summary>
+    /// Once per installation: sets "local_newUserFirstIn" to 1, adds 1200 coins to the balance and raises CoinChanged.
+    /// The flag is written before the coins (as specified): a crash between the two loses the gift, never doubles it.
+    /// Returns whether the gift was given now.
+    /// </summary>
+    public static bool Give()
+    {
+        var mainValues = Main_ValuesVariableDM.instance;
+        if (mainValues.newUserFirstInLV.GetLocalVal() == 1) return false;
+        mainValues.newUserFirstInLV.SetVal(1);
+        SGame_ValuesVariableDM.instance.coinLV.SetCumulativeVal(Main_ValuesConfig.newUserGiveCoin);
+        // HOOK (Part 7.6): the coin room routes this through PubOptController.UpdateCoin.
+        EventManager.ExeEvent(EventManager.AppEvent.CoinChanged);
+        return true;
+    }
+}

@@ -1,0 +1,265 @@
+using Microsoft.Data.Sqlite;
+
+namespace Avatarium.Persist;
+
+/// <summary>
+/// The app's key-value store (Part 3.1) over one SQLite file, "store.db" in the data directory.
+/// Every key holds either a 32-bit integer or a string; every write is its own durable transaction.
+/// </summary>
+public static class SaveUtil
+{
+    /// <summary>Name of the database file inside the data directory.</summary>
+    public const string DB_FILE_NAME = "store.db";
+
+    /// <summary>Suffix of the key under which a damaged stored text is kept aside.</summary>
+    public const string DAMAGED_SUFFIX = ".damaged";
+
+    private static readonly object _lock = new();
+    private static SqliteConnection? _conn;
+    private static SqliteCommand? _selectCmd;
+    private static SqliteCommand? _saveIntCmd;
+    private static SqliteCommand? _saveStrCmd;
+    private static SqliteCommand? _deleteCmd;
+
+    /// <summary>Full path of the open database file, or null while closed.</summary>
+    public static string? DbPath { get; private set; }
+
+    public static bool IsOpen => _conn != null;
+
+    /// <summary>Rises on every successful <see cref="Open"/>; caches built over the store compare it to know they are stale.</summary>
+    public static int OpenGeneration { get; private set; }
+
+    /// <summary>
+    /// Opens (creating when absent) DATA_DIR/store.db. Throws <see cref="StoreOpenException"/> when the directory
+    /// cannot be made, the file is not a sound database, or another running copy holds it.
+    /// </summary>
+    public static void Open(string dataDir)
+    {
+        lock (_lock)
+        {
+            if (_conn != null) throw new InvalidOperationException("SaveUtil：the store is already open at " + DbPath);
+            string path = Path.GetFullPath(Path.Combine(dataDir, DB_FILE_NAME));
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                throw new StoreOpenException(path, "the data directory cannot be created (" + e.Message + ")", e);
+            }
+
+            var csb = new SqliteConnectionStringBuilder
+            {
+                DataSource = path,
+                Mode = SqliteOpenMode.ReadWriteCreate,
+                Pooling = false, // closing must really release the file (tests reopen, another copy may start)
+                DefaultTimeout = 1,
+            };
+            var conn = new SqliteConnection(csb.ToString());
+            try
+            {
+                conn.Open();
+                // Exclusive locking: the lock is taken by the first write below and held until Close, so a second copy fails fast.
+                Exec(conn, "PRAGMA locking_mode=EXCLUSIVE;");
+                string mode = Scalar(conn, "PRAGMA journal_mode=WAL;") as string ?? "";
+                if (!mode.Equals("wal", StringComparison.OrdinalIgnoreCase))
+                    throw new StoreOpenException(path, "the WAL journal could not be enabled (journal mode is " + mode + ")");
+                Exec(conn, "PRAGMA synchronous=FULL;");
+                Exec(conn, "CREATE TABLE IF NOT EXISTS kv (key TEXT PRIMARY KEY NOT NULL, int_value INTEGER, text_value TEXT) WITHOUT ROWID;");
+                // A write transaction takes and keeps the exclusive lock now rather than at the first later write.
+                Exec(conn, "BEGIN IMMEDIATE; DELETE FROM kv WHERE 0; COMMIT;");
+                string check = Scalar(conn, "PRAGMA quick_check;") as string ?? "";
+                if (check != "ok") throw new StoreOpenException(path, "the database is damaged (" + check + ")");
+            }
+            catch (StoreOpenException)
+            {
+                conn.Dispose();
+                throw;
+            }
+            catch (SqliteException e)
+            {
+                conn.Dispose();
+                throw new StoreOpenException(path, DescribeOpenError(e), e);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                conn.Dispose();
+                throw new StoreOpenException(path, e.Message, e);
+            }
+
+            _conn = conn;
+            DbPath = path;
+            _selectCmd = Prepare(conn, "SELECT int_value, text_value FROM kv WHERE key = $key;");
+            _saveIntCmd = Prepare(conn, "INSERT INTO kv(key, int_value, text_value) VALUES($key, $int, NULL) ON CONFLICT(key) DO UPDATE SET int_value = excluded.int_value, text_value = NULL;", "$int");
+            _saveStrCmd = Prepare(conn, "INSERT INTO kv(key, int_value, text_value) VALUES($key, NULL, $text) ON CONFLICT(key) DO UPDATE SET int_value = NULL, text_value = excluded.text_value;", "$text");
+            _deleteCmd = Prepare(conn, "DELETE FROM kv WHERE key = $key;");
+            OpenGeneration++;
+            DebugUtil.Log("SaveUtil：store open：" + path);
+        }
+    }
+
+    /// <summary>Closes the store and releases the file; a no-op when closed. Values cached by registries go stale with it.</summary>
+    public static void Close()
+    {
+        lock (_lock)
+        {
+            if (_conn == null) return;
+            _selectCmd?.Dispose();
+            _saveIntCmd?.Dispose();
+            _saveStrCmd?.Dispose();
+            _deleteCmd?.Dispose();
+            _selectCmd = _saveIntCmd = _saveStrCmd = _deleteCmd = null;
+            _conn.Dispose();
+            _conn = null;
+            DbPath = null;
+        }
+    }
+
+    public static void Save(string key, string value)
+    {
+        lock (_lock) RunWrite(Need(_saveStrCmd), key, value);
+    }
+
+    public static void Save(string key, int value)
+    {
+        lock (_lock) RunWrite(Need(_saveIntCmd), key, value);
+    }
+
+    /// <summary>Stores the object's JSON form as a string.</summary>
+    public static void Save<T>(string key, T obj) => Save(key, ObjToJson(obj));
+
+    public static bool HasKey(string key)
+    {
+        lock (_lock) return Read(key).found;
+    }
+
+    /// <summary>The stored string; empty when absent or holding an integer.</summary>
+    public static string GetStr(string key)
+    {
+        lock (_lock) return Read(key).text ?? "";
+    }
+
+    public static string GetJsonStr(string key) => GetStr(key);
+
+    /// <summary>The stored integer; 0 when absent or holding a string.</summary>
+    public static int GetInt(string key)
+    {
+        lock (_lock) return Read(key).integer ?? 0;
+    }
+
+    /// <summary>
+    /// The stored JSON read as T; no value (default) when the key is absent or empty. A text that is not valid JSON for T
+    /// also reads as no value: it is logged and kept under the recovery key first, so nothing overwrites it unseen.
+    /// </summary>
+    public static T? GetJsonObj<T>(string key)
+    {
+        string text = GetStr(key);
+        if (text.Length == 0) return default;
+        if (StoreJson.TryDeserialize(text, out T? value, out string? error)) return value;
+        KeepDamaged(key, text, error ?? "unreadable");
+        return default;
+    }
+
+    /// <summary>Stores the empty string under the key, then removes it (Part 3.1), in one transaction.</summary>
+    public static void Delete(string key)
+    {
+        lock (_lock)
+        {
+            var conn = Need(_conn);
+            using var tx = conn.BeginTransaction();
+            var save = Need(_saveStrCmd);
+            var del = Need(_deleteCmd);
+            try
+            {
+                save.Transaction = tx;
+                save.Parameters["$key"].Value = key;
+                save.Parameters["$text"].Value = "";
+                save.ExecuteNonQuery();
+                del.Transaction = tx;
+                del.Parameters["$key"].Value = key;
+                del.ExecuteNonQuery();
+                tx.Commit();
+            }
+            finally
+            {
+                save.Transaction = null;
+                del.Transaction = null;
+            }
+        }
+    }
+
+    public static string ObjToJson<T>(T obj) => StoreJson.Serialize(obj);
+
+    /// <summary>Reads JSON into T; throws <see cref="System.Text.Json.JsonException"/> on text that is not valid for T.</summary>
+    public static T? JsonToObj<T>(string jsonStr) => StoreJson.Deserialize<T>(jsonStr);
+
+    /// <summary>
+    /// Keeps a damaged stored text aside under key + ".damaged" (or ".damaged.2", ... when that one holds other text)
+    /// and logs it; returns the recovery key used.
+    /// </summary>
+    public static string KeepDamaged(string key, string text, string reason)
+    {
+        string recoveryKey = key + DAMAGED_SUFFIX;
+        for (int n = 2; HasKey(recoveryKey) && GetStr(recoveryKey) != text; n++)
+            recoveryKey = key + DAMAGED_SUFFIX + "." + n;
+        if (!HasKey(recoveryKey)) Save(recoveryKey, text);
+        DebugUtil.Error(string.Format("SaveUtil：stored value of {0} is damaged ({1}); it reads as no value, its text is kept under {2}", key, reason, recoveryKey));
+        return recoveryKey;
+    }
+
+    private static (bool found, int? integer, string? text) Read(string key)
+    {
+        var cmd = Need(_selectCmd);
+        cmd.Parameters["$key"].Value = key;
+        using var reader = cmd.ExecuteReader();
+        if (!reader.Read()) return (false, null, null);
+        int? integer = reader.IsDBNull(0) ? null : unchecked((int)reader.GetInt64(0));
+        string? text = reader.IsDBNull(1) ? null : reader.GetString(1);
+        return (true, integer, text);
+    }
+
+    private static void RunWrite(SqliteCommand cmd, string key, object value)
+    {
+        cmd.Parameters["$key"].Value = key;
+        cmd.Parameters[1].Value = value;
+        // An autocommit statement is its own transaction; with synchronous FULL it is on disk when this returns.
+        cmd.ExecuteNonQuery();
+    }
+
+    private static SqliteCommand Prepare(SqliteConnection conn, string sql, string? valueParam = null)
+    {
+        var cmd = conn.CreateCommand();
+        cmd.CommandText = sql;
+        cmd.Parameters.Add("$key", SqliteType.Text);
+        if (valueParam != null) cmd.Parameters.Add(valueParam, valueParam == "$int" ? SqliteType.Integer : SqliteType.Text);
+        cmd.Prepare();
+        return cmd;
+    }
+
+    private static T Need<T>(T? item) where T : class =>
+        item ?? throw new InvalidOperationException("SaveUtil：the store is not open; call SaveUtil.Open(dataDir) first");
+
+    private static void Exec(SqliteConnection conn, string sql)
+    {
+        using var cmd = conn.CreateCommand();
+        cmd.CommandText = sql;
+        cmd.ExecuteNonQuery();
+    }
+
+    private static object? Scalar(SqliteConnection conn, string sql)
+    {
+        using var cmd = conn.CreateCommand();
+        cmd.CommandText = sql;
+        return cmd.ExecuteScalar();
+    }
+
+    private static string DescribeOpenError(SqliteException e) => e.SqliteErrorCode switch
+    {
+        5 or 6 => "the database is locked, most likely by another running copy of Avatarium (" + e.Message + ")",
+        26 => "the file is not a database (" + e.Message + ")",
+        11 => "the database is damaged (" + e.Message + ")",
+        14 => "the file cannot be opened or created (" + e.Message + ")",
+        8 => "the database is read-only (" + e.Message + ")",
+        _ => e.Message,
+    };
+}

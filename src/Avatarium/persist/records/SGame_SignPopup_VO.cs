@@ -1,0 +1,14 @@
+namespace Avatarium.Persist;
+
+/// <summary>The idle game's sign-in record, stored under "SGame.signDicOne" (Part 9.1).</summary>
+public sealed class SGame_SignPopup_VO
+{
+    /// <summary>0-based day within the current cycle.</summary>
+    public int curSignPos;
+
+    /// <summary>Today's reward claimed.</summary>
+    public bool isSigned;
+
+    /// <summary>Unix seconds of the local midnight starting the day of the last claim, 0 before the first; 64-bit.</summary>
+    public long preSignTime;
+}

@@ -1,0 +1,11 @@
+namespace Avatarium.Persist;
+
+/// <summary>The idle game's guide record, stored under "SGame.sysGuideDicOne" (Part 9.1).</summary>
+public sealed class SGame_SysGuide_VO
+{
+    /// <summary>False until the first energy egg has been taken.</summary>
+    public bool isGuided;
+
+    /// <summary>Guide step: 1 tap a dragon, 2 keep tapping, 3 energy half full.</summary>
+    public int nextStep = 1;
+}

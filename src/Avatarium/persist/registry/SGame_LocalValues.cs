@@ -1,0 +1,56 @@
+namespace Avatarium.Persist;
+
+/// <summary>The stored egg list (Part 9.1). Its idle-game operations are added by the idle game in a partial file.</summary>
+public sealed partial class SGame_LocalValue_List_Egg(string name) : SGame_LocalValue_List<SGame_EggVO>(name)
+{
+}
+
+/// <summary>The stored list of dragons of all scenes (Part 9.1). Its idle-game operations are added by the idle game in a partial file.</summary>
+public sealed partial class SGame_LocalValue_List_Avatar(string name) : SGame_LocalValue_List<SGame_SceneAvatarVO>(name)
+{
+}
+
+/// <summary>The stored map of unlocked scenes (Part 9.1); construction seeds scene 1 when the map is empty.</summary>
+public sealed partial class SGame_LocalValue_Dic_Scene : SGame_LocalValue_Dic<int, int>
+{
+    public SGame_LocalValue_Dic_Scene(string name) : base(name)
+    {
+        if (mDic.Count == 0) AddVal(1, 1);
+    }
+}
+
+/// <summary>The idle game's sign-in record value (Part 9.1). The day-change check is a hook the idle game implements.</summary>
+public sealed partial class SGame_LocalValue_DicOne_Sign : SGame_LocalValue_DicOne<SGame_SignPopup_VO>
+{
+    /// <summary>Days in a cycle: the length of the reward table.</summary>
+    public const int SIGN_MAX_NUM = 10;
+
+    private static readonly int[] _meatByDay = [10, 10, 20, 20, 20, 30, 30, 30, 40, 40];
+
+    /// <summary>One cycle's rewards, built at construction; in memory only.</summary>
+    public List<SGame_SignPopup_List_VO> signListData = [];
+
+    public SGame_LocalValue_DicOne_Sign(string name) : base(name)
+    {
+        VerifyNextLocalSignData();
+        InitSignListData();
+    }
+
+    /// <summary>Day-change check, once per run at creation. HOOK (Part 9.1): does nothing until the idle game implements OnVerifyNextLocalSignData.</summary>
+    public void VerifyNextLocalSignData() => OnVerifyNextLocalSignData();
+
+    /// <summary>Builds the ten meat rewards once.</summary>
+    public void InitSignListData()
+    {
+        if (signListData.Count > 0) return;
+        foreach (int meat in _meatByDay)
+            signListData.Add(new SGame_SignPopup_List_VO { signRewardType = 1, signRewardVal = meat });
+    }
+
+    partial void OnVerifyNextLocalSignData();
+}
+
+/// <summary>The idle game's guide record value (Part 9.1). Its operations are added by the idle game in a partial file.</summary>
+public sealed partial class SGame_LocalValue_DicOne_SysGuide(string name) : SGame_LocalValue_DicOne<SGame_SysGuide_VO>(name)
+{
+}

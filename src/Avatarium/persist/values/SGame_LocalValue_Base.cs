@@ -1,0 +1,15 @@
+namespace Avatarium.Persist;
+
+/// <summary>One key of the store bound to one typed value (Part 3.1).</summary>
+public class SGame_LocalValue_Base
+{
+    /// <summary>The key; empty until set.</summary>
+    public string mLocalName = "";
+
+    public void Init(string name) => mLocalName = name;
+
+    /// <summary>Removes the key from the store.</summary>
+    public virtual void Clear() => SaveUtil.Delete(mLocalName);
+
+    public void Reset() => Clear();
+}

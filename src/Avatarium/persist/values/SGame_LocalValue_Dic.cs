@@ -1,0 +1,49 @@
+namespace Avatarium.Persist;
+
+/// <summary>A stored JSON map (integer keys written as strings), cached in memory (Part 3.1).</summary>
+public class SGame_LocalValue_Dic<K, V> : SGame_LocalValue_Base where K : notnull
+{
+    public Dictionary<K, V> mDic;
+
+    /// <summary>Reads the key; with no value (absent, empty or damaged) the map starts empty and is stored at once.</summary>
+    public SGame_LocalValue_Dic(string name)
+    {
+        Init(name);
+        Dictionary<K, V>? loaded = SaveUtil.GetJsonObj<Dictionary<K, V>>(name);
+        if (loaded == null)
+        {
+            mDic = [];
+            Save();
+        }
+        else
+        {
+            mDic = loaded;
+        }
+    }
+
+    /// <summary>The cached map itself.</summary>
+    public Dictionary<K, V> GetLocalVal() => mDic;
+
+    /// <summary>Adds a new pair and stores the map. A key already present is refused, logged, and nothing changes (false).</summary>
+    public bool AddVal(K key, V value)
+    {
+        if (mDic.ContainsKey(key))
+        {
+            DebugUtil.Error(string.Format("SGame_LocalValue_Dic：{0}：key {1} is already present, AddVal refused", mLocalName, key));
+            return false;
+        }
+        mDic.Add(key, value);
+        Save();
+        return true;
+    }
+
+    /// <summary>Stores the map (for callers that changed it in place).</summary>
+    public void Save() => SaveUtil.Save(mLocalName, mDic);
+
+    /// <summary>Empties the cached map and removes the key.</summary>
+    public override void Clear()
+    {
+        mDic.Clear();
+        base.Clear();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Avatarium.Persist;
+
+/// <summary>A stored integer without a cache: every call reads or writes the store.</summary>
+public class SGame_LocalValue_Int : SGame_LocalValue_Base
+{
+    public SGame_LocalValue_Int(string name) => Init(name);
+
+    /// <summary>The stored integer, 0 when absent.</summary>
+    public int GetLocalVal() => SaveUtil.GetInt(mLocalName);
+
+    public void SetVal(int val) => SaveUtil.Save(mLocalName, val);
+
+    /// <summary>
+    /// Stores the stored value plus <paramref name="val"/> (which may be negative; no clamping) and returns it.
+    /// A sum beyond 32 bits is refused with a log line: the store keeps its value, which is returned.
+    /// </summary>
+    public int SetCumulativeVal(int val)
+    {
+        int cur = GetLocalVal();
+        int next;
+        try
+        {
+            next = checked(cur + val);
+        }
+        catch (OverflowException)
+        {
+            DebugUtil.Error(string.Format("SGame_LocalValue_Int：{0}：{1} + {2} overflows, refused", mLocalName, cur, val));
+            return cur;
+        }
+        SetVal(next);
+        return next;
+    }
+
+    /// <summary>True only when the stored value minus <paramref name="subtractNum"/> is greater than 0 (an equal value is not enough).</summary>
+    public bool CheckIsEnoughSubtract(int subtractNum) => (long)GetLocalVal() - subtractNum > 0;
+}
