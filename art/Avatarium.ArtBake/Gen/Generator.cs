@@ -1,0 +1,72 @@
+using System.Text;
+using Avatarium.ArtBake.Bake;
+using Avatarium.ArtBake.Gen.Parts;
+
+namespace Avatarium.ArtBake.Gen;
+
+/// <summary>Writes every generated vector source, the part list and the catalog configuration.</summary>
+public sealed class Generator
+{
+    private readonly RepoPaths _paths;
+
+    public Generator(RepoPaths paths) => _paths = paths;
+
+    /// <summary>All parts in face-list order (background first, then bottom to top).</summary>
+    public static List<PartArt> AllParts() =>
+    [
+        .. BgParts.All(),
+        .. NeckParts.All(),
+        .. FaceParts.All(),
+        .. EarParts.All(),
+        .. EyeParts.All(),
+    ];
+
+    public int Run()
+    {
+        var parts = AllParts();
+        var dupes = parts.GroupBy(p => p.Name).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
+        if (dupes.Count > 0)
+            throw new InvalidOperationException("duplicate picture names: " + string.Join(", ", dupes));
+
+        int written = 0;
+        var keep = new HashSet<string>();
+        foreach (var p in parts)
+        {
+            string path = Path.Combine(_paths.MakeSrc, p.Folder, p.Type, p.Name + ".svg");
+            keep.Add(path);
+            if (AtomicFile.WriteTextIfChanged(path, p.Svg)) written++;
+        }
+        foreach (var (rel, svg) in UiArt.All())
+        {
+            string path = Path.Combine(_paths.ArtSrc, rel + ".svg");
+            keep.Add(path);
+            if (AtomicFile.WriteTextIfChanged(path, svg)) written++;
+        }
+        int removed = RemoveStale(keep);
+
+        var list = new StringBuilder("# picture name, sex folder (0 woman, 1 man, 2 common), price; face-list order\n");
+        foreach (var p in parts)
+            list.Append(p.Name).Append('\t').Append(p.Sex).Append('\t').Append(p.Price).Append('\n');
+        AtomicFile.WriteTextIfChanged(_paths.PartList, list.ToString());
+
+        var looks = new DefaultLooks(parts);
+        AtomicFile.WriteTextIfChanged(_paths.FaceConfig, ConfigWriter.Write(looks.ChestSets(), looks.HistoryDefaults(), looks.MakeDefaults()));
+        Console.WriteLine($"generate: {parts.Count} parts, {written} sources written, {removed} stale removed");
+        return 0;
+    }
+
+    private int RemoveStale(HashSet<string> keep)
+    {
+        int removed = 0;
+        var roots = RepoPaths.PartFolders.Select(f => Path.Combine(_paths.MakeSrc, f))
+            .Append(Path.Combine(_paths.MakeSrc, "typeicon")).Append(Path.Combine(_paths.MakeSrc, "other"));
+        foreach (var root in roots.Where(Directory.Exists))
+            foreach (var f in Directory.EnumerateFiles(root, "*.svg", SearchOption.AllDirectories).ToList())
+                if (!keep.Contains(f))
+                {
+                    File.Delete(f);
+                    removed++;
+                }
+        return removed;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Avatarium.ArtBake.Gen.Parts;
+
+/// <summary>Left ears (viewer's left); the right one is the mirrored twin. The face covers the inner half.</summary>
+public static class EarParts
+{
+    public static IEnumerable<PartArt> All()
+    {
+        const double x = Head.EarX, y = Head.EarY;
+        yield return Ear("round", new PathBuilder().Smooth([(x + 20, y - 44), (x - 22, y - 40), (x - 36, y), (x - 20, y + 40), (x + 20, y + 42)], closed: true));
+        yield return Ear("small", new PathBuilder().Smooth([(x + 18, y - 30), (x - 14, y - 28), (x - 26, y + 2), (x - 12, y + 30), (x + 18, y + 30)]));
+        yield return Ear("big", new PathBuilder().Smooth([(x + 22, y - 56), (x - 30, y - 52), (x - 50, y - 2), (x - 30, y + 50), (x + 22, y + 52)]));
+        yield return Ear("pointy", new PathBuilder().M(x + 20, y - 30).C(x - 10, y - 40, x - 40, y - 70, x - 52, y - 84)
+            .C(x - 50, y - 40, x - 40, y + 10, x - 18, y + 40).C(x - 8, y + 50, x + 14, y + 46, x + 20, y + 40).Z());
+        yield return Ear("lobe", new PathBuilder().Smooth([(x + 20, y - 42), (x - 20, y - 40), (x - 34, y - 6), (x - 26, y + 34), (x - 18, y + 58), (x + 4, y + 62), (x + 20, y + 46)]));
+        yield return Ear("square", new PathBuilder().M(x + 20, y - 40).L(x - 16, y - 40).Q(x - 34, y - 40, x - 34, y - 22)
+            .L(x - 34, y + 20).Q(x - 34, y + 40, x - 14, y + 40).L(x + 20, y + 40).Z());
+        yield return Ear("wide", new PathBuilder().Smooth([(x + 20, y - 38), (x - 32, y - 44), (x - 48, y - 4), (x - 30, y + 34), (x + 20, y + 38)]));
+        yield return Ear("elf", new PathBuilder().M(x + 20, y - 34).C(x - 20, y - 40, x - 60, y - 50, x - 82, y - 60)
+            .C(x - 66, y - 20, x - 44, y + 22, x - 20, y + 40).C(x - 6, y + 48, x + 12, y + 46, x + 20, y + 40).Z());
+    }
+
+    private static PartArt Ear(string name, string outline)
+    {
+        const double x = Head.EarX, y = Head.EarY;
+        var svg = new Svg();
+        svg.Shaded(outline, 8, -6);
+        svg.Line(new PathBuilder().M(x + 4, y - 20).C(x - 16, y - 20, x - 20, y + 8, x - 6, y + 20), Ink.Detail);
+        return new PartArt("Ear_" + name, 2, 0, svg.ToString());
+    }
+}

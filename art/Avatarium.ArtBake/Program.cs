@@ -1,0 +1,32 @@
+using Avatarium.ArtBake.Bake;
+using Avatarium.ArtBake.Gen;
+using Avatarium.ArtBake.Preview;
+
+// Modes: "bake" (default; run by the app build), "generate" (rewrite the part sources), "contact-sheet OUT.png".
+var argList = args.ToList();
+string mode = argList.Count > 0 && !argList[0].StartsWith("--", StringComparison.Ordinal) ? argList[0] : "bake";
+string? Opt(string name)
+{
+    int i = argList.IndexOf(name);
+    return i >= 0 && i + 1 < argList.Count ? argList[i + 1] : null;
+}
+
+var paths = RepoPaths.Find(Opt("--repo"));
+switch (mode)
+{
+    case "bake":
+        return new Baker(paths, argList.Contains("--force")).Run();
+    case "generate":
+        return new Generator(paths).Run();
+    case "contact-sheet":
+        if (argList.Count < 2)
+        {
+            Console.Error.WriteLine("usage: contact-sheet OUT.png [--count N] [--seed S] [--size PX]");
+            return 2;
+        }
+        return new ContactSheet(paths).Run(argList[1],
+            int.Parse(Opt("--count") ?? "12"), int.Parse(Opt("--seed") ?? "1"), int.Parse(Opt("--size") ?? "300"), Opt("--type"));
+    default:
+        Console.Error.WriteLine($"unknown mode {mode}; use bake, generate or contact-sheet");
+        return 2;
+}
