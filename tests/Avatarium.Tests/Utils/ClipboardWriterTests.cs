@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Avatarium.UI;
 
 namespace Avatarium.Tests.Utils;
 

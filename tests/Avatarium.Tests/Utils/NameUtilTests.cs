@@ -1,3 +1,5 @@
+using Avatarium.UI;
+
 namespace Avatarium.Tests.Utils;
 
 public sealed class NameUtilTests

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Avatarium.UI;
 
 namespace Avatarium.Tests.Utils;
 
