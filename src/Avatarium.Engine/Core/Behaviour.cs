@@ -39,7 +39,7 @@ public abstract class Behaviour
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }
     protected virtual void Start() { }
-    protected internal virtual void Update() { }
+    protected virtual void Update() { }
     protected virtual void OnDisable() { }
     protected virtual void OnDestroy() { }
 
@@ -74,6 +74,8 @@ public abstract class Behaviour
         World.UnregisterActive(this);
         OnDisable();
     }
+
+    internal void RunUpdate() => Update();
 
     internal void RunStart()
     {

@@ -150,7 +150,7 @@ public static class World
         foreach (Behaviour b in _active)
             if (b.WantsUpdate) _updateSnapshot.Add(b);
         foreach (Behaviour b in _updateSnapshot)
-            if (b.Started && b.IsActiveAndEnabled) b.Update();
+            if (b.Started && b.IsActiveAndEnabled) b.RunUpdate();
     }
 
     private static void DrainMainThreadQueue()
