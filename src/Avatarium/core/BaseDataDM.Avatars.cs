@@ -1,0 +1,127 @@
+namespace Avatarium.Core;
+
+/// <summary>Avatar builders: the configured defaults, an avatar from a picture list, and the random avatar.
+/// Every builder returns a new record with a fresh id and deep copies of catalog entries.</summary>
+public sealed partial class BaseDataDM
+{
+    private const string BgType = "Bg";
+    private const string SolidBgColorGroup = "NoBlackColors";
+    private const string WhiteColor = "ffffff";
+
+    /// <summary><paramref name="type"/> 1: the new-design default; any other value: the default for an empty saved list.</summary>
+    public HistoryMakeOneObj MakeFaceList_GetDefAvatarByConfig(int type, MAKE_SEX sex)
+    {
+        HistoryMakeOneObj record = NewRecord();
+        foreach (string typeName in Catalog.makeFaceConfigDic.types.Keys)
+            record.types[typeName] = new MakeFaceObj { picFileName = Configure.GetClearName(typeName) };
+        MakeFaceConfig config = Catalog.makeFaceConfigDic;
+        var lists = type == 1 ? config.makeDefAvatar : config.historyDefAvatar;
+        string key = sex == MAKE_SEX.BOY ? "boy" : "girl";
+        if (lists.TryGetValue(key, out List<string>? picList)) SetTypeDataByPicList(record, picList);
+        else DebugUtil.Error(string.Format("BaseDataDM：no default avatar list：{0}", key));
+        return record;
+    }
+
+    public HistoryMakeOneObj MakeFaceList_GetMakeDefAvatarByConfig(MAKE_SEX sex) => MakeFaceList_GetDefAvatarByConfig(1, sex);
+
+    public HistoryMakeOneObj MakeFaceList_GetHistoryDefAvatarByConfig(MAKE_SEX sex) => MakeFaceList_GetDefAvatarByConfig(2, sex);
+
+    /// <summary>An avatar of the given picture strings; the other types hold their clear entry in the form the type asks for.</summary>
+    public HistoryMakeOneObj MakeFaceList_GetAvatarByPicList(IEnumerable<string> picList)
+    {
+        HistoryMakeOneObj record = NewRecord();
+        foreach (var pair in Catalog.makeFaceConfigDic.types)
+        {
+            string clear = pair.Value.clearIsShowAlphaBg ? Configure.GetClearHaveBigPicName(pair.Key) : Configure.GetClearName(pair.Key);
+            record.types[pair.Key] = new MakeFaceObj { picFileName = clear };
+        }
+        SetTypeDataByPicList(record, picList);
+        return record;
+    }
+
+    /// <summary>Writes a copy of each named part (tinted by its "|" parameter) under its type; a later one of a type wins.</summary>
+    public void SetTypeDataByPicList(HistoryMakeOneObj historyMakeOne, IEnumerable<string> picList)
+    {
+        foreach (string picString in picList)
+        {
+            (string picName, string param) = Configure.GetMoreParamPicName(picString);
+            string type = Configure.GetTypeNameByPicName(picName);
+            MakeFaceObj part = Configure.Make_GetMakeFaceObjByPicName(picName, true);
+            if (param.Length > 0) part.color = param;
+            historyMakeOne.types[type] = part;
+        }
+    }
+
+    /// <summary>A random avatar: per type a drawn part, a colour (from its group, the solid-background group or its
+    /// default) and a show roll; then linked colours are copied in sort order. Draw order per type: index, colour hit,
+    /// colour pick, show hit, so a seed replays the same avatars.</summary>
+    public HistoryMakeOneObj MakeFaceList_GetRandAvatar(bool isRandSolidBg)
+    {
+        HistoryMakeOneObj record = NewRecord();
+        MakeFaceConfig config = Catalog.makeFaceConfigDic;
+        foreach (var pair in Catalog.makeFaceListDic)
+        {
+            string typeName = pair.Key;
+            List<MakeFaceObj> list = pair.Value;
+            if (list.Count == 0) continue;
+            if (!config.types.TryGetValue(typeName, out MakeFaceConfigType? type))
+            {
+                DebugUtil.Error(string.Format("BaseDataDM：random avatar skips a type without configuration：{0}", typeName));
+                continue;
+            }
+            record.types[typeName] = RandomPart(typeName, type, list, isRandSolidBg);
+        }
+        ApplyColorLinks(record);
+        return record;
+    }
+
+    private MakeFaceObj RandomPart(string typeName, MakeFaceConfigType type, List<MakeFaceObj> list, bool isRandSolidBg)
+    {
+        int n = list.Count;
+        bool isBg = typeName == BgType;
+        bool isSolidBg = isRandSolidBg && isBg;
+        // Without the transparent background the clear entry (first) is skipped whenever there is another one.
+        int lowest = isBg && !Catalog.makeFaceConfigDic.global.randomIsAllowAlphaBg ? Math.Min(1, n - 1) : 0;
+        int drawn = RandomUtil.GetIntRange(lowest, n - 1);
+        // The solid background is the plain fill, the second entry; a one-entry list falls back to its only entry.
+        MakeFaceObj part = BaseUtil.DeepClone(list[isSolidBg ? Math.Min(1, n - 1) : drawn]);
+        bool colourHit = RandomUtil.GetRandomRateIsHit(type.randomShowRate_Color);
+        if (isSolidBg)
+        {
+            if (Catalog.makeFaceConfigDic.typesColorGroup.TryGetValue(SolidBgColorGroup, out List<string>? solid) && solid.Count > 0)
+                part.color = solid[RandomUtil.GetIntRange(solid.Count)];
+        }
+        else if (colourHit && type.opt.isColor)
+        {
+            List<string> group = Catalog.MakeFaceConfig_GetColorGroupByType(typeName);
+            if (group.Count > 0) part.color = group[RandomUtil.GetIntRange(group.Count)];
+        }
+        else
+        {
+            part.color = string.IsNullOrEmpty(type.defColor) ? WhiteColor : type.defColor;
+        }
+        // A missed show roll gives the plain clear form, also for types whose clear entry shows the checkerboard.
+        if (!RandomUtil.GetRandomRateIsHit(type.randomShowRate)) part.picFileName = Configure.GetClearName(typeName);
+        return part;
+    }
+
+    /// <summary>Copies each source type's colour to its linked types, in sort order; a link whose source or target
+    /// the record lacks is skipped.</summary>
+    private static void ApplyColorLinks(HistoryMakeOneObj record)
+    {
+        foreach (var pair in Catalog.makeFaceConfigDic.types)
+        {
+            if (pair.Value.togetherChangeColorTypes.Count == 0) continue;
+            if (!record.types.TryGetValue(pair.Key, out MakeFaceObj? source)) continue;
+            foreach (string target in pair.Value.togetherChangeColorTypes)
+                if (record.types.TryGetValue(target, out MakeFaceObj? linked)) linked.color = source.color;
+        }
+    }
+
+    private static HistoryMakeOneObj NewRecord()
+    {
+        var record = new HistoryMakeOneObj();
+        record.info.id = TimeUtil.GetCurTime(3);
+        return record;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Avatarium.Core;
+
+/// <summary>The catalog configuration document ("Make/faceConfig"), read by member name.</summary>
+public sealed class MakeFaceConfig
+{
+    public MakeFaceConfigGlobal global = new();
+
+    /// <summary>Treasure chest rewards: chest key ("1".."N") to the picture strings it grants.</summary>
+    public OrderedDictionary<string, List<string>> makeTChestObj = new();
+
+    /// <summary>Default avatar for an empty saved list, under "boy" and "girl".</summary>
+    public OrderedDictionary<string, List<string>> historyDefAvatar = new();
+
+    /// <summary>Default avatar for a new design, under "boy" and "girl"; its "boy" list fixes each type's default picture.</summary>
+    public OrderedDictionary<string, List<string>> makeDefAvatar = new();
+
+    public MakeFaceConfigTypesStyle typesStyle = new();
+
+    /// <summary>Colour groups: group id to colours of six hex digits.</summary>
+    public OrderedDictionary<string, List<string>> typesColorGroup = new();
+
+    /// <summary>Every part type by name; re-ordered by sort (highest first, stable) when loaded.</summary>
+    public OrderedDictionary<string, MakeFaceConfigType> types = new();
+}

@@ -1,0 +1,38 @@
+namespace Avatarium.Core;
+
+/// <summary>Checks and repairs of a freshly read configuration, so later code never meets a null member.</summary>
+internal static class MakeFaceConfigRules
+{
+    /// <summary>Replaces members the document set to null with their empty defaults; drops null types.</summary>
+    public static void Normalise(MakeFaceConfig config)
+    {
+        config.global ??= new MakeFaceConfigGlobal();
+        config.makeTChestObj ??= new();
+        config.historyDefAvatar ??= new();
+        config.makeDefAvatar ??= new();
+        config.typesStyle ??= new MakeFaceConfigTypesStyle();
+        config.typesColorGroup ??= new();
+        config.types ??= new();
+        foreach (string key in config.types.Where(p => p.Value == null).Select(p => p.Key).ToList()) config.types.Remove(key);
+        foreach (MakeFaceConfigType type in config.types.Values)
+        {
+            type.style ??= new MakeFaceConfigType_Style();
+            type.opt ??= new MakeFaceConfigType_Opt();
+            type.togetherChangeColorTypes ??= new List<string>();
+            type.colorGroupId ??= "";
+            type.defColor ??= "";
+        }
+        foreach (OrderedDictionary<string, List<string>> lists in new[] { config.makeTChestObj, config.historyDefAvatar, config.makeDefAvatar, config.typesColorGroup })
+            foreach (string key in lists.Keys.ToList())
+                lists[key] = (lists[key] ?? new List<string>()).Where(s => s != null).ToList();
+    }
+
+    /// <summary>Both default-avatar maps need a "boy" and a "girl" list; without them no avatar can be started.</summary>
+    public static void CheckDefaultAvatars(MakeFaceConfig config, string path)
+    {
+        foreach ((string member, OrderedDictionary<string, List<string>> map) in new[] { ("makeDefAvatar", config.makeDefAvatar), ("historyDefAvatar", config.historyDefAvatar) })
+            foreach (string sex in new[] { "boy", "girl" })
+                if (!map.ContainsKey(sex))
+                    throw new CatalogLoadException(path, null, string.Format("{0} has no \"{1}\" list", member, sex));
+    }
+}
