@@ -117,7 +117,8 @@ public static class SaveUtil
 
     public static void Save(string key, string value)
     {
-        lock (_lock) RunWrite(Need(_saveStrCmd), key, value);
+        // A null from nullable-oblivious code is stored as the empty string, which reads back the same.
+        lock (_lock) RunWrite(Need(_saveStrCmd), key, value ?? "");
     }
 
     public static void Save(string key, int value)
@@ -205,6 +206,13 @@ public static class SaveUtil
         if (!HasKey(recoveryKey)) Save(recoveryKey, text);
         DebugUtil.Error(string.Format("SaveUtil：stored value of {0} is damaged ({1}); it reads as no value, its text is kept under {2}", key, reason, recoveryKey));
         return recoveryKey;
+    }
+
+    /// <summary>The value of a read-only PRAGMA on the open store (tests check journal mode and synchronous level).</summary>
+    internal static string ReadPragma(string name)
+    {
+        if (name.Any(c => !char.IsAsciiLetter(c) && c != '_')) throw new ArgumentException("not a pragma name: " + name, nameof(name));
+        lock (_lock) return Convert.ToString(Scalar(Need(_conn), "PRAGMA " + name + ";"), System.Globalization.CultureInfo.InvariantCulture) ?? "";
     }
 
     private static (bool found, int? integer, string? text) Read(string key)

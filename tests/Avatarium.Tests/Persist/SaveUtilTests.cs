@@ -90,6 +90,22 @@ public sealed class SaveUtilTests : IDisposable
     }
 
     [Fact]
+    public void TheStoreRunsWalWithFullSyncAndAnExclusiveLock()
+    {
+        Assert.Equal("wal", SaveUtil.ReadPragma("journal_mode"));
+        Assert.Equal("2", SaveUtil.ReadPragma("synchronous")); // FULL
+        Assert.Equal("exclusive", SaveUtil.ReadPragma("locking_mode"));
+    }
+
+    [Fact]
+    public void ANullStringIsStoredAsEmpty()
+    {
+        SaveUtil.Save("n", (string)null!);
+        Assert.True(SaveUtil.HasKey("n"));
+        Assert.Equal("", SaveUtil.GetStr("n"));
+    }
+
+    [Fact]
     public void UseWhileClosedIsAClearError()
     {
         SaveUtil.Close();
