@@ -82,6 +82,7 @@ public static class World
         RunUpdates();
         Scheduler.Step();
         Tweens.Step();
+        Triggers.Step();
         RunPendingStarts();
         Scheduler.EndOfFrame();
     }
@@ -97,6 +98,8 @@ public static class World
         lock (_queueLock) _mainThreadQueue.Clear();
         Scheduler.Reset();
         Tweens.Reset();
+        Triggers.Reset();
+        Pool.Reset();
         Input.Reset();
         SceneManager.Reset();
         Time.Reset();
