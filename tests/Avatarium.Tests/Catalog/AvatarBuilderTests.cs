@@ -1,0 +1,183 @@
+using Avatarium.Core;
+
+namespace Avatarium.Tests.Catalog;
+
+[Collection("World")]
+public sealed class AvatarBuilderTests : IDisposable
+{
+    private readonly CatalogFixture _fx = new();
+
+    public void Dispose() => _fx.Dispose();
+
+    private static BaseDataDM Builder => BaseDataDM.InitInstance();
+
+    [Fact]
+    public void RandomAvatar_ShowRate100WithoutColourHit_AlwaysHasThePart_InItsDefaultColour()
+    {
+        _fx.AddColorGroup("skin", "123456");
+        _fx.AddType("Face", 3, 1, t => { t["defColor"] = "abcdef"; t["colorGroupId"] = "skin"; t["opt"]!["isColor"] = true; });
+        // A colour hit on a type that takes no colours still gives the default colour.
+        _fx.AddType("Nose", 2, 2, t => { t["randomShowRate_Color"] = 100; t["colorGroupId"] = "skin"; });
+        _fx.AddPart("Face_a");
+        _fx.AddPart("Face_b");
+        _fx.AddPart("Nose_a");
+        _fx.Load();
+
+        for (int i = 0; i < 50; i++)
+        {
+            HistoryMakeOneObj avatar = Builder.MakeFaceList_GetRandAvatar(false);
+            Assert.Contains(avatar.types["Face"].picFileName, new[] { "Face_a", "Face_b" });
+            Assert.Equal("abcdef", avatar.types["Face"].color);
+            Assert.Equal(("Nose_a", "ffffff"), (avatar.types["Nose"].picFileName, avatar.types["Nose"].color));
+        }
+    }
+
+    [Fact]
+    public void RandomAvatar_ShowRate0_AlwaysGivesThePlainClearEntry_AndLeavesTheCatalogUntouched()
+    {
+        _fx.AddType("Hat", 1, 1, t => { t["randomShowRate"] = 0; t["isClear"] = true; t["clearIsShowAlphaBg"] = true; });
+        _fx.AddPart("Hat_a", x: 7);
+        _fx.Load();
+
+        for (int i = 0; i < 30; i++)
+        {
+            MakeFaceObj hat = Builder.MakeFaceList_GetRandAvatar(false).types["Hat"];
+            Assert.Equal("Hat_CLEAR", hat.picFileName);
+        }
+        Assert.Equal("Hat_a", CatalogData.Current.makeFacePicToObjDic["Hat_a"].picFileName);
+        Assert.Equal("", CatalogData.Current.makeFacePicToObjDic["Hat_a"].color);
+    }
+
+    [Fact]
+    public void RandomAvatar_WithColourHit_TakesItsColourFromTheGroup()
+    {
+        _fx.AddColorGroup("hair", "aa0000", "00aa00");
+        _fx.AddType("Hair", 1, 1, t => { t["randomShowRate_Color"] = 100; t["colorGroupId"] = "hair"; t["opt"]!["isColor"] = true; });
+        _fx.AddPart("Hair_a");
+        _fx.Load();
+
+        var seen = Enumerable.Range(0, 60).Select(_ => Builder.MakeFaceList_GetRandAvatar(false).types["Hair"].color).ToHashSet();
+        Assert.Equal(new HashSet<string?> { "aa0000", "00aa00" }, seen);
+    }
+
+    public static TheoryData<string[], bool, string> SolidBackgrounds => new()
+    {
+        // Bg list entries (after its clear entry), whether a transparent background is allowed, the entry expected.
+        { new[] { "Bg_plain", "Bg_pic1", "Bg_pic2" }, true, "Bg_plain" },
+        { new string[0], true, "Bg_CLEAR-HAVE-BIGBG" },    // a one-entry list uses its only entry
+    };
+
+    [Theory]
+    [MemberData(nameof(SolidBackgrounds))]
+    public void SolidRandomBackground_IsTheSecondBgEntry_ColouredFromNoBlackColors(string[] pictures, bool allowAlpha, string expected)
+    {
+        _fx.Config["global"]!["randomIsAllowAlphaBg"] = allowAlpha;
+        _fx.AddColorGroup("NoBlackColors", "fedcba");
+        _fx.AddType("Bg", 1, 0, t => { t["isClear"] = true; t["clearIsShowAlphaBg"] = true; });
+        _fx.AddType("Face", 2, 1);
+        _fx.AddPart("Face_a");
+        if (pictures.Length == 0)
+        {
+            // The clear entry is only added with the type's first line: make a one-entry list by hand.
+            _fx.Load();
+            CatalogData.Current.makeFaceListDic["Bg"] = new List<MakeFaceObj> { new() { picFileName = "Bg_CLEAR-HAVE-BIGBG", color = "" } };
+        }
+        else
+        {
+            foreach (string p in pictures) _fx.AddPart(p);
+            _fx.Load();
+        }
+
+        for (int i = 0; i < 30; i++)
+        {
+            MakeFaceObj bg = Builder.MakeFaceList_GetRandAvatar(true).types["Bg"];
+            Assert.Equal((expected, "fedcba"), (bg.picFileName, bg.color));
+        }
+    }
+
+    [Fact]
+    public void RandomBackground_WithoutTheTransparentOption_NeverDrawsTheClearEntry_UnlessItIsTheOnlyOne()
+    {
+        _fx.Config["global"]!["randomIsAllowAlphaBg"] = false;
+        _fx.AddType("Bg", 1, 0, t => { t["isClear"] = true; t["clearIsShowAlphaBg"] = true; });
+        _fx.AddPart("Bg_plain");
+        _fx.AddPart("Bg_pic");
+        _fx.Load();
+
+        var drawn = Enumerable.Range(0, 80).Select(_ => Builder.MakeFaceList_GetRandAvatar(false).types["Bg"].picFileName).ToHashSet();
+        Assert.Equal(new HashSet<string?> { "Bg_plain", "Bg_pic" }, drawn);
+
+        CatalogData.Current.makeFaceListDic["Bg"].RemoveRange(1, 2);
+        Assert.Equal("Bg_CLEAR-HAVE-BIGBG", Builder.MakeFaceList_GetRandAvatar(false).types["Bg"].picFileName);
+    }
+
+    [Fact]
+    public void ColourLinks_RunInSortOrder_AndSkipLinksWhoseSourceOrTargetIsMissing()
+    {
+        _fx.AddColorGroup("a", "aaaaaa");
+        _fx.AddColorGroup("b", "bbbbbb");
+        void Coloured(System.Text.Json.Nodes.JsonObject t, string group, params string[] links)
+        {
+            t["randomShowRate_Color"] = 100;
+            t["colorGroupId"] = group;
+            t["opt"]!["isColor"] = true;
+            t["togetherChangeColorTypes"] = new System.Text.Json.Nodes.JsonArray(links.Select(l => (System.Text.Json.Nodes.JsonNode)l).ToArray());
+        }
+        // Lower sort runs later, so the Brow ends with FrontHair's colour although Skin links it too.
+        _fx.AddType("FrontHair", 5, 3, t => Coloured(t, "a", "Brow", "BackHair"));
+        _fx.AddType("Skin", 9, 1, t => Coloured(t, "b", "Brow", "Missing"));
+        _fx.AddType("Hat", 7, 4, t => Coloured(t, "b", "Ear"));            // configured, but no part in any record
+        _fx.AddType("Brow", 1, 2, t => t["defColor"] = "010101");
+        _fx.AddType("BackHair", 1, 0, t => t["defColor"] = "020202");
+        _fx.AddType("Ear", 1, 5, t => t["defColor"] = "030303");
+        foreach (string p in new[] { "FrontHair_a", "Skin_a", "Brow_a", "BackHair_a", "Ear_a" }) _fx.AddPart(p);
+        _fx.Load();
+
+        HistoryMakeOneObj avatar = Builder.MakeFaceList_GetRandAvatar(false);
+
+        Assert.False(avatar.types.ContainsKey("Hat"));
+        Assert.Equal(("aaaaaa", "aaaaaa", "030303"), (avatar.types["Brow"].color, avatar.types["BackHair"].color, avatar.types["Ear"].color));
+    }
+
+    [Fact]
+    public void AvatarIds_MadeInTheSameMillisecond_Differ()
+    {
+        _fx.AddType("Face", 1, 1);
+        _fx.AddPart("Face_a");
+        _fx.Load();
+
+        var ids = Enumerable.Range(0, 400).Select(_ => Builder.MakeFaceList_GetRandAvatar(false).info.id!).ToList();
+
+        Assert.Equal(ids.Count, ids.Distinct().Count());
+        // A time stem shared by two ids proves the random suffix is what keeps them apart.
+        Assert.Contains(ids.GroupBy(id => id[..id.LastIndexOf('_')]), g => g.Count() > 1);
+        Assert.All(ids, id => Assert.Matches(@"^\d{8}_\d{6}_\d{1,3}_\d{7}$", id));
+    }
+
+    [Fact]
+    public void DefaultAvatars_AndPictureListAvatars_FillMissingTypesWithTheirClearForm()
+    {
+        _fx.AddType("Bg", 3, 0, t => { t["isClear"] = true; t["clearIsShowAlphaBg"] = true; });
+        _fx.AddType("Face", 2, 1);
+        _fx.AddType("Eye", 1, 2);
+        _fx.AddPart("Bg_a");
+        _fx.AddPart("Face_a");
+        _fx.AddPart("Face_b");
+        _fx.AddPart("Eye_a");
+        _fx.SetDefAvatar("makeDefAvatar", "boy", "Face_a|112233", "Face_b");
+        _fx.SetDefAvatar("historyDefAvatar", "girl", "Eye_a|445566");
+        _fx.Load();
+
+        HistoryMakeOneObj def = Builder.MakeFaceList_GetMakeDefAvatarByConfig(MAKE_SEX.BOY);
+        Assert.Equal(new[] { "Bg", "Face", "Eye" }, def.types.Keys);
+        Assert.Equal(("Bg_CLEAR", "Face_b", "Eye_CLEAR"), (def.types["Bg"].picFileName, def.types["Face"].picFileName, def.types["Eye"].picFileName));
+
+        HistoryMakeOneObj history = Builder.MakeFaceList_GetHistoryDefAvatarByConfig(MAKE_SEX.GIRL);
+        Assert.Equal(("Eye_a", "445566"), (history.types["Eye"].picFileName, history.types["Eye"].color));
+
+        HistoryMakeOneObj listed = Builder.MakeFaceList_GetAvatarByPicList(new[] { "Face_a|778899", "Nose_unknown" });
+        Assert.Equal(("Bg_CLEAR-HAVE-BIGBG", "Face_a", "778899"), (listed.types["Bg"].picFileName, listed.types["Face"].picFileName, listed.types["Face"].color));
+        Assert.Equal("", listed.types["Nose"].picFileName);
+        Assert.True(Configure.Make_CheckPicIsClear(listed.types["Nose"].picFileName));
+    }
+}
