@@ -9,3 +9,4 @@ global using Avatarium.Home;
 global using Avatarium.Services;
 global using Avatarium.SGame;
 global using Avatarium.Engine;
+global using Avatarium.App;

@@ -63,7 +63,8 @@ public sealed class UiDriver(Action<int> runFrames)
         runFrames(1);
     }
 
-    private static void EnsureReachable(Node node, Vector2 at, string path)
+    /// <summary>Throws unless the node (or what it belongs to) is the topmost pointer target at the point.</summary>
+    public static void EnsureReachable(Node node, Vector2 at, string path)
     {
         Node? top = HitTester.TopmostAt(at);
         for (Node? n = top; n != null; n = n.Parent)

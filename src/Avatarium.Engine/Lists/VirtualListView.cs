@@ -1,0 +1,185 @@
+using System.Numerics;
+
+namespace Avatarium.Engine;
+
+/// <summary>
+/// A vertical scroll list over its node's rectangle that keeps nodes only for the items in view (and one more
+/// at each edge), recycling them as it scrolls. It scrolls by dragging (gliding on after release, elastic at
+/// the ends) and by the mouse wheel, which arrives as pinch notches. Items hang under the "Content" child,
+/// which the renderer clips to the list's rectangle.
+/// </summary>
+public abstract class VirtualListView : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler, IPinchHandler
+{
+    public const float DefaultWheelStep = 80f;
+
+    private readonly ItemOffsets _offsets = new();
+    private readonly ScrollMotion _motion = new();
+    private readonly Dictionary<int, Node> _shown = new();
+    private readonly List<int> _leaving = new();
+    private Node? _content;
+    private float _shownForViewHeight = -1f;
+
+    /// <summary>Scroll distance of one wheel notch, in the list's units.</summary>
+    public float WheelStep { get; set; } = DefaultWheelStep;
+
+    /// <summary>Gap between items; takes effect on the next SetCount or Refresh.</summary>
+    public float Spacing { get; set; }
+    public float PaddingTop { get; set; }
+    public float PaddingBottom { get; set; }
+
+    /// <summary>The node that holds the item nodes and moves as the list scrolls.</summary>
+    public Node Content => _content is { IsDestroyed: false } ? _content : _content = MakeContent();
+
+    public int Count => _offsets.Count;
+    public float ContentHeight => _offsets.ContentHeight;
+    public float ViewHeight => Node.Height;
+    public float MaxScroll => MathF.Max(0f, ContentHeight - ViewHeight);
+    public bool IsDragging => _motion.IsDragging;
+
+    /// <summary>How far the content is scrolled from its top; setting it jumps there, clamped to the ends.</summary>
+    public float ScrollOffset
+    {
+        get => _motion.Offset;
+        set
+        {
+            _motion.Set(value, MaxScroll);
+            ShowVisible();
+        }
+    }
+
+    /// <summary>Raised with the new offset whenever the list scrolls.</summary>
+    public event Action<float>? Scrolled;
+
+    /// <summary>How many item nodes exist in view now.</summary>
+    public int ShownCount => _shown.Count;
+
+    public IEnumerable<int> ShownIndices => _shown.Keys.Order();
+
+    /// <summary>The node showing the item, or null when it is out of view.</summary>
+    public Node? GetShownItem(int index) => _shown.GetValueOrDefault(index);
+
+    /// <summary>Scrolls so that the item's top lies <paramref name="offsetInView"/> below the list's top (as near as the ends allow).</summary>
+    public void JumpTo(int index, float offsetInView = 0f)
+    {
+        if (Count == 0) return;
+        index = Math.Clamp(index, 0, Count - 1);
+        ScrollOffset = _offsets.Top(index) - offsetInView;
+    }
+
+    /// <summary>Asks again for every height and shows the items in view afresh, keeping the scroll position.</summary>
+    public void Refresh() => Rebuild(Count, keepPosition: true);
+
+    protected abstract float ItemHeight(int index);
+
+    /// <summary>A node filled for the item: a recycled one when there is one.</summary>
+    protected abstract Node AcquireItem(int index);
+
+    /// <summary>Takes back an item's node when it leaves the view (the list has already hidden it).</summary>
+    protected abstract void ReleaseItem(int index, Node node);
+
+    protected void Rebuild(int count, bool keepPosition)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(count);
+        HideAll();
+        _offsets.Build(count, ItemHeight, Spacing, PaddingTop, PaddingBottom);
+        Content.SizeDelta = new Vector2(0f, ContentHeight);
+        _motion.Set(keepPosition ? _motion.Offset : 0f, MaxScroll);
+        ShowVisible();
+    }
+
+    protected override void Awake()
+    {
+        Node.GetOrAddComponent<RectMask>();
+        // The list's empty areas must catch drags and wheel turns too.
+        if (!HitTester.TakesPointer(Node)) Node.AddComponent<HitArea>();
+        _ = Content;
+    }
+
+    protected override void Update()
+    {
+        if (_motion.Step(Time.UnscaledDeltaTime, MaxScroll)) ShowVisible();
+        else if (ViewHeight != _shownForViewHeight) ShowVisible();
+    }
+
+    public void OnBeginDrag(PointerEvent e) => _motion.BeginDrag();
+
+    public void OnDrag(PointerEvent e)
+    {
+        _motion.Drag(LocalDeltaY(e), MaxScroll, ViewHeight);
+        ShowVisible();
+    }
+
+    public void OnEndDrag(PointerEvent e) => _motion.EndDrag();
+
+    /// <summary>Wheel turned away from the user (positive notches) scrolls back towards the top.</summary>
+    public void OnPinch(PinchEvent e)
+    {
+        if (_motion.IsDragging) return;
+        ScrollOffset = _motion.Offset - e.Notches * WheelStep;
+    }
+
+    private float LocalDeltaY(PointerEvent e) => Node.WorldToLocal(e.Position).Y - Node.WorldToLocal(e.Position - e.Delta).Y;
+
+    private void ShowVisible()
+    {
+        Node content = Content;
+        float offset = _motion.Offset;
+        content.AnchoredPosition = new Vector2(0f, offset);
+        _shownForViewHeight = ViewHeight;
+        int first = 0, last = -1;
+        if (Count > 0)
+        {
+            first = Math.Max(0, _offsets.IndexAt(offset) - 1);
+            last = Math.Min(Count - 1, _offsets.IndexAt(offset + ViewHeight) + 1);
+        }
+        _leaving.Clear();
+        foreach (int index in _shown.Keys)
+            if (index < first || index > last) _leaving.Add(index);
+        foreach (int index in _leaving) Hide(index);
+        for (int i = first; i <= last; i++)
+            if (!_shown.ContainsKey(i)) Show(i);
+        Scrolled?.Invoke(offset);
+    }
+
+    private void Show(int index)
+    {
+        Node node = AcquireItem(index);
+        node.SetParent(Content);
+        node.AnchorMin = new Vector2(node.AnchorMin.X, 1f);
+        node.AnchorMax = new Vector2(node.AnchorMax.X, 1f);
+        node.Pivot = new Vector2(node.Pivot.X, 1f);
+        node.AnchoredPosition = new Vector2(node.AnchoredPosition.X, -_offsets.Top(index));
+        node.SizeDelta = new Vector2(node.SizeDelta.X, _offsets.Height(index));
+        node.SetActive(true);
+        _shown[index] = node;
+    }
+
+    private void Hide(int index)
+    {
+        Node node = _shown[index];
+        _shown.Remove(index);
+        if (node.IsDestroyed) return;
+        node.SetActive(false);
+        ReleaseItem(index, node);
+    }
+
+    private void HideAll()
+    {
+        _leaving.Clear();
+        _leaving.AddRange(_shown.Keys);
+        foreach (int index in _leaving) Hide(index);
+    }
+
+    private Node MakeContent()
+    {
+        var content = new Node("Content")
+        {
+            AnchorMin = new Vector2(0f, 1f),
+            AnchorMax = new Vector2(1f, 1f),
+            Pivot = new Vector2(0.5f, 1f),
+            SizeDelta = Vector2.Zero,
+        };
+        content.SetParent(Node, 0);
+        return content;
+    }
+}

@@ -1,0 +1,41 @@
+using System.Numerics;
+
+namespace Avatarium.App;
+
+/// <summary>Everything the app sets up before its first frame, whichever host runs it.</summary>
+public static class AppBootstrap
+{
+    /// <summary>Opens the store in the data directory; throws <see cref="StoreOpenException"/> with the file and the reason.</summary>
+    public static void OpenStore(AppOptions options) => SaveUtil.Open(options.DataDir ?? AppPaths.DefaultDataDir());
+
+    /// <summary>Loads texts, sets the gallery folder, registers scenes and layouts.</summary>
+    public static void Prepare(AppOptions options, string? assetsRoot = null)
+    {
+        Resources.Root = assetsRoot ?? Path.Combine(AppContext.BaseDirectory, "assets");
+        Localization.Load(options.Language);
+        //GalleryFolder.Path = options.GalleryDir ?? AppPaths.DefaultGalleryDir();
+        RegisterLayouts();
+        SceneManager.Register(SceneUtil.MainScene, MainSceneLayout.Build);
+        SceneManager.Register(SceneUtil.SGameScene, SGameSceneLayout.Build);
+    }
+
+    /// <summary>Starts the app in the main scene.</summary>
+    public static void Launch() => SceneManager.LoadSceneNow(SceneUtil.MainScene);
+
+    private static void RegisterLayouts()
+    {
+        Pool.Register(nameof(TipsPopup), DialogLayouts.BuildTipsPopup);
+        Pool.Register(nameof(ConfirmPopup), DialogLayouts.BuildConfirmPopup);
+        Pool.Register(PoolUtil.MaskItemName, BuildMask);
+        LayoutRegistry.Register(Configure.TipsItem(), TipsItemLayout.Build);
+    }
+
+    /// <summary>A full-screen, see-through blocker for touches during transitions.</summary>
+    private static Node BuildMask()
+    {
+        Node mask = UiKit.Fill(PoolUtil.MaskItemName, Rgba.Clear);
+        mask.Anchor = new Vector2(0.5f, 0.5f);
+        mask.SizeDelta = new Vector2(Screen.DesignWidth * 2, Screen.DesignHeight * 2);
+        return mask;
+    }
+}

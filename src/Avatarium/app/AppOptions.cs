@@ -1,0 +1,17 @@
+namespace Avatarium.App;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record AppOptions
+{
+    public string? DataDir { get; init; }
+    public string? GalleryDir { get; init; }
+    public int WindowWidth { get; init; } = 540;
+    public int WindowHeight { get; init; } = 960;
+    public string Language { get; init; } = "en";
+    public string AdsMode { get; init; } = "normal";
+    public string? ScreenshotFile { get; init; }
+    public int? Frames { get; init; }
+    public string? ScriptFile { get; init; }
+    public bool DumpTree { get; init; }
+    public bool ShowHelp { get; init; }
+}

@@ -1,0 +1,146 @@
+using System.Collections;
+using System.Numerics;
+
+namespace Avatarium.App;
+
+/// <summary>
+/// Runs a UI script on the frame loop, one command after another, injecting input the way a person would.
+/// It runs as a timed sequence, so it drives the real window and the headless host alike.
+/// </summary>
+public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands, Func<string, bool> takeScreenshot, TextWriter output)
+{
+    private const int DragSteps = 8;
+
+    /// <summary>Set when a line failed: the message names the line and the reason.</summary>
+    public string? Failure { get; private set; }
+    public bool Finished { get; private set; }
+
+    public IEnumerator Run()
+    {
+        foreach (ScriptCommand c in commands)
+        {
+            IEnumerator? steps = null;
+            try
+            {
+                steps = Steps(c);
+            }
+            catch (Exception e) when (e is UiDriverException or ArgumentException)
+            {
+                Fail(c, e.Message);
+                yield break;
+            }
+            while (true)
+            {
+                bool more;
+                try
+                {
+                    more = steps.MoveNext();
+                }
+                catch (Exception e) when (e is UiDriverException or IOException or ArgumentException or InvalidOperationException)
+                {
+                    Fail(c, e.Message);
+                    yield break;
+                }
+                if (!more) break;
+                yield return steps.Current;
+            }
+            if (c.Verb == "quit") break;
+        }
+        Finished = true;
+    }
+
+    private void Fail(ScriptCommand c, string reason)
+    {
+        Failure = $"script line {c.LineNo} \"{c.Verb} {string.Join(' ', c.Args)}\": {reason}";
+        Finished = true;
+    }
+
+    private IEnumerator Steps(ScriptCommand c)
+    {
+        switch (c.Verb)
+        {
+            case "tap": return Tap(c.Args[0]);
+            case "drag": return Drag(c.Args[0], c.Number(1), c.Number(2));
+            case "wheel": return Wheel(c.Args[0], (int)c.Number(1));
+            case "key": return Key(c.Args[0]);
+            case "wait": return WaitSeconds(c.Number(0));
+            case "frames": return Frames((int)c.Number(0));
+            case "screenshot": return Screenshot(c.Args[0]);
+            case "dump": return Dump();
+            default: return Empty();
+        }
+    }
+
+    private static IEnumerator Tap(string path)
+    {
+        Vector2 at = Reach(path);
+        Input.PointerDown(0, at);
+        yield return null;
+        Input.PointerUp(0, at);
+        yield return null;
+        yield return null;
+    }
+
+    private static IEnumerator Drag(string path, float dx, float dy)
+    {
+        Vector2 start = Reach(path);
+        Input.PointerDown(0, start);
+        yield return null;
+        for (int i = 1; i <= DragSteps; i++)
+        {
+            Input.PointerMove(0, start + new Vector2(dx, dy) * (i / (float)DragSteps));
+            yield return null;
+        }
+        Input.PointerUp(0, start + new Vector2(dx, dy));
+        yield return null;
+    }
+
+    private static IEnumerator Wheel(string path, int notches)
+    {
+        Node node = UiDriver.Require(path);
+        Input.Wheel(UiDriver.CenterOf(node), notches);
+        yield return null;
+    }
+
+    private static IEnumerator Key(string chord)
+    {
+        Input.Key(chord);
+        yield return null;
+    }
+
+    private static IEnumerator WaitSeconds(float seconds)
+    {
+        yield return Wait.SecondsUnscaled(seconds);
+    }
+
+    private static IEnumerator Frames(int n)
+    {
+        for (int i = 0; i < n; i++) yield return null;
+    }
+
+    private IEnumerator Screenshot(string file)
+    {
+        if (!takeScreenshot(file)) throw new InvalidOperationException($"could not take a screenshot into \"{file}\"");
+        yield return null;
+        yield return null;
+    }
+
+    private IEnumerator Dump()
+    {
+        TreeDumper.Write(output);
+        yield break;
+    }
+
+    private static IEnumerator Empty()
+    {
+        yield break;
+    }
+
+    private static Vector2 Reach(string path)
+    {
+        Node node = UiDriver.Require(path);
+        Vector2 at = UiDriver.CenterOf(node);
+        UiDriver.EnsureReachable(node, at, path);
+        return at;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Avatarium.Core;
+
+/// <summary>The main scene's controller: frame rate, ad preloads, the first-launch gift and the sign-in prompt.</summary>
+public sealed class MainScene : Behaviour
+{
+    public static MainScene? instance;
+
+    protected override void Awake() => PersistentSingleton.Claim(ref instance, this);
+
+    protected override void Start()
+    {
+        if (instance != this) return;
+        Time.TargetFrameRate = 60;
+        DebugUtil.Log("MainScene：start");
+        // The rewarded-ad preload and the banner join here with the ads controller.
+        FirstLaunchGift.Give();
+    }
+
+    /// <summary>Opens the daily sign-in when today is not signed; the sign-in screen joins here when it is built.</summary>
+    public void CheckSign()
+    {
+        SignCheckRequested?.Invoke();
+    }
+
+    /// <summary>Raised by <see cref="CheckSign"/>; the sign-in screen subscribes when it exists.</summary>
+    public static event Action? SignCheckRequested;
+}

@@ -1,0 +1,35 @@
+using System.Numerics;
+
+namespace Avatarium.Core;
+
+/// <summary>
+/// Builds "MainScene": the global objects (kept across scene changes by their own rule), the rendering rig,
+/// and the canvas with the home screen under the loading cover.
+/// </summary>
+public static class MainSceneLayout
+{
+    /// <summary>Builds the home screen inside the canvas; the home room replaces the welcome page when it lands.</summary>
+    public static Func<Node> BuildHome { get; set; } = WelcomePageLayout.Build;
+
+    public static void Build()
+    {
+        Root("GameData").AddComponent<GameData>();
+        Root("MainScene").AddComponent<MainScene>();
+        Root("AudioManager").AddComponent<AudioManager>();
+        Root("BackgroundMusic").AddComponent<BackgroundMusic>();
+        HideCutRig.Build().SetParent(null);
+
+        var canvas = new Node("Canvas");
+        canvas.SetParent(null);
+        canvas.AddComponent<CanvasScaler>();
+        canvas.Add(BuildHome());
+        canvas.Add(StartLoadingLayout.Build());
+    }
+
+    private static Node Root(string name)
+    {
+        var node = new Node(name) { SizeDelta = Vector2.Zero };
+        node.SetParent(null);
+        return node;
+    }
+}

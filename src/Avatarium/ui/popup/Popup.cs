@@ -1,0 +1,4 @@
+namespace Avatarium.UI;
+
+/// <summary>The maker's popups; the same behaviour as the idle game's.</summary>
+public class Popup : SGame_Popup { }

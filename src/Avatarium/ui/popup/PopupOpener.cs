@@ -1,0 +1,45 @@
+using System.Numerics;
+
+namespace Avatarium.UI;
+
+/// <summary>Opens a fresh copy of a layout (not from the pool) with the popup animation.</summary>
+public sealed class PopupOpener : Behaviour
+{
+    public string popupPrefab = "";
+    public Func<Node>? popupBuilder;
+    public POPUP_OPEN_TYPE openType = POPUP_OPEN_TYPE.OPEN;
+    public Node? m_canvas;
+    public Node? preLoadPopup;
+
+    protected override void Start() => m_canvas = World.Find("Canvas");
+
+    public Node OpenPopup() => Open(animate: true);
+
+    public Node OpenPopupNoBg() => Open(animate: false);
+
+    private Node Open(bool animate)
+    {
+        DebugUtil.Log("PopupOpener[" + popupPrefab + "]：" + (animate ? "OpenPopup()" : "OpenPopupNoBg()"));
+        Node popup;
+        if (preLoadPopup != null) popup = preLoadPopup;
+        else
+        {
+            popup = (popupBuilder ?? throw new InvalidOperationException("PopupOpener has no layout.")).Invoke();
+            DebugUtil.Log("PopupOpener[" + popupPrefab + "]：Instantiate() ok");
+        }
+        popup.SetActive(true);
+        m_canvas ??= World.Find("Canvas");
+        if (m_canvas != null) popup.SetParent(m_canvas);
+        if (!animate) return popup;
+        if (openType == POPUP_OPEN_TYPE.LEFT_MOVE)
+        {
+            popup.LocalPosition = new Vector2(Configure.DESIGN_WIDTH, popup.LocalPosition.Y);
+            popup.MoveLocalX(0, 0.25f);
+        }
+        else
+        {
+            Tweens.Sequence(popup).Append(popup.ScaleTo(1.1f, 0.05f)).Append(popup.ScaleTo(1f, 0.05f));
+        }
+        return popup;
+    }
+}

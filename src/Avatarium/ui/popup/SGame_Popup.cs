@@ -1,0 +1,128 @@
+using System.Collections;
+using System.Numerics;
+
+namespace Avatarium.UI;
+
+/// <summary>
+/// The behaviour every popup layout carries: opening over the main canvas with an optional dimming
+/// background and a short animation, and closing with or without one, back into the pool.
+/// </summary>
+public class SGame_Popup : Behaviour, IPoolSpawnHandler
+{
+    private Job? _closeJob;
+    private bool _isClosing;
+
+    public POPUP_OPEN_TYPE openType = POPUP_OPEN_TYPE.OPEN;
+    public Rgba backgroundColor = new(0.039215688f, 0.039215688f, 0.039215688f, 0.6f);
+    public bool isNoAnimatClose;
+    public Node? m_canvas;
+    public Node? m_background;
+
+    public bool IsClosing => _isClosing;
+
+    public Node OpenPopup(bool isShowBg)
+    {
+        DebugUtil.Log("SGame_PopupOpener[" + Node.Name + "]：OpenPopup()");
+        CancelPendingClose();
+        Node.SetActive(true);
+        m_canvas ??= World.Find("Canvas");
+        if (m_canvas != null) Node.SetParent(m_canvas);
+        Node.LocalPosition = Vector2.Zero;
+        Node.LocalScale = Vector2.One;
+        if (isShowBg) AddBackground();
+        switch (openType)
+        {
+            case POPUP_OPEN_TYPE.LEFT_MOVE:
+                Node.LocalPosition = new Vector2(Configure.DESIGN_WIDTH, 0);
+                Node.MoveLocalX(0, 0.3f).SetEase(Ease.OutQuad);
+                break;
+            case POPUP_OPEN_TYPE.OPEN:
+                Tweens.Sequence(Node)
+                    .Append(Node.ScaleTo(1.05f, 0.13f))
+                    .Append(Node.ScaleTo(1f, 0.13f));
+                break;
+        }
+        return Node;
+    }
+
+    /// <summary>Closes with the popup's animation; a second call while closing is ignored.</summary>
+    public void Close()
+    {
+        if (_isClosing || !Node.ActiveInHierarchy) return;
+        _isClosing = true;
+        if (openType == POPUP_OPEN_TYPE.LEFT_MOVE)
+        {
+            isNoAnimatClose = false;
+            Node.MoveLocalX(Configure.DESIGN_WIDTH, 0.3f).SetEase(Ease.InQuad).OnComplete(FinishClose);
+        }
+        else
+        {
+            isNoAnimatClose = true;
+            FinishClose();
+        }
+    }
+
+    public void NoAnimatClose()
+    {
+        if (_isClosing || !Node.ActiveInHierarchy) return;
+        _isClosing = true;
+        isNoAnimatClose = true;
+        FinishClose();
+    }
+
+    public void AddBackground()
+    {
+        if (m_canvas == null) return;
+        if (m_background is { IsDestroyed: false }) m_background.Destroy();
+        var bg = new Node("PopupBackground") { LocalScale = Vector2.One };
+        bg.AddComponent(new Image { Picture = Picture.Solid(Rgba.White), Color = backgroundColor });
+        bg.SetParent(m_canvas, Node.GetSiblingIndex());
+        bg.SetSize(m_canvas.Size);
+        bg.LocalPosition = Vector2.Zero;
+        m_background = bg;
+    }
+
+    public void RemoveBackground()
+    {
+        if (m_background is { IsDestroyed: false })
+            m_background.GetComponent<Image>()!.Fade(0f, 0.2f);
+    }
+
+    /// <summary>Background fade, then despawn one frame (or 0.2 s) later.</summary>
+    private void FinishClose()
+    {
+        RemoveBackground();
+        _closeJob = Scheduler.Run(this, DespawnLater());
+    }
+
+    private IEnumerator DespawnLater()
+    {
+        if (isNoAnimatClose) yield return null;
+        else yield return Wait.Seconds(0.2f);
+        if (m_background is { IsDestroyed: false }) m_background.Destroy();
+        m_background = null;
+        _isClosing = false;
+        _closeJob = null;
+        if (PoolUtil.IsSpawned(Node)) PoolUtil.Despawn(Node);
+        else Node.SetActive(false);
+    }
+
+    private void CancelPendingClose()
+    {
+        _closeJob?.Cancel();
+        _closeJob = null;
+        _isClosing = false;
+        Node.KillTweens();
+        if (m_background is { IsDestroyed: false }) m_background.Destroy();
+        m_background = null;
+    }
+
+    public virtual void OnSpawned() => CancelPendingClose();
+
+    public virtual void OnDespawned() { }
+
+    protected override void OnDestroy()
+    {
+        if (m_background is { IsDestroyed: false }) m_background.Destroy();
+    }
+}

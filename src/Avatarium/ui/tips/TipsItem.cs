@@ -1,0 +1,9 @@
+namespace Avatarium.UI;
+
+/// <summary>The floating tip: one line of text on a pill.</summary>
+public sealed class TipsItem : Behaviour
+{
+    public Text? text;
+
+    public void SetText(string termCode) => text?.SetTerm(termCode);
+}

@@ -1,0 +1,17 @@
+namespace Avatarium.UI;
+
+/// <summary>Floating tips that rise and vanish.</summary>
+public static class TipsUtil
+{
+    /// <summary>Shows the term's text on a tip that rises to local y 60 over <paramref name="duration"/> seconds, then is removed.</summary>
+    public static Node? ShowTips(string termCode, float duration)
+    {
+        Node? canvas = World.Find("Canvas");
+        if (canvas == null) return null;
+        Node tip = LayoutRegistry.Instantiate(Configure.TipsItem());
+        tip.GetComponent<TipsItem>()?.SetText(termCode);
+        tip.SetParent(canvas);
+        tip.MoveLocalY(60f, duration).SetEase(Ease.OutQuint).OnComplete(tip.Destroy);
+        return tip;
+    }
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+
+namespace Avatarium.UI;
+
+/// <summary>
+/// A tappable control with a press animation: the click fires 0.1 s after the press (at once for NONE),
+/// and taps during that time are ignored, so a quick double tap fires once.
+/// </summary>
+public abstract class AnimatedButtonBase : Behaviour, IPointerClickHandler
+{
+    private readonly List<Action> _onClick = new();
+
+    public BUTTON_CARTOON_TYPE btnCartoonType = BUTTON_CARTOON_TYPE.SCALE;
+    public bool interactable = true;
+    public bool clickSound = true;
+    public bool isClicking;
+
+    /// <summary>Whether a press on an inactive element is ignored (the maker's buttons check it).</summary>
+    protected abstract bool IgnoresInactive { get; }
+
+    public void AddListener(Action action) => _onClick.Add(action);
+    public void RemoveAllListeners() => _onClick.Clear();
+
+    protected override void Start()
+    {
+        // The element must take pointers for taps to reach it.
+        if (!HitTester.TakesPointer(Node) && Node.GetComponent<HitArea>() == null) Node.AddComponent<HitArea>();
+    }
+
+    public void OnPointerClick(PointerEvent e)
+    {
+        if (e.Button != 0 || !interactable) return;
+        Press();
+    }
+
+    public void Press()
+    {
+        if (isClicking) return;
+        if (IgnoresInactive && !Node.ActiveInHierarchy) return;
+        if (clickSound) AudioManager.instance?.PlaySingleSound(AudioManager.instance.buttonClick);
+        isClicking = true;
+        switch (btnCartoonType)
+        {
+            case BUTTON_CARTOON_TYPE.NONE:
+                InvokeOnClickAction();
+                return;
+            case BUTTON_CARTOON_TYPE.SCALE:
+                Tweens.Sequence(Node).Append(Node.ScaleTo(0.8f, 0.05f)).Append(Node.ScaleTo(1f, 0.05f));
+                break;
+            default:
+                Tweens.Sequence(Node)
+                    .Append(Node.MoveLocalBy(new Vector2(4, -4), 0.05f))
+                    .Append(Node.MoveLocalBy(new Vector2(-4, 4), 0.05f));
+                break;
+        }
+        Scheduler.After(this, 0.1f, InvokeOnClickAction);
+    }
+
+    public void InvokeOnClickAction()
+    {
+        isClicking = false;
+        foreach (Action a in _onClick.ToArray()) a();
+    }
+
+    protected override void OnDisable()
+    {
+        // A press cut short by hiding the element must not leave the button stuck.
+        if (!isClicking) return;
+        Scheduler.CancelOwner(this);
+        isClicking = false;
+        Node.LocalScale = Vector2.One;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Avatarium.UI;
+
+/// <summary>The looping background music; the first copy plays for the whole run when the music switch is on.</summary>
+public sealed class BackgroundMusic : Behaviour
+{
+    public const string MusicPath = "Sounds/BackgroundMusic";
+
+    public static BackgroundMusic? instance;
+    public bool isDontDestroyOnLoad = true;
+
+    protected override void Awake()
+    {
+        if (!PersistentSingleton.Claim(ref instance, this)) return;
+        if (SaveUtil.GetInt(SettingPopupDM.LOCAL_BG_SOUND) == 1) Play();
+    }
+
+    public void Play()
+    {
+        if (Audio.CurrentMusic == MusicPath) Audio.ResumeMusic();
+        else Audio.PlayMusic(MusicPath, loop: true);
+    }
+
+    public void Pause() => Audio.PauseMusic();
+}

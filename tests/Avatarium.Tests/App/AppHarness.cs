@@ -1,0 +1,52 @@
+using Avatarium.App;
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Persist;
+using Avatarium.Tests.Persist;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.App;
+
+/// <summary>
+/// The whole app on the headless host with a fresh store: tests tap nodes, advance the clock and read the store.
+/// </summary>
+public sealed class AppHarness : IDisposable
+{
+    public AppHarness(bool launch = true)
+    {
+        World.Reset();
+        EventManager.ClearAll();
+        Pool.Reset();
+        Store = new TempStore();
+        Host = new HeadlessHost();
+        GalleryDir = Path.Combine(Store.DataDir, "gallery");
+        AppBootstrap.Prepare(new AppOptions { DataDir = Store.DataDir, GalleryDir = GalleryDir });
+        if (launch) AppBootstrap.Launch();
+    }
+
+    public TempStore Store { get; }
+    public HeadlessHost Host { get; }
+    public string GalleryDir { get; }
+
+    public Node Canvas => World.Find("Canvas") ?? throw new InvalidOperationException("no canvas");
+
+    /// <summary>Runs frames until the loading cover has finished.</summary>
+    public void SkipLoadingCover() => Host.Advance(StartLoadingPopup.Duration + 0.1f);
+
+    /// <summary>Leaves the main scene for the idle game and comes back, as the app does.</summary>
+    public void RoundTripThroughGame()
+    {
+        SceneUtil.LoadScene(SceneUtil.SGameScene);
+        Host.Frames(2);
+        SceneUtil.LoadScene(SceneUtil.MainScene);
+        Host.Frames(2);
+    }
+
+    public void Dispose()
+    {
+        World.Reset();
+        Pool.Reset();
+        EventManager.ClearAll();
+        Store.Dispose();
+    }
+}

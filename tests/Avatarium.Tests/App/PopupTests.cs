@@ -1,0 +1,149 @@
+using System.Numerics;
+using Avatarium.Engine;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.App;
+
+public class PopupTests
+{
+    private static Node? Background(AppHarness app) => app.Canvas.Find("PopupBackground");
+
+    [Fact]
+    public void Open_pulses_to_1_05_and_back_with_the_background_right_under_the_popup()
+    {
+        using var app = new AppHarness();
+        app.SkipLoadingCover();
+        TipsPopup popup = PoolUtil.OpenPopup<TipsPopup>(true);
+        Node node = popup.Node;
+        Assert.Equal("TipsPopup(Clone)001", node.Name);
+        Assert.Equal(node.GetSiblingIndex() - 1, Background(app)!.GetSiblingIndex());
+
+        app.Host.Advance(0.13f);
+        Assert.Equal(1.05f, node.LocalScale.X, 2);
+        app.Host.Advance(0.14f);
+        Assert.Equal(1f, node.LocalScale.X, 3);
+    }
+
+    [Fact]
+    public void Closing_an_open_popup_despawns_it_on_the_next_frame_with_its_background()
+    {
+        using var app = new AppHarness();
+        app.SkipLoadingCover();
+        TipsPopup popup = PoolUtil.OpenPopup<TipsPopup>(true);
+        app.Host.Advance(0.3f);
+        PoolUtil.ClosePopup<TipsPopup>(true);
+        Assert.True(PoolUtil.IsSpawned("TipsPopup"));
+        app.Host.Frames(2);
+        Assert.False(PoolUtil.IsSpawned("TipsPopup"));
+        Assert.False(popup.Node.ActiveSelf);
+        Assert.Null(Background(app));
+    }
+
+    [Fact]
+    public void Left_move_slides_in_and_out_over_0_3_s_fades_the_background_and_despawns_0_2_s_later()
+    {
+        using var app = new AppHarness();
+        app.SkipLoadingCover();
+        TipsPopup popup = PoolUtil.OpenPopup<TipsPopup>(false);
+        popup.NoAnimatClose();
+        app.Host.Frames(2);
+        popup.openType = POPUP_OPEN_TYPE.LEFT_MOVE;
+        PoolUtil.OpenPopup<TipsPopup>(true);
+        Assert.Equal(750f, popup.Node.LocalPosition.X, 1);
+        app.Host.Advance(0.31f);
+        Assert.Equal(0f, popup.Node.LocalPosition.X, 1);
+
+        popup.Close();
+        popup.Close(); // a second close while sliding out is ignored
+        app.Host.Advance(0.15f);
+        Assert.InRange(popup.Node.LocalPosition.X, 50f, 740f);
+        app.Host.Advance(0.16f);
+        Assert.Equal(750f, popup.Node.LocalPosition.X, 1);
+        Image bg = Background(app)!.GetComponent<Image>()!;
+        app.Host.Advance(0.1f);
+        Assert.InRange(bg.Alpha, 0.05f, 0.55f);
+        Assert.True(PoolUtil.IsSpawned("TipsPopup"));
+        app.Host.Advance(0.12f);
+        Assert.False(PoolUtil.IsSpawned("TipsPopup"));
+        Assert.Null(Background(app));
+    }
+
+    [Fact]
+    public void ClosePopup_with_nothing_open_does_nothing_and_a_despawned_instance_is_not_open()
+    {
+        using var app = new AppHarness();
+        PoolUtil.ClosePopup<ConfirmPopup>(true);
+        app.Host.Frames(1);
+        ConfirmPopup first = PoolUtil.OpenPopup<ConfirmPopup>(true);
+        first.NoAnimatClose();
+        app.Host.Frames(2);
+        Assert.False(PoolUtil.IsSpawned("ConfirmPopup"));
+        PoolUtil.ClosePopup<ConfirmPopup>(false); // the kept instance is not reached
+        app.Host.Frames(2);
+        Assert.False(first.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void Reopened_popup_is_the_pooled_instance_showing_what_its_new_Init_sets()
+    {
+        using var app = new AppHarness();
+        TipsPopup popup = PoolUtil.OpenPopup<TipsPopup>(true);
+        popup.Init("TipsPopup_Tips_DelFail", null, null, true);
+        popup.Close();
+        app.Host.Frames(2);
+        TipsPopup again = PoolUtil.OpenPopup<TipsPopup>(true);
+        again.Init("SGame_TipsPopup_Tips_MustSelOne", null, null, false);
+        Assert.Same(popup, again);
+        Assert.Equal("TipsPopup(Clone)001", again.Node.Name);
+        Assert.Equal("SGame_TipsPopup_Tips_MustSelOne", again.contentText!.Term);
+        Assert.False(again.adIcon!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_close_still_pending_when_the_instance_is_spawned_again_is_cancelled()
+    {
+        using var app = new AppHarness();
+        TipsPopup popup = PoolUtil.OpenPopup<TipsPopup>(true);
+        popup.openType = POPUP_OPEN_TYPE.LEFT_MOVE;
+        app.Host.Advance(0.3f);
+        popup.Close();
+        app.Host.Advance(0.35f); // slid out; the despawn waits 0.2 s more
+        PoolUtil.Despawn(popup.Node); // something else put it back first
+        TipsPopup again = PoolUtil.OpenPopup<TipsPopup>(true);
+        Assert.Same(popup, again);
+        app.Host.Advance(0.5f);
+        Assert.True(PoolUtil.IsSpawned("TipsPopup"));
+        Assert.True(again.Node.ActiveInHierarchy);
+        Assert.Single(app.Canvas.Children, c => c.Name == "PopupBackground");
+    }
+
+    [Fact]
+    public void Without_background_the_screen_outside_the_panel_stays_touchable()
+    {
+        using var app = new AppHarness();
+        app.SkipLoadingCover();
+        int taps = 0;
+        Node probe = UiKit.Fill("Probe", Rgba.White);
+        probe.AddComponent<AnimatedButton>().AddListener(() => taps++);
+        app.Canvas.Add(probe);
+        probe.SetAsFirstSibling();
+        app.Canvas.Find("HomePage")?.SetActive(false);
+        PoolUtil.OpenPopup<TipsPopup>(false);
+        app.Host.Advance(0.3f);
+        Input.PointerDown(0, new Vector2(0, 600));
+        app.Host.Frames(1);
+        Input.PointerUp(0, new Vector2(0, 600));
+        app.Host.Advance(0.2f);
+        Assert.Equal(1, taps);
+
+        PoolUtil.ClosePopup<TipsPopup>(false);
+        app.Host.Frames(2);
+        PoolUtil.OpenPopup<TipsPopup>(true);
+        app.Host.Advance(0.3f);
+        Input.PointerDown(0, new Vector2(0, 600));
+        app.Host.Frames(1);
+        Input.PointerUp(0, new Vector2(0, 600));
+        app.Host.Advance(0.2f);
+        Assert.Equal(1, taps);
+    }
+}

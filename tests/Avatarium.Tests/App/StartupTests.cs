@@ -1,0 +1,81 @@
+using Avatarium.App;
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Persist;
+
+namespace Avatarium.Tests.App;
+
+public class StartupTests
+{
+    [Fact]
+    public void Cover_runs_once_then_hides_and_returning_from_the_game_keeps_singletons_and_shows_no_cover()
+    {
+        using var app = new AppHarness();
+        app.Host.Frames(1);
+        Node cover = World.Find("Canvas/StartLoadingPopup")!;
+        Assert.True(cover.ActiveInHierarchy);
+        app.Host.Advance(0.75f);
+        string midText = cover.Find("loadingText")!.GetComponent<Text>()!.Value;
+        Assert.InRange(int.Parse(midText.TrimEnd('%')), 40, 60);
+        app.SkipLoadingCover();
+        Assert.False(cover.ActiveInHierarchy);
+        Assert.Equal("100%", cover.Find("loadingText")!.GetComponent<Text>()!.Value);
+
+        GameData data = GameData.instance!;
+        var catalog = CatalogData.Current;
+        int coins = SGame_ValuesVariableDM.instance.coinLV.GetLocalVal();
+        app.RoundTripThroughGame();
+
+        Assert.Same(data, GameData.instance);
+        Assert.Same(catalog, CatalogData.Current);
+        Assert.True(data.IsAlive);
+        Assert.Single(World.Roots, r => r.Name == "GameData");
+        Assert.Equal(coins, SGame_ValuesVariableDM.instance.coinLV.GetLocalVal());
+        Assert.False(World.Find("Canvas/StartLoadingPopup")!.ActiveInHierarchy);
+        Assert.NotNull(World.Find("HideCut/Canvas_HideCut"));
+        Assert.Same(World.Find("HideCut/Canvas_HideCut"), data.canvas_HideCut);
+    }
+
+    [Fact]
+    public void First_launch_gives_1200_coins_once_with_one_coin_event()
+    {
+        using var app = new AppHarness(launch: false);
+        int events = 0;
+        EventManager.CoinChanged += () => events++;
+        AppBootstrap.Launch();
+        app.Host.Frames(2);
+        Assert.Equal(1200, SGame_ValuesVariableDM.instance.coinLV.GetLocalVal());
+        Assert.Equal(1, events);
+
+        app.RoundTripThroughGame();
+        Assert.Equal(1200, SGame_ValuesVariableDM.instance.coinLV.GetLocalVal());
+        Assert.Equal(1, events);
+    }
+
+    [Fact]
+    public void Loading_cover_ends_with_the_sign_check_only_on_the_first_entry()
+    {
+        using var app = new AppHarness(launch: false);
+        int checks = 0;
+        MainScene.SignCheckRequested += () => checks++;
+        AppBootstrap.Launch();
+        app.SkipLoadingCover();
+        Assert.Equal(1, checks);
+        app.RoundTripThroughGame();
+        app.SkipLoadingCover();
+        Assert.Equal(1, checks);
+    }
+
+    [Fact]
+    public void Events_without_subscribers_do_nothing_and_run_in_subscription_order()
+    {
+        EventManager.ClearAll();
+        EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeCompleted);
+        var order = new List<int>();
+        EventManager.HistoryMakeDataChanged += () => order.Add(1);
+        EventManager.HistoryMakeDataChanged += () => order.Add(2);
+        EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeDataChanged);
+        Assert.Equal(new[] { 1, 2 }, order);
+        EventManager.ClearAll();
+    }
+}
