@@ -18,7 +18,19 @@ public sealed class Generator
         .. NeckParts.All(),
         .. FaceParts.All(),
         .. EarParts.All(),
+        .. BackHairParts.All(),
+        .. BodyParts.All(),
+        .. AccessoryParts.All(),
+        .. EarringParts.All(),
+        .. CheekParts.All(),
         .. EyeParts.All(),
+        .. EyebrowParts.All(),
+        .. NoseParts.All(),
+        .. MouthParts.All(),
+        .. BeardParts.All(),
+        .. FrontHairParts.All(),
+        .. GlassesParts.All(),
+        .. HatParts.All(),
     ];
 
     public int Run()

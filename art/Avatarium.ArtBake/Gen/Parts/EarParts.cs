@@ -9,8 +9,6 @@ public static class EarParts
         yield return Ear("round", new PathBuilder().Smooth([(x + 20, y - 44), (x - 22, y - 40), (x - 36, y), (x - 20, y + 40), (x + 20, y + 42)], closed: true));
         yield return Ear("small", new PathBuilder().Smooth([(x + 18, y - 30), (x - 14, y - 28), (x - 26, y + 2), (x - 12, y + 30), (x + 18, y + 30)]));
         yield return Ear("big", new PathBuilder().Smooth([(x + 22, y - 56), (x - 30, y - 52), (x - 50, y - 2), (x - 30, y + 50), (x + 22, y + 52)]));
-        yield return Ear("pointy", new PathBuilder().M(x + 20, y - 30).C(x - 10, y - 40, x - 40, y - 70, x - 52, y - 84)
-            .C(x - 50, y - 40, x - 40, y + 10, x - 18, y + 40).C(x - 8, y + 50, x + 14, y + 46, x + 20, y + 40).Z());
         yield return Ear("lobe", new PathBuilder().Smooth([(x + 20, y - 42), (x - 20, y - 40), (x - 34, y - 6), (x - 26, y + 34), (x - 18, y + 58), (x + 4, y + 62), (x + 20, y + 46)]));
         yield return Ear("square", new PathBuilder().M(x + 20, y - 40).L(x - 16, y - 40).Q(x - 34, y - 40, x - 34, y - 22)
             .L(x - 34, y + 20).Q(x - 34, y + 40, x - 14, y + 40).L(x + 20, y + 40).Z());
