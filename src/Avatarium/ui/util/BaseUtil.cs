@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Avatarium.UI;
 
 /// <summary>Object helpers shared by every room: deep copies, map positions and the clipboard.</summary>
-public static class BaseUtil
+public static partial class BaseUtil
 {
     /// <summary>An independent copy made through the stored JSON form, so only what is stored is copied.
     /// Catalog entries are shared; code that changes a part works on such a copy.</summary>
