@@ -28,7 +28,7 @@ public sealed class DefaultLooks
     public List<string[]> ChestSets() =>
     [
         Known(["Bg_night", "Face_round|c98d62", "Eye_star|e6c07a", "FrontHair_afro|2f2624", "Hat_crown|f7b733", "Mouth_beam", "Body_jacket|9b72cf"]),
-        Known(["Bg_space", "Face_egg|ffe6d5", "Eye_sparkle|a9cdf2", "FrontHair_bangs|b994e8", "BackHair_buns|b994e8", "Glasses_star|f7b733", "Mouth_o"]),
+        Known(["Bg_space", "Face_egg|ffe6d5", "Eye_sparkle|a9cdf2", "FrontHair_bangs|b994e8", "BackHair_twinbuns|b994e8", "Glasses_star|f7b733", "Mouth_o"]),
         Known(["Bg_rainbow", "Face_chubby|f5c7a0", "Eye_heart|d9a0a0", "FrontHair_curly|f49ac1", "Cheek_hearts", "Mouth_laugh", "Body_heart|ffffff"]),
         Known(["Bg_meadow", "Face_oval|9e6641", "Eye_happy", "Hat_flowers", "BackHair_braids|4a3226", "FrontHair_middle|4a3226", "Accessory_lei"]),
         Known(["Bg_confetti", "Face_heart|ecb58b", "Eye_anime|8fb6e6", "Hat_party|6fa8dc", "FrontHair_fringe|e2b768", "Mouth_grin"]),

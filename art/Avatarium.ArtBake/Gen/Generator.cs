@@ -39,6 +39,11 @@ public sealed class Generator
         var dupes = parts.GroupBy(p => p.Name).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
         if (dupes.Count > 0)
             throw new InvalidOperationException("duplicate picture names: " + string.Join(", ", dupes));
+        // A thumbnail is the picture name plus "s" in the same folder, so no picture may be named like one.
+        var byPath = parts.Select(p => p.Folder + "/" + p.Name).ToHashSet();
+        var clashes = parts.Where(p => byPath.Contains(p.Folder + "/" + p.Name + "s")).Select(p => p.Name).ToList();
+        if (clashes.Count > 0)
+            throw new InvalidOperationException("pictures whose thumbnail name is another picture: " + string.Join(", ", clashes));
 
         int written = 0;
         var keep = new HashSet<string>();

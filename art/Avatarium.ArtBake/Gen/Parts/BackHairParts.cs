@@ -15,7 +15,7 @@ public static class BackHairParts
         yield return Make("ponytail", Ponytail(false));
         yield return Make("hightail", Ponytail(true), price: 30);
         yield return Make("bun", Bun(false));
-        yield return Make("buns", Bun(true), price: 30);
+        yield return Make("twinbuns", Bun(true), price: 30);
         yield return Make("pigtails", Pigtails());
         yield return Make("braids", Braids(), price: 50);
         yield return Make("afro", Scalloped(X, 290, 262, 240, 18, 0.0, 1.0));

@@ -13,6 +13,7 @@ public static class EarParts
         yield return Ear("square", new PathBuilder().M(x + 20, y - 40).L(x - 16, y - 40).Q(x - 34, y - 40, x - 34, y - 22)
             .L(x - 34, y + 20).Q(x - 34, y + 40, x - 14, y + 40).L(x + 20, y + 40).Z());
         yield return Ear("wide", new PathBuilder().Smooth([(x + 20, y - 38), (x - 32, y - 44), (x - 48, y - 4), (x - 30, y + 34), (x + 20, y + 38)]));
+        yield return Ear("tall", new PathBuilder().Smooth([(x + 20, y - 50), (x - 18, y - 54), (x - 32, y - 10), (x - 22, y + 36), (x + 20, y + 40)]));
         yield return Ear("elf", new PathBuilder().M(x + 20, y - 34).C(x - 20, y - 40, x - 60, y - 50, x - 82, y - 60)
             .C(x - 66, y - 20, x - 44, y + 22, x - 20, y + 40).C(x - 6, y + 48, x + 12, y + 46, x + 20, y + 40).Z());
     }

@@ -59,7 +59,11 @@ public static class HatParts
     private static PartArt Make(string name, Action<Svg> draw, int price = 0)
     {
         var svg = new Svg();
+        // Hats were drawn for a smaller crown; sit them lower and a touch larger so they hug the hair.
+        bool fit = name != "headphones";
+        if (fit) svg.Raw("<g transform=\"translate(0,30) translate(375,200) scale(1.1) translate(-375,-200)\">");
         draw(svg);
+        if (fit) svg.Raw("</g>");
         return new PartArt("Hat_" + name, 2, price, svg.ToString());
     }
 }
