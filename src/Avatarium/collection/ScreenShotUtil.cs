@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace Avatarium.Collection;
+
+/// <summary>Renders avatar views off screen and writes images into the gallery folder as PNG files named after the time.</summary>
+public static class ScreenShotUtil
+{
+    /// <summary>The name stem of a gallery image: local time as "yyyyMMdd_HHmmss".</summary>
+    public static string getTime()
+    {
+        DateTime now = TimeUtil.NowProvider();
+        return string.Format(CultureInfo.InvariantCulture, "{0:D4}{1:D2}{2:D2}_{3:D2}{4:D2}{5:D2}",
+            now.Year, now.Month, now.Day, now.Hour, now.Minute, now.Second);
+    }
+
+    /// <summary>Writes the image as PNG into the gallery folder; true on success. An empty name means the time name;
+    /// only a bare file name is accepted, and a taken name gets a "_1", "_2"... suffix instead of being replaced.</summary>
+    public static bool SaveTextureToLocal(RgbaImage tx, string? fileName) => SaveTextureToLocal(tx, fileName, out _);
+
+    public static bool SaveTextureToLocal(RgbaImage tx, string? fileName, out string? savedPath)
+    {
+        string name = string.IsNullOrEmpty(fileName) ? getTime() + ".png" : fileName;
+        string folder = GalleryFolder.Path;
+        DebugUtil.Log("ScreenShotUtil：path：" + folder + "，fileName：" + name);
+        savedPath = GalleryWriter.IsBareFileName(name) ? GalleryWriter.Write(folder, name, PngEncoder.Encode(tx)) : null;
+        if (savedPath == null && !GalleryWriter.IsBareFileName(name))
+            DebugUtil.Error(string.Format("ScreenShotUtil：not a bare file name：{0}", name));
+        return savedPath != null;
+    }
+}

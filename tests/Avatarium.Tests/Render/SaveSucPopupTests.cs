@@ -1,0 +1,69 @@
+using System.Numerics;
+using Avatarium.Collection;
+using Avatarium.Engine;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Render;
+
+[Collection("World")]
+public sealed class SaveSucPopupTests : IDisposable
+{
+    private readonly HeadlessHost _host;
+
+    public SaveSucPopupTests()
+    {
+        World.Reset();
+        _host = new HeadlessHost();
+        new Node("Canvas") { SizeDelta = new Vector2(750, 1334) }.SetParent(null);
+        Pool.Register(nameof(SaveSucPopup), SaveSucPopupLayout.Build);
+    }
+
+    public void Dispose() => World.Reset();
+
+    private static bool IsOpen(SaveSucPopup popup) => popup.Node.ActiveInHierarchy && popup.Node.Parent?.Name == "Canvas";
+
+    [Fact]
+    public void AutoHide_ClosesAfterOneSecond_WithoutATap()
+    {
+        SaveSucPopup popup = PoolUtil.OpenPopup<SaveSucPopup>(true);
+        popup.Init(true);
+        _host.Advance(0.8f);
+        Assert.True(IsOpen(popup));
+        _host.Advance(0.6f);
+        Assert.False(IsOpen(popup));
+    }
+
+    [Fact]
+    public void WithoutAutoHide_ItStaysUntilClosed()
+    {
+        SaveSucPopup popup = PoolUtil.OpenPopup<SaveSucPopup>(true);
+        _host.Advance(3f);
+        Assert.True(IsOpen(popup));
+    }
+
+    [Fact]
+    public void PendingAutoHide_DiesWithTheClosedInstance_AndSparesTheNextOpening()
+    {
+        SaveSucPopup first = PoolUtil.OpenPopup<SaveSucPopup>(true);
+        first.Init(true);
+        _host.Advance(0.3f);
+        first.CloseClick();
+        _host.Advance(0.4f);
+        // The pool hands the same instance back; this opening must not inherit the old timer.
+        SaveSucPopup second = PoolUtil.OpenPopup<SaveSucPopup>(true);
+        _host.Advance(1.5f);
+        Assert.True(IsOpen(second));
+    }
+
+    [Fact]
+    public void AutoHide_ClosesItsOwnInstance_NotAnotherOpenOne()
+    {
+        SaveSucPopup stays = PoolUtil.OpenPopup<SaveSucPopup>(true);
+        SaveSucPopup hides = PoolUtil.OpenPopup<SaveSucPopup>(true);
+        Assert.NotSame(stays, hides);
+        hides.Init(true);
+        _host.Advance(1.5f);
+        Assert.True(IsOpen(stays));
+        Assert.False(IsOpen(hides));
+    }
+}
