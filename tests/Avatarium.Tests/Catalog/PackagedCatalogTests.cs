@@ -1,0 +1,65 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+
+namespace Avatarium.Tests.Catalog;
+
+/// <summary>The catalog the app ships, read by the real loader: it must load without a skipped line and keep the
+/// rules the builders and renderer rely on.</summary>
+[Collection("World")]
+public sealed class PackagedCatalogTests : IDisposable
+{
+    public PackagedCatalogTests()
+    {
+        World.Reset();
+        Resources.Root = FindAssets();
+        CatalogData.Current = new CatalogData();
+    }
+
+    public void Dispose()
+    {
+        CatalogData.Current = new CatalogData();
+        World.Reset();
+    }
+
+    private static string FindAssets()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            string candidate = Path.Combine(dir.FullName, "src", "Avatarium", "assets");
+            if (Directory.Exists(candidate)) return candidate;
+        }
+        throw new DirectoryNotFoundException("src/Avatarium/assets not found above the test folder");
+    }
+
+    [Fact]
+    public void LoadsCleanly_AndKeepsTheRulesTheBuildersNeed()
+    {
+        using var log = new LogCapture();
+        BaseDataDM.InitInstance().Init();
+        CatalogData catalog = CatalogData.Current;
+        MakeFaceConfig config = catalog.makeFaceConfigDic;
+
+        Assert.Empty(log.Containing("BaseDataDM：face list line"));
+        Assert.True(catalog.makeFaceListDic["Bg"].Count >= 2);
+        Assert.NotEmpty(config.typesColorGroup["NoBlackColors"]);
+        foreach (var pair in config.types.Where(p => p.Value.opt.isColor))
+            Assert.True(config.typesColorGroup.ContainsKey(pair.Value.colorGroupId), pair.Key + " names a missing colour group");
+        foreach (string sex in new[] { "boy", "girl" })
+            foreach (string pic in config.makeDefAvatar[sex].Concat(config.historyDefAvatar[sex]))
+            {
+                string name = Configure.GetMoreParamPicName(pic).picName;
+                Assert.True(catalog.makeFacePicToObjDic.TryGetValue(name, out MakeFaceObj? part), name + " is not in the face list");
+                Assert.Equal(0, part!.price);
+            }
+        Assert.All(catalog.makeFaceListDic.Keys, type => Assert.True(config.types.ContainsKey(type)));
+    }
+
+    [Fact]
+    public void EveryRandomAvatarPart_ResolvesToAPackagedPicture()
+    {
+        BaseDataDM.InitInstance().Init();
+        foreach (var pair in CatalogData.Current.makeFaceListDic)
+            foreach (MakeFaceObj part in pair.Value.Where(p => !Configure.Make_CheckPicIsClear(p.picFileName)))
+                Assert.True(Resources.LoadPicture(Configure.Make_GetBigPicPath(pair.Key, part)) != null, part.picFileName + " has no picture");
+    }
+}
