@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Avatarium.Core;
 
-/// <summary>One avatar (Part 1.2): its info and the chosen part per type name, in the order the types were put in.</summary>
+/// <summary>One avatar: its info and the chosen part per type name, in the order the types were put in.</summary>
 public sealed class HistoryMakeOneObj : IJsonOnDeserialized
 {
     public HistoryMakeOneObj_Info info = new();

@@ -1,6 +1,6 @@
 namespace Avatarium.Core;
 
-/// <summary>Identity of a saved avatar (Part 1.2); fields in stored order.</summary>
+/// <summary>Identity of a saved avatar; fields in stored order.</summary>
 public sealed class HistoryMakeOneObj_Info
 {
     /// <summary>Time-based id (TimeUtil.GetCurTime(3)); compared as text only; null until assigned.</summary>

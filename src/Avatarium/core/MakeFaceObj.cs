@@ -1,7 +1,7 @@
 namespace Avatarium.Core;
 
 /// <summary>
-/// One chosen part, or one catalog entry (Part 1.2). Fields in the order of the stored JSON form; an unassigned string
+/// One chosen part, or one catalog entry. Fields in the order of the stored JSON form; an unassigned string
 /// stays null and is written as null.
 /// </summary>
 public sealed class MakeFaceObj
@@ -14,7 +14,7 @@ public sealed class MakeFaceObj
 
     public float y;
 
-    /// <summary>User scale of the part (Part 5.5).</summary>
+    /// <summary>User scale of the part.</summary>
     public float scale = 1f;
 
     /// <summary>Tint as six hex digits without "#"; empty or null means untinted.</summary>

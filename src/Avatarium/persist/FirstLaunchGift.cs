@@ -1,6 +1,6 @@
 namespace Avatarium.Persist;
 
-/// <summary>The first-launch coin gift of the main scene's start (Part 1.1, step 3).</summary>
+/// <summary>The first-launch coin gift of the main scene's start.</summary>
 public static class FirstLaunchGift
 {
     /// <summary>
@@ -14,7 +14,7 @@ public static class FirstLaunchGift
         if (mainValues.newUserFirstInLV.GetLocalVal() == 1) return false;
         mainValues.newUserFirstInLV.SetVal(1);
         SGame_ValuesVariableDM.instance.coinLV.SetCumulativeVal(Main_ValuesConfig.newUserGiveCoin);
-        // HOOK (Part 7.6): the coin room routes this through PubOptController.UpdateCoin.
+        // HOOK: the coin room routes this through PubOptController.UpdateCoin.
         EventManager.ExeEvent(EventManager.AppEvent.CoinChanged);
         return true;
     }

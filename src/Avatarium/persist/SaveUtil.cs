@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 namespace Avatarium.Persist;
 
 /// <summary>
-/// The app's key-value store (Part 3.1) over one SQLite file, "store.db" in the data directory.
+/// The app's key-value store over one SQLite file, "store.db" in the data directory.
 /// Every key holds either a 32-bit integer or a string; every write is its own durable transaction.
 /// </summary>
 public static class SaveUtil
@@ -161,7 +161,7 @@ public static class SaveUtil
         return default;
     }
 
-    /// <summary>Stores the empty string under the key, then removes it (Part 3.1), in one transaction.</summary>
+    /// <summary>Stores the empty string under the key, then removes it, in one transaction.</summary>
     public static void Delete(string key)
     {
         lock (_lock)

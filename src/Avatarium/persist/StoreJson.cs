@@ -6,7 +6,7 @@ using System.Text.Json.Serialization;
 namespace Avatarium.Persist;
 
 /// <summary>
-/// The stored JSON form (Parts 1.2, 3.1): compact, public fields in declaration order, floats always with a decimal digit,
+/// The stored JSON form: compact, public fields in declaration order, floats always with a decimal digit,
 /// integer map keys as strings, unassigned strings as null. Reading ignores unknown members, keeps defaults for missing
 /// ones, reads only into the declared types (no type names) and refuses texts beyond <see cref="MaxLength"/> or <see cref="MaxDepth"/>.
 /// </summary>

@@ -32,10 +32,10 @@ public sealed class RegistryTests : IDisposable
 
         // Records, lists and maps stored when the registries are created.
         Assert.Equal("{\"curSignPos\":0,\"isSigned\":false,\"preSignTime\":0,\"loopNum\":1}", SaveUtil.GetStr(StoreKeys.signDicOne));
-        Assert.Equal("{\"avatarId\":\"\"}", SaveUtil.GetStr(StoreKeys.spaceDicOne)); // avatarId is set by Part 7.1's hook
+        Assert.Equal("{\"avatarId\":\"\"}", SaveUtil.GetStr(StoreKeys.spaceDicOne)); // avatarId is set later by the design space
         Assert.Equal("[]", SaveUtil.GetStr(StoreKeys.sgameEggList));
         Assert.Equal("[]", SaveUtil.GetStr(StoreKeys.sgameAvatarList));
-        Assert.Equal("{\"1\":1}", SaveUtil.GetStr(StoreKeys.sgameSceneDic)); // Part 9.1: construction seeds scene 1
+        Assert.Equal("{\"1\":1}", SaveUtil.GetStr(StoreKeys.sgameSceneDic)); // construction seeds scene 1
         Assert.Equal("{\"curSignPos\":0,\"isSigned\":false,\"preSignTime\":0}", SaveUtil.GetStr(StoreKeys.sgameSignDicOne));
         Assert.Equal("{\"isGuided\":false,\"nextStep\":1}", SaveUtil.GetStr(StoreKeys.sgameSysGuideDicOne));
 
@@ -51,7 +51,7 @@ public sealed class RegistryTests : IDisposable
         })
             Assert.False(SaveUtil.HasKey(key), key);
 
-        Assert.Equal(23, typeof(StoreKeys).GetFields().Length); // every key of Part 3.2's table
+        Assert.Equal(23, typeof(StoreKeys).GetFields().Length); // every key of the table of stored keys
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Avatarium.Persist;
 
-/// <summary>The design space record, stored under "local_spaceDicOne" (Parts 3.2, 7.1).</summary>
+/// <summary>The design space record, stored under "local_spaceDicOne".</summary>
 public sealed class HousePopup_SpaceVO
 {
     /// <summary>Id of the saved avatar shown in the design space.</summary>

@@ -1,6 +1,6 @@
 namespace Avatarium.Persist;
 
-/// <summary>One egg of the idle game (Part 9.1); matched by "eggId".</summary>
+/// <summary>One egg of the idle game; matched by "eggId".</summary>
 public sealed class SGame_EggVO
 {
     /// <summary>Identity: a time-based id made at creation.</summary>

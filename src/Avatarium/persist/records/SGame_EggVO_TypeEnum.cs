@@ -1,6 +1,6 @@
 namespace Avatarium.Persist;
 
-/// <summary>State of an egg (Part 9.1); stored as its number.</summary>
+/// <summary>State of an egg; stored as its number.</summary>
 public enum SGame_EggVO_TypeEnum
 {
     waitSel = 1,

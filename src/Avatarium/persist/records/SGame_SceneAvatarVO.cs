@@ -1,6 +1,6 @@
 namespace Avatarium.Persist;
 
-/// <summary>One dragon on a scene (Part 9.1); matched by "sceneAvatarId".</summary>
+/// <summary>One dragon on a scene; matched by "sceneAvatarId".</summary>
 public sealed class SGame_SceneAvatarVO
 {
     /// <summary>Identity: a time-based id made at creation.</summary>

@@ -1,6 +1,6 @@
 namespace Avatarium.Persist;
 
-/// <summary>The idle game's sign-in record, stored under "SGame.signDicOne" (Part 9.1).</summary>
+/// <summary>The idle game's sign-in record, stored under "SGame.signDicOne".</summary>
 public sealed class SGame_SignPopup_VO
 {
     /// <summary>0-based day within the current cycle.</summary>

@@ -1,6 +1,6 @@
 namespace Avatarium.Persist;
 
-/// <summary>The idle game's guide record, stored under "SGame.sysGuideDicOne" (Part 9.1).</summary>
+/// <summary>The idle game's guide record, stored under "SGame.sysGuideDicOne".</summary>
 public sealed class SGame_SysGuide_VO
 {
     /// <summary>False until the first energy egg has been taken.</summary>

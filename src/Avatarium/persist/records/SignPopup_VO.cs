@@ -1,6 +1,6 @@
 namespace Avatarium.Persist;
 
-/// <summary>The maker's daily sign-in progress, stored under "local_signDicOne" (Parts 3.2, 7.5).</summary>
+/// <summary>The maker's daily sign-in progress, stored under "local_signDicOne".</summary>
 public sealed class SignPopup_VO
 {
     /// <summary>Index of the day to be signed next, 0-6.</summary>

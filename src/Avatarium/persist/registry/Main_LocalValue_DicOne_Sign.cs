@@ -3,8 +3,8 @@ namespace Avatarium.Persist;
 public sealed partial class Main_ValuesVariableDM
 {
     /// <summary>
-    /// The maker's sign-in record value (Parts 3.2, 7.5). The day-change check and the collect bookkeeping are
-    /// Part 7.5's: they are partial-method hooks here, implemented by the sign-in room in its own partial file.
+    /// The maker's sign-in record value. The day-change check and the collect bookkeeping are
+    /// the sign-in screen's: they are partial-method hooks here, implemented by the sign-in room in its own partial file.
     /// </summary>
     public sealed partial class Main_LocalValue_DicOne_Sign : SGame_LocalValue_DicOne<SignPopup_VO>
     {
@@ -19,7 +19,7 @@ public sealed partial class Main_ValuesVariableDM
             InitSignListData();
         }
 
-        /// <summary>Day-change check, once per run at creation. HOOK (Part 7.5): does nothing until that room implements OnVerifyNextLocalSignData.</summary>
+        /// <summary>Day-change check, once per run at creation. HOOK: does nothing until that room implements OnVerifyNextLocalSignData.</summary>
         public void VerifyNextLocalSignData() => OnVerifyNextLocalSignData();
 
         /// <summary>Builds the seven reward entries once.</summary>
@@ -30,7 +30,7 @@ public sealed partial class Main_ValuesVariableDM
                 signListData.Add(new SignPopup_List_VO { signRewardVal = Main_ValuesConfig.signListData[i] });
         }
 
-        /// <summary>Marks today collected. HOOK (Part 7.5): does nothing until that room implements OnSaveSign.</summary>
+        /// <summary>Marks today collected. HOOK: does nothing until that room implements OnSaveSign.</summary>
         public void SaveSign() => OnSaveSign();
 
         partial void OnVerifyNextLocalSignData();

@@ -3,7 +3,7 @@ namespace Avatarium.Persist;
 public sealed partial class Main_ValuesVariableDM
 {
     /// <summary>
-    /// The design-space record value (Parts 3.2, 7.1). Choosing and finding the shown avatar needs the saved-avatars
+    /// The design-space record value. Choosing and finding the shown avatar needs the saved-avatars
     /// store: both are partial-method hooks here, implemented by the design-space room in its own partial file.
     /// </summary>
     public sealed partial class Main_LocalValue_DicOne_Space : SGame_LocalValue_DicOne<HousePopup_SpaceVO>
@@ -13,10 +13,10 @@ public sealed partial class Main_ValuesVariableDM
             InitAvatarId();
         }
 
-        /// <summary>Sets avatarId to the first saved avatar when needed. HOOK (Part 7.1): does nothing until OnInitAvatarId is implemented.</summary>
+        /// <summary>Sets avatarId to the first saved avatar when needed. HOOK: does nothing until OnInitAvatarId is implemented.</summary>
         public void InitAvatarId() => OnInitAvatarId();
 
-        /// <summary>The saved avatar shown in the design space, or null. HOOK (Part 7.1): null until OnGetAvatar is implemented.</summary>
+        /// <summary>The saved avatar shown in the design space, or null. HOOK: null until OnGetAvatar is implemented.</summary>
         public HistoryMakeOneObj? GetAvatar()
         {
             HistoryMakeOneObj? avatar = null;

@@ -1,6 +1,6 @@
 namespace Avatarium.Persist;
 
-/// <summary>The maker's tuning constants (Part 3.2), fixed at start.</summary>
+/// <summary>The maker's tuning constants, fixed at start.</summary>
 public static class Main_ValuesConfig
 {
     /// <summary>Saved avatars allowed before starting another design needs a rewarded ad.</summary>

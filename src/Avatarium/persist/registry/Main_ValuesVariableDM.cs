@@ -1,7 +1,7 @@
 namespace Avatarium.Persist;
 
 /// <summary>
-/// The maker's registry of stored values (Part 3.2), created on first use. It is re-created when the store has been
+/// The maker's registry of stored values, created on first use. It is re-created when the store has been
 /// reopened since (tests, a fresh run), so it never serves values of a closed store.
 /// </summary>
 public sealed partial class Main_ValuesVariableDM

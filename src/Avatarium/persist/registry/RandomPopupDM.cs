@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Avatarium.Persist;
 
-/// <summary>The remaining free rolls of the random avatar screen (Part 3.2), stored as decimal text.</summary>
+/// <summary>The remaining free rolls of the random avatar screen, stored as decimal text.</summary>
 public sealed class RandomPopupDM
 {
     public const string LOCAL_NAME = "local_randomPopup_residueNum";

@@ -1,16 +1,16 @@
 namespace Avatarium.Persist;
 
-/// <summary>The stored egg list (Part 9.1). Its idle-game operations are added by the idle game in a partial file.</summary>
+/// <summary>The stored egg list. Its idle-game operations are added by the idle game in a partial file.</summary>
 public sealed partial class SGame_LocalValue_List_Egg(string name) : SGame_LocalValue_List<SGame_EggVO>(name)
 {
 }
 
-/// <summary>The stored list of dragons of all scenes (Part 9.1). Its idle-game operations are added by the idle game in a partial file.</summary>
+/// <summary>The stored list of dragons of all scenes. Its idle-game operations are added by the idle game in a partial file.</summary>
 public sealed partial class SGame_LocalValue_List_Avatar(string name) : SGame_LocalValue_List<SGame_SceneAvatarVO>(name)
 {
 }
 
-/// <summary>The stored map of unlocked scenes (Part 9.1); construction seeds scene 1 when the map is empty.</summary>
+/// <summary>The stored map of unlocked scenes; construction seeds scene 1 when the map is empty.</summary>
 public sealed partial class SGame_LocalValue_Dic_Scene : SGame_LocalValue_Dic<int, int>
 {
     public SGame_LocalValue_Dic_Scene(string name) : base(name)
@@ -19,7 +19,7 @@ public sealed partial class SGame_LocalValue_Dic_Scene : SGame_LocalValue_Dic<in
     }
 }
 
-/// <summary>The idle game's sign-in record value (Part 9.1). The day-change check is a hook the idle game implements.</summary>
+/// <summary>The idle game's sign-in record value. The day-change check is a hook the idle game implements.</summary>
 public sealed partial class SGame_LocalValue_DicOne_Sign : SGame_LocalValue_DicOne<SGame_SignPopup_VO>
 {
     /// <summary>Days in a cycle: the length of the reward table.</summary>
@@ -36,7 +36,7 @@ public sealed partial class SGame_LocalValue_DicOne_Sign : SGame_LocalValue_DicO
         InitSignListData();
     }
 
-    /// <summary>Day-change check, once per run at creation. HOOK (Part 9.1): does nothing until the idle game implements OnVerifyNextLocalSignData.</summary>
+    /// <summary>Day-change check, once per run at creation. HOOK: does nothing until the idle game implements OnVerifyNextLocalSignData.</summary>
     public void VerifyNextLocalSignData() => OnVerifyNextLocalSignData();
 
     /// <summary>Builds the ten meat rewards once.</summary>
@@ -50,7 +50,7 @@ public sealed partial class SGame_LocalValue_DicOne_Sign : SGame_LocalValue_DicO
     partial void OnVerifyNextLocalSignData();
 }
 
-/// <summary>The idle game's guide record value (Part 9.1). Its operations are added by the idle game in a partial file.</summary>
+/// <summary>The idle game's guide record value. Its operations are added by the idle game in a partial file.</summary>
 public sealed partial class SGame_LocalValue_DicOne_SysGuide(string name) : SGame_LocalValue_DicOne<SGame_SysGuide_VO>(name)
 {
 }

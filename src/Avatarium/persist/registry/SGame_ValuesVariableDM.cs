@@ -1,7 +1,7 @@
 namespace Avatarium.Persist;
 
 /// <summary>
-/// The idle game's registry of stored values (Parts 3.2, 9.1), which also holds the app's one coin balance.
+/// The idle game's registry of stored values, which also holds the app's one coin balance.
 /// Created on first use, re-created when the store has been reopened since.
 /// </summary>
 public sealed class SGame_ValuesVariableDM
@@ -57,7 +57,7 @@ public sealed class SGame_ValuesVariableDM
 
     private SGame_ValuesVariableDM() { }
 
-    /// <summary>Clears all nine values (the idle game's test panel, Part 9.8).</summary>
+    /// <summary>Clears all nine values (the idle game's test panel).</summary>
     public void ClearLocalValue()
     {
         coinLV.Clear();

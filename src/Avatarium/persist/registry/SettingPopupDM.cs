@@ -1,6 +1,6 @@
 namespace Avatarium.Persist;
 
-/// <summary>The two sound switches (Part 3.2): 1 on, 0 off.</summary>
+/// <summary>The two sound switches: 1 on, 0 off.</summary>
 public sealed class SettingPopupDM
 {
     public const string LOCAL_BG_SOUND = "local_settingPopup_bgSound";

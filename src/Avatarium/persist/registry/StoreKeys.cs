@@ -1,7 +1,7 @@
 namespace Avatarium.Persist;
 
 /// <summary>
-/// Every key of Part 3.2's table in one place. The registries here own the "local_" values they hold and all "SGame." ones;
+/// Every key of the table of stored keys in one place. The registries here own the "local_" values they hold and all "SGame." ones;
 /// the other keys belong to their rooms' stores (HistoryMakeListDM, MakeListClickedAdDM, ...), which may use these names.
 /// </summary>
 public static class StoreKeys

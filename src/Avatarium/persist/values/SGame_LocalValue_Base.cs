@@ -1,6 +1,6 @@
 namespace Avatarium.Persist;
 
-/// <summary>One key of the store bound to one typed value (Part 3.1).</summary>
+/// <summary>One key of the store bound to one typed value.</summary>
 public class SGame_LocalValue_Base
 {
     /// <summary>The key; empty until set.</summary>

@@ -1,6 +1,6 @@
 namespace Avatarium.Persist;
 
-/// <summary>A stored JSON map (integer keys written as strings), cached in memory (Part 3.1).</summary>
+/// <summary>A stored JSON map (integer keys written as strings), cached in memory.</summary>
 public class SGame_LocalValue_Dic<K, V> : SGame_LocalValue_Base where K : notnull
 {
     public Dictionary<K, V> mDic;

@@ -1,6 +1,6 @@
 namespace Avatarium.Persist;
 
-/// <summary>One stored JSON record, cached in memory; written only on <see cref="Save"/> (Part 3.1).</summary>
+/// <summary>One stored JSON record, cached in memory; written only on <see cref="Save"/>.</summary>
 public class SGame_LocalValue_DicOne<T> : SGame_LocalValue_Base where T : class, new()
 {
     public T mData;

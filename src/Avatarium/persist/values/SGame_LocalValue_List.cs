@@ -1,6 +1,6 @@
 namespace Avatarium.Persist;
 
-/// <summary>A stored JSON list, cached in memory and written through on every change (Part 3.1).</summary>
+/// <summary>A stored JSON list, cached in memory and written through on every change.</summary>
 public class SGame_LocalValue_List<T> : SGame_LocalValue_Base
 {
     public List<T> mListData;
