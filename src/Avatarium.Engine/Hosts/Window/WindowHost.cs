@@ -1,0 +1,207 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using XnaColor = Microsoft.Xna.Framework.Color;
+
+namespace Avatarium.Engine;
+
+/// <summary>
+/// The real window: a resizable MonoGame game that runs the shared frame loop at a fixed 60 frames a second,
+/// draws the tree, plays sound and turns mouse, touch, keyboard and focus into engine input.
+/// Hooks for tools: <see cref="OnReady"/>, <see cref="OnFrame"/>, <see cref="RequestScreenshot"/>, <see cref="Quit"/>.
+/// </summary>
+public sealed class WindowHost : Game, IHost
+{
+    public const float FrameSeconds = 1f / 60f;
+
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly Queue<ScreenshotRequest> _screenshots = new();
+    private readonly MouseReader _mouse = new();
+    private readonly TouchReader _touch = new();
+    private KeyboardReader? _keyboard;
+    private SceneRenderer? _renderer;
+    private RenderTarget2D? _screenshotTarget;
+    private bool _applyingSize;
+    private bool _quitRequested;
+
+    public WindowHost(int width = 540, int height = 960, string title = "Avatarium", bool withSound = true)
+    {
+        if (Current != null) throw new InvalidOperationException("Only one window host can run at a time.");
+        Current = this;
+        WithSound = withSound;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = Math.Max(width, 1),
+            PreferredBackBufferHeight = Math.Max(height, 1),
+            SynchronizeWithVerticalRetrace = true,
+        };
+        // A fixed step gives every tween the same 1/60 s per frame, so motion stays even when a frame runs late.
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(FrameSeconds);
+        IsMouseVisible = true;
+        Window.Title = title;
+        Window.AllowUserResizing = true;
+        Screen.SetWindowSize(_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight);
+        World.Host = this;
+    }
+
+    /// <summary>The host whose window is open in this process, if any.</summary>
+    public static WindowHost? Current { get; private set; }
+
+    public bool HasWindow => true;
+    public bool WithSound { get; }
+
+    /// <summary>Frames run so far.</summary>
+    public long FrameCount { get; private set; }
+
+    /// <summary>Called once the graphics device exists, before the first frame (build the first scene here).</summary>
+    public Action? OnReady { get; set; }
+
+    /// <summary>Called after each frame is drawn: screenshot and script runners drive the app from here.</summary>
+    public Action? OnFrame { get; set; }
+
+    /// <summary>The device, for off-screen renders while the window is open.</summary>
+    public GraphicsDevice Device => GraphicsDevice;
+
+    /// <summary>Saves the next drawn frame as a PNG at <paramref name="path"/>, then calls <paramref name="done"/>.</summary>
+    public void RequestScreenshot(string path, Action? done = null) => _screenshots.Enqueue(new ScreenshotRequest(path, done));
+
+    /// <summary>Ends the run after the current frame.</summary>
+    public void Quit() => _quitRequested = true;
+
+    /// <summary>
+    /// Runs frames at once, without waiting for the clock or presenting them (scripts step the UI this way);
+    /// screenshots asked for meanwhile are taken of the frame they follow.
+    /// </summary>
+    public void RunFrames(int count)
+    {
+        for (int i = 0; i < count && !_quitRequested; i++)
+        {
+            World.Tick(FrameSeconds);
+            FrameCount++;
+            TakeScreenshots();
+        }
+    }
+
+    protected override void Initialize()
+    {
+        Window.ClientSizeChanged += (_, _) => OnClientSizeChanged();
+        Activated += (_, _) => AppFocus.Report(false);
+        Deactivated += (_, _) =>
+        {
+            _keyboard?.Clear();
+            _mouse.Cancel();
+            AppFocus.Report(true);
+        };
+        _keyboard = new KeyboardReader(Window);
+        if (WithSound) Audio.Backend = MonoGameAudio.CreateOrSilent();
+        base.Initialize();
+    }
+
+    protected override void LoadContent()
+    {
+        _renderer = new SceneRenderer(GraphicsDevice);
+        OnReady?.Invoke();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (IsActive)
+        {
+            _mouse.Poll((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y);
+            _touch.Poll();
+        }
+        World.Tick((float)gameTime.ElapsedGameTime.TotalSeconds);
+        FrameCount++;
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        GraphicsDevice.SetRenderTarget(null);
+        DrawFrame();
+        base.Draw(gameTime);
+        OnFrame?.Invoke();
+        TakeScreenshots();
+        if (_quitRequested) Exit();
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        Audio.Backend.StopMusic();
+        base.OnExiting(sender, args);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _renderer?.Dispose();
+            _screenshotTarget?.Dispose();
+            if (Current == this) Current = null;
+            if (World.Host == this) World.Host = null;
+        }
+        base.Dispose(disposing);
+    }
+
+    /// <summary>Clears to the background, draws the tree clipped to the canvas, and the letterbox bars beside it.</summary>
+    private void DrawFrame()
+    {
+        RenderView view = RenderView.ForScreen();
+        GraphicsDevice.Clear(ToXna(WindowColors.Background));
+        int barWidth = (int)MathF.Round(Screen.OffsetX);
+        if (barWidth > 0)
+        {
+            _renderer!.FillPixels(new Rectangle(0, 0, barWidth, view.PixelHeight), WindowColors.Letterbox);
+            _renderer.FillPixels(new Rectangle(view.PixelWidth - barWidth, 0, barWidth, view.PixelHeight), WindowColors.Letterbox);
+        }
+        _renderer!.DrawWorld(view, new Rectangle(barWidth, 0, view.PixelWidth - 2 * barWidth, view.PixelHeight));
+    }
+
+    /// <summary>
+    /// Draws the frame again into a target of the window's size and saves it: the back buffer itself
+    /// cannot be read back under every video driver.
+    /// </summary>
+    private void TakeScreenshots()
+    {
+        if (_screenshots.Count == 0 || _renderer == null) return;
+        int width = (int)Screen.WindowSize.X, height = (int)Screen.WindowSize.Y;
+        if (_screenshotTarget == null || _screenshotTarget.Width != width || _screenshotTarget.Height != height)
+        {
+            _screenshotTarget?.Dispose();
+            _screenshotTarget = new RenderTarget2D(GraphicsDevice, width, height, false, SurfaceFormat.Color, DepthFormat.None);
+        }
+        GraphicsDevice.SetRenderTarget(_screenshotTarget);
+        DrawFrame();
+        GraphicsDevice.SetRenderTarget(null);
+        byte[] png = PngEncoder.Encode(OffscreenRenderer.ReadBack(_screenshotTarget));
+        while (_screenshots.Count > 0)
+        {
+            ScreenshotRequest request = _screenshots.Dequeue();
+            string? dir = Path.GetDirectoryName(Path.GetFullPath(request.Path));
+            if (dir != null) Directory.CreateDirectory(dir);
+            File.WriteAllBytes(request.Path, png);
+            request.Done?.Invoke();
+        }
+    }
+
+    private void OnClientSizeChanged()
+    {
+        if (_applyingSize) return;
+        Rectangle bounds = Window.ClientBounds;
+        if (bounds.Width <= 0 || bounds.Height <= 0) return; // minimised
+        _applyingSize = true;
+        try
+        {
+            _graphics.PreferredBackBufferWidth = bounds.Width;
+            _graphics.PreferredBackBufferHeight = bounds.Height;
+            _graphics.ApplyChanges();
+        }
+        finally
+        {
+            _applyingSize = false;
+        }
+        Screen.SetWindowSize(bounds.Width, bounds.Height);
+    }
+
+    private static XnaColor ToXna(Rgba c) => new(c.R, c.G, c.B, c.A);
+}

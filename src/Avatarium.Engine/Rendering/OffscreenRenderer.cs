@@ -1,0 +1,81 @@
+using Microsoft.Xna.Framework.Graphics;
+using XnaColor = Microsoft.Xna.Framework.Color;
+
+namespace Avatarium.Engine;
+
+/// <summary>
+/// Renders a subtree (an avatar preview, say) into a render target of its own and reads the pixels back:
+/// as straight-alpha RGBA, or as a PNG made by our fast encoder.
+/// </summary>
+public sealed class OffscreenRenderer : IDisposable
+{
+    private readonly GraphicsDevice _device;
+    private readonly SceneRenderer _scene;
+    private RenderTarget2D? _target;
+
+    public OffscreenRenderer(GraphicsDevice device)
+    {
+        _device = device;
+        _scene = new SceneRenderer(device);
+    }
+
+    /// <summary>
+    /// Draws <paramref name="root"/> and its children, the centre of the root's rectangle at the centre of a
+    /// <paramref name="width"/> x <paramref name="height"/> image. With no <paramref name="pixelsPerUnit"/>, the root's
+    /// rectangle is fitted into the image. The background defaults to transparent.
+    /// </summary>
+    public RgbaImage RenderToPixels(Node root, int width, int height, float? pixelsPerUnit = null, Rgba? background = null)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "The image needs a positive size.");
+        float scale = pixelsPerUnit ?? FitScale(root, width, height);
+        if (!(scale > 0) || float.IsInfinity(scale)) throw new ArgumentOutOfRangeException(nameof(pixelsPerUnit), "The scale must be positive.");
+
+        RenderTarget2D target = EnsureTarget(width, height);
+        RenderTargetBinding[] previous = _device.GetRenderTargets();
+        _device.SetRenderTarget(target);
+        try
+        {
+            Rgba bg = background ?? Rgba.Clear;
+            _device.Clear(new XnaColor(bg.R * bg.A, bg.G * bg.A, bg.B * bg.A, bg.A));
+            _scene.DrawSubtree(root, RenderView.Centred(root.Rect.Center, scale, width, height));
+        }
+        finally
+        {
+            _device.SetRenderTargets(previous);
+        }
+        return ReadBack(target);
+    }
+
+    public byte[] RenderToPng(Node root, int width, int height, float? pixelsPerUnit = null, Rgba? background = null) =>
+        PngEncoder.Encode(RenderToPixels(root, width, height, pixelsPerUnit, background));
+
+    /// <summary>Reads a render target back as straight-alpha RGBA.</summary>
+    public static RgbaImage ReadBack(RenderTarget2D target)
+    {
+        var pixels = new byte[target.Width * target.Height * 4];
+        target.GetData(pixels);
+        AlphaMath.Unpremultiply(pixels);
+        return new RgbaImage(target.Width, target.Height, pixels);
+    }
+
+    private static float FitScale(Node root, int width, int height)
+    {
+        RectF rect = root.Rect;
+        if (rect.Width <= 0 || rect.Height <= 0) return 1f;
+        return MathF.Min(width / rect.Width, height / rect.Height);
+    }
+
+    private RenderTarget2D EnsureTarget(int width, int height)
+    {
+        if (_target is { IsDisposed: false } && _target.Width == width && _target.Height == height) return _target;
+        _target?.Dispose();
+        _target = new RenderTarget2D(_device, width, height, false, SurfaceFormat.Color, DepthFormat.None);
+        return _target;
+    }
+
+    public void Dispose()
+    {
+        _target?.Dispose();
+        _scene.Dispose();
+    }
+}
