@@ -1,10 +1,45 @@
 using System.Globalization;
+using System.Numerics;
+using Microsoft.Xna.Framework.Graphics;
 
 namespace Avatarium.Collection;
 
 /// <summary>Renders avatar views off screen and writes images into the gallery folder as PNG files named after the time.</summary>
 public static class ScreenShotUtil
 {
+    // One renderer per device: it owns the sprite batch and a reusable target.
+    private static OffscreenRenderer? _renderer;
+    private static GraphicsDevice? _rendererDevice;
+
+    /// <summary>Renders the subtree <paramref name="cutTran"/> off screen into a needCutWidth x needCutHeight image,
+    /// one pixel per unit with its centre at the image centre, on a transparent ground. The subtree is consumed.</summary>
+    public static RgbaImage CutByCameraHideRenderTexture(Node cutTran, int needCutWidth, int needCutHeight)
+    {
+        try
+        {
+            // Rendered as a root of its own at the origin, so nothing of the screen around it shows.
+            cutTran.SetParent(null);
+            cutTran.Anchor = new Vector2(0.5f, 0.5f);
+            cutTran.AnchoredPosition = Vector2.Zero;
+            return OffscreenGraphics.Run(device => RendererFor(device).RenderToPixels(cutTran, needCutWidth, needCutHeight, 1f, Rgba.Clear));
+        }
+        finally
+        {
+            cutTran.Destroy();
+        }
+    }
+
+    private static OffscreenRenderer RendererFor(GraphicsDevice device)
+    {
+        if (_renderer == null || _rendererDevice != device || device.IsDisposed)
+        {
+            _renderer?.Dispose();
+            _renderer = new OffscreenRenderer(device);
+            _rendererDevice = device;
+        }
+        return _renderer;
+    }
+
     /// <summary>The name stem of a gallery image: local time as "yyyyMMdd_HHmmss".</summary>
     public static string getTime()
     {

@@ -1,0 +1,122 @@
+namespace Avatarium.App;
+
+/// <summary>
+/// "render": draws random avatars (from a seed) or every saved avatar into PNG files, with no window. Avatars are
+/// built and drawn one after another, so a seed always gives the same pictures; encoding and writing run on the
+/// other cores meanwhile.
+/// </summary>
+public static class RenderCommand
+{
+    /// <summary>Exit status: 0 done, 1 the work failed, 2 bad options.</summary>
+    public static int Run(string[] args)
+    {
+        string[] rest = args.Length > 0 && args[0] == "render" ? args[1..] : args;
+        if (rest.Contains("--help"))
+        {
+            Console.WriteLine(RenderOptions.Usage);
+            return 0;
+        }
+        (RenderOptions? options, string? error) = RenderOptions.Parse(rest);
+        if (options == null)
+        {
+            Console.Error.WriteLine("Avatarium render: " + error);
+            Console.Error.WriteLine();
+            Console.Error.WriteLine(RenderOptions.Usage);
+            return 2;
+        }
+        try
+        {
+            BaseDataDM.InitInstance().Init();
+            List<(string fileName, HistoryMakeOneObj record)>? jobs = options.Saved ? SavedJobs(options) : RandomJobs(options);
+            if (jobs == null) return 1;
+            Directory.CreateDirectory(options.OutDir);
+            int written = RenderAll(jobs, options);
+            Console.WriteLine(string.Format("Avatarium render: wrote {0} pictures of {1} x {1} to {2}", written, options.Size, Path.GetFullPath(options.OutDir)));
+            return written == jobs.Count ? 0 : 1;
+        }
+        catch (CatalogLoadException e)
+        {
+            Console.Error.WriteLine("Avatarium render: the catalog cannot be loaded: " + e.Message);
+            return 1;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine("Avatarium render: cannot write to " + options.OutDir + ": " + e.Message);
+            return 1;
+        }
+    }
+
+    private static List<(string, HistoryMakeOneObj)> RandomJobs(RenderOptions options)
+    {
+        int seed = options.Seed ?? Environment.TickCount;
+        RandomUtil.SetSeed(seed);
+        int count = options.RandomCount!.Value;
+        int digits = Math.Max(3, count.ToString(System.Globalization.CultureInfo.InvariantCulture).Length);
+        var jobs = new List<(string, HistoryMakeOneObj)>(count);
+        for (int i = 1; i <= count; i++)
+            jobs.Add(("avatar_" + i.ToString("D" + digits, System.Globalization.CultureInfo.InvariantCulture) + ".png",
+                BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false)));
+        return jobs;
+    }
+
+    private static List<(string, HistoryMakeOneObj)>? SavedJobs(RenderOptions options)
+    {
+        string dataDir = options.DataDir ?? AppPaths.DefaultDataDir();
+        if (!File.Exists(Path.Combine(dataDir, SaveUtil.DB_FILE_NAME)))
+        {
+            Console.Error.WriteLine("Avatarium render: no saved avatars: " + dataDir + " holds no store");
+            return null;
+        }
+        List<HistoryMakeOneObj> saved;
+        SaveUtil.Open(dataDir);
+        try
+        {
+            saved = SaveUtil.GetJsonObj<List<HistoryMakeOneObj>>(StoreKeys.historyList) ?? new List<HistoryMakeOneObj>();
+        }
+        finally
+        {
+            SaveUtil.Close();
+        }
+        var jobs = new List<(string, HistoryMakeOneObj)>();
+        for (int i = 0; i < saved.Count; i++)
+        {
+            if (saved[i] == null) continue;
+            // Ids come from stored data: only a plain id becomes part of a file name.
+            string id = saved[i].info?.id ?? "";
+            string stem = (i + 1).ToString("D3", System.Globalization.CultureInfo.InvariantCulture);
+            jobs.Add((Configure.IsPlainName(id) ? stem + "_" + id + ".png" : stem + ".png", saved[i]));
+        }
+        return jobs;
+    }
+
+    private static int RenderAll(List<(string fileName, HistoryMakeOneObj record)> jobs, RenderOptions options)
+    {
+        int written = 0;
+        using var slots = new SemaphoreSlim(Math.Max(2, Environment.ProcessorCount));
+        var writes = new List<Task>(jobs.Count);
+        foreach ((string fileName, HistoryMakeOneObj record) in jobs)
+        {
+            RgbaImage image = SaveShareController.instance.GetPreviewTex(null, record, isHiddenWaterMarke: true, options.Size);
+            slots.Wait();
+            string path = Path.Combine(options.OutDir, fileName);
+            writes.Add(Task.Run(() =>
+            {
+                try
+                {
+                    File.WriteAllBytes(path, PngEncoder.Encode(image));
+                    Interlocked.Increment(ref written);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    Console.Error.WriteLine("Avatarium render: cannot write " + path + ": " + e.Message);
+                }
+                finally
+                {
+                    slots.Release();
+                }
+            }));
+        }
+        Task.WaitAll(writes.ToArray());
+        return written;
+    }
+}
