@@ -1,2 +1,4 @@
-// Entry point; the command line is parsed by the app's launcher.
-return 0;
+using Avatarium.App;
+
+// The desktop entry point: the render command, or the app in a window (or headless for --dump-tree).
+return AppMain.Run(args);

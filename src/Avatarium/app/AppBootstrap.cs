@@ -13,7 +13,8 @@ public static class AppBootstrap
     {
         Resources.Root = assetsRoot ?? Path.Combine(AppContext.BaseDirectory, "assets");
         Localization.Load(options.Language);
-        //GalleryFolder.Path = options.GalleryDir ?? AppPaths.DefaultGalleryDir();
+        if (options.GalleryDir != null) GalleryFolder.Path = options.GalleryDir;
+        else GalleryFolder.Reset();
         RegisterLayouts();
         SceneManager.Register(SceneUtil.MainScene, MainSceneLayout.Build);
         SceneManager.Register(SceneUtil.SGameScene, SGameSceneLayout.Build);

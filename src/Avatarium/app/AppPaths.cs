@@ -1,6 +1,6 @@
 namespace Avatarium.App;
 
-/// <summary>Where the store and the gallery live on this desktop.</summary>
+/// <summary>Where the store lives on this desktop (the gallery folder has its own default).</summary>
 public static class AppPaths
 {
     public static string DefaultDataDir()
@@ -10,14 +10,5 @@ public static class AppPaths
             ? xdg
             : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
         return Path.Combine(baseDir, "avatarium");
-    }
-
-    public static string DefaultGalleryDir()
-    {
-        string? xdg = Environment.GetEnvironmentVariable("XDG_PICTURES_DIR");
-        string baseDir = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
-            ? xdg
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Pictures");
-        return Path.Combine(baseDir, "Avatarium");
     }
 }

@@ -15,6 +15,6 @@ public static class SGameSceneLayout
         UiKit.Label(page, "Title", "sgame_title", new Vector2(0, 200), new Vector2(620, 90), 52, UiPalette.Primary, bold: true);
         Text body = UiKit.Label(page, "Body", "sgame_coming_soon", new Vector2(0, 60), new Vector2(560, 160), 32);
         body.Wrap = true;
-        UiKit.Button(page, "BackBtn", "sgame_btn_back", new Vector2(0, -200), () => SceneUtil.LoadScene(SceneUtil.MainScene), size: new Vector2(320, 100));
+        UiKit.Button(page, "BackBtn", "sgame_btn_back", new Vector2(0, -200), () => SceneUtil.LoadScene(SceneUtil.MainScene), size: new Vector2(400, 100));
     }
 }

@@ -1,0 +1,57 @@
+namespace Avatarium.App;
+
+/// <summary>Runs the app in the real window, with the screenshot, tree-dump and script tools of the command line.</summary>
+public static class WindowRun
+{
+    public static int Run(AppOptions options)
+    {
+        List<ScriptCommand>? commands = null;
+        if (options.ScriptFile != null)
+        {
+            try
+            {
+                commands = ScriptCommand.ParseAll(File.ReadAllLines(options.ScriptFile));
+            }
+            catch (ScriptException e)
+            {
+                Console.Error.WriteLine($"Avatarium: {e.Message}");
+                return 1;
+            }
+        }
+
+        using var host = new WindowHost(options.WindowWidth, options.WindowHeight);
+        int exitCode = 0;
+        ScriptRunner? runner = null;
+        long stopAt = options.Frames ?? 1;
+        bool toolDone = false;
+
+        host.OnReady = () =>
+        {
+            AppBootstrap.Launch();
+            if (commands == null) return;
+            runner = new ScriptRunner(commands, path => { host.RequestScreenshot(path); return true; }, Console.Out);
+            Scheduler.Run(null, runner.Run());
+        };
+        host.OnFrame = () =>
+        {
+            if (runner != null)
+            {
+                if (!runner.Finished) return;
+                if (runner.Failure != null)
+                {
+                    Console.Error.WriteLine($"Avatarium: {runner.Failure}");
+                    exitCode = 1;
+                }
+                host.Quit();
+                return;
+            }
+            if (toolDone || host.FrameCount < stopAt || (options.ScreenshotFile == null && !options.DumpTree)) return;
+            toolDone = true;
+            if (options.DumpTree) TreeDumper.Write(Console.Out);
+            if (options.ScreenshotFile != null) host.RequestScreenshot(options.ScreenshotFile, host.Quit);
+            else host.Quit();
+        };
+        host.Run();
+        return exitCode;
+    }
+}
