@@ -1,0 +1,48 @@
+using Avatarium.App;
+using Avatarium.Engine;
+using Avatarium.Tests.App;
+
+namespace Avatarium.Tests.Cli;
+
+public class ScriptTests
+{
+    [Theory]
+    [InlineData("tap", "takes 1 argument")]
+    [InlineData("drag Canvas/X 10", "takes 3 argument")]
+    [InlineData("wait soon", "is not a number")]
+    [InlineData("frames 2.5", "whole number")]
+    [InlineData("jump Canvas", "unknown command")]
+    public void A_malformed_line_is_refused_before_anything_runs_naming_its_line(string line, string reason)
+    {
+        var e = Assert.Throws<ScriptException>(() => ScriptCommand.ParseAll(new[] { "# comment", "", line }));
+        Assert.Equal(3, e.LineNo);
+        Assert.Contains(reason, e.Message);
+    }
+
+    [Fact]
+    public void Script_taps_by_path_and_a_failing_line_names_the_line_and_why()
+    {
+        using var app = new AppHarness();
+        var lines = new[] { "wait 1.7", "tap Canvas/HomePage/ToGameBtn", "wait 0.3", "dump", "tap Canvas/HomePage/ToGameBtn" };
+        var output = new StringWriter();
+        var runner = new ScriptRunner(ScriptCommand.ParseAll(lines), _ => false, output);
+        Scheduler.Run(null, runner.Run());
+        for (int i = 0; i < 400 && !runner.Finished; i++) app.Host.Frames(1);
+
+        Assert.Equal("SGameScene", SceneManager.CurrentSceneName);
+        Assert.Contains("Canvas/SGamePage/BackBtn", output.ToString());
+        Assert.NotNull(runner.Failure);
+        Assert.Contains("script line 5", runner.Failure);
+        Assert.Contains("no node at \"Canvas/HomePage/ToGameBtn\"", runner.Failure);
+    }
+
+    [Fact]
+    public void Tapping_a_node_under_the_loading_cover_fails_as_covered()
+    {
+        using var app = new AppHarness();
+        var runner = new ScriptRunner(ScriptCommand.ParseAll(new[] { "frames 2", "tap Canvas/HomePage/ToGameBtn" }), _ => false, TextWriter.Null);
+        Scheduler.Run(null, runner.Run());
+        for (int i = 0; i < 20 && !runner.Finished; i++) app.Host.Frames(1);
+        Assert.Contains("covered by \"Canvas/StartLoadingPopup\"", runner.Failure);
+    }
+}
