@@ -44,4 +44,17 @@ internal sealed class ItemOffsets
         }
         return lo;
     }
+
+    /// <summary>The last item that starts above <paramref name="y"/> (or the first item when none does).</summary>
+    public int LastStartingBefore(float y)
+    {
+        int lo = 0, hi = Count - 1;
+        while (lo < hi)
+        {
+            int mid = (lo + hi + 1) >> 1;
+            if (_tops[mid] < y) lo = mid;
+            else hi = mid - 1;
+        }
+        return lo;
+    }
 }

@@ -130,7 +130,7 @@ public abstract class VirtualListView : Behaviour, IBeginDragHandler, IDragHandl
         if (Count > 0)
         {
             first = Math.Max(0, _offsets.IndexAt(offset) - 1);
-            last = Math.Min(Count - 1, _offsets.IndexAt(offset + ViewHeight) + 1);
+            last = Math.Min(Count - 1, _offsets.LastStartingBefore(offset + ViewHeight) + 1);
         }
         _leaving.Clear();
         foreach (int index in _shown.Keys)
