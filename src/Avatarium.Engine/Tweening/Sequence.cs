@@ -6,6 +6,7 @@ public sealed class Sequence : Tween
     private readonly List<(float Start, Tween Tween)> _items = new();
     private readonly List<(float At, Action Action, bool Done)> _callbacks = new();
     private float _lastStart;
+    private float _lastTime;
 
     internal Sequence(object? owner) : base(owner, 0f)
     {
@@ -46,6 +47,19 @@ public sealed class Sequence : Tween
     protected override void ApplyProgress(float eased)
     {
         float time = eased * Duration;
+        if (time < _lastTime && LoopType == LoopType.Restart)
+        {
+            // A new loop began: finish the one that ended between frames, then play again from the start.
+            PlayTo(Duration);
+            foreach ((float _, Tween tween) in _items) tween.Rewind();
+            for (int i = 0; i < _callbacks.Count; i++) _callbacks[i] = (_callbacks[i].At, _callbacks[i].Action, false);
+        }
+        _lastTime = time;
+        PlayTo(time);
+    }
+
+    private void PlayTo(float time)
+    {
         foreach ((float start, Tween tween) in _items)
             if (time >= start && tween.IsActive) tween.Goto(time - start);
         for (int i = 0; i < _callbacks.Count; i++)

@@ -9,6 +9,7 @@ public class Tween
     private Action? _onStart, _onUpdate, _onComplete;
     private float _elapsed;
     private bool _started;
+    private bool _captured;
 
     internal Action? Capture;
     internal Action<float>? Apply;
@@ -76,7 +77,8 @@ public class Tween
         if (!_started)
         {
             _started = true;
-            Capture?.Invoke();
+            // Start values are taken once, so a replayed tween runs from where it first began.
+            if (!_captured) { _captured = true; Capture?.Invoke(); }
             _onStart?.Invoke();
             if (!IsActive) return true;
         }
@@ -113,4 +115,13 @@ public class Tween
     }
 
     protected virtual void ApplyProgress(float eased) => Apply?.Invoke(eased);
+
+    /// <summary>Back to its beginning so a restarting sequence can play it again.</summary>
+    internal void Rewind()
+    {
+        if (IsKilled) return;
+        _elapsed = 0f;
+        _started = false;
+        IsComplete = false;
+    }
 }

@@ -217,6 +217,23 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void RestartingSequenceReplaysItsPartsAndCallbacksEveryLoop()
+    {
+        float a = 0;
+        int calls = 0;
+        Sequence seq = Tweens.Sequence(null);
+        seq.Append(Tweens.Value(null, 0, 1, 0.5f, v => a = v).SetEase(Ease.Linear)).AppendCallback(() => calls++);
+        seq.SetLoops(3, LoopType.Restart);
+
+        Host.Frames(45);
+        Assert.Equal(0.5f, a, 2);
+        Assert.Equal(1, calls);
+        Host.Frames(60);
+        Assert.Equal(1f, a);
+        Assert.Equal(3, calls);
+    }
+
+    [Fact]
     public void FadeChangesAlphaAndEndsWithItsOwnerNode()
     {
         var node = new Node("N");
