@@ -1,0 +1,35 @@
+using Avatarium.App;
+
+namespace Avatarium.Tests.Render;
+
+public sealed class RenderOptionsTests
+{
+    [Theory]
+    [InlineData("--random 24 --size 750", "--out DIR is required")]
+    [InlineData("--random 0 --out d", "--random needs a count")]
+    [InlineData("--random many --out d", "--random needs a count")]
+    [InlineData("--random 2 --size 8 --out d", "--size needs a pixel size")]
+    [InlineData("--random 2 --seed x --out d", "--seed needs a whole number")]
+    [InlineData("--out d", "give exactly one of")]
+    [InlineData("--random 2 --saved --out d", "give exactly one of")]
+    [InlineData("--saved --seed 3 --out d", "--seed goes with --random")]
+    [InlineData("--random 2 --out d --fast", "unknown option --fast")]
+    [InlineData("--random 2 --out", "--out needs a folder")]
+    public void BadOptions_AreRefusedWithTheReason(string line, string reason)
+    {
+        (RenderOptions? options, string? error) = RenderOptions.Parse(line.Split(' '));
+        Assert.Null(options);
+        Assert.Contains(reason, error);
+    }
+
+    [Fact]
+    public void GoodOptions_AreRead_AndBadOnesExitWith2()
+    {
+        (RenderOptions? random, _) = RenderOptions.Parse("--random 24 --seed -7 --size 512 --out /tmp/r".Split(' '));
+        Assert.Equal((24, -7, 512, "/tmp/r", false), (random!.RandomCount, random.Seed, random.Size, random.OutDir, random.Saved));
+        (RenderOptions? saved, _) = RenderOptions.Parse("--saved --data-dir /d --out o".Split(' '));
+        Assert.Equal((true, "/d", 750), (saved!.Saved, saved.DataDir, saved.Size));
+
+        Assert.Equal(2, RenderCommand.Run(new[] { "render", "--random", "-1", "--out", "x" }));
+    }
+}
