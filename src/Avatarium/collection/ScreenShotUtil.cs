@@ -21,6 +21,9 @@ public static class ScreenShotUtil
             cutTran.SetParent(null);
             cutTran.Anchor = new Vector2(0.5f, 0.5f);
             cutTran.AnchoredPosition = Vector2.Zero;
+            // In the app the window's device is current on this (the UI) thread; commands and tests use the hidden one.
+            if (WindowHost.Current is WindowHost host)
+                return RendererFor(host.Device).RenderToPixels(cutTran, needCutWidth, needCutHeight, 1f, Rgba.Clear);
             return OffscreenGraphics.Run(device => RendererFor(device).RenderToPixels(cutTran, needCutWidth, needCutHeight, 1f, Rgba.Clear));
         }
         finally
