@@ -56,13 +56,13 @@ public sealed class WindowHost : Game, IHost
     /// <summary>Called once the graphics device exists, before the first frame (build the first scene here).</summary>
     public Action? OnReady { get; set; }
 
-    /// <summary>Called after each frame is drawn: screenshot and script runners drive the app from here.</summary>
+    /// <summary>Called after each frame's update, exactly once per frame: screenshot and script runners drive the app from here.</summary>
     public Action? OnFrame { get; set; }
 
     /// <summary>The device, for off-screen renders while the window is open.</summary>
     public GraphicsDevice Device => GraphicsDevice;
 
-    /// <summary>Saves the next drawn frame as a PNG at <paramref name="path"/>, then calls <paramref name="done"/>.</summary>
+    /// <summary>Saves the frame as it stands at the end of this frame (or the next, when asked before the frame's hook) as a PNG, then calls <paramref name="done"/>.</summary>
     public void RequestScreenshot(string path, Action? done = null) => _screenshots.Enqueue(new ScreenshotRequest(path, done));
 
     /// <summary>Ends the run after the current frame.</summary>
@@ -113,6 +113,10 @@ public sealed class WindowHost : Game, IHost
         World.Tick((float)gameTime.ElapsedGameTime.TotalSeconds);
         FrameCount++;
         base.Update(gameTime);
+        // Hooks run once per frame even when a late frame makes the loop skip a draw to catch up.
+        OnFrame?.Invoke();
+        TakeScreenshots();
+        if (_quitRequested) Exit();
     }
 
     protected override void Draw(GameTime gameTime)
@@ -120,9 +124,6 @@ public sealed class WindowHost : Game, IHost
         GraphicsDevice.SetRenderTarget(null);
         DrawFrame();
         base.Draw(gameTime);
-        OnFrame?.Invoke();
-        TakeScreenshots();
-        if (_quitRequested) Exit();
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
