@@ -11,8 +11,9 @@ public static class ScreenShotUtil
     private static OffscreenRenderer? _renderer;
     private static GraphicsDevice? _rendererDevice;
 
-    /// <summary>Renders the subtree <paramref name="cutTran"/> off screen into a needCutWidth x needCutHeight image,
-    /// one pixel per unit with its centre at the image centre, on a transparent ground. The subtree is consumed.</summary>
+    /// <summary>Renders the subtree <paramref name="cutTran"/> off screen into a needCutWidth x needCutHeight image, its
+    /// centre at the image centre, on a transparent ground. The subtree is consumed. The renderer ignores the root's own
+    /// scale, so the scale a view set for the target size becomes the pixels per unit.</summary>
     public static RgbaImage CutByCameraHideRenderTexture(Node cutTran, int needCutWidth, int needCutHeight)
     {
         try
@@ -21,10 +22,11 @@ public static class ScreenShotUtil
             cutTran.SetParent(null);
             cutTran.Anchor = new Vector2(0.5f, 0.5f);
             cutTran.AnchoredPosition = Vector2.Zero;
+            float pixelsPerUnit = MathF.Abs(cutTran.LocalScale.X) is > 0 and var s && float.IsFinite(s) ? s : 1f;
             // In the app the window's device is current on this (the UI) thread; commands and tests use the hidden one.
             if (WindowHost.Current is WindowHost host)
-                return RendererFor(host.Device).RenderToPixels(cutTran, needCutWidth, needCutHeight, 1f, Rgba.Clear);
-            return OffscreenGraphics.Run(device => RendererFor(device).RenderToPixels(cutTran, needCutWidth, needCutHeight, 1f, Rgba.Clear));
+                return RendererFor(host.Device).RenderToPixels(cutTran, needCutWidth, needCutHeight, pixelsPerUnit, Rgba.Clear);
+            return OffscreenGraphics.Run(device => RendererFor(device).RenderToPixels(cutTran, needCutWidth, needCutHeight, pixelsPerUnit, Rgba.Clear));
         }
         finally
         {

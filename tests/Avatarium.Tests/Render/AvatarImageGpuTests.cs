@@ -46,6 +46,14 @@ public sealed class AvatarImageGpuTests : IDisposable
         AssertPixel(image, Centre - 170, Centre, 0, 255, 0);      // mirrored eye: green on the left...
         AssertPixel(image, Centre - 150, Centre, 0, 0, 0);        // ...black towards the face
         AssertPixel(image, Centre + 208, Centre + 310, 0, 0, 255); // no watermark
+
+        // Half the size draws the same avatar at half scale, not a crop of it.
+        RgbaImage half = SaveShareController.instance.GetPreviewTex(null, record, isHiddenWaterMarke: true, Size / 2);
+        Assert.Equal((Size / 2, Size / 2), (half.Width, half.Height));
+        AssertPixel(half, 5, 5, 0, 0, 255);
+        AssertPixel(half, Size / 4 + 85, Size / 4, 0, 255, 0);
+        AssertPixel(half, Size / 4 - 85, Size / 4, 0, 255, 0);
+        AssertPixel(half, Size / 4 + 40, Size / 4, 255, 0, 0);
     }
 
     [Fact]
