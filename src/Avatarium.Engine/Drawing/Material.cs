@@ -6,8 +6,8 @@ public enum Material
     None,
     /// <summary>Drawn in greys (luminance), alpha kept.</summary>
     Grey,
-    /// <summary>Rounded corners with a small radius (1% of the shorter side).</summary>
+    /// <summary>Rounded corners with a small radius (12% of the shorter side).</summary>
     RoundSmall,
-    /// <summary>Rounded corners with a large radius (half of the shorter side's tenth... see host).</summary>
+    /// <summary>Rounded corners with a large radius (half the shorter side: a pill or a circle).</summary>
     RoundLarge,
 }

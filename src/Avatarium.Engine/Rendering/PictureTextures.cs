@@ -38,9 +38,10 @@ internal sealed class PictureTextures
         {
             texture = Create(picture, material);
         }
-        catch (Exception e) when (e is IOException or InvalidOperationException or ArgumentException or UnauthorizedAccessException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
-            // A broken file is reported once and then drawn as nothing, rather than failing every frame.
+            // The image decoder throws plain exceptions for damaged files; such a picture is reported once
+            // and then drawn as nothing, rather than stopping the frame loop.
             Console.Error.WriteLine($"Picture \"{picture.Name}\" could not be loaded: {e.Message}");
             _failed[slot] = true;
             return null;

@@ -14,7 +14,11 @@ internal sealed class MouseReader
     private NumVector2 _lastPixel = new(float.NaN);
     private bool _started;
 
-    public void Poll(int windowWidth, int windowHeight)
+    /// <summary>
+    /// Reports this frame's mouse changes. While <paramref name="touching"/>, new presses are ignored: SDL also turns
+    /// a finger into mouse events, and the finger is already a pointer of its own.
+    /// </summary>
+    public void Poll(int windowWidth, int windowHeight, bool touching)
     {
         MouseState state = Mouse.GetState();
         var pixel = new NumVector2(state.X, state.Y);
@@ -29,10 +33,10 @@ internal sealed class MouseReader
             _lastWheel = state.ScrollWheelValue;
         }
 
-        if (pixel != _lastPixel && (inside || _wasDown)) Input.PointerMove(0, world);
+        if (pixel != _lastPixel && (_wasDown || (inside && !touching))) Input.PointerMove(0, world);
         _lastPixel = pixel;
 
-        if (down && !_wasDown && inside) { Input.PointerDown(0, world); _wasDown = true; }
+        if (down && !_wasDown && inside && !touching) { Input.PointerDown(0, world); _wasDown = true; }
         else if (!down && _wasDown) { Input.PointerUp(0, world); _wasDown = false; }
 
         _wheelRemainder += state.ScrollWheelValue - _lastWheel;

@@ -8,10 +8,12 @@ internal sealed class TouchReader
 {
     private readonly Dictionary<int, int> _pointerOfTouch = new();
 
-    public void Poll()
+    /// <summary>Reports this frame's touch changes; true when any finger is on the screen or just left it.</summary>
+    public bool Poll()
     {
-        if (!TouchPanel.GetCapabilities().IsConnected && _pointerOfTouch.Count == 0) return;
-        foreach (TouchLocation touch in TouchPanel.GetState())
+        if (!TouchPanel.GetCapabilities().IsConnected && _pointerOfTouch.Count == 0) return false;
+        TouchCollection touches = TouchPanel.GetState();
+        foreach (TouchLocation touch in touches)
         {
             NumVector2 world = Screen.WindowToWorld(new NumVector2(touch.Position.X, touch.Position.Y));
             switch (touch.State)
@@ -29,6 +31,7 @@ internal sealed class TouchReader
                     break;
             }
         }
+        return touches.Count > 0;
     }
 
     private int FreePointerId()

@@ -107,8 +107,8 @@ public sealed class WindowHost : Game, IHost
     {
         if (IsActive)
         {
-            _mouse.Poll((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y);
-            _touch.Poll();
+            bool touching = _touch.Poll();
+            _mouse.Poll((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y, touching);
         }
         World.Tick((float)gameTime.ElapsedGameTime.TotalSeconds);
         FrameCount++;
