@@ -106,6 +106,7 @@ public static class World
         AppFocus.Reset();
         Screen.Reset();
         Destroyed = null;
+        ObjectDestroyed = null;
         Host = null;
     }
 
@@ -132,7 +133,14 @@ public static class World
         if (_activeSet.Remove(b)) _active.Remove(b);
     }
 
-    internal static void OwnerDestroyed(object owner) => Destroyed?.Invoke(owner);
+    /// <summary>Raised when a node or behaviour is destroyed, for app code that must let go of it.</summary>
+    public static event Action<object>? ObjectDestroyed;
+
+    internal static void OwnerDestroyed(object owner)
+    {
+        Destroyed?.Invoke(owner);
+        ObjectDestroyed?.Invoke(owner);
+    }
 
     private static void RunPendingStarts()
     {

@@ -11,17 +11,59 @@ public static class EventManager
     /// <summary>Which event <see cref="ExeEvent"/> raises.</summary>
     public enum AppEvent { CoinChanged, HistoryMakeDataChanged, HistoryMakeCompleted, HistoryMakeSelChanged }
 
-    /// <summary>Invokes the event synchronously, in subscription order; does nothing without subscribers.</summary>
+    /// <summary>
+    /// Invokes the event synchronously, in subscription order; does nothing without subscribers.
+    /// A handler whose screen has been destroyed is dropped instead of called, so no handler runs on a dead screen.
+    /// </summary>
     public static void ExeEvent(AppEvent appEvent)
     {
-        Action? handlers = appEvent switch
+        Action? handlers = Get(appEvent);
+        if (handlers == null) return;
+        foreach (Delegate d in handlers.GetInvocationList())
         {
-            AppEvent.CoinChanged => CoinChanged,
-            AppEvent.HistoryMakeDataChanged => HistoryMakeDataChanged,
-            AppEvent.HistoryMakeCompleted => HistoryMakeCompleted,
-            _ => HistoryMakeSelChanged,
-        };
-        handlers?.Invoke();
+            if (d.Target is Behaviour { IsAlive: false })
+            {
+                Remove(appEvent, (Action)d);
+                continue;
+            }
+            ((Action)d)();
+        }
+    }
+
+    /// <summary>Subscribes a screen's handler and unsubscribes it when the screen is destroyed.</summary>
+    public static void Subscribe(Behaviour owner, AppEvent appEvent, Action handler)
+    {
+        Add(appEvent, handler);
+        World.ObjectDestroyed += OnDestroyed;
+
+        void OnDestroyed(object destroyed)
+        {
+            if (!ReferenceEquals(destroyed, owner) && !ReferenceEquals(destroyed, owner.Node)) return;
+            Remove(appEvent, handler);
+            World.ObjectDestroyed -= OnDestroyed;
+        }
+    }
+
+    public static void Add(AppEvent appEvent, Action handler)
+    {
+        switch (appEvent)
+        {
+            case AppEvent.CoinChanged: CoinChanged += handler; break;
+            case AppEvent.HistoryMakeDataChanged: HistoryMakeDataChanged += handler; break;
+            case AppEvent.HistoryMakeCompleted: HistoryMakeCompleted += handler; break;
+            default: HistoryMakeSelChanged += handler; break;
+        }
+    }
+
+    public static void Remove(AppEvent appEvent, Action handler)
+    {
+        switch (appEvent)
+        {
+            case AppEvent.CoinChanged: CoinChanged -= handler; break;
+            case AppEvent.HistoryMakeDataChanged: HistoryMakeDataChanged -= handler; break;
+            case AppEvent.HistoryMakeCompleted: HistoryMakeCompleted -= handler; break;
+            default: HistoryMakeSelChanged -= handler; break;
+        }
     }
 
     /// <summary>Drops every subscriber; a fresh run (or test) starts with none.</summary>
@@ -32,4 +74,12 @@ public static class EventManager
         HistoryMakeCompleted = null;
         HistoryMakeSelChanged = null;
     }
+
+    private static Action? Get(AppEvent appEvent) => appEvent switch
+    {
+        AppEvent.CoinChanged => CoinChanged,
+        AppEvent.HistoryMakeDataChanged => HistoryMakeDataChanged,
+        AppEvent.HistoryMakeCompleted => HistoryMakeCompleted,
+        _ => HistoryMakeSelChanged,
+    };
 }

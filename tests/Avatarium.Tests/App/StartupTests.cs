@@ -79,3 +79,27 @@ public class StartupTests
         EventManager.ClearAll();
     }
 }
+
+public class EventOwnerTests
+{
+    private sealed class CoinScreen : Behaviour
+    {
+        public int Calls;
+        public void OnCoin() => Calls++;
+    }
+
+    [Fact]
+    public void Handlers_of_destroyed_screens_never_run()
+    {
+        using var app = new AppHarness();
+        var plain = new Node("Plain").AddComponent<CoinScreen>();
+        var owned = new Node("Owned").AddComponent<CoinScreen>();
+        EventManager.CoinChanged += plain.OnCoin;
+        EventManager.Subscribe(owned, EventManager.AppEvent.CoinChanged, owned.OnCoin);
+        EventManager.ExeEvent(EventManager.AppEvent.CoinChanged);
+        plain.Node.Destroy();
+        owned.Node.Destroy();
+        EventManager.ExeEvent(EventManager.AppEvent.CoinChanged);
+        Assert.Equal((1, 1), (plain.Calls, owned.Calls));
+    }
+}
