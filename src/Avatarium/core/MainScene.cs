@@ -12,7 +12,10 @@ public sealed class MainScene : Behaviour
         if (instance != this) return;
         Time.TargetFrameRate = 60;
         DebugUtil.Log("MainScene：start");
-        // The rewarded-ad preload and the banner join here with the ads controller.
+        GoogleAdsController ads = GoogleAdsController.Ensure();
+        ads.jiLAd.PreLoad();
+        ads.henFAd.Load();
+        IAPController.Ensure();
         FirstLaunchGift.Give();
     }
 

@@ -14,8 +14,7 @@ public static class FirstLaunchGift
         if (mainValues.newUserFirstInLV.GetLocalVal() == 1) return false;
         mainValues.newUserFirstInLV.SetVal(1);
         SGame_ValuesVariableDM.instance.coinLV.SetCumulativeVal(Main_ValuesConfig.newUserGiveCoin);
-        // HOOK: the coin room routes this through PubOptController.UpdateCoin.
-        EventManager.ExeEvent(EventManager.AppEvent.CoinChanged);
+        PubOptController.instance.UpdateCoin();
         return true;
     }
 }

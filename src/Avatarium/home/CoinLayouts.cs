@@ -1,0 +1,13 @@
+namespace Avatarium.Home;
+
+/// <summary>Registers the coin room's pooled popups.</summary>
+public static class CoinLayouts
+{
+    public static void RegisterAll()
+    {
+        Pool.Register(nameof(ShopPopup), ShopPopupLayout.Build);
+        Pool.Register(nameof(SucGetCoinPopup), SucGetCoinPopupLayout.Build);
+        Pool.Register(nameof(CollectCoinByAdPopup), CollectCoinByAdPopupLayout.Build);
+        Pool.Register(nameof(AdRewardPopup), AdRewardPopupLayout.Build);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Avatarium.Home;
+
+/// <summary>The ad offer: watch a video for coins. On success the reward popup replaces it.</summary>
+public sealed class CollectCoinByAdPopup : Popup
+{
+    public Text? text1;
+    public Text? text2;
+
+    public override void OnSpawned()
+    {
+        base.OnSpawned();
+        var args = new Dictionary<string, object> { ["0"] = Main_ValuesConfig.adGetCoinByClickCoin };
+        text1?.SetTerm("collect_coin_popup_text1", args);
+        text2?.SetTerm("collect_coin_popup_text2", args);
+    }
+
+    public void SubmitClick() => RewardedAdCall.Show(SucCb, this);
+
+    private void SucCb()
+    {
+        AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);
+        PoolUtil.OpenPopup<SucGetCoinPopup>(true).Init(Main_ValuesConfig.adGetCoinByClickCoin, null);
+        NoAnimatClose();
+        PubOptController.instance.Coin_SetCumulativeValAndUpdateView(Main_ValuesConfig.adGetCoinByClickCoin);
+    }
+
+    public void CloseClick() => Close();
+}

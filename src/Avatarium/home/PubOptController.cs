@@ -1,0 +1,35 @@
+namespace Avatarium.Home;
+
+/// <summary>
+/// The coin operations every screen outside the idle game uses: refresh the coin labels, check before a spend
+/// (opening the shop when short), and add-and-refresh.
+/// </summary>
+public sealed class PubOptController
+{
+    private static PubOptController? _instance;
+
+    public static PubOptController instance => _instance ??= new PubOptController();
+
+    private static SGame_LocalValue_Int Coin => SGame_ValuesVariableDM.instance.coinLV;
+
+    /// <summary>Every coin label redraws.</summary>
+    public void UpdateCoin() => EventManager.ExeEvent(EventManager.AppEvent.CoinChanged);
+
+    /// <summary>
+    /// True only when the balance is greater than <paramref name="val"/> (a balance equal to the price is not enough);
+    /// otherwise opens the shop with the dimmed background. Never changes the balance.
+    /// </summary>
+    public bool Coin_CheckIsEnoughSubtract(int val)
+    {
+        if (Coin.CheckIsEnoughSubtract(val)) return true;
+        PoolUtil.OpenPopup<ShopPopup>(true);
+        return false;
+    }
+
+    /// <summary>Adds the signed <paramref name="val"/> to the balance (spending passes a negative value), then refreshes.</summary>
+    public void Coin_SetCumulativeValAndUpdateView(int val)
+    {
+        Coin.SetCumulativeVal(val);
+        UpdateCoin();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Avatarium.Home;
+
+/// <summary>The coin shop: one entry per coin pack of the store, and a rewarded ad for coins.</summary>
+public sealed class ShopPopup : Popup
+{
+    public Text? adCoinText;
+    public Node? itemsBox;
+
+    public override void OnSpawned()
+    {
+        base.OnSpawned();
+        DataEventTraceUtil.Event(DataEventPageDM.IAP_shop_page, "btns_ck", "open_num");
+        adCoinText?.SetTerm("shop_popup_ad_coin", new Dictionary<string, object> { ["0"] = Main_ValuesConfig.adGetCoinByClickCoin });
+        RebuildItems();
+    }
+
+    /// <summary>Every opening starts with fresh entries that wait for the store again.</summary>
+    private void RebuildItems()
+    {
+        if (itemsBox == null) return;
+        itemsBox.DestroyChildren();
+        int index = 0;
+        foreach (ShopProduct product in Enum.GetValues<ShopProduct>())
+            itemsBox.Add(ShopPopupLayout.BuildItem(product, index++));
+    }
+
+    public void AdClick()
+    {
+        DataEventTraceUtil.Event(DataEventPageDM.IAP_shop_page, "btns_ck", "ad_ck");
+        RewardedAdCall.Show(AdSucCb, this);
+    }
+
+    private void AdSucCb()
+    {
+        DataEventTraceUtil.Event(DataEventPageDM.IAP_shop_page, "btns_ck", "ad_completed");
+        AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);
+        PoolUtil.OpenPopup<SucGetCoinPopup>(true).Init(Main_ValuesConfig.adGetCoinByClickCoin, null);
+        PubOptController.instance.Coin_SetCumulativeValAndUpdateView(Main_ValuesConfig.adGetCoinByClickCoin);
+    }
+
+    public void CloseClick() => Close();
+}

@@ -1,0 +1,80 @@
+namespace Avatarium.Home;
+
+/// <summary>
+/// One coin pack of the shop: waits for the store ("Loading.."), then shows the pack's coins and price and buys it,
+/// or shows "Load Fail" and stays disabled. It looks at the store only until it has been filled once.
+/// </summary>
+public sealed class ShopPopup_Item : Behaviour
+{
+    public Text? coinText;
+    public Text? priceText;
+    public AnimatedButton? priceBtn;
+    public ShopProduct productName;
+    public bool isUpdated;
+
+    /// <summary>The waiting state of a new entry: no coins, "Loading..", the button off.</summary>
+    public void Init(ShopProduct product, Text coin, Text price, AnimatedButton button)
+    {
+        productName = product;
+        coinText = coin;
+        priceText = price;
+        priceBtn = button;
+        isUpdated = false;
+        coinText.Value = "0";
+        priceText.Value = "Loading..";
+        priceBtn.interactable = false;
+    }
+
+    protected override void Update()
+    {
+        if (isUpdated || priceText == null) return;
+        IAPController.IAPStatus state = IAPController.instance?.initState ?? IAPController.IAPStatus.None;
+        switch (state)
+        {
+            case IAPController.IAPStatus.Fail:
+                if (coinText != null) coinText.Value = "0";
+                if (priceText != null) priceText.Value = "Load Fail";
+                isUpdated = true;
+                break;
+            case IAPController.IAPStatus.Suc:
+                if (coinText != null) coinText.Value = CoinValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                if (priceText != null) priceText.Value = IAPController.instance!.GetPrice(productName);
+                isUpdated = true;
+                if (priceBtn != null) priceBtn.interactable = true;
+                break;
+        }
+    }
+
+    private int CoinValue => IAPController.instance?.GetValue(productName) ?? 0;
+
+    public void PriceClick()
+    {
+        if (IAPController.instance is not { initState: IAPController.IAPStatus.Suc } iap || !isUpdated) return;
+        DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "pay_ck");
+        DataEventTraceUtil.Event(DataEventPageDM.IAP_shop_page, "btns_ck", string.Format("{0}_{1}_pay_ck", productName, CoinValue));
+        DebugUtil.Log("ShopPopup_Item：start buy " + productName);
+        ShopLoading.Open();
+        iap.Buy(productName, OnBuyComplete);
+    }
+
+    private void OnBuyComplete(PurchaseStatus status, string message, ProductRecord? record)
+    {
+        ShopLoading.Close();
+        // A failure may come without a product record: it is reported with this entry's own name and value.
+        string name = record?.name ?? productName.ToString();
+        int value = record?.value ?? CoinValue;
+        if (status != PurchaseStatus.Success)
+        {
+            DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "pay_fail");
+            DataEventTraceUtil.Event(DataEventPageDM.IAP_shop_page, "btns_ck", string.Format("{0}_{1}_pay_fail", name, value));
+            DebugUtil.Log(string.Format("ShopPopup_Item：buy err：status: {0}，msg: {1}", status, message));
+            return;
+        }
+        DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "pay_suc");
+        DataEventTraceUtil.Event(DataEventPageDM.IAP_shop_page, "btns_ck", string.Format("{0}_{1}_pay_suc", name, value));
+        DebugUtil.Log(string.Format("ShopPopup_Item：buy suc：status: {0}，msg: {1}", status, message));
+        AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);
+        // The controller has stored the coins already (before confirming to the store); this shows the reward.
+        PoolUtil.OpenPopup<SucGetCoinPopup>(true).Init(value, null);
+    }
+}

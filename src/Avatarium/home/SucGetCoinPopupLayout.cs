@@ -1,0 +1,28 @@
+using System.Numerics;
+
+namespace Avatarium.Home;
+
+/// <summary>Builds the reward popup: the glow, the coin form (coin pile and "+N") or the avatar form, and OK.</summary>
+public static class SucGetCoinPopupLayout
+{
+    public static Node Build()
+    {
+        Node root = UiKit.PopupRoot(nameof(SucGetCoinPopup));
+        SucGetCoinPopup popup = root.AddComponent<SucGetCoinPopup>();
+        popup.rotateObj = root.Add(UiKit.Picture("RotateObj", "UI/Coins/Reward_glow", new Vector2(0, 120), raycast: false));
+        Node panel = root.Add(UiKit.Picture("Panel", "UI/Coins/Reward_panel", new Vector2(0, -40)));
+        UiKit.Label(panel, "TitleText", "suc_get_coin_title", new Vector2(0, 120), new Vector2(460, 60), 44, UiPalette.Text, bold: true);
+
+        popup.coinTypeBox = panel.Add(UiKit.Box("CoinTypeBox", new Vector2(0, 20), new Vector2(400, 200)));
+        popup.coinTypeBox.Add(UiKit.Picture("CoinPile", "UI/Coins/Coin_pile", new Vector2(0, 200), raycast: false));
+        popup.coinText = UiKit.Label(popup.coinTypeBox, "CoinText", null, new Vector2(0, -10), new Vector2(360, 80), 60, UiPalette.PrimaryDeep, bold: true);
+
+        popup.previewTypeBox = panel.Add(UiKit.Box("PreviewTypeBox", new Vector2(0, 140), new Vector2(260, 260)));
+        popup.previewUI = popup.previewTypeBox.Add(UiKit.Box("PreviewUI", Vector2.Zero, new Vector2(260, 260))).AddComponent<PreviewBaseUI>();
+        popup.previewText = UiKit.Label(popup.previewTypeBox, "PreviewText", "suc_get_coin_avatar", new Vector2(0, -160), new Vector2(420, 44), 30, UiPalette.Text, bold: true);
+        popup.previewTypeBox.SetActive(false);
+
+        UiKit.Button(panel, "OkBtn", "common_btn_ok", new Vector2(0, -120), popup.CloseClick);
+        return root;
+    }
+}

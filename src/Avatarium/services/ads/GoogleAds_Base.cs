@@ -1,0 +1,53 @@
+namespace Avatarium.Services;
+
+/// <summary>
+/// What every ad kind shares: the held ad, the request flag and the action queue. Results and events of the ads
+/// service arrive on other threads and only enqueue work here; <see cref="ExeUpdate"/> runs it on the UI thread.
+/// </summary>
+public abstract class GoogleAds_Base
+{
+    private readonly object _queueLock = new();
+
+    public bool isStartRequest;
+    public readonly Queue<Action> adQueue = new();
+
+    protected abstract string Name { get; }
+
+    /// <summary>Adds work for the UI thread; safe from any thread.</summary>
+    public void Enqueue(Action action)
+    {
+        lock (_queueLock) adQueue.Enqueue(action);
+    }
+
+    public int QueuedCount
+    {
+        get { lock (_queueLock) return adQueue.Count; }
+    }
+
+    /// <summary>Runs every queued action in order until the queue is empty (work queued meanwhile runs too).</summary>
+    public void ExeUpdate()
+    {
+        while (true)
+        {
+            Action next;
+            lock (_queueLock)
+            {
+                if (adQueue.Count == 0) return;
+                next = adQueue.Dequeue();
+            }
+            try
+            {
+                next();
+            }
+            catch (Exception e)
+            {
+                // One faulty callback must not stop the queue or the frame.
+                DebugUtil.Error(Name + "：queued action failed：" + e.Message);
+            }
+        }
+    }
+
+    protected void Log(string message) => DebugUtil.Log(Name + "：" + message);
+
+    protected static string AdId(GOOGLE_ADTYPE type) => GoogleAdsController.instance?.GetAdIdByAdType(type) ?? "no_controller";
+}

@@ -1,0 +1,196 @@
+namespace Avatarium.Services;
+
+/// <summary>
+/// The rewarded ad kind, the one every reward screen calls: SetRunningCb, SetSucCb, then Load().
+/// The callbacks set before a Load belong to that Load only: a Load refused because a request is running runs its
+/// own running callback and leaves the request in flight with the callbacks it started with.
+/// </summary>
+public sealed class GoogleAds_JiL : GoogleAds_Base
+{
+    public SimFullScreenAd? view;
+    public Action? mCloseCb;
+    public Action<string, double>? mSucCb;
+    public Action? runningCb;
+    public Action? loadErrCb;
+    public bool mIsNeedCloseCb;
+
+    private Behaviour? _sucOwner;
+    private Action? _nextCloseCb;
+    private Action<string, double>? _nextSucCb;
+    private Behaviour? _nextSucOwner;
+    private Action? _nextRunningCb;
+    private Action? _nextLoadErrCb;
+    private RewardedShow? _showing;
+
+    protected override string Name => "GoogleAds_JiL";
+
+    public GoogleAds_JiL SetRunningCb(Action cb)
+    {
+        _nextRunningCb = cb;
+        return this;
+    }
+
+    /// <summary>The reward handler; with an <paramref name="owner"/>, it is skipped when that screen is gone by the time the reward arrives.</summary>
+    public GoogleAds_JiL SetSucCb(Action<string, double> cb, Behaviour? owner = null)
+    {
+        _nextSucCb = cb;
+        _nextSucOwner = owner;
+        return this;
+    }
+
+    public GoogleAds_JiL SetCloseCb(Action cb)
+    {
+        _nextCloseCb = cb;
+        return this;
+    }
+
+    public GoogleAds_JiL SetLoadErrCb(Action cb)
+    {
+        _nextLoadErrCb = cb;
+        return this;
+    }
+
+    /// <summary>Shows a rewarded ad now: the cached one, or one requested now and shown when it arrives.</summary>
+    public void Load() => LoadAd(isPreLoad: false);
+
+    /// <summary>Requests an ad without showing it, unless one is cached or a request is in flight.</summary>
+    public void PreLoad() => LoadAd(isPreLoad: true);
+
+    public bool CheckAdIsAvailable() => view != null && view.CanShowAd();
+
+    private void LoadAd(bool isPreLoad)
+    {
+        (Action? close, Action<string, double>? suc, Behaviour? owner, Action? running, Action? loadErr) = isPreLoad
+            ? default
+            : (_nextCloseCb, _nextSucCb, _nextSucOwner, _nextRunningCb, _nextLoadErrCb);
+        if (!isPreLoad) ClearStaged();
+        mIsNeedCloseCb = true;
+        if (isStartRequest)
+        {
+            Log("ad request running，return（dont request）");
+            running?.Invoke();
+            return;
+        }
+        if (CheckAdIsAvailable())
+        {
+            if (isPreLoad)
+            {
+                Log("check has cache ad，dont PreLoad");
+                return;
+            }
+            Log("check has cache ad，start show ad");
+            Adopt(close, suc, owner, running, loadErr);
+            ShowView(1);
+            return;
+        }
+        Log(isPreLoad ? "start request ad（PreLoad）" : "start request ad");
+        if (!isPreLoad) Adopt(close, suc, owner, running, loadErr);
+        isStartRequest = true;
+        AdSimulator.LoadFullScreen(GOOGLE_ADTYPE.JiL, AdId(GOOGLE_ADTYPE.JiL), (ad, error) => Enqueue(() => OnLoaded(ad, error, isPreLoad)));
+    }
+
+    private void OnLoaded(SimFullScreenAd? ad, AdError? error, bool isPreLoad)
+    {
+        isStartRequest = false;
+        if (error != null)
+        {
+            loadErrCb?.Invoke();
+            Log("load ad failed，msg（" + error.GetMessage() + "）");
+            return;
+        }
+        if (ad == null)
+        {
+            Log("load ad failed，return ad is null");
+            return;
+        }
+        Log("load ad suc");
+        view = ad;
+        AttachEvents(ad);
+        if (ad.CanShowAd() && !isPreLoad)
+        {
+            Log("start show ad");
+            ShowView(2);
+        }
+    }
+
+    private void ShowView(int handler)
+    {
+        SimFullScreenAd ad = view!;
+        var show = new RewardedShow(ad, mSucCb, _sucOwner);
+        _showing = show;
+        ad.Show(reward => Enqueue(() => OnReward(show, reward, handler)));
+    }
+
+    private void AttachEvents(SimFullScreenAd ad)
+    {
+        ad.OnAdFullScreenContentOpened += () => Enqueue(() => Log("open ad"));
+        ad.OnAdFullScreenContentClosed += () => Enqueue(() => OnClosed(ad));
+        ad.OnAdFullScreenContentFailed += error => Enqueue(() =>
+        {
+            Log("failed load ad (" + error.GetMessage() + ")");
+            if (view == ad) Destroy();
+        });
+    }
+
+    private void OnClosed(SimFullScreenAd ad)
+    {
+        // After a reward the ad is no longer held: its close is only logged.
+        if (!mIsNeedCloseCb || view != ad)
+        {
+            Log("no need close callback");
+            return;
+        }
+        Log("closed ad");
+        mCloseCb?.Invoke();
+        Destroy();
+        PreLoad();
+    }
+
+    private void OnReward(RewardedShow show, AdReward reward, int handler)
+    {
+        if (show == _showing) mIsNeedCloseCb = false;
+        if (show.IsRewarded) return;
+        show.IsRewarded = true;
+        Log("exe sucCb()." + handler);
+        if (show.OwnerIsGone) Log("success callback skipped: its screen is gone");
+        else show.SucCb?.Invoke(reward.Type, reward.Amount);
+        // A reward that comes after the close finds the ad already dropped and the next one loading.
+        if (view == show.Ad)
+        {
+            Destroy();
+            PreLoad();
+        }
+    }
+
+    /// <summary>Drops the held ad and every callback; does nothing when no ad is held.</summary>
+    public void Destroy()
+    {
+        if (view == null) return;
+        isStartRequest = false;
+        view.Destroy();
+        view = null;
+        mCloseCb = null;
+        mSucCb = null;
+        _sucOwner = null;
+        runningCb = null;
+        loadErrCb = null;
+    }
+
+    private void Adopt(Action? close, Action<string, double>? suc, Behaviour? owner, Action? running, Action? loadErr)
+    {
+        mCloseCb = close;
+        mSucCb = suc;
+        _sucOwner = owner;
+        runningCb = running;
+        loadErrCb = loadErr;
+    }
+
+    private void ClearStaged()
+    {
+        _nextCloseCb = null;
+        _nextSucCb = null;
+        _nextSucOwner = null;
+        _nextRunningCb = null;
+        _nextLoadErrCb = null;
+    }
+}

@@ -1,0 +1,126 @@
+namespace Avatarium.Services;
+
+/// <summary>
+/// Starts the purchase store once per run, publishes the outcome in <see cref="initState"/> and buys coin packs.
+/// Coins are stored before a purchase is confirmed to the store, and every purchase the store still holds as
+/// unconfirmed is credited when the store next initialises, so a purchase is never lost and is credited once.
+/// </summary>
+public sealed partial class IAPController : Behaviour
+{
+    public const string NodeName = "IAPController";
+
+    /// <summary>Purchases already credited whose confirmation to the store may not have been stored yet.</summary>
+    public const string CreditedKey = "local_iap_credited";
+
+    public static IAPController? instance;
+
+    public IAPStatus initState = IAPStatus.None;
+
+    public static IAPController Ensure()
+    {
+        if (instance is { IsAlive: true }) return instance;
+        var node = new Node(NodeName);
+        node.SetParent(null);
+        return node.AddComponent<IAPController>();
+    }
+
+    private static LocalPurchaseStore Store => LocalPurchaseStore.instance;
+
+    protected override void Awake() => PersistentSingleton.Claim(ref instance, this);
+
+    protected override void Start()
+    {
+        if (instance != this || Store.IsInitialized) return;
+        DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "iap_init_start");
+        DebugUtil.Log("IAPController：start init");
+        Store.Initialize(ServicesSettings.Current.iap, OnInitialized);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    private void OnInitialized(PurchaseStatus status, string message, IReadOnlyList<ProductRecord> products)
+    {
+        if (status != PurchaseStatus.Success)
+        {
+            DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "iap_init_fail");
+            DebugUtil.Log(string.Format("IAPController：init err：status: {0}，msg: {1}", status, message));
+            initState = IAPStatus.Fail;
+            return;
+        }
+        DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "iap_init_suc");
+        DebugUtil.Log("IAPController：init suc");
+        CreditPendingPurchases();
+        initState = IAPStatus.Suc;
+    }
+
+    public int GetValue(ShopProduct product) => Store.GetValue(product);
+
+    public string GetPrice(ShopProduct product) => Store.GetPrice(product);
+
+    /// <summary>
+    /// Buys a pack. On success the coins are already stored and the purchase confirmed when
+    /// <paramref name="completion"/> runs with the product record; a delivery of another product than asked is refused.
+    /// </summary>
+    public void Buy(ShopProduct product, Action<PurchaseStatus, string, ProductRecord?> completion)
+    {
+        Store.Buy(product, (status, message, record, transactionId) =>
+        {
+            if (status != PurchaseStatus.Success || record == null || transactionId == null)
+            {
+                completion(PurchaseStatus.Fail, message, record);
+                return;
+            }
+            if (record.name != product.ToString())
+            {
+                // Not granted now; the store keeps it pending and it is credited as what it is at the next start.
+                completion(PurchaseStatus.Fail, string.Format("delivered {0} instead of {1}", record.name, product), null);
+                return;
+            }
+            Credit(record, transactionId);
+            completion(PurchaseStatus.Success, message, record);
+        });
+    }
+
+    /// <summary>Purchases delivered but not confirmed (the app stopped in between): credit those not credited yet, confirm all.</summary>
+    private void CreditPendingPurchases()
+    {
+        HashSet<string> credited = ReadCredited();
+        foreach (StoreTransaction tx in Store.PendingTransactions())
+        {
+            if (credited.Contains(tx.id))
+            {
+                Confirm(tx.id);
+                continue;
+            }
+            if (!Enum.TryParse(tx.product, out ShopProduct product) || Store.GetProduct(product) is not { } record)
+            {
+                DebugUtil.Error("IAPController：pending purchase of an unknown product：" + tx.product);
+                continue;
+            }
+            DebugUtil.Log("IAPController：credit pending purchase：" + record.name);
+            Credit(record, tx.id);
+        }
+    }
+
+    private void Credit(ProductRecord record, string transactionId)
+    {
+        PubOptController.instance.Coin_SetCumulativeValAndUpdateView(record.value);
+        HashSet<string> credited = ReadCredited();
+        credited.Add(transactionId);
+        SaveUtil.Save(CreditedKey, credited.ToList());
+        Confirm(transactionId);
+    }
+
+    private static void Confirm(string transactionId)
+    {
+        Store.ConfirmPendingPurchase(transactionId);
+        HashSet<string> credited = ReadCredited();
+        if (credited.Remove(transactionId)) SaveUtil.Save(CreditedKey, credited.ToList());
+    }
+
+    private static HashSet<string> ReadCredited() =>
+        new(SaveUtil.GetJsonObj<List<string>>(CreditedKey) ?? new List<string>(), StringComparer.Ordinal);
+}

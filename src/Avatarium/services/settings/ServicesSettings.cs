@@ -1,0 +1,65 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Avatarium.Services;
+
+/// <summary>
+/// Ad-unit ids, the test device, the test/publish switch, the coin packs and the analytics keys. Read from
+/// "services.json" in the data directory when one is there, else from the packaged "settings/services.json".
+/// The values are never written to the log.
+/// </summary>
+public sealed class ServicesSettings
+{
+    public const string FileName = "services.json";
+    public const string PackagedPath = "settings/services";
+
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNameCaseInsensitive = false,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    public AdsSettings ads { get; set; } = new();
+    public IapSettings iap { get; set; } = new();
+    public AnalyticsSettings analytics { get; set; } = new();
+
+    /// <summary>The settings in use; packaged defaults until <see cref="Load"/> runs.</summary>
+    public static ServicesSettings Current { get; set; } = new();
+
+    /// <summary>Reads the data directory's file when present and valid, else the packaged one; a broken file is logged and skipped.</summary>
+    public static ServicesSettings Load(string? dataDir)
+    {
+        if (dataDir != null)
+        {
+            string file = Path.Combine(dataDir, FileName);
+            if (File.Exists(file) && TryParse(ReadFile(file), out ServicesSettings? own, "the data directory's " + FileName)) return own!;
+        }
+        string? packaged = Resources.LoadText(PackagedPath);
+        return TryParse(packaged, out ServicesSettings? settings, "the packaged " + FileName) ? settings! : new ServicesSettings();
+    }
+
+    public static bool TryParse(string? text, out ServicesSettings? settings, string source = "text")
+    {
+        settings = null;
+        if (string.IsNullOrWhiteSpace(text)) return false;
+        try
+        {
+            settings = JsonSerializer.Deserialize<ServicesSettings>(text, Json);
+        }
+        catch (JsonException e)
+        {
+            // Only the position of the fault, never the file's content: it holds ids and keys.
+            DebugUtil.Error(string.Format("ServicesSettings：{0} is not valid (line {1})", source, (e.LineNumber ?? 0) + 1));
+        }
+        return settings != null;
+    }
+
+    private static string? ReadFile(string file)
+    {
+        try { return File.ReadAllText(file); }
+        catch (IOException) { return null; }
+        catch (UnauthorizedAccessException) { return null; }
+    }
+}

@@ -1,0 +1,78 @@
+namespace Avatarium.Services;
+
+/// <summary>
+/// The full-screen ad: a countdown, then (for a rewarded ad) the reward; the close button ends it at any time.
+/// Closing before the countdown ends grants nothing.
+/// </summary>
+public sealed class AdOverlay : Behaviour
+{
+    private SimFullScreenAd? _ad;
+    private Action<AdReward>? _onReward;
+    private bool _closed;
+
+    public Text? countdownText;
+    public float remaining;
+    public bool isEarned;
+
+    public static AdOverlay? Current { get; private set; }
+
+    /// <summary>Builds the overlay on the ad layer and starts it; false when there is no screen.</summary>
+    internal static bool Open(SimFullScreenAd ad, Action<AdReward>? onReward)
+    {
+        if (World.Host == null) return false;
+        Node node = AdOverlayLayout.Build();
+        node.SetParent(AdScreen.Layer);
+        AdOverlay overlay = node.GetComponent<AdOverlay>()!;
+        overlay._ad = ad;
+        overlay._onReward = onReward;
+        overlay.remaining = AdSimulator.ShowSeconds;
+        overlay.ShowCountdown();
+        Current = overlay;
+        ad.RaiseOpened();
+        return true;
+    }
+
+    protected override void Update()
+    {
+        if (_closed || isEarned || _ad == null) return;
+        remaining -= Time.UnscaledDeltaTime;
+        if (remaining > 0f)
+        {
+            ShowCountdown();
+            return;
+        }
+        remaining = 0f;
+        isEarned = true;
+        if (_ad.IsRewarded)
+        {
+            Action<AdReward>? onReward = _onReward;
+            AdSimulator.Worker.Post(() => onReward?.Invoke(new AdReward("coins", 1)));
+        }
+        ShowCountdown();
+    }
+
+    private void ShowCountdown()
+    {
+        if (countdownText == null || _ad == null) return;
+        int seconds = (int)MathF.Ceiling(remaining);
+        if (isEarned) countdownText.SetTerm(_ad.IsRewarded ? "ads_overlay_reward_earned" : "ads_overlay_can_close");
+        else countdownText.SetTerm(_ad.IsRewarded ? "ads_overlay_reward_in" : "ads_overlay_closes_in",
+            new Dictionary<string, object> { ["seconds"] = seconds });
+    }
+
+    public void CloseClick()
+    {
+        if (_closed) return;
+        _closed = true;
+        if (Current == this) Current = null;
+        _ad?.RaiseClosed();
+        Node.Destroy();
+    }
+
+    public void AdClick() => _ad?.RaiseClicked();
+
+    protected override void OnDestroy()
+    {
+        if (Current == this) Current = null;
+    }
+}

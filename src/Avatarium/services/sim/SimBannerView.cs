@@ -1,0 +1,71 @@
+using System.Numerics;
+
+namespace Avatarium.Services;
+
+/// <summary>
+/// The simulator's banner view: an adaptive banner across the full width, anchored to the bottom of the screen,
+/// Configure.BANNER_HEIGHT units tall. Its load result arrives on a worker thread.
+/// </summary>
+public sealed class SimBannerView
+{
+    private Node? _node;
+    private volatile bool _loaded;
+    private bool _visible = true;
+    private bool _destroyed;
+
+    public SimBannerView(string adUnitId)
+    {
+        AdUnitId = adUnitId;
+    }
+
+    public string AdUnitId { get; }
+    public bool IsLoaded => _loaded;
+    public bool IsVisible => _visible && !_destroyed;
+
+    public event Action? OnBannerAdLoaded;
+    public event Action<AdError>? OnBannerAdLoadFailed;
+
+    public void LoadAd() => AdSimulator.LoadBanner(AdUnitId, error =>
+    {
+        if (error != null)
+        {
+            OnBannerAdLoadFailed?.Invoke(error);
+            return;
+        }
+        _loaded = true;
+        OnBannerAdLoaded?.Invoke();
+    });
+
+    /// <summary>Draws the banner when it is loaded and visible; the UI thread calls this every frame.</summary>
+    public void Refresh()
+    {
+        bool show = _loaded && IsVisible;
+        if (!show)
+        {
+            _node?.SetActive(false);
+            return;
+        }
+        if (_node is not { IsDestroyed: false })
+        {
+            _node = AdBannerLayout.Build();
+            _node.SetParent(AdScreen.Layer);
+            _node.SetSiblingIndex(0);
+        }
+        _node.SetActive(true);
+    }
+
+    public void Show() => _visible = true;
+
+    public void Hide() => _visible = false;
+
+    public void Destroy()
+    {
+        _destroyed = true;
+        if (_node is { IsDestroyed: false }) _node.Destroy();
+        _node = null;
+    }
+
+    public Node? Node => _node;
+
+    internal static Vector2 Size => new(Configure.DESIGN_WIDTH, Configure.BANNER_HEIGHT);
+}
