@@ -1,0 +1,234 @@
+namespace Avatarium.Editor;
+
+/// <summary>
+/// The avatar editor screen. It edits a copy of one record (held by <see cref="MakeFaceCurSelectedDM"/>), never the
+/// stored one; a save writes the copy into the saved-avatars store and its picture into the gallery, and leaving
+/// without saving asks first and discards the copy. Ctrl+Z, Ctrl+Y / Ctrl+Shift+Z, Ctrl+S and Esc press the undo,
+/// redo, save and back buttons, so keys and buttons behave the same.
+/// </summary>
+public sealed class MakePopup : Popup
+{
+    public const string ExitConfirmTerm = "confirm_popup_tips_make_popup_exit";
+    public const string BuyLaterTipsTerm = "make_popup_buy_later_tips";
+    public const string TryAvatarModule = "TryAvatarPopup";
+
+    public static MakePopup? instance;
+
+    public Node? topBtns;
+    public string mFromModuleName = "";
+
+    public MakePopup_PreviewCtl? previewCtl;
+    public MakePopup_TypeCtl? typeCtl;
+    public MakePopup_ListCtl? listCtl;
+    public MakePopup_ColorCtl? colorCtl;
+    public MakePopup_OptCtl? optCtl;
+    public MakePopup_HistoryOptCtl? historyCtl;
+    public MakePopup_SaveCardNumCtl? saveCardNumCtl;
+    public AnimatedButton? saveBtn;
+    public AnimatedButton? backBtn;
+    public AnimatedButton? preBtn;
+    public AnimatedButton? nextBtn;
+
+    private bool _listeningKeys;
+
+    /// <summary>Raised after a save has written the record (its id), before the editor closes.</summary>
+    public event Action<string>? Saved;
+
+    /// <summary>Path of the gallery picture the last save wrote; null when the picture could not be made.</summary>
+    public string? LastGalleryPath { get; private set; }
+
+    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+
+    protected override void OnDestroy()
+    {
+        StopKeys();
+        ScreenInstance.Release(ref instance, this);
+        base.OnDestroy();
+    }
+
+    public override void OnSpawned()
+    {
+        base.OnSpawned();
+        ListenKeys();
+    }
+
+    public override void OnDespawned()
+    {
+        StopKeys();
+        base.OnDespawned();
+    }
+
+    protected override void OnEnable() => ListenKeys();
+
+    protected override void OnDisable()
+    {
+        StopKeys();
+        MakeFaceCurSelectedDM.instance.Dispose();
+    }
+
+    public void Init(MAKE_CUR_MODE makeCurMode, HistoryMakeOneObj makeOneObj, string fromModuleName)
+    {
+        GameData? gameData = GameData.instance;
+        if (gameData != null) gameData.makeCurMode = makeCurMode;
+        mFromModuleName = fromModuleName ?? "";
+        MakeFaceCurSelectedDM state = MakeFaceCurSelectedDM.instance;
+        state.SetDic(makeOneObj, makeCurMode == MAKE_CUR_MODE.EDIT ? MakeFaceCurSelectedDM.DicOptType.Clone : MakeFaceCurSelectedDM.DicOptType.CloneAndChangeId);
+        DebugUtil.Log(string.Format("MakePopup：当前模式：{0}，当前ID：{1}", makeCurMode, state.curSelectedDic.info.id));
+        state.InitSetFirstInSelectedDic(state.curSelectedDic);
+        gameData?.makeListClickedAdDM.Init();
+        gameData?.makeTypeClickedAdDM.Init();
+        gameData?.makeColorDM.InitAndSetData(state.curSelectedDic);
+        previewCtl?.Init();
+        typeCtl?.Init();
+        optCtl?.Init();
+        historyCtl?.Init();
+        colorCtl?.Init();
+        saveCardNumCtl?.Init();
+        EditorHooks.OpenTreasureChest?.Invoke();
+        ListenKeys();
+    }
+
+    public void SaveClick()
+    {
+        optCtl?.FlushWheel();
+        EditorHooks.SetTreasureChestMoving?.Invoke(false);
+        MakeFaceCurSelectedDM state = MakeFaceCurSelectedDM.instance;
+        if (state.curMakeCardDic.Count == 0)
+        {
+            ToSave(previewCtl?.historyMakeOne ?? state.curSelectedDic);
+            return;
+        }
+        if (EditorHooks.PendingPurchaseHook != null)
+        {
+            EditorHooks.PendingPurchaseHook(this);
+            return;
+        }
+        // Buying comes with the shop; until then the pending parts stay marked and the save waits.
+        saveCardNumCtl?.UpdateData();
+        TipsUtil.ShowTips(BuyLaterTipsTerm, 1.3f);
+        EditorHooks.SetTreasureChestMoving?.Invoke(true);
+    }
+
+    public void ReturnClick()
+    {
+        optCtl?.FlushWheel();
+        EditorHooks.SetTreasureChestMoving?.Invoke(false);
+        ConfirmPopup confirm = PoolUtil.OpenPopup<ConfirmPopup>(true);
+        confirm.Init(ExitConfirmTerm, () =>
+        {
+            EditorHooks.Trace("make_page", "btns_ck", "return_suc_num");
+            Return(true);
+        }, () => EditorHooks.SetTreasureChestMoving?.Invoke(true));
+    }
+
+    /// <summary>The save: gallery picture, store, events in order, counter, then the rating popup or the confirmation.
+    /// A picture that cannot be made or written is logged and the record is saved all the same.</summary>
+    public void ToSave(HistoryMakeOneObj historyMakeOne)
+    {
+        EditorHooks.Trace("make_page", "btns_ck", "save_suc_num");
+        AudioManager.instance?.PlaySingleSound(AudioManager.instance.saveToLocal);
+        LastGalleryPath = SaveGalleryPicture(historyMakeOne);
+        GameData? gameData = GameData.instance;
+        MAKE_CUR_MODE mode = gameData?.makeCurMode ?? MAKE_CUR_MODE.ADD;
+        string id = historyMakeOne.info.id ?? TimeUtil.GetCurTime(3);
+        gameData?.historyMakeListDM.Add(historyMakeOne, id);
+        Main_ValuesVariableDM values = Main_ValuesVariableDM.instance;
+        if (mode == MAKE_CUR_MODE.ADD) values.historyAdAddStatusLV.SetVal(0);
+        EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeDataChanged);
+        EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeCompleted);
+        int n = values.makeCompleteNumLV.SetCumulativeVal(1);
+        if (n is 2 or 4 or 7 && values.fiveRateLV.GetLocalVal() != 1 && EditorHooks.OpenRatingPopup != null)
+        {
+            EditorHooks.Trace("fiverate_page", "btns_ck", "open_num");
+            EditorHooks.OpenRatingPopup();
+        }
+        else
+        {
+            PoolUtil.OpenPopup<SaveSucPopup>(true).Init(true);
+        }
+        if (mFromModuleName == TryAvatarModule) EditorHooks.Trace("tryAvatar_page", "btns_ck", "try_make_completed");
+        else EditorHooks.Trace("history_page", "btns_ck", mode == MAKE_CUR_MODE.EDIT ? "detail_edit_make_completed" : "start_make_completed");
+        Saved?.Invoke(id);
+        Return(true);
+    }
+
+    /// <summary>Closes the confirm popup, the side popups and the editor itself.</summary>
+    public void Return(bool isUseAnimat)
+    {
+        PoolUtil.ClosePopup<ConfirmPopup>(false);
+        EditorHooks.CloseEditorSidePopups?.Invoke();
+        StopKeys();
+        if (isUseAnimat) Close();
+        else NoAnimatClose();
+    }
+
+    /// <summary>Desktop keys, through the buttons' own handlers. While the leave question is open, Esc answers no;
+    /// while another popup covers the editor, the editor's keys rest.</summary>
+    public void OnKey(string chord)
+    {
+        if (!Node.ActiveInHierarchy || IsClosing) return;
+        if (Pool.FindSpawned(nameof(ConfirmPopup))?.GetComponent<ConfirmPopup>() is { } confirm && confirm.Node.ActiveInHierarchy)
+        {
+            if (chord == "Escape") confirm.Node.FindDeep("EscBtn")?.GetComponent<AnimatedButton>()?.Press();
+            return;
+        }
+        if (IsCovered()) return;
+        switch (chord)
+        {
+            case "Ctrl+Z":
+                if (historyCtl?.CanGoBack == true) preBtn?.Press();
+                break;
+            case "Ctrl+Y":
+            case "Ctrl+Shift+Z":
+                if (historyCtl?.CanGoForward == true) nextBtn?.Press();
+                break;
+            case "Ctrl+S":
+                saveBtn?.Press();
+                break;
+            case "Escape":
+                backBtn?.Press();
+                break;
+        }
+    }
+
+    private static string? SaveGalleryPicture(HistoryMakeOneObj record)
+    {
+        try
+        {
+            RgbaImage image = EditorSnapshot.GetPreviewTex(record);
+            return ScreenShotUtil.SaveTextureToLocal(image, "", out string? path) ? path : null;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            DebugUtil.Error("MakePopup：gallery picture failed：" + e.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Whether a popup opened after the editor lies over it.</summary>
+    private bool IsCovered()
+    {
+        Node? parent = Node.Parent;
+        if (parent == null) return false;
+        for (int i = Node.GetSiblingIndex() + 1; i < parent.ChildCount; i++)
+        {
+            Node above = parent.GetChild(i);
+            if (above.ActiveSelf && above.GetComponent<SGame_Popup>() != null) return true;
+        }
+        return false;
+    }
+
+    private void ListenKeys()
+    {
+        if (_listeningKeys) return;
+        Input.KeyPressed += OnKey;
+        _listeningKeys = true;
+    }
+
+    private void StopKeys()
+    {
+        if (!_listeningKeys) return;
+        Input.KeyPressed -= OnKey;
+        _listeningKeys = false;
+    }
+}

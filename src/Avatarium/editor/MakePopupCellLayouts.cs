@@ -1,0 +1,86 @@
+using System.Numerics;
+
+namespace Avatarium.Editor;
+
+/// <summary>Builds the editor's repeated pieces: a type tab, a grid row of three cells, a palette row of swatches.</summary>
+public static class MakePopupCellLayouts
+{
+    public static readonly Vector2 TabSize = new(MakePopup_TypeCtl.CellSize, 130);
+    public const float GridCellWidth = 236f;
+    public const float SwatchCellWidth = 170f;
+
+    public static Node BuildTab()
+    {
+        Node tab = UiKit.Picture("cell_", EditorArt.TabFrame, Vector2.Zero, new Vector2(104, 124));
+        tab.SizeDelta = TabSize;
+        tab.GetComponent<Image>()!.PreserveAspect = true;
+        MakePopup_Type.CellView view = tab.AddComponent<MakePopup_Type.CellView>();
+        view.selectionPanel = tab.Add(UiKit.Picture("SelectionPanel", EditorArt.TabFrameSel, Vector2.Zero, new Vector2(104, 124), raycast: false));
+        view.image = tab.Add(UiKit.Box("Icon", new Vector2(0, 12), new Vector2(96, 96))).AddComponent(new Image { RaycastTarget = false });
+        view.nameText = UiKit.Label(tab, "NameText", null, new Vector2(0, -44), new Vector2(100, 28), 19, bold: true);
+        view.adPanel = tab.Add(UiKit.Picture("AdPanel", EditorArt.AdLockBadge, new Vector2(34, 44), raycast: false));
+        tab.AddComponent<AnimatedButton>().AddListener(view.OnSelected);
+        return tab;
+    }
+
+    /// <summary>A grid row: three cells named "Item0".."Item2", each tapped through its "Container".</summary>
+    public static Node BuildGridRow()
+    {
+        Node row = Row("Cell");
+        MakePopup_List.CellView view = row.AddComponent<MakePopup_List.CellView>();
+        view.rowCellViews = new MakePopup_List.RowCellView[3];
+        for (int i = 0; i < 3; i++) view.rowCellViews[i] = BuildGridCell(row, i);
+        return row;
+    }
+
+    public static Node BuildPaletteRow()
+    {
+        Node row = Row("Cell");
+        MakePopup_Color.CellView view = row.AddComponent<MakePopup_Color.CellView>();
+        view.rowCellViews = new MakePopup_Color.RowCellView[3];
+        for (int i = 0; i < 3; i++) view.rowCellViews[i] = BuildSwatch(row, i);
+        return row;
+    }
+
+    private static MakePopup_List.RowCellView BuildGridCell(Node row, int i)
+    {
+        Node item = row.Add(UiKit.Box("Item" + i, new Vector2((i - 1) * GridCellWidth, 0), new Vector2(224, 176)));
+        MakePopup_List.RowCellView cell = item.AddComponent<MakePopup_List.RowCellView>();
+        Node container = item.Add(UiKit.Picture("Container", EditorArt.CellFrame, Vector2.Zero, new Vector2(224, 176)));
+        cell.container = container;
+        cell.selBg = container.Add(UiKit.Picture("SelBg", EditorArt.CellSelBg, Vector2.Zero, new Vector2(224, 176), raycast: false));
+        cell.pic = container.Add(UiKit.Box("Pic", new Vector2(0, 4), new Vector2(150, 150))).AddComponent(new Image { RaycastTarget = false });
+        cell.selFrame = container.Add(UiKit.Picture("SelFrame", EditorArt.CellSelRing, Vector2.Zero, new Vector2(224, 176), raycast: false));
+        Node payOk = container.Add(UiKit.Picture("PayOkView", EditorArt.FreeBadge, new Vector2(82, 60), raycast: false));
+        cell.payOkView = payOk.AddComponent<SpriteSwap>();
+        cell.payOkView.disabledSprite = Resources.LoadPicture(EditorArt.FreeBadge);
+        cell.payOkView.enabledSprite = Resources.LoadPicture(EditorArt.FreeBadgeSel);
+        cell.noPayView = container.Add(UiKit.Picture("NoPayView", EditorArt.PriceTag, new Vector2(0, -66), raycast: false));
+        cell.noPayView_text = UiKit.Label(cell.noPayView, "Text", null, new Vector2(14, 1), new Vector2(80, 34), 24, bold: true);
+        cell.adPanel = container.Add(UiKit.Picture("AdPanel", EditorArt.AdLockBadge, new Vector2(-82, 60), raycast: false));
+        container.AddComponent<AnimatedButton>().AddListener(cell.OnSelected);
+        return cell;
+    }
+
+    private static MakePopup_Color.RowCellView BuildSwatch(Node row, int i)
+    {
+        Node item = row.Add(UiKit.Box("Item" + i, new Vector2((i - 1) * SwatchCellWidth, 0), new Vector2(96, 96)));
+        MakePopup_Color.RowCellView swatch = item.AddComponent<MakePopup_Color.RowCellView>();
+        Node container = item.Add(UiKit.Box("Container", Vector2.Zero, new Vector2(96, 96)));
+        container.AddComponent<HitArea>();
+        swatch.container = container;
+        swatch.colorImage = container.Add(UiKit.Picture("ColorImage", EditorArt.Swatch, Vector2.Zero, raycast: false)).GetComponent<Image>();
+        swatch.selectionPanel = container.Add(UiKit.Picture("SelectionPanel", EditorArt.SwatchRing, Vector2.Zero, raycast: false));
+        container.AddComponent<AnimatedButton>().AddListener(swatch.OnSelected);
+        return swatch;
+    }
+
+    /// <summary>A row spanning its list's width; the list sets its height and vertical place.</summary>
+    private static Node Row(string name) => new(name)
+    {
+        AnchorMin = new Vector2(0f, 1f),
+        AnchorMax = new Vector2(1f, 1f),
+        Pivot = new Vector2(0.5f, 1f),
+        SizeDelta = new Vector2(0f, 100f),
+    };
+}

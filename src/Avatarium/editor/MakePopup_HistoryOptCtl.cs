@@ -1,0 +1,93 @@
+namespace Avatarium.Editor;
+
+/// <summary>The undo and redo buttons: their enabled states follow the record, and a step re-applies the entry at the
+/// new position to the avatar (type tab, grid, canvas, edit state). Stepping adds no entries.</summary>
+public sealed class MakePopup_HistoryOptCtl : Behaviour
+{
+    public static MakePopup_HistoryOptCtl? instance;
+
+    public Node? preBtn;
+    public Node? nextBtn;
+    public SpriteSwap? preSwap;
+    public SpriteSwap? nextSwap;
+
+    private static MakeHistoryOptListDM? Record => GameData.instance?.makeHistoryOptListDM;
+
+    public bool CanGoBack => preSwap?.IsEnabled() == true;
+    public bool CanGoForward => nextSwap?.IsEnabled() == true;
+
+    protected override void Awake()
+    {
+        ScreenInstance.Register(ref instance, this);
+        preSwap ??= preBtn?.GetComponent<SpriteSwap>();
+        nextSwap ??= nextBtn?.GetComponent<SpriteSwap>();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) Record?.Destroy();
+        ScreenInstance.Release(ref instance, this);
+    }
+
+    public void Init()
+    {
+        Record?.Init();
+        Reload();
+    }
+
+    public void Reload()
+    {
+        preSwap?.SwapEnabled(false);
+        nextSwap?.SwapEnabled(false);
+        MakeHistoryOptListDM? record = Record;
+        if (record == null) return;
+        if (record.curStatus == MAKE_HISTORY_OPT_CUR_STATUS_TYPE.AUTO) record.curStatusIndex = record.Count - 1;
+        if (record.Count == 0) return;
+        preSwap?.SwapEnabled(record.curStatusIndex > 0);
+        nextSwap?.SwapEnabled(record.curStatusIndex + 1 < record.Count);
+    }
+
+    public void PreClick()
+    {
+        MakeHistoryOptListDM? record = Record;
+        if (!CanGoBack || record == null) return;
+        MakePopup_OptCtl.instance?.FlushWheel();
+        record.curStatus = MAKE_HISTORY_OPT_CUR_STATUS_TYPE.HAND;
+        record.curStatusIndex = Math.Max(0, record.curStatusIndex - 1);
+        Reload();
+        SwitchContent();
+    }
+
+    public void NextClick()
+    {
+        MakeHistoryOptListDM? record = Record;
+        if (!CanGoForward || record == null) return;
+        MakePopup_OptCtl.instance?.FlushWheel();
+        record.curStatus = MAKE_HISTORY_OPT_CUR_STATUS_TYPE.HAND;
+        int old = record.curStatusIndex;
+        record.curStatusIndex = old + 1;
+        if (old + 2 >= record.Count)
+        {
+            record.curStatus = MAKE_HISTORY_OPT_CUR_STATUS_TYPE.AUTO;
+            record.curStatusIndex = record.Count - 1;
+        }
+        Reload();
+        SwitchContent();
+    }
+
+    /// <summary>Shows the entry at the position: its type's tab (no tap scrolling), the grid with it selected, the
+    /// canvas, and a copy in the edit state.</summary>
+    public void SwitchContent()
+    {
+        if (Record?.Current is not MakeHistoryOptEntry entry) return;
+        string type = entry.type;
+        MakePopup_TypeCtl.instance?.SetSelectedType(type, false);
+        if (GameData.instance != null) GameData.instance.curType = type;
+        MakePopup_ListCtl.instance?.LoadData(entry.part);
+        MakePopup_PreviewCtl.instance?.LoadPic(type, entry.part);
+        MakeFaceCurSelectedDM state = MakeFaceCurSelectedDM.instance;
+        state.SetTypeVal(type, entry.part, true);
+        state.SetCardTypeVal(type, entry.part, false);
+        MakePopup_SaveCardNumCtl.instance?.UpdateData();
+    }
+}

@@ -1,0 +1,85 @@
+namespace Avatarium.Editor;
+
+public static partial class MakePopup_List
+{
+    /// <summary>One grid cell: the part picture, the selection frame, and the price tag or the no-payment badge.</summary>
+    public sealed class RowCellView : Behaviour
+    {
+        public Node? container;
+        public Node? selBg;
+        public Node? selFrame;
+        public Node? adPanel;
+        public Image? pic;
+        public SpriteSwap? payOkView;
+        public Node? noPayView;
+        public Text? noPayView_text;
+        public Action<RowCellView>? selected;
+        private CellData? _data;
+
+        public int DataIndex { get; private set; }
+        public CellData? Data => _data;
+
+        public void SetData(int dataIndex, CellData? data, Action<RowCellView>? selectedCb)
+        {
+            if (_data != null) _data.selectedChanged -= SelectedChanged;
+            selected = selectedCb;
+            container?.SetActive(data != null);
+            DataIndex = dataIndex;
+            _data = data;
+            if (data == null) return;
+            selBg?.SetActive(false);
+            selFrame?.SetActive(false);
+            adPanel?.SetActive(false);
+            payOkView?.Node.SetActive(false);
+            noPayView?.SetActive(false);
+            if (pic != null)
+            {
+                pic.Picture = data.picSprite;
+                if (data.picSprite != null) pic.SetNativeSize();
+                pic.Node.SetActive(data.picSprite != null);
+            }
+            if (noPayView_text != null) noPayView_text.Value = data.makeFaceObj.price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            MakeFaceObj part = data.makeFaceObj;
+            if (!Configure.Make_CheckPicIsClear(part.picFileName))
+            {
+                bool free = part.price == 0 || GameData.instance?.makeListClickedAdDM.Contains(part.picFileName) == true;
+                if (free) payOkView?.Node.SetActive(true);
+                else noPayView?.SetActive(true);
+            }
+            data.selectedChanged += SelectedChanged;
+            SelectedChanged(data.Selected);
+        }
+
+        public void SelectedChanged(bool sel)
+        {
+            selBg?.SetActive(sel);
+            selFrame?.SetActive(sel);
+            if (payOkView is { Node.ActiveSelf: true }) payOkView.SwapEnabled(sel);
+        }
+
+        /// <summary>Bound to the cell's button.</summary>
+        public void OnSelected()
+        {
+            AudioManager.instance?.PlaySingleSound(AudioManager.instance.collectTarget);
+            GoSelected();
+        }
+
+        /// <summary>Puts the part on the avatar: a coloured copy (the catalog entry stays untouched) goes to the undo
+        /// record, the canvas and the edit state; a priced locked part becomes pending.</summary>
+        public void GoSelected()
+        {
+            if (_data == null) return;
+            selected?.Invoke(this);
+            string type = GameData.instance?.curType ?? "";
+            MakeFaceObj part = BaseUtil.DeepClone(_data.makeFaceObj)!;
+            part.color = GameData.instance?.makeColorDM.GetTypeUseColor(type) ?? MakeColorDM.DEF_COLOR;
+            MakeFaceCurSelectedDM state = MakeFaceCurSelectedDM.instance;
+            GameData.instance?.makeHistoryOptListDM.Add(type, state.curSelectedDic.GetTypeObj(type, false), part);
+            MakePopup_HistoryOptCtl.instance?.Reload();
+            MakePopup_PreviewCtl.instance?.LoadPic(type, part);
+            state.SetTypeVal(type, part, true);
+            state.SetCardTypeVal(type, part, false);
+            MakePopup_SaveCardNumCtl.instance?.UpdateData();
+        }
+    }
+}

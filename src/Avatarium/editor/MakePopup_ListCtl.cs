@@ -1,0 +1,73 @@
+namespace Avatarium.Editor;
+
+/// <summary>The part grid: every catalog part of the current type, three to a row, with the tapped part put on the avatar.</summary>
+public sealed class MakePopup_ListCtl : Behaviour
+{
+    public const float RowHeight = 186f;
+
+    public static MakePopup_ListCtl? instance;
+
+    public readonly List<MakePopup_List.CellData> _data = new();
+    public RowListView? scroller;
+
+    /// <summary>Makes one empty row; set by the layout.</summary>
+    public Func<Node>? rowTemplate;
+
+    public int numberOfCellsPerRow = 3;
+
+    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+
+    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+
+    /// <summary>Rebuilds the grid for the current type; <paramref name="assignMakeFaceObj"/> (else the record's part)
+    /// is shown selected.</summary>
+    public void LoadData(MakeFaceObj? assignMakeFaceObj)
+    {
+        string type = GameData.instance?.curType ?? "";
+        _data.Clear();
+        List<MakeFaceObj> parts = CatalogData.Current.makeFaceListDic.TryGetValue(type, out List<MakeFaceObj>? list) ? list : new();
+        MakeFaceObj current = MakeFaceCurSelectedDM.instance.curSelectedDic.GetTypeObj(type, true)!;
+        string? selectedName = Configure.GetMoreParamPicName((assignMakeFaceObj ?? current).picFileName).picName;
+        foreach (MakeFaceObj part in parts)
+        {
+            string path = Configure.Make_GetSmallPicPath(type, part);
+            var cell = new MakePopup_List.CellData
+            {
+                makeFaceObj = part,
+                picSprite = path.Length == 0 ? null : Resources.LoadPicture(path),
+            };
+            if (part.picFileName == selectedName) cell.Selected = true;
+            _data.Add(cell);
+        }
+        DebugUtil.Log("MakePopup_ListCtl：LoadData() ok");
+        scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, BindRow);
+        DebugUtil.Log("MakePopup_ListCtl：ReloadData() ok");
+    }
+
+    public int GetNumberOfCells() => (_data.Count + numberOfCellsPerRow - 1) / numberOfCellsPerRow;
+
+    public float GetCellViewSize(int row) => RowHeight;
+
+    public Node GetCellView(int row) => BindRow(row, null);
+
+    /// <summary>Selects the tapped cell and clears the others.</summary>
+    public void CellViewSelected(MakePopup_List.RowCellView cell)
+    {
+        for (int i = 0; i < _data.Count; i++) _data[i].Selected = i == cell.DataIndex;
+    }
+
+    /// <summary>The cell data at a position of the grid, or null past its end.</summary>
+    public MakePopup_List.CellData? CellAt(int index) => index >= 0 && index < _data.Count ? _data[index] : null;
+
+    private Node BindRow(int row, Node? recycled)
+    {
+        Node node = recycled ?? rowTemplate?.Invoke() ?? throw new InvalidOperationException("MakePopup_ListCtl has no row template.");
+        int first = row * numberOfCellsPerRow;
+        node.Name = "Cell " + first + " to " + (first + numberOfCellsPerRow - 1);
+        MakePopup_List.CellView? view = node.GetComponent<MakePopup_List.CellView>();
+        if (view == null) return node;
+        for (int i = 0; i < view.rowCellViews.Length; i++)
+            view.rowCellViews[i].SetData(first + i, CellAt(first + i), CellViewSelected);
+        return node;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Avatarium.Editor;
+
+/// <summary>The part types unlocked by a rewarded ad; an unlock is kept for good.</summary>
+public sealed class MakeTypeClickedAdDM
+{
+    public const string LOCAL_NAME = "local_makeTypeClickedAdItem";
+
+    public Dictionary<string, int> localData = new(StringComparer.Ordinal);
+
+    /// <summary>Reads the stored map; nothing stored starts an empty map without writing it.</summary>
+    public void Init()
+    {
+        string json = SaveUtil.GetJsonStr(LOCAL_NAME);
+        DebugUtil.Log("MakeTypeClickedAdDM：" + json);
+        localData = SaveUtil.GetJsonObj<Dictionary<string, int>>(LOCAL_NAME) is { } stored
+            ? new Dictionary<string, int>(stored, StringComparer.Ordinal)
+            : new Dictionary<string, int>(StringComparer.Ordinal);
+    }
+
+    public void Add(string typeName)
+    {
+        localData[typeName] = 1;
+        SaveUtil.Save(LOCAL_NAME, localData);
+    }
+
+    public bool IsUnlocked(string typeName) => localData.ContainsKey(typeName);
+}

@@ -1,0 +1,222 @@
+using Avatarium.Collection;
+using Avatarium.Core;
+using Avatarium.Editor;
+using Avatarium.Engine;
+using Avatarium.Persist;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Editor;
+
+public class EditorFlowTests
+{
+    private static List<HistoryMakeOneObj> Saved() => GameData.instance!.historyMakeListDM.GetListData(false);
+
+    [Fact]
+    public void A_new_avatar_made_by_picking_recolouring_moving_and_scaling_is_saved_exactly_as_shown()
+    {
+        using var s = new EditorSession();
+        int savedBefore = Saved().Count;
+        var events = new List<string>();
+        EventManager.HistoryMakeDataChanged += () => events.Add("data");
+        EventManager.HistoryMakeCompleted += () => events.Add("completed");
+        Main_ValuesVariableDM.instance.historyAdAddStatusLV.SetVal(1);
+        s.OpenAdd();
+
+        Assert.Equal("Face", s.CurType);
+        Assert.False(MakePopup_HistoryOptCtl.instance!.CanGoBack);
+        Assert.False(MakePopup_HistoryOptCtl.instance.CanGoForward);
+        string newId = s.Record.info.id!;
+
+        // Hair: a different cut; face: recoloured, and the ears and neck follow.
+        s.ChooseType("FrontHair");
+        s.PickPart("FrontHair_spiky");
+        s.ChooseType("Face");
+        s.OpenPalette();
+        Assert.True(MakePopup_ColorCtl.instance!.IsShown);
+        s.PickSwatch(3);
+        string skin = CatalogData.Current.makeFaceConfigDic.typesColorGroup["skin"][3];
+        Assert.Equal(skin, s.Record.types["Face"].color);
+        Assert.Equal(skin, s.Record.types["Ear"].color);
+        Assert.Equal(skin, s.Record.types["Neck"].color);
+
+        // Eyes: moved right (the pair stays in the left half) and up, then scaled by the wheel.
+        s.ChooseType("Eye");
+        MakeFaceObj eyesBefore = BaseUtil.DeepClone(s.Record.types["Eye"])!;
+        s.DragPad(0, 36);
+        s.WheelPad(2);
+        MakeFaceObj eyes = s.Record.types["Eye"];
+        Assert.Equal(eyesBefore.y + 50f, eyes.y, 1);
+        Assert.Equal(eyesBefore.scale * 1.21f, eyes.scale, 3);
+        Assert.Equal(-s.Layer("Eye", 1).AnchoredPosition.X, s.Layer("Eye", 2).AnchoredPosition.X, 3);
+
+        HistoryMakeOneObj expected = BaseUtil.DeepClone(s.Record)!;
+        s.Tap("TopBar/SaveBtn");
+        s.Host.Advance(0.6f);
+
+        List<HistoryMakeOneObj> saved = Saved();
+        Assert.Equal(savedBefore + 1, saved.Count);
+        HistoryMakeOneObj record = saved.Single(r => r.info.id == newId);
+        Assert.Equal(SaveUtil.ObjToJson(expected.types), SaveUtil.ObjToJson(record.types));
+        Assert.Equal(new[] { "data", "completed" }, events);
+        Assert.Equal(1, Main_ValuesVariableDM.instance.makeCompleteNumLV.GetLocalVal());
+        Assert.Equal(0, Main_ValuesVariableDM.instance.historyAdAddStatusLV.GetLocalVal());
+        Assert.True(PoolUtil.IsSpawned(nameof(SaveSucPopup)));
+        Assert.False(PoolUtil.IsSpawned(nameof(MakePopup)));
+        Assert.Empty(s.State.curMakeCardDic);
+        Assert.Null(s.State.firstInSelectedDic);
+
+        string png = Assert.Single(Directory.GetFiles(s.App.GalleryDir, "*.png"));
+        RgbaImage image = PngDecoder.DecodeFile(png);
+        Assert.Equal((750, 750), (image.Width, image.Height));
+    }
+
+    [Fact]
+    public void Edit_mode_replaces_the_record_under_its_id_and_keeps_the_count()
+    {
+        using var s = new EditorSession();
+        HistoryMakeOneObj original = Saved()[0];
+        int count = Saved().Count;
+        s.OpenEdit(original);
+        Assert.Equal(original.info.id, s.Record.info.id);
+        s.ChooseType("Mouth");
+        s.PickPart("Mouth_grin");
+        s.Key("Ctrl+S");
+        s.Host.Advance(0.6f);
+
+        List<HistoryMakeOneObj> saved = Saved();
+        Assert.Equal(count, saved.Count);
+        Assert.Equal("Mouth_grin", saved.Single(r => r.info.id == original.info.id).types["Mouth"].picFileName);
+    }
+
+    [Fact]
+    public void Leaving_asks_first_cancel_keeps_editing_and_confirm_changes_nothing_stored()
+    {
+        using var s = new EditorSession();
+        string before = SaveUtil.GetJsonStr(HistoryMakeListDM.LOCAL_NAME);
+        Main_ValuesVariableDM.instance.historyAdAddStatusLV.SetVal(1);
+        s.OpenAdd();
+        s.ChooseType("FrontHair");
+        s.PickPart("FrontHair_spiky");
+
+        s.Key("Escape");
+        Assert.True(PoolUtil.IsSpawned(nameof(ConfirmPopup)));
+        s.Key("Escape"); // Esc answers the question with no
+        s.Host.Advance(0.1f);
+        Assert.False(PoolUtil.IsSpawned(nameof(ConfirmPopup)));
+        Assert.True(PoolUtil.IsSpawned(nameof(MakePopup)));
+
+        s.Tap("TopBar/BackBtn");
+        s.App.Host.Tap("Canvas/ConfirmPopup(Clone)001/Panel/SubmitBtn");
+        s.Host.Advance(0.8f);
+        Assert.False(PoolUtil.IsSpawned(nameof(MakePopup)));
+        Assert.False(PoolUtil.IsSpawned(nameof(ConfirmPopup)));
+        Assert.Equal(before, SaveUtil.GetJsonStr(HistoryMakeListDM.LOCAL_NAME));
+        Assert.Equal(1, Main_ValuesVariableDM.instance.historyAdAddStatusLV.GetLocalVal());
+        Assert.Equal(0, Main_ValuesVariableDM.instance.makeCompleteNumLV.GetLocalVal());
+    }
+
+    [Theory]
+    [InlineData(0, new[] { false, true, false, true, false, false, true, false })]
+    [InlineData(1, new[] { false, false, false, false, false, false, false, false })]
+    public void The_rating_popup_opens_on_the_2nd_4th_and_7th_save_unless_already_rated(int rated, bool[] ratingOnSave)
+    {
+        using var s = new EditorSession();
+        Main_ValuesVariableDM.instance.fiveRateLV.SetVal(rated);
+        int ratings = 0;
+        EditorHooks.OpenRatingPopup = () => ratings++;
+        for (int save = 0; save < ratingOnSave.Length; save++)
+        {
+            int before = ratings;
+            s.OpenAdd();
+            s.Popup.SaveClick();
+            s.Host.Advance(0.6f);
+            Assert.Equal(ratingOnSave[save], ratings > before);
+            Assert.Equal(!ratingOnSave[save], PoolUtil.IsSpawned(nameof(SaveSucPopup)));
+            s.Host.Advance(1.5f); // the confirmation closes itself
+        }
+    }
+
+    [Fact]
+    public void A_priced_part_stays_pending_through_moves_and_colours_and_blocks_the_save_until_bought()
+    {
+        using var s = new EditorSession();
+        int count = Saved().Count;
+        s.OpenAdd();
+        s.ChooseType("FrontHair");
+        s.PickPart("FrontHair_quiff");
+        Assert.True(s.State.curMakeCardDic.ContainsKey("FrontHair"));
+        Assert.Equal(1, MakePopup_SaveCardNumCtl.instance!.ShownCount);
+        s.DragPad(0, 20);
+        Assert.Equal(s.Record.types["FrontHair"].y, s.State.curMakeCardDic["FrontHair"].y);
+        s.OpenPalette();
+        s.PickSwatch(1);
+        Assert.True(s.State.curMakeCardDic.ContainsKey("FrontHair"));
+        s.Tap("Stage/PreviewBox/OptPad"); // a tap on the pad closes the palette
+        Assert.False(MakePopup_ColorCtl.instance!.IsShown);
+
+        s.Tap("TopBar/SaveBtn");
+        Assert.Equal(count, Saved().Count);
+        Assert.True(PoolUtil.IsSpawned(nameof(MakePopup)));
+
+        MakePopup? purchaseFor = null;
+        EditorHooks.PendingPurchaseHook = popup => purchaseFor = popup;
+        s.Tap("TopBar/SaveBtn");
+        Assert.Same(s.Popup, purchaseFor);
+
+        // A free pick for the type drops the pending part, and the save goes straight through.
+        s.PickPart("FrontHair_swept");
+        Assert.Empty(s.State.curMakeCardDic);
+        s.Tap("TopBar/SaveBtn");
+        s.Host.Advance(0.6f);
+        Assert.Equal(count + 1, Saved().Count);
+    }
+
+    [Fact]
+    public void The_type_bar_lists_shown_types_by_stored_order_and_a_locked_type_stays_locked_without_an_ad()
+    {
+        using var s = new EditorSession();
+        s.OpenAdd();
+        var expected = CatalogData.Current.makeFaceConfigDic.types.Where(t => t.Value.isShow).Select(t => t.Key).ToList();
+        Assert.Equal(expected, MakePopup_TypeCtl.instance!._data.Select(d => d.itemName));
+        Assert.DoesNotContain("Neck", expected);
+        Assert.Equal("Face", expected[0]);
+
+        s.ChooseType("Hat");
+        Assert.Equal("Face", s.CurType);
+        Node badge = World.Find(EditorSession.Root + "/TypeBar/Strip/Content/cell_Hat/AdPanel")!;
+        Assert.True(badge.ActiveSelf);
+
+        Action? reward = null;
+        EditorHooks.RequestRewardedAd = (busy, success) => reward = success;
+        s.ChooseType("Hat");
+        Assert.Equal("Face", s.CurType);
+        reward!();
+        Assert.Equal("Hat", s.CurType);
+        Assert.False(badge.ActiveSelf);
+        Assert.Equal(1, SaveUtil.GetJsonObj<Dictionary<string, int>>(MakeTypeClickedAdDM.LOCAL_NAME)!["Hat"]);
+    }
+
+    [Fact]
+    public void Tapping_an_edge_tab_scrolls_it_to_20_or_80_percent_and_a_middle_tab_does_not_scroll()
+    {
+        using var s = new EditorSession();
+        s.OpenAdd();
+        TypeBarStrip strip = MakePopup_TypeCtl.instance!.scroller!;
+        strip.Offset = 3 * 110f; // tabs 3..9 in view
+        (int first, int last) = strip.VisibleRange();
+        Assert.Equal((3, 9), (first, last));
+
+        s.Tap("TypeBar/Strip/Content/cell_" + MakePopup_TypeCtl.instance._data[6].itemName);
+        s.Host.Advance(0.3f);
+        Assert.Equal(330f, strip.Offset, 1);
+
+        s.Tap("TypeBar/Strip/Content/cell_" + MakePopup_TypeCtl.instance._data[4].itemName);
+        s.Host.Advance(0.3f);
+        Assert.Equal(4 * 110f + 0.2f * 110f - 0.2f * 750f, strip.Offset, 1);
+
+        strip.Offset = 0f;
+        s.Tap("TypeBar/Strip/Content/cell_" + MakePopup_TypeCtl.instance._data[5].itemName);
+        s.Host.Advance(0.3f);
+        Assert.Equal(Math.Min(strip.MaxOffset, 5 * 110f + 0.8f * 110f - 0.8f * 750f), strip.Offset, 1);
+    }
+}

@@ -1,0 +1,104 @@
+using Avatarium.Collection;
+using Avatarium.Core;
+using Avatarium.Editor;
+using Avatarium.Engine;
+using Avatarium.Tests.App;
+
+namespace Avatarium.Tests.Editor;
+
+/// <summary>The app with the editor open, driven by node path as a person would: tabs, grid cells, swatches, the pad.</summary>
+public sealed class EditorSession : IDisposable
+{
+    public const string Root = "Canvas/MakePopup(Clone)001";
+
+    public EditorSession()
+    {
+        EditorHooks.Reset();
+        App = new AppHarness();
+        App.SkipLoadingCover();
+    }
+
+    public AppHarness App { get; }
+    public HeadlessHost Host => App.Host;
+    public MakePopup Popup => MakePopup.instance ?? throw new InvalidOperationException("editor not open");
+    public MakeFaceCurSelectedDM State => MakeFaceCurSelectedDM.instance;
+    public HistoryMakeOneObj Record => State.curSelectedDic;
+    public MakeHistoryOptListDM Undo => GameData.instance!.makeHistoryOptListDM;
+    public string CurType => GameData.instance!.curType;
+
+    /// <summary>Opens the editor the way the add cell and the maker button do, and waits for its slide-in.</summary>
+    public void OpenAdd()
+    {
+        EditorBridge.OpenEditor!(MAKE_CUR_MODE.ADD, BaseDataDM.InitInstance().MakeFaceList_GetMakeDefAvatarByConfig(MAKE_SEX.BOY));
+        Host.Advance(0.4f);
+    }
+
+    public void OpenEdit(HistoryMakeOneObj saved)
+    {
+        EditorBridge.OpenEditor!(MAKE_CUR_MODE.EDIT, saved);
+        Host.Advance(0.4f);
+    }
+
+    /// <summary>Taps a node and lets the button's press animation fire its click.</summary>
+    public void Tap(string relative)
+    {
+        Host.Tap(Root + "/" + relative);
+        Host.Advance(0.15f);
+    }
+
+    public void Key(string chord)
+    {
+        Host.Key(chord);
+        Host.Advance(0.15f);
+    }
+
+    /// <summary>Chooses a type through its tab, scrolling the bar to it first when it is out of view.</summary>
+    public void ChooseType(string type)
+    {
+        MakePopup_TypeCtl bar = MakePopup_TypeCtl.instance!;
+        int index = bar._data.FindIndex(d => d.itemName == type);
+        bar.scroller!.Offset = Math.Max(0, index - 2) * MakePopup_TypeCtl.CellSize;
+        Tap("TypeBar/Strip/Content/cell_" + type);
+        Host.Advance(0.25f);
+    }
+
+    /// <summary>Taps the grid cell of a part picture (scrolling the grid to its row).</summary>
+    public void PickPart(string picFileName)
+    {
+        MakePopup_ListCtl grid = MakePopup_ListCtl.instance!;
+        int index = grid._data.FindIndex(c => c.makeFaceObj.picFileName == picFileName);
+        if (index < 0) throw new InvalidOperationException("no cell for " + picFileName);
+        int row = index / 3;
+        grid.scroller!.JumpTo(row);
+        Host.Frames(1);
+        Tap($"Grid/Scroll/Content/Cell {row * 3} to {row * 3 + 2}/Item{index % 3}/Container");
+    }
+
+    public void OpenPalette() => Tap("OptBtns/ColorBtn");
+
+    public void PickSwatch(int index)
+    {
+        MakePopup_ColorCtl palette = MakePopup_ColorCtl.instance!;
+        palette.scroller!.JumpTo(index / 3);
+        Host.Frames(1);
+        int row = index / 3;
+        Tap($"ColorBox/Scroll/Content/Cell {row * 3} to {row * 3 + 2}/Item{index % 3}/Container");
+    }
+
+    public void DragPad(float dx, float dy) => Host.Drag(Root + "/Stage/PreviewBox/OptPad", dx, dy);
+
+    /// <summary>Turns the wheel over the pad, then lets it rest so the scale is committed.</summary>
+    public void WheelPad(int notches)
+    {
+        Host.Wheel(Root + "/Stage/PreviewBox/OptPad", notches);
+        Host.Advance(MakePopup_OptCtl.WheelRestSeconds + 0.1f);
+    }
+
+    public Node Layer(string type, int number) => MakePopup_PreviewCtl.instance!.GetLayer(type, number)!;
+
+    public void Dispose()
+    {
+        EditorHooks.Reset();
+        App.Dispose();
+    }
+}

@@ -1,0 +1,60 @@
+using Avatarium.Core;
+using Avatarium.Editor;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Editor;
+
+public class MendedFaultTests
+{
+    [Fact]
+    public void Picking_a_part_colours_a_copy_and_never_the_shared_catalog_entry()
+    {
+        using var s = new EditorSession();
+        s.OpenAdd();
+        s.ChooseType("FrontHair");
+        MakeFaceObj entry = CatalogData.Current.makeFacePicToObjDic["FrontHair_spiky"];
+        string? colourBefore = entry.color;
+        s.PickPart("FrontHair_spiky");
+        Assert.Equal(colourBefore, entry.color);
+        Assert.Equal("6b4530", s.Record.types["FrontHair"].color);
+        Assert.NotSame(entry, s.Record.types["FrontHair"]);
+        Assert.NotSame(entry, s.Undo.listData[^1].part);
+    }
+
+    [Fact]
+    public void The_open_palette_follows_a_type_change_and_hides_for_a_type_without_colours()
+    {
+        using var s = new EditorSession();
+        s.OpenAdd();
+        s.OpenPalette();
+        MakePopup_ColorCtl palette = MakePopup_ColorCtl.instance!;
+        Assert.Equal(CatalogData.Current.makeFaceConfigDic.typesColorGroup["skin"], palette._data.Select(c => c.colorVal));
+        s.ChooseType("FrontHair");
+        Assert.True(palette.IsShown);
+        Assert.Equal(CatalogData.Current.makeFaceConfigDic.typesColorGroup["hair"], palette._data.Select(c => c.colorVal));
+        s.ChooseType("Nose");
+        Assert.False(palette.IsShown);
+    }
+
+    [Fact]
+    public void Recolouring_a_clear_part_is_refused_with_a_tip_and_a_swatch_mark_is_kept_per_group()
+    {
+        using var s = new EditorSession();
+        s.OpenAdd();
+        s.ChooseType("FrontHair");
+        s.PickPart("FrontHair_CLEAR");
+        int steps = s.Undo.Count;
+        s.OpenPalette();
+        s.PickSwatch(2);
+        Assert.Equal(steps, s.Undo.Count);
+        Assert.NotNull(s.App.Canvas.Find("TipsItem"));
+
+        s.OpenPalette(); // closes it again, uncovering the grid
+        s.PickPart("FrontHair_swept");
+        s.OpenPalette();
+        s.PickSwatch(4);
+        s.OpenPalette(); // closes
+        s.OpenPalette(); // opens again on the same list, mark kept
+        Assert.True(MakePopup_ColorCtl.instance!._data[4].Selected);
+    }
+}

@@ -1,0 +1,110 @@
+using Avatarium.Core;
+using Avatarium.Editor;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Editor;
+
+public class UndoRedoTests
+{
+    [Fact]
+    public void Sixty_changes_step_back_to_the_first_entry_and_forward_to_the_last_which_is_AUTO_again()
+    {
+        using var s = new EditorSession();
+        s.OpenAdd();
+        s.ChooseType("Mouth");
+        List<MakeFaceObj> mouths = CatalogData.Current.makeFaceListDic["Mouth"];
+        for (int i = 0; i < 60; i++) s.PickPart(mouths[(i + 1) % mouths.Count].picFileName!);
+        Assert.Equal(61, s.Undo.Count);
+        MakePopup_HistoryOptCtl history = MakePopup_HistoryOptCtl.instance!;
+
+        for (int i = 0; i < 60; i++) s.Key("Ctrl+Z");
+        Assert.Equal(0, s.Undo.curStatusIndex);
+        Assert.False(history.CanGoBack);
+        Assert.Equal("Mouth_smile", s.Record.types["Mouth"].picFileName);
+        Assert.True(MakePopup_ListCtl.instance!._data.Single(c => c.Selected).makeFaceObj.picFileName == "Mouth_smile");
+
+        for (int i = 0; i < 30; i++) s.Key("Ctrl+Y");
+        for (int i = 0; i < 30; i++) s.Key("Ctrl+Shift+Z");
+        Assert.False(history.CanGoForward);
+        Assert.Equal(MAKE_HISTORY_OPT_CUR_STATUS_TYPE.AUTO, s.Undo.curStatus);
+        Assert.Equal(60, s.Undo.curStatusIndex);
+    }
+
+    [Fact]
+    public void A_change_in_HAND_state_inserts_at_the_position_and_keeps_the_later_entries()
+    {
+        using var s = new EditorSession();
+        s.OpenAdd();
+        s.ChooseType("Mouth");
+        foreach (string mouth in new[] { "Mouth_grin", "Mouth_laugh", "Mouth_o", "Mouth_grin", "Mouth_laugh" }) s.PickPart(mouth);
+        Assert.Equal(6, s.Undo.Count);
+        s.Tap("HistoryBtns/PreBtn");
+        s.Tap("HistoryBtns/PreBtn");
+        Assert.Equal(3, s.Undo.curStatusIndex);
+        s.PickPart("Mouth_o");
+        Assert.Equal(7, s.Undo.Count);
+        Assert.Equal("Mouth_o", s.Undo.listData[3].part.picFileName);
+        Assert.Equal("Mouth_laugh", s.Undo.listData[6].part.picFileName);
+        Assert.True(MakePopup_HistoryOptCtl.instance!.CanGoForward);
+    }
+
+    [Fact]
+    public void Undo_restores_the_type_of_its_entry_on_the_tab_grid_and_canvas_and_colour_links_add_no_steps()
+    {
+        using var s = new EditorSession();
+        s.OpenAdd();
+        s.ChooseType("FrontHair");
+        s.OpenPalette();
+        s.PickSwatch(5);
+        int steps = s.Undo.Count;
+        Assert.Equal(2, steps); // before and after for the hair only, none for the brows and beard that follow
+        Assert.Equal(s.Record.types["FrontHair"].color, s.Record.types["Eyebrow"].color);
+
+        s.ChooseType("Nose");
+        s.Key("Ctrl+Z");
+        Assert.Equal("FrontHair", s.CurType);
+        Assert.Equal("6b4530", s.Record.types["FrontHair"].color);
+        Assert.NotEqual("6b4530", s.Record.types["Eyebrow"].color);
+    }
+
+    [Fact]
+    public void Record_rules_first_pick_of_a_missing_type_records_nothing_and_the_cap_drops_the_oldest()
+    {
+        var record = new MakeHistoryOptListDM();
+        record.Init();
+        record.Add("Hat", null, new MakeFaceObj { picFileName = "Hat_cap" });
+        Assert.Equal(0, record.Count);
+
+        record.Add("Hat", new MakeFaceObj { picFileName = "Hat_cap" }, new MakeFaceObj { picFileName = "Hat_beanie" });
+        Assert.Equal(2, record.Count);
+        for (int i = 0; i < 120; i++) record.Add("Hat", null, new MakeFaceObj { picFileName = "Hat_" + i });
+        Assert.Equal(100, record.Count);
+        Assert.Equal("Hat_119", record.listData[^1].part.picFileName);
+        Assert.Equal("Hat_20", record.listData[0].part.picFileName);
+
+        // At the cap, a HAND insert drops the oldest first and keeps the position where it was.
+        record.curStatus = MAKE_HISTORY_OPT_CUR_STATUS_TYPE.HAND;
+        record.curStatusIndex = 50;
+        record.Add("Hat", null, new MakeFaceObj { picFileName = "Hat_new" });
+        Assert.Equal(100, record.Count);
+        Assert.Equal(50, record.curStatusIndex);
+        Assert.Equal("Hat_new", record.listData[50].part.picFileName);
+    }
+
+    [Fact]
+    public void An_entry_with_an_empty_picture_name_still_restores_its_own_type()
+    {
+        using var s = new EditorSession();
+        s.OpenAdd();
+        s.ChooseType("FrontHair");
+        s.Undo.Add("FrontHair", s.Record.types["FrontHair"], new MakeFaceObj { picFileName = "" });
+        s.Undo.Add("FrontHair", null, new MakeFaceObj { picFileName = "FrontHair_bangs" });
+        MakePopup_HistoryOptCtl.instance!.Reload();
+        s.ChooseType("Nose");
+        s.Key("Ctrl+Z");
+        Assert.Equal("FrontHair", s.CurType);
+        Assert.Equal("", s.Record.types["FrontHair"].picFileName);
+        Assert.False(s.Layer("FrontHair", 1).ActiveSelf);
+        Assert.False(s.Record.types.ContainsKey(""));
+    }
+}
