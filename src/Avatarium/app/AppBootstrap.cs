@@ -29,6 +29,8 @@ public static class AppBootstrap
         Pool.Register(nameof(ConfirmPopup), DialogLayouts.BuildConfirmPopup);
         Pool.Register(PoolUtil.MaskItemName, BuildMask);
         LayoutRegistry.Register(Configure.TipsItem(), TipsItemLayout.Build);
+        CollectionLayouts.RegisterAll();
+        HomeLayouts.RegisterAll();
     }
 
     /// <summary>A full-screen, see-through blocker for touches during transitions.</summary>

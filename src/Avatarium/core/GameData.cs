@@ -14,6 +14,7 @@ public sealed class GameData : Behaviour
     /// <summary>Pixel size of the off-screen target; 1 x 1 until a snapshot resizes it.</summary>
     public (int Width, int Height) renderTexture_HideCut = (1, 1);
 
+    public HistoryMakeListDM historyMakeListDM = new();
     public MakeColorDM makeColorDM = new();
     public string curType = "";
     public MAKE_CUR_MODE makeCurMode = MAKE_CUR_MODE.ADD;
@@ -49,7 +50,8 @@ public sealed class GameData : Behaviour
         BaseDataDM dm = BaseDataDM.InitInstance();
         dm.LoadFaceConfigData();
         dm.LoadFaceListData();
-        // The saved-avatars store, the chest store and the unlocked pictures join here as they are built.
+        historyMakeListDM.Init();
+        // The chest store and the unlocked pictures join here as they are built.
         RandomPopupDM.InitInstance();
         SettingPopupDM.InitInstance().Init();
     }

@@ -8,8 +8,8 @@ namespace Avatarium.Core;
 /// </summary>
 public static class MainSceneLayout
 {
-    /// <summary>Builds the home screen inside the canvas; the home room replaces the welcome page when it lands.</summary>
-    public static Func<Node> BuildHome { get; set; } = WelcomePageLayout.Build;
+    /// <summary>Builds the home screen inside the canvas: the tabbed home pages.</summary>
+    public static Func<Node> BuildHome { get; set; } = HomeSceneLayout.Build;
 
     public static void Build()
     {

@@ -1,0 +1,124 @@
+namespace Avatarium.Collection;
+
+/// <summary>
+/// The saved avatars: one ordered list of avatar records under "local_historyList", and the one-bit memory of
+/// whether the add cell has ever been pressed. Every read goes back to the store, so each caller gets its own
+/// records; every change writes the whole list back at once. The store raises no event: its callers do.
+/// </summary>
+public sealed class HistoryMakeListDM
+{
+    public const string LOCAL_NAME = "local_historyList";
+    public const string LOCAL_IS_CLICKED_ADD = "local_historyList_isClickedAdd";
+
+    /// <summary>Tip shown once when a stored list could not be read and was kept aside before the default was seeded.</summary>
+    public const string DamagedListTipsTerm = "history_tips_list_damaged";
+
+    /// <summary>The list as last read from the store; null when nothing is stored.</summary>
+    public List<HistoryMakeOneObj>? localData;
+
+    /// <summary>The tip term still to be shown to the user, or null; taken once by <see cref="TakePendingNotice"/>.</summary>
+    public string? pendingNoticeTerm;
+
+    /// <summary>Loads the list; an empty store gets the boy's saved-list default. Needs the catalog.</summary>
+    public void Init()
+    {
+        bool damaged = ReadStored();
+        localData ??= [];
+        if (localData.Count > 0) return;
+        // A list that could not be read is already kept under its recovery key: the user hears of it before it is replaced.
+        if (damaged) pendingNoticeTerm = DamagedListTipsTerm;
+        HistoryMakeOneObj avatar = BaseDataDM.InitInstance().MakeFaceList_GetHistoryDefAvatarByConfig(MAKE_SEX.BOY);
+        Add(avatar, avatar.info.id ?? TimeUtil.GetCurTime(3));
+        DebugUtil.Log("HistoryMakeListDM：本地没数据，开始初始化一个默认形像到历史列表中");
+    }
+
+    /// <summary>Replaces <see cref="localData"/> with a fresh read of the store (null when nothing is stored).</summary>
+    public void ReGetNewLocalData() => ReadStored();
+
+    /// <summary>Puts the record in place of the one with id <paramref name="makeId"/>, or appends it under that id; stamps createTime; saves.</summary>
+    public void Add(HistoryMakeOneObj data, string makeId)
+    {
+        localData ??= [];
+        int index = IndexOf(makeId);
+        data.info.createTime = TimeUtil.GetCurTime(1);
+        if (index < 0)
+        {
+            data.info.id = makeId;
+            localData.Add(data);
+        }
+        else
+        {
+            localData[index] = data;
+        }
+        Save();
+    }
+
+    /// <summary>Removes the first record with this id; saves the list even when none matched.</summary>
+    public void Remove(string id)
+    {
+        localData ??= [];
+        int index = IndexOf(id);
+        if (index >= 0) localData.RemoveAt(index);
+        Save();
+    }
+
+    /// <summary>Reads the store again. Unsorted: the store's own list (not a copy). Sorted: a new list, newest
+    /// createTime first; records with equal times keep their stored order.</summary>
+    public List<HistoryMakeOneObj> GetListData(bool isDateSort)
+    {
+        ReGetNewLocalData();
+        localData ??= [];
+        if (!isDateSort) return localData;
+        return localData.OrderByDescending(r => r.info.createTime ?? "", StringComparer.Ordinal).ToList();
+    }
+
+    public int GetIsClickedAdd() => SaveUtil.GetInt(LOCAL_IS_CLICKED_ADD);
+
+    public void IsClickedAdd_Save() => SaveUtil.Save(LOCAL_IS_CLICKED_ADD, 1);
+
+    /// <summary>The notice still owed to the user, once; null when there is none.</summary>
+    public string? TakePendingNotice()
+    {
+        string? term = pendingNoticeTerm;
+        pendingNoticeTerm = null;
+        return term;
+    }
+
+    private void Save() => SaveUtil.Save(LOCAL_NAME, localData ?? []);
+
+    private int IndexOf(string id)
+    {
+        if (localData == null) return -1;
+        for (int i = 0; i < localData.Count; i++)
+            if (string.Equals(localData[i].info.id, id, StringComparison.Ordinal)) return i;
+        return -1;
+    }
+
+    /// <summary>Reads the stored list into <see cref="localData"/>; true when a stored text was damaged and kept aside.</summary>
+    private bool ReadStored()
+    {
+        string text = SaveUtil.GetJsonStr(LOCAL_NAME);
+        if (text.Length == 0)
+        {
+            localData = null;
+            return false;
+        }
+        if (!StoreJson.TryDeserialize(text, out List<HistoryMakeOneObj>? read, out string? error) || read == null)
+        {
+            SaveUtil.KeepDamaged(LOCAL_NAME, text, error ?? "not a list");
+            localData = null;
+            return true;
+        }
+        if (read.Exists(r => r is null))
+        {
+            // A null entry would crash every screen: the text is kept aside and the readable records stay.
+            SaveUtil.KeepDamaged(LOCAL_NAME, text, "null entries in the list");
+            read.RemoveAll(r => r == null);
+            localData = read;
+            Save();
+            return true;
+        }
+        localData = read;
+        return false;
+    }
+}

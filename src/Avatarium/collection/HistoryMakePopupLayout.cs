@@ -1,0 +1,63 @@
+using System.Numerics;
+
+namespace Avatarium.Collection;
+
+/// <summary>Builds the saved-avatars tab page "HistoryMakePopup": header with the count caption and buttons, the grid "Scroll" and its hint.</summary>
+public static class HistoryMakePopupLayout
+{
+    public const float ScrollTop = 270f;
+    public const float ScrollWidth = 720f;
+
+    public static Node Build()
+    {
+        Node page = new Node("HistoryMakePopup").Stretch();
+        page.AddComponent(new Image { Picture = Resources.LoadPicture(HistoryArt.PageBg), RaycastTarget = false });
+        HistoryMakePopup popup = page.AddComponent<HistoryMakePopup>();
+
+        Node header = page.Add(UiKit.Box("Header", new Vector2(0, -130), new Vector2(750, 220), new Vector2(0.5f, 1f)));
+        UiKit.Label(header, "Title", "history_title", new Vector2(0, 40), new Vector2(440, 70), 48, UiPalette.Text, bold: true);
+        Node pill = header.Add(UiKit.Picture("CaptionPill", HistoryArt.CaptionPill, new Vector2(0, -40), raycast: false));
+        popup.yourProfileText = UiKit.Label(pill, "yourProfileText", HistoryMakePopup.CountTerm, new Vector2(0, 2), new Vector2(380, 44), 28, UiPalette.PrimaryDeep, bold: true);
+
+        IconButton(header, "SGameBtn", HistoryArt.BtnGame, new Vector2(-300, 10), popup.SGameBtnClick);
+        popup.settingBtn = IconButton(header, "SettingBtn", HistoryArt.BtnSetting, new Vector2(300, 10), popup.SettingBtnClick);
+        popup.signBtn = IconButton(header, "SignBtn", HistoryArt.BtnSign, new Vector2(300, -100), popup.SignBtnClick);
+
+        var scroll = new Node("Scroll")
+        {
+            Anchor = new Vector2(0.5f, 1f),
+            Pivot = new Vector2(0.5f, 1f),
+            AnchoredPosition = new Vector2(0, -ScrollTop),
+            SizeDelta = new Vector2(ScrollWidth, Screen.DesignHeight - ScrollTop),
+        };
+        page.Add(scroll);
+        RowListView list = scroll.AddComponent<RowListView>();
+        list.PaddingTop = 10;
+        list.PaddingBottom = 30;
+        HistoryMakePopup_ListCtl ctl = scroll.AddComponent<HistoryMakePopup_ListCtl>();
+        ctl.scroller = list;
+        ctl.rowTemplate = HistoryMakeRowLayout.Build;
+        ctl.tipsBtn = BuildTips(list.Content);
+        popup.listCtl = ctl;
+        return page;
+    }
+
+    /// <summary>A round picture button.</summary>
+    public static Node IconButton(Node parent, string name, string picture, Vector2 position, Action onClick)
+    {
+        Node button = parent.Add(UiKit.Picture(name, picture, position));
+        button.AddComponent<AnimatedButton>().AddListener(onClick);
+        return button;
+    }
+
+    /// <summary>The hint bubble, hung in the grid's content over the add cell so it scrolls with it.</summary>
+    private static Node BuildTips(Node content)
+    {
+        Node tips = UiKit.Picture("tipsBtn", HistoryArt.HintBubble, Vector2.Zero, raycast: false);
+        tips.Anchor = new Vector2(0.5f, 1f);
+        tips.AnchoredPosition = new Vector2(HistoryMakeRowLayout.ColumnPosition(0).X, -10 - HistoryMakePopup_ListCtl.RowHeight + 40);
+        UiKit.Label(tips, "Text", "history_add_tips", new Vector2(0, 4), new Vector2(180, 40), 24, UiPalette.TextOnDark, bold: true);
+        content.Add(tips);
+        return tips;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Avatarium.Collection;
+
+/// <summary>
+/// The saved-avatars grid: the add cell first, then the saved avatars newest first, three to a row, in a
+/// virtualised list that builds only the rows in view.
+/// </summary>
+public sealed class HistoryMakePopup_ListCtl : Behaviour
+{
+    public const float RowHeight = 350f;
+    public const float TipsBobHeight = 10f;
+    public const float TipsBobSeconds = 0.5f;
+
+    public static HistoryMakePopup_ListCtl? instance;
+
+    public RowListView? scroller;
+    public Func<Node>? rowTemplate;
+    public int numberOfCellsPerRow = 3;
+    public Node? tipsBtn;
+    public float offset;
+
+    private List<HistoryMakePopup_List.CellData> _data = [];
+    private float? _tipsRestY;
+    private Tween? _tipsTween;
+
+    public IReadOnlyList<HistoryMakePopup_List.CellData> Data => _data;
+
+    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+
+    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+
+    public void LoadData()
+    {
+        AutoShowHiddenTipsBtn();
+        if (scroller != null)
+            BaseUtil.AutoSetScrollHeight(scroller.Node, 1, false, MainSceneTabUI.instance?.GetTabHeight() ?? 0f);
+        List<HistoryMakeOneObj> list = GameData.instance!.historyMakeListDM.GetListData(true);
+        var data = new List<HistoryMakePopup_List.CellData>(list.Count + 1) { new(null) };
+        foreach (HistoryMakeOneObj record in list) data.Add(new HistoryMakePopup_List.CellData(record));
+        _data = data;
+        DebugUtil.Log("HistoryMakePopup_ListCtl：LoadData() ok");
+        scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, GetCellView, resetPosition: true);
+        tipsBtn?.SetAsLastSibling();
+        DebugUtil.Log("HistoryMakePopup_ListCtl：ReloadData() ok");
+    }
+
+    /// <summary>Hides the hint once the add cell has been used; otherwise bobs it from its rest position, never drifting.</summary>
+    public void AutoShowHiddenTipsBtn()
+    {
+        if (tipsBtn == null) return;
+        _tipsTween?.Kill();
+        _tipsTween = null;
+        _tipsRestY ??= tipsBtn.LocalPosition.Y;
+        float rest = _tipsRestY.Value;
+        tipsBtn.LocalPosition = new System.Numerics.Vector2(tipsBtn.LocalPosition.X, rest);
+        bool show = GameData.instance!.historyMakeListDM.GetIsClickedAdd() != 1 && EditorBridge.CanOpenEditor;
+        tipsBtn.SetActive(show);
+        if (!show) return;
+        _tipsTween = tipsBtn.MoveLocalY(rest + TipsBobHeight, TipsBobSeconds).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.OutFlash);
+    }
+
+    /// <summary>Selects the tapped cell and deselects every other one.</summary>
+    public void CellViewSelected(HistoryMakePopup_List.RowCellView cellView)
+    {
+        for (int i = 0; i < _data.Count; i++) _data[i].Selected = i == cellView.DataIndex;
+    }
+
+    public int GetNumberOfCells() => (_data.Count + numberOfCellsPerRow - 1) / numberOfCellsPerRow;
+
+    public float GetCellViewSize(int row) => RowHeight;
+
+    /// <summary>A row view (recycled when the list has one) named "Cell a to b" and filled from a = row * 3.</summary>
+    public Node GetCellView(int row, Node? recycled)
+    {
+        Node node = recycled ?? (rowTemplate ?? HistoryMakeRowLayout.Build).Invoke();
+        int a = row * numberOfCellsPerRow;
+        node.Name = "Cell " + a + " to " + (a + numberOfCellsPerRow - 1);
+        node.GetComponent<HistoryMakePopup_List.CellView>()!.SetData(_data, a, CellViewSelected);
+        return node;
+    }
+}

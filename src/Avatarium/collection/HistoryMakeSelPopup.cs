@@ -1,0 +1,125 @@
+namespace Avatarium.Collection;
+
+/// <summary>
+/// The saved-avatar picker of the design space: the saved avatars three to a row, the one on show marked;
+/// one tap stores another as the design space's avatar and closes the picker.
+/// </summary>
+public sealed class HistoryMakeSelPopup : Popup
+{
+    public const int mItemCountPerRow = 3;
+    public const string RowTemplate = "CellMore";
+    public const float RowHeight = 250f;
+
+    public static HistoryMakeSelPopup? instance;
+
+    public TemplateListView? mLoopListView;
+    public Func<Node>? rowTemplate;
+    public int mItemTotalCount;
+    public List<HistoryMakeSelPopup_List.CellData> mDataList = [];
+    public bool mListIsInit;
+    public int mCurSelIndex = -1;
+    private bool _isSubscribed;
+
+    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+
+    // A pooled screen is never destroyed between uses: it listens only while it is out of the pool.
+    public override void OnSpawned()
+    {
+        base.OnSpawned();
+        Subscribe(true);
+        if (mListIsInit) mLoopListView?.JumpTo(0);
+        Init();
+    }
+
+    public override void OnDespawned()
+    {
+        Subscribe(false);
+        base.OnDespawned();
+    }
+
+    protected override void OnDestroy()
+    {
+        Subscribe(false);
+        ScreenInstance.Release(ref instance, this);
+        base.OnDestroy();
+    }
+
+    public void Init()
+    {
+        if (mLoopListView == null) return;
+        BaseUtil.AutoSetScrollHeight(mLoopListView.Node, 1, true, 0);
+        mCurSelIndex = -1;
+        mDataList.Clear();
+        List<HistoryMakeOneObj> list = GameData.instance!.historyMakeListDM.GetListData(true);
+        mItemTotalCount = list.Count;
+        string? spaceId = Main_ValuesVariableDM.instance.spaceDicOneLV.GetLocalVal().avatarId;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var cell = new HistoryMakeSelPopup_List.CellData(list[i]);
+            if (!string.IsNullOrEmpty(spaceId) && list[i].info.id == spaceId)
+            {
+                cell.isSelected = true;
+                mCurSelIndex = i;
+            }
+            mDataList.Add(cell);
+        }
+        int rows = (mItemTotalCount + 2) / mItemCountPerRow;
+        if (!mLoopListView.HasTemplate(RowTemplate))
+            mLoopListView.AddTemplate(RowTemplate, rowTemplate ?? HistoryMakeSelPopupLayout.BuildRow, RowHeight);
+        if (mListIsInit) mLoopListView.JumpTo(0);
+        mLoopListView.SetCount(rows, _ => RowTemplate, OnGetItemByIndex, resetPosition: true);
+        mListIsInit = true;
+    }
+
+    /// <summary>Fills row <paramref name="rowIndex"/>: cells past the last avatar are hidden.</summary>
+    public void OnGetItemByIndex(int rowIndex, Node row)
+    {
+        if (rowIndex < 0) return;
+        var more = row.GetComponent<HistoryMakeSelPopup_List.CellMore>()!;
+        if (!more.isInited)
+        {
+            foreach (HistoryMakeSelPopup_List.CellOne one in more.mItemList) one.InitOnce(this);
+            more.isInited = true;
+        }
+        for (int c = 0; c < mItemCountPerRow; c++)
+        {
+            int item = rowIndex * mItemCountPerRow + c;
+            HistoryMakeSelPopup_List.CellOne cell = more.mItemList[c];
+            bool has = item < mItemTotalCount;
+            cell.Node.SetActive(has);
+            if (has) cell.SetItemData(mDataList[item], item);
+        }
+    }
+
+    public void SetSelected(int index)
+    {
+        for (int i = 0; i < mDataList.Count; i++) mDataList[i].isSelected = i == index;
+        mCurSelIndex = index;
+        mLoopListView?.Refresh();
+    }
+
+    public void SubmitClick()
+    {
+        if (mCurSelIndex < 0 || mCurSelIndex >= mDataList.Count)
+        {
+            PoolUtil.OpenPopup<TipsPopup>(true).Init("SGame_TipsPopup_Tips_MustSelOne", null, null, false);
+            return;
+        }
+        var space = Main_ValuesVariableDM.instance.spaceDicOneLV;
+        space.GetLocalVal().avatarId = mDataList[mCurSelIndex].makeOneObj.info.id;
+        space.Save();
+        HistoryServices.Trace(HistoryServices.MyDesignPage, "historySel_selected_ck");
+        EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeSelChanged);
+        Close();
+    }
+
+    public void CloseClick() => Close();
+
+    private void Subscribe(bool on)
+    {
+        if (on == _isSubscribed) return;
+        _isSubscribed = on;
+        if (on) EventManager.HistoryMakeDataChanged += Init;
+        else EventManager.HistoryMakeDataChanged -= Init;
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+
+namespace Avatarium.Collection;
+
+/// <summary>Builds the picker: a tall panel with its title, the list "List" of "CellMore" rows and a close button.</summary>
+public static class HistoryMakeSelPopupLayout
+{
+    public const float ListTop = 300f;
+    public const float CellStep = 215f;
+    public static readonly Vector2 CellSize = new(200, 230);
+
+    public static Node Build()
+    {
+        Node root = UiKit.PopupRoot(nameof(HistoryMakeSelPopup));
+        HistoryMakeSelPopup popup = root.AddComponent<HistoryMakeSelPopup>();
+        Node panel = root.Add(UiKit.Picture("Panel", HistoryArt.PickerPanel, new Vector2(0, -180)));
+        panel.Anchor = new Vector2(0.5f, 1f);
+        panel.Pivot = new Vector2(0.5f, 1f);
+        Text title = UiKit.Label(panel, "Title", "history_sel_title", new Vector2(0, -70), new Vector2(520, 64), 40, UiPalette.Text, bold: true);
+        title.Node.Anchor = new Vector2(0.5f, 1f);
+
+        var list = new Node("List")
+        {
+            Anchor = new Vector2(0.5f, 1f),
+            Pivot = new Vector2(0.5f, 1f),
+            AnchoredPosition = new Vector2(0, -ListTop),
+            SizeDelta = new Vector2(660, 900),
+        };
+        root.Add(list);
+        popup.mLoopListView = list.AddComponent<TemplateListView>();
+        popup.rowTemplate = BuildRow;
+
+        Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(320, -20)));
+        close.Anchor = new Vector2(0.5f, 1f);
+        close.AddComponent<AnimatedButton>().AddListener(popup.CloseClick);
+        return root;
+    }
+
+    /// <summary>One "CellMore" row: cells "cell_0".."cell_2".</summary>
+    public static Node BuildRow()
+    {
+        var row = new Node(HistoryMakeSelPopup.RowTemplate) { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = new Vector2(0.5f, 1), SizeDelta = new Vector2(0, HistoryMakeSelPopup.RowHeight) };
+        var more = row.AddComponent<HistoryMakeSelPopup_List.CellMore>();
+        for (int c = 0; c < HistoryMakeSelPopup.mItemCountPerRow; c++) more.mItemList.Add(BuildCell(row, c));
+        return row;
+    }
+
+    private static HistoryMakeSelPopup_List.CellOne BuildCell(Node row, int column)
+    {
+        Node cell = row.Add(UiKit.Picture("cell_" + column, HistoryArt.SelFrame, new Vector2((column - 1) * CellStep, 0), CellSize));
+        var one = cell.AddComponent<HistoryMakeSelPopup_List.CellOne>();
+        Node area = cell.Add(UiKit.Box("previewArea", new Vector2(0, 0), new Vector2(180, 180)));
+        Node preview = area.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH)));
+        one.previewArea = area;
+        one.previewUI = preview.AddComponent<PreviewBaseUI>();
+        Node gray = UiKit.Fill("grayImage", new Rgba(0.5f, 0.5f, 0.5f, 0.45f), raycast: false);
+        one.grayImage = cell.Add(gray);
+        one.markIcon = cell.Add(UiKit.Picture("markIcon", HistoryArt.SelMark, new Vector2(76, 88), raycast: false));
+        cell.AddComponent<AnimatedButton>().AddListener(one.ItemClick);
+        return one;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Avatarium.Collection;
+
+public static partial class HistoryMakeSelPopup_List
+{
+    /// <summary>One avatar cell of the picker: its preview and the mark of the avatar shown in the design space.</summary>
+    public sealed class CellOne : Behaviour
+    {
+        public PreviewBaseUI? previewUI;
+        public Node? previewArea;
+        public Node? markIcon;
+        public Node? grayImage;
+        public CellData? mData;
+        public int mItemDataIndex = -1;
+        public HistoryMakeSelPopup? owner;
+
+        /// <summary>First use of the row view: the mark hidden, the preview a square as wide as its area.</summary>
+        public void InitOnce(HistoryMakeSelPopup picker)
+        {
+            owner = picker;
+            markIcon?.SetActive(false);
+            if (previewUI != null && previewArea != null)
+            {
+                float side = previewArea.Width;
+                previewUI.Init(side, side);
+            }
+        }
+
+        public void SetItemData(CellData data, int index)
+        {
+            grayImage?.SetActive(false);
+            mData = data;
+            mItemDataIndex = index;
+            if (previewUI != null)
+            {
+                previewUI.InitLayer();
+                previewUI.InitCustomPreview(data.makeOneObj, true, false, false);
+                previewUI.SetRound(2);
+            }
+            markIcon?.SetActive(data.isSelected);
+        }
+
+        public void ItemClick()
+        {
+            if (mData == null || mData.isSelected) return;
+            AudioManager.instance?.PlaySingleSound(AudioManager.instance.collectTarget);
+            mData.isSelected = true;
+            markIcon?.SetActive(true);
+            owner?.SetSelected(mItemDataIndex);
+            owner?.SubmitClick();
+        }
+    }
+}

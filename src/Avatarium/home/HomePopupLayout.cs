@@ -1,0 +1,74 @@
+using System.Numerics;
+
+namespace Avatarium.Home;
+
+/// <summary>Builds the home page "HomePopup": greeting, sign-in button, carousel "MainSceneScrollUI" with its dots,
+/// and the button rows "BottomBtns/spaceBtns" and "BottomBtns/roomBtns".</summary>
+public static class HomePopupLayout
+{
+    public static readonly Vector2 BannerSize = new(690, 300);
+
+    public static Node Build()
+    {
+        Node page = new Node("HomePopup").Stretch();
+        page.AddComponent(new Image { Picture = Resources.LoadPicture(HomeArt.PageBg), RaycastTarget = false });
+        HomePopup home = page.AddComponent<HomePopup>();
+
+        Node header = page.Add(UiKit.Box("Header", new Vector2(0, -120), new Vector2(750, 200), new Vector2(0.5f, 1f)));
+        UiKit.Label(header, "Title", "home_title", new Vector2(0, 30), new Vector2(520, 80), 60, UiPalette.Primary, bold: true);
+        UiKit.Label(header, "Subtitle", "home_subtitle", new Vector2(0, -36), new Vector2(560, 44), 28, UiPalette.Text);
+        Node sign = header.Add(UiKit.Picture("SignBtn", HomeArt.SignBtn, new Vector2(300, 30)));
+        sign.AddComponent<AnimatedButton>().AddListener(home.SignBtnClick);
+        home.signBtn = sign;
+
+        home.scrollUI = BuildCarousel(page);
+
+        Node rows = page.Add(UiKit.Box("BottomBtns", new Vector2(0, -850), new Vector2(750, 420), new Vector2(0.5f, 1f)));
+        HomePopup_BottomBtnsCtl ctl = rows.AddComponent<HomePopup_BottomBtnsCtl>();
+        Node space = rows.Add(UiKit.Box("spaceBtns", Vector2.Zero, new Vector2(750, 420)));
+        ctl.spaceBtns = space;
+        ctl.makerBtn = BigButton(space, "MakerBtn", HomeArt.MakerBtn, "home_btn_maker", new Vector2(0, 120), ctl.MakerBtnClick);
+        ctl.roomBtn = UiKit.Button(space, "RoomBtn", "home_btn_room", new Vector2(0, 10), ctl.RoomBtnClick, primary: false, size: new Vector2(300, 90)).Node;
+        Node cards = space.Add(UiKit.Box("Cards", new Vector2(0, -110), new Vector2(660, 170)));
+        Card(cards, "SavedBtn", HomeArt.SavedIcon, "home_btn_saved", new Vector2(-170, 0), home.SavedBtnClick);
+        Card(cards, "GameBtn", HomeArt.GameIcon, "home_btn_game", new Vector2(170, 0), home.GameBtnClick);
+        Node room = rows.Add(UiKit.Box("roomBtns", Vector2.Zero, new Vector2(750, 420)));
+        UiKit.Button(room, "ReturnBtn", "home_btn_return", new Vector2(0, 120), ctl.ReturnClick, size: new Vector2(300, 96));
+        room.SetActive(false);
+        ctl.roomBtns = room;
+        return page;
+    }
+
+    private static MainSceneScrollUI BuildCarousel(Node page)
+    {
+        Node frame = page.Add(UiKit.Picture("BannerFrame", HomeArt.BannerFrame, new Vector2(0, -430), raycast: false));
+        frame.Anchor = new Vector2(0.5f, 1f);
+        var carousel = new Node("MainSceneScrollUI") { SizeDelta = BannerSize };
+        frame.Add(carousel);
+        carousel.AddComponent<RectMask>();
+        carousel.AddComponent<HitArea>();
+        MainSceneScrollUI ui = carousel.AddComponent<MainSceneScrollUI>();
+        ui.picWidth = BannerSize.X;
+        ui.picHeight = BannerSize.Y;
+        for (int n = 1; n <= HomeArt.BannerCount; n++) ui.picArr.Add(Resources.LoadPicture(HomeArt.Banner(n)));
+        Node dots = frame.Add(UiKit.Box("Dots", new Vector2(0, -BannerSize.Y / 2 - 34), new Vector2(200, 20)));
+        dots.AddComponent<CarouselDots>().Bind(ui, HomeArt.BannerCount);
+        return ui;
+    }
+
+    private static Node BigButton(Node parent, string name, string picture, string term, Vector2 position, Action onClick)
+    {
+        Node button = parent.Add(UiKit.Picture(name, picture, position));
+        UiKit.Label(button, "Text", term, new Vector2(24, 6), new Vector2(400, 60), 40, UiPalette.TextOnDark, bold: true);
+        button.AddComponent<AnimatedButton>().AddListener(onClick);
+        return button;
+    }
+
+    private static void Card(Node parent, string name, string icon, string term, Vector2 position, Action onClick)
+    {
+        Node card = parent.Add(UiKit.Picture(name, HomeArt.CardBtn, position));
+        card.Add(UiKit.Picture("Icon", icon, new Vector2(-90, 4), new Vector2(90, 90), raycast: false));
+        UiKit.Label(card, "Text", term, new Vector2(50, 4), new Vector2(180, 80), 30, UiPalette.Text, bold: true).Wrap = true;
+        card.AddComponent<AnimatedButton>().AddListener(onClick);
+    }
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+
+namespace Avatarium.Home;
+
+/// <summary>Builds the bottom tab bar "MainSceneTabUI" over the given pages: one tab "tab_" + page name each.</summary>
+public static class MainSceneTabLayout
+{
+    public const float BarHeight = 140f;
+
+    /// <summary>The bar reaches down over the ad banner's strip, so pages that end above the bar end above the banner too.</summary>
+    public static float TotalHeight => BarHeight + Configure.BANNER_HEIGHT;
+
+    public sealed record TabSpec(Node Page, string LabelTerm, string Icon, string IconSelected, bool IsDefault);
+
+    public static Node Build(IReadOnlyList<TabSpec> tabs)
+    {
+        var bar = new Node("MainSceneTabUI") { AnchorMin = new Vector2(0, 0), AnchorMax = new Vector2(1, 0), Pivot = new Vector2(0.5f, 0), SizeDelta = new Vector2(0, TotalHeight) };
+        bar.AddComponent(new Image { Picture = Resources.LoadPicture(HomeArt.TabBarBg) });
+        MainSceneTabUI ui = bar.AddComponent<MainSceneTabUI>();
+        ui.itemDefTextColor = UiPalette.Text;
+        ui.itemSelTextColor = UiPalette.TextOnDark;
+        float step = Screen.DesignWidth / (float)tabs.Count;
+        for (int i = 0; i < tabs.Count; i++)
+        {
+            MainSceneTabUI_Item item = BuildTab(bar, tabs[i], new Vector2(-Screen.DesignWidth / 2f + step * (i + 0.5f), TotalHeight / 2f - BarHeight / 2f - 6));
+            ui.myList.Add(new TabAndPopupObj(item, tabs[i].Page, tabs[i].IsDefault));
+        }
+        return bar;
+    }
+
+    private static MainSceneTabUI_Item BuildTab(Node bar, TabSpec spec, Vector2 position)
+    {
+        Node tab = bar.Add(UiKit.Box("tab_" + spec.Page.Name, position, new Vector2(230, 120)));
+        tab.AddComponent<HitArea>();
+        MainSceneTabUI_Item item = tab.AddComponent<MainSceneTabUI_Item>();
+        item.bg = tab.Add(UiKit.Picture("bg", HomeArt.TabSelBg, new Vector2(0, -4), raycast: false));
+        Node icon = tab.Add(UiKit.Picture("icon", spec.Icon, new Vector2(0, 20), new Vector2(64, 64), raycast: false));
+        SpriteSwap swap = icon.AddComponent<SpriteSwap>();
+        swap.disabledSprite = Resources.LoadPicture(spec.Icon);
+        swap.enabledSprite = Resources.LoadPicture(spec.IconSelected);
+        item.icon = swap;
+        item.text = UiKit.Label(tab, "text", spec.LabelTerm, new Vector2(0, -26), new Vector2(200, 34), 24, UiPalette.Text, bold: true);
+        AnimatedButton button = tab.AddComponent<AnimatedButton>();
+        // The bar plays the click itself, and only for a tab that changes.
+        button.clickSound = false;
+        button.btnCartoonType = BUTTON_CARTOON_TYPE.NONE;
+        item.button = button;
+        return item;
+    }
+}
