@@ -7,13 +7,14 @@ public static class ColorUtil
 {
     private const int HexDigits = 6;
 
-    /// <summary>Red, green and blue from the first six hex digits, each divided by 255; opacity 0 when
-    /// <paramref name="isAlpha"/>, else 1. Empty means untinted and gives white; a malformed colour gives white and is logged.</summary>
+    /// <summary>Red, green and blue from the six hex digits, each divided by 255; opacity 0 when
+    /// <paramref name="isAlpha"/>, else 1. Empty means untinted and gives white; anything but six hex digits
+    /// (damaged data) is drawn white and logged rather than read in part.</summary>
     public static RgbaColor GetColorByHex(string? hex, bool isAlpha)
     {
         float alpha = isAlpha ? 0f : 1f;
         if (string.IsNullOrEmpty(hex)) return RgbaColor.White with { a = alpha };
-        if (hex.Length < HexDigits
+        if (hex.Length != HexDigits
             || !int.TryParse(hex.AsSpan(0, HexDigits), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int rgb))
         {
             DebugUtil.Error(string.Format("ColorUtil：GetColorByHex：not a colour：{0}", hex));

@@ -12,7 +12,6 @@ public sealed class ColorUtilTests
     [InlineData("FFFFFF", false, 1f, 1f, 1f, 1f)]
     [InlineData("ffffff", false, 1f, 1f, 1f, 1f)]
     [InlineData("3a2a20", false, 58 / 255f, 42 / 255f, 32 / 255f, 1f)]
-    [InlineData("00ff80cc", false, 0f, 1f, 128 / 255f, 1f)] // only the first six digits count
     [InlineData("", false, 1f, 1f, 1f, 1f)]                 // untinted
     public void GetColorByHex_ReadsTwoDigitsPerChannel(string hex, bool isAlpha, float r, float g, float b, float a)
     {
@@ -23,6 +22,7 @@ public sealed class ColorUtilTests
     [InlineData("fff")]
     [InlineData("zz0000")]
     [InlineData("#ff000")]
+    [InlineData("00ff80cc")]
     public void GetColorByHex_GivesWhiteAndLogsAMalformedColour(string hex)
     {
         var lines = new List<string>();

@@ -1,0 +1,46 @@
+using Avatarium.App;
+using Avatarium.Collection;
+using Avatarium.Core;
+using Avatarium.Engine;
+using BenchmarkDotNet.Attributes;
+
+namespace Avatarium.Bench;
+
+/// <summary>The avatar pipeline: building a random avatar, drawing and encoding one gallery PNG, and the render command.</summary>
+[SimpleJob(warmupCount: 2, iterationCount: 10)]
+[MemoryDiagnoser]
+[MedianColumn]
+public class AvatarBenchmarks
+{
+    private HistoryMakeOneObj _record = null!;
+    private string _outDir = "";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        OffscreenGraphics.UseHeadlessDrivers();
+        Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
+        BaseDataDM.InitInstance().Init();
+        UI.RandomUtil.SetSeed(7);
+        _record = BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false);
+        _outDir = Path.Combine(Path.GetTempPath(), "avatarium-bench-render");
+    }
+
+    [Benchmark]
+    public HistoryMakeOneObj BuildRandomAvatar() => BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false);
+
+    [Benchmark]
+    public int RenderAndEncodeGalleryPng()
+    {
+        RgbaImage image = SaveShareController.instance.GetPreviewTex(null, _record, isHiddenWaterMarke: true, 750);
+        return PngEncoder.Encode(image).Length;
+    }
+
+    /// <summary>100 random avatars written as 750 x 750 PNG files; divide 100 by the time for avatars per second.</summary>
+    [Benchmark]
+    public int RenderCommandRandom100()
+    {
+        if (Directory.Exists(_outDir)) Directory.Delete(_outDir, true);
+        return RenderCommand.Run(new[] { "--random", "100", "--seed", "7", "--size", "750", "--out", _outDir });
+    }
+}
