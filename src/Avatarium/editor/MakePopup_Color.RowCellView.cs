@@ -48,6 +48,7 @@ public static partial class MakePopup_Color
             }
             selected?.Invoke(this);
             ChangeColor(type, true);
+            MakePopup_ListCtl.instance?.scroller?.Refresh();
             if (CatalogData.Current.makeFaceConfigDic.types.TryGetValue(type, out MakeFaceConfigType? config))
                 foreach (string linked in config.togetherChangeColorTypes) ChangeColor(linked, false);
         }

@@ -37,6 +37,7 @@ public static partial class MakePopup_List
                 pic.Picture = data.picSprite;
                 if (data.picSprite != null) pic.SetNativeSize();
                 pic.Node.SetActive(data.picSprite != null);
+                pic.Color = ThumbnailTint(data.makeFaceObj);
             }
             if (noPayView_text != null) noPayView_text.Value = data.makeFaceObj.price.ToString(System.Globalization.CultureInfo.InvariantCulture);
             MakeFaceObj part = data.makeFaceObj;
@@ -48,6 +49,18 @@ public static partial class MakePopup_List
             }
             data.selectedChanged += SelectedChanged;
             SelectedChanged(data.Selected);
+        }
+
+        /// <summary>Parts of a type that takes colours are drawn light; the thumbnail shows them in the type's colour in use.</summary>
+        private static Rgba ThumbnailTint(MakeFaceObj part)
+        {
+            string type = Configure.GetTypeNameByPicName(part.picFileName);
+            if (Configure.Make_CheckPicIsClear(part.picFileName)
+                || !CatalogData.Current.makeFaceConfigDic.types.TryGetValue(type, out MakeFaceConfigType? config) || !config.opt.isColor)
+                return Rgba.White;
+            string colour = GameData.instance?.makeColorDM.GetTypeUseColor(type) ?? "";
+            RgbaColor c = ColorUtil.GetColorByHex(colour, false);
+            return new Rgba(c.r, c.g, c.b, 1f);
         }
 
         public void SelectedChanged(bool sel)

@@ -1,0 +1,72 @@
+using Avatarium.App;
+using Avatarium.Core;
+using Avatarium.Editor;
+using Avatarium.Engine;
+using Avatarium.Persist;
+using Avatarium.UI;
+using BenchmarkDotNet.Attributes;
+
+namespace Avatarium.Bench;
+
+/// <summary>The editor's hot paths on the headless host with the real catalog: a part pick through to the next frame
+/// of the canvas, and one undo (or redo) step.</summary>
+[SimpleJob(warmupCount: 3, iterationCount: 15)]
+[MedianColumn]
+[MemoryDiagnoser]
+public class EditorBenchmarks
+{
+    private string _dir = "";
+    private HeadlessHost _host = null!;
+    private List<MakePopup_List.RowCellView> _cells = [];
+    private int _pick;
+    private bool _back = true;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        DebugUtil.SetIsOutLog(false);
+        _dir = Path.Combine(Path.GetTempPath(), "avatarium-bench-editor-" + Guid.NewGuid().ToString("N"));
+        World.Reset();
+        _host = new HeadlessHost();
+        var options = new AppOptions { DataDir = _dir, GalleryDir = Path.Combine(_dir, "gallery") };
+        AppBootstrap.OpenStore(options);
+        AppBootstrap.Prepare(options);
+        AppBootstrap.Launch();
+        _host.Advance(2f);
+        EditorLayouts.OpenEditor(MAKE_CUR_MODE.ADD, null);
+        _host.Advance(0.5f);
+        MakePopup_TypeCtl.instance!.SetSelectedType("Mouth", false);
+        MakePopup_ListCtl.instance!.LoadData(null);
+        _host.Frames(1);
+        _cells = MakePopup_ListCtl.instance.scroller!.Content.GetComponentsInChildren<MakePopup_List.RowCellView>()
+            .Where(c => c.Data != null).Take(6).ToList();
+        for (int i = 0; i < 40; i++) _cells[i % _cells.Count].GoSelected();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        World.Reset();
+        SaveUtil.Close();
+        Directory.Delete(_dir, recursive: true);
+    }
+
+    /// <summary>A grid cell tapped: undo entry, canvas layer, edit state, pending parts, then the frame that shows it.</summary>
+    [Benchmark]
+    public void PickPartToRedrawnCanvas()
+    {
+        _cells[_pick++ % _cells.Count].GoSelected();
+        _host.Frames(1);
+    }
+
+    /// <summary>One step through the undo record, back and forth in turn, re-applying the entry to tab, grid and canvas.</summary>
+    [Benchmark]
+    public void OneUndoStep()
+    {
+        MakePopup_HistoryOptCtl history = MakePopup_HistoryOptCtl.instance!;
+        if (_back && !history.CanGoBack) _back = false;
+        else if (!_back && !history.CanGoForward) _back = true;
+        if (_back) history.PreClick();
+        else history.NextClick();
+    }
+}
