@@ -16,6 +16,9 @@ public sealed class GameData : Behaviour
 
     public HistoryMakeListDM historyMakeListDM = new();
     public MakeColorDM makeColorDM = new();
+    public MakeListClickedAdDM makeListClickedAdDM = new();
+    public MakeTypeClickedAdDM makeTypeClickedAdDM = new();
+    public MakeHistoryOptListDM makeHistoryOptListDM = new();
     public string curType = "";
     public MAKE_CUR_MODE makeCurMode = MAKE_CUR_MODE.ADD;
     public bool isLoadinged;
@@ -54,6 +57,7 @@ public sealed class GameData : Behaviour
         // The chest store and the unlocked pictures join here as they are built.
         RandomPopupDM.InitInstance();
         SettingPopupDM.InitInstance().Init();
+        makeListClickedAdDM.Init();
     }
 
     public void OnSceneLoaded(string sceneName) => Init_BindHideCut();
