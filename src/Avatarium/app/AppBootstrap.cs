@@ -31,6 +31,7 @@ public static class AppBootstrap
         LayoutRegistry.Register(Configure.TipsItem(), TipsItemLayout.Build);
         CollectionLayouts.RegisterAll();
         HomeLayouts.RegisterAll();
+        EditorLayouts.RegisterAll();
     }
 
     /// <summary>A full-screen, see-through blocker for touches during transitions.</summary>
