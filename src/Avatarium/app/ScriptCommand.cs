@@ -21,7 +21,7 @@ public sealed record ScriptCommand(int LineNo, string Verb, string[] Args)
             lineNo++;
             string line = raw.Trim();
             if (line.Length == 0 || line[0] == '#') continue;
-            string[] words = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+            string[] words = Tokenize(line, lineNo, raw);
             string verb = words[0];
             if (!ArgCounts.TryGetValue(verb, out int count))
                 throw new ScriptException(lineNo, raw, $"unknown command \"{verb}\"");
@@ -32,6 +32,30 @@ public sealed record ScriptCommand(int LineNo, string Verb, string[] Args)
             commands.Add(command);
         }
         return commands;
+    }
+
+    /// <summary>Splits at blanks; a double-quoted word may hold blanks (node names such as "Cell 0 to 2").</summary>
+    private static string[] Tokenize(string line, int lineNo, string raw)
+    {
+        var words = new List<string>();
+        var word = new System.Text.StringBuilder();
+        bool quoted = false, inWord = false;
+        foreach (char c in line)
+        {
+            if (c == '"') { quoted = !quoted; inWord = true; continue; }
+            if (!quoted && char.IsWhiteSpace(c))
+            {
+                if (inWord) words.Add(word.ToString());
+                word.Clear();
+                inWord = false;
+                continue;
+            }
+            word.Append(c);
+            inWord = true;
+        }
+        if (quoted) throw new ScriptException(lineNo, raw, "a quote is not closed");
+        if (inWord) words.Add(word.ToString());
+        return words.ToArray();
     }
 
     public float Number(int index) => float.Parse(Args[index], NumberStyles.Float, CultureInfo.InvariantCulture);

@@ -12,6 +12,7 @@ public class ScriptTests
     [InlineData("wait soon", "is not a number")]
     [InlineData("frames 2.5", "whole number")]
     [InlineData("jump Canvas", "unknown command")]
+    [InlineData("tap \"Canvas/Cell 0", "quote is not closed")]
     public void A_malformed_line_is_refused_before_anything_runs_naming_its_line(string line, string reason)
     {
         var e = Assert.Throws<ScriptException>(() => ScriptCommand.ParseAll(new[] { "# comment", "", line }));
@@ -20,10 +21,17 @@ public class ScriptTests
     }
 
     [Fact]
+    public void Quoted_paths_keep_their_blanks()
+    {
+        ScriptCommand c = ScriptCommand.ParseAll(new[] { "drag \"Canvas/Scroll/Cell 0 to 2/cell_1\" 0 -40" })[0];
+        Assert.Equal(new[] { "Canvas/Scroll/Cell 0 to 2/cell_1", "0", "-40" }, c.Args);
+    }
+
+    [Fact]
     public void Script_taps_by_path_and_a_failing_line_names_the_line_and_why()
     {
         using var app = new AppHarness();
-        var lines = new[] { "wait 1.7", "tap Canvas/HomePage/ToGameBtn", "wait 0.3", "dump", "tap Canvas/HomePage/ToGameBtn" };
+        var lines = new[] { "wait 1.7", "tap Canvas/HomePage/HomePopup/BottomBtns/spaceBtns/Cards/GameBtn", "wait 0.3", "dump", "tap Canvas/HomePage/HomePopup/BottomBtns/spaceBtns/Cards/GameBtn" };
         var output = new StringWriter();
         var runner = new ScriptRunner(ScriptCommand.ParseAll(lines), _ => false, output);
         Scheduler.Run(null, runner.Run());
@@ -33,14 +41,14 @@ public class ScriptTests
         Assert.Contains("Canvas/SGamePage/BackBtn", output.ToString());
         Assert.NotNull(runner.Failure);
         Assert.Contains("script line 5", runner.Failure);
-        Assert.Contains("no node at \"Canvas/HomePage/ToGameBtn\"", runner.Failure);
+        Assert.Contains("no node at \"Canvas/HomePage/HomePopup/BottomBtns/spaceBtns/Cards/GameBtn\"", runner.Failure);
     }
 
     [Fact]
     public void Tapping_a_node_under_the_loading_cover_fails_as_covered()
     {
         using var app = new AppHarness();
-        var runner = new ScriptRunner(ScriptCommand.ParseAll(new[] { "frames 2", "tap Canvas/HomePage/ToGameBtn" }), _ => false, TextWriter.Null);
+        var runner = new ScriptRunner(ScriptCommand.ParseAll(new[] { "frames 2", "tap Canvas/HomePage/HomePopup/BottomBtns/spaceBtns/Cards/GameBtn" }), _ => false, TextWriter.Null);
         Scheduler.Run(null, runner.Run());
         for (int i = 0; i < 20 && !runner.Finished; i++) app.Host.Frames(1);
         Assert.Contains("covered by \"Canvas/StartLoadingPopup\"", runner.Failure);
