@@ -176,28 +176,11 @@ public sealed class MakePopup_PreviewCtl : Behaviour
 
     private Node CreateLayer(string name)
     {
-        var layer = new Node(name);
-        Root.Add(layer);
-        layer.AddComponent<Image>().RaycastTarget = false;
-        layer.SetActive(false);
+        Node layer = AvatarLayer.Create(Root, name);
         _layers[name] = layer;
         return layer;
     }
 
-    /// <summary>Fills one layer: picture at its own size, opaque tint (never on the checkerboard), place, scale.</summary>
-    private static void LoadNewObj(Node layer, Picture? picture, MakeFaceObj part, Vector2 position, Vector2 scale)
-    {
-        layer.DestroyChildren();
-        Image image = layer.GetOrAddComponent<Image>();
-        image.Picture = picture;
-        layer.SetSize(picture == null ? Vector2.Zero : new Vector2(picture.Width, picture.Height));
-        if (!string.IsNullOrEmpty(part.color))
-        {
-            RgbaColor tint = Configure.IsClearHaveBigPic(part.picFileName) ? RgbaColor.White : ColorUtil.GetColorByHex(part.color, false);
-            image.Color = new Rgba(tint.r, tint.g, tint.b, tint.a);
-        }
-        layer.AnchoredPosition = position;
-        layer.LocalScale = scale;
-        layer.SetActive(picture != null);
-    }
+    private static void LoadNewObj(Node layer, Picture? picture, MakeFaceObj part, Vector2 position, Vector2 scale) =>
+        AvatarLayer.Place(layer, picture, part, position, scale);
 }

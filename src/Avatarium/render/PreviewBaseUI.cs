@@ -160,29 +160,13 @@ public class PreviewBaseUI : Behaviour
 
     private Node CreateLayer(Node root, string name)
     {
-        var layer = new Node(name);
-        root.Add(layer);
-        layer.AddComponent<Image>().RaycastTarget = false;
-        layer.SetActive(false);
+        Node layer = AvatarLayer.Create(root, name);
         _layers[name] = layer;
         return layer;
     }
 
     private void Place(string layerName, Picture? picture, MakeFaceObj part, Vector2 position, Vector2 scale)
     {
-        if (!_layers.TryGetValue(layerName, out Node? layer)) return;
-        layer.DestroyChildren();
-        Image image = layer.GetOrAddComponent<Image>();
-        image.Picture = picture;
-        layer.SetSize(picture == null ? Vector2.Zero : new Vector2(picture.Width, picture.Height));
-        // An empty colour keeps the layer's previous tint; the checkerboard is never tinted.
-        if (!string.IsNullOrEmpty(part.color))
-        {
-            RgbaColor tint = Configure.IsClearHaveBigPic(part.picFileName) ? RgbaColor.White : ColorUtil.GetColorByHex(part.color, false);
-            image.Color = new Rgba(tint.r, tint.g, tint.b, tint.a);
-        }
-        layer.AnchoredPosition = position;
-        layer.LocalScale = scale;
-        layer.SetActive(picture != null);
+        if (_layers.TryGetValue(layerName, out Node? layer)) AvatarLayer.Place(layer, picture, part, position, scale);
     }
 }
