@@ -1,6 +1,6 @@
 namespace Avatarium.Home;
 
-/// <summary>Registers the coin room's pooled popups.</summary>
+/// <summary>Registers the coin room's pooled popups and the random screen's.</summary>
 public static class CoinLayouts
 {
     public static void RegisterAll()
@@ -9,5 +9,6 @@ public static class CoinLayouts
         Pool.Register(nameof(SucGetCoinPopup), SucGetCoinPopupLayout.Build);
         Pool.Register(nameof(CollectCoinByAdPopup), CollectCoinByAdPopupLayout.Build);
         Pool.Register(nameof(AdRewardPopup), AdRewardPopupLayout.Build);
+        RandomLayouts.RegisterAll();
     }
 }

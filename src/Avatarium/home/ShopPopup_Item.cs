@@ -53,13 +53,13 @@ public sealed class ShopPopup_Item : Behaviour
         DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "pay_ck");
         DataEventTraceUtil.Event(DataEventPageDM.IAP_shop_page, "btns_ck", string.Format("{0}_{1}_pay_ck", productName, CoinValue));
         DebugUtil.Log("ShopPopup_Item：start buy " + productName);
-        ShopLoading.Open();
+        PoolUtil.OpenPopup<LoadingPopup>(true).Init("Loading..");
         iap.Buy(productName, OnBuyComplete);
     }
 
     private void OnBuyComplete(PurchaseStatus status, string message, ProductRecord? record)
     {
-        ShopLoading.Close();
+        PoolUtil.ClosePopup<LoadingPopup>(false);
         // A failure may come without a product record: it is reported with this entry's own name and value.
         string name = record?.name ?? productName.ToString();
         int value = record?.value ?? CoinValue;

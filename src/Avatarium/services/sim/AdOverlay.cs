@@ -43,11 +43,7 @@ public sealed class AdOverlay : Behaviour
         }
         remaining = 0f;
         isEarned = true;
-        if (_ad.IsRewarded)
-        {
-            Action<AdReward>? onReward = _onReward;
-            AdSimulator.Worker.Post(() => onReward?.Invoke(new AdReward("coins", 1)));
-        }
+        if (_ad.IsRewarded && !AdSimulator.DeliverRewardAfterClose) PostReward();
         ShowCountdown();
     }
 
@@ -66,7 +62,14 @@ public sealed class AdOverlay : Behaviour
         _closed = true;
         if (Current == this) Current = null;
         _ad?.RaiseClosed();
+        if (isEarned && _ad is { IsRewarded: true } && AdSimulator.DeliverRewardAfterClose) PostReward();
         Node.Destroy();
+    }
+
+    private void PostReward()
+    {
+        Action<AdReward>? onReward = _onReward;
+        AdSimulator.Worker.Post(() => onReward?.Invoke(new AdReward("coins", 1)));
     }
 
     public void AdClick() => _ad?.RaiseClicked();

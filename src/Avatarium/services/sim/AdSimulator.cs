@@ -11,6 +11,7 @@ public static class AdSimulator
     private static AdWorker? _worker;
     private static int _inFlight;
     private static int _waitingOnDelay;
+    private static int _completedLoads;
     private static HashSet<string> _knownIds = new(StringComparer.Ordinal);
 
     public static AdsMode Mode { get; private set; } = AdsMode.Normal;
@@ -19,6 +20,9 @@ public static class AdSimulator
     public static Func<double, Task> Delay { get; set; } = RealDelay;
 
     public static bool IsInitialized { get; private set; }
+
+    /// <summary>Delivers a watched ad's reward only after its close event, as some phones do; the app must still grant it.</summary>
+    public static bool DeliverRewardAfterClose { get; set; }
 
     /// <summary>Test devices registered in the request configuration.</summary>
     public static IReadOnlyList<string> TestDeviceIds { get; private set; } = Array.Empty<string>();
@@ -44,6 +48,7 @@ public static class AdSimulator
     {
         Mode = mode;
         Delay = RealDelay;
+        DeliverRewardAfterClose = false;
         IsInitialized = false;
         TestDeviceIds = Array.Empty<string>();
         lock (RequestedIds) RequestedIds.Clear();
@@ -85,6 +90,7 @@ public static class AdSimulator
             {
                 await delay.ConfigureAwait(false);
                 completion(LoadError(adUnitId));
+                Interlocked.Increment(ref _completedLoads);
             }
             catch (Exception e)
             {
@@ -111,6 +117,9 @@ public static class AdSimulator
             lock (_lock) return _worker ??= new AdWorker();
         }
     }
+
+    /// <summary>Loads whose completion has run, since the start of the process.</summary>
+    public static int CompletedLoads => Volatile.Read(ref _completedLoads);
 
     internal static void BeginOperation() => Interlocked.Increment(ref _inFlight);
 

@@ -1,0 +1,94 @@
+using System.Numerics;
+
+namespace Avatarium.Home;
+
+/// <summary>
+/// Builds the random screen: background, back button and coin label on top, the avatar stage with its placeholder,
+/// the star row, the result effects, the roll button with its free count or video badge, and the save button.
+/// </summary>
+public static class RandomPopupLayout
+{
+    public static readonly string[] EffectTerms = { "random_effect_1", "random_effect_2", "random_effect_3", "random_effect_4", "random_effect_5" };
+
+    public static Node Build()
+    {
+        Node root = UiKit.PopupRoot(nameof(RandomPopup));
+        RandomPopup popup = root.AddComponent<RandomPopup>();
+        popup.openType = POPUP_OPEN_TYPE.LEFT_MOVE;
+        root.Add(UiKit.Picture("Bg", "UI/Random/Random_bg", Vector2.Zero)).Stretch();
+
+        Node top = root.Add(UiKit.Box("TopBar", new Vector2(0, -70), new Vector2(710, 100), new Vector2(0.5f, 1f)));
+        Node back = top.Add(UiKit.Picture("BackBtn", "UI/Random/Button_back", new Vector2(-300, 0)));
+        back.AddComponent<AnimatedButton>().AddListener(popup.BackClick);
+        UiKit.Label(top, "TitleText", "random_title", new Vector2(-20, 0), new Vector2(330, 64), 42, UiPalette.Text, bold: true);
+        top.Add(PubCoinUILayout.Build(new Vector2(240, 0)));
+
+        Node stage = root.Add(UiKit.Picture("Stage", "UI/Random/Stage", new Vector2(0, 210)));
+        Node holder = stage.Add(UiKit.Box("PreviewHolder", new Vector2(0, 0), new Vector2(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH)));
+        holder.LocalScale = new Vector2(0.76f, 0.76f);
+        popup.previewUI = holder.Add(UiKit.Box("PreviewUI", Vector2.Zero, new Vector2(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH))).AddComponent<PreviewBaseUI>();
+        popup.defPreviewPic = stage.Add(UiKit.Picture("DefPreviewPic", "UI/Random/Preview_placeholder", Vector2.Zero, raycast: false));
+
+        popup.starUI = BuildStars(root);
+        popup.effectUI = BuildEffects(root);
+        popup.randomBtnUI = BuildRandomBtn(root);
+
+        AnimatedButton save = UiKit.Button(root, "SaveBtn", "random_btn_save", new Vector2(0, -520), popup.SaveClick, primary: false, size: new Vector2(300, 96));
+        popup.saveBtn = save.Node;
+        return root;
+    }
+
+    private static RandomPopup_StarUI BuildStars(Node root)
+    {
+        Node row = root.Add(UiKit.Box("StarUI", new Vector2(0, -220), new Vector2(560, 100)));
+        RandomPopup_StarUI stars = row.AddComponent<RandomPopup_StarUI>();
+        Picture? lit = Resources.LoadPicture("UI/Random/Star_on");
+        Picture? unlit = Resources.LoadPicture("UI/Random/Star_off");
+        for (int i = 0; i < 5; i++)
+        {
+            Node star = row.Add(UiKit.Picture("Star_" + i, "UI/Random/Star_off", new Vector2(-220 + i * 110, 0), new Vector2(96, 96), raycast: false));
+            SpriteSwap swap = star.AddComponent<SpriteSwap>();
+            swap.enabledSprite = lit;
+            swap.disabledSprite = unlit;
+            stars.starList.Add(swap);
+        }
+        return stars;
+    }
+
+    private static RandomPopup_EffectUI BuildEffects(Node root)
+    {
+        Node box = root.Add(UiKit.Box("EffectUI", new Vector2(0, 420), new Vector2(600, 200)));
+        RandomPopup_EffectUI effectUI = box.AddComponent<RandomPopup_EffectUI>();
+        for (int i = 0; i < 5; i++)
+        {
+            Node effect = box.Add(UiKit.Picture("Effect_" + i, i >= 3 ? "UI/Random/Effect_burst_big" : "UI/Random/Effect_burst", Vector2.Zero, raycast: false));
+            UiKit.Label(effect, "Text", EffectTerms[i], new Vector2(0, 4), new Vector2(360, 80), i >= 3 ? 56 : 44, UiPalette.Text, bold: true);
+            effect.SetActive(false);
+            effectUI.effects.Add(effect);
+        }
+        return effectUI;
+    }
+
+    private static RandomPopup_RandomBtnUI BuildRandomBtn(Node root)
+    {
+        Node btn = root.Add(UiKit.Picture("RandomBtn", "UI/Random/Button_roll", new Vector2(0, -370)));
+        RandomPopup_RandomBtnUI ui = btn.AddComponent<RandomPopup_RandomBtnUI>();
+        UiKit.Label(btn, "Text", "random_btn_roll", new Vector2(-30, 8), new Vector2(240, 60), 40, UiPalette.TextOnDark, bold: true);
+        ui.freeNumBox = btn.Add(UiKit.Picture("FreeNumBox", "UI/Random/Free_badge", new Vector2(150, 44), raycast: false));
+        UiKit.Label(ui.freeNumBox, "Caption", "random_free", new Vector2(0, 12), new Vector2(90, 28), 20, UiPalette.Text, bold: true);
+        ui.freeNumText = UiKit.Label(ui.freeNumBox, "FreeNumText", null, new Vector2(0, -14), new Vector2(90, 34), 28, UiPalette.Text, bold: true);
+        ui.adBox = btn.Add(UiKit.Picture("AdBox", "UI/Common/Icon_ad", new Vector2(150, 40), new Vector2(64, 64), raycast: false));
+        ui.adTips = root.Add(UiKit.Box("AdTips", new Vector2(0, -445), new Vector2(520, 40)));
+        UiKit.Label(ui.adTips, "Text", "random_ad_tips", Vector2.Zero, new Vector2(520, 40), 24, UiPalette.Text);
+        btn.AddComponent<AnimatedButton>().AddListener(ui.RandomClick);
+        return ui;
+    }
+
+    /// <summary>The roll effect: gold sparkles in a ring, created on the first roll.</summary>
+    public static Node BuildRollEffect()
+    {
+        Node effect = UiKit.Picture("RandomStarEffect", "UI/Random/Roll_sparkles", Vector2.Zero, raycast: false);
+        effect.AddComponent<RandomRollEffect>();
+        return effect;
+    }
+}

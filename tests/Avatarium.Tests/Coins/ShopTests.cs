@@ -1,0 +1,157 @@
+using Avatarium.App;
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.Persist;
+using Avatarium.Services;
+using Avatarium.Tests.App;
+using Avatarium.Tests.Services;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Coins;
+
+/// <summary>The shop's coin pack entry over the local purchase store.</summary>
+public class ShopTests
+{
+    private const string Item = "Canvas/ShopPopup(Clone)001/Panel/Items/Item_Coin1";
+    private const string Confirm = "Canvas/PurchaseConfirmPopup(Clone)001/Panel/";
+    private static int Coins => SGame_ValuesVariableDM.instance.coinLV.GetLocalVal();
+    private static int PackValue => ServicesSettingsPack.value;
+    private static ProductSettings ServicesSettingsPack => ServicesSettings.Current.iap.products[0];
+
+    private static string Text(string path) => World.Find(path)!.GetComponent<Text>()!.Value;
+
+    private static (AppHarness, ServicesKit) OpenShop(bool holdInit = false)
+    {
+        var app = new AppHarness();
+        var kit = new ServicesKit(app, holdInit: holdInit);
+        app.SkipLoadingCover();
+        kit.Settle();
+        PoolUtil.OpenPopup<ShopPopup>(true);
+        kit.Settle();
+        return (app, kit);
+    }
+
+    [Fact]
+    public void Before_initialisation_the_entry_waits_ignores_taps_and_fills_within_a_frame_of_success()
+    {
+        (AppHarness app, ServicesKit kit) = OpenShop(holdInit: true);
+        using (app)
+        {
+            Assert.Equal(IAPController.IAPStatus.None, IAPController.instance!.initState);
+            Assert.Equal("Loading..", Text(Item + "/PriceBtn/PriceText"));
+            Assert.Equal("0", Text(Item + "/CoinText"));
+            kit.Events.Clear();
+            kit.Tap(Item + "/PriceBtn");
+            Assert.Empty(kit.Events);
+            Assert.False(PoolUtil.IsSpawned("PurchaseConfirmPopup"));
+
+            kit.ReleaseInit();
+            Assert.Equal(ServicesSettingsPack.price, Text(Item + "/PriceBtn/PriceText"));
+            Assert.Equal(PackValue.ToString(), Text(Item + "/CoinText"));
+            Assert.True(World.Find(Item)!.GetComponent<ShopPopup_Item>()!.priceBtn!.interactable);
+        }
+    }
+
+    [Fact]
+    public void Buying_adds_the_pack_once_shows_the_reward_and_leaves_nothing_pending()
+    {
+        (AppHarness app, ServicesKit kit) = OpenShop();
+        using (app)
+        {
+            int before = Coins;
+            kit.Tap(Item + "/PriceBtn");
+            Assert.Equal(before, Coins); // nothing before the confirmation
+            kit.Tap(Confirm + "BuyBtn");
+            Assert.False(PoolUtil.IsSpawned("PurchaseConfirmPopup"));
+
+            Assert.Equal(before + PackValue, Coins);
+            Assert.Equal("+" + PackValue, Text("Canvas/SucGetCoinPopup(Clone)001/Panel/CoinTypeBox/CoinText"));
+            Assert.Empty(LocalPurchaseStore.instance.PendingTransactions());
+            Assert.Contains("iap_shop_page/Coin1_" + PackValue + "_pay_suc", kit.Events);
+            Assert.Contains("iap_page/pay_ck", kit.Events);
+        }
+    }
+
+    [Theory]
+    [InlineData("CancelBtn")]
+    [InlineData("DeclineBtn")]
+    public void Cancel_and_a_declined_card_add_nothing_and_are_counted_with_the_entrys_name_and_value(string choice)
+    {
+        (AppHarness app, ServicesKit kit) = OpenShop();
+        using (app)
+        {
+            int before = Coins;
+            kit.Tap(Item + "/PriceBtn");
+            kit.Tap(Confirm + choice);
+            Assert.Equal(before, Coins);
+            Assert.False(PoolUtil.IsSpawned("SucGetCoinPopup"));
+            Assert.Contains("iap_page/pay_fail", kit.Events);
+            Assert.Contains("iap_shop_page/Coin1_" + PackValue + "_pay_fail", kit.Events);
+        }
+    }
+
+    [Fact]
+    public void A_delivery_of_another_product_is_refused()
+    {
+        (AppHarness app, ServicesKit kit) = OpenShop();
+        using (app)
+        {
+            LocalPurchaseStore.instance.DeliveryOverride = r => r with { name = "Coin9" };
+            int before = Coins;
+            kit.Tap(Item + "/PriceBtn");
+            kit.Tap(Confirm + "BuyBtn");
+            Assert.Equal(before, Coins);
+            Assert.Contains("iap_page/pay_fail", kit.Events);
+        }
+    }
+
+    [Fact]
+    public void A_purchase_delivered_but_not_confirmed_is_credited_at_the_next_initialisation_once()
+    {
+        using var app = new AppHarness(launch: false);
+        SaveUtil.Save(LocalPurchaseStore.LedgerKey, new List<StoreTransaction>
+        {
+            new() { id = "lost-before-credit", product = "Coin1" },
+            new() { id = "credited-before-confirm", product = "Coin1" },
+        });
+        SaveUtil.Save(IAPController.CreditedKey, new List<string> { "credited-before-confirm" });
+        AppBootstrap.Launch();
+        var kit = new ServicesKit(app);
+        kit.Settle();
+        app.SkipLoadingCover();
+        int expected = Main_ValuesConfig.newUserGiveCoin + PackValue;
+        Assert.Equal(expected, Coins);
+        Assert.Empty(LocalPurchaseStore.instance.PendingTransactions());
+        Assert.Empty(SaveUtil.GetJsonObj<List<string>>(IAPController.CreditedKey)!);
+
+        // The next run's initialisation finds nothing more to credit.
+        IAPController.instance!.Node.Destroy();
+        LocalPurchaseStore.Reset();
+        LocalPurchaseStore.InitDelay = () => Task.CompletedTask;
+        IAPController.Ensure();
+        kit.Settle();
+        Assert.Equal(IAPController.IAPStatus.Suc, IAPController.instance!.initState);
+        Assert.Equal(expected, Coins);
+    }
+
+    [Fact]
+    public void A_failed_initialisation_shows_Load_Fail_for_the_whole_run_without_a_retry()
+    {
+        using var app = new AppHarness(launch: false);
+        string packaged = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "settings", "services.json"));
+        File.WriteAllText(Path.Combine(app.Store.DataDir, ServicesSettings.FileName),
+            packaged.Replace("\"simulateInitFailure\": false", "\"simulateInitFailure\": true"));
+        Avatarium.App.AppBootstrap.Prepare(new Avatarium.App.AppOptions { DataDir = app.Store.DataDir, GalleryDir = app.GalleryDir });
+        AppBootstrap.Launch();
+        var kit = new ServicesKit(app);
+        app.SkipLoadingCover();
+        kit.Settle();
+        PoolUtil.OpenPopup<ShopPopup>(true);
+        kit.Advance(2f);
+        Assert.Equal(IAPController.IAPStatus.Fail, IAPController.instance!.initState);
+        Assert.Equal("Load Fail", Text(Item + "/PriceBtn/PriceText"));
+        Assert.False(World.Find(Item)!.GetComponent<ShopPopup_Item>()!.priceBtn!.interactable);
+        Assert.Single(kit.Events, e => e == "iap_page/iap_init_fail");
+        Assert.Single(kit.Events, e => e == "iap_page/iap_init_start"); // no second attempt
+    }
+}

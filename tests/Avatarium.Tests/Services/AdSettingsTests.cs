@@ -1,0 +1,74 @@
+using Avatarium.App;
+using Avatarium.Services;
+using Avatarium.Tests.App;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Services;
+
+/// <summary>The test/publish switch and the ad-unit ids, read from the settings file.</summary>
+public class AdSettingsTests
+{
+    private static AppHarness LaunchWith(GOOGLE_ADSTATUS status)
+    {
+        var app = new AppHarness(launch: false);
+        string packaged = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "settings", "services.json"));
+        File.WriteAllText(Path.Combine(app.Store.DataDir, ServicesSettings.FileName),
+            packaged.Replace("\"useAdStatus\": \"UseTestAd\"", "\"useAdStatus\": \"" + status + "\""));
+        AppBootstrap.Prepare(new AppOptions { DataDir = app.Store.DataDir, GalleryDir = app.GalleryDir });
+        AppBootstrap.Launch();
+        var kit = new ServicesKit(app);
+        kit.Settle();
+        return app;
+    }
+
+    [Theory]
+    [InlineData(GOOGLE_ADSTATUS.UseTestAd, "sim-test/rewarded", false, true)]
+    [InlineData(GOOGLE_ADSTATUS.UsePublishAdAndTest, "sim-pub/desktop/rewarded", true, true)]
+    [InlineData(GOOGLE_ADSTATUS.UsePublishAd, "sim-pub/desktop/rewarded", false, false)]
+    public void Each_switch_requests_its_ids_registers_the_test_device_and_sets_log_and_upload(
+        GOOGLE_ADSTATUS status, string rewardedId, bool testDevice, bool logOn)
+    {
+        try
+        {
+            using AppHarness app = LaunchWith(status);
+            lock (AdSimulator.RequestedIds) Assert.Contains(rewardedId, AdSimulator.RequestedIds);
+            Assert.Equal(testDevice, AdSimulator.TestDeviceIds.Count == 1);
+            Assert.Equal(logOn, DebugUtil.isOutLog);
+            Assert.Equal(status == GOOGLE_ADSTATUS.UsePublishAd, DataEventTraceUtil.IsUploadData); // test modes follow testIsUploadData (false)
+            Assert.True(GoogleAdsController.instance!.jiLAd.CheckAdIsAvailable()); // the simulator accepts the shipped ids
+        }
+        finally
+        {
+            DebugUtil.SetIsOutLog(true);
+        }
+    }
+
+    [Fact]
+    public void Ids_by_platform_and_kind_fall_back_to_the_no_config_texts_and_are_trimmed()
+    {
+        using var app = new AppHarness();
+        app.Host.Frames(1);
+        GoogleAdsController ads = GoogleAdsController.instance!;
+        ads.androidTestAd = ads.androidTestAd with { JiL = "  a-rewarded \n" };
+        Assert.Equal("a-rewarded", ads.GetAdIdByAdType(GOOGLE_ADTYPE.JiL, AdPlatform.Android));
+        Assert.Equal("editor_unused", ads.GetAdIdByAdType(GOOGLE_ADTYPE.JiL, AdPlatform.Editor));
+        Assert.Equal("unknown_platform", ads.GetAdIdByAdType(GOOGLE_ADTYPE.JiL, AdPlatform.Other));
+        Assert.Equal("", ads.GetAdIdByAdType(GOOGLE_ADTYPE.YuanS, AdPlatform.IOS));
+        Assert.Equal("android_no_config", ads.GetAdIdByAdType((GOOGLE_ADTYPE)9, AdPlatform.Android));
+        Assert.Equal("ios_no_config", ads.GetAdIdByAdType((GOOGLE_ADTYPE)9, AdPlatform.IOS));
+        ads.useAdStatus = GOOGLE_ADSTATUS.UsePublishAdAndTest;
+        Assert.Equal("sim-pub/ios/banner", ads.GetAdIdByAdType(GOOGLE_ADTYPE.HenF, AdPlatform.IOS));
+    }
+
+    [Fact]
+    public void A_broken_settings_file_in_the_data_directory_falls_back_to_the_packaged_one_without_logging_its_content()
+    {
+        using var app = new AppHarness(launch: false);
+        File.WriteAllText(Path.Combine(app.Store.DataDir, ServicesSettings.FileName), "{ \"ads\": { \"testDeviceId\": \"secret-device\", ");
+        using var log = new Catalog.LogCapture();
+        ServicesSettings settings = ServicesSettings.Load(app.Store.DataDir);
+        Assert.Equal("avatarium-sim-test-device-01", settings.ads.testDeviceId);
+        Assert.Single(log.Containing("ServicesSettings："));
+        Assert.Empty(log.Containing("secret-device"));
+    }
+}

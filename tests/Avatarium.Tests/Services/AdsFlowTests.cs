@@ -1,0 +1,222 @@
+using Avatarium.App;
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.Persist;
+using Avatarium.Services;
+using Avatarium.Tests.App;
+using Avatarium.Tests.Catalog;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Services;
+
+/// <summary>The rewarded ad through the shop's video button, on the local simulator.</summary>
+public class AdsFlowTests
+{
+    private const string AdBtn = "Canvas/ShopPopup(Clone)001/Panel/AdItem/AdBtn";
+
+    private static int Coins => SGame_ValuesVariableDM.instance.coinLV.GetLocalVal();
+    private static GoogleAds_JiL JiL => GoogleAdsController.instance!.jiLAd;
+    private static int Tips(AppHarness app) => app.Canvas.Children.Count(c => c.Name == "TipsItem");
+
+    private static (AppHarness, ServicesKit) Start(bool holdLoads)
+    {
+        var app = new AppHarness();
+        var kit = new ServicesKit(app, holdLoads);
+        app.SkipLoadingCover();
+        kit.Settle();
+        PoolUtil.OpenPopup<ShopPopup>(true);
+        kit.Settle();
+        return (app, kit);
+    }
+
+    [Fact]
+    public void A_tap_during_the_start_up_preload_shows_the_tip_the_preload_is_not_shown_and_the_next_tap_shows_it_at_once()
+    {
+        (AppHarness app, ServicesKit kit) = Start(holdLoads: true);
+        using (app)
+        {
+            Assert.True(JiL.isStartRequest);
+            kit.Tap(AdBtn);
+            Assert.Equal(1, Tips(app));
+            Assert.Equal(1, ServicesKit.RewardedRequests); // nothing new was requested
+
+            kit.ReleaseLoads();
+            Assert.Null(kit.Overlay);
+            Assert.True(JiL.CheckAdIsAvailable());
+
+            int before = Coins;
+            kit.Tap(AdBtn);
+            Assert.NotNull(kit.Overlay);
+            kit.WatchToEndAndClose();
+            Assert.Equal(before + 200, Coins); // the refused tap left no reward behind
+        }
+    }
+
+    [Fact]
+    public void Watching_to_the_end_rewards_once_shows_plus_200_and_the_close_only_logs()
+    {
+        (AppHarness app, ServicesKit kit) = Start(holdLoads: false);
+        using (app)
+        using (var log = new LogCapture())
+        {
+            int before = Coins;
+            kit.Tap(AdBtn);
+            Assert.Equal(0, Tips(app));
+            Assert.NotNull(kit.Overlay);
+            kit.Advance(AdSimulator.ShowSeconds / 2);
+            Assert.Equal(before, Coins); // nothing before the end
+            kit.WatchToEndAndClose();
+
+            Assert.Equal(before + 200, Coins);
+            Assert.Single(log.Containing("GoogleAds_JiL：exe sucCb()"));
+            Assert.Single(log.Containing("GoogleAds_JiL：no need close callback"));
+            Assert.Empty(log.Containing("GoogleAds_JiL：closed ad"));
+            Text coinText = app.Canvas.Find("SucGetCoinPopup(Clone)001/Panel/CoinTypeBox/CoinText")!.GetComponent<Text>()!;
+            Assert.Equal("+200", coinText.Value);
+            Assert.Contains("iap_shop_page/ad_completed", kit.Events);
+            Assert.True(PoolUtil.IsSpawned("ShopPopup")); // the shop stays open
+            Assert.True(JiL.CheckAdIsAvailable()); // the next one was preloaded
+            Assert.Null(JiL.mSucCb);
+        }
+    }
+
+    [Fact]
+    public void Closing_early_grants_nothing_logs_closed_and_preloads_the_next()
+    {
+        (AppHarness app, ServicesKit kit) = Start(holdLoads: false);
+        using (app)
+        using (var log = new LogCapture())
+        {
+            int before = Coins;
+            kit.Tap(AdBtn);
+            kit.Advance(1f);
+            kit.Tap("AdsCanvas/AdOverlay/TopBar/CloseBtn");
+            kit.Advance(AdSimulator.ShowSeconds);
+
+            Assert.Equal(before, Coins);
+            Assert.Null(kit.Overlay);
+            Assert.False(PoolUtil.IsSpawned("SucGetCoinPopup"));
+            Assert.Single(log.Containing("GoogleAds_JiL：closed ad"));
+            Assert.Single(log.Containing("GoogleAds_JiL：start request ad（PreLoad）"));
+            Assert.True(JiL.CheckAdIsAvailable());
+        }
+    }
+
+    [Fact]
+    public void A_second_screen_refused_while_loading_does_not_take_over_the_first_screens_reward()
+    {
+        (AppHarness app, ServicesKit kit) = Start(holdLoads: true);
+        using (app)
+        {
+            kit.ReleaseLoads(); // the start-up preload is cached
+            kit.Tap(AdBtn);
+            kit.WatchToEndAndClose(); // shows it; the next preload is now held
+            Assert.True(JiL.isStartRequest);
+            kit.ReleaseLoads();
+
+            // Nothing cached, a first caller starts a request; a second caller is refused while it loads.
+            JiL.Destroy();
+            kit.HoldLoads(true);
+            var got = new List<string>();
+            JiL.SetRunningCb(() => got.Add("first busy")).SetSucCb((_, _) => got.Add("first")).Load();
+            JiL.SetRunningCb(() => got.Add("second busy")).SetSucCb((_, _) => got.Add("second")).Load();
+            Assert.Equal(new[] { "second busy" }, got);
+            kit.ReleaseLoads();
+            kit.WatchToEndAndClose();
+            Assert.Equal(new[] { "second busy", "first" }, got);
+        }
+    }
+
+    [Fact]
+    public void A_reward_whose_screen_has_closed_does_nothing_and_a_late_reward_after_the_close_is_granted_once()
+    {
+        (AppHarness app, ServicesKit kit) = Start(holdLoads: false);
+        using (app)
+        {
+            ShopPopup shop = PoolUtil.OpenPopup<ShopPopup>(false);
+            int calls = 0;
+            JiL.SetRunningCb(() => { }).SetSucCb((_, _) => calls++, shop).Load();
+            shop.NoAnimatClose();
+            kit.WatchToEndAndClose();
+            Assert.Equal(0, calls);
+
+            AdSimulator.DeliverRewardAfterClose = true;
+            try
+            {
+                int late = 0;
+                JiL.SetRunningCb(() => { }).SetSucCb((_, _) => late++).Load();
+                kit.WatchToEndAndClose();
+                kit.Settle();
+                Assert.Equal(1, late);
+            }
+            finally
+            {
+                AdSimulator.DeliverRewardAfterClose = false;
+            }
+        }
+    }
+
+    [Fact]
+    public void Callbacks_run_on_the_UI_thread()
+    {
+        (AppHarness app, ServicesKit kit) = Start(holdLoads: false);
+        using (app)
+        {
+            int uiThread = Environment.CurrentManagedThreadId;
+            int? seen = null;
+            JiL.SetRunningCb(() => { }).SetSucCb((_, _) => seen = Environment.CurrentManagedThreadId).Load();
+            kit.WatchToEndAndClose();
+            Assert.Equal(uiThread, seen);
+        }
+    }
+
+    [Fact]
+    public void In_fail_mode_a_tap_while_loading_shows_the_tip_a_failed_load_shows_nothing_and_the_next_Load_requests_again()
+    {
+        using var app = new AppHarness(launch: false);
+        AppBootstrap.Prepare(new AppOptions { DataDir = app.Store.DataDir, GalleryDir = app.GalleryDir, AdsMode = "fail" });
+        AppBootstrap.Launch();
+        var kit = new ServicesKit(app, holdLoads: true);
+        using var log = new LogCapture();
+        app.SkipLoadingCover();
+        kit.Settle();
+        PoolUtil.OpenPopup<ShopPopup>(true);
+        kit.Settle();
+        int before = Coins;
+
+        kit.Tap(AdBtn);
+        Assert.Equal(1, Tips(app));
+        kit.ReleaseLoads();
+        Assert.Single(log.Containing("GoogleAds_JiL：load ad failed，msg（"));
+        Assert.False(JiL.isStartRequest);
+
+        app.Host.Advance(1.5f); // the first tip is gone
+        kit.Tap(AdBtn);
+        Assert.Equal(2, ServicesKit.RewardedRequests); // a new request, not the running-request answer
+        kit.ReleaseLoads();
+        Assert.Equal(0, Tips(app));
+        Assert.Null(kit.Overlay);
+        Assert.Equal(before, Coins);
+    }
+
+    [Fact]
+    public void The_banner_sits_at_the_bottom_in_its_110_units_once_loaded()
+    {
+        (AppHarness app, ServicesKit kit) = Start(holdLoads: false);
+        using (app)
+        {
+            Node banner = World.Find("AdsCanvas/AdBanner")!;
+            Assert.True(banner.ActiveInHierarchy);
+            Assert.Equal(Configure.BANNER_HEIGHT, banner.Height, 1);
+            Node canvas = World.Find("AdsCanvas")!;
+            Assert.Equal(canvas.Width, banner.Width, 1);
+            Assert.Equal(-canvas.Height / 2, banner.LocalPosition.Y, 1); // its bottom edge on the screen's
+            Assert.Same(canvas, World.Roots[^1]); // above the app's canvas
+
+            GoogleAdsController.instance!.henFAd.Show(false);
+            app.Host.Frames(1);
+            Assert.False(banner.ActiveInHierarchy);
+        }
+    }
+}
