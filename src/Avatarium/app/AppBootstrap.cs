@@ -15,6 +15,7 @@ public static class AppBootstrap
         Localization.Load(options.Language);
         if (options.GalleryDir != null) GalleryFolder.Path = options.GalleryDir;
         else GalleryFolder.Reset();
+        ServicesSetup.Prepare(options.AdsMode, options.DataDir);
         RegisterLayouts();
         SceneManager.Register(SceneUtil.MainScene, MainSceneLayout.Build);
         SceneManager.Register(SceneUtil.SGameScene, SGameSceneLayout.Build);
@@ -29,6 +30,8 @@ public static class AppBootstrap
         Pool.Register(nameof(ConfirmPopup), DialogLayouts.BuildConfirmPopup);
         Pool.Register(PoolUtil.MaskItemName, BuildMask);
         LayoutRegistry.Register(Configure.TipsItem(), TipsItemLayout.Build);
+        ServicesLayouts.RegisterAll();
+        CoinLayouts.RegisterAll();
         CollectionLayouts.RegisterAll();
         HomeLayouts.RegisterAll();
         EditorLayouts.RegisterAll();
