@@ -28,6 +28,7 @@ public sealed class MainSceneScrollUI : Behaviour, IPointerDownHandler, IDragHan
     public Vector2 _movePos;
     public Vector2 _targetPos;
     private Tween? _autoTween;
+    private bool _runRequested;
 
     /// <summary>Raised after every layout with the new 1-based position (the page dots follow it).</summary>
     public event Action<int>? PictureChanged;
@@ -46,11 +47,14 @@ public sealed class MainSceneScrollUI : Behaviour, IPointerDownHandler, IDragHan
         _picsNode = new Node("picNode") { SizeDelta = new Vector2(picWidth, picHeight) };
         Node.Add(_picsNode);
         LoadCurPic(_picsNode, picArr, 1);
+        if (_runRequested) StartRun();
     }
 
     /// <summary>Starts the automatic advance; a second call restarts its wait.</summary>
     public void StartRun()
     {
+        // Asked before the pictures are laid out: the run begins as soon as they are.
+        _runRequested = true;
         if (_picsNode == null) return;
         _autoTween?.Kill();
         StartMoveLunbo();

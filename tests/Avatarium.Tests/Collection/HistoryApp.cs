@@ -1,0 +1,85 @@
+using Avatarium.App;
+using Avatarium.Collection;
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.Tests.App;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Collection;
+
+/// <summary>
+/// The app headless with known hooks: the editor, the rewarded ad and analytics are recorders, the clock is pinned
+/// and moves one minute per saved avatar, so the newest-first order is known.
+/// </summary>
+public sealed class HistoryApp : IDisposable
+{
+    public const string SavedPage = "Canvas/HomePage/HistoryMakePopup";
+    public const string Rows = SavedPage + "/Scroll/Content";
+    public const string SavedTab = "Canvas/HomePage/MainSceneTabUI/tab_HistoryMakePopup";
+
+    private DateTime _now = new(2024, 3, 5, 9, 7, 2);
+    private readonly Func<DateTime> _oldClock = TimeUtil.NowProvider;
+
+    public HistoryApp(int savedAvatars = 1, bool withEditor = true, bool withAd = true, Action<HistoryApp>? beforeLaunch = null)
+    {
+        TimeUtil.NowProvider = () => _now;
+        App = new AppHarness(launch: false);
+        if (withEditor) EditorBridge.OpenEditor = (mode, record) => EditorOpens.Add((mode, record));
+        else EditorBridge.OpenEditor = null;
+        HistoryServices.ShowRewardedAd = withAd ? (busy, success) => AdRequests.Add(success) : null;
+        HistoryServices.TraceEvent = (id, key, value) => Events.Add(id + "/" + value);
+        beforeLaunch?.Invoke(this);
+        AppBootstrap.Launch();
+        App.Host.Frames(2);
+        for (int i = 1; i < savedAvatars; i++) AddAvatar(raiseEvent: false);
+        if (savedAvatars > 1) EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeDataChanged);
+        App.SkipLoadingCover();
+    }
+
+    public AppHarness App { get; }
+    public HeadlessHost Host => App.Host;
+    public List<(MAKE_CUR_MODE Mode, HistoryMakeOneObj? Record)> EditorOpens { get; } = [];
+    public List<Action> AdRequests { get; } = [];
+    public List<string> Events { get; } = [];
+
+    public HistoryMakeListDM Store => GameData.instance!.historyMakeListDM;
+
+    /// <summary>A random avatar saved one minute after the last one.</summary>
+    public HistoryMakeOneObj AddAvatar(bool raiseEvent = true)
+    {
+        _now = _now.AddMinutes(1);
+        HistoryMakeOneObj record = BaseDataDM.instance!.MakeFaceList_GetRandAvatar(false);
+        Store.Add(record, record.info.id!);
+        if (raiseEvent) EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeDataChanged);
+        return record;
+    }
+
+    public void SetNow(DateTime now) => _now = now;
+
+    /// <summary>Taps a node and waits out the button's press animation.</summary>
+    public void Tap(string path)
+    {
+        Host.Tap(path);
+        Host.Advance(0.15f);
+    }
+
+    public void OpenSavedTab() => Tap(SavedTab);
+
+    public static string Row(int row) => Rows + "/Cell " + row * 3 + " to " + (row * 3 + 2);
+
+    public Node Node(string path) => World.Find(path) ?? throw new InvalidOperationException("no node at " + path);
+
+    public HistoryMakePopup_ListCtl Grid => HistoryMakePopup_ListCtl.instance!;
+
+    public string CountCaption => Node(SavedPage + "/Header/CaptionPill/yourProfileText").GetComponent<Text>()!.Value;
+
+    public void Dispose()
+    {
+        App.Dispose();
+        EditorBridge.Reset();
+        HistoryServices.Reset();
+        HomeServices.Reset();
+        TimeUtil.NowProvider = _oldClock;
+    }
+}

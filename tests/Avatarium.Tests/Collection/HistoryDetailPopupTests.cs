@@ -1,0 +1,86 @@
+using Avatarium.Collection;
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Persist;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Collection;
+
+public class HistoryDetailPopupTests
+{
+    private const string Detail = "Canvas/HistoryDetailPopup(Clone)001/Panel";
+
+    private static void OpenDetail(HistoryApp app, int column)
+    {
+        app.OpenSavedTab();
+        app.Tap(HistoryApp.Row(0) + "/cell_" + column + "/container");
+        app.Host.Advance(0.3f);
+    }
+
+    [Fact]
+    public void Deleting_through_the_detail_asks_then_rebuilds_the_grid_and_the_count_at_once()
+    {
+        using var app = new HistoryApp(3);
+        OpenDetail(app, 1);
+        string newest = app.Store.GetListData(true)[0].info.id!;
+        Assert.Equal(newest, app.Node(Detail + "/PreviewBox/preview").GetComponent<Avatarium.Render.PreviewBaseUI>()!.historyMakeOne!.info.id);
+
+        app.Tap(Detail + "/Buttons/DelBtn");
+        ConfirmPopup confirm = Pool.FindSpawned(nameof(ConfirmPopup))!.GetComponent<ConfirmPopup>()!;
+        Assert.Equal("confirm_popup_tips_common_del", confirm.contentText!.Term);
+        Assert.Equal(3, app.Store.GetListData(false).Count);
+
+        app.Tap("Canvas/ConfirmPopup(Clone)001/Panel/SubmitBtn");
+        Assert.Equal(2, app.Store.GetListData(false).Count);
+        Assert.DoesNotContain(app.Store.GetListData(false), r => r.info.id == newest);
+        Assert.Equal("Saved avatars: 2", app.CountCaption);
+        Assert.Equal(1, app.Grid.scroller!.Count);
+        Assert.NotEqual(newest, app.Grid.Data[1].oneMakeObj!.info.id);
+        app.Host.Frames(2);
+        Assert.False(PoolUtil.IsSpawned(nameof(HistoryDetailPopup)));
+        Assert.False(PoolUtil.IsSpawned(nameof(ConfirmPopup)));
+        Assert.Contains("history_page/detail_delete_ck", app.Events);
+    }
+
+    [Fact]
+    public void Deleting_the_last_avatar_or_the_one_on_show_in_the_space_is_refused_with_its_tip()
+    {
+        using (var app = new HistoryApp(1))
+        {
+            OpenDetail(app, 1);
+            app.Tap(Detail + "/Buttons/DelBtn");
+            Assert.Equal("TipsPopup_Tips_DelFail", Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!.contentText!.Term);
+            Assert.False(PoolUtil.IsSpawned(nameof(ConfirmPopup)));
+        }
+        using var shown = new HistoryApp(2);
+        var space = Main_ValuesVariableDM.instance.spaceDicOneLV;
+        space.GetLocalVal().avatarId = shown.Store.GetListData(true)[0].info.id;
+        space.Save();
+        OpenDetail(shown, 1);
+        shown.Tap(Detail + "/Buttons/DelBtn");
+        Assert.Equal("TipsPopup_Tips_DelFail_HasShow", Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!.contentText!.Term);
+        Assert.Equal(2, shown.Store.GetListData(false).Count);
+        Assert.DoesNotContain("history_page/detail_delete_ck", shown.Events);
+    }
+
+    [Fact]
+    public void Edit_opens_the_editor_on_this_avatar_and_share_is_hidden_until_sharing_exists()
+    {
+        using var app = new HistoryApp(2);
+        OpenDetail(app, 2);
+        Assert.False(app.Node(Detail + "/Buttons/ShareBtn").ActiveSelf);
+        app.Tap(Detail + "/Buttons/EditBtn");
+        (MAKE_CUR_MODE mode, HistoryMakeOneObj? record) = Assert.Single(app.EditorOpens);
+        Assert.Equal(MAKE_CUR_MODE.EDIT, mode);
+        Assert.Equal(app.Store.GetListData(true)[1].info.id, record!.info.id);
+
+        HistoryMakeOneObj? shared = null;
+        HistoryServices.ShareAvatar = r => shared = r;
+        PoolUtil.ClosePopup<HistoryDetailPopup>(false);
+        app.Host.Frames(2);
+        app.Tap(HistoryApp.Row(0) + "/cell_1/container");
+        app.Host.Advance(0.3f);
+        app.Tap(Detail + "/Buttons/ShareBtn");
+        Assert.Equal(app.Store.GetListData(true)[0].info.id, shared!.info.id);
+    }
+}

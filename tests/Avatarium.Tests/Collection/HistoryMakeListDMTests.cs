@@ -1,0 +1,124 @@
+using Avatarium.Collection;
+using Avatarium.Core;
+using Avatarium.Persist;
+using Avatarium.Tests.Catalog;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Collection;
+
+public class HistoryMakeListDMTests
+{
+    private static HistoryMakeOneObj Record(string id) => new() { info = { id = id } };
+
+    [Fact]
+    public void First_start_seeds_the_boys_saved_list_default_once_with_a_fresh_id_and_time()
+    {
+        using var log = new LogCapture();
+        using var app = new HistoryApp();
+        List<HistoryMakeOneObj> list = app.Store.GetListData(false);
+        HistoryMakeOneObj only = Assert.Single(list);
+        Assert.Matches(@"^\d{8}_\d{6}_\d+_\d{7}$", only.info.id);
+        Assert.Equal("2024-03-05 09:07:02", only.info.createTime);
+        HistoryMakeOneObj expected = BaseDataDM.instance!.MakeFaceList_GetHistoryDefAvatarByConfig(MAKE_SEX.BOY);
+        Assert.Equal(expected.types.Select(t => t.Value.picFileName), only.types.Select(t => t.Value.picFileName));
+        Assert.Single(log.Containing("HistoryMakeListDM：本地没数据"));
+
+        app.Store.Init(); // a later start finds the avatar and adds nothing
+        Assert.Single(app.Store.GetListData(false));
+    }
+
+    [Theory]
+    [InlineData("[]", false)]
+    [InlineData("{\"not\":\"a list\"}", true)]
+    [InlineData("[{\"info\":", true)]
+    [InlineData("null", true)]
+    public void An_empty_or_damaged_list_is_seeded_and_damaged_text_is_kept_aside_first(string stored, bool damaged)
+    {
+        using var app = new HistoryApp(beforeLaunch: _ => SaveUtil.Save(HistoryMakeListDM.LOCAL_NAME, stored));
+        Assert.Single(app.Store.GetListData(false));
+        Assert.Equal(damaged, SaveUtil.HasKey(HistoryMakeListDM.LOCAL_NAME + SaveUtil.DAMAGED_SUFFIX));
+        if (damaged) Assert.Equal(stored, SaveUtil.GetStr(HistoryMakeListDM.LOCAL_NAME + SaveUtil.DAMAGED_SUFFIX));
+    }
+
+    [Fact]
+    public void A_damaged_list_is_told_once_with_a_tip_after_the_cover()
+    {
+        using var app = new HistoryApp(beforeLaunch: _ => SaveUtil.Save(HistoryMakeListDM.LOCAL_NAME, "[{oops"));
+        List<TipsItem> tips = app.App.Canvas.GetComponentsInChildren<TipsItem>();
+        Assert.Single(tips, t => t.Node.GetComponentsInChildren<Avatarium.Engine.Text>().Any(x => x.Term == HistoryMakeListDM.DamagedListTipsTerm));
+        Assert.Null(app.Store.TakePendingNotice());
+        app.App.RoundTripThroughGame();
+        app.App.SkipLoadingCover();
+        Assert.DoesNotContain(app.App.Canvas.GetComponentsInChildren<Avatarium.Engine.Text>(), x => x.Term == HistoryMakeListDM.DamagedListTipsTerm);
+    }
+
+    [Fact]
+    public void Null_entries_are_dropped_keeping_the_readable_records_and_the_text()
+    {
+        string one = SaveUtil.ObjToJson(new List<HistoryMakeOneObj> { Record("a") });
+        string stored = "[null," + one[1..];
+        using var app = new HistoryApp(beforeLaunch: _ => SaveUtil.Save(HistoryMakeListDM.LOCAL_NAME, stored));
+        Assert.Equal("a", Assert.Single(app.Store.GetListData(false)).info.id);
+        Assert.Equal(stored, SaveUtil.GetStr(HistoryMakeListDM.LOCAL_NAME + SaveUtil.DAMAGED_SUFFIX));
+        Assert.Null(app.Store.pendingNoticeTerm); // nothing was replaced, so nothing to tell
+    }
+
+    [Fact]
+    public void Add_replaces_in_place_and_refreshes_the_time_or_appends_under_the_given_id()
+    {
+        using var app = new HistoryApp();
+        HistoryMakeListDM store = app.Store;
+        string first = store.GetListData(false)[0].info.id!;
+        app.SetNow(new DateTime(2024, 3, 5, 10, 0, 0));
+        store.Add(Record("ignored"), "b");
+        app.SetNow(new DateTime(2024, 3, 5, 11, 0, 0));
+        store.Add(Record("ignored"), "c");
+        Assert.Equal(new[] { first, "b", "c" }, store.GetListData(false).Select(r => r.info.id));
+
+        app.SetNow(new DateTime(2024, 3, 6, 8, 0, 0));
+        HistoryMakeOneObj replacement = Record(first);
+        store.Add(replacement, first);
+        List<HistoryMakeOneObj> stored = store.GetListData(false);
+        Assert.Equal(new[] { first, "b", "c" }, stored.Select(r => r.info.id));
+        Assert.Equal("2024-03-06 08:00:00", stored[0].info.createTime);
+        Assert.Equal(new[] { first, "c", "b" }, store.GetListData(true).Select(r => r.info.id));
+    }
+
+    [Fact]
+    public void Remove_of_an_unknown_id_changes_nothing_but_still_rewrites_the_list()
+    {
+        using var app = new HistoryApp();
+        string compact = SaveUtil.GetStr(HistoryMakeListDM.LOCAL_NAME);
+        SaveUtil.Save(HistoryMakeListDM.LOCAL_NAME, " " + compact);
+        app.Store.ReGetNewLocalData();
+        app.Store.Remove("no-such-id");
+        Assert.Equal(compact, SaveUtil.GetStr(HistoryMakeListDM.LOCAL_NAME));
+        app.Store.Remove(app.Store.localData![0].info.id!);
+        Assert.Empty(app.Store.GetListData(false));
+    }
+
+    [Fact]
+    public void Equal_times_keep_stored_order_and_the_unsorted_list_is_the_one_later_changes_act_on()
+    {
+        using var app = new HistoryApp();
+        app.SetNow(new DateTime(2030, 1, 1, 0, 0, 0));
+        app.Store.Add(Record("x"), "x");
+        app.Store.Add(Record("y"), "y");
+        Assert.Equal(new[] { "x", "y" }, app.Store.GetListData(true).Take(2).Select(r => r.info.id));
+
+        List<HistoryMakeOneObj> mine = app.Store.GetListData(false);
+        app.Store.Add(Record("z"), "z");
+        Assert.Equal(4, mine.Count);
+        Assert.NotSame(mine, app.Store.GetListData(false)); // every read hands out fresh records
+    }
+
+    [Fact]
+    public void The_add_pressed_flag_reads_0_until_stored_then_1_for_good()
+    {
+        using var app = new HistoryApp();
+        Assert.Equal(0, app.Store.GetIsClickedAdd());
+        app.Store.IsClickedAdd_Save();
+        app.App.Store.Reopen();
+        Assert.Equal(1, app.Store.GetIsClickedAdd());
+    }
+}

@@ -1,0 +1,163 @@
+using Avatarium.Collection;
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Persist;
+using Avatarium.Render;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Collection;
+
+public class HistoryMakePopupTests
+{
+    private static bool ContainerShown(HistoryApp app, int row, int column) =>
+        app.Node(HistoryApp.Row(row) + "/cell_" + column + "/container").ActiveInHierarchy;
+
+    [Fact]
+    public void First_start_shows_the_add_cell_and_exactly_one_saved_avatar()
+    {
+        using var app = new HistoryApp();
+        app.OpenSavedTab();
+        Assert.True(app.Node(HistoryApp.Row(0) + "/addCell").ActiveInHierarchy);
+        Assert.False(app.Node(HistoryApp.Row(0) + "/cell_0").ActiveInHierarchy);
+        Assert.True(ContainerShown(app, 0, 1));
+        Assert.False(ContainerShown(app, 0, 2));
+        Assert.Equal(1, app.Grid.scroller!.Count);
+        Assert.Equal("Saved avatars: 1", app.CountCaption);
+        PreviewBaseUI preview = app.Node(HistoryApp.Row(0) + "/cell_1").GetComponent<HistoryMakePopup_List.RowCellView>()!.previewUI!;
+        Assert.Equal(app.Store.GetListData(false)[0].info.id, preview.historyMakeOne!.info.id);
+    }
+
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(2, false, false)]
+    [InlineData(3, false, true)]
+    [InlineData(3, true, false)]
+    [InlineData(5, false, true)]
+    public void The_add_cell_shows_the_ad_badge_from_the_free_allowance_until_a_credit_is_held(int avatars, bool credit, bool badge)
+    {
+        using var app = new HistoryApp(Math.Max(avatars, 1));
+        if (avatars == 0) app.Store.Remove(app.Store.GetListData(false)[0].info.id!);
+        Main_ValuesVariableDM.instance.historyAdAddStatusLV.SetVal(credit ? 1 : 0);
+        EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeDataChanged);
+        app.OpenSavedTab();
+        Assert.Equal(badge, app.Node(HistoryApp.Row(0) + "/addCell/adBox").ActiveSelf);
+    }
+
+    [Fact]
+    public void Past_the_allowance_the_add_cell_asks_for_a_video_and_starts_the_editor_on_reward()
+    {
+        using var app = new HistoryApp(3);
+        app.OpenSavedTab();
+        app.Tap(HistoryApp.Row(0) + "/addCell");
+        Assert.Empty(app.EditorOpens);
+        Action reward = Assert.Single(app.AdRequests);
+        reward();
+        Assert.Equal(1, Main_ValuesVariableDM.instance.historyAdAddStatusLV.GetLocalVal());
+        Assert.False(app.Node(HistoryApp.Row(0) + "/addCell/adBox").ActiveSelf);
+        Assert.Equal(MAKE_CUR_MODE.ADD, Assert.Single(app.EditorOpens).Mode);
+        Assert.Equal(new[] { "history_page/start_ad_ck", "history_page/start_ad_completed", "history_page/start_ck" }, app.Events);
+    }
+
+    [Fact]
+    public void Without_the_editor_the_add_cell_is_hidden_and_without_the_ad_service_it_hides_past_the_allowance()
+    {
+        using (var noEditor = new HistoryApp(withEditor: false))
+        {
+            noEditor.OpenSavedTab();
+            Assert.False(noEditor.Node(HistoryApp.Row(0) + "/addCell").ActiveSelf);
+            Assert.False(noEditor.Grid.tipsBtn!.ActiveSelf);
+        }
+        using var noAd = new HistoryApp(3, withAd: false);
+        noAd.OpenSavedTab();
+        Assert.False(noAd.Node(HistoryApp.Row(0) + "/addCell").ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    [InlineData(4, 2)]
+    [InlineData(6, 3)]
+    public void N_avatars_give_ceil_of_N_plus_1_over_3_rows_and_the_last_rows_empty_cells_are_hidden(int avatars, int rows)
+    {
+        using var app = new HistoryApp(avatars);
+        app.OpenSavedTab();
+        Assert.Equal(rows, app.Grid.scroller!.Count);
+        int last = rows - 1;
+        for (int column = 0; column < 3; column++)
+        {
+            int index = last * 3 + column;
+            if (index == 0) continue;
+            Assert.Equal(index <= avatars, ContainerShown(app, last, column));
+        }
+    }
+
+    [Fact]
+    public void The_grid_is_newest_first_and_the_caption_is_the_time_cut_to_16_characters()
+    {
+        using var app = new HistoryApp(3);
+        app.OpenSavedTab();
+        List<HistoryMakeOneObj> newestFirst = app.Store.GetListData(true);
+        Assert.Equal("2024-03-05 09:09:02", newestFirst[0].info.createTime);
+        var first = app.Node(HistoryApp.Row(0) + "/cell_1").GetComponent<HistoryMakePopup_List.RowCellView>()!;
+        Assert.Equal(newestFirst[0].info.id, first.Data!.oneMakeObj!.info.id);
+        Assert.Equal("2024-03-05 09:09", first.text!.Value);
+        Assert.Equal("2024-03-05 09:07", HistoryMakePopup_List.RowCellView.Caption("2024-03-05 09:07:02"));
+        Assert.Equal("2024-03", HistoryMakePopup_List.RowCellView.Caption("2024-03"));
+        Assert.Equal("", HistoryMakePopup_List.RowCellView.Caption(null));
+    }
+
+    [Fact]
+    public void The_hint_bobs_around_a_fixed_rest_and_hides_for_good_after_the_add_cell_is_used()
+    {
+        using var app = new HistoryApp();
+        app.OpenSavedTab();
+        Node tips = app.Grid.tipsBtn!;
+        app.Grid.LoadData(); // a rebuild puts the hint back at its rest
+        float rest = tips.LocalPosition.Y;
+        for (int i = 0; i < 5; i++)
+        {
+            app.Host.Advance(0.23f); // rebuild mid-bob
+            app.Grid.LoadData();
+            Assert.Equal(rest, tips.LocalPosition.Y, 3);
+        }
+        app.Host.Advance(0.5f);
+        Assert.InRange(tips.LocalPosition.Y, rest, rest + HistoryMakePopup_ListCtl.TipsBobHeight + 0.01f);
+        Assert.True(tips.ActiveSelf);
+
+        app.Tap(HistoryApp.Row(0) + "/addCell");
+        Assert.False(tips.ActiveSelf);
+        Assert.Single(app.EditorOpens);
+        app.App.RoundTripThroughGame();
+        app.OpenSavedTab();
+        Assert.False(HistoryMakePopup_ListCtl.instance!.tipsBtn!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Tapping_an_avatar_selects_it_makes_it_current_and_opens_the_pooled_detail()
+    {
+        using var app = new HistoryApp(2);
+        Assert.True(Pool.IsRegistered(nameof(HistoryDetailPopup)));
+        app.OpenSavedTab();
+        app.Tap(HistoryApp.Row(0) + "/cell_2/container");
+        HistoryMakeOneObj older = app.Store.GetListData(true)[1];
+        Assert.Equal(older.info.id, EditorBridge.CurrentRecord!.info.id);
+        Assert.True(app.Grid.Data[2].Selected);
+        Assert.False(app.Grid.Data[1].Selected);
+        Assert.True(PoolUtil.IsSpawned(nameof(HistoryDetailPopup)));
+        Assert.Contains("history_page/list_item_ck", app.Events);
+    }
+
+    [Fact]
+    public void The_idle_game_button_loads_the_game_scene()
+    {
+        using var app = new HistoryApp();
+        app.OpenSavedTab();
+        Assert.False(app.Node(HistoryApp.SavedPage + "/Header/SettingBtn").ActiveSelf);
+        Assert.False(app.Node(HistoryApp.SavedPage + "/Header/SignBtn").ActiveSelf);
+        app.Tap(HistoryApp.SavedPage + "/Header/SGameBtn");
+        app.Host.Frames(2);
+        Assert.NotNull(World.Find("Canvas/SGamePage"));
+        Assert.Contains("history_page/sgame_ck", app.Events);
+    }
+}

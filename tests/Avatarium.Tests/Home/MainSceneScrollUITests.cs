@@ -1,0 +1,108 @@
+using System.Numerics;
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.Tests.Collection;
+
+namespace Avatarium.Tests.Home;
+
+public class MainSceneScrollUITests
+{
+    private const string Carousel = "Canvas/HomePage/HomePopup/BannerFrame/MainSceneScrollUI";
+
+    private static (HistoryApp App, MainSceneScrollUI Ui) Start()
+    {
+        var app = new HistoryApp();
+        return (app, MainSceneScrollUI.instance!);
+    }
+
+    [Theory]
+    [InlineData(-79f, 1)]
+    [InlineData(79f, 1)]
+    [InlineData(-80f, 2)]
+    [InlineData(80f, 4)]
+    public void A_swipe_under_80_springs_back_and_one_of_80_moves_to_the_neighbour(float dx, int expected)
+    {
+        (HistoryApp app, MainSceneScrollUI ui) = Start();
+        using (app)
+        {
+            app.Host.Drag(Carousel, dx, 0);
+            Assert.True(ui._hasTweenMoving);
+            app.Host.Advance(MainSceneScrollUI.SwipeSlideSeconds + 0.05f);
+            Assert.False(ui._hasTweenMoving);
+            Assert.Equal(expected, ui._curPicPos);
+            Assert.Equal(0f, ui._picsNode!.LocalPosition.X, 3);
+            Assert.Equal(Vector2.Zero, ui._targetPos);
+            Assert.False(ui.IsAutoPaused);
+        }
+    }
+
+    [Fact]
+    public void It_advances_every_5_s_and_wraps_from_the_last_picture_to_the_first()
+    {
+        (HistoryApp app, MainSceneScrollUI ui) = Start();
+        using (app)
+        {
+            Assert.Equal(1, ui._curPicPos);
+            int n = ui.picArr.Count;
+            for (int i = 1; i <= n; i++)
+            {
+                app.Host.Advance(5f);
+                Assert.Equal(i % n + 1, ui._curPicPos);
+            }
+            Assert.Equal(3, ui._picsNode!.ChildCount);
+        }
+    }
+
+    [Fact]
+    public void A_touch_during_an_automatic_slide_is_ignored()
+    {
+        (HistoryApp app, MainSceneScrollUI ui) = Start();
+        using (app)
+        {
+            for (int i = 0; i < 600 && !ui._hasTweenMoving; i++) app.Host.Frames(1);
+            Assert.True(ui._hasTweenMoving);
+            Assert.Equal(1, ui._curPicPos);
+            app.Host.Drag(Carousel, 200, 0);
+            Assert.False(ui._isMouseStartMove);
+            app.Host.Advance(0.6f);
+            Assert.Equal(2, ui._curPicPos);
+            Assert.False(ui._hasTweenMoving);
+            Assert.Equal(0f, ui._picsNode!.LocalPosition.X, 3);
+        }
+    }
+
+    [Fact]
+    public void A_press_pauses_the_wait_and_a_release_without_moving_resumes_it_where_it_was()
+    {
+        (HistoryApp app, MainSceneScrollUI ui) = Start();
+        using (app)
+        {
+            Vector2 at = UiDriver.CenterOf(app.Node(Carousel));
+            Input.PointerDown(0, at);
+            app.Host.Advance(10f);
+            Assert.True(ui.IsAutoPaused);
+            Assert.Equal(1, ui._curPicPos);
+            Input.PointerUp(0, at);
+            app.Host.Advance(5f);
+            Assert.Equal(2, ui._curPicPos);
+        }
+    }
+
+    [Fact]
+    public void Laying_out_back_from_the_first_picture_shows_the_last_with_its_neighbours()
+    {
+        (HistoryApp app, MainSceneScrollUI ui) = Start();
+        using (app)
+        {
+            var three = ui.picArr.Take(3).ToList();
+            var box = new Node("box");
+            ui._curPicPos = 1;
+            ui.LoadCurPic(box, three, 3);
+            Assert.Equal(3, ui._curPicPos);
+            Assert.Equal(new[] { three[1], three[2], three[0] }, box.Children.Select(c => c.GetComponent<Image>()!.Picture));
+            Assert.Equal(new[] { -ui.picWidth, 0, ui.picWidth }, box.Children.Select(c => c.AnchoredPosition.X));
+            ui.LoadCurPic(box, three, 2);
+            Assert.Equal(1, ui._curPicPos);
+        }
+    }
+}

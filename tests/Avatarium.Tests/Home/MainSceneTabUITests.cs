@@ -1,0 +1,80 @@
+using Avatarium.Collection;
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.Tests.Collection;
+
+namespace Avatarium.Tests.Home;
+
+public class MainSceneTabUITests
+{
+    private const string Home = "Canvas/HomePage/HomePopup";
+    private const string Saved = "Canvas/HomePage/HistoryMakePopup";
+
+    [Fact]
+    public void The_home_tab_is_selected_at_start_and_tapping_the_selected_tab_changes_nothing()
+    {
+        using var app = new HistoryApp();
+        MainSceneTabUI bar = MainSceneTabUI.instance!;
+        Assert.Equal(0, bar.curIndex);
+        Assert.True(app.Node(Home).ActiveSelf);
+        Assert.False(app.Node(Saved).ActiveSelf);
+        Assert.True(bar.myList[0].tab.bg!.ActiveSelf);
+        Assert.False(bar.myList[1].tab.bg!.ActiveSelf);
+
+        app.Tap("Canvas/HomePage/MainSceneTabUI/tab_HomePopup");
+        Assert.Equal(0, bar.curIndex);
+        Assert.True(app.Node(Home).ActiveSelf);
+        Assert.Equal(bar.itemSelTextColor, bar.myList[0].tab.text!.Color);
+
+        app.OpenSavedTab();
+        Assert.Equal(1, bar.curIndex);
+        Assert.False(app.Node(Home).ActiveSelf);
+        Assert.True(app.Node(Saved).ActiveSelf);
+        Assert.Equal(bar.itemDefTextColor, bar.myList[0].tab.text!.Color);
+        Assert.Equal(MainSceneTabLayout.TotalHeight + 8, bar.GetTabHeight());
+    }
+
+    [Fact]
+    public void A_finished_save_lands_on_the_saved_avatars_which_kept_their_state_while_hidden()
+    {
+        using var app = new HistoryApp(2);
+        app.OpenSavedTab();
+        app.Tap("Canvas/HomePage/MainSceneTabUI/tab_HomePopup");
+        app.AddAvatar(raiseEvent: false);
+        EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeDataChanged);
+        EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeCompleted);
+        Assert.Equal(1, MainSceneTabUI.instance!.curIndex);
+        Assert.True(app.Node(Saved).ActiveSelf);
+        Assert.Equal("Saved avatars: 3", app.CountCaption);
+        Assert.Equal(2, HistoryMakePopup_ListCtl.instance!.scroller!.Count);
+    }
+
+    [Fact]
+    public void The_maker_button_opens_the_editor_on_a_new_design_past_the_free_allowance_too_and_hides_without_an_editor()
+    {
+        using (var app = new HistoryApp(4))
+        {
+            app.Tap(Home + "/BottomBtns/spaceBtns/MakerBtn");
+            Assert.Equal(MAKE_CUR_MODE.ADD, Assert.Single(app.EditorOpens).Mode);
+            Assert.Empty(app.AdRequests);
+            Assert.False(app.Node(Home + "/BottomBtns/spaceBtns/RoomBtn").ActiveSelf);
+            Assert.False(app.Node(Home + "/Header/SignBtn").ActiveSelf);
+        }
+        using var bare = new HistoryApp(withEditor: false);
+        Assert.False(bare.Node(Home + "/BottomBtns/spaceBtns/MakerBtn").ActiveSelf);
+    }
+
+    [Fact]
+    public void The_room_and_return_buttons_swap_the_rows_and_drive_the_design_space()
+    {
+        var calls = new List<int>();
+        using var app = new HistoryApp(beforeLaunch: _ => HomeServices.StartDesignPlay = calls.Add);
+        app.Tap(Home + "/BottomBtns/spaceBtns/RoomBtn");
+        Assert.False(app.Node(Home + "/BottomBtns/spaceBtns").ActiveSelf);
+        Assert.True(app.Node(Home + "/BottomBtns/roomBtns").ActiveSelf);
+        app.Tap(Home + "/BottomBtns/roomBtns/ReturnBtn");
+        Assert.True(app.Node(Home + "/BottomBtns/spaceBtns").ActiveSelf);
+        Assert.Equal(new[] { 2, 1 }, calls);
+    }
+}
