@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Avatarium.SGame;
+
+/// <summary>How long an egg takes to hatch (slower with every avatar already in the game) and its countdown text.</summary>
+public sealed class SGame_EggTimeDM
+{
+    private static readonly int[] _secondsByOrdinal = [4, 15, 30, 120, 300, 420, 600, 900, 1200, 1800];
+
+    private static SGame_EggTimeDM? _instance;
+
+    public static SGame_EggTimeDM instance => _instance ??= new SGame_EggTimeDM();
+
+    /// <summary>Seconds for the egg of this ordinal: the table up to 10, then ordinal x 900 - 7200; 0 below 1.</summary>
+    public int GetEggTime(int eggNumber)
+    {
+        if (eggNumber < 1) return 0;
+        if (eggNumber <= _secondsByOrdinal.Length) return _secondsByOrdinal[eggNumber - 1];
+        return eggNumber * 900 - 7200;
+    }
+
+    /// <summary>The ordinal of the egg being given an avatar now: every dragon, every egg past waitSel, plus this one.</summary>
+    public int GetCurHatchEggIsWhereNum()
+    {
+        SGame_ValuesVariableDM store = SGame_ValuesVariableDM.instance;
+        int eggsInUse = store.eggListLV.GetLocalVal().Count(e => e.type != SGame_EggVO_TypeEnum.waitSel);
+        return store.avatarListLV.GetLocalVal().Count + eggsInUse + 1;
+    }
+
+    /// <summary>"mm:ss" below an hour, "hh:mmm" from an hour on; a negative count reads 00:00.</summary>
+    public string FormatTime(int seconds)
+    {
+        seconds = Math.Max(0, seconds);
+        if (seconds < 3600)
+            return string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", seconds / 60, seconds % 60);
+        return string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}m", seconds / 3600, seconds % 3600 / 60);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Avatarium.Persist;
+
+public sealed partial class SGame_LocalValue_DicOne_Sign
+{
+    private const long SecondsPerDayMinusOne = 86399;
+
+    /// <summary>Opens the next day once a full day has passed since the midnight of the last claim.</summary>
+    partial void OnVerifyNextLocalSignData()
+    {
+        SGame_SignPopup_VO sign = mData;
+        long now = TimeUtil.GetCurTimestamp(1);
+        if (sign.preSignTime <= 0 || now - sign.preSignTime <= SecondsPerDayMinusOne || !sign.isSigned) return;
+        sign.isSigned = false;
+        sign.curSignPos = Math.Clamp(sign.curSignPos + 1, 0, SIGN_MAX_NUM);
+        if (sign.curSignPos < SIGN_MAX_NUM)
+        {
+            DebugUtil.Log("SGame_LocalValue_DicOne_Sign：检测到签到已超过24小时，开启下一次签到");
+        }
+        else
+        {
+            DebugUtil.Log("SGame_LocalValue_DicOne_Sign：检测到签到已超过24小时，并且一轮签到已完成，开始重置签到，从第一个开始");
+            sign.curSignPos = 0;
+        }
+        Save();
+    }
+
+    /// <summary>Marks today claimed, stamped with today's local midnight.</summary>
+    public void SaveSign()
+    {
+        mData.preSignTime = TimeUtil.GetTimestampByDateStr(TimeUtil.GetCurTime(4), 1);
+        mData.isSigned = true;
+        Save();
+    }
+}

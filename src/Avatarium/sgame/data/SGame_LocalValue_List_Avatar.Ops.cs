@@ -1,0 +1,53 @@
+namespace Avatarium.Persist;
+
+public sealed partial class SGame_LocalValue_List_Avatar
+{
+    /// <summary>Drops dragons whose saved avatar is gone; saves once; true when any was dropped.</summary>
+    public bool CheckAndDelInvalidVal()
+    {
+        List<HistoryMakeOneObj> avatars = SGame_SavedAvatars.ReadNewestFirst();
+        if (mListData.Count == 0) return false;
+        bool removed = false;
+        for (int i = 0; i < mListData.Count;)
+        {
+            SGame_SceneAvatarVO dragon = mListData[i];
+            if (SGame_SavedAvatars.Find(avatars, dragon.avatarId) != null)
+            {
+                i++;
+                continue;
+            }
+            DebugUtil.Log("SGame_LocalValue_List_Avatar：检测到 " + dragon.avatarId + " 此id已找不到对应形像，开始删除！");
+            mListData.RemoveAt(i);
+            removed = true;
+        }
+        if (removed) Save();
+        return removed;
+    }
+
+    /// <summary>The stored dragon records of a scene (not copies), newest createTime first; equal times keep list order.</summary>
+    public List<SGame_SceneAvatarVO> GetAvatarListBySceneId(int sceneId) =>
+        mListData.Where(d => d.sceneId == sceneId)
+            .OrderByDescending(d => d.createTime ?? "", StringComparer.Ordinal)
+            .ToList();
+
+    /// <summary>The scene's records with their saved avatar attached (null when it is gone).</summary>
+    public List<SGame_SceneAvatarVO> GetRealAvatarListBySceneId(int sceneId) =>
+        AttachAvatars(GetAvatarListBySceneId(sceneId), SGame_SavedAvatars.ReadNewestFirst());
+
+    /// <summary>Scene id (1 to sceneCount) to that scene's records with their avatars; one read of the saved avatars.</summary>
+    public Dictionary<int, List<SGame_SceneAvatarVO>> GetAllSceneRealAvatarDic()
+    {
+        List<HistoryMakeOneObj> avatars = SGame_SavedAvatars.ReadNewestFirst();
+        var dic = new Dictionary<int, List<SGame_SceneAvatarVO>>();
+        for (int sceneId = 1; sceneId <= SGame_ValuesConfig.sceneCount; sceneId++)
+            dic[sceneId] = AttachAvatars(GetAvatarListBySceneId(sceneId), avatars);
+        return dic;
+    }
+
+    private static List<SGame_SceneAvatarVO> AttachAvatars(List<SGame_SceneAvatarVO> dragons, List<HistoryMakeOneObj> avatars)
+    {
+        foreach (SGame_SceneAvatarVO dragon in dragons)
+            dragon.avatarObj = SGame_SavedAvatars.Find(avatars, dragon.avatarId);
+        return new List<SGame_SceneAvatarVO>(dragons);
+    }
+}

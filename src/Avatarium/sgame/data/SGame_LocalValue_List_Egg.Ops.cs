@@ -1,0 +1,37 @@
+namespace Avatarium.Persist;
+
+public sealed partial class SGame_LocalValue_List_Egg
+{
+    /// <summary>Drops eggs (past waitSel) whose saved avatar is gone; saves once; true when any was dropped.</summary>
+    public bool CheckAndDelInvalidVal()
+    {
+        List<HistoryMakeOneObj> avatars = SGame_SavedAvatars.ReadNewestFirst();
+        if (mListData.Count == 0) return false;
+        bool removed = false;
+        for (int i = 0; i < mListData.Count;)
+        {
+            SGame_EggVO egg = mListData[i];
+            if (egg.type == SGame_EggVO_TypeEnum.waitSel || SGame_SavedAvatars.Find(avatars, egg.avatarId) != null)
+            {
+                i++;
+                continue;
+            }
+            DebugUtil.Log("SGame_LocalValue_List_Egg：检测到 " + egg.avatarId + " 此id已找不到对应形像，开始删除！");
+            mListData.RemoveAt(i);
+            removed = true;
+        }
+        if (removed) Save();
+        return removed;
+    }
+
+    /// <summary>The lowest egg slot among 0 .. totalPutPos - 1 that no stored egg uses; -1 when all are taken.</summary>
+    public int GetMinPutPos(int totalPutPos)
+    {
+        var used = new bool[Math.Max(0, totalPutPos)];
+        foreach (SGame_EggVO egg in mListData)
+            if (egg.putPos >= 0 && egg.putPos < used.Length) used[egg.putPos] = true;
+        for (int i = 0; i < used.Length; i++)
+            if (!used[i]) return i;
+        return -1;
+    }
+}
