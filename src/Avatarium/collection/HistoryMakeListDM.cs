@@ -16,6 +16,10 @@ public sealed class HistoryMakeListDM
     /// <summary>The list as last read from the store; null when nothing is stored.</summary>
     public List<HistoryMakeOneObj>? localData;
 
+    // The stored text last read or written, and a private copy of its records: an unchanged list is copied, not parsed.
+    private string? _cachedText;
+    private List<HistoryMakeOneObj>? _cachedRecords;
+
     /// <summary>The tip term still to be shown to the user, or null; taken once by <see cref="TakePendingNotice"/>.</summary>
     public string? pendingNoticeTerm;
 
@@ -72,6 +76,30 @@ public sealed class HistoryMakeListDM
         return localData.OrderByDescending(r => r.info.createTime ?? "", StringComparer.Ordinal).ToList();
     }
 
+    /// <summary>How many avatars the store holds, read afresh without building the records (the count caption's read).</summary>
+    public int GetCount()
+    {
+        string text = SaveUtil.GetJsonStr(LOCAL_NAME);
+        if (text.Length == 0) return 0;
+        try
+        {
+            var reader = new System.Text.Json.Utf8JsonReader(System.Text.Encoding.UTF8.GetBytes(text), new System.Text.Json.JsonReaderOptions { MaxDepth = StoreJson.MaxDepth });
+            if (!reader.Read() || reader.TokenType != System.Text.Json.JsonTokenType.StartArray) return GetListData(false).Count;
+            int count = 0;
+            while (reader.Read() && reader.TokenType != System.Text.Json.JsonTokenType.EndArray)
+            {
+                if (reader.TokenType != System.Text.Json.JsonTokenType.Null) count++;
+                reader.Skip();
+            }
+            return count;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            // Damaged text: the full read keeps it aside and says what is left.
+            return GetListData(false).Count;
+        }
+    }
+
     public int GetIsClickedAdd() => SaveUtil.GetInt(LOCAL_IS_CLICKED_ADD);
 
     public void IsClickedAdd_Save() => SaveUtil.Save(LOCAL_IS_CLICKED_ADD, 1);
@@ -84,7 +112,19 @@ public sealed class HistoryMakeListDM
         return term;
     }
 
-    private void Save() => SaveUtil.Save(LOCAL_NAME, localData ?? []);
+    private void Save()
+    {
+        localData ??= [];
+        string json = SaveUtil.ObjToJson(localData);
+        SaveUtil.Save(LOCAL_NAME, json);
+        Remember(json, localData);
+    }
+
+    private void Remember(string text, List<HistoryMakeOneObj> records)
+    {
+        _cachedText = text;
+        _cachedRecords = HistoryRecordCopier.CopyAll(records);
+    }
 
     private int IndexOf(string id)
     {
@@ -103,6 +143,11 @@ public sealed class HistoryMakeListDM
             localData = null;
             return false;
         }
+        if (_cachedRecords != null && string.Equals(text, _cachedText, StringComparison.Ordinal))
+        {
+            localData = HistoryRecordCopier.CopyAll(_cachedRecords);
+            return false;
+        }
         if (!StoreJson.TryDeserialize(text, out List<HistoryMakeOneObj>? read, out string? error) || read == null)
         {
             SaveUtil.KeepDamaged(LOCAL_NAME, text, error ?? "not a list");
@@ -119,6 +164,7 @@ public sealed class HistoryMakeListDM
             return true;
         }
         localData = read;
+        Remember(text, read);
         return false;
     }
 }

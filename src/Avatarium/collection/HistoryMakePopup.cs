@@ -46,7 +46,7 @@ public sealed class HistoryMakePopup : Behaviour
 
     public void UpdateListShowNum()
     {
-        int count = GameData.instance!.historyMakeListDM.GetListData(false).Count;
+        int count = GameData.instance!.historyMakeListDM.GetCount();
         yourProfileText?.SetTerm(CountTerm, new Dictionary<string, object> { ["0"] = count });
     }
 

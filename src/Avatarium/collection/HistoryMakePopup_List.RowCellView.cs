@@ -30,7 +30,7 @@ public static partial class HistoryMakePopup_List
             }
             if (previewUI != null)
             {
-                previewUI.Init(PreviewSize, PreviewSize);
+                PreviewLayerReset.Prepare(previewUI, PreviewSize, PreviewSize);
                 previewUI.InitCustomPreview(record, true, true, false);
                 previewUI.SetRound(2);
             }

@@ -32,7 +32,7 @@ public static partial class HistoryMakeSelPopup_List
             mItemDataIndex = index;
             if (previewUI != null)
             {
-                previewUI.InitLayer();
+                PreviewLayerReset.Prepare(previewUI, previewUI.preview?.Width ?? 0, previewUI.preview?.Height ?? 0);
                 previewUI.InitCustomPreview(data.makeOneObj, true, false, false);
                 previewUI.SetRound(2);
             }

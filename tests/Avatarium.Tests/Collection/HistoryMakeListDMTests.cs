@@ -122,3 +122,34 @@ public class HistoryMakeListDMTests
         Assert.Equal(1, app.Store.GetIsClickedAdd());
     }
 }
+
+public class HistoryRecordCopierTests
+{
+    [Fact]
+    public void A_copy_writes_the_same_json_as_the_record_and_shares_no_objects_with_it()
+    {
+        var record = new HistoryMakeOneObj { info = { id = "1", createTime = "2024-03-05 09:07:02", isLookedAd = true } };
+        record.types["Hair"] = new MakeFaceObj { picFileName = "Hair_3", x = 1.5f, y = -2f, scale = 0.75f, color = "ff00aa", sex = 1, price = 30 };
+        record.types["Bg"] = new MakeFaceObj { picFileName = null };
+        HistoryMakeOneObj copy = HistoryRecordCopier.Copy(record);
+        Assert.Equal(SaveUtil.ObjToJson(record), SaveUtil.ObjToJson(copy));
+        Assert.NotSame(record.types["Hair"], copy.types["Hair"]);
+        Assert.NotSame(record.info, copy.info);
+        // The copier names every stored field: a field added to the records must be added there too.
+        Assert.Equal(3, typeof(HistoryMakeOneObj_Info).GetFields().Length);
+        Assert.Equal(7, typeof(MakeFaceObj).GetFields().Length);
+        Assert.Equal(2, typeof(HistoryMakeOneObj).GetFields().Length);
+    }
+
+    [Fact]
+    public void An_unchanged_list_read_twice_gives_equal_but_separate_records()
+    {
+        using var app = new HistoryApp(3);
+        List<HistoryMakeOneObj> first = app.Store.GetListData(false);
+        first[0].info.createTime = "changed but not added";
+        List<HistoryMakeOneObj> second = app.Store.GetListData(false);
+        Assert.NotSame(first[0], second[0]);
+        Assert.NotEqual("changed but not added", second[0].info.createTime);
+        Assert.Equal(SaveUtil.GetStr(HistoryMakeListDM.LOCAL_NAME), SaveUtil.ObjToJson(second));
+    }
+}

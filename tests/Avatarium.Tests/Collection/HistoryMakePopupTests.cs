@@ -160,4 +160,26 @@ public class HistoryMakePopupTests
         Assert.NotNull(World.Find("Canvas/SGamePage"));
         Assert.Contains("history_page/sgame_ck", app.Events);
     }
+
+    [Fact]
+    public void A_refilled_cell_shows_only_the_new_record_untinted_where_it_has_no_colour()
+    {
+        using var app = new HistoryApp(2);
+        app.OpenSavedTab();
+        var cell = app.Node(HistoryApp.Row(0) + "/cell_1").GetComponent<HistoryMakePopup_List.RowCellView>()!;
+        HistoryMakeOneObj tinted = app.Store.GetListData(true)[0];
+        string type = tinted.types.First(t => !Configure.Make_CheckPicIsClear(t.Value.picFileName) && t.Key != "Bg").Key;
+        tinted.types[type].color = "ff0000";
+        cell.SetData(1, new HistoryMakePopup_List.CellData(tinted), _ => { });
+        Node layer = cell.previewUI!.Layers[Avatarium.Render.PreviewBaseUI.LayerName(type, 1)];
+        Assert.True(layer.ActiveSelf);
+        Assert.Equal(new Rgba(1, 0, 0, 1), layer.GetComponent<Image>()!.Color);
+
+        var plain = new HistoryMakeOneObj { info = { id = "p", createTime = "2024-01-01 00:00:00" } };
+        plain.types[type] = new MakeFaceObj { picFileName = tinted.types[type].picFileName, color = "" };
+        cell.SetData(1, new HistoryMakePopup_List.CellData(plain), _ => { });
+        Assert.True(layer.ActiveSelf);
+        Assert.Equal(Rgba.White, layer.GetComponent<Image>()!.Color);
+        Assert.Single(cell.previewUI.Layers.Values, l => l.ActiveSelf);
+    }
 }

@@ -1,0 +1,67 @@
+using Avatarium.App;
+using Avatarium.Collection;
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Persist;
+using Avatarium.UI;
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Engines;
+
+namespace Avatarium.Bench;
+
+/// <summary>Opening the saved-avatars page with 500 saved avatars, headless: read, sort and build the rows in view.</summary>
+[SimpleJob(RunStrategy.Throughput, launchCount: 1, warmupCount: 3, iterationCount: 15)]
+[MedianColumn]
+[MemoryDiagnoser]
+public class HistoryPageBenchmarks
+{
+    private const int SavedAvatars = 500;
+    private string _dir = "";
+    private HistoryMakePopup? _page;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        DebugUtil.SetIsOutLog(false);
+        _dir = Path.Combine(Path.GetTempPath(), "avatarium-bench-" + Guid.NewGuid().ToString("N"));
+        World.Reset();
+        var host = new HeadlessHost();
+        SaveUtil.Open(_dir);
+        AppBootstrap.Prepare(new AppOptions { DataDir = _dir });
+        AppBootstrap.Launch();
+        host.Frames(2);
+        HistoryMakeListDM store = GameData.instance!.historyMakeListDM;
+        var records = new List<HistoryMakeOneObj>(SavedAvatars);
+        for (int i = 0; i < SavedAvatars; i++) records.Add(BaseDataDM.instance!.MakeFaceList_GetRandAvatar(false));
+        SaveUtil.Save(HistoryMakeListDM.LOCAL_NAME, records);
+        host.Advance(2f);
+        MainSceneTabUIShowSaved();
+        host.Frames(2);
+        _page = HistoryMakePopup.instance;
+        _page?.LoadData();
+        if (_page == null || HistoryMakePopup_ListCtl.instance!.scroller!.Count != (SavedAvatars + 3) / 3)
+            throw new InvalidOperationException("the saved-avatars page did not build its 500 avatars");
+    }
+
+    private static void MainSceneTabUIShowSaved() => Avatarium.Home.MainSceneTabUI.instance!.SwitchTab();
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        World.Reset();
+        SaveUtil.Close();
+        Directory.Delete(_dir, recursive: true);
+    }
+
+    /// <summary>What opening or refreshing the page does: the grid from the date-sorted list, and the count caption.</summary>
+    [Benchmark]
+    public int OpenSavedPage500()
+    {
+        _page!.LoadData();
+        return HistoryMakePopup_ListCtl.instance!.scroller!.ShownCount;
+    }
+
+    /// <summary>The share of the read alone: the 500 records parsed and sorted newest first.</summary>
+    [Benchmark]
+    public int ReadSorted500() => GameData.instance!.historyMakeListDM.GetListData(true).Count;
+}
