@@ -11,7 +11,12 @@ public static class World
     private static readonly HashSet<Behaviour> _activeSet = new();
     private static readonly List<Behaviour> _pendingStart = new();
     private static readonly List<Behaviour> _updateSnapshot = new();
-    private static readonly Queue<Action> _mainThreadQueue = new();
+    private static readonly Queue<(object? Epoch, Action Action)> _mainThreadQueue = new();
+
+    // Work handed over from other threads carries the run it was started in (the epoch flows into tasks and
+    // threads with the execution context), so a late callback from before a Reset never reaches the next run.
+    private static readonly AsyncLocal<object?> _startedInEpoch = new();
+    private static object _epoch = new();
     private static readonly object _queueLock = new();
 
     internal static long LayoutVersion;
@@ -67,7 +72,8 @@ public static class World
     /// <summary>Queues work from another thread; it runs on the frame loop's thread at the next frame.</summary>
     public static void RunOnMainThread(Action action)
     {
-        lock (_queueLock) _mainThreadQueue.Enqueue(action);
+        object? epoch = _startedInEpoch.Value;
+        lock (_queueLock) _mainThreadQueue.Enqueue((epoch, action));
     }
 
     /// <summary>Runs one frame of <paramref name="seconds"/> of unscaled time.</summary>
@@ -96,6 +102,8 @@ public static class World
         _activeSet.Clear();
         _pendingStart.Clear();
         lock (_queueLock) _mainThreadQueue.Clear();
+        _epoch = new object();
+        _startedInEpoch.Value = _epoch;
         Scheduler.Reset();
         Tweens.Reset();
         Triggers.Reset();
@@ -168,13 +176,14 @@ public static class World
     {
         while (true)
         {
-            Action? next;
+            (object? Epoch, Action Action) next;
             lock (_queueLock)
             {
                 if (_mainThreadQueue.Count == 0) return;
                 next = _mainThreadQueue.Dequeue();
             }
-            next();
+            if (next.Epoch != null && !ReferenceEquals(next.Epoch, _epoch)) continue;
+            next.Action();
         }
     }
 }
