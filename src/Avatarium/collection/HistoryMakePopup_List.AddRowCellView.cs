@@ -18,11 +18,17 @@ public static partial class HistoryMakePopup_List
         {
             _data = cell;
             adBox?.SetActive(false);
-            bool needsAd = savedCount >= Main_ValuesConfig.historyAddFreeNum
-                && Main_ValuesVariableDM.instance.historyAdAddStatusLV.GetLocalVal() != 1;
+            bool needsAd = NeedsAd(savedCount);
             adBox?.SetActive(needsAd);
-            Node.SetActive(EditorBridge.CanOpenEditor && (!needsAd || HistoryServices.ShowRewardedAd != null));
+            Node.SetActive(IsAvailable(savedCount));
         }
+
+        public static bool NeedsAd(int savedCount) => savedCount >= Main_ValuesConfig.historyAddFreeNum
+            && Main_ValuesVariableDM.instance.historyAdAddStatusLV.GetLocalVal() != 1;
+
+        /// <summary>Whether the add cell can do its job: the editor exists and, when a video is due, the ads do too.</summary>
+        public static bool IsAvailable(int savedCount) =>
+            EditorBridge.CanOpenEditor && (!NeedsAd(savedCount) || HistoryServices.ShowRewardedAd != null);
 
         public bool IsAdShown => adBox is { ActiveSelf: true };
 

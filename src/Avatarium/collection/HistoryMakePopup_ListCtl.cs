@@ -30,13 +30,14 @@ public sealed class HistoryMakePopup_ListCtl : Behaviour
 
     public void LoadData()
     {
-        AutoShowHiddenTipsBtn();
         if (scroller != null)
             BaseUtil.AutoSetScrollHeight(scroller.Node, 1, false, MainSceneTabUI.instance?.GetTabHeight() ?? 0f);
         List<HistoryMakeOneObj> list = GameData.instance!.historyMakeListDM.GetListData(true);
         var data = new List<HistoryMakePopup_List.CellData>(list.Count + 1) { new(null) };
         foreach (HistoryMakeOneObj record in list) data.Add(new HistoryMakePopup_List.CellData(record));
         _data = data;
+        // The hint follows the new data: it points at an add cell that is there to press.
+        AutoShowHiddenTipsBtn();
         DebugUtil.Log("HistoryMakePopup_ListCtl：LoadData() ok");
         scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, GetCellView, resetPosition: true);
         tipsBtn?.SetAsLastSibling();
@@ -52,7 +53,8 @@ public sealed class HistoryMakePopup_ListCtl : Behaviour
         _tipsRestY ??= tipsBtn.LocalPosition.Y;
         float rest = _tipsRestY.Value;
         tipsBtn.LocalPosition = new System.Numerics.Vector2(tipsBtn.LocalPosition.X, rest);
-        bool show = GameData.instance!.historyMakeListDM.GetIsClickedAdd() != 1 && EditorBridge.CanOpenEditor;
+        bool show = GameData.instance!.historyMakeListDM.GetIsClickedAdd() != 1
+            && HistoryMakePopup_List.AddRowCellView.IsAvailable(Math.Max(0, _data.Count - 1));
         tipsBtn.SetActive(show);
         if (!show) return;
         _tipsTween = tipsBtn.MoveLocalY(rest + TipsBobHeight, TipsBobSeconds).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.OutFlash);

@@ -70,6 +70,7 @@ public class HistoryMakePopupTests
         using var noAd = new HistoryApp(3, withAd: false);
         noAd.OpenSavedTab();
         Assert.False(noAd.Node(HistoryApp.Row(0) + "/addCell").ActiveSelf);
+        Assert.False(noAd.Grid.tipsBtn!.ActiveSelf);
     }
 
     [Theory]
