@@ -1,0 +1,62 @@
+using System.Numerics;
+
+namespace Avatarium.SGame;
+
+/// <summary>
+/// Builds the dragon list: the scene picture "sceneIconMask/sceneImage" with its name, the places "cell_0".."cell_8"
+/// (avatar, "markIcon", "noImage") three to a row, "preBtn", "nextBtn" and "CloseBtn".
+/// </summary>
+public static class SGame_SceneAvatarPopupLayout
+{
+    public const float CellStep = 184f;
+    public const float PlaceSide = 170f;
+
+    public static Node Build()
+    {
+        (Node root, SGame_SceneAvatarPopup popup) = SGamePopupKit.Root<SGame_SceneAvatarPopup>();
+        Node panel = SGamePopupKit.Panel(root, big: true, "SGame_SceneAvatarPopup_Title", new Vector2(0, -20));
+        SGamePopupKit.CloseButton(panel, popup.CloseClick);
+
+        popup.sceneIcon = SGameScenePictures.Thumbnail(panel, "sceneIconMask", new Vector2(0, 232), new Vector2(200, 92));
+        panel.Add(UiKit.Picture("sceneFrame", SGameUiArt.SceneCell, new Vector2(0, 232), new Vector2(226, 118), raycast: false));
+        Node pill = panel.Add(UiKit.Picture("sceneName", SGameUiArt.LabelPill, new Vector2(0, 172), new Vector2(160, 46), raycast: false));
+        popup.sceneText = UiKit.Label(pill, "Text", null, new Vector2(0, 2), new Vector2(140, 34), 24, UiPalette.TextOnDark, bold: true);
+
+        popup.preBtn = Arrow(panel, "preBtn", SGameUiArt.BtnPrev, SGameUiArt.BtnPrevGrey, new Vector2(-200, 232), popup.PreClick);
+        popup.nextBtn = Arrow(panel, "nextBtn", SGameUiArt.BtnNext, SGameUiArt.BtnNextGrey, new Vector2(200, 232), popup.NextClick);
+
+        for (int i = 0; i < SGame_ValuesConfig.sceneMaxDragonCount; i++)
+        {
+            var position = new Vector2((i % 3 - 1) * CellStep, 40 - i / 3 * CellStep);
+            popup.cellList.Add(BuildCell(panel, i, position));
+        }
+        return root;
+    }
+
+    private static SGame_AnimatedButton Arrow(Node panel, string name, string on, string off, Vector2 position, Action onClick)
+    {
+        Node n = panel.Add(UiKit.Picture(name, on, position));
+        SGame_SpriteSwap swap = n.AddComponent<SGame_SpriteSwap>();
+        swap.enabledSprite = Resources.LoadPicture(on);
+        swap.disabledSprite = Resources.LoadPicture(off);
+        SGame_AnimatedButton button = n.AddComponent<SGame_AnimatedButton>();
+        button.AddListener(onClick);
+        return button;
+    }
+
+    private static SGame_SceneAvatarPopup_CellOne BuildCell(Node panel, int index, Vector2 position)
+    {
+        Node cell = panel.Add(UiKit.Picture("cell_" + index, SGameUiArt.CellFrame, position, new Vector2(PlaceSide, PlaceSide + 6)));
+        SGame_SceneAvatarPopup_CellOne one = cell.AddComponent<SGame_SceneAvatarPopup_CellOne>();
+        one.noImage = cell.Add(UiKit.Picture("noImage", SGameUiArt.SlotEmpty, Vector2.Zero, new Vector2(PlaceSide - 24, PlaceSide - 24), raycast: false));
+        Node area = cell.Add(UiKit.Box("previewArea", new Vector2(0, 2), new Vector2(PlaceSide - 12, PlaceSide - 12)));
+        area.AddComponent<RectMask>();
+        Node preview = area.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH)));
+        one.previewArea = area;
+        one.preview = preview.AddComponent<SGame_PreviewBaseUI>();
+        one.markIcon = cell.Add(UiKit.Picture("markIcon", SGameUiArt.MarkSel, new Vector2(58, 62), new Vector2(46, 46), raycast: false));
+        one.button = cell.AddComponent<SGame_AnimatedButton>();
+        one.button.AddListener(one.ItemClick);
+        return one;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Avatarium.SGame;
+
+/// <summary>
+/// The idle game's own daily sign-in: ten days of meat. Shows the cycle, and claims today's reward once a day.
+/// </summary>
+public sealed class SGame_SignPopup : SGame_Popup
+{
+    public const float GlowTurnSeconds = 3f;
+
+    public SGame_AnimatedButton? GetBtn;
+    public Node? ReceviedBtn;
+    public Node? GuangView;
+    public Node? itemsView;
+    public List<SGame_SignPopup_Item> items = [];
+    public Tween? mTween;
+
+    public override void OnSpawned()
+    {
+        base.OnSpawned();
+        Init();
+    }
+
+    public void Init()
+    {
+        GetBtn?.Node.SetActive(false);
+        ReceviedBtn?.SetActive(false);
+        items.Clear();
+        if (itemsView != null)
+            foreach (Node child in itemsView.Children)
+                if (child.GetComponent<SGame_SignPopup_Item>() is { } item) items.Add(item);
+
+        mTween?.Kill();
+        if (GuangView != null)
+        {
+            GuangView.LocalRotation = 0f;
+            mTween = GuangView.RotateTo(-180f, GlowTurnSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+        }
+
+        SGame_LocalValue_DicOne_Sign store = SGame_ValuesVariableDM.instance.signDicOneLV;
+        SGame_SignPopup_VO sign = store.GetLocalVal();
+        for (int i = 0; i < items.Count && i < store.signListData.Count; i++)
+            items[i].Init(i, sign.curSignPos, store.signListData[i]);
+
+        if (sign.isSigned) ReceviedBtn?.SetActive(true);
+        else if (GetBtn != null)
+        {
+            GetBtn.Node.SetActive(true);
+            GetBtn.interactable = true;
+        }
+    }
+
+    public void GetClick()
+    {
+        if (GetBtn != null) GetBtn.interactable = false;
+        SGameTrace.Event(SGameEventPages.SGame_SignUI, "Sign_Ck");
+        SGame_ValuesVariableDM store = SGame_ValuesVariableDM.instance;
+        SGame_LocalValue_DicOne_Sign signLV = store.signDicOneLV;
+        // A claimed day cannot be claimed again, whatever the button showed.
+        if (signLV.GetLocalVal().isSigned) return;
+        signLV.SaveSign();
+        int pos = signLV.GetLocalVal().curSignPos;
+        if (pos >= 0 && pos < signLV.signListData.Count)
+        {
+            SGame_SignPopup_List_VO reward = signLV.signListData[pos];
+            string amount = string.Format("x{0}", reward.signRewardVal);
+            if (reward.signRewardType == 2)
+            {
+                store.coinLV.SetCumulativeVal(reward.signRewardVal);
+                SGIndex_TopCtl.instance?.UpdateCoin();
+                PoolUtil.OpenPopup<SGame_GetRewardPopup>(true).Init(SGame_GetRewardPopup_TypeEnum.Coin, amount);
+            }
+            else
+            {
+                store.meatLV.SetCumulativeVal(reward.signRewardVal);
+                SGIndex_TopCtl.instance?.UpdateMeat();
+                PoolUtil.OpenPopup<SGame_GetRewardPopup>(true).Init(SGame_GetRewardPopup_TypeEnum.Meat, amount);
+            }
+        }
+        SGameSound.Play(a => a.awardPopupOpen);
+        Close();
+    }
+
+    public void CloseClick() => Close();
+
+    public override void OnDespawned()
+    {
+        mTween?.Kill();
+        mTween = null;
+        if (GuangView != null) GuangView.LocalRotation = 0f;
+        items.Clear();
+        base.OnDespawned();
+    }
+}
