@@ -35,6 +35,7 @@ public static class AppBootstrap
         CollectionLayouts.RegisterAll();
         HomeLayouts.RegisterAll();
         EditorLayouts.RegisterAll();
+        SGameUiLayouts.RegisterAll();
     }
 
     /// <summary>A full-screen, see-through blocker for touches during transitions.</summary>
