@@ -2,20 +2,24 @@ namespace Avatarium.Services;
 
 /// <summary>
 /// The one entry for analytics events (page, "btns_ck", action). Every event is announced on <see cref="Traced"/>;
-/// it is passed on for sending only while upload is on and the analytics service has started.
+/// it is passed on for sending only while upload is on and the analytics service has started. Nothing is queued.
 /// </summary>
 public static class DataEventTraceUtil
 {
+    private const string Prefix = "DataEventTraceUtil：";
+
     private static bool _isUploadData = true;
     private static bool _isInited;
 
-    /// <summary>Every event asked for, sent or not: the analytics service and tests listen here.</summary>
+    /// <summary>Every event asked for, sent or not: tests listen here.</summary>
     public static event Action<string, string, string>? Traced;
 
     /// <summary>Events that pass the switches; the analytics service writes them out.</summary>
     public static event Action<string, string, string>? Sending;
 
     public static bool IsUploadData => _isUploadData;
+
+    public static bool IsInited => _isInited;
 
     public static void Event(string eventId, string key, string val)
     {
@@ -29,10 +33,38 @@ public static class DataEventTraceUtil
         _isUploadData = isUploadData;
     }
 
-    /// <summary>Called by the analytics service once it has started.</summary>
+    /// <summary>
+    /// Starts the analytics service with the platform's key and channel. The key is a credential: the log names only
+    /// whether one is set, never its text. Refused where the service cannot run (no data directory to write to), or
+    /// with an empty key or channel.
+    /// </summary>
+    public static void Init(string appKey, string channelId)
+    {
+        DebugUtil.Log(Prefix + "即将启动统计服务（appKey：" + (string.IsNullOrEmpty(appKey) ? "" : "******") + "，channelId：" + channelId + "）");
+        if (!AnalyticsLog.CanStart)
+        {
+            DebugUtil.Log(Prefix + "没有可写入的数据目录，不启动统计服务");
+            return;
+        }
+        if (string.IsNullOrEmpty(appKey) || string.IsNullOrEmpty(channelId))
+        {
+            DebugUtil.Log(Prefix + "appKey 或 channelId 为空，禁止启动");
+            return;
+        }
+        AnalyticsLog.Start();
+        Sending -= SendToService;
+        Sending += SendToService;
+        _isInited = true;
+        DebugUtil.Log(Prefix + "统计服务启动中");
+    }
+
+    private static void SendToService(string eventId, string key, string val) =>
+        AnalyticsLog.Write(AnalyticsLog.UmService, eventId, new Dictionary<string, string> { [key] = val });
+
+    /// <summary>Called by the analytics service once it has started (or stopped).</summary>
     public static void SetIsInited(bool isInited) => _isInited = isInited;
 
-    /// <summary>A fresh run (or test) starts with upload on and nothing listening.</summary>
+    /// <summary>A fresh run (or test) starts with upload on, the service not started and nothing listening.</summary>
     public static void Reset()
     {
         _isUploadData = true;

@@ -1,0 +1,31 @@
+namespace Avatarium.Services;
+
+/// <summary>Brings up both analytics services when the main scene loads (they then live for the whole run).</summary>
+public static class AnalyticsServices
+{
+    /// <summary>Starts the services with the main scene, and sends the editor's and saved-avatar screens' events here.</summary>
+    public static void Register()
+    {
+        AnalyticsLog.Reset();
+        FirebaseController.Reset();
+        EditorHooks.TraceEvent = DataEventTraceUtil.Event;
+        HistoryServices.TraceEvent = DataEventTraceUtil.Event;
+        SceneManager.SceneLoaded += name =>
+        {
+            if (name == SceneUtil.MainScene) Ensure();
+        };
+    }
+
+    public static void Ensure()
+    {
+        if (UMController.instance is not { IsAlive: true }) Root(UMController.NodeName).AddComponent<UMController>();
+        if (FirebaseController.instance is not { IsAlive: true }) Root(FirebaseController.NodeName).AddComponent<FirebaseController>();
+    }
+
+    private static Node Root(string name)
+    {
+        var node = new Node(name);
+        node.SetParent(null);
+        return node;
+    }
+}

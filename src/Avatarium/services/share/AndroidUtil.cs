@@ -1,0 +1,20 @@
+namespace Avatarium.Services;
+
+/// <summary>The Android system calls, as logging no-ops on the desktop: no SDK level, no media scanner to ask.</summary>
+public static class AndroidUtil
+{
+    /// <summary>The SDK level: 0 off Android.</summary>
+    public static int GetSdkVer()
+    {
+        DebugUtil.Log("AndroidUtil：GetSdkVer：0");
+        return 0;
+    }
+
+    /// <summary>Asks the media scanner to index one new picture. The desktop's file manager sees it at once, so this only
+    /// logs; true means the caller's remaining steps may run as after a successful scan.</summary>
+    public static bool RefreshAlbum(string filePath)
+    {
+        DebugUtil.Log("AndroidUtil：RefreshAlbum：" + Path.GetFileName(filePath));
+        return true;
+    }
+}
