@@ -20,5 +20,6 @@ public static class SGameUiLayouts
         Pool.Register(nameof(SGame_SceneDetailPopup), SGame_SceneDetailPopupLayout.Build);
         Pool.Register(nameof(SGame_SceneAvatarPopup), SGame_SceneAvatarPopupLayout.Build);
         SGameUiHooks.Wire();
+        SGameSceneLayout.BuildHud = SGameHudLayout.Build;
     }
 }

@@ -8,8 +8,9 @@ namespace Avatarium.SGame;
 /// </summary>
 public static class SGameGuideLayout
 {
-    /// <summary>Where a hatched dragon lands during the guide, relative to the canvas centre; the hand points there.</summary>
-    public static readonly Vector2 DragonPoint = new(0, -120);
+    /// <summary>The body of a dragon standing on the guide's landing point, relative to the canvas centre; the hand points there.</summary>
+    public static readonly Vector2 DragonPoint =
+        new(0, -Screen.DesignHeight / 2 + SGameSceneLayout.SceneAreaOffset.Y + SGameSceneLayout.DragonMiddle.Y + 90);
 
     public static Node Build(Node hud)
     {

@@ -1,0 +1,100 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Persist;
+using Avatarium.SGame;
+using Avatarium.Services;
+using Avatarium.Tests.App;
+using Avatarium.Tests.Services;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.SGameUi;
+
+/// <summary>
+/// The whole app headless, entered into the dragon garden, with the ad simulator in instant mode and its worker
+/// results settled between frames. Extra saved avatars can be added before entering.
+/// </summary>
+public sealed class GardenSession : IDisposable
+{
+    private DateTime _now = new(2024, 6, 3, 10, 0, 0);
+    private readonly Func<DateTime> _oldClock = TimeUtil.NowProvider;
+
+    public GardenSession(int savedAvatars = 1, Action<GardenSession>? beforeEnter = null, bool enter = true)
+    {
+        TimeUtil.NowProvider = () => _now;
+        SGame_GlobaDM.Reset();
+        SGameWorldHooks.Reset();
+        App = new AppHarness();
+        AdSimulator.Configure(AdsMode.Instant, ServicesSettings.Current.ads);
+        Kit = new ServicesKit(App);
+        App.SkipLoadingCover();
+        Kit.Settle();
+        for (int i = 1; i < savedAvatars; i++) AddAvatar();
+        beforeEnter?.Invoke(this);
+        if (enter) Enter();
+    }
+
+    public AppHarness App { get; }
+    public ServicesKit Kit { get; }
+    public HeadlessHost Host => App.Host;
+    public static SGame_ValuesVariableDM Store => SGame_ValuesVariableDM.instance;
+    public static int Coins { get => Store.coinLV.GetLocalVal(); set => Store.coinLV.SetVal(value); }
+    public static int Meat { get => Store.meatLV.GetLocalVal(); set => Store.meatLV.SetVal(value); }
+    public static SGIndex_AvatarMotionCtl Director => SGIndex_AvatarMotionCtl.instance ?? throw new InvalidOperationException("no director");
+
+    public void Enter()
+    {
+        SceneUtil.LoadScene(SceneUtil.SGameScene);
+        Kit.Settle();
+        Host.Frames(2);
+    }
+
+    public HistoryMakeOneObj AddAvatar()
+    {
+        _now = _now.AddMinutes(1);
+        HistoryMakeOneObj record = BaseDataDM.instance!.MakeFaceList_GetRandAvatar(false);
+        GameData.instance!.historyMakeListDM.Add(record, record.info.id!);
+        return record;
+    }
+
+    public void SetNow(DateTime now) => _now = now;
+
+    public DateTime Now => _now;
+
+    /// <summary>Taps and waits out the button's press, then lets the ad worker's results land.</summary>
+    public void Tap(string path) => Kit.Tap(path);
+
+    public void TapPopup<T>(string rest) => Tap(PopupPath<T>() + "/" + rest);
+
+    public static string PopupPath<T>() => "Canvas/" + typeof(T).Name + "(Clone)001";
+
+    public static bool IsOpen<T>() => Pool.IsSpawned(typeof(T).Name);
+
+    public static T Popup<T>() where T : class =>
+        Pool.FindSpawned(typeof(T).Name)?.GetComponent<T>() ?? throw new InvalidOperationException(typeof(T).Name + " is not open");
+
+    /// <summary>The path of a node of the HUD, wherever the scene puts the HUD.</summary>
+    public static string Hud(string rest)
+    {
+        Node hud = World.Find("Canvas")?.FindDeep(SGameHudLayout.RootName) ?? throw new InvalidOperationException("no HUD");
+        return hud.Path + "/" + rest;
+    }
+
+    public static Text Label(string path) => (World.Find(path) ?? throw new InvalidOperationException("no node " + path)).GetComponent<Text>()!;
+
+    public static string? TipsTerm => IsOpen<SGame_TipsPopup>() ? Popup<SGame_TipsPopup>().contentText!.Term : null;
+
+    public static List<SGIndex_EggUI> Eggs => Director.box!.GetComponentsInChildren<SGIndex_EggUI>();
+
+    public static List<SGIndex_AvatarBaseUI> Dragons => Director.box!.GetComponentsInChildren<SGIndex_AvatarBaseUI>();
+
+    /// <summary>Watches the ad on screen to its end and closes it.</summary>
+    public void WatchAd() => Kit.WatchToEndAndClose();
+
+    public void Dispose()
+    {
+        App.Dispose();
+        SGameWorldHooks.Reset();
+        SGame_GlobaDM.Reset();
+        TimeUtil.NowProvider = _oldClock;
+    }
+}

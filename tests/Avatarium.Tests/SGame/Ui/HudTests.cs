@@ -1,0 +1,109 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Persist;
+using Avatarium.SGame;
+
+namespace Avatarium.Tests.SGameUi;
+
+/// <summary>The garden's top bar, columns and guide, through the headless app.</summary>
+public class HudTests
+{
+    private static void Arrive(SGIndex_DropItemEnum kind, int times = 1)
+    {
+        for (int i = 0; i < times; i++) SGIndex_TopCtl.instance!.PlayFlash(kind);
+    }
+
+    [Fact]
+    public void Entering_the_garden_shows_the_counters_and_the_dragon_count_of_the_current_scene()
+    {
+        using var garden = new GardenSession(beforeEnter: g =>
+        {
+            GardenSession.Coins = 777;
+            GardenFixtures.AddDragon(GardenFixtures.Saved[0]);
+        });
+        Assert.Equal("777", GardenSession.Label(GardenSession.Hud("TopBar/CurrencyPill/currencyText")).Value);
+        Assert.Equal("30", GardenSession.Label(GardenSession.Hud("TopBar/FoodPill/foodText")).Value); // first-visit gift
+        Assert.Equal("1/9", GardenSession.Label(GardenSession.Hud("LeftBtns/SceneAvatarBtn/LabelPill/Text")).Value);
+        Assert.Equal(1, SGame_GlobaDM.instance.curAvatarNum);
+    }
+
+    [Fact]
+    public void Arrivals_credit_meat_coins_and_energy_and_a_coin_is_spendable_by_the_whole_app()
+    {
+        using var garden = new GardenSession();
+        int coins = GardenSession.Coins, meat = GardenSession.Meat;
+        Arrive(SGIndex_DropItemEnum.Currency);
+        Arrive(SGIndex_DropItemEnum.Food, 2);
+        Arrive(SGIndex_DropItemEnum.Energy);
+        Arrive(SGIndex_DropItemEnum.Egg); // not a flying kind: nothing
+        Assert.Equal(coins + 10, GardenSession.Coins);
+        Assert.Equal(meat + 2, GardenSession.Meat);
+        Assert.Equal(2, GardenSession.Store.energyLV.GetLocalVal());
+        Assert.Equal((coins + 10).ToString(), GardenSession.Label(GardenSession.Hud("TopBar/CurrencyPill/currencyText")).Value);
+        Assert.Equal(2f / 24f, SGIndex_TopCtl.instance!.tchestSlider!.Value, 3);
+
+        garden.Tap(GardenSession.Hud("LeftBtns/ExitBtn"));
+        garden.TapPopup<SGame_SysConfirmPopup>("Panel/SubmitBtn");
+        garden.Host.Frames(3);
+        Assert.NotNull(World.Find("Canvas/HomePage"));
+        Assert.Equal(coins + 10, SGame_ValuesVariableDM.instance.coinLV.GetLocalVal());
+    }
+
+    [Fact]
+    public void Guide_follows_the_energy_and_a_full_bar_opens_one_energy_egg_popup_only()
+    {
+        using var garden = new GardenSession();
+        SGame_SysGuideUI guide = SGame_SysGuideUI.instance!;
+        Arrive(SGIndex_DropItemEnum.Energy, 3); // 6
+        Assert.True(guide.IsShowing(SGame_SysGuideUI_StepEnum.goTapIt));
+        Assert.Equal(2, GardenSession.Store.sysGuideDicOneLV.GetLocalVal().nextStep);
+        Arrive(SGIndex_DropItemEnum.Energy, 3); // 12
+        Assert.True(guide.IsShowing(SGame_SysGuideUI_StepEnum.fullEnergy));
+        Arrive(SGIndex_DropItemEnum.Energy, 5); // 22
+        Assert.False(GardenSession.IsOpen<SGame_GetEggPopup>());
+        Arrive(SGIndex_DropItemEnum.Energy); // 24: the 12th item
+        garden.Host.Frames(2);
+        Assert.True(GardenSession.IsOpen<SGame_GetEggPopup>());
+        Assert.False(guide.IsShowing(SGame_SysGuideUI_StepEnum.fullEnergy));
+        Assert.Equal(1f, SGIndex_TopCtl.instance!.tchestSlider!.Value);
+
+        Arrive(SGIndex_DropItemEnum.Energy, 2); // keeps counting, no second popup
+        Assert.Equal(28, GardenSession.Store.energyLV.GetLocalVal());
+        Assert.Equal(1, Pool.SpawnedCount(nameof(SGame_GetEggPopup)));
+
+        int eggs = GardenSession.Store.eggListLV.GetLocalVal().Count;
+        garden.TapPopup<SGame_GetEggPopup>("Panel/SubmitBtn");
+        Assert.Equal(0, GardenSession.Store.energyLV.GetLocalVal());
+        Assert.True(GardenSession.Store.sysGuideDicOneLV.GetLocalVal().isGuided);
+        Assert.Equal(eggs + 1, GardenSession.Store.eggListLV.GetLocalVal().Count);
+
+        // After the guide an egg takes 100 energy: 49 items are not enough, the 50th is.
+        garden.Host.Advance(0.5f);
+        Arrive(SGIndex_DropItemEnum.Energy, 49);
+        Assert.False(GardenSession.IsOpen<SGame_GetEggPopup>());
+        Assert.False(guide.IsShowing(SGame_SysGuideUI_StepEnum.goTapIt));
+        Arrive(SGIndex_DropItemEnum.Energy);
+        Assert.True(GardenSession.IsOpen<SGame_GetEggPopup>());
+    }
+
+    [Fact]
+    public void Exit_cancel_keeps_the_garden_and_collect_all_shows_half_a_second_after_asking()
+    {
+        using var garden = new GardenSession();
+        garden.Tap(GardenSession.Hud("LeftBtns/ExitBtn"));
+        Assert.Equal("SGame_SysConfirmPopup_Intro_ExitGame", GardenSession.Popup<SGame_SysConfirmPopup>().contentText!.Term);
+        garden.TapPopup<SGame_SysConfirmPopup>("Panel/EscBtn");
+        garden.Host.Frames(3);
+        Assert.NotNull(SGIndex_TopCtl.instance);
+        Assert.False(GardenSession.IsOpen<SGame_SysConfirmPopup>());
+
+        SGIndex_OneKeyCtl oneKey = SGIndex_OneKeyCtl.instance!;
+        oneKey.Show();
+        garden.Host.Advance(0.4f);
+        Assert.False(oneKey.isShow());
+        garden.Host.Advance(0.2f);
+        Assert.True(oneKey.isShow());
+        garden.Tap(GardenSession.Hud("RightBtns/OneKeyBtn"));
+        Assert.False(oneKey.isShow());
+    }
+}

@@ -1,0 +1,74 @@
+using Avatarium.Persist;
+using Avatarium.SGame;
+
+namespace Avatarium.Tests.SGameUi;
+
+/// <summary>The garden's own sign-in and the tips popup.</summary>
+public class SignAndMessageTests
+{
+    [Fact]
+    public void Day_1_claims_10_meat_with_the_reward_popup_and_reopening_shows_the_claimed_button()
+    {
+        using var garden = new GardenSession();
+        int meat = GardenSession.Meat;
+        garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
+        SGame_SignPopup sign = GardenSession.Popup<SGame_SignPopup>();
+        Assert.Equal(10, sign.items.Count);
+        Assert.True(sign.items[0].todayText!.ActiveSelf && sign.items[0].selBg!.ActiveSelf);
+        Assert.True(sign.items[1].dayView!.ActiveSelf);
+        Assert.True(sign.GetBtn!.Node.ActiveSelf);
+        Assert.False(sign.ReceviedBtn!.ActiveSelf);
+
+        garden.TapPopup<SGame_SignPopup>("Panel/GetBtn");
+        garden.Host.Frames(2);
+        Assert.Equal(meat + 10, GardenSession.Meat);
+        Assert.Equal("x10", GardenSession.Popup<SGame_GetRewardPopup>().numText!.Value);
+        Assert.True(GardenSession.Store.signDicOneLV.GetLocalVal().isSigned);
+        Assert.Equal((meat + 10).ToString(), GardenSession.Label(GardenSession.Hud("TopBar/FoodPill/foodText")).Value);
+        garden.TapPopup<SGame_GetRewardPopup>("Panel/CloseBtn");
+        garden.Host.Frames(2);
+
+        garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
+        sign = GardenSession.Popup<SGame_SignPopup>();
+        Assert.True(sign.ReceviedBtn!.ActiveSelf);
+        Assert.False(sign.GetBtn!.Node.ActiveSelf);
+        Assert.True(sign.items[0].okView!.ActiveSelf || sign.items[0].todayText!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Day_10_pays_40_meat_and_past_days_show_their_tick()
+    {
+        using var garden = new GardenSession(beforeEnter: g =>
+            GardenSession.Store.signDicOneLV.GetLocalVal().curSignPos = 9);
+        int meat = GardenSession.Meat;
+        garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
+        SGame_SignPopup sign = GardenSession.Popup<SGame_SignPopup>();
+        Assert.All(sign.items.Take(9), d => Assert.True(d.okView!.ActiveSelf));
+        Assert.Equal("x40", sign.items[9].itemText!.Value);
+        garden.TapPopup<SGame_SignPopup>("Panel/GetBtn");
+        Assert.Equal(meat + 40, GardenSession.Meat);
+    }
+
+    [Fact]
+    public void Tips_fill_parameters_by_position_and_run_their_action_once()
+    {
+        using var garden = new GardenSession();
+        int runs = 0;
+        SGameWorldHooks.ShowTips("SGame_TipsPopup_Tips_EggMaxLimit", ["8"], () => runs++);
+        garden.Host.Frames(2);
+        Assert.Contains("8 meat", GardenSession.Popup<SGame_TipsPopup>().contentText!.Value);
+        garden.TapPopup<SGame_TipsPopup>("Panel/SubmitBtn");
+        garden.Host.Frames(2);
+        Assert.Equal(1, runs);
+        Assert.False(GardenSession.IsOpen<SGame_TipsPopup>());
+
+        PoolUtilOpenPlainTips();
+        garden.TapPopup<SGame_TipsPopup>("Panel/SubmitBtn");
+        garden.Host.Frames(2);
+        Assert.False(GardenSession.IsOpen<SGame_TipsPopup>());
+        Assert.Equal(1, runs);
+    }
+
+    private static void PoolUtilOpenPlainTips() =>
+        Avatarium.UI.PoolUtil.OpenPopup<SGame_TipsPopup>(true).Init("SGame_TipsPopup_Tips_UnlockSuc", null, null);
+}
