@@ -54,9 +54,9 @@ public sealed class GameData : Behaviour
         dm.LoadFaceConfigData();
         dm.LoadFaceListData();
         historyMakeListDM.Init();
-        // The chest store and the unlocked pictures join here as they are built.
         RandomPopupDM.InitInstance();
         SettingPopupDM.InitInstance().Init();
+        MakeTChestPopupDM.InitInstance().Init();
         makeListClickedAdDM.Init();
     }
 

@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace Avatarium.Editor;
+
+/// <summary>Builds "MakeTChestPopup": the turning light "rotateObj", the panel with "previewUI", the icon slots
+/// "partListUI/slot_0" ..., "getBtn", "okBtn", "OneKeyBtn" and "CloseBtn".</summary>
+public static class MakeTChestPopupLayout
+{
+    public const int SlotCount = 7;
+
+    public static Node Build()
+    {
+        Node root = UiKit.PopupRoot(nameof(MakeTChestPopup));
+        MakeTChestPopup popup = root.AddComponent<MakeTChestPopup>();
+        popup.rotateObj = root.Add(UiKit.Picture("rotateObj", ChestArt.Light, new Vector2(0, 200), raycast: false));
+        Node panel = root.Add(UiKit.Picture("Panel", ChestArt.Panel, new Vector2(0, -30)));
+        UiKit.Label(panel, "TitleText", "tchest_popup_title", new Vector2(0, 400), new Vector2(500, 70), 46, UiPalette.Primary, bold: true);
+
+        Node stage = panel.Add(UiKit.Picture("Stage", ChestArt.Stage, new Vector2(0, 120), raycast: false));
+        popup.previewUI = stage.Add(UiKit.Box("previewUI", Vector2.Zero, new Vector2(MakeTChestPopup.PreviewSize, MakeTChestPopup.PreviewSize))).AddComponent<PreviewBaseUI>();
+
+        UiKit.Label(panel, "PartsText", "tchest_popup_parts", new Vector2(0, -140), new Vector2(520, 40), 26, UiPalette.Text, bold: true);
+        Node list = panel.Add(UiKit.Box("partListUI", new Vector2(0, -200), new Vector2(580, 80)));
+        for (int i = 0; i < SlotCount; i++)
+        {
+            Node slot = list.Add(UiKit.Picture("slot_" + i, ChestArt.Slot, new Vector2((i - (SlotCount - 1) / 2f) * 82, 0), raycast: false));
+            MakeTChestPopup_Item item = slot.AddComponent<MakeTChestPopup_Item>();
+            var icon = new Node("icon") { SizeDelta = new Vector2(62, 62) };
+            slot.Add(icon);
+            item.icon = icon.AddComponent(new Image { RaycastTarget = false, PreserveAspect = true });
+            popup.partListUI.Add(item);
+        }
+
+        popup.getBtn = UiKit.Button(panel, "getBtn", "tchest_popup_get", new Vector2(0, -300), popup.GetClick, size: new Vector2(400, 100));
+        popup.getBtn.Node.Add(UiKit.Picture("AdIcon", "UI/Common/Icon_ad", new Vector2(-160, 4), new Vector2(52, 52), raycast: false));
+        popup.okBtn = UiKit.Button(panel, "okBtn", "tchest_popup_ok", new Vector2(0, -300), popup.OkClick, size: new Vector2(400, 100));
+        UiKit.Button(panel, "OneKeyBtn", "tchest_popup_onekey", new Vector2(0, -400), popup.OneKeyClick, primary: false, size: new Vector2(320, 80));
+        Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(280, 420)));
+        close.AddComponent<AnimatedButton>().AddListener(popup.CloseClick);
+        return root;
+    }
+}

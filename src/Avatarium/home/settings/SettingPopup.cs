@@ -1,0 +1,61 @@
+namespace Avatarium.Home;
+
+/// <summary>Settings: the version, the music and sound-effect switches, the privacy policy, rating and sharing the app.</summary>
+public sealed class SettingPopup : Popup
+{
+    public const string Page = "setting_page";
+    public const string BackgroundMusicNode = "BackgroundMusic";
+
+    public Text? verText;
+    public SpriteSwap? bgSoundBtn;
+    public SpriteSwap? otherSoundBtn;
+    public string privacyUrl = "";
+
+    public override void OnSpawned()
+    {
+        base.OnSpawned();
+        if (verText != null) verText.Value = "v" + AppLinks.Version;
+        InitSoundBtn();
+    }
+
+    public void InitSoundBtn()
+    {
+        SettingPopupDM dm = SettingPopupDM.InitInstance();
+        bgSoundBtn?.SwapEnabled(dm.GetBgSoundVal() == 1);
+        otherSoundBtn?.SwapEnabled(dm.GetOtherSoundVal() == 1);
+    }
+
+    public void BgSoundClick()
+    {
+        PlayClick();
+        SettingPopupDM dm = SettingPopupDM.InitInstance();
+        int value = dm.GetBgSoundVal() != 1 ? 1 : 0;
+        dm.SaveBgSoundVal(value);
+        BackgroundMusic? music = World.FindByName(BackgroundMusicNode)?.GetComponent<BackgroundMusic>();
+        if (value == 1) music?.Play();
+        else music?.Pause();
+        InitSoundBtn();
+    }
+
+    public void OtherSoundClick()
+    {
+        PlayClick();
+        SettingPopupDM dm = SettingPopupDM.InitInstance();
+        dm.SaveOtherSoundVal(dm.GetOtherSoundVal() != 1 ? 1 : 0);
+        InitSoundBtn();
+    }
+
+    public void PrivacyPolicyClick() => HomeExtrasServices.OpenUrl(privacyUrl);
+
+    public void FiveStartClick() => HomeExtrasServices.OpenUrl(AppLinks.PlatformUrl);
+
+    public void ShareClick()
+    {
+        DataEventTraceUtil.Event(Page, "btns_ck", "share_ck");
+        HomeExtrasServices.ShareText();
+    }
+
+    public void CloseClick() => Close();
+
+    private static void PlayClick() => AudioManager.instance?.PlaySingleSound(AudioManager.instance.buttonClick);
+}

@@ -1,0 +1,96 @@
+namespace Avatarium.Home;
+
+/// <summary>
+/// The seven-day sign-in: today's coins once per calendar day, and on day 7 the cycle's avatar as well, saved to the
+/// gallery and the saved avatars with its parts unlocked.
+/// </summary>
+public sealed class SignPopup : Popup
+{
+    public const string Page = "sign_page";
+
+    public Node? guangView;
+    public Node? cellMore;
+    public AnimatedButton? closeBtn;
+    public AnimatedButton? getBtn;
+    public Text? BottomTipText;
+    public SignPopup_Day7CellOne? day7CellOne;
+    public List<SignPopup_CellOne> items = [];
+    public Tween? mTween;
+
+    private static Main_ValuesVariableDM.Main_LocalValue_DicOne_Sign Sign => Main_ValuesVariableDM.instance.signDicOneLV;
+
+    /// <summary>Opens the popup with the dimmed background and fills it.</summary>
+    public static SignPopup Open()
+    {
+        SignPopup popup = PoolUtil.OpenPopup<SignPopup>(true);
+        popup.Init();
+        return popup;
+    }
+
+    public void Init()
+    {
+        BottomTipText?.Node.SetActive(false);
+        getBtn?.Node.SetActive(false);
+        StartGlow();
+        SignPopup_VO record = Sign.GetLocalVal();
+        if (cellMore != null) items = BaseUtil.GetAllSubListByParentObj<SignPopup_CellOne>(cellMore);
+        DebugUtil.Log("SignPopup：" + StoreJson.Serialize(record));
+        List<SignPopup_List_VO> rewards = Sign.signListData;
+        for (int i = 0; i < items.Count && i < rewards.Count; i++) items[i].SetItemData(i, record, rewards[i]);
+        if (record.isSigned)
+        {
+            BottomTipText?.Node.SetActive(true);
+        }
+        else if (getBtn != null)
+        {
+            getBtn.Node.SetActive(true);
+            getBtn.interactable = true;
+            DataEventTraceUtil.Event(Page, "btns_ck", string.Format("day{0}_sign_open_num", DayIndex(record) + 1));
+        }
+        day7CellOne?.SetItemData(record, rewards[^1]);
+    }
+
+    /// <summary>Collects today's coins; a day already collected (another popup, a second tap) gives nothing.</summary>
+    public void GetClick()
+    {
+        if (getBtn != null) getBtn.interactable = false;
+        SignPopup_VO record = Sign.GetLocalVal();
+        if (record.isSigned) return;
+        int day = DayIndex(record);
+        DataEventTraceUtil.Event(Page, "btns_ck", string.Format("day{0}_sign_suc_num", day + 1));
+        Sign.SaveSign();
+        DebugUtil.Log("SignPopup：" + StoreJson.Serialize(record));
+        int coins = Sign.signListData[day].signRewardVal;
+        PubOptController.instance.Coin_SetCumulativeValAndUpdateView(coins);
+        AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);
+        HistoryMakeOneObj? avatar = day == Main_ValuesVariableDM.Main_LocalValue_DicOne_Sign.SIGN_MAX_NUM - 1 ? day7CellOne?.rewardObj : null;
+        SucGetCoinPopup reward = PoolUtil.OpenPopup<SucGetCoinPopup>(true);
+        reward.Init(coins, avatar == null ? null : () => SignDay7Reward.Give(avatar));
+        Close();
+    }
+
+    public void CloseClick() => Close();
+
+    // A damaged record may hold a day outside the calendar; it is read as the nearest day.
+    private static int DayIndex(SignPopup_VO record) =>
+        Math.Clamp(record.curSignPos, 0, Main_ValuesVariableDM.Main_LocalValue_DicOne_Sign.SIGN_MAX_NUM - 1);
+
+    private void StartGlow()
+    {
+        StopGlow();
+        if (guangView != null) mTween = RewardGlow.Spin(guangView);
+    }
+
+    private void StopGlow()
+    {
+        mTween?.Kill(false);
+        mTween = null;
+        if (guangView != null) guangView.LocalRotation = 0f;
+    }
+
+    public override void OnDespawned()
+    {
+        StopGlow();
+        base.OnDespawned();
+    }
+}

@@ -1,0 +1,68 @@
+using System.Numerics;
+
+namespace Avatarium.Home;
+
+/// <summary>Builds "SignPopup": glow "guangView", panel with days 1-6 under "cellMore" ("cell_0" ... "cell_5"),
+/// the wide "day7CellOne", and "getBtn" or "BottomTipText" at the bottom, with "closeBtn" in the corner.</summary>
+public static class SignPopupLayout
+{
+    public const int CellCount = 6;
+    private static readonly Vector2 CellSize = new(190, 220);
+
+    public static Node Build()
+    {
+        Node root = UiKit.PopupRoot(nameof(SignPopup));
+        SignPopup popup = root.AddComponent<SignPopup>();
+        popup.guangView = root.Add(UiKit.Picture("guangView", SignArt.Glow, new Vector2(0, 470), raycast: false));
+        Node panel = root.Add(UiKit.Picture("Panel", SignArt.Panel, new Vector2(0, -20)));
+        Node ribbon = panel.Add(UiKit.Picture("Ribbon", SignArt.Ribbon, new Vector2(0, 470), raycast: false));
+        UiKit.Label(ribbon, "TitleText", "sign_popup_title", new Vector2(0, 14), new Vector2(420, 64), 46, UiPalette.TextOnDark, bold: true);
+        UiKit.Label(panel, "SubText", "sign_popup_subtitle", new Vector2(0, 370), new Vector2(580, 44), 26, UiPalette.Text);
+
+        popup.cellMore = panel.Add(UiKit.Box("cellMore", new Vector2(0, 120), new Vector2(620, 460)));
+        for (int i = 0; i < CellCount; i++)
+        {
+            int column = i % 3, row = i / 3;
+            BuildCell(popup.cellMore, "cell_" + i, new Vector2((column - 1) * 205, 115 - row * 235));
+        }
+        popup.day7CellOne = BuildDay7(panel, new Vector2(0, -250));
+
+        popup.getBtn = UiKit.Button(panel, "getBtn", "sign_popup_get", new Vector2(0, -440), popup.GetClick, size: new Vector2(340, 100));
+        popup.BottomTipText = UiKit.Label(panel, "BottomTipText", "sign_popup_signed_tips", new Vector2(0, -440), new Vector2(560, 80), 30, UiPalette.PrimaryDeep, bold: true);
+        popup.BottomTipText.Wrap = true;
+
+        Node close = panel.Add(UiKit.Picture("closeBtn", UiKit.CloseButtonPicture, new Vector2(300, 480)));
+        popup.closeBtn = close.AddComponent<AnimatedButton>();
+        popup.closeBtn.AddListener(popup.CloseClick);
+        return root;
+    }
+
+    private static void BuildCell(Node parent, string name, Vector2 position)
+    {
+        Node cell = parent.Add(UiKit.Picture(name, SignArt.Cell, position, CellSize, raycast: false));
+        SignPopup_CellOne one = cell.AddComponent<SignPopup_CellOne>();
+        one.dayText = UiKit.Label(cell, "dayText", null, new Vector2(0, 78), new Vector2(170, 40), 28, UiPalette.Text, bold: true);
+        Node icon = cell.Add(UiKit.Picture("icon", SignArt.CoinBag, new Vector2(0, 0), new Vector2(110, 96), raycast: false));
+        SpriteSwap swap = icon.AddComponent<SpriteSwap>();
+        swap.disabledSprite = Resources.LoadPicture(SignArt.CoinBag);
+        swap.enabledSprite = Resources.LoadPicture(SignArt.CoinBagGot);
+        one.icon = swap;
+        one.coinText = UiKit.Label(cell, "coinText", null, new Vector2(0, -78), new Vector2(170, 40), 30, UiPalette.Text, bold: true);
+        one.selBg = cell.Add(UiKit.Picture("selBg", SignArt.CellSel, Vector2.Zero, CellSize + new Vector2(16, 16), raycast: false));
+        one.signedIcon = cell.Add(UiKit.Picture("signedIcon", SignArt.SignedMark, new Vector2(0, 4), raycast: false));
+    }
+
+    private static SignPopup_Day7CellOne BuildDay7(Node panel, Vector2 position)
+    {
+        Node cell = panel.Add(UiKit.Picture("day7CellOne", SignArt.Day7Cell, position, raycast: false));
+        SignPopup_Day7CellOne day7 = cell.AddComponent<SignPopup_Day7CellOne>();
+        UiKit.Label(cell, "dayText", "sign_popup_day7", new Vector2(-150, 70), new Vector2(280, 44), 32, UiPalette.Text, bold: true);
+        UiKit.Label(cell, "rewardText", "sign_popup_day7_reward", new Vector2(-150, 24), new Vector2(280, 36), 24, UiPalette.Text);
+        cell.Add(UiKit.Picture("icon", SignArt.CoinBag, new Vector2(-210, -50), new Vector2(90, 78), raycast: false));
+        day7.coinText = UiKit.Label(cell, "coinText", null, new Vector2(-100, -50), new Vector2(150, 48), 36, UiPalette.Text, bold: true);
+        Node preview = cell.Add(UiKit.Box("previewUI", new Vector2(160, 0), new Vector2(SignPopup_Day7CellOne.PreviewSize, SignPopup_Day7CellOne.PreviewSize)));
+        day7.previewUI = preview.AddComponent<PreviewBaseUI>();
+        day7.signedIcon = cell.Add(UiKit.Picture("signedIcon", SignArt.SignedMark, new Vector2(160, 0), raycast: false));
+        return day7;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Avatarium.Home;
+
+/// <summary>The seventh day: its coins and the cycle's avatar, built once per cell.</summary>
+public sealed class SignPopup_Day7CellOne : Behaviour
+{
+    public const float PreviewSize = 217f;
+
+    public Text? coinText;
+    public PreviewBaseUI? previewUI;
+    public Node? signedIcon;
+    public HistoryMakeOneObj? rewardObj;
+
+    /// <summary>The cycle the avatar was built for; a later cycle builds its own.</summary>
+    private int _builtLoop;
+
+    public void SetItemData(SignPopup_VO signVO, SignPopup_List_VO signListVO)
+    {
+        if (rewardObj == null || _builtLoop != signVO.loopNum)
+        {
+            rewardObj = SignChestAvatar.Build(signVO.loopNum);
+            _builtLoop = signVO.loopNum;
+        }
+        if (previewUI != null && rewardObj != null)
+        {
+            previewUI.Init(PreviewSize, PreviewSize);
+            previewUI.InitCustomPreview(rewardObj, true, true, true);
+        }
+        if (coinText != null) coinText.Value = signListVO.signRewardVal.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        signedIcon?.SetActive(signVO.curSignPos == Main_ValuesVariableDM.Main_LocalValue_DicOne_Sign.SIGN_MAX_NUM - 1 && signVO.isSigned);
+    }
+}

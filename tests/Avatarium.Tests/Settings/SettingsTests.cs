@@ -1,0 +1,146 @@
+using Avatarium.Collection;
+using Avatarium.Core;
+using Avatarium.Editor;
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.Persist;
+using Avatarium.Services;
+using Avatarium.Tests.App;
+using Avatarium.Tests.Utils;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Settings;
+
+/// <summary>Settings switches, the more page, the community popup and the rating prompt, with the browser replaced by a recorder.</summary>
+[Collection(GlobalStateCollection.Name)]
+public sealed class SettingsTests : IDisposable
+{
+    private const string Setting = "Canvas/SettingPopup(Clone)001/Panel/Rows/";
+    private readonly List<string> _opened = new();
+    private readonly List<string> _events = new();
+    private readonly AppHarness _app;
+
+    public SettingsTests()
+    {
+        EditorHooks.Reset();
+        _app = new AppHarness();
+        HomeExtrasServices.OpenUrl = url => { _opened.Add(url); return true; };
+        DataEventTraceUtil.Traced += (page, key, value) => _events.Add(page + "/" + value);
+        _app.SkipLoadingCover();
+        PoolUtil.ClosePopup<SignPopup>(false);
+        _app.Host.Frames(2);
+    }
+
+    public void Dispose()
+    {
+        HomeExtrasServices.Reset();
+        _app.Dispose();
+    }
+
+    private void Tap(string path)
+    {
+        _app.Host.Tap(path);
+        _app.Host.Advance(0.3f);
+    }
+
+    private static SpriteSwap Switch(string path) => World.Find(Setting + path)!.GetComponent<SpriteSwap>()!;
+
+    [Fact]
+    public void Both_switches_start_on_and_each_persists_and_silences_its_sound()
+    {
+        HomeServices.OpenSettings!();
+        _app.Host.Frames(2);
+        Assert.True(Switch("MusicRow/bgSoundBtn").IsEnabled());
+        Assert.True(Switch("SoundRow/otherSoundBtn").IsEnabled());
+        Assert.True(Audio.IsMusicPlaying);
+
+        Tap(Setting + "MusicRow/bgSoundBtn");
+        Assert.False(Audio.IsMusicPlaying);
+        Assert.Equal(0, SaveUtil.GetInt(SettingPopupDM.LOCAL_BG_SOUND));
+        Assert.False(Switch("MusicRow/bgSoundBtn").IsEnabled());
+        Tap(Setting + "MusicRow/bgSoundBtn");
+        Assert.True(Audio.IsMusicPlaying);
+
+        Tap(Setting + "SoundRow/otherSoundBtn");
+        Assert.Equal(0, SaveUtil.GetInt(SettingPopupDM.LOCAL_OTHER_SOUND));
+        int played = Audio.PlayedEffects.Count;
+        Tap(Setting + "PrivacyRow");
+        AudioManager.instance!.PlaySingleSound(AudioManager.instance.awardPopupOpen);
+        Assert.Equal(played, Audio.PlayedEffects.Count);
+
+        // A new showing reads the stored values again.
+        PoolUtil.ClosePopup<SettingPopup>(false);
+        _app.Host.Frames(2);
+        HomeServices.OpenSettings!();
+        _app.Host.Frames(2);
+        Assert.True(Switch("MusicRow/bgSoundBtn").IsEnabled());
+        Assert.False(Switch("SoundRow/otherSoundBtn").IsEnabled());
+    }
+
+    [Fact]
+    public void Settings_rows_open_the_privacy_policy_and_the_store_page_and_show_the_version()
+    {
+        HomeServices.OpenSettings!();
+        _app.Host.Frames(2);
+        Assert.StartsWith("v", World.Find("Canvas/SettingPopup(Clone)001/Panel/verText")!.GetComponent<Text>()!.Value);
+        Tap(Setting + "PrivacyRow");
+        Tap(Setting + "RateRow");
+        Assert.Equal(new[] { AppLinks.PrivacyPolicyUrl, SharePageController.GetPlatformUrl() }, _opened);
+    }
+
+    [Fact]
+    public void The_more_page_hides_the_apps_own_entry_and_opens_settings_community_and_other_apps()
+    {
+        Tap("Canvas/HomePage/MainSceneTabUI/tab_MorePopup");
+        Node content = World.Find("Canvas/HomePage/MorePopup/scrollView/Content")!;
+        Assert.False(content.Find("app_" + AppLinks.AppId)!.ActiveSelf);
+        Node scroll = World.Find("Canvas/HomePage/MorePopup/scrollView")!;
+        Assert.Equal(_app.Canvas.Height - 200 - MainSceneTabUI.instance!.GetTabHeight(), scroll.Height, 1);
+
+        Tap("Canvas/HomePage/MorePopup/scrollView/Content/app_com.avatarium.dragonidle");
+        Assert.Equal(AppLinks.StorePage("com.avatarium.dragonidle"), _opened.Single());
+        Assert.Contains("more_page/com.avatarium.dragonidle", _events);
+
+        Tap("Canvas/HomePage/MorePopup/scrollView/Content/SettingRow");
+        Assert.True(PoolUtil.IsSpawned("SettingPopup"));
+        Assert.Contains("history_page/setting_ck", _events);
+        Tap("Canvas/SettingPopup(Clone)001/Panel/CloseBtn");
+
+        Tap("Canvas/HomePage/MorePopup/scrollView/Content/GroupRow");
+        Assert.Contains("history_page/group_ck", _events);
+        Tap("Canvas/GroupPopup(Clone)001/Panel/Rows/GroupRow");
+        Tap("Canvas/GroupPopup(Clone)001/Panel/Rows/VideoRow");
+        Tap("Canvas/GroupPopup(Clone)001/Panel/Rows/EmailRow");
+        Assert.Equal(new[] { AppLinks.GroupUrl, AppLinks.VideoChannelUrl }, _opened.Skip(1));
+        Assert.Contains("group_page/email_ck", _events);
+        Assert.Equal(GroupPopup.EmailCopyTips, _app.Canvas.Find("TipsItem")!.Find("Text")!.GetComponent<Text>()!.Term);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { 2, 4, 7 })]
+    [InlineData(true, new[] { 2 })]
+    public void The_rating_prompt_opens_at_saves_2_4_and_7_until_the_user_rates(bool rate, int[] expected)
+    {
+        var shownAt = new List<int>();
+        for (int save = 1; save <= 7; save++)
+        {
+            EditorLayouts.OpenEditor(MAKE_CUR_MODE.ADD, null);
+            _app.Host.Advance(0.4f);
+            MakePopup.instance!.SaveClick();
+            _app.Host.Advance(0.5f);
+            if (PoolUtil.IsSpawned("FiveRatePopup"))
+            {
+                shownAt.Add(save);
+                Assert.False(PoolUtil.IsSpawned("SaveSucPopup"));
+                Tap("Canvas/FiveRatePopup(Clone)001/Panel/" + (rate ? "RateBtn" : "NextBtn"));
+                Assert.False(PoolUtil.IsSpawned("FiveRatePopup"));
+            }
+            PoolUtil.ClosePopup<SaveSucPopup>(false);
+            _app.Host.Advance(0.5f);
+        }
+        Assert.Equal(expected, shownAt);
+        Assert.Equal(rate ? 1 : 0, Main_ValuesVariableDM.instance.fiveRateLV.GetLocalVal());
+        Assert.Equal(rate ? new[] { SharePageController.GetPlatformUrl() } : Array.Empty<string>(), _opened);
+        Assert.Contains(rate ? "fiverate_page/rate_ck" : "fiverate_page/next_ck", _events);
+    }
+}

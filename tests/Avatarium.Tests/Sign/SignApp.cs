@@ -1,0 +1,63 @@
+using Avatarium.App;
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.Persist;
+using Avatarium.Services;
+using Avatarium.Tests.App;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Sign;
+
+/// <summary>The app on a pinned local clock, restarted on the same store as a person reopens it on another day.</summary>
+public sealed class SignApp : IDisposable
+{
+    public const string Popup = "Canvas/SignPopup(Clone)001";
+    private readonly Func<DateTime> _clock = TimeUtil.NowProvider;
+
+    public SignApp(DateTime now)
+    {
+        Now = now;
+        TimeUtil.NowProvider = () => Now;
+        App = new AppHarness();
+        Listen();
+        App.SkipLoadingCover();
+    }
+
+    public DateTime Now { get; set; }
+    public AppHarness App { get; }
+    public List<string> Events { get; } = new();
+
+    public static int Coins => SGame_ValuesVariableDM.instance.coinLV.GetLocalVal();
+    public static SignPopup_VO Record => Main_ValuesVariableDM.instance.signDicOneLV.GetLocalVal();
+    public static bool IsOpen => PoolUtil.IsSpawned("SignPopup");
+
+    /// <summary>Quits and starts the app again at <paramref name="now"/> on the same store, through the loading cover.</summary>
+    public void RestartAt(DateTime now)
+    {
+        Now = now;
+        World.Reset();
+        Pool.Reset();
+        EventManager.ClearAll();
+        StoreRegistries.ResetForTests();
+        AppBootstrap.Prepare(new AppOptions { DataDir = App.Store.DataDir, GalleryDir = App.GalleryDir });
+        Listen();
+        AppBootstrap.Launch();
+        App.SkipLoadingCover();
+    }
+
+    /// <summary>Taps the collect button and lets the press and the popups' animations pass.</summary>
+    public void Collect()
+    {
+        App.Host.Tap(Popup + "/Panel/getBtn");
+        App.Host.Advance(0.5f);
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        TimeUtil.NowProvider = _clock;
+    }
+
+    private void Listen() => DataEventTraceUtil.Traced += (page, key, value) => Events.Add(page + "/" + value);
+}

@@ -1,0 +1,145 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.Persist;
+using Avatarium.Tests.Utils;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Sign;
+
+[Collection(GlobalStateCollection.Name)]
+public class SignInTests
+{
+    private static readonly DateTime Day1 = new(2025, 5, 12, 10, 0, 0, DateTimeKind.Local);
+
+    private static Node Cell(int i) => World.Find(SignApp.Popup + "/Panel/cellMore/cell_" + i)!;
+
+    [Fact]
+    public void A_fresh_install_opens_day_1_after_the_cover_and_collecting_pays_400_once()
+    {
+        using var sign = new SignApp(Day1);
+        Assert.True(SignApp.IsOpen);
+        Assert.True(Cell(0).Find("selBg")!.ActiveSelf);
+        Assert.False(Cell(1).Find("selBg")!.ActiveSelf);
+        Assert.Contains("sign_page/day1_sign_open_num", sign.Events);
+        int before = SignApp.Coins;
+
+        sign.Collect();
+        Assert.Equal(before + 400, SignApp.Coins);
+        Assert.False(SignApp.IsOpen);
+        Assert.Equal("+400", World.Find("Canvas/SucGetCoinPopup(Clone)001/Panel/CoinTypeBox/CoinText")!.GetComponent<Text>()!.Value);
+        Assert.Contains("sign_page/day1_sign_suc_num", sign.Events);
+        Assert.True(SignApp.Record.isSigned);
+        Assert.Equal(SignDay.LocalMidnightUnix(Day1, TimeZoneInfo.Local), SignApp.Record.preSignTime);
+
+        // Opened again the same day: the tip instead of the button, and no second payment even if collect is forced.
+        HomeServices.OpenSign!();
+        sign.App.Host.Frames(1);
+        Assert.True(World.Find(SignApp.Popup + "/Panel/BottomTipText")!.ActiveSelf);
+        Assert.False(World.Find(SignApp.Popup + "/Panel/getBtn")!.ActiveSelf);
+        Assert.True(Cell(0).Find("signedIcon")!.ActiveSelf);
+        World.Find(SignApp.Popup)!.GetComponent<SignPopup>()!.GetClick();
+        Assert.Equal(before + 400, SignApp.Coins);
+    }
+
+    public static TheoryData<DateTime, DateTime, bool> Restarts => new()
+    {
+        // collected at, restarted at, day 2 open
+        { new DateTime(2025, 5, 12, 23, 59, 0), new DateTime(2025, 5, 13, 0, 1, 0), true },
+        { new DateTime(2025, 5, 12, 0, 5, 0), new DateTime(2025, 5, 12, 23, 59, 0), false },
+        { new DateTime(2025, 5, 12, 12, 0, 0), new DateTime(2025, 5, 20, 12, 0, 0), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Restarts))]
+    public void The_next_day_opens_at_the_first_start_after_local_midnight_and_a_long_gap_advances_one_day(DateTime collected, DateTime restarted, bool opens)
+    {
+        using var sign = new SignApp(collected);
+        sign.Collect();
+        sign.RestartAt(restarted);
+        Assert.Equal(opens, SignApp.IsOpen);
+        Assert.Equal(opens ? 1 : 0, SignApp.Record.curSignPos);
+        Assert.Equal(!opens, SignApp.Record.isSigned);
+    }
+
+    [Fact]
+    public void Staying_in_the_app_past_midnight_keeps_the_tip_until_the_next_start()
+    {
+        using var sign = new SignApp(new DateTime(2025, 5, 12, 23, 50, 0));
+        sign.Collect();
+        sign.Now = new DateTime(2025, 5, 13, 0, 10, 0);
+        HomeServices.OpenSign!();
+        sign.App.Host.Frames(1);
+        Assert.True(World.Find(SignApp.Popup + "/Panel/BottomTipText")!.ActiveSelf);
+        Assert.Equal(0, SignApp.Record.curSignPos);
+    }
+
+    [Fact]
+    public void Seven_days_pay_400_to_2000_and_day_7_saves_the_cycles_avatar_then_the_next_cycle_starts_with_another()
+    {
+        using var sign = new SignApp(Day1);
+        int start = SignApp.Coins;
+        int expected = start;
+        for (int day = 0; day < 7; day++)
+        {
+            if (day > 0) sign.RestartAt(Day1.AddDays(day));
+            Assert.True(SignApp.IsOpen);
+            Assert.Equal(day, SignApp.Record.curSignPos);
+            expected += Main_ValuesConfig.signListData[day];
+            if (day < 6) sign.Collect();
+        }
+        var day7 = World.Find(SignApp.Popup + "/Panel/day7CellOne")!.GetComponent<SignPopup_Day7CellOne>()!;
+        string firstAvatar = Describe(day7.rewardObj!);
+        int savedBefore = GameData.instance!.historyMakeListDM.GetListData(false).Count;
+        sign.Collect();
+        Assert.Equal(expected, SignApp.Coins);
+        Assert.Equal(start + 7500, SignApp.Coins);
+
+        // Closing the coin popup shows the avatar popup and saves the avatar with its parts unlocked and its picture written.
+        SucGetCoinPopup coins = World.Find("Canvas/SucGetCoinPopup(Clone)001")!.GetComponent<SucGetCoinPopup>()!;
+        Assert.Equal("+2000", coins.coinText!.Value);
+        coins.CloseClick();
+        sign.App.Host.Frames(2);
+        SucGetCoinPopup avatarPopup = World.Find("Canvas")!.GetComponentsInChildren<SucGetCoinPopup>().Single(p => p.Node.ActiveInHierarchy && p.previewTypeBox!.ActiveSelf);
+        Assert.NotNull(avatarPopup.previewUI!.historyMakeOne);
+        List<HistoryMakeOneObj> saved = GameData.instance!.historyMakeListDM.GetListData(false);
+        Assert.Equal(savedBefore + 1, saved.Count);
+        Assert.Equal(firstAvatar, Describe(saved[^1]));
+        foreach (MakeFaceObj part in saved[^1].types.Values)
+            Assert.True(GameData.instance.makeListClickedAdDM.IsFree(part), part.picFileName);
+        Assert.Single(Directory.GetFiles(sign.App.GalleryDir, "*.png"));
+
+        sign.RestartAt(Day1.AddDays(7));
+        Assert.Equal(0, SignApp.Record.curSignPos);
+        Assert.Equal(2, SignApp.Record.loopNum);
+        day7 = World.Find(SignApp.Popup + "/Panel/day7CellOne")!.GetComponent<SignPopup_Day7CellOne>()!;
+        Assert.NotEqual(firstAvatar, Describe(day7.rewardObj!));
+    }
+
+    [Fact]
+    public void With_today_signed_the_cover_ends_without_the_popup()
+    {
+        using var sign = new SignApp(Day1);
+        sign.Collect();
+        sign.RestartAt(Day1.AddHours(5));
+        Assert.True(GameData.instance!.isLoadinged);
+        Assert.False(SignApp.IsOpen);
+    }
+
+    [Theory]
+    // A 25-hour day (clocks back): 24 h after its midnight it is still the same day.
+    [InlineData("2025-10-26 00:30", "2025-10-26 23:30", false)]
+    [InlineData("2025-10-26 00:30", "2025-10-27 00:05", true)]
+    // A 23-hour day (clocks forward): the next day opens at its midnight, not an hour later.
+    [InlineData("2025-03-30 00:30", "2025-03-31 00:30", true)]
+    public void Around_a_clock_change_one_calendar_day_opens_exactly_at_local_midnight(string collected, string restarted, bool opens)
+    {
+        TimeZoneInfo berlin = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+        long stamp = SignDay.LocalMidnightUnix(DateTime.Parse(collected), berlin);
+        long today = SignDay.LocalMidnightUnix(DateTime.Parse(restarted), berlin);
+        Assert.Equal(opens, SignDay.IsLaterDay(stamp, today));
+    }
+
+    private static string Describe(HistoryMakeOneObj record) =>
+        string.Join(",", record.types.Values.Select(p => p.picFileName).OrderBy(n => n, StringComparer.Ordinal));
+}
