@@ -2,19 +2,101 @@ using System.Numerics;
 
 namespace Avatarium.SGame;
 
-/// <summary>Builds "SGameScene": its rendering rig and a canvas; the garden is empty until the dragons move in.</summary>
+/// <summary>
+/// Builds "SGameScene": the rendering rig, and a canvas holding the garden (background, the scene area with its
+/// egg slots, the flying chest), the HUD node that the top bar room fills, the layer flying items travel on and
+/// the tap effects on top.
+/// </summary>
 public static class SGameSceneLayout
 {
+    /// <summary>Builds the HUD (top bar, buttons, guide) into "Canvas/SGameHUD"; while unset a back button stands in.</summary>
+    public static Func<Node>? BuildHud { get; set; }
+
+    /// <summary>The scene area: full width, from above the ad banner up to the horizon.</summary>
+    public static readonly Vector2 SceneAreaOffset = new(0, 150);
+    public static readonly float SceneAreaHeight = 700;
+
+    /// <summary>Egg slots and the guide's landing point, in scene-area coordinates (from its bottom-left corner).</summary>
+    public static readonly Vector2[] EggSlots = [new(120, 20), new(375, 4), new(630, 20)];
+    public static readonly Vector2 DragonMiddle = new(375, 280);
+
+    /// <summary>The chest's path across the sky, in canvas coordinates: in from the left, hovering on the right at the end.</summary>
+    public static readonly Vector2[] ChestPath = [new(-480, 300), new(-220, 390), new(0, 320), new(150, 400), new(250, 350)];
+
     public static void Build()
     {
+        SGameWorldLayouts.RegisterAll();
         HideCutRig.Build().SetParent(null);
         var canvas = new Node("Canvas");
         canvas.SetParent(null);
         canvas.AddComponent<CanvasScaler>();
-        Node page = canvas.Add(UiKit.Fill("SGamePage", UiPalette.BackgroundDeep, raycast: false));
-        UiKit.Label(page, "Title", "sgame_title", new Vector2(0, 200), new Vector2(620, 90), 52, UiPalette.Primary, bold: true);
-        Text body = UiKit.Label(page, "Body", "sgame_coming_soon", new Vector2(0, 60), new Vector2(560, 160), 32);
-        body.Wrap = true;
-        UiKit.Button(page, "BackBtn", "sgame_btn_back", new Vector2(0, -200), () => SceneUtil.LoadScene(SceneUtil.MainScene), size: new Vector2(400, 100));
+        SGameScene scene = canvas.AddComponent<SGameScene>();
+        scene.canvas = canvas;
+
+        Node world = canvas.Add(new Node("SGameWorld").Stretch());
+        BuildGarden(world);
+        Node hud = canvas.Add(new Node("SGameHUD").Stretch());
+        if (BuildHud != null) hud.Add(BuildHud());
+        else BuildBackButton(hud);
+        scene.flyBox = canvas.Add(new Node("FlyItemBox").Stretch());
+        Node effects = canvas.Add(new Node("MouseEffectBox").Stretch());
+        world.GetComponent<SGIndex_AvatarMotionCtl>()!.mouseEffectBox = effects;
     }
+
+    private static void BuildGarden(Node world)
+    {
+        SGIndex_SceneUICtl sceneUI = world.AddComponent<SGIndex_SceneUICtl>();
+        Node bg = world.Add(new Node("SceneBg").Stretch());
+        var bgImage = new Image { Picture = Resources.LoadPicture(SGameWorldArt.Scene(1)), RaycastTarget = false };
+        bg.AddComponent(bgImage);
+        sceneUI.sceneImage = bgImage;
+        sceneUI.shakeRoot = bg;
+        for (int id = 1; id <= SGame_ValuesConfig.sceneCount; id++) sceneUI.sceneImageList.Add(Resources.LoadPicture(SGameWorldArt.Scene(id)));
+        sceneUI.ChangeSceneBg();
+
+        Node clickArea = world.Add(SceneAreaNode("ClickArea"));
+        clickArea.AddComponent<HitArea>();
+        clickArea.AddComponent<SGIndex_ClickArea>();
+
+        Node slots = world.Add(SceneAreaNode("EggPosList"));
+        var eggPos = new List<Node>();
+        for (int i = 0; i < EggSlots.Length; i++)
+            eggPos.Add(slots.Add(new Node("EggPos_" + i) { Anchor = Vector2.Zero, AnchoredPosition = EggSlots[i], SizeDelta = Vector2.Zero }));
+        Node middle = slots.Add(new Node("DragonMiddlePos") { Anchor = Vector2.Zero, AnchoredPosition = DragonMiddle, SizeDelta = Vector2.Zero });
+
+        Node box = world.Add(SceneAreaNode("Box"));
+        SGIndex_AvatarMotionCtl director = world.AddComponent<SGIndex_AvatarMotionCtl>();
+        director.box = box;
+        director.eggPosArr = eggPos;
+        director.DragonMiddlePos = middle;
+
+        BuildChest(world);
+    }
+
+    private static Node SceneAreaNode(string name) => new(name)
+    {
+        AnchorMin = Vector2.Zero,
+        AnchorMax = new Vector2(1, 0),
+        Pivot = new Vector2(0.5f, 0),
+        AnchoredPosition = SceneAreaOffset,
+        SizeDelta = new Vector2(0, SceneAreaHeight),
+    };
+
+    private static void BuildChest(Node world)
+    {
+        Node chestRoot = world.Add(new Node("FlyTchest").Stretch());
+        Node paths = chestRoot.Add(new Node("Paths").Stretch());
+        var points = new List<Node>();
+        for (int i = 0; i < ChestPath.Length; i++)
+            points.Add(paths.Add(new Node("Path_" + i) { AnchoredPosition = ChestPath[i], SizeDelta = Vector2.Zero }));
+        Node view = chestRoot.Add(UiKit.Box("TchestView", ChestPath[0], new Vector2(180, 140)));
+        Node picture = view.Add(UiKit.Picture("Picture", SGameWorldArt.Chest, Vector2.Zero));
+        picture.MoveAnchored(new Vector2(0, 14), 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        SGIndex_FlyTchestUI chest = chestRoot.AddComponent<SGIndex_FlyTchestUI>();
+        chest.tchestView = view;
+        chest.paths = points;
+    }
+
+    private static void BuildBackButton(Node hud) =>
+        UiKit.Button(hud, "BackBtn", "sgame_btn_back", new Vector2(0, 560), () => SceneUtil.LoadScene(SceneUtil.MainScene), size: new Vector2(360, 90));
 }

@@ -1,0 +1,74 @@
+using System.Numerics;
+
+namespace Avatarium.SGame;
+
+/// <summary>
+/// A dragon: the saved avatar's head inside a hooded dragon costume (back, avatar, collar and belly), with a
+/// shadow, a blood bar, the hungry bubble, the fainted picture and the feeding sparkles.
+/// </summary>
+public static class DragonLayout
+{
+    /// <summary>The tap area, which is also the dragon's size for placement.</summary>
+    public static readonly Vector2 TouchSize = new(160, 236);
+
+    public static readonly Vector2 CostumeSize = new(280, 300);
+
+    /// <summary>The costume is drawn at 280 x 300 and shown a little smaller, so nine dragons fit a garden.</summary>
+    public const float CostumeScale = 0.84f;
+
+    /// <summary>Avatar centre above the costume's centre, and the window of the avatar that shows (head and hair, not the body).</summary>
+    private static readonly Vector2 AvatarCentre = new(0, 20);
+    private static readonly Vector2 HeadWindowCentre = new(0, 41);
+    private static readonly Vector2 HeadWindowSize = new(176, 168);
+
+    public static Node Build()
+    {
+        Node root = new("SGIndex_AvatarBaseUI") { Anchor = Vector2.Zero, Pivot = WorldKit.BottomCentre, SizeDelta = TouchSize };
+        WorldKit.Picture(root, "Shadow", SGameWorldArt.Shadow, new Vector2(0, 6), WorldKit.BottomCentre);
+
+        Node pose = root.Add(WorldKit.Standing("Pose", Vector2.Zero, CostumeSize));
+        pose.LocalScale = new Vector2(CostumeScale, CostumeScale);
+        Node facing = pose.Add(new Node("Facing").Stretch());
+        Node previewBox = facing.Add(new Node("PreviewBox").Stretch());
+        Image back = WorldKit.Cover(previewBox, "CostumeBack", SGameWorldArt.DragonBack);
+        Node window = previewBox.Add(UiKit.Box("HeadWindow", HeadWindowCentre, HeadWindowSize));
+        window.AddComponent<RectMask>();
+        Node avatar = window.Add(UiKit.Box("Preview", AvatarCentre - HeadWindowCentre, new Vector2(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH)));
+        SGame_PreviewBaseUI previewUI = avatar.AddComponent<SGame_PreviewBaseUI>();
+        Image front = WorldKit.Cover(previewBox, "CostumeFront", SGameWorldArt.DragonFront);
+        WorldKit.Cover(previewBox, "Belly", SGameWorldArt.DragonBelly);
+
+        Image faint = WorldKit.Picture(pose, "DieView", SGameWorldArt.DragonFaint, new Vector2(0, 0), WorldKit.BottomCentre);
+        faint.Node.Pivot = WorldKit.BottomCentre;
+        faint.Node.SetActive(false);
+        Node ring = WorldKit.Picture(pose, "RecoverEffect_Bottom", SGameWorldArt.RecoverRing, new Vector2(0, -10)).Node;
+        ring.SetActive(false);
+        Node plus = WorldKit.Picture(pose, "RecoverEffect_Top", SGameWorldArt.RecoverPlus, new Vector2(0, 130)).Node;
+        plus.SetActive(false);
+
+        Slider blood = WorldKit.BloodBar(root, new Vector2(0, 256), 112, out SGame_SpriteSwap fillSwap);
+        Image meatTips = WorldKit.Picture(root, "MeatTipsView", SGameWorldArt.MeatTips, new Vector2(0, 284), WorldKit.BottomCentre);
+        meatTips.Node.SetActive(false);
+        Node touch = root.Add(new Node("TouchView").Stretch());
+        touch.AddComponent<HitArea>();
+
+        SGIndex_AvatarMoveUI move = root.AddComponent<SGIndex_AvatarMoveUI>();
+        move.preview = facing;
+        move.pose = pose.AddComponent<SGIndex_PoseAnim>();
+
+        SGIndex_AvatarBaseUI dragon = root.AddComponent<SGIndex_AvatarBaseUI>();
+        dragon.previewBox = previewBox;
+        dragon.preview = avatar;
+        dragon.previewUI = previewUI;
+        dragon.touchView = touch;
+        dragon.bloodSlider = blood;
+        dragon.bloodFillSwap = fillSwap;
+        dragon.meatTipsView = meatTips.Node;
+        dragon.dieView = faint.Node;
+        dragon.recoverEffect_Bottom = ring;
+        dragon.recoverEffect_Top = plus;
+        dragon.costumeImages = [back, front, faint];
+        dragon.move = move;
+        return root;
+    }
+}

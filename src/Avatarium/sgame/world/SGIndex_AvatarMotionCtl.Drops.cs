@@ -1,0 +1,146 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Avatarium.SGame;
+
+public sealed partial class SGIndex_AvatarMotionCtl
+{
+    /// <summary>Drops an egg, meat pieces, coin pieces or the chest's reward; pieces start at <paramref name="position"/> when given.</summary>
+    public void DropItem(SGIndex_DropItemEnum type, Vector2? position = null)
+    {
+        switch (type)
+        {
+            case SGIndex_DropItemEnum.Egg:
+                DropEgg();
+                break;
+            case SGIndex_DropItemEnum.Food:
+                SGameSound.Play(a => a.SGame_MeatDrop);
+                DropItem_More(FoodItem, SGame_ValuesConfig.DrawWhole(SGame_ValuesConfig.monsterKillMeatRange), position);
+                break;
+            case SGIndex_DropItemEnum.Currency:
+                SGameSound.Play(a => a.SGame_CoinDrop);
+                DropItem_More(CurrencyItem, SGame_ValuesConfig.DrawWhole(SGame_ValuesConfig.dragonCoinDropAmountRange), position);
+                break;
+            case SGIndex_DropItemEnum.FoodAndCurrency:
+                SGameSound.Play(a => a.SGame_ChestOpen);
+                DropItem_More(FoodItem, SGame_ValuesConfig.chestMeatReward);
+                DropItem_More(CurrencyItem, SGame_ValuesConfig.chestCoinReward);
+                break;
+        }
+    }
+
+    /// <summary><paramref name="dropNum"/> pieces of one item, each hopping from the given point or from a random point of the area.</summary>
+    public void DropItem_More(string itemName, int dropNum, Vector2? position = null)
+    {
+        if (box == null) return;
+        for (int i = 0; i < dropNum; i++)
+        {
+            Node item = LayoutRegistry.Instantiate(DropItemsPrefix + itemName);
+            Vector2 wh = item.Size;
+            float w = mBoxLimitRect.Width, h = mBoxLimitRect.Height;
+            var limit = new SGame_LimitRectRange(wh.X / 2f, w - wh.X / 2f, -wh.Y, h - wh.Y);
+            Vector2 point = RandomPoint(limit);
+            item.Name = itemName + "_" + RandomSuffix();
+            box.Add(item);
+            item.AnchoredPosition = position ?? point;
+            item.GetComponent<SGIndex_ItemDropper>()?.Drop(limit);
+        }
+    }
+
+    /// <summary>A meat or coin piece was collected: by hand it may hide the collect-all button; then it flies to its counter.</summary>
+    public void DropItemTouchedHandle(Node item, bool isAutoPick)
+    {
+        if (!isAutoPick)
+        {
+            SGameSound.Play(a => a.buttonClick);
+            if (SGameWorldHooks.IsOneKeyShown?.Invoke() == true && GetItemNum() <= SGame_ValuesConfig.otherOneKeyHideNum)
+                SGameWorldHooks.HideOneKey?.Invoke();
+        }
+        SGIndex_ItemFly? fly = item.GetComponent<SGIndex_ItemFly>();
+        if (fly == null || fly.isFlying) return;
+        if (fly.dropItemType is not (SGIndex_DropItemEnum.Food or SGIndex_DropItemEnum.Currency)) return;
+        SGIndex_ItemDropper? dropper = item.GetComponent<SGIndex_ItemDropper>();
+        if (dropper != null)
+        {
+            dropper.mIsExeTouch = true;
+            dropper.StopHop();
+        }
+        LiftToCanvas(item);
+        fly.FlyTo(item, SGameWorldHooks.FlyTarget?.Invoke(fly.dropItemType));
+    }
+
+    /// <summary>Collect-all: every meat and coin piece of the scene area takes off.</summary>
+    public void PickAllItem()
+    {
+        if (box == null) return;
+        foreach (Node child in box.Children.ToArray())
+            if (IsPiece(child)) DropItemTouchedHandle(child, true);
+    }
+
+    /// <summary>Meat and coin pieces lying in the scene area.</summary>
+    public int GetItemNum() => box?.Children.Count(IsPiece) ?? 0;
+
+    /// <summary>An energy item flies from a tapped dragon to the chest icon of the top bar.</summary>
+    public SGIndex_ItemFly? SendEnergyItem(SGIndex_AvatarBaseUI dragon)
+    {
+        Node? canvas = SGameScene.instance?.flyBox ?? SGameScene.instance?.canvas;
+        if (canvas == null) return null;
+        Node item = LayoutRegistry.Instantiate(EnergyPrefab);
+        canvas.Add(item);
+        SGIndex_ItemFly fly = item.GetComponent<SGIndex_ItemFly>()!;
+        fly.FlyTo(dragon.touchView ?? dragon.Node, SGameWorldHooks.FlyTarget?.Invoke(SGIndex_DropItemEnum.Energy));
+        return fly;
+    }
+
+    /// <summary>A tap effect at a world point (the pointer).</summary>
+    public void RunMouseClickAnimation(SGIndex_MouseClickEffectEnum type, Vector2 worldPoint)
+    {
+        if (mouseEffectBox == null) return;
+        Node effect = LayoutRegistry.Instantiate(string.Format(CultureInfo.InvariantCulture, ClickEffectPrefab, (int)type));
+        mouseEffectBox.Add(effect);
+        effect.LocalPosition = mouseEffectBox.WorldToLocal(worldPoint);
+    }
+
+    /// <summary>A tap on the empty ground.</summary>
+    public void ClickAreaClick(Vector2 worldPoint)
+    {
+        SGameSound.Play(a => a.SGame_DinosaurClick);
+        RunMouseClickAnimation(SGIndex_MouseClickEffectEnum.Def, worldPoint);
+    }
+
+    private void DropEgg()
+    {
+        SGame_LocalValue_List_Egg eggs = SGame_ValuesVariableDM.instance.eggListLV;
+        int putPos = eggs.GetLocalVal().Count < SGame_ValuesConfig.eggMaxExistsNum ? eggs.GetMinPutPos(Math.Max(eggPosArr.Count, SGame_ValuesConfig.eggMaxExistsNum)) : -1;
+        if (putPos < 0)
+        {
+            string meat = SGame_ValuesConfig.eggFullFreeMeatNum.ToString(CultureInfo.InvariantCulture);
+            SGameWorldHooks.ShowTips("SGame_TipsPopup_Tips_EggMaxLimit", [meat], GiveEggLimitMeat);
+            return;
+        }
+        var vo = new SGame_EggVO { eggId = TimeUtil.GetCurTime(3), putPos = putPos, type = SGame_EggVO_TypeEnum.waitSel };
+        eggs.AddVal(vo);
+        CreateEggObject(vo);
+    }
+
+    private static void GiveEggLimitMeat()
+    {
+        SGame_ValuesVariableDM.instance.meatLV.SetCumulativeVal(SGame_ValuesConfig.eggFullFreeMeatNum);
+        SGameWorldHooks.UpdateMeat?.Invoke();
+        SGameWorldHooks.OpenRewardPopup?.Invoke(1, string.Format(CultureInfo.InvariantCulture, "x{0}", SGame_ValuesConfig.eggFullFreeMeatNum));
+        SGameSound.Play(a => a.awardPopupOpen);
+    }
+
+    private static bool IsPiece(Node child) =>
+        child.Name.StartsWith(CurrencyItem + "_", StringComparison.Ordinal) || child.Name.StartsWith(FoodItem + "_", StringComparison.Ordinal);
+
+    /// <summary>Moves a piece onto the screen's canvas, keeping where it shows, so it flies over the top bar.</summary>
+    private static void LiftToCanvas(Node item)
+    {
+        Node? canvas = SGameScene.instance?.flyBox ?? SGameScene.instance?.canvas;
+        if (canvas == null) return;
+        Vector2 world = item.WorldPosition;
+        item.SetParent(canvas);
+        item.WorldPosition = world;
+    }
+}

@@ -1,0 +1,180 @@
+using System.Numerics;
+
+namespace Avatarium.SGame;
+
+/// <summary>
+/// Directs the idle game's scene: checks the stores when the screen starts, fills the scene area with the current
+/// scene's dragons and every egg, runs the monster spawns, keeps the draw order by height, and rebuilds on a scene change.
+/// Drops, flights and tap effects are in the other parts of this class.
+/// </summary>
+public sealed partial class SGIndex_AvatarMotionCtl : Behaviour
+{
+    public const string AvatarPrefab = "SGame/Prefabs/Index/SGIndex_AvatarBaseUI";
+    public const string MonsterPrefab = "SGame/Prefabs/Index/SGIndex_MonsterBaseUI";
+    public const string EggPrefab = "SGame/Prefabs/Index/SGIndex_EggUI";
+    public const string EnergyPrefab = "SGame/Prefabs/Index/SGIndex_EnergyItem";
+    public const string DropItemsPrefix = "SGame/Prefabs/Index/DropItems/";
+    public const string ClickEffectPrefab = "SGame/Prefabs/Index/SGIndex_MouseClick_Effect{0}";
+    public const string AvatarNamePrefix = "Avatar_";
+    public const string MonsterNamePrefix = "Monster_";
+    public const string EggNamePrefix = "EggItem_";
+    public const string FoodItem = "FoodItem";
+    public const string CurrencyItem = "CurrencyItem";
+
+    public static SGIndex_AvatarMotionCtl? instance;
+
+    /// <summary>The scene area: every dragon, monster, egg and dropped item is its child.</summary>
+    public Node? box;
+    public Node? mouseEffectBox;
+    public List<Node> eggPosArr = [];
+    public Node? DragonMiddlePos;
+    public string mMyTag = SGIndex_AvatarBaseUI.Tag;
+    public Dictionary<Node, int> mOrderDic = [];
+    public RectF mBoxLimitRect;
+    public Job? mMonsterCoroutine;
+
+    private readonly List<Node> _sortBuffer = [];
+
+    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+
+    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+
+    protected override void Start()
+    {
+        if (instance != this) return;
+        Init();
+        ReCreateSceneAllObject();
+        ReSort();
+    }
+
+    protected override void Update()
+    {
+        if (instance == this) ReSort();
+    }
+
+    public void Init()
+    {
+        mBoxLimitRect = box?.Rect ?? default;
+        SGame_ValuesVariableDM store = SGame_ValuesVariableDM.instance;
+        bool eggsRemoved = store.eggListLV.CheckAndDelInvalidVal();
+        bool dragonsRemoved = store.avatarListLV.CheckAndDelInvalidVal();
+        if (!eggsRemoved && !dragonsRemoved) return;
+        SGameWorldHooks.ShowTips("SGame_TipsPopup_Tips_HasDelAvatar", null, null);
+        if (store.eggListLV.GetLocalVal().Count == 0 && store.avatarListLV.GetLocalVal().Count == 0)
+        {
+            DebugUtil.Log("SGIndex_AvatarMotionCtl：检测到场景中没有龙也没有蛋，开始重新赠送用户一个蛋（原因：用户删除了所有相关龙）");
+            store.sysGuideDicOneLV.Clear();
+            DropItem(SGIndex_DropItemEnum.Egg, null);
+        }
+    }
+
+    public void ReCreateSceneAllObject()
+    {
+        RemoveSceneAllObject();
+        InitAllAvatar();
+        StartMonsterLoop();
+        InitAllEgg();
+    }
+
+    public void RemoveSceneAllObject()
+    {
+        SGame_GlobaDM.instance.curMonsterNum = 0;
+        mMonsterCoroutine?.Cancel();
+        mMonsterCoroutine = null;
+        box?.DestroyChildren();
+        RefreshSceneAvatarNum();
+        SGIndex_SceneUICtl.instance?.ChangeSceneBg();
+    }
+
+    public void ReCreateSceneAllAvatarObject()
+    {
+        if (box == null) return;
+        foreach (Node child in box.Children.ToArray())
+            if (child.Name.StartsWith(AvatarNamePrefix, StringComparison.Ordinal)) child.Destroy();
+        InitAllAvatar();
+    }
+
+    public void InitAllAvatar()
+    {
+        List<SGame_SceneAvatarVO> dragons = SGame_ValuesVariableDM.instance.avatarListLV.GetRealAvatarListBySceneId(SGame_GlobaDM.instance.curSceneId);
+        SGame_GlobaDM.instance.curAvatarDieNum = dragons.Count(d => d.isDie == 1);
+        foreach (SGame_SceneAvatarVO vo in dragons) DropDragon(vo, null);
+    }
+
+    public void InitAllEgg()
+    {
+        foreach (SGame_EggVO vo in SGame_ValuesVariableDM.instance.eggListLV.GetLocalVal().ToArray()) CreateEggObject(vo);
+    }
+
+    /// <summary>Puts one dragon on the scene, at a world position or at a random point of its run range.</summary>
+    public SGIndex_AvatarBaseUI? DropDragon(SGame_SceneAvatarVO vo, Vector2? worldPosition = null)
+    {
+        if (box == null) return null;
+        Node node = LayoutRegistry.Instantiate(AvatarPrefab);
+        SGIndex_AvatarBaseUI dragon = node.GetComponent<SGIndex_AvatarBaseUI>()!;
+        Vector2 wh = dragon.GetRealWH();
+        (SGame_LimitRectRange run, SGame_LimitRectRange moveRange) = Ranges(wh);
+        node.Name = AvatarNamePrefix + vo.sceneAvatarId;
+        dragon.tag = mMyTag;
+        dragon.move?.InitData(vo.sceneAvatarId ?? "", moveRange, run);
+        dragon.Init(vo);
+        dragon.InitCustomPreview(vo.avatarObj);
+        box.Add(node);
+        if (worldPosition is Vector2 world) node.WorldPosition = world;
+        else node.AnchoredPosition = RandomPoint(run);
+        dragon.CheckDieAnimation();
+        return dragon;
+    }
+
+    /// <summary>One draw-order pass: lower objects are drawn in front; equal whole-number heights keep their order.</summary>
+    public void ReSort()
+    {
+        if (box == null) return;
+        mOrderDic.Clear();
+        _sortBuffer.Clear();
+        foreach (Node child in box.Children)
+        {
+            mOrderDic[child] = (int)child.AnchoredPosition.Y;
+            _sortBuffer.Add(child);
+        }
+        // A stable sort, highest key first.
+        List<Node> ordered = _sortBuffer.OrderByDescending(n => mOrderDic[n]).ToList();
+        bool inOrder = true;
+        for (int i = 0; i < ordered.Count && inOrder; i++) inOrder = ReferenceEquals(ordered[i], box.Children[i]);
+        if (inOrder) return;
+        foreach (Node child in ordered) child.SetAsLastSibling();
+    }
+
+    /// <summary>Run range (inside the area) and move range (past the sides by dragonAllowOffsetXWidth) for an object of this size.</summary>
+    public (SGame_LimitRectRange Run, SGame_LimitRectRange Move) Ranges(Vector2 wh)
+    {
+        float w = mBoxLimitRect.Width, h = mBoxLimitRect.Height;
+        float offset = SGame_ValuesConfig.dragonAllowOffsetXWidth;
+        var run = new SGame_LimitRectRange(wh.X / 2f, w - wh.X / 2f, 0, Math.Max(0, h - wh.Y));
+        var move = new SGame_LimitRectRange(wh.X / 2f - offset, w - wh.X / 2f + offset, 0, Math.Max(0, h - wh.Y));
+        return (run, move);
+    }
+
+    public static Vector2 RandomPoint(SGame_LimitRectRange range) =>
+        new(RandomUtil.GetFloatRange(range.minX, range.maxX), RandomUtil.GetFloatRange(range.minY, range.maxY));
+
+    public static string RandomSuffix() => RandomUtil.GetIntRange(1000000, 9999999).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private void RefreshSceneAvatarNum()
+    {
+        // Counted here as well, so the death rule reads the right number even before the counter is on the screen.
+        SGame_GlobaDM.instance.curAvatarNum = SGame_ValuesVariableDM.instance.avatarListLV.GetAvatarListBySceneId(SGame_GlobaDM.instance.curSceneId).Count;
+        SGameWorldHooks.UpdateSceneAvatarNum?.Invoke();
+    }
+
+    private SGIndex_EggUI? CreateEggObject(SGame_EggVO vo)
+    {
+        if (box == null) return null;
+        Node node = LayoutRegistry.Instantiate(EggPrefab);
+        node.Name = EggNamePrefix + RandomSuffix();
+        box.Add(node);
+        SGIndex_EggUI egg = node.GetComponent<SGIndex_EggUI>()!;
+        egg.Init(eggPosArr, vo);
+        return egg;
+    }
+}

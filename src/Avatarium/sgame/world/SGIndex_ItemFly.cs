@@ -1,0 +1,57 @@
+using System.Numerics;
+
+namespace Avatarium.SGame;
+
+/// <summary>
+/// The flight of a meat piece, coin piece or energy item to its counter in the top bar along a curve. The item
+/// carries a trigger body; the top bar's arrival area credits it once (<see cref="TryClaimArrival"/>).
+/// </summary>
+public sealed class SGIndex_ItemFly : Behaviour
+{
+    public SGIndex_DropItemEnum dropItemType;
+    public bool isOffsetHalfHeightY;
+    public bool isScaleMoveToTarget;
+
+    /// <summary>Physics units per second (times <see cref="SGIndex_ItemDropper.UnitsPerMeter"/> canvas units).</summary>
+    public float speed = 8f;
+
+    public bool isFlying;
+    public bool isArrivalClaimed;
+
+    /// <summary>True the first time only: the caller credits the item. The top bar's arrival area calls this.</summary>
+    public bool TryClaimArrival()
+    {
+        if (isArrivalClaimed) return false;
+        isArrivalClaimed = true;
+        return true;
+    }
+
+    public void FlyTo(Node start, Node? target)
+    {
+        isFlying = true;
+        // A flying item never takes a tap meant for what lies under it.
+        foreach (Image image in Node.GetComponentsInChildren<Image>()) image.RaycastTarget = false;
+        float offset = isOffsetHalfHeightY ? -0.5f * Node.Height : 0f;
+        Vector2 s = start.WorldPosition;
+        Vector2 e = target != null ? Vector2.Transform(new Vector2(0, offset), target.WorldMatrix) : DefaultTarget();
+        float startWidth = start.Width;
+        Node.WorldPosition = s;
+        Vector2[] path = [s, new Vector2((s.X + e.X) / 2f, s.Y), e];
+        float duration = Math.Max(0.05f, Vector2.Distance(s, e) / (speed * SGIndex_ItemDropper.UnitsPerMeter));
+        if (Node.GetComponent<KinematicBody>() == null) Node.AddComponent<KinematicBody>();
+        if (isScaleMoveToTarget && target != null && startWidth > 0)
+            Node.ScaleTo(target.Width / startWidth, duration).SetEase(Ease.InOutSine);
+        Tweens.Value(Node, 0f, 1f, duration, t => Node.WorldPosition = CatmullRom.Evaluate(path, t))
+            .SetEase(Ease.InOutSine)
+            .OnComplete(Arrive);
+    }
+
+    private void Arrive()
+    {
+        if (TryClaimArrival()) SGameWorldHooks.CreditUnclaimedArrival(this);
+        Node.Destroy();
+    }
+
+    /// <summary>The top middle of the screen, when no counter is on it.</summary>
+    private static Vector2 DefaultTarget() => new(0, Engine.Screen.CanvasSize.Y / 2f - 60f);
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+
+namespace Avatarium.SGame;
+
+/// <summary>A small foe that wanders the scene; eight taps knock it out and it drops 1 to 3 meat pieces.</summary>
+public sealed class SGIndex_MonsterBaseUI : Behaviour, IPointerDownHandler
+{
+    public Node? previewBox;
+    public Node? preview;
+    public Node? touchView;
+    public Slider? bloodSlider;
+    public Node? subtractStartText;
+    public Node? subtractEndText;
+    public float flashDuration = 0.1f;
+    public bool isNoBlood;
+    public float mCurBloodVal = SGame_ValuesConfig.monsterInitialBlood;
+    public SGame_SpriteSwap? mPreviewSwap;
+    public SGIndex_AvatarMoveUI? move;
+
+    private static readonly Rgba FlashTint = Rgba.TryParseHex("ffb0b0") ?? Rgba.White;
+
+    public Vector2 GetRealWH() => touchView?.Size ?? Node.Size;
+
+    public void UpdateSlider()
+    {
+        if (bloodSlider != null) bloodSlider.Value = Math.Clamp(mCurBloodVal / SGame_ValuesConfig.monsterInitialBlood, 0f, 1f);
+    }
+
+    public void OnPointerDown(PointerEvent e) => TouchDown(e.Position);
+
+    public void TouchDown(Vector2 worldPoint)
+    {
+        if (isNoBlood) return;
+        float next = mCurBloodVal - SGame_ValuesConfig.monsterAttackDamage;
+        mCurBloodVal = next > Math.Abs(mCurBloodVal) * 1e-6f ? next : 0f;
+        UpdateSlider();
+        if (mCurBloodVal == 0f) isNoBlood = true;
+        SGIndex_AvatarMotionCtl? director = SGIndex_AvatarMotionCtl.instance;
+        if (!isNoBlood)
+        {
+            director?.RunMouseClickAnimation(SGIndex_MouseClickEffectEnum.Monster, worldPoint);
+            SGIndex_SceneUICtl.instance?.PlayAnimation();
+            SGameSound.Play(a => a.SGame_DinosaurClick);
+            SGameSound.Play(a => a.SGame_MonsterHit);
+            PlayFlash();
+            move?.WaitAnim();
+            return;
+        }
+        SGameTrace.Event("SGame_MonsterUI", "Kill_Num");
+        Vector2 stoodAt = Node.AnchoredPosition;
+        if (move != null) move.Destroy();
+        else Node.Destroy();
+        SGame_GlobaDM.instance.curMonsterNum -= 1;
+        director?.DropItem(SGIndex_DropItemEnum.Food, stoodAt);
+    }
+
+    /// <summary>Every hit starts its own flash and damage text; they may overlap.</summary>
+    public void PlayFlash()
+    {
+        PlaySubtractAnimation();
+        Scheduler.Run(this, Flash());
+    }
+
+    public void PlaySubtractAnimation()
+    {
+        if (subtractStartText?.Parent == null || subtractEndText == null) return;
+        Node copy = SGameNodeCopy.CopyText(subtractStartText);
+        copy.SetActive(true);
+        copy.MoveLocal(subtractEndText.LocalPosition, 0.3f).SetEase(Ease.OutQuad).OnComplete(copy.Destroy);
+    }
+
+    private System.Collections.IEnumerator Flash()
+    {
+        mPreviewSwap?.SwapEnabled(true);
+        Image? image = preview?.GetComponent<Image>();
+        if (image != null) image.Color = FlashTint;
+        yield return Wait.Seconds(0.05f);
+        if (image != null) image.Color = Rgba.White;
+        yield return Wait.Seconds(flashDuration);
+        mPreviewSwap?.SwapEnabled(false);
+        yield return null;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Avatarium.SGame;
+
+/// <summary>Motion state of a dragon or a monster.</summary>
+public enum SGame_AvatarRunState
+{
+    none = 1,
+    wait = 2,
+    move = 3,
+    run = 4,
+}
