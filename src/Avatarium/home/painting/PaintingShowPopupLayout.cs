@@ -1,0 +1,96 @@
+using System.Numerics;
+
+namespace Avatarium.Home;
+
+/// <summary>
+/// Builds the painting show page "PaintingShowPopup": the header, the feed "Scroll" of post cells and the
+/// back-to-top button "ToTopBtn"; and the post cell template: "UserIcon", "UserName", "UserTime", "HeartBtn" with
+/// "HeartNum", and "item_0".."item_3".
+/// </summary>
+public static class PaintingShowPopupLayout
+{
+    public const string PageName = "PaintingShowPopup";
+    public const int CellHeight = 800;
+    public const int PageCount = 6;
+    public const float ListTop = 150f;
+    public const float ItemStep = 316f;
+    private static readonly Vector2 Top = new(0.5f, 1f);
+
+    public static Node Build()
+    {
+        Node page = new Node(PageName).Stretch();
+        page.AddComponent(new Image { Picture = Resources.LoadPicture(PaintingArt.PageBg), RaycastTarget = false });
+        page.AddComponent<PaintingShowPopup>();
+        PaintingShowPopup_ListCtl ctl = page.AddComponent<PaintingShowPopup_ListCtl>();
+        ctl.cellHeight = CellHeight;
+        ctl.pageCount = PageCount;
+        ctl.cellViewPrefab = BuildCell;
+
+        var list = new Node("Scroll") { Anchor = Top, Pivot = Top, AnchoredPosition = new Vector2(0, -ListTop), SizeDelta = new Vector2(750, 900) };
+        page.Add(list);
+        ctl.scroller = list.AddComponent<RowListView>();
+        ctl.scroller.PaddingTop = 10;
+        ctl.scroller.PaddingBottom = 20;
+
+        Node header = page.Add(UiKit.Picture("Header", PaintingArt.Header, new Vector2(0, 0), raycast: false));
+        header.Anchor = Top;
+        header.Pivot = Top;
+        UiKit.Label(header, "Title", "painting_title", new Vector2(0, 18), new Vector2(520, 60), 42, UiPalette.Text, bold: true);
+        UiKit.Label(header, "Subtitle", "painting_subtitle", new Vector2(0, -30), new Vector2(600, 36), 24, UiPalette.Text.WithAlpha(0.7f));
+
+        Node top = page.Add(UiKit.Picture("ToTopBtn", PaintingArt.ToTop, new Vector2(300, 300)));
+        top.Anchor = new Vector2(0.5f, 0f);
+        top.AddComponent<AnimatedButton>().AddListener(ctl.ToTopClick);
+        ctl.toTopUI = top;
+        return page;
+    }
+
+    /// <summary>One post: the card with its author row and the 2 x 2 grid of avatars.</summary>
+    public static Node BuildCell()
+    {
+        var cell = new Node("Cell") { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = Top, SizeDelta = new Vector2(0, CellHeight) };
+        var view = cell.AddComponent<PaintingShowPopup_List.CellView>();
+        Node card = cell.Add(UiKit.Picture("Card", PaintingArt.PostCard, new Vector2(0, -6), raycast: false));
+        card.Anchor = Top;
+        card.Pivot = Top;
+
+        Node ring = card.Add(UiKit.Picture("UserRing", PaintingArt.UserRing, new Vector2(-280, -86), raycast: false));
+        ring.Anchor = Top;
+        Node icon = ring.Add(UiKit.Box("UserIcon", Vector2.Zero, new Vector2(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH)));
+        view.userIcon = icon.AddComponent<PreviewBaseUI>();
+        view.userNameTxt = UiKit.Label(card, "UserName", null, new Vector2(-40, -66), new Vector2(340, 44), 30, UiPalette.Text, bold: true);
+        view.userNameTxt.Node.Anchor = Top;
+        view.userNameTxt.Align = TextAlign.Left;
+        view.userTimeTxt = UiKit.Label(card, "UserTime", null, new Vector2(-40, -108), new Vector2(340, 34), 22, UiPalette.Text.WithAlpha(0.6f));
+        view.userTimeTxt.Node.Anchor = Top;
+        view.userTimeTxt.Align = TextAlign.Left;
+
+        Node heart = card.Add(UiKit.Picture("HeartBtn", PaintingArt.HeartOff, new Vector2(220, -86), new Vector2(64, 64)));
+        heart.Anchor = Top;
+        SpriteSwap swap = heart.AddComponent<SpriteSwap>();
+        swap.enabledSprite = Resources.LoadPicture(PaintingArt.HeartOn);
+        swap.disabledSprite = Resources.LoadPicture(PaintingArt.HeartOff);
+        view.headIcon = swap;
+        heart.AddComponent<AnimatedButton>().AddListener(view.HeartClick);
+        view.headNumTxt = UiKit.Label(card, "HeartNum", null, new Vector2(290, -86), new Vector2(80, 40), 28, UiPalette.PrimaryDeep, bold: true);
+        view.headNumTxt.Node.Anchor = Top;
+
+        for (int i = 0; i < PaintingShowPopup_List.CellData.ContentCount; i++)
+        {
+            Vector2 at = new((i % 2 - 0.5f) * ItemStep, -150 - ItemStep / 2 - i / 2 * ItemStep);
+            view.previewItemList.Add(BuildItem(card, i, at));
+        }
+        return cell;
+    }
+
+    private static PaintingShowPopup_PreviewItem BuildItem(Node card, int index, Vector2 at)
+    {
+        Node frame = card.Add(UiKit.Picture("item_" + index, PaintingArt.Frame, at));
+        frame.Anchor = Top;
+        var item = frame.AddComponent<PaintingShowPopup_PreviewItem>();
+        Node preview = frame.Add(UiKit.Box("Preview", Vector2.Zero, new Vector2(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH)));
+        item.preview = preview.AddComponent<PreviewBaseUI>();
+        frame.AddComponent<AnimatedButton>().AddListener(item.ItemClick);
+        return item;
+    }
+}

@@ -1,0 +1,99 @@
+namespace Avatarium.Home;
+
+/// <summary>
+/// The painting show's endless feed of made-up posts, generated on the device: a page of posts at start and one
+/// more each time the list reaches its end, each post 0 to 10 minutes older than the one before.
+/// </summary>
+public sealed class PaintingShowPopup_ListCtl : Behaviour
+{
+    public const int MaxMinuteStep = 10;
+    public const float ToTopSeconds = 0.5f;
+
+    public static PaintingShowPopup_ListCtl? instance;
+
+    public List<PaintingShowPopup_List.CellData> _data = [];
+    public RowListView? scroller;
+    public Func<Node>? cellViewPrefab;
+    public Node? toTopUI;
+    public int cellHeight = 800;
+    public int pageCount = 6;
+    public bool _loadingNew;
+    public int _curMinute = 1;
+
+    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+
+    protected override void OnDestroy()
+    {
+        if (scroller != null) scroller.Scrolled -= ScrollerScrolled;
+        ScreenInstance.Release(ref instance, this);
+    }
+
+    public void Init()
+    {
+        toTopUI?.SetActive(false);
+        DebugUtil.Log("PaintingShowPopup_ListCtl：init()");
+        if (scroller == null) return;
+        float tabHeight = MainSceneTabUI.instance?.GetTabHeight() ?? MainSceneTabLayout.TotalHeight + 8f;
+        BaseUtil.AutoSetScrollHeight(scroller.Node, 1, false, tabHeight);
+        scroller.Scrolled -= ScrollerScrolled;
+        scroller.Scrolled += ScrollerScrolled;
+        _data = [];
+        _curMinute = 1;
+        LoadData(0);
+    }
+
+    /// <summary>Adds (posts + pageCount - pageStartIndex) posts, none when that is not positive, keeping the scroll position.</summary>
+    public void LoadData(int pageStartIndex)
+    {
+        // The list's own scroll reports while it reloads must not ask for another page.
+        _loadingNew = true;
+        int add = _data.Count + pageCount - pageStartIndex;
+        BaseDataDM data = BaseDataDM.InitInstance();
+        for (int i = 0; i < add; i++)
+        {
+            _curMinute += RandomUtil.GetIntRange(0, MaxMinuteStep);
+            var post = new PaintingShowPopup_List.CellData
+            {
+                userIconData = data.MakeFaceList_GetRandAvatar(false),
+                userName = NameUtil.GetRandom_EnName(),
+                userTime = TimeUtil.GetTimeChangeVal(_curMinute),
+                heartNum = RandomUtil.GetIntRange(0, 99),
+            };
+            for (int c = 0; c < PaintingShowPopup_List.CellData.ContentCount; c++) post.contentListData[c] = data.MakeFaceList_GetRandAvatar(false);
+            _data.Add(post);
+        }
+        scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, GetCellView, resetPosition: false);
+        _loadingNew = false;
+    }
+
+    public int GetNumberOfCells() => _data.Count;
+
+    public float GetCellViewSize(int dataIndex) => cellHeight;
+
+    /// <summary>Fills a reused (or new) post cell named "Cell " + index; from the third page on the back-to-top button shows.</summary>
+    public Node GetCellView(int dataIndex, Node? reused)
+    {
+        toTopUI?.SetActive(dataIndex / pageCount + 1 > 2);
+        Node cell = reused ?? (cellViewPrefab ?? PaintingShowPopupLayout.BuildCell)();
+        cell.Name = "Cell " + dataIndex;
+        cell.GetComponent<PaintingShowPopup_List.CellView>()?.SetData(_data[dataIndex]);
+        return cell;
+    }
+
+    /// <summary>At (or past) the end of the list, and with no page loading, one more page is added.</summary>
+    public void ScrollerScrolled(float offset)
+    {
+        if (scroller == null || _loadingNew || _data.Count == 0) return;
+        if (offset < scroller.MaxScroll - 0.5f) return;
+        DataEventTraceUtil.Event(DataEventPageDM.Painting_page, DataEventPageDM.ButtonsKey, "list_scroll_page_num");
+        _loadingNew = true;
+        LoadData(_data.Count);
+    }
+
+    public void ToTopClick()
+    {
+        if (scroller == null) return;
+        RowListView list = scroller;
+        Tweens.Value(this, list.ScrollOffset, 0f, ToTopSeconds, v => list.ScrollOffset = v).SetEase(Ease.InOutSine);
+    }
+}

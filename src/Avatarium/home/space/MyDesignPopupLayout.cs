@@ -1,0 +1,123 @@
+using System.Numerics;
+
+namespace Avatarium.Home;
+
+/// <summary>
+/// Builds the design-space page "MyDesignPopup": the header "TopBar" (level badge, title, "HistorySelBtn"), the sky
+/// view "SpaceView" (weather, avatar, speech "Tips", "RoomBtn"), the room view "RoomView" ("ReturnBtn") and the
+/// fade cover "Transition" on top.
+/// </summary>
+public static class MyDesignPopupLayout
+{
+    public const string PageName = "MyDesignPopup";
+    public const float AvatarSide = 440f;
+    private static readonly Vector2 Top = new(0.5f, 1f);
+
+    public static Node Build()
+    {
+        Node page = new Node(PageName).Stretch();
+        MyDesignCtl ctl = page.AddComponent<MyDesignCtl>();
+        ctl.spaceView = BuildSpace(page.Add(new Node("SpaceView").Stretch()));
+        ctl.roomView = BuildRoom(page.Add(new Node("RoomView").Stretch()), ctl);
+        ctl.roomView.Node.SetActive(false);
+        BuildTopBar(page, ctl);
+
+        Node cover = page.Add(UiKit.Fill("Transition", UiPalette.Background, raycast: false));
+        cover.AddComponent<MyDesign_TransitionCtl>();
+        cover.AddComponent<CanvasGroup>();
+        ctl.transAnim = cover.AddComponent<MyDesignFadeAnim>();
+        return page;
+    }
+
+    private static void BuildTopBar(Node page, MyDesignCtl ctl)
+    {
+        Node bar = page.Add(UiKit.Picture("TopBar", SpaceArt.TopBar, new Vector2(0, -36)));
+        bar.Anchor = Top;
+        bar.Pivot = Top;
+        Node badge = bar.Add(UiKit.Picture("LvBadge", SpaceArt.LvBadge, new Vector2(-255, 4), raycast: false));
+        ctl.lvText = UiKit.Label(badge, "LvText", null, new Vector2(0, 4), new Vector2(120, 44), 30, UiPalette.Text, bold: true);
+        UiKit.Label(bar, "Title", "space_title", new Vector2(-30, 4), new Vector2(280, 56), 38, UiPalette.Text, bold: true);
+        ctl.historyMakeSelBtn = UiKit.Button(bar, "HistorySelBtn", "space_btn_change", new Vector2(230, 4), ctl.HistorySelClick, size: new Vector2(210, 78)).Node;
+    }
+
+    private static MyDesign_SpaceCtl BuildSpace(Node view)
+    {
+        MyDesign_SpaceCtl space = view.AddComponent<MyDesign_SpaceCtl>();
+        Node bg = view.Add(UiKit.Picture("SkyBg", SpaceArt.SkyBg, Vector2.Zero));
+        BuildWeather(view);
+        MyDesign_Space_AvatarCtl avatar = BuildAvatar(view);
+        AnimatedButton tap = bg.AddComponent<AnimatedButton>();
+        tap.btnCartoonType = BUTTON_CARTOON_TYPE.NONE;
+        tap.clickSound = false;
+        tap.AddListener(avatar.TouchBgClick);
+        UiKit.Button(view, "RoomBtn", "space_btn_room", new Vector2(0, -1040), space.RoomClick, primary: false, size: new Vector2(320, 92))
+            .Node.Anchor = Top;
+        return space;
+    }
+
+    // Weather sits behind the avatar: sky tint, sun or moon, and the drifting clouds anchored to the left edge.
+    private static void BuildWeather(Node view)
+    {
+        Node weather = view.Add(new Node("Weather").Stretch());
+        MyDesign_Space_WeatherCtl ctl = weather.AddComponent<MyDesign_Space_WeatherCtl>();
+        Node night = weather.Add(UiKit.Picture("Night", SpaceArt.NightSky, Vector2.Zero, raycast: false));
+        night.Anchor = Top;
+        night.Pivot = Top;
+        Node sun = weather.Add(UiKit.Picture("Sun", SpaceArt.Sun, new Vector2(-250, -250), raycast: false));
+        sun.Anchor = Top;
+        Node moon = night.Add(UiKit.Picture("Moon", SpaceArt.Moon, new Vector2(-250, -250), raycast: false));
+        moon.Anchor = Top;
+        ctl.dayNode = sun;
+        ctl.nightNode = night;
+        (string pic, float x, float y)[] clouds = [(SpaceArt.CloudBig, 420, -240), (SpaceArt.CloudSmall, 90, -380), (SpaceArt.CloudBig, 640, -520)];
+        for (int i = 0; i < clouds.Length; i++)
+        {
+            Node cloud = weather.Add(UiKit.Picture("cloud_" + i, clouds[i].pic, Vector2.Zero, raycast: false));
+            cloud.AnchorMin = cloud.AnchorMax = new Vector2(0f, 1f);
+            cloud.Pivot = new Vector2(0f, 0.5f);
+            cloud.AnchoredPosition = new Vector2(clouds[i].x, clouds[i].y);
+            ctl.cloudArr.Add(cloud);
+        }
+    }
+
+    private static MyDesign_Space_AvatarCtl BuildAvatar(Node view)
+    {
+        Node holder = view.Add(UiKit.Box("Avatar", new Vector2(30, -560), new Vector2(AvatarSide, AvatarSide + 40), Top));
+        holder.Pivot = Top;
+        MyDesign_Space_AvatarCtl ctl = holder.AddComponent<MyDesign_Space_AvatarCtl>();
+        holder.Add(UiKit.Picture("Shadow", SpaceArt.Shadow, new Vector2(0, -AvatarSide / 2 + 10), raycast: false));
+        Node stand = holder.Add(UiKit.Box("Stand", Vector2.Zero, new Vector2(AvatarSide, AvatarSide)));
+        ctl.animTarget = stand;
+        ctl.previewUI = PreviewIn(stand);
+
+        Node tips = view.Add(UiKit.Picture("Tips", SpaceArt.Bubble, new Vector2(-150, -420), raycast: false));
+        tips.Anchor = Top;
+        MyDesign_Space_Avatar_TipsCtl tipsCtl = tips.AddComponent<MyDesign_Space_Avatar_TipsCtl>();
+        Text text = UiKit.Label(tips, "Text", null, new Vector2(0, 12), new Vector2(300, 100), 26, UiPalette.Text, bold: true);
+        text.Wrap = true;
+        text.ShrinkToFit = true;
+        tipsCtl.text = text;
+        ctl.tipsCtl = tipsCtl;
+        return ctl;
+    }
+
+    private static MyDesign_RoomCtl BuildRoom(Node view, MyDesignCtl ctl)
+    {
+        MyDesign_RoomCtl room = view.AddComponent<MyDesign_RoomCtl>();
+        view.Add(UiKit.Picture("RoomBg", SpaceArt.RoomBg, Vector2.Zero, raycast: true));
+        Node holder = view.Add(UiKit.Box("Avatar", new Vector2(0, -560), new Vector2(AvatarSide, AvatarSide), Top));
+        holder.Pivot = Top;
+        holder.Add(UiKit.Picture("Shadow", SpaceArt.Shadow, new Vector2(0, -AvatarSide / 2 + 10), raycast: false));
+        Node stand = holder.Add(UiKit.Box("Stand", Vector2.Zero, new Vector2(AvatarSide, AvatarSide)));
+        ctl.previewUI = PreviewIn(stand);
+        UiKit.Button(view, "ReturnBtn", "space_btn_return", new Vector2(0, -1040), room.ReturnClick, size: new Vector2(320, 92))
+            .Node.Anchor = Top;
+        return room;
+    }
+
+    private static PreviewBaseUI PreviewIn(Node stand)
+    {
+        Node preview = stand.Add(UiKit.Box("PreviewUI", Vector2.Zero, new Vector2(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH)));
+        return preview.AddComponent<PreviewBaseUI>();
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+
+namespace Avatarium.Home;
+
+/// <summary>Builds the try-avatar page "TryAvatarPopup": the header and the list "Scroll" of "CellMore" rows, each
+/// with "cell_0" and "cell_1".</summary>
+public static class TryAvatarPopupLayout
+{
+    public const string PageName = "TryAvatarPopup";
+    public const float ListTop = 150f;
+    public const float CellStep = 345f;
+    public const float PreviewSide = 300f;
+    private static readonly Vector2 Top = new(0.5f, 1f);
+
+    public static Node Build()
+    {
+        Node page = new Node(PageName).Stretch();
+        page.AddComponent(new Image { Picture = Resources.LoadPicture(TryArt.PageBg), RaycastTarget = false });
+        TryAvatarPopup popup = page.AddComponent<TryAvatarPopup>();
+        var list = new Node("Scroll") { Anchor = Top, Pivot = Top, AnchoredPosition = new Vector2(0, -ListTop), SizeDelta = new Vector2(750, 900) };
+        page.Add(list);
+        popup.mLoopListView = list.AddComponent<TemplateListView>();
+        popup.mLoopListView.PaddingTop = 10;
+        popup.mLoopListView.PaddingBottom = 20;
+        popup.rowTemplate = BuildRow;
+
+        Node header = page.Add(UiKit.Picture("Header", TryArt.Header, Vector2.Zero, raycast: false));
+        header.Anchor = Top;
+        header.Pivot = Top;
+        UiKit.Label(header, "Title", "try_title", new Vector2(0, 18), new Vector2(520, 60), 42, UiPalette.Text, bold: true);
+        UiKit.Label(header, "Subtitle", "try_subtitle", new Vector2(0, -30), new Vector2(600, 36), 24, UiPalette.Text.WithAlpha(0.7f));
+        return page;
+    }
+
+    public static Node BuildRow()
+    {
+        var row = new Node(TryAvatarPopup.RowTemplate) { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = Top, SizeDelta = new Vector2(0, TryAvatarPopup.RowHeight) };
+        var more = row.AddComponent<TryAvatar_List.CellMore>();
+        for (int c = 0; c < TryAvatarPopup.mItemCountPerRow; c++) more.mItemList.Add(BuildCell(row, c));
+        return row;
+    }
+
+    private static TryAvatar_List.CellOne BuildCell(Node row, int column)
+    {
+        Node cell = row.Add(UiKit.Picture("cell_" + column, TryArt.CellFrame, new Vector2((column - 0.5f) * CellStep, 0)));
+        var one = cell.AddComponent<TryAvatar_List.CellOne>();
+        Node area = cell.Add(UiKit.Box("previewArea", new Vector2(0, 4), new Vector2(PreviewSide, PreviewSide)));
+        one.previewArea = area;
+        one.previewUI = area.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH))).AddComponent<PreviewBaseUI>();
+        Node badge = cell.Add(UiKit.Picture("TryBadge", TryArt.TryBadge, new Vector2(100, -128), raycast: false));
+        UiKit.Label(badge, "Text", "try_badge", new Vector2(0, 3), new Vector2(100, 36), 24, UiPalette.TextOnDark, bold: true);
+        cell.AddComponent<AnimatedButton>();
+        return cell.GetComponent<TryAvatar_List.CellOne>()!;
+    }
+}

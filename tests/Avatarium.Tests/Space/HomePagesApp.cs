@@ -1,0 +1,44 @@
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.Services;
+using Avatarium.Tests.Collection;
+
+namespace Avatarium.Tests.Space;
+
+/// <summary>The app headless with saved avatars, recording every analytics event asked for, with the home tab pages at hand.</summary>
+public sealed class HomePagesApp : IDisposable
+{
+    public const string Tabs = "Canvas/HomePage/MainSceneTabUI/";
+    public const string SpacePage = "Canvas/HomePage/MyDesignPopup";
+    public const string TryPage = "Canvas/HomePage/TryAvatarPopup";
+    public const string PaintingPage = "Canvas/HomePage/PaintingShowPopup";
+
+    public HomePagesApp(int savedAvatars = 1, Action<HistoryApp>? beforeLaunch = null)
+    {
+        History = new HistoryApp(savedAvatars, beforeLaunch: app =>
+        {
+            DataEventTraceUtil.Traced += (page, key, value) => Traced.Add(page + "/" + value);
+            beforeLaunch?.Invoke(app);
+        });
+        // A popup the start opens by itself (such as the daily sign-in) is closed, so the pages are in reach.
+        foreach (Avatarium.UI.SGame_Popup popup in World.Find("Canvas")!.GetComponentsInChildren<Avatarium.UI.SGame_Popup>().ToList())
+            popup.NoAnimatClose();
+        Host.Frames(2);
+    }
+
+    public HistoryApp History { get; }
+    public HeadlessHost Host => History.Host;
+    public List<string> Traced { get; } = [];
+
+    public void Tap(string path) => History.Tap(path);
+
+    public void OpenTab(string pageName)
+    {
+        Tap(Tabs + "tab_" + pageName);
+        Host.Frames(2);
+    }
+
+    public Node Node(string path) => History.Node(path);
+
+    public void Dispose() => History.Dispose();
+}

@@ -1,0 +1,172 @@
+using Avatarium.Collection;
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.Persist;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Space;
+
+public class MyDesignTests
+{
+    private const string Sky = HomePagesApp.SpacePage + "/SpaceView";
+    private static Main_ValuesVariableDM.Main_LocalValue_DicOne_Space SpaceLV => Main_ValuesVariableDM.instance.spaceDicOneLV;
+
+    private static string? SkyAvatarId => MyDesignCtl.instance!.spaceView!.Node.GetComponentsInChildren<MyDesign_Space_AvatarCtl>().Single().previewUI!.historyMakeOne?.info.id;
+    private static string? RoomAvatarId => MyDesignCtl.instance!.previewUI!.historyMakeOne?.info.id;
+
+    [Fact]
+    public void The_first_run_stores_and_shows_the_default_avatar_and_logs_the_first_fetch()
+    {
+        var log = new List<string>();
+        void Listen(string line) => log.Add(line);
+        DebugUtil.LineWritten += Listen;
+        try
+        {
+            using var app = new HomePagesApp();
+            string first = GameData.instance!.historyMakeListDM.GetListData(false)[0].info.id!;
+            Assert.Equal(first, SpaceLV.GetLocalVal().avatarId);
+            Assert.Contains(first, SaveUtil.GetStr("local_spaceDicOne"));
+            Assert.Contains(log, l => l.Contains("Main_LocalValue_DicOne_Space：首次获取本地 avatarId（" + first + "）"));
+            app.OpenTab(MyDesignPopupLayout.PageName);
+            Assert.Equal(first, SkyAvatarId);
+            Assert.Equal(first, RoomAvatarId);
+            Assert.Equal("LV.1", MyDesignCtl.instance!.lvText!.Value);
+        }
+        finally { DebugUtil.LineWritten -= Listen; }
+    }
+
+    [Fact]
+    public void Choosing_another_avatar_in_the_picker_redraws_both_views_and_changes_the_speech_line()
+    {
+        using var app = new HomePagesApp(savedAvatars: 3);
+        app.OpenTab(MyDesignPopupLayout.PageName);
+        Text speech = app.Node(Sky + "/Tips/Text").GetComponent<Text>()!;
+        speech.SetTerm("placeholder");
+        app.Tap(HomePagesApp.SpacePage + "/TopBar/HistorySelBtn");
+        Assert.Contains("mydesign_page/historySel_open_num", app.Traced);
+        Assert.True(PoolUtil.IsSpawned(nameof(HistoryMakeSelPopup)));
+
+        // The picker lists newest first; the newest is not the space's avatar yet.
+        HistoryMakeOneObj newest = GameData.instance!.historyMakeListDM.GetListData(true)[0];
+        Assert.NotEqual(newest.info.id, SkyAvatarId);
+        app.Tap("Canvas/HistoryMakeSelPopup(Clone)001/List/Content/CellMore/cell_0");
+        app.Host.Advance(0.5f);
+
+        Assert.Equal(newest.info.id, SpaceLV.GetLocalVal().avatarId);
+        Assert.Equal(newest.info.id, SkyAvatarId);
+        Assert.Equal(newest.info.id, RoomAvatarId);
+        Assert.StartsWith("MyDesignTips/t", speech.Term);
+    }
+
+    [Fact]
+    public void A_deleted_space_avatar_falls_back_to_the_first_saved_one_and_the_stored_id_stays()
+    {
+        using var app = new HomePagesApp(savedAvatars: 2);
+        HistoryMakeListDM store = GameData.instance!.historyMakeListDM;
+        string second = store.GetListData(false)[1].info.id!;
+        SpaceLV.GetLocalVal().avatarId = second;
+        SpaceLV.Save();
+        EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeSelChanged);
+        app.OpenTab(MyDesignPopupLayout.PageName);
+        Assert.Equal(second, SkyAvatarId);
+
+        store.Remove(second);
+        EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeDataChanged);
+        Assert.Equal(store.GetListData(false)[0].info.id, SkyAvatarId);
+        Assert.Equal(second, SpaceLV.GetLocalVal().avatarId);
+    }
+
+    [Fact]
+    public void With_no_saved_avatars_the_space_draws_nothing_and_the_id_stays_empty()
+    {
+        using var app = new HomePagesApp();
+        HistoryMakeListDM store = GameData.instance!.historyMakeListDM;
+        foreach (HistoryMakeOneObj a in store.GetListData(false).ToList()) store.Remove(a.info.id!);
+        SpaceLV.GetLocalVal().avatarId = "";
+        SpaceLV.InitAvatarId();
+        Assert.Equal("", SpaceLV.GetLocalVal().avatarId);
+        Assert.Null(SpaceLV.GetAvatar());
+        Assert.False(MyDesignAvatarView.Draw(MyDesignCtl.instance!.previewUI));
+    }
+
+    [Fact]
+    public void The_home_room_button_shows_the_space_fades_to_the_room_and_masks_taps_during_the_switch()
+    {
+        using var app = new HomePagesApp();
+        const string rows = "Canvas/HomePage/HomePopup/BottomBtns/";
+        Assert.True(app.Node(rows + "spaceBtns/RoomBtn").ActiveSelf);
+        app.Tap(rows + "spaceBtns/RoomBtn");
+        Assert.True(app.Node(HomePagesApp.SpacePage).ActiveSelf);
+        Assert.True(MyDesignCtl.instance!.IsSwitching);
+        // Halfway through the switch the room's button exists but the mask covers it.
+        app.Host.Advance(0.6f);
+        Assert.True(app.Node(HomePagesApp.SpacePage + "/RoomView").ActiveSelf);
+        Assert.Throws<UiDriverException>(() => app.Host.Tap(HomePagesApp.SpacePage + "/RoomView/ReturnBtn"));
+        app.Host.Advance(0.6f);
+        Assert.False(MyDesignCtl.instance.IsSwitching);
+        Assert.False(app.Node(Sky).ActiveSelf);
+        Assert.Equal(MyDesignCtl.Design_SWITCH_TYPE.Room, MyDesignCtl.instance.CurType);
+        Assert.True(app.Node(rows + "roomBtns").ActiveSelf);
+
+        app.Tap(HomePagesApp.SpacePage + "/RoomView/ReturnBtn");
+        app.Host.Advance(1.1f);
+        Assert.True(app.Node(Sky).ActiveSelf);
+        Assert.True(app.Node(rows + "spaceBtns").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_tap_on_the_sky_changes_the_line_and_is_counted()
+    {
+        using var app = new HomePagesApp();
+        app.OpenTab(MyDesignPopupLayout.PageName);
+        Text speech = app.Node(Sky + "/Tips/Text").GetComponent<Text>()!;
+        speech.SetTerm("placeholder");
+        app.Tap(Sky + "/SkyBg");
+        Assert.StartsWith("MyDesignTips/t", speech.Term);
+        Assert.Contains("mydesign_page/avatar_ck", app.Traced);
+    }
+
+    [Fact]
+    public void Speech_terms_cover_one_to_twenty_and_every_line_has_a_text()
+    {
+        RandomUtil.SetSeed(7);
+        var seen = new HashSet<string>();
+        for (int i = 0; i < 2000; i++) seen.Add(MyDesign_Space_Avatar_TipsCtl.GetRandomDialogueTermId());
+        Assert.Equal(Enumerable.Range(1, 20).Select(n => "MyDesignTips/t" + n).ToHashSet(), seen);
+        using var app = new HomePagesApp();
+        foreach (string term in seen) Assert.NotEqual(term, Localization.Get(term));
+    }
+
+    [Theory]
+    [InlineData(230f, 260f, 25f)]   // half-way across (x + w = half of 750 + w): half of 50 s
+    [InlineData(230f, 750f, 50f)]   // from the right edge: the full 50 s
+    [InlineData(160f, -160f, 0f)]   // already gone
+    public void Clouds_fly_at_one_speed_wherever_they_start(float w, float x, float seconds) =>
+        Assert.Equal(seconds, MyDesign_Space_WeatherCtl.FlightSeconds(w, x, 50f), 3);
+
+    [Fact]
+    public void A_cloud_half_way_leaves_in_about_25_seconds_then_comes_back_from_750_and_pauses_while_hidden()
+    {
+        using var app = new HomePagesApp();
+        app.OpenTab(MyDesignPopupLayout.PageName);
+        var weather = app.Node(Sky + "/Weather").GetComponent<MyDesign_Space_WeatherCtl>()!;
+        Node cloud = weather.cloudArr[0];
+        float w = cloud.Width;
+        cloud.KillTweens();
+        cloud.AnchoredPosition = new System.Numerics.Vector2((750 - w) / 2, cloud.AnchoredPosition.Y);
+        weather.RunOneCloudFly(cloud);
+        app.Host.Advance(24.5f);
+        Assert.InRange(cloud.AnchoredPosition.X, -w, -w + 20);
+        app.Host.Advance(1f);
+        Assert.InRange(cloud.AnchoredPosition.X, 700, 750);
+
+        app.OpenTab(TryAvatarPopupLayout.PageName);
+        float hiddenAt = cloud.AnchoredPosition.X;
+        app.Host.Advance(5f);
+        Assert.Equal(hiddenAt, cloud.AnchoredPosition.X);
+        app.OpenTab(MyDesignPopupLayout.PageName);
+        app.Host.Advance(2f);
+        Assert.True(cloud.AnchoredPosition.X < hiddenAt);
+    }
+}
