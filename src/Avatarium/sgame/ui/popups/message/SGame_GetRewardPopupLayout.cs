@@ -9,8 +9,8 @@ public static class SGame_GetRewardPopupLayout
     {
         (Node root, SGame_GetRewardPopup popup) = SGamePopupKit.Root<SGame_GetRewardPopup>();
         Node panel = SGamePopupKit.Panel(root, big: false, "SGame_GetRewardPopup_Title");
-        popup.rotateObj = panel.Add(UiKit.Picture("rotateObj", SGameUiArt.Glow, new Vector2(0, 30), new Vector2(340, 340), raycast: false));
-        popup.image = panel.Add(UiKit.Picture("image", SGameUiArt.MeatBig, new Vector2(0, 40), raycast: false)).GetComponent<Image>();
+        popup.rotateObj = panel.Add(UiKit.Picture("rotateObj", SGameUiArt.Glow, new Vector2(0, 24), new Vector2(270, 270), raycast: false));
+        popup.image = panel.Add(UiKit.Picture("image", SGameUiArt.MeatBig, new Vector2(0, 30), raycast: false)).GetComponent<Image>();
         popup.typeImages = [Resources.LoadPicture(SGameUiArt.MeatBig), Resources.LoadPicture(SGameUiArt.CoinBig)];
         popup.numText = UiKit.Label(panel, "numText", null, new Vector2(0, -80), new Vector2(300, 64), 48, UiPalette.PrimaryDeep, bold: true);
         SGamePopupKit.TextButton(panel, "CloseBtn", "SGame_Btn_Ok", new Vector2(0, -170), popup.CloseClick);
