@@ -133,6 +133,8 @@ public sealed class SGIndex_AvatarBaseUI : Behaviour, IPointerDownHandler
         float next = vo.blood - SGame_ValuesConfig.dragonAttackDamage;
         vo.blood = next > Math.Abs(vo.blood) * 1e-6f ? next : 0f;
         SGame_ValuesVariableDM.instance.avatarListLV.Save();
+        // Shown at once: a tap during a running flash would otherwise leave the bar (and the hunger bubble) behind.
+        UpdateBloodAndState();
         director?.RunMouseClickAnimation(SGIndex_MouseClickEffectEnum.Avatar, worldPoint);
         SGIndex_SceneUICtl.instance?.PlayAnimation();
         SGameSound.Play(a => a.SGame_DinosaurClick);
