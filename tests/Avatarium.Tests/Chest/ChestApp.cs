@@ -1,0 +1,45 @@
+using Avatarium.App;
+using Avatarium.Core;
+using Avatarium.Editor;
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.Tests.App;
+using Avatarium.Tests.Services;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Chest;
+
+/// <summary>The app with the chest's drop switch set before start-up and the ad simulator held by the kit from launch.</summary>
+public sealed class ChestApp : IDisposable
+{
+    public ChestApp(bool drop)
+    {
+        MakeTChestPopupDM.DropChestSwitch = drop;
+        EditorHooks.Reset();
+        App = new AppHarness(launch: false);
+        Kit = new ServicesKit(App);
+        AppBootstrap.Launch();
+        App.SkipLoadingCover();
+        Kit.Settle();
+        PoolUtil.ClosePopup<SignPopup>(false);
+        Host.Frames(2);
+    }
+
+    public AppHarness App { get; }
+    public ServicesKit Kit { get; }
+    public HeadlessHost Host => App.Host;
+    public HistoryMakeOneObj Record => MakeFaceCurSelectedDM.instance.curSelectedDic;
+    public MakeHistoryOptListDM Undo => GameData.instance!.makeHistoryOptListDM;
+
+    public void OpenEditor(MAKE_CUR_MODE mode, HistoryMakeOneObj? record = null)
+    {
+        EditorLayouts.OpenEditor(mode, record);
+        Host.Advance(0.4f);
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        MakeTChestPopupDM.ResetForTests();
+    }
+}

@@ -1,0 +1,138 @@
+using Avatarium.Collection;
+using Avatarium.Core;
+using Avatarium.Editor;
+using Avatarium.Engine;
+using Avatarium.Persist;
+using Avatarium.Services;
+using Avatarium.Tests.Services;
+using Avatarium.Tests.Utils;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Chest;
+
+/// <summary>The editor's treasure chest: the drop switch, the fall schedule, winning a set and trying it on.</summary>
+[Collection(GlobalStateCollection.Name)]
+public sealed class ChestTests : IDisposable
+{
+    private const string Item = "Canvas/MakeTChestItemPopup(Clone)001/tChestItem";
+    private const string Popup = "Canvas/MakeTChestPopup(Clone)001/Panel/";
+
+    public void Dispose() => MakeTChestPopupDM.ResetForTests();
+
+    private static ChestApp Session(bool drop, IEnumerable<string>? owned = null)
+    {
+        var s = new ChestApp(drop);
+        if (owned != null)
+        {
+            SaveUtil.Save(MakeTChestPopupDM.LOCAL_HAVE_DIC, owned.ToDictionary(k => k, _ => 1));
+            MakeTChestPopupDM.InitInstance().Init();
+        }
+        return s;
+    }
+
+    private static IEnumerable<string> AllKeys => CatalogData.Current.makeFaceConfigDic.makeTChestObj.Keys;
+    private static bool ChestShown => World.Find(Item)?.ActiveInHierarchy == true;
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_chest_never_falls_with_the_switch_off_or_with_every_set_owned(bool drop, bool allOwned)
+    {
+        using ChestApp s = Session(drop, allOwned ? AllKeys : null);
+        s.OpenEditor(MAKE_CUR_MODE.ADD);
+        Assert.False(MakeTChestPopupDM.instance!.isShow);
+        s.Host.Advance(120f);
+        Assert.False(ChestShown);
+        Assert.False(PoolUtil.IsSpawned("MakeTChestItemPopup"));
+    }
+
+    [Fact]
+    public void Falls_start_8_s_after_opening_then_40_50_s_after_each_fall_and_pause_while_the_editor_asks()
+    {
+        using ChestApp s = Session(true);
+        var events = new List<string>();
+        DataEventTraceUtil.Traced += (page, key, value) => events.Add(page + "/" + value);
+        s.OpenEditor(MAKE_CUR_MODE.ADD);
+        s.Host.Advance(7.5f);
+        Assert.False(ChestShown);
+        s.Host.Advance(1f);
+        Assert.True(ChestShown);
+        Assert.Contains("make_tchest_page/tchest_pic_show_num", events);
+        s.Host.Advance(10f);
+        Assert.False(ChestShown);
+        s.Host.Advance(39f);
+        Assert.False(ChestShown);
+        s.Host.Advance(2f);
+        Assert.True(ChestShown);
+
+        // A question of the editor pauses the fall where it is.
+        EditorHooks.SetTreasureChestMoving!(false);
+        float y = World.Find(Item)!.LocalPosition.Y;
+        s.Host.Advance(30f);
+        Assert.Equal(y, World.Find(Item)!.LocalPosition.Y);
+        EditorHooks.SetTreasureChestMoving(true);
+        s.Host.Advance(9f);
+        Assert.False(ChestShown);
+        // That fall ended about 8.1 s after resuming; the next one waits 50 s from there.
+        s.Host.Advance(48f);
+        Assert.False(ChestShown);
+        s.Host.Advance(2f);
+        Assert.True(ChestShown);
+    }
+
+    [Fact]
+    public void Winning_saves_the_avatar_unlocks_its_parts_and_takes_the_set_out_of_later_draws()
+    {
+        using ChestApp s = Session(true, AllKeys.Skip(1));
+        ServicesKit kit = s.Kit;
+        string onlyKey = AllKeys.First();
+        s.OpenEditor(MAKE_CUR_MODE.ADD);
+        s.Host.Advance(8.5f);
+        kit.Tap(Item);
+        MakeTChestPopup popup = World.Find("Canvas/MakeTChestPopup(Clone)001")!.GetComponent<MakeTChestPopup>()!;
+        Assert.Equal(onlyKey, popup.key);
+        int shownIcons = popup.partListUI.Count(slot => slot.Node.ActiveSelf);
+        Assert.Equal(Math.Min(popup.partListUI.Count, MakeTChestPopupDM.instance!.GetCanShowPicListByTypesConfig(popup.picList).Count), shownIcons);
+        int saved = GameData.instance!.historyMakeListDM.GetListData(false).Count;
+
+        kit.Tap(Popup + "getBtn");
+        kit.WatchToEndAndClose();
+        Assert.True(World.Find(Popup + "okBtn")!.ActiveSelf);
+        Assert.False(World.Find(Popup + "getBtn")!.ActiveSelf);
+        Assert.Equal(saved + 1, GameData.instance.historyMakeListDM.GetListData(false).Count);
+        foreach (string pic in popup.picList) Assert.True(GameData.instance.makeListClickedAdDM.Contains(pic) || Configure.Make_CheckPicIsClear(pic), pic);
+        Assert.Equal(1, SaveUtil.GetJsonObj<Dictionary<string, int>>(MakeTChestPopupDM.LOCAL_HAVE_DIC)![onlyKey]);
+        Assert.False(MakeTChestPopupDM.instance.isShow);
+
+        kit.Tap(Popup + "okBtn");
+        s.Host.Advance(120f);
+        Assert.False(ChestShown);
+    }
+
+    [Fact]
+    public void Icons_leave_out_types_the_chest_does_not_show_but_the_avatar_keeps_them()
+    {
+        using ChestApp s = Session(true);
+        MakeTChestPopupDM dm = MakeTChestPopupDM.instance!;
+        var list = new List<string> { "Ear_round|f5c7a0", "Face_round|c98d62", "Neck_long", "Mouth_beam" };
+        Assert.Equal(new[] { "Face_round|c98d62", "Mouth_beam" }, dm.GetCanShowPicListByTypesConfig(list));
+    }
+
+    [Fact]
+    public void Trying_the_chest_avatar_on_keeps_the_edited_records_id_and_empties_the_undo_record()
+    {
+        using ChestApp s = Session(true);
+        ServicesKit kit = s.Kit;
+        HistoryMakeOneObj saved = GameData.instance!.historyMakeListDM.GetListData(false)[0];
+        s.OpenEditor(MAKE_CUR_MODE.EDIT, saved);
+        s.Host.Advance(8.5f);
+        kit.Tap(Item);
+        MakeTChestPopup popup = World.Find("Canvas/MakeTChestPopup(Clone)001")!.GetComponent<MakeTChestPopup>()!;
+        string[] chestPics = popup.makeOneObj!.types.Values.Select(p => p.picFileName!).ToArray();
+        kit.Tap(Popup + "OneKeyBtn");
+        Assert.Equal(saved.info.id, s.Record.info.id);
+        Assert.Equal(chestPics, s.Record.types.Values.Select(p => p.picFileName!).ToArray());
+        Assert.Equal(0, s.Undo.Count);
+        Assert.False(PoolUtil.IsSpawned("MakeTChestPopup"));
+    }
+}
