@@ -35,6 +35,7 @@ public static class AppBootstrap
         CollectionLayouts.RegisterAll();
         HomeLayouts.RegisterAll();
         EditorLayouts.RegisterAll();
+        HomeExtrasLayouts.RegisterAll();
         SGameUiLayouts.RegisterAll();
     }
 

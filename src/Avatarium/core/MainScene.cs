@@ -19,12 +19,9 @@ public sealed class MainScene : Behaviour
         FirstLaunchGift.Give();
     }
 
-    /// <summary>Opens the daily sign-in when today is not signed; the sign-in screen joins here when it is built.</summary>
+    /// <summary>Opens the daily sign-in with background when today is not signed.</summary>
     public void CheckSign()
     {
-        SignCheckRequested?.Invoke();
+        if (!Main_ValuesVariableDM.instance.signDicOneLV.GetLocalVal().isSigned) SignPopup.Open();
     }
-
-    /// <summary>Raised by <see cref="CheckSign"/>; the sign-in screen subscribes when it exists.</summary>
-    public static event Action? SignCheckRequested;
 }

@@ -1,7 +1,9 @@
 using Avatarium.App;
 using Avatarium.Core;
 using Avatarium.Engine;
+using Avatarium.Home;
 using Avatarium.Persist;
+using Avatarium.UI;
 
 namespace Avatarium.Tests.App;
 
@@ -55,15 +57,14 @@ public class StartupTests
     [Fact]
     public void Loading_cover_ends_with_the_sign_check_only_on_the_first_entry()
     {
-        using var app = new AppHarness(launch: false);
-        int checks = 0;
-        MainScene.SignCheckRequested += () => checks++;
-        AppBootstrap.Launch();
+        using var app = new AppHarness();
         app.SkipLoadingCover();
-        Assert.Equal(1, checks);
+        Assert.True(PoolUtil.IsSpawned("SignPopup"));
+        PoolUtil.ClosePopup<SignPopup>(false);
+        app.Host.Frames(2);
         app.RoundTripThroughGame();
         app.SkipLoadingCover();
-        Assert.Equal(1, checks);
+        Assert.False(PoolUtil.IsSpawned("SignPopup"));
     }
 
     [Fact]
