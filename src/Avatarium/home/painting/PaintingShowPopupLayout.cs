@@ -13,7 +13,8 @@ public static class PaintingShowPopupLayout
     public const int CellHeight = 800;
     public const int PageCount = 6;
     public const float ListTop = 150f;
-    public const float ItemStep = 316f;
+    public const float ItemStep = 304f;
+    public static readonly Vector2 FrameSize = new(296, 296);
     private static readonly Vector2 Top = new(0.5f, 1f);
 
     public static Node Build()
@@ -35,8 +36,8 @@ public static class PaintingShowPopupLayout
         Node header = page.Add(UiKit.Picture("Header", PaintingArt.Header, new Vector2(0, 0), raycast: false));
         header.Anchor = Top;
         header.Pivot = Top;
-        UiKit.Label(header, "Title", "painting_title", new Vector2(0, 18), new Vector2(520, 60), 42, UiPalette.Text, bold: true);
-        UiKit.Label(header, "Subtitle", "painting_subtitle", new Vector2(0, -30), new Vector2(600, 36), 24, UiPalette.Text.WithAlpha(0.7f));
+        UiKit.Label(header, "Title", "painting_title", new Vector2(0, 28), new Vector2(520, 60), 42, UiPalette.Text, bold: true);
+        UiKit.Label(header, "Subtitle", "painting_subtitle", new Vector2(0, -16), new Vector2(600, 34), 22, UiPalette.Text.WithAlpha(0.7f));
 
         Node top = page.Add(UiKit.Picture("ToTopBtn", PaintingArt.ToTop, new Vector2(300, 300)));
         top.Anchor = new Vector2(0.5f, 0f);
@@ -77,7 +78,7 @@ public static class PaintingShowPopupLayout
 
         for (int i = 0; i < PaintingShowPopup_List.CellData.ContentCount; i++)
         {
-            Vector2 at = new((i % 2 - 0.5f) * ItemStep, -150 - ItemStep / 2 - i / 2 * ItemStep);
+            Vector2 at = new((i % 2 - 0.5f) * ItemStep, -140 - ItemStep / 2 - i / 2 * ItemStep);
             view.previewItemList.Add(BuildItem(card, i, at));
         }
         return cell;
@@ -85,7 +86,7 @@ public static class PaintingShowPopupLayout
 
     private static PaintingShowPopup_PreviewItem BuildItem(Node card, int index, Vector2 at)
     {
-        Node frame = card.Add(UiKit.Picture("item_" + index, PaintingArt.Frame, at));
+        Node frame = card.Add(UiKit.Picture("item_" + index, PaintingArt.Frame, at, FrameSize));
         frame.Anchor = Top;
         var item = frame.AddComponent<PaintingShowPopup_PreviewItem>();
         Node preview = frame.Add(UiKit.Box("Preview", Vector2.Zero, new Vector2(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH)));

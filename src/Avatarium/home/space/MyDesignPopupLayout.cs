@@ -46,11 +46,12 @@ public static class MyDesignPopupLayout
         Node bg = view.Add(UiKit.Picture("SkyBg", SpaceArt.SkyBg, Vector2.Zero));
         BuildWeather(view);
         MyDesign_Space_AvatarCtl avatar = BuildAvatar(view);
+        Front(view, SpaceArt.FrontMeadow);
         AnimatedButton tap = bg.AddComponent<AnimatedButton>();
         tap.btnCartoonType = BUTTON_CARTOON_TYPE.NONE;
         tap.clickSound = false;
         tap.AddListener(avatar.TouchBgClick);
-        UiKit.Button(view, "RoomBtn", "space_btn_room", new Vector2(0, -1040), space.RoomClick, primary: false, size: new Vector2(320, 92))
+        UiKit.Button(view, "RoomBtn", "space_btn_room", new Vector2(0, -1020), space.RoomClick, primary: false, size: new Vector2(320, 92))
             .Node.Anchor = Top;
         return space;
     }
@@ -110,9 +111,18 @@ public static class MyDesignPopupLayout
         holder.Add(UiKit.Picture("Shadow", SpaceArt.Shadow, new Vector2(0, -AvatarSide / 2 + 10), raycast: false));
         Node stand = holder.Add(UiKit.Box("Stand", Vector2.Zero, new Vector2(AvatarSide, AvatarSide)));
         ctl.previewUI = PreviewIn(stand);
-        UiKit.Button(view, "ReturnBtn", "space_btn_return", new Vector2(0, -1040), room.ReturnClick, size: new Vector2(320, 92))
+        Front(view, SpaceArt.FrontTable);
+        UiKit.Button(view, "ReturnBtn", "space_btn_return", new Vector2(0, -1020), room.ReturnClick, size: new Vector2(320, 92))
             .Node.Anchor = Top;
         return room;
+    }
+
+    // The avatar is a bust: something in front of its lower edge keeps it from looking cut off.
+    private static void Front(Node view, string picture)
+    {
+        Node front = view.Add(UiKit.Picture("Front", picture, new Vector2(0, -930), raycast: false));
+        front.Anchor = Top;
+        front.Pivot = Top;
     }
 
     private static PreviewBaseUI PreviewIn(Node stand)

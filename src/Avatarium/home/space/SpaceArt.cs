@@ -10,6 +10,8 @@ public static class SpaceArt
     public const string CloudSmall = "UI/Space/Cloud_small";
     public const string Sun = "UI/Space/Sun";
     public const string Moon = "UI/Space/Moon";
+    public const string FrontMeadow = "UI/Space/Front_meadow";
+    public const string FrontTable = "UI/Space/Front_table";
     public const string Bubble = "UI/Space/Bubble";
     public const string Shadow = "UI/Space/Shadow";
     public const string LvBadge = "UI/Space/Lv_badge";

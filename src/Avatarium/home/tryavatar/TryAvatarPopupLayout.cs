@@ -27,8 +27,8 @@ public static class TryAvatarPopupLayout
         Node header = page.Add(UiKit.Picture("Header", TryArt.Header, Vector2.Zero, raycast: false));
         header.Anchor = Top;
         header.Pivot = Top;
-        UiKit.Label(header, "Title", "try_title", new Vector2(0, 18), new Vector2(520, 60), 42, UiPalette.Text, bold: true);
-        UiKit.Label(header, "Subtitle", "try_subtitle", new Vector2(0, -30), new Vector2(600, 36), 24, UiPalette.Text.WithAlpha(0.7f));
+        UiKit.Label(header, "Title", "try_title", new Vector2(0, 28), new Vector2(520, 60), 42, UiPalette.Text, bold: true);
+        UiKit.Label(header, "Subtitle", "try_subtitle", new Vector2(0, -16), new Vector2(600, 34), 22, UiPalette.Text.WithAlpha(0.7f));
         return page;
     }
 

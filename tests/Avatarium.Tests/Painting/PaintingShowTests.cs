@@ -1,0 +1,133 @@
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.Persist;
+using Avatarium.Tests.Space;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Painting;
+
+public class PaintingShowTests
+{
+    private const string Cells = HomePagesApp.PaintingPage + "/Scroll/Content/";
+    private const string Detail = "Canvas/PaintingShowDetailPopup(Clone)001/Panel/";
+    private static SGame_LocalValue_Int Coin => SGame_ValuesVariableDM.instance.coinLV;
+    private static PaintingShowPopup_ListCtl Feed => PaintingShowPopup_ListCtl.instance!;
+
+    private static HomePagesApp OpenFeed()
+    {
+        var app = new HomePagesApp();
+        app.OpenTab(PaintingShowPopupLayout.PageName);
+        return app;
+    }
+
+    private static int GalleryFiles(HomePagesApp app) =>
+        Directory.Exists(app.History.App.GalleryDir) ? Directory.GetFiles(app.History.App.GalleryDir, "*.png").Length : 0;
+
+    [Theory]
+    [InlineData(150, false)]
+    [InlineData(151, true)]
+    public void Download_needs_more_than_150_coins_and_leaves_1(int balance, bool downloads)
+    {
+        using HomePagesApp app = OpenFeed();
+        app.Tap(Cells + "Cell 0/Card/item_2");
+        Assert.Contains("painting_page/list_item_pic_ck", app.Traced);
+        Assert.Equal("150", app.Node(Detail + "DownBtn/CoinFeeText").GetComponent<Text>()!.Value);
+        Coin.SetVal(balance);
+        app.Tap(Detail + "DownBtn");
+
+        Assert.Equal(downloads ? 1 : 150, Coin.GetLocalVal());
+        Assert.Equal(!downloads, PoolUtil.IsSpawned("ShopPopup"));
+        Assert.Equal(downloads, PoolUtil.IsSpawned("SaveSucPopup"));
+        Assert.Equal(downloads ? 1 : 0, GalleryFiles(app));
+        Assert.Equal(downloads, app.Traced.Contains("painting_page/detail_down_ad_ck"));
+    }
+
+    [Fact]
+    public void A_failed_gallery_write_takes_no_coins_and_shows_a_tip()
+    {
+        using HomePagesApp app = OpenFeed();
+        app.Tap(Cells + "Cell 0/Card/item_1");
+        string blocker = Path.Combine(app.History.App.Store.DataDir, "not-a-folder");
+        File.WriteAllText(blocker, "a file where the gallery folder should be");
+        Avatarium.Collection.GalleryFolder.Path = Path.Combine(blocker, "Avatarium");
+        Coin.SetVal(1000);
+        app.Tap(Detail + "DownBtn");
+        Assert.Equal(1000, Coin.GetLocalVal());
+        Assert.False(PoolUtil.IsSpawned("SaveSucPopup"));
+        Assert.Contains(app.History.App.Canvas.Children, c => c.Name == "TipsItem" && c.GetComponent<TipsItem>()!.text!.Term == "save_fail_tips");
+    }
+
+    [Fact]
+    public void Reaching_the_end_adds_exactly_one_page_once_and_the_back_to_top_button_shows_from_the_third_page()
+    {
+        using HomePagesApp app = OpenFeed();
+        int page = Feed.pageCount;
+        Assert.Equal(page, Feed._data.Count);
+        Assert.False(Feed.toTopUI!.ActiveSelf);
+
+        RowListView list = Feed.scroller!;
+        list.ScrollOffset = list.MaxScroll;
+        Assert.Equal(2 * page, Feed._data.Count);
+        Assert.Single(app.Traced, e => e == "painting_page/list_scroll_page_num");
+        Assert.False(Feed.toTopUI.ActiveSelf);
+
+        list.ScrollOffset = list.MaxScroll;
+        Assert.Equal(3 * page, Feed._data.Count);
+        list.ScrollOffset = list.MaxScroll;
+        int last = list.ShownIndices.Max();
+        Assert.True(last >= 2 * page);
+        Assert.True(Feed.toTopUI.ActiveSelf);
+        Assert.NotNull(World.Find(Cells + "Cell " + last));
+
+        app.Tap(HomePagesApp.PaintingPage + "/ToTopBtn");
+        app.Host.Advance(PaintingShowPopup_ListCtl.ToTopSeconds + 0.1f);
+        Assert.Equal(0f, list.ScrollOffset);
+        Assert.False(Feed.toTopUI.ActiveSelf);
+    }
+
+    [Fact]
+    public void Posts_age_down_the_feed_from_one_to_eleven_minutes()
+    {
+        for (int run = 0; run < 5; run++)
+        {
+            using HomePagesApp app = OpenFeed();
+            var ages = Feed._data.Select(p => int.Parse(p.userTime.Split(' ')[0])).ToList();
+            Assert.InRange(ages[0], 1, 11);
+            Assert.All(ages.Zip(ages.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 10));
+            Assert.All(Feed._data, p => Assert.EndsWith(" ago", p.userTime));
+        }
+    }
+
+    [Theory]
+    [InlineData(99, false, "99+")]
+    [InlineData(99, true, "99+")]
+    [InlineData(98, false, "98")]
+    [InlineData(98, true, "99")]
+    [InlineData(0, true, "1")]
+    public void The_heart_count_shows_one_more_once_hearted_and_99_plus_past_98(int hearts, bool hearted, string shown)
+    {
+        using HomePagesApp app = OpenFeed();
+        Feed._data[0].heartNum = hearts;
+        Feed._data[0].Selected = false;
+        Feed.scroller!.Refresh();
+        if (hearted) app.Tap(Cells + "Cell 0/Card/HeartBtn");
+        Assert.Equal(shown, app.Node(Cells + "Cell 0/Card/HeartNum").GetComponent<Text>()!.Value);
+        Assert.Equal(hearted, app.Node(Cells + "Cell 0/Card/HeartBtn").GetComponent<SpriteSwap>()!.IsEnabled());
+        Assert.Equal(hearted, app.Traced.Contains("painting_page/list_item_heart_ck"));
+    }
+
+    [Fact]
+    public void Sharing_from_the_detail_is_free_and_reports_the_share()
+    {
+        using var opener = new Avatarium.Tests.Share.FakeOpener();
+        using HomePagesApp app = OpenFeed();
+        Avatarium.Services.ShareUtil.CopyToClipboard = _ => { };
+        app.Tap(Cells + "Cell 0/Card/item_3");
+        int before = Coin.GetLocalVal();
+        app.Tap(Detail + "ShareBtn");
+        Assert.Equal(before, Coin.GetLocalVal());
+        Assert.True(File.Exists(Path.Combine(app.History.App.Store.DataDir, "share", "AvatarShare.png")));
+        Assert.Contains("painting_page/detail_share_ck", app.Traced);
+        Assert.Contains("share_page/Shared", app.Traced);
+    }
+}
