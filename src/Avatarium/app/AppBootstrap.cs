@@ -37,6 +37,7 @@ public static class AppBootstrap
         EditorLayouts.RegisterAll();
         HomeExtrasLayouts.RegisterAll();
         SGameUiLayouts.RegisterAll();
+        HomePagesLayouts.RegisterAll();
     }
 
     /// <summary>A full-screen, see-through blocker for touches during transitions.</summary>

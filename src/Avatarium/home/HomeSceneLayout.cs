@@ -13,6 +13,7 @@ public static class HomeSceneLayout
         [
             new MainSceneTabLayout.TabSpec(homePage, "home_tab_home", HomeArt.IconHome, HomeArt.IconHomeSel, IsDefault: true),
             new MainSceneTabLayout.TabSpec(savedPage, "home_tab_saved", HomeArt.IconSaved, HomeArt.IconSavedSel, IsDefault: false),
+            .. HomePagesLayouts.BuildTabs(home),
             new MainSceneTabLayout.TabSpec(morePage, "home_tab_more", SettingsArt.TabMore, SettingsArt.TabMoreSel, IsDefault: false),
         ]));
         return home;
