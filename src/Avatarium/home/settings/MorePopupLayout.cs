@@ -41,6 +41,8 @@ public static class MorePopupLayout
             row.GetComponent<AnimatedButton>()!.AddListener(item.PlayClick);
             if (id != AppLinks.AppId) y -= 140;
         }
+        // Rows are placed from the top of the list.
+        foreach (Node child in content.Children) child.Anchor = new Vector2(0.5f, 1f);
         return page;
     }
 }
