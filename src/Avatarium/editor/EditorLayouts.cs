@@ -6,6 +6,7 @@ public static class EditorLayouts
     public static void RegisterAll()
     {
         Pool.Register(nameof(MakePopup), MakePopupLayout.Build);
+        MakeCardLayouts.RegisterAll();
         // The editor's save ends on the save confirmation; register it when its own room has not.
         if (!Pool.IsRegistered(nameof(SaveSucPopup))) Pool.Register(nameof(SaveSucPopup), SaveSucPopupLayout.Build);
         EditorBridge.OpenEditor = OpenEditor;
