@@ -46,8 +46,8 @@ public static class DragonLayout
         Node plus = WorldKit.Picture(pose, "RecoverEffect_Top", SGameWorldArt.RecoverPlus, new Vector2(0, 130)).Node;
         plus.SetActive(false);
 
-        Slider blood = WorldKit.BloodBar(root, new Vector2(0, 256), 112, out SGame_SpriteSwap fillSwap);
-        Image meatTips = WorldKit.Picture(root, "MeatTipsView", SGameWorldArt.MeatTips, new Vector2(0, 284), WorldKit.BottomCentre);
+        Slider blood = WorldKit.BloodBar(root, new Vector2(0, 262), 112, out SGame_SpriteSwap fillSwap);
+        Image meatTips = WorldKit.Picture(root, "MeatTipsView", SGameWorldArt.MeatTips, new Vector2(84, 226), WorldKit.BottomCentre);
         meatTips.Node.SetActive(false);
         Node touch = root.Add(new Node("TouchView").Stretch());
         touch.AddComponent<HitArea>();

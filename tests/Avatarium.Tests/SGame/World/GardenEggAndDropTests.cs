@@ -1,0 +1,153 @@
+using System.Numerics;
+using Avatarium.Engine;
+using Avatarium.Persist;
+using Avatarium.SGame;
+using Avatarium.Tests.SGameUi;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.SGameWorld;
+
+/// <summary>Egg countdowns against the clock, dropped pieces, their flights and crediting, and the flying chest.</summary>
+public class GardenEggAndDropTests
+{
+    private static long Seconds(GardenSession g) => new DateTimeOffset(g.Now).ToUnixTimeSeconds();
+
+    [Fact]
+    public void The_first_egg_counts_4_3_2_1_0_and_then_is_ready()
+    {
+        using var garden = new GardenSession(beforeEnter: g =>
+        {
+            GardenFixtures.GiftAlreadyGiven();
+            GardenFixtures.AddEgg(0);
+        });
+        SGIndex_EggUI egg = Assert.Single(GardenSession.Eggs);
+        egg.ModifyStateTo(SGame_EggVO_TypeEnum.waitTimer, GardenFixtures.Saved[0].info.id!, Seconds(garden) + SGame_EggTimeDM.instance.GetEggTime(1));
+        var shown = new List<string>();
+        for (int i = 0; i < 5 * 60 + 10; i++)
+        {
+            garden.Host.Frames(1);
+            string text = egg.waitTimerText!.Value;
+            if (shown.Count == 0 || shown[^1] != text) shown.Add(text);
+        }
+        Assert.Equal(["00:04", "00:03", "00:02", "00:01", "00:00"], shown);
+        Assert.Equal(SGame_EggVO_TypeEnum.waitGet, egg.eggVO!.type);
+        Assert.True(egg.waitGet!.ActiveSelf);
+        Assert.True(egg.egg!.IsEnabled());
+        Assert.Equal(SGame_EggVO_TypeEnum.waitGet, SGame_ValuesVariableDM.instance.eggListLV.GetLocalVal()[0].type);
+        Assert.Equal(GardenFixtures.Saved[0].info.id, SGame_ValuesVariableDM.instance.eggListLV.GetLocalVal()[0].avatarId);
+    }
+
+    [Fact]
+    public void Coming_back_after_10_minutes_jumps_the_countdown_and_logs_once()
+    {
+        using var garden = new GardenSession(beforeEnter: g =>
+        {
+            GardenFixtures.GiftAlreadyGiven();
+            GardenFixtures.AddEgg(0, SGame_EggVO_TypeEnum.waitTimer, GardenFixtures.Saved[0].info.id, Seconds(g) + 20 * 60);
+        });
+        SGIndex_EggUI egg = Assert.Single(GardenSession.Eggs);
+        garden.Host.Frames(2);
+        Assert.Equal("20:00", egg.waitTimerText!.Value);
+
+        var lines = new List<string>();
+        DebugUtil.LineWritten += lines.Add;
+        try
+        {
+            AppFocus.Report(true);
+            garden.SetNow(garden.Now.AddMinutes(10));
+            AppFocus.Report(false);
+            garden.Host.Frames(2);
+        }
+        finally
+        {
+            DebugUtil.LineWritten -= lines.Add;
+        }
+        Assert.Equal("10:00", egg.waitTimerText.Value);
+        Assert.Single(lines, l => l.Contains("SGIndex_EggUI：用户重新回到游戏，开始重新调整倒计时"));
+    }
+
+    [Fact]
+    public void An_egg_whose_time_ran_out_while_away_is_ready_when_the_garden_is_built()
+    {
+        using var garden = new GardenSession(beforeEnter: g =>
+        {
+            GardenFixtures.GiftAlreadyGiven();
+            GardenFixtures.AddEgg(1, SGame_EggVO_TypeEnum.waitTimer, GardenFixtures.Saved[0].info.id, Seconds(g) - 60);
+        });
+        SGIndex_EggUI egg = Assert.Single(GardenSession.Eggs);
+        Assert.Equal(SGame_EggVO_TypeEnum.waitGet, egg.eggVO!.type);
+    }
+
+    [Fact]
+    public void A_piece_near_the_left_limit_hops_right_is_taken_only_after_landing_and_only_once_and_pays_10_coins()
+    {
+        using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
+        SGIndex_AvatarMotionCtl director = GardenSession.Director;
+        int coins = GardenSession.Coins;
+        float minX = 30; // half the coin's width
+        for (int seed = 0; seed < 20; seed++)
+        {
+            RandomUtil.SetSeed(seed);
+            director.DropItem_More(SGIndex_AvatarMotionCtl.CurrencyItem, 1, new Vector2(minX + 5, 300));
+            Node latest = director.box!.Children.Last(c => c.Name.StartsWith("CurrencyItem_"));
+            Assert.True(latest.GetComponent<SGIndex_ItemDropper>()!.mDropVelocity.X >= 0);
+        }
+        foreach (Node extra in director.box!.Children.Where(c => c.Name.StartsWith("CurrencyItem_")).Skip(1).ToArray()) extra.Destroy();
+
+        Node piece = director.box.Children.Single(c => c.Name.StartsWith("CurrencyItem_"));
+        SGIndex_ItemDropper dropper = piece.GetComponent<SGIndex_ItemDropper>()!;
+        SGIndex_ItemFly fly = piece.GetComponent<SGIndex_ItemFly>()!;
+        dropper.mIsPlayComplete = false;
+        dropper.OnPointerDown(new PointerEvent());
+        Assert.False(fly.isFlying);
+
+        garden.Host.Advance(3f);
+        Assert.True(dropper.mIsPlayComplete);
+        dropper.OnPointerDown(new PointerEvent());
+        Assert.True(fly.isFlying);
+        dropper.OnPointerDown(new PointerEvent());
+        garden.Host.Advance(4f);
+        Assert.True(piece.IsDestroyed);
+        Assert.Equal(coins + 10, GardenSession.Coins);
+    }
+
+    [Fact]
+    public void A_claimed_chest_pays_20_meat_and_300_coins_once_every_piece_arrives()
+    {
+        using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
+        int meat = GardenSession.Meat, coins = GardenSession.Coins;
+        SGIndex_FlyTchestUI chest = World.Find("Canvas")!.FindDeep("FlyTchest")!.GetComponent<SGIndex_FlyTchestUI>()!;
+        chest.SucCb("", 0);
+        SGIndex_AvatarMotionCtl director = GardenSession.Director;
+        Assert.Equal(50, director.GetItemNum());
+
+        garden.Host.Advance(2f);
+        director.PickAllItem();
+        director.PickAllItem(); // pieces already on their way are not sent twice
+        garden.Host.Advance(5f);
+        Assert.Equal(0, director.GetItemNum());
+        Assert.Equal(meat + 20, GardenSession.Meat);
+        Assert.Equal(coins + 300, GardenSession.Coins);
+    }
+
+    [Fact]
+    public void The_chest_first_flies_after_10_seconds_and_a_claim_on_its_way_back_hides_it_for_40()
+    {
+        using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
+        SGIndex_FlyTchestUI chest = World.Find("Canvas")!.FindDeep("FlyTchest")!.GetComponent<SGIndex_FlyTchestUI>()!;
+        Node view = chest.tchestView!;
+        garden.Host.Advance(9.5f);
+        Assert.False(view.ActiveSelf);
+        garden.Host.Advance(1f);
+        Assert.True(view.ActiveSelf);
+
+        garden.Host.Advance(8f + 3f + 2f); // out, pause, part of the way back
+        chest.SucCb("", 0);
+        Assert.False(view.ActiveSelf);
+        Assert.Equal(chest.mPathArr[0], view.LocalPosition);
+        garden.Host.Advance(39f);
+        Assert.False(view.ActiveSelf);
+        garden.Host.Advance(1.5f);
+        Assert.True(view.ActiveSelf);
+    }
+}
