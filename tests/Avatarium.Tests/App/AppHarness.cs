@@ -1,6 +1,7 @@
 using Avatarium.App;
 using Avatarium.Core;
 using Avatarium.Engine;
+using Avatarium.Home;
 using Avatarium.Persist;
 using Avatarium.Tests.Persist;
 using Avatarium.UI;
@@ -12,7 +13,10 @@ namespace Avatarium.Tests.App;
 /// </summary>
 public sealed class AppHarness : IDisposable
 {
-    public AppHarness(bool launch = true)
+    /// <param name="launch">Start the main scene at once.</param>
+    /// <param name="showSignIn">Leave today uncollected, so the daily sign-in opens after the cover; flows that are
+    /// not about the sign-in start as someone who has already collected today.</param>
+    public AppHarness(bool launch = true, bool showSignIn = false)
     {
         World.Reset();
         EventManager.ClearAll();
@@ -21,6 +25,7 @@ public sealed class AppHarness : IDisposable
         Host = new HeadlessHost();
         GalleryDir = Path.Combine(Store.DataDir, "gallery");
         AppBootstrap.Prepare(new AppOptions { DataDir = Store.DataDir, GalleryDir = GalleryDir });
+        if (!showSignIn) MarkTodayCollected();
         if (launch) AppBootstrap.Launch();
     }
 
@@ -41,6 +46,10 @@ public sealed class AppHarness : IDisposable
         SceneUtil.LoadScene(SceneUtil.MainScene);
         Host.Frames(2);
     }
+
+    /// <summary>Stores a sign-in record collected today, without creating the registries early (their order matters).</summary>
+    private static void MarkTodayCollected() =>
+        SaveUtil.Save(StoreKeys.signDicOne, new SignPopup_VO { isSigned = true, preSignTime = SignDay.TodayMidnightUnix() });
 
     public void Dispose()
     {

@@ -147,3 +147,26 @@ public class PopupTests
         Assert.Equal(1, taps);
     }
 }
+
+public class PopupHandOverTests
+{
+    [Fact]
+    public void A_popup_opened_as_another_closes_keeps_its_own_dimming()
+    {
+        using var app = new AppHarness();
+        app.SkipLoadingCover();
+        foreach (Node open in app.Canvas.Children.Where(c => c.Name.Contains("(Clone)")).ToList())
+            open.GetComponent<SGame_Popup>()?.NoAnimatClose();
+        app.Host.Frames(3);
+        TipsPopup first = PoolUtil.OpenPopup<TipsPopup>(true);
+        app.Host.Advance(0.3f);
+        ConfirmPopup second = PoolUtil.OpenPopup<ConfirmPopup>(true); // opened by the first one's button...
+        first.Close(); // ...which then closes itself
+        app.Host.Advance(0.5f);
+        Node? bg = second.m_background;
+        Assert.NotNull(bg);
+        Assert.False(bg!.IsDestroyed);
+        Assert.Equal(second.Node.GetSiblingIndex() - 1, bg.GetSiblingIndex());
+        Assert.Equal(0.6f, bg.GetComponent<Image>()!.Alpha, 2);
+    }
+}

@@ -55,9 +55,16 @@ public class StartupTests
     }
 
     [Fact]
-    public void Loading_cover_ends_with_the_sign_check_only_on_the_first_entry()
+    public void Loading_cover_ends_with_the_sign_in_only_when_today_is_open_and_only_on_the_first_entry()
     {
-        using var app = new AppHarness();
+        using (var signed = new AppHarness())
+        {
+            signed.SkipLoadingCover();
+            Assert.False(PoolUtil.IsSpawned("SignPopup"));
+        }
+        using var app = new AppHarness(showSignIn: true);
+        app.Host.Advance(1f);
+        Assert.False(PoolUtil.IsSpawned("SignPopup")); // not before the cover ends
         app.SkipLoadingCover();
         Assert.True(PoolUtil.IsSpawned("SignPopup"));
         PoolUtil.ClosePopup<SignPopup>(false);

@@ -38,7 +38,7 @@ public class ScriptTests
         for (int i = 0; i < 400 && !runner.Finished; i++) app.Host.Frames(1);
 
         Assert.Equal("SGameScene", SceneManager.CurrentSceneName);
-        Assert.Contains("Canvas/SGamePage/BackBtn", output.ToString());
+        Assert.Contains("Canvas/SGameHUD/Hud/LeftBtns/ExitBtn", output.ToString());
         Assert.NotNull(runner.Failure);
         Assert.Contains("script line 5", runner.Failure);
         Assert.Contains("no node at \"Canvas/HomePage/HomePopup/BottomBtns/spaceBtns/Cards/GameBtn\"", runner.Failure);

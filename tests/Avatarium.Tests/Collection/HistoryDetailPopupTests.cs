@@ -67,8 +67,11 @@ public class HistoryDetailPopupTests
     public void Edit_opens_the_editor_on_this_avatar_and_share_is_hidden_until_sharing_exists()
     {
         using var app = new HistoryApp(2);
+        Action<HistoryMakeOneObj>? sharing = HistoryServices.ShareAvatar;
+        HistoryServices.ShareAvatar = null; // as before sharing is wired
         OpenDetail(app, 2);
         Assert.False(app.Node(Detail + "/Buttons/ShareBtn").ActiveSelf);
+        HistoryServices.ShareAvatar = sharing;
         app.Tap(Detail + "/Buttons/EditBtn");
         (MAKE_CUR_MODE mode, HistoryMakeOneObj? record) = Assert.Single(app.EditorOpens);
         Assert.Equal(MAKE_CUR_MODE.EDIT, mode);

@@ -154,11 +154,12 @@ public class HistoryMakePopupTests
     {
         using var app = new HistoryApp();
         app.OpenSavedTab();
-        Assert.False(app.Node(HistoryApp.SavedPage + "/Header/SettingBtn").ActiveSelf);
-        Assert.False(app.Node(HistoryApp.SavedPage + "/Header/SignBtn").ActiveSelf);
+        // The settings and sign-in screens are wired, so their buttons show.
+        Assert.True(app.Node(HistoryApp.SavedPage + "/Header/SettingBtn").ActiveSelf);
+        Assert.True(app.Node(HistoryApp.SavedPage + "/Header/SignBtn").ActiveSelf);
         app.Tap(HistoryApp.SavedPage + "/Header/SGameBtn");
         app.Host.Frames(2);
-        Assert.NotNull(World.Find("Canvas/SGamePage"));
+        Assert.Equal(SceneUtil.SGameScene, SceneManager.CurrentSceneName);
         Assert.Contains("history_page/sgame_ck", app.Events);
     }
 

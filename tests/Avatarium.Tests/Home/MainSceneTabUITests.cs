@@ -58,8 +58,9 @@ public class MainSceneTabUITests
             app.Tap(Home + "/BottomBtns/spaceBtns/MakerBtn");
             Assert.Equal(MAKE_CUR_MODE.ADD, Assert.Single(app.EditorOpens).Mode);
             Assert.Empty(app.AdRequests);
-            Assert.False(app.Node(Home + "/BottomBtns/spaceBtns/RoomBtn").ActiveSelf);
-            Assert.False(app.Node(Home + "/Header/SignBtn").ActiveSelf);
+            // The design space and the sign-in are wired, so their buttons show.
+            Assert.True(app.Node(Home + "/BottomBtns/spaceBtns/RoomBtn").ActiveSelf);
+            Assert.True(app.Node(Home + "/Header/SignBtn").ActiveSelf);
         }
         using var bare = new HistoryApp(withEditor: false);
         Assert.False(bare.Node(Home + "/BottomBtns/spaceBtns/MakerBtn").ActiveSelf);

@@ -19,7 +19,7 @@ public sealed class SignApp : IDisposable
     {
         Now = now;
         TimeUtil.NowProvider = () => Now;
-        App = new AppHarness();
+        App = new AppHarness(showSignIn: true);
         Listen();
         App.SkipLoadingCover();
     }
