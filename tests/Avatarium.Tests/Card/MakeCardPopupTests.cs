@@ -1,0 +1,152 @@
+using Avatarium.Core;
+using Avatarium.Editor;
+using Avatarium.Engine;
+using Avatarium.Persist;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Card;
+
+public class MakeCardPopupTests
+{
+    private const string Tail = "BackHair_hightail"; // 30 coins
+    private const string Mohawk = "FrontHair_mohawk"; // 50 coins
+
+    [Theory]
+    [InlineData(80, true)]
+    [InlineData(79, false)]
+    public void Two_pending_parts_open_ticked_and_a_balance_equal_to_the_total_buys_both(int coins, bool bought)
+    {
+        using var s = new CardSession();
+        s.OpenWith(Tail, Mohawk);
+        Assert.Equal(2, MakePopup_SaveCardNumCtl.instance!.ShownCount);
+        Assert.True(World.Find(Editor.EditorSession.Root + "/TopBar/SaveBtn/CardNum")!.ActiveSelf);
+        string id = s.Editor.Record.info.id!;
+        int savedBefore = CardSession.Saved().Count;
+        CardSession.Coins = coins;
+
+        s.Save();
+        Assert.True(s.CardOpen);
+        Assert.Equal("Chosen 2/2", s.CountText);
+        Assert.Equal("80", s.TotalText);
+        s.Buy();
+
+        Assert.Equal(!bought, s.ShopOpen);
+        Assert.Equal(!bought, s.CardOpen);
+        Assert.Equal(bought ? 0 : coins, CardSession.Coins);
+        Assert.Equal(bought ? savedBefore + 1 : savedBefore, CardSession.Saved().Count);
+        MakeListClickedAdDM unlocked = GameData.instance!.makeListClickedAdDM;
+        Assert.Equal(bought, unlocked.Contains(Tail) && unlocked.Contains(Mohawk));
+        if (!bought) return;
+        HistoryMakeOneObj saved = CardSession.Saved().Single(r => r.info.id == id);
+        Assert.Equal(Tail, saved.types["BackHair"].picFileName);
+        Assert.Equal(Mohawk, saved.types["FrontHair"].picFileName);
+        Assert.False(PoolUtil.IsSpawned(nameof(MakePopup)));
+        Assert.Single(Directory.GetFiles(s.Editor.App.GalleryDir, "*.png"));
+    }
+
+    // The default boy enters with FrontHair_swept and no back hair.
+    [Theory]
+    [InlineData(Mohawk, false, null)]
+    [InlineData(Mohawk, true, "FrontHair_swept")]
+    [InlineData(Tail, true, null)]
+    [InlineData(Tail, false, null)]
+    public void An_unticked_part_goes_back_to_the_entry_part_when_it_became_free_else_to_the_type_default(
+        string unticked, bool freeMeanwhile, string? entryPart)
+    {
+        using var s = new CardSession();
+        s.OpenWith(Tail, Mohawk);
+        string id = s.Editor.Record.info.id!;
+        string kept = unticked == Tail ? Mohawk : Tail;
+        int keptPrice = kept == Tail ? 30 : 50;
+        CardSession.Coins = 500;
+        s.Save();
+
+        s.TapCell(unticked == Tail ? 0 : 1);
+        Assert.Equal("Chosen 1/2", s.CountText);
+        Assert.Equal(keptPrice.ToString(), s.TotalText);
+        if (freeMeanwhile) GameData.instance!.makeListClickedAdDM.Add(unticked);
+        s.Buy();
+
+        Assert.Equal(500 - keptPrice, CardSession.Coins);
+        Assert.True(GameData.instance!.makeListClickedAdDM.Contains(kept));
+        Assert.Equal(freeMeanwhile, GameData.instance.makeListClickedAdDM.Contains(unticked));
+        HistoryMakeOneObj saved = CardSession.Saved().Single(r => r.info.id == id);
+        string type = Configure.GetTypeNameByPicName(unticked);
+        string? expected = entryPart ?? Configure.Make_GetTypeDefMakeFaceObj(type).picFileName;
+        Assert.Equal(expected, saved.types[type].picFileName);
+        Assert.Equal(kept, saved.types[Configure.GetTypeNameByPicName(kept)].picFileName);
+    }
+
+    [Fact]
+    public void Buying_with_nothing_ticked_shows_the_must_select_tip_and_changes_nothing()
+    {
+        using var s = new CardSession();
+        s.OpenWith(Tail, Mohawk);
+        int coins = CardSession.Coins, saved = CardSession.Saved().Count;
+        s.Save();
+        s.TapCell(0);
+        s.TapCell(1);
+        Assert.Equal("Chosen 0/2", s.CountText);
+        Assert.Equal("0", s.TotalText);
+
+        s.Tap("Panel/SubmitBtn");
+
+        Assert.True(s.TipShown(MakeCardPopup.MustSelTerm));
+        Assert.True(s.CardOpen);
+        Assert.False(s.ShopOpen);
+        Assert.Equal(coins, CardSession.Coins);
+        Assert.Equal(saved, CardSession.Saved().Count);
+    }
+
+    [Fact]
+    public void Bought_parts_stay_unlocked_across_a_restart_and_are_never_pending_again()
+    {
+        using var s = new CardSession();
+        s.OpenWith(Mohawk);
+        CardSession.Coins = 100;
+        s.Save();
+        s.Buy();
+        Assert.Equal(50, CardSession.Coins);
+
+        // A restart: the unlocked set in memory is gone and the store is opened afresh; the editor reads it on opening.
+        GameData.instance!.makeListClickedAdDM.localData.Clear();
+        s.Editor.App.Store.Reopen();
+        s.OpenWith(Mohawk);
+
+        Assert.Empty(s.Editor.State.curMakeCardDic);
+        Assert.Equal(0, MakePopup_SaveCardNumCtl.instance!.ShownCount);
+        Assert.False(World.Find(Editor.EditorSession.Root + "/TopBar/SaveBtn/CardNum")!.ActiveSelf);
+        MakePopup_ListCtl grid = MakePopup_ListCtl.instance!;
+        int index = grid._data.FindIndex(c => c.makeFaceObj.picFileName == Mohawk);
+        Node cell = World.Find($"{Editor.EditorSession.Root}/Grid/Scroll/Content/Cell {index / 3 * 3} to {index / 3 * 3 + 2}/Item{index % 3}/Container")!;
+        Assert.True(cell.Find("PayOkView")!.ActiveSelf);
+        Assert.False(cell.Find("NoPayView")!.ActiveSelf);
+
+        int saved = CardSession.Saved().Count;
+        s.Save();
+        Assert.False(s.CardOpen);
+        Assert.Equal(saved + 1, CardSession.Saved().Count);
+        Assert.Equal(50, CardSession.Coins);
+    }
+
+    [Fact]
+    public void A_tap_beside_the_panel_leaves_without_saving_and_lets_the_chest_move_again()
+    {
+        using var s = new CardSession();
+        s.OpenWith(Mohawk);
+        var moving = new List<bool>();
+        EditorHooks.SetTreasureChestMoving = moving.Add;
+        int coins = CardSession.Coins, saved = CardSession.Saved().Count;
+        s.Save();
+        Assert.Equal(new[] { false }, moving);
+
+        s.TapBeside();
+
+        Assert.False(s.CardOpen);
+        Assert.True(PoolUtil.IsSpawned(nameof(MakePopup)));
+        Assert.Equal(new[] { false, true }, moving);
+        Assert.Equal(coins, CardSession.Coins);
+        Assert.Equal(saved, CardSession.Saved().Count);
+        Assert.True(s.Editor.State.curMakeCardDic.ContainsKey("FrontHair"));
+    }
+}
