@@ -3,7 +3,8 @@ using System.Numerics;
 namespace Avatarium.Home;
 
 /// <summary>Builds the home page "HomePopup": greeting, sign-in button, carousel "MainSceneScrollUI" with its dots,
-/// and the button rows "BottomBtns/spaceBtns" and "BottomBtns/roomBtns".</summary>
+/// the coin label "Header/PubCoinUI",
+/// and the button rows "BottomBtns/spaceBtns" (maker, room, random) and "BottomBtns/roomBtns".</summary>
 public static class HomePopupLayout
 {
     public static readonly Vector2 BannerSize = new(690, 300);
@@ -20,6 +21,8 @@ public static class HomePopupLayout
         Node sign = header.Add(UiKit.Picture("SignBtn", HomeArt.SignBtn, new Vector2(300, 30)));
         sign.AddComponent<AnimatedButton>().AddListener(home.SignBtnClick);
         home.signBtn = sign;
+        // The balance stays in sight on the home page; tapping it opens the shop.
+        header.Add(PubCoinUILayout.Build(new Vector2(-272, 30))).LocalScale = new Vector2(0.82f, 0.82f);
 
         home.scrollUI = BuildCarousel(page);
 
@@ -28,7 +31,11 @@ public static class HomePopupLayout
         Node space = rows.Add(UiKit.Box("spaceBtns", Vector2.Zero, new Vector2(750, 420)));
         ctl.spaceBtns = space;
         ctl.makerBtn = BigButton(space, "MakerBtn", HomeArt.MakerBtn, "home_btn_maker", new Vector2(0, 120), ctl.MakerBtnClick);
-        ctl.roomBtn = UiKit.Button(space, "RoomBtn", "home_btn_room", new Vector2(0, 10), ctl.RoomBtnClick, primary: false, size: new Vector2(300, 90)).Node;
+        ctl.roomBtn = UiKit.Button(space, "RoomBtn", "home_btn_room", new Vector2(-165, 10), ctl.RoomBtnClick, primary: false, size: new Vector2(300, 90)).Node;
+        ctl.randomBtn = UiKit.Button(space, "RandomBtn", "home_btn_random", new Vector2(165, 10), ctl.RandomBtnClick, primary: false, size: new Vector2(300, 90)).Node;
+        ctl.randomBtn.Add(UiKit.Picture("Icon", "UI/Random/Star_on", new Vector2(-112, 4), new Vector2(48, 48), raycast: false));
+        ctl.randomBtn.Find("Text")!.AnchoredPosition = new Vector2(22, 4);
+        ctl.randomBtn.Find("Text")!.SizeDelta = new Vector2(220, 74);
         Node cards = space.Add(UiKit.Box("Cards", new Vector2(0, -110), new Vector2(660, 170)));
         Card(cards, "SavedBtn", HomeArt.SavedIcon, "home_btn_saved", new Vector2(-170, 0), home.SavedBtnClick);
         Card(cards, "GameBtn", HomeArt.GameIcon, "home_btn_game", new Vector2(170, 0), home.GameBtnClick);

@@ -12,6 +12,7 @@ public sealed class HomePopup_BottomBtnsCtl : Behaviour
     public Node? roomBtns;
     public Node? makerBtn;
     public Node? roomBtn;
+    public Node? randomBtn;
 
     protected override void Awake() => ScreenInstance.Register(ref instance, this);
 
@@ -24,11 +25,16 @@ public sealed class HomePopup_BottomBtnsCtl : Behaviour
     {
         makerBtn?.SetActive(EditorBridge.CanOpenEditor);
         roomBtn?.SetActive(HomeServices.StartDesignPlay != null);
+        // The random button shares the row with the room button, or stands in the middle alone.
+        if (randomBtn != null) randomBtn.AnchoredPosition = new System.Numerics.Vector2(roomBtn is { ActiveSelf: true } ? 165 : 0, randomBtn.AnchoredPosition.Y);
     }
 
     /// <summary>A new avatar in the editor; the free allowance of the saved-avatars add cell does not apply here.</summary>
     public void MakerBtnClick() =>
         EditorBridge.OpenEditor?.Invoke(MAKE_CUR_MODE.ADD, BaseDataDM.InitInstance().MakeFaceList_GetDefAvatarByConfig(1, MAKE_SEX.BOY));
+
+    /// <summary>The random avatar screen; it sets itself up (placeholder, stars, roll allowance) each time it opens.</summary>
+    public void RandomBtnClick() => PoolUtil.OpenPopup<RandomPopup>(false);
 
     public void RoomBtnClick()
     {

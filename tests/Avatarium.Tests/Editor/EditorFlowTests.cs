@@ -154,6 +154,7 @@ public class EditorFlowTests
         s.Tap("Stage/PreviewBox/OptPad"); // a tap on the pad closes the palette
         Assert.False(MakePopup_ColorCtl.instance!.IsShown);
 
+        EditorHooks.PendingPurchaseHook = null; // the editor's own fallback, without the purchase screen
         s.Tap("TopBar/SaveBtn");
         Assert.Equal(count, Saved().Count);
         Assert.True(PoolUtil.IsSpawned(nameof(MakePopup)));
