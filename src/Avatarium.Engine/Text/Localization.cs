@@ -9,6 +9,7 @@ namespace Avatarium.Engine;
 public static class Localization
 {
     private static readonly Dictionary<string, string> _texts = new(StringComparer.Ordinal);
+    private static readonly HashSet<string> _missing = new(StringComparer.Ordinal);
 
     public static string Language { get; private set; } = "en";
 
@@ -21,6 +22,7 @@ public static class Localization
     public static void Load(string language)
     {
         _texts.Clear();
+        _missing.Clear();
         LoadFolder("en");
         if (language != "en" && !LoadFolder(language))
             Console.Error.WriteLine($"Localization: no texts for language \"{language}\", using English.");
@@ -30,10 +32,17 @@ public static class Localization
 
     public static bool Has(string term) => _texts.ContainsKey(term);
 
+    /// <summary>Terms asked for that have no text (shown as the term itself); each is logged once.</summary>
+    public static IReadOnlyCollection<string> MissingTerms => _missing;
+
     /// <summary>The text of a term with its parameters filled in; the term itself when it has no text.</summary>
     public static string Get(string term, IReadOnlyDictionary<string, object>? parameters = null)
     {
-        string text = _texts.TryGetValue(term, out string? t) ? t : term;
+        if (!_texts.TryGetValue(term, out string? text))
+        {
+            text = term;
+            if (_missing.Add(term)) Console.Error.WriteLine($"Localization: no text for term \"{term}\".");
+        }
         if (parameters == null || parameters.Count == 0) return text;
         var sb = new StringBuilder(text);
         foreach ((string name, object value) in parameters)
