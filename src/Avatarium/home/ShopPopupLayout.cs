@@ -11,11 +11,11 @@ public static class ShopPopupLayout
         ShopPopup popup = root.AddComponent<ShopPopup>();
         Node panel = root.Add(UiKit.Picture("Panel", "UI/Coins/Shop_panel", new Vector2(0, 30)));
         UiKit.Label(panel, "TitleText", "shop_popup_title", new Vector2(0, 330), new Vector2(420, 64), 46, UiPalette.Text, bold: true);
-        panel.Add(PubCoinUILayout.Build(new Vector2(0, 250), isCanClick: false));
+        panel.Add(PubCoinUILayout.Build(new Vector2(0, 196), isCanClick: false));
 
-        popup.itemsBox = panel.Add(UiKit.Box("Items", new Vector2(0, 60), new Vector2(600, 200)));
+        popup.itemsBox = panel.Add(UiKit.Box("Items", new Vector2(0, 30), new Vector2(600, 200)));
 
-        Node ad = panel.Add(UiKit.Picture("AdItem", "UI/Coins/Shop_entry", new Vector2(0, -170)));
+        Node ad = panel.Add(UiKit.Picture("AdItem", "UI/Coins/Shop_entry", new Vector2(0, -188)));
         ad.Add(UiKit.Picture("Icon", "UI/Coins/Coin_video", new Vector2(-200, 0), raycast: false));
         UiKit.Label(ad, "TitleText", "shop_popup_ad_title", new Vector2(-30, 30), new Vector2(240, 44), 30, UiPalette.Text, bold: true);
         popup.adCoinText = UiKit.Label(ad, "CoinText", null, new Vector2(-30, -22), new Vector2(240, 44), 30, UiPalette.PrimaryDeep, bold: true);
