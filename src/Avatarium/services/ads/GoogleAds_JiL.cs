@@ -5,9 +5,8 @@ namespace Avatarium.Services;
 /// The callbacks set before a Load belong to that Load only: a Load refused because a request is running runs its
 /// own running callback and leaves the request in flight with the callbacks it started with.
 /// </summary>
-public sealed class GoogleAds_JiL : GoogleAds_Base
+public sealed class GoogleAds_JiL : GoogleAds_FullScreenBase
 {
-    public SimFullScreenAd? view;
     public Action? mCloseCb;
     public Action<string, double>? mSucCb;
     public Action? runningCb;
@@ -23,6 +22,8 @@ public sealed class GoogleAds_JiL : GoogleAds_Base
     private RewardedShow? _showing;
 
     protected override string Name => "GoogleAds_JiL";
+
+    protected override GOOGLE_ADTYPE AdType => GOOGLE_ADTYPE.JiL;
 
     public GoogleAds_JiL SetRunningCb(Action cb)
     {
@@ -53,24 +54,14 @@ public sealed class GoogleAds_JiL : GoogleAds_Base
     /// <summary>Shows a rewarded ad now: the cached one, or one requested now and shown when it arrives.</summary>
     public void Load() => LoadAd(isPreLoad: false);
 
-    /// <summary>Requests an ad without showing it, unless one is cached or a request is in flight.</summary>
-    public void PreLoad() => LoadAd(isPreLoad: true);
-
-    public bool CheckAdIsAvailable() => view != null && view.CanShowAd();
-
-    private void LoadAd(bool isPreLoad)
+    protected override void LoadAd(bool isPreLoad)
     {
         (Action? close, Action<string, double>? suc, Behaviour? owner, Action? running, Action? loadErr) = isPreLoad
             ? default
             : (_nextCloseCb, _nextSucCb, _nextSucOwner, _nextRunningCb, _nextLoadErrCb);
         if (!isPreLoad) ClearStaged();
         mIsNeedCloseCb = true;
-        if (isStartRequest)
-        {
-            Log("ad request running，return（dont request）");
-            running?.Invoke();
-            return;
-        }
+        if (RefuseWhileRequesting(running)) return;
         if (CheckAdIsAvailable())
         {
             if (isPreLoad)
@@ -83,26 +74,14 @@ public sealed class GoogleAds_JiL : GoogleAds_Base
             ShowView(1);
             return;
         }
-        Log(isPreLoad ? "start request ad（PreLoad）" : "start request ad");
         if (!isPreLoad) Adopt(close, suc, owner, running, loadErr);
-        isStartRequest = true;
-        AdSimulator.LoadFullScreen(GOOGLE_ADTYPE.JiL, AdId(GOOGLE_ADTYPE.JiL), (ad, error) => Enqueue(() => OnLoaded(ad, error, isPreLoad)));
+        Request(isPreLoad);
     }
 
-    private void OnLoaded(SimFullScreenAd? ad, AdError? error, bool isPreLoad)
+    protected override void OnLoadError() => loadErrCb?.Invoke();
+
+    protected override void OnAdLoaded(SimFullScreenAd ad, bool isPreLoad)
     {
-        isStartRequest = false;
-        if (error != null)
-        {
-            loadErrCb?.Invoke();
-            Log("load ad failed，msg（" + error.GetMessage() + "）");
-            return;
-        }
-        if (ad == null)
-        {
-            Log("load ad failed，return ad is null");
-            return;
-        }
         Log("load ad suc");
         view = ad;
         AttachEvents(ad);
@@ -163,12 +142,10 @@ public sealed class GoogleAds_JiL : GoogleAds_Base
     }
 
     /// <summary>Drops the held ad and every callback; does nothing when no ad is held.</summary>
-    public void Destroy()
+    public override void Destroy()
     {
         if (view == null) return;
-        isStartRequest = false;
-        view.Destroy();
-        view = null;
+        base.Destroy();
         mCloseCb = null;
         mSucCb = null;
         _sucOwner = null;

@@ -1,13 +1,14 @@
 namespace Avatarium.Services;
 
 /// <summary>The app-open ad kind: Load(sucCb, closeCb) shows one (the cached one at once), PreLoad() only fetches.</summary>
-public sealed class GoogleAds_KaiP : GoogleAds_Base
+public sealed class GoogleAds_KaiP : GoogleAds_FullScreenBase
 {
-    public SimFullScreenAd? view;
     public Action? closeCb;
     public Action? sucCb;
 
     protected override string Name => "GoogleAds_KaiP";
+
+    protected override GOOGLE_ADTYPE AdType => GOOGLE_ADTYPE.KaiP;
 
     public void Load(Action? sucCb, Action? closeCb)
     {
@@ -16,17 +17,9 @@ public sealed class GoogleAds_KaiP : GoogleAds_Base
         LoadAd(isPreLoad: false);
     }
 
-    public void PreLoad() => LoadAd(isPreLoad: true);
-
-    public bool CheckAdIsAvailable() => view != null && view.CanShowAd();
-
-    private void LoadAd(bool isPreLoad)
+    protected override void LoadAd(bool isPreLoad)
     {
-        if (isStartRequest)
-        {
-            Log("ad request running，return（dont request）");
-            return;
-        }
+        if (RefuseWhileRequesting()) return;
         if (CheckAdIsAvailable())
         {
             Log("ad is available，return（exe sucCb()）");
@@ -35,24 +28,11 @@ public sealed class GoogleAds_KaiP : GoogleAds_Base
             if (sucCb != null) Enqueue(sucCb);
             return;
         }
-        Log(isPreLoad ? "start request ad（PreLoad）" : "start request ad");
-        isStartRequest = true;
-        AdSimulator.LoadFullScreen(GOOGLE_ADTYPE.KaiP, AdId(GOOGLE_ADTYPE.KaiP), (ad, error) => Enqueue(() => OnLoaded(ad, error, isPreLoad)));
+        Request(isPreLoad);
     }
 
-    private void OnLoaded(SimFullScreenAd? ad, AdError? error, bool isPreLoad)
+    protected override void OnAdLoaded(SimFullScreenAd ad, bool isPreLoad)
     {
-        isStartRequest = false;
-        if (error != null)
-        {
-            Log("load ad failed，msg（" + error.GetMessage() + "）");
-            return;
-        }
-        if (ad == null)
-        {
-            Log("load ad failed，return ad is null");
-            return;
-        }
         view = ad;
         ad.OnAdFullScreenContentClosed += () => Enqueue(() =>
         {
@@ -79,13 +59,5 @@ public sealed class GoogleAds_KaiP : GoogleAds_Base
             Log("exe sucCb()");
             sucCb();
         }
-    }
-
-    public void Destroy()
-    {
-        if (view == null) return;
-        isStartRequest = false;
-        view.Destroy();
-        view = null;
     }
 }

@@ -1,0 +1,68 @@
+namespace Avatarium.Services;
+
+/// <summary>
+/// What the full-screen ad kinds share: the held ad, the request to the ads service, the load result's checks and
+/// dropping the ad. Each kind says what a refused request, a cached ad and a freshly loaded ad do.
+/// </summary>
+public abstract class GoogleAds_FullScreenBase : GoogleAds_Base
+{
+    public SimFullScreenAd? view;
+
+    protected abstract GOOGLE_ADTYPE AdType { get; }
+
+    /// <summary>Requests an ad without showing it, unless one is cached or a request is in flight.</summary>
+    public void PreLoad() => LoadAd(isPreLoad: true);
+
+    public bool CheckAdIsAvailable() => view != null && view.CanShowAd();
+
+    protected abstract void LoadAd(bool isPreLoad);
+
+    /// <summary>True (after logging it and running <paramref name="runningCb"/>) when a request is already in flight.</summary>
+    protected bool RefuseWhileRequesting(Action? runningCb = null)
+    {
+        if (!isStartRequest) return false;
+        Log("ad request running，return（dont request）");
+        runningCb?.Invoke();
+        return true;
+    }
+
+    /// <summary>Asks the ads service for an ad; its answer comes back through the queue.</summary>
+    protected void Request(bool isPreLoad)
+    {
+        Log(isPreLoad ? "start request ad（PreLoad）" : "start request ad");
+        isStartRequest = true;
+        AdSimulator.LoadFullScreen(AdType, AdId(AdType), (ad, error) => Enqueue(() => OnLoaded(ad, error, isPreLoad)));
+    }
+
+    private void OnLoaded(SimFullScreenAd? ad, AdError? error, bool isPreLoad)
+    {
+        isStartRequest = false;
+        if (error != null)
+        {
+            OnLoadError();
+            Log("load ad failed，msg（" + error.GetMessage() + "）");
+            return;
+        }
+        if (ad == null)
+        {
+            Log("load ad failed，return ad is null");
+            return;
+        }
+        OnAdLoaded(ad, isPreLoad);
+    }
+
+    /// <summary>Runs before a failed load is logged.</summary>
+    protected virtual void OnLoadError() { }
+
+    /// <summary>Takes a loaded ad: holds it, wires its events and shows it unless this was a preload.</summary>
+    protected abstract void OnAdLoaded(SimFullScreenAd ad, bool isPreLoad);
+
+    /// <summary>Drops the held ad; does nothing when no ad is held.</summary>
+    public virtual void Destroy()
+    {
+        if (view == null) return;
+        isStartRequest = false;
+        view.Destroy();
+        view = null;
+    }
+}
