@@ -47,6 +47,15 @@ public abstract class GoogleAds_Base
         }
     }
 
+    /// <summary>True (after logging it and running <paramref name="runningCb"/>) when a request is already in flight.</summary>
+    protected bool RefuseWhileRequesting(Action? runningCb = null)
+    {
+        if (!isStartRequest) return false;
+        Log("ad request running，return（dont request）");
+        runningCb?.Invoke();
+        return true;
+    }
+
     protected void Log(string message) => DebugUtil.Log(Name + "：" + message);
 
     protected static string AdId(GOOGLE_ADTYPE type) => GoogleAdsController.instance?.GetAdIdByAdType(type) ?? "no_controller";

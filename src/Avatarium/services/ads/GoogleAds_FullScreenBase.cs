@@ -17,15 +17,6 @@ public abstract class GoogleAds_FullScreenBase : GoogleAds_Base
 
     protected abstract void LoadAd(bool isPreLoad);
 
-    /// <summary>True (after logging it and running <paramref name="runningCb"/>) when a request is already in flight.</summary>
-    protected bool RefuseWhileRequesting(Action? runningCb = null)
-    {
-        if (!isStartRequest) return false;
-        Log("ad request running，return（dont request）");
-        runningCb?.Invoke();
-        return true;
-    }
-
     /// <summary>Asks the ads service for an ad; its answer comes back through the queue.</summary>
     protected void Request(bool isPreLoad)
     {

@@ -23,11 +23,7 @@ public sealed class GoogleAds_HenF : GoogleAds_Base
 
     private void LoadAd(bool isPreLoad)
     {
-        if (isStartRequest)
-        {
-            Log("ad request running，return（dont request）");
-            return;
-        }
+        if (RefuseWhileRequesting()) return;
         if (view != null)
         {
             Log("ad is available，return（view.Show()）");
