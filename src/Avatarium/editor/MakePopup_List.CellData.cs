@@ -4,22 +4,9 @@ namespace Avatarium.Editor;
 public static partial class MakePopup_List
 {
     /// <summary>One grid cell: the catalog part (shared, never changed here), its small picture and the selection flag.</summary>
-    public sealed class CellData
+    public sealed class CellData : SelectableCellData
     {
         public MakeFaceObj makeFaceObj = new();
         public Picture? picSprite;
-        public Action<bool>? selectedChanged;
-        private bool _selected;
-
-        public bool Selected
-        {
-            get => _selected;
-            set
-            {
-                if (_selected == value) return;
-                _selected = value;
-                selectedChanged?.Invoke(value);
-            }
-        }
     }
 }

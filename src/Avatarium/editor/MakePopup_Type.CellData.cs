@@ -4,25 +4,12 @@ namespace Avatarium.Editor;
 public static partial class MakePopup_Type
 {
     /// <summary>One tab: caption colours, type name, icons and the selection flag.</summary>
-    public sealed class CellData
+    public sealed class CellData : SelectableCellData
     {
         public string itemDefTextColor = "";
         public string itemSelTextColor = "";
         public string itemName = "";
         public Picture? itemPicSprite;
         public Picture? itemPicSelSprite;
-        public Action<bool>? selectedChanged;
-        private bool _selected;
-
-        public bool Selected
-        {
-            get => _selected;
-            set
-            {
-                if (_selected == value) return;
-                _selected = value;
-                selectedChanged?.Invoke(value);
-            }
-        }
     }
 }
