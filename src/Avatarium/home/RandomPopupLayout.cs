@@ -20,7 +20,7 @@ public static class RandomPopupLayout
         Node top = root.Add(UiKit.Box("TopBar", new Vector2(0, -70), new Vector2(710, 100), new Vector2(0.5f, 1f)));
         Node back = top.Add(UiKit.Picture("BackBtn", "UI/Random/Button_back", new Vector2(-300, 0)));
         back.AddComponent<AnimatedButton>().AddListener(popup.BackClick);
-        UiKit.Label(top, "TitleText", "random_title", new Vector2(-20, 0), new Vector2(330, 64), 42, UiPalette.Text, bold: true);
+        UiKit.Label(top, "TitleText", "random_title", new Vector2(-45, 0), new Vector2(290, 64), 38, UiPalette.Text, bold: true);
         top.Add(PubCoinUILayout.Build(new Vector2(240, 0)));
 
         Node stage = root.Add(UiKit.Picture("Stage", "UI/Random/Stage", new Vector2(0, 210)));
@@ -33,7 +33,7 @@ public static class RandomPopupLayout
         popup.effectUI = BuildEffects(root);
         popup.randomBtnUI = BuildRandomBtn(root);
 
-        AnimatedButton save = UiKit.Button(root, "SaveBtn", "random_btn_save", new Vector2(0, -520), popup.SaveClick, primary: false, size: new Vector2(300, 96));
+        AnimatedButton save = UiKit.Button(root, "SaveBtn", "random_btn_save", new Vector2(0, -498), popup.SaveClick, primary: false, size: new Vector2(300, 96));
         popup.saveBtn = save.Node;
         return root;
     }
