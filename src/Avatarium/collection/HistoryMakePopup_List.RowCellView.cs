@@ -3,31 +3,20 @@ namespace Avatarium.Collection;
 public static partial class HistoryMakePopup_List
 {
     /// <summary>One saved-avatar cell: its avatar preview and the date caption, shown only when it has data.</summary>
-    public sealed class RowCellView : Behaviour
+    public sealed class RowCellView : SelectableCellView<CellData, RowCellView>
     {
         public const float PreviewSize = 350f;
         public const int CaptionLength = 16;
 
-        public Node? container;
         public Text? text;
         public PreviewBaseUI? previewUI;
-        public Action<RowCellView>? selected;
-        private CellData? _data;
 
-        public int DataIndex { get; private set; }
-        public CellData? Data => _data;
+        // A cell without a record (the add cell's place) stays empty.
+        protected override bool HasContent(CellData data) => data.oneMakeObj != null;
 
-        public void SetData(int index, CellData? data, Action<RowCellView> onSelected)
+        protected override void Show(CellData data)
         {
-            if (_data != null) _data.selectedChanged -= SelectedChanged;
-            selected = onSelected;
-            container?.SetActive(data?.oneMakeObj != null);
-            DataIndex = index;
-            if (data?.oneMakeObj is not HistoryMakeOneObj record)
-            {
-                _data = null;
-                return;
-            }
+            HistoryMakeOneObj record = data.oneMakeObj!;
             if (previewUI != null)
             {
                 PreviewLayerReset.Prepare(previewUI, PreviewSize, PreviewSize);
@@ -35,8 +24,6 @@ public static partial class HistoryMakePopup_List
                 previewUI.SetRound(2);
             }
             if (text != null) text.Value = Caption(record.info.createTime);
-            _data = data;
-            _data.selectedChanged += SelectedChanged;
         }
 
         /// <summary>Date, hour and minute of a createTime; a shorter text whole, none as empty.</summary>
@@ -46,7 +33,7 @@ public static partial class HistoryMakePopup_List
         /// <summary>The cell was tapped: select it, make its record the current one and open the detail.</summary>
         public void OnSelected()
         {
-            if (_data?.oneMakeObj is not HistoryMakeOneObj record) return;
+            if (Data?.oneMakeObj is not HistoryMakeOneObj record) return;
             selected?.Invoke(this);
             HistoryServices.Trace(HistoryServices.HistoryPage, "list_item_ck");
             EditorBridge.SelectRecord(record);
@@ -54,6 +41,6 @@ public static partial class HistoryMakePopup_List
         }
 
         // Selection has no look of its own in this grid.
-        private void SelectedChanged(bool isSelected) { }
+        public override void SelectedChanged(bool sel) { }
     }
 }

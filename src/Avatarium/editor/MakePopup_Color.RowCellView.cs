@@ -4,41 +4,25 @@ public static partial class MakePopup_Color
 {
     /// <summary>One swatch: a disc tinted with its colour and a ring when selected. A tap recolours the current type's
     /// part (one undo step) and the linked types (none).</summary>
-    public sealed class RowCellView : Behaviour
+    public sealed class RowCellView : SelectableCellView<CellData, RowCellView>
     {
-        public Node? container;
         public Node? selectionPanel;
         public Image? colorImage;
-        public Action<RowCellView>? selected;
-        private CellData? _data;
 
-        public int DataIndex { get; private set; }
-        public CellData? Data => _data;
-
-        public void SetData(int dataIndex, CellData? data, Action<RowCellView>? selectedCb)
+        protected override void Show(CellData data)
         {
-            if (_data != null) _data.selectedChanged -= SelectedChanged;
-            selected = selectedCb;
-            container?.SetActive(data != null);
-            DataIndex = dataIndex;
-            _data = data;
-            if (data == null) return;
-            if (colorImage != null)
-            {
-                RgbaColor c = ColorUtil.GetColorByHex(data.colorVal, false);
-                colorImage.Color = new Rgba(c.r, c.g, c.b, c.a);
-            }
-            data.selectedChanged += SelectedChanged;
-            selectionPanel?.SetActive(data.Selected);
+            if (colorImage == null) return;
+            RgbaColor c = ColorUtil.GetColorByHex(data.colorVal, false);
+            colorImage.Color = new Rgba(c.r, c.g, c.b, c.a);
         }
 
-        public void SelectedChanged(bool sel) => selectionPanel?.SetActive(sel);
+        public override void SelectedChanged(bool sel) => selectionPanel?.SetActive(sel);
 
         /// <summary>Bound to the swatch's button.</summary>
         public void OnSelected()
         {
             AudioManager.instance?.PlaySingleSound(AudioManager.instance.collectTarget);
-            if (_data == null) return;
+            if (Data == null) return;
             string type = GameData.instance?.curType ?? "";
             MakeFaceObj? part = MakeFaceCurSelectedDM.instance.curSelectedDic.GetTypeObj(type, false);
             if (part == null || Configure.Make_CheckPicIsClear(part.picFileName))
@@ -56,13 +40,13 @@ public static partial class MakePopup_Color
         /// <summary>Recolours one type's part (a copy goes into the record); the pending purchases are not touched.</summary>
         public void ChangeColor(string type, bool isPutHistoryOpt)
         {
-            if (_data == null) return;
-            GameData.instance?.makeColorDM.SetColorToType(type, _data.colorVal);
+            if (Data is not CellData data) return;
+            GameData.instance?.makeColorDM.SetColorToType(type, data.colorVal);
             MakeFaceCurSelectedDM state = MakeFaceCurSelectedDM.instance;
             MakeFaceObj? before = state.curSelectedDic.GetTypeObj(type, false);
             if (before == null) return;
             MakeFaceObj newPart = BaseUtil.DeepClone(before)!;
-            newPart.color = _data.colorVal;
+            newPart.color = data.colorVal;
             if (isPutHistoryOpt)
             {
                 GameData.instance?.makeHistoryOptListDM.Add(type, before, newPart);

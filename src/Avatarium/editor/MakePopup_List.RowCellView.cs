@@ -3,9 +3,8 @@ namespace Avatarium.Editor;
 public static partial class MakePopup_List
 {
     /// <summary>One grid cell: the part picture, the selection frame, and the price tag or the no-payment badge.</summary>
-    public sealed class RowCellView : Behaviour
+    public sealed class RowCellView : SelectableCellView<CellData, RowCellView>
     {
-        public Node? container;
         public Node? selBg;
         public Node? selFrame;
         public Node? adPanel;
@@ -13,20 +12,9 @@ public static partial class MakePopup_List
         public SpriteSwap? payOkView;
         public Node? noPayView;
         public Text? noPayView_text;
-        public Action<RowCellView>? selected;
-        private CellData? _data;
 
-        public int DataIndex { get; private set; }
-        public CellData? Data => _data;
-
-        public void SetData(int dataIndex, CellData? data, Action<RowCellView>? selectedCb)
+        protected override void Show(CellData data)
         {
-            if (_data != null) _data.selectedChanged -= SelectedChanged;
-            selected = selectedCb;
-            container?.SetActive(data != null);
-            DataIndex = dataIndex;
-            _data = data;
-            if (data == null) return;
             selBg?.SetActive(false);
             selFrame?.SetActive(false);
             adPanel?.SetActive(false);
@@ -47,8 +35,6 @@ public static partial class MakePopup_List
                 if (free) payOkView?.Node.SetActive(true);
                 else noPayView?.SetActive(true);
             }
-            data.selectedChanged += SelectedChanged;
-            SelectedChanged(data.Selected);
         }
 
         /// <summary>Parts of a type that takes colours are drawn light; the thumbnail shows them in the type's colour in use.</summary>
@@ -63,7 +49,7 @@ public static partial class MakePopup_List
             return new Rgba(c.r, c.g, c.b, 1f);
         }
 
-        public void SelectedChanged(bool sel)
+        public override void SelectedChanged(bool sel)
         {
             selBg?.SetActive(sel);
             selFrame?.SetActive(sel);
@@ -81,10 +67,10 @@ public static partial class MakePopup_List
         /// record, the canvas and the edit state; a priced locked part becomes pending.</summary>
         public void GoSelected()
         {
-            if (_data == null) return;
+            if (Data is not CellData data) return;
             selected?.Invoke(this);
             string type = GameData.instance?.curType ?? "";
-            MakeFaceObj part = BaseUtil.DeepClone(_data.makeFaceObj)!;
+            MakeFaceObj part = BaseUtil.DeepClone(data.makeFaceObj)!;
             part.color = GameData.instance?.makeColorDM.GetTypeUseColor(type) ?? MakeColorDM.DEF_COLOR;
             MakeFaceCurSelectedDM state = MakeFaceCurSelectedDM.instance;
             GameData.instance?.makeHistoryOptListDM.Add(type, state.curSelectedDic.GetTypeObj(type, false), part);

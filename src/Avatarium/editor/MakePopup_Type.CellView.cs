@@ -3,25 +3,15 @@ namespace Avatarium.Editor;
 public static partial class MakePopup_Type
 {
     /// <summary>One tab of the type bar: frame, icon, caption and the ad lock badge.</summary>
-    public sealed class CellView : Behaviour
+    public sealed class CellView : SelectableCellView<CellData, CellView>
     {
         public Node? selectionPanel;
         public Image? image;
         public Text? nameText;
         public Node? adPanel;
-        public Action<CellView>? selected;
-        private CellData? _data;
 
-        public int DataIndex { get; private set; }
-        public CellData? Data => _data;
-
-        public void SetData(int dataIndex, CellData? data, Action<CellView>? selectedCb)
+        protected override void Show(CellData data)
         {
-            if (_data != null) _data.selectedChanged -= SelectedChanged;
-            selected = selectedCb;
-            DataIndex = dataIndex;
-            _data = data;
-            if (data == null) return;
             if (nameText != null)
             {
                 nameText.Color = ToRgba(data.itemDefTextColor);
@@ -31,15 +21,13 @@ public static partial class MakePopup_Type
             bool locked = CatalogData.Current.makeFaceConfigDic.types.TryGetValue(data.itemName, out MakeFaceConfigType? config)
                 && config.isAd && GameData.instance?.makeTypeClickedAdDM.IsUnlocked(data.itemName) != true;
             adPanel?.SetActive(locked);
-            data.selectedChanged += SelectedChanged;
-            SelectedChanged(data.Selected);
         }
 
-        public void SelectedChanged(bool sel)
+        public override void SelectedChanged(bool sel)
         {
-            if (_data == null) return;
-            if (nameText != null) nameText.Color = ToRgba(sel ? _data.itemSelTextColor : _data.itemDefTextColor);
-            SetIcon(sel ? _data.itemPicSelSprite : _data.itemPicSprite);
+            if (Data is not CellData data) return;
+            if (nameText != null) nameText.Color = ToRgba(sel ? data.itemSelTextColor : data.itemDefTextColor);
+            SetIcon(sel ? data.itemPicSelSprite : data.itemPicSprite);
             selectionPanel?.SetActive(sel);
         }
 
@@ -62,8 +50,8 @@ public static partial class MakePopup_Type
         /// <summary>Rewarded-ad success: the type is unlocked for good and chosen.</summary>
         public void SucCb(string _, double __)
         {
-            if (_data == null) return;
-            GameData.instance?.makeTypeClickedAdDM.Add(_data.itemName);
+            if (Data is not CellData data) return;
+            GameData.instance?.makeTypeClickedAdDM.Add(data.itemName);
             adPanel?.SetActive(false);
             GoSelected();
         }
