@@ -63,7 +63,7 @@ public sealed class HistoryMakeSelPopup : Popup
             }
             mDataList.Add(cell);
         }
-        int rows = (mItemTotalCount + 2) / mItemCountPerRow;
+        int rows = GridRows.RowCount(mItemTotalCount, mItemCountPerRow);
         if (!mLoopListView.HasTemplate(RowTemplate))
             mLoopListView.AddTemplate(RowTemplate, rowTemplate ?? HistoryMakeSelPopupLayout.BuildRow, RowHeight);
         if (mListIsInit) mLoopListView.JumpTo(0);
@@ -81,19 +81,12 @@ public sealed class HistoryMakeSelPopup : Popup
             foreach (HistoryMakeSelPopup_List.CellOne one in more.mItemList) one.InitOnce(this);
             more.isInited = true;
         }
-        for (int c = 0; c < mItemCountPerRow; c++)
-        {
-            int item = rowIndex * mItemCountPerRow + c;
-            HistoryMakeSelPopup_List.CellOne cell = more.mItemList[c];
-            bool has = item < mItemTotalCount;
-            cell.Node.SetActive(has);
-            if (has) cell.SetItemData(mDataList[item], item);
-        }
+        GridRows.FillRow(more.mItemList, rowIndex, mItemCountPerRow, mItemTotalCount, (cell, item) => cell.SetItemData(mDataList[item], item));
     }
 
     public void SetSelected(int index)
     {
-        for (int i = 0; i < mDataList.Count; i++) mDataList[i].isSelected = i == index;
+        AvatarPickCellData.SelectOnly(mDataList, index);
         mCurSelIndex = index;
         mLoopListView?.Refresh();
     }

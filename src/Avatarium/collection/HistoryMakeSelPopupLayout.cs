@@ -37,13 +37,8 @@ public static class HistoryMakeSelPopupLayout
     }
 
     /// <summary>One "CellMore" row: cells "cell_0".."cell_2".</summary>
-    public static Node BuildRow()
-    {
-        var row = new Node(HistoryMakeSelPopup.RowTemplate) { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = new Vector2(0.5f, 1), SizeDelta = new Vector2(0, HistoryMakeSelPopup.RowHeight) };
-        var more = row.AddComponent<HistoryMakeSelPopup_List.CellMore>();
-        for (int c = 0; c < HistoryMakeSelPopup.mItemCountPerRow; c++) more.mItemList.Add(BuildCell(row, c));
-        return row;
-    }
+    public static Node BuildRow() => GridRows.BuildRow<HistoryMakeSelPopup_List.CellMore, HistoryMakeSelPopup_List.CellOne>(
+        HistoryMakeSelPopup.RowTemplate, HistoryMakeSelPopup.RowHeight, HistoryMakeSelPopup.mItemCountPerRow, more => more.mItemList, BuildCell);
 
     private static HistoryMakeSelPopup_List.CellOne BuildCell(Node row, int column)
     {

@@ -4,9 +4,5 @@ namespace Avatarium.Collection;
 public static partial class HistoryMakeSelPopup_List
 {
     /// <summary>One avatar of the picker.</summary>
-    public sealed class CellData(HistoryMakeOneObj makeOneObj)
-    {
-        public bool isSelected;
-        public HistoryMakeOneObj makeOneObj = makeOneObj;
-    }
+    public sealed class CellData(HistoryMakeOneObj makeOneObj) : AvatarPickCellData(makeOneObj);
 }

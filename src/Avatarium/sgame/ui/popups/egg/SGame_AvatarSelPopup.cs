@@ -41,7 +41,7 @@ public sealed class SGame_AvatarSelPopup : SGame_Popup
         if (mLoopListView == null) return;
         if (!mLoopListView.HasTemplate(RowTemplate))
             mLoopListView.AddTemplate(RowTemplate, rowTemplate ?? SGame_AvatarSelPopupLayout.BuildRow, RowHeight);
-        int rows = (mItemTotalCount + mItemCountPerRow - 1) / mItemCountPerRow;
+        int rows = GridRows.RowCount(mItemTotalCount, mItemCountPerRow);
         mLoopListView.SetCount(rows, _ => RowTemplate, OnGetItemByIndex, resetPosition: true);
         if (mListIsInit) mLoopListView.JumpTo(0);
         mListIsInit = true;
@@ -68,19 +68,12 @@ public sealed class SGame_AvatarSelPopup : SGame_Popup
             foreach (SGame_AvatarSelPopup_List.SGame_CellOne one in more.mItemList) one.Init(this);
             more.isInited = true;
         }
-        for (int c = 0; c < mItemCountPerRow; c++)
-        {
-            int item = rowIndex * mItemCountPerRow + c;
-            SGame_AvatarSelPopup_List.SGame_CellOne cell = more.mItemList[c];
-            bool has = item < mItemTotalCount;
-            cell.Node.SetActive(has);
-            if (has) cell.SetItemData(mDataList[item], item);
-        }
+        GridRows.FillRow(more.mItemList, rowIndex, mItemCountPerRow, mItemTotalCount, (cell, item) => cell.SetItemData(mDataList[item], item));
     }
 
     public void SetSelected(int index)
     {
-        for (int i = 0; i < mDataList.Count; i++) mDataList[i].isSelected = i == index;
+        AvatarPickCellData.SelectOnly(mDataList, index);
         mCurSelIndex = index;
         mLoopListView?.Refresh();
     }

@@ -23,13 +23,8 @@ public static class SGame_AvatarSelPopupLayout
         return root;
     }
 
-    public static Node BuildRow()
-    {
-        var row = new Node(SGame_AvatarSelPopup.RowTemplate) { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = new Vector2(0.5f, 1), SizeDelta = new Vector2(0, SGame_AvatarSelPopup.RowHeight) };
-        var more = row.AddComponent<SGame_AvatarSelPopup_List.SGame_CellMore>();
-        for (int c = 0; c < SGame_AvatarSelPopup.mItemCountPerRow; c++) more.mItemList.Add(BuildCell(row, c));
-        return row;
-    }
+    public static Node BuildRow() => GridRows.BuildRow<SGame_AvatarSelPopup_List.SGame_CellMore, SGame_AvatarSelPopup_List.SGame_CellOne>(
+        SGame_AvatarSelPopup.RowTemplate, SGame_AvatarSelPopup.RowHeight, SGame_AvatarSelPopup.mItemCountPerRow, more => more.mItemList, BuildCell);
 
     private static SGame_AvatarSelPopup_List.SGame_CellOne BuildCell(Node row, int column)
     {

@@ -1,0 +1,14 @@
+namespace Avatarium.UI;
+
+/// <summary>One saved avatar offered by an avatar picker grid, and whether it is the one picked.</summary>
+public abstract class AvatarPickCellData(HistoryMakeOneObj makeOneObj)
+{
+    public bool isSelected;
+    public HistoryMakeOneObj makeOneObj = makeOneObj;
+
+    /// <summary>Marks the avatar at <paramref name="index"/> picked and every other one not.</summary>
+    public static void SelectOnly(IReadOnlyList<AvatarPickCellData> cells, int index)
+    {
+        for (int i = 0; i < cells.Count; i++) cells[i].isSelected = i == index;
+    }
+}
