@@ -7,11 +7,8 @@ public static class SucGetCoinPopupLayout
 {
     public static Node Build()
     {
-        Node root = UiKit.PopupRoot(nameof(SucGetCoinPopup));
-        SucGetCoinPopup popup = root.AddComponent<SucGetCoinPopup>();
-        popup.rotateObj = root.Add(UiKit.Picture("RotateObj", "UI/Coins/Reward_glow", new Vector2(0, 120), raycast: false));
-        Node panel = root.Add(UiKit.Picture("Panel", "UI/Coins/Reward_panel", new Vector2(0, -40)));
-        UiKit.Label(panel, "TitleText", "suc_get_coin_title", new Vector2(0, 120), new Vector2(460, 60), 44, UiPalette.Text, bold: true);
+        (Node root, SucGetCoinPopup popup, Node glow, Node panel) = RewardPopupFrame.Build<SucGetCoinPopup>("suc_get_coin_title");
+        popup.rotateObj = glow;
 
         popup.coinTypeBox = panel.Add(UiKit.Box("CoinTypeBox", new Vector2(0, 20), new Vector2(400, 200)));
         popup.coinTypeBox.Add(UiKit.Picture("CoinPile", "UI/Coins/Coin_pile", new Vector2(0, 200), raycast: false));
@@ -22,7 +19,7 @@ public static class SucGetCoinPopupLayout
         popup.previewText = UiKit.Label(popup.previewTypeBox, "PreviewText", "suc_get_coin_avatar", new Vector2(0, -160), new Vector2(420, 44), 30, UiPalette.Text, bold: true);
         popup.previewTypeBox.SetActive(false);
 
-        UiKit.Button(panel, "OkBtn", "common_btn_ok", new Vector2(0, -120), popup.CloseClick);
+        RewardPopupFrame.OkButton(panel, popup.CloseClick);
         return root;
     }
 }
