@@ -23,13 +23,11 @@ public static class DragonLayout
 
     public static Node Build()
     {
-        Node root = new("SGIndex_AvatarBaseUI") { Anchor = Vector2.Zero, Pivot = WorldKit.BottomCentre, SizeDelta = TouchSize };
+        Node root = WalkerKit.Root("SGIndex_AvatarBaseUI", TouchSize);
         WorldKit.Picture(root, "Shadow", SGameWorldArt.Shadow, new Vector2(0, 6), WorldKit.BottomCentre);
 
-        Node pose = root.Add(WorldKit.Standing("Pose", Vector2.Zero, CostumeSize));
+        (Node pose, Node facing, Node previewBox) = WalkerKit.PoseStack(root, CostumeSize);
         pose.LocalScale = new Vector2(CostumeScale, CostumeScale);
-        Node facing = pose.Add(new Node("Facing").Stretch());
-        Node previewBox = facing.Add(new Node("PreviewBox").Stretch());
         Image back = WorldKit.Cover(previewBox, "CostumeBack", SGameWorldArt.DragonBack);
         Node window = previewBox.Add(UiKit.Box("HeadWindow", HeadWindowCentre, HeadWindowSize));
         window.AddComponent<RectMask>();
@@ -49,12 +47,9 @@ public static class DragonLayout
         Slider blood = WorldKit.BloodBar(root, new Vector2(0, 262), 112, out SGame_SpriteSwap fillSwap);
         Image meatTips = WorldKit.Picture(root, "MeatTipsView", SGameWorldArt.MeatTips, new Vector2(84, 226), WorldKit.BottomCentre);
         meatTips.Node.SetActive(false);
-        Node touch = root.Add(new Node("TouchView").Stretch());
-        touch.AddComponent<HitArea>();
+        Node touch = WalkerKit.TouchView(root);
 
-        SGIndex_AvatarMoveUI move = root.AddComponent<SGIndex_AvatarMoveUI>();
-        move.preview = facing;
-        move.pose = pose.AddComponent<SGIndex_PoseAnim>();
+        SGIndex_AvatarMoveUI move = WalkerKit.Move(root, facing, pose);
 
         SGIndex_AvatarBaseUI dragon = root.AddComponent<SGIndex_AvatarBaseUI>();
         dragon.previewBox = previewBox;

@@ -10,11 +10,9 @@ public static class MonsterLayout
     public static Node Build()
     {
         string kind = SGameWorldArt.Monsters[RandomUtil.GetIntRange(SGameWorldArt.Monsters.Length)];
-        Node root = new("SGIndex_MonsterBaseUI") { Anchor = Vector2.Zero, Pivot = WorldKit.BottomCentre, SizeDelta = TouchSize };
+        Node root = WalkerKit.Root("SGIndex_MonsterBaseUI", TouchSize);
         WorldKit.Picture(root, "Shadow", SGameWorldArt.Shadow, new Vector2(0, 4), WorldKit.BottomCentre).Node.LocalScale = new Vector2(0.7f, 0.7f);
-        Node pose = root.Add(WorldKit.Standing("Pose", Vector2.Zero, TouchSize));
-        Node facing = pose.Add(new Node("Facing").Stretch());
-        Node previewBox = facing.Add(new Node("PreviewBox").Stretch());
+        (Node pose, Node facing, Node previewBox) = WalkerKit.PoseStack(root, TouchSize);
         Image picture = WorldKit.Picture(previewBox, "Preview", kind, new Vector2(0, 0), WorldKit.BottomCentre);
         picture.Node.Pivot = WorldKit.BottomCentre;
         SGame_SpriteSwap swap = picture.Node.AddComponent<SGame_SpriteSwap>();
@@ -28,12 +26,9 @@ public static class MonsterLayout
         start.AddComponent(damage);
         start.SetActive(false);
         Node end = root.Add(UiKit.Box("SubtractEndText", new Vector2(0, 190), new Vector2(120, 50), WorldKit.BottomCentre));
-        Node touch = root.Add(new Node("TouchView").Stretch());
-        touch.AddComponent<HitArea>();
+        Node touch = WalkerKit.TouchView(root);
 
-        SGIndex_AvatarMoveUI move = root.AddComponent<SGIndex_AvatarMoveUI>();
-        move.preview = facing;
-        move.pose = pose.AddComponent<SGIndex_PoseAnim>();
+        SGIndex_AvatarMoveUI move = WalkerKit.Move(root, facing, pose);
         SGIndex_MonsterBaseUI monster = root.AddComponent<SGIndex_MonsterBaseUI>();
         monster.previewBox = previewBox;
         monster.preview = picture.Node;
