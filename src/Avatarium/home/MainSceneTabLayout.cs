@@ -29,19 +29,19 @@ public static class MainSceneTabLayout
     }
 
     // Tabs never grow past their share of the bar, so neighbouring tabs never overlap or steal each other's taps.
-    private static MainSceneTabUI_Item BuildTab(Node bar, TabSpec spec, Vector2 position, float step)
+    private static MainSceneTabUI_Item BuildTab(Node bar, TabSpec entry, Vector2 position, float step)
     {
         float width = MathF.Min(230, step - 6);
-        Node tab = bar.Add(UiKit.Box("tab_" + spec.Page.Name, position, new Vector2(width, 120)));
+        Node tab = bar.Add(UiKit.Box("tab_" + entry.Page.Name, position, new Vector2(width, 120)));
         tab.AddComponent<HitArea>();
         MainSceneTabUI_Item item = tab.AddComponent<MainSceneTabUI_Item>();
         item.bg = tab.Add(UiKit.Picture("bg", HomeArt.TabSelBg, new Vector2(0, -4), new Vector2(MathF.Min(220, width - 4), 120), raycast: false));
-        Node icon = tab.Add(UiKit.Picture("icon", spec.Icon, new Vector2(0, 20), new Vector2(64, 64), raycast: false));
+        Node icon = tab.Add(UiKit.Picture("icon", entry.Icon, new Vector2(0, 20), new Vector2(64, 64), raycast: false));
         SpriteSwap swap = icon.AddComponent<SpriteSwap>();
-        swap.disabledSprite = Resources.LoadPicture(spec.Icon);
-        swap.enabledSprite = Resources.LoadPicture(spec.IconSelected);
+        swap.disabledSprite = Resources.LoadPicture(entry.Icon);
+        swap.enabledSprite = Resources.LoadPicture(entry.IconSelected);
         item.icon = swap;
-        item.text = UiKit.Label(tab, "text", spec.LabelTerm, new Vector2(0, -26), new Vector2(MathF.Min(200, width - 10), 34), 24, UiPalette.Text, bold: true);
+        item.text = UiKit.Label(tab, "text", entry.LabelTerm, new Vector2(0, -26), new Vector2(MathF.Min(200, width - 10), 34), 24, UiPalette.Text, bold: true);
         AnimatedButton button = tab.AddComponent<AnimatedButton>();
         // The bar plays the click itself, and only for a tab that changes.
         button.clickSound = false;
