@@ -20,16 +20,7 @@ public class ShopTests
 
     private static string Text(string path) => World.Find(path)!.GetComponent<Text>()!.Value;
 
-    private static (AppHarness, ServicesKit) OpenShop(bool holdInit = false)
-    {
-        var app = new AppHarness();
-        var kit = new ServicesKit(app, holdInit: holdInit);
-        app.SkipLoadingCover();
-        kit.Settle();
-        PoolUtil.OpenPopup<ShopPopup>(true);
-        kit.Settle();
-        return (app, kit);
-    }
+    private static (AppHarness, ServicesKit) OpenShop(bool holdInit = false) => ShopSession.Open(holdInit: holdInit);
 
     [Fact]
     public void Before_initialisation_the_entry_waits_ignores_taps_and_fills_within_a_frame_of_success()

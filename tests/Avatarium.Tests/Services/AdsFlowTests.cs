@@ -19,16 +19,7 @@ public class AdsFlowTests
     private static GoogleAds_JiL JiL => GoogleAdsController.instance!.jiLAd;
     private static int Tips(AppHarness app) => app.Canvas.Children.Count(c => c.Name == "TipsItem");
 
-    private static (AppHarness, ServicesKit) Start(bool holdLoads)
-    {
-        var app = new AppHarness();
-        var kit = new ServicesKit(app, holdLoads);
-        app.SkipLoadingCover();
-        kit.Settle();
-        PoolUtil.OpenPopup<ShopPopup>(true);
-        kit.Settle();
-        return (app, kit);
-    }
+    private static (AppHarness, ServicesKit) Start(bool holdLoads) => ShopSession.Open(holdLoads: holdLoads);
 
     [Fact]
     public void A_tap_during_the_start_up_preload_shows_the_tip_the_preload_is_not_shown_and_the_next_tap_shows_it_at_once()
@@ -179,10 +170,7 @@ public class AdsFlowTests
         AppBootstrap.Launch();
         var kit = new ServicesKit(app, holdLoads: true);
         using var log = new LogCapture();
-        app.SkipLoadingCover();
-        kit.Settle();
-        PoolUtil.OpenPopup<ShopPopup>(true);
-        kit.Settle();
+        ShopSession.Enter(app, kit);
         int before = Coins;
 
         kit.Tap(AdBtn);
