@@ -24,8 +24,7 @@ public class EditorBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        DebugUtil.SetIsOutLog(false);
-        _dir = Path.Combine(Path.GetTempPath(), "avatarium-bench-editor-" + Guid.NewGuid().ToString("N"));
+        _dir = BenchStore.NewDir("avatarium-bench-editor-");
         World.Reset();
         _host = new HeadlessHost();
         var options = new AppOptions { DataDir = _dir, GalleryDir = Path.Combine(_dir, "gallery") };
@@ -47,8 +46,7 @@ public class EditorBenchmarks
     public void Cleanup()
     {
         World.Reset();
-        SaveUtil.Close();
-        Directory.Delete(_dir, recursive: true);
+        BenchStore.Remove(_dir);
     }
 
     /// <summary>A grid cell tapped: undo entry, canvas layer, edit state, pending parts, then the frame that shows it.</summary>

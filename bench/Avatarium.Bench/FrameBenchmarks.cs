@@ -1,7 +1,6 @@
 using System.Numerics;
 using Avatarium.Engine;
 using BenchmarkDotNet.Attributes;
-using BenchmarkDotNet.Engines;
 
 namespace Avatarium.Bench;
 
@@ -9,9 +8,7 @@ namespace Avatarium.Bench;
 /// One headless frame of a busy screen: 500 nodes with images (25 panels of 19 rows), 100 endless yoyo tweens
 /// moving, scaling and fading nodes, and a press or release over a button every frame (a tap every two frames).
 /// </summary>
-[SimpleJob(RunStrategy.Throughput, launchCount: 1, warmupCount: 3, iterationCount: 15)]
-[MedianColumn]
-[MemoryDiagnoser]
+[BenchJob]
 public class FrameBenchmarks
 {
     private const int Panels = 25;

@@ -5,14 +5,11 @@ using Avatarium.Engine;
 using Avatarium.Persist;
 using Avatarium.UI;
 using BenchmarkDotNet.Attributes;
-using BenchmarkDotNet.Engines;
 
 namespace Avatarium.Bench;
 
 /// <summary>Opening the saved-avatars page with 500 saved avatars, headless: read, sort and build the rows in view.</summary>
-[SimpleJob(RunStrategy.Throughput, launchCount: 1, warmupCount: 3, iterationCount: 15)]
-[MedianColumn]
-[MemoryDiagnoser]
+[BenchJob]
 public class HistoryPageBenchmarks
 {
     private const int SavedAvatars = 500;
@@ -22,8 +19,7 @@ public class HistoryPageBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        DebugUtil.SetIsOutLog(false);
-        _dir = Path.Combine(Path.GetTempPath(), "avatarium-bench-" + Guid.NewGuid().ToString("N"));
+        _dir = BenchStore.NewDir();
         World.Reset();
         var host = new HeadlessHost();
         SaveUtil.Open(_dir);
@@ -49,8 +45,7 @@ public class HistoryPageBenchmarks
     public void Cleanup()
     {
         World.Reset();
-        SaveUtil.Close();
-        Directory.Delete(_dir, recursive: true);
+        BenchStore.Remove(_dir);
     }
 
     /// <summary>What opening or refreshing the page does: the grid from the date-sorted list, and the count caption.</summary>

@@ -1,13 +1,10 @@
 using Avatarium.Engine;
 using BenchmarkDotNet.Attributes;
-using BenchmarkDotNet.Engines;
 
 namespace Avatarium.Bench;
 
 /// <summary>Encoding a 750 x 750 export: an avatar-like picture (flat fills, soft edges, transparent surround).</summary>
-[SimpleJob(RunStrategy.Throughput, launchCount: 1, warmupCount: 3, iterationCount: 15)]
-[MedianColumn]
-[MemoryDiagnoser]
+[BenchJob]
 public class PngEncodeBenchmarks
 {
     private const int Size = 750;

@@ -2,14 +2,11 @@ using Avatarium.Core;
 using Avatarium.Persist;
 using Avatarium.UI;
 using BenchmarkDotNet.Attributes;
-using BenchmarkDotNet.Engines;
 
 namespace Avatarium.Bench;
 
 /// <summary>The store's hot paths: one durable write, and the saved-avatars list of 1,000 records read and written.</summary>
-[SimpleJob(RunStrategy.Throughput, launchCount: 1, warmupCount: 3, iterationCount: 15)]
-[MedianColumn]
-[MemoryDiagnoser]
+[BenchJob]
 public class StoreBenchmarks
 {
     private const string HistoryKey = "local_historyList";
@@ -20,8 +17,7 @@ public class StoreBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        DebugUtil.SetIsOutLog(false);
-        _dir = Path.Combine(Path.GetTempPath(), "avatarium-bench-" + Guid.NewGuid().ToString("N"));
+        _dir = BenchStore.NewDir();
         SaveUtil.Open(_dir);
         _history = StoreBenchData.History(1000);
         SaveUtil.Save(HistoryKey, _history);
@@ -30,8 +26,7 @@ public class StoreBenchmarks
     [GlobalCleanup]
     public void Cleanup()
     {
-        SaveUtil.Close();
-        Directory.Delete(_dir, recursive: true);
+        BenchStore.Remove(_dir);
     }
 
     /// <summary>One SetVal: an autocommit upsert, fsynced (WAL, synchronous FULL) before it returns.</summary>
