@@ -128,22 +128,24 @@ public class PopupTests
         app.Canvas.Add(probe);
         probe.SetAsFirstSibling();
         app.Canvas.Find("HomePage")?.SetActive(false);
+        // Once the popup has opened, a press and release above its panel.
+        void TapAbovePanel()
+        {
+            app.Host.Advance(0.3f);
+            Input.PointerDown(0, new Vector2(0, 600));
+            app.Host.Frames(1);
+            Input.PointerUp(0, new Vector2(0, 600));
+            app.Host.Advance(0.2f);
+        }
+
         PoolUtil.OpenPopup<TipsPopup>(false);
-        app.Host.Advance(0.3f);
-        Input.PointerDown(0, new Vector2(0, 600));
-        app.Host.Frames(1);
-        Input.PointerUp(0, new Vector2(0, 600));
-        app.Host.Advance(0.2f);
+        TapAbovePanel();
         Assert.Equal(1, taps);
 
         PoolUtil.ClosePopup<TipsPopup>(false);
         app.Host.Frames(2);
         PoolUtil.OpenPopup<TipsPopup>(true);
-        app.Host.Advance(0.3f);
-        Input.PointerDown(0, new Vector2(0, 600));
-        app.Host.Frames(1);
-        Input.PointerUp(0, new Vector2(0, 600));
-        app.Host.Advance(0.2f);
+        TapAbovePanel();
         Assert.Equal(1, taps);
     }
 }
