@@ -22,7 +22,11 @@ public static class AppBootstrap
     }
 
     /// <summary>Starts the app in the main scene.</summary>
-    public static void Launch() => SceneManager.LoadSceneNow(SceneUtil.MainScene);
+    public static void Launch()
+    {
+        PopupEscapeKey.Install();
+        SceneManager.LoadSceneNow(SceneUtil.MainScene);
+    }
 
     private static void RegisterLayouts()
     {

@@ -172,3 +172,32 @@ public class PopupHandOverTests
         Assert.Equal(0.6f, bg.GetComponent<Image>()!.Alpha, 2);
     }
 }
+
+public class PopupEscapeKeyTests
+{
+    [Fact]
+    public void Esc_cancels_a_question_and_acknowledges_a_message_through_their_buttons()
+    {
+        using var app = new AppHarness();
+        app.SkipLoadingCover();
+        int confirmed = 0, cancelled = 0, acknowledged = 0;
+        ConfirmPopup question = PoolUtil.OpenPopup<ConfirmPopup>(true);
+        question.Init("confirm_popup_tips_common_del", () => confirmed++, () => cancelled++);
+        app.Host.Advance(0.3f);
+        app.Host.Key("Escape");
+        app.Host.Advance(0.3f);
+        Assert.Equal((0, 1), (confirmed, cancelled));
+        Assert.False(PoolUtil.IsSpawned("ConfirmPopup"));
+
+        PoolUtil.OpenPopup<TipsPopup>(true).Init("TipsPopup_Tips_DelFail", null, () => acknowledged++, false);
+        app.Host.Advance(0.3f);
+        app.Host.Key("Escape");
+        app.Host.Advance(0.3f);
+        Assert.Equal(1, acknowledged);
+        Assert.False(PoolUtil.IsSpawned("TipsPopup"));
+
+        app.Host.Key("Escape"); // nothing open: nothing happens
+        app.Host.Advance(0.2f);
+        Assert.Equal((0, 1, 1), (confirmed, cancelled, acknowledged));
+    }
+}

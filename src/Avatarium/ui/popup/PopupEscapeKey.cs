@@ -1,0 +1,60 @@
+namespace Avatarium.UI;
+
+/// <summary>
+/// Esc leaves the topmost popup the way a tap on its own cancel or close button would, so nothing behaves
+/// differently from the button (a message with one button is acknowledged by it). The editor answers its own keys,
+/// and a full-screen ad is closed only by its button.
+/// </summary>
+public static class PopupEscapeKey
+{
+    public const string Chord = "Escape";
+
+    /// <summary>Buttons that leave a popup, in the order they are preferred.</summary>
+    private static readonly string[] LeaveButtons = { "EscBtn", "CancelBtn", "CloseBtn", "closeBtn", "BackBtn", "ReturnBtn" };
+
+    public static void Install()
+    {
+        Input.KeyPressed -= OnKey;
+        Input.KeyPressed += OnKey;
+    }
+
+    public static void OnKey(string chord)
+    {
+        if (chord != Chord) return;
+        if (World.Find("AdsCanvas/AdOverlay") is { ActiveInHierarchy: true }) return;
+        Node? canvas = World.Find("Canvas");
+        if (canvas == null) return;
+        SGame_Popup? top = TopmostPopup(canvas);
+        if (top == null || top.IsClosing) return;
+        if (top is Editor.MakePopup || (top is ConfirmPopup && EditorIsOpen(canvas))) return;
+        FindLeaveButton(top.Node)?.Press();
+    }
+
+    private static SGame_Popup? TopmostPopup(Node canvas)
+    {
+        for (int i = canvas.ChildCount - 1; i >= 0; i--)
+        {
+            Node child = canvas.GetChild(i);
+            if (child.ActiveSelf && child.GetComponent<SGame_Popup>() is { } popup) return popup;
+        }
+        return null;
+    }
+
+    private static bool EditorIsOpen(Node canvas)
+    {
+        foreach (Node child in canvas.Children)
+            if (child.ActiveSelf && child.GetComponent<Editor.MakePopup>() != null) return true;
+        return false;
+    }
+
+    private static AnimatedButtonBase? FindLeaveButton(Node popup)
+    {
+        foreach (string name in LeaveButtons)
+            if (popup.FindDeep(name) is { ActiveInHierarchy: true } node && node.GetComponent<AnimatedButtonBase>() is { interactable: true } button)
+                return button;
+        // A message with a single button (OK) is acknowledged by it.
+        List<AnimatedButtonBase> buttons = popup.GetComponentsInChildren<AnimatedButtonBase>()
+            .Where(b => b.Node.ActiveInHierarchy && b.interactable).ToList();
+        return buttons.Count == 1 ? buttons[0] : null;
+    }
+}
