@@ -15,14 +15,14 @@ public sealed class DefaultLooks
 
     public Dictionary<string, string[]> MakeDefaults() => new()
     {
-        ["boy"] = Free(["Bg_sky", "Neck_normal|f5c7a0", "Face_round|f5c7a0", "Ear_round|f5c7a0", "Eye_round|c9a27a", "Eyebrow_arch|6b4530", "Nose_button", "Mouth_smile", "Body_tee|6fa8dc", "FrontHair_swept|6b4530"]),
-        ["girl"] = Free(["Bg_peach", "Neck_slim|ecb58b", "Face_oval|ecb58b", "Ear_small|ecb58b", "Eye_lashes|a9cdf2", "Eyebrow_thin|4a3226", "Nose_tiny", "Mouth_dimples", "Cheek_blush", "Body_vneck|f28fb4", "BackHair_long|4a3226", "FrontHair_middle|4a3226"]),
+        ["boy"] = Free(["Bg_sky", "Neck_normal|f5c7a0", "Face_round|f5c7a0", "Ear_round|f5c7a0", "Eye_round|c9a27a", "Eyebrow_arch|6b4530", "Nose_button", "Mouth_smile", "Body_tee|6fa8dc", "FrontHair_swept|6b4530", "BackHair_CLEAR|6b4530", "Beard_CLEAR|6b4530"]),
+        ["girl"] = Free(["Bg_peach", "Neck_slim|ecb58b", "Face_oval|ecb58b", "Ear_small|ecb58b", "Eye_lashes|a9cdf2", "Eyebrow_thin|4a3226", "Nose_tiny", "Mouth_dimples", "Cheek_blush", "Body_vneck|f28fb4", "BackHair_long|4a3226", "FrontHair_middle|4a3226", "Beard_CLEAR|4a3226"]),
     };
 
     public Dictionary<string, string[]> HistoryDefaults() => new()
     {
-        ["boy"] = Free(["Bg_hills", "Neck_normal|dda277", "Face_soft|dda277", "Ear_round|dda277", "Eye_big|9fd8c8", "Eyebrow_flat|2f2624", "Nose_curve", "Mouth_grin", "Body_stripes|f7b733", "FrontHair_messy|2f2624"]),
-        ["girl"] = Free(["Bg_dots", "Neck_slim|fcd7bd", "Face_heart|fcd7bd", "Ear_small|fcd7bd", "Eye_anime|c6b3e6", "Eyebrow_arch|d9692f", "Nose_button", "Mouth_smile", "Cheek_freckles", "Body_collar|4cb782", "BackHair_ponytail|d9692f", "FrontHair_sidepart|d9692f"]),
+        ["boy"] = Free(["Bg_hills", "Neck_normal|dda277", "Face_soft|dda277", "Ear_round|dda277", "Eye_big|9fd8c8", "Eyebrow_flat|2f2624", "Nose_curve", "Mouth_grin", "Body_stripes|f7b733", "FrontHair_messy|2f2624", "BackHair_CLEAR|2f2624", "Beard_CLEAR|2f2624"]),
+        ["girl"] = Free(["Bg_dots", "Neck_slim|fcd7bd", "Face_heart|fcd7bd", "Ear_small|fcd7bd", "Eye_anime|c6b3e6", "Eyebrow_arch|d9692f", "Nose_button", "Mouth_smile", "Cheek_freckles", "Body_collar|4cb782", "BackHair_ponytail|d9692f", "FrontHair_sidepart|d9692f", "Beard_CLEAR|d9692f"]),
     };
 
     public List<string[]> ChestSets() =>
@@ -39,10 +39,14 @@ public sealed class DefaultLooks
         Known(["Bg_bubbles", "Face_pear|f2d0b8", "Eye_glint|e0b98a", "FrontHair_quiff|3d4a70", "Glasses_aviator|f7b733", "Accessory_scarf|e8554e"]),
     ];
 
+    /// <summary>
+    /// The default looks also name the clear entries of hair types they leave empty, with the hair colour: the editor
+    /// gives a part picked later the colour stored for its type, so back hair and beards added later match the hair.
+    /// </summary>
     private string[] Free(string[] pics)
     {
         foreach (var p in Known(pics))
-            if (_price[p.Split('|')[0]] != 0)
+            if (!IsClear(p) && _price[p.Split('|')[0]] != 0)
                 throw new InvalidOperationException($"default avatar part {p} must be free");
         return pics;
     }
@@ -50,8 +54,10 @@ public sealed class DefaultLooks
     private string[] Known(string[] pics)
     {
         foreach (var p in pics)
-            if (!_names.Contains(p.Split('|')[0]))
+            if (!IsClear(p) && !_names.Contains(p.Split('|')[0]))
                 throw new InvalidOperationException($"unknown picture {p} in a catalog look");
         return pics;
     }
+
+    private static bool IsClear(string pic) => pic.Split('|')[0] is "BackHair_CLEAR" or "Beard_CLEAR";
 }

@@ -162,6 +162,9 @@ public sealed class ArtCatalogTests
                 foreach (var pic in Config.GetProperty(map).GetProperty(sex).EnumerateArray())
                 {
                     string name = pic.GetString()!.Split('|')[0];
+                    // A clear entry of a type that has one carries the hair colour for parts picked later.
+                    string type = name.Split('_')[0];
+                    if (name == type + "_CLEAR" && Type(type).GetProperty("isClear").GetBoolean()) continue;
                     Assert.True(byName.TryGetValue(name, out var f), $"{map}.{sex}: {name}");
                     Assert.Equal(0, f!.Price);
                 }
