@@ -5,7 +5,7 @@ public static class FirstLaunchGift
 {
     /// <summary>
     /// Once per installation: sets "local_newUserFirstIn" to 1, adds 1200 coins to the balance and raises CoinChanged.
-    /// The flag is written before the coins (as specified): a crash between the two loses the gift, never doubles it.
+    /// The flag is written before the coins on purpose: a crash between the two loses the gift, never doubles it.
     /// Returns whether the gift was given now.
     /// </summary>
     public static bool Give()

@@ -19,7 +19,7 @@ public sealed partial class Main_ValuesVariableDM
             InitSignListData();
         }
 
-        /// <summary>Day-change check, once per run at creation. HOOK: does nothing until that room implements OnVerifyNextLocalSignData.</summary>
+        /// <summary>Day-change check, once per run at creation; the sign-in room implements OnVerifyNextLocalSignData.</summary>
         public void VerifyNextLocalSignData() => OnVerifyNextLocalSignData();
 
         /// <summary>Builds the seven reward entries once.</summary>
@@ -30,7 +30,7 @@ public sealed partial class Main_ValuesVariableDM
                 signListData.Add(new SignPopup_List_VO { signRewardVal = Main_ValuesConfig.signListData[i] });
         }
 
-        /// <summary>Marks today collected. HOOK: does nothing until that room implements OnSaveSign.</summary>
+        /// <summary>Marks today collected; the sign-in room implements OnSaveSign.</summary>
         public void SaveSign() => OnSaveSign();
 
         partial void OnVerifyNextLocalSignData();

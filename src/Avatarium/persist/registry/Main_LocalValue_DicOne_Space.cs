@@ -13,10 +13,10 @@ public sealed partial class Main_ValuesVariableDM
             InitAvatarId();
         }
 
-        /// <summary>Sets avatarId to the first saved avatar when needed. HOOK: does nothing until OnInitAvatarId is implemented.</summary>
+        /// <summary>Sets avatarId to the first saved avatar when needed; the design-space room implements OnInitAvatarId.</summary>
         public void InitAvatarId() => OnInitAvatarId();
 
-        /// <summary>The saved avatar shown in the design space, or null. HOOK: null until OnGetAvatar is implemented.</summary>
+        /// <summary>The saved avatar shown in the design space, or null; the design-space room implements OnGetAvatar.</summary>
         public HistoryMakeOneObj? GetAvatar()
         {
             HistoryMakeOneObj? avatar = null;

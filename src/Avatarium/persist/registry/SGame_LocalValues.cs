@@ -36,7 +36,7 @@ public sealed partial class SGame_LocalValue_DicOne_Sign : SGame_LocalValue_DicO
         InitSignListData();
     }
 
-    /// <summary>Day-change check, once per run at creation. HOOK: does nothing until the idle game implements OnVerifyNextLocalSignData.</summary>
+    /// <summary>Day-change check, once per run at creation; the idle game implements OnVerifyNextLocalSignData.</summary>
     public void VerifyNextLocalSignData() => OnVerifyNextLocalSignData();
 
     /// <summary>Builds the ten meat rewards once.</summary>
