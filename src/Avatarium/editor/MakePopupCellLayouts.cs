@@ -17,7 +17,8 @@ public static class MakePopupCellLayouts
         MakePopup_Type.CellView view = tab.AddComponent<MakePopup_Type.CellView>();
         view.selectionPanel = tab.Add(UiKit.Picture("SelectionPanel", EditorArt.TabFrameSel, Vector2.Zero, new Vector2(104, 124), raycast: false));
         view.image = tab.Add(UiKit.Box("Icon", new Vector2(0, 12), new Vector2(96, 96))).AddComponent(new Image { RaycastTarget = false });
-        view.nameText = UiKit.Label(tab, "NameText", null, new Vector2(0, -44), new Vector2(100, 28), 19, bold: true);
+        // Kept inside the frame's rounded outline so long captions shrink rather than run into it.
+        view.nameText = UiKit.Label(tab, "NameText", null, new Vector2(0, -41), new Vector2(74, 26), 19, bold: true);
         view.adPanel = tab.Add(UiKit.Picture("AdPanel", EditorArt.AdLockBadge, new Vector2(34, 44), raycast: false));
         tab.AddComponent<AnimatedButton>().AddListener(view.OnSelected);
         return tab;
