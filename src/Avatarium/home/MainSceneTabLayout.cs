@@ -35,13 +35,15 @@ public static class MainSceneTabLayout
         Node tab = bar.Add(UiKit.Box("tab_" + entry.Page.Name, position, new Vector2(width, 120)));
         tab.AddComponent<HitArea>();
         MainSceneTabUI_Item item = tab.AddComponent<MainSceneTabUI_Item>();
-        item.bg = tab.Add(UiKit.Picture("bg", HomeArt.TabSelBg, new Vector2(0, -4), new Vector2(MathF.Min(220, width - 4), 120), raycast: false));
+        float highlightWidth = MathF.Min(220, width);
+        item.bg = tab.Add(UiKit.Picture("bg", HomeArt.TabSelBg, new Vector2(0, -4), new Vector2(highlightWidth, 120), raycast: false));
         Node icon = tab.Add(UiKit.Picture("icon", entry.Icon, new Vector2(0, 20), new Vector2(64, 64), raycast: false));
         SpriteSwap swap = icon.AddComponent<SpriteSwap>();
         swap.disabledSprite = Resources.LoadPicture(entry.Icon);
         swap.enabledSprite = Resources.LoadPicture(entry.IconSelected);
         item.icon = swap;
-        item.text = UiKit.Label(tab, "text", entry.LabelTerm, new Vector2(0, -26), new Vector2(MathF.Min(200, width - 10), 34), 24, UiPalette.Text, bold: true);
+        // The label keeps clear of the highlight's rounded outline, so a long one shrinks instead of spilling over it.
+        item.text = UiKit.Label(tab, "text", entry.LabelTerm, new Vector2(0, -26), new Vector2(MathF.Min(200, highlightWidth - 20), 34), 24, UiPalette.Text, bold: true);
         AnimatedButton button = tab.AddComponent<AnimatedButton>();
         // The bar plays the click itself, and only for a tab that changes.
         button.clickSound = false;
