@@ -60,9 +60,10 @@ public static class SignPopupLayout
         UiKit.Label(cell, "rewardText", "sign_popup_day7_reward", new Vector2(-150, 24), new Vector2(280, 36), 24, UiPalette.Text);
         cell.Add(UiKit.Picture("icon", SignArt.CoinBag, new Vector2(-210, -50), new Vector2(90, 78), raycast: false));
         day7.coinText = UiKit.Label(cell, "coinText", null, new Vector2(-100, -50), new Vector2(150, 48), 36, UiPalette.Text, bold: true);
-        Node preview = cell.Add(UiKit.Box("previewUI", new Vector2(160, 0), new Vector2(SignPopup_Day7CellOne.PreviewSize, SignPopup_Day7CellOne.PreviewSize)));
+        // The frame's circle sits 5 above the card's centre; the bust sits a little higher still so its flat bottom clears the curve.
+        Node preview = cell.Add(UiKit.Box("previewUI", new Vector2(160, 23), new Vector2(SignPopup_Day7CellOne.PreviewSize, SignPopup_Day7CellOne.PreviewSize)));
         day7.previewUI = preview.AddComponent<PreviewBaseUI>();
-        day7.signedIcon = cell.Add(UiKit.Picture("signedIcon", SignArt.SignedMark, new Vector2(160, 0), raycast: false));
+        day7.signedIcon = cell.Add(UiKit.Picture("signedIcon", SignArt.SignedMark, new Vector2(160, 5), raycast: false));
         return day7;
     }
 }

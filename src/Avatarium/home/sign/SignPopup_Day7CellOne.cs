@@ -3,7 +3,8 @@ namespace Avatarium.Home;
 /// <summary>The seventh day: its coins and the cycle's avatar, built once per cell.</summary>
 public sealed class SignPopup_Day7CellOne : Behaviour
 {
-    public const float PreviewSize = 217f;
+    /// <summary>Small enough that the crown and the shoulders both stay inside the card's round frame.</summary>
+    public const float PreviewSize = 172f;
 
     public Text? coinText;
     public PreviewBaseUI? previewUI;
