@@ -6,7 +6,7 @@ namespace Avatarium.Editor;
 /// </summary>
 public sealed class MakeTChestPopup : Popup
 {
-    public const float PreviewSize = 440f;
+    public const float PreviewSize = 360f;
 
     public Node? rotateObj;
     public AnimatedButton? getBtn;
@@ -52,6 +52,7 @@ public sealed class MakeTChestPopup : Popup
         {
             previewUI.Init(PreviewSize, PreviewSize);
             previewUI.InitCustomPreview(makeOneObj, true, true, false);
+            previewUI.SetRound(1);
         }
     }
 

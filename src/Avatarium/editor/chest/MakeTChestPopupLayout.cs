@@ -16,14 +16,15 @@ public static class MakeTChestPopupLayout
         Node panel = root.Add(UiKit.Picture("Panel", ChestArt.Panel, new Vector2(0, -30)));
         UiKit.Label(panel, "TitleText", "tchest_popup_title", new Vector2(0, 400), new Vector2(500, 70), 46, UiPalette.Primary, bold: true);
 
-        Node stage = panel.Add(UiKit.Picture("Stage", ChestArt.Stage, new Vector2(0, 120), raycast: false));
-        popup.previewUI = stage.Add(UiKit.Box("previewUI", Vector2.Zero, new Vector2(MakeTChestPopup.PreviewSize, MakeTChestPopup.PreviewSize))).AddComponent<PreviewBaseUI>();
+        // The avatar sits inside the stage's dashed ring (whose centre is 4 above the picture's), its corners rounded by the controller.
+        Node stage = panel.Add(UiKit.Picture("Stage", ChestArt.Stage, new Vector2(0, 140), new Vector2(420, 420), raycast: false));
+        popup.previewUI = stage.Add(UiKit.Box("previewUI", new Vector2(0, 4), new Vector2(MakeTChestPopup.PreviewSize, MakeTChestPopup.PreviewSize))).AddComponent<PreviewBaseUI>();
 
-        UiKit.Label(panel, "PartsText", "tchest_popup_parts", new Vector2(0, -140), new Vector2(520, 40), 26, UiPalette.Text, bold: true);
-        Node list = panel.Add(UiKit.Box("partListUI", new Vector2(0, -200), new Vector2(580, 80)));
+        UiKit.Label(panel, "PartsText", "tchest_popup_parts", new Vector2(0, -100), new Vector2(520, 40), 26, UiPalette.Text, bold: true);
+        Node list = panel.Add(UiKit.Box("partListUI", new Vector2(0, -160), new Vector2(540, 80)));
         for (int i = 0; i < SlotCount; i++)
         {
-            Node slot = list.Add(UiKit.Picture("slot_" + i, ChestArt.Slot, new Vector2((i - (SlotCount - 1) / 2f) * 82, 0), raycast: false));
+            Node slot = list.Add(UiKit.Picture("slot_" + i, ChestArt.Slot, new Vector2((i - (SlotCount - 1) / 2f) * 76, 0), raycast: false));
             MakeTChestPopup_Item item = slot.AddComponent<MakeTChestPopup_Item>();
             var icon = new Node("icon") { SizeDelta = new Vector2(62, 62) };
             slot.Add(icon);
@@ -31,10 +32,10 @@ public static class MakeTChestPopupLayout
             popup.partListUI.Add(item);
         }
 
-        popup.getBtn = UiKit.Button(panel, "getBtn", "tchest_popup_get", new Vector2(0, -300), popup.GetClick, size: new Vector2(400, 100));
+        popup.getBtn = UiKit.Button(panel, "getBtn", "tchest_popup_get", new Vector2(0, -262), popup.GetClick, size: new Vector2(400, 96));
         popup.getBtn.Node.Add(UiKit.Picture("AdIcon", "UI/Common/Icon_ad", new Vector2(-160, 4), new Vector2(52, 52), raycast: false));
-        popup.okBtn = UiKit.Button(panel, "okBtn", "tchest_popup_ok", new Vector2(0, -300), popup.OkClick, size: new Vector2(400, 100));
-        UiKit.Button(panel, "OneKeyBtn", "tchest_popup_onekey", new Vector2(0, -400), popup.OneKeyClick, primary: false, size: new Vector2(320, 80));
+        popup.okBtn = UiKit.Button(panel, "okBtn", "tchest_popup_ok", new Vector2(0, -262), popup.OkClick, size: new Vector2(400, 96));
+        UiKit.Button(panel, "OneKeyBtn", "tchest_popup_onekey", new Vector2(0, -357), popup.OneKeyClick, primary: false, size: new Vector2(300, 76));
         Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(280, 420)));
         close.AddComponent<AnimatedButton>().AddListener(popup.CloseClick);
         return root;
