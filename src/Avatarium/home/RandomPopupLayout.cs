@@ -23,9 +23,12 @@ public static class RandomPopupLayout
         UiKit.Label(top, "TitleText", "random_title", new Vector2(-45, 0), new Vector2(290, 64), 38, UiPalette.Text, bold: true);
         top.Add(PubCoinUILayout.Build(new Vector2(240, 0)));
 
-        Node stage = root.Add(UiKit.Picture("Stage", "UI/Random/Stage", new Vector2(0, 210)));
-        Node holder = stage.Add(UiKit.Box("PreviewHolder", new Vector2(0, 0), new Vector2(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH)));
-        holder.LocalScale = new Vector2(0.76f, 0.76f);
+        // A slightly smaller stage leaves room above it for the result ribbon, which so never covers the avatar's head.
+        Node stage = root.Add(UiKit.Picture("Stage", "UI/Random/Stage", new Vector2(0, 130)));
+        stage.LocalScale = new Vector2(0.8f, 0.8f);
+        // The avatar keeps inside the stage's dotted ring (3 above the picture's centre); the screen rounds its corners.
+        Node holder = stage.Add(UiKit.Box("PreviewHolder", new Vector2(0, 3), new Vector2(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH)));
+        holder.LocalScale = new Vector2(0.72f, 0.72f);
         popup.previewUI = holder.Add(UiKit.Box("PreviewUI", Vector2.Zero, new Vector2(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH))).AddComponent<PreviewBaseUI>();
         popup.defPreviewPic = stage.Add(UiKit.Picture("DefPreviewPic", "UI/Random/Preview_placeholder", Vector2.Zero, raycast: false));
 
@@ -33,14 +36,14 @@ public static class RandomPopupLayout
         popup.effectUI = BuildEffects(root);
         popup.randomBtnUI = BuildRandomBtn(root);
 
-        AnimatedButton save = UiKit.Button(root, "SaveBtn", "random_btn_save", new Vector2(0, -498), popup.SaveClick, primary: false, size: new Vector2(300, 96));
+        AnimatedButton save = UiKit.Button(root, "SaveBtn", "random_btn_save", new Vector2(0, -488), popup.SaveClick, primary: false, size: new Vector2(300, 96));
         popup.saveBtn = save.Node;
         return root;
     }
 
     private static RandomPopup_StarUI BuildStars(Node root)
     {
-        Node row = root.Add(UiKit.Box("StarUI", new Vector2(0, -220), new Vector2(560, 100)));
+        Node row = root.Add(UiKit.Box("StarUI", new Vector2(0, -200), new Vector2(560, 100)));
         RandomPopup_StarUI stars = row.AddComponent<RandomPopup_StarUI>();
         Picture? lit = Resources.LoadPicture("UI/Random/Star_on");
         Picture? unlit = Resources.LoadPicture("UI/Random/Star_off");
@@ -57,12 +60,16 @@ public static class RandomPopupLayout
 
     private static RandomPopup_EffectUI BuildEffects(Node root)
     {
-        Node box = root.Add(UiKit.Box("EffectUI", new Vector2(0, 420), new Vector2(600, 200)));
+        Node box = root.Add(UiKit.Box("EffectUI", new Vector2(0, 462), new Vector2(600, 200)));
         RandomPopup_EffectUI effectUI = box.AddComponent<RandomPopup_EffectUI>();
         for (int i = 0; i < 5; i++)
         {
-            Node effect = box.Add(UiKit.Picture("Effect_" + i, i >= 3 ? "UI/Random/Effect_burst_big" : "UI/Random/Effect_burst", Vector2.Zero, raycast: false));
-            UiKit.Label(effect, "Text", EffectTerms[i], new Vector2(0, 4), new Vector2(360, 80), i >= 3 ? 56 : 44, UiPalette.Text, bold: true);
+            bool big = i >= 3;
+            // The big burst is drawn a little smaller so it fits between the top bar and the stage; each word keeps inside its ribbon.
+            Node effect = box.Add(big
+                ? UiKit.Picture("Effect_" + i, "UI/Random/Effect_burst_big", Vector2.Zero, new Vector2(430, 190), raycast: false)
+                : UiKit.Picture("Effect_" + i, "UI/Random/Effect_burst", Vector2.Zero, raycast: false));
+            UiKit.Label(effect, "Text", EffectTerms[i], big ? new Vector2(0, -6) : new Vector2(0, 5), big ? new Vector2(236, 58) : new Vector2(270, 70), big ? 48 : 44, UiPalette.Text, bold: true);
             effect.SetActive(false);
             effectUI.effects.Add(effect);
         }
@@ -71,7 +78,7 @@ public static class RandomPopupLayout
 
     private static RandomPopup_RandomBtnUI BuildRandomBtn(Node root)
     {
-        Node btn = root.Add(UiKit.Picture("RandomBtn", "UI/Random/Button_roll", new Vector2(0, -370)));
+        Node btn = root.Add(UiKit.Picture("RandomBtn", "UI/Random/Button_roll", new Vector2(0, -340)));
         RandomPopup_RandomBtnUI ui = btn.AddComponent<RandomPopup_RandomBtnUI>();
         UiKit.Label(btn, "Text", "random_btn_roll", new Vector2(-30, 8), new Vector2(240, 60), 40, UiPalette.TextOnDark, bold: true);
         ui.freeNumBox = btn.Add(UiKit.Picture("FreeNumBox", "UI/Random/Free_badge", new Vector2(150, 44), raycast: false));

@@ -80,6 +80,7 @@ public sealed class RandomPopup_RandomBtnUI : Behaviour
     {
         randomAvatar = BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false);
         RandomPopup.instance?.previewUI?.InitCustomPreview(randomAvatar, true, false, false);
+        RandomPopup.instance?.previewUI?.SetRound(1);
         curNum = curNum > 0 ? curNum - 1 : MAX_FREE_NUM;
         Store.Save(curNum);
         UpdateText(true);
