@@ -17,7 +17,8 @@ public static class HistoryDetailPopupLayout
         Node preview = box.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH)));
         popup.previewUI = preview.AddComponent<PreviewBaseUI>();
 
-        Node buttons = panel.Add(UiKit.Box("Buttons", new Vector2(0, -330), new Vector2(560, 150)));
+        // High enough that the captions under the buttons clear the panel's inner trim.
+        Node buttons = panel.Add(UiKit.Box("Buttons", new Vector2(0, -300), new Vector2(560, 150)));
         popup.editBtn = ActionButton(buttons, "EditBtn", HistoryArt.BtnEdit, "history_detail_edit", popup.EditClick);
         ActionButton(buttons, "DelBtn", HistoryArt.BtnDelete, "history_detail_delete", popup.DelClick);
         popup.shareBtn = ActionButton(buttons, "ShareBtn", HistoryArt.BtnShare, "history_detail_share", popup.ShareClick);
