@@ -30,7 +30,8 @@ public static class HistoryMakeRowLayout
         box.LocalScale = new Vector2(0.6f, 0.6f);
         Node preview = box.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH)));
         view.previewUI = preview.AddComponent<PreviewBaseUI>();
-        view.text = UiKit.Label(container, "text", null, new Vector2(0, -128), new Vector2(200, 40), 22, UiPalette.Text);
+        // Centred on the frame's date pill and a little narrower, so a long date shrinks rather than spills past it.
+        view.text = UiKit.Label(container, "text", null, new Vector2(0, -117), new Vector2(174, 36), 22, UiPalette.Text);
         view.container = container;
         container.AddComponent<AnimatedButton>().AddListener(view.OnSelected);
         return view;
