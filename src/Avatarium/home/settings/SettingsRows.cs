@@ -50,7 +50,8 @@ public static class SettingsRows
     {
         Node row = parent.Add(UiKit.Picture(name, SettingsArt.Row, position, RowSize, raycast: false));
         row.Add(UiKit.Picture("Icon", icon, new Vector2(-220, 2), new Vector2(72, 72), raycast: false));
-        Text label = UiKit.Label(row, "Text", term, new Vector2(-10, 2), new Vector2(340, 60), 32, UiPalette.Text, bold: true);
+        // Clear of the icon on the left and of the switch or chevron on the right; a long label shrinks.
+        Text label = UiKit.Label(row, "Text", term, new Vector2(-8, 2), new Vector2(280, 60), 32, UiPalette.Text, bold: true);
         label.Align = TextAlign.Left;
         return row;
     }
