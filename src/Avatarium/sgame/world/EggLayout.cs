@@ -42,9 +42,10 @@ public static class EggLayout
     /// <summary>A short label on a cream pill, readable over any garden.</summary>
     private static void Label(Node parent, string term, Rgba color)
     {
-        Node pill = WorldKit.Standing("LabelBg", new Vector2(0, 8), new Vector2(184, 50));
+        // Wider than the label by the pill's round ends, so a full-width label still has air on both sides.
+        Node pill = WorldKit.Standing("LabelBg", new Vector2(0, 8), new Vector2(204, 50));
         pill.AddComponent(new Image { Picture = Resources.LoadPicture(SGameWorldArt.LabelPill), RaycastTarget = false });
         parent.Add(pill);
-        UiKit.Label(pill, "Label", term, new Vector2(0, 3), new Vector2(164, 34), 24, color, bold: true);
+        UiKit.Label(pill, "Label", term, new Vector2(0, 3), new Vector2(160, 34), 24, color, bold: true);
     }
 }
