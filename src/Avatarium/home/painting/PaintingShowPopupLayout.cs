@@ -57,7 +57,8 @@ public static class PaintingShowPopupLayout
 
         Node ring = card.Add(UiKit.Picture("UserRing", PaintingArt.UserRing, new Vector2(-280, -86), raycast: false));
         ring.Anchor = Top;
-        Node icon = ring.Add(UiKit.Box("UserIcon", Vector2.Zero, new Vector2(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH)));
+        // A little above the ring's centre, so the bust's shoulders clear the bottom of the circle.
+        Node icon = ring.Add(UiKit.Box("UserIcon", new Vector2(0, 6), new Vector2(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH)));
         view.userIcon = icon.AddComponent<PreviewBaseUI>();
         view.userNameTxt = UiKit.Label(card, "UserName", null, new Vector2(-40, -66), new Vector2(340, 44), 30, UiPalette.Text, bold: true);
         view.userNameTxt.Node.Anchor = Top;
@@ -78,7 +79,8 @@ public static class PaintingShowPopupLayout
 
         for (int i = 0; i < PaintingShowPopup_List.CellData.ContentCount; i++)
         {
-            Vector2 at = new((i % 2 - 0.5f) * ItemStep, -140 - ItemStep / 2 - i / 2 * ItemStep);
+            // The grid starts just under the card's divider line.
+            Vector2 at = new((i % 2 - 0.5f) * ItemStep, -148 - ItemStep / 2 - i / 2 * ItemStep);
             view.previewItemList.Add(BuildItem(card, i, at));
         }
         return cell;

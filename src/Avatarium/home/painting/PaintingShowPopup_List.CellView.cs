@@ -5,7 +5,8 @@ public static partial class PaintingShowPopup_List
     /// <summary>One visible post: author picture, name and age, the heart with its count, and four avatars.</summary>
     public sealed class CellView : Behaviour
     {
-        public const float UserIconSize = 100f;
+        /// <summary>Smaller than the author ring, so the flat-bottomed bust stays inside its circle.</summary>
+        public const float UserIconSize = 84f;
 
         public PreviewBaseUI? userIcon;
         public Text? userNameTxt;
