@@ -22,13 +22,14 @@ public static class PaintingShowDetailPopupLayout
         Node frame = panel.Add(UiKit.Picture("Frame", PaintingArt.DetailFrame, new Vector2(0, 40), raycast: false));
         popup.previewUI = frame.Add(UiKit.Box("PreviewUI", Vector2.Zero, new Vector2(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH))).AddComponent<PreviewBaseUI>();
 
-        Node down = panel.Add(UiKit.Picture("DownBtn", UiKit.PrimaryButtonPicture, new Vector2(-135, -230), new Vector2(300, 100)));
+        // Both buttons keep inside the panel's inner trim, and the price keeps clear of the button's round end.
+        Node down = panel.Add(UiKit.Picture("DownBtn", UiKit.PrimaryButtonPicture, new Vector2(-125, -230), new Vector2(280, 96)));
         UiKit.Label(down, "Text", "painting_detail_down", new Vector2(-44, 6), new Vector2(160, 50), 32, UiPalette.TextOnDark, bold: true);
-        down.Add(UiKit.Picture("CoinIcon", "UI/Coins/Coin_icon", new Vector2(56, 6), new Vector2(40, 40), raycast: false));
-        popup.coinFeeText = UiKit.Label(down, "CoinFeeText", null, new Vector2(102, 6), new Vector2(60, 40), 26, UiPalette.TextOnDark, bold: true);
+        down.Add(UiKit.Picture("CoinIcon", "UI/Coins/Coin_icon", new Vector2(48, 6), new Vector2(40, 40), raycast: false));
+        popup.coinFeeText = UiKit.Label(down, "CoinFeeText", null, new Vector2(92, 6), new Vector2(56, 40), 26, UiPalette.TextOnDark, bold: true);
         down.AddComponent<AnimatedButton>().AddListener(popup.DownClick);
 
-        UiKit.Button(panel, "ShareBtn", "painting_detail_share", new Vector2(155, -230), popup.ShareClick, primary: false, size: new Vector2(240, 100));
+        UiKit.Button(panel, "ShareBtn", "painting_detail_share", new Vector2(150, -230), popup.ShareClick, primary: false, size: new Vector2(220, 96));
         UiKit.Label(panel, "Hint", "painting_detail_hint", new Vector2(0, -318), new Vector2(540, 36), 22, UiPalette.Text.WithAlpha(0.7f));
 
         Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(270, 370)));
