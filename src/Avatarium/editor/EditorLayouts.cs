@@ -7,8 +7,6 @@ public static class EditorLayouts
     {
         Pool.Register(nameof(MakePopup), MakePopupLayout.Build);
         MakeCardLayouts.RegisterAll();
-        // The editor's save ends on the save confirmation; register it when its own room has not.
-        if (!Pool.IsRegistered(nameof(SaveSucPopup))) Pool.Register(nameof(SaveSucPopup), SaveSucPopupLayout.Build);
         EditorBridge.OpenEditor = OpenEditor;
         EditorBridge.SetCurSelected = record => MakeFaceCurSelectedDM.instance.SetDic(record, MakeFaceCurSelectedDM.DicOptType.None);
         EditorBridge.GetCurSelected = () => MakeFaceCurSelectedDM.instance.curSelectedDic;
