@@ -84,7 +84,9 @@ public sealed partial class SGIndex_AvatarMotionCtl : Behaviour
         SGame_GlobaDM.instance.curMonsterNum = 0;
         mMonsterCoroutine?.Cancel();
         mMonsterCoroutine = null;
+        // Pieces still lying are credited as they go (SGIndex_ItemFly), so nothing is left for collect-all.
         box?.DestroyChildren();
+        SGameWorldHooks.HideOneKey?.Invoke();
         RefreshSceneAvatarNum();
         SGIndex_SceneUICtl.instance?.ChangeSceneBg();
     }
