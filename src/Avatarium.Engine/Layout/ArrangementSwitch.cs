@@ -2,7 +2,8 @@ namespace Avatarium.Engine;
 
 /// <summary>
 /// Gives a node a second placement for the wide arrangement. The tall placement is the one the node had when the switch
-/// was attached; turning the window from wide to tall puts it back exactly. The same node serves both, so nothing the
+/// was attached; turning the window from wide to tall puts it back exactly. The wide placement is worked out again on
+/// every resize, so it may follow the canvas's width. The same node serves both, so nothing the
 /// screen holds (its state, its children, an open popup over it) is rebuilt on a resize.
 /// </summary>
 public sealed class ArrangementSwitch : Behaviour
@@ -30,7 +31,7 @@ public sealed class ArrangementSwitch : Behaviour
     private void Apply()
     {
         Arrangement now = Screen.Arrangement;
-        if (_applied == now || Node == null) return;
+        if ((now == Arrangement.Tall && _applied == now) || Node == null) return;
         _applied = now;
         _tall.ApplyTo(Node);
         if (now == Arrangement.Wide) _wide(Node);

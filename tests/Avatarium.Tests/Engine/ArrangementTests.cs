@@ -43,8 +43,9 @@ public sealed class ArrangementTests : EngineTest
         Assert.Equal(new Vector2(0f, 0.5f), node.AnchorMin);
 
         Screen.SetWindowSize(1300, 720);
+        Assert.Equal(new Vector2(200, 0), node.AnchoredPosition);
         Screen.SetWindowSize(540, 960);
         Assert.Equal(tall, Placement.Of(node));
-        Assert.Equal(new[] { Arrangement.Tall, Arrangement.Wide, Arrangement.Tall }, seen);
+        Assert.Equal(new[] { Arrangement.Tall, Arrangement.Wide, Arrangement.Wide, Arrangement.Tall }, seen);
     }
 }
