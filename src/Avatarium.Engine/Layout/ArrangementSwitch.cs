@@ -9,7 +9,7 @@ namespace Avatarium.Engine;
 public sealed class ArrangementSwitch : Behaviour
 {
     private Placement _tall;
-    private Action<Node> _wide = _ => { };
+    private Action<Node>? _wide;
     private Action<Arrangement>? _after;
     private Arrangement? _applied;
 
@@ -18,6 +18,15 @@ public sealed class ArrangementSwitch : Behaviour
     public static ArrangementSwitch Attach(Node node, Action<Node> wide, Action<Arrangement>? after = null)
     {
         var sw = node.AddComponent(new ArrangementSwitch { _tall = Placement.Of(node), _wide = wide, _after = after });
+        sw.Apply();
+        return sw;
+    }
+
+    /// <summary>Calls <paramref name="resized"/> now and after every resize, with the arrangement then in use; the node's
+    /// placement is left to the callback.</summary>
+    public static ArrangementSwitch Follow(Node node, Action<Arrangement> resized)
+    {
+        var sw = node.AddComponent(new ArrangementSwitch { _after = resized });
         sw.Apply();
         return sw;
     }
@@ -31,7 +40,14 @@ public sealed class ArrangementSwitch : Behaviour
     private void Apply()
     {
         Arrangement now = Screen.Arrangement;
-        if ((now == Arrangement.Tall && _applied == now) || Node == null) return;
+        if (Node == null) return;
+        if (_wide == null)
+        {
+            _applied = now;
+            _after?.Invoke(now);
+            return;
+        }
+        if (now == Arrangement.Tall && _applied == now) return;
         _applied = now;
         _tall.ApplyTo(Node);
         if (now == Arrangement.Wide) _wide(Node);
@@ -45,6 +61,13 @@ public static class ArrangementExtensions
     public static Node WhenWide(this Node node, Action<Node> wide, Action<Arrangement>? after = null)
     {
         ArrangementSwitch.Attach(node, wide, after);
+        return node;
+    }
+
+    /// <summary>Runs <paramref name="resized"/> now and on every resize (see <see cref="ArrangementSwitch.Follow"/>).</summary>
+    public static Node OnResize(this Node node, Action<Arrangement> resized)
+    {
+        ArrangementSwitch.Follow(node, resized);
         return node;
     }
 }
