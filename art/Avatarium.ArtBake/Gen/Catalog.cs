@@ -11,13 +11,15 @@ public static class Catalog
         new("Face", Sort: 170, Layer: 50, new Opt(true, false, false, true), IsClear: false,
             RandomShowRateColor: 100, ColorGroupId: "skin", DefColor: "f5c7a0", Together: ["Ear", "Neck"]),
         new("FrontHair", 160, 120, new Opt(true, true, false, true),
-            RandomShowRate: 93, RandomShowRateColor: 100, ColorGroupId: "hair", DefColor: "6b4530",
+            RandomShowRate: 93, RandomShowRateColor: 65, ColorGroupId: "hair", DefColor: "6b4530",
             Together: ["BackHair", "Eyebrow", "Beard"]),
         new("BackHair", 150, 10, new Opt(false, true, false, true),
             RandomShowRate: 50, RandomShowRateColor: 100, ColorGroupId: "hair", DefColor: "6b4530"),
         new("Eye", 140, 70, new Opt(true, true, true, true), IsClear: false, IsPair: true, PairType: 0,
             RandomShowRateColor: 85, ColorGroupId: "eyes", DefColor: "c9a27a"),
-        new("Eyebrow", 130, 80, new Opt(true, true, true, true), IsPair: true, PairType: 0,
+        // Brows sit above the front hair (their outline keeps them readable on hair of the same colour), so bangs
+        // never hide the expression.
+        new("Eyebrow", 130, 125, new Opt(true, true, true, true), IsPair: true, PairType: 0,
             RandomShowRate: 100, RandomShowRateColor: 100, ColorGroupId: "hair", DefColor: "6b4530"),
         new("Nose", 120, 90, new Opt(true, true, false, false), IsClear: false),
         new("Mouth", 110, 100, new Opt(true, true, false, false), IsClear: false),
