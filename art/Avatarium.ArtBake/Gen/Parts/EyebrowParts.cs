@@ -26,7 +26,7 @@ public static class EyebrowParts
         yield return Brow("raiseleft", Band(-34, -2, -4, -38, 34, -14, 9, 6), twin: "raiseright");
         yield return Brow("raiseright", Band(-36, 4, 0, -4, 36, 6, 10, 7), twin: "raiseleft");
         yield return Brow("knitted", Band(-26, -8, 8, -6, 44, 18, 14, 9));
-        yield return Brow("unibrow", Band(-36, 2, 14, -8, 74, 2, 6, 10));
+        yield return Brow("unibrow", Band(-36, 2, 14, -8, 71, 2, 6, 10));
         yield return Brow("thickangry", Band(-38, -14, 0, -4, 38, 14, 18, 12));
         yield return Brow("thinangry", Band(-34, -10, 0, -3, 34, 10, 6, 4));
         yield return Brow("thickworried", Band(-38, 14, 0, 0, 38, -12, 17, 12));
