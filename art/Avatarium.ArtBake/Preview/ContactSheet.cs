@@ -11,6 +11,37 @@ public sealed class ContactSheet(RepoPaths paths)
 {
     private const int Columns = 4;
 
+    /// <summary>
+    /// Tiles the PNG files of a folder (in name order), such as the app's "render --random N --seed S --out DIR",
+    /// so the sheet shows exactly the pictures the app draws.
+    /// </summary>
+    public static int Tile(string outPng, string folder, int size, int columns = Columns)
+    {
+        var files = Directory.GetFiles(folder, "*.png").Order(StringComparer.Ordinal).ToList();
+        if (files.Count == 0)
+        {
+            Console.Error.WriteLine($"contact sheet: no PNG files in {folder}");
+            return 2;
+        }
+        int cols = Math.Min(columns, files.Count), rows = (files.Count + cols - 1) / cols;
+        using var sheet = new SKBitmap(cols * size, rows * size);
+        using (var canvas = new SKCanvas(sheet))
+        {
+            canvas.Clear(new SKColor(0xfa, 0xf6, 0xf0));
+            using var paint = new SKPaint { IsAntialias = true };
+            for (int i = 0; i < files.Count; i++)
+            {
+                using var bmp = SKBitmap.Decode(files[i]) ?? throw new InvalidDataException($"{files[i]}: not a PNG");
+                using var image = SKImage.FromBitmap(bmp);
+                canvas.DrawImage(image, SKRect.Create(i % cols * size, i / cols * size, size, size),
+                    new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+            }
+        }
+        AtomicFile.WriteBytes(Path.GetFullPath(outPng), SvgRaster.EncodePng(sheet));
+        Console.WriteLine($"contact sheet: {files.Count} pictures from {folder} -> {outPng}");
+        return 0;
+    }
+
     /// <param name="faces">With a type: the face pictures each part is worn on, side by side (default: the default face).</param>
     /// <param name="only">With a type: only the parts whose names contain one of these texts.</param>
     public int Run(string outPng, int count, int seed, int size, string? type = null, string[]? faces = null, string[]? only = null, int columns = Columns, SKRect? region = null)

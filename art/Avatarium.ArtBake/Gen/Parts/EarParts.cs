@@ -26,6 +26,10 @@ public static class EarParts
         yield return Ear("button", Shape(28, 26, 28, 4));
         yield return Ear("longlobe", Shape(42, 30, 62, 6));
         yield return Ear("flat", Shape(44, 20, 42, 2));
+        yield return Ear("pinned", Shape(38, 18, 36, 0));
+        yield return Ear("broad", Shape(44, 38, 44, 2));
+        yield return Ear("tilted", Shape(46, 34, 30, -14));
+        yield return Ear("deep", Shape(40, 28, 52, 10));
     }
 
     /// <summary>A plain ear: how far it reaches above and below the ear line, how far it stands out, and where its
