@@ -157,6 +157,28 @@ public sealed class BackupRestoreTests : IDisposable
         Assert.Equal("keep me", File.ReadAllText(BackupPath));
     }
 
+    [Fact]
+    public void TheBackupAndRestoreCommands_HonourTheDataAndGalleryFolders_AndRefuseABadFileWithStatus1()
+    {
+        string oldData = Path.Combine(_root, "old-data"), newData = Path.Combine(_root, "new-data"), newGallery = Path.Combine(_root, "new-gallery");
+        string original;
+        using (var store = new TempStore())
+        {
+            FillStore(["a1", "a2"], coins: 77, unlocked: "Hair_gold");
+            original = Snapshot();
+            Directory.Move(store.DataDir, oldData);
+            SaveUtil.Close();
+        }
+        Assert.Equal(0, Avatarium.App.CommandLine.Run(["backup", "--out", BackupPath, "--data-dir", oldData, "--gallery-dir", Gallery]));
+        Assert.Equal(0, Avatarium.App.CommandLine.Run(["restore", BackupPath, "--replace", "--data-dir", newData, "--gallery-dir", newGallery]));
+        File.WriteAllText(Path.Combine(_root, "notes.zip"), "not a backup");
+        Assert.Equal(1, Avatarium.App.CommandLine.Run(["restore", Path.Combine(_root, "notes.zip"), "--data-dir", newData]));
+
+        SaveUtil.Open(newData);
+        Assert.Equal(original, Snapshot());
+        Assert.Single(Directory.GetFiles(newGallery));
+    }
+
     private static void WriteZip(string path, params (string name, string text)[] entries)
     {
         using var zip = ZipFile.Open(path, ZipArchiveMode.Create);
