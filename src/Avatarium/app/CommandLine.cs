@@ -52,6 +52,8 @@ public static class CommandLine
         root.SetAction(result => AppMain.RunApp(ReadAppOptions(result)));
 
         AddSubcommand(root, RenderOptions.CreateCommand(), result => RenderCommand.Run(RenderOptions.Read(result)));
+        AddSubcommand(root, BackupCommand.CreateCommand(), BackupCommand.Run);
+        AddSubcommand(root, RestoreCommand.CreateCommand(), RestoreCommand.Run);
         return root;
     }
 

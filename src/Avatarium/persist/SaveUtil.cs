@@ -6,7 +6,7 @@ namespace Avatarium.Persist;
 /// The app's key-value store over one SQLite file, "store.db" in the data directory.
 /// Every key holds either a 32-bit integer or a string; every write is its own durable transaction.
 /// </summary>
-public static class SaveUtil
+public static partial class SaveUtil
 {
     /// <summary>Name of the database file inside the data directory.</summary>
     public const string DB_FILE_NAME = "store.db";
