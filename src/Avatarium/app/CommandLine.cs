@@ -36,14 +36,19 @@ public static class CommandLine
             File.Exists(text) ? (text, null) : (null, $"no file \"{text}\"."));
     private static readonly Option<bool> DumpTree = CommandOptions.Flag("--dump-tree", "Print the live node tree and quit");
 
+    /// <summary>Every command takes it: the whole log on the terminal, not only warnings and errors.</summary>
+    public static readonly Option<bool> Verbose = CommandOptions.Flag("--verbose",
+        "Show every log line on the terminal, not only warnings and errors");
+
     private static readonly RootCommand Root = CreateRoot();
 
     private static RootCommand CreateRoot()
     {
         var root = new RootCommand("Avatarium: make avatars, save them as pictures, and raise dragons in the garden.")
         {
-            DataDir, GalleryDir, Window, Language, Ads, Screenshot, Frames, Script, DumpTree,
+            DataDir, GalleryDir, Window, Language, Ads, Screenshot, Frames, Script, DumpTree, Verbose,
         };
+        Verbose.Recursive = true;
         root.Validators.Add(command =>
         {
             if (command.IsGiven(Screenshot) && command.IsGiven(Script))
@@ -60,7 +65,7 @@ public static class CommandLine
     {
         command.Validators.Add(result =>
         {
-            if (result.Parent is CommandResult parent && parent.Children.OfType<OptionResult>().Any(o => !o.Implicit))
+            if (result.Parent is CommandResult parent && parent.Children.OfType<OptionResult>().Any(o => !o.Implicit && o.Option != Verbose))
                 result.AddError($"the options of {command.Name} go after the word {command.Name}.");
         });
         command.SetAction(run);
@@ -134,6 +139,7 @@ public static class CommandLine
             Frames = result.GetValue(Frames),
             ScriptFile = result.GetValue(Script),
             DumpTree = result.GetValue(DumpTree),
+            Verbose = result.GetValue(Verbose),
         };
     }
 

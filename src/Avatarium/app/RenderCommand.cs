@@ -13,6 +13,19 @@ public static class RenderCommand
     /// <summary>Exit status: 0 done, 1 the work failed.</summary>
     public static int Run(RenderOptions options)
     {
+        AppLog.Configure(options.Verbose, dataDir: null);
+        try
+        {
+            return RunLogged(options);
+        }
+        finally
+        {
+            AppLog.Close();
+        }
+    }
+
+    private static int RunLogged(RenderOptions options)
+    {
         try
         {
             BaseDataDM.InitInstance().Init();
@@ -81,6 +94,7 @@ public static class RenderCommand
     private static int RenderAll(List<(string fileName, HistoryMakeOneObj record)> jobs, RenderOptions options)
     {
         int written = 0;
+        var progress = new RenderProgress(jobs.Count, Console.Out, inPlace: !Console.IsOutputRedirected);
         using var slots = new SemaphoreSlim(Math.Max(2, Environment.ProcessorCount));
         var writes = new List<Task>(jobs.Count);
         foreach ((string fileName, HistoryMakeOneObj record) in jobs)
@@ -102,10 +116,12 @@ public static class RenderCommand
                 finally
                 {
                     slots.Release();
+                    progress.Step();
                 }
             }));
         }
         Task.WaitAll(writes.ToArray());
+        progress.Finish();
         return written;
     }
 }

@@ -28,6 +28,7 @@ public sealed record RenderOptions
     public string? DataDir { get; init; }
     public int Size { get; init; } = DefaultSize;
     public string OutDir { get; init; } = "";
+    public bool Verbose { get; init; }
 
     /// <summary>The "render" subcommand with its options and the rules between them.</summary>
     public static Command CreateCommand()
@@ -56,6 +57,7 @@ public sealed record RenderOptions
         DataDir = result.GetValue(DataDirOption),
         Size = result.GetValue(SizeOption) ?? DefaultSize,
         OutDir = result.GetValue(Out) ?? "",
+        Verbose = result.GetValue(CommandLine.Verbose),
     };
 
     /// <summary>Parses the arguments after "render"; null with the reason when they are not a valid command.</summary>

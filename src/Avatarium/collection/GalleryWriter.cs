@@ -24,7 +24,7 @@ public static class GalleryWriter
     {
         if (!IsBareFileName(fileName))
         {
-            DebugUtil.Error(string.Format("ScreenShotUtil：not a bare file name：{0}", fileName));
+            DebugUtil.Error(string.Format("ScreenShotUtil: not a bare file name: {0}", fileName));
             return null;
         }
         string? temp = null;
@@ -55,12 +55,12 @@ public static class GalleryWriter
                 {
                 }
             }
-            DebugUtil.Error(string.Format("ScreenShotUtil：no free name for：{0}", fileName));
+            DebugUtil.Error(string.Format("ScreenShotUtil: no free name for: {0}", fileName));
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or System.Security.SecurityException)
         {
-            DebugUtil.Error(string.Format("ScreenShotUtil：save failed：{0}：{1}", Path.Combine(folder, fileName), e.Message));
+            DebugUtil.Error(string.Format("ScreenShotUtil: save failed: {0}: {1}", Path.Combine(folder, fileName), e.Message));
             return null;
         }
         finally

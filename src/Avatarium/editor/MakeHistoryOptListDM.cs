@@ -48,7 +48,7 @@ public sealed class MakeHistoryOptListDM
         var entry = new MakeHistoryOptEntry(type, BaseUtil.DeepClone(obj)!);
         if (curStatus == MAKE_HISTORY_OPT_CUR_STATUS_TYPE.HAND) listData.Insert(Math.Clamp(curStatusIndex, 0, listData.Count), entry);
         else listData.Add(entry);
-        DebugUtil.Log(string.Format("MakeHistoryOptListDM：Add({0})：{1}", listData.Count, SaveUtil.ObjToJson(obj)));
+        DebugUtil.Log(string.Format("MakeHistoryOptListDM: Add({0}): {1}", listData.Count, SaveUtil.ObjToJson(obj)));
     }
 
     public MakeHistoryOptEntry? Current =>

@@ -94,7 +94,7 @@ public static class SaveUtil
             _saveStrCmd = Prepare(conn, "INSERT INTO kv(key, int_value, text_value) VALUES($key, NULL, $text) ON CONFLICT(key) DO UPDATE SET int_value = NULL, text_value = excluded.text_value;", "$text");
             _deleteCmd = Prepare(conn, "DELETE FROM kv WHERE key = $key;");
             OpenGeneration++;
-            DebugUtil.Log("SaveUtil：store open：" + path);
+            DebugUtil.Info("SaveUtil: store open: " + path);
         }
     }
 
@@ -204,7 +204,7 @@ public static class SaveUtil
         for (int n = 2; HasKey(recoveryKey) && GetStr(recoveryKey) != text; n++)
             recoveryKey = key + DAMAGED_SUFFIX + "." + n;
         if (!HasKey(recoveryKey)) Save(recoveryKey, text);
-        DebugUtil.Error(string.Format("SaveUtil：stored value of {0} is damaged ({1}); it reads as no value, its text is kept under {2}", key, reason, recoveryKey));
+        DebugUtil.Error(string.Format("SaveUtil: stored value of {0} is damaged ({1}); it reads as no value, its text is kept under {2}", key, reason, recoveryKey));
         return recoveryKey;
     }
 

@@ -34,7 +34,7 @@ public sealed class SignPopup : Popup
         StartGlow();
         SignPopup_VO record = Sign.GetLocalVal();
         if (cellMore != null) items = BaseUtil.GetAllSubListByParentObj<SignPopup_CellOne>(cellMore);
-        DebugUtil.Log("SignPopup：" + StoreJson.Serialize(record));
+        DebugUtil.Log("SignPopup: " + StoreJson.Serialize(record));
         List<SignPopup_List_VO> rewards = Sign.signListData;
         for (int i = 0; i < items.Count && i < rewards.Count; i++) items[i].SetItemData(i, record, rewards[i]);
         if (record.isSigned)
@@ -59,7 +59,7 @@ public sealed class SignPopup : Popup
         int day = DayIndex(record);
         DataEventTraceUtil.Event(Page, "btns_ck", string.Format("day{0}_sign_suc_num", day + 1));
         Sign.SaveSign();
-        DebugUtil.Log("SignPopup：" + StoreJson.Serialize(record));
+        DebugUtil.Log("SignPopup: " + StoreJson.Serialize(record));
         int coins = Sign.signListData[day].signRewardVal;
         PubOptController.instance.Coin_SetCumulativeValAndUpdateView(coins);
         AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);

@@ -24,7 +24,7 @@ public class SGame_LocalValue_Int : SGame_LocalValue_Base
         }
         catch (OverflowException)
         {
-            DebugUtil.Error(string.Format("SGame_LocalValue_Int：{0}：{1} + {2} overflows, refused", mLocalName, cur, val));
+            DebugUtil.Error(string.Format("SGame_LocalValue_Int: {0}: {1} + {2} overflows, refused", mLocalName, cur, val));
             return cur;
         }
         SetVal(next);

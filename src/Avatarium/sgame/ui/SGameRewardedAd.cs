@@ -14,7 +14,7 @@ public static class SGameRewardedAd
         GoogleAdsController? ads = GoogleAdsController.instance;
         if (ads == null)
         {
-            DebugUtil.Error("SGameRewardedAd：no ads controller, request dropped");
+            DebugUtil.Error("SGameRewardedAd: no ads controller, request dropped");
             return;
         }
         ads.jiLAd
