@@ -10,16 +10,16 @@ public sealed record RenderOptions
     public const int MaxSize = 4096;
     public const int MaxCount = 100_000;
 
-    private static readonly Option<int?> Random = CommandOptions.Number("--random", "N",
+    private static readonly Option<int?> _random = CommandOptions.Number("--random", "N",
         "Render N random avatars (1 to 100000)", "a count", 1, MaxCount);
-    private static readonly Option<int?> SeedOption = CommandOptions.Number("--seed", "S",
+    private static readonly Option<int?> _seed = CommandOptions.Number("--seed", "S",
         "Seed of the random avatars; the same seed gives the same avatars (default: from the clock)", "a whole number", int.MinValue, int.MaxValue);
-    private static readonly Option<bool> SavedOption = CommandOptions.Flag("--saved", "Render every saved avatar of the store");
-    private static readonly Option<string?> DataDirOption = CommandOptions.Text("--data-dir", "DIR",
+    private static readonly Option<bool> _saved = CommandOptions.Flag("--saved", "Render every saved avatar of the store");
+    private static readonly Option<string?> _dataDir = CommandOptions.Text("--data-dir", "DIR",
         "The store's folder for --saved (default: $XDG_DATA_HOME/avatarium)", "a folder");
-    private static readonly Option<int?> SizeOption = CommandOptions.Number("--size", "PX",
+    private static readonly Option<int?> _size = CommandOptions.Number("--size", "PX",
         "Width and height of each picture, 16 to 4096 (default: 750)", "a pixel size", MinSize, MaxSize);
-    private static readonly Option<string?> Out = CommandOptions.Text("--out", "DIR",
+    private static readonly Option<string?> _out = CommandOptions.Text("--out", "DIR",
         "Folder the PNG files are written to (created when missing)", "a folder");
 
     public int? RandomCount { get; init; }
@@ -35,15 +35,15 @@ public sealed record RenderOptions
     {
         var command = new Command("render", "Draw random avatars (from a seed) or every saved avatar into PNG files, with no window")
         {
-            Random, SeedOption, SavedOption, DataDirOption, SizeOption, Out,
+            _random, _seed, _saved, _dataDir, _size, _out,
         };
         command.Validators.Add(result =>
         {
-            bool saved = result.IsGiven(SavedOption);
-            if (saved == result.IsGiven(Random)) result.AddError("give exactly one of --random N and --saved.");
-            else if (saved && result.IsGiven(SeedOption)) result.AddError("--seed goes with --random.");
-            else if (!saved && result.IsGiven(DataDirOption)) result.AddError("--data-dir goes with --saved.");
-            if (!result.IsGiven(Out)) result.AddError("--out DIR is required.");
+            bool saved = result.IsGiven(_saved);
+            if (saved == result.IsGiven(_random)) result.AddError("give exactly one of --random N and --saved.");
+            else if (saved && result.IsGiven(_seed)) result.AddError("--seed goes with --random.");
+            else if (!saved && result.IsGiven(_dataDir)) result.AddError("--data-dir goes with --saved.");
+            if (!result.IsGiven(_out)) result.AddError("--out DIR is required.");
         });
         return command;
     }
@@ -51,12 +51,12 @@ public sealed record RenderOptions
     /// <summary>The options of a parsed render command line that has no problems.</summary>
     public static RenderOptions Read(ParseResult result) => new()
     {
-        RandomCount = result.GetValue(Random),
-        Seed = result.GetValue(SeedOption),
-        Saved = result.GetValue(SavedOption),
-        DataDir = result.GetValue(DataDirOption),
-        Size = result.GetValue(SizeOption) ?? DefaultSize,
-        OutDir = result.GetValue(Out) ?? "",
+        RandomCount = result.GetValue(_random),
+        Seed = result.GetValue(_seed),
+        Saved = result.GetValue(_saved),
+        DataDir = result.GetValue(_dataDir),
+        Size = result.GetValue(_size) ?? DefaultSize,
+        OutDir = result.GetValue(_out) ?? "",
         Verbose = result.GetValue(CommandLine.Verbose),
     };
 

@@ -12,8 +12,8 @@ public static class AppLog
 {
     public const string CategoryPrefix = "Avatarium.";
 
-    private static readonly object Gate = new();
-    private static readonly ConcurrentDictionary<string, ILogger> Loggers = new();
+    private static readonly object _gate = new();
+    private static readonly ConcurrentDictionary<string, ILogger> _loggers = new();
     private static ILoggerFactory _factory = CreateFactory(verbose: false, dataDir: null);
 
     /// <summary>
@@ -46,16 +46,16 @@ public static class AppLog
     /// <summary>The logger of one category ("Avatarium." + the name of the part of the app).</summary>
     public static ILogger For(string category)
     {
-        lock (Gate) return Loggers.GetOrAdd(category, _factory.CreateLogger);
+        lock (_gate) return _loggers.GetOrAdd(category, _factory.CreateLogger);
     }
 
     private static ILoggerFactory Swap(ILoggerFactory next)
     {
-        lock (Gate)
+        lock (_gate)
         {
             ILoggerFactory previous = _factory;
             _factory = next;
-            Loggers.Clear();
+            _loggers.Clear();
             return previous;
         }
     }
@@ -67,12 +67,12 @@ public static class AppLog
         public void Dispose()
         {
             if (Interlocked.Exchange(ref _done, 1) == 1) return;
-            lock (Gate)
+            lock (_gate)
             {
                 if (_factory == current)
                 {
                     _factory = previous;
-                    Loggers.Clear();
+                    _loggers.Clear();
                 }
             }
             current.Dispose();

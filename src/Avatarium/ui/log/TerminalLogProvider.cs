@@ -9,7 +9,7 @@ namespace Avatarium.UI;
 /// </summary>
 public sealed class TerminalLogProvider : ILoggerProvider
 {
-    private static readonly object Gate = new();
+    private static readonly object _gate = new();
 
     public ILogger CreateLogger(string categoryName) => new TerminalLogger();
 
@@ -25,7 +25,7 @@ public sealed class TerminalLogProvider : ILoggerProvider
         {
             if (!IsEnabled(logLevel)) return;
             string line = LogLine.ForTerminal(logLevel, formatter(state, exception), exception);
-            lock (Gate) (logLevel >= LogLevel.Warning ? Console.Error : Console.Out).WriteLine(line);
+            lock (_gate) (logLevel >= LogLevel.Warning ? Console.Error : Console.Out).WriteLine(line);
         }
     }
 }
