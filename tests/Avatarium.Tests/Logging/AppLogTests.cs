@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Avatarium.App;
 using Avatarium.Core;
+using Avatarium.Engine;
 using Avatarium.Tests.Catalog;
 using Avatarium.UI;
 using Microsoft.Extensions.Logging;
@@ -29,6 +30,15 @@ public sealed class AppLogTests
         Assert.Contains((LogLevel.Debug, "Avatarium.AppLogTests", "{\"id\":\"a\"} {0}"), records);
         Assert.Contains((LogLevel.Warning, "Avatarium.AppLogTests", "careful"), records);
         Assert.Contains(records, r => r is { Level: LogLevel.Error, Category: "Avatarium.ColorUtil" });
+    }
+
+    [Fact]
+    public void An_engine_warning_goes_to_the_same_log_under_the_engine_part_that_wrote_it()
+    {
+        using var log = new LogCapture();
+        string term = "term-with-no-text-" + Guid.NewGuid().ToString("N");
+        Assert.Equal(term, Localization.Get(term));
+        Assert.Contains(log.Records, r => r is { Level: LogLevel.Warning, Category: "Avatarium.Engine.Localization" } && r.Message.Contains(term));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public static class AppLog
 
     private static readonly object _gate = new();
     private static readonly ConcurrentDictionary<string, ILogger> _loggers = new();
-    private static ILoggerFactory _factory = CreateFactory(verbose: false, dataDir: null);
+    private static ILoggerFactory _factory = Attach(CreateFactory(verbose: false, dataDir: null));
 
     /// <summary>
     /// A factory that writes to the terminal (warnings and up, everything when <paramref name="verbose"/>), to
@@ -54,10 +54,17 @@ public static class AppLog
         lock (_gate)
         {
             ILoggerFactory previous = _factory;
-            _factory = next;
+            _factory = Attach(next);
             _loggers.Clear();
             return previous;
         }
+    }
+
+    /// <summary>The engine's warnings go to the same log as the app's lines.</summary>
+    private static ILoggerFactory Attach(ILoggerFactory factory)
+    {
+        EngineLog.Factory = factory;
+        return factory;
     }
 
     private sealed class Restore(ILoggerFactory current, ILoggerFactory previous) : IDisposable
@@ -71,7 +78,7 @@ public static class AppLog
             {
                 if (_factory == current)
                 {
-                    _factory = previous;
+                    _factory = Attach(previous);
                     _loggers.Clear();
                 }
             }
