@@ -42,6 +42,10 @@ public static class CommandLine
 
     private static readonly RootCommand _root = CreateRoot();
 
+    // Words are taken as they are: a folder or file name may start with "@", which the parser would otherwise
+    // read as a file of further arguments.
+    private static readonly ParserConfiguration _parsing = new() { ResponseFileTokenReplacer = null };
+
     private static RootCommand CreateRoot()
     {
         var root = new RootCommand("Avatarium: make avatars, save them as pictures, and raise dragons in the garden.")
@@ -97,7 +101,7 @@ public static class CommandLine
     }
 
     /// <summary>The whole command line parsed, subcommands included, without running anything.</summary>
-    internal static ParseResult ParseWords(IReadOnlyList<string> args) => _root.Parse(args);
+    internal static ParseResult ParseWords(IReadOnlyList<string> args) => _root.Parse(args, _parsing);
 
     /// <summary>The problems of a parsed command line, unknown words first and in our words; null when there are none.</summary>
     internal static List<string>? Problems(ParseResult result)
@@ -113,7 +117,7 @@ public static class CommandLine
 
     /// <summary>The generated help of the app, or of the subcommand named by <paramref name="subcommand"/>.</summary>
     public static void WriteHelp(TextWriter output, params string[] subcommand) =>
-        _root.Parse([.. subcommand, "--help"]).Invoke(new InvocationConfiguration { Output = output });
+        _root.Parse([.. subcommand, "--help"], _parsing).Invoke(new InvocationConfiguration { Output = output });
 
     /// <summary>The words that name a command, from the root down ("render"), without the program's name.</summary>
     private static string[] PathOf(Command command)
