@@ -84,6 +84,7 @@ public static class World
         DrainMainThreadQueue();
         RunPendingStarts();
         Input.DispatchQueued();
+        Hover.Update();
         RunPendingStarts();
         RunUpdates();
         Scheduler.Step();
@@ -117,6 +118,9 @@ public static class World
         ObjectDestroyed = null;
         Host = null;
     }
+
+    /// <summary>Destroys the current scene's objects as the app closes, so their destroy hooks run while its services are up.</summary>
+    public static void EndScene() => DestroySceneRoots();
 
     internal static void DestroySceneRoots()
     {

@@ -52,6 +52,9 @@ public static class WindowRun
             else host.Quit();
         };
         host.Run();
+        // The screen's objects end with the window while the store is still open, so what settles as it goes (a
+        // garden's uncollected pieces) is written.
+        World.EndScene();
         return exitCode;
     }
 }

@@ -29,6 +29,9 @@ public sealed class SignPopup : Popup
 
     public void Init()
     {
+        // The day may have changed since the record was loaded (an app left open overnight).
+        Sign.VerifyNextLocalSignData();
+        WatchTheDay();
         BottomTipText?.Node.SetActive(false);
         getBtn?.Node.SetActive(false);
         StartGlow();
@@ -57,11 +60,18 @@ public sealed class SignPopup : Popup
         SignPopup_VO record = Sign.GetLocalVal();
         if (record.isSigned) return;
         int day = DayIndex(record);
+        int coins = Sign.signListData[day].signRewardVal;
+        // A reward the balance cannot hold leaves the day uncollected, so it can be taken later.
+        if (!SGame_ValuesVariableDM.instance.coinLV.CanAdd(coins))
+        {
+            TipsUtil.ShowTips(PubOptController.BalanceFullTerm, StoreFailureTips.Seconds);
+            if (getBtn != null) getBtn.interactable = true;
+            return;
+        }
         DataEventTraceUtil.Event(Page, "btns_ck", string.Format("day{0}_sign_suc_num", day + 1));
         Sign.SaveSign();
         DebugUtil.Log("SignPopup：" + StoreJson.Serialize(record));
-        int coins = Sign.signListData[day].signRewardVal;
-        PubOptController.instance.Coin_SetCumulativeValAndUpdateView(coins);
+        coins = PubOptController.instance.Coin_SetCumulativeValAndUpdateView(coins);
         AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);
         HistoryMakeOneObj? avatar = day == Main_ValuesVariableDM.Main_LocalValue_DicOne_Sign.SIGN_MAX_NUM - 1 ? day7CellOne?.rewardObj : null;
         SucGetCoinPopup reward = PoolUtil.OpenPopup<SucGetCoinPopup>(true);
@@ -70,6 +80,14 @@ public sealed class SignPopup : Popup
     }
 
     public void CloseClick() => Close();
+
+    /// <summary>Redraws the popup when local midnight passes while it is open, or the app returns on another day.</summary>
+    private void WatchTheDay()
+    {
+        LocalDayWatch watch = Node.GetComponent<LocalDayWatch>() ?? Node.AddComponent<LocalDayWatch>();
+        watch.DayChanged = Init;
+        watch.Seen();
+    }
 
     // A damaged record may hold a day outside the calendar; it is read as the nearest day.
     private static int DayIndex(SignPopup_VO record) =>
