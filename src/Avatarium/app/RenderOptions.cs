@@ -10,17 +10,26 @@ public sealed record RenderOptions
     public const int MaxSize = 4096;
     public const int MaxCount = 100_000;
 
-    private static readonly Option<int?> _random = CommandOptions.Number("--random", "N",
+    private static readonly Option<int?> Random = CommandOptions.Number("--random", "N",
         "Render N random avatars (1 to 100000)", "a count", 1, MaxCount);
-    private static readonly Option<int?> _seed = CommandOptions.Number("--seed", "S",
+    private static readonly Option<int?> SeedOption = CommandOptions.Number("--seed", "S",
         "Seed of the random avatars; the same seed gives the same avatars (default: from the clock)", "a whole number", int.MinValue, int.MaxValue);
-    private static readonly Option<bool> _saved = CommandOptions.Flag("--saved", "Render every saved avatar of the store");
-    private static readonly Option<string?> _dataDir = CommandOptions.Text("--data-dir", "DIR",
+    private static readonly Option<bool> SavedOption = CommandOptions.Flag("--saved", "Render every saved avatar of the store");
+    private static readonly Option<string?> DataDirOption = CommandOptions.Text("--data-dir", "DIR",
         "The store's folder for --saved (default: $XDG_DATA_HOME/avatarium)", "a folder");
-    private static readonly Option<int?> _size = CommandOptions.Number("--size", "PX",
+    private static readonly Option<int?> SizeOption = CommandOptions.Number("--size", "PX",
         "Width and height of each picture, 16 to 4096 (default: 750)", "a pixel size", MinSize, MaxSize);
-    private static readonly Option<string?> _out = CommandOptions.Text("--out", "DIR",
-        "Folder the PNG files are written to (created when missing)", "a folder");
+    private static readonly Option<string?> Out = CommandOptions.Text("--out", "DIR",
+        "Folder the pictures are written to (created when missing)", "a folder");
+    private static readonly Option<string?> CodeOption = CommandOptions.Text("--code", "CODE",
+        "Render the avatar of an avatar code (as Copy code gives it)", "an avatar code");
+    private static readonly Option<ExportFormat?> FormatOption = CommandOptions.Value<ExportFormat?>("--format", "png|svg",
+        "File format: png, or svg for a standalone vector file (default: png)", "png or svg", text => text switch
+        {
+            "png" => (ExportFormat.Png, null),
+            "svg" => (ExportFormat.Svg, null),
+            _ => (null, $"\"{text}\" is not png or svg."),
+        });
 
     public int? RandomCount { get; init; }
     public int? Seed { get; init; }
@@ -28,22 +37,26 @@ public sealed record RenderOptions
     public string? DataDir { get; init; }
     public int Size { get; init; } = DefaultSize;
     public string OutDir { get; init; } = "";
+    public string? Code { get; init; }
+    public ExportFormat Format { get; init; } = ExportFormat.Png;
     public bool Verbose { get; init; }
 
     /// <summary>The "render" subcommand with its options and the rules between them.</summary>
     public static Command CreateCommand()
     {
-        var command = new Command("render", "Draw random avatars (from a seed) or every saved avatar into PNG files, with no window")
+        var command = new Command("render", "Draw random avatars (from a seed), every saved avatar or the avatar of a code into PNG or SVG files, with no window")
         {
-            _random, _seed, _saved, _dataDir, _size, _out,
+            Random, SeedOption, SavedOption, DataDirOption, SizeOption, Out, CodeOption, FormatOption,
         };
         command.Validators.Add(result =>
         {
-            bool saved = result.IsGiven(_saved);
-            if (saved == result.IsGiven(_random)) result.AddError("give exactly one of --random N and --saved.");
-            else if (saved && result.IsGiven(_seed)) result.AddError("--seed goes with --random.");
-            else if (!saved && result.IsGiven(_dataDir)) result.AddError("--data-dir goes with --saved.");
-            if (!result.IsGiven(_out)) result.AddError("--out DIR is required.");
+            bool saved = result.IsGiven(SavedOption);
+            int sources = (saved ? 1 : 0) + (result.IsGiven(Random) ? 1 : 0) + (result.IsGiven(CodeOption) ? 1 : 0);
+            if (sources != 1) result.AddError("give exactly one of --random N, --saved and --code CODE.");
+            else if (saved && result.IsGiven(SeedOption)) result.AddError("--seed goes with --random.");
+            else if (!result.IsGiven(Random) && result.IsGiven(SeedOption)) result.AddError("--seed goes with --random.");
+            else if (!saved && result.IsGiven(DataDirOption)) result.AddError("--data-dir goes with --saved.");
+            if (!result.IsGiven(Out)) result.AddError("--out DIR is required.");
         });
         return command;
     }
@@ -51,12 +64,14 @@ public sealed record RenderOptions
     /// <summary>The options of a parsed render command line that has no problems.</summary>
     public static RenderOptions Read(ParseResult result) => new()
     {
-        RandomCount = result.GetValue(_random),
-        Seed = result.GetValue(_seed),
-        Saved = result.GetValue(_saved),
-        DataDir = result.GetValue(_dataDir),
-        Size = result.GetValue(_size) ?? DefaultSize,
-        OutDir = result.GetValue(_out) ?? "",
+        RandomCount = result.GetValue(Random),
+        Seed = result.GetValue(SeedOption),
+        Saved = result.GetValue(SavedOption),
+        DataDir = result.GetValue(DataDirOption),
+        Size = result.GetValue(SizeOption) ?? DefaultSize,
+        OutDir = result.GetValue(Out) ?? "",
+        Code = result.GetValue(CodeOption),
+        Format = result.GetValue(FormatOption) ?? ExportFormat.Png,
         Verbose = result.GetValue(CommandLine.Verbose),
     };
 
