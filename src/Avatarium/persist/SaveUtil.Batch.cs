@@ -30,7 +30,7 @@ public static partial class SaveUtil
                             RunWrite(saveStr, key, text);
                             break;
                         default:
-                            throw new ArgumentException("SaveUtil：SaveAll takes int or string values, not " + value?.GetType().Name, nameof(values));
+                            throw new ArgumentException("SaveUtil: SaveAll takes int or string values, not " + value?.GetType().Name, nameof(values));
                     }
                 }
                 tx.Commit();

@@ -38,7 +38,7 @@ public static partial class SaveUtil
     {
         lock (_lock)
         {
-            if (_conn != null) throw new InvalidOperationException("SaveUtil：the store is already open at " + DbPath);
+            if (_conn != null) throw new InvalidOperationException("SaveUtil: the store is already open at " + DbPath);
             string path = Path.GetFullPath(Path.Combine(dataDir, DB_FILE_NAME));
             try
             {
@@ -331,7 +331,7 @@ public static partial class SaveUtil
     }
 
     private static T Need<T>(T? item) where T : class =>
-        item ?? throw new InvalidOperationException("SaveUtil：the store is not open; call SaveUtil.Open(dataDir) first");
+        item ?? throw new InvalidOperationException("SaveUtil: the store is not open; call SaveUtil.Open(dataDir) first");
 
     private static void Exec(SqliteConnection conn, string sql)
     {
