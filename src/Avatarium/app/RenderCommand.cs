@@ -70,16 +70,14 @@ public static class RenderCommand
             Console.Error.WriteLine("Avatarium render: no saved avatars: " + dataDir + " holds no store");
             return null;
         }
-        List<HistoryMakeOneObj> saved;
-        SaveUtil.Open(dataDir);
-        try
+        // A store that cannot be opened is reported as the app reports it, in one line; unreadable records are kept aside.
+        List<HistoryMakeOneObj> saved = [];
+        int status = StoreSession.Run("render", dataDir, () =>
         {
-            saved = SaveUtil.GetJsonObj<List<HistoryMakeOneObj>>(StoreKeys.historyList) ?? new List<HistoryMakeOneObj>();
-        }
-        finally
-        {
-            SaveUtil.Close();
-        }
+            saved = SaveUtil.GetJsonList<HistoryMakeOneObj>(StoreKeys.historyList).Records ?? [];
+            return 0;
+        });
+        if (status != 0) return null;
         var jobs = new List<(string, HistoryMakeOneObj)>();
         for (int i = 0; i < saved.Count; i++)
         {
