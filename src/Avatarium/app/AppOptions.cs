@@ -13,5 +13,4 @@ public sealed record AppOptions
     public int? Frames { get; init; }
     public string? ScriptFile { get; init; }
     public bool DumpTree { get; init; }
-    public bool ShowHelp { get; init; }
 }

@@ -1,33 +1,23 @@
 namespace Avatarium.App;
 
 /// <summary>
-/// "render": draws random avatars (from a seed) or every saved avatar into PNG files, with no window. Avatars are
+/// "render": draws random avatars (from a seed), every saved avatar or the avatar of a code into PNG or SVG files, with no window. Avatars are
 /// built and drawn one after another, so a seed always gives the same pictures; encoding and writing run on the
 /// other cores meanwhile.
 /// </summary>
 public static class RenderCommand
 {
-    /// <summary>Exit status: 0 done, 1 the work failed, 2 bad options.</summary>
-    public static int Run(string[] args)
+    /// <summary>Parses and runs a render command line (with or without the leading word "render"); the exit status.</summary>
+    public static int Run(string[] args) => CommandLine.Run(args.Length > 0 && args[0] == "render" ? args : ["render", .. args]);
+
+    /// <summary>Exit status: 0 done, 1 the work failed.</summary>
+    public static int Run(RenderOptions options)
     {
-        string[] rest = args.Length > 0 && args[0] == "render" ? args[1..] : args;
-        if (rest.Contains("--help"))
-        {
-            Console.WriteLine(RenderOptions.Usage);
-            return 0;
-        }
-        (RenderOptions? options, string? error) = RenderOptions.Parse(rest);
-        if (options == null)
-        {
-            Console.Error.WriteLine("Avatarium render: " + error);
-            Console.Error.WriteLine();
-            Console.Error.WriteLine(RenderOptions.Usage);
-            return 2;
-        }
         try
         {
             BaseDataDM.InitInstance().Init();
-            List<(string fileName, HistoryMakeOneObj record)>? jobs = options.Saved ? SavedJobs(options) : RandomJobs(options);
+            List<(string fileName, HistoryMakeOneObj record)>? jobs =
+                options.Code != null ? CodeJobs(options) : options.Saved ? SavedJobs(options) : RandomJobs(options);
             if (jobs == null) return 1;
             Directory.CreateDirectory(options.OutDir);
             int written = RenderAll(jobs, options);
@@ -54,7 +44,7 @@ public static class RenderCommand
         int digits = Math.Max(3, count.ToString(System.Globalization.CultureInfo.InvariantCulture).Length);
         var jobs = new List<(string, HistoryMakeOneObj)>(count);
         for (int i = 1; i <= count; i++)
-            jobs.Add(("avatar_" + i.ToString("D" + digits, System.Globalization.CultureInfo.InvariantCulture) + ".png",
+            jobs.Add(("avatar_" + i.ToString("D" + digits, System.Globalization.CultureInfo.InvariantCulture) + Extension(options),
                 BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false)));
         return jobs;
     }
@@ -84,10 +74,25 @@ public static class RenderCommand
             // Ids come from stored data: only a plain id becomes part of a file name.
             string id = saved[i].info?.id ?? "";
             string stem = (i + 1).ToString("D3", System.Globalization.CultureInfo.InvariantCulture);
-            jobs.Add((Configure.IsPlainName(id) ? stem + "_" + id + ".png" : stem + ".png", saved[i]));
+            jobs.Add((Configure.IsPlainName(id) ? stem + "_" + id + Extension(options) : stem + Extension(options), saved[i]));
         }
         return jobs;
     }
+
+    /// <summary>The one avatar an avatar code holds; a code that cannot be read is reported and renders nothing.</summary>
+    private static List<(string, HistoryMakeOneObj)>? CodeJobs(RenderOptions options)
+    {
+        AvatarCodeResult read = AvatarCode.Decode(options.Code);
+        if (!read.IsRead)
+        {
+            Console.Error.WriteLine("Avatarium render: " + read.Message);
+            return null;
+        }
+        if (read.ReplacedParts.Count > 0) Console.Error.WriteLine("Avatarium render: " + read.Message);
+        return [("avatar" + Extension(options), read.Record!)];
+    }
+
+    private static string Extension(RenderOptions options) => AvatarExport.Extension(options.Format);
 
     private static int RenderAll(List<(string fileName, HistoryMakeOneObj record)> jobs, RenderOptions options)
     {
@@ -96,14 +101,14 @@ public static class RenderCommand
         var writes = new List<Task>(jobs.Count);
         foreach ((string fileName, HistoryMakeOneObj record) in jobs)
         {
-            RgbaImage image = SaveShareController.instance.GetPreviewTex(null, record, isHiddenWaterMarke: true, options.Size);
+            Func<byte[]> encode = AvatarExport.Prepare(record, options.Format, options.Size);
             slots.Wait();
             string path = Path.Combine(options.OutDir, fileName);
             writes.Add(Task.Run(() =>
             {
                 try
                 {
-                    File.WriteAllBytes(path, PngEncoder.Encode(image));
+                    File.WriteAllBytes(path, encode());
                     Interlocked.Increment(ref written);
                 }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)

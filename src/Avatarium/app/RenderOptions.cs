@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.CommandLine;
 
 namespace Avatarium.App;
 
@@ -10,18 +10,26 @@ public sealed record RenderOptions
     public const int MaxSize = 4096;
     public const int MaxCount = 100_000;
 
-    public const string Usage =
-        """
-        Usage: Avatarium render --random N [--seed S] [--size PX] --out DIR
-               Avatarium render --saved [--data-dir DIR] [--size PX] --out DIR
-
-          --random N      render N random avatars (1 to 100000)
-          --seed S        seed of the random avatars; the same seed gives the same avatars (default: from the clock)
-          --saved         render every saved avatar of the store
-          --data-dir DIR  the store's folder for --saved (default: $XDG_DATA_HOME/avatarium)
-          --size PX       width and height of each picture, 16 to 4096 (default: 750)
-          --out DIR       folder the PNG files are written to (created when missing)
-        """;
+    private static readonly Option<int?> Random = CommandOptions.Number("--random", "N",
+        "Render N random avatars (1 to 100000)", "a count", 1, MaxCount);
+    private static readonly Option<int?> SeedOption = CommandOptions.Number("--seed", "S",
+        "Seed of the random avatars; the same seed gives the same avatars (default: from the clock)", "a whole number", int.MinValue, int.MaxValue);
+    private static readonly Option<bool> SavedOption = CommandOptions.Flag("--saved", "Render every saved avatar of the store");
+    private static readonly Option<string?> DataDirOption = CommandOptions.Text("--data-dir", "DIR",
+        "The store's folder for --saved (default: $XDG_DATA_HOME/avatarium)", "a folder");
+    private static readonly Option<int?> SizeOption = CommandOptions.Number("--size", "PX",
+        "Width and height of each picture, 16 to 4096 (default: 750)", "a pixel size", MinSize, MaxSize);
+    private static readonly Option<string?> Out = CommandOptions.Text("--out", "DIR",
+        "Folder the pictures are written to (created when missing)", "a folder");
+    private static readonly Option<string?> CodeOption = CommandOptions.Text("--code", "CODE",
+        "Render the avatar of an avatar code (as Copy code gives it)", "an avatar code");
+    private static readonly Option<ExportFormat?> FormatOption = CommandOptions.Value<ExportFormat?>("--format", "png|svg",
+        "File format: png, or svg for a standalone vector file (default: png)", "png or svg", text => text switch
+        {
+            "png" => (ExportFormat.Png, null),
+            "svg" => (ExportFormat.Svg, null),
+            _ => (null, $"\"{text}\" is not png or svg."),
+        });
 
     public int? RandomCount { get; init; }
     public int? Seed { get; init; }
@@ -29,54 +37,47 @@ public sealed record RenderOptions
     public string? DataDir { get; init; }
     public int Size { get; init; } = DefaultSize;
     public string OutDir { get; init; } = "";
+    public string? Code { get; init; }
+    public ExportFormat Format { get; init; } = ExportFormat.Png;
+
+    /// <summary>The "render" subcommand with its options and the rules between them.</summary>
+    public static Command CreateCommand()
+    {
+        var command = new Command("render", "Draw random avatars (from a seed), every saved avatar or the avatar of a code into PNG or SVG files, with no window")
+        {
+            Random, SeedOption, SavedOption, DataDirOption, SizeOption, Out, CodeOption, FormatOption,
+        };
+        command.Validators.Add(result =>
+        {
+            bool saved = result.IsGiven(SavedOption);
+            int sources = (saved ? 1 : 0) + (result.IsGiven(Random) ? 1 : 0) + (result.IsGiven(CodeOption) ? 1 : 0);
+            if (sources != 1) result.AddError("give exactly one of --random N, --saved and --code CODE.");
+            else if (saved && result.IsGiven(SeedOption)) result.AddError("--seed goes with --random.");
+            else if (!result.IsGiven(Random) && result.IsGiven(SeedOption)) result.AddError("--seed goes with --random.");
+            else if (!saved && result.IsGiven(DataDirOption)) result.AddError("--data-dir goes with --saved.");
+            if (!result.IsGiven(Out)) result.AddError("--out DIR is required.");
+        });
+        return command;
+    }
+
+    /// <summary>The options of a parsed render command line that has no problems.</summary>
+    public static RenderOptions Read(ParseResult result) => new()
+    {
+        RandomCount = result.GetValue(Random),
+        Seed = result.GetValue(SeedOption),
+        Saved = result.GetValue(SavedOption),
+        DataDir = result.GetValue(DataDirOption),
+        Size = result.GetValue(SizeOption) ?? DefaultSize,
+        OutDir = result.GetValue(Out) ?? "",
+        Code = result.GetValue(CodeOption),
+        Format = result.GetValue(FormatOption) ?? ExportFormat.Png,
+    };
 
     /// <summary>Parses the arguments after "render"; null with the reason when they are not a valid command.</summary>
     public static (RenderOptions? options, string? error) Parse(IReadOnlyList<string> args)
     {
-        var o = new RenderOptions();
-        string? outDir = null;
-        for (int i = 0; i < args.Count; i++)
-        {
-            string arg = args[i];
-            string? Next() => i + 1 < args.Count ? args[++i] : null;
-            switch (arg)
-            {
-                case "--random":
-                    if (!TryInt(Next(), 1, MaxCount, out int count)) return Fail("--random needs a count from 1 to " + MaxCount);
-                    o = o with { RandomCount = count };
-                    break;
-                case "--seed":
-                    if (!TryInt(Next(), int.MinValue, int.MaxValue, out int seed)) return Fail("--seed needs a whole number");
-                    o = o with { Seed = seed };
-                    break;
-                case "--size":
-                    if (!TryInt(Next(), MinSize, MaxSize, out int size)) return Fail(string.Format("--size needs a pixel size from {0} to {1}", MinSize, MaxSize));
-                    o = o with { Size = size };
-                    break;
-                case "--saved":
-                    o = o with { Saved = true };
-                    break;
-                case "--data-dir":
-                    if (Next() is not { Length: > 0 } dataDir) return Fail("--data-dir needs a folder");
-                    o = o with { DataDir = dataDir };
-                    break;
-                case "--out":
-                    if (Next() is not { Length: > 0 } dir) return Fail("--out needs a folder");
-                    outDir = dir;
-                    break;
-                default:
-                    return Fail("unknown option " + arg);
-            }
-        }
-        if (o.Saved == (o.RandomCount != null)) return Fail("give exactly one of --random N and --saved");
-        if (o.Saved && o.Seed != null) return Fail("--seed goes with --random");
-        if (!o.Saved && o.DataDir != null) return Fail("--data-dir goes with --saved");
-        if (outDir == null) return Fail("--out DIR is required");
-        return (o with { OutDir = outDir }, null);
+        ParseResult result = CommandLine.ParseWords(["render", .. args]);
+        if (CommandLine.Problems(result) is { } problems) return (null, string.Join(Environment.NewLine, problems));
+        return (Read(result), null);
     }
-
-    private static (RenderOptions?, string?) Fail(string error) => (null, error);
-
-    private static bool TryInt(string? text, int min, int max, out int value) =>
-        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value) && value >= min && value <= max;
 }

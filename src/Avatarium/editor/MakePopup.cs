@@ -11,6 +11,7 @@ public sealed class MakePopup : Popup
     public const string ExitConfirmTerm = "confirm_popup_tips_make_popup_exit";
     public const string BuyLaterTipsTerm = "make_popup_buy_later_tips";
     public const string TryAvatarModule = "TryAvatarPopup";
+    public const string GalleryPictureFailedTerm = "gallery_picture_failed";
 
     public static MakePopup? instance;
 
@@ -24,12 +25,19 @@ public sealed class MakePopup : Popup
     public MakePopup_OptCtl? optCtl;
     public MakePopup_HistoryOptCtl? historyCtl;
     public MakePopup_SaveCardNumCtl? saveCardNumCtl;
+    public EditorKeyboard? keyboard;
     public AnimatedButton? saveBtn;
     public AnimatedButton? backBtn;
     public AnimatedButton? preBtn;
     public AnimatedButton? nextBtn;
 
     private bool _listeningKeys;
+
+    /// <summary>The record as the editor opened it, to tell whether leaving loses anything.</summary>
+    private string _openedAs = "";
+
+    /// <summary>Whether the avatar differs from the one the editor opened with (an undone change is no change).</summary>
+    public bool HasChanges => SaveUtil.ObjToJson(MakeFaceCurSelectedDM.instance.curSelectedDic) != _openedAs;
 
     /// <summary>Raised after a save has written the record (its id), before the editor closes.</summary>
     public event Action<string>? Saved;
@@ -85,6 +93,9 @@ public sealed class MakePopup : Popup
         colorCtl?.Init();
         saveCardNumCtl?.Init();
         EditorHooks.OpenTreasureChest?.Invoke();
+        keyboard?.ResetCursors();
+        if (keyboard != null) keyboard.Focus = EditorFocus.Grid;
+        _openedAs = SaveUtil.ObjToJson(state.curSelectedDic);
         ListenKeys();
     }
 
@@ -109,9 +120,16 @@ public sealed class MakePopup : Popup
         EditorHooks.SetTreasureChestMoving?.Invoke(true);
     }
 
+    /// <summary>Back: leaves at once when nothing changed, else asks first.</summary>
     public void ReturnClick()
     {
         optCtl?.FlushWheel();
+        if (!HasChanges)
+        {
+            EditorHooks.Trace("make_page", "btns_ck", "return_suc_num");
+            Return(true);
+            return;
+        }
         EditorHooks.SetTreasureChestMoving?.Invoke(false);
         ConfirmPopup confirm = PoolUtil.OpenPopup<ConfirmPopup>(true);
         confirm.Init(ExitConfirmTerm, () =>
@@ -121,17 +139,26 @@ public sealed class MakePopup : Popup
         }, () => EditorHooks.SetTreasureChestMoving?.Invoke(true));
     }
 
-    /// <summary>The save: gallery picture, store, events in order, counter, then the rating popup or the confirmation.
-    /// A picture that cannot be made or written is logged and the record is saved all the same.</summary>
-    public void ToSave(HistoryMakeOneObj historyMakeOne)
+    /// <summary>
+    /// The save: the record into the store first, then its gallery picture, events in order, counter, then the rating
+    /// popup or the confirmation. When the store refuses the record, the user is told why and the editor stays open
+    /// with the edit, so a retry works; no picture is written for a record that was not kept. A picture that cannot be
+    /// written leaves the record saved and says so, with the folder and the reason. False when nothing was saved.
+    /// </summary>
+    public bool ToSave(HistoryMakeOneObj historyMakeOne)
     {
-        EditorHooks.Trace("make_page", "btns_ck", "save_suc_num");
-        AudioManager.instance?.PlaySingleSound(AudioManager.instance.saveToLocal);
-        LastGalleryPath = SaveGalleryPicture(historyMakeOne);
         GameData? gameData = GameData.instance;
         MAKE_CUR_MODE mode = gameData?.makeCurMode ?? MAKE_CUR_MODE.ADD;
         string id = historyMakeOne.info.id ?? TimeUtil.GetCurTime(3);
-        gameData?.historyMakeListDM.Add(historyMakeOne, id);
+        if (gameData != null && !gameData.historyMakeListDM.Add(historyMakeOne, id))
+        {
+            StoreFailureTips.Show(SaveUtil.TakeWriteFailure(), StoreFailureTips.Subject.Avatar);
+            EditorHooks.SetTreasureChestMoving?.Invoke(true);
+            return false;
+        }
+        EditorHooks.Trace("make_page", "btns_ck", "save_suc_num");
+        AudioManager.instance?.PlaySingleSound(AudioManager.instance.saveToLocal);
+        LastGalleryPath = SaveGalleryPicture(historyMakeOne, out string? pictureProblem);
         Main_ValuesVariableDM values = Main_ValuesVariableDM.instance;
         if (mode == MAKE_CUR_MODE.ADD) values.historyAdAddStatusLV.SetVal(0);
         EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeDataChanged);
@@ -142,14 +169,23 @@ public sealed class MakePopup : Popup
             EditorHooks.Trace("fiverate_page", "btns_ck", "open_num");
             EditorHooks.OpenRatingPopup();
         }
-        else
+        else if (LastGalleryPath != null)
         {
             PoolUtil.OpenPopup<SaveSucPopup>(true).Init(true);
+        }
+        if (LastGalleryPath == null)
+        {
+            TipsUtil.ShowTips(GalleryPictureFailedTerm, StoreFailureTips.Seconds, new Dictionary<string, object>
+            {
+                ["folder"] = GalleryFolder.Path,
+                ["reason"] = pictureProblem ?? "the picture could not be made",
+            });
         }
         if (mFromModuleName == TryAvatarModule) EditorHooks.Trace("tryAvatar_page", "btns_ck", "try_make_completed");
         else EditorHooks.Trace("history_page", "btns_ck", mode == MAKE_CUR_MODE.EDIT ? "detail_edit_make_completed" : "start_make_completed");
         Saved?.Invoke(id);
         Return(true);
+        return true;
     }
 
     /// <summary>Closes the confirm popup, the side popups and the editor itself.</summary>
@@ -186,21 +222,27 @@ public sealed class MakePopup : Popup
                 saveBtn?.Press();
                 break;
             case "Escape":
-                backBtn?.Press();
+                // The palette is the top layer while it is open: Esc closes it first.
+                if (colorCtl is { IsShown: true }) colorCtl.Hide();
+                else backBtn?.Press();
+                break;
+            default:
+                keyboard?.OnKey(chord);
                 break;
         }
     }
 
-    private static string? SaveGalleryPicture(HistoryMakeOneObj record)
+    private static string? SaveGalleryPicture(HistoryMakeOneObj record, out string? problem)
     {
         try
         {
             RgbaImage image = EditorSnapshot.GetPreviewTex(record);
-            return ScreenShotUtil.SaveTextureToLocal(image, "", out string? path) ? path : null;
+            return ScreenShotUtil.SaveTextureToLocal(image, "", out string? path, out problem) ? path : null;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             DebugUtil.Error("MakePopup：gallery picture failed：" + e.Message);
+            problem = "the picture could not be made";
             return null;
         }
     }

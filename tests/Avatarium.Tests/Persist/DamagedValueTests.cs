@@ -50,12 +50,12 @@ public sealed class DamagedValueTests : IDisposable
     }
 
     [Fact]
-    public void NullElementsAreDroppedAndTheTextKept()
+    public void NullElementsAreDroppedAndKeptAside()
     {
         SaveUtil.Save("eggs", "[null,{\"eggId\":\"ok\"}]");
         var eggs = new SGame_LocalValue_List<SGame_EggVO>("eggs");
         Assert.Equal("ok", Assert.Single(eggs.GetLocalVal()).eggId);
-        Assert.Equal("[null,{\"eggId\":\"ok\"}]", SaveUtil.GetStr("eggs.damaged"));
+        Assert.Equal("[null]", SaveUtil.GetStr("eggs.damaged"));
     }
 
     [Fact]
