@@ -29,6 +29,7 @@ public sealed class MakePopup : Popup
     public AnimatedButton? backBtn;
     public AnimatedButton? preBtn;
     public AnimatedButton? nextBtn;
+    public AnimatedButton? diceBtn;
 
     private bool _listeningKeys;
 
@@ -73,6 +74,7 @@ public sealed class MakePopup : Popup
         if (gameData != null) gameData.makeCurMode = makeCurMode;
         mFromModuleName = fromModuleName ?? "";
         MakeFaceCurSelectedDM state = MakeFaceCurSelectedDM.instance;
+        EditorRollLocks.instance.Clear();
         state.SetDic(makeOneObj, makeCurMode == MAKE_CUR_MODE.EDIT ? MakeFaceCurSelectedDM.DicOptType.Clone : MakeFaceCurSelectedDM.DicOptType.CloneAndChangeId);
         DebugUtil.Log(string.Format("MakePopup：当前模式：{0}，当前ID：{1}", makeCurMode, state.curSelectedDic.info.id));
         state.InitSetFirstInSelectedDic(state.curSelectedDic);
@@ -203,6 +205,9 @@ public sealed class MakePopup : Popup
                 break;
             case "Ctrl+S":
                 saveBtn?.Press();
+                break;
+            case "Shift+R":
+                diceBtn?.Press();
                 break;
             case "Escape":
                 backBtn?.Press();

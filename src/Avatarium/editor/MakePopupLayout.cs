@@ -38,6 +38,7 @@ public static class MakePopupLayout
         BuildTypeBar(root, popup);
         BuildGrid(root, popup);
         BuildPalette(root, popup);
+        EditorDiceLayout.Build(root, popup);
         return root;
     }
 
