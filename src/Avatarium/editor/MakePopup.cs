@@ -25,6 +25,7 @@ public sealed class MakePopup : Popup
     public MakePopup_OptCtl? optCtl;
     public MakePopup_HistoryOptCtl? historyCtl;
     public MakePopup_SaveCardNumCtl? saveCardNumCtl;
+    public EditorKeyboard? keyboard;
     public AnimatedButton? saveBtn;
     public AnimatedButton? backBtn;
     public AnimatedButton? preBtn;
@@ -32,6 +33,12 @@ public sealed class MakePopup : Popup
     public AnimatedButton? diceBtn;
 
     private bool _listeningKeys;
+
+    /// <summary>The record as the editor opened it, to tell whether leaving loses anything.</summary>
+    private string _openedAs = "";
+
+    /// <summary>Whether the avatar differs from the one the editor opened with (an undone change is no change).</summary>
+    public bool HasChanges => SaveUtil.ObjToJson(MakeFaceCurSelectedDM.instance.curSelectedDic) != _openedAs;
 
     /// <summary>Raised after a save has written the record (its id), before the editor closes.</summary>
     public event Action<string>? Saved;
@@ -88,6 +95,9 @@ public sealed class MakePopup : Popup
         colorCtl?.Init();
         saveCardNumCtl?.Init();
         EditorHooks.OpenTreasureChest?.Invoke();
+        keyboard?.ResetCursors();
+        if (keyboard != null) keyboard.Focus = EditorFocus.Grid;
+        _openedAs = SaveUtil.ObjToJson(state.curSelectedDic);
         ListenKeys();
     }
 
@@ -112,9 +122,16 @@ public sealed class MakePopup : Popup
         EditorHooks.SetTreasureChestMoving?.Invoke(true);
     }
 
+    /// <summary>Back: leaves at once when nothing changed, else asks first.</summary>
     public void ReturnClick()
     {
         optCtl?.FlushWheel();
+        if (!HasChanges)
+        {
+            EditorHooks.Trace("make_page", "btns_ck", "return_suc_num");
+            Return(true);
+            return;
+        }
         EditorHooks.SetTreasureChestMoving?.Invoke(false);
         ConfirmPopup confirm = PoolUtil.OpenPopup<ConfirmPopup>(true);
         confirm.Init(ExitConfirmTerm, () =>
@@ -210,7 +227,12 @@ public sealed class MakePopup : Popup
                 diceBtn?.Press();
                 break;
             case "Escape":
-                backBtn?.Press();
+                // The palette is the top layer while it is open: Esc closes it first.
+                if (colorCtl is { IsShown: true }) colorCtl.Hide();
+                else backBtn?.Press();
+                break;
+            default:
+                keyboard?.OnKey(chord);
                 break;
         }
     }

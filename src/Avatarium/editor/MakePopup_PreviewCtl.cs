@@ -92,7 +92,7 @@ public sealed class MakePopup_PreviewCtl : Behaviour
         Vector2 p1 = GetPairTransPos(1, rect, makeFaceObj.x, makeFaceObj.y);
         LoadNewObj(first, picture, makeFaceObj, p1, new Vector2(scale, scale));
         if (GetLayer(type, 2) is Node second)
-            LoadNewObj(second, picture, makeFaceObj, new Vector2(-p1.X, p1.Y),
+            LoadNewObj(second, PreviewBaseUI.TwinPicture(type, makeFaceObj, path, picture), makeFaceObj, new Vector2(-p1.X, p1.Y),
                 new Vector2(Configure.Make_GetScaleXByPairType(config.PairType, scale), scale));
     }
 

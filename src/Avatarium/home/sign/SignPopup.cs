@@ -60,11 +60,18 @@ public sealed class SignPopup : Popup
         SignPopup_VO record = Sign.GetLocalVal();
         if (record.isSigned) return;
         int day = DayIndex(record);
+        int coins = Sign.signListData[day].signRewardVal;
+        // A reward the balance cannot hold leaves the day uncollected, so it can be taken later.
+        if (!SGame_ValuesVariableDM.instance.coinLV.CanAdd(coins))
+        {
+            TipsUtil.ShowTips(PubOptController.BalanceFullTerm, StoreFailureTips.Seconds);
+            if (getBtn != null) getBtn.interactable = true;
+            return;
+        }
         DataEventTraceUtil.Event(Page, "btns_ck", string.Format("day{0}_sign_suc_num", day + 1));
         Sign.SaveSign();
         DebugUtil.Log("SignPopup：" + StoreJson.Serialize(record));
-        int coins = Sign.signListData[day].signRewardVal;
-        PubOptController.instance.Coin_SetCumulativeValAndUpdateView(coins);
+        coins = PubOptController.instance.Coin_SetCumulativeValAndUpdateView(coins);
         AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);
         HistoryMakeOneObj? avatar = day == Main_ValuesVariableDM.Main_LocalValue_DicOne_Sign.SIGN_MAX_NUM - 1 ? day7CellOne?.rewardObj : null;
         SucGetCoinPopup reward = PoolUtil.OpenPopup<SucGetCoinPopup>(true);

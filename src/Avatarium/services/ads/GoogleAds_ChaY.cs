@@ -60,4 +60,13 @@ public sealed class GoogleAds_ChaY : GoogleAds_FullScreenBase
         });
         if (!isPreLoad) ad.Show();
     }
+
+    /// <summary>A shown request that gets no ad goes on as if the ad had closed, so whoever waits for it is not left waiting.</summary>
+    protected override void OnLoadError(bool isPreLoad)
+    {
+        if (isPreLoad) return;
+        Action? close = closeCb;
+        closeCb = null;
+        close?.Invoke();
+    }
 }

@@ -30,20 +30,22 @@ public abstract class GoogleAds_FullScreenBase : GoogleAds_Base
         isStartRequest = false;
         if (error != null)
         {
-            OnLoadError();
+            OnLoadError(isPreLoad);
             Log("load ad failed，msg（" + error.GetMessage() + "）");
             return;
         }
         if (ad == null)
         {
+            // No fill ends the request as visibly as an error does.
+            OnLoadError(isPreLoad);
             Log("load ad failed，return ad is null");
             return;
         }
         OnAdLoaded(ad, isPreLoad);
     }
 
-    /// <summary>Runs before a failed load is logged.</summary>
-    protected virtual void OnLoadError() { }
+    /// <summary>Runs before a failed or empty load is logged.</summary>
+    protected virtual void OnLoadError(bool isPreLoad) { }
 
     /// <summary>Takes a loaded ad: holds it, wires its events and shows it unless this was a preload.</summary>
     protected abstract void OnAdLoaded(SimFullScreenAd ad, bool isPreLoad);

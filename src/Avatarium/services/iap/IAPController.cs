@@ -12,6 +12,9 @@ public sealed partial class IAPController : Behaviour
     /// <summary>Purchases already credited whose confirmation to the store may not have been stored yet.</summary>
     public const string CreditedKey = "local_iap_credited";
 
+    /// <summary>The failure message of a pack whose coins the balance cannot hold.</summary>
+    public const string BalanceFullMessage = "Coin balance full";
+
     public static IAPController? instance;
 
     public IAPStatus initState = IAPStatus.None;
@@ -66,6 +69,12 @@ public sealed partial class IAPController : Behaviour
     /// </summary>
     public void Buy(ShopProduct product, Action<PurchaseStatus, string, ProductRecord?> completion)
     {
+        // Coins that the balance cannot hold are refused before anything is bought.
+        if (!Coins.CanAdd(Store.GetValue(product)))
+        {
+            completion(PurchaseStatus.Fail, BalanceFullMessage, null);
+            return;
+        }
         Store.Buy(product, (status, message, record, transactionId) =>
         {
             if (status != PurchaseStatus.Success || record == null || transactionId == null)
@@ -79,7 +88,12 @@ public sealed partial class IAPController : Behaviour
                 completion(PurchaseStatus.Fail, string.Format("delivered {0} instead of {1}", record.name, product), null);
                 return;
             }
-            Credit(record, transactionId);
+            if (!Credit(record, transactionId))
+            {
+                // Left pending in the store: it is credited at a later start, when the balance can take it.
+                completion(PurchaseStatus.Fail, BalanceFullMessage, null);
+                return;
+            }
             completion(PurchaseStatus.Success, message, record);
         });
     }
@@ -105,14 +119,18 @@ public sealed partial class IAPController : Behaviour
         }
     }
 
-    private void Credit(ProductRecord record, string transactionId)
+    /// <summary>Adds the pack's coins, then confirms; false (nothing credited, nothing confirmed) when the balance cannot take them.</summary>
+    private bool Credit(ProductRecord record, string transactionId)
     {
-        PubOptController.instance.Coin_SetCumulativeValAndUpdateView(record.value);
+        if (PubOptController.instance.Coin_SetCumulativeValAndUpdateView(record.value) != record.value) return false;
         HashSet<string> credited = ReadCredited();
         credited.Add(transactionId);
         SaveUtil.Save(CreditedKey, credited.ToList());
         Confirm(transactionId);
+        return true;
     }
+
+    private static SGame_LocalValue_Int Coins => SGame_ValuesVariableDM.instance.coinLV;
 
     private static void Confirm(string transactionId)
     {
@@ -122,5 +140,5 @@ public sealed partial class IAPController : Behaviour
     }
 
     private static HashSet<string> ReadCredited() =>
-        new(SaveUtil.GetJsonObj<List<string>>(CreditedKey) ?? new List<string>(), StringComparer.Ordinal);
+        new(SaveUtil.GetJsonList<string>(CreditedKey).Records ?? new List<string>(), StringComparer.Ordinal);
 }
