@@ -28,6 +28,8 @@ public static class RenderCommand
     {
         try
         {
+            // The packaged catalog beside the program, whatever an earlier caller in this process pointed the resources at.
+            Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
             BaseDataDM.InitInstance().Init();
             List<(string fileName, HistoryMakeOneObj record)>? jobs =
                 options.Code != null ? CodeJobs(options) : options.Saved ? SavedJobs(options) : RandomJobs(options);
