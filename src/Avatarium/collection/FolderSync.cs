@@ -15,19 +15,19 @@ public static class FolderSync
             int fd = Open(folder, 0); // O_RDONLY: enough to fsync a folder on Linux and macOS
             if (fd < 0)
             {
-                DebugUtil.Log("FolderSync：folder not flushed：" + folder + "：errno " + Marshal.GetLastPInvokeError());
+                DebugUtil.Log("FolderSync: folder not flushed: " + folder + ": errno " + Marshal.GetLastPInvokeError());
                 return false;
             }
             int result = Fsync(fd);
             int errno = Marshal.GetLastPInvokeError();
             Close(fd);
             if (result == 0) return true;
-            DebugUtil.Log("FolderSync：folder not flushed：" + folder + "：errno " + errno);
+            DebugUtil.Log("FolderSync: folder not flushed: " + folder + ": errno " + errno);
             return false;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            DebugUtil.Log("FolderSync：folder not flushed：" + folder + "：" + e.Message);
+            DebugUtil.Log("FolderSync: folder not flushed: " + folder + ": " + e.Message);
             return false;
         }
     }

@@ -14,7 +14,7 @@ public sealed class MakeListClickedAdDM
         localData = read.Entries == null ? new(StringComparer.Ordinal) : new(read.Entries, StringComparer.Ordinal);
         // Unreadable entries are kept aside; the readable unlocks are stored again without them.
         if (read.Entries == null || read.HasDamage) SaveUtil.Save(LOCAL_NAME, localData);
-        DebugUtil.Log("MakeListClickedAdDM：" + SaveUtil.GetJsonStr(LOCAL_NAME));
+        DebugUtil.Log("MakeListClickedAdDM: " + SaveUtil.GetJsonStr(LOCAL_NAME));
     }
 
     /// <summary>Unlocks one picture, its colour suffix dropped; clear pictures are never stored.</summary>

@@ -11,7 +11,7 @@ public sealed class MakeTypeClickedAdDM
     public void Init()
     {
         string json = SaveUtil.GetJsonStr(LOCAL_NAME);
-        DebugUtil.Log("MakeTypeClickedAdDM：" + json);
+        DebugUtil.Log("MakeTypeClickedAdDM: " + json);
         StoreMapRead<string, int> read = SaveUtil.GetJsonMap<string, int>(LOCAL_NAME);
         localData = read.Entries == null ? new(StringComparer.Ordinal) : new(read.Entries, StringComparer.Ordinal);
         if (read.HasDamage && read.Entries != null) SaveUtil.Save(LOCAL_NAME, localData);

@@ -38,7 +38,7 @@ public static partial class SaveUtil
     {
         lock (_lock)
         {
-            if (_conn != null) throw new InvalidOperationException("SaveUtil：the store is already open at " + DbPath);
+            if (_conn != null) throw new InvalidOperationException("SaveUtil: the store is already open at " + DbPath);
             string path = Path.GetFullPath(Path.Combine(dataDir, DB_FILE_NAME));
             try
             {
@@ -99,7 +99,7 @@ public static partial class SaveUtil
             DbPath = path;
             (_selectCmd, _saveIntCmd, _saveStrCmd, _deleteCmd) = statements;
             OpenGeneration++;
-            DebugUtil.Log("SaveUtil：store open：" + path);
+            DebugUtil.Info("SaveUtil: store open: " + path);
         }
     }
 
@@ -261,7 +261,7 @@ public static partial class SaveUtil
         for (int n = 2; HasKey(recoveryKey) && GetStr(recoveryKey) != text; n++)
             recoveryKey = key + DAMAGED_SUFFIX + "." + n;
         if (!HasKey(recoveryKey)) Save(recoveryKey, text);
-        DebugUtil.Error(string.Format("SaveUtil：stored value of {0} is damaged ({1}); it reads as no value, its text is kept under {2}", key, reason, recoveryKey));
+        DebugUtil.Error(string.Format("SaveUtil: stored value of {0} is damaged ({1}); it reads as no value, its text is kept under {2}", key, reason, recoveryKey));
         return recoveryKey;
     }
 
@@ -316,7 +316,7 @@ public static partial class SaveUtil
     private static void ReportWriteFailure(string key, SqliteException e)
     {
         var failure = new StoreWriteFailure(key, StoreWriteFailure.KindOf(e), e.Message);
-        DebugUtil.Error(string.Format("SaveUtil：write of {0} failed ({1}: {2}); the stored value is unchanged", key, failure.Kind, e.Message));
+        DebugUtil.Error(string.Format("SaveUtil: write of {0} failed ({1}: {2}); the stored value is unchanged", key, failure.Kind, e.Message));
         lock (_failures) _failures.Add(failure);
     }
 
@@ -337,7 +337,7 @@ public static partial class SaveUtil
     }
 
     private static T Need<T>(T? item) where T : class =>
-        item ?? throw new InvalidOperationException("SaveUtil：the store is not open; call SaveUtil.Open(dataDir) first");
+        item ?? throw new InvalidOperationException("SaveUtil: the store is not open; call SaveUtil.Open(dataDir) first");
 
     private static void Exec(SqliteConnection conn, string sql)
     {

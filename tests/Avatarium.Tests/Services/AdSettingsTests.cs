@@ -68,7 +68,7 @@ public class AdSettingsTests
         using var log = new Catalog.LogCapture();
         ServicesSettings settings = ServicesSettings.Load(app.Store.DataDir);
         Assert.Equal("avatarium-sim-test-device-01", settings.ads.testDeviceId);
-        Assert.Single(log.Containing("ServicesSettings："));
+        Assert.Single(log.Containing("ServicesSettings: "));
         Assert.Empty(log.Containing("secret-device"));
     }
 

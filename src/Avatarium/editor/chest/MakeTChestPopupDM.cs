@@ -26,9 +26,9 @@ public sealed class MakeTChestPopupDM
         StoreMapRead<string, int> read = SaveUtil.GetJsonMap<string, int>(LOCAL_HAVE_DIC);
         haveDic = read.Entries == null ? new(StringComparer.Ordinal) : new(read.Entries, StringComparer.Ordinal);
         if (read.HasDamage && read.Entries != null) SaveUtil.Save(LOCAL_HAVE_DIC, haveDic);
-        DebugUtil.Log("MakeTChestPopupDM：haveDic：" + SaveUtil.GetJsonStr(LOCAL_HAVE_DIC));
+        DebugUtil.Log("MakeTChestPopupDM: haveDic: " + SaveUtil.GetJsonStr(LOCAL_HAVE_DIC));
         isShow = DropChestSwitch && CheckIsShowTChest();
-        DebugUtil.Log(string.Format("MakeTChestPopupDM：isShow：{0}", isShow));
+        DebugUtil.Log(string.Format("MakeTChestPopupDM: isShow: {0}", isShow));
     }
 
     /// <summary>Whether the catalog still has a set that is not owned.</summary>
@@ -64,6 +64,6 @@ public sealed class MakeTChestPopupDM
         haveDic[key] = 1;
         SaveUtil.Save(LOCAL_HAVE_DIC, haveDic);
         isShow = CheckIsShowTChest();
-        DebugUtil.Log(string.Format("MakeTChestPopupDM：Add Suc，checkIsShowTChest：{0}", isShow));
+        DebugUtil.Log(string.Format("MakeTChestPopupDM: Add Suc, checkIsShowTChest: {0}", isShow));
     }
 }

@@ -23,7 +23,7 @@ public static class ClipboardWriter
             if (executable == null) continue;
             return Start(executable, arguments, text);
         }
-        DebugUtil.Error("BaseUtil：CopyToClipboard：no clipboard tool (xclip or xsel) found");
+        DebugUtil.Error("BaseUtil: CopyToClipboard: no clipboard tool (xclip or xsel) found");
         return false;
     }
 
@@ -43,7 +43,7 @@ public static class ClipboardWriter
             process.Exited += (_, _) =>
             {
                 if (process.ExitCode != 0)
-                    DebugUtil.Error(string.Format("BaseUtil：CopyToClipboard：{0} exited with {1}", executable, process.ExitCode));
+                    DebugUtil.Error(string.Format("BaseUtil: CopyToClipboard: {0} exited with {1}", executable, process.ExitCode));
                 process.Dispose();
             };
             process.Start();
@@ -53,7 +53,7 @@ public static class ClipboardWriter
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or IOException or InvalidOperationException)
         {
-            DebugUtil.Error(string.Format("BaseUtil：CopyToClipboard：{0} failed：{1}", executable, e.Message));
+            DebugUtil.Error(string.Format("BaseUtil: CopyToClipboard: {0} failed: {1}", executable, e.Message));
             return false;
         }
     }
