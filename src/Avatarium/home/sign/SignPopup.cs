@@ -64,7 +64,7 @@ public sealed class SignPopup : Popup
         // A reward the balance cannot hold leaves the day uncollected, so it can be taken later.
         if (!SGame_ValuesVariableDM.instance.coinLV.CanAdd(coins))
         {
-            TipsUtil.ShowTips(PubOptController.BalanceFullTerm, StoreFailureTips.Seconds);
+            PubOptController.TellBalanceFull();
             if (getBtn != null) getBtn.interactable = true;
             return;
         }

@@ -67,7 +67,7 @@ public sealed class SGame_SignPopup : SGame_Popup
         if (day >= 0 && day < signLV.signListData.Count && signLV.signListData[day] is { signRewardType: 2 } coins
             && !store.coinLV.CanAdd(coins.signRewardVal))
         {
-            TipsUtil.ShowTips(PubOptController.BalanceFullTerm, StoreFailureTips.Seconds);
+            PubOptController.TellBalanceFull();
             if (GetBtn != null) GetBtn.interactable = true;
             return;
         }
