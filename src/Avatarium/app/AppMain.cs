@@ -29,8 +29,7 @@ public static class AppMain
         }
         catch (StoreOpenException e)
         {
-            Console.Error.WriteLine($"Avatarium cannot start: {e.Message}");
-            return 1;
+            return StartupFailure.Report(StartupFailure.Describe(e), options);
         }
 
         try
@@ -40,8 +39,7 @@ public static class AppMain
         }
         catch (CatalogLoadException e)
         {
-            Console.Error.WriteLine($"Avatarium cannot start: {e.Message}");
-            return 1;
+            return StartupFailure.Report(StartupFailure.Describe(e), options);
         }
         finally
         {

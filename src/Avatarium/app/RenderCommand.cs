@@ -28,6 +28,8 @@ public static class RenderCommand
     {
         try
         {
+            // The packaged catalog beside the program, whatever an earlier caller in this process pointed the resources at.
+            Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
             BaseDataDM.InitInstance().Init();
             List<(string fileName, HistoryMakeOneObj record)>? jobs =
                 options.Code != null ? CodeJobs(options) : options.Saved ? SavedJobs(options) : RandomJobs(options);
@@ -70,16 +72,14 @@ public static class RenderCommand
             Console.Error.WriteLine("Avatarium render: no saved avatars: " + dataDir + " holds no store");
             return null;
         }
-        List<HistoryMakeOneObj> saved;
-        SaveUtil.Open(dataDir);
-        try
+        // A store that cannot be opened is reported as the app reports it, in one line; unreadable records are kept aside.
+        List<HistoryMakeOneObj> saved = [];
+        int status = StoreSession.Run("render", dataDir, () =>
         {
-            saved = SaveUtil.GetJsonObj<List<HistoryMakeOneObj>>(StoreKeys.historyList) ?? new List<HistoryMakeOneObj>();
-        }
-        finally
-        {
-            SaveUtil.Close();
-        }
+            saved = SaveUtil.GetJsonList<HistoryMakeOneObj>(StoreKeys.historyList).Records ?? [];
+            return 0;
+        });
+        if (status != 0) return null;
         var jobs = new List<(string, HistoryMakeOneObj)>();
         for (int i = 0; i < saved.Count; i++)
         {

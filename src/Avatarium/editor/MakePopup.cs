@@ -30,6 +30,7 @@ public sealed class MakePopup : Popup
     public AnimatedButton? backBtn;
     public AnimatedButton? preBtn;
     public AnimatedButton? nextBtn;
+    public AnimatedButton? diceBtn;
 
     private bool _listeningKeys;
 
@@ -80,6 +81,7 @@ public sealed class MakePopup : Popup
         if (gameData != null) gameData.makeCurMode = makeCurMode;
         mFromModuleName = fromModuleName ?? "";
         MakeFaceCurSelectedDM state = MakeFaceCurSelectedDM.instance;
+        EditorRollLocks.instance.Clear();
         state.SetDic(makeOneObj, makeCurMode == MAKE_CUR_MODE.EDIT ? MakeFaceCurSelectedDM.DicOptType.Clone : MakeFaceCurSelectedDM.DicOptType.CloneAndChangeId);
         DebugUtil.Log(string.Format("MakePopup: current mode: {0}, current id: {1}", makeCurMode, state.curSelectedDic.info.id));
         state.InitSetFirstInSelectedDic(state.curSelectedDic);
@@ -220,6 +222,9 @@ public sealed class MakePopup : Popup
                 break;
             case "Ctrl+S":
                 saveBtn?.Press();
+                break;
+            case "Shift+R":
+                diceBtn?.Press();
                 break;
             case "Escape":
                 // The palette is the top layer while it is open: Esc closes it first.

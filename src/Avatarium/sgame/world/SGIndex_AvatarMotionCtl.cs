@@ -131,7 +131,7 @@ public sealed partial class SGIndex_AvatarMotionCtl : Behaviour
         return dragon;
     }
 
-    /// <summary>One draw-order pass: lower objects are drawn in front; equal whole-number heights keep their order.</summary>
+    /// <summary>One draw-order pass: lower objects are drawn in front (pieces always); equal whole-number heights keep their order.</summary>
     public void ReSort()
     {
         if (box == null) return;
@@ -139,7 +139,8 @@ public sealed partial class SGIndex_AvatarMotionCtl : Behaviour
         _sortBuffer.Clear();
         foreach (Node child in box.Children)
         {
-            mOrderDic[child] = (int)child.AnchoredPosition.Y;
+            // Pieces lie in front of everything, so no dragon ever covers one that can be collected.
+            mOrderDic[child] = IsPiece(child) ? int.MinValue : (int)child.AnchoredPosition.Y;
             _sortBuffer.Add(child);
         }
         // A stable sort, highest key first.
