@@ -109,7 +109,7 @@ public class PreviewBaseUI : Behaviour
         if (!CatalogData.Current.makeFaceConfigDic.types.TryGetValue(type, out MakeFaceConfigType? config)
             || !_layers.ContainsKey(LayerName(type, 1)))
         {
-            DebugUtil.Error(string.Format("PreviewBaseUI：no layer for type：{0}", type));
+            DebugUtil.Error(string.Format("PreviewBaseUI: no layer for type: {0}", type));
             return;
         }
         makeFaceObj = _hairUnderHat.Drawn(type, makeFaceObj);

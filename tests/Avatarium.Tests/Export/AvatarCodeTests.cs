@@ -62,12 +62,15 @@ public sealed class AvatarCodeTests : IDisposable
     }
 
     [Fact]
-    public void PartsThisCatalogLacks_FallBackToTheTypeDefault_AndAreNamed()
+    public void PartsThisCatalogLacks_FallBackToTheTypeDefault_AndAreNamed_AndPricesComeFromTheCatalog()
     {
         HistoryMakeOneObj record = PackagedAvatars.DefaultLooks()[0];
         string type = record.types.Keys.First(t => !Configure.Make_CheckPicIsClear(record.types[t].picFileName));
         record.types[type].picFileName = type + "_fromtheFuture";
         record.types["Wings"] = new MakeFaceObj { picFileName = "Wings_big" };
+        MakeFaceObj paid = CatalogData.Current.makeFacePicToObjDic.Values.First(p => p.price > 0);
+        string paidType = Configure.GetTypeNameByPicName(paid.picFileName!);
+        record.types[paidType] = new MakeFaceObj { picFileName = paid.picFileName, price = 0 };
 
         AvatarCodeResult read = AvatarCode.Decode(AvatarCode.Encode(record));
 
@@ -76,6 +79,7 @@ public sealed class AvatarCodeTests : IDisposable
         Assert.Contains(type + "_fromtheFuture", read.Message);
         Assert.Equal(Configure.Make_GetTypeDefMakeFaceObj(type).picFileName, read.Record!.types[type].picFileName);
         Assert.False(read.Record.types.ContainsKey("Wings"));
+        Assert.Equal(paid.price, read.Record.types[paidType].price);
     }
 
     [Fact]
