@@ -13,7 +13,7 @@ public static partial class SaveUtil
     {
         ArgumentNullException.ThrowIfNull(values);
         foreach ((_, object value) in values)
-            if (value is not (int or string)) throw new ArgumentException("SaveUtil：SaveAll takes int or string values, not " + value?.GetType().Name, nameof(values));
+            if (value is not (int or string)) throw new ArgumentException("SaveUtil: SaveAll takes int or string values, not " + value?.GetType().Name, nameof(values));
         lock (_lock)
         {
             var conn = Need(_conn);

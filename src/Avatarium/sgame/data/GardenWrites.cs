@@ -66,7 +66,7 @@ public static class GardenWrites
         if (newEggs.Count == Store.eggListLV.mListData.Count && newDragons.Count == Store.avatarListLV.mListData.Count) return false;
         // Not written: the garden's start check lets them go later, as it does for any avatar deleted meanwhile.
         if (!Write(newEggs, newDragons)) return false;
-        DebugUtil.Log("GardenWrites：the saved avatar " + avatarId + " was deleted; its eggs and dragons left the garden");
+        DebugUtil.Log("GardenWrites: the saved avatar " + avatarId + " was deleted; its eggs and dragons left the garden");
         GardenNotice.Owe(GardenNotice.DeletedAvatarTerm);
         return true;
     }

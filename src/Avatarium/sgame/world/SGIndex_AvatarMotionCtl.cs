@@ -62,7 +62,7 @@ public sealed partial class SGIndex_AvatarMotionCtl : Behaviour
         // An empty garden always gets an egg, whatever emptied it; on a first visit the gift brings that egg.
         if (store.eggListLV.GetLocalVal().Count == 0 && store.avatarListLV.GetLocalVal().Count == 0 && store.initialGiftLV.GetLocalVal() > 0)
         {
-            DebugUtil.Log("SGIndex_AvatarMotionCtl：检测到场景中没有龙也没有蛋，开始重新赠送用户一个蛋（原因：用户删除了所有相关龙）");
+            DebugUtil.Log("SGIndex_AvatarMotionCtl: the scene has no dragon and no egg, the user gets a new egg (reason: the user deleted all their dragons)");
             store.sysGuideDicOneLV.Clear();
             DropItem(SGIndex_DropItemEnum.Egg, null);
         }

@@ -4,6 +4,7 @@ using Avatarium.Engine;
 using Avatarium.Persist;
 using Avatarium.SGame;
 using Avatarium.Tests.SGameUi;
+using Avatarium.Tests.Catalog;
 using Avatarium.UI;
 
 namespace Avatarium.Tests.SGameWorld;
@@ -50,21 +51,15 @@ public class GardenEggAndDropTests
         garden.Host.Frames(2);
         Assert.Equal("20:00", egg.waitTimerText!.Value);
 
-        var lines = new List<string>();
-        DebugUtil.LineWritten += lines.Add;
-        try
+        using (var log = new LogCapture())
         {
             AppFocus.Report(true);
             garden.SetNow(garden.Now.AddMinutes(10));
             AppFocus.Report(false);
             garden.Host.Frames(2);
-        }
-        finally
-        {
-            DebugUtil.LineWritten -= lines.Add;
+            Assert.Single(log.Containing("SGIndex_EggUI: the user is back in the game, the countdown is adjusted"));
         }
         Assert.Equal("10:00", egg.waitTimerText.Value);
-        Assert.Single(lines, l => l.Contains("SGIndex_EggUI：用户重新回到游戏，开始重新调整倒计时"));
     }
 
     [Fact]
