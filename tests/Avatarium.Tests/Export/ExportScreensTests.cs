@@ -98,7 +98,8 @@ public class ExportScreensTests : IDisposable
         app.Host.Frames(3);
 
         Assert.Equal(2, GameData.instance!.historyMakeListDM.GetListData(false).Count);
-        Assert.StartsWith("Replaced this machine's data", Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!.contentText!.Value);
+        Assert.StartsWith("Everything here was replaced by the backup. You now have 2 saved avatars (before: 3)",
+            Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!.contentText!.Value);
         Assert.True(File.Exists(file));
     }
 }
