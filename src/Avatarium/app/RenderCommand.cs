@@ -13,8 +13,23 @@ public static class RenderCommand
     /// <summary>Exit status: 0 done, 1 the work failed.</summary>
     public static int Run(RenderOptions options)
     {
+        AppLog.Configure(options.Verbose, dataDir: null);
         try
         {
+            return RunLogged(options);
+        }
+        finally
+        {
+            AppLog.Close();
+        }
+    }
+
+    private static int RunLogged(RenderOptions options)
+    {
+        try
+        {
+            // The packaged catalog beside the program, whatever an earlier caller in this process pointed the resources at.
+            Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
             BaseDataDM.InitInstance().Init();
             List<(string fileName, HistoryMakeOneObj record)>? jobs =
                 options.Code != null ? CodeJobs(options) : options.Saved ? SavedJobs(options) : RandomJobs(options);
@@ -57,16 +72,14 @@ public static class RenderCommand
             Console.Error.WriteLine("Avatarium render: no saved avatars: " + dataDir + " holds no store");
             return null;
         }
-        List<HistoryMakeOneObj> saved;
-        SaveUtil.Open(dataDir);
-        try
+        // A store that cannot be opened is reported as the app reports it, in one line; unreadable records are kept aside.
+        List<HistoryMakeOneObj> saved = [];
+        int status = StoreSession.Run("render", dataDir, () =>
         {
-            saved = SaveUtil.GetJsonObj<List<HistoryMakeOneObj>>(StoreKeys.historyList) ?? new List<HistoryMakeOneObj>();
-        }
-        finally
-        {
-            SaveUtil.Close();
-        }
+            saved = SaveUtil.GetJsonList<HistoryMakeOneObj>(StoreKeys.historyList).Records ?? [];
+            return 0;
+        });
+        if (status != 0) return null;
         var jobs = new List<(string, HistoryMakeOneObj)>();
         for (int i = 0; i < saved.Count; i++)
         {
@@ -97,6 +110,7 @@ public static class RenderCommand
     private static int RenderAll(List<(string fileName, HistoryMakeOneObj record)> jobs, RenderOptions options)
     {
         int written = 0;
+        var progress = new RenderProgress(jobs.Count, Console.Out, inPlace: !Console.IsOutputRedirected);
         using var slots = new SemaphoreSlim(Math.Max(2, Environment.ProcessorCount));
         var writes = new List<Task>(jobs.Count);
         foreach ((string fileName, HistoryMakeOneObj record) in jobs)
@@ -118,10 +132,12 @@ public static class RenderCommand
                 finally
                 {
                     slots.Release();
+                    progress.Step();
                 }
             }));
         }
         Task.WaitAll(writes.ToArray());
+        progress.Finish();
         return written;
     }
 }

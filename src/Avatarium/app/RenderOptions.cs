@@ -39,6 +39,7 @@ public sealed record RenderOptions
     public string OutDir { get; init; } = "";
     public string? Code { get; init; }
     public ExportFormat Format { get; init; } = ExportFormat.Png;
+    public bool Verbose { get; init; }
 
     /// <summary>The "render" subcommand with its options and the rules between them.</summary>
     public static Command CreateCommand()
@@ -71,6 +72,7 @@ public sealed record RenderOptions
         OutDir = result.GetValue(Out) ?? "",
         Code = result.GetValue(CodeOption),
         Format = result.GetValue(FormatOption) ?? ExportFormat.Png,
+        Verbose = result.GetValue(CommandLine.Verbose),
     };
 
     /// <summary>Parses the arguments after "render"; null with the reason when they are not a valid command.</summary>

@@ -47,10 +47,10 @@ public static class AvatarCodeClipboard
             }
             catch (Exception e) when (e is System.ComponentModel.Win32Exception or IOException or InvalidOperationException)
             {
-                DebugUtil.Error("AvatarCodeClipboard：" + tool + " failed：" + e.Message);
+                DebugUtil.Error("AvatarCodeClipboard: " + tool + " failed: " + e.Message);
             }
         }
-        DebugUtil.Error("AvatarCodeClipboard：no clipboard tool (xclip or xsel) found");
+        DebugUtil.Error("AvatarCodeClipboard: no clipboard tool (xclip or xsel) found");
         return null;
     }
 }

@@ -46,7 +46,7 @@ public sealed class ExportPopup : Popup
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            DebugUtil.Error("ExportPopup：export failed：" + e.Message);
+            DebugUtil.Error("ExportPopup: export failed: " + e.Message);
         }
         LastPath = path;
         var parameters = new Dictionary<string, object> { ["path"] = path ?? GalleryFolder.Path };

@@ -45,7 +45,7 @@ public sealed class MakeHistoryOptListDM
     {
         // The oldest entry goes; the position is deliberately left where it was.
         Add_In(new MakeHistoryOptEntry(type, BaseUtil.DeepClone(obj)!));
-        DebugUtil.Log(string.Format("MakeHistoryOptListDM：Add({0})：{1}", listData.Count, SaveUtil.ObjToJson(obj)));
+        DebugUtil.Log(string.Format("MakeHistoryOptListDM: Add({0}): {1}", listData.Count, SaveUtil.ObjToJson(obj)));
     }
 
     /// <summary>Records a change of many types as one step. When the record is empty the state before is recorded

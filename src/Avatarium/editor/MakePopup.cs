@@ -83,7 +83,7 @@ public sealed class MakePopup : Popup
         MakeFaceCurSelectedDM state = MakeFaceCurSelectedDM.instance;
         EditorRollLocks.instance.Clear();
         state.SetDic(makeOneObj, makeCurMode == MAKE_CUR_MODE.EDIT ? MakeFaceCurSelectedDM.DicOptType.Clone : MakeFaceCurSelectedDM.DicOptType.CloneAndChangeId);
-        DebugUtil.Log(string.Format("MakePopup：当前模式：{0}，当前ID：{1}", makeCurMode, state.curSelectedDic.info.id));
+        DebugUtil.Log(string.Format("MakePopup: current mode: {0}, current id: {1}", makeCurMode, state.curSelectedDic.info.id));
         state.InitSetFirstInSelectedDic(state.curSelectedDic);
         gameData?.makeListClickedAdDM.Init();
         gameData?.makeTypeClickedAdDM.Init();
@@ -246,7 +246,7 @@ public sealed class MakePopup : Popup
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            DebugUtil.Error("MakePopup：gallery picture failed：" + e.Message);
+            DebugUtil.Error("MakePopup: gallery picture failed: " + e.Message);
             problem = "the picture could not be made";
             return null;
         }

@@ -44,7 +44,7 @@ public sealed class MakePopup_PreviewCtl : Behaviour
 
     public void Init()
     {
-        DebugUtil.Log("MakePopup_PreviewCtl：init()");
+        DebugUtil.Log("MakePopup_PreviewCtl: init()");
         InitLayer();
         InitCustomPreview(MakeFaceCurSelectedDM.instance.curSelectedDic);
         SetScale(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH);
@@ -77,7 +77,7 @@ public sealed class MakePopup_PreviewCtl : Behaviour
         if (!CatalogData.Current.makeFaceConfigDic.types.TryGetValue(type, out MakeFaceConfigType? config)
             || GetLayer(type, 1) is not Node first)
         {
-            DebugUtil.Error(string.Format("MakePopup_PreviewCtl：no layer for type：{0}", type));
+            DebugUtil.Error(string.Format("MakePopup_PreviewCtl: no layer for type: {0}", type));
             return;
         }
         string path = Configure.Make_GetBigPicPath(type, makeFaceObj);

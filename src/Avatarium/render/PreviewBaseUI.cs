@@ -106,7 +106,7 @@ public class PreviewBaseUI : Behaviour
         if (!CatalogData.Current.makeFaceConfigDic.types.TryGetValue(type, out MakeFaceConfigType? config)
             || !_layers.ContainsKey(LayerName(type, 1)))
         {
-            DebugUtil.Error(string.Format("PreviewBaseUI：no layer for type：{0}", type));
+            DebugUtil.Error(string.Format("PreviewBaseUI: no layer for type: {0}", type));
             return;
         }
         // Loaded on every draw: the resource layer caches pictures, so this does not touch the disk again.

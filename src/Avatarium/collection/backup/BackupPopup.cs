@@ -34,7 +34,7 @@ public sealed class BackupPopup : Popup
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
         {
-            DebugUtil.Error("BackupPopup：backup failed：" + e.Message);
+            DebugUtil.Error("BackupPopup: backup failed: " + e.Message);
             backupText?.SetTerm("backup_popup_failed", new Dictionary<string, object> { ["reason"] = e.Message });
         }
     }
@@ -102,7 +102,7 @@ public sealed class BackupPopup : Popup
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
         {
-            DebugUtil.Error("BackupPopup：restore failed：" + e.Message);
+            DebugUtil.Error("BackupPopup: restore failed: " + e.Message);
             restoreText?.SetTerm("backup_popup_restore_failed", new Dictionary<string, object> { ["reason"] = e.Message });
         }
     }

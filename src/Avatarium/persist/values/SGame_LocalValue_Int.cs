@@ -25,7 +25,7 @@ public class SGame_LocalValue_Int : SGame_LocalValue_Base
         }
         catch (OverflowException)
         {
-            DebugUtil.Error(string.Format("SGame_LocalValue_Int：{0}：{1} + {2} overflows, refused", mLocalName, cur, val));
+            DebugUtil.Error(string.Format("SGame_LocalValue_Int: {0}: {1} + {2} overflows, refused", mLocalName, cur, val));
             return cur;
         }
         return SetVal(next) ? next : cur;

@@ -33,7 +33,7 @@ public sealed class GoogleAds_ChaY : GoogleAds_FullScreenBase
         if (RefuseWhileRequesting(runningCb)) return;
         if (CheckAdIsAvailable())
         {
-            Log("ad is available，return（view.Show()）");
+            Log("ad is available, return (view.Show())");
             if (!isPreLoad) view!.Show();
             return;
         }

@@ -20,7 +20,7 @@ public abstract class GoogleAds_FullScreenBase : GoogleAds_Base
     /// <summary>Asks the ads service for an ad; its answer comes back through the queue.</summary>
     protected void Request(bool isPreLoad)
     {
-        Log(isPreLoad ? "start request ad（PreLoad）" : "start request ad");
+        Log(isPreLoad ? "start request ad (PreLoad)" : "start request ad");
         isStartRequest = true;
         AdSimulator.LoadFullScreen(AdType, AdId(AdType), (ad, error) => Enqueue(() => OnLoaded(ad, error, isPreLoad)));
     }
@@ -31,14 +31,14 @@ public abstract class GoogleAds_FullScreenBase : GoogleAds_Base
         if (error != null)
         {
             OnLoadError(isPreLoad);
-            Log("load ad failed，msg（" + error.GetMessage() + "）");
+            Log("load ad failed, msg (" + error.GetMessage() + ")");
             return;
         }
         if (ad == null)
         {
             // No fill ends the request as visibly as an error does.
             OnLoadError(isPreLoad);
-            Log("load ad failed，return ad is null");
+            Log("load ad failed, return ad is null");
             return;
         }
         OnAdLoaded(ad, isPreLoad);

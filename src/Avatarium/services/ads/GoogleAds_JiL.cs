@@ -66,10 +66,10 @@ public sealed class GoogleAds_JiL : GoogleAds_FullScreenBase
         {
             if (isPreLoad)
             {
-                Log("check has cache ad，dont PreLoad");
+                Log("check has cache ad, dont PreLoad");
                 return;
             }
-            Log("check has cache ad，start show ad");
+            Log("check has cache ad, start show ad");
             Adopt(close, suc, owner, running, loadErr);
             ShowView(1);
             return;

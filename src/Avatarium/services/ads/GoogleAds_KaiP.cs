@@ -22,7 +22,7 @@ public sealed class GoogleAds_KaiP : GoogleAds_FullScreenBase
         if (RefuseWhileRequesting()) return;
         if (CheckAdIsAvailable())
         {
-            Log("ad is available，return（exe sucCb()）");
+            Log("ad is available, return (exe sucCb())");
             if (isPreLoad) return;
             view!.Show();
             if (sucCb != null) Enqueue(sucCb);

@@ -35,7 +35,7 @@ public sealed partial class IAPController : Behaviour
     {
         if (instance != this || Store.IsInitialized) return;
         DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "iap_init_start");
-        DebugUtil.Log("IAPController：start init");
+        DebugUtil.Log("IAPController: start init");
         Store.Initialize(ServicesSettings.Current.iap, OnInitialized);
     }
 
@@ -49,12 +49,12 @@ public sealed partial class IAPController : Behaviour
         if (status != PurchaseStatus.Success)
         {
             DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "iap_init_fail");
-            DebugUtil.Log(string.Format("IAPController：init err：status: {0}，msg: {1}", status, message));
+            DebugUtil.Log(string.Format("IAPController: init err: status: {0}, msg: {1}", status, message));
             initState = IAPStatus.Fail;
             return;
         }
         DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "iap_init_suc");
-        DebugUtil.Log("IAPController：init suc");
+        DebugUtil.Log("IAPController: init suc");
         CreditPendingPurchases();
         initState = IAPStatus.Suc;
     }
@@ -111,10 +111,10 @@ public sealed partial class IAPController : Behaviour
             }
             if (!Enum.TryParse(tx.product, out ShopProduct product) || Store.GetProduct(product) is not { } record)
             {
-                DebugUtil.Error("IAPController：pending purchase of an unknown product：" + tx.product);
+                DebugUtil.Error("IAPController: pending purchase of an unknown product: " + tx.product);
                 continue;
             }
-            DebugUtil.Log("IAPController：credit pending purchase：" + record.name);
+            DebugUtil.Log("IAPController: credit pending purchase: " + record.name);
             Credit(record, tx.id);
         }
     }
