@@ -194,6 +194,9 @@ public static partial class SaveUtil
     /// </summary>
     public static StoreListRead<T> GetJsonList<T>(string key) => StoreListDecoder.Read<T>(key, GetStr(key));
 
+    /// <summary>The stored JSON map read entry by entry, as <see cref="GetJsonList{T}"/> reads lists.</summary>
+    public static StoreMapRead<K, V> GetJsonMap<K, V>(string key) where K : notnull => StoreMapDecoder.Read<K, V>(key, GetStr(key));
+
     /// <summary>Stores the empty string under the key, then removes it, in one transaction; false when the write failed.</summary>
     public static bool Delete(string key)
     {
