@@ -24,6 +24,7 @@ public class SignAndMessageTests
         Assert.Equal(meat + 10, GardenSession.Meat);
         Assert.Equal("x10", GardenSession.Popup<SGame_GetRewardPopup>().numText!.Value);
         Assert.True(GardenSession.Store.signDicOneLV.GetLocalVal().isSigned);
+        garden.Host.Advance(HudCounter.CountSeconds + 0.05f); // the counter counts up to it
         Assert.Equal((meat + 10).ToString(), GardenSession.Label(GardenSession.Hud("TopBar/FoodPill/foodText")).Value);
         garden.TapPopup<SGame_GetRewardPopup>("Panel/CloseBtn");
         garden.Host.Frames(2);
