@@ -45,7 +45,7 @@ public static class AvatarCode
         byte[] body = bytes[..^ChecksumLength];
         if (!Checksum(body).AsSpan().SequenceEqual(bytes.AsSpan(^ChecksumLength))) return Damaged();
         HistoryMakeOneObj? record = Inflate(body) is string json && StoreJson.TryDeserialize(json, out HistoryMakeOneObj? r, out _) ? r : null;
-        if (record == null) return Damaged();
+        if (record == null || !HasFinitePlaces(record)) return Damaged();
 
         List<string> replaced = ReplaceUnknownParts(record);
         string message = replaced.Count == 0
@@ -85,6 +85,10 @@ public static class AvatarCode
         }
         return replaced;
     }
+
+    /// <summary>Places and scales the editor can draw: a code with NaN or infinite ones is treated as damaged.</summary>
+    private static bool HasFinitePlaces(HistoryMakeOneObj record) =>
+        record.types.Values.All(p => float.IsFinite(p.x) && float.IsFinite(p.y) && float.IsFinite(p.scale));
 
     private static string? Inflate(byte[] body)
     {

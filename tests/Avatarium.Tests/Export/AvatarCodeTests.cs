@@ -40,18 +40,22 @@ public sealed class AvatarCodeTests : IDisposable
     [InlineData("flipped", AvatarCodeStatus.Damaged, "damaged")]
     [InlineData("truncated", AvatarCodeStatus.Damaged, "damaged")]
     [InlineData("foreign letter", AvatarCodeStatus.Damaged, "damaged")]
+    [InlineData("not a number", AvatarCodeStatus.Damaged, "damaged")]
     [InlineData("not a code", AvatarCodeStatus.NotACode, "not an avatar code")]
     [InlineData("empty", AvatarCodeStatus.NotACode, "not an avatar code")]
     public void BadCodes_AreRefusedWithAMessageThatSaysWhy(string fault, AvatarCodeStatus status, string words)
     {
-        string code = AvatarCode.Encode(PackagedAvatars.DefaultLooks()[0]);
+        HistoryMakeOneObj look = PackagedAvatars.DefaultLooks()[0];
+        string code = AvatarCode.Encode(look);
         int middle = code.Length / 2;
+        look.types.Values.First().scale = float.NaN;
         string bad = fault switch
         {
             "newer" => "AV2" + code[3..],
             "flipped" => code[..middle] + (code[middle] == 'A' ? 'B' : 'A') + code[(middle + 1)..],
             "truncated" => code[..middle],
             "foreign letter" => code[..middle] + "U" + code[(middle + 1)..],
+            "not a number" => AvatarCode.Encode(look),
             "not a code" => "hello there",
             _ => "",
         };
