@@ -24,7 +24,9 @@ public static class BackupCommand
         return command;
     }
 
-    public static int Run(ParseResult result)
+    public static int Run(ParseResult result) => StoreSession.Logged(result, result.GetValue(DataDir), () => RunLogged(result));
+
+    private static int RunLogged(ParseResult result)
     {
         string file = result.GetValue(Out)!;
         string dataDir = result.GetValue(DataDir) ?? AppPaths.DefaultDataDir();

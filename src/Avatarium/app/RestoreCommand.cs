@@ -20,7 +20,9 @@ public static class RestoreCommand
             File, Replace, DataDir, GalleryDir,
         };
 
-    public static int Run(ParseResult result)
+    public static int Run(ParseResult result) => StoreSession.Logged(result, result.GetValue(DataDir), () => RunLogged(result));
+
+    private static int RunLogged(ParseResult result)
     {
         string file = result.GetValue(File)!;
         bool replace = result.GetValue(Replace);

@@ -137,6 +137,30 @@ public sealed class Configure : Behaviour
         return Make_GetBigPicPath(type, makeFaceObj);
     }
 
+    /// <summary>The hair types a hat may replace.</summary>
+    public static bool IsHairUnderHat(string? type) => type is "FrontHair" or "BackHair";
+
+    /// <summary>
+    /// The hair part to draw under a hat: the hair itself, unless the catalog names this hair for the hat; then a copy
+    /// that draws the named picture from the hair's own folder (it is baked on the hair's crop, so position, scale and
+    /// colour stay the hair's), or nothing for the type's clear name. A name of another type, or a picture that is not
+    /// there, leaves the hair as it is.
+    /// </summary>
+    public static MakeFaceObj Make_GetHairUnderHat(string type, MakeFaceObj hair, MakeFaceObj? hat)
+    {
+        string hatName = GetMoreParamPicName(hat?.picFileName).picName;
+        string hairName = GetMoreParamPicName(hair.picFileName).picName;
+        if (!CatalogData.Current.makeFaceConfigDic.hatHairSwaps.TryGetValue(hatName, out var swaps)
+            || !swaps.TryGetValue(hairName, out string? instead)
+            || GetTypeNameByPicName(instead) != type)
+            return hair;
+        bool hidden = Make_CheckPicIsClear(instead);
+        MakeFaceObj drawn = BaseUtil.DeepClone(hair)!;
+        drawn.picFileName = hidden ? "" : instead;
+        if (!hidden && Resources.LoadPicture(Make_GetBigPicPath(type, drawn)) == null) return hair;
+        return drawn;
+    }
+
     /// <summary>The horizontal scale of a pair's second copy: mirrored for pair type 0.</summary>
     public static float Make_GetScaleXByPairType(int pairType, float scaleX) => pairType == 0 ? -scaleX : scaleX;
 

@@ -36,6 +36,24 @@ public class SignAndMessageTests
         Assert.True(sign.items[0].okView!.ActiveSelf || sign.items[0].todayText!.ActiveSelf);
     }
 
+    [Fact]
+    public void A_coin_day_the_balance_cannot_hold_stays_unclaimed_and_says_why()
+    {
+        using var garden = new GardenSession();
+        SGame_LocalValue_DicOne_Sign signLV = GardenSession.Store.signDicOneLV;
+        // Today's reward made a coin one (the packaged calendar gives meat; the coin kind is what can overflow).
+        signLV.signListData[signLV.GetLocalVal().curSignPos] = new SGame_SignPopup_List_VO { signRewardType = 2, signRewardVal = 10 };
+        GardenSession.Coins = int.MaxValue - 1;
+        garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
+        garden.TapPopup<SGame_SignPopup>("Panel/GetBtn");
+        garden.Host.Frames(2);
+
+        Assert.Equal(int.MaxValue - 1, GardenSession.Coins);
+        Assert.False(signLV.GetLocalVal().isSigned);
+        Assert.False(GardenSession.IsOpen<SGame_GetRewardPopup>());
+        Assert.Contains(Avatarium.Home.PubOptController.BalanceFullTerm, Avatarium.Tests.App.ShownTips.Terms(garden.App));
+    }
+
     [Theory]
     [InlineData("2024-06-04 00:00:01", "open popup")]
     [InlineData("2024-06-04 09:00:00", "reopened")]

@@ -120,7 +120,9 @@ public sealed class SGIndex_TopCtl : Behaviour
 
     public void PlayCurrency()
     {
-        SGame_ValuesVariableDM.instance.coinLV.SetCumulativeVal(SGame_ValuesConfig.dropCoinMultiples);
+        SGame_LocalValue_Int coins = SGame_ValuesVariableDM.instance.coinLV;
+        if (!coins.CanAdd(SGame_ValuesConfig.dropCoinMultiples)) PubOptController.TellBalanceFull();
+        else coins.SetCumulativeVal(SGame_ValuesConfig.dropCoinMultiples);
         UpdateCoin();
     }
 
