@@ -1,9 +1,9 @@
 namespace Avatarium.App;
 
 /// <summary>
-/// "render": draws random avatars (from a seed) or every saved avatar into PNG files, with no window. Avatars are
-/// built and drawn one after another, so a seed always gives the same pictures; encoding and writing run on the
-/// other cores meanwhile.
+/// "render": draws random avatars (from a seed) or every saved avatar into PNG files, with no window. The whole batch
+/// is always built from the seed in the same order, so a seed always gives the same pictures, however the batch is
+/// split: a large batch is spread over worker processes (one shard each), a shard renders in this process.
 /// </summary>
 public static class RenderCommand
 {
@@ -26,13 +26,22 @@ public static class RenderCommand
         }
         try
         {
-            BaseDataDM.InitInstance().Init();
-            List<(string fileName, HistoryMakeOneObj record)>? jobs = options.Saved ? SavedJobs(options) : RandomJobs(options);
-            if (jobs == null) return 1;
+            int seed = options.Seed ?? Environment.TickCount;
+            List<HistoryMakeOneObj>? saved = null;
+            List<string>? names = options.Saved ? SavedBatch(options, out saved) : RandomNames(options.RandomCount!.Value);
+            if (names == null) return 1;
+            Range slice = options.Shard?.Of(names.Count) ?? Range.All;
+            names = names[slice];
             Directory.CreateDirectory(options.OutDir);
-            int written = RenderAll(jobs, options);
+            List<string> files = names.Select(name => Path.Combine(options.OutDir, name)).ToList();
+            int written = RenderFiles(files, options, seed, () => (saved ?? RandomRecords(options.RandomCount!.Value, seed))[slice]);
             Console.WriteLine(string.Format("Avatarium render: wrote {0} pictures of {1} x {1} to {2}", written, options.Size, Path.GetFullPath(options.OutDir)));
-            return written == jobs.Count ? 0 : 1;
+            if (options.Sheet != null && files.Count > 0)
+            {
+                (int w, int h) = ContactSheet.Write(files, options.Size, options.Sheet);
+                Console.WriteLine(string.Format("Avatarium render: wrote a contact sheet of {0} x {1} to {2}", w, h, Path.GetFullPath(options.Sheet)));
+            }
+            return written == files.Count ? 0 : 1;
         }
         catch (CatalogLoadException e)
         {
@@ -46,21 +55,25 @@ public static class RenderCommand
         }
     }
 
-    private static List<(string, HistoryMakeOneObj)> RandomJobs(RenderOptions options)
+    /// <summary>The file names of a random batch: "avatar_" and the 1-based number, at least three digits.</summary>
+    private static List<string> RandomNames(int count)
     {
-        int seed = options.Seed ?? Environment.TickCount;
-        RandomUtil.SetSeed(seed);
-        int count = options.RandomCount!.Value;
-        int digits = Math.Max(3, count.ToString(System.Globalization.CultureInfo.InvariantCulture).Length);
-        var jobs = new List<(string, HistoryMakeOneObj)>(count);
-        for (int i = 1; i <= count; i++)
-            jobs.Add(("avatar_" + i.ToString("D" + digits, System.Globalization.CultureInfo.InvariantCulture) + ".png",
-                BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false)));
-        return jobs;
+        string format = "D" + Math.Max(3, count.ToString(System.Globalization.CultureInfo.InvariantCulture).Length);
+        return Enumerable.Range(1, count).Select(i => "avatar_" + i.ToString(format, System.Globalization.CultureInfo.InvariantCulture) + ".png").ToList();
     }
 
-    private static List<(string, HistoryMakeOneObj)>? SavedJobs(RenderOptions options)
+    /// <summary>The whole random batch of a seed, always built in full and in order, so any slice of it is the same.</summary>
+    private static List<HistoryMakeOneObj> RandomRecords(int count, int seed)
     {
+        RandomUtil.SetSeed(seed);
+        var records = new List<HistoryMakeOneObj>(count);
+        for (int i = 0; i < count; i++) records.Add(BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false));
+        return records;
+    }
+
+    private static List<string>? SavedBatch(RenderOptions options, out List<HistoryMakeOneObj>? records)
+    {
+        records = null;
         string dataDir = options.DataDir ?? AppPaths.DefaultDataDir();
         if (!File.Exists(Path.Combine(dataDir, SaveUtil.DB_FILE_NAME)))
         {
@@ -77,46 +90,38 @@ public static class RenderCommand
         {
             SaveUtil.Close();
         }
-        var jobs = new List<(string, HistoryMakeOneObj)>();
+        var names = new List<string>();
+        records = new List<HistoryMakeOneObj>();
         for (int i = 0; i < saved.Count; i++)
         {
             if (saved[i] == null) continue;
             // Ids come from stored data: only a plain id becomes part of a file name.
             string id = saved[i].info?.id ?? "";
             string stem = (i + 1).ToString("D3", System.Globalization.CultureInfo.InvariantCulture);
-            jobs.Add((Configure.IsPlainName(id) ? stem + "_" + id + ".png" : stem + ".png", saved[i]));
+            names.Add(Configure.IsPlainName(id) ? stem + "_" + id + ".png" : stem + ".png");
+            records.Add(saved[i]);
         }
-        return jobs;
+        return names;
     }
 
-    private static int RenderAll(List<(string fileName, HistoryMakeOneObj record)> jobs, RenderOptions options)
+    /// <summary>Renders the batch into <paramref name="files"/>, in worker processes or here; returns how many were written.
+    /// <paramref name="records"/> builds the batch's avatars, needed only when rendering here.</summary>
+    private static int RenderFiles(List<string> files, RenderOptions options, int seed, Func<List<HistoryMakeOneObj>> records)
     {
-        int written = 0;
-        using var slots = new SemaphoreSlim(Math.Max(2, Environment.ProcessorCount));
-        var writes = new List<Task>(jobs.Count);
-        foreach ((string fileName, HistoryMakeOneObj record) in jobs)
+        int workers = options.Shard != null ? 1 : Math.Min(options.Jobs ?? RenderWorkers.AutoCount(files.Count), files.Count);
+        if (workers > 1 && RenderWorkers.SelfCommand() is { } self)
         {
-            RgbaImage image = SaveShareController.instance.GetPreviewTex(null, record, isHiddenWaterMarke: true, options.Size);
-            slots.Wait();
-            string path = Path.Combine(options.OutDir, fileName);
-            writes.Add(Task.Run(() =>
-            {
-                try
-                {
-                    File.WriteAllBytes(path, PngEncoder.Encode(image));
-                    Interlocked.Increment(ref written);
-                }
-                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-                {
-                    Console.Error.WriteLine("Avatarium render: cannot write " + path + ": " + e.Message);
-                }
-                finally
-                {
-                    slots.Release();
-                }
-            }));
+            DateTime started = DateTime.UtcNow.AddSeconds(-1);
+            if (RenderWorkers.Run(self, options.WorkerArguments(seed), workers)) return files.Count;
+            // Some worker failed: count what this run did write.
+            return files.Count(f => File.Exists(f) && File.GetLastWriteTimeUtc(f) >= started);
         }
-        Task.WaitAll(writes.ToArray());
-        return written;
+        BaseDataDM.InitInstance().Init();
+        List<RenderJob> jobs = files.Zip(records(), (file, record) => new RenderJob(file, record)).ToList();
+        int size = options.Size;
+        // The GL thread draws while the other cores encode; a shard (one worker among many) keeps to one encoder.
+        int encoders = options.Shard != null ? 1 : Math.Max(1, Environment.ProcessorCount - 1);
+        return BatchRenderer.Render(jobs, size,
+            (record, pixels) => SaveShareController.instance.DrawPreviewPremultiplied(record, isHiddenWaterMarke: true, size, pixels), encoders);
     }
 }

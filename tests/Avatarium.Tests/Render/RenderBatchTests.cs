@@ -40,6 +40,61 @@ public sealed class RenderBatchTests : IDisposable
         Assert.Equal(expected, FolderHash(outDir));
     }
 
+    [Fact]
+    public void ThreeShards_TogetherWriteTheSingleRunByteForByte_AndASheetShowsEachSlice()
+    {
+        string whole = Path.Combine(_dir, "whole"), sharded = Path.Combine(_dir, "sharded");
+        Assert.Equal(0, RenderCommand.Run(Args($"--random 10 --seed 11 --size 64 --out {whole} --jobs 1")));
+        var sliceSizes = new List<int>();
+        for (int k = 1; k <= 3; k++)
+        {
+            string sheet = Path.Combine(_dir, $"sheet{k}.png");
+            Assert.Equal(0, RenderCommand.Run(Args($"--random 10 --seed 11 --size 64 --out {sharded} --shard {k}/3 --sheet {sheet}")));
+            sliceSizes.Add(Directory.GetFiles(sharded).Length - sliceSizes.Sum());
+            RgbaImage picture = PngDecoder.DecodeFile(sheet);
+            int columns = (int)Math.Ceiling(Math.Sqrt(sliceSizes[^1]));
+            Assert.Equal(ContactSheet.Gap + columns * (64 + ContactSheet.Gap), picture.Width);
+        }
+        Assert.Equal(new[] { 3, 3, 4 }, sliceSizes);
+        Assert.Equal(FolderHash(whole), FolderHash(sharded));
+    }
+
+    [Fact]
+    public void WorkerProcesses_WriteTheSameBytesAsOneProcess()
+    {
+        // Run as the real program would be: the render spreads over worker processes started from the app's own folder.
+        string outDir = Path.Combine(_dir, "workers");
+        Assert.NotNull(RenderWorkers.SelfCommand());
+        Assert.Equal(0, RenderCommand.Run(Args($"--random 12 --seed 7 --size 256 --out {outDir} --jobs 3")));
+        Assert.Equal("5ac3da4fef24bbd8e1cf3aa103e173ccf6f9334ac47609b376916a7cde7bda8d", FolderHash(outDir));
+    }
+
+    [Theory]
+    [InlineData("2/3", 2, 3)]
+    [InlineData("1/1", 1, 1)]
+    [InlineData("0/3", 0, 0)]
+    [InlineData("4/3", 0, 0)]
+    [InlineData("1/0", 0, 0)]
+    [InlineData("a/3", 0, 0)]
+    [InlineData("1/3/4", 0, 0)]
+    [InlineData("-1/3", 0, 0)]
+    public void ShardText_IsReadOrRefused(string text, int index, int count)
+    {
+        RenderShard? shard = RenderShard.Parse(text);
+        Assert.Equal(index == 0 ? null : new RenderShard(index, count), shard);
+    }
+
+    [Fact]
+    public void Slices_CoverEveryJobOnce_EvenWithMoreSlicesThanJobs()
+    {
+        foreach ((int total, int count) in new[] { (10, 3), (2, 5), (1000, 15), (0, 2) })
+        {
+            var covered = new List<int>();
+            for (int k = 1; k <= count; k++) covered.AddRange(Enumerable.Range(0, total).ToArray()[new RenderShard(k, count).Of(total)]);
+            Assert.Equal(Enumerable.Range(0, total), covered);
+        }
+    }
+
     private static string[] Args(string line) => ("render " + line).Split(' ');
 
     /// <summary>SHA-256 over every file's name and bytes, in name order.</summary>
