@@ -24,6 +24,7 @@ public static class CommandLine
           --frames N           number of frames for --screenshot or --dump-tree
           --script FILE        run a UI script (tap, drag, wheel, key, wait, frames, screenshot, dump, quit)
           --dump-tree          print the live node tree and quit
+          --stats FILE         at exit, write frame-time percentiles per screen on top (ms) to FILE
         """;
 
     /// <summary>The options, or the problem with them.</summary>
@@ -83,6 +84,10 @@ public static class CommandLine
                 case "--script":
                     if (Next() is not { Length: > 0 } script) return Missing(arg, "a file");
                     o = o with { ScriptFile = script };
+                    break;
+                case "--stats":
+                    if (Next() is not { Length: > 0 } stats) return Missing(arg, "a file");
+                    o = o with { StatsFile = stats };
                     break;
                 case "--dump-tree":
                     o = o with { DumpTree = true };

@@ -51,7 +51,21 @@ public static class WindowRun
             if (options.ScreenshotFile != null) host.RequestScreenshot(options.ScreenshotFile, host.Quit);
             else host.Quit();
         };
+        var stats = options.StatsFile == null ? null : new FrameStatistics();
+        if (stats != null) host.FrameTimed = ms => stats.Record(TopScreen.Name(), ms);
         host.Run();
+        if (stats != null && options.StatsFile != null)
+        {
+            try
+            {
+                stats.Write(options.StatsFile);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"Avatarium: cannot write the frame statistics to {options.StatsFile}: {e.Message}");
+                if (exitCode == 0) exitCode = 1;
+            }
+        }
         return exitCode;
     }
 }

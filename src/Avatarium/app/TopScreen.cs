@@ -1,0 +1,26 @@
+namespace Avatarium.App;
+
+/// <summary>The screen on top, for frame statistics: the last active child of the main canvas, by its node name
+/// without the "(Clone)" suffix of a spawned copy; the canvas itself when nothing is open on it.</summary>
+public static class TopScreen
+{
+    public static string Name()
+    {
+        IReadOnlyList<Node> roots = World.Roots;
+        for (int r = roots.Count - 1; r >= 0; r--)
+        {
+            Node canvas = roots[r];
+            if (canvas.Name != "Canvas" || canvas.IsDestroyed || !canvas.ActiveSelf) continue;
+            IReadOnlyList<Node> children = canvas.Children;
+            for (int i = children.Count - 1; i >= 0; i--)
+            {
+                Node child = children[i];
+                if (child.IsDestroyed || !child.ActiveSelf) continue;
+                int clone = child.Name.IndexOf("(Clone)", StringComparison.Ordinal);
+                return clone > 0 ? child.Name[..clone] : child.Name;
+            }
+            return canvas.Name;
+        }
+        return "none";
+    }
+}
