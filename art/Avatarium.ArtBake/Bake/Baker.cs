@@ -82,6 +82,7 @@ public sealed class Baker
             Interlocked.Increment(ref baked);
         });
         var rows = parts.Select(p => (p, crops[p.Name])).ToList();
+        PartVectorKeeper.KeepAll(_paths, baker, _fresh, rows);
         AtomicFile.WriteTextIfChanged(_paths.FaceList, FaceListWriter.FaceList(rows));
         AtomicFile.WriteTextIfChanged(_paths.CropList, FaceListWriter.CropList(rows.Select(r => r.Item2)));
         return baked;

@@ -118,6 +118,9 @@ public static class World
         Host = null;
     }
 
+    /// <summary>Destroys the current scene's objects as the app closes, so their destroy hooks run while its services are up.</summary>
+    public static void EndScene() => DestroySceneRoots();
+
     internal static void DestroySceneRoots()
     {
         foreach (Node root in _roots.ToArray())

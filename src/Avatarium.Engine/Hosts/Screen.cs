@@ -3,18 +3,19 @@ using System.Numerics;
 namespace Avatarium.Engine;
 
 /// <summary>
-/// Maps the fixed-width design canvas onto the window: scaled by width like a phone screen,
-/// letterboxed at the sides when the window is wider than the design's aspect.
+/// Maps the design canvas onto the window. A tall window gets the phone column: 750 units wide, scaled by width,
+/// letterboxed at the sides when the window is a little wider than the design's aspect. A window wider than it is tall
+/// gets the wide arrangement: a canvas <see cref="DesignSize.WideHeight"/> units high and as wide as the window.
 /// </summary>
 public static class Screen
 {
-    public const float DesignWidth = 750f;
-    public const float DesignHeight = 1334f;
+    public const float DesignWidth = DesignSize.Width;
+    public const float DesignHeight = DesignSize.Height;
 
     /// <summary>Window size in pixels.</summary>
     public static Vector2 WindowSize { get; private set; } = new(DesignWidth, DesignHeight);
 
-    /// <summary>The canvas size in design units: 750 wide, as tall as the window allows (at least the design height when letterboxed).</summary>
+    /// <summary>The canvas size in design units.</summary>
     public static Vector2 CanvasSize { get; private set; } = new(DesignWidth, DesignHeight);
 
     /// <summary>Pixels per canvas unit.</summary>
@@ -23,15 +24,29 @@ public static class Screen
     /// <summary>Where the canvas's left edge lies in the window, in pixels (letterbox bar width).</summary>
     public static float OffsetX { get; private set; }
 
+    public static Arrangement Arrangement { get; private set; } = Arrangement.Tall;
+
+    public static bool IsWide => Arrangement == Arrangement.Wide;
+
     public static event Action? Changed;
+
+    /// <summary>The arrangement a window of this size gets: wide once it is wider than it is tall.</summary>
+    public static Arrangement ArrangementFor(int width, int height) => width > height ? Arrangement.Wide : Arrangement.Tall;
 
     public static void SetWindowSize(int width, int height)
     {
         width = Math.Max(width, 1);
         height = Math.Max(height, 1);
         WindowSize = new Vector2(width, height);
+        Arrangement = ArrangementFor(width, height);
         float byWidth = width / DesignWidth;
-        if (height / byWidth >= DesignHeight)
+        if (Arrangement == Arrangement.Wide)
+        {
+            Scale = height / DesignSize.WideHeight;
+            CanvasSize = new Vector2(width / Scale, DesignSize.WideHeight);
+            OffsetX = 0;
+        }
+        else if (height / byWidth >= DesignHeight)
         {
             Scale = byWidth;
             CanvasSize = new Vector2(DesignWidth, height / byWidth);

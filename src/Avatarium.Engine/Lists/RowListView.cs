@@ -21,6 +21,17 @@ public sealed class RowListView : VirtualListView
         Rebuild(count, keepPosition: !resetPosition);
     }
 
+    /// <summary>
+    /// Throws every row node away and shows <paramref name="count"/> rows made afresh, keeping the scroll position:
+    /// for a change of row shape (a grid that now takes another number of cells a row).
+    /// </summary>
+    public void RebuildRows(int count)
+    {
+        HideAll();
+        while (_free.Count > 0) _free.Pop().Destroy();
+        Rebuild(count, keepPosition: true);
+    }
+
     /// <summary>Row nodes kept hidden for reuse.</summary>
     public int RecycledCount => _free.Count;
 

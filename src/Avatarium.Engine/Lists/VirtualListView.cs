@@ -163,7 +163,7 @@ public abstract class VirtualListView : Behaviour, IBeginDragHandler, IDragHandl
         ReleaseItem(index, node);
     }
 
-    private void HideAll()
+    protected void HideAll()
     {
         _leaving.Clear();
         _leaving.AddRange(_shown.Keys);

@@ -25,6 +25,7 @@ public static class AppBootstrap
     public static void Launch()
     {
         PopupEscapeKey.Install();
+        StoreFailureWatcher.Install();
         SceneManager.LoadSceneNow(SceneUtil.MainScene);
     }
 

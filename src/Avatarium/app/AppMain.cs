@@ -3,23 +3,11 @@ namespace Avatarium.App;
 /// <summary>Parses the command line and runs the app, the render command or a headless tree dump.</summary>
 public static class AppMain
 {
-    public static int Run(string[] args)
-    {
-        if (args.Length > 0 && args[0] == "render") return RenderCommand.Run(args[1..]);
+    public static int Run(string[] args) => CommandLine.Run(args);
 
-        (AppOptions? options, string? error) = CommandLine.Parse(args);
-        if (options == null)
-        {
-            Console.Error.WriteLine($"Avatarium: {error}");
-            Console.Error.WriteLine();
-            Console.Error.WriteLine(CommandLine.Usage);
-            return 2;
-        }
-        if (options.ShowHelp)
-        {
-            Console.WriteLine(CommandLine.Usage);
-            return 0;
-        }
+    /// <summary>Runs the app with options that parsed; 1 when it cannot start.</summary>
+    public static int RunApp(AppOptions options)
+    {
         try
         {
             AppBootstrap.OpenStore(options);

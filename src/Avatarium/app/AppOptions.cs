@@ -14,5 +14,4 @@ public sealed record AppOptions
     public string? ScriptFile { get; init; }
     public bool DumpTree { get; init; }
     public string? StatsFile { get; init; }
-    public bool ShowHelp { get; init; }
 }

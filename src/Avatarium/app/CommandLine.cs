@@ -1,116 +1,154 @@
-using System.Globalization;
+using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Avatarium.App;
 
-/// <summary>Parses the app's options; a bad option is reported with what is wrong.</summary>
+/// <summary>
+/// The app's command line: the options of the window at the root, and one subcommand per batch job. To add an
+/// option, declare it below and read it in <see cref="ReadAppOptions"/>; to add a subcommand, give it a command
+/// builder beside its options (as <see cref="RenderOptions.CreateCommand"/>) and add it in <see cref="CreateRoot"/>.
+/// Bad input is reported as "Avatarium: reason", followed by the help of the command, with exit status 2.
+/// </summary>
 public static class CommandLine
 {
+    public const int BadInputExitCode = 2;
+
     public static readonly string[] AdsModes = { "normal", "instant", "fail", "slow" };
 
-    public const string Usage =
-        """
-        Usage: Avatarium [options]
-               Avatarium render --random N --seed S --size PX --out DIR
-               Avatarium render --saved --out DIR
+    private static readonly Option<string?> DataDir = CommandOptions.Text("--data-dir", "DIR",
+        "Where the store (store.db) lives (default: $XDG_DATA_HOME/avatarium)", "a folder");
+    private static readonly Option<string?> GalleryDir = CommandOptions.Text("--gallery-dir", "DIR",
+        "Where exported pictures go (default: $XDG_PICTURES_DIR/Avatarium)", "a folder");
+    private static readonly Option<(int Width, int Height)?> Window = CommandOptions.Value<(int, int)?>("--window", "WxH",
+        "Window size in pixels (default: 540x960)", "a size such as 540x960", ReadWindowSize);
+    private static readonly Option<string?> Language = CommandOptions.Value<string>("--lang", "CODE",
+        "Language of the texts (default: en)", "a language code", text =>
+            IsLanguageCode(text) ? (text, null) : (null, $"\"{text}\" is not a language code such as en or pt-BR."));
+    private static readonly Option<string?> Ads = CommandOptions.Value<string>("--ads", "MODE",
+        "Ad simulator: normal, instant, fail or slow (default: normal)", "one of " + string.Join(", ", AdsModes), text =>
+            AdsModes.Contains(text) ? (text, null) : (null, $"\"{text}\" is not one of {string.Join(", ", AdsModes)}."));
+    private static readonly Option<string?> Screenshot = CommandOptions.Text("--screenshot", "FILE",
+        "Run the frames given by --frames, save the window as PNG, quit", "a file name");
+    private static readonly Option<int?> Frames = CommandOptions.Number("--frames", "N",
+        "Number of frames for --screenshot or --dump-tree", "a whole number", 1, 1_000_000);
+    private static readonly Option<string?> Script = CommandOptions.Value<string>("--script", "FILE",
+        "Run a UI script (tap, drag, wheel, key, wait, frames, screenshot, dump, quit)", "a file", text =>
+            File.Exists(text) ? (text, null) : (null, $"no file \"{text}\"."));
+    private static readonly Option<bool> DumpTree = CommandOptions.Flag("--dump-tree", "Print the live node tree and quit");
+    private static readonly Option<string?> Stats = CommandOptions.Text("--stats", "FILE",
+        "At exit, write frame-time percentiles (ms) for each screen that was on top to FILE", "a file");
 
-        Options:
-          --help               show this text and exit
-          --data-dir DIR       where the store (store.db) lives (default: $XDG_DATA_HOME/avatarium)
-          --gallery-dir DIR    where exported pictures go (default: $XDG_PICTURES_DIR/Avatarium)
-          --window WxH         window size in pixels (default: 540x960)
-          --lang CODE          language of the texts (default: en)
-          --ads MODE           ad simulator: normal, instant, fail or slow (default: normal)
-          --screenshot FILE    run the frames given by --frames, save the window as PNG, quit
-          --frames N           number of frames for --screenshot or --dump-tree
-          --script FILE        run a UI script (tap, drag, wheel, key, wait, frames, screenshot, dump, quit)
-          --dump-tree          print the live node tree and quit
-          --stats FILE         at exit, write frame-time percentiles per screen on top (ms) to FILE
-        """;
+    private static readonly RootCommand Root = CreateRoot();
 
-    /// <summary>The options, or the problem with them.</summary>
-    public static (AppOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    private static RootCommand CreateRoot()
     {
-        var o = new AppOptions();
-        for (int i = 0; i < args.Count; i++)
+        var root = new RootCommand("Avatarium: make avatars, save them as pictures, and raise dragons in the garden.")
         {
-            string arg = args[i];
-            string? Next()
-            {
-                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal)) return null;
-                return args[++i];
-            }
-            switch (arg)
-            {
-                case "--help":
-                case "-h":
-                    o = o with { ShowHelp = true };
-                    break;
-                case "--data-dir":
-                    if (Next() is not { Length: > 0 } dataDir) return Missing(arg, "a folder");
-                    o = o with { DataDir = dataDir };
-                    break;
-                case "--gallery-dir":
-                    if (Next() is not { Length: > 0 } galleryDir) return Missing(arg, "a folder");
-                    o = o with { GalleryDir = galleryDir };
-                    break;
-                case "--window":
-                    string? size = Next();
-                    if (size == null) return Missing(arg, "a size such as 540x960");
-                    if (!TryParseSize(size, out int w, out int h)) return (null, $"--window: \"{size}\" is not a size such as 540x960 (each side 100 to 8192).");
-                    o = o with { WindowWidth = w, WindowHeight = h };
-                    break;
-                case "--lang":
-                    string? lang = Next();
-                    if (lang == null) return Missing(arg, "a language code");
-                    if (!IsLanguageCode(lang)) return (null, $"--lang: \"{lang}\" is not a language code such as en or pt-BR.");
-                    o = o with { Language = lang };
-                    break;
-                case "--ads":
-                    string? mode = Next();
-                    if (mode == null || !AdsModes.Contains(mode)) return (null, $"--ads needs one of {string.Join(", ", AdsModes)}.");
-                    o = o with { AdsMode = mode };
-                    break;
-                case "--screenshot":
-                    if (Next() is not { Length: > 0 } shot) return Missing(arg, "a file name");
-                    o = o with { ScreenshotFile = shot };
-                    break;
-                case "--frames":
-                    string? n = Next();
-                    if (n == null) return Missing(arg, "a number of frames");
-                    if (!int.TryParse(n, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames < 1 || frames > 1_000_000)
-                        return (null, $"--frames: \"{n}\" is not a whole number from 1 to 1000000.");
-                    o = o with { Frames = frames };
-                    break;
-                case "--script":
-                    if (Next() is not { Length: > 0 } script) return Missing(arg, "a file");
-                    o = o with { ScriptFile = script };
-                    break;
-                case "--stats":
-                    if (Next() is not { Length: > 0 } stats) return Missing(arg, "a file");
-                    o = o with { StatsFile = stats };
-                    break;
-                case "--dump-tree":
-                    o = o with { DumpTree = true };
-                    break;
-                default:
-                    return (null, $"unknown option \"{arg}\".");
-            }
-        }
-        if (o.ScreenshotFile != null && o.ScriptFile != null) return (null, "--screenshot and --script cannot be used together (a script takes its own screenshots).");
-        if (o.ScriptFile != null && !File.Exists(o.ScriptFile)) return (null, $"--script: no file \"{o.ScriptFile}\".");
-        return (o, null);
+            DataDir, GalleryDir, Window, Language, Ads, Screenshot, Frames, Script, DumpTree, Stats,
+        };
+        root.Validators.Add(command =>
+        {
+            if (command.IsGiven(Screenshot) && command.IsGiven(Script))
+                command.AddError("--screenshot and --script cannot be used together (a script takes its own screenshots).");
+        });
+        root.SetAction(result => AppMain.RunApp(ReadAppOptions(result)));
+
+        AddSubcommand(root, RenderOptions.CreateCommand(), result => RenderCommand.Run(RenderOptions.Read(result)));
+        return root;
     }
 
-    private static (AppOptions?, string?) Missing(string option, string what) => (null, $"{option} needs {what}.");
-
-    private static bool TryParseSize(string text, out int w, out int h)
+    /// <summary>Adds a subcommand that refuses the app's own options before it (they would be ignored).</summary>
+    private static void AddSubcommand(RootCommand root, Command command, Func<ParseResult, int> run)
     {
-        w = h = 0;
+        command.Validators.Add(result =>
+        {
+            if (result.Parent is CommandResult parent && parent.Children.OfType<OptionResult>().Any(o => !o.Implicit))
+                result.AddError($"the options of {command.Name} go after the word {command.Name}.");
+        });
+        command.SetAction(run);
+        root.Subcommands.Add(command);
+    }
+
+    /// <summary>Parses and runs the command line; the exit status of the command, or 2 for bad input.</summary>
+    public static int Run(IReadOnlyList<string> args)
+    {
+        ParseResult result = ParseWords(args);
+        if (Problems(result) is { } problems)
+        {
+            string prefix = string.Join(' ', ["Avatarium", .. PathOf(result.CommandResult.Command)]);
+            foreach (string problem in problems) Console.Error.WriteLine($"{prefix}: {problem}");
+            Console.Error.WriteLine();
+            WriteHelp(Console.Error, PathOf(result.CommandResult.Command));
+            return BadInputExitCode;
+        }
+        return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    /// <summary>The app's options, or the problems with them (for a command line without a subcommand).</summary>
+    public static (AppOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        ParseResult result = ParseWords(args);
+        if (Problems(result) is { } problems) return (null, string.Join(Environment.NewLine, problems));
+        if (result.CommandResult.Command != Root) return (null, $"\"{result.CommandResult.Command.Name}\" is a command, not an option.");
+        return (ReadAppOptions(result), null);
+    }
+
+    /// <summary>The whole command line parsed, subcommands included, without running anything.</summary>
+    internal static ParseResult ParseWords(IReadOnlyList<string> args) => Root.Parse(args);
+
+    /// <summary>The problems of a parsed command line, unknown words first and in our words; null when there are none.</summary>
+    internal static List<string>? Problems(ParseResult result)
+    {
+        var problems = result.UnmatchedTokens.Select(token => $"unknown option \"{token}\".").ToList();
+        // The parser reports each unknown word too, as "... '--word'." on its command: those are already said above.
+        problems.AddRange(result.Errors
+            .Where(e => !(e.SymbolResult is CommandResult or null && result.UnmatchedTokens.Any(t => e.Message.Contains($"'{t}'", StringComparison.Ordinal))))
+            .Select(e => e.Message)
+            .Distinct());
+        return problems.Count > 0 ? problems : null;
+    }
+
+    /// <summary>The generated help of the app, or of the subcommand named by <paramref name="subcommand"/>.</summary>
+    public static void WriteHelp(TextWriter output, params string[] subcommand) =>
+        Root.Parse([.. subcommand, "--help"]).Invoke(new InvocationConfiguration { Output = output });
+
+    /// <summary>The words that name a command, from the root down ("render"), without the program's name.</summary>
+    private static string[] PathOf(Command command)
+    {
+        var words = new List<string>();
+        for (Command? c = command; c != null && c != Root; c = c.Parents.OfType<Command>().FirstOrDefault()) words.Insert(0, c.Name);
+        return words.ToArray();
+    }
+
+    private static AppOptions ReadAppOptions(ParseResult result)
+    {
+        var defaults = new AppOptions();
+        (int width, int height) = result.GetValue(Window) ?? (defaults.WindowWidth, defaults.WindowHeight);
+        return new AppOptions
+        {
+            DataDir = result.GetValue(DataDir),
+            GalleryDir = result.GetValue(GalleryDir),
+            WindowWidth = width,
+            WindowHeight = height,
+            Language = result.GetValue(Language) ?? defaults.Language,
+            AdsMode = result.GetValue(Ads) ?? defaults.AdsMode,
+            ScreenshotFile = result.GetValue(Screenshot),
+            Frames = result.GetValue(Frames),
+            ScriptFile = result.GetValue(Script),
+            DumpTree = result.GetValue(DumpTree),
+            StatsFile = result.GetValue(Stats),
+        };
+    }
+
+    private static ((int, int)?, string?) ReadWindowSize(string text)
+    {
         string[] parts = text.Split('x', 'X');
-        return parts.Length == 2
-            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out w)
-            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out h)
-            && w is >= 100 and <= 8192 && h is >= 100 and <= 8192;
+        if (parts.Length == 2
+            && int.TryParse(parts[0], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int w)
+            && int.TryParse(parts[1], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int h)
+            && w is >= 100 and <= 8192 && h is >= 100 and <= 8192)
+            return ((w, h), null);
+        return (null, $"\"{text}\" is not a size such as 540x960 (each side 100 to 8192).");
     }
 
     private static bool IsLanguageCode(string code) =>

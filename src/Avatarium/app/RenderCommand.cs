@@ -7,23 +7,12 @@ namespace Avatarium.App;
 /// </summary>
 public static class RenderCommand
 {
-    /// <summary>Exit status: 0 done, 1 the work failed, 2 bad options.</summary>
-    public static int Run(string[] args)
+    /// <summary>Parses and runs a render command line (with or without the leading word "render"); the exit status.</summary>
+    public static int Run(string[] args) => CommandLine.Run(args.Length > 0 && args[0] == "render" ? args : ["render", .. args]);
+
+    /// <summary>Exit status: 0 done, 1 the work failed.</summary>
+    public static int Run(RenderOptions options)
     {
-        string[] rest = args.Length > 0 && args[0] == "render" ? args[1..] : args;
-        if (rest.Contains("--help"))
-        {
-            Console.WriteLine(RenderOptions.Usage);
-            return 0;
-        }
-        (RenderOptions? options, string? error) = RenderOptions.Parse(rest);
-        if (options == null)
-        {
-            Console.Error.WriteLine("Avatarium render: " + error);
-            Console.Error.WriteLine();
-            Console.Error.WriteLine(RenderOptions.Usage);
-            return 2;
-        }
         try
         {
             int seed = options.Seed ?? Environment.TickCount;

@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Globalization;
 
 namespace Avatarium.App;
@@ -10,22 +11,24 @@ public sealed record RenderOptions
     public const int MaxSize = 4096;
     public const int MaxCount = 100_000;
 
-    public const string Usage =
-        """
-        Usage: Avatarium render --random N [--seed S] [--size PX] --out DIR [--shard K/M] [--sheet FILE] [--jobs J]
-               Avatarium render --saved [--data-dir DIR] [--size PX] --out DIR [--shard K/M] [--sheet FILE] [--jobs J]
-
-          --random N      render N random avatars (1 to 100000)
-          --seed S        seed of the random avatars; the same seed gives the same avatars (default: from the clock)
-          --saved         render every saved avatar of the store
-          --data-dir DIR  the store's folder for --saved (default: $XDG_DATA_HOME/avatarium)
-          --size PX       width and height of each picture, 16 to 4096 (default: 750)
-          --out DIR       folder the PNG files are written to (created when missing)
-          --shard K/M     render only the K-th of M equal slices of the batch, in this one process; the M slices
-                          together write exactly the files of one whole run
-          --sheet FILE    also write a contact sheet (a PNG grid) of the pictures rendered
-          --jobs J        worker processes to render with (default: one per core, fewer for small batches)
-        """;
+    private static readonly Option<int?> Random = CommandOptions.Number("--random", "N",
+        "Render N random avatars (1 to 100000)", "a count", 1, MaxCount);
+    private static readonly Option<int?> SeedOption = CommandOptions.Number("--seed", "S",
+        "Seed of the random avatars; the same seed gives the same avatars (default: from the clock)", "a whole number", int.MinValue, int.MaxValue);
+    private static readonly Option<bool> SavedOption = CommandOptions.Flag("--saved", "Render every saved avatar of the store");
+    private static readonly Option<string?> DataDirOption = CommandOptions.Text("--data-dir", "DIR",
+        "The store's folder for --saved (default: $XDG_DATA_HOME/avatarium)", "a folder");
+    private static readonly Option<int?> SizeOption = CommandOptions.Number("--size", "PX",
+        "Width and height of each picture, 16 to 4096 (default: 750)", "a pixel size", MinSize, MaxSize);
+    private static readonly Option<string?> Out = CommandOptions.Text("--out", "DIR",
+        "Folder the PNG files are written to (created when missing)", "a folder");
+    private static readonly Option<RenderShard?> ShardOption = CommandOptions.Value<RenderShard?>("--shard", "K/M",
+        "Render only the K-th of M equal slices of the batch, in this one process; the M slices together write exactly the files of one whole run",
+        "K/M", text => RenderShard.Parse(text) is RenderShard shard ? (shard, null) : (null, $"\"{text}\" is not K/M, a slice K from 1 to M (M up to {RenderShard.MaxCount})."));
+    private static readonly Option<string?> SheetOption = CommandOptions.Text("--sheet", "FILE",
+        "Also write a contact sheet (a PNG grid) of the pictures rendered", "a file");
+    private static readonly Option<int?> JobsOption = CommandOptions.Number("--jobs", "J",
+        "Worker processes to render with (default: one per core, fewer for small batches)", "a count", 1, 1024);
 
     public int? RandomCount { get; init; }
     public int? Seed { get; init; }
@@ -37,63 +40,38 @@ public sealed record RenderOptions
     public string? Sheet { get; init; }
     public int? Jobs { get; init; }
 
-    /// <summary>Parses the arguments after "render"; null with the reason when they are not a valid command.</summary>
-    public static (RenderOptions? options, string? error) Parse(IReadOnlyList<string> args)
+    /// <summary>The "render" subcommand with its options and the rules between them.</summary>
+    public static Command CreateCommand()
     {
-        var o = new RenderOptions();
-        string? outDir = null;
-        for (int i = 0; i < args.Count; i++)
+        var command = new Command("render", "Draw random avatars (from a seed) or every saved avatar into PNG files, with no window")
         {
-            string arg = args[i];
-            string? Next() => i + 1 < args.Count ? args[++i] : null;
-            switch (arg)
-            {
-                case "--random":
-                    if (!TryInt(Next(), 1, MaxCount, out int count)) return Fail("--random needs a count from 1 to " + MaxCount);
-                    o = o with { RandomCount = count };
-                    break;
-                case "--seed":
-                    if (!TryInt(Next(), int.MinValue, int.MaxValue, out int seed)) return Fail("--seed needs a whole number");
-                    o = o with { Seed = seed };
-                    break;
-                case "--size":
-                    if (!TryInt(Next(), MinSize, MaxSize, out int size)) return Fail(string.Format("--size needs a pixel size from {0} to {1}", MinSize, MaxSize));
-                    o = o with { Size = size };
-                    break;
-                case "--saved":
-                    o = o with { Saved = true };
-                    break;
-                case "--data-dir":
-                    if (Next() is not { Length: > 0 } dataDir) return Fail("--data-dir needs a folder");
-                    o = o with { DataDir = dataDir };
-                    break;
-                case "--shard":
-                    if (RenderShard.Parse(Next()) is not RenderShard shard) return Fail("--shard needs K/M, a slice K from 1 to M");
-                    o = o with { Shard = shard };
-                    break;
-                case "--sheet":
-                    if (Next() is not { Length: > 0 } sheet) return Fail("--sheet needs a file");
-                    o = o with { Sheet = sheet };
-                    break;
-                case "--jobs":
-                    if (!TryInt(Next(), 1, 1024, out int jobs)) return Fail("--jobs needs a count from 1 to 1024");
-                    o = o with { Jobs = jobs };
-                    break;
-                case "--out":
-                    if (Next() is not { Length: > 0 } dir) return Fail("--out needs a folder");
-                    outDir = dir;
-                    break;
-                default:
-                    return Fail("unknown option " + arg);
-            }
-        }
-        if (o.Saved == (o.RandomCount != null)) return Fail("give exactly one of --random N and --saved");
-        if (o.Saved && o.Seed != null) return Fail("--seed goes with --random");
-        if (!o.Saved && o.DataDir != null) return Fail("--data-dir goes with --saved");
-        if (outDir == null) return Fail("--out DIR is required");
-        if (o.Shard != null && o.Jobs is > 1) return Fail("--shard renders in this one process: leave out --jobs");
-        return (o with { OutDir = outDir }, null);
+            Random, SeedOption, SavedOption, DataDirOption, SizeOption, Out, ShardOption, SheetOption, JobsOption,
+        };
+        command.Validators.Add(result =>
+        {
+            bool saved = result.IsGiven(SavedOption);
+            if (saved == result.IsGiven(Random)) result.AddError("give exactly one of --random N and --saved.");
+            else if (saved && result.IsGiven(SeedOption)) result.AddError("--seed goes with --random.");
+            else if (!saved && result.IsGiven(DataDirOption)) result.AddError("--data-dir goes with --saved.");
+            if (!result.IsGiven(Out)) result.AddError("--out DIR is required.");
+            if (result.IsGiven(ShardOption) && result.IsGiven(JobsOption)) result.AddError("--shard renders in this one process: leave out --jobs.");
+        });
+        return command;
     }
+
+    /// <summary>The options of a parsed render command line that has no problems.</summary>
+    public static RenderOptions Read(ParseResult result) => new()
+    {
+        RandomCount = result.GetValue(Random),
+        Seed = result.GetValue(SeedOption),
+        Saved = result.GetValue(SavedOption),
+        DataDir = result.GetValue(DataDirOption),
+        Size = result.GetValue(SizeOption) ?? DefaultSize,
+        OutDir = result.GetValue(Out) ?? "",
+        Shard = result.GetValue(ShardOption),
+        Sheet = result.GetValue(SheetOption),
+        Jobs = result.GetValue(JobsOption),
+    };
 
     /// <summary>The options a worker process gets for the same batch: everything that decides the pictures, with the
     /// seed fixed, and neither the sheet nor the job count.</summary>
@@ -113,8 +91,11 @@ public sealed record RenderOptions
         return args;
     }
 
-    private static (RenderOptions?, string?) Fail(string error) => (null, error);
-
-    private static bool TryInt(string? text, int min, int max, out int value) =>
-        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value) && value >= min && value <= max;
+    /// <summary>Parses the arguments after "render"; null with the reason when they are not a valid command.</summary>
+    public static (RenderOptions? options, string? error) Parse(IReadOnlyList<string> args)
+    {
+        ParseResult result = CommandLine.ParseWords(["render", .. args]);
+        if (CommandLine.Problems(result) is { } problems) return (null, string.Join(Environment.NewLine, problems));
+        return (Read(result), null);
+    }
 }

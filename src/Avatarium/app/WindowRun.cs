@@ -54,6 +54,9 @@ public static class WindowRun
         var stats = options.StatsFile == null ? null : new FrameStatistics();
         if (stats != null) host.FrameTimed = ms => stats.Record(TopScreen.Name(), ms);
         host.Run();
+        // The screen's objects end with the window while the store is still open, so what settles as it goes (a
+        // garden's uncollected pieces) is written.
+        World.EndScene();
         if (stats != null && options.StatsFile != null)
         {
             try

@@ -20,11 +20,16 @@ public static class GalleryWriter
     }
 
     /// <summary>The full path written, or null on failure (the reason is logged). Nothing is overwritten.</summary>
-    public static string? Write(string folder, string fileName, byte[] bytes)
+    public static string? Write(string folder, string fileName, byte[] bytes) => Write(folder, fileName, bytes, out _);
+
+    /// <summary>As <see cref="Write(string, string, byte[])"/>; on failure <paramref name="problem"/> says why in plain words.</summary>
+    public static string? Write(string folder, string fileName, byte[] bytes, out string? problem)
     {
+        problem = null;
         if (!IsBareFileName(fileName))
         {
             DebugUtil.Error(string.Format("ScreenShotUtil：not a bare file name：{0}", fileName));
+            problem = "not a plain file name";
             return null;
         }
         string? temp = null;
@@ -49,6 +54,7 @@ public static class GalleryWriter
                     // Refuses to replace: a file that appeared since the check just moves us on to the next suffix.
                     File.Move(tempFile, target, overwrite: false);
                     temp = null;
+                    FolderSync.Flush(folder);
                     return target;
                 }
                 catch (IOException) when (File.Exists(target))
@@ -56,11 +62,13 @@ public static class GalleryWriter
                 }
             }
             DebugUtil.Error(string.Format("ScreenShotUtil：no free name for：{0}", fileName));
+            problem = "every name for the picture is taken";
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or System.Security.SecurityException)
         {
             DebugUtil.Error(string.Format("ScreenShotUtil：save failed：{0}：{1}", Path.Combine(folder, fileName), e.Message));
+            problem = FileProblem.Describe(e);
             return null;
         }
         finally

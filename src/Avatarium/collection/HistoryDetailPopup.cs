@@ -70,6 +70,7 @@ public sealed class HistoryDetailPopup : Popup
         PoolUtil.ClosePopup<ConfirmPopup>(false);
         PoolUtil.ClosePopup<HistoryDetailPopup>(false);
         GameData.instance!.historyMakeListDM.Remove(record.info.id ?? "");
+        HistoryServices.AvatarDeleted?.Invoke(record.info.id ?? "");
         EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeDataChanged);
     }
 }

@@ -13,6 +13,9 @@ public sealed class HistoryMakeListDM
     /// <summary>Tip shown once when a stored list could not be read and was kept aside before the default was seeded.</summary>
     public const string DamagedListTipsTerm = "history_tips_list_damaged";
 
+    /// <summary>Tip shown when some saved avatars could not be read: they were kept aside and the others loaded.</summary>
+    public const string DamagedRecordsTipsTerm = "history_tips_records_damaged";
+
     /// <summary>The list as last read from the store; null when nothing is stored.</summary>
     public List<HistoryMakeOneObj>? localData;
 
@@ -39,12 +42,18 @@ public sealed class HistoryMakeListDM
     /// <summary>Replaces <see cref="localData"/> with a fresh read of the store (null when nothing is stored).</summary>
     public void ReGetNewLocalData() => ReadStored();
 
-    /// <summary>Puts the record in place of the one with id <paramref name="makeId"/>, or appends it under that id; stamps createTime; saves.</summary>
-    public void Add(HistoryMakeOneObj data, string makeId)
+    /// <summary>
+    /// Puts the record in place of the one with id <paramref name="makeId"/>, or appends it under that id; stamps
+    /// createTime; saves. False when the write failed: the list in memory and the record's id and time are as before.
+    /// </summary>
+    public bool Add(HistoryMakeOneObj data, string makeId)
     {
         localData ??= [];
         int index = IndexOf(makeId);
+        string? oldTime = data.info.createTime;
+        string? oldId = data.info.id;
         data.info.createTime = TimeUtil.GetCurTime(1);
+        HistoryMakeOneObj? replaced = index < 0 ? null : localData[index];
         if (index < 0)
         {
             data.info.id = makeId;
@@ -54,16 +63,25 @@ public sealed class HistoryMakeListDM
         {
             localData[index] = data;
         }
-        Save();
+        if (Save()) return true;
+        if (replaced == null) localData.RemoveAt(localData.Count - 1);
+        else localData[index] = replaced;
+        data.info.createTime = oldTime;
+        data.info.id = oldId;
+        return false;
     }
 
-    /// <summary>Removes the first record with this id; saves the list even when none matched.</summary>
-    public void Remove(string id)
+    /// <summary>Removes the first record with this id; saves the list even when none matched. False when the write
+    /// failed: the record stays, in memory as in the store.</summary>
+    public bool Remove(string id)
     {
         localData ??= [];
         int index = IndexOf(id);
+        HistoryMakeOneObj? removed = index < 0 ? null : localData[index];
         if (index >= 0) localData.RemoveAt(index);
-        Save();
+        if (Save()) return true;
+        if (removed != null) localData.Insert(index, removed);
+        return false;
     }
 
     /// <summary>Reads the store again. Unsorted: the store's own list (not a copy). Sorted: a new list, newest
@@ -112,12 +130,13 @@ public sealed class HistoryMakeListDM
         return term;
     }
 
-    private void Save()
+    private bool Save()
     {
         localData ??= [];
         string json = SaveUtil.ObjToJson(localData);
-        SaveUtil.Save(LOCAL_NAME, json);
+        if (!SaveUtil.Save(LOCAL_NAME, json)) return false;
         Remember(json, localData);
+        return true;
     }
 
     private void Remember(string text, List<HistoryMakeOneObj> records)
@@ -148,23 +167,23 @@ public sealed class HistoryMakeListDM
             localData = HistoryRecordCopier.CopyAll(_cachedRecords);
             return false;
         }
-        if (!StoreJson.TryDeserialize(text, out List<HistoryMakeOneObj>? read, out string? error) || read == null)
+        StoreListRead<HistoryMakeOneObj> read = StoreListDecoder.Read<HistoryMakeOneObj>(LOCAL_NAME, text);
+        if (read.Records == null)
         {
-            SaveUtil.KeepDamaged(LOCAL_NAME, text, error ?? "not a list");
             localData = null;
-            return true;
+            return read.HasDamage;
         }
-        if (read.Exists(r => r is null))
+        if (read.HasDamage)
         {
-            // A null entry would crash every screen: the text is kept aside and the readable records stay.
-            SaveUtil.KeepDamaged(LOCAL_NAME, text, "null entries in the list");
-            read.RemoveAll(r => r == null);
-            localData = read;
+            // The unreadable records are kept under the recovery key; the readable ones stay and the user is told.
+            localData = read.Records;
+            pendingNoticeTerm = DamagedRecordsTipsTerm;
             Save();
             return true;
         }
-        localData = read;
-        Remember(text, read);
+        List<HistoryMakeOneObj> records = read.Records;
+        localData = records;
+        Remember(text, records);
         return false;
     }
 }

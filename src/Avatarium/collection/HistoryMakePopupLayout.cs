@@ -7,6 +7,7 @@ public static class HistoryMakePopupLayout
 {
     public const float ScrollTop = 270f;
     public const float ScrollWidth = 720f;
+    public const float WideSideMargin = 80f;
 
     public static Node Build()
     {
@@ -32,6 +33,12 @@ public static class HistoryMakePopupLayout
         };
         page.Add(scroll);
         RowListView list = scroll.AddComponent<RowListView>();
+        // Wide windows get a wider grid (more columns); either way the list ends at the tab bar of the window's height.
+        scroll.OnResize(a =>
+        {
+            scroll.SizeDelta = new Vector2(a == Arrangement.Wide ? Screen.CanvasSize.X - 2 * WideSideMargin : ScrollWidth, scroll.SizeDelta.Y);
+            if (MainSceneTabUI.instance is { } tabs) BaseUtil.AutoSetScrollHeight(scroll, 1, false, tabs.GetTabHeight());
+        });
         list.PaddingTop = 10;
         list.PaddingBottom = 30;
         HistoryMakePopup_ListCtl ctl = scroll.AddComponent<HistoryMakePopup_ListCtl>();

@@ -1,8 +1,8 @@
 namespace Avatarium.Collection;
 
 /// <summary>
-/// The saved-avatars grid: the add cell first, then the saved avatars newest first, three to a row, in a
-/// virtualised list that builds only the rows in view.
+/// The saved-avatars grid: the add cell first, then the saved avatars newest first, as many to a row as the list's width
+/// takes (three in the tall arrangement), in a virtualised list that builds only the rows in view.
 /// </summary>
 public sealed class HistoryMakePopup_ListCtl : Behaviour
 {
@@ -13,7 +13,7 @@ public sealed class HistoryMakePopup_ListCtl : Behaviour
     public static HistoryMakePopup_ListCtl? instance;
 
     public RowListView? scroller;
-    public Func<Node>? rowTemplate;
+    public Func<int, Node>? rowTemplate;
     public int numberOfCellsPerRow = 3;
     public Node? tipsBtn;
     public float offset;
@@ -25,6 +25,18 @@ public sealed class HistoryMakePopup_ListCtl : Behaviour
     public IReadOnlyList<HistoryMakePopup_List.CellData> Data => _data;
 
     protected override void Awake() => ScreenInstance.Register(ref instance, this);
+
+    /// <summary>A resized list takes another number of columns; the hint moves with the add cell.</summary>
+    protected override void Update()
+    {
+        if (scroller == null) return;
+        int fit = Math.Max(1, GridLayout.ColumnsThatFit(scroller.Node.Width, HistoryMakeRowLayout.ColumnStep, 0));
+        if (fit == numberOfCellsPerRow) return;
+        numberOfCellsPerRow = fit;
+        if (tipsBtn != null) tipsBtn.AnchoredPosition = new System.Numerics.Vector2(HistoryMakeRowLayout.ColumnPosition(0, fit).X, tipsBtn.AnchoredPosition.Y);
+        scroller.RebuildRows(GetNumberOfCells());
+        tipsBtn?.SetAsLastSibling();
+    }
 
     protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
 
@@ -70,10 +82,10 @@ public sealed class HistoryMakePopup_ListCtl : Behaviour
 
     public float GetCellViewSize(int row) => RowHeight;
 
-    /// <summary>A row view (recycled when the list has one) named "Cell a to b" and filled from a = row * 3.</summary>
+    /// <summary>A row view (recycled when the list has one) named "Cell a to b" and filled from a = row * the cells a row.</summary>
     public Node GetCellView(int row, Node? recycled)
     {
-        Node node = recycled ?? (rowTemplate ?? HistoryMakeRowLayout.Build).Invoke();
+        Node node = recycled ?? (rowTemplate ?? HistoryMakeRowLayout.Build).Invoke(numberOfCellsPerRow);
         int a = row * numberOfCellsPerRow;
         node.Name = "Cell " + a + " to " + (a + numberOfCellsPerRow - 1);
         node.GetComponent<HistoryMakePopup_List.CellView>()!.SetData(_data, a, CellViewSelected);

@@ -22,6 +22,9 @@ public static class HistoryServices
     /// <summary>Takes the user to the idle game; by default it loads the game's scene.</summary>
     public static Action ToGame { get; set; } = DefaultToGame;
 
+    /// <summary>The user deleted the saved avatar with this id (the idle game lets its eggs and dragons go).</summary>
+    public static Action<string>? AvatarDeleted { get; set; }
+
     public static void Trace(string page, string value) => TraceEvent?.Invoke(page, ButtonsKey, value);
 
     public static void Reset()

@@ -69,12 +69,16 @@ public static class ScreenShotUtil
     /// only a bare file name is accepted, and a taken name gets a "_1", "_2"... suffix instead of being replaced.</summary>
     public static bool SaveTextureToLocal(RgbaImage tx, string? fileName) => SaveTextureToLocal(tx, fileName, out _);
 
-    public static bool SaveTextureToLocal(RgbaImage tx, string? fileName, out string? savedPath)
+    public static bool SaveTextureToLocal(RgbaImage tx, string? fileName, out string? savedPath) => SaveTextureToLocal(tx, fileName, out savedPath, out _);
+
+    /// <summary>As above; on failure <paramref name="problem"/> says why in plain words ("the disk is full").</summary>
+    public static bool SaveTextureToLocal(RgbaImage tx, string? fileName, out string? savedPath, out string? problem)
     {
         string name = string.IsNullOrEmpty(fileName) ? getTime() + ".png" : fileName;
         string folder = GalleryFolder.Path;
         DebugUtil.Log("ScreenShotUtil：path：" + folder + "，fileName：" + name);
-        savedPath = GalleryWriter.IsBareFileName(name) ? GalleryWriter.Write(folder, name, PngEncoder.Encode(tx)) : null;
+        problem = "not a plain file name";
+        savedPath = GalleryWriter.IsBareFileName(name) ? GalleryWriter.Write(folder, name, PngEncoder.Encode(tx), out problem) : null;
         if (savedPath == null && !GalleryWriter.IsBareFileName(name))
             DebugUtil.Error(string.Format("ScreenShotUtil：not a bare file name：{0}", name));
         return savedPath != null;

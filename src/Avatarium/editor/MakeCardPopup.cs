@@ -136,8 +136,8 @@ public sealed class MakeCardPopup : Popup
         GameData.instance?.makeListClickedAdDM.Add(selObj);
         PubOptController.instance.Coin_SetCumulativeValAndUpdateView(-subtractCoin);
         MakePopup? editor = makePopup is { IsAlive: true } ? makePopup : MakePopup.instance;
-        if (editor != null) editor.ToSave(historyMakeOne);
-        else NoAnimatClose();
+        // A save the store refused leaves the editor open under its tip; this screen steps aside for it.
+        if (editor == null || !editor.ToSave(historyMakeOne)) NoAnimatClose();
     }
 
     /// <summary>Each unticked part goes back: to the part the avatar entered the editor with when the unticked part has

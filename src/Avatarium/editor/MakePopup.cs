@@ -11,6 +11,7 @@ public sealed class MakePopup : Popup
     public const string ExitConfirmTerm = "confirm_popup_tips_make_popup_exit";
     public const string BuyLaterTipsTerm = "make_popup_buy_later_tips";
     public const string TryAvatarModule = "TryAvatarPopup";
+    public const string GalleryPictureFailedTerm = "gallery_picture_failed";
 
     public static MakePopup? instance;
 
@@ -121,17 +122,26 @@ public sealed class MakePopup : Popup
         }, () => EditorHooks.SetTreasureChestMoving?.Invoke(true));
     }
 
-    /// <summary>The save: gallery picture, store, events in order, counter, then the rating popup or the confirmation.
-    /// A picture that cannot be made or written is logged and the record is saved all the same.</summary>
-    public void ToSave(HistoryMakeOneObj historyMakeOne)
+    /// <summary>
+    /// The save: the record into the store first, then its gallery picture, events in order, counter, then the rating
+    /// popup or the confirmation. When the store refuses the record, the user is told why and the editor stays open
+    /// with the edit, so a retry works; no picture is written for a record that was not kept. A picture that cannot be
+    /// written leaves the record saved and says so, with the folder and the reason. False when nothing was saved.
+    /// </summary>
+    public bool ToSave(HistoryMakeOneObj historyMakeOne)
     {
-        EditorHooks.Trace("make_page", "btns_ck", "save_suc_num");
-        AudioManager.instance?.PlaySingleSound(AudioManager.instance.saveToLocal);
-        LastGalleryPath = SaveGalleryPicture(historyMakeOne);
         GameData? gameData = GameData.instance;
         MAKE_CUR_MODE mode = gameData?.makeCurMode ?? MAKE_CUR_MODE.ADD;
         string id = historyMakeOne.info.id ?? TimeUtil.GetCurTime(3);
-        gameData?.historyMakeListDM.Add(historyMakeOne, id);
+        if (gameData != null && !gameData.historyMakeListDM.Add(historyMakeOne, id))
+        {
+            StoreFailureTips.Show(SaveUtil.TakeWriteFailure(), StoreFailureTips.Subject.Avatar);
+            EditorHooks.SetTreasureChestMoving?.Invoke(true);
+            return false;
+        }
+        EditorHooks.Trace("make_page", "btns_ck", "save_suc_num");
+        AudioManager.instance?.PlaySingleSound(AudioManager.instance.saveToLocal);
+        LastGalleryPath = SaveGalleryPicture(historyMakeOne, out string? pictureProblem);
         Main_ValuesVariableDM values = Main_ValuesVariableDM.instance;
         if (mode == MAKE_CUR_MODE.ADD) values.historyAdAddStatusLV.SetVal(0);
         EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeDataChanged);
@@ -142,14 +152,23 @@ public sealed class MakePopup : Popup
             EditorHooks.Trace("fiverate_page", "btns_ck", "open_num");
             EditorHooks.OpenRatingPopup();
         }
-        else
+        else if (LastGalleryPath != null)
         {
             PoolUtil.OpenPopup<SaveSucPopup>(true).Init(true);
+        }
+        if (LastGalleryPath == null)
+        {
+            TipsUtil.ShowTips(GalleryPictureFailedTerm, StoreFailureTips.Seconds, new Dictionary<string, object>
+            {
+                ["folder"] = GalleryFolder.Path,
+                ["reason"] = pictureProblem ?? "the picture could not be made",
+            });
         }
         if (mFromModuleName == TryAvatarModule) EditorHooks.Trace("tryAvatar_page", "btns_ck", "try_make_completed");
         else EditorHooks.Trace("history_page", "btns_ck", mode == MAKE_CUR_MODE.EDIT ? "detail_edit_make_completed" : "start_make_completed");
         Saved?.Invoke(id);
         Return(true);
+        return true;
     }
 
     /// <summary>Closes the confirm popup, the side popups and the editor itself.</summary>
@@ -191,16 +210,17 @@ public sealed class MakePopup : Popup
         }
     }
 
-    private static string? SaveGalleryPicture(HistoryMakeOneObj record)
+    private static string? SaveGalleryPicture(HistoryMakeOneObj record, out string? problem)
     {
         try
         {
             RgbaImage image = EditorSnapshot.GetPreviewTex(record);
-            return ScreenShotUtil.SaveTextureToLocal(image, "", out string? path) ? path : null;
+            return ScreenShotUtil.SaveTextureToLocal(image, "", out string? path, out problem) ? path : null;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             DebugUtil.Error("MakePopup：gallery picture failed：" + e.Message);
+            problem = "the picture could not be made";
             return null;
         }
     }

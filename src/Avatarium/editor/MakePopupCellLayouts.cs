@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Avatarium.Editor;
 
-/// <summary>Builds the editor's repeated pieces: a type tab, a grid row of three cells, a palette row of swatches.</summary>
+/// <summary>Builds the editor's repeated pieces: a type tab, a grid row of cells, a palette row of swatches.</summary>
 public static class MakePopupCellLayouts
 {
     public static readonly Vector2 TabSize = new(MakePopup_TypeCtl.CellSize, 130);
@@ -19,18 +19,23 @@ public static class MakePopupCellLayouts
         view.image = tab.Add(UiKit.Box("Icon", new Vector2(0, 12), new Vector2(96, 96))).AddComponent(new Image { RaycastTarget = false });
         // Kept inside the frame's rounded outline so long captions shrink rather than run into it.
         view.nameText = UiKit.Label(tab, "NameText", null, new Vector2(0, -41), new Vector2(74, 26), 19, bold: true);
+        Text caption = view.nameText;
+        // Wide windows show the tabs larger; the caption also takes the frame's full inner width and the caption style.
+        caption.Node.WhenWide(n => n.SizeDelta = new Vector2(92, 28),
+            a => caption.FontSize = a == Arrangement.Wide ? EditorWideLayout.TabCaptionSize : 19);
         view.adPanel = tab.Add(UiKit.Picture("AdPanel", EditorArt.AdLockBadge, new Vector2(34, 44), raycast: false));
         tab.AddComponent<AnimatedButton>().AddListener(view.OnSelected);
         return tab;
     }
 
-    /// <summary>A grid row: three cells named "Item0".."Item2", each tapped through its "Container".</summary>
-    public static Node BuildGridRow()
+    /// <summary>A grid row: <paramref name="perRow"/> cells named "Item0", "Item1"..., each tapped through its "Container",
+    /// centred across the row.</summary>
+    public static Node BuildGridRow(int perRow)
     {
         Node row = Row("Cell");
         MakePopup_List.CellView view = row.AddComponent<MakePopup_List.CellView>();
-        view.rowCellViews = new MakePopup_List.RowCellView[3];
-        for (int i = 0; i < 3; i++) view.rowCellViews[i] = BuildGridCell(row, i);
+        view.rowCellViews = new MakePopup_List.RowCellView[perRow];
+        for (int i = 0; i < perRow; i++) view.rowCellViews[i] = BuildGridCell(row, i, perRow);
         return row;
     }
 
@@ -43,9 +48,9 @@ public static class MakePopupCellLayouts
         return row;
     }
 
-    private static MakePopup_List.RowCellView BuildGridCell(Node row, int i)
+    private static MakePopup_List.RowCellView BuildGridCell(Node row, int i, int perRow)
     {
-        Node item = row.Add(UiKit.Box("Item" + i, new Vector2((i - 1) * GridCellWidth, 0), new Vector2(224, 176)));
+        Node item = row.Add(UiKit.Box("Item" + i, new Vector2((i - (perRow - 1) / 2f) * GridCellWidth, 0), new Vector2(224, 176)));
         MakePopup_List.RowCellView cell = item.AddComponent<MakePopup_List.RowCellView>();
         Node container = item.Add(UiKit.Picture("Container", EditorArt.CellFrame, Vector2.Zero, new Vector2(224, 176)));
         cell.container = container;

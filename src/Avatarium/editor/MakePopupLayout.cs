@@ -16,6 +16,12 @@ public static class MakePopupLayout
     public const float TypeBarHeight = 130f;
     public const float GridTop = TypeBarTop + TypeBarHeight;
 
+    /// <summary>Space between the top bar and the type bar in the wide arrangement.</summary>
+    public const float WideTypeBarGap = 12f;
+
+    /// <summary>The wide arrangement shows the type tabs larger (see <see cref="EditorWideLayout.TabScale"/>).</summary>
+    public const float WideTypeBarHeight = TypeBarHeight * EditorWideLayout.TabScale + 4f;
+
     private static readonly Vector2 Top = new(0.5f, 1f);
 
     public static Node Build()
@@ -37,13 +43,13 @@ public static class MakePopupLayout
 
     private static void BuildTopBar(Node root, MakePopup popup)
     {
-        Node bar = root.Add(AtTop(UiKit.Picture("TopBar", EditorArt.TopBar, Vector2.Zero, new Vector2(750, 112)), 0));
+        Node bar = root.Add(AtTop(UiKit.Picture("TopBar", EditorArt.TopBar, Vector2.Zero, new Vector2(750, 112)), 0)).WhenWide(EditorWideLayout.TopBar);
         popup.topBtns = bar;
-        Node back = bar.Add(UiKit.Picture("BackBtn", EditorArt.BackBtn, new Vector2(-310, 4)));
+        Node back = bar.Add(UiKit.Picture("BackBtn", EditorArt.BackBtn, new Vector2(-310, 4))).WhenWide(EditorWideLayout.AtBarEnd(0, 65));
         popup.backBtn = back.AddComponent<AnimatedButton>();
         popup.backBtn.AddListener(popup.ReturnClick);
         UiKit.Label(bar, "Title", "make_popup_title", new Vector2(-20, 4), new Vector2(330, 60), 36, bold: true);
-        Node save = bar.Add(UiKit.Picture("SaveBtn", EditorArt.SaveBtn, new Vector2(268, 4)));
+        Node save = bar.Add(UiKit.Picture("SaveBtn", EditorArt.SaveBtn, new Vector2(268, 4))).WhenWide(EditorWideLayout.AtBarEnd(1, 107));
         UiKit.Label(save, "Text", "make_popup_save", new Vector2(0, 4), new Vector2(150, 56), 34, UiPalette.TextOnDark, bold: true);
         popup.saveBtn = save.AddComponent<AnimatedButton>();
         popup.saveBtn.AddListener(popup.SaveClick);
@@ -56,7 +62,7 @@ public static class MakePopupLayout
 
     private static void BuildStage(Node root, MakePopup popup)
     {
-        Node stage = root.Add(AtTop(UiKit.Box("Stage", Vector2.Zero, new Vector2(StageSize, StageSize)), StageTop));
+        Node stage = root.Add(AtTop(UiKit.Box("Stage", Vector2.Zero, new Vector2(StageSize, StageSize)), StageTop)).WhenWide(EditorWideLayout.Stage);
         stage.Add(UiKit.Picture("Frame", EditorArt.StageFrame, new Vector2(0, -4), new Vector2(StageSize + 28, StageSize + 36), raycast: false));
         float scale = StageSize / Configure.AVATAR_WIDTH;
         Node box = stage.Add(UiKit.Box("PreviewBox", Vector2.Zero, new Vector2(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH)));
@@ -71,7 +77,8 @@ public static class MakePopupLayout
 
     private static void BuildHistoryButtons(Node root, MakePopup popup)
     {
-        Node column = root.Add(AtTop(UiKit.Box("HistoryBtns", new Vector2(-320, 0), new Vector2(88, 200)), StageTop + 20));
+        Node column = root.Add(AtTop(UiKit.Box("HistoryBtns", new Vector2(-320, 0), new Vector2(88, 200)), StageTop + 20))
+            .WhenWide(EditorWideLayout.BesideStage(-1, 180));
         var history = column.AddComponent<MakePopup_HistoryOptCtl>();
         (history.preBtn, history.preSwap, popup.preBtn) = SwapButton(column, "PreBtn", EditorArt.UndoBtn, EditorArt.UndoBtnGrey, 50, history.PreClick);
         (history.nextBtn, history.nextSwap, popup.nextBtn) = SwapButton(column, "NextBtn", EditorArt.RedoBtn, EditorArt.RedoBtnGrey, -50, history.NextClick);
@@ -81,7 +88,8 @@ public static class MakePopupLayout
     private static void BuildOptButtons(Node root, MakePopup popup)
     {
         MakePopup_OptCtl pad = popup.optCtl!;
-        Node column = root.Add(AtTop(UiKit.Box("OptBtns", new Vector2(320, 0), new Vector2(88, 380)), StageTop + 20));
+        Node column = root.Add(AtTop(UiKit.Box("OptBtns", new Vector2(320, 0), new Vector2(88, 380)), StageTop + 20))
+            .WhenWide(EditorWideLayout.BesideStage(1, 90));
         pad.scaleBtn = Indicator(column, "ScaleBtn", EditorArt.PadScale, 140);
         pad.updownBtn = Indicator(column, "UpdownBtn", EditorArt.PadUpdown, 50);
         pad.inoutBtn = Indicator(column, "InoutBtn", EditorArt.PadInout, -40);
@@ -92,8 +100,9 @@ public static class MakePopupLayout
 
     private static void BuildTypeBar(Node root, MakePopup popup)
     {
-        Node bar = root.Add(AtTop(UiKit.Picture("TypeBar", EditorArt.TypeBarBg, Vector2.Zero, new Vector2(750, TypeBarHeight), raycast: false), TypeBarTop));
-        Node strip = bar.Add(new Node("Strip").Stretch());
+        Node bar = root.Add(AtTop(UiKit.Picture("TypeBar", EditorArt.TypeBarBg, Vector2.Zero, new Vector2(750, TypeBarHeight), raycast: false), TypeBarTop))
+            .WhenWide(EditorWideLayout.RightPanel(WideTypeBarGap, WideTypeBarHeight));
+        Node strip = bar.Add(new Node("Strip").Stretch()).WhenWide(EditorWideLayout.TypeStrip);
         var scroller = strip.AddComponent<TypeBarStrip>();
         popup.typeCtl = bar.AddComponent(new MakePopup_TypeCtl { scroller = scroller, tabTemplate = MakePopupCellLayouts.BuildTab });
     }
@@ -108,7 +117,7 @@ public static class MakePopupLayout
             AnchoredPosition = Vector2.Zero,
             SizeDelta = new Vector2(0f, -GridTop),
         };
-        root.Add(grid);
+        root.Add(grid).WhenWide(EditorWideLayout.RightPanel(WideTypeBarGap + WideTypeBarHeight));
         grid.AddComponent(new Image { Picture = Resources.LoadPicture(EditorArt.GridBg), RaycastTarget = false });
         // The list ends above the banner slot at the bottom of the screen.
         var scroll = new Node("Scroll")
@@ -122,13 +131,14 @@ public static class MakePopupLayout
         grid.Add(scroll);
         RowListView list = scroll.AddComponent<RowListView>();
         list.PaddingTop = 8f;
-        popup.listCtl = grid.AddComponent(new MakePopup_ListCtl { scroller = list, rowTemplate = MakePopupCellLayouts.BuildGridRow });
+        popup.listCtl = grid.AddComponent(new MakePopup_ListCtl { scroller = list, rowTemplate = MakePopupCellLayouts.BuildGridRow, cellWidth = MakePopupCellLayouts.GridCellWidth });
     }
 
     private static void BuildPalette(Node root, MakePopup popup)
     {
         // Over the grid, so the avatar stays in full view while it changes colour.
-        Node box = root.Add(AtTop(UiKit.Picture("ColorBox", EditorArt.PalettePanel, Vector2.Zero, new Vector2(720, 420)), GridTop + 4));
+        Node box = root.Add(AtTop(UiKit.Picture("ColorBox", EditorArt.PalettePanel, Vector2.Zero, new Vector2(720, 420)), GridTop + 4))
+            .WhenWide(EditorWideLayout.OverGrid(WideTypeBarGap + WideTypeBarHeight + 12));
         var scroll = new Node("Scroll") { Anchor = new Vector2(0.5f, 0.5f), AnchoredPosition = new Vector2(0, -2), SizeDelta = new Vector2(680, 390) };
         box.Add(scroll);
         RowListView list = scroll.AddComponent<RowListView>();

@@ -1,6 +1,7 @@
 namespace Avatarium.Editor;
 
-/// <summary>The part grid: every catalog part of the current type, three to a row, with the tapped part put on the avatar.</summary>
+/// <summary>The part grid: every catalog part of the current type, as many to a row as the grid's width takes (three in
+/// the tall arrangement), with the tapped part put on the avatar.</summary>
 public sealed class MakePopup_ListCtl : Behaviour
 {
     public const float RowHeight = 186f;
@@ -10,10 +11,35 @@ public sealed class MakePopup_ListCtl : Behaviour
     public readonly List<MakePopup_List.CellData> _data = new();
     public RowListView? scroller;
 
-    /// <summary>Makes one empty row; set by the layout.</summary>
-    public Func<Node>? rowTemplate;
+    /// <summary>Makes one empty row of the given number of cells; set by the layout.</summary>
+    public Func<int, Node>? rowTemplate;
+
+    /// <summary>Width a cell takes in a row, for fitting the columns to the grid's width.</summary>
+    public float cellWidth = 236f;
 
     public int numberOfCellsPerRow = 3;
+
+    /// <summary>A resized grid takes another number of columns; the selected part stays in view.</summary>
+    protected override void Update()
+    {
+        if (scroller == null) return;
+        int fit = Math.Max(1, GridLayout.ColumnsThatFit(scroller.Node.Width, cellWidth, 0));
+        if (fit == numberOfCellsPerRow) return;
+        numberOfCellsPerRow = fit;
+        scroller.RebuildRows(GetNumberOfCells());
+        ShowSelected();
+    }
+
+    /// <summary>Scrolls the grid so the selected cell's row is in view (the top row when nothing is selected).</summary>
+    public void ShowSelected()
+    {
+        int index = _data.FindIndex(c => c.Selected);
+        if (scroller == null || index < 0) return;
+        int row = index / numberOfCellsPerRow;
+        float top = row * RowHeight, view = scroller.ViewHeight;
+        if (top < scroller.ScrollOffset || top + RowHeight > scroller.ScrollOffset + view)
+            scroller.ScrollOffset = top - MathF.Max(0f, (view - RowHeight) / 2f);
+    }
 
     protected override void Awake() => ScreenInstance.Register(ref instance, this);
 
@@ -41,6 +67,7 @@ public sealed class MakePopup_ListCtl : Behaviour
         }
         DebugUtil.Log("MakePopup_ListCtl：LoadData() ok");
         scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, BindRow);
+        ShowSelected();
         DebugUtil.Log("MakePopup_ListCtl：ReloadData() ok");
     }
 
@@ -61,7 +88,7 @@ public sealed class MakePopup_ListCtl : Behaviour
 
     private Node BindRow(int row, Node? recycled)
     {
-        Node node = recycled ?? rowTemplate?.Invoke() ?? throw new InvalidOperationException("MakePopup_ListCtl has no row template.");
+        Node node = recycled ?? rowTemplate?.Invoke(numberOfCellsPerRow) ?? throw new InvalidOperationException("MakePopup_ListCtl has no row template.");
         int first = row * numberOfCellsPerRow;
         node.Name = "Cell " + first + " to " + (first + numberOfCellsPerRow - 1);
         MakePopup_List.CellView? view = node.GetComponent<MakePopup_List.CellView>();

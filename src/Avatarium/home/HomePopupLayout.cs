@@ -26,7 +26,8 @@ public static class HomePopupLayout
 
         home.scrollUI = BuildCarousel(page);
 
-        Node rows = page.Add(UiKit.Box("BottomBtns", new Vector2(0, -850), new Vector2(750, 420), new Vector2(0.5f, 1f)));
+        Node rows = page.Add(UiKit.Box("BottomBtns", new Vector2(0, -850), new Vector2(750, 420), new Vector2(0.5f, 1f)))
+            .WhenWide(HomeWideLayout.Half(1, 0));
         HomePopup_BottomBtnsCtl ctl = rows.AddComponent<HomePopup_BottomBtnsCtl>();
         Node space = rows.Add(UiKit.Box("spaceBtns", Vector2.Zero, new Vector2(750, 420)));
         ctl.spaceBtns = space;
@@ -50,6 +51,8 @@ public static class HomePopupLayout
     {
         Node frame = page.Add(UiKit.Picture("BannerFrame", HomeArt.BannerFrame, new Vector2(0, -430), raycast: false));
         frame.Anchor = new Vector2(0.5f, 1f);
+        // The dots hang under the frame, so the pair's middle lies a little under the frame's own.
+        frame.WhenWide(HomeWideLayout.Half(-1, 20));
         var carousel = new Node("MainSceneScrollUI") { SizeDelta = BannerSize };
         frame.Add(carousel);
         carousel.AddComponent<RectMask>();

@@ -23,6 +23,7 @@ public sealed class HomePopup_BottomBtnsCtl : Behaviour
     // Buttons show only while the screen they open exists.
     protected override void OnEnable()
     {
+        Show(SpaceRow);
         makerBtn?.SetActive(EditorBridge.CanOpenEditor);
         roomBtn?.SetActive(HomeServices.StartDesignPlay != null);
         // The random button shares the row with the room button, or stands in the middle alone.
@@ -36,11 +37,11 @@ public sealed class HomePopup_BottomBtnsCtl : Behaviour
     /// <summary>The random avatar screen; it sets itself up (placeholder, stars, roll allowance) each time it opens.</summary>
     public void RandomBtnClick() => PoolUtil.OpenPopup<RandomPopup>(false);
 
-    public void RoomBtnClick()
-    {
-        Show(RoomRow);
-        HomeServices.StartDesignPlay?.Invoke(RoomRow);
-    }
+    /// <summary>
+    /// Takes the user to the room on the design space's page, which has its own way back; the home page keeps its
+    /// own actions, so coming back to it never finds a lone return button.
+    /// </summary>
+    public void RoomBtnClick() => HomeServices.StartDesignPlay?.Invoke(RoomRow);
 
     public void ReturnClick()
     {

@@ -24,9 +24,26 @@ public static class MainSceneTabLayout
         {
             MainSceneTabUI_Item item = BuildTab(bar, tabs[i], new Vector2(-Screen.DesignWidth / 2f + step * (i + 0.5f), TotalHeight / 2f - BarHeight / 2f - 6), step);
             ui.myList.Add(new TabAndPopupObj(item, tabs[i].Page, tabs[i].IsDefault));
+            int index = i, count = tabs.Count;
+            item.Node.WhenWide(n => WideTab(n, index, count));
+            item.bg!.WhenWide(n => n.SizeDelta = new Vector2(WideHighlightWidth(count), n.SizeDelta.Y));
+            item.text!.Node.WhenWide(n => n.SizeDelta = new Vector2(MathF.Min(200, WideHighlightWidth(count) - 20), n.SizeDelta.Y));
         }
         return bar;
     }
+
+    /// <summary>Width the tabs share in the wide arrangement: the canvas's width up to a comfortable reach.</summary>
+    private static float WideSpan => MathF.Min(Screen.CanvasSize.X - 80f, 1500f);
+
+    /// <summary>A wide window spreads the tabs over more of the bar, with room for their labels at the caption size.</summary>
+    private static void WideTab(Node tab, int index, int count)
+    {
+        float step = WideSpan / count;
+        tab.AnchoredPosition = new Vector2(-WideSpan / 2f + step * (index + 0.5f), tab.AnchoredPosition.Y);
+        tab.SizeDelta = new Vector2(MathF.Min(230, step - 6), tab.SizeDelta.Y);
+    }
+
+    private static float WideHighlightWidth(int count) => MathF.Min(220, MathF.Min(230, WideSpan / count - 6));
 
     // Tabs never grow past their share of the bar, so neighbouring tabs never overlap or steal each other's taps.
     private static MainSceneTabUI_Item BuildTab(Node bar, TabSpec entry, Vector2 position, float step)

@@ -6,7 +6,7 @@ namespace Avatarium.Persist;
 /// The app's key-value store over one SQLite file, "store.db" in the data directory.
 /// Every key holds either a 32-bit integer or a string; every write is its own durable transaction.
 /// </summary>
-public static class SaveUtil
+public static partial class SaveUtil
 {
     /// <summary>Name of the database file inside the data directory.</summary>
     public const string DB_FILE_NAME = "store.db";
@@ -15,6 +15,7 @@ public static class SaveUtil
     public const string DAMAGED_SUFFIX = ".damaged";
 
     private static readonly object _lock = new();
+    private static readonly List<StoreWriteFailure> _failures = new();
     private static SqliteConnection? _conn;
     private static SqliteCommand? _selectCmd;
     private static SqliteCommand? _saveIntCmd;
@@ -45,7 +46,8 @@ public static class SaveUtil
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                throw new StoreOpenException(path, "the data directory cannot be created (" + e.Message + ")", e);
+                string why = e is UnauthorizedAccessException ? "permission denied: the data directory cannot be created (" : "the data directory cannot be created (";
+                throw new StoreOpenException(path, why + e.Message + ")", e);
             }
 
             var csb = new SqliteConnectionStringBuilder
@@ -56,6 +58,7 @@ public static class SaveUtil
                 DefaultTimeout = 1,
             };
             var conn = new SqliteConnection(csb.ToString());
+            (SqliteCommand, SqliteCommand, SqliteCommand, SqliteCommand) statements;
             try
             {
                 conn.Open();
@@ -70,6 +73,8 @@ public static class SaveUtil
                 Exec(conn, "BEGIN IMMEDIATE; DELETE FROM kv WHERE 0; COMMIT;");
                 string check = Scalar(conn, "PRAGMA quick_check;") as string ?? "";
                 if (check != "ok") throw new StoreOpenException(path, "the database is damaged (" + check + ")");
+                // Prepared here, inside the guard: a table of another layout fails now with a reason, not at the first read.
+                statements = PrepareStatements(conn);
             }
             catch (StoreOpenException)
             {
@@ -79,20 +84,17 @@ public static class SaveUtil
             catch (SqliteException e)
             {
                 conn.Dispose();
-                throw new StoreOpenException(path, DescribeOpenError(e), e);
+                throw new StoreOpenException(path, DescribeOpenError(e, path), e);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 conn.Dispose();
-                throw new StoreOpenException(path, e.Message, e);
+                throw new StoreOpenException(path, (e is UnauthorizedAccessException ? "permission denied: " : "") + e.Message, e);
             }
 
             _conn = conn;
             DbPath = path;
-            _selectCmd = Prepare(conn, "SELECT int_value, text_value FROM kv WHERE key = $key;");
-            _saveIntCmd = Prepare(conn, "INSERT INTO kv(key, int_value, text_value) VALUES($key, $int, NULL) ON CONFLICT(key) DO UPDATE SET int_value = excluded.int_value, text_value = NULL;", "$int");
-            _saveStrCmd = Prepare(conn, "INSERT INTO kv(key, int_value, text_value) VALUES($key, NULL, $text) ON CONFLICT(key) DO UPDATE SET int_value = NULL, text_value = excluded.text_value;", "$text");
-            _deleteCmd = Prepare(conn, "DELETE FROM kv WHERE key = $key;");
+            (_selectCmd, _saveIntCmd, _saveStrCmd, _deleteCmd) = statements;
             OpenGeneration++;
             DebugUtil.Log("SaveUtil：store open：" + path);
         }
@@ -115,19 +117,21 @@ public static class SaveUtil
         }
     }
 
-    public static void Save(string key, string value)
+    /// <summary>Stores the string; false when the write failed (logged and queued for <see cref="TakeWriteFailure"/>), the stored value unchanged.</summary>
+    public static bool Save(string key, string value)
     {
         // A null from nullable-oblivious code is stored as the empty string, which reads back the same.
-        lock (_lock) RunWrite(Need(_saveStrCmd), key, value ?? "");
+        lock (_lock) return RunWrite(Need(_saveStrCmd), key, value ?? "");
     }
 
-    public static void Save(string key, int value)
+    /// <summary>Stores the integer; false when the write failed (logged and queued), the stored value unchanged.</summary>
+    public static bool Save(string key, int value)
     {
-        lock (_lock) RunWrite(Need(_saveIntCmd), key, value);
+        lock (_lock) return RunWrite(Need(_saveIntCmd), key, value);
     }
 
-    /// <summary>Stores the object's JSON form as a string.</summary>
-    public static void Save<T>(string key, T obj) => Save(key, ObjToJson(obj));
+    /// <summary>Stores the object's JSON form as a string; false when the write failed.</summary>
+    public static bool Save<T>(string key, T obj) => Save(key, ObjToJson(obj));
 
     public static bool HasKey(string key)
     {
@@ -142,10 +146,29 @@ public static class SaveUtil
 
     public static string GetJsonStr(string key) => GetStr(key);
 
-    /// <summary>The stored integer; 0 when absent or holding a string.</summary>
+    /// <summary>
+    /// The stored integer; 0 when absent. A text that spells an integer reads as that integer. Any other text, or a
+    /// number beyond 32 bits, cannot be read as an integer: it is kept under the recovery key, removed, and reads as 0,
+    /// so it is never wrapped and never overwritten unseen.
+    /// </summary>
     public static int GetInt(string key)
     {
-        lock (_lock) return Read(key).integer ?? 0;
+        lock (_lock)
+        {
+            (bool found, long? integer, string? text) = Read(key);
+            if (!found) return 0;
+            if (integer is { } n)
+            {
+                if (n is >= int.MinValue and <= int.MaxValue) return (int)n;
+                KeepDamagedAndRemove(key, n.ToString(System.Globalization.CultureInfo.InvariantCulture), "the integer is beyond 32 bits");
+                return 0;
+            }
+            if (string.IsNullOrEmpty(text)) return 0;
+            if (int.TryParse(text, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out int parsed))
+                return parsed;
+            KeepDamagedAndRemove(key, text, "a text where an integer is expected");
+            return 0;
+        }
     }
 
     /// <summary>
@@ -161,17 +184,25 @@ public static class SaveUtil
         return default;
     }
 
-    /// <summary>Stores the empty string under the key, then removes it, in one transaction.</summary>
-    public static void Delete(string key)
+    /// <summary>
+    /// The stored JSON list read record by record: records that cannot be read are kept together under the recovery key
+    /// and left out, the others load. Null when nothing is stored or the text is not a list at all (then kept aside whole).
+    /// The stored text itself is not rewritten; callers that keep the readable records store them again.
+    /// </summary>
+    public static StoreListRead<T> GetJsonList<T>(string key) => StoreListDecoder.Read<T>(key, GetStr(key));
+
+    /// <summary>Stores the empty string under the key, then removes it, in one transaction; false when the write failed.</summary>
+    public static bool Delete(string key)
     {
         lock (_lock)
         {
             var conn = Need(_conn);
-            using var tx = conn.BeginTransaction();
             var save = Need(_saveStrCmd);
             var del = Need(_deleteCmd);
             try
             {
+                ThrowInjectedFault(key);
+                using var tx = conn.BeginTransaction();
                 save.Transaction = tx;
                 save.Parameters["$key"].Value = key;
                 save.Parameters["$text"].Value = "";
@@ -180,6 +211,12 @@ public static class SaveUtil
                 del.Parameters["$key"].Value = key;
                 del.ExecuteNonQuery();
                 tx.Commit();
+                return true;
+            }
+            catch (SqliteException e)
+            {
+                ReportWriteFailure(key, e);
+                return false;
             }
             finally
             {
@@ -188,6 +225,20 @@ public static class SaveUtil
             }
         }
     }
+
+    /// <summary>The most recent failed write not yet reported to the user (earlier ones are dropped with it); null when none.</summary>
+    public static StoreWriteFailure? TakeWriteFailure()
+    {
+        lock (_failures)
+        {
+            StoreWriteFailure? last = _failures.Count == 0 ? null : _failures[^1];
+            _failures.Clear();
+            return last;
+        }
+    }
+
+    /// <summary>Makes the next writes fail as the store would with the given error, for tests of failure paths; null stops it.</summary>
+    internal static Func<string, SqliteException?>? WriteFault { get; set; }
 
     public static string ObjToJson<T>(T obj) => StoreJson.Serialize(obj);
 
@@ -208,6 +259,13 @@ public static class SaveUtil
         return recoveryKey;
     }
 
+    private static void KeepDamagedAndRemove(string key, string text, string reason)
+    {
+        KeepDamaged(key, text, reason);
+        // The copy is safe under its recovery key; removing the original stops it being kept and logged on every read.
+        Delete(key);
+    }
+
     /// <summary>The value of a read-only PRAGMA on the open store (tests check journal mode and synchronous level).</summary>
     internal static string ReadPragma(string name)
     {
@@ -215,24 +273,52 @@ public static class SaveUtil
         lock (_lock) return Convert.ToString(Scalar(Need(_conn), "PRAGMA " + name + ";"), System.Globalization.CultureInfo.InvariantCulture) ?? "";
     }
 
-    private static (bool found, int? integer, string? text) Read(string key)
+    private static (bool found, long? integer, string? text) Read(string key)
     {
         var cmd = Need(_selectCmd);
         cmd.Parameters["$key"].Value = key;
         using var reader = cmd.ExecuteReader();
         if (!reader.Read()) return (false, null, null);
-        int? integer = reader.IsDBNull(0) ? null : unchecked((int)reader.GetInt64(0));
+        long? integer = reader.IsDBNull(0) ? null : reader.GetInt64(0);
         string? text = reader.IsDBNull(1) ? null : reader.GetString(1);
         return (true, integer, text);
     }
 
-    private static void RunWrite(SqliteCommand cmd, string key, object value)
+    private static bool RunWrite(SqliteCommand cmd, string key, object value)
     {
-        cmd.Parameters["$key"].Value = key;
-        cmd.Parameters[1].Value = value;
-        // An autocommit statement is its own transaction; with synchronous FULL it is on disk when this returns.
-        cmd.ExecuteNonQuery();
+        try
+        {
+            ThrowInjectedFault(key);
+            cmd.Parameters["$key"].Value = key;
+            cmd.Parameters[1].Value = value;
+            // An autocommit statement is its own transaction; with synchronous FULL it is on disk when this returns.
+            cmd.ExecuteNonQuery();
+            return true;
+        }
+        catch (SqliteException e)
+        {
+            ReportWriteFailure(key, e);
+            return false;
+        }
     }
+
+    private static void ThrowInjectedFault(string key)
+    {
+        if (WriteFault?.Invoke(key) is { } fault) throw fault;
+    }
+
+    private static void ReportWriteFailure(string key, SqliteException e)
+    {
+        var failure = new StoreWriteFailure(key, StoreWriteFailure.KindOf(e), e.Message);
+        DebugUtil.Error(string.Format("SaveUtil：write of {0} failed ({1}: {2}); the stored value is unchanged", key, failure.Kind, e.Message));
+        lock (_failures) _failures.Add(failure);
+    }
+
+    private static (SqliteCommand, SqliteCommand, SqliteCommand, SqliteCommand) PrepareStatements(SqliteConnection conn) => (
+        Prepare(conn, "SELECT int_value, text_value FROM kv WHERE key = $key;"),
+        Prepare(conn, "INSERT INTO kv(key, int_value, text_value) VALUES($key, $int, NULL) ON CONFLICT(key) DO UPDATE SET int_value = excluded.int_value, text_value = NULL;", "$int"),
+        Prepare(conn, "INSERT INTO kv(key, int_value, text_value) VALUES($key, NULL, $text) ON CONFLICT(key) DO UPDATE SET int_value = NULL, text_value = excluded.text_value;", "$text"),
+        Prepare(conn, "DELETE FROM kv WHERE key = $key;"));
 
     private static SqliteCommand Prepare(SqliteConnection conn, string sql, string? valueParam = null)
     {
@@ -261,13 +347,19 @@ public static class SaveUtil
         return cmd.ExecuteScalar();
     }
 
-    private static string DescribeOpenError(SqliteException e) => e.SqliteErrorCode switch
+    private static string DescribeOpenError(SqliteException e, string path)
     {
-        5 or 6 => "the database is locked, most likely by another running copy of Avatarium (" + e.Message + ")",
-        26 => "the file is not a database (" + e.Message + ")",
-        11 => "the database is damaged (" + e.Message + ")",
-        14 => "the file cannot be opened or created (" + e.Message + ")",
-        8 => "the database is read-only (" + e.Message + ")",
-        _ => e.Message,
-    };
+        if (StoreAccess.IsPermissionDenied(path))
+            return "permission denied: this user may not write " + StoreAccess.DeniedPart(path) + " (" + e.Message + ")";
+        return e.SqliteErrorCode switch
+        {
+            5 or 6 => "the database is locked, most likely by another running copy of Avatarium (" + e.Message + ")",
+            26 => "the file is not a database (" + e.Message + ")",
+            11 => "the database is damaged (" + e.Message + ")",
+            14 => "the file cannot be opened or created (" + e.Message + ")",
+            8 => "the database is read-only (" + e.Message + ")",
+            1 => "the database has a table layout of another program (" + e.Message + ")",
+            _ => e.Message,
+        };
+    }
 }

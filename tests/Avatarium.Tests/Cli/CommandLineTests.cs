@@ -11,7 +11,7 @@ public class CommandLineTests
     [InlineData("--window 20x20", "not a size")]
     [InlineData("--frames -3", "not a whole number")]
     [InlineData("--frames ten", "not a whole number")]
-    [InlineData("--ads loud", "--ads needs one of")]
+    [InlineData("--ads loud", "is not one of normal, instant, fail, slow")]
     [InlineData("--lang ../x", "not a language code")]
     [InlineData("--data-dir", "needs a folder")]
     [InlineData("--script /no/such/file", "no file")]
@@ -28,6 +28,29 @@ public class CommandLineTests
         (AppOptions? o, _) = CommandLine.Parse("--window 800x1200 --frames 30 --screenshot a.png --lang en --ads fail --dump-tree".Split(' '));
         Assert.NotNull(o);
         Assert.Equal((800, 1200, 30, "a.png", "fail", true), (o!.WindowWidth, o.WindowHeight, o.Frames, o.ScreenshotFile, o.AdsMode, o.DumpTree));
+    }
+
+    [Theory]
+    [InlineData("--lang en render --random 2 --out d", "the options of render go after the word render")]
+    [InlineData("render --random 2 --out d --window 540x960", "unknown option \"--window\"")]
+    [InlineData("--screenshot a.png --script b.txt", "cannot be used together")]
+    [InlineData("--frames 3 --frames 4", "--frames")]
+    public void Options_in_the_wrong_place_are_refused(string line, string reason)
+    {
+        List<string>? problems = CommandLine.Problems(CommandLine.ParseWords(line.Split(' ')));
+        Assert.NotNull(problems);
+        Assert.Contains(problems!, p => p.Contains(reason));
+    }
+
+    [Theory]
+    [InlineData(new string[0], new[] { "--data-dir", "--gallery-dir", "--window", "--lang", "--ads", "--screenshot", "--frames", "--script", "--dump-tree", "render" })]
+    [InlineData(new[] { "render" }, new[] { "--random", "--seed", "--saved", "--data-dir", "--size", "--out" })]
+    public void The_help_is_generated_with_every_option(string[] command, string[] options)
+    {
+        var help = new StringWriter();
+        CommandLine.WriteHelp(help, command);
+        Assert.Contains("Usage:", help.ToString());
+        foreach (string option in options) Assert.Contains(option, help.ToString());
     }
 
     [Fact]

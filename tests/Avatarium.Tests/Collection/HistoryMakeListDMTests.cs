@@ -53,14 +53,13 @@ public class HistoryMakeListDMTests
     }
 
     [Fact]
-    public void Null_entries_are_dropped_keeping_the_readable_records_and_the_text()
+    public void Null_entries_are_dropped_keeping_the_readable_records_and_the_null_kept_aside()
     {
         string one = SaveUtil.ObjToJson(new List<HistoryMakeOneObj> { Record("a") });
         string stored = "[null," + one[1..];
         using var app = new HistoryApp(beforeLaunch: _ => SaveUtil.Save(HistoryMakeListDM.LOCAL_NAME, stored));
         Assert.Equal("a", Assert.Single(app.Store.GetListData(false)).info.id);
-        Assert.Equal(stored, SaveUtil.GetStr(HistoryMakeListDM.LOCAL_NAME + SaveUtil.DAMAGED_SUFFIX));
-        Assert.Null(app.Store.pendingNoticeTerm); // nothing was replaced, so nothing to tell
+        Assert.Equal("[null]", SaveUtil.GetStr(HistoryMakeListDM.LOCAL_NAME + SaveUtil.DAMAGED_SUFFIX));
     }
 
     [Fact]

@@ -67,15 +67,13 @@ public class MainSceneTabUITests
     }
 
     [Fact]
-    public void The_room_and_return_buttons_swap_the_rows_and_drive_the_design_space()
+    public void The_room_button_drives_the_design_space_and_the_home_page_keeps_its_own_actions()
     {
         var calls = new List<int>();
         using var app = new HistoryApp(beforeLaunch: _ => HomeServices.StartDesignPlay = calls.Add);
         app.Tap(Home + "/BottomBtns/spaceBtns/RoomBtn");
-        Assert.False(app.Node(Home + "/BottomBtns/spaceBtns").ActiveSelf);
-        Assert.True(app.Node(Home + "/BottomBtns/roomBtns").ActiveSelf);
-        app.Tap(Home + "/BottomBtns/roomBtns/ReturnBtn");
         Assert.True(app.Node(Home + "/BottomBtns/spaceBtns").ActiveSelf);
-        Assert.Equal(new[] { 2, 1 }, calls);
+        Assert.False(app.Node(Home + "/BottomBtns/roomBtns").ActiveSelf);
+        Assert.Equal(new[] { 2 }, calls);
     }
 }

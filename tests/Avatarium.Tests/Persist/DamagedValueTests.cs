@@ -19,22 +19,22 @@ public sealed class DamagedValueTests : IDisposable
     }
 
     [Fact]
-    public void ACorruptedListReadsEmptyKeepsItsTextAndTheAppGoesOn()
+    public void ACorruptedListKeepsItsTextLoadsWhatCanBeReadAndTheAppGoesOn()
     {
         const string damaged = "[{\"eggId\":\"e1\",\"putPos\":0,\"type\":1},{\"eggId\":\"e2\",\"put";
         SaveUtil.Save(StoreKeys.sgameEggList, damaged);
 
         var eggs = SGame_ValuesVariableDM.instance.eggListLV;
 
-        Assert.Empty(eggs.GetLocalVal());
+        // The garden's egg list reads record by record: the whole record before the fault loads.
+        Assert.Equal("e1", Assert.Single(eggs.GetLocalVal()).eggId);
         Assert.Equal(damaged, SaveUtil.GetStr(StoreKeys.sgameEggList + ".damaged"));
-        Assert.Equal("[]", SaveUtil.GetStr(StoreKeys.sgameEggList));
         Assert.Contains(_log, l => l.Contains(StoreKeys.sgameEggList) && l.Contains("damaged"));
 
         // The app keeps working on the repaired value.
         eggs.AddVal(new SGame_EggVO { eggId = "new", putPos = 1 });
         _store.Reopen();
-        Assert.Equal("new", Assert.Single(SGame_ValuesVariableDM.instance.eggListLV.GetLocalVal()).eggId);
+        Assert.Equal(["e1", "new"], SGame_ValuesVariableDM.instance.eggListLV.GetLocalVal().Select(e => e.eggId));
         Assert.Equal(damaged, SaveUtil.GetStr(StoreKeys.sgameEggList + ".damaged"));
     }
 
@@ -50,12 +50,12 @@ public sealed class DamagedValueTests : IDisposable
     }
 
     [Fact]
-    public void NullElementsAreDroppedAndTheTextKept()
+    public void NullElementsAreDroppedAndKeptAside()
     {
         SaveUtil.Save("eggs", "[null,{\"eggId\":\"ok\"}]");
         var eggs = new SGame_LocalValue_List<SGame_EggVO>("eggs");
         Assert.Equal("ok", Assert.Single(eggs.GetLocalVal()).eggId);
-        Assert.Equal("[null,{\"eggId\":\"ok\"}]", SaveUtil.GetStr("eggs.damaged"));
+        Assert.Equal("[null]", SaveUtil.GetStr("eggs.damaged"));
     }
 
     [Fact]

@@ -22,18 +22,14 @@ public sealed class SaveUtilTests : IDisposable
     }
 
     [Fact]
-    public void ReadingTheOtherKindGivesZeroOrEmpty()
+    public void ReadingAnIntegerAsTextGivesEmptyAndAnIntegerTextReadsAsItsNumber()
     {
         SaveUtil.Save("i", 42);
         SaveUtil.Save("s", "42");
         Assert.Equal(42, SaveUtil.GetInt("i"));
         Assert.Equal("", SaveUtil.GetStr("i"));
-        Assert.Equal(0, SaveUtil.GetInt("s"));
+        Assert.Equal(42, SaveUtil.GetInt("s"));
         Assert.Equal("42", SaveUtil.GetStr("s"));
-
-        SaveUtil.Save("i", "now text");
-        Assert.Equal(0, SaveUtil.GetInt("i"));
-        Assert.Equal("now text", SaveUtil.GetStr("i"));
     }
 
     [Fact]

@@ -6,15 +6,19 @@ public sealed class RenderOptionsTests
 {
     [Theory]
     [InlineData("--random 24 --size 750", "--out DIR is required")]
-    [InlineData("--random 0 --out d", "--random needs a count")]
-    [InlineData("--random many --out d", "--random needs a count")]
-    [InlineData("--random 2 --size 8 --out d", "--size needs a pixel size")]
-    [InlineData("--random 2 --seed x --out d", "--seed needs a whole number")]
+    [InlineData("--random 0 --out d", "--random: \"0\" is not a count from 1 to 100000")]
+    [InlineData("--random many --out d", "--random: \"many\" is not a count")]
+    [InlineData("--random 2 --size 8 --out d", "--size: \"8\" is not a pixel size from 16 to 4096")]
+    [InlineData("--random 2 --seed x --out d", "--seed: \"x\" is not a whole number")]
     [InlineData("--out d", "give exactly one of")]
     [InlineData("--random 2 --saved --out d", "give exactly one of")]
     [InlineData("--saved --seed 3 --out d", "--seed goes with --random")]
-    [InlineData("--random 2 --out d --fast", "unknown option --fast")]
+    [InlineData("--random 2 --out d --fast", "unknown option \"--fast\"")]
     [InlineData("--random 2 --out", "--out needs a folder")]
+    [InlineData("--random 9 --out d --shard 4/3", "--shard: \"4/3\" is not K/M")]
+    [InlineData("--random 9 --out d --shard", "--shard needs K/M")]
+    [InlineData("--random 9 --out d --shard 1/3 --jobs 2", "--shard renders in this one process")]
+    [InlineData("--random 9 --out d --jobs 0", "--jobs: \"0\" is not a count from 1 to 1024")]
     public void BadOptions_AreRefusedWithTheReason(string line, string reason)
     {
         (RenderOptions? options, string? error) = RenderOptions.Parse(line.Split(' '));

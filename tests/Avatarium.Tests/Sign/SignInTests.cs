@@ -63,15 +63,31 @@ public class SignInTests
     }
 
     [Fact]
-    public void Staying_in_the_app_past_midnight_keeps_the_tip_until_the_next_start()
+    public void An_app_left_open_past_midnight_opens_the_next_day_in_the_open_popup_and_on_reopening()
     {
         using var sign = new SignApp(new DateTime(2025, 5, 12, 23, 50, 0));
         sign.Collect();
-        sign.Now = new DateTime(2025, 5, 13, 0, 10, 0);
         HomeServices.OpenSign!();
         sign.App.Host.Frames(1);
         Assert.True(World.Find(SignApp.Popup + "/Panel/BottomTipText")!.ActiveSelf);
-        Assert.Equal(0, SignApp.Record.curSignPos);
+
+        sign.Now = new DateTime(2025, 5, 13, 0, 0, 1);
+        sign.App.Host.Frames(1);
+        Assert.True(World.Find(SignApp.Popup + "/Panel/getBtn")!.ActiveSelf);
+        Assert.False(World.Find(SignApp.Popup + "/Panel/BottomTipText")!.ActiveSelf);
+        Assert.Equal((1, false), (SignApp.Record.curSignPos, SignApp.Record.isSigned));
+        sign.Collect();
+        Assert.Equal((1, true), (SignApp.Record.curSignPos, SignApp.Record.isSigned));
+    }
+
+    [Fact]
+    public void A_collection_stamped_in_the_future_by_a_wrong_clock_does_not_lock_the_bonus_until_that_date()
+    {
+        using var sign = new SignApp(new DateTime(2026, 1, 1, 12, 0, 0));
+        sign.Collect();
+        sign.RestartAt(new DateTime(2025, 5, 12, 12, 0, 0));
+        Assert.True(SignApp.IsOpen);
+        Assert.Equal((1, false), (SignApp.Record.curSignPos, SignApp.Record.isSigned));
     }
 
     [Fact]

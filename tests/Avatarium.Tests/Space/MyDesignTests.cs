@@ -107,12 +107,32 @@ public class MyDesignTests
         Assert.False(MyDesignCtl.instance.IsSwitching);
         Assert.False(app.Node(Sky).ActiveSelf);
         Assert.Equal(MyDesignCtl.Design_SWITCH_TYPE.Room, MyDesignCtl.instance.CurType);
-        Assert.True(app.Node(rows + "roomBtns").ActiveSelf);
-
         app.Tap(HomePagesApp.SpacePage + "/RoomView/ReturnBtn");
         app.Host.Advance(1.1f);
         Assert.True(app.Node(Sky).ActiveSelf);
-        Assert.True(app.Node(rows + "spaceBtns").ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("space tab")]
+    [InlineData("home page")]
+    public void Visiting_the_room_never_hides_the_home_pages_own_buttons(string from)
+    {
+        using var app = new HomePagesApp();
+        const string rows = "Canvas/HomePage/HomePopup/BottomBtns/";
+        if (from == "home page") app.Tap(rows + "spaceBtns/RoomBtn");
+        else
+        {
+            app.OpenTab(MyDesignPopupLayout.PageName);
+            app.Tap(Sky + "/RoomBtn");
+        }
+        app.Host.Advance(1.1f);
+        Assert.Equal(MyDesignCtl.Design_SWITCH_TYPE.Room, MyDesignCtl.instance!.CurType);
+
+        MainSceneTabUI.instance!.TabClick(0, false);
+        app.Host.Frames(2);
+        foreach (string button in new[] { "MakerBtn", "RoomBtn", "RandomBtn", "Cards/SavedBtn", "Cards/GameBtn" })
+            Assert.True(app.Node(rows + "spaceBtns/" + button).ActiveInHierarchy, button);
+        Assert.False(app.Node(rows + "roomBtns").ActiveSelf);
     }
 
     [Fact]

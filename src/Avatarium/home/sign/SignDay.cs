@@ -20,6 +20,9 @@ public static class SignDay
     /// <summary>Today's local midnight by the app's clock.</summary>
     public static long TodayMidnightUnix() => LocalMidnightUnix(TimeUtil.NowProvider(), TimeZoneInfo.Local);
 
-    /// <summary>Whether a day collected at <paramref name="preSignTime"/> lies before the day of <paramref name="todayMidnight"/>.</summary>
-    public static bool IsLaterDay(long preSignTime, long todayMidnight) => preSignTime > 0 && todayMidnight > preSignTime;
+    /// <summary>
+    /// Whether today is another day than the one collected at <paramref name="preSignTime"/>. A stamp in the future
+    /// (the clock was wrong once) counts as a past day, so it cannot lock the reward until that date.
+    /// </summary>
+    public static bool IsLaterDay(long preSignTime, long todayMidnight) => preSignTime > 0 && todayMidnight != preSignTime;
 }

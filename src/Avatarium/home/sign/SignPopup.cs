@@ -29,6 +29,9 @@ public sealed class SignPopup : Popup
 
     public void Init()
     {
+        // The day may have changed since the record was loaded (an app left open overnight).
+        Sign.VerifyNextLocalSignData();
+        WatchTheDay();
         BottomTipText?.Node.SetActive(false);
         getBtn?.Node.SetActive(false);
         StartGlow();
@@ -70,6 +73,14 @@ public sealed class SignPopup : Popup
     }
 
     public void CloseClick() => Close();
+
+    /// <summary>Redraws the popup when local midnight passes while it is open, or the app returns on another day.</summary>
+    private void WatchTheDay()
+    {
+        LocalDayWatch watch = Node.GetComponent<LocalDayWatch>() ?? Node.AddComponent<LocalDayWatch>();
+        watch.DayChanged = Init;
+        watch.Seen();
+    }
 
     // A damaged record may hold a day outside the calendar; it is read as the nearest day.
     private static int DayIndex(SignPopup_VO record) =>

@@ -70,8 +70,6 @@ public sealed partial class MyDesignCtl : Behaviour
         roomView?.Node.SetActive(false);
         (type == Design_SWITCH_TYPE.Room ? roomView?.Node : spaceView?.Node)?.SetActive(true);
         CurType = type;
-        // The home page's button rows follow the view, whichever screen started the switch.
-        HomePopup_BottomBtnsCtl.instance?.Show(type == Design_SWITCH_TYPE.Room ? HomePopup_BottomBtnsCtl.RoomRow : HomePopup_BottomBtnsCtl.SpaceRow);
         yield return Wait.Seconds(SwitchHalfSeconds);
         PoolUtil.RemoveMask();
         IsSwitching = false;

@@ -1,7 +1,10 @@
 namespace Avatarium.Persist;
 
-/// <summary>The stored egg list. Its idle-game operations are added by the idle game in a partial file.</summary>
-public sealed partial class SGame_LocalValue_List_Egg(string name) : SGame_LocalValue_List<SGame_EggVO>(name)
+/// <summary>
+/// The stored egg list. Its idle-game operations are added by the idle game in a partial file. The egg and dragon
+/// lists are mended record by record just before this first of them loads (bad records kept aside, not the list).
+/// </summary>
+public sealed partial class SGame_LocalValue_List_Egg(string name) : SGame_LocalValue_List<SGame_EggVO>(GardenRecordsMend.BeforeEggListLoads(name))
 {
 }
 
@@ -13,7 +16,7 @@ public sealed partial class SGame_LocalValue_List_Avatar(string name) : SGame_Lo
 /// <summary>The stored map of unlocked scenes; construction seeds scene 1 when the map is empty.</summary>
 public sealed partial class SGame_LocalValue_Dic_Scene : SGame_LocalValue_Dic<int, int>
 {
-    public SGame_LocalValue_Dic_Scene(string name) : base(name)
+    public SGame_LocalValue_Dic_Scene(string name) : base(GardenScenesMend.BeforeLoad(name))
     {
         if (mDic.Count == 0) AddVal(1, 1);
     }

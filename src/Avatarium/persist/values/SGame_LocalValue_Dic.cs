@@ -24,7 +24,7 @@ public class SGame_LocalValue_Dic<K, V> : SGame_LocalValue_Base where K : notnul
     /// <summary>The cached map itself.</summary>
     public Dictionary<K, V> GetLocalVal() => mDic;
 
-    /// <summary>Adds a new pair and stores the map. A key already present is refused, logged, and nothing changes (false).</summary>
+    /// <summary>Adds a new pair and stores the map. A key already present, or a failed write, is refused, logged, and nothing changes (false).</summary>
     public bool AddVal(K key, V value)
     {
         if (mDic.ContainsKey(key))
@@ -33,12 +33,13 @@ public class SGame_LocalValue_Dic<K, V> : SGame_LocalValue_Base where K : notnul
             return false;
         }
         mDic.Add(key, value);
-        Save();
-        return true;
+        if (Save()) return true;
+        mDic.Remove(key); // the write failed: memory stays as the store has it
+        return false;
     }
 
     /// <summary>Stores the map (for callers that changed it in place).</summary>
-    public void Save() => SaveUtil.Save(mLocalName, mDic);
+    public bool Save() => SaveUtil.Save(mLocalName, mDic);
 
     /// <summary>Empties the cached map and removes the key.</summary>
     public override void Clear()

@@ -24,7 +24,8 @@ public class SGame_LocalValue_DicOne<T> : SGame_LocalValue_Base where T : class,
     /// <summary>The cached record itself; callers change its fields and call <see cref="Save"/>.</summary>
     public T GetLocalVal() => mData;
 
-    public void Save() => SaveUtil.Save(mLocalName, mData);
+    /// <summary>Stores the record; false when the write failed (logged and reported by the store).</summary>
+    public bool Save() => SaveUtil.Save(mLocalName, mData);
 
     /// <summary>Replaces the record by a new default one and removes the key; the new record is stored only at the next Save.</summary>
     public override void Clear()

@@ -5,14 +5,15 @@ public class SGame_LocalValue_Int : SGame_LocalValue_Base
 {
     public SGame_LocalValue_Int(string name) => Init(name);
 
-    /// <summary>The stored integer, 0 when absent.</summary>
+    /// <summary>The stored integer, 0 when absent (or unreadable as an integer, then kept aside by the store).</summary>
     public int GetLocalVal() => SaveUtil.GetInt(mLocalName);
 
-    public void SetVal(int val) => SaveUtil.Save(mLocalName, val);
+    /// <summary>Stores the value; false when the write failed and the store keeps the old one.</summary>
+    public bool SetVal(int val) => SaveUtil.Save(mLocalName, val);
 
     /// <summary>
     /// Stores the stored value plus <paramref name="val"/> (which may be negative; no clamping) and returns it.
-    /// A sum beyond 32 bits is refused with a log line: the store keeps its value, which is returned.
+    /// A sum beyond 32 bits, or a failed write, is refused with a log line: the store keeps its value, which is returned.
     /// </summary>
     public int SetCumulativeVal(int val)
     {
@@ -27,8 +28,7 @@ public class SGame_LocalValue_Int : SGame_LocalValue_Base
             DebugUtil.Error(string.Format("SGame_LocalValue_Int：{0}：{1} + {2} overflows, refused", mLocalName, cur, val));
             return cur;
         }
-        SetVal(next);
-        return next;
+        return SetVal(next) ? next : cur;
     }
 
     /// <summary>True only when the stored value minus <paramref name="subtractNum"/> is greater than 0 (an equal value is not enough).</summary>

@@ -5,36 +5,30 @@ public class SGame_LocalValue_List<T> : SGame_LocalValue_Base
 {
     public List<T> mListData;
 
-    /// <summary>Reads the key; with no value (absent, empty or damaged) the list starts empty and is stored at once.</summary>
+    /// <summary>
+    /// Reads the key record by record; with no value (absent, empty or not a list) the list starts empty and is stored
+    /// at once. Records that cannot be read are kept under the recovery key, the others load and are stored again.
+    /// </summary>
     public SGame_LocalValue_List(string name)
     {
         Init(name);
-        List<T>? loaded = SaveUtil.GetJsonObj<List<T>>(name);
-        if (loaded == null)
-        {
-            mListData = [];
-            Save();
-            return;
-        }
-        if (loaded.Exists(e => e == null))
-        {
-            // A null element would crash every reader: keep the text aside, drop the nulls, keep the rest.
-            SaveUtil.KeepDamaged(name, SaveUtil.GetStr(name), "null elements in the list");
-            loaded.RemoveAll(e => e == null);
-            mListData = loaded;
-            Save();
-            return;
-        }
-        mListData = loaded;
+        StoreListRead<T> read = SaveUtil.GetJsonList<T>(name);
+        mListData = read.Records ?? [];
+        DamagedCount = read.DamagedCount;
+        if (read.Records == null || read.HasDamage) Save();
     }
+
+    /// <summary>How many stored records could not be read when the list was loaded (they are kept aside, not lost).</summary>
+    public int DamagedCount { get; }
 
     /// <summary>The cached list itself; callers that change elements in place call <see cref="Save"/>.</summary>
     public List<T> GetLocalVal() => mListData;
 
+    /// <summary>Appends and stores; when the write fails the element is taken back out, so memory matches the store.</summary>
     public List<T> AddVal(T val)
     {
         mListData.Add(val);
-        Save();
+        if (!Save()) mListData.RemoveAt(mListData.Count - 1);
         return mListData;
     }
 
@@ -42,8 +36,14 @@ public class SGame_LocalValue_List<T> : SGame_LocalValue_Base
     public List<T> ReplaceVal(T replaceVal, string findFieldName)
     {
         int index = FindIndex(replaceVal, findFieldName);
-        if (index >= 0) mListData[index] = replaceVal;
-        Save();
+        if (index < 0)
+        {
+            Save();
+            return mListData;
+        }
+        T old = mListData[index];
+        mListData[index] = replaceVal;
+        if (!Save()) mListData[index] = old;
         return mListData;
     }
 
@@ -51,12 +51,19 @@ public class SGame_LocalValue_List<T> : SGame_LocalValue_Base
     public List<T> RemoveVal(T needRemoveVal, string findFieldName)
     {
         int index = FindIndex(needRemoveVal, findFieldName);
-        if (index >= 0) mListData.RemoveAt(index);
-        Save();
+        if (index < 0)
+        {
+            Save();
+            return mListData;
+        }
+        T old = mListData[index];
+        mListData.RemoveAt(index);
+        if (!Save()) mListData.Insert(index, old);
         return mListData;
     }
 
-    public void Save() => SaveUtil.Save(mLocalName, mListData);
+    /// <summary>Stores the list; false when the write failed (the store keeps its previous list).</summary>
+    public bool Save() => SaveUtil.Save(mLocalName, mListData);
 
     /// <summary>Empties the cached list and removes the key.</summary>
     public override void Clear()

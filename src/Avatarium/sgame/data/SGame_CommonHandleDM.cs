@@ -15,10 +15,17 @@ public sealed class SGame_CommonHandleDM
         store.initialGiftLV.SetCumulativeVal(1);
     }
 
-    /// <summary>Clears every idle-game stored value and the run's counters (the developer panel's clear).</summary>
+    /// <summary>
+    /// Clears the idle game's own stored values and the run's counters (the developer panel's clear). The coin balance
+    /// belongs to the whole app and stays; scene 1 is open again at once.
+    /// </summary>
     public void ClearAllData()
     {
-        SGame_ValuesVariableDM.instance.ClearLocalValue();
+        SGame_ValuesVariableDM store = SGame_ValuesVariableDM.instance;
+        SGame_LocalValue_Base[] ownValues = [store.meatLV, store.energyLV, store.initialGiftLV, store.eggListLV, store.avatarListLV,
+            store.sceneDicLV, store.signDicOneLV, store.sysGuideDicOneLV];
+        foreach (SGame_LocalValue_Base value in ownValues) value.Clear();
+        store.sceneDicLV.AddVal(1, 1);
         SGame_GlobaDM.Reset();
     }
 }

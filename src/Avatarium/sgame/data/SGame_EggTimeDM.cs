@@ -27,12 +27,15 @@ public sealed class SGame_EggTimeDM
         return store.avatarListLV.GetLocalVal().Count + eggsInUse + 1;
     }
 
-    /// <summary>"mm:ss" below an hour, "hh:mmm" from an hour on; a negative count reads 00:00.</summary>
+    /// <summary>
+    /// "mm:ss" below an hour (04:59); from an hour on hours and minutes with their units ("1h 15m"), so the longer
+    /// form cannot be read as minutes and seconds. A negative count reads 00:00.
+    /// </summary>
     public string FormatTime(int seconds)
     {
         seconds = Math.Max(0, seconds);
         if (seconds < 3600)
             return string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", seconds / 60, seconds % 60);
-        return string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}m", seconds / 3600, seconds % 3600 / 60);
+        return string.Format(CultureInfo.InvariantCulture, "{0}h {1:D2}m", seconds / 3600, seconds % 3600 / 60);
     }
 }

@@ -2,14 +2,14 @@ namespace Avatarium.Persist;
 
 public sealed partial class SGame_LocalValue_DicOne_Sign
 {
-    private const long SecondsPerDayMinusOne = 86399;
-
-    /// <summary>Opens the next day once a full day has passed since the midnight of the last claim.</summary>
+    /// <summary>
+    /// Opens the next day once today is another local day than that of the last claim. A claim stamped in the future
+    /// (the clock was wrong once) counts as a past day, so it cannot lock the reward until that date.
+    /// </summary>
     partial void OnVerifyNextLocalSignData()
     {
         SGame_SignPopup_VO sign = mData;
-        long now = TimeUtil.GetCurTimestamp(1);
-        if (sign.preSignTime <= 0 || now - sign.preSignTime <= SecondsPerDayMinusOne || !sign.isSigned) return;
+        if (sign.preSignTime <= 0 || !sign.isSigned || sign.preSignTime == TodayMidnight()) return;
         sign.isSigned = false;
         sign.curSignPos = Math.Clamp(sign.curSignPos + 1, 0, SIGN_MAX_NUM);
         if (sign.curSignPos < SIGN_MAX_NUM)
@@ -27,8 +27,10 @@ public sealed partial class SGame_LocalValue_DicOne_Sign
     /// <summary>Marks today claimed, stamped with today's local midnight.</summary>
     public void SaveSign()
     {
-        mData.preSignTime = TimeUtil.GetTimestampByDateStr(TimeUtil.GetCurTime(4), 1);
+        mData.preSignTime = TodayMidnight();
         mData.isSigned = true;
         Save();
     }
+
+    private static long TodayMidnight() => TimeUtil.GetTimestampByDateStr(TimeUtil.GetCurTime(4), 1);
 }

@@ -2,17 +2,22 @@ namespace Avatarium.Persist;
 
 public sealed partial class SGame_LocalValue_List_Avatar
 {
-    /// <summary>Drops dragons whose saved avatar is gone; saves once; true when any was dropped.</summary>
+    /// <summary>
+    /// Drops dragons whose saved avatar the user deleted; saves once; true when any was dropped. While any part of the
+    /// saved avatars could not be read, a missing avatar proves nothing: such dragons stay and the user is told once.
+    /// </summary>
     public bool CheckAndDelInvalidVal()
     {
         List<HistoryMakeOneObj> avatars = SGame_SavedAvatars.ReadNewestFirst();
         if (mListData.Count == 0) return false;
+        bool whole = SGame_SavedAvatars.ListIsWhole();
         bool removed = false;
         for (int i = 0; i < mListData.Count;)
         {
             SGame_SceneAvatarVO dragon = mListData[i];
-            if (SGame_SavedAvatars.Find(avatars, dragon.avatarId) != null)
+            if (SGame_SavedAvatars.Find(avatars, dragon.avatarId) != null || !whole)
             {
+                if (!whole && SGame_SavedAvatars.Find(avatars, dragon.avatarId) == null) GardenNotice.OweOnce(GardenNotice.KeptAsideTerm);
                 i++;
                 continue;
             }
@@ -44,10 +49,11 @@ public sealed partial class SGame_LocalValue_List_Avatar
         return dic;
     }
 
+    /// <summary>Attaches each dragon's saved avatar; a dragon whose avatar cannot be found keeps the copy stored with it.</summary>
     private static List<SGame_SceneAvatarVO> AttachAvatars(List<SGame_SceneAvatarVO> dragons, List<HistoryMakeOneObj> avatars)
     {
         foreach (SGame_SceneAvatarVO dragon in dragons)
-            dragon.avatarObj = SGame_SavedAvatars.Find(avatars, dragon.avatarId);
+            dragon.avatarObj = SGame_SavedAvatars.Find(avatars, dragon.avatarId) ?? dragon.avatarObj;
         return new List<SGame_SceneAvatarVO>(dragons);
     }
 }

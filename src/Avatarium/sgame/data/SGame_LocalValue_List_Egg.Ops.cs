@@ -2,17 +2,23 @@ namespace Avatarium.Persist;
 
 public sealed partial class SGame_LocalValue_List_Egg
 {
-    /// <summary>Drops eggs (past waitSel) whose saved avatar is gone; saves once; true when any was dropped.</summary>
+    /// <summary>
+    /// Drops eggs (past waitSel) whose saved avatar the user deleted; saves once; true when any was dropped. While any
+    /// part of the saved avatars could not be read, such eggs stay and the user is told once.
+    /// </summary>
     public bool CheckAndDelInvalidVal()
     {
         List<HistoryMakeOneObj> avatars = SGame_SavedAvatars.ReadNewestFirst();
         if (mListData.Count == 0) return false;
+        bool whole = SGame_SavedAvatars.ListIsWhole();
         bool removed = false;
         for (int i = 0; i < mListData.Count;)
         {
             SGame_EggVO egg = mListData[i];
-            if (egg.type == SGame_EggVO_TypeEnum.waitSel || SGame_SavedAvatars.Find(avatars, egg.avatarId) != null)
+            if (egg.type == SGame_EggVO_TypeEnum.waitSel || SGame_SavedAvatars.Find(avatars, egg.avatarId) != null || !whole)
             {
+                if (egg.type != SGame_EggVO_TypeEnum.waitSel && !whole && SGame_SavedAvatars.Find(avatars, egg.avatarId) == null)
+                    GardenNotice.OweOnce(GardenNotice.KeptAsideTerm);
                 i++;
                 continue;
             }

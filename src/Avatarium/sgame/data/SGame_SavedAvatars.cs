@@ -10,6 +10,12 @@ public static class SGame_SavedAvatars
         return store.GetListData(true);
     }
 
+    /// <summary>
+    /// True while nothing of the saved avatars was ever kept aside as unreadable: only then does an avatar missing
+    /// from the list mean the user deleted it. Read after <see cref="ReadNewestFirst"/>, which keeps a damaged read aside first.
+    /// </summary>
+    public static bool ListIsWhole() => !SaveUtil.HasKey(HistoryMakeListDM.LOCAL_NAME + SaveUtil.DAMAGED_SUFFIX);
+
     /// <summary>The saved avatar with this id (ordinal), or null.</summary>
     public static HistoryMakeOneObj? Find(IReadOnlyList<HistoryMakeOneObj> avatars, string? id)
     {

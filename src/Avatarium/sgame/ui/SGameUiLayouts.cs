@@ -20,6 +20,7 @@ public static class SGameUiLayouts
         Pool.Register(nameof(SGame_SceneDetailPopup), SGame_SceneDetailPopupLayout.Build);
         Pool.Register(nameof(SGame_SceneAvatarPopup), SGame_SceneAvatarPopupLayout.Build);
         SGameUiHooks.Wire();
+        HistoryServices.AvatarDeleted = id => GardenWrites.ReleaseAvatar(id);
         SGameSceneLayout.BuildHud = SGameHudLayout.Build;
     }
 }

@@ -110,17 +110,34 @@ public sealed partial class SGIndex_AvatarMotionCtl
 
     private void DropEgg()
     {
-        SGame_LocalValue_List_Egg eggs = SGame_ValuesVariableDM.instance.eggListLV;
-        int putPos = eggs.GetLocalVal().Count < SGame_ValuesConfig.eggMaxExistsNum ? eggs.GetMinPutPos(Math.Max(eggPosArr.Count, SGame_ValuesConfig.eggMaxExistsNum)) : -1;
-        if (putPos < 0)
+        SGame_EggVO? vo = NewEggRecord();
+        if (vo == null)
         {
-            string meat = SGame_ValuesConfig.eggFullFreeMeatNum.ToString(CultureInfo.InvariantCulture);
-            SGameWorldHooks.ShowTips("SGame_TipsPopup_Tips_EggMaxLimit", [meat], GiveEggLimitMeat);
+            OfferEggLimitMeat();
             return;
         }
-        var vo = new SGame_EggVO { eggId = TimeUtil.GetCurTime(3), putPos = putPos, type = SGame_EggVO_TypeEnum.waitSel };
-        eggs.AddVal(vo);
+        SGame_ValuesVariableDM.instance.eggListLV.AddVal(vo);
         CreateEggObject(vo);
+    }
+
+    /// <summary>A new empty egg in the lowest free slot, not yet stored; null when the most eggs that may exist already do.</summary>
+    public SGame_EggVO? NewEggRecord()
+    {
+        SGame_LocalValue_List_Egg eggs = SGame_ValuesVariableDM.instance.eggListLV;
+        if (eggs.GetLocalVal().Count >= SGame_ValuesConfig.eggMaxExistsNum) return null;
+        int putPos = eggs.GetMinPutPos(Math.Max(eggPosArr.Count, SGame_ValuesConfig.eggMaxExistsNum));
+        if (putPos < 0) return null;
+        return new SGame_EggVO { eggId = TimeUtil.GetCurTime(3), putPos = putPos, type = SGame_EggVO_TypeEnum.waitSel };
+    }
+
+    /// <summary>Shows an egg record already stored (one written together with other values).</summary>
+    public void ShowStoredEgg(SGame_EggVO vo) => CreateEggObject(vo);
+
+    /// <summary>The answer to an egg asked for while the most eggs already exist: the tips with the meat offer.</summary>
+    public static void OfferEggLimitMeat()
+    {
+        string meat = SGame_ValuesConfig.eggFullFreeMeatNum.ToString(CultureInfo.InvariantCulture);
+        SGameWorldHooks.ShowTips("SGame_TipsPopup_Tips_EggMaxLimit", [meat], GiveEggLimitMeat);
     }
 
     private static void GiveEggLimitMeat()

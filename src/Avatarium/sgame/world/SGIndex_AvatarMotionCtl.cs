@@ -58,14 +58,17 @@ public sealed partial class SGIndex_AvatarMotionCtl : Behaviour
         SGame_ValuesVariableDM store = SGame_ValuesVariableDM.instance;
         bool eggsRemoved = store.eggListLV.CheckAndDelInvalidVal();
         bool dragonsRemoved = store.avatarListLV.CheckAndDelInvalidVal();
-        if (!eggsRemoved && !dragonsRemoved) return;
-        SGameWorldHooks.ShowTips("SGame_TipsPopup_Tips_HasDelAvatar", null, null);
-        if (store.eggListLV.GetLocalVal().Count == 0 && store.avatarListLV.GetLocalVal().Count == 0)
+        if (eggsRemoved || dragonsRemoved) GardenNotice.Owe(GardenNotice.DeletedAvatarTerm);
+        // An empty garden always gets an egg, whatever emptied it; on a first visit the gift brings that egg.
+        if (store.eggListLV.GetLocalVal().Count == 0 && store.avatarListLV.GetLocalVal().Count == 0 && store.initialGiftLV.GetLocalVal() > 0)
         {
             DebugUtil.Log("SGIndex_AvatarMotionCtl：检测到场景中没有龙也没有蛋，开始重新赠送用户一个蛋（原因：用户删除了所有相关龙）");
             store.sysGuideDicOneLV.Clear();
             DropItem(SGIndex_DropItemEnum.Egg, null);
         }
+        // One tip a start: a later one stays owed for the next start.
+        string? owed = GardenNotice.Take();
+        if (owed != null) SGameWorldHooks.ShowTips(owed, null, null);
     }
 
     public void ReCreateSceneAllObject()
@@ -81,7 +84,9 @@ public sealed partial class SGIndex_AvatarMotionCtl : Behaviour
         SGame_GlobaDM.instance.curMonsterNum = 0;
         mMonsterCoroutine?.Cancel();
         mMonsterCoroutine = null;
+        // Pieces still lying are credited as they go (SGIndex_ItemFly), so nothing is left for collect-all.
         box?.DestroyChildren();
+        SGameWorldHooks.HideOneKey?.Invoke();
         RefreshSceneAvatarNum();
         SGIndex_SceneUICtl.instance?.ChangeSceneBg();
     }

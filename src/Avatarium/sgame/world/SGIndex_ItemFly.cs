@@ -46,6 +46,18 @@ public sealed class SGIndex_ItemFly : Behaviour
             .OnComplete(Arrive);
     }
 
+    /// <summary>
+    /// An item that never reached its counter (the scene was rebuilt or left, the window closed) is still the user's:
+    /// it is credited as it goes.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (isArrivalClaimed || !SaveUtil.IsOpen) return;
+        if (dropItemType is not (SGIndex_DropItemEnum.Food or SGIndex_DropItemEnum.Currency or SGIndex_DropItemEnum.Energy)) return;
+        isArrivalClaimed = true;
+        SGame_DropCredit.Credit(dropItemType);
+    }
+
     private void Arrive()
     {
         if (TryClaimArrival()) SGameWorldHooks.CreditUnclaimedArrival(this);

@@ -20,6 +20,30 @@ public class SGame_Popup : Behaviour, IPoolSpawnHandler
 
     public bool IsClosing => _isClosing;
 
+    /// <summary>A sliding page starts and ends just past the canvas's right edge, however wide the canvas is.</summary>
+    private float SlideDistance => MathF.Max(Configure.DESIGN_WIDTH, m_canvas?.Width ?? 0f);
+
+    /// <summary>
+    /// A wide window is shorter in canvas units than the tall design, so a panel made for the tall canvas is shrunk to
+    /// the height above the banner and centred there; on a tall window it keeps its own placement.
+    /// </summary>
+    private void FitPanelOnWideWindows()
+    {
+        if (Node.Find("Panel") is not { } panel || panel.GetComponent<ArrangementSwitch>() != null) return;
+        panel.WhenWide(n =>
+        {
+            float room = Screen.CanvasSize.Y - Configure.BANNER_HEIGHT - WidePanelMargin;
+            float scale = MathF.Min(1f, room / MathF.Max(1f, n.Height + WidePanelOverhang));
+            n.LocalScale *= scale;
+            n.AnchoredPosition = new Vector2(n.AnchoredPosition.X, n.AnchoredPosition.Y * scale + Configure.BANNER_HEIGHT / 2f);
+        });
+    }
+
+    private const float WidePanelMargin = 40f;
+
+    /// <summary>Room for what hangs over a panel's edges (title ribbons, close buttons).</summary>
+    private const float WidePanelOverhang = 80f;
+
     public Node OpenPopup(bool isShowBg)
     {
         DebugUtil.Log("SGame_PopupOpener[" + Node.Name + "]：OpenPopup()");
@@ -30,10 +54,11 @@ public class SGame_Popup : Behaviour, IPoolSpawnHandler
         Node.LocalPosition = Vector2.Zero;
         Node.LocalScale = Vector2.One;
         if (isShowBg) AddBackground();
+        FitPanelOnWideWindows();
         switch (openType)
         {
             case POPUP_OPEN_TYPE.LEFT_MOVE:
-                Node.LocalPosition = new Vector2(Configure.DESIGN_WIDTH, 0);
+                Node.LocalPosition = new Vector2(SlideDistance, 0);
                 Node.MoveLocalX(0, 0.3f).SetEase(Ease.OutQuad);
                 break;
             case POPUP_OPEN_TYPE.OPEN:
@@ -53,7 +78,7 @@ public class SGame_Popup : Behaviour, IPoolSpawnHandler
         if (openType == POPUP_OPEN_TYPE.LEFT_MOVE)
         {
             isNoAnimatClose = false;
-            Node.MoveLocalX(Configure.DESIGN_WIDTH, 0.3f).SetEase(Ease.InQuad).OnComplete(FinishClose);
+            Node.MoveLocalX(SlideDistance, 0.3f).SetEase(Ease.InQuad).OnComplete(FinishClose);
         }
         else
         {

@@ -5,5 +5,5 @@ public sealed class TipsItem : Behaviour
 {
     public Text? text;
 
-    public void SetText(string termCode) => text?.SetTerm(termCode);
+    public void SetText(string termCode, IReadOnlyDictionary<string, object>? parameters = null) => text?.SetTerm(termCode, parameters);
 }

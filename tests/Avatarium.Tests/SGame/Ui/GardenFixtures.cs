@@ -17,6 +17,7 @@ public static class GardenFixtures
             sceneAvatarId = TimeUtil.GetCurTime(3),
             sceneId = sceneId,
             avatarId = avatar.info.id,
+            avatarObj = avatar, // a hatched dragon is stored with its avatar
             blood = blood,
             isDie = isDie,
             createTime = TimeUtil.GetCurTime(1),

@@ -23,6 +23,7 @@ public sealed class GardenSession : IDisposable
         TimeUtil.NowProvider = () => _now;
         SGame_GlobaDM.Reset();
         SGameWorldHooks.Reset();
+        GardenNotice.Reset();
         App = new AppHarness();
         AdSimulator.Configure(AdsMode.Instant, ServicesSettings.Current.ads);
         Kit = new ServicesKit(App);

@@ -35,6 +35,36 @@ public class SignAndMessageTests
         Assert.True(sign.items[0].okView!.ActiveSelf || sign.items[0].todayText!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("2024-06-04 00:00:01", "open popup")]
+    [InlineData("2024-06-04 09:00:00", "reopened")]
+    [InlineData("2024-05-01 09:00:00", "clock set back")]
+    public void The_garden_calendar_opens_the_next_day_while_the_app_runs_and_a_future_claim_never_locks_it(string later, string how)
+    {
+        using var garden = new GardenSession();
+        garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
+        garden.TapPopup<SGame_SignPopup>("Panel/GetBtn");
+        garden.Host.Frames(2);
+        garden.TapPopup<SGame_GetRewardPopup>("Panel/CloseBtn");
+        garden.Host.Frames(2);
+        garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
+        Assert.True(GardenSession.Popup<SGame_SignPopup>().ReceviedBtn!.ActiveSelf);
+
+        garden.SetNow(DateTime.Parse(later, System.Globalization.CultureInfo.InvariantCulture));
+        if (how == "open popup") garden.Host.Frames(1);
+        else
+        {
+            garden.TapPopup<SGame_SignPopup>("Panel/CloseBtn");
+            garden.Host.Frames(30);
+            garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
+        }
+
+        SGame_SignPopup sign = GardenSession.Popup<SGame_SignPopup>();
+        Assert.True(sign.GetBtn!.Node.ActiveSelf);
+        Assert.True(sign.items[1].todayText!.ActiveSelf);
+        Assert.Equal((1, false), (GardenSession.Store.signDicOneLV.GetLocalVal().curSignPos, GardenSession.Store.signDicOneLV.GetLocalVal().isSigned));
+    }
+
     [Fact]
     public void Day_10_pays_40_meat_and_past_days_show_their_tick()
     {

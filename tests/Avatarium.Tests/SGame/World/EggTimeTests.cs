@@ -23,8 +23,9 @@ public class EggTimeTests
     [InlineData(270, "04:30")]
     [InlineData(2700, "45:00")]
     [InlineData(3599, "59:59")]
-    [InlineData(3600, "01:00m")]
-    [InlineData(4500, "01:15m")]
+    [InlineData(3600, "1h 00m")]
+    [InlineData(4500, "1h 15m")]
+    [InlineData(36059, "10h 00m")]
     [InlineData(0, "00:00")]
     [InlineData(-3, "00:00")]
     public void Countdown_text(int seconds, string text) => Assert.Equal(text, Timer.FormatTime(seconds));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Persist;
 using Avatarium.SGame;
@@ -83,7 +84,6 @@ public class GardenEggAndDropTests
     {
         using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
         SGIndex_AvatarMotionCtl director = GardenSession.Director;
-        int coins = GardenSession.Coins;
         float minX = 30; // half the coin's width
         for (int seed = 0; seed < 20; seed++)
         {
@@ -93,6 +93,7 @@ public class GardenEggAndDropTests
             Assert.True(latest.GetComponent<SGIndex_ItemDropper>()!.mDropVelocity.X >= 0);
         }
         foreach (Node extra in director.box!.Children.Where(c => c.Name.StartsWith("CurrencyItem_")).Skip(1).ToArray()) extra.Destroy();
+        int coins = GardenSession.Coins; // the extras removed above are credited as they go
 
         Node piece = director.box.Children.Single(c => c.Name.StartsWith("CurrencyItem_"));
         SGIndex_ItemDropper dropper = piece.GetComponent<SGIndex_ItemDropper>()!;
@@ -128,6 +129,34 @@ public class GardenEggAndDropTests
         Assert.Equal(0, director.GetItemNum());
         Assert.Equal(meat + 20, GardenSession.Meat);
         Assert.Equal(coins + 300, GardenSession.Coins);
+    }
+
+    [Theory]
+    [InlineData("rebuild")]
+    [InlineData("leave")]
+    [InlineData("close")]
+    public void A_chest_reward_still_lying_or_flying_is_credited_when_the_scene_goes(string how)
+    {
+        using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
+        int meat = GardenSession.Meat, coins = GardenSession.Coins;
+        World.Find("Canvas")!.FindDeep("FlyTchest")!.GetComponent<SGIndex_FlyTchestUI>()!.SucCb("", 0);
+        garden.Host.Advance(2f);
+        SGIndex_AvatarMotionCtl director = GardenSession.Director;
+        // A few pieces take off by hand; the rest lie on the ground.
+        foreach (Node piece in director.box!.Children.Where(c => c.Name.StartsWith("FoodItem_")).Take(3).ToArray())
+            director.DropItemTouchedHandle(piece, false);
+        garden.Host.Frames(2);
+
+        switch (how)
+        {
+            case "rebuild": director.ReCreateSceneAllObject(); break;
+            case "leave": SceneUtil.LoadScene(SceneUtil.MainScene); garden.Host.Frames(2); break;
+            case "close": World.EndScene(); break;
+        }
+        garden.Host.Advance(5f);
+
+        Assert.Equal((meat + 20, coins + 300), (GardenSession.Meat, GardenSession.Coins));
+        if (how == "rebuild") Assert.False(SGIndex_OneKeyCtl.instance!.isShow());
     }
 
     [Fact]

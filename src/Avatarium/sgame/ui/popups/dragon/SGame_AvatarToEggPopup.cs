@@ -33,13 +33,13 @@ public sealed class SGame_AvatarToEggPopup : SGame_Popup
     {
         SGameTrace.Event(SGameEventPages.SGame_DragonListUI, "Item_Ad_Ck_Completed");
         SGame_SceneAvatarVO? vo = mSceneAvatarVO;
-        SGame_ValuesVariableDM store = SGame_ValuesVariableDM.instance;
-        // Released once: a record already gone gives no second egg.
-        if (vo != null && store.avatarListLV.GetLocalVal().Exists(d => d.sceneAvatarId == vo.sceneAvatarId))
+        SGIndex_AvatarMotionCtl? director = SGIndex_AvatarMotionCtl.instance;
+        SGame_EggVO? egg = director?.NewEggRecord();
+        // The dragon leaves and its egg arrives in one write; a dragon already released gives no second egg.
+        if (vo != null && GardenWrites.Release(vo, egg))
         {
-            SGIndex_AvatarMotionCtl? director = SGIndex_AvatarMotionCtl.instance;
-            director?.DropItem(SGIndex_DropItemEnum.Egg);
-            store.avatarListLV.RemoveVal(vo, "sceneAvatarId");
+            if (egg != null) director?.ShowStoredEgg(egg);
+            else if (director != null) SGIndex_AvatarMotionCtl.OfferEggLimitMeat();
             director?.ReCreateSceneAllAvatarObject();
             SGIndex_LeftBtnCtl.instance?.UpdateSceneAvatarNum();
         }

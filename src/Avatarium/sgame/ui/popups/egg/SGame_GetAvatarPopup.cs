@@ -47,10 +47,15 @@ public sealed class SGame_GetAvatarPopup : SGame_Popup
             sceneId = global.curSceneId,
             isDie = 0,
         };
-        SGameSound.Play(a => a.SGame_Heal);
-        store.eggListLV.RemoveVal(egg, "eggId");
-        store.avatarListLV.AddVal(dragon);
         dragon.avatarObj = mOneMakeObj;
+        // The egg leaves and the dragon arrives in one write; an egg no longer stored (hatched meanwhile) hatches nothing.
+        if (!GardenWrites.Hatch(egg, dragon))
+        {
+            mEggUI?.ToDestory();
+            Close();
+            return;
+        }
+        SGameSound.Play(a => a.SGame_Heal);
 
         SGIndex_AvatarMotionCtl? director = SGIndex_AvatarMotionCtl.instance;
         Vector2 landing = mEggUI!.Node.WorldPosition;

@@ -7,16 +7,13 @@ public sealed class SGame_GetEggPopup : SGame_Popup
     {
         if (IsClosing) return;
         SGameTrace.Event(SGameEventPages.SGame_Page, "GetEnergyEgg_Num");
-        SGame_ValuesVariableDM store = SGame_ValuesVariableDM.instance;
-        store.energyLV.SetVal(0);
-        SGame_LocalValue_DicOne_SysGuide guideLV = store.sysGuideDicOneLV;
-        if (!guideLV.GetLocalVal().isGuided)
-        {
-            guideLV.GetLocalVal().isGuided = true;
-            guideLV.Save();
-        }
+        SGIndex_AvatarMotionCtl? director = SGIndex_AvatarMotionCtl.instance;
+        SGame_EggVO? egg = director?.NewEggRecord();
+        // Energy spent, egg given and guide ended in one write.
+        GardenWrites.TakeEnergyEgg(egg);
         SGIndex_TopCtl.instance?.UpdateEnergy();
-        SGIndex_AvatarMotionCtl.instance?.DropItem(SGIndex_DropItemEnum.Egg);
+        if (egg != null) director?.ShowStoredEgg(egg);
+        else if (director != null) SGIndex_AvatarMotionCtl.OfferEggLimitMeat();
         Close();
     }
 }

@@ -22,6 +22,11 @@ public sealed class SGame_SignPopup : SGame_Popup
 
     public void Init()
     {
+        // The day may have changed since the record was loaded (an app left open overnight).
+        SGame_ValuesVariableDM.instance.signDicOneLV.VerifyNextLocalSignData();
+        LocalDayWatch watch = Node.GetComponent<LocalDayWatch>() ?? Node.AddComponent<LocalDayWatch>();
+        watch.DayChanged = Init;
+        watch.Seen();
         GetBtn?.Node.SetActive(false);
         ReceviedBtn?.SetActive(false);
         items.Clear();

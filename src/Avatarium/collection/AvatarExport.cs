@@ -1,0 +1,47 @@
+using System.Text;
+
+namespace Avatarium.Collection;
+
+/// <summary>The picture formats an avatar can be exported in.</summary>
+public enum ExportFormat { Png, Svg }
+
+/// <summary>
+/// Exports one avatar record as PNG at any size or as SVG. PNGs up to the baked size come from the same off-screen
+/// render as the gallery picture; larger ones are drawn from the part vector sources, so they are sharp rather than
+/// upscaled. No watermark: it is the user's own avatar.
+/// </summary>
+public static class AvatarExport
+{
+    /// <summary>The sizes the export dialog offers.</summary>
+    public static readonly int[] Sizes = [256, 512, 750, 1024, 2048];
+
+    public const int MinSize = 16;
+    public const int MaxSize = 4096;
+
+    /// <summary>Largest size drawn from the baked pictures; above it the vector sources are rasterised.</summary>
+    public const int BakedSize = Configure.AVATAR_WIDTH;
+
+    public static string Extension(ExportFormat format) => format == ExportFormat.Svg ? ".svg" : ".png";
+
+    /// <summary>The file's bytes: an SVG document (its size the view box) or an encoded PNG of size x size.</summary>
+    public static byte[] Render(HistoryMakeOneObj record, ExportFormat format, int size)
+    {
+        if (size < MinSize || size > MaxSize) throw new ArgumentOutOfRangeException(nameof(size), size, $"sizes run from {MinSize} to {MaxSize}");
+        if (format == ExportFormat.Svg) return Encoding.UTF8.GetBytes(AvatarVector.ToSvg(record, size));
+        return PngEncoder.Encode(RenderPixels(record, size));
+    }
+
+    /// <summary>The PNG's pixels before encoding.</summary>
+    public static RgbaImage RenderPixels(HistoryMakeOneObj record, int size) =>
+        size <= BakedSize
+            ? SaveShareController.instance.GetPreviewTex(null, record, isHiddenWaterMarke: true, size)
+            : SvgRasterizer.Rasterize(AvatarVector.ToSvg(record, size), size);
+
+    /// <summary>Writes the export into the gallery under the time name with the format's extension, never replacing a
+    /// file; the path written, or null when the write failed (logged).</summary>
+    public static string? ToGallery(HistoryMakeOneObj record, ExportFormat format, int size)
+    {
+        byte[] bytes = Render(record, format, size);
+        return GalleryWriter.Write(GalleryFolder.Path, ScreenShotUtil.getTime() + Extension(format), bytes);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Avatarium.Render;
+
+/// <summary>An avatar record as a standalone SVG, drawn by a fresh view exactly as its exported PNG is: same layers,
+/// places, scales, mirroring and tints, no checkerboard, no watermark.</summary>
+public static class AvatarVector
+{
+    public static string ToSvg(HistoryMakeOneObj record, int size)
+    {
+        var copy = new Node("VectorCopy");
+        try
+        {
+            PreviewBaseUI view = copy.AddComponent<PreviewBaseUI>();
+            view.Init(size, size);
+            view.InitCustomPreview(record, isHiddenWaterMarke: true, isHiddenAlphaBg: false, isHiddenBg: false);
+            view.CutBeforeClearNoNeedBigPic(record, true);
+            // The pixel renderer treats the view's scale as pixels per unit; the SVG uses the same.
+            float pixelsPerUnit = size / (float)Configure.AVATAR_WIDTH;
+            return AvatarSvgWriter.Write(VectorLayerWalker.Walk(copy, size, pixelsPerUnit), size);
+        }
+        finally
+        {
+            copy.Destroy();
+        }
+    }
+}

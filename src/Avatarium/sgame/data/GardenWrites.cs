@@ -1,0 +1,85 @@
+namespace Avatarium.SGame;
+
+/// <summary>
+/// The garden's changes that touch more than one stored value, each written in one store transaction so that a
+/// crash part way can neither lose nor double an egg. The lists in memory change only after the write succeeded.
+/// </summary>
+public static class GardenWrites
+{
+    private static SGame_ValuesVariableDM Store => SGame_ValuesVariableDM.instance;
+
+    /// <summary>Removes the egg (matched by eggId) and adds the dragon; false, with nothing changed, when the egg is no longer stored.</summary>
+    public static bool Hatch(SGame_EggVO egg, SGame_SceneAvatarVO dragon)
+    {
+        List<SGame_EggVO> eggs = Store.eggListLV.mListData;
+        int index = IndexOfEgg(eggs, egg.eggId);
+        if (index < 0) return false;
+        var newEggs = new List<SGame_EggVO>(eggs);
+        newEggs.RemoveAt(index);
+        var newDragons = new List<SGame_SceneAvatarVO>(Store.avatarListLV.mListData) { dragon };
+        Write(newEggs, newDragons);
+        return true;
+    }
+
+    /// <summary>
+    /// Removes the dragon (matched by sceneAvatarId) and adds <paramref name="newEgg"/> when given (null: no room for
+    /// an egg); false, with nothing changed, when the dragon is no longer stored.
+    /// </summary>
+    public static bool Release(SGame_SceneAvatarVO dragon, SGame_EggVO? newEgg)
+    {
+        List<SGame_SceneAvatarVO> dragons = Store.avatarListLV.mListData;
+        int index = dragons.FindIndex(d => d.sceneAvatarId != null && d.sceneAvatarId == dragon.sceneAvatarId);
+        if (index < 0) return false;
+        var newDragons = new List<SGame_SceneAvatarVO>(dragons);
+        newDragons.RemoveAt(index);
+        var newEggs = new List<SGame_EggVO>(Store.eggListLV.mListData);
+        if (newEgg != null) newEggs.Add(newEgg);
+        Write(newEggs, newDragons);
+        return true;
+    }
+
+    /// <summary>The energy egg: energy back to 0, the new egg (when there is room) and the guide's end, in one write.</summary>
+    public static void TakeEnergyEgg(SGame_EggVO? newEgg)
+    {
+        SGame_LocalValue_DicOne_SysGuide guideLV = Store.sysGuideDicOneLV;
+        var guide = new SGame_SysGuide_VO { isGuided = true, nextStep = guideLV.GetLocalVal().nextStep };
+        var newEggs = new List<SGame_EggVO>(Store.eggListLV.mListData);
+        if (newEgg != null) newEggs.Add(newEgg);
+        SaveUtil.SaveAll([
+            (Store.energyLV.mLocalName, 0),
+            (Store.eggListLV.mLocalName, StoreJson.Serialize(newEggs)),
+            (guideLV.mLocalName, StoreJson.Serialize(guide)),
+        ]);
+        Store.eggListLV.mListData = newEggs;
+        guideLV.mData = guide;
+    }
+
+    /// <summary>
+    /// The user deleted a saved avatar: its eggs and dragons leave the garden at once, in one write, and the garden
+    /// says so at its next start. True when anything left.
+    /// </summary>
+    public static bool ReleaseAvatar(string avatarId)
+    {
+        if (string.IsNullOrEmpty(avatarId)) return false;
+        var newEggs = Store.eggListLV.mListData.Where(e => e.type == SGame_EggVO_TypeEnum.waitSel || e.avatarId != avatarId).ToList();
+        var newDragons = Store.avatarListLV.mListData.Where(d => d.avatarId != avatarId).ToList();
+        if (newEggs.Count == Store.eggListLV.mListData.Count && newDragons.Count == Store.avatarListLV.mListData.Count) return false;
+        Write(newEggs, newDragons);
+        DebugUtil.Log("GardenWrites：the saved avatar " + avatarId + " was deleted; its eggs and dragons left the garden");
+        GardenNotice.Owe(GardenNotice.DeletedAvatarTerm);
+        return true;
+    }
+
+    private static void Write(List<SGame_EggVO> eggs, List<SGame_SceneAvatarVO> dragons)
+    {
+        SaveUtil.SaveAll([
+            (Store.eggListLV.mLocalName, StoreJson.Serialize(eggs)),
+            (Store.avatarListLV.mLocalName, StoreJson.Serialize(dragons)),
+        ]);
+        Store.eggListLV.mListData = eggs;
+        Store.avatarListLV.mListData = dragons;
+    }
+
+    private static int IndexOfEgg(List<SGame_EggVO> eggs, string? eggId) =>
+        eggId == null ? -1 : eggs.FindIndex(e => e.eggId == eggId);
+}

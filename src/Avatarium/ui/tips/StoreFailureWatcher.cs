@@ -1,0 +1,34 @@
+namespace Avatarium.UI;
+
+/// <summary>
+/// Tells the user, once per frame at most, about a store write that failed and that no screen reported itself
+/// (a screen that reports its own failure takes it from the store first, so the user never sees two tips).
+/// </summary>
+public sealed class StoreFailureWatcher : Behaviour
+{
+    public const string NodeName = "StoreFailureWatcher";
+
+    private static StoreFailureWatcher? _instance;
+
+    /// <summary>Creates the watcher's node, which survives scene changes, unless one lives already.</summary>
+    public static void Install()
+    {
+        if (_instance is { IsAlive: true }) return;
+        var node = new Node(NodeName);
+        node.SetParent(null);
+        node.AddComponent<StoreFailureWatcher>();
+    }
+
+    protected override void Awake() => PersistentSingleton.Claim(ref _instance, this);
+
+    protected override void Update()
+    {
+        if (_instance != this) return;
+        if (SaveUtil.TakeWriteFailure() is { } failure) StoreFailureTips.Show(failure, StoreFailureTips.Subject.Change);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this) _instance = null;
+    }
+}

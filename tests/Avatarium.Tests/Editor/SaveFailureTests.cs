@@ -1,0 +1,84 @@
+using Avatarium.Collection;
+using Avatarium.Core;
+using Avatarium.Editor;
+using Avatarium.Persist;
+using Avatarium.Tests.App;
+using Avatarium.Tests.Persist;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Editor;
+
+/// <summary>The editor's save when the store or the gallery cannot be written: nothing is lost and nothing untrue is said.</summary>
+public class SaveFailureTests
+{
+    private static List<HistoryMakeOneObj> Saved() => GameData.instance!.historyMakeListDM.GetListData(false);
+
+    private static string[] Pictures(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder, "*.png") : [];
+
+    private static void Save(EditorSession s)
+    {
+        s.Tap("TopBar/SaveBtn");
+        s.Host.Advance(0.6f);
+    }
+
+    [Theory]
+    [InlineData(13, "store_avatar_full")]
+    [InlineData(8, "store_avatar_readonly")]
+    [InlineData(10, "store_avatar_disk")]
+    public void A_save_the_store_refuses_keeps_the_edit_open_writes_no_picture_and_the_retry_saves_both(int code, string tip)
+    {
+        using var s = new EditorSession();
+        int before = Saved().Count;
+        s.OpenAdd();
+        s.ChooseType("FrontHair");
+        s.PickPart("FrontHair_spiky");
+        string id = s.Record.info.id!;
+
+        using (new StoreFault(code, HistoryMakeListDM.LOCAL_NAME)) Save(s);
+
+        Assert.Equal(before, Saved().Count);
+        Assert.Equal(new[] { tip }, ShownTips.Terms(s.App));
+        Assert.True(s.Popup.Node.ActiveInHierarchy);
+        Assert.Equal("FrontHair_spiky", s.Record.types["FrontHair"].picFileName);
+        Assert.Empty(Pictures(s.App.GalleryDir));
+        Assert.False(PoolUtil.IsSpawned(nameof(SaveSucPopup)));
+
+        s.Host.Advance(3.5f);
+        Save(s);
+        Assert.Equal("FrontHair_spiky", Saved().Single(r => r.info.id == id).types["FrontHair"].picFileName);
+        Assert.Single(Pictures(s.App.GalleryDir));
+        Assert.True(PoolUtil.IsSpawned(nameof(SaveSucPopup)));
+    }
+
+    [Fact]
+    public void A_picture_that_cannot_be_written_keeps_the_record_and_says_why_and_where_instead_of_saved()
+    {
+        using var s = new EditorSession();
+        int before = Saved().Count;
+        string blocker = Path.Combine(s.App.Store.DataDir, "not-a-folder");
+        File.WriteAllText(blocker, "a file where the gallery should be");
+        GalleryFolder.Path = blocker;
+        s.OpenAdd();
+        Save(s);
+
+        Assert.Equal(before + 1, Saved().Count);
+        Assert.False(PoolUtil.IsSpawned(nameof(SaveSucPopup)));
+        string text = ShownTips.TextOf(s.App, MakePopup.GalleryPictureFailedTerm)!;
+        Assert.Contains(blocker, text);
+        Assert.Contains("a file is in the way", text);
+    }
+
+    [Fact]
+    public void Failed_writes_that_no_screen_reports_show_one_tip_naming_the_problem()
+    {
+        using var app = new AppHarness();
+        app.SkipLoadingCover();
+        using (new StoreFault(13))
+        {
+            new SettingPopupDM().SaveBgSoundVal(0);
+            new SettingPopupDM().SaveOtherSoundVal(0);
+        }
+        app.Host.Frames(1);
+        Assert.Equal(new[] { "store_write_full" }, ShownTips.Terms(app));
+    }
+}

@@ -1,0 +1,80 @@
+using Avatarium.Core;
+using Avatarium.Persist;
+
+namespace Avatarium.Tests.Export;
+
+/// <summary>Avatar codes carry the stored record exactly, stay chat-safe, and refuse what they cannot read with a
+/// message that says why.</summary>
+[Collection("World")]
+public sealed class AvatarCodeTests : IDisposable
+{
+    private readonly PackagedAvatars _art = new();
+
+    public void Dispose() => _art.Dispose();
+
+    [Fact]
+    public void EveryDefaultLookAndAThousandRandomRecords_RoundTripToTheSameStoredForm()
+    {
+        foreach (HistoryMakeOneObj record in PackagedAvatars.DefaultLooks().Concat(PackagedAvatars.Random(1000, seed: 5)))
+        {
+            string code = AvatarCode.Encode(record);
+            Assert.Matches("^AV1-[0-9A-HJKMNP-TV-Z]+$", code);
+            AvatarCodeResult read = AvatarCode.Decode(code);
+            Assert.True(read.IsRead, read.Message);
+            Assert.Empty(read.ReplacedParts);
+            Assert.Equal(StoreJson.Serialize(record), StoreJson.Serialize(read.Record));
+        }
+    }
+
+    [Fact]
+    public void ACodeWrappedByAChat_InLowerCaseWithSpacesAndQuotes_StillReads()
+    {
+        HistoryMakeOneObj record = PackagedAvatars.DefaultLooks()[1];
+        string code = AvatarCode.Encode(record);
+        string mangled = "\"" + code[..20].ToLowerInvariant() + "\n  " + code[20..] + "\" ";
+        Assert.Equal(StoreJson.Serialize(record), StoreJson.Serialize(AvatarCode.Decode(mangled).Record));
+    }
+
+    [Theory]
+    [InlineData("newer", AvatarCodeStatus.NewerVersion, "newer version")]
+    [InlineData("flipped", AvatarCodeStatus.Damaged, "damaged")]
+    [InlineData("truncated", AvatarCodeStatus.Damaged, "damaged")]
+    [InlineData("foreign letter", AvatarCodeStatus.Damaged, "damaged")]
+    [InlineData("not a code", AvatarCodeStatus.NotACode, "not an avatar code")]
+    [InlineData("empty", AvatarCodeStatus.NotACode, "not an avatar code")]
+    public void BadCodes_AreRefusedWithAMessageThatSaysWhy(string fault, AvatarCodeStatus status, string words)
+    {
+        string code = AvatarCode.Encode(PackagedAvatars.DefaultLooks()[0]);
+        int middle = code.Length / 2;
+        string bad = fault switch
+        {
+            "newer" => "AV2" + code[3..],
+            "flipped" => code[..middle] + (code[middle] == 'A' ? 'B' : 'A') + code[(middle + 1)..],
+            "truncated" => code[..middle],
+            "foreign letter" => code[..middle] + "U" + code[(middle + 1)..],
+            "not a code" => "hello there",
+            _ => "",
+        };
+        AvatarCodeResult read = AvatarCode.Decode(bad);
+        Assert.Equal(status, read.Status);
+        Assert.Null(read.Record);
+        Assert.Contains(words, read.Message, StringComparison.OrdinalIgnoreCase);
+    }
+
+    [Fact]
+    public void PartsThisCatalogLacks_FallBackToTheTypeDefault_AndAreNamed()
+    {
+        HistoryMakeOneObj record = PackagedAvatars.DefaultLooks()[0];
+        string type = record.types.Keys.First(t => !Configure.Make_CheckPicIsClear(record.types[t].picFileName));
+        record.types[type].picFileName = type + "_fromtheFuture";
+        record.types["Wings"] = new MakeFaceObj { picFileName = "Wings_big" };
+
+        AvatarCodeResult read = AvatarCode.Decode(AvatarCode.Encode(record));
+
+        Assert.True(read.IsRead);
+        Assert.Equal([type + "_fromtheFuture", "Wings"], read.ReplacedParts);
+        Assert.Contains(type + "_fromtheFuture", read.Message);
+        Assert.Equal(Configure.Make_GetTypeDefMakeFaceObj(type).picFileName, read.Record!.types[type].picFileName);
+        Assert.False(read.Record.types.ContainsKey("Wings"));
+    }
+}

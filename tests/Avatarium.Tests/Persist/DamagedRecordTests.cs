@@ -1,0 +1,79 @@
+using Avatarium.Persist;
+
+namespace Avatarium.Tests.Persist;
+
+/// <summary>Stored lists are read record by record and stored integers only as integers; whatever cannot be read is kept aside.</summary>
+[Collection("Store")]
+public sealed class DamagedRecordTests : IDisposable
+{
+    private readonly TempStore _store = new();
+
+    public void Dispose() => _store.Dispose();
+
+    [Theory]
+    [InlineData("[{\"eggId\":\"a\"},{\"eggId\":7},{\"eggId\":\"c\"}]", "[{\"eggId\":7}]")]          // a wrong-typed field
+    [InlineData("[{\"eggId\":\"a\"},{\"putPos\":\"x\"},null,{\"eggId\":\"c\"}]", "[{\"putPos\":\"x\"},null]")] // and a null record
+    [InlineData("[{\"eggId\":\"a\"},[1,2],{\"eggId\":\"c\"}]", "[[1,2]]")]                             // a record of another shape
+    public void One_bad_record_is_kept_aside_and_the_others_load_and_are_stored_again(string stored, string keptAside)
+    {
+        SaveUtil.Save("eggs", stored);
+        var eggs = new SGame_LocalValue_List<SGame_EggVO>("eggs");
+        Assert.Equal(new[] { "a", "c" }, eggs.GetLocalVal().Select(e => e.eggId));
+        Assert.Equal(keptAside, SaveUtil.GetStr("eggs" + SaveUtil.DAMAGED_SUFFIX));
+        Assert.Equal(SaveUtil.ObjToJson(eggs.GetLocalVal()), SaveUtil.GetStr("eggs"));
+    }
+
+    [Fact]
+    public void The_public_list_reader_reports_the_damage_and_leaves_the_stored_text_for_its_caller()
+    {
+        string stored = "[{\"eggId\":\"a\"},{\"eggId\":false}]";
+        SaveUtil.Save("eggs", stored);
+        StoreListRead<SGame_EggVO> read = SaveUtil.GetJsonList<SGame_EggVO>("eggs");
+        Assert.Equal("a", Assert.Single(read.Records!).eggId);
+        Assert.Equal((1, "eggs.damaged"), (read.DamagedCount, read.RecoveryKey));
+        Assert.Equal(stored, SaveUtil.GetStr("eggs"));
+        Assert.False(SaveUtil.GetJsonList<SGame_EggVO>("absent").HasDamage);
+    }
+
+    [Theory]
+    [InlineData("abc", "abc")]
+    [InlineData("12x", "12x")]
+    [InlineData(" ", " ")]
+    public void An_integer_held_as_unreadable_text_reads_as_no_value_and_is_kept_aside(string text, string kept)
+    {
+        SaveUtil.Save("coin", text);
+        var coin = new SGame_LocalValue_Int("coin");
+        Assert.Equal(0, coin.GetLocalVal());
+        Assert.Equal(kept, SaveUtil.GetStr("coin.damaged"));
+        Assert.False(SaveUtil.HasKey("coin")); // removed, so the next credit cannot overwrite it unseen
+        Assert.Equal(5, coin.SetCumulativeVal(5));
+        Assert.Equal(kept, SaveUtil.GetStr("coin.damaged"));
+    }
+
+    [Theory]
+    [InlineData(99_999_999_999L)]
+    [InlineData(-3_000_000_000L)]
+    public void An_integer_beyond_32_bits_is_never_wrapped_but_kept_aside(long stored)
+    {
+        using (var conn = new Microsoft.Data.Sqlite.SqliteConnection("Data Source=" + _store.DbPath + ";Pooling=False"))
+        {
+            SaveUtil.Close(); // the store holds the file exclusively
+            conn.Open();
+            using var cmd = conn.CreateCommand();
+            cmd.CommandText = "INSERT INTO kv(key, int_value, text_value) VALUES('coin', $v, NULL);";
+            cmd.Parameters.AddWithValue("$v", stored);
+            cmd.ExecuteNonQuery();
+        }
+        _store.Reopen();
+        Assert.Equal(0, SaveUtil.GetInt("coin"));
+        Assert.Equal(stored.ToString(System.Globalization.CultureInfo.InvariantCulture), SaveUtil.GetStr("coin.damaged"));
+    }
+
+    [Fact]
+    public void An_integer_written_as_its_digits_reads_as_that_integer()
+    {
+        SaveUtil.Save("coin", "-150");
+        Assert.Equal(-150, SaveUtil.GetInt("coin"));
+        Assert.False(SaveUtil.HasKey("coin.damaged"));
+    }
+}

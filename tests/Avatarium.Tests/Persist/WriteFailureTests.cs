@@ -1,0 +1,69 @@
+using Avatarium.Persist;
+
+namespace Avatarium.Tests.Persist;
+
+/// <summary>A write the store cannot make is reported, leaves the stored value and the cached one as they were, and a retry works.</summary>
+[Collection("Store")]
+public sealed class WriteFailureTests : IDisposable
+{
+    private readonly TempStore _store = new();
+
+    public void Dispose()
+    {
+        SaveUtil.WriteFault = null;
+        SaveUtil.TakeWriteFailure();
+        _store.Dispose();
+    }
+
+    [Theory]
+    [InlineData(13, StoreFailureKind.DiskFull)]
+    [InlineData(8, StoreFailureKind.ReadOnly)]
+    [InlineData(10, StoreFailureKind.DiskError)]
+    [InlineData(3, StoreFailureKind.PermissionDenied)]
+    [InlineData(5, StoreFailureKind.Locked)]
+    public void Every_kind_of_write_fails_without_throwing_keeps_the_old_value_and_names_the_problem(int code, StoreFailureKind kind)
+    {
+        SaveUtil.Save("n", 1);
+        SaveUtil.Save("s", "old");
+        using (new StoreFault(code))
+        {
+            Assert.False(SaveUtil.Save("n", 2));
+            Assert.False(SaveUtil.Save("s", "new"));
+            Assert.False(SaveUtil.Delete("s"));
+            StoreWriteFailure failure = Assert.IsType<StoreWriteFailure>(SaveUtil.TakeWriteFailure());
+            Assert.Equal(("s", kind), (failure.Key, failure.Kind));
+            Assert.Null(SaveUtil.TakeWriteFailure()); // taken once
+        }
+        Assert.Equal((1, "old"), (SaveUtil.GetInt("n"), SaveUtil.GetStr("s")));
+        Assert.True(SaveUtil.Save("n", 2)); // space freed: the retry is stored
+        Assert.Equal(2, SaveUtil.GetInt("n"));
+    }
+
+    [Fact]
+    public void A_cached_list_and_map_take_back_a_change_the_store_refused()
+    {
+        var eggs = new SGame_LocalValue_List<SGame_EggVO>("eggs");
+        eggs.AddVal(new SGame_EggVO { eggId = "a" });
+        var map = new SGame_LocalValue_Dic<int, string>("map");
+        using (new StoreFault(13))
+        {
+            eggs.AddVal(new SGame_EggVO { eggId = "b" });
+            eggs.RemoveVal(new SGame_EggVO { eggId = "a" }, "eggId");
+            eggs.ReplaceVal(new SGame_EggVO { eggId = "a", putPos = 9 }, "eggId");
+            Assert.False(map.AddVal(1, "one"));
+        }
+        Assert.Equal("a", Assert.Single(eggs.GetLocalVal()).eggId);
+        Assert.NotEqual(9, eggs.GetLocalVal()[0].putPos);
+        Assert.Empty(map.GetLocalVal());
+        Assert.Equal(SaveUtil.ObjToJson(eggs.GetLocalVal()), SaveUtil.GetStr("eggs"));
+    }
+
+    [Fact]
+    public void A_counter_whose_write_fails_returns_the_stored_value()
+    {
+        var coins = new SGame_LocalValue_Int("coins");
+        coins.SetVal(10);
+        using (new StoreFault(13)) Assert.Equal(10, coins.SetCumulativeVal(5));
+        Assert.Equal(10, coins.GetLocalVal());
+    }
+}
