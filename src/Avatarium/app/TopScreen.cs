@@ -4,6 +4,9 @@ namespace Avatarium.App;
 /// without the "(Clone)" suffix of a spawned copy; the canvas itself when nothing is open on it.</summary>
 public static class TopScreen
 {
+    // The garden's layers over its world are part of the garden screen, not screens of their own.
+    private static readonly HashSet<string> Layers = new(StringComparer.Ordinal) { "SGameHUD", "FlyItemBox", "MouseEffectBox" };
+
     public static string Name()
     {
         IReadOnlyList<Node> roots = World.Roots;
@@ -15,7 +18,7 @@ public static class TopScreen
             for (int i = children.Count - 1; i >= 0; i--)
             {
                 Node child = children[i];
-                if (child.IsDestroyed || !child.ActiveSelf) continue;
+                if (child.IsDestroyed || !child.ActiveSelf || Layers.Contains(child.Name)) continue;
                 int clone = child.Name.IndexOf("(Clone)", StringComparison.Ordinal);
                 return clone > 0 ? child.Name[..clone] : child.Name;
             }

@@ -124,7 +124,7 @@ public sealed class WindowHost : Game, IHost
 
     protected override void LoadContent()
     {
-        _renderer = new SceneRenderer(GraphicsDevice);
+        _renderer = new SceneRenderer(GraphicsDevice) { WaitForPictures = false };
         OnReady?.Invoke();
     }
 
@@ -154,7 +154,7 @@ public sealed class WindowHost : Game, IHost
     {
         _pendingSignature = SceneSignature.Compute();
         bool stale = System.Diagnostics.Stopwatch.GetElapsedTime(_lastDrawTicks) >= RestRedrawInterval;
-        if (_mustDraw || stale || _pendingSignature != _drawnSignature) return;
+        if (_mustDraw || stale || PictureTextures.HasPending || _pendingSignature != _drawnSignature) return;
         SuppressDraw();
         EndFrame(System.Diagnostics.Stopwatch.GetTimestamp());
         SleepOutTheFrame();
@@ -174,6 +174,7 @@ public sealed class WindowHost : Game, IHost
     protected override void Draw(GameTime gameTime)
     {
         GraphicsDevice.SetRenderTarget(null);
+        PictureTextures.BeginFrame();
         DrawFrame();
         base.Draw(gameTime);
         _drawnSignature = _pendingSignature;
@@ -242,7 +243,10 @@ public sealed class WindowHost : Game, IHost
             _screenshotTarget = new RenderTarget2D(GraphicsDevice, width, height, false, SurfaceFormat.Color, DepthFormat.None);
         }
         GraphicsDevice.SetRenderTarget(_screenshotTarget);
+        // A screenshot shows every picture, even those the window is still decoding.
+        _renderer.WaitForPictures = true;
         DrawFrame();
+        _renderer.WaitForPictures = false;
         GraphicsDevice.SetRenderTarget(null);
         byte[] png = PngEncoder.Encode(OffscreenRenderer.ReadBack(_screenshotTarget));
         while (_screenshots.Count > 0)
