@@ -64,7 +64,7 @@ internal sealed class PictureTextures
         Task<Prepared>? decoding = _decoding[slot];
         if (decoding == null)
         {
-            if (wait) return Finish(picture, material, () => Prepare(picture, material));
+            if (wait) return Finish(picture, material, () => Prepare(picture, material), countsToBudget: false);
             _decoding[slot] = DecodeInBackground(picture, material);
             return null;
         }
@@ -75,7 +75,7 @@ internal sealed class PictureTextures
             return null;
         }
         _decoding[slot] = null;
-        return Finish(picture, material, () => decoding.GetAwaiter().GetResult());
+        return Finish(picture, material, () => decoding.GetAwaiter().GetResult(), countsToBudget: !wait);
     }
 
     private static Task<Prepared> DecodeInBackground(Picture picture, Material material)
@@ -99,7 +99,7 @@ internal sealed class PictureTextures
 
     /// <summary>Uploads the prepared pixels; a picture that cannot be read is reported once and then drawn as nothing,
     /// rather than stopping the frame loop.</summary>
-    private Texture2D? Finish(Picture picture, Material material, Func<Prepared> prepare)
+    private Texture2D? Finish(Picture picture, Material material, Func<Prepared> prepare, bool countsToBudget)
     {
         int slot = (int)material;
         try
@@ -107,7 +107,7 @@ internal sealed class PictureTextures
             Prepared prepared = prepare();
             var texture = new Texture2D(Device, prepared.Width, prepared.Height, false, SurfaceFormat.Color);
             texture.SetData(prepared.Pixels);
-            _uploadedThisFrame += prepared.Pixels.Length;
+            if (countsToBudget) _uploadedThisFrame += prepared.Pixels.Length;
             _byMaterial[slot] = texture;
             return texture;
         }
