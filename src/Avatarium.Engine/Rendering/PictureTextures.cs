@@ -44,14 +44,26 @@ internal sealed class PictureTextures
 
     /// <summary>The picture's texture for a material on this device, or null when it cannot be read or (when
     /// <paramref name="wait"/> is false) is not ready yet.</summary>
-    public static Texture2D? Get(GraphicsDevice device, Picture picture, Material material, bool wait = true)
+    public static Texture2D? Get(GraphicsDevice device, Picture picture, Material material, bool wait = true) =>
+        For(device, picture).Get(picture, material, wait);
+
+    /// <summary>Starts decoding the picture in the background unless it is on the device already or on its way.</summary>
+    public static void StartDecoding(GraphicsDevice device, Picture picture, Material material)
+    {
+        PictureTextures textures = For(device, picture);
+        int slot = (int)material;
+        if (textures._byMaterial[slot] is { IsDisposed: false } || textures._failed[slot] || textures._decoding[slot] != null) return;
+        textures._decoding[slot] = DecodeInBackground(picture, material);
+    }
+
+    private static PictureTextures For(GraphicsDevice device, Picture picture)
     {
         if (picture.GpuHandle is not PictureTextures textures || textures.Device != device || device.IsDisposed)
         {
             textures = new PictureTextures(device);
             picture.GpuHandle = textures;
         }
-        return textures.Get(picture, material, wait);
+        return textures;
     }
 
     private Texture2D? Get(Picture picture, Material material, bool wait)

@@ -13,8 +13,9 @@ public static class BatchRenderer
     /// <summary>Draws one record, premultiplied, into a size x size x 4 buffer; called on the GL thread.</summary>
     public delegate void DrawInto(HistoryMakeOneObj record, byte[] destination);
 
-    /// <summary>Renders every job; returns how many files were written (a failed write is reported and skipped).</summary>
-    public static int Render(IReadOnlyList<RenderJob> jobs, int size, DrawInto draw, int encoders)
+    /// <summary>Renders every job; returns how many files were written (a failed write is reported and skipped).
+    /// <paramref name="decodeAhead"/> are pictures the batch will draw: they are decoded on the thread pool meanwhile.</summary>
+    public static int Render(IReadOnlyList<RenderJob> jobs, int size, DrawInto draw, int encoders, IEnumerable<Picture>? decodeAhead = null)
     {
         encoders = Math.Clamp(encoders, 1, Math.Max(1, jobs.Count));
         using var free = new BlockingCollection<byte[]>();
@@ -38,8 +39,9 @@ public static class BatchRenderer
         }
         try
         {
-            OffscreenGraphics.Run(_ =>
+            OffscreenGraphics.Run(device =>
             {
+                if (decodeAhead != null) PictureDecoding.Start(device, decodeAhead);
                 foreach (RenderJob job in jobs)
                 {
                     byte[] pixels = free.Take();

@@ -93,11 +93,21 @@ public static class RenderCommand
         return names;
     }
 
+    /// <summary>Every part picture the batch draws, once each, for decoding ahead.</summary>
+    private static List<Picture> PartPictures(List<RenderJob> jobs)
+    {
+        var paths = new HashSet<string>(StringComparer.Ordinal);
+        foreach (RenderJob job in jobs)
+            foreach (KeyValuePair<string, MakeFaceObj> part in job.Record.types)
+                if (part.Value != null && Configure.Make_GetBigPicPath(part.Key, part.Value) is { Length: > 0 } path) paths.Add(path);
+        return paths.Select(path => Resources.LoadPicture(path)).OfType<Picture>().ToList();
+    }
+
     /// <summary>Renders the batch into <paramref name="files"/>, in worker processes or here; returns how many were written.
     /// <paramref name="records"/> builds the batch's avatars, needed only when rendering here.</summary>
     private static int RenderFiles(List<string> files, RenderOptions options, int seed, Func<List<HistoryMakeOneObj>> records)
     {
-        int workers = options.Shard != null ? 1 : Math.Min(options.Jobs ?? RenderWorkers.AutoCount(files.Count), files.Count);
+        int workers = options.Shard != null ? 1 : Math.Min(options.Jobs ?? RenderWorkers.AutoCount(files.Count, options.Size), files.Count);
         if (workers > 1 && RenderWorkers.SelfCommand() is { } self)
         {
             DateTime started = DateTime.UtcNow.AddSeconds(-1);
@@ -111,6 +121,7 @@ public static class RenderCommand
         // The GL thread draws while the other cores encode; a shard (one worker among many) keeps to one encoder.
         int encoders = options.Shard != null ? 1 : Math.Max(1, Environment.ProcessorCount - 1);
         return BatchRenderer.Render(jobs, size,
-            (record, pixels) => SaveShareController.instance.DrawPreviewPremultiplied(record, isHiddenWaterMarke: true, size, pixels), encoders);
+            (record, pixels) => SaveShareController.instance.DrawPreviewPremultiplied(record, isHiddenWaterMarke: true, size, pixels), encoders,
+            PartPictures(jobs));
     }
 }

@@ -9,11 +9,14 @@ namespace Avatarium.App;
 /// </summary>
 public static class RenderWorkers
 {
-    /// <summary>Batches smaller than this per worker are not worth the start-up of another process.</summary>
-    public const int MinJobsPerWorker = 16;
+    /// <summary>Less drawing than this per worker (about 14 pictures of 750 x 750, measured here) is not worth the
+    /// start-up of another process, which decodes every part picture it uses once more.</summary>
+    public const long MinPixelsPerWorker = 8_000_000;
 
-    /// <summary>How many workers a batch of <paramref name="jobCount"/> gets: one per core at most, one when small.</summary>
-    public static int AutoCount(int jobCount) => Math.Clamp(jobCount / MinJobsPerWorker, 1, Environment.ProcessorCount);
+    /// <summary>How many workers a batch of <paramref name="jobCount"/> pictures of <paramref name="size"/> pixels square
+    /// gets: one per core at most, one (this process) when small.</summary>
+    public static int AutoCount(int jobCount, int size) =>
+        (int)Math.Clamp((long)jobCount * size * size / MinPixelsPerWorker, 1, Environment.ProcessorCount);
 
     /// <summary>The command that starts this program again, or null when it cannot be found (as under a test host).</summary>
     public static (string file, string[] prefix)? SelfCommand()
