@@ -39,7 +39,7 @@ public sealed class StatsRunTests : IDisposable
         string[] lines = File.ReadAllLines(stats);
         var shape = new Regex(@"^(\S+) frames=(\d+) p50=[\d.]+ p95=[\d.]+ p99=[\d.]+ max=[\d.]+ over33=\d+$");
         Assert.All(lines, line => Assert.Matches(shape, line));
-        Assert.Equal(new[] { "StartLoadingPopup", "SignPopup", "HomePage" }, lines.Select(l => shape.Match(l).Groups[1].Value));
+        Assert.Equal(new[] { "StartLoadingPopup", "SignPopup", "HomePopup" }, lines.Select(l => shape.Match(l).Groups[1].Value));
         Assert.All(lines, line => Assert.True(int.Parse(shape.Match(line).Groups[2].Value) > 0));
     }
 }
