@@ -14,11 +14,11 @@ internal sealed class PictureTextures
     private static readonly int MaterialCount = Enum.GetValues<Material>().Length;
 
     /// <summary>Pixel bytes uploaded per frame at most when not waiting (the first upload of a frame always goes).</summary>
-    public const long UploadBytesPerFrame = 4L << 20;
+    public const long UploadBytesPerFrame = 8L << 20;
 
-    // Decoding in the background on a few threads only, so that a screen full of new pictures does not hold all of
-    // them decoded in memory at once.
-    private static readonly SemaphoreSlim Decoders = new(Math.Max(1, Environment.ProcessorCount / 2));
+    // Decoding in the background one picture at a time: a screen full of new pictures then never holds many decoded
+    // buffers at once (with several decoders the peak memory of a tour of the screens rose by 30 to 190 MB).
+    private static readonly SemaphoreSlim Decoders = new(1);
     private static long _uploadedThisFrame;
     private static int _inFlight;
     private static volatile bool _readySinceFrame;
@@ -53,7 +53,7 @@ internal sealed class PictureTextures
         PictureTextures textures = For(device, picture);
         int slot = (int)material;
         if (textures._byMaterial[slot] is { IsDisposed: false } || textures._failed[slot] || textures._decoding[slot] != null) return;
-        textures._decoding[slot] = DecodeInBackground(picture, material);
+        textures._decoding[slot] = DecodeInBackground(picture, material, oneAtATime: false);
     }
 
     private static PictureTextures For(GraphicsDevice device, Picture picture)
@@ -77,7 +77,7 @@ internal sealed class PictureTextures
         if (decoding == null)
         {
             if (wait) return Finish(picture, material, () => Prepare(picture, material), countsToBudget: false);
-            _decoding[slot] = DecodeInBackground(picture, material);
+            _decoding[slot] = DecodeInBackground(picture, material, oneAtATime: true);
             return null;
         }
         if (!wait && !decoding.IsCompleted) return null;
@@ -90,19 +90,21 @@ internal sealed class PictureTextures
         return Finish(picture, material, () => decoding.GetAwaiter().GetResult(), countsToBudget: !wait);
     }
 
-    private static Task<Prepared> DecodeInBackground(Picture picture, Material material)
+    /// <summary>Decodes on the thread pool: the window's pictures <paramref name="oneAtATime"/>, a batch's all at once
+    /// (it draws every one of them next, so holding them all costs nothing extra).</summary>
+    private static Task<Prepared> DecodeInBackground(Picture picture, Material material, bool oneAtATime)
     {
         Interlocked.Increment(ref _inFlight);
         return Task.Run(async () =>
         {
-            await Decoders.WaitAsync().ConfigureAwait(false);
+            if (oneAtATime) await Decoders.WaitAsync().ConfigureAwait(false);
             try
             {
                 return Prepare(picture, material);
             }
             finally
             {
-                Decoders.Release();
+                if (oneAtATime) Decoders.Release();
                 _readySinceFrame = true;
                 Interlocked.Decrement(ref _inFlight);
             }
