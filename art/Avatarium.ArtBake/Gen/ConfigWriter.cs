@@ -10,7 +10,10 @@ public static class ConfigWriter
     public static string Write(
         IReadOnlyList<string[]> chestSets,
         IReadOnlyDictionary<string, string[]> historyDef,
-        IReadOnlyDictionary<string, string[]> makeDef)
+        IReadOnlyDictionary<string, string[]> makeDef,
+        IReadOnlyList<(string picture, string twin)> twins,
+        IReadOnlyList<(string hat, string hair, string flat)> hatHairSwaps,
+        IReadOnlyList<(string picture, string color)> mainColors)
     {
         using var ms = new MemoryStream();
         using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
@@ -40,6 +43,23 @@ public static class ConfigWriter
 
             w.WriteStartObject("typesColorGroup");
             foreach (var (id, colors) in ColorGroups.All) WriteList(w, id, colors);
+            w.WriteEndObject();
+
+            w.WriteStartObject("pairTwinPics");
+            foreach (var (picture, twin) in twins) w.WriteString(picture, twin);
+            w.WriteEndObject();
+
+            w.WriteStartObject("hatHairSwaps");
+            foreach (var hat in hatHairSwaps.GroupBy(h => h.hat))
+            {
+                w.WriteStartObject(hat.Key);
+                foreach (var (_, hair, flat) in hat) w.WriteString(hair, flat);
+                w.WriteEndObject();
+            }
+            w.WriteEndObject();
+
+            w.WriteStartObject("pictureMainColors");
+            foreach (var (picture, color) in mainColors) w.WriteString(picture, color);
             w.WriteEndObject();
 
             w.WriteStartObject("types");
@@ -74,6 +94,8 @@ public static class ConfigWriter
         w.WriteString("colorGroupId", t.ColorGroupId);
         w.WriteString("defColor", t.DefColor);
         WriteList(w, "togetherChangeColorTypes", t.TogetherTypes);
+        if (t.RandomMissColorGroupId.Length > 0) w.WriteString("randomMissColorGroupId", t.RandomMissColorGroupId);
+        if (t.RandomColorApartFrom is { Length: > 0 } apart) WriteList(w, "randomColorApartFrom", apart);
         w.WriteStartObject("opt");
         w.WriteBoolean("isScale", t.Opt.Scale);
         w.WriteBoolean("isUpdown", t.Opt.UpDown);

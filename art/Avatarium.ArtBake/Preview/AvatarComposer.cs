@@ -6,7 +6,7 @@ namespace Avatarium.ArtBake.Preview;
 /// <summary>
 /// Draws an avatar (type -> picture name and colour) the way the app's layered view does: layers by type layer,
 /// each centred at its offset in a 750 space with y up, pairs twice (the twin mirrored for pair type 0), and the
-/// colour multiplied over the whole layer.
+/// colour multiplied over the whole layer; under a hat, the hair pictures the catalog swaps for that hat.
 /// </summary>
 public sealed class AvatarComposer
 {
@@ -24,9 +24,13 @@ public sealed class AvatarComposer
     {
         foreach (var t in _catalog.Types.OrderBy(t => t.Layer))
         {
-            if (!avatar.TryGetValue(t.Name, out var part) || !_catalog.ByName.TryGetValue(part.pic, out var e))
-                continue;
-            var bmp = Load(e);
+            if (!avatar.TryGetValue(t.Name, out var part)) continue;
+            if (!_catalog.ByName.TryGetValue(part.pic, out var e)) continue;
+            // Under a hat that names this hair, its picture for that hat (baked on the hair's crop, in its folder).
+            var bmp = avatar.TryGetValue("Hat", out var hat) && _catalog.HatHairSwaps.TryGetValue(hat.pic, out var swaps)
+                && swaps.TryGetValue(part.pic, out var instead)
+                ? (instead.EndsWith("_CLEAR", StringComparison.Ordinal) ? null : Load(e with { Name = instead }))
+                : Load(e);
             if (bmp is null) continue;
             using var paint = new SKPaint { IsAntialias = true };
             if (part.color.Length == 6)
@@ -38,7 +42,8 @@ public sealed class AvatarComposer
                 continue;
             }
             Place(canvas, bmp, paint, (float)e.X - w, (float)e.Y + h / 2, false);
-            Place(canvas, bmp, paint, w - (float)e.X, (float)e.Y + h / 2, t.PairType == 0);
+            var twin = _catalog.Twins.TryGetValue(e.Name, out var tn) && _catalog.ByName.TryGetValue(tn, out var te) ? Load(te) ?? bmp : bmp;
+            Place(canvas, twin, paint, w - (float)e.X, (float)e.Y + h / 2, t.PairType == 0);
         }
     }
 

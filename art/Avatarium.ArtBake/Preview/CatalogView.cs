@@ -8,7 +8,8 @@ namespace Avatarium.ArtBake.Preview;
 public sealed class CatalogView
 {
     public sealed record TypeInfo(string Name, int Sort, int Layer, bool IsClear, bool IsPair, int PairType,
-        int ShowRate, int ColorRate, bool IsColor, string DefColor, string[] Colors, string[] Together);
+        int ShowRate, int ColorRate, bool IsColor, string DefColor, string[] Colors, string[] Together,
+        string[] MissColors);
 
     public sealed record Entry(string Name, double X, double Y, int Sex)
     {
@@ -20,6 +21,11 @@ public sealed class CatalogView
     public required Dictionary<string, List<Entry>> ByType { get; init; }
     public required Dictionary<string, Entry> ByName { get; init; }
     public required Dictionary<string, string[]> MakeDefaults { get; init; }
+    public required Dictionary<string, string> Twins { get; init; }
+    /// <summary>Per hat: hair picture to the picture drawn instead under that hat.</summary>
+    public required Dictionary<string, Dictionary<string, string>> HatHairSwaps { get; init; }
+    /// <summary>The hand-made looks: default avatars, then the chest sets, each as its picture strings.</summary>
+    public required List<string[]> Looks { get; init; }
 
     public static CatalogView Load(RepoPaths paths)
     {
@@ -37,7 +43,8 @@ public sealed class CatalogView
                 v.GetProperty("randomShowRate").GetInt32(), v.GetProperty("randomShowRate_Color").GetInt32(),
                 v.GetProperty("opt").GetProperty("isColor").GetBoolean(), v.GetProperty("defColor").GetString()!,
                 groups.GetValueOrDefault(group, []),
-                v.GetProperty("togetherChangeColorTypes").EnumerateArray().Select(x => x.GetString()!).ToArray()));
+                v.GetProperty("togetherChangeColorTypes").EnumerateArray().Select(x => x.GetString()!).ToArray(),
+                v.TryGetProperty("randomMissColorGroupId", out var miss) ? groups.GetValueOrDefault(miss.GetString()!, []) : []));
         }
         types = types.OrderByDescending(t => t.Sort).ToList();
         var byType = new Dictionary<string, List<Entry>>();
@@ -55,6 +62,16 @@ public sealed class CatalogView
         }
         var defs = root.GetProperty("makeDefAvatar").EnumerateObject()
             .ToDictionary(d => d.Name, d => d.Value.EnumerateArray().Select(x => x.GetString()!).ToArray());
-        return new CatalogView { Types = types, ByType = byType, ByName = byName, MakeDefaults = defs };
+        var twins = root.TryGetProperty("pairTwinPics", out var tw)
+            ? tw.EnumerateObject().ToDictionary(t => t.Name, t => t.Value.GetString()!)
+            : new Dictionary<string, string>();
+        var swaps = root.TryGetProperty("hatHairSwaps", out var hs)
+            ? hs.EnumerateObject().ToDictionary(h => h.Name, h => h.Value.EnumerateObject().ToDictionary(x => x.Name, x => x.Value.GetString()!))
+            : new Dictionary<string, Dictionary<string, string>>();
+        var looks = new List<string[]>();
+        foreach (var map in new[] { "makeDefAvatar", "historyDefAvatar", "makeTChestObj" })
+            foreach (var look in root.GetProperty(map).EnumerateObject())
+                looks.Add(look.Value.EnumerateArray().Select(x => x.GetString()!).ToArray());
+        return new CatalogView { Types = types, ByType = byType, ByName = byName, MakeDefaults = defs, Twins = twins, HatHairSwaps = swaps, Looks = looks };
     }
 }

@@ -84,6 +84,7 @@ public static class World
         DrainMainThreadQueue();
         RunPendingStarts();
         Input.DispatchQueued();
+        Hover.Update();
         RunPendingStarts();
         RunUpdates();
         Scheduler.Step();

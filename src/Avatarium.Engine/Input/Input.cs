@@ -36,6 +36,25 @@ public static class Input
 
     public static bool IsPointerDown(int id) => _pointers.ContainsKey(id);
 
+    /// <summary>Whether a pointer that went down on <paramref name="node"/> (or a child of it) is still down.</summary>
+    public static bool IsPressingOn(Node node)
+    {
+        foreach (PointerState s in _pointers.Values)
+            for (Node? n = s.PressNode; n != null; n = n.Parent)
+                if (n == node) return true;
+        return false;
+    }
+
+    /// <summary>Whether any pointer is dragging (hover highlights rest meanwhile).</summary>
+    public static bool IsDraggingAny
+    {
+        get
+        {
+            foreach (PointerState s in _pointers.Values) if (s.Event.IsDragging) return true;
+            return false;
+        }
+    }
+
     internal static void DispatchQueued()
     {
         int count = _queue.Count; // input queued by handlers waits for the next frame
@@ -59,6 +78,7 @@ public static class Input
         _touches.Clear();
         KeyPressed = null;
         PointerPosition = Vector2.Zero;
+        Hover.Reset();
     }
 
     private static void HandleDown(RawInput.Down d)
@@ -75,7 +95,11 @@ public static class Input
 
     private static void HandleMove(RawInput.Move m)
     {
-        if (m.Id == 0) PointerPosition = m.Position;
+        if (m.Id == 0)
+        {
+            PointerPosition = m.Position;
+            Hover.HasPointer = true;
+        }
         if (!_pointers.TryGetValue(m.Id, out PointerState? s)) return;
         PointerEvent e = s.Event;
         e.Delta = m.Position - e.Position;

@@ -127,7 +127,9 @@ internal sealed class PictureTextures
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            Console.Error.WriteLine($"Picture \"{picture.Name}\" could not be loaded: {e.Message}");
+            // The image decoder throws plain exceptions for damaged files; such a picture is reported once
+            // and then drawn as nothing, rather than stopping the frame loop.
+            EngineLog.Warn("Pictures", $"Picture \"{picture.Name}\" could not be loaded: {e.Message}");
             _failed[slot] = true;
             return null;
         }

@@ -13,5 +13,6 @@ public sealed record AppOptions
     public int? Frames { get; init; }
     public string? ScriptFile { get; init; }
     public bool DumpTree { get; init; }
+    public bool Verbose { get; init; }
     public string? StatsFile { get; init; }
 }

@@ -15,7 +15,8 @@ public static class BatchRenderer
 
     /// <summary>Renders every job; returns how many files were written (a failed write is reported and skipped).
     /// <paramref name="decodeAhead"/> are pictures the batch will draw: they are decoded on the thread pool meanwhile.</summary>
-    public static int Render(IReadOnlyList<RenderJob> jobs, int size, DrawInto draw, int encoders, IEnumerable<Picture>? decodeAhead = null)
+    public static int Render(IReadOnlyList<RenderJob> jobs, int size, DrawInto draw, int encoders, RenderProgress progress,
+        IEnumerable<Picture>? decodeAhead = null)
     {
         encoders = Math.Clamp(encoders, 1, Math.Max(1, jobs.Count));
         using var free = new BlockingCollection<byte[]>();
@@ -30,8 +31,9 @@ public static class BatchRenderer
                 var encoder = new PngEncoder();
                 foreach ((RenderJob job, byte[] pixels) in drawn.GetConsumingEnumerable())
                 {
-                    if (Write(encoder, job.FilePath, size, pixels)) Interlocked.Increment(ref written);
+                    if (Write(encoder, job.FilePath, size, pixels, progress)) Interlocked.Increment(ref written);
                     free.Add(pixels);
+                    progress.Step();
                 }
             })
             { IsBackground = true, Name = "Render encoder " + t };
@@ -58,7 +60,7 @@ public static class BatchRenderer
         return written;
     }
 
-    private static bool Write(PngEncoder encoder, string path, int size, byte[] premultiplied)
+    private static bool Write(PngEncoder encoder, string path, int size, byte[] premultiplied, RenderProgress progress)
     {
         AlphaMath.Unpremultiply(premultiplied);
         try
@@ -69,7 +71,7 @@ public static class BatchRenderer
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine("Avatarium render: cannot write " + path + ": " + e.Message);
+            progress.Problem(Console.Error, "Avatarium render: cannot write " + path + ": " + e.Message);
             return false;
         }
     }

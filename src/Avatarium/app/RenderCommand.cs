@@ -1,9 +1,10 @@
 namespace Avatarium.App;
 
 /// <summary>
-/// "render": draws random avatars (from a seed) or every saved avatar into PNG files, with no window. The whole batch
-/// is always built from the seed in the same order, so a seed always gives the same pictures, however the batch is
-/// split: a large batch is spread over worker processes (one shard each), a shard renders in this process.
+/// "render": draws random avatars (from a seed), every saved avatar or the avatar of a code into PNG or SVG files,
+/// with no window. The whole batch is always built from the seed in the same order, so a seed always gives the same
+/// pictures, however the batch is split: a large batch is spread over worker processes (one shard each), a shard
+/// renders in this process.
 /// </summary>
 public static class RenderCommand
 {
@@ -13,20 +14,42 @@ public static class RenderCommand
     /// <summary>Exit status: 0 done, 1 the work failed.</summary>
     public static int Run(RenderOptions options)
     {
+        AppLog.Configure(options.Verbose, dataDir: null);
         try
         {
+            return RunLogged(options);
+        }
+        finally
+        {
+            AppLog.Close();
+        }
+    }
+
+    private static int RunLogged(RenderOptions options)
+    {
+        try
+        {
+            // The packaged catalog beside the program, whatever an earlier caller in this process pointed the resources at.
+            Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
             int seed = options.Seed ?? Environment.TickCount;
-            List<HistoryMakeOneObj>? saved = null;
-            List<string>? names = options.Saved ? SavedBatch(options, out saved) : RandomNames(options.RandomCount!.Value);
+            List<HistoryMakeOneObj>? known = null;
+            List<string>? names = options.Code != null ? CodeBatch(options, out known)
+                : options.Saved ? SavedBatch(options, out known)
+                : RandomNames(options.RandomCount!.Value, options);
             if (names == null) return 1;
             Range slice = options.Shard?.Of(names.Count) ?? Range.All;
             names = names[slice];
             Directory.CreateDirectory(options.OutDir);
             List<string> files = names.Select(name => Path.Combine(options.OutDir, name)).ToList();
-            int written = RenderFiles(files, options, seed, () => (saved ?? RandomRecords(options.RandomCount!.Value, seed))[slice]);
+            int written = RenderFiles(files, options, seed, () => (known ?? RandomRecords(options.RandomCount!.Value, seed))[slice]);
             Console.WriteLine(string.Format("Avatarium render: wrote {0} pictures of {1} x {1} to {2}", written, options.Size, Path.GetFullPath(options.OutDir)));
             if (options.Sheet != null && files.Count > 0)
             {
+                if (options.Format != ExportFormat.Png)
+                {
+                    Console.Error.WriteLine("Avatarium render: a contact sheet is made of PNG pictures; render with --format png for one");
+                    return 1;
+                }
                 (int w, int h) = ContactSheet.Write(files, options.Size, options.Sheet);
                 Console.WriteLine(string.Format("Avatarium render: wrote a contact sheet of {0} x {1} to {2}", w, h, Path.GetFullPath(options.Sheet)));
             }
@@ -45,10 +68,10 @@ public static class RenderCommand
     }
 
     /// <summary>The file names of a random batch: "avatar_" and the 1-based number, at least three digits.</summary>
-    private static List<string> RandomNames(int count)
+    private static List<string> RandomNames(int count, RenderOptions options)
     {
         string format = "D" + Math.Max(3, count.ToString(System.Globalization.CultureInfo.InvariantCulture).Length);
-        return Enumerable.Range(1, count).Select(i => "avatar_" + i.ToString(format, System.Globalization.CultureInfo.InvariantCulture) + ".png").ToList();
+        return Enumerable.Range(1, count).Select(i => "avatar_" + i.ToString(format, System.Globalization.CultureInfo.InvariantCulture) + Extension(options)).ToList();
     }
 
     /// <summary>The whole random batch of a seed, always built in full and in order, so any slice of it is the same.</summary>
@@ -69,16 +92,14 @@ public static class RenderCommand
             Console.Error.WriteLine("Avatarium render: no saved avatars: " + dataDir + " holds no store");
             return null;
         }
-        List<HistoryMakeOneObj> saved;
-        SaveUtil.Open(dataDir);
-        try
+        // A store that cannot be opened is reported as the app reports it, in one line; unreadable records are kept aside.
+        List<HistoryMakeOneObj> saved = [];
+        int status = StoreSession.Run("render", dataDir, () =>
         {
-            saved = SaveUtil.GetJsonObj<List<HistoryMakeOneObj>>(StoreKeys.historyList) ?? new List<HistoryMakeOneObj>();
-        }
-        finally
-        {
-            SaveUtil.Close();
-        }
+            saved = SaveUtil.GetJsonList<HistoryMakeOneObj>(StoreKeys.historyList).Records ?? [];
+            return 0;
+        });
+        if (status != 0) return null;
         var names = new List<string>();
         records = new List<HistoryMakeOneObj>();
         for (int i = 0; i < saved.Count; i++)
@@ -87,11 +108,29 @@ public static class RenderCommand
             // Ids come from stored data: only a plain id becomes part of a file name.
             string id = saved[i].info?.id ?? "";
             string stem = (i + 1).ToString("D3", System.Globalization.CultureInfo.InvariantCulture);
-            names.Add(Configure.IsPlainName(id) ? stem + "_" + id + ".png" : stem + ".png");
+            names.Add((Configure.IsPlainName(id) ? stem + "_" + id : stem) + Extension(options));
             records.Add(saved[i]);
         }
         return names;
     }
+
+    /// <summary>The one avatar an avatar code holds; a code that cannot be read is reported and renders nothing.</summary>
+    private static List<string>? CodeBatch(RenderOptions options, out List<HistoryMakeOneObj>? records)
+    {
+        records = null;
+        BaseDataDM.InitInstance().Init();
+        AvatarCodeResult read = AvatarCode.Decode(options.Code);
+        if (!read.IsRead)
+        {
+            Console.Error.WriteLine("Avatarium render: " + read.Message);
+            return null;
+        }
+        if (read.ReplacedParts.Count > 0) Console.Error.WriteLine("Avatarium render: " + read.Message);
+        records = [read.Record!];
+        return ["avatar" + Extension(options)];
+    }
+
+    private static string Extension(RenderOptions options) => AvatarExport.Extension(options.Format);
 
     /// <summary>Every part picture the batch draws, once each, for decoding ahead.</summary>
     private static List<Picture> PartPictures(List<RenderJob> jobs)
@@ -107,7 +146,8 @@ public static class RenderCommand
     /// <paramref name="records"/> builds the batch's avatars, needed only when rendering here.</summary>
     private static int RenderFiles(List<string> files, RenderOptions options, int seed, Func<List<HistoryMakeOneObj>> records)
     {
-        int workers = options.Shard != null ? 1 : Math.Min(options.Jobs ?? RenderWorkers.AutoCount(files.Count, options.Size), files.Count);
+        int workers = options.Shard != null || options.Code != null ? 1
+            : Math.Min(options.Jobs ?? RenderWorkers.AutoCount(files.Count, options.Size), files.Count);
         if (workers > 1 && RenderWorkers.SelfCommand() is { } self)
         {
             DateTime started = DateTime.UtcNow.AddSeconds(-1);
@@ -115,13 +155,56 @@ public static class RenderCommand
             // Some worker failed: count what this run did write.
             return files.Count(f => File.Exists(f) && File.GetLastWriteTimeUtc(f) >= started);
         }
-        BaseDataDM.InitInstance().Init();
+        if (options.Code == null) BaseDataDM.InitInstance().Init(); // a code was read with the catalog already
         List<RenderJob> jobs = files.Zip(records(), (file, record) => new RenderJob(file, record)).ToList();
-        int size = options.Size;
-        // The GL thread draws while the other cores encode; a shard (one worker among many) keeps to one encoder.
-        int encoders = options.Shard != null ? 1 : Math.Max(1, Environment.ProcessorCount - 1);
-        return BatchRenderer.Render(jobs, size,
-            (record, pixels) => SaveShareController.instance.DrawPreviewPremultiplied(record, isHiddenWaterMarke: true, size, pixels), encoders,
-            PartPictures(jobs));
+        var progress = new RenderProgress(jobs.Count, Console.Out, inPlace: !Console.IsOutputRedirected);
+        try
+        {
+            // Pictures drawn from the baked parts go through the GPU batch; vector files and larger pictures are made by
+            // the vector exporter, one at a time.
+            if (options.Format != ExportFormat.Png || options.Size > AvatarExport.BakedSize) return ExportEach(jobs, options, progress);
+            int size = options.Size;
+            // The GL thread draws while the other cores encode; a shard (one worker among many) keeps to one encoder.
+            int encoders = options.Shard != null ? 1 : Math.Max(1, Environment.ProcessorCount - 1);
+            return BatchRenderer.Render(jobs, size,
+                (record, pixels) => SaveShareController.instance.DrawPreviewPremultiplied(record, isHiddenWaterMarke: true, size, pixels), encoders,
+                progress, PartPictures(jobs));
+        }
+        finally
+        {
+            progress.Finish();
+        }
+    }
+
+    /// <summary>Each job through the exporter: its tree and GPU part here, its rasterising and encoding on the other cores.</summary>
+    private static int ExportEach(List<RenderJob> jobs, RenderOptions options, RenderProgress progress)
+    {
+        int written = 0;
+        using var slots = new SemaphoreSlim(Math.Max(2, Environment.ProcessorCount));
+        var writes = new List<Task>(jobs.Count);
+        foreach (RenderJob job in jobs)
+        {
+            Func<byte[]> encode = AvatarExport.Prepare(job.Record, options.Format, options.Size);
+            slots.Wait();
+            writes.Add(Task.Run(() =>
+            {
+                try
+                {
+                    File.WriteAllBytes(job.FilePath, encode());
+                    Interlocked.Increment(ref written);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    progress.Problem(Console.Error, "Avatarium render: cannot write " + job.FilePath + ": " + e.Message);
+                }
+                finally
+                {
+                    slots.Release();
+                    progress.Step();
+                }
+            }));
+        }
+        Task.WaitAll(writes.ToArray());
+        return written;
     }
 }

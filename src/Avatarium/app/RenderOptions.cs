@@ -21,7 +21,16 @@ public sealed record RenderOptions
     private static readonly Option<int?> SizeOption = CommandOptions.Number("--size", "PX",
         "Width and height of each picture, 16 to 4096 (default: 750)", "a pixel size", MinSize, MaxSize);
     private static readonly Option<string?> Out = CommandOptions.Text("--out", "DIR",
-        "Folder the PNG files are written to (created when missing)", "a folder");
+        "Folder the pictures are written to (created when missing)", "a folder");
+    private static readonly Option<string?> CodeOption = CommandOptions.Text("--code", "CODE",
+        "Render the avatar of an avatar code (as Copy code gives it)", "an avatar code");
+    private static readonly Option<ExportFormat?> FormatOption = CommandOptions.Value<ExportFormat?>("--format", "png|svg",
+        "File format: png, or svg for a standalone vector file (default: png)", "png or svg", text => text switch
+        {
+            "png" => (ExportFormat.Png, null),
+            "svg" => (ExportFormat.Svg, null),
+            _ => (null, $"\"{text}\" is not png or svg."),
+        });
     private static readonly Option<RenderShard?> ShardOption = CommandOptions.Value<RenderShard?>("--shard", "K/M",
         "Render only the K-th of M equal slices of the batch, in this one process; the M slices together write exactly the files of one whole run",
         "K/M", text => RenderShard.Parse(text) is RenderShard shard ? (shard, null) : (null, $"\"{text}\" is not K/M, a slice K from 1 to M (M up to {RenderShard.MaxCount})."));
@@ -36,6 +45,9 @@ public sealed record RenderOptions
     public string? DataDir { get; init; }
     public int Size { get; init; } = DefaultSize;
     public string OutDir { get; init; } = "";
+    public string? Code { get; init; }
+    public ExportFormat Format { get; init; } = ExportFormat.Png;
+    public bool Verbose { get; init; }
     public RenderShard? Shard { get; init; }
     public string? Sheet { get; init; }
     public int? Jobs { get; init; }
@@ -43,15 +55,17 @@ public sealed record RenderOptions
     /// <summary>The "render" subcommand with its options and the rules between them.</summary>
     public static Command CreateCommand()
     {
-        var command = new Command("render", "Draw random avatars (from a seed) or every saved avatar into PNG files, with no window")
+        var command = new Command("render", "Draw random avatars (from a seed), every saved avatar or the avatar of a code into PNG or SVG files, with no window")
         {
-            Random, SeedOption, SavedOption, DataDirOption, SizeOption, Out, ShardOption, SheetOption, JobsOption,
+            Random, SeedOption, SavedOption, DataDirOption, SizeOption, Out, CodeOption, FormatOption, ShardOption, SheetOption, JobsOption,
         };
         command.Validators.Add(result =>
         {
             bool saved = result.IsGiven(SavedOption);
-            if (saved == result.IsGiven(Random)) result.AddError("give exactly one of --random N and --saved.");
+            int sources = (saved ? 1 : 0) + (result.IsGiven(Random) ? 1 : 0) + (result.IsGiven(CodeOption) ? 1 : 0);
+            if (sources != 1) result.AddError("give exactly one of --random N, --saved and --code CODE.");
             else if (saved && result.IsGiven(SeedOption)) result.AddError("--seed goes with --random.");
+            else if (!result.IsGiven(Random) && result.IsGiven(SeedOption)) result.AddError("--seed goes with --random.");
             else if (!saved && result.IsGiven(DataDirOption)) result.AddError("--data-dir goes with --saved.");
             if (!result.IsGiven(Out)) result.AddError("--out DIR is required.");
             if (result.IsGiven(ShardOption) && result.IsGiven(JobsOption)) result.AddError("--shard renders in this one process: leave out --jobs.");
@@ -68,6 +82,9 @@ public sealed record RenderOptions
         DataDir = result.GetValue(DataDirOption),
         Size = result.GetValue(SizeOption) ?? DefaultSize,
         OutDir = result.GetValue(Out) ?? "",
+        Code = result.GetValue(CodeOption),
+        Format = result.GetValue(FormatOption) ?? ExportFormat.Png,
+        Verbose = result.GetValue(CommandLine.Verbose),
         Shard = result.GetValue(ShardOption),
         Sheet = result.GetValue(SheetOption),
         Jobs = result.GetValue(JobsOption),
@@ -88,6 +105,7 @@ public sealed record RenderOptions
             args.AddRange(["--random", RandomCount!.Value.ToString(CultureInfo.InvariantCulture), "--seed", seed.ToString(CultureInfo.InvariantCulture)]);
         }
         args.AddRange(["--size", Size.ToString(CultureInfo.InvariantCulture), "--out", OutDir]);
+        if (Format == ExportFormat.Svg) args.AddRange(["--format", "svg"]);
         return args;
     }
 

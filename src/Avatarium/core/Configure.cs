@@ -123,6 +123,44 @@ public sealed class Configure : Behaviour
         return Make_GetPicPath(type, makeFaceObj, 2);
     }
 
+    /// <summary>
+    /// The picture of a pair's second copy: the twin the catalog names for the part's picture (a wink draws an open
+    /// and a closed eye), found in the twin's own folder, else the part's own picture.
+    /// </summary>
+    public static string Make_GetPairTwinBigPicPath(string? type, MakeFaceObj makeFaceObj)
+    {
+        string picName = GetMoreParamPicName(makeFaceObj.picFileName).picName;
+        CatalogData catalog = CatalogData.Current;
+        if (catalog.makeFaceConfigDic.pairTwinPics.TryGetValue(picName, out string? twin)
+            && catalog.makeFacePicToObjDic.TryGetValue(twin, out MakeFaceObj? twinObj))
+            return Make_GetBigPicPath(type, twinObj);
+        return Make_GetBigPicPath(type, makeFaceObj);
+    }
+
+    /// <summary>The hair types a hat may replace.</summary>
+    public static bool IsHairUnderHat(string? type) => type is "FrontHair" or "BackHair";
+
+    /// <summary>
+    /// The hair part to draw under a hat: the hair itself, unless the catalog names this hair for the hat; then a copy
+    /// that draws the named picture from the hair's own folder (it is baked on the hair's crop, so position, scale and
+    /// colour stay the hair's), or nothing for the type's clear name. A name of another type, or a picture that is not
+    /// there, leaves the hair as it is.
+    /// </summary>
+    public static MakeFaceObj Make_GetHairUnderHat(string type, MakeFaceObj hair, MakeFaceObj? hat)
+    {
+        string hatName = GetMoreParamPicName(hat?.picFileName).picName;
+        string hairName = GetMoreParamPicName(hair.picFileName).picName;
+        if (!CatalogData.Current.makeFaceConfigDic.hatHairSwaps.TryGetValue(hatName, out var swaps)
+            || !swaps.TryGetValue(hairName, out string? instead)
+            || GetTypeNameByPicName(instead) != type)
+            return hair;
+        bool hidden = Make_CheckPicIsClear(instead);
+        MakeFaceObj drawn = BaseUtil.DeepClone(hair)!;
+        drawn.picFileName = hidden ? "" : instead;
+        if (!hidden && Resources.LoadPicture(Make_GetBigPicPath(type, drawn)) == null) return hair;
+        return drawn;
+    }
+
     /// <summary>The horizontal scale of a pair's second copy: mirrored for pair type 0.</summary>
     public static float Make_GetScaleXByPairType(int pairType, float scaleX) => pairType == 0 ? -scaleX : scaleX;
 

@@ -25,12 +25,20 @@ public sealed class MakePopup : Popup
     public MakePopup_OptCtl? optCtl;
     public MakePopup_HistoryOptCtl? historyCtl;
     public MakePopup_SaveCardNumCtl? saveCardNumCtl;
+    public EditorKeyboard? keyboard;
     public AnimatedButton? saveBtn;
     public AnimatedButton? backBtn;
     public AnimatedButton? preBtn;
     public AnimatedButton? nextBtn;
+    public AnimatedButton? diceBtn;
 
     private bool _listeningKeys;
+
+    /// <summary>The record as the editor opened it, to tell whether leaving loses anything.</summary>
+    private string _openedAs = "";
+
+    /// <summary>Whether the avatar differs from the one the editor opened with (an undone change is no change).</summary>
+    public bool HasChanges => SaveUtil.ObjToJson(MakeFaceCurSelectedDM.instance.curSelectedDic) != _openedAs;
 
     /// <summary>Raised after a save has written the record (its id), before the editor closes.</summary>
     public event Action<string>? Saved;
@@ -73,8 +81,9 @@ public sealed class MakePopup : Popup
         if (gameData != null) gameData.makeCurMode = makeCurMode;
         mFromModuleName = fromModuleName ?? "";
         MakeFaceCurSelectedDM state = MakeFaceCurSelectedDM.instance;
+        EditorRollLocks.instance.Clear();
         state.SetDic(makeOneObj, makeCurMode == MAKE_CUR_MODE.EDIT ? MakeFaceCurSelectedDM.DicOptType.Clone : MakeFaceCurSelectedDM.DicOptType.CloneAndChangeId);
-        DebugUtil.Log(string.Format("MakePopup：当前模式：{0}，当前ID：{1}", makeCurMode, state.curSelectedDic.info.id));
+        DebugUtil.Log(string.Format("MakePopup: current mode: {0}, current id: {1}", makeCurMode, state.curSelectedDic.info.id));
         state.InitSetFirstInSelectedDic(state.curSelectedDic);
         gameData?.makeListClickedAdDM.Init();
         gameData?.makeTypeClickedAdDM.Init();
@@ -86,6 +95,9 @@ public sealed class MakePopup : Popup
         colorCtl?.Init();
         saveCardNumCtl?.Init();
         EditorHooks.OpenTreasureChest?.Invoke();
+        keyboard?.ResetCursors();
+        if (keyboard != null) keyboard.Focus = EditorFocus.Grid;
+        _openedAs = SaveUtil.ObjToJson(state.curSelectedDic);
         ListenKeys();
     }
 
@@ -110,9 +122,16 @@ public sealed class MakePopup : Popup
         EditorHooks.SetTreasureChestMoving?.Invoke(true);
     }
 
+    /// <summary>Back: leaves at once when nothing changed, else asks first.</summary>
     public void ReturnClick()
     {
         optCtl?.FlushWheel();
+        if (!HasChanges)
+        {
+            EditorHooks.Trace("make_page", "btns_ck", "return_suc_num");
+            Return(true);
+            return;
+        }
         EditorHooks.SetTreasureChestMoving?.Invoke(false);
         ConfirmPopup confirm = PoolUtil.OpenPopup<ConfirmPopup>(true);
         confirm.Init(ExitConfirmTerm, () =>
@@ -204,8 +223,16 @@ public sealed class MakePopup : Popup
             case "Ctrl+S":
                 saveBtn?.Press();
                 break;
+            case "Shift+R":
+                diceBtn?.Press();
+                break;
             case "Escape":
-                backBtn?.Press();
+                // The palette is the top layer while it is open: Esc closes it first.
+                if (colorCtl is { IsShown: true }) colorCtl.Hide();
+                else backBtn?.Press();
+                break;
+            default:
+                keyboard?.OnKey(chord);
                 break;
         }
     }
@@ -219,7 +246,7 @@ public sealed class MakePopup : Popup
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            DebugUtil.Error("MakePopup：gallery picture failed：" + e.Message);
+            DebugUtil.Error("MakePopup: gallery picture failed: " + e.Message);
             problem = "the picture could not be made";
             return null;
         }

@@ -9,6 +9,9 @@ public static class MakePopupCellLayouts
     public const float GridCellWidth = 236f;
     public const float SwatchCellWidth = 170f;
 
+    /// <summary>The selection ring, faint: under the mouse or the keyboard cursor.</summary>
+    private static readonly Rgba HoverTint = new(1f, 1f, 1f, 0.5f);
+
     public static Node BuildTab()
     {
         Node tab = UiKit.Picture("cell_", EditorArt.TabFrame, Vector2.Zero, new Vector2(104, 124));
@@ -25,6 +28,7 @@ public static class MakePopupCellLayouts
             a => caption.FontSize = a == Arrangement.Wide ? EditorWideLayout.TabCaptionSize : 19);
         view.adPanel = tab.Add(UiKit.Picture("AdPanel", EditorArt.AdLockBadge, new Vector2(34, 44), raycast: false));
         tab.AddComponent<AnimatedButton>().AddListener(view.OnSelected);
+        EditorDiceLayout.AddTabLock(tab, view);
         return tab;
     }
 
@@ -57,6 +61,9 @@ public static class MakePopupCellLayouts
         cell.selBg = container.Add(UiKit.Picture("SelBg", EditorArt.CellSelBg, Vector2.Zero, new Vector2(224, 176), raycast: false));
         cell.pic = container.Add(UiKit.Box("Pic", new Vector2(0, 4), new Vector2(150, 150))).AddComponent(new Image { RaycastTarget = false });
         cell.selFrame = container.Add(UiKit.Picture("SelFrame", EditorArt.CellSelRing, Vector2.Zero, new Vector2(224, 176), raycast: false));
+        cell.hoverFrame = container.Add(UiKit.Picture("HoverFrame", EditorArt.CellSelRing, Vector2.Zero, new Vector2(224, 176), raycast: false));
+        cell.hoverFrame.GetComponent<Image>()!.Color = HoverTint;
+        cell.hoverFrame.SetActive(false);
         Node payOk = container.Add(UiKit.Picture("PayOkView", EditorArt.FreeBadge, new Vector2(82, 60), raycast: false));
         cell.payOkView = payOk.AddComponent<SpriteSwap>();
         cell.payOkView.disabledSprite = Resources.LoadPicture(EditorArt.FreeBadge);
@@ -77,6 +84,9 @@ public static class MakePopupCellLayouts
         swatch.container = container;
         swatch.colorImage = container.Add(UiKit.Picture("ColorImage", EditorArt.Swatch, Vector2.Zero, raycast: false)).GetComponent<Image>();
         swatch.selectionPanel = container.Add(UiKit.Picture("SelectionPanel", EditorArt.SwatchRing, Vector2.Zero, raycast: false));
+        swatch.hoverRing = container.Add(UiKit.Picture("HoverRing", EditorArt.SwatchRing, Vector2.Zero, raycast: false));
+        swatch.hoverRing.GetComponent<Image>()!.Color = HoverTint;
+        swatch.hoverRing.SetActive(false);
         container.AddComponent<AnimatedButton>().AddListener(swatch.OnSelected);
         return swatch;
     }

@@ -9,6 +9,17 @@ public static partial class MakePopup_Color
         public Node? selectionPanel;
         public Image? colorImage;
 
+        /// <summary>Faint ring under the mouse or the keyboard cursor.</summary>
+        public Node? hoverRing;
+
+        protected override void Update()
+        {
+            if (hoverRing == null || container == null) return;
+            bool cursor = EditorKeyboard.instance is { } keys && keys.PaletteCursor >= 0 && keys.PaletteCursor == DataIndex;
+            bool hot = Data != null && (cursor || Hover.IsOver(container));
+            if (hoverRing.ActiveSelf != hot) hoverRing.SetActive(hot);
+        }
+
         protected override void Show(CellData data)
         {
             if (colorImage == null) return;

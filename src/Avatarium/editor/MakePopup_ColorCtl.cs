@@ -64,12 +64,12 @@ public sealed class MakePopup_ColorCtl : Behaviour
         if (!groupCacheDic.TryGetValue(group, out List<MakePopup_Color.CellData>? list))
         {
             list = colours.Select(c => new MakePopup_Color.CellData { colorVal = c }).ToList();
-            DebugUtil.Log("MakePopup_ColorCtl：LoadData() ok");
+            DebugUtil.Log("MakePopup_ColorCtl: LoadData() ok");
             groupCacheDic[group] = list;
         }
         _data = list;
         scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, BindRow);
-        DebugUtil.Log("MakePopup_ColorCtl：ReloadData() ok");
+        DebugUtil.Log("MakePopup_ColorCtl: ReloadData() ok");
     }
 
     public int GetNumberOfCells() => (_data.Count + numberOfCellsPerRow - 1) / numberOfCellsPerRow;
@@ -79,6 +79,23 @@ public sealed class MakePopup_ColorCtl : Behaviour
     public void CellViewSelected(MakePopup_Color.RowCellView cell)
     {
         for (int i = 0; i < _data.Count; i++) _data[i].Selected = i == cell.DataIndex;
+    }
+
+    /// <summary>Scrolls the palette so the row of the swatch at <paramref name="index"/> is in view.</summary>
+    public void ShowIndex(int index)
+    {
+        if (scroller == null || index < 0) return;
+        float top = index / numberOfCellsPerRow * RowHeight;
+        if (top < scroller.ScrollOffset || top + RowHeight > scroller.ScrollOffset + scroller.ViewHeight)
+            scroller.ScrollOffset = top - MathF.Max(0f, (scroller.ViewHeight - RowHeight) / 2f);
+    }
+
+    /// <summary>The swatch view showing the colour at <paramref name="index"/>, when its row is in view.</summary>
+    public MakePopup_Color.RowCellView? CellAt(int index)
+    {
+        if (scroller?.GetShownItem(index / numberOfCellsPerRow)?.GetComponent<MakePopup_Color.CellView>() is not { } row) return null;
+        int column = index % numberOfCellsPerRow;
+        return column < row.rowCellViews.Length ? row.rowCellViews[column] : null;
     }
 
     private Node BindRow(int row, Node? recycled)

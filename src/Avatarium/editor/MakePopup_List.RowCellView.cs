@@ -7,6 +7,9 @@ public static partial class MakePopup_List
     {
         public Node? selBg;
         public Node? selFrame;
+
+        /// <summary>Faint ring under the mouse or the keyboard cursor.</summary>
+        public Node? hoverFrame;
         public Node? adPanel;
         public Image? pic;
         public SpriteSwap? payOkView;
@@ -56,9 +59,18 @@ public static partial class MakePopup_List
             if (payOkView is { Node.ActiveSelf: true }) payOkView.SwapEnabled(sel);
         }
 
+        protected override void Update()
+        {
+            if (hoverFrame == null || container == null) return;
+            bool cursor = EditorKeyboard.instance is { Focus: EditorFocus.Grid } keys && keys.GridCursor >= 0 && keys.GridCursor == DataIndex;
+            bool hot = Data != null && (cursor || Hover.IsOver(container));
+            if (hoverFrame.ActiveSelf != hot) hoverFrame.SetActive(hot);
+        }
+
         /// <summary>Bound to the cell's button.</summary>
         public void OnSelected()
         {
+            EditorKeyboard.instance?.PointAt(DataIndex);
             AudioManager.instance?.PlaySingleSound(AudioManager.instance.collectTarget);
             GoSelected();
         }

@@ -31,9 +31,11 @@ public sealed class MakePopup_ListCtl : Behaviour
     }
 
     /// <summary>Scrolls the grid so the selected cell's row is in view (the top row when nothing is selected).</summary>
-    public void ShowSelected()
+    public void ShowSelected() => ShowIndex(_data.FindIndex(c => c.Selected));
+
+    /// <summary>Scrolls the grid, as little as it takes, so the row of the cell at <paramref name="index"/> is in view.</summary>
+    public void ShowIndex(int index)
     {
-        int index = _data.FindIndex(c => c.Selected);
         if (scroller == null || index < 0) return;
         int row = index / numberOfCellsPerRow;
         float top = row * RowHeight, view = scroller.ViewHeight;
@@ -65,10 +67,11 @@ public sealed class MakePopup_ListCtl : Behaviour
             if (part.picFileName == selectedName) cell.Selected = true;
             _data.Add(cell);
         }
-        DebugUtil.Log("MakePopup_ListCtl：LoadData() ok");
+        DebugUtil.Log("MakePopup_ListCtl: LoadData() ok");
         scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, BindRow);
+        EditorKeyboard.instance?.ResetCursors();
         ShowSelected();
-        DebugUtil.Log("MakePopup_ListCtl：ReloadData() ok");
+        DebugUtil.Log("MakePopup_ListCtl: ReloadData() ok");
     }
 
     public int GetNumberOfCells() => (_data.Count + numberOfCellsPerRow - 1) / numberOfCellsPerRow;
@@ -85,6 +88,14 @@ public sealed class MakePopup_ListCtl : Behaviour
 
     /// <summary>The cell data at a position of the grid, or null past its end.</summary>
     public MakePopup_List.CellData? CellAt(int index) => index >= 0 && index < _data.Count ? _data[index] : null;
+
+    /// <summary>The cell view showing the part at <paramref name="index"/>, when its row is in view.</summary>
+    public MakePopup_List.RowCellView? CellViewAt(int index)
+    {
+        if (scroller?.GetShownItem(index / numberOfCellsPerRow)?.GetComponent<MakePopup_List.CellView>() is not { } row) return null;
+        int column = index % numberOfCellsPerRow;
+        return column < row.rowCellViews.Length ? row.rowCellViews[column] : null;
+    }
 
     private Node BindRow(int row, Node? recycled)
     {

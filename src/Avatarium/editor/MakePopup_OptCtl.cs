@@ -43,7 +43,7 @@ public sealed class MakePopup_OptCtl : Behaviour, IBeginDragHandler, IDragHandle
 
     public void Init()
     {
-        DebugUtil.Log("MakePopup_OptCtl：init()");
+        DebugUtil.Log("MakePopup_OptCtl: init()");
         _curOptType = MAKE_OPT_TYPE.NONE;
         CancelWheel();
         UpdateShow();
@@ -66,10 +66,21 @@ public sealed class MakePopup_OptCtl : Behaviour, IBeginDragHandler, IDragHandle
 
     public void TouchBgClick() => MakePopup_ColorCtl.instance?.Hide();
 
-    public void OnPointerClick(PointerEvent e) => TouchBgClick();
+    public void OnPointerClick(PointerEvent e)
+    {
+        FocusStage();
+        TouchBgClick();
+    }
+
+    /// <summary>Once the stage is clicked, dragged or wheeled, the arrow keys nudge the part.</summary>
+    private static void FocusStage()
+    {
+        if (EditorKeyboard.instance is { } keys) keys.Focus = EditorFocus.Stage;
+    }
 
     public void OnBeginDrag(PointerEvent e)
     {
+        FocusStage();
         if (!_isCanMouseOpt) return;
         FlushWheel();
         if (Input.TouchCount == 1) AudioManager.instance?.PlaySingleSound(AudioManager.instance.collectTarget);
@@ -86,7 +97,7 @@ public sealed class MakePopup_OptCtl : Behaviour, IBeginDragHandler, IDragHandle
         if (_curOptType == MAKE_OPT_TYPE.NONE)
         {
             _curOptType = Classify(_opt, e.Delta, touches);
-            DebugUtil.Log(string.Format("curOptType:{0}，touchNum:{1}", _curOptType, touches));
+            DebugUtil.Log(string.Format("curOptType:{0}, touchNum:{1}", _curOptType, touches));
         }
         switch (_curOptType)
         {
@@ -120,6 +131,7 @@ public sealed class MakePopup_OptCtl : Behaviour, IBeginDragHandler, IDragHandle
     /// <summary>The desktop form of the two-finger pinch: each wheel notch scales by the wheel's factor.</summary>
     public void OnPinch(PinchEvent e)
     {
+        FocusStage();
         if (!_isCanMouseOpt || _opt is not { isScale: true } || _configType == null || !HasCurrentPart()) return;
         string type = GameData.instance?.curType ?? "";
         if (_wheelType != null && _wheelType != type) FlushWheel();
@@ -128,6 +140,31 @@ public sealed class MakePopup_OptCtl : Behaviour, IBeginDragHandler, IDragHandle
         _wheelConfig = _configType;
         _wheelRest?.Cancel();
         _wheelRest = Scheduler.After(this, WheelRestSeconds, FlushWheel);
+    }
+
+    /// <summary>Moves the current part by <paramref name="delta"/> (avatar units, y up) as one undo step, along the axes the
+    /// type allows. Returns whether anything moved.</summary>
+    public bool NudgeByKey(Vector2 delta)
+    {
+        if (_opt == null || _configType == null || !HasCurrentPart()) return false;
+        if (!_opt.isUpdown) delta.Y = 0;
+        if (!_opt.isInout) delta.X = 0;
+        if (delta == Vector2.Zero) return false;
+        FlushWheel();
+        MAKE_OPT_TYPE kind = _opt.isUpdown && _opt.isInout ? MAKE_OPT_TYPE.UPDOWN_INOUT : _opt.isUpdown ? MAKE_OPT_TYPE.UPDOWN : MAKE_OPT_TYPE.INOUT;
+        MakePopup_PreviewCtl.instance?.StartOpt(kind, _configType, delta, 1f);
+        MakePopup_PreviewCtl.instance?.EndOpt(_configType);
+        return true;
+    }
+
+    /// <summary>Scales the current part by <paramref name="factor"/> as one undo step, where the type allows scaling.</summary>
+    public bool ScaleByKey(float factor)
+    {
+        if (_opt is not { isScale: true } || _configType == null || !HasCurrentPart()) return false;
+        FlushWheel();
+        MakePopup_PreviewCtl.instance?.StartOpt(MAKE_OPT_TYPE.SCALE, _configType, Vector2.Zero, factor);
+        MakePopup_PreviewCtl.instance?.EndOpt(_configType);
+        return true;
     }
 
     /// <summary>Commits a wheel scale still waiting for the wheel to rest (before a type change, an undo step, a save).</summary>

@@ -59,8 +59,9 @@ public static class MainSceneTabLayout
         swap.disabledSprite = Resources.LoadPicture(entry.Icon);
         swap.enabledSprite = Resources.LoadPicture(entry.IconSelected);
         item.icon = swap;
-        // The label keeps clear of the highlight's rounded outline, so a long one shrinks instead of spilling over it.
-        item.text = UiKit.Label(tab, "text", entry.LabelTerm, new Vector2(0, -26), new Vector2(MathF.Min(200, highlightWidth - 20), 34), 24, UiPalette.Text, bold: true);
+        // The label keeps clear of the highlight's rounded outline; one size for every tab, at which the longest
+        // label ("My avatars") fits six tabs to a tall window, so no label is squeezed smaller than the others.
+        item.text = UiKit.Label(tab, "text", entry.LabelTerm, new Vector2(0, -26), new Vector2(MathF.Min(200, highlightWidth - 8), 34), 20, UiPalette.Text, bold: true);
         AnimatedButton button = tab.AddComponent<AnimatedButton>();
         // The bar plays the click itself, and only for a tab that changes.
         button.clickSound = false;

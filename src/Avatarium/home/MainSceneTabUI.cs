@@ -31,12 +31,14 @@ public sealed class MainSceneTabUI : Behaviour
             if (PlatformUtil.IsiOS && item.popup.Name == MorePageName) item.tab.Node.SetActive(false);
         }
         EventManager.HistoryMakeCompleted += SwitchTab;
+        PopupEscapeKey.NothingToClose += BackToDefaultTab;
         Scheduler.Run(this, ShowStoreNoticeWhenReady());
     }
 
     protected override void OnDestroy()
     {
         EventManager.HistoryMakeCompleted -= SwitchTab;
+        PopupEscapeKey.NothingToClose -= BackToDefaultTab;
         ScreenInstance.Release(ref instance, this);
     }
 
@@ -52,6 +54,13 @@ public sealed class MainSceneTabUI : Behaviour
         myList[index].tab.SetSelected(true, itemSelTextColor);
         myList[index].popup.SetActive(true);
         curIndex = index;
+    }
+
+    /// <summary>Esc with nothing open over the tabs goes back to the home tab.</summary>
+    private void BackToDefaultTab()
+    {
+        if (!Node.ActiveInHierarchy) return;
+        TabClick(myList.FindIndex(t => t.isDef), true);
     }
 
     /// <summary>Selects the saved-avatars tab without sound.</summary>

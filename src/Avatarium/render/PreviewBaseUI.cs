@@ -19,6 +19,7 @@ public class PreviewBaseUI : Behaviour
     public HistoryMakeOneObj? historyMakeOne;
 
     protected readonly Dictionary<string, Node> _layers = new(StringComparer.Ordinal);
+    private readonly HairUnderHatTracker _hairUnderHat = new();
 
     /// <summary>The bottom-most layer (the first one created).</summary>
     public Node? lastObj;
@@ -64,6 +65,7 @@ public class PreviewBaseUI : Behaviour
         root.DestroyChildren();
         _layers.Clear();
         lastObj = null;
+        _hairUnderHat.Clear();
         var types = CatalogData.Current.makeFaceConfigDic.types;
         foreach (var pair in types.OrderBy(p => p.Value.layer))
         {
@@ -99,16 +101,19 @@ public class PreviewBaseUI : Behaviour
         if (!isHiddenWaterMarke) ShowWaterMarke(true);
     }
 
-    /// <summary>Draws one part into its layer, or into both layers of a pair. A type with no configuration or no
-    /// layer (an old record, damaged data) is skipped and logged.</summary>
+    /// <summary>Draws one part into its layer, or into both layers of a pair; hair the current hat replaces draws the
+    /// catalog's picture for that hat, and a hat redraws the hair. A type with no configuration or no layer (an old
+    /// record, damaged data) is skipped and logged.</summary>
     public void LoadPic(string type, MakeFaceObj makeFaceObj)
     {
         if (!CatalogData.Current.makeFaceConfigDic.types.TryGetValue(type, out MakeFaceConfigType? config)
             || !_layers.ContainsKey(LayerName(type, 1)))
         {
-            DebugUtil.Error(string.Format("PreviewBaseUI：no layer for type：{0}", type));
+            DebugUtil.Error(string.Format("PreviewBaseUI: no layer for type: {0}", type));
             return;
         }
+        makeFaceObj = _hairUnderHat.Drawn(type, makeFaceObj);
+        foreach (var (hairType, hair) in _hairUnderHat.HairToRedraw(type)) LoadPic(hairType, hair);
         // Loaded on every draw: the resource layer caches pictures, so this does not touch the disk again.
         string path = Configure.Make_GetBigPicPath(type, makeFaceObj);
         Picture? picture = path.Length == 0 ? null : Resources.LoadPicture(path);
@@ -121,8 +126,15 @@ public class PreviewBaseUI : Behaviour
         float w = picture?.Width ?? 0, h = picture?.Height ?? 0;
         Place(LayerName(type, 1), picture, makeFaceObj, new Vector2(x - w, y + h / 2), new Vector2(scale, scale));
         if (_layers.ContainsKey(LayerName(type, 2)))
-            Place(LayerName(type, 2), picture, makeFaceObj, new Vector2(w - x, y + h / 2),
+            Place(LayerName(type, 2), TwinPicture(type, makeFaceObj, path, picture), makeFaceObj, new Vector2(w - x, y + h / 2),
                 new Vector2(Configure.Make_GetScaleXByPairType(config.PairType, scale), scale));
+    }
+
+    /// <summary>The picture of a pair's second copy: its catalog twin, or the first copy's picture when it has none.</summary>
+    public static Picture? TwinPicture(string type, MakeFaceObj part, string firstPath, Picture? first)
+    {
+        string twinPath = Configure.Make_GetPairTwinBigPicPath(type, part);
+        return twinPath == firstPath ? first : Resources.LoadPicture(twinPath);
     }
 
     /// <summary>Hides (or shows again) the checkerboard layers of the record's HAVE-BIGBG clear entries, so an exported

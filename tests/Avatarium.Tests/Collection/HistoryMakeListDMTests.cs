@@ -21,7 +21,7 @@ public class HistoryMakeListDMTests
         Assert.Equal("2024-03-05 09:07:02", only.info.createTime);
         HistoryMakeOneObj expected = BaseDataDM.instance!.MakeFaceList_GetHistoryDefAvatarByConfig(MAKE_SEX.BOY);
         Assert.Equal(expected.types.Select(t => t.Value.picFileName), only.types.Select(t => t.Value.picFileName));
-        Assert.Single(log.Containing("HistoryMakeListDM：本地没数据"));
+        Assert.Single(log.Containing("HistoryMakeListDM: no local data"));
 
         app.Store.Init(); // a later start finds the avatar and adds nothing
         Assert.Single(app.Store.GetListData(false));
@@ -50,6 +50,20 @@ public class HistoryMakeListDMTests
         app.App.RoundTripThroughGame();
         app.App.SkipLoadingCover();
         Assert.DoesNotContain(app.App.Canvas.GetComponentsInChildren<Avatarium.Engine.Text>(), x => x.Term == HistoryMakeListDM.DamagedListTipsTerm);
+    }
+
+    [Fact]
+    public void One_wrong_typed_record_is_kept_aside_the_others_load_and_the_user_is_told_once()
+    {
+        string good = SaveUtil.ObjToJson(new List<HistoryMakeOneObj> { Record("a"), Record("b"), Record("c") });
+        string bad = SaveUtil.ObjToJson(Record("b")).Replace("\"id\":\"b\"", "\"id\":7");
+        string stored = good.Replace(SaveUtil.ObjToJson(Record("b")), bad);
+        Assert.NotEqual(good, stored);
+        using var app = new HistoryApp(beforeLaunch: _ => SaveUtil.Save(HistoryMakeListDM.LOCAL_NAME, stored));
+
+        Assert.Equal(new[] { "a", "c" }, app.Store.GetListData(false).Select(r => r.info.id));
+        Assert.Equal("[" + bad + "]", SaveUtil.GetStr(HistoryMakeListDM.LOCAL_NAME + SaveUtil.DAMAGED_SUFFIX));
+        Assert.Single(app.App.Canvas.GetComponentsInChildren<Avatarium.Engine.Text>(), x => x.Term == HistoryMakeListDM.DamagedRecordsTipsTerm);
     }
 
     [Fact]

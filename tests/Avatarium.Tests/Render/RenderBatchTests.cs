@@ -7,8 +7,10 @@ using Avatarium.Engine;
 namespace Avatarium.Tests.Render;
 
 /// <summary>
-/// The render command's output for a seed is pinned: the hashes below were taken from the serial renderer
-/// before the batch path existed, so any change in drawing, read-back or encoding that moves a single byte fails here.
+/// The render command's output for a seed is pinned: the hashes below were taken from the serial renderer (one
+/// picture at a time, before the batch path existed) over the current art, so any change in drawing, read-back or
+/// encoding that moves a single byte fails here. New art changes the pictures: take the hashes again from the
+/// serial renderer then, never from the batch path under test.
 /// </summary>
 [Collection("World")]
 public sealed class RenderBatchTests : IDisposable
@@ -31,8 +33,8 @@ public sealed class RenderBatchTests : IDisposable
     }
 
     [Theory]
-    [InlineData(256, "5ac3da4fef24bbd8e1cf3aa103e173ccf6f9334ac47609b376916a7cde7bda8d")]
-    [InlineData(750, "7e1be3d428f08e7f932ec488286403602f784f0f931ec57ae2b3f03cdee926d0")]
+    [InlineData(256, "3c2b6e61746e7929979fe57399533bb8413dd19b395c1b68661008d2380a0e1d")]
+    [InlineData(750, "543ed81a1c56e02c77072c0fcf470e42fb5de31eb14bc258c074f4d96bd3cfff")]
     public void FixedSeed_WritesTheSameBytesAsBefore(int size, string expected)
     {
         string outDir = Path.Combine(_dir, "all");
@@ -66,7 +68,7 @@ public sealed class RenderBatchTests : IDisposable
         string outDir = Path.Combine(_dir, "workers");
         Assert.NotNull(RenderWorkers.SelfCommand());
         Assert.Equal(0, RenderCommand.Run(Args($"--random 12 --seed 7 --size 256 --out {outDir} --jobs 3")));
-        Assert.Equal("5ac3da4fef24bbd8e1cf3aa103e173ccf6f9334ac47609b376916a7cde7bda8d", FolderHash(outDir));
+        Assert.Equal("3c2b6e61746e7929979fe57399533bb8413dd19b395c1b68661008d2380a0e1d", FolderHash(outDir));
     }
 
     [Theory]

@@ -30,6 +30,10 @@ public static class KeyChords
         Keys.Right => "Right",
         Keys.Up => "Up",
         Keys.Down => "Down",
+        Keys.PageUp => "PageUp",
+        Keys.PageDown => "PageDown",
+        Keys.OemPlus or Keys.Add => "Plus",
+        Keys.OemMinus or Keys.Subtract => "Minus",
         _ => null,
     };
 }

@@ -23,11 +23,12 @@ public sealed class MakeTChestPopupDM
 
     public void Init()
     {
-        Dictionary<string, int>? stored = SaveUtil.GetJsonObj<Dictionary<string, int>>(LOCAL_HAVE_DIC);
-        haveDic = stored == null ? new(StringComparer.Ordinal) : new(stored, StringComparer.Ordinal);
-        DebugUtil.Log("MakeTChestPopupDM：haveDic：" + SaveUtil.GetJsonStr(LOCAL_HAVE_DIC));
+        StoreMapRead<string, int> read = SaveUtil.GetJsonMap<string, int>(LOCAL_HAVE_DIC);
+        haveDic = read.Entries == null ? new(StringComparer.Ordinal) : new(read.Entries, StringComparer.Ordinal);
+        if (read.HasDamage && read.Entries != null) SaveUtil.Save(LOCAL_HAVE_DIC, haveDic);
+        DebugUtil.Log("MakeTChestPopupDM: haveDic: " + SaveUtil.GetJsonStr(LOCAL_HAVE_DIC));
         isShow = DropChestSwitch && CheckIsShowTChest();
-        DebugUtil.Log(string.Format("MakeTChestPopupDM：isShow：{0}", isShow));
+        DebugUtil.Log(string.Format("MakeTChestPopupDM: isShow: {0}", isShow));
     }
 
     /// <summary>Whether the catalog still has a set that is not owned.</summary>
@@ -63,6 +64,6 @@ public sealed class MakeTChestPopupDM
         haveDic[key] = 1;
         SaveUtil.Save(LOCAL_HAVE_DIC, haveDic);
         isShow = CheckIsShowTChest();
-        DebugUtil.Log(string.Format("MakeTChestPopupDM：Add Suc，checkIsShowTChest：{0}", isShow));
+        DebugUtil.Log(string.Format("MakeTChestPopupDM: Add Suc, checkIsShowTChest: {0}", isShow));
     }
 }

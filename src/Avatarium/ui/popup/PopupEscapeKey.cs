@@ -12,6 +12,9 @@ public static class PopupEscapeKey
     /// <summary>Buttons that leave a popup, in the order they are preferred.</summary>
     private static readonly string[] LeaveButtons = { "EscBtn", "CancelBtn", "CloseBtn", "closeBtn", "BackBtn", "ReturnBtn" };
 
+    /// <summary>Raised when Esc finds no popup to leave, so the screen under the popups can go back a step itself.</summary>
+    public static event Action? NothingToClose;
+
     public static void Install()
     {
         Input.KeyPressed -= OnKey;
@@ -25,7 +28,12 @@ public static class PopupEscapeKey
         Node? canvas = World.Find("Canvas");
         if (canvas == null) return;
         SGame_Popup? top = TopmostPopup(canvas);
-        if (top == null || top.IsClosing) return;
+        if (top == null)
+        {
+            NothingToClose?.Invoke();
+            return;
+        }
+        if (top.IsClosing) return;
         if (top is Editor.MakePopup || (top is ConfirmPopup && EditorIsOpen(canvas))) return;
         FindLeaveButton(top.Node)?.Press();
     }

@@ -9,6 +9,8 @@ namespace Avatarium.UI;
 public abstract class AnimatedButtonBase : Behaviour, IPointerClickHandler
 {
     private readonly List<Action> _onClick = new();
+    private readonly ButtonShade _shade = new();
+    private Image? _image;
 
     public BUTTON_CARTOON_TYPE btnCartoonType = BUTTON_CARTOON_TYPE.SCALE;
     public bool interactable = true;
@@ -25,6 +27,13 @@ public abstract class AnimatedButtonBase : Behaviour, IPointerClickHandler
     {
         // The element must take pointers for taps to reach it.
         if (!HitTester.TakesPointer(Node) && Node.GetComponent<HitArea>() == null) Node.AddComponent<HitArea>();
+    }
+
+    /// <summary>Hover and pressed states for the mouse.</summary>
+    protected override void Update()
+    {
+        _image ??= Node.GetComponent<Image>();
+        _shade.Apply(_image, Node, interactable);
     }
 
     public void OnPointerClick(PointerEvent e)

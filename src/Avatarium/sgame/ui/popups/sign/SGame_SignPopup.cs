@@ -62,7 +62,27 @@ public sealed class SGame_SignPopup : SGame_Popup
         SGame_LocalValue_DicOne_Sign signLV = store.signDicOneLV;
         // A claimed day cannot be claimed again, whatever the button showed.
         if (signLV.GetLocalVal().isSigned) return;
+        // Coins the balance cannot hold leave the day unclaimed, so it can be claimed later; the user is told.
+        int day = signLV.GetLocalVal().curSignPos;
+        if (day >= 0 && day < signLV.signListData.Count && signLV.signListData[day] is { signRewardType: 2 } coins
+            && !store.coinLV.CanAdd(coins.signRewardVal))
+        {
+            PubOptController.TellBalanceFull();
+            if (GetBtn != null) GetBtn.interactable = true;
+            return;
+        }
+        long failedBefore = SaveUtil.FailedWrites;
+        long stampBefore = signLV.GetLocalVal().preSignTime;
         signLV.SaveSign();
+        // A claim the store could not record gives nothing yet, so the day cannot be claimed twice and stays open to
+        // a retry; the store's tip says why.
+        if (SaveUtil.FailedWrites != failedBefore)
+        {
+            signLV.GetLocalVal().isSigned = false;
+            signLV.GetLocalVal().preSignTime = stampBefore;
+            if (GetBtn != null) GetBtn.interactable = true;
+            return;
+        }
         int pos = signLV.GetLocalVal().curSignPos;
         if (pos >= 0 && pos < signLV.signListData.Count)
         {

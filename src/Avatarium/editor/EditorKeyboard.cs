@@ -1,0 +1,140 @@
+using System.Numerics;
+
+namespace Avatarium.Editor;
+
+/// <summary>
+/// The editor's keys beyond undo, redo, save and back. Tab and Shift+Tab (or Page Down and Page Up) go through the type
+/// tabs. The arrow keys walk a cursor through the part grid, or through the swatches while the palette is open, and
+/// Enter picks the cell under it as a click would; once the stage has been clicked or dragged, the arrows nudge the
+/// part instead (Shift for larger steps), until a cell or tab is clicked again. + and - scale the part. Every nudge and
+/// every scale key is one undo step.
+/// </summary>
+public sealed class EditorKeyboard : Behaviour
+{
+    public const float NudgeStep = 4f;
+    public const float LargeNudgeStep = 20f;
+    public const float ScaleStep = 1.05f;
+
+    public static EditorKeyboard? instance;
+
+    public MakePopup_TypeCtl? typeCtl;
+    public MakePopup_ListCtl? listCtl;
+    public MakePopup_ColorCtl? colorCtl;
+    public MakePopup_OptCtl? optCtl;
+
+    public EditorFocus Focus { get; set; } = EditorFocus.Grid;
+
+    /// <summary>The part-grid cell under the keyboard cursor; -1 until an arrow key is used.</summary>
+    public int GridCursor { get; private set; } = -1;
+
+    /// <summary>The swatch under the keyboard cursor; -1 until an arrow key is used with the palette open.</summary>
+    public int PaletteCursor { get; private set; } = -1;
+
+    /// <summary>Raised when a cursor moves, so the cells can show it.</summary>
+    public event Action? CursorMoved;
+
+    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+
+    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+
+    /// <summary>A clicked cell takes the cursor and gives the arrows back to the grid.</summary>
+    public void PointAt(int gridIndex)
+    {
+        Focus = EditorFocus.Grid;
+        if (GridCursor >= 0) GridCursor = gridIndex;
+        CursorMoved?.Invoke();
+    }
+
+    /// <summary>A new type or a reopened editor starts without a cursor.</summary>
+    public void ResetCursors()
+    {
+        GridCursor = -1;
+        PaletteCursor = -1;
+        CursorMoved?.Invoke();
+    }
+
+    /// <summary>Answers a chord; returns whether it was one of the editor's keys.</summary>
+    public bool OnKey(string chord)
+    {
+        switch (chord)
+        {
+            case "Tab" or "PageDown":
+                StepType(1);
+                return true;
+            case "Shift+Tab" or "PageUp":
+                StepType(-1);
+                return true;
+            case "Plus" or "Shift+Plus":
+                optCtl?.ScaleByKey(ScaleStep);
+                return true;
+            case "Minus" or "Shift+Minus":
+                optCtl?.ScaleByKey(1f / ScaleStep);
+                return true;
+            case "Enter":
+                PickUnderCursor();
+                return true;
+        }
+        if (ArrowDirection(chord) is not { } arrow) return false;
+        bool large = chord.StartsWith("Shift+", StringComparison.Ordinal);
+        if (colorCtl is { IsShown: true }) MovePaletteCursor(arrow);
+        else if (Focus == EditorFocus.Stage) optCtl?.NudgeByKey(arrow * (large ? LargeNudgeStep : NudgeStep));
+        else MoveGridCursor(arrow);
+        return true;
+    }
+
+    /// <summary>Right, left, up or down as a unit step with y up; null for other chords.</summary>
+    private static Vector2? ArrowDirection(string chord) => chord.Replace("Shift+", "", StringComparison.Ordinal) switch
+    {
+        "Left" => new Vector2(-1, 0),
+        "Right" => new Vector2(1, 0),
+        "Up" => new Vector2(0, 1),
+        "Down" => new Vector2(0, -1),
+        _ => null,
+    };
+
+    private void StepType(int step)
+    {
+        if (typeCtl == null || typeCtl._data.Count == 0) return;
+        int current = typeCtl._data.FindIndex(d => d.Selected);
+        int next = ((current < 0 ? 0 : current + step) % typeCtl._data.Count + typeCtl._data.Count) % typeCtl._data.Count;
+        if (typeCtl.Tabs.Count > next) typeCtl.Tabs[next].GetComponent<AnimatedButton>()?.Press();
+        Focus = EditorFocus.Grid;
+    }
+
+    private void MoveGridCursor(Vector2 arrow)
+    {
+        if (listCtl == null || listCtl._data.Count == 0) return;
+        int start = GridCursor >= 0 ? GridCursor : Math.Max(0, listCtl._data.FindIndex(c => c.Selected));
+        GridCursor = GridCursor < 0 ? start : Step(start, arrow, listCtl.numberOfCellsPerRow, listCtl._data.Count);
+        listCtl.ShowIndex(GridCursor);
+        CursorMoved?.Invoke();
+    }
+
+    private void MovePaletteCursor(Vector2 arrow)
+    {
+        if (colorCtl == null || colorCtl._data.Count == 0) return;
+        int start = PaletteCursor >= 0 ? PaletteCursor : Math.Max(0, colorCtl._data.FindIndex(c => c.Selected));
+        PaletteCursor = PaletteCursor < 0 ? start : Step(start, arrow, colorCtl.numberOfCellsPerRow, colorCtl._data.Count);
+        colorCtl.ShowIndex(PaletteCursor);
+        CursorMoved?.Invoke();
+    }
+
+    /// <summary>The cell one step from <paramref name="index"/> in a grid of <paramref name="perRow"/> columns, kept
+    /// inside the grid (left from a row's first cell goes to the previous row's last).</summary>
+    public static int Step(int index, Vector2 arrow, int perRow, int count)
+    {
+        int next = index + (int)arrow.X - (int)arrow.Y * perRow;
+        if (arrow.Y != 0 && (next < 0 || next >= count)) return index;
+        return Math.Clamp(next, 0, count - 1);
+    }
+
+    private void PickUnderCursor()
+    {
+        if (colorCtl is { IsShown: true })
+        {
+            if (PaletteCursor >= 0) colorCtl.CellAt(PaletteCursor)?.container?.GetComponent<AnimatedButton>()?.Press();
+            return;
+        }
+        if (GridCursor >= 0 && listCtl != null) listCtl.CellViewAt(GridCursor)?.container?.GetComponent<AnimatedButton>()?.Press();
+    }
+}

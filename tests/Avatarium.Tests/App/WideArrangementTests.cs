@@ -1,0 +1,98 @@
+using System.Numerics;
+using Avatarium.Collection;
+using Avatarium.Editor;
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.Tests.Editor;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.App;
+
+/// <summary>Resizing between a tall and a wide window rearranges the screens in place, losing nothing.</summary>
+public class WideArrangementTests
+{
+    private static Node Find(string path) => World.Find(path) ?? throw new InvalidOperationException("no " + path);
+
+    [Fact]
+    public void Resizing_with_an_edit_in_progress_and_a_question_open_switches_arrangement_and_back_losing_nothing()
+    {
+        using var s = new EditorSession();
+        s.OpenAdd();
+        s.ChooseType("FrontHair");
+        s.PickPart("FrontHair_spiky");
+        string record = Avatarium.Persist.SaveUtil.ObjToJson(s.Record);
+        Node stage = Find(EditorSession.Root + "/Stage");
+        Placement tallStage = Placement.Of(stage);
+        s.Key("Escape"); // something changed: the editor asks first
+        Assert.True(PoolUtil.IsSpawned(nameof(ConfirmPopup)));
+
+        Screen.SetWindowSize(1280, 720);
+        s.Host.Frames(2);
+        Assert.Equal(Arrangement.Wide, Screen.Arrangement);
+        // Stage on the left, the grid on the right with four or more parts a row.
+        Assert.True(stage.WorldPosition.X < 0);
+        Node grid = Find(EditorSession.Root + "/Grid");
+        Assert.True(grid.WorldPosition.X > 0);
+        Assert.True(MakePopup_ListCtl.instance!.numberOfCellsPerRow >= 4);
+        Assert.NotNull(Find(EditorSession.Root + "/Grid/Scroll/Content/Cell 0 to " + (MakePopup_ListCtl.instance.numberOfCellsPerRow - 1) + "/Item3"));
+        Assert.True(PoolUtil.IsSpawned(nameof(ConfirmPopup)));
+        Assert.Equal(record, Avatarium.Persist.SaveUtil.ObjToJson(s.Record));
+
+        Screen.SetWindowSize(750, 1334);
+        s.Host.Frames(2);
+        Assert.Equal(tallStage, Placement.Of(stage));
+        Assert.Equal(3, MakePopup_ListCtl.instance.numberOfCellsPerRow);
+        Assert.NotNull(Find(EditorSession.Root + "/Grid/Scroll/Content/Cell 0 to 2/Item2"));
+
+        // The question is still there to answer, and editing carries on.
+        s.Key("Escape");
+        s.Host.Advance(0.2f);
+        Assert.False(PoolUtil.IsSpawned(nameof(ConfirmPopup)));
+        Assert.True(PoolUtil.IsSpawned(nameof(MakePopup)));
+        Assert.Equal(record, Avatarium.Persist.SaveUtil.ObjToJson(s.Record));
+    }
+
+    [Fact]
+    public void The_saved_avatars_take_more_columns_on_a_wide_window_and_three_again_on_a_tall_one()
+    {
+        using var app = new AppHarness();
+        app.SkipLoadingCover();
+        app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_HistoryMakePopup");
+        app.Host.Advance(0.3f);
+        HistoryMakePopup_ListCtl list = HistoryMakePopup_ListCtl.instance!;
+        Assert.Equal(3, list.numberOfCellsPerRow);
+
+        Screen.SetWindowSize(1920, 1080);
+        app.Host.Frames(2);
+        Assert.True(list.numberOfCellsPerRow >= 6);
+        Node addCell = Find("Canvas/HomePage/HistoryMakePopup/Scroll/Content/Cell 0 to " + (list.numberOfCellsPerRow - 1) + "/addCell");
+        Assert.True(addCell.ActiveInHierarchy);
+
+        Screen.SetWindowSize(540, 960);
+        app.Host.Frames(2);
+        Assert.Equal(3, list.numberOfCellsPerRow);
+        Assert.True(Find("Canvas/HomePage/HistoryMakePopup/Scroll/Content/Cell 0 to 2/addCell").ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Esc_on_a_main_tab_with_nothing_open_goes_back_to_home()
+    {
+        using var app = new AppHarness();
+        app.SkipLoadingCover();
+        MainSceneTabUI tabs = MainSceneTabUI.instance!;
+        int home = tabs.curIndex;
+        app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_HistoryMakePopup");
+        app.Host.Advance(0.3f);
+        Assert.NotEqual(home, tabs.curIndex);
+
+        // A popup open over the tab is closed first; the next Esc goes home.
+        PoolUtil.OpenPopup<ConfirmPopup>(true).Init("confirm_popup_tips_common_del", () => { }, () => { });
+        app.Host.Advance(0.3f);
+        app.Host.Key("Escape");
+        app.Host.Advance(0.4f);
+        Assert.NotEqual(home, tabs.curIndex);
+        app.Host.Key("Escape");
+        app.Host.Advance(0.2f);
+        Assert.Equal(home, tabs.curIndex);
+    }
+}

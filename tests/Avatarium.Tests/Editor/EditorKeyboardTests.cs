@@ -1,0 +1,124 @@
+using System.Numerics;
+using Avatarium.Core;
+using Avatarium.Editor;
+using Avatarium.Engine;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Editor;
+
+public class EditorKeyboardTests
+{
+    private static MakePopup_ListCtl Grid => MakePopup_ListCtl.instance!;
+
+    [Fact]
+    public void Arrows_walk_a_cursor_through_the_part_grid_and_enter_puts_that_part_on()
+    {
+        using var s = new EditorSession();
+        s.OpenAdd();
+        s.ChooseType("FrontHair");
+        int selected = Grid._data.FindIndex(c => c.Selected);
+        EditorKeyboard keys = EditorKeyboard.instance!;
+
+        s.Key("Right"); // the first arrow shows the cursor on the part worn now
+        Assert.Equal(selected, keys.GridCursor);
+        s.Key("Right");
+        s.Key("Down");
+        s.Key("Down");
+        int expected = selected + 1 + 2 * Grid.numberOfCellsPerRow;
+        Assert.Equal(expected, keys.GridCursor);
+        Assert.True(Grid.CellViewAt(expected)!.hoverFrame!.ActiveSelf);
+
+        s.Key("Enter");
+        Assert.Equal(Grid._data[expected].makeFaceObj.picFileName, s.Record.types["FrontHair"].picFileName);
+        Assert.True(s.Undo.Count > 0);
+    }
+
+    [Theory]
+    [InlineData(4, 1, 0, 3, 10, 5)]    // right
+    [InlineData(3, -1, 0, 3, 10, 2)]   // left wraps back to the previous row's end
+    [InlineData(0, -1, 0, 3, 10, 0)]   // left of the first cell stays
+    [InlineData(9, 1, 0, 3, 10, 9)]    // right of the last cell stays
+    [InlineData(1, 0, 1, 3, 10, 1)]    // up from the top row stays
+    [InlineData(7, 0, -1, 3, 10, 7)]   // down into a missing cell of the last row stays
+    [InlineData(5, 0, -1, 4, 10, 9)]   // down with four columns
+    public void The_cursor_steps_inside_the_grid(int from, int dx, int dy, int perRow, int count, int to) =>
+        Assert.Equal(to, EditorKeyboard.Step(from, new Vector2(dx, dy), perRow, count));
+
+    [Fact]
+    public void Tab_and_page_keys_go_through_the_type_tabs_both_ways_and_wrap()
+    {
+        using var s = new EditorSession();
+        s.OpenAdd();
+        List<string> types = MakePopup_TypeCtl.instance!._data.Select(d => d.itemName).ToList();
+        Assert.Equal(types[0], s.CurType);
+
+        s.Key("Tab");
+        s.Host.Advance(0.2f);
+        Assert.Equal(types[1], s.CurType);
+        s.Key("PageDown");
+        s.Host.Advance(0.2f);
+        Assert.Equal(types[2], s.CurType);
+        s.Key("Shift+Tab");
+        s.Host.Advance(0.2f);
+        s.Key("PageUp");
+        s.Host.Advance(0.2f);
+        Assert.Equal(types[0], s.CurType);
+        s.Key("Shift+Tab");
+        s.Host.Advance(0.2f);
+        Assert.Equal(types[^1], s.CurType);
+    }
+
+    [Fact]
+    public void After_a_click_on_the_stage_arrows_nudge_and_plus_and_minus_scale_the_part_each_as_one_undo_step()
+    {
+        using var s = new EditorSession();
+        s.OpenAdd();
+        s.ChooseType("Mouth");
+        MakeFaceObj before = BaseUtil.DeepClone(s.Record.types["Mouth"])!;
+        int steps = s.Undo.Count;
+        s.Tap("Stage/PreviewBox/OptPad");
+        Assert.Equal(EditorFocus.Stage, EditorKeyboard.instance!.Focus);
+
+        s.Key("Up");
+        Assert.Equal(before.y + EditorKeyboard.NudgeStep, s.Record.types["Mouth"].y, 2);
+        s.Key("Shift+Down");
+        Assert.Equal(before.y + EditorKeyboard.NudgeStep - EditorKeyboard.LargeNudgeStep, s.Record.types["Mouth"].y, 2);
+        s.Key("Plus");
+        Assert.Equal(before.scale * EditorKeyboard.ScaleStep, s.Record.types["Mouth"].scale, 3);
+        s.Key("Minus");
+        s.Key("Minus");
+        Assert.Equal(before.scale / EditorKeyboard.ScaleStep, s.Record.types["Mouth"].scale, 3);
+        // The record keeps states: the mouth's first state, then one per key.
+        Assert.Equal(steps + 6, s.Undo.Count);
+
+        for (int i = 0; i < 5; i++) s.Key("Ctrl+Z");
+        Assert.Equal(before.y, s.Record.types["Mouth"].y, 2);
+        Assert.Equal(before.scale, s.Record.types["Mouth"].scale, 3);
+
+        // A click on a part cell gives the arrows back to the grid.
+        s.PickPart(Grid._data[0].makeFaceObj.picFileName!);
+        Assert.Equal(EditorFocus.Grid, EditorKeyboard.instance.Focus);
+    }
+
+    [Fact]
+    public void Esc_closes_the_palette_first_and_leaving_unchanged_asks_nothing()
+    {
+        using var s = new EditorSession();
+        s.OpenAdd();
+        s.ChooseType("FrontHair");
+        s.OpenPalette();
+        Assert.True(MakePopup_ColorCtl.instance!.IsShown);
+
+        s.Key("Escape");
+        Assert.False(MakePopup_ColorCtl.instance.IsShown);
+        Assert.True(PoolUtil.IsSpawned(nameof(MakePopup)));
+
+        // A change undone again is no change: Back leaves at once.
+        s.PickPart("FrontHair_spiky");
+        s.Key("Ctrl+Z");
+        s.Key("Escape");
+        s.Host.Advance(0.5f);
+        Assert.False(PoolUtil.IsSpawned(nameof(ConfirmPopup)));
+        Assert.False(PoolUtil.IsSpawned(nameof(MakePopup)));
+    }
+}
