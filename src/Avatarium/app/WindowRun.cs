@@ -19,7 +19,7 @@ public static class WindowRun
             }
         }
 
-        using var host = new WindowHost(options.WindowWidth, options.WindowHeight);
+        using var host = new WindowHost(options.WindowWidth, options.WindowHeight, sizeFromDisplay: options.WindowFromDisplay);
         int exitCode = 0;
         ScriptRunner? runner = null;
         long stopAt = options.Frames ?? 1;

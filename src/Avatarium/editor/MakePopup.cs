@@ -250,6 +250,8 @@ public sealed class MakePopup : Popup
     /// <summary>Whether a popup opened after the editor lies over it.</summary>
     private bool IsCovered()
     {
+        // The ad layer's full-screen pages lie over every popup.
+        if (World.Find("AdsCanvas/AdPage") is { ActiveInHierarchy: true } || World.Find("AdsCanvas/AdOverlay") is { ActiveInHierarchy: true }) return true;
         Node? parent = Node.Parent;
         if (parent == null) return false;
         for (int i = Node.GetSiblingIndex() + 1; i < parent.ChildCount; i++)
