@@ -26,6 +26,7 @@ public sealed class MakePopup : Popup
     public MakePopup_HistoryOptCtl? historyCtl;
     public MakePopup_SaveCardNumCtl? saveCardNumCtl;
     public EditorKeyboard? keyboard;
+    public GestureHint? gestureHint;
     public AnimatedButton? saveBtn;
     public AnimatedButton? backBtn;
     public AnimatedButton? preBtn;
@@ -94,6 +95,7 @@ public sealed class MakePopup : Popup
         saveCardNumCtl?.Init();
         EditorHooks.OpenTreasureChest?.Invoke();
         keyboard?.ResetCursors();
+        gestureHint?.Refresh();
         if (keyboard != null) keyboard.Focus = EditorFocus.Grid;
         _openedAs = SaveUtil.ObjToJson(state.curSelectedDic);
         ListenKeys();
