@@ -16,6 +16,8 @@ public sealed class GestureHint : Behaviour
 
     public static bool IsUsed => SaveUtil.GetInt(UsedKey) == 1;
 
+    public const string DarkPill = "UI/Ads/Countdown_pill";
+
     public static GestureHint Build(Node stage)
     {
         var node = new Node("GestureHint")
@@ -25,7 +27,8 @@ public sealed class GestureHint : Behaviour
             AnchoredPosition = new Vector2(0, 18),
             SizeDelta = new Vector2(500, 64),
         };
-        node.AddComponent(new Image { Picture = Picture.Solid(Rgba.White), Color = new Rgba(0.2f, 0.16f, 0.14f, 0.85f), Material = Material.RoundLarge, RaycastTarget = false });
+        // The dark pill of the ad countdown, a quiet label over any picture.
+        node.AddComponent(new Image { Picture = Resources.LoadPicture(DarkPill), RaycastTarget = false });
         UiKit.Label(node, "Text", Term, Vector2.Zero, new Vector2(470, 50), TypeScale.Size(TextStyle.Caption), UiPalette.TextOnDark, bold: true);
         stage.Add(node);
         return node.AddComponent<GestureHint>();

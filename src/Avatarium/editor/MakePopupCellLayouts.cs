@@ -59,7 +59,7 @@ public static class MakePopupCellLayouts
         cell.container = container;
         cell.selBg = container.Add(UiKit.Picture("SelBg", EditorArt.CellSelBg, Vector2.Zero, new Vector2(224, 176), raycast: false));
         // The face silhouette behind parts worn on the face, clipped to the picture's area.
-        Node clip = container.Add(UiKit.Box("FaceClip", new Vector2(0, 4), new Vector2(210, 160)));
+        Node clip = container.Add(UiKit.Box("FaceClip", new Vector2(0, 2), new Vector2(196, 150)));
         clip.AddComponent<RectMask>();
         cell.silhouette = clip.Add(UiKit.Box("Silhouette", Vector2.Zero, new Vector2(150, 150))).AddComponent(new Image { RaycastTarget = false });
         cell.silhouette.Node.SetActive(false);

@@ -101,6 +101,7 @@ public static partial class MakePopup_List
             state.SetTypeVal(type, part, true);
             state.SetCardTypeVal(type, part, false);
             MakePopup_SaveCardNumCtl.instance?.UpdateData();
+            CoinsExplainer.PartPicked(part);
         }
     }
 }

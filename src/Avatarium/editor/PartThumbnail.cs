@@ -21,7 +21,7 @@ public static class PartThumbnail
         "FrontHair", "BackHair", "Eyebrow", "Beard", "Glasses", "Hat", "Earring",
     };
 
-    public static readonly Rgba SilhouetteTint = new(0.55f, 0.47f, 0.42f, 0.2f);
+    public static readonly Rgba SilhouetteTint = new(0.55f, 0.47f, 0.42f, 0.14f);
 
     /// <summary>Scale from avatar units to cell units for a drawn area of <paramref name="crop"/>.</summary>
     public static float ZoomFor(RectF crop) => MathF.Min(MaxZoom, Area / MathF.Max(crop.Width, crop.Height));

@@ -15,13 +15,16 @@ public sealed class PartTooltip : Behaviour
 
     public Text? text;
 
+    private const string DarkPill = GestureHint.DarkPill;
+
     private MakePopup_List.RowCellView? _shownFor;
 
     /// <summary>The tooltip's node: a dark pill with a caption, hidden until wanted.</summary>
     public static PartTooltip Build(Node parent)
     {
         var node = new Node("PartTooltip") { SizeDelta = new Vector2(300, 56) };
-        node.AddComponent(new Image { Picture = Picture.Solid(Rgba.White), Color = new Rgba(0.2f, 0.16f, 0.14f, 0.94f), Material = Material.RoundLarge, RaycastTarget = false });
+        // The dark pill of the ad countdown, a quiet label over any picture.
+        node.AddComponent(new Image { Picture = Resources.LoadPicture(DarkPill), RaycastTarget = false });
         parent.Add(node);
         PartTooltip tip = node.AddComponent<PartTooltip>();
         tip.text = UiKit.Label(node, "Text", null, Vector2.Zero, new Vector2(280, 44), TypeScale.Size(TextStyle.Caption), UiPalette.TextOnDark, bold: true);

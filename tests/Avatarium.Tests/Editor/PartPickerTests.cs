@@ -95,4 +95,24 @@ public class PartPickerTests
         s.OpenAdd();
         Assert.False(World.Find(EditorSession.Root + "/Stage/GestureHint")!.ActiveSelf);
     }
+
+    [Fact]
+    public void Coins_are_explained_the_first_time_a_priced_part_is_put_on_and_never_again()
+    {
+        using var s = new EditorSession();
+        s.OpenAdd();
+        s.ChooseType("FrontHair");
+        int Said() => s.App.Canvas.Children.Count(c => c.Name == "TipsItem"
+            && c.GetComponentsInChildren<Text>().Any(t => t.Term == CoinsExplainer.Term));
+
+        s.PickPart("FrontHair_spiky"); // free: nothing to explain
+        Assert.Equal(0, Said());
+        s.PickPart("FrontHair_quiff");
+        Assert.Equal(1, Said());
+
+        s.Host.Advance(CoinsExplainer.Seconds + 1f);
+        s.ChooseType("BackHair");
+        s.PickPart(MakePopup_ListCtl.instance!._data.First(c => c.makeFaceObj.price > 0).makeFaceObj.picFileName!);
+        Assert.Equal(0, Said());
+    }
 }
