@@ -149,8 +149,22 @@ public sealed class WindowHost : Game, IHost
         base.Initialize();
     }
 
+    /// <summary>A picture file (PNG) to show as the window's icon; set before the window runs.</summary>
+    public string? IconFile { get; init; }
+
     protected override void LoadContent()
     {
+        if (IconFile != null && File.Exists(IconFile))
+        {
+            try
+            {
+                WindowIcon.TrySet(Window.Handle, PngDecoder.DecodeFile(IconFile));
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                Console.Error.WriteLine("Avatarium: the window icon could not be set: " + e.Message);
+            }
+        }
         _renderer = new SceneRenderer(GraphicsDevice);
         OnReady?.Invoke();
     }
