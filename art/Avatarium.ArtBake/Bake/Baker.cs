@@ -68,11 +68,11 @@ public sealed class Baker
         int baked = 0;
         Parallel.ForEach(parts, part =>
         {
-            string src = baker.SourceOf(part);
+            string[] sources = [.. baker.SourcesOf(part), _paths.FaceConfig];
             bool fresh = known.TryGetValue(part.Name, out var old)
                 && old.Paired == pairs.IsPaired(part.Type)
-                && !_fresh.IsStale(baker.BigOf(part), src, _paths.FaceConfig)
-                && !_fresh.IsStale(baker.ThumbOf(part), src, _paths.FaceConfig);
+                && !_fresh.IsStale(baker.BigOf(part), sources)
+                && !_fresh.IsStale(baker.ThumbOf(part), sources);
             if (fresh)
             {
                 crops[part.Name] = old!;

@@ -2,10 +2,14 @@ using System.Text.Json;
 
 namespace Avatarium.ArtBake.Bake;
 
-/// <summary>Which types are drawn as a pair and how the twin faces, read from the catalog configuration.</summary>
+/// <summary>
+/// Which types are drawn as a pair and how the twin faces, read from the catalog configuration, and which paired
+/// pictures draw a different picture as their twin (a wink, a side glance, one raised brow).
+/// </summary>
 public sealed class PairInfo
 {
     private readonly Dictionary<string, int> _pairTypeByType = new();
+    private readonly Dictionary<string, string> _twinByPicture = new();
 
     public static PairInfo Load(string faceConfigPath)
     {
@@ -16,6 +20,9 @@ public sealed class PairInfo
             if (t.Value.TryGetProperty("isPair", out var p) && p.GetBoolean())
                 info._pairTypeByType[t.Name] = t.Value.TryGetProperty("PairType", out var pt) ? pt.GetInt32() : 0;
         }
+        if (doc.RootElement.TryGetProperty("pairTwinPics", out var twins))
+            foreach (var t in twins.EnumerateObject())
+                info._twinByPicture[t.Name] = t.Value.GetString()!;
         return info;
     }
 
@@ -23,4 +30,7 @@ public sealed class PairInfo
 
     /// <summary>True when the twin is the mirror image (pair type 0); other pair types repeat the copy unmirrored.</summary>
     public bool IsMirrored(string type) => _pairTypeByType.TryGetValue(type, out var pt) && pt == 0;
+
+    /// <summary>The picture drawn as the second copy of a paired picture; null when the copy repeats the picture.</summary>
+    public string? TwinOf(string picture) => _twinByPicture.GetValueOrDefault(picture);
 }

@@ -23,6 +23,11 @@ public sealed class PartBaker
     }
 
     public string SourceOf(PartEntry p) => Path.Combine(_paths.MakeSrc, p.Folder, p.Type, p.Name + ".svg");
+
+    /// <summary>The sources a part's pictures are made from: its own, and its twin's when it has one.</summary>
+    public string[] SourcesOf(PartEntry p) => _pairs.TwinOf(p.Name) is string twin
+        ? [SourceOf(p), SourceOf(p with { Name = twin })]
+        : [SourceOf(p)];
     public string BigOf(PartEntry p) => Path.Combine(_paths.Assets, p.BigResource + ".png");
     public string ThumbOf(PartEntry p) => Path.Combine(_paths.Assets, p.BigResource + "s.png");
 
@@ -32,9 +37,17 @@ public sealed class PartBaker
         using var svg = SKSvg.CreateFromFile(src);
         var picture = svg.Picture ?? throw new InvalidDataException($"{src}: not a drawable SVG");
         bool paired = _pairs.IsPaired(part.Type);
+        string? twinName = paired ? _pairs.TwinOf(part.Name) : null;
+        using var twinSvg = twinName is null ? null : SKSvg.CreateFromFile(SourceOf(part with { Name = twinName }));
+        var twin = twinSvg is null ? picture : twinSvg.Picture ?? throw new InvalidDataException($"{twinName}: not a drawable SVG");
 
+        // A picture and its twin share one crop, so both copies sit where the pair rule puts the first one.
         CropBox box;
-        using (var full = Draw(Canvas, Canvas, c => c.DrawPicture(picture)))
+        using (var full = Draw(Canvas, Canvas, c =>
+               {
+                   c.DrawPicture(picture);
+                   if (twinSvg is not null) c.DrawPicture(twin);
+               }))
             box = CropBox.OfDrawn(full, CropMargin) ?? throw new InvalidDataException($"{src}: draws nothing");
 
         using (var big = Draw(box.Width, box.Height, c =>
@@ -44,14 +57,14 @@ public sealed class PartBaker
                }))
             AtomicFile.WriteBytes(BigOf(part), SvgRaster.EncodePng(big));
 
-        using (var thumb = DrawThumb(picture, box, paired, _pairs.IsMirrored(part.Type)))
+        using (var thumb = DrawThumb(picture, twin, box, paired, _pairs.IsMirrored(part.Type)))
             AtomicFile.WriteBytes(ThumbOf(part), SvgRaster.EncodePng(thumb));
 
         return new CropRecord(part.Name, box, paired);
     }
 
     /// <summary>The part alone, centred and scaled to fill the cell; a pair shows both copies as the avatar does.</summary>
-    private static SKBitmap DrawThumb(SKPicture picture, CropBox box, bool paired, bool mirrored)
+    private static SKBitmap DrawThumb(SKPicture picture, SKPicture twin, CropBox box, bool paired, bool mirrored)
     {
         double left = box.Left, right = box.Right;
         double twinShift = Canvas - 2 * box.CentreX;
@@ -82,7 +95,7 @@ public sealed class PartBaker
             {
                 c.Translate((float)twinShift, 0);
             }
-            c.DrawPicture(picture);
+            c.DrawPicture(twin);
             c.Restore();
         });
     }

@@ -6,8 +6,13 @@ public static class ColorGroups
     public static readonly (string id, string[] colors)[] All =
     [
         ("skin", ["ffe6d5", "fcd7bd", "f5c7a0", "ecb58b", "dda277", "c98d62", "b57a50", "9e6641", "865436", "6f442c", "5b3624", "f2d0b8"]),
-        ("hair", ["2f2624", "4a3226", "6b4530", "8a5a3b", "a8703f", "c98f4e", "e2b768", "f3d892", "f5ecd0", "b5473a",
-                  "d9692f", "9b9b9b", "ececec", "f49ac1", "b994e8", "6fa8f0", "5cc7b5", "92d46c", "ff7f6e", "3d4a70"]),
+        // Natural shades from black through browns, reds and blondes to greys, then the few fantasy colours last:
+        // a random avatar draws uniformly from the group, so the many natural shades keep fantasy hair a rare find.
+        ("hair", ["1f1a19", "2f2624", "3a2a22", "3d4a70", "4a3226", "5a3a28", "6b4530", "7a4e33", "8a5a3b", "8c6a4f",
+                  "94603c", "a8703f", "a6815c", "b8875a", "c98f4e", "c9a06a", "d8b77f", "e2b768", "e8cc8f", "f3d892",
+                  "dccfb0", "efe0b0", "f5ecd0", "8e3b2a", "a4502e", "b5473a", "c0612f", "d9692f", "e0844a", "c77b55",
+                  "6e6a68", "9b9b9b", "b8b4ae", "d8d5d0", "ececec", "7d5a4a",
+                  "f49ac1", "b994e8", "6fa8f0", "5cc7b5", "92d46c", "ff7f6e"]),
         // Eyes are drawn without whites, so light tints keep the catch-light bright and the iris a mid tone.
         ("eyes", ["c9a27a", "e0b98a", "a9cdf2", "8fb6e6", "9fd8c8", "a8d89a", "c8c8d8", "c6b3e6", "e6c07a", "d9a0a0", "b08d6d", "9ec4c0"]),
         ("clothes", ["6fa8dc", "e8554e", "f7b733", "4cb782", "9b72cf", "f28fb4", "3d5a80", "ffffff", "3b3b44", "ff9f6b",

@@ -10,7 +10,8 @@ public static class ConfigWriter
     public static string Write(
         IReadOnlyList<string[]> chestSets,
         IReadOnlyDictionary<string, string[]> historyDef,
-        IReadOnlyDictionary<string, string[]> makeDef)
+        IReadOnlyDictionary<string, string[]> makeDef,
+        IReadOnlyList<(string picture, string twin)> twins)
     {
         using var ms = new MemoryStream();
         using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
@@ -40,6 +41,10 @@ public static class ConfigWriter
 
             w.WriteStartObject("typesColorGroup");
             foreach (var (id, colors) in ColorGroups.All) WriteList(w, id, colors);
+            w.WriteEndObject();
+
+            w.WriteStartObject("pairTwinPics");
+            foreach (var (picture, twin) in twins) w.WriteString(picture, twin);
             w.WriteEndObject();
 
             w.WriteStartObject("types");

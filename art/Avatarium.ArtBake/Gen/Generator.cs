@@ -67,9 +67,24 @@ public sealed class Generator
         AtomicFile.WriteTextIfChanged(_paths.PartList, list.ToString());
 
         var looks = new DefaultLooks(parts);
-        AtomicFile.WriteTextIfChanged(_paths.FaceConfig, ConfigWriter.Write(looks.ChestSets(), looks.HistoryDefaults(), looks.MakeDefaults()));
+        var twins = Twins(parts);
+        AtomicFile.WriteTextIfChanged(_paths.FaceConfig, ConfigWriter.Write(looks.ChestSets(), looks.HistoryDefaults(), looks.MakeDefaults(), twins));
         Console.WriteLine($"generate: {parts.Count} parts, {written} sources written, {removed} stale removed");
         return 0;
+    }
+
+    /// <summary>Twins must be paired pictures of one type and folder, so the bake can crop them together.</summary>
+    private static List<(string picture, string twin)> Twins(List<PartArt> parts)
+    {
+        var byName = parts.ToDictionary(p => p.Name);
+        var list = new List<(string, string)>();
+        foreach (var p in parts.Where(p => p.Twin is not null))
+        {
+            if (!byName.TryGetValue(p.Twin!, out var t) || t.Type != p.Type || t.Sex != p.Sex || !Catalog.Get(p.Type).IsPair)
+                throw new InvalidOperationException($"{p.Name}: twin {p.Twin} must be a paired picture of the same type and folder");
+            list.Add((p.Name, p.Twin!));
+        }
+        return list;
     }
 
     private int RemoveStale(HashSet<string> keep)

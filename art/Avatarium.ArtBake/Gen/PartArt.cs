@@ -1,7 +1,10 @@
 namespace Avatarium.ArtBake.Gen;
 
-/// <summary>One generated part picture: its catalog name, folder sex, price and SVG source.</summary>
-public sealed record PartArt(string Name, int Sex, int Price, string Svg)
+/// <summary>
+/// One generated part picture: its catalog name, folder sex, price and SVG source; a paired part may name the
+/// picture its second copy draws (its twin) instead of repeating itself.
+/// </summary>
+public sealed record PartArt(string Name, int Sex, int Price, string Svg, string? Twin = null)
 {
     public string Type => Name[..Name.IndexOf('_')];
 

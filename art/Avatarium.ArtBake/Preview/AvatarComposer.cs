@@ -38,7 +38,8 @@ public sealed class AvatarComposer
                 continue;
             }
             Place(canvas, bmp, paint, (float)e.X - w, (float)e.Y + h / 2, false);
-            Place(canvas, bmp, paint, w - (float)e.X, (float)e.Y + h / 2, t.PairType == 0);
+            var twin = _catalog.Twins.TryGetValue(e.Name, out var tn) && _catalog.ByName.TryGetValue(tn, out var te) ? Load(te) ?? bmp : bmp;
+            Place(canvas, twin, paint, w - (float)e.X, (float)e.Y + h / 2, t.PairType == 0);
         }
     }
 

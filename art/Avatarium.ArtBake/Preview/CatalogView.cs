@@ -20,6 +20,9 @@ public sealed class CatalogView
     public required Dictionary<string, List<Entry>> ByType { get; init; }
     public required Dictionary<string, Entry> ByName { get; init; }
     public required Dictionary<string, string[]> MakeDefaults { get; init; }
+    public required Dictionary<string, string> Twins { get; init; }
+    /// <summary>The hand-made looks: default avatars, then the chest sets, each as its picture strings.</summary>
+    public required List<string[]> Looks { get; init; }
 
     public static CatalogView Load(RepoPaths paths)
     {
@@ -55,6 +58,13 @@ public sealed class CatalogView
         }
         var defs = root.GetProperty("makeDefAvatar").EnumerateObject()
             .ToDictionary(d => d.Name, d => d.Value.EnumerateArray().Select(x => x.GetString()!).ToArray());
-        return new CatalogView { Types = types, ByType = byType, ByName = byName, MakeDefaults = defs };
+        var twins = root.TryGetProperty("pairTwinPics", out var tw)
+            ? tw.EnumerateObject().ToDictionary(t => t.Name, t => t.Value.GetString()!)
+            : new Dictionary<string, string>();
+        var looks = new List<string[]>();
+        foreach (var map in new[] { "makeDefAvatar", "historyDefAvatar", "makeTChestObj" })
+            foreach (var look in root.GetProperty(map).EnumerateObject())
+                looks.Add(look.Value.EnumerateArray().Select(x => x.GetString()!).ToArray());
+        return new CatalogView { Types = types, ByType = byType, ByName = byName, MakeDefaults = defs, Twins = twins, Looks = looks };
     }
 }

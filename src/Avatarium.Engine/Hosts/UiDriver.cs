@@ -10,10 +10,10 @@ public sealed class UiDriver(Action<int> runFrames)
 {
     private const int DragSteps = 8;
 
-    /// <summary>A node by path, or an exception naming the path.</summary>
+    /// <summary>A node by path (names may hold "*", see <see cref="NodePathPattern"/>), or an exception naming the path.</summary>
     public static Node Require(string path)
     {
-        Node? node = World.Find(path);
+        Node? node = NodePathPattern.HasWildcard(path) ? NodePathPattern.Find(path) : World.Find(path);
         if (node == null) throw new UiDriverException($"no node at \"{path}\"");
         if (!node.ActiveInHierarchy) throw new UiDriverException($"node \"{path}\" is not active");
         return node;

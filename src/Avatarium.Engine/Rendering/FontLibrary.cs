@@ -17,7 +17,7 @@ public sealed class FontLibrary
     {
         _regular = Build(FontLocator.Find(bold: false));
         _bold = Build(FontLocator.Find(bold: true)) ?? _regular;
-        if (_regular == null) Console.Error.WriteLine("No usable font (.ttf or .otf) was found; texts are not drawn.");
+        if (_regular == null) EngineLog.Warn("Fonts", "No usable font (.ttf or .otf) was found; texts are not drawn.");
     }
 
     public static FontLibrary Shared => _shared ??= new FontLibrary();
@@ -46,7 +46,7 @@ public sealed class FontLibrary
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
             {
-                Console.Error.WriteLine($"Font \"{file}\" could not be read: {e.Message}");
+                EngineLog.Warn("Fonts", $"Font \"{file}\" could not be read: {e.Message}");
             }
         }
         return added > 0 ? system : null;

@@ -42,7 +42,7 @@ internal sealed class PictureTextures
         {
             // The image decoder throws plain exceptions for damaged files; such a picture is reported once
             // and then drawn as nothing, rather than stopping the frame loop.
-            Console.Error.WriteLine($"Picture \"{picture.Name}\" could not be loaded: {e.Message}");
+            EngineLog.Warn("Pictures", $"Picture \"{picture.Name}\" could not be loaded: {e.Message}");
             _failed[slot] = true;
             return null;
         }

@@ -25,7 +25,7 @@ public static class Localization
         _missing.Clear();
         LoadFolder("en");
         if (language != "en" && !LoadFolder(language))
-            Console.Error.WriteLine($"Localization: no texts for language \"{language}\", using English.");
+            EngineLog.Warn("Localization", $"Localization: no texts for language \"{language}\", using English.");
         Language = language;
         LanguageChanged?.Invoke();
     }
@@ -41,7 +41,7 @@ public static class Localization
         if (!_texts.TryGetValue(term, out string? text))
         {
             text = term;
-            if (_missing.Add(term)) Console.Error.WriteLine($"Localization: no text for term \"{term}\".");
+            if (_missing.Add(term)) EngineLog.Warn("Localization", $"Localization: no text for term \"{term}\".");
         }
         if (parameters == null || parameters.Count == 0) return text;
         var sb = new StringBuilder(text);
@@ -71,7 +71,7 @@ public static class Localization
                 int tab = line.IndexOf('\t');
                 if (tab <= 0)
                 {
-                    Console.Error.WriteLine($"Localization: {Path.GetFileName(file)} line {lineNo} has no tab; skipped.");
+                    EngineLog.Warn("Localization", $"Localization: {Path.GetFileName(file)} line {lineNo} has no tab; skipped.");
                     continue;
                 }
                 _texts[line[..tab]] = line[(tab + 1)..].Replace("\\n", "\n");

@@ -33,6 +33,7 @@ public static class AppBootstrap
     {
         Pool.Register(nameof(TipsPopup), DialogLayouts.BuildTipsPopup);
         Pool.Register(nameof(ConfirmPopup), DialogLayouts.BuildConfirmPopup);
+        Pool.Register(nameof(TextToCopyPopup), DialogLayouts.BuildTextToCopyPopup);
         Pool.Register(PoolUtil.MaskItemName, BuildMask);
         Pool.Register(nameof(SaveSucPopup), SaveSucPopupLayout.Build);
         LayoutRegistry.Register(Configure.TipsItem(), TipsItemLayout.Build);

@@ -8,6 +8,20 @@ public static class AppMain
     /// <summary>Runs the app with options that parsed; 1 when it cannot start.</summary>
     public static int RunApp(AppOptions options)
     {
+        AppLog.Configure(options.Verbose, options.DataDir ?? AppPaths.DefaultDataDir());
+        try
+        {
+            return RunLogged(options);
+        }
+        finally
+        {
+            AppLog.Close();
+        }
+    }
+
+    private static int RunLogged(AppOptions options)
+    {
+        DebugUtil.Info($"Avatarium starts (data folder {options.DataDir ?? AppPaths.DefaultDataDir()})");
         try
         {
             AppBootstrap.OpenStore(options);
@@ -15,8 +29,7 @@ public static class AppMain
         }
         catch (StoreOpenException e)
         {
-            Console.Error.WriteLine($"Avatarium cannot start: {e.Message}");
-            return 1;
+            return StartupFailure.Report(StartupFailure.Describe(e), options);
         }
 
         try
@@ -26,8 +39,7 @@ public static class AppMain
         }
         catch (CatalogLoadException e)
         {
-            Console.Error.WriteLine($"Avatarium cannot start: {e.Message}");
-            return 1;
+            return StartupFailure.Report(StartupFailure.Describe(e), options);
         }
         finally
         {

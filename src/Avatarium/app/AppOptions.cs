@@ -16,4 +16,5 @@ public sealed record AppOptions
     public int? Frames { get; init; }
     public string? ScriptFile { get; init; }
     public bool DumpTree { get; init; }
+    public bool Verbose { get; init; }
 }

@@ -36,14 +36,23 @@ public static class CommandLine
             File.Exists(text) ? (text, null) : (null, $"no file \"{text}\"."));
     private static readonly Option<bool> DumpTree = CommandOptions.Flag("--dump-tree", "Print the live node tree and quit");
 
+    /// <summary>Every command takes it: the whole log on the terminal, not only warnings and errors.</summary>
+    public static readonly Option<bool> Verbose = CommandOptions.Flag("--verbose",
+        "Show every log line on the terminal, not only warnings and errors");
+
     private static readonly RootCommand Root = CreateRoot();
+
+    // Words are taken as they are: a folder or file name may start with "@", which the parser would otherwise
+    // read as a file of further arguments.
+    private static readonly ParserConfiguration Parsing = new() { ResponseFileTokenReplacer = null };
 
     private static RootCommand CreateRoot()
     {
         var root = new RootCommand("Avatarium: make avatars, save them as pictures, and raise dragons in the garden.")
         {
-            DataDir, GalleryDir, Window, Language, Ads, Screenshot, Frames, Script, DumpTree,
+            DataDir, GalleryDir, Window, Language, Ads, Screenshot, Frames, Script, DumpTree, Verbose,
         };
+        Verbose.Recursive = true;
         root.Validators.Add(command =>
         {
             if (command.IsGiven(Screenshot) && command.IsGiven(Script))
@@ -52,6 +61,8 @@ public static class CommandLine
         root.SetAction(result => AppMain.RunApp(ReadAppOptions(result)));
 
         AddSubcommand(root, RenderOptions.CreateCommand(), result => RenderCommand.Run(RenderOptions.Read(result)));
+        AddSubcommand(root, BackupCommand.CreateCommand(), BackupCommand.Run);
+        AddSubcommand(root, RestoreCommand.CreateCommand(), RestoreCommand.Run);
         return root;
     }
 
@@ -60,7 +71,7 @@ public static class CommandLine
     {
         command.Validators.Add(result =>
         {
-            if (result.Parent is CommandResult parent && parent.Children.OfType<OptionResult>().Any(o => !o.Implicit))
+            if (result.Parent is CommandResult parent && parent.Children.OfType<OptionResult>().Any(o => !o.Implicit && o.Option != Verbose))
                 result.AddError($"the options of {command.Name} go after the word {command.Name}.");
         });
         command.SetAction(run);
@@ -92,7 +103,7 @@ public static class CommandLine
     }
 
     /// <summary>The whole command line parsed, subcommands included, without running anything.</summary>
-    internal static ParseResult ParseWords(IReadOnlyList<string> args) => Root.Parse(args);
+    internal static ParseResult ParseWords(IReadOnlyList<string> args) => Root.Parse(args, Parsing);
 
     /// <summary>The problems of a parsed command line, unknown words first and in our words; null when there are none.</summary>
     internal static List<string>? Problems(ParseResult result)
@@ -108,7 +119,7 @@ public static class CommandLine
 
     /// <summary>The generated help of the app, or of the subcommand named by <paramref name="subcommand"/>.</summary>
     public static void WriteHelp(TextWriter output, params string[] subcommand) =>
-        Root.Parse([.. subcommand, "--help"]).Invoke(new InvocationConfiguration { Output = output });
+        Root.Parse([.. subcommand, "--help"], Parsing).Invoke(new InvocationConfiguration { Output = output });
 
     /// <summary>The words that name a command, from the root down ("render"), without the program's name.</summary>
     private static string[] PathOf(Command command)
@@ -136,6 +147,7 @@ public static class CommandLine
             Frames = result.GetValue(Frames),
             ScriptFile = result.GetValue(Script),
             DumpTree = result.GetValue(DumpTree),
+            Verbose = result.GetValue(Verbose),
         };
     }
 

@@ -1,7 +1,7 @@
 namespace Avatarium.App;
 
 /// <summary>
-/// "render": draws random avatars (from a seed) or every saved avatar into PNG files, with no window. Avatars are
+/// "render": draws random avatars (from a seed), every saved avatar or the avatar of a code into PNG or SVG files, with no window. Avatars are
 /// built and drawn one after another, so a seed always gives the same pictures; encoding and writing run on the
 /// other cores meanwhile.
 /// </summary>
@@ -13,10 +13,26 @@ public static class RenderCommand
     /// <summary>Exit status: 0 done, 1 the work failed.</summary>
     public static int Run(RenderOptions options)
     {
+        AppLog.Configure(options.Verbose, dataDir: null);
         try
         {
+            return RunLogged(options);
+        }
+        finally
+        {
+            AppLog.Close();
+        }
+    }
+
+    private static int RunLogged(RenderOptions options)
+    {
+        try
+        {
+            // The packaged catalog beside the program, whatever an earlier caller in this process pointed the resources at.
+            Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
             BaseDataDM.InitInstance().Init();
-            List<(string fileName, HistoryMakeOneObj record)>? jobs = options.Saved ? SavedJobs(options) : RandomJobs(options);
+            List<(string fileName, HistoryMakeOneObj record)>? jobs =
+                options.Code != null ? CodeJobs(options) : options.Saved ? SavedJobs(options) : RandomJobs(options);
             if (jobs == null) return 1;
             Directory.CreateDirectory(options.OutDir);
             int written = RenderAll(jobs, options);
@@ -43,7 +59,7 @@ public static class RenderCommand
         int digits = Math.Max(3, count.ToString(System.Globalization.CultureInfo.InvariantCulture).Length);
         var jobs = new List<(string, HistoryMakeOneObj)>(count);
         for (int i = 1; i <= count; i++)
-            jobs.Add(("avatar_" + i.ToString("D" + digits, System.Globalization.CultureInfo.InvariantCulture) + ".png",
+            jobs.Add(("avatar_" + i.ToString("D" + digits, System.Globalization.CultureInfo.InvariantCulture) + Extension(options),
                 BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false)));
         return jobs;
     }
@@ -56,16 +72,14 @@ public static class RenderCommand
             Console.Error.WriteLine("Avatarium render: no saved avatars: " + dataDir + " holds no store");
             return null;
         }
-        List<HistoryMakeOneObj> saved;
-        SaveUtil.Open(dataDir);
-        try
+        // A store that cannot be opened is reported as the app reports it, in one line; unreadable records are kept aside.
+        List<HistoryMakeOneObj> saved = [];
+        int status = StoreSession.Run("render", dataDir, () =>
         {
-            saved = SaveUtil.GetJsonObj<List<HistoryMakeOneObj>>(StoreKeys.historyList) ?? new List<HistoryMakeOneObj>();
-        }
-        finally
-        {
-            SaveUtil.Close();
-        }
+            saved = SaveUtil.GetJsonList<HistoryMakeOneObj>(StoreKeys.historyList).Records ?? [];
+            return 0;
+        });
+        if (status != 0) return null;
         var jobs = new List<(string, HistoryMakeOneObj)>();
         for (int i = 0; i < saved.Count; i++)
         {
@@ -73,26 +87,42 @@ public static class RenderCommand
             // Ids come from stored data: only a plain id becomes part of a file name.
             string id = saved[i].info?.id ?? "";
             string stem = (i + 1).ToString("D3", System.Globalization.CultureInfo.InvariantCulture);
-            jobs.Add((Configure.IsPlainName(id) ? stem + "_" + id + ".png" : stem + ".png", saved[i]));
+            jobs.Add((Configure.IsPlainName(id) ? stem + "_" + id + Extension(options) : stem + Extension(options), saved[i]));
         }
         return jobs;
     }
 
+    /// <summary>The one avatar an avatar code holds; a code that cannot be read is reported and renders nothing.</summary>
+    private static List<(string, HistoryMakeOneObj)>? CodeJobs(RenderOptions options)
+    {
+        AvatarCodeResult read = AvatarCode.Decode(options.Code);
+        if (!read.IsRead)
+        {
+            Console.Error.WriteLine("Avatarium render: " + read.Message);
+            return null;
+        }
+        if (read.ReplacedParts.Count > 0) Console.Error.WriteLine("Avatarium render: " + read.Message);
+        return [("avatar" + Extension(options), read.Record!)];
+    }
+
+    private static string Extension(RenderOptions options) => AvatarExport.Extension(options.Format);
+
     private static int RenderAll(List<(string fileName, HistoryMakeOneObj record)> jobs, RenderOptions options)
     {
         int written = 0;
+        var progress = new RenderProgress(jobs.Count, Console.Out, inPlace: !Console.IsOutputRedirected);
         using var slots = new SemaphoreSlim(Math.Max(2, Environment.ProcessorCount));
         var writes = new List<Task>(jobs.Count);
         foreach ((string fileName, HistoryMakeOneObj record) in jobs)
         {
-            RgbaImage image = SaveShareController.instance.GetPreviewTex(null, record, isHiddenWaterMarke: true, options.Size);
+            Func<byte[]> encode = AvatarExport.Prepare(record, options.Format, options.Size);
             slots.Wait();
             string path = Path.Combine(options.OutDir, fileName);
             writes.Add(Task.Run(() =>
             {
                 try
                 {
-                    File.WriteAllBytes(path, PngEncoder.Encode(image));
+                    File.WriteAllBytes(path, encode());
                     Interlocked.Increment(ref written);
                 }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -102,10 +132,12 @@ public static class RenderCommand
                 finally
                 {
                     slots.Release();
+                    progress.Step();
                 }
             }));
         }
         Task.WaitAll(writes.ToArray());
+        progress.Finish();
         return written;
     }
 }

@@ -20,7 +20,16 @@ public sealed record RenderOptions
     private static readonly Option<int?> SizeOption = CommandOptions.Number("--size", "PX",
         "Width and height of each picture, 16 to 4096 (default: 750)", "a pixel size", MinSize, MaxSize);
     private static readonly Option<string?> Out = CommandOptions.Text("--out", "DIR",
-        "Folder the PNG files are written to (created when missing)", "a folder");
+        "Folder the pictures are written to (created when missing)", "a folder");
+    private static readonly Option<string?> CodeOption = CommandOptions.Text("--code", "CODE",
+        "Render the avatar of an avatar code (as Copy code gives it)", "an avatar code");
+    private static readonly Option<ExportFormat?> FormatOption = CommandOptions.Value<ExportFormat?>("--format", "png|svg",
+        "File format: png, or svg for a standalone vector file (default: png)", "png or svg", text => text switch
+        {
+            "png" => (ExportFormat.Png, null),
+            "svg" => (ExportFormat.Svg, null),
+            _ => (null, $"\"{text}\" is not png or svg."),
+        });
 
     public int? RandomCount { get; init; }
     public int? Seed { get; init; }
@@ -28,19 +37,24 @@ public sealed record RenderOptions
     public string? DataDir { get; init; }
     public int Size { get; init; } = DefaultSize;
     public string OutDir { get; init; } = "";
+    public string? Code { get; init; }
+    public ExportFormat Format { get; init; } = ExportFormat.Png;
+    public bool Verbose { get; init; }
 
     /// <summary>The "render" subcommand with its options and the rules between them.</summary>
     public static Command CreateCommand()
     {
-        var command = new Command("render", "Draw random avatars (from a seed) or every saved avatar into PNG files, with no window")
+        var command = new Command("render", "Draw random avatars (from a seed), every saved avatar or the avatar of a code into PNG or SVG files, with no window")
         {
-            Random, SeedOption, SavedOption, DataDirOption, SizeOption, Out,
+            Random, SeedOption, SavedOption, DataDirOption, SizeOption, Out, CodeOption, FormatOption,
         };
         command.Validators.Add(result =>
         {
             bool saved = result.IsGiven(SavedOption);
-            if (saved == result.IsGiven(Random)) result.AddError("give exactly one of --random N and --saved.");
+            int sources = (saved ? 1 : 0) + (result.IsGiven(Random) ? 1 : 0) + (result.IsGiven(CodeOption) ? 1 : 0);
+            if (sources != 1) result.AddError("give exactly one of --random N, --saved and --code CODE.");
             else if (saved && result.IsGiven(SeedOption)) result.AddError("--seed goes with --random.");
+            else if (!result.IsGiven(Random) && result.IsGiven(SeedOption)) result.AddError("--seed goes with --random.");
             else if (!saved && result.IsGiven(DataDirOption)) result.AddError("--data-dir goes with --saved.");
             if (!result.IsGiven(Out)) result.AddError("--out DIR is required.");
         });
@@ -56,6 +70,9 @@ public sealed record RenderOptions
         DataDir = result.GetValue(DataDirOption),
         Size = result.GetValue(SizeOption) ?? DefaultSize,
         OutDir = result.GetValue(Out) ?? "",
+        Code = result.GetValue(CodeOption),
+        Format = result.GetValue(FormatOption) ?? ExportFormat.Png,
+        Verbose = result.GetValue(CommandLine.Verbose),
     };
 
     /// <summary>Parses the arguments after "render"; null with the reason when they are not a valid command.</summary>

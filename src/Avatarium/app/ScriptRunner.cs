@@ -7,7 +7,8 @@ namespace Avatarium.App;
 /// Runs a UI script on the frame loop, one command after another, injecting input the way a person would.
 /// It runs as a timed sequence, so it drives the real window and the headless host alike.
 /// </summary>
-public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands, Func<string, bool> takeScreenshot, TextWriter output)
+/// <param name="takeScreenshot">Asks for a screenshot into the file; the second argument hears, within two frames, why it could not be written.</param>
+public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands, Func<string, Action<string>, bool> takeScreenshot, TextWriter output)
 {
     private const int DragSteps = 8;
 
@@ -120,9 +121,11 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands, Func<str
 
     private IEnumerator Screenshot(string file)
     {
-        if (!takeScreenshot(file)) throw new InvalidOperationException($"could not take a screenshot into \"{file}\"");
+        string? problem = null;
+        if (!takeScreenshot(file, reason => problem = reason)) throw new InvalidOperationException($"could not take a screenshot into \"{file}\"");
         yield return null;
         yield return null;
+        if (problem != null) throw new IOException($"could not write the screenshot \"{Path.GetFullPath(file)}\": {problem}");
     }
 
     private IEnumerator Dump()

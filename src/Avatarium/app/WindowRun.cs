@@ -35,7 +35,11 @@ public static class WindowRun
         {
             AppBootstrap.Launch();
             if (commands == null) return;
-            runner = new ScriptRunner(commands, path => { host.RequestScreenshot(path); return true; }, Console.Out);
+            runner = new ScriptRunner(commands, (path, failed) =>
+            {
+                host.RequestScreenshot(path, null, e => failed(FileProblem.Describe(e)));
+                return true;
+            }, Console.Out);
             Scheduler.Run(null, runner.Run());
         };
         host.OnFrame = () =>
@@ -54,7 +58,16 @@ public static class WindowRun
             if (toolDone || host.FrameCount < stopAt || (options.ScreenshotFile == null && !options.DumpTree)) return;
             toolDone = true;
             if (options.DumpTree) TreeDumper.Write(Console.Out);
-            if (options.ScreenshotFile != null) host.RequestScreenshot(options.ScreenshotFile, host.Quit);
+            if (options.ScreenshotFile != null)
+            {
+                string file = options.ScreenshotFile;
+                host.RequestScreenshot(file, host.Quit, e =>
+                {
+                    Console.Error.WriteLine($"Avatarium: cannot write the screenshot {Path.GetFullPath(file)}: {FileProblem.Describe(e)}");
+                    exitCode = 1;
+                    host.Quit();
+                });
+            }
             else host.Quit();
         };
         host.Run();

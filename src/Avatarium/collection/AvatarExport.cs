@@ -24,11 +24,25 @@ public static class AvatarExport
     public static string Extension(ExportFormat format) => format == ExportFormat.Svg ? ".svg" : ".png";
 
     /// <summary>The file's bytes: an SVG document (its size the view box) or an encoded PNG of size x size.</summary>
-    public static byte[] Render(HistoryMakeOneObj record, ExportFormat format, int size)
+    public static byte[] Render(HistoryMakeOneObj record, ExportFormat format, int size) => Prepare(record, format, size)();
+
+    /// <summary>Does the part of an export that uses the node tree and the GPU now, on this thread, and returns the
+    /// rest (rasterising, encoding), which any thread may run: a batch overlaps it with the next avatar.</summary>
+    public static Func<byte[]> Prepare(HistoryMakeOneObj record, ExportFormat format, int size)
     {
         if (size < MinSize || size > MaxSize) throw new ArgumentOutOfRangeException(nameof(size), size, $"sizes run from {MinSize} to {MaxSize}");
-        if (format == ExportFormat.Svg) return Encoding.UTF8.GetBytes(AvatarVector.ToSvg(record, size));
-        return PngEncoder.Encode(RenderPixels(record, size));
+        if (format == ExportFormat.Svg)
+        {
+            string svg = AvatarVector.ToSvg(record, size);
+            return () => Encoding.UTF8.GetBytes(svg);
+        }
+        if (size > BakedSize)
+        {
+            string svg = AvatarVector.ToSvg(record, size);
+            return () => PngEncoder.Encode(SvgRasterizer.Rasterize(svg, size));
+        }
+        RgbaImage image = SaveShareController.instance.GetPreviewTex(null, record, isHiddenWaterMarke: true, size);
+        return () => PngEncoder.Encode(image);
     }
 
     /// <summary>The PNG's pixels before encoding.</summary>

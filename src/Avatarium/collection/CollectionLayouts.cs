@@ -7,5 +7,7 @@ public static class CollectionLayouts
     {
         Pool.Register(nameof(HistoryDetailPopup), HistoryDetailPopupLayout.Build);
         Pool.Register(nameof(HistoryMakeSelPopup), HistoryMakeSelPopupLayout.Build);
+        Pool.Register(nameof(ExportPopup), ExportPopupLayout.Build);
+        Pool.Register(nameof(BackupPopup), BackupPopupLayout.Build);
     }
 }

@@ -14,7 +14,7 @@ public static class FolderSync
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            DebugUtil.Log("FolderSync：folder not flushed：" + folder + "：" + e.Message);
+            DebugUtil.Log("FolderSync: folder not flushed: " + folder + ": " + e.Message);
         }
     }
 }

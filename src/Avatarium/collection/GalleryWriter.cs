@@ -28,7 +28,7 @@ public static class GalleryWriter
         problem = null;
         if (!IsBareFileName(fileName))
         {
-            DebugUtil.Error(string.Format("ScreenShotUtil：not a bare file name：{0}", fileName));
+            DebugUtil.Error(string.Format("ScreenShotUtil: not a bare file name: {0}", fileName));
             problem = "not a plain file name";
             return null;
         }
@@ -61,13 +61,13 @@ public static class GalleryWriter
                 {
                 }
             }
-            DebugUtil.Error(string.Format("ScreenShotUtil：no free name for：{0}", fileName));
+            DebugUtil.Error(string.Format("ScreenShotUtil: no free name for: {0}", fileName));
             problem = "every name for the picture is taken";
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or System.Security.SecurityException)
         {
-            DebugUtil.Error(string.Format("ScreenShotUtil：save failed：{0}：{1}", Path.Combine(folder, fileName), e.Message));
+            DebugUtil.Error(string.Format("ScreenShotUtil: save failed: {0}: {1}", Path.Combine(folder, fileName), e.Message));
             problem = FileProblem.Describe(e);
             return null;
         }

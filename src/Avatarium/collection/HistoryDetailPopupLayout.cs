@@ -24,6 +24,7 @@ public static class HistoryDetailPopupLayout
         popup.shareBtn = ActionButton(buttons, "ShareBtn", HistoryArt.BtnShare, "history_detail_share", popup.ShareClick);
         ActionButton(buttons, "SGameBtn", HistoryArt.BtnGame, "history_detail_sgame", popup.HatchClick);
         buttons.AddComponent<RowSpreader>();
+        HistoryDetailExtrasLayout.Build(panel);
 
         Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(290, 400)));
         close.AddComponent<AnimatedButton>().AddListener(popup.CloseClick);

@@ -36,7 +36,7 @@ public sealed class HistoryMakeListDM
         if (damaged) pendingNoticeTerm = DamagedListTipsTerm;
         HistoryMakeOneObj avatar = BaseDataDM.InitInstance().MakeFaceList_GetHistoryDefAvatarByConfig(MAKE_SEX.BOY);
         Add(avatar, avatar.info.id ?? TimeUtil.GetCurTime(3));
-        DebugUtil.Log("HistoryMakeListDM：本地没数据，开始初始化一个默认形像到历史列表中");
+        DebugUtil.Log("HistoryMakeListDM: no local data, adding a default avatar to the history list");
     }
 
     /// <summary>Replaces <see cref="localData"/> with a fresh read of the store (null when nothing is stored).</summary>

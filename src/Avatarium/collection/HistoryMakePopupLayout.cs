@@ -23,6 +23,8 @@ public static class HistoryMakePopupLayout
         IconButton(header, "SGameBtn", HistoryArt.BtnGame, new Vector2(-300, 10), popup.SGameBtnClick);
         popup.settingBtn = IconButton(header, "SettingBtn", HistoryArt.BtnSetting, new Vector2(300, 10), popup.SettingBtnClick);
         popup.signBtn = IconButton(header, "SignBtn", HistoryArt.BtnSign, new Vector2(300, -100), popup.SignBtnClick);
+        UiKit.Button(header, "PasteCodeBtn", "history_paste_code", new Vector2(-280, -104), AvatarCodeActions.PasteCode, primary: false, size: new Vector2(170, 60))
+            .Node.FindDeep("Text")!.GetComponent<Text>()!.FontSize = 24;
 
         var scroll = new Node("Scroll")
         {

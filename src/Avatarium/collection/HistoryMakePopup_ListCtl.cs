@@ -50,10 +50,10 @@ public sealed class HistoryMakePopup_ListCtl : Behaviour
         _data = data;
         // The hint follows the new data: it points at an add cell that is there to press.
         AutoShowHiddenTipsBtn();
-        DebugUtil.Log("HistoryMakePopup_ListCtl：LoadData() ok");
+        DebugUtil.Log("HistoryMakePopup_ListCtl: LoadData() ok");
         scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, GetCellView, resetPosition: true);
         tipsBtn?.SetAsLastSibling();
-        DebugUtil.Log("HistoryMakePopup_ListCtl：ReloadData() ok");
+        DebugUtil.Log("HistoryMakePopup_ListCtl: ReloadData() ok");
     }
 
     /// <summary>Hides the hint once the add cell has been used; otherwise bobs it from its rest position, never drifting.</summary>

@@ -64,11 +64,11 @@ public static class ScreenShotUtil
     {
         string name = string.IsNullOrEmpty(fileName) ? getTime() + ".png" : fileName;
         string folder = GalleryFolder.Path;
-        DebugUtil.Log("ScreenShotUtil：path：" + folder + "，fileName：" + name);
+        DebugUtil.Log("ScreenShotUtil: path: " + folder + ", fileName: " + name);
         problem = "not a plain file name";
         savedPath = GalleryWriter.IsBareFileName(name) ? GalleryWriter.Write(folder, name, PngEncoder.Encode(tx), out problem) : null;
         if (savedPath == null && !GalleryWriter.IsBareFileName(name))
-            DebugUtil.Error(string.Format("ScreenShotUtil：not a bare file name：{0}", name));
+            DebugUtil.Error(string.Format("ScreenShotUtil: not a bare file name: {0}", name));
         return savedPath != null;
     }
 }

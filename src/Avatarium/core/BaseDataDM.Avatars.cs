@@ -18,7 +18,7 @@ public sealed partial class BaseDataDM
         var lists = type == 1 ? config.makeDefAvatar : config.historyDefAvatar;
         string key = sex == MAKE_SEX.BOY ? "boy" : "girl";
         if (lists.TryGetValue(key, out List<string>? picList)) SetTypeDataByPicList(record, picList);
-        else DebugUtil.Error(string.Format("BaseDataDM：no default avatar list：{0}", key));
+        else DebugUtil.Error(string.Format("BaseDataDM: no default avatar list: {0}", key));
         return record;
     }
 
@@ -66,7 +66,7 @@ public sealed partial class BaseDataDM
             if (list.Count == 0) continue;
             if (!config.types.TryGetValue(typeName, out MakeFaceConfigType? type))
             {
-                DebugUtil.Error(string.Format("BaseDataDM：random avatar skips a type without configuration：{0}", typeName));
+                DebugUtil.Warn(string.Format("BaseDataDM: random avatar skips a type without configuration: {0}", typeName));
                 continue;
             }
             record.types[typeName] = RandomPart(typeName, type, list, isRandSolidBg);

@@ -35,7 +35,7 @@ public sealed partial class BaseDataDM
     public void LoadFaceConfigData()
     {
         string path = Configure.Make_GetFaceConfigPath();
-        DebugUtil.Log("BaseDataDM：load config file：" + path);
+        DebugUtil.Log("BaseDataDM: load config file: " + path);
         string text = Resources.LoadText(path) ?? throw new CatalogLoadException(path, null, "the resource is missing");
         MakeFaceConfig config;
         try
@@ -52,13 +52,13 @@ public sealed partial class BaseDataDM
         config.types = SortTypes(config.types);
         Catalog.makeFaceConfigDic = config;
         FillTypesConfigDefPic();
-        DebugUtil.Log("BaseDataDM：parse complete");
+        DebugUtil.Log("BaseDataDM: parse complete");
     }
 
     public void LoadFaceListData()
     {
         string path = Configure.Make_GetFaceListPath();
-        DebugUtil.Log("BaseDataDM：load face list file：" + path);
+        DebugUtil.Log("BaseDataDM: load face list file: " + path);
         string text = Resources.LoadText(path) ?? throw new CatalogLoadException(path, null, "the resource is missing");
         Catalog.makeFaceListDic.Clear();
         Catalog.makeFacePicToObjDic.Clear();
@@ -91,7 +91,7 @@ public sealed partial class BaseDataDM
             }
             TempFaceList_SetListDic(Catalog.makeFaceListDic, type, true, 0, line.picFileName, line.x, line.y, line.sex, line.price);
         }
-        DebugUtil.Log("BaseDataDM：parse complete");
+        DebugUtil.Log("BaseDataDM: parse complete");
     }
 
     /// <summary>Appends one catalog entry to its type's list (creating the list, with its clear entry, on first use)
@@ -146,5 +146,5 @@ public sealed partial class BaseDataDM
     }
 
     private static void SkipLine(int lineNumber, string reason) =>
-        DebugUtil.Error(string.Format("BaseDataDM：face list line {0} skipped：{1}", lineNumber, reason));
+        DebugUtil.Warn(string.Format("BaseDataDM: face list line {0} skipped: {1}", lineNumber, reason));
 }

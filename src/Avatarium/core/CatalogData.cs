@@ -25,13 +25,13 @@ public sealed class CatalogData
     {
         if (!makeFaceConfigDic.types.TryGetValue(typeName, out MakeFaceConfigType? type))
         {
-            DebugUtil.Error(string.Format("CatalogData：no such type：{0}", typeName));
+            DebugUtil.Error(string.Format("CatalogData: no such type: {0}", typeName));
             return new List<string>();
         }
         if (!type.opt.isColor) return new List<string>();
         if (!makeFaceConfigDic.typesColorGroup.TryGetValue(type.colorGroupId ?? "", out List<string>? group) || group == null)
         {
-            DebugUtil.Error(string.Format("CatalogData：type {0} names a missing colour group：{1}", typeName, type.colorGroupId));
+            DebugUtil.Error(string.Format("CatalogData: type {0} names a missing colour group: {1}", typeName, type.colorGroupId));
             return new List<string>();
         }
         return group;

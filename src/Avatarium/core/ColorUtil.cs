@@ -17,7 +17,7 @@ public static class ColorUtil
         if (hex.Length != HexDigits
             || !int.TryParse(hex.AsSpan(0, HexDigits), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int rgb))
         {
-            DebugUtil.Error(string.Format("ColorUtil：GetColorByHex：not a colour：{0}", hex));
+            DebugUtil.Error(string.Format("ColorUtil: GetColorByHex: not a colour: {0}", hex));
             return RgbaColor.White with { a = alpha };
         }
         return new RgbaColor(((rgb >> 16) & 0xff) / 255f, ((rgb >> 8) & 0xff) / 255f, (rgb & 0xff) / 255f, alpha);

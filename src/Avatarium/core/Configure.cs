@@ -123,6 +123,20 @@ public sealed class Configure : Behaviour
         return Make_GetPicPath(type, makeFaceObj, 2);
     }
 
+    /// <summary>
+    /// The picture of a pair's second copy: the twin the catalog names for the part's picture (a wink draws an open
+    /// and a closed eye), found in the twin's own folder, else the part's own picture.
+    /// </summary>
+    public static string Make_GetPairTwinBigPicPath(string? type, MakeFaceObj makeFaceObj)
+    {
+        string picName = GetMoreParamPicName(makeFaceObj.picFileName).picName;
+        CatalogData catalog = CatalogData.Current;
+        if (catalog.makeFaceConfigDic.pairTwinPics.TryGetValue(picName, out string? twin)
+            && catalog.makeFacePicToObjDic.TryGetValue(twin, out MakeFaceObj? twinObj))
+            return Make_GetBigPicPath(type, twinObj);
+        return Make_GetBigPicPath(type, makeFaceObj);
+    }
+
     /// <summary>The horizontal scale of a pair's second copy: mirrored for pair type 0.</summary>
     public static float Make_GetScaleXByPairType(int pairType, float scaleX) => pairType == 0 ? -scaleX : scaleX;
 

@@ -43,7 +43,7 @@ public sealed class GameData : Behaviour
 
     public void InitData()
     {
-        DebugUtil.Log("GameData：initData()");
+        DebugUtil.Log("GameData: initData()");
         Init_DM();
     }
 
@@ -68,7 +68,7 @@ public sealed class GameData : Behaviour
         Node? rig = World.Find("HideCut");
         if (rig == null)
         {
-            DebugUtil.Error("GameData：scene has no HideCut rig");
+            DebugUtil.Error("GameData: scene has no HideCut rig");
             return;
         }
         canvas_HideCut = rig.Find("Canvas_HideCut");

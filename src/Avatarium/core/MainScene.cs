@@ -11,7 +11,7 @@ public sealed class MainScene : Behaviour
     {
         if (instance != this) return;
         Time.TargetFrameRate = 60;
-        DebugUtil.Log("MainScene：start");
+        DebugUtil.Log("MainScene: start");
         GoogleAdsController ads = GoogleAdsController.Ensure();
         ads.jiLAd.PreLoad();
         ads.henFAd.Load();

@@ -19,6 +19,10 @@ public sealed class MakeFaceConfig
     /// <summary>Colour groups: group id to colours of six hex digits.</summary>
     public OrderedDictionary<string, List<string>> typesColorGroup = new();
 
+    /// <summary>Paired pictures whose second copy draws another picture of the same type (a wink, a side glance):
+    /// picture name to the twin's picture name. The twin is baked on the same crop, so it takes the same place.</summary>
+    public OrderedDictionary<string, string> pairTwinPics = new();
+
     /// <summary>Every part type by name; re-ordered by sort (highest first, stable) when loaded.</summary>
     public OrderedDictionary<string, MakeFaceConfigType> types = new();
 }

@@ -13,6 +13,8 @@ internal static class MakeFaceConfigRules
         config.typesStyle ??= new MakeFaceConfigTypesStyle();
         config.typesColorGroup ??= new();
         config.types ??= new();
+        config.pairTwinPics ??= new();
+        foreach (string key in config.pairTwinPics.Where(p => p.Value == null).Select(p => p.Key).ToList()) config.pairTwinPics.Remove(key);
         foreach (string key in config.types.Where(p => p.Value == null).Select(p => p.Key).ToList()) config.types.Remove(key);
         foreach (MakeFaceConfigType type in config.types.Values)
         {

@@ -18,7 +18,7 @@ public sealed class StartLoadingPopup : Behaviour
             Node.SetActive(false);
             return;
         }
-        DebugUtil.Log("StartLoadingPopup：Start");
+        DebugUtil.Log("StartLoadingPopup: Start");
         if (loadingSlider != null) loadingSlider.Value = 0;
         if (loadingText != null) loadingText.Value = "0%";
         int shown = -1;
@@ -38,7 +38,7 @@ public sealed class StartLoadingPopup : Behaviour
     {
         if (GameData.instance != null) GameData.instance.isLoadinged = true;
         Node.SetActive(false);
-        DebugUtil.Log("StartLoadingPopup：end");
+        DebugUtil.Log("StartLoadingPopup: end");
         MainScene.instance?.CheckSign();
     }
 }

@@ -32,4 +32,7 @@ public static class EditorArt
     public const string PadUpdown = Dir + "Pad_updown";
     public const string PadInout = Dir + "Pad_inout";
     public const string PadColor = Dir + "Pad_color";
+    public const string DiceBtn = Dir + "Btn_dice";
+    public const string LockOn = Dir + "Lock_on";
+    public const string LockOff = Dir + "Lock_off";
 }

@@ -36,7 +36,7 @@ public static class EditorHooks
     {
         Action<string, string, string>? trace = TraceEvent ?? HistoryServices.TraceEvent;
         if (trace != null) trace(page, key, value);
-        else DebugUtil.Log(string.Format("EditorHooks：event：{0}/{1}/{2}", page, key, value));
+        else DebugUtil.Log(string.Format("EditorHooks: event: {0}/{1}/{2}", page, key, value));
     }
 
     /// <summary>Clears every hook (tests, a fresh run).</summary>

@@ -1,5 +1,11 @@
 namespace Avatarium.Editor;
 
 /// <summary>One undo entry: a part as it was after a change, with its type kept beside it, so that an entry whose
-/// picture name is empty still restores the right type.</summary>
-public sealed record MakeHistoryOptEntry(string type, MakeFaceObj part);
+/// picture name is empty still restores the right type. A change of many types at once (a dice roll) also carries
+/// every part after it (<see cref="After"/>) and before it (<see cref="Before"/>), so it is one step either way.</summary>
+public sealed record MakeHistoryOptEntry(string type, MakeFaceObj part)
+{
+    public OrderedDictionary<string, MakeFaceObj>? After { get; init; }
+
+    public OrderedDictionary<string, MakeFaceObj>? Before { get; init; }
+}

@@ -44,11 +44,31 @@ public sealed class MakeHistoryOptListDM
     public void Add_In(string type, MakeFaceObj obj)
     {
         // The oldest entry goes; the position is deliberately left where it was.
+        Add_In(new MakeHistoryOptEntry(type, BaseUtil.DeepClone(obj)!));
+        DebugUtil.Log(string.Format("MakeHistoryOptListDM: Add({0}): {1}", listData.Count, SaveUtil.ObjToJson(obj)));
+    }
+
+    /// <summary>Records a change of many types as one step. When the record is empty the state before is recorded
+    /// first, so the change can be undone; otherwise the state before travels inside the entry. Every type then has
+    /// its starting state recorded.</summary>
+    public void AddMany(string currentType, OrderedDictionary<string, MakeFaceObj> before, OrderedDictionary<string, MakeFaceObj> after)
+    {
+        if (listData.Count == 0) Add_In(Many(currentType, before, null));
+        Add_In(Many(currentType, after, before));
+        foreach (string type in after.Keys) typesHasSelected[type] = true;
+    }
+
+    private static MakeHistoryOptEntry Many(string currentType, OrderedDictionary<string, MakeFaceObj> parts, OrderedDictionary<string, MakeFaceObj>? before)
+    {
+        MakeFaceObj shown = parts.TryGetValue(currentType, out MakeFaceObj? part) ? part : new MakeFaceObj();
+        return new MakeHistoryOptEntry(currentType, shown) { After = BaseUtil.DeepClone(parts)!, Before = before == null ? null : BaseUtil.DeepClone(before) };
+    }
+
+    private void Add_In(MakeHistoryOptEntry entry)
+    {
         if (listData.Count >= MAX_RECORD_OPT_NUM) listData.RemoveAt(0);
-        var entry = new MakeHistoryOptEntry(type, BaseUtil.DeepClone(obj)!);
         if (curStatus == MAKE_HISTORY_OPT_CUR_STATUS_TYPE.HAND) listData.Insert(Math.Clamp(curStatusIndex, 0, listData.Count), entry);
         else listData.Add(entry);
-        DebugUtil.Log(string.Format("MakeHistoryOptListDM：Add({0})：{1}", listData.Count, SaveUtil.ObjToJson(obj)));
     }
 
     public MakeHistoryOptEntry? Current =>

@@ -20,7 +20,7 @@ public sealed class MakeListClickedAdDM
         {
             localData = new Dictionary<string, int>(stored, StringComparer.Ordinal);
         }
-        DebugUtil.Log("MakeListClickedAdDM：" + SaveUtil.GetJsonStr(LOCAL_NAME));
+        DebugUtil.Log("MakeListClickedAdDM: " + SaveUtil.GetJsonStr(LOCAL_NAME));
     }
 
     /// <summary>Unlocks one picture, its colour suffix dropped; clear pictures are never stored.</summary>

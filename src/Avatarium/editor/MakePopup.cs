@@ -31,6 +31,7 @@ public sealed class MakePopup : Popup
     public AnimatedButton? backBtn;
     public AnimatedButton? preBtn;
     public AnimatedButton? nextBtn;
+    public AnimatedButton? diceBtn;
 
     private bool _listeningKeys;
 
@@ -81,8 +82,9 @@ public sealed class MakePopup : Popup
         if (gameData != null) gameData.makeCurMode = makeCurMode;
         mFromModuleName = fromModuleName ?? "";
         MakeFaceCurSelectedDM state = MakeFaceCurSelectedDM.instance;
+        EditorRollLocks.instance.Clear();
         state.SetDic(makeOneObj, makeCurMode == MAKE_CUR_MODE.EDIT ? MakeFaceCurSelectedDM.DicOptType.Clone : MakeFaceCurSelectedDM.DicOptType.CloneAndChangeId);
-        DebugUtil.Log(string.Format("MakePopup：当前模式：{0}，当前ID：{1}", makeCurMode, state.curSelectedDic.info.id));
+        DebugUtil.Log(string.Format("MakePopup: current mode: {0}, current id: {1}", makeCurMode, state.curSelectedDic.info.id));
         state.InitSetFirstInSelectedDic(state.curSelectedDic);
         gameData?.makeListClickedAdDM.Init();
         gameData?.makeTypeClickedAdDM.Init();
@@ -223,6 +225,9 @@ public sealed class MakePopup : Popup
             case "Ctrl+S":
                 saveBtn?.Press();
                 break;
+            case "Shift+R":
+                diceBtn?.Press();
+                break;
             case "Escape":
                 // The palette is the top layer while it is open: Esc closes it first.
                 if (colorCtl is { IsShown: true }) colorCtl.Hide();
@@ -243,7 +248,7 @@ public sealed class MakePopup : Popup
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            DebugUtil.Error("MakePopup：gallery picture failed：" + e.Message);
+            DebugUtil.Error("MakePopup: gallery picture failed: " + e.Message);
             problem = "the picture could not be made";
             return null;
         }

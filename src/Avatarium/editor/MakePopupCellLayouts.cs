@@ -28,6 +28,7 @@ public static class MakePopupCellLayouts
             a => caption.FontSize = a == Arrangement.Wide ? EditorWideLayout.TabCaptionSize : 19);
         view.adPanel = tab.Add(UiKit.Picture("AdPanel", EditorArt.AdLockBadge, new Vector2(34, 44), raycast: false));
         tab.AddComponent<AnimatedButton>().AddListener(view.OnSelected);
+        EditorDiceLayout.AddTabLock(tab, view);
         return tab;
     }
 

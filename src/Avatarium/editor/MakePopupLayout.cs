@@ -38,6 +38,7 @@ public static class MakePopupLayout
         BuildTypeBar(root, popup);
         BuildGrid(root, popup);
         BuildPalette(root, popup);
+        EditorDiceLayout.Build(root, popup);
         PartTooltip.Build(root);
         popup.keyboard = root.AddComponent(new EditorKeyboard { typeCtl = popup.typeCtl, listCtl = popup.listCtl, colorCtl = popup.colorCtl, optCtl = popup.optCtl });
         return root;

@@ -64,12 +64,12 @@ public sealed class MakePopup_ColorCtl : Behaviour
         if (!groupCacheDic.TryGetValue(group, out List<MakePopup_Color.CellData>? list))
         {
             list = colours.Select(c => new MakePopup_Color.CellData { colorVal = c }).ToList();
-            DebugUtil.Log("MakePopup_ColorCtl：LoadData() ok");
+            DebugUtil.Log("MakePopup_ColorCtl: LoadData() ok");
             groupCacheDic[group] = list;
         }
         _data = list;
         scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, BindRow);
-        DebugUtil.Log("MakePopup_ColorCtl：ReloadData() ok");
+        DebugUtil.Log("MakePopup_ColorCtl: ReloadData() ok");
     }
 
     public int GetNumberOfCells() => (_data.Count + numberOfCellsPerRow - 1) / numberOfCellsPerRow;

@@ -52,6 +52,8 @@ public sealed class MakePopup_HistoryOptCtl : Behaviour
         MakeHistoryOptListDM? record = Record;
         if (!CanGoBack || record == null) return;
         MakePopup_OptCtl.instance?.FlushWheel();
+        // Leaving a many-type step backwards puts back every part it changed.
+        if (record.Current?.Before is { } before) ApplyParts(before);
         record.curStatus = MAKE_HISTORY_OPT_CUR_STATUS_TYPE.HAND;
         record.curStatusIndex = Math.Max(0, record.curStatusIndex - 1);
         Reload();
@@ -80,6 +82,7 @@ public sealed class MakePopup_HistoryOptCtl : Behaviour
     public void SwitchContent()
     {
         if (Record?.Current is not MakeHistoryOptEntry entry) return;
+        if (entry.After is { } after) ApplyParts(after);
         string type = entry.type;
         MakePopup_TypeCtl.instance?.SetSelectedType(type, false);
         if (GameData.instance != null) GameData.instance.curType = type;
@@ -89,5 +92,18 @@ public sealed class MakePopup_HistoryOptCtl : Behaviour
         state.SetTypeVal(type, entry.part, true);
         state.SetCardTypeVal(type, entry.part, false);
         MakePopup_SaveCardNumCtl.instance?.UpdateData();
+    }
+
+    /// <summary>Puts every part of a many-type step on the canvas and into the edit state.</summary>
+    public static void ApplyParts(OrderedDictionary<string, MakeFaceObj> parts)
+    {
+        MakeFaceCurSelectedDM state = MakeFaceCurSelectedDM.instance;
+        foreach ((string type, MakeFaceObj part) in parts)
+        {
+            MakePopup_PreviewCtl.instance?.LoadPic(type, part);
+            GameData.instance?.makeColorDM.SetColorToType(type, part.color ?? "");
+            state.SetTypeVal(type, part, true);
+            state.SetCardTypeVal(type, part, false);
+        }
     }
 }

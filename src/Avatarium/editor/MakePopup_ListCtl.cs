@@ -67,11 +67,11 @@ public sealed class MakePopup_ListCtl : Behaviour
             if (part.picFileName == selectedName) cell.Selected = true;
             _data.Add(cell);
         }
-        DebugUtil.Log("MakePopup_ListCtl：LoadData() ok");
+        DebugUtil.Log("MakePopup_ListCtl: LoadData() ok");
         scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, BindRow);
         EditorKeyboard.instance?.ResetCursors();
         ShowSelected();
-        DebugUtil.Log("MakePopup_ListCtl：ReloadData() ok");
+        DebugUtil.Log("MakePopup_ListCtl: ReloadData() ok");
     }
 
     public int GetNumberOfCells() => (_data.Count + numberOfCellsPerRow - 1) / numberOfCellsPerRow;

@@ -43,7 +43,7 @@ public sealed class MakePopup_OptCtl : Behaviour, IBeginDragHandler, IDragHandle
 
     public void Init()
     {
-        DebugUtil.Log("MakePopup_OptCtl：init()");
+        DebugUtil.Log("MakePopup_OptCtl: init()");
         _curOptType = MAKE_OPT_TYPE.NONE;
         CancelWheel();
         UpdateShow();
@@ -98,7 +98,7 @@ public sealed class MakePopup_OptCtl : Behaviour, IBeginDragHandler, IDragHandle
         if (_curOptType == MAKE_OPT_TYPE.NONE)
         {
             _curOptType = Classify(_opt, e.Delta, touches);
-            DebugUtil.Log(string.Format("curOptType:{0}，touchNum:{1}", _curOptType, touches));
+            DebugUtil.Log(string.Format("curOptType:{0}, touchNum:{1}", _curOptType, touches));
         }
         switch (_curOptType)
         {

@@ -44,7 +44,7 @@ public sealed class MakePopup_PreviewCtl : Behaviour
 
     public void Init()
     {
-        DebugUtil.Log("MakePopup_PreviewCtl：init()");
+        DebugUtil.Log("MakePopup_PreviewCtl: init()");
         InitLayer();
         InitCustomPreview(MakeFaceCurSelectedDM.instance.curSelectedDic);
         SetScale(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH);
@@ -77,7 +77,7 @@ public sealed class MakePopup_PreviewCtl : Behaviour
         if (!CatalogData.Current.makeFaceConfigDic.types.TryGetValue(type, out MakeFaceConfigType? config)
             || GetLayer(type, 1) is not Node first)
         {
-            DebugUtil.Error(string.Format("MakePopup_PreviewCtl：no layer for type：{0}", type));
+            DebugUtil.Error(string.Format("MakePopup_PreviewCtl: no layer for type: {0}", type));
             return;
         }
         string path = Configure.Make_GetBigPicPath(type, makeFaceObj);
@@ -92,7 +92,7 @@ public sealed class MakePopup_PreviewCtl : Behaviour
         Vector2 p1 = GetPairTransPos(1, rect, makeFaceObj.x, makeFaceObj.y);
         LoadNewObj(first, picture, makeFaceObj, p1, new Vector2(scale, scale));
         if (GetLayer(type, 2) is Node second)
-            LoadNewObj(second, picture, makeFaceObj, new Vector2(-p1.X, p1.Y),
+            LoadNewObj(second, PreviewBaseUI.TwinPicture(type, makeFaceObj, path, picture), makeFaceObj, new Vector2(-p1.X, p1.Y),
                 new Vector2(Configure.Make_GetScaleXByPairType(config.PairType, scale), scale));
     }
 

@@ -27,7 +27,7 @@ public sealed class MakePopup_TypeCtl : Behaviour
 
     public void Init()
     {
-        DebugUtil.Log("MakePopup_TypeCtl：init()");
+        DebugUtil.Log("MakePopup_TypeCtl: init()");
         LoadData();
     }
 
@@ -47,7 +47,7 @@ public sealed class MakePopup_TypeCtl : Behaviour
                 itemPicSelSprite = LoadIcon(pair.Value.style.selIcon),
             });
         }
-        DebugUtil.Log("MakePopup_TypeCtl：LoadData() ok");
+        DebugUtil.Log("MakePopup_TypeCtl: LoadData() ok");
         if (_data.Count > 0)
         {
             _data[0].Selected = true;
@@ -55,7 +55,7 @@ public sealed class MakePopup_TypeCtl : Behaviour
             MakePopup_ListCtl.instance?.LoadData(null);
         }
         ReloadData();
-        DebugUtil.Log("MakePopup_TypeCtl：ReloadData() ok");
+        DebugUtil.Log("MakePopup_TypeCtl: ReloadData() ok");
     }
 
     public int GetNumberOfCells() => _data.Count;

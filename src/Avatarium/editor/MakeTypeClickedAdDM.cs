@@ -11,7 +11,7 @@ public sealed class MakeTypeClickedAdDM
     public void Init()
     {
         string json = SaveUtil.GetJsonStr(LOCAL_NAME);
-        DebugUtil.Log("MakeTypeClickedAdDM：" + json);
+        DebugUtil.Log("MakeTypeClickedAdDM: " + json);
         localData = SaveUtil.GetJsonObj<Dictionary<string, int>>(LOCAL_NAME) is { } stored
             ? new Dictionary<string, int>(stored, StringComparer.Ordinal)
             : new Dictionary<string, int>(StringComparer.Ordinal);

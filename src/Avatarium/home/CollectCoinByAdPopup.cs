@@ -18,10 +18,11 @@ public sealed class CollectCoinByAdPopup : Popup
 
     private void SucCb()
     {
-        AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);
-        PoolUtil.OpenPopup<SucGetCoinPopup>(true).Init(Main_ValuesConfig.adGetCoinByClickCoin, null);
+        int credited = PubOptController.instance.Coin_SetCumulativeValAndUpdateView(Main_ValuesConfig.adGetCoinByClickCoin);
         NoAnimatClose();
-        PubOptController.instance.Coin_SetCumulativeValAndUpdateView(Main_ValuesConfig.adGetCoinByClickCoin);
+        if (credited <= 0) return; // refused or not stored: the tip says why, and no "+N" claims otherwise
+        AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);
+        PoolUtil.OpenPopup<SucGetCoinPopup>(true).Init(credited, null);
     }
 
     public void CloseClick() => Close();

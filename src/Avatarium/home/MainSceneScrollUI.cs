@@ -41,7 +41,7 @@ public sealed class MainSceneScrollUI : Behaviour, IPointerDownHandler, IDragHan
     {
         if (picArr.Count == 0)
         {
-            DebugUtil.Log("您未绑定轮播图片，请先绑定 picArr");
+            DebugUtil.Log("no carousel pictures are bound, bind picArr first");
             return;
         }
         _picsNode = new Node("picNode") { SizeDelta = new Vector2(picWidth, picHeight) };
@@ -82,7 +82,7 @@ public sealed class MainSceneScrollUI : Behaviour, IPointerDownHandler, IDragHan
         if (_picsNode == null) return;
         if (_hasTweenMoving)
         {
-            DebugUtil.Log("onMouseStart：有tween在运动，禁止操作拖动，跳过");
+            DebugUtil.Log("onMouseStart: a tween is running, the drag is ignored");
             return;
         }
         _autoTween?.Pause();
@@ -106,7 +106,7 @@ public sealed class MainSceneScrollUI : Behaviour, IPointerDownHandler, IDragHan
         if (d == 0)
         {
             _autoTween?.Play();
-            DebugUtil.Log("点击，释放后位置没变，相当于没有移动，直接Play(101)");
+            DebugUtil.Log("a click: the position did not change on release, so it counts as no move, Play(101) directly");
             return;
         }
         // A hair of tolerance: an 80-unit swipe must not fall short through float rounding of the touch points.

@@ -26,10 +26,23 @@ public sealed class PubOptController
         return false;
     }
 
-    /// <summary>Adds the signed <paramref name="val"/> to the balance (spending passes a negative value), then refreshes.</summary>
-    public void Coin_SetCumulativeValAndUpdateView(int val)
+    /// <summary>
+    /// Adds the signed <paramref name="val"/> to the balance (spending passes a negative value), then refreshes, and
+    /// returns what was really added: 0 when the balance cannot hold it (the user is told) or the write failed.
+    /// </summary>
+    public int Coin_SetCumulativeValAndUpdateView(int val)
     {
-        Coin.SetCumulativeVal(val);
+        if (!Coin.CanAdd(val))
+        {
+            TipsUtil.ShowTips(BalanceFullTerm, StoreFailureTips.Seconds);
+            return 0;
+        }
+        int before = Coin.GetLocalVal();
+        int after = Coin.SetCumulativeVal(val);
         UpdateCoin();
+        return after - before;
     }
+
+    /// <summary>Tip when coins would pass the largest balance.</summary>
+    public const string BalanceFullTerm = "coins_balance_full";
 }

@@ -1,20 +1,14 @@
 namespace Avatarium.Home;
 
 /// <summary>
-/// The one way reward screens ask for a rewarded ad: the tip "tips_ad_no_ready" (1.3 s) when a request is already
-/// running, the screen's own reward on success (skipped when <paramref name="owner"/> is gone by then), then Load().
+/// How the home screens ask for a rewarded ad: through <see cref="RewardedAdRequest"/>, which answers a running
+/// request with "tips_ad_no_ready", a failed one with the no-video tip, and runs the reward while <paramref name="owner"/> is open.
 /// </summary>
 public static class RewardedAdCall
 {
-    public const string NotReadyTip = "tips_ad_no_ready";
+    public const string NotReadyTip = RewardedAdRequest.NotReadyTip;
 
-    public static void Show(Action onReward, Behaviour? owner) => Show(() => TipsUtil.ShowTips(NotReadyTip, 1.3f), onReward, owner);
+    public static void Show(Action onReward, Behaviour? owner) => RewardedAdRequest.Show(onReward, owner);
 
-    public static void Show(Action onRunning, Action onReward, Behaviour? owner = null)
-    {
-        GoogleAdsController.Ensure().jiLAd
-            .SetRunningCb(onRunning)
-            .SetSucCb((_, _) => onReward(), owner)
-            .Load();
-    }
+    public static void Show(Action onRunning, Action onReward, Behaviour? owner = null) => RewardedAdRequest.Show(onReward, owner, onRunning);
 }

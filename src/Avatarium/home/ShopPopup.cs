@@ -33,9 +33,10 @@ public sealed class ShopPopup : Popup
     private void AdSucCb()
     {
         DataEventTraceUtil.Event(DataEventPageDM.IAP_shop_page, "btns_ck", "ad_completed");
+        int credited = PubOptController.instance.Coin_SetCumulativeValAndUpdateView(Main_ValuesConfig.adGetCoinByClickCoin);
+        if (credited <= 0) return; // refused or not stored: the tip says why, and no "+N" claims otherwise
         AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);
-        PoolUtil.OpenPopup<SucGetCoinPopup>(true).Init(Main_ValuesConfig.adGetCoinByClickCoin, null);
-        PubOptController.instance.Coin_SetCumulativeValAndUpdateView(Main_ValuesConfig.adGetCoinByClickCoin);
+        PoolUtil.OpenPopup<SucGetCoinPopup>(true).Init(credited, null);
     }
 
     public void CloseClick() => Close();

@@ -52,7 +52,7 @@ public sealed class ShopPopup_Item : Behaviour
         if (IAPController.instance is not { initState: IAPController.IAPStatus.Suc } iap || !isUpdated) return;
         DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "pay_ck");
         DataEventTraceUtil.Event(DataEventPageDM.IAP_shop_page, "btns_ck", string.Format("{0}_{1}_pay_ck", productName, CoinValue));
-        DebugUtil.Log("ShopPopup_Item：start buy " + productName);
+        DebugUtil.Log("ShopPopup_Item: start buy " + productName);
         PoolUtil.OpenPopup<LoadingPopup>(true).Init("Loading..");
         iap.Buy(productName, OnBuyComplete);
     }
@@ -67,14 +67,29 @@ public sealed class ShopPopup_Item : Behaviour
         {
             DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "pay_fail");
             DataEventTraceUtil.Event(DataEventPageDM.IAP_shop_page, "btns_ck", string.Format("{0}_{1}_pay_fail", name, value));
-            DebugUtil.Log(string.Format("ShopPopup_Item：buy err：status: {0}，msg: {1}", status, message));
+            DebugUtil.Log(string.Format("ShopPopup_Item: buy err: status: {0}, msg: {1}", status, message));
+            TellFailure(message);
             return;
         }
         DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "pay_suc");
         DataEventTraceUtil.Event(DataEventPageDM.IAP_shop_page, "btns_ck", string.Format("{0}_{1}_pay_suc", name, value));
-        DebugUtil.Log(string.Format("ShopPopup_Item：buy suc：status: {0}，msg: {1}", status, message));
+        DebugUtil.Log(string.Format("ShopPopup_Item: buy suc: status: {0}, msg: {1}", status, message));
         AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);
         // The controller has stored the coins already (before confirming to the store); this shows the reward.
         PoolUtil.OpenPopup<SucGetCoinPopup>(true).Init(value, null);
+    }
+
+    /// <summary>Every failed purchase but the user's own cancel is explained, so nobody wonders whether they paid.</summary>
+    private static void TellFailure(string message)
+    {
+        string? term = message switch
+        {
+            LocalPurchaseStore.CancelledMessage => null,
+            LocalPurchaseStore.NotRecordedMessage => null, // the store's own tip names the problem
+            LocalPurchaseStore.DeclinedMessage => "iap_tips_declined",
+            IAPController.BalanceFullMessage => PubOptController.BalanceFullTerm,
+            _ => "iap_tips_failed",
+        };
+        if (term != null) TipsUtil.ShowTips(term, StoreFailureTips.Seconds, new Dictionary<string, object> { ["reason"] = message });
     }
 }

@@ -3,6 +3,9 @@ namespace Avatarium.Home;
 /// <summary>The reward popup: "+N" coins, or a reward avatar, over a slowly turning glow; an action may follow its closing.</summary>
 public sealed class SucGetCoinPopup : Popup
 {
+    /// <summary>Side of the reward avatar, in canvas units.</summary>
+    public const float AvatarSide = 220;
+
     public Node? rotateObj;
     public Node? coinTypeBox;
     public Text? coinText;
@@ -21,14 +24,14 @@ public sealed class SucGetCoinPopup : Popup
         mOkAction = okAction;
     }
 
-    /// <summary>Avatar form: the avatar at 260 x 260 without watermark, checkerboard or background.</summary>
+    /// <summary>Avatar form: the avatar, square, without watermark, checkerboard or background.</summary>
     public void Init(HistoryMakeOneObj obj, Action? okAction)
     {
         StartGlow();
         previewTypeBox?.SetActive(true);
         if (previewUI != null)
         {
-            previewUI.Init(260, 260);
+            previewUI.Init((int)AvatarSide, (int)AvatarSide);
             previewUI.InitCustomPreview(obj, true, true, true);
         }
         mOkAction = okAction;

@@ -38,7 +38,7 @@ public static partial class SaveUtil
     {
         lock (_lock)
         {
-            if (_conn != null) throw new InvalidOperationException("SaveUtil：the store is already open at " + DbPath);
+            if (_conn != null) throw new InvalidOperationException("SaveUtil: the store is already open at " + DbPath);
             string path = Path.GetFullPath(Path.Combine(dataDir, DB_FILE_NAME));
             try
             {
@@ -47,7 +47,8 @@ public static partial class SaveUtil
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 string why = e is UnauthorizedAccessException ? "permission denied: the data directory cannot be created (" : "the data directory cannot be created (";
-                throw new StoreOpenException(path, why + e.Message + ")", e);
+                throw new StoreOpenException(path, why + e.Message + ")", e,
+                    e is UnauthorizedAccessException ? StoreOpenProblem.PermissionDenied : StoreOpenProblem.Other);
             }
 
             var csb = new SqliteConnectionStringBuilder
@@ -72,7 +73,7 @@ public static partial class SaveUtil
                 // A write transaction takes and keeps the exclusive lock now rather than at the first later write.
                 Exec(conn, "BEGIN IMMEDIATE; DELETE FROM kv WHERE 0; COMMIT;");
                 string check = Scalar(conn, "PRAGMA quick_check;") as string ?? "";
-                if (check != "ok") throw new StoreOpenException(path, "the database is damaged (" + check + ")");
+                if (check != "ok") throw new StoreOpenException(path, "the database is damaged (" + check + ")", null, StoreOpenProblem.Damaged);
                 // Prepared here, inside the guard: a table of another layout fails now with a reason, not at the first read.
                 statements = PrepareStatements(conn);
             }
@@ -84,19 +85,21 @@ public static partial class SaveUtil
             catch (SqliteException e)
             {
                 conn.Dispose();
-                throw new StoreOpenException(path, DescribeOpenError(e, path), e);
+                (string reason, StoreOpenProblem problem) = DescribeOpenError(e, path);
+                throw new StoreOpenException(path, reason, e, problem);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 conn.Dispose();
-                throw new StoreOpenException(path, (e is UnauthorizedAccessException ? "permission denied: " : "") + e.Message, e);
+                throw new StoreOpenException(path, (e is UnauthorizedAccessException ? "permission denied: " : "") + e.Message, e,
+                    e is UnauthorizedAccessException ? StoreOpenProblem.PermissionDenied : StoreOpenProblem.Other);
             }
 
             _conn = conn;
             DbPath = path;
             (_selectCmd, _saveIntCmd, _saveStrCmd, _deleteCmd) = statements;
             OpenGeneration++;
-            DebugUtil.Log("SaveUtil：store open：" + path);
+            DebugUtil.Info("SaveUtil: store open: " + path);
         }
     }
 
@@ -255,7 +258,7 @@ public static partial class SaveUtil
         for (int n = 2; HasKey(recoveryKey) && GetStr(recoveryKey) != text; n++)
             recoveryKey = key + DAMAGED_SUFFIX + "." + n;
         if (!HasKey(recoveryKey)) Save(recoveryKey, text);
-        DebugUtil.Error(string.Format("SaveUtil：stored value of {0} is damaged ({1}); it reads as no value, its text is kept under {2}", key, reason, recoveryKey));
+        DebugUtil.Error(string.Format("SaveUtil: stored value of {0} is damaged ({1}); it reads as no value, its text is kept under {2}", key, reason, recoveryKey));
         return recoveryKey;
     }
 
@@ -310,7 +313,7 @@ public static partial class SaveUtil
     private static void ReportWriteFailure(string key, SqliteException e)
     {
         var failure = new StoreWriteFailure(key, StoreWriteFailure.KindOf(e), e.Message);
-        DebugUtil.Error(string.Format("SaveUtil：write of {0} failed ({1}: {2}); the stored value is unchanged", key, failure.Kind, e.Message));
+        DebugUtil.Error(string.Format("SaveUtil: write of {0} failed ({1}: {2}); the stored value is unchanged", key, failure.Kind, e.Message));
         lock (_failures) _failures.Add(failure);
     }
 
@@ -331,7 +334,7 @@ public static partial class SaveUtil
     }
 
     private static T Need<T>(T? item) where T : class =>
-        item ?? throw new InvalidOperationException("SaveUtil：the store is not open; call SaveUtil.Open(dataDir) first");
+        item ?? throw new InvalidOperationException("SaveUtil: the store is not open; call SaveUtil.Open(dataDir) first");
 
     private static void Exec(SqliteConnection conn, string sql)
     {
@@ -347,19 +350,19 @@ public static partial class SaveUtil
         return cmd.ExecuteScalar();
     }
 
-    private static string DescribeOpenError(SqliteException e, string path)
+    private static (string, StoreOpenProblem) DescribeOpenError(SqliteException e, string path)
     {
         if (StoreAccess.IsPermissionDenied(path))
-            return "permission denied: this user may not write " + StoreAccess.DeniedPart(path) + " (" + e.Message + ")";
+            return ("permission denied: this user may not write " + StoreAccess.DeniedPart(path) + " (" + e.Message + ")", StoreOpenProblem.PermissionDenied);
         return e.SqliteErrorCode switch
         {
-            5 or 6 => "the database is locked, most likely by another running copy of Avatarium (" + e.Message + ")",
-            26 => "the file is not a database (" + e.Message + ")",
-            11 => "the database is damaged (" + e.Message + ")",
-            14 => "the file cannot be opened or created (" + e.Message + ")",
-            8 => "the database is read-only (" + e.Message + ")",
-            1 => "the database has a table layout of another program (" + e.Message + ")",
-            _ => e.Message,
+            5 or 6 => ("the database is locked, most likely by another running copy of Avatarium (" + e.Message + ")", StoreOpenProblem.Locked),
+            26 => ("the file is not a database (" + e.Message + ")", StoreOpenProblem.NotADatabase),
+            11 => ("the database is damaged (" + e.Message + ")", StoreOpenProblem.Damaged),
+            14 => ("the file cannot be opened or created (" + e.Message + ")", StoreOpenProblem.Other),
+            8 => ("the database is read-only (" + e.Message + ")", StoreOpenProblem.PermissionDenied),
+            1 => ("the database has a table layout of another program (" + e.Message + ")", StoreOpenProblem.ForeignLayout),
+            _ => (e.Message, StoreOpenProblem.Other),
         };
     }
 }

@@ -106,7 +106,7 @@ public class PreviewBaseUI : Behaviour
         if (!CatalogData.Current.makeFaceConfigDic.types.TryGetValue(type, out MakeFaceConfigType? config)
             || !_layers.ContainsKey(LayerName(type, 1)))
         {
-            DebugUtil.Error(string.Format("PreviewBaseUI：no layer for type：{0}", type));
+            DebugUtil.Error(string.Format("PreviewBaseUI: no layer for type: {0}", type));
             return;
         }
         // Loaded on every draw: the resource layer caches pictures, so this does not touch the disk again.
@@ -121,8 +121,15 @@ public class PreviewBaseUI : Behaviour
         float w = picture?.Width ?? 0, h = picture?.Height ?? 0;
         Place(LayerName(type, 1), picture, makeFaceObj, new Vector2(x - w, y + h / 2), new Vector2(scale, scale));
         if (_layers.ContainsKey(LayerName(type, 2)))
-            Place(LayerName(type, 2), picture, makeFaceObj, new Vector2(w - x, y + h / 2),
+            Place(LayerName(type, 2), TwinPicture(type, makeFaceObj, path, picture), makeFaceObj, new Vector2(w - x, y + h / 2),
                 new Vector2(Configure.Make_GetScaleXByPairType(config.PairType, scale), scale));
+    }
+
+    /// <summary>The picture of a pair's second copy: its catalog twin, or the first copy's picture when it has none.</summary>
+    public static Picture? TwinPicture(string type, MakeFaceObj part, string firstPath, Picture? first)
+    {
+        string twinPath = Configure.Make_GetPairTwinBigPicPath(type, part);
+        return twinPath == firstPath ? first : Resources.LoadPicture(twinPath);
     }
 
     /// <summary>Hides (or shows again) the checkerboard layers of the record's HAVE-BIGBG clear entries, so an exported

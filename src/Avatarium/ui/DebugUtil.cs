@@ -1,28 +1,48 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Logging;
+
 namespace Avatarium.UI;
 
-/// <summary>The app's log: lines "> [ms] message" while the switch is on.</summary>
+/// <summary>
+/// The app's log calls, on top of <see cref="AppLog"/>. Each line's category is the part of the app that wrote
+/// it, taken from the calling file's name ("Avatarium.SaveUtil"). The switch turns the debug and info lines off
+/// (publish mode); warnings and errors are always written.
+/// </summary>
 public static class DebugUtil
 {
     public static bool isOutLog { get; private set; } = true;
 
-    /// <summary>Every written line also goes here, so tests and the script runner can read the log.</summary>
-    public static event Action<string>? LineWritten;
-
-    public static void SetIsOutLog(bool isOutLog)
+    public static void SetIsOutLog(bool isOutLog, [CallerFilePath] string sourceFile = "")
     {
-        Log(string.Format("DebugUtil：SetIsOutLog：{0}", isOutLog ? "True" : "False"));
+        Write(LogLevel.Debug, string.Format("DebugUtil: SetIsOutLog: {0}", isOutLog ? "True" : "False"), sourceFile);
         DebugUtil.isOutLog = isOutLog;
     }
 
-    public static void Log(string message) => Write(message, Console.Out);
+    /// <summary>A detail for whoever reads the log file or runs with --verbose.</summary>
+    public static void Log(string message, [CallerFilePath] string sourceFile = "") => Write(LogLevel.Debug, message, sourceFile);
 
-    public static void Error(string message) => Write(message, Console.Error);
+    /// <summary>A step of the run worth keeping in the log file (a store opened, a service started).</summary>
+    public static void Info(string message, [CallerFilePath] string sourceFile = "") => Write(LogLevel.Information, message, sourceFile);
 
-    private static void Write(string message, TextWriter channel)
+    /// <summary>Something the user may notice, and the app carried on.</summary>
+    public static void Warn(string message, [CallerFilePath] string sourceFile = "") => Write(LogLevel.Warning, message, sourceFile);
+
+    /// <summary>Something failed.</summary>
+    public static void Error(string message, [CallerFilePath] string sourceFile = "") => Write(LogLevel.Error, message, sourceFile);
+
+    /// <summary>"Avatarium." + the file name up to its first dot (partial files share their class's category).</summary>
+    public static string CategoryOf(string sourceFile)
     {
-        if (!isOutLog) return;
-        string line = string.Format("{0}[{1}] {2}", "> ", DateTime.Now.Millisecond.ToString("D3"), message);
-        channel.WriteLine(line);
-        LineWritten?.Invoke(line);
+        string name = Path.GetFileName(sourceFile.Replace('\\', '/'));
+        int dot = name.IndexOf('.');
+        string part = dot > 0 ? name[..dot] : name;
+        return AppLog.CategoryPrefix + (part.Length > 0 ? part : "App");
+    }
+
+    private static void Write(LogLevel level, string message, string sourceFile)
+    {
+        if (!isOutLog && level < LogLevel.Warning) return;
+        // The message goes in as it is, not as a template: many carry JSON, whose braces are not placeholders.
+        AppLog.For(CategoryOf(sourceFile)).Log(level, default, message, null, static (text, _) => text);
     }
 }

@@ -4,6 +4,7 @@ using Avatarium.Home;
 using Avatarium.Services;
 using Avatarium.Tests.Collection;
 using Avatarium.Tests.Space;
+using Avatarium.Tests.Catalog;
 using Avatarium.UI;
 
 namespace Avatarium.Tests.Analytics;
@@ -30,10 +31,7 @@ public class AnalyticsTests
     [Fact]
     public void With_the_send_switch_on_each_event_is_one_json_line_and_the_key_is_never_written()
     {
-        var log = new List<string>();
-        void Listen(string line) => log.Add(line);
-        DebugUtil.LineWritten += Listen;
-        try
+        using var log = new LogCapture();
         {
             using var app = Launch(upload: true, appKey: "secret-app-key-123");
             WaitForSecondService();
@@ -47,11 +45,10 @@ public class AnalyticsTests
             Assert.Single(tap.GetProperty("attributes").EnumerateObject());
             Assert.Contains(lines, l => l.GetProperty("service").GetString() == "firebase" && l.GetProperty("event").GetString() == "session_start");
             Assert.DoesNotContain("secret-app-key-123", File.ReadAllText(LogFile(app.History)));
-            Assert.DoesNotContain(log, l => l.Contains("secret-app-key-123"));
-            Assert.Contains(log, l => l.Contains("DataEventTraceUtil：") && l.EndsWith("，channelId：test-channel）"));
-            Assert.Contains(log, l => l.Contains("Firebase：init suc"));
+            Assert.DoesNotContain(log.Lines, l => l.Contains("secret-app-key-123"));
+            Assert.Contains(log.Lines, l => l.Contains("DataEventTraceUtil: ") && l.EndsWith(", channelId: test-channel)"));
+            Assert.Contains(log.Lines, l => l.Contains("Firebase: init suc"));
         }
-        finally { DebugUtil.LineWritten -= Listen; }
     }
 
     [Fact]
@@ -95,10 +92,7 @@ public class AnalyticsTests
     [Fact]
     public void A_failing_dependency_check_is_logged_in_lower_case_and_collects_nothing()
     {
-        var log = new List<string>();
-        void Listen(string line) => log.Add(line);
-        DebugUtil.LineWritten += Listen;
-        try
+        using var log = new LogCapture();
         {
             using var app = new HomePagesApp(beforeLaunch: _ =>
             {
@@ -106,11 +100,10 @@ public class AnalyticsTests
                 FirebaseController.CheckDependencies = () => Task.FromResult(false);
             });
             WaitForSecondService();
-            Assert.Contains(log, l => l.Contains("firebase：init fail"));
+            Assert.Contains(log.Lines, l => l.Contains("firebase: init fail"));
             Assert.False(FirebaseController.IsCollectionEnabled);
             Assert.DoesNotContain(Lines(app.History), l => l.GetProperty("service").GetString() == "firebase");
         }
-        finally { DebugUtil.LineWritten -= Listen; }
     }
 
     [Theory]

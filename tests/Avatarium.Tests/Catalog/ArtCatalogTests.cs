@@ -163,8 +163,7 @@ public sealed class ArtCatalogTests
                 {
                     string name = pic.GetString()!.Split('|')[0];
                     // A clear entry of a type that has one carries the hair colour for parts picked later.
-                    string type = name.Split('_')[0];
-                    if (name == type + "_CLEAR" && Type(type).GetProperty("isClear").GetBoolean()) continue;
+                    if (IsClearOfClearableType(name)) continue;
                     Assert.True(byName.TryGetValue(name, out var f), $"{map}.{sex}: {name}");
                     Assert.Equal(0, f!.Price);
                 }
@@ -173,7 +172,32 @@ public sealed class ArtCatalogTests
         Assert.Equal(Enumerable.Range(1, chest.Count).Select(i => i.ToString(CultureInfo.InvariantCulture)).ToHashSet(), chest.Select(c => c.Name).ToHashSet());
         foreach (var set in chest)
             foreach (var pic in set.Value.EnumerateArray())
-                Assert.True(byName.ContainsKey(pic.GetString()!.Split('|')[0]), $"chest {set.Name}: {pic}");
+            {
+                string name = pic.GetString()!.Split('|')[0];
+                if (IsClearOfClearableType(name)) continue;
+                Assert.True(byName.ContainsKey(name), $"chest {set.Name}: {pic}");
+            }
+    }
+
+    /// <summary>The chest sets are also the day-7 sign-in avatars: each must be a whole face, naming every type the
+    /// default look names, or the reward is drawn without a nose, a neck or a body.</summary>
+    [Fact]
+    public void EveryChestSetNamesEveryTypeOfTheDefaultLook()
+    {
+        var defaultTypes = Config.GetProperty("makeDefAvatar").GetProperty("boy").EnumerateArray()
+            .Select(p => p.GetString()!.Split('|')[0].Split('_')[0]).ToHashSet();
+        Assert.Superset(new HashSet<string> { "Face", "Neck", "Ear", "Eye", "Eyebrow", "Nose", "Mouth", "Body", "FrontHair" }, defaultTypes);
+        foreach (var set in Config.GetProperty("makeTChestObj").EnumerateObject())
+        {
+            var types = set.Value.EnumerateArray().Select(p => p.GetString()!.Split('|')[0].Split('_')[0]).ToHashSet();
+            Assert.True(defaultTypes.IsSubsetOf(types), $"chest set {set.Name} lacks {string.Join(", ", defaultTypes.Except(types))}");
+        }
+    }
+
+    private static bool IsClearOfClearableType(string name)
+    {
+        string type = name.Split('_')[0];
+        return name == type + "_CLEAR" && Type(type).GetProperty("isClear").GetBoolean();
     }
 
     private static JsonElement Type(string name) => Config.GetProperty("types").GetProperty(name);

@@ -39,7 +39,7 @@ public sealed class PackagedCatalogTests : IDisposable
         CatalogData catalog = CatalogData.Current;
         MakeFaceConfig config = catalog.makeFaceConfigDic;
 
-        Assert.Empty(log.Containing("BaseDataDM：face list line"));
+        Assert.Empty(log.Containing("BaseDataDM: face list line"));
         Assert.True(catalog.makeFaceListDic["Bg"].Count >= 2);
         Assert.NotEmpty(config.typesColorGroup["NoBlackColors"]);
         foreach (var pair in config.types.Where(p => p.Value.opt.isColor))

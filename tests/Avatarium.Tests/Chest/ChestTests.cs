@@ -19,12 +19,13 @@ public sealed class ChestTests : IDisposable
 
     public void Dispose() => MakeTChestPopupDM.ResetForTests();
 
-    private static ChestApp Session(bool drop, IEnumerable<string>? owned = null)
+    /// <param name="owned">The sets to mark as won, asked for once the app has loaded its catalog.</param>
+    private static ChestApp Session(bool drop, Func<IEnumerable<string>>? owned = null)
     {
         var s = new ChestApp(drop);
         if (owned != null)
         {
-            SaveUtil.Save(MakeTChestPopupDM.LOCAL_HAVE_DIC, owned.ToDictionary(k => k, _ => 1));
+            SaveUtil.Save(MakeTChestPopupDM.LOCAL_HAVE_DIC, owned().ToDictionary(k => k, _ => 1));
             MakeTChestPopupDM.InitInstance().Init();
         }
         return s;
@@ -38,7 +39,7 @@ public sealed class ChestTests : IDisposable
     [InlineData(true, true)]
     public void The_chest_never_falls_with_the_switch_off_or_with_every_set_owned(bool drop, bool allOwned)
     {
-        using ChestApp s = Session(drop, allOwned ? AllKeys : null);
+        using ChestApp s = Session(drop, allOwned ? () => AllKeys : null);
         s.OpenEditor(MAKE_CUR_MODE.ADD);
         Assert.False(MakeTChestPopupDM.instance!.isShow);
         s.Host.Advance(120f);
@@ -83,7 +84,7 @@ public sealed class ChestTests : IDisposable
     [Fact]
     public void Winning_saves_the_avatar_unlocks_its_parts_and_takes_the_set_out_of_later_draws()
     {
-        using ChestApp s = Session(true, AllKeys.Skip(1));
+        using ChestApp s = Session(true, () => AllKeys.Skip(1));
         ServicesKit kit = s.Kit;
         string onlyKey = AllKeys.First();
         s.OpenEditor(MAKE_CUR_MODE.ADD);
@@ -100,7 +101,7 @@ public sealed class ChestTests : IDisposable
         Assert.True(World.Find(Popup + "okBtn")!.ActiveSelf);
         Assert.False(World.Find(Popup + "getBtn")!.ActiveSelf);
         Assert.Equal(saved + 1, GameData.instance.historyMakeListDM.GetListData(false).Count);
-        foreach (string pic in popup.picList) Assert.True(GameData.instance.makeListClickedAdDM.Contains(pic) || Configure.Make_CheckPicIsClear(pic), pic);
+        foreach (string pic in popup.picList) Assert.True(GameData.instance.makeListClickedAdDM.Contains(pic) || Configure.Make_CheckPicIsClear(Configure.GetMoreParamPicName(pic).picName), pic);
         Assert.Equal(1, SaveUtil.GetJsonObj<Dictionary<string, int>>(MakeTChestPopupDM.LOCAL_HAVE_DIC)![onlyKey]);
         Assert.False(MakeTChestPopupDM.instance.isShow);
 

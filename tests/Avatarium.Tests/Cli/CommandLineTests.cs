@@ -31,6 +31,11 @@ public class CommandLineTests
         // --window wins over the display's size; without it the display chooses.
         Assert.False(o.WindowFromDisplay);
         Assert.True(CommandLine.Parse(["--frames", "3"]).Item1!.WindowFromDisplay);
+
+        // A name that starts with "@" is a name, not a file of more arguments.
+        (AppOptions? at, string? error) = CommandLine.Parse(new[] { "--data-dir", "@home", "--gallery-dir", "@pictures" });
+        Assert.Null(error);
+        Assert.Equal(("@home", "@pictures"), (at!.DataDir, at.GalleryDir));
     }
 
     [Theory]

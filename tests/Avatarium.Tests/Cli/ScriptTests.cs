@@ -33,7 +33,7 @@ public class ScriptTests
         using var app = new AppHarness();
         var lines = new[] { "wait 1.7", "tap Canvas/HomePage/HomePopup/BottomBtns/spaceBtns/Cards/GameBtn", "wait 0.3", "dump", "tap Canvas/HomePage/HomePopup/BottomBtns/spaceBtns/Cards/GameBtn" };
         var output = new StringWriter();
-        var runner = new ScriptRunner(ScriptCommand.ParseAll(lines), _ => false, output);
+        var runner = new ScriptRunner(ScriptCommand.ParseAll(lines), (_, _) => false, output);
         Scheduler.Run(null, runner.Run());
         for (int i = 0; i < 400 && !runner.Finished; i++) app.Host.Frames(1);
 
@@ -48,7 +48,7 @@ public class ScriptTests
     public void Tapping_a_node_under_the_loading_cover_fails_as_covered()
     {
         using var app = new AppHarness();
-        var runner = new ScriptRunner(ScriptCommand.ParseAll(new[] { "frames 2", "tap Canvas/HomePage/HomePopup/BottomBtns/spaceBtns/Cards/GameBtn" }), _ => false, TextWriter.Null);
+        var runner = new ScriptRunner(ScriptCommand.ParseAll(new[] { "frames 2", "tap Canvas/HomePage/HomePopup/BottomBtns/spaceBtns/Cards/GameBtn" }), (_, _) => false, TextWriter.Null);
         Scheduler.Run(null, runner.Run());
         for (int i = 0; i < 20 && !runner.Finished; i++) app.Host.Frames(1);
         Assert.Contains("covered by \"Canvas/StartLoadingPopup\"", runner.Failure);

@@ -21,7 +21,7 @@ public class HistoryMakeListDMTests
         Assert.Equal("2024-03-05 09:07:02", only.info.createTime);
         HistoryMakeOneObj expected = BaseDataDM.instance!.MakeFaceList_GetHistoryDefAvatarByConfig(MAKE_SEX.BOY);
         Assert.Equal(expected.types.Select(t => t.Value.picFileName), only.types.Select(t => t.Value.picFileName));
-        Assert.Single(log.Containing("HistoryMakeListDM：本地没数据"));
+        Assert.Single(log.Containing("HistoryMakeListDM: no local data"));
 
         app.Store.Init(); // a later start finds the avatar and adds nothing
         Assert.Single(app.Store.GetListData(false));

@@ -77,4 +77,22 @@ public sealed class AvatarCodeTests : IDisposable
         Assert.Equal(Configure.Make_GetTypeDefMakeFaceObj(type).picFileName, read.Record!.types[type].picFileName);
         Assert.False(read.Record.types.ContainsKey("Wings"));
     }
+
+    [Fact]
+    public void RenderWithACode_WritesThatAvatar_AndABadCodeFailsWithStatus1()
+    {
+        HistoryMakeOneObj record = PackagedAvatars.DefaultLooks()[2];
+        string outDir = Path.Combine(Path.GetTempPath(), "avatarium-code-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Assert.Equal(0, Avatarium.App.CommandLine.Run(["render", "--code", AvatarCode.Encode(record), "--format", "svg", "--size", "1024", "--out", outDir]));
+            Assert.Equal(Avatarium.Collection.AvatarExport.Render(record, Avatarium.Collection.ExportFormat.Svg, 1024),
+                File.ReadAllBytes(Path.Combine(outDir, "avatar.svg")));
+            Assert.Equal(1, Avatarium.App.CommandLine.Run(["render", "--code", "AV1-0000", "--out", outDir]));
+        }
+        finally
+        {
+            if (Directory.Exists(outDir)) Directory.Delete(outDir, recursive: true);
+        }
+    }
 }

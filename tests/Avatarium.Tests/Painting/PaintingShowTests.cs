@@ -121,7 +121,7 @@ public class PaintingShowTests
     {
         using var opener = new Avatarium.Tests.Share.FakeOpener();
         using HomePagesApp app = OpenFeed();
-        Avatarium.Services.ShareUtil.CopyToClipboard = _ => { };
+        Avatarium.Services.ShareUtil.CopyToClipboard = _ => true;
         app.Tap(Cells + "Cell 0/Card/item_3");
         int before = Coin.GetLocalVal();
         app.Tap(Detail + "ShareBtn");

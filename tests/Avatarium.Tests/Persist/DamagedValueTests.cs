@@ -1,5 +1,6 @@
 using Avatarium.Core;
 using Avatarium.Persist;
+using Avatarium.Tests.Catalog;
 using Avatarium.UI;
 
 namespace Avatarium.Tests.Persist;
@@ -8,13 +9,11 @@ namespace Avatarium.Tests.Persist;
 public sealed class DamagedValueTests : IDisposable
 {
     private readonly TempStore _store = new();
-    private readonly List<string> _log = [];
-
-    public DamagedValueTests() => DebugUtil.LineWritten += _log.Add;
+    private readonly LogCapture _log = new();
 
     public void Dispose()
     {
-        DebugUtil.LineWritten -= _log.Add;
+        _log.Dispose();
         _store.Dispose();
     }
 
@@ -29,7 +28,7 @@ public sealed class DamagedValueTests : IDisposable
         // The garden's egg list reads record by record: the whole record before the fault loads.
         Assert.Equal("e1", Assert.Single(eggs.GetLocalVal()).eggId);
         Assert.Equal(damaged, SaveUtil.GetStr(StoreKeys.sgameEggList + ".damaged"));
-        Assert.Contains(_log, l => l.Contains(StoreKeys.sgameEggList) && l.Contains("damaged"));
+        Assert.Contains(_log.Lines, l => l.Contains(StoreKeys.sgameEggList) && l.Contains("damaged"));
 
         // The app keeps working on the repaired value.
         eggs.AddVal(new SGame_EggVO { eggId = "new", putPos = 1 });

@@ -1,5 +1,6 @@
 using Avatarium.Core;
 using Avatarium.Persist;
+using Avatarium.Tests.Catalog;
 using Avatarium.UI;
 
 namespace Avatarium.Tests.Persist;
@@ -8,13 +9,11 @@ namespace Avatarium.Tests.Persist;
 public sealed class LocalValueTests : IDisposable
 {
     private readonly TempStore _store = new();
-    private readonly List<string> _log = [];
-
-    public LocalValueTests() => DebugUtil.LineWritten += _log.Add;
+    private readonly LogCapture _log = new();
 
     public void Dispose()
     {
-        DebugUtil.LineWritten -= _log.Add;
+        _log.Dispose();
         _store.Dispose();
     }
 
@@ -61,7 +60,7 @@ public sealed class LocalValueTests : IDisposable
         coin.SetVal(int.MaxValue - 1);
         Assert.Equal(int.MaxValue - 1, coin.SetCumulativeVal(2));
         Assert.Equal(int.MaxValue - 1, coin.GetLocalVal());
-        Assert.Contains(_log, l => l.Contains("overflows"));
+        Assert.Contains(_log.Lines, l => l.Contains("overflows"));
 
         coin.SetVal(int.MinValue);
         Assert.Equal(int.MinValue, coin.SetCumulativeVal(-1));
@@ -197,7 +196,7 @@ public sealed class LocalValueTests : IDisposable
         Assert.False(dic.AddVal(2, 7));
         Assert.Equal(1, dic.GetLocalVal()[2]);
         Assert.Equal("{\"2\":1}", SaveUtil.GetStr("scenes"));
-        Assert.Contains(_log, l => l.Contains("already present"));
+        Assert.Contains(_log.Lines, l => l.Contains("already present"));
     }
 
     [Fact]

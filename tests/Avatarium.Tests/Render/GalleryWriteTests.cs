@@ -57,6 +57,6 @@ public sealed class GalleryWriteTests : IDisposable
 
         using var log = new LogCapture();
         Assert.False(ScreenShotUtil.SaveTextureToLocal(Image, "x.png"));
-        Assert.NotEmpty(log.Containing("ScreenShotUtil：save failed"));
+        Assert.NotEmpty(log.Containing("ScreenShotUtil: save failed"));
     }
 }

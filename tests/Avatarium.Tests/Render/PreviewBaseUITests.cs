@@ -24,6 +24,12 @@ public sealed class PreviewBaseUITests : IDisposable
         _fx.AddPart("Eye_a", x: 100, y: 20);
         _fx.AddPart("Ear_a", x: 180, y: 0);
         _fx.AddPart("Hair_a");
+        // A wink: the second copy draws another picture, which lives in its own folder.
+        _fx.AddPart("Eye_wink", x: 100, y: 20);
+        _fx.AddPart("Eye_open", x: 100, y: 20, sex: 0);
+        _fx.Config["pairTwinPics"] = new System.Text.Json.Nodes.JsonObject { ["Eye_wink"] = "Eye_open" };
+        _fx.AddPicture("Make/common/Eye/Eye_wink", 40, 20);
+        _fx.AddPicture("Make/woman/Eye/Eye_open", 40, 20);
         _fx.AddPicture("Make/common/Bg/Bg_plain", 750, 750);
         _fx.AddPicture("Make/common/Face/Face_a", 330, 400);
         _fx.AddPicture("Make/common/Eye/Eye_a", 40, 20);
@@ -63,6 +69,20 @@ public sealed class PreviewBaseUITests : IDisposable
         Assert.Same(Layer("Bg_1"), _view.lastObj);
         Assert.All(_view.Node.Children, c => Assert.False(c.ActiveSelf));
         Assert.Equal(new Vector2(208, -310), _view.waterMarke!.AnchoredPosition);
+    }
+
+    [Fact]
+    public void APairedPictureWithATwin_DrawsTheTwinAsItsMirroredSecondCopy_AndOthersRepeatThemselves()
+    {
+        _view.InitCustomPreview(Record(("Eye", "Eye_wink", "a0c0e0")), true, false, false);
+        Picture? Drawn(string layer) => Layer(layer).GetComponent<Image>()!.Picture;
+        Assert.EndsWith("Eye_wink.png", Drawn("Eye_1")!.FilePath);
+        Assert.EndsWith(Path.Combine("woman", "Eye", "Eye_open.png"), Drawn("Eye_2")!.FilePath);
+        Assert.Equal((new Vector2(-60, 30), new Vector2(-1, 1)), (Layer("Eye_2").AnchoredPosition, Layer("Eye_2").LocalScale));
+        Assert.Equal(Layer("Eye_1").GetComponent<Image>()!.Color, Layer("Eye_2").GetComponent<Image>()!.Color);
+
+        _view.InitCustomPreview(Record(("Eye", "Eye_a", "")), true, false, false);
+        Assert.Same(Drawn("Eye_1"), Drawn("Eye_2"));
     }
 
     [Fact]
@@ -120,7 +140,7 @@ public sealed class PreviewBaseUITests : IDisposable
 
         Assert.False(Layer("Hair_1").ActiveSelf);
         Assert.False(Layer("Face_1").ActiveSelf);
-        Assert.Single(log.Containing("PreviewBaseUI：no layer for type：Nose"));
+        Assert.Single(log.Containing("PreviewBaseUI: no layer for type: Nose"));
         Assert.DoesNotContain(_view.Node.Children, c => c.Name.StartsWith("Nose"));
     }
 

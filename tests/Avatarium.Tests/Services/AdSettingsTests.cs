@@ -68,7 +68,33 @@ public class AdSettingsTests
         using var log = new Catalog.LogCapture();
         ServicesSettings settings = ServicesSettings.Load(app.Store.DataDir);
         Assert.Equal("avatarium-sim-test-device-01", settings.ads.testDeviceId);
-        Assert.Single(log.Containing("ServicesSettings："));
+        Assert.Single(log.Containing("ServicesSettings: "));
         Assert.Empty(log.Containing("secret-device"));
+    }
+
+    [Theory]
+    [InlineData("{\n  \"ads\": null\n}", "\"ads\" is null (line 2)")]
+    [InlineData("{\n  \"analytics\": null,\n  \"ads\": { \"testIsUploadData\": true }\n}", "\"analytics\" is null (line 2)")]
+    [InlineData("{\n  \"ads\": {\n    \"desktopTestAd\": null\n  }\n}", "\"ads.desktopTestAd\" is null (line 3)")]
+    [InlineData("{\n  \"iap\": { \"products\": null }\n}", "\"iap.products\" is null (line 2)")]
+    [InlineData("{\n\n  \"ads\": 5\n}", "\"ads\" is not valid (line 3)")]
+    [InlineData("{ \"ads\": { \"testDeviceId\": null } }", "\"ads.testDeviceId\" is null (line 1)")]
+    public void A_null_or_wrong_typed_section_takes_the_packaged_value_with_its_line_and_the_app_starts(string file, string message)
+    {
+        using var app = new AppHarness(launch: false);
+        File.WriteAllText(Path.Combine(app.Store.DataDir, ServicesSettings.FileName), file);
+        using var log = new Catalog.LogCapture();
+        AppBootstrap.Prepare(new AppOptions { DataDir = app.Store.DataDir, GalleryDir = app.GalleryDir });
+        AppBootstrap.Launch();
+        app.Host.Frames(3);
+
+        Assert.NotNull(GoogleAdsController.instance);
+        ServicesSettings current = ServicesSettings.Current;
+        if (!file.Contains("testIsUploadData") && !file.Contains("testDeviceId")) // those files give an ads section of their own
+            Assert.Equal("sim-test/rewarded", current.ads.desktopTestAd.JiL);
+        Assert.NotNull(current.ads.testDeviceId);
+        Assert.NotEmpty(current.iap.products);
+        Assert.Equal("sample-android-app-key", current.analytics.android.appKey);
+        Assert.Single(log.Containing(message + "; the packaged value is used"));
     }
 }

@@ -60,9 +60,9 @@ public class AdsFlowTests
             kit.WatchToEndAndClose();
 
             Assert.Equal(before + 200, Coins);
-            Assert.Single(log.Containing("GoogleAds_JiL：exe sucCb()"));
-            Assert.Single(log.Containing("GoogleAds_JiL：no need close callback"));
-            Assert.Empty(log.Containing("GoogleAds_JiL：closed ad"));
+            Assert.Single(log.Containing("GoogleAds_JiL: exe sucCb()"));
+            Assert.Single(log.Containing("GoogleAds_JiL: no need close callback"));
+            Assert.Empty(log.Containing("GoogleAds_JiL: closed ad"));
             Text coinText = app.Canvas.Find("SucGetCoinPopup(Clone)001/Panel/CoinTypeBox/CoinText")!.GetComponent<Text>()!;
             Assert.Equal("+200", coinText.Value);
             Assert.Contains("iap_shop_page/ad_completed", kit.Events);
@@ -88,8 +88,8 @@ public class AdsFlowTests
             Assert.Equal(before, Coins);
             Assert.Null(kit.Overlay);
             Assert.False(PoolUtil.IsSpawned("SucGetCoinPopup"));
-            Assert.Single(log.Containing("GoogleAds_JiL：closed ad"));
-            Assert.Single(log.Containing("GoogleAds_JiL：start request ad（PreLoad）"));
+            Assert.Single(log.Containing("GoogleAds_JiL: closed ad"));
+            Assert.Single(log.Containing("GoogleAds_JiL: start request ad (PreLoad)"));
             Assert.True(JiL.CheckAdIsAvailable());
         }
     }
@@ -163,7 +163,7 @@ public class AdsFlowTests
     }
 
     [Fact]
-    public void In_fail_mode_a_tap_while_loading_shows_the_tip_a_failed_load_shows_nothing_and_the_next_Load_requests_again()
+    public void In_fail_mode_a_tap_while_loading_shows_the_busy_tip_the_failed_load_shows_the_no_video_tip_and_the_button_asks_again()
     {
         using var app = new AppHarness(launch: false);
         AppBootstrap.Prepare(new AppOptions { DataDir = app.Store.DataDir, GalleryDir = app.GalleryDir, AdsMode = "fail" });
@@ -174,18 +174,26 @@ public class AdsFlowTests
         int before = Coins;
 
         kit.Tap(AdBtn);
-        Assert.Equal(1, Tips(app));
+        Assert.Equal(new[] { RewardedAdRequest.NotReadyTip }, ShownTips.Terms(app)); // the start-up preload is still loading
         kit.ReleaseLoads();
-        Assert.Single(log.Containing("GoogleAds_JiL：load ad failed，msg（"));
+        Assert.Single(log.Containing("GoogleAds_JiL: load ad failed, msg ("));
         Assert.False(JiL.isStartRequest);
+        Assert.DoesNotContain(RewardedAdRequest.NoVideoTip, ShownTips.Terms(app)); // nobody asked for the preload
 
         app.Host.Advance(1.5f); // the first tip is gone
         kit.Tap(AdBtn);
-        Assert.Equal(2, ServicesKit.RewardedRequests); // a new request, not the running-request answer
+        kit.Tap(AdBtn); // a second tap while this request loads is not a second request
+        Assert.Equal(2, ServicesKit.RewardedRequests);
         kit.ReleaseLoads();
-        Assert.Equal(0, Tips(app));
+        Assert.Equal(new[] { RewardedAdRequest.NotReadyTip, RewardedAdRequest.NoVideoTip }, ShownTips.Terms(app));
         Assert.Null(kit.Overlay);
         Assert.Equal(before, Coins);
+
+        app.Host.Advance(2.5f);
+        kit.Tap(AdBtn); // the button works again
+        Assert.Equal(3, ServicesKit.RewardedRequests);
+        kit.ReleaseLoads();
+        Assert.Equal(new[] { RewardedAdRequest.NoVideoTip }, ShownTips.Terms(app));
     }
 
     [Fact]

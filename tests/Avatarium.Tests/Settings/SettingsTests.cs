@@ -106,6 +106,7 @@ public sealed class SettingsTests : IDisposable
         Assert.Contains("history_page/setting_ck", _events);
         Tap("Canvas/SettingPopup(Clone)001/Panel/CloseBtn");
 
+        using var clipboard = new Avatarium.Tests.Share.FakeClipboard(installed: true);
         Tap("Canvas/HomePage/MorePopup/scrollView/Content/GroupRow");
         Assert.Contains("history_page/group_ck", _events);
         Tap("Canvas/GroupPopup(Clone)001/Panel/Rows/GroupRow");

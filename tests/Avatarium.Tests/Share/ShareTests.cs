@@ -20,7 +20,7 @@ public class ShareTests
         using var opener = new FakeOpener();
         using var app = new HomePagesApp();
         var clipboard = new List<string>();
-        ShareUtil.CopyToClipboard = clipboard.Add;
+        ShareUtil.CopyToClipboard = t => { clipboard.Add(t); return true; };
         app.History.OpenSavedTab();
         app.Tap(Avatarium.Tests.Collection.HistoryApp.Row(0) + "/cell_1/container");
         const string detail = "Canvas/HistoryDetailPopup(Clone)001";
@@ -48,7 +48,7 @@ public class ShareTests
         using var opener = new FakeOpener();
         using var app = new HomePagesApp();
         var clipboard = new List<string>();
-        ShareUtil.CopyToClipboard = clipboard.Add;
+        ShareUtil.CopyToClipboard = t => { clipboard.Add(t); return true; };
         SharePageController.ShareText();
         string expected = Localization.Get("share_text") + "\n\n" + "https://play.google.com/store/apps/details?id=" + SharePageController.AppPackageId;
         Assert.Equal([expected], clipboard);

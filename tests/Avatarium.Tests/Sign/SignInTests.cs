@@ -118,6 +118,12 @@ public class SignInTests
         sign.App.Host.Frames(2);
         SucGetCoinPopup avatarPopup = World.Find("Canvas")!.GetComponentsInChildren<SucGetCoinPopup>().Single(p => p.Node.ActiveInHierarchy && p.previewTypeBox!.ActiveSelf);
         Assert.NotNull(avatarPopup.previewUI!.historyMakeOne);
+        // The avatar stands clear of the popup's title, and its caption clear of the title and the OK button.
+        Node panel = avatarPopup.Node.Find("Panel")!;
+        RectF title = Layout.WorldRects.Of(panel.Find("TitleText")!), caption = Layout.WorldRects.Of(avatarPopup.previewText!.Node);
+        Assert.False(Layout.WorldRects.Overlap(Layout.WorldRects.Of(avatarPopup.previewUI.Node), title));
+        Assert.False(Layout.WorldRects.Overlap(caption, title));
+        Assert.False(Layout.WorldRects.Overlap(caption, Layout.WorldRects.Of(panel.Find("OkBtn")!)));
         List<HistoryMakeOneObj> saved = GameData.instance!.historyMakeListDM.GetListData(false);
         Assert.Equal(savedBefore + 1, saved.Count);
         Assert.Equal(firstAvatar, Describe(saved[^1]));

@@ -3,6 +3,7 @@ using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Home;
 using Avatarium.Persist;
+using Avatarium.Tests.Catalog;
 using Avatarium.UI;
 
 namespace Avatarium.Tests.Space;
@@ -18,22 +19,18 @@ public class MyDesignTests
     [Fact]
     public void The_first_run_stores_and_shows_the_default_avatar_and_logs_the_first_fetch()
     {
-        var log = new List<string>();
-        void Listen(string line) => log.Add(line);
-        DebugUtil.LineWritten += Listen;
-        try
+        using var log = new LogCapture();
         {
             using var app = new HomePagesApp();
             string first = GameData.instance!.historyMakeListDM.GetListData(false)[0].info.id!;
             Assert.Equal(first, SpaceLV.GetLocalVal().avatarId);
             Assert.Contains(first, SaveUtil.GetStr("local_spaceDicOne"));
-            Assert.Contains(log, l => l.Contains("Main_LocalValue_DicOne_Space：首次获取本地 avatarId（" + first + "）"));
+            Assert.Single(log.Containing("Main_LocalValue_DicOne_Space: local avatarId set for the first time (" + first + ")"));
             app.OpenTab(MyDesignPopupLayout.PageName);
             Assert.Equal(first, SkyAvatarId);
             Assert.Equal(first, RoomAvatarId);
             Assert.Equal("LV.1", MyDesignCtl.instance!.lvText!.Value);
         }
-        finally { DebugUtil.LineWritten -= Listen; }
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using Avatarium.Core;
+using Avatarium.Tests.Catalog;
 using Avatarium.UI;
+using Microsoft.Extensions.Logging;
 
 namespace Avatarium.Tests.Utils;
 
@@ -25,18 +27,8 @@ public sealed class ColorUtilTests
     [InlineData("00ff80cc")]
     public void GetColorByHex_GivesWhiteAndLogsAMalformedColour(string hex)
     {
-        var lines = new List<string>();
-        void Collect(string line) => lines.Add(line);
-        DebugUtil.SetIsOutLog(true);
-        DebugUtil.LineWritten += Collect;
-        try
-        {
-            Assert.Equal(RgbaColor.White, ColorUtil.GetColorByHex(hex, false));
-        }
-        finally
-        {
-            DebugUtil.LineWritten -= Collect;
-        }
-        Assert.Contains(lines, line => line.Contains("ColorUtil") && line.Contains(hex));
+        using var log = new LogCapture();
+        Assert.Equal(RgbaColor.White, ColorUtil.GetColorByHex(hex, false));
+        Assert.Contains(log.AtLevel(LogLevel.Error), line => line.Contains("ColorUtil") && line.Contains(hex));
     }
 }

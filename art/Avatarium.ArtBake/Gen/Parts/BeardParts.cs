@@ -21,6 +21,15 @@ public static class BeardParts
         yield return Make("walrus", s => s.Shaded(new PathBuilder().M(X, M - 30).C(X - 30, M - 40, X - 60, M - 24, X - 58, M + 4).Q(X - 44, M + 10, X - 30, M).Q(X - 16, M + 12, X, M).Q(X + 16, M + 12, X + 30, M).Q(X + 44, M + 10, X + 58, M + 4).C(X + 60, M - 24, X + 30, M - 40, X, M - 30).Z(), 0, -5));
         yield return Make("patch", s => s.Shaded(new PathBuilder().M(X - 12, M + 26).Q(X, M + 22, X + 12, M + 26).Q(X + 10, M + 44, X, M + 46).Q(X - 10, M + 44, X - 12, M + 26).Z(), 0, -3));
         yield return Make("curly", s => { Full(s, 172, 80, true, curly: true); }, price: 60);
+
+        // Lighter weights: the jaw line and the mouth stay in view through or around them.
+        yield return Make("shadow", s => s.Path(JawBand(148, 34), Ink.Mid, null, extra: "opacity=\"0.32\""));
+        yield return Make("soft", s => { s.Path(JawBand(156, 56), Ink.Light, null, extra: "opacity=\"0.7\""); s.Path(JawBand(156, 56), "none", Ink.Line, Ink.Detail); });
+        yield return Make("jawline", s => s.Shaded(JawBand(164, 26), 0, -4));
+        yield return Make("chevron", s => s.Shaded(new PathBuilder().M(X, M - 30).C(X - 24, M - 36, X - 50, M - 26, X - 52, M - 8).L(X - 40, M - 6)
+            .Q(X - 20, M - 18, X, M - 14).Q(X + 20, M - 18, X + 40, M - 6).L(X + 52, M - 8).C(X + 50, M - 26, X + 24, M - 36, X, M - 30).Z(), 0, -5));
+        yield return Make("vandyke", s => { s.Shaded(Stache(40, 12, 6), 0, -4); s.Shaded(new PathBuilder().M(X - 20, M + 30).Q(X, M + 24, X + 20, M + 30).L(X, M + 84).Z(), 0, -5); });
+        yield return Make("braided", s => Braided(s), price: 50);
     }
 
     private static string Stache(double hw, double h, double droop) => new PathBuilder()
@@ -53,6 +62,29 @@ public static class BeardParts
         s.Shaded(outer + " " + mouthHole, 0, -8, fillRule: "evenodd");
         if (stache)
             s.Shaded(Stache(44, 16, 2), 0, -4);
+    }
+
+    /// <summary>A band along the jaw from sideburn to sideburn, dipping `depth` below the chin line, with the
+    /// mouth and the cheeks above it left clear.</summary>
+    private static string JawBand(double hw, double depth)
+    {
+        double top = M - 110, chin = Head.Chin;
+        return new PathBuilder().M(X - hw - 6, top).L(X - hw + 10, top)
+            .Q(X - hw + 8, chin - 30, X, chin - depth * 0.3).Q(X + hw - 8, chin - 30, X + hw - 10, top).L(X + hw + 6, top)
+            .Q(X + hw + 8, chin + depth * 0.2, X, chin + depth * 0.45).Q(X - hw - 8, chin + depth * 0.2, X - hw - 6, top).Z();
+    }
+
+    /// <summary>A goatee gathered into a braid with a band, under a light moustache.</summary>
+    private static void Braided(Svg s)
+    {
+        s.Shaded(new PathBuilder().M(X - 30, M + 26).Q(X, M + 18, X + 30, M + 26).Q(X + 26, M + 58, X, M + 66).Q(X - 26, M + 58, X - 30, M + 26).Z(), 0, -6);
+        for (int i = 0; i < 3; i++)
+        {
+            double y = M + 74 + i * 24;
+            s.Shaded(new PathBuilder().M(X, y - 14).Q(X + 16, y - 6, X + 12, y + 8).Q(X, y + 14, X - 12, y + 8).Q(X - 16, y - 6, X, y - 14).Z(), 0, -4);
+        }
+        s.Rect(X - 12, M + 60, 24, 12, 4, Ink.Mid, Ink.Line, 4.5);
+        s.Shaded(Stache(38, 10, 4), 0, -3);
     }
 
     private static void Stubble(Svg s)

@@ -34,13 +34,75 @@ public static class EyeParts
         yield return Make("squint", s => s.Line(new PathBuilder().M(X + 26, Y - 22).L(X - 22, Y).L(X + 26, Y + 20), 9));
         yield return Make("ring", s => { Iris(s, 30, 32); s.Ellipse(X, Y + 2, 22, 24, "none", Ink.White, 3, "opacity=\"0.7\""); Lid(s, 34, 32, 6); });
         yield return Make("tired", s => { s.Clipped(Rect(X - 50, Y - 6, 100, 80), c => Iris(c, 25, 28)); s.Line(new PathBuilder().M(X - 32, Y - 6).Q(X, Y - 12, X + 30, Y - 6), 7); s.Line(new PathBuilder().M(X - 20, Y + 40).Q(X, Y + 48, X + 20, Y + 40), 4, Ink.Deep); });
+
+        // Expressions. Drawn as the viewer's left eye; the right eye is its mirror, or the named twin where the two
+        // eyes differ (a side glance looks the same way with both eyes; a wink closes only one).
+        yield return Make("glanceleft", s => { Looking(s, 27, 31, -0.42, 0.05); Lid(s, 31, 31, 7); }, twin: "glanceright");
+        yield return Make("glanceright", s => { Looking(s, 27, 31, 0.42, 0.05); Lid(s, 31, 31, 7); }, twin: "glanceleft");
+        yield return Make("up", s => { Looking(s, 27, 31, 0.05, -0.4); Lid(s, 31, 31, 7); });
+        yield return Make("crossed", s => { Looking(s, 27, 31, 0.45, 0.1); Lid(s, 31, 31, 7); });
+        yield return Make("halflid", s => { s.Clipped(Rect(X - 50, Y - 8, 100, 80), c => Looking(c, 27, 30, 0, 0.25)); s.Path(LidCap(27, 30, -8), Ink.Light, Ink.Line, 6); });
+        yield return Make("unimpressed", s => { s.Clipped(Rect(X - 50, Y + 2, 100, 80), c => Looking(c, 26, 29, 0.1, 0.3)); s.Line(new PathBuilder().M(X - 34, Y + 2).L(X + 32, Y + 2), 8); });
+        yield return Make("narrow", s => { s.Clipped(Lens(30, 13), c => Looking(c, 26, 30, 0, 0)); s.Line(new PathBuilder().M(X - 34, Y - 2).Q(X, Y - 22, X + 34, Y - 6), 8); s.Line(new PathBuilder().M(X - 24, Y + 12).Q(X, Y + 18, X + 26, Y + 8), 4.5); });
+        yield return Make("winkleft", s => WinkArc(s), twin: "winkright");
+        yield return Make("winkright", s => { Iris(s, 27, 31); Lid(s, 31, 31, 7); }, twin: "winkleft");
+        yield return Make("joy", s => { s.Line(new PathBuilder().M(X - 32, Y + 10).Q(X - 2, Y - 36, X + 30, Y + 8), 9); s.Line(new PathBuilder().M(X - 30, Y + 8).L(X - 42, Y + 2), 5); s.Line(new PathBuilder().M(X - 22, Y + 30).Q(X, Y + 38, X + 20, Y + 30), 4.5, Ink.Deep); });
+        yield return Make("shock", s => { s.Ellipse(X, Y, 30, 36, Ink.White, Ink.Line, 5); s.Circle(X, Y + 2, 8, Ink.Line, null); s.Circle(X + 3, Y - 1, 2.5, Ink.White, null); });
+        yield return Make("tearful", s => { Iris(s, 30, 34, catchLight: false); s.Circle(X + 10, Y - 12, 9, Ink.White, null); s.Circle(X - 8, Y + 8, 5, Ink.White, null); s.Circle(X + 14, Y + 14, 3, Ink.White, null); Lid(s, 34, 34, 7); Tear(s, X - 22, Y + 44); });
+        yield return Make("sob", s => { s.Line(new PathBuilder().M(X - 30, Y - 6).Q(X, Y + 18, X + 30, Y - 6), 8); Tear(s, X - 18, Y + 30); Tear(s, X + 14, Y + 46, 0.75); });
+        yield return Make("heartshine", s => { Iris(s, 30, 34, catchLight: false); HeartShape(s, X + 8, Y - 10, 9, Ink.White, null); s.Circle(X - 10, Y + 13, 4, Ink.White, null); Lid(s, 34, 34, 7); });
+        yield return Make("dizzy", s => { s.Line(new PathBuilder().M(X - 22, Y - 22).L(X + 22, Y + 22), 8); s.Line(new PathBuilder().M(X + 22, Y - 22).L(X - 22, Y + 22), 8); });
+        yield return Make("down", s => { s.Clipped(Rect(X - 50, Y - 10, 100, 80), c => Looking(c, 27, 30, 0, 0.42)); s.Line(new PathBuilder().M(X - 33, Y - 10).Q(X, Y - 18, X + 32, Y - 10), 7); s.Line(new PathBuilder().M(X - 36, Y - 14).L(X - 44, Y - 6), 5); });
     }
 
-    private static PartArt Make(string name, Action<Svg> draw)
+    private static PartArt Make(string name, Action<Svg> draw, string? twin = null)
     {
         var svg = new Svg();
         draw(svg);
-        return new PartArt("Eye_" + name, 2, 0, svg.ToString());
+        return new PartArt("Eye_" + name, 2, 0, svg.ToString(), twin is null ? null : "Eye_" + twin);
+    }
+
+    /// <summary>An iris whose pupil and catch-lights move towards (px, py), fractions of the radii: where it looks.</summary>
+    private static void Looking(Svg s, double rx, double ry, double px, double py)
+    {
+        string grad = s.RadialGradient(X, Y + ry * 0.5, ry * 1.3, (0, "#d8d8d8"), (1, "#8a8a8a"));
+        s.Ellipse(X, Y, rx, ry, grad, Ink.Line, 5);
+        double cx = X + rx * px, cy = Y + ry * py;
+        s.Ellipse(cx, cy, rx * 0.48, ry * 0.5, Ink.Line, null);
+        s.Circle(cx + rx * 0.3, cy - ry * 0.3, Math.Max(4, rx * 0.26), Ink.White, null);
+        s.Circle(cx - rx * 0.24, cy + ry * 0.32, 3, Ink.White, null);
+    }
+
+    /// <summary>An almond opening, for clipping narrowed eyes.</summary>
+    private static string Lens(double hw, double hh) =>
+        new PathBuilder().M(X - hw - 4, Y).Q(X, Y - hh * 2.2, X + hw + 4, Y - 2).Q(X, Y + hh * 1.6, X - hw - 4, Y).Z();
+
+    /// <summary>A drooping upper lid that covers the iris down to dy from the eye line.</summary>
+    private static string LidCap(double rx, double ry, double dy) =>
+        new PathBuilder().M(X - rx - 6, Y + dy).Q(X - rx, Y - ry * 1.2, X, Y - ry - 4).Q(X + rx, Y - ry * 1.1, X + rx + 6, Y + dy - 2)
+            .Q(X, Y + dy + 6, X - rx - 6, Y + dy).Z();
+
+    /// <summary>The closed eye of a wink: a smiling arc with a lash at the outer corner.</summary>
+    private static void WinkArc(Svg s)
+    {
+        s.Line(new PathBuilder().M(X - 30, Y + 4).Q(X, Y - 26, X + 30, Y + 4), 9);
+        s.Line(new PathBuilder().M(X - 30, Y + 4).L(X - 42, Y + 12), 5);
+    }
+
+    /// <summary>A drop hanging from (x, y): light fill with the outline, so it reads on every skin.</summary>
+    private static void Tear(Svg s, double x, double y, double k = 1)
+    {
+        var d = new PathBuilder().M(x, y - 14 * k).Q(x + 10 * k, y + 2 * k, x + 9 * k, y + 6 * k).Q(x + 8 * k, y + 14 * k, x, y + 14 * k)
+            .Q(x - 8 * k, y + 14 * k, x - 9 * k, y + 6 * k).Q(x - 10 * k, y + 2 * k, x, y - 14 * k).Z();
+        s.Path(d, Ink.White, Ink.Line, 4);
+        s.Circle(x + 3 * k, y + 6 * k, 2.5 * k, Ink.Light, null);
+    }
+
+    private static void HeartShape(Svg s, double x, double y, double r, string fill, string? stroke)
+    {
+        var h = new PathBuilder().M(x, y + r * 1.1).C(x - r * 1.9, y - r * 0.1, x - r, y - r * 1.5, x, y - r * 0.5)
+            .C(x + r, y - r * 1.5, x + r * 1.9, y - r * 0.1, x, y + r * 1.1).Z();
+        s.Path(h, fill, stroke, 4);
     }
 
     private static string Rect(double x, double y, double w, double h) => new PathBuilder().M(x, y).L(x + w, y).L(x + w, y + h).L(x, y + h).Z();

@@ -21,11 +21,37 @@ public static class EyebrowParts
         yield return Brow("tapered", Band(-38, 4, -6, -10, 36, 6, 14, 3));
         yield return Brow("short", Band(-20, 2, 0, -6, 22, 2, 10, 7));
         yield return Brow("soft", Band(-34, 6, 0, -6, 34, 6, 12, 10), "#e8e8e8");
+
+        // Expressions and weights. One raised brow pairs a raised left brow with a level right one (its twin).
+        yield return Brow("raiseleft", Band(-34, -2, -4, -38, 34, -14, 9, 6), twin: "raiseright");
+        yield return Brow("raiseright", Band(-36, 4, 0, -4, 36, 6, 10, 7), twin: "raiseleft");
+        yield return Brow("knitted", Band(-26, -8, 8, -6, 44, 18, 14, 9));
+        yield return Brow("unibrow", Band(-36, 2, 14, -8, 71, 2, 6, 10));
+        yield return Brow("thickangry", Band(-38, -14, 0, -4, 38, 14, 18, 12));
+        yield return Brow("thinangry", Band(-34, -10, 0, -3, 34, 10, 6, 4));
+        yield return Brow("thickworried", Band(-38, 14, 0, 0, 38, -12, 17, 12));
+        yield return Brow("thinworried", Band(-34, 12, 0, 0, 34, -8, 6, 4));
+        yield return Brow("higharch", Band(-34, 0, 0, -34, 34, -4, 8, 5));
+        yield return Brow("sharp", s => s.Path(new PathBuilder().M(X - 38, Y + 8).L(X + 6, Y - 16).L(X + 40, Y + 2).L(X + 38, Y + 12).L(X + 4, Y - 4).L(X - 36, Y + 16).Z(), Ink.White));
+        yield return Brow("boldarch", Band(-40, 10, 0, -18, 40, 4, 17, 12));
+        yield return Brow("feathered", s => Feathered(s));
     }
 
     private static PartArt Brow(string name, Action<Svg> draw) => new("Eyebrow_" + name, 2, 0, Build(draw));
 
-    private static PartArt Brow(string name, string path, string fill = Ink.White) => new("Eyebrow_" + name, 2, 0, Build(s => s.Path(path, fill)));
+    private static PartArt Brow(string name, string path, string fill = Ink.White, string? twin = null) =>
+        new("Eyebrow_" + name, 2, 0, Build(s => s.Path(path, fill)), twin is null ? null : "Eyebrow_" + twin);
+
+    /// <summary>A soft brow of short strokes over a light band: hairs that catch the tint.</summary>
+    private static void Feathered(Svg s)
+    {
+        s.Path(Band(-36, 6, 0, -10, 36, 4, 12, 8), Ink.Light, Ink.Line, 4.5);
+        for (int i = 0; i < 6; i++)
+        {
+            double x = X - 26 + i * 11, y = Y - 4 + Math.Abs(i - 2.5) * 2.2;
+            s.Line(new PathBuilder().M(x - 4, y + 5).L(x + 5, y - 6), 3.5);
+        }
+    }
 
     private static string Build(Action<Svg> draw)
     {

@@ -27,7 +27,7 @@ public sealed class MonoGameAudio : IAudioBackend
         catch (Exception e)
         {
             // NoAudioHardwareException is the usual one, but a missing native library fails differently; all mean silence.
-            Console.Error.WriteLine($"Audio is off: {e.GetType().Name}: {e.Message}");
+            EngineLog.Warn("Audio", $"Audio is off: {e.GetType().Name}: {e.Message}");
             return new SilentAudio();
         }
     }
@@ -88,7 +88,7 @@ public sealed class MonoGameAudio : IAudioBackend
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or InvalidDataException or FormatException)
         {
-            Console.Error.WriteLine($"Sound \"{filePath}\" could not be read: {e.Message}");
+            EngineLog.Warn("Audio", $"Sound \"{filePath}\" could not be read: {e.Message}");
         }
         catch (NoAudioHardwareException)
         {
@@ -118,6 +118,6 @@ public sealed class MonoGameAudio : IAudioBackend
     {
         if (_failed) return;
         _failed = true;
-        Console.Error.WriteLine("The sound device went away; audio is off.");
+        EngineLog.Warn("Audio", "The sound device went away; audio is off.");
     }
 }

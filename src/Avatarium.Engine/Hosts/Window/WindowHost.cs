@@ -115,7 +115,9 @@ public sealed class WindowHost : Game, IHost
     public GraphicsDevice Device => GraphicsDevice;
 
     /// <summary>Saves the frame as it stands at the end of this frame (or the next, when asked before the frame's hook) as a PNG, then calls <paramref name="done"/>.</summary>
-    public void RequestScreenshot(string path, Action? done = null) => _screenshots.Enqueue(new ScreenshotRequest(path, done));
+    /// <summary>Asks for the next frame as a PNG file; <paramref name="failed"/> hears why when the file cannot be written.</summary>
+    public void RequestScreenshot(string path, Action? done = null, Action<Exception>? failed = null) =>
+        _screenshots.Enqueue(new ScreenshotRequest(path, done, failed));
 
     /// <summary>Ends the run after the current frame.</summary>
     public void Quit() => _quitRequested = true;
@@ -244,9 +246,17 @@ public sealed class WindowHost : Game, IHost
         while (_screenshots.Count > 0)
         {
             ScreenshotRequest request = _screenshots.Dequeue();
-            string? dir = Path.GetDirectoryName(Path.GetFullPath(request.Path));
-            if (dir != null) Directory.CreateDirectory(dir);
-            File.WriteAllBytes(request.Path, png);
+            try
+            {
+                string? dir = Path.GetDirectoryName(Path.GetFullPath(request.Path));
+                if (dir != null) Directory.CreateDirectory(dir);
+                File.WriteAllBytes(request.Path, png);
+            }
+            catch (Exception e) when (request.Failed != null && e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+            {
+                request.Failed(e);
+                continue;
+            }
             request.Done?.Invoke();
         }
     }

@@ -36,7 +36,7 @@ public sealed class MakeTChestPopup : Popup
         foreach (MakeTChestPopup_Item slot in partListUI) slot.Node.SetActive(false);
         MakeTChestPopupDM dm = MakeTChestPopupDM.InitInstance();
         OrderedDictionary<string, List<string>> canUse = dm.GetCanUseTChestObj(CatalogData.Current.makeFaceConfigDic.makeTChestObj);
-        DebugUtil.Log("MakeTChestPopup：canUse keys：" + StoreJson.Serialize(canUse.Keys.ToList()));
+        DebugUtil.Log("MakeTChestPopup: canUse keys: " + StoreJson.Serialize(canUse.Keys.ToList()));
         if (canUse.Count == 0)
         {
             // Every set is owned (won elsewhere since the chest fell): nothing to offer.

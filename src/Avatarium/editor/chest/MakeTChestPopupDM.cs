@@ -25,9 +25,9 @@ public sealed class MakeTChestPopupDM
     {
         Dictionary<string, int>? stored = SaveUtil.GetJsonObj<Dictionary<string, int>>(LOCAL_HAVE_DIC);
         haveDic = stored == null ? new(StringComparer.Ordinal) : new(stored, StringComparer.Ordinal);
-        DebugUtil.Log("MakeTChestPopupDM：haveDic：" + SaveUtil.GetJsonStr(LOCAL_HAVE_DIC));
+        DebugUtil.Log("MakeTChestPopupDM: haveDic: " + SaveUtil.GetJsonStr(LOCAL_HAVE_DIC));
         isShow = DropChestSwitch && CheckIsShowTChest();
-        DebugUtil.Log(string.Format("MakeTChestPopupDM：isShow：{0}", isShow));
+        DebugUtil.Log(string.Format("MakeTChestPopupDM: isShow: {0}", isShow));
     }
 
     /// <summary>Whether the catalog still has a set that is not owned.</summary>
@@ -63,6 +63,6 @@ public sealed class MakeTChestPopupDM
         haveDic[key] = 1;
         SaveUtil.Save(LOCAL_HAVE_DIC, haveDic);
         isShow = CheckIsShowTChest();
-        DebugUtil.Log(string.Format("MakeTChestPopupDM：Add Suc，checkIsShowTChest：{0}", isShow));
+        DebugUtil.Log(string.Format("MakeTChestPopupDM: Add Suc, checkIsShowTChest: {0}", isShow));
     }
 }

@@ -31,7 +31,7 @@ public sealed class PaintingShowPopup_ListCtl : Behaviour
     public void Init()
     {
         toTopUI?.SetActive(false);
-        DebugUtil.Log("PaintingShowPopup_ListCtl：init()");
+        DebugUtil.Log("PaintingShowPopup_ListCtl: init()");
         if (scroller == null) return;
         float tabHeight = MainSceneTabUI.instance?.GetTabHeight() ?? MainSceneTabLayout.TotalHeight + 8f;
         BaseUtil.AutoSetScrollHeight(scroller.Node, 1, false, tabHeight);

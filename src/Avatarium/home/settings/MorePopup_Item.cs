@@ -12,6 +12,6 @@ public sealed class MorePopup_Item : Behaviour
     public void PlayClick()
     {
         DataEventTraceUtil.Event(Page, "btns_ck", id);
-        HomeExtrasServices.OpenUrl(AppLinks.StorePage(id));
+        LinkOpening.Open(AppLinks.StorePage(id));
     }
 }

@@ -45,9 +45,9 @@ public sealed class SettingPopup : Popup
         InitSoundBtn();
     }
 
-    public void PrivacyPolicyClick() => HomeExtrasServices.OpenUrl(privacyUrl);
+    public void PrivacyPolicyClick() => LinkOpening.Open(privacyUrl);
 
-    public void FiveStartClick() => HomeExtrasServices.OpenUrl(AppLinks.PlatformUrl);
+    public void FiveStartClick() => LinkOpening.Open(AppLinks.PlatformUrl);
 
     public void ShareClick()
     {

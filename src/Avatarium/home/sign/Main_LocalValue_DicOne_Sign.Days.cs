@@ -13,11 +13,11 @@ public sealed partial class Main_ValuesVariableDM
             record.curSignPos = Math.Clamp(record.curSignPos + 1, 0, SIGN_MAX_NUM);
             if (record.curSignPos < SIGN_MAX_NUM)
             {
-                DebugUtil.Log("Main_LocalValue_DicOne_Sign：检测到签到已超过24小时，开启下一次签到");
+                DebugUtil.Log("Main_LocalValue_DicOne_Sign: more than 24 hours since the last sign-in, the next sign-in opens");
             }
             else
             {
-                DebugUtil.Log("Main_LocalValue_DicOne_Sign：检测到签到已超过24小时，并且一轮签到已完成，开始重置签到，从第一个开始");
+                DebugUtil.Log("Main_LocalValue_DicOne_Sign: more than 24 hours since the last sign-in and the round is complete, the sign-in starts again from the first day");
                 record.curSignPos = 0;
                 record.loopNum += 1;
             }

@@ -23,11 +23,11 @@ public static class SignDay7Reward
         try
         {
             RgbaImage image = SaveShareController.instance.GetPreviewTex(null, record, true);
-            if (!ScreenShotUtil.SaveTextureToLocal(image, "")) DebugUtil.Error("SignDay7Reward：gallery picture not written");
+            if (!ScreenShotUtil.SaveTextureToLocal(image, "")) DebugUtil.Error("SignDay7Reward: gallery picture not written");
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            DebugUtil.Error("SignDay7Reward：gallery picture failed：" + e.Message);
+            DebugUtil.Error("SignDay7Reward: gallery picture failed: " + e.Message);
         }
     }
 }

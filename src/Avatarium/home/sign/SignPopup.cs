@@ -37,7 +37,7 @@ public sealed class SignPopup : Popup
         StartGlow();
         SignPopup_VO record = Sign.GetLocalVal();
         if (cellMore != null) items = BaseUtil.GetAllSubListByParentObj<SignPopup_CellOne>(cellMore);
-        DebugUtil.Log("SignPopup：" + StoreJson.Serialize(record));
+        DebugUtil.Log("SignPopup: " + StoreJson.Serialize(record));
         List<SignPopup_List_VO> rewards = Sign.signListData;
         for (int i = 0; i < items.Count && i < rewards.Count; i++) items[i].SetItemData(i, record, rewards[i]);
         if (record.isSigned)
@@ -60,11 +60,18 @@ public sealed class SignPopup : Popup
         SignPopup_VO record = Sign.GetLocalVal();
         if (record.isSigned) return;
         int day = DayIndex(record);
+        int coins = Sign.signListData[day].signRewardVal;
+        // A reward the balance cannot hold leaves the day uncollected, so it can be taken later.
+        if (!SGame_ValuesVariableDM.instance.coinLV.CanAdd(coins))
+        {
+            TipsUtil.ShowTips(PubOptController.BalanceFullTerm, StoreFailureTips.Seconds);
+            if (getBtn != null) getBtn.interactable = true;
+            return;
+        }
         DataEventTraceUtil.Event(Page, "btns_ck", string.Format("day{0}_sign_suc_num", day + 1));
         Sign.SaveSign();
-        DebugUtil.Log("SignPopup：" + StoreJson.Serialize(record));
-        int coins = Sign.signListData[day].signRewardVal;
-        PubOptController.instance.Coin_SetCumulativeValAndUpdateView(coins);
+        DebugUtil.Log("SignPopup: " + StoreJson.Serialize(record));
+        coins = PubOptController.instance.Coin_SetCumulativeValAndUpdateView(coins);
         AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);
         HistoryMakeOneObj? avatar = day == Main_ValuesVariableDM.Main_LocalValue_DicOne_Sign.SIGN_MAX_NUM - 1 ? day7CellOne?.rewardObj : null;
         SucGetCoinPopup reward = PoolUtil.OpenPopup<SucGetCoinPopup>(true);

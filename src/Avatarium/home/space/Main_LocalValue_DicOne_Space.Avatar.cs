@@ -13,14 +13,14 @@ public sealed partial class Main_ValuesVariableDM
             string? id = mData.avatarId;
             if (!string.IsNullOrEmpty(id))
             {
-                DebugUtil.Log("Main_LocalValue_DicOne_Space：获取本地 avatarId（" + id + "）");
+                DebugUtil.Log("Main_LocalValue_DicOne_Space: local avatarId read (" + id + ")");
                 return;
             }
             List<HistoryMakeOneObj> list = SavedAvatars();
             if (list.Count == 0) return;
             mData.avatarId = list[0].info.id;
             Save();
-            DebugUtil.Log("Main_LocalValue_DicOne_Space：首次获取本地 avatarId（" + mData.avatarId + "）");
+            DebugUtil.Log("Main_LocalValue_DicOne_Space: local avatarId set for the first time (" + mData.avatarId + ")");
         }
 
         /// <summary>The avatar with the stored id; the first saved one when it is gone (the stored id stays).</summary>

@@ -24,7 +24,7 @@ public sealed class RandomPopupDM
         if (text.Length == 0) return max;
         if (!int.TryParse(text.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int num))
         {
-            DebugUtil.Error("RandomPopupDM：stored residueNum is not a number：" + text);
+            DebugUtil.Error("RandomPopupDM: stored residueNum is not a number: " + text);
             return max;
         }
         return Math.Clamp(num, 0, max);
@@ -32,5 +32,5 @@ public sealed class RandomPopupDM
 
     public void Save(int residueNum) => SaveUtil.Save(LOCAL_NAME, residueNum.ToString(CultureInfo.InvariantCulture));
 
-    public void DebugResidueNum() => DebugUtil.Log("RandomPopupDM：localData_residueNum：" + SaveUtil.GetStr(LOCAL_NAME));
+    public void DebugResidueNum() => DebugUtil.Log("RandomPopupDM: localData_residueNum: " + SaveUtil.GetStr(LOCAL_NAME));
 }

@@ -29,7 +29,7 @@ public class SGame_LocalValue_Dic<K, V> : SGame_LocalValue_Base where K : notnul
     {
         if (mDic.ContainsKey(key))
         {
-            DebugUtil.Error(string.Format("SGame_LocalValue_Dic：{0}：key {1} is already present, AddVal refused", mLocalName, key));
+            DebugUtil.Error(string.Format("SGame_LocalValue_Dic: {0}: key {1} is already present, AddVal refused", mLocalName, key));
             return false;
         }
         mDic.Add(key, value);

@@ -25,10 +25,17 @@ public class SGame_LocalValue_Int : SGame_LocalValue_Base
         }
         catch (OverflowException)
         {
-            DebugUtil.Error(string.Format("SGame_LocalValue_Int：{0}：{1} + {2} overflows, refused", mLocalName, cur, val));
+            DebugUtil.Error(string.Format("SGame_LocalValue_Int: {0}: {1} + {2} overflows, refused", mLocalName, cur, val));
             return cur;
         }
         return SetVal(next) ? next : cur;
+    }
+
+    /// <summary>True when the stored value plus <paramref name="val"/> stays within 32 bits.</summary>
+    public bool CanAdd(int val)
+    {
+        long next = (long)GetLocalVal() + val;
+        return next is >= int.MinValue and <= int.MaxValue;
     }
 
     /// <summary>True only when the stored value minus <paramref name="subtractNum"/> is greater than 0 (an equal value is not enough).</summary>

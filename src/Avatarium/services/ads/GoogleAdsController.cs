@@ -74,8 +74,8 @@ public sealed partial class GoogleAdsController : Behaviour
         if (useAdStatus == GOOGLE_ADSTATUS.UsePublishAdAndTest && _settings.testDeviceId.Length > 0)
             AdSimulator.SetTestDeviceIds(new[] { _settings.testDeviceId });
         AdSimulator.Initialize(null);
-        DebugUtil.Log("googleAds：init");
-        DebugUtil.Log("googleAds：useAdStatus：" + useAdStatus);
+        DebugUtil.Log("googleAds: init");
+        DebugUtil.Log("googleAds: useAdStatus: " + useAdStatus);
     }
 
     protected override void Update()

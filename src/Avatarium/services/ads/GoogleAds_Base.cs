@@ -42,7 +42,7 @@ public abstract class GoogleAds_Base
             catch (Exception e)
             {
                 // One faulty callback must not stop the queue or the frame.
-                DebugUtil.Error(Name + "：queued action failed：" + e.Message);
+                DebugUtil.Error(Name + ": queued action failed: " + e.Message);
             }
         }
     }
@@ -51,12 +51,12 @@ public abstract class GoogleAds_Base
     protected bool RefuseWhileRequesting(Action? runningCb = null)
     {
         if (!isStartRequest) return false;
-        Log("ad request running，return（dont request）");
+        Log("ad request running, return (dont request)");
         runningCb?.Invoke();
         return true;
     }
 
-    protected void Log(string message) => DebugUtil.Log(Name + "：" + message);
+    protected void Log(string message) => DebugUtil.Log(Name + ": " + message);
 
     protected static string AdId(GOOGLE_ADTYPE type) => GoogleAdsController.instance?.GetAdIdByAdType(type) ?? "no_controller";
 }

@@ -33,7 +33,7 @@ public sealed class GoogleAds_ChaY : GoogleAds_FullScreenBase
         if (RefuseWhileRequesting(runningCb)) return;
         if (CheckAdIsAvailable())
         {
-            Log("ad is available，return（view.Show()）");
+            Log("ad is available, return (view.Show())");
             if (!isPreLoad) view!.Show();
             return;
         }
@@ -59,5 +59,14 @@ public sealed class GoogleAds_ChaY : GoogleAds_FullScreenBase
             if (view == ad) Destroy();
         });
         if (!isPreLoad) ad.Show();
+    }
+
+    /// <summary>A shown request that gets no ad goes on as if the ad had closed, so whoever waits for it is not left waiting.</summary>
+    protected override void OnLoadError(bool isPreLoad)
+    {
+        if (isPreLoad) return;
+        Action? close = closeCb;
+        closeCb = null;
+        close?.Invoke();
     }
 }

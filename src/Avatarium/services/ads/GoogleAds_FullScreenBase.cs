@@ -20,7 +20,7 @@ public abstract class GoogleAds_FullScreenBase : GoogleAds_Base
     /// <summary>Asks the ads service for an ad; its answer comes back through the queue.</summary>
     protected void Request(bool isPreLoad)
     {
-        Log(isPreLoad ? "start request ad（PreLoad）" : "start request ad");
+        Log(isPreLoad ? "start request ad (PreLoad)" : "start request ad");
         isStartRequest = true;
         AdSimulator.LoadFullScreen(AdType, AdId(AdType), (ad, error) => Enqueue(() => OnLoaded(ad, error, isPreLoad)));
     }
@@ -30,20 +30,22 @@ public abstract class GoogleAds_FullScreenBase : GoogleAds_Base
         isStartRequest = false;
         if (error != null)
         {
-            OnLoadError();
-            Log("load ad failed，msg（" + error.GetMessage() + "）");
+            OnLoadError(isPreLoad);
+            Log("load ad failed, msg (" + error.GetMessage() + ")");
             return;
         }
         if (ad == null)
         {
-            Log("load ad failed，return ad is null");
+            // No fill ends the request as visibly as an error does.
+            OnLoadError(isPreLoad);
+            Log("load ad failed, return ad is null");
             return;
         }
         OnAdLoaded(ad, isPreLoad);
     }
 
-    /// <summary>Runs before a failed load is logged.</summary>
-    protected virtual void OnLoadError() { }
+    /// <summary>Runs before a failed or empty load is logged.</summary>
+    protected virtual void OnLoadError(bool isPreLoad) { }
 
     /// <summary>Takes a loaded ad: holds it, wires its events and shows it unless this was a preload.</summary>
     protected abstract void OnAdLoaded(SimFullScreenAd ad, bool isPreLoad);

@@ -26,11 +26,11 @@ public sealed class GoogleAds_HenF : GoogleAds_Base
         if (RefuseWhileRequesting()) return;
         if (view != null)
         {
-            Log("ad is available，return（view.Show()）");
+            Log("ad is available, return (view.Show())");
             if (!isPreLoad) Show(true);
             return;
         }
-        Log(isPreLoad ? "start request ad（PreLoad）" : "start request ad");
+        Log(isPreLoad ? "start request ad (PreLoad)" : "start request ad");
         isStartRequest = true;
         var banner = new SimBannerView(AdId(GOOGLE_ADTYPE.HenF));
         view = banner;

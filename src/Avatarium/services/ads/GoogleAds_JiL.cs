@@ -66,10 +66,10 @@ public sealed class GoogleAds_JiL : GoogleAds_FullScreenBase
         {
             if (isPreLoad)
             {
-                Log("check has cache ad，dont PreLoad");
+                Log("check has cache ad, dont PreLoad");
                 return;
             }
-            Log("check has cache ad，start show ad");
+            Log("check has cache ad, start show ad");
             Adopt(close, suc, owner, running, loadErr);
             ShowView(1);
             return;
@@ -78,7 +78,13 @@ public sealed class GoogleAds_JiL : GoogleAds_FullScreenBase
         Request(isPreLoad);
     }
 
-    protected override void OnLoadError() => loadErrCb?.Invoke();
+    /// <summary>A failed or empty load ends the request it was made for: its callbacks are dropped and its failure callback runs once.</summary>
+    protected override void OnLoadError(bool isPreLoad)
+    {
+        Action? failed = loadErrCb;
+        Adopt(null, null, null, null, null);
+        if (!isPreLoad) failed?.Invoke(); // a preload was asked for by nobody: nobody waits to hear of it
+    }
 
     protected override void OnAdLoaded(SimFullScreenAd ad, bool isPreLoad)
     {

@@ -22,7 +22,7 @@ public sealed class GoogleAds_KaiP : GoogleAds_FullScreenBase
         if (RefuseWhileRequesting()) return;
         if (CheckAdIsAvailable())
         {
-            Log("ad is available，return（exe sucCb()）");
+            Log("ad is available, return (exe sucCb())");
             if (isPreLoad) return;
             view!.Show();
             if (sucCb != null) Enqueue(sucCb);
@@ -59,5 +59,14 @@ public sealed class GoogleAds_KaiP : GoogleAds_FullScreenBase
             Log("exe sucCb()");
             sucCb();
         }
+    }
+
+    /// <summary>A shown request that gets no ad goes on as if the ad had closed, so whoever waits for it is not left waiting.</summary>
+    protected override void OnLoadError(bool isPreLoad)
+    {
+        if (isPreLoad) return;
+        Action? close = closeCb;
+        closeCb = null;
+        close?.Invoke();
     }
 }

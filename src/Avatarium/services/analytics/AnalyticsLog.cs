@@ -52,7 +52,7 @@ public static class AnalyticsLog
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                DebugUtil.Error("AnalyticsLog：write failed：" + e.Message);
+                DebugUtil.Error("AnalyticsLog: write failed: " + e.Message);
                 return false;
             }
         }

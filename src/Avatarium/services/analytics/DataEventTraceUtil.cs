@@ -6,7 +6,7 @@ namespace Avatarium.Services;
 /// </summary>
 public static class DataEventTraceUtil
 {
-    private const string Prefix = "DataEventTraceUtil：";
+    private const string Prefix = "DataEventTraceUtil: ";
 
     private static bool _isUploadData = true;
     private static bool _isInited;
@@ -29,7 +29,7 @@ public static class DataEventTraceUtil
 
     public static void SetIsUploadData(bool isUploadData)
     {
-        DebugUtil.Log(string.Format("DataEventTraceUtil：SetIsUploadData：{0}", isUploadData ? "True" : "False"));
+        DebugUtil.Log(string.Format("DataEventTraceUtil: SetIsUploadData: {0}", isUploadData ? "True" : "False"));
         _isUploadData = isUploadData;
     }
 
@@ -40,22 +40,22 @@ public static class DataEventTraceUtil
     /// </summary>
     public static void Init(string appKey, string channelId)
     {
-        DebugUtil.Log(Prefix + "即将启动统计服务（appKey：" + (string.IsNullOrEmpty(appKey) ? "" : "******") + "，channelId：" + channelId + "）");
+        DebugUtil.Log(Prefix + "about to start the analytics service (appKey: " + (string.IsNullOrEmpty(appKey) ? "" : "******") + ", channelId: " + channelId + ")");
         if (!AnalyticsLog.CanStart)
         {
-            DebugUtil.Log(Prefix + "没有可写入的数据目录，不启动统计服务");
+            DebugUtil.Log(Prefix + "no writable data folder, the analytics service is not started");
             return;
         }
         if (string.IsNullOrEmpty(appKey) || string.IsNullOrEmpty(channelId))
         {
-            DebugUtil.Log(Prefix + "appKey 或 channelId 为空，禁止启动");
+            DebugUtil.Log(Prefix + "appKey or channelId is empty, not starting");
             return;
         }
         AnalyticsLog.Start();
         Sending -= SendToService;
         Sending += SendToService;
         _isInited = true;
-        DebugUtil.Log(Prefix + "统计服务启动中");
+        DebugUtil.Log(Prefix + "the analytics service is starting");
     }
 
     private static void SendToService(string eventId, string key, string val) =>

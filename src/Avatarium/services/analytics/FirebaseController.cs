@@ -39,10 +39,10 @@ public sealed class FirebaseController : Behaviour
     {
         if (!isAvailable)
         {
-            DebugUtil.Log(ServiceName.ToLowerInvariant() + "：init fail");
+            DebugUtil.Log(ServiceName.ToLowerInvariant() + ": init fail");
             return;
         }
-        DebugUtil.Log(ServiceName + "：init suc");
+        DebugUtil.Log(ServiceName + ": init suc");
         SetAnalyticsCollectionEnabled(true);
     }
 

@@ -12,6 +12,9 @@ public sealed partial class IAPController : Behaviour
     /// <summary>Purchases already credited whose confirmation to the store may not have been stored yet.</summary>
     public const string CreditedKey = "local_iap_credited";
 
+    /// <summary>The failure message of a pack whose coins the balance cannot hold.</summary>
+    public const string BalanceFullMessage = "Coin balance full";
+
     public static IAPController? instance;
 
     public IAPStatus initState = IAPStatus.None;
@@ -32,7 +35,7 @@ public sealed partial class IAPController : Behaviour
     {
         if (instance != this || Store.IsInitialized) return;
         DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "iap_init_start");
-        DebugUtil.Log("IAPController：start init");
+        DebugUtil.Log("IAPController: start init");
         Store.Initialize(ServicesSettings.Current.iap, OnInitialized);
     }
 
@@ -46,12 +49,12 @@ public sealed partial class IAPController : Behaviour
         if (status != PurchaseStatus.Success)
         {
             DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "iap_init_fail");
-            DebugUtil.Log(string.Format("IAPController：init err：status: {0}，msg: {1}", status, message));
+            DebugUtil.Log(string.Format("IAPController: init err: status: {0}, msg: {1}", status, message));
             initState = IAPStatus.Fail;
             return;
         }
         DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "iap_init_suc");
-        DebugUtil.Log("IAPController：init suc");
+        DebugUtil.Log("IAPController: init suc");
         CreditPendingPurchases();
         initState = IAPStatus.Suc;
     }
@@ -66,6 +69,12 @@ public sealed partial class IAPController : Behaviour
     /// </summary>
     public void Buy(ShopProduct product, Action<PurchaseStatus, string, ProductRecord?> completion)
     {
+        // Coins that the balance cannot hold are refused before anything is bought.
+        if (!Coins.CanAdd(Store.GetValue(product)))
+        {
+            completion(PurchaseStatus.Fail, BalanceFullMessage, null);
+            return;
+        }
         Store.Buy(product, (status, message, record, transactionId) =>
         {
             if (status != PurchaseStatus.Success || record == null || transactionId == null)
@@ -79,7 +88,12 @@ public sealed partial class IAPController : Behaviour
                 completion(PurchaseStatus.Fail, string.Format("delivered {0} instead of {1}", record.name, product), null);
                 return;
             }
-            Credit(record, transactionId);
+            if (!Credit(record, transactionId))
+            {
+                // Left pending in the store: it is credited at a later start, when the balance can take it.
+                completion(PurchaseStatus.Fail, BalanceFullMessage, null);
+                return;
+            }
             completion(PurchaseStatus.Success, message, record);
         });
     }
@@ -97,22 +111,26 @@ public sealed partial class IAPController : Behaviour
             }
             if (!Enum.TryParse(tx.product, out ShopProduct product) || Store.GetProduct(product) is not { } record)
             {
-                DebugUtil.Error("IAPController：pending purchase of an unknown product：" + tx.product);
+                DebugUtil.Error("IAPController: pending purchase of an unknown product: " + tx.product);
                 continue;
             }
-            DebugUtil.Log("IAPController：credit pending purchase：" + record.name);
+            DebugUtil.Log("IAPController: credit pending purchase: " + record.name);
             Credit(record, tx.id);
         }
     }
 
-    private void Credit(ProductRecord record, string transactionId)
+    /// <summary>Adds the pack's coins, then confirms; false (nothing credited, nothing confirmed) when the balance cannot take them.</summary>
+    private bool Credit(ProductRecord record, string transactionId)
     {
-        PubOptController.instance.Coin_SetCumulativeValAndUpdateView(record.value);
+        if (PubOptController.instance.Coin_SetCumulativeValAndUpdateView(record.value) != record.value) return false;
         HashSet<string> credited = ReadCredited();
         credited.Add(transactionId);
         SaveUtil.Save(CreditedKey, credited.ToList());
         Confirm(transactionId);
+        return true;
     }
+
+    private static SGame_LocalValue_Int Coins => SGame_ValuesVariableDM.instance.coinLV;
 
     private static void Confirm(string transactionId)
     {
@@ -122,5 +140,5 @@ public sealed partial class IAPController : Behaviour
     }
 
     private static HashSet<string> ReadCredited() =>
-        new(SaveUtil.GetJsonObj<List<string>>(CreditedKey) ?? new List<string>(), StringComparer.Ordinal);
+        new(SaveUtil.GetJsonList<string>(CreditedKey).Records ?? new List<string>(), StringComparer.Ordinal);
 }

@@ -7,6 +7,10 @@ namespace Avatarium.Services;
 /// </summary>
 public sealed class LocalPurchaseStore
 {
+    public const string DeclinedMessage = "Payment declined";
+    public const string CancelledMessage = "Purchase cancelled";
+    public const string NotRecordedMessage = "Purchase not recorded";
+
     public const string StoreName = "Desktop";
     public const string LedgerKey = "iapstore.transactions";
 
@@ -94,14 +98,19 @@ public sealed class LocalPurchaseStore
                     List<StoreTransaction> ledger = ReadLedger();
                     ProductRecord delivered = DeliveryOverride?.Invoke(record) ?? record;
                     ledger.Add(new StoreTransaction { id = id, product = delivered.name });
-                    SaveUtil.Save(LedgerKey, ledger);
+                    // A purchase the ledger could not record is not delivered: nothing is charged and nothing claimed.
+                    if (!SaveUtil.Save(LedgerKey, ledger))
+                    {
+                        completion(PurchaseStatus.Fail, NotRecordedMessage, null, null);
+                        break;
+                    }
                     completion(PurchaseStatus.Success, "Purchase complete", delivered, id);
                     break;
                 case PurchaseChoice.Decline:
-                    completion(PurchaseStatus.Fail, "Payment declined", null, null);
+                    completion(PurchaseStatus.Fail, DeclinedMessage, null, null);
                     break;
                 default:
-                    completion(PurchaseStatus.Fail, "Purchase cancelled", record, null);
+                    completion(PurchaseStatus.Fail, CancelledMessage, record, null);
                     break;
             }
         });
@@ -118,7 +127,7 @@ public sealed class LocalPurchaseStore
     /// <summary>Delivered purchases the app has not confirmed yet, oldest first.</summary>
     public IReadOnlyList<StoreTransaction> PendingTransactions() => ReadLedger();
 
-    private static List<StoreTransaction> ReadLedger() => SaveUtil.GetJsonObj<List<StoreTransaction>>(LedgerKey) ?? new List<StoreTransaction>();
+    private static List<StoreTransaction> ReadLedger() => SaveUtil.GetJsonList<StoreTransaction>(LedgerKey).Records ?? new List<StoreTransaction>();
 
     /// <summary>Blocks until a started initialisation has handed its completion to the UI thread (tests, scripts).</summary>
     public static bool WaitIdle(int timeoutMs = 5000)

@@ -28,16 +28,24 @@ public sealed class ServicesSettings
     /// <summary>The settings in use; packaged defaults until <see cref="Load"/> runs.</summary>
     public static ServicesSettings Current { get; set; } = new();
 
-    /// <summary>Reads the data directory's file when present and valid, else the packaged one; a broken file is logged and skipped.</summary>
+    /// <summary>
+    /// Reads the data directory's file when present, section by section over the packaged one: a file that is not JSON
+    /// is logged and skipped whole, a null or wrong-typed section or member is logged and takes the packaged value.
+    /// </summary>
     public static ServicesSettings Load(string? dataDir)
     {
-        if (dataDir != null)
-        {
-            string file = Path.Combine(dataDir, FileName);
-            if (File.Exists(file) && TryParse(ReadFile(file), out ServicesSettings? own, "the data directory's " + FileName)) return own!;
-        }
+        ServicesSettings packaged = LoadPackaged();
+        if (dataDir == null) return packaged;
+        string file = Path.Combine(dataDir, FileName);
+        if (!File.Exists(file) || ReadFile(file) is not { } text) return packaged;
+        return ServicesSettingsReader.Read(text, packaged, "the data directory's " + FileName, Json) ?? packaged;
+    }
+
+    private static ServicesSettings LoadPackaged()
+    {
         string? packaged = Resources.LoadText(PackagedPath);
-        return TryParse(packaged, out ServicesSettings? settings, "the packaged " + FileName) ? settings! : new ServicesSettings();
+        if (string.IsNullOrWhiteSpace(packaged)) return new ServicesSettings();
+        return ServicesSettingsReader.Read(packaged, new ServicesSettings(), "the packaged " + FileName, Json) ?? new ServicesSettings();
     }
 
     public static bool TryParse(string? text, out ServicesSettings? settings, string source = "text")
@@ -51,7 +59,7 @@ public sealed class ServicesSettings
         catch (JsonException e)
         {
             // Only the position of the fault, never the file's content: it holds ids and keys.
-            DebugUtil.Error(string.Format("ServicesSettings：{0} is not valid (line {1})", source, (e.LineNumber ?? 0) + 1));
+            DebugUtil.Error(string.Format("ServicesSettings: {0} is not valid (line {1})", source, (e.LineNumber ?? 0) + 1));
         }
         return settings != null;
     }

@@ -39,7 +39,7 @@ public static class ExternalOpener
     {
         if (!IsWebUrl(url))
         {
-            DebugUtil.Error("ExternalOpener：refused a non-web address");
+            DebugUtil.Error("ExternalOpener: refused a non-web address");
             return false;
         }
         return Start(url);
@@ -58,7 +58,7 @@ public static class ExternalOpener
         string? tool = FindTool();
         if (tool == null)
         {
-            DebugUtil.Log("ExternalOpener：no " + Tool + " on this desktop");
+            DebugUtil.Warn("ExternalOpener: no " + Tool + " on this desktop");
             return false;
         }
         var startInfo = new ProcessStartInfo(tool) { UseShellExecute = false, CreateNoWindow = true };
@@ -74,7 +74,7 @@ public static class ExternalOpener
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or IOException or InvalidOperationException)
         {
-            DebugUtil.Error("ExternalOpener：" + Tool + " failed：" + e.Message);
+            DebugUtil.Error("ExternalOpener: " + Tool + " failed: " + e.Message);
             return false;
         }
     }

@@ -11,16 +11,16 @@ public static class ShareUtil
 {
     public const string TextFileName = "ShareText.txt";
 
-    /// <summary>Puts text on the clipboard; tests replace it.</summary>
-    public static Action<string> CopyToClipboard { get; set; } = BaseUtil.CopyToClipboard;
+    /// <summary>Puts text on the clipboard, false when it could not; tests replace it.</summary>
+    public static Func<string, bool> CopyToClipboard { get; set; } = BaseUtil.CopyToClipboard;
 
-    /// <summary>Shows the share folder; tests replace it.</summary>
+    /// <summary>Shows the share folder, false when it could not; tests replace it.</summary>
     public static Func<string, bool> ShowFolder { get; set; } = ExternalOpener.OpenFolder;
 
     public static void ShareText(string text, Action<ShareResult, string> callback)
     {
-        bool ok = WriteText(TextFileName, text);
-        Finish(ok, callback);
+        bool ok = ShareFolder.Write(TextFileName, Encoding.UTF8.GetBytes(text)) != null;
+        Finish(ok, picture: false, text, callback);
     }
 
     /// <summary>Shares <paramref name="image"/> as the file <paramref name="createdFileName"/>, with <paramref name="content"/>
@@ -28,26 +28,36 @@ public static class ShareUtil
     public static void ShareTexture(RgbaImage image, string createdFileName, string content, Action<ShareResult, string> callback)
     {
         bool ok = ShareFolder.Write(createdFileName, PngEncoder.Encode(image)) != null;
-        if (ok && !string.IsNullOrEmpty(content)) ok = WriteText(Path.GetFileNameWithoutExtension(createdFileName) + ".txt", content);
-        Finish(ok, callback);
-    }
-
-    private static bool WriteText(string fileName, string text)
-    {
-        if (ShareFolder.Write(fileName, Encoding.UTF8.GetBytes(text)) == null) return false;
-        CopyToClipboard(text);
-        return true;
+        string? text = string.IsNullOrEmpty(content) ? null : content;
+        if (ok && text != null) ok = ShareFolder.Write(Path.GetFileNameWithoutExtension(createdFileName) + ".txt", Encoding.UTF8.GetBytes(text)) != null;
+        Finish(ok, picture: true, text, callback);
     }
 
     public const string DoneTipsTerm = "share_done_tips";
+    public const string DoneTextTipsTerm = "share_done_text_tips";
+    public const string DonePictureTipsTerm = "share_done_picture_tips";
     public const string FailTipsTerm = "share_fail_tips";
+    public const string NoClipboardTerm = "share_no_clipboard";
+    public const string FolderNotOpenedTerm = "share_folder_not_opened";
     public const float TipsSeconds = 2.5f;
 
-    private static void Finish(bool ok, Action<ShareResult, string> callback)
+    /// <summary>
+    /// Tells the user what really happened: a tip naming what is where when the text reached the clipboard and the folder
+    /// opened; otherwise the text (no clipboard) or the folder's path (no file manager) on screen to copy by hand.
+    /// </summary>
+    private static void Finish(bool ok, bool picture, string? text, Action<ShareResult, string> callback)
     {
-        if (ok && ShareFolder.Path is string folder) ShowFolder(folder);
-        // The desktop has no share sheet: a tip says where the share went.
-        TipsUtil.ShowTips(ok ? DoneTipsTerm : FailTipsTerm, TipsSeconds);
-        callback(ok ? ShareResult.Shared : ShareResult.NotShared, "");
+        if (!ok || ShareFolder.Path is not string folder)
+        {
+            TipsUtil.ShowTips(FailTipsTerm, TipsSeconds);
+            callback(ShareResult.NotShared, "");
+            return;
+        }
+        bool copied = text == null || CopyToClipboard(text);
+        bool shown = ShowFolder(folder);
+        if (!copied) TextToCopyPopup.Open(NoClipboardTerm, new Dictionary<string, object> { ["folder"] = folder }, text!);
+        else if (!shown) TextToCopyPopup.Open(FolderNotOpenedTerm, null, folder);
+        else TipsUtil.ShowTips(picture ? (text != null ? DoneTipsTerm : DonePictureTipsTerm) : DoneTextTipsTerm, TipsSeconds);
+        callback(ShareResult.Shared, "");
     }
 }

@@ -94,7 +94,7 @@ public static class AdSimulator
             }
             catch (Exception e)
             {
-                DebugUtil.Error("AdSimulator：load completion failed：" + e.Message);
+                DebugUtil.Error("AdSimulator: load completion failed: " + e.Message);
             }
             finally
             {

@@ -32,7 +32,7 @@ internal sealed class AdWorker
             }
             catch (Exception e)
             {
-                DebugUtil.Error("AdSimulator：event handler failed：" + e.Message);
+                DebugUtil.Error("AdSimulator: event handler failed: " + e.Message);
             }
             finally
             {

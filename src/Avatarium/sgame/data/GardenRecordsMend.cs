@@ -55,7 +55,7 @@ public static class GardenRecordsMend
             SaveUtil.KeepDamaged(key, "[" + string.Join(",", aside) + "]", reasons);
         }
         writes.Add((key, StoreJson.Serialize(kept)));
-        DebugUtil.Log(string.Format("GardenRecordsMend：{0}：{1} records kept, {2} kept aside{3}", key, kept.Count,
+        DebugUtil.Log(string.Format("GardenRecordsMend: {0}: {1} records kept, {2} kept aside{3}", key, kept.Count,
             unreadable.Count + rejected.Count, repaired ? ", some repaired" : ""));
         return keptAside;
     }

@@ -17,8 +17,7 @@ public static class GardenWrites
         var newEggs = new List<SGame_EggVO>(eggs);
         newEggs.RemoveAt(index);
         var newDragons = new List<SGame_SceneAvatarVO>(Store.avatarListLV.mListData) { dragon };
-        Write(newEggs, newDragons);
-        return true;
+        return Write(newEggs, newDragons);
     }
 
     /// <summary>
@@ -34,24 +33,25 @@ public static class GardenWrites
         newDragons.RemoveAt(index);
         var newEggs = new List<SGame_EggVO>(Store.eggListLV.mListData);
         if (newEgg != null) newEggs.Add(newEgg);
-        Write(newEggs, newDragons);
-        return true;
+        return Write(newEggs, newDragons);
     }
 
-    /// <summary>The energy egg: energy back to 0, the new egg (when there is room) and the guide's end, in one write.</summary>
-    public static void TakeEnergyEgg(SGame_EggVO? newEgg)
+    /// <summary>The energy egg: energy back to 0, the new egg (when there is room) and the guide's end, in one write; false when it failed.</summary>
+    public static bool TakeEnergyEgg(SGame_EggVO? newEgg)
     {
         SGame_LocalValue_DicOne_SysGuide guideLV = Store.sysGuideDicOneLV;
         var guide = new SGame_SysGuide_VO { isGuided = true, nextStep = guideLV.GetLocalVal().nextStep };
         var newEggs = new List<SGame_EggVO>(Store.eggListLV.mListData);
         if (newEgg != null) newEggs.Add(newEgg);
-        SaveUtil.SaveAll([
+        bool written = SaveUtil.SaveAll([
             (Store.energyLV.mLocalName, 0),
             (Store.eggListLV.mLocalName, StoreJson.Serialize(newEggs)),
             (guideLV.mLocalName, StoreJson.Serialize(guide)),
         ]);
+        if (!written) return false;
         Store.eggListLV.mListData = newEggs;
         guideLV.mData = guide;
+        return true;
     }
 
     /// <summary>
@@ -64,20 +64,24 @@ public static class GardenWrites
         var newEggs = Store.eggListLV.mListData.Where(e => e.type == SGame_EggVO_TypeEnum.waitSel || e.avatarId != avatarId).ToList();
         var newDragons = Store.avatarListLV.mListData.Where(d => d.avatarId != avatarId).ToList();
         if (newEggs.Count == Store.eggListLV.mListData.Count && newDragons.Count == Store.avatarListLV.mListData.Count) return false;
-        Write(newEggs, newDragons);
-        DebugUtil.Log("GardenWrites：the saved avatar " + avatarId + " was deleted; its eggs and dragons left the garden");
+        // Not written: the garden's start check lets them go later, as it does for any avatar deleted meanwhile.
+        if (!Write(newEggs, newDragons)) return false;
+        DebugUtil.Log("GardenWrites: the saved avatar " + avatarId + " was deleted; its eggs and dragons left the garden");
         GardenNotice.Owe(GardenNotice.DeletedAvatarTerm);
         return true;
     }
 
-    private static void Write(List<SGame_EggVO> eggs, List<SGame_SceneAvatarVO> dragons)
+    /// <summary>Both lists in one write; memory takes them only when the write succeeded.</summary>
+    private static bool Write(List<SGame_EggVO> eggs, List<SGame_SceneAvatarVO> dragons)
     {
-        SaveUtil.SaveAll([
+        bool written = SaveUtil.SaveAll([
             (Store.eggListLV.mLocalName, StoreJson.Serialize(eggs)),
             (Store.avatarListLV.mLocalName, StoreJson.Serialize(dragons)),
         ]);
+        if (!written) return false;
         Store.eggListLV.mListData = eggs;
         Store.avatarListLV.mListData = dragons;
+        return true;
     }
 
     private static int IndexOfEgg(List<SGame_EggVO> eggs, string? eggId) =>

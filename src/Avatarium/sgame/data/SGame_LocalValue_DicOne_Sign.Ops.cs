@@ -14,11 +14,11 @@ public sealed partial class SGame_LocalValue_DicOne_Sign
         sign.curSignPos = Math.Clamp(sign.curSignPos + 1, 0, SIGN_MAX_NUM);
         if (sign.curSignPos < SIGN_MAX_NUM)
         {
-            DebugUtil.Log("SGame_LocalValue_DicOne_Sign：检测到签到已超过24小时，开启下一次签到");
+            DebugUtil.Log("SGame_LocalValue_DicOne_Sign: more than 24 hours since the last sign-in, the next sign-in opens");
         }
         else
         {
-            DebugUtil.Log("SGame_LocalValue_DicOne_Sign：检测到签到已超过24小时，并且一轮签到已完成，开始重置签到，从第一个开始");
+            DebugUtil.Log("SGame_LocalValue_DicOne_Sign: more than 24 hours since the last sign-in and the round is complete, the sign-in starts again from the first day");
             sign.curSignPos = 0;
         }
         Save();

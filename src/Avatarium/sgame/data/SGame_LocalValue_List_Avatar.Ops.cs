@@ -21,7 +21,7 @@ public sealed partial class SGame_LocalValue_List_Avatar
                 i++;
                 continue;
             }
-            DebugUtil.Log("SGame_LocalValue_List_Avatar：检测到 " + dragon.avatarId + " 此id已找不到对应形像，开始删除！");
+            DebugUtil.Log("SGame_LocalValue_List_Avatar: " + dragon.avatarId + " has no matching avatar any more, removing it!");
             mListData.RemoveAt(i);
             removed = true;
         }

@@ -22,7 +22,7 @@ public sealed partial class SGame_LocalValue_List_Egg
                 i++;
                 continue;
             }
-            DebugUtil.Log("SGame_LocalValue_List_Egg：检测到 " + egg.avatarId + " 此id已找不到对应形像，开始删除！");
+            DebugUtil.Log("SGame_LocalValue_List_Egg: " + egg.avatarId + " has no matching avatar any more, removing it!");
             mListData.RemoveAt(i);
             removed = true;
         }

@@ -8,8 +8,11 @@ namespace Avatarium.SGame;
 /// </summary>
 public static class DragonLayout
 {
-    /// <summary>The tap area, which is also the dragon's size for placement.</summary>
-    public static readonly Vector2 TouchSize = new(160, 236);
+    /// <summary>
+    /// The tap area, which is also the dragon's size for placement: the drawn costume's outline (wings and tail
+    /// included), so where a dragon is seen on top it is also the one tapped.
+    /// </summary>
+    public static readonly Vector2 TouchSize = new(200, 250);
 
     public static readonly Vector2 CostumeSize = new(280, 300);
 

@@ -33,18 +33,54 @@ public sealed partial class SGIndex_AvatarMotionCtl
     public void DropItem_More(string itemName, int dropNum, Vector2? position = null)
     {
         if (box == null) return;
+        float reachTop = ReachableTop();
         for (int i = 0; i < dropNum; i++)
         {
             Node item = LayoutRegistry.Instantiate(DropItemsPrefix + itemName);
-            Vector2 wh = item.Size;
-            float w = mBoxLimitRect.Width, h = mBoxLimitRect.Height;
-            var limit = new SGame_LimitRectRange(wh.X / 2f, w - wh.X / 2f, -wh.Y, h - wh.Y);
+            SGame_LimitRectRange limit = PieceLimit(item.Size, reachTop);
             Vector2 point = RandomPoint(limit);
             item.Name = itemName + "_" + RandomSuffix();
             box.Add(item);
-            item.AnchoredPosition = position ?? point;
+            // A piece starts (and so lands) inside the reachable area, wherever its dragon or monster stood.
+            item.AnchoredPosition = position is Vector2 p
+                ? new Vector2(Math.Clamp(p.X, limit.minX, limit.maxX), Math.Clamp(p.Y, limit.minY, limit.maxY))
+                : point;
             item.GetComponent<SGIndex_ItemDropper>()?.Drop(limit);
         }
+    }
+
+    /// <summary>
+    /// Where a piece of this size may lie (centre, in the area's coordinates): wholly inside the scene area, so clear
+    /// of the banner under it, and below every HUD control that reaches down over it.
+    /// </summary>
+    public SGame_LimitRectRange PieceLimit(Vector2 wh, float reachTop)
+    {
+        float w = mBoxLimitRect.Width;
+        float maxY = Math.Max(wh.Y / 2f, reachTop - wh.Y / 2f);
+        return new SGame_LimitRectRange(wh.X / 2f, w - wh.X / 2f, wh.Y / 2f, maxY);
+    }
+
+    /// <summary>The height (area coordinates) above which a HUD control covers the scene area; the area's top when none does.</summary>
+    public float ReachableTop()
+    {
+        float top = mBoxLimitRect.Height;
+        if (box == null || SGameWorldHooks.HudControls == null) return top;
+        foreach (Node control in SGameWorldHooks.HudControls())
+        {
+            float bottom = float.MaxValue;
+            RectF r = control.Rect;
+            foreach (Vector2 corner in new[] { new Vector2(r.X, r.Y), new Vector2(r.XMax, r.Y), new Vector2(r.X, r.YMax), new Vector2(r.XMax, r.YMax) })
+                bottom = Math.Min(bottom, AreaPoint(control, corner).Y);
+            if (bottom > 0 && bottom < top) top = bottom;
+        }
+        return top;
+    }
+
+    /// <summary>A point of <paramref name="node"/>'s own space in the scene area's child coordinates (origin at its lower left).</summary>
+    private Vector2 AreaPoint(Node node, Vector2 local)
+    {
+        Vector2 inBox = box!.WorldToLocal(Vector2.Transform(local, node.WorldMatrix));
+        return inBox - box.Rect.Min;
     }
 
     /// <summary>A meat or coin piece was collected: by hand it may hide the collect-all button; then it flies to its counter.</summary>

@@ -62,7 +62,7 @@ public sealed partial class SGIndex_AvatarMotionCtl : Behaviour
         // An empty garden always gets an egg, whatever emptied it; on a first visit the gift brings that egg.
         if (store.eggListLV.GetLocalVal().Count == 0 && store.avatarListLV.GetLocalVal().Count == 0 && store.initialGiftLV.GetLocalVal() > 0)
         {
-            DebugUtil.Log("SGIndex_AvatarMotionCtl：检测到场景中没有龙也没有蛋，开始重新赠送用户一个蛋（原因：用户删除了所有相关龙）");
+            DebugUtil.Log("SGIndex_AvatarMotionCtl: the scene has no dragon and no egg, the user gets a new egg (reason: the user deleted all their dragons)");
             store.sysGuideDicOneLV.Clear();
             DropItem(SGIndex_DropItemEnum.Egg, null);
         }
@@ -131,7 +131,7 @@ public sealed partial class SGIndex_AvatarMotionCtl : Behaviour
         return dragon;
     }
 
-    /// <summary>One draw-order pass: lower objects are drawn in front; equal whole-number heights keep their order.</summary>
+    /// <summary>One draw-order pass: lower objects are drawn in front (pieces always); equal whole-number heights keep their order.</summary>
     public void ReSort()
     {
         if (box == null) return;
@@ -139,7 +139,8 @@ public sealed partial class SGIndex_AvatarMotionCtl : Behaviour
         _sortBuffer.Clear();
         foreach (Node child in box.Children)
         {
-            mOrderDic[child] = (int)child.AnchoredPosition.Y;
+            // Pieces lie in front of everything, so no dragon ever covers one that can be collected.
+            mOrderDic[child] = IsPiece(child) ? int.MinValue : (int)child.AnchoredPosition.Y;
             _sortBuffer.Add(child);
         }
         // A stable sort, highest key first.

@@ -18,7 +18,8 @@ public sealed class SGIndex_AvatarMoveUI : Behaviour
     public float waitDuration = 4f;
     public float randomMoveMinVal = 20f;
     public float randomMoveRange = 150f;
-    public float randomRunRange = 280f;
+    /// <summary>How far a hit sends the walker at most (each way): a short hop, so the next quick tap still finds it.</summary>
+    public float randomRunRange = 80f;
     public float runningTweenDuration = 0.25f;
 
     public string? mId;

@@ -61,7 +61,7 @@ public sealed class SGIndex_EggUI : Behaviour, IPointerClickHandler
             eggVO.completeTimer = completeTimer;
         }
         SGame_ValuesVariableDM.instance.eggListLV.ReplaceVal(eggVO, "eggId");
-        DebugUtil.Log(string.Format("SGIndex_EggUI（{0}）：状态发生改变（{1} -> {2}）", Node.Name, old, type));
+        DebugUtil.Log(string.Format("SGIndex_EggUI ({0}): state changed ({1} -> {2})", Node.Name, old, type));
         ShowState(eggVO);
     }
 
@@ -104,7 +104,7 @@ public sealed class SGIndex_EggUI : Behaviour, IPointerClickHandler
         if (inBackground || eggVO is not { type: SGame_EggVO_TypeEnum.waitTimer } || runTimer == null) return;
         runTimer.Cancel();
         runTimer = Scheduler.Run(this, Countdown());
-        DebugUtil.Log("SGIndex_EggUI：用户重新回到游戏，开始重新调整倒计时");
+        DebugUtil.Log("SGIndex_EggUI: the user is back in the game, the countdown is adjusted");
     }
 
     private System.Collections.IEnumerator Countdown()

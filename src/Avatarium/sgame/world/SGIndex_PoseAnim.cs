@@ -7,14 +7,19 @@ public sealed class SGIndex_PoseAnim : Behaviour
 {
     public string curState = "";
 
+    // The body's own scale as built (a dragon's costume is drawn smaller); every state plays around it.
+    private Vector2? _baseScale;
+
     /// <summary>Plays a state from its start; playing the current state again changes nothing.</summary>
     public void Play(string state)
     {
         if (state == curState) return;
         curState = state;
+        _baseScale ??= Node.LocalScale;
+        Vector2 baseScale = _baseScale.Value;
         Node.KillTweens();
         Node.LocalRotation = 0;
-        Node.LocalScale = Vector2.One;
+        Node.LocalScale = baseScale;
         Node.AnchoredPosition = Vector2.Zero;
         switch (state)
         {
@@ -25,7 +30,7 @@ public sealed class SGIndex_PoseAnim : Behaviour
                 break;
             case "wait":
             case "waitTimer":
-                Node.ScaleTo(new Vector2(1.04f, 0.97f), 0.7f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+                Node.ScaleTo(baseScale * new Vector2(1.04f, 0.97f), 0.7f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
                 break;
             case "waitSel":
                 Node.LocalRotation = -3;

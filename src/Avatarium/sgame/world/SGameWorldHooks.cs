@@ -31,6 +31,9 @@ public static class SGameWorldHooks
     public static Action? HideOneKey { get; set; }
     public static Func<bool>? IsOneKeyShown { get; set; }
 
+    /// <summary>The screen's tappable controls that may lie over the scene area (the HUD's button columns); drops keep clear of them.</summary>
+    public static Func<IEnumerable<Node>>? HudControls { get; set; }
+
     /// <summary>Where a flying item of a kind goes (meat counter, coin counter, chest icon); null: the top of the screen.</summary>
     public static Func<SGIndex_DropItemEnum, Node?>? FlyTarget { get; set; }
 
@@ -50,6 +53,7 @@ public static class SGameWorldHooks
         UpdateMeat = UpdateCoin = UpdateSceneAvatarNum = ShowOneKey = HideOneKey = null;
         IsOneKeyShown = null;
         FlyTarget = null;
+        HudControls = null;
         CreditUnclaimedArrival = item => SGame_DropCredit.Credit(item.dropItemType);
     }
 

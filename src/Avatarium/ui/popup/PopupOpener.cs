@@ -19,13 +19,13 @@ public sealed class PopupOpener : Behaviour
 
     private Node Open(bool animate)
     {
-        DebugUtil.Log("PopupOpener[" + popupPrefab + "]：" + (animate ? "OpenPopup()" : "OpenPopupNoBg()"));
+        DebugUtil.Log("PopupOpener[" + popupPrefab + "]: " + (animate ? "OpenPopup()" : "OpenPopupNoBg()"));
         Node popup;
         if (preLoadPopup != null) popup = preLoadPopup;
         else
         {
             popup = (popupBuilder ?? throw new InvalidOperationException("PopupOpener has no layout.")).Invoke();
-            DebugUtil.Log("PopupOpener[" + popupPrefab + "]：Instantiate() ok");
+            DebugUtil.Log("PopupOpener[" + popupPrefab + "]: Instantiate() ok");
         }
         popup.SetActive(true);
         m_canvas ??= World.Find("Canvas");

@@ -46,7 +46,7 @@ public class SGame_Popup : Behaviour, IPoolSpawnHandler
 
     public Node OpenPopup(bool isShowBg)
     {
-        DebugUtil.Log("SGame_PopupOpener[" + Node.Name + "]：OpenPopup()");
+        DebugUtil.Log("SGame_PopupOpener[" + Node.Name + "]: OpenPopup()");
         CancelPendingClose();
         Node.SetActive(true);
         m_canvas ??= World.Find("Canvas");

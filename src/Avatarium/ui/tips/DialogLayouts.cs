@@ -28,4 +28,21 @@ public static class DialogLayouts
         UiKit.Button(panel, "SubmitBtn", "common_btn_confirm", new Vector2(140, -150), popup.SubmitClick);
         return root;
     }
+
+    /// <summary>"TextToCopyPopup": "Panel/MessageText", the text in "Panel/ValueBox/ValueText", "Panel/CopyBtn" and "Panel/SubmitBtn".</summary>
+    public static Node BuildTextToCopyPopup()
+    {
+        Node root = UiKit.PopupRoot(nameof(TextToCopyPopup));
+        TextToCopyPopup popup = root.AddComponent<TextToCopyPopup>();
+        Node panel = root.Add(UiKit.Picture("Panel", UiKit.PanelPicture, Vector2.Zero, new Vector2(660, 620)));
+        popup.messageText = UiKit.Label(panel, "MessageText", null, new Vector2(0, 170), new Vector2(580, 200), 32);
+        popup.messageText.Wrap = true;
+        Node box = panel.Add(UiKit.Box("ValueBox", new Vector2(0, -20), new Vector2(580, 150)));
+        box.AddComponent(new Image { Picture = Picture.Solid(Rgba.White), Color = UiPalette.Sand, RaycastTarget = false });
+        popup.valueText = UiKit.Label(box, "ValueText", null, Vector2.Zero, new Vector2(550, 130), 28, bold: true);
+        popup.valueText.Wrap = true;
+        popup.copyBtn = UiKit.Button(panel, "CopyBtn", "copy_popup_copy", new Vector2(-140, -210), popup.CopyClick, primary: false).Node;
+        UiKit.Button(panel, "SubmitBtn", "common_btn_ok", new Vector2(140, -210), popup.SubmitClick);
+        return root;
+    }
 }

@@ -24,6 +24,6 @@ public static partial class BaseUtil
         return index;
     }
 
-    /// <summary>Puts the text on the system clipboard; without a clipboard tool it only logs.</summary>
-    public static void CopyToClipboard(string val) => ClipboardWriter.Write(val);
+    /// <summary>Puts the text on the system clipboard; false (logged) without a clipboard tool or when it cannot start.</summary>
+    public static bool CopyToClipboard(string val) => ClipboardWriter.Write(val);
 }

@@ -16,6 +16,45 @@ public class GardenDragonTests
         foreach (var avatar in GardenFixtures.Saved) GardenFixtures.AddDragon(avatar, blood: blood);
     });
 
+    [Fact]
+    public void In_a_crowded_garden_a_tap_goes_to_the_dragon_drawn_on_top_there_and_a_hit_moves_it_only_a_short_hop()
+    {
+        using GardenSession garden = GardenWith(9);
+        List<SGIndex_AvatarBaseUI> dragons = GardenSession.Dragons;
+        for (int i = 0; i < dragons.Count; i++)
+        {
+            dragons[i].move!.StopAnim();
+            dragons[i].Node.AnchoredPosition = new Vector2(220 + i % 3 * 110, 60 + i / 3 * 70);
+        }
+        GardenSession.Director.ReSort();
+
+        // The drawn costume: the pose's rectangle less its transparent side margins.
+        RectF Drawn(SGIndex_AvatarBaseUI d)
+        {
+            RectF r = Layout.WorldRects.Of(d.Node.Find("Pose")!);
+            return new RectF(r.X + r.Width * 0.05f, r.Y, r.Width * 0.9f, r.Height);
+        }
+        int checkedPoints = 0;
+        for (float x = -200; x <= 200; x += 12)
+            for (float y = -500; y <= 0; y += 12)
+            {
+                var point = new Vector2(x, y);
+                Node? seen = GardenSession.Director.box!.Children.Reverse()
+                    .Select(c => c.GetComponent<SGIndex_AvatarBaseUI>()).FirstOrDefault(d => d != null && Drawn(d).Contains(point))?.Node;
+                if (seen == null) continue;
+                checkedPoints++;
+                Node? hit = HitTester.TopmostAt(point);
+                while (hit != null && hit.GetComponent<SGIndex_AvatarBaseUI>() == null) hit = hit.Parent;
+                Assert.True(hit == seen, $"at {point} the tap goes to {hit?.Name} but {seen.Name} is drawn there");
+            }
+        Assert.True(checkedPoints > 100);
+
+        SGIndex_AvatarBaseUI tapped = dragons[4];
+        Vector2 before = tapped.Node.AnchoredPosition;
+        tapped.move!.RunAnim();
+        Assert.True(Vector2.Distance(before, tapped.move.mTargetAnchoredPosition) <= 80 * MathF.Sqrt(2) + 0.5f);
+    }
+
     [Theory]
     [InlineData(10f, true, 10f)]
     [InlineData(12f, false, 8f)]

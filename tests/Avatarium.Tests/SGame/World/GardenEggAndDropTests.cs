@@ -4,6 +4,7 @@ using Avatarium.Engine;
 using Avatarium.Persist;
 using Avatarium.SGame;
 using Avatarium.Tests.SGameUi;
+using Avatarium.Tests.Catalog;
 using Avatarium.UI;
 
 namespace Avatarium.Tests.SGameWorld;
@@ -50,21 +51,15 @@ public class GardenEggAndDropTests
         garden.Host.Frames(2);
         Assert.Equal("20:00", egg.waitTimerText!.Value);
 
-        var lines = new List<string>();
-        DebugUtil.LineWritten += lines.Add;
-        try
+        using (var log = new LogCapture())
         {
             AppFocus.Report(true);
             garden.SetNow(garden.Now.AddMinutes(10));
             AppFocus.Report(false);
             garden.Host.Frames(2);
-        }
-        finally
-        {
-            DebugUtil.LineWritten -= lines.Add;
+            Assert.Single(log.Containing("SGIndex_EggUI: the user is back in the game, the countdown is adjusted"));
         }
         Assert.Equal("10:00", egg.waitTimerText.Value);
-        Assert.Single(lines, l => l.Contains("SGIndex_EggUI：用户重新回到游戏，开始重新调整倒计时"));
     }
 
     [Fact]
@@ -129,6 +124,37 @@ public class GardenEggAndDropTests
         Assert.Equal(0, director.GetItemNum());
         Assert.Equal(meat + 20, GardenSession.Meat);
         Assert.Equal(coins + 300, GardenSession.Coins);
+    }
+
+    [Fact]
+    public void Dropped_pieces_land_where_they_can_be_tapped_clear_of_the_hud_the_banner_and_the_dragons()
+    {
+        using var garden = new GardenSession(savedAvatars: 9, beforeEnter: _ =>
+        {
+            GardenFixtures.GiftAlreadyGiven();
+            foreach (var avatar in GardenFixtures.Saved) GardenFixtures.AddDragon(avatar);
+        });
+        SGIndex_AvatarMotionCtl director = GardenSession.Director;
+        director.DropItem(SGIndex_DropItemEnum.FoodAndCurrency);
+        // Pieces dropped from the area's corners: under the exit button, at the bottom edge.
+        director.DropItem_More(SGIndex_AvatarMotionCtl.CurrencyItem, 5, new Vector2(0, director.mBoxLimitRect.Height));
+        director.DropItem_More(SGIndex_AvatarMotionCtl.FoodItem, 5, new Vector2(director.mBoxLimitRect.Width, -80));
+        garden.Host.Advance(3f);
+
+        RectF area = Layout.WorldRects.Of(director.box!);
+        var hud = SGameWorldHooks.HudControls!().Select(Layout.WorldRects.Of).ToList();
+        hud.Add(Layout.WorldRects.Of(World.Find("AdsCanvas/AdBanner")!));
+        List<Node> pieces = director.box!.Children.Where(c => c.Name.StartsWith("FoodItem_") || c.Name.StartsWith("CurrencyItem_")).ToList();
+        Assert.Equal(60, pieces.Count);
+        foreach (Node piece in pieces)
+        {
+            RectF rect = Layout.WorldRects.Of(piece);
+            Assert.True(Layout.WorldRects.Inside(rect, area), piece.Name + " " + rect);
+            Assert.DoesNotContain(hud, h => Layout.WorldRects.Overlap(h, rect));
+            // What takes a tap on the piece is that piece or another one lying on it, never a dragon or a control.
+            Node? top = HitTester.TopmostAt(UiDriver.CenterOf(piece));
+            Assert.True(top != null && pieces.Contains(top), piece.Name + " is covered by " + top?.Path);
+        }
     }
 
     [Theory]

@@ -110,6 +110,35 @@ public class GardenKeepsItsDragonsTests
     }
 
     [Fact]
+    public void A_hatch_whose_write_fails_keeps_the_egg_ready_and_adds_no_dragon_until_the_retry()
+    {
+        using var garden = new GardenSession(beforeEnter: _ =>
+        {
+            GardenFixtures.GiftAlreadyGiven();
+            GardenFixtures.AddEgg(0, SGame_EggVO_TypeEnum.waitGet, GardenFixtures.Saved[0].info.id);
+        });
+        SGIndex_EggUI egg = Assert.Single(GardenSession.Eggs);
+        using (new Persist.StoreFault(13, onlyKey: StoreKeys.sgameAvatarList))
+        {
+            var hatch = PoolUtil.OpenPopup<SGame_GetAvatarPopup>(true);
+            hatch.Init(egg);
+            hatch.SubmitClick();
+            garden.Host.Frames(30);
+        }
+        Assert.Single(Idle.eggListLV.GetLocalVal());
+        Assert.Empty(Idle.avatarListLV.GetLocalVal());
+        Assert.Single(StoreJson.Deserialize<List<SGame_EggVO>>(SaveUtil.GetStr(StoreKeys.sgameEggList))!);
+        Assert.Empty(GardenSession.Dragons);
+
+        var retry = PoolUtil.OpenPopup<SGame_GetAvatarPopup>(true);
+        retry.Init(Assert.Single(GardenSession.Eggs));
+        retry.SubmitClick();
+        garden.Host.Frames(30);
+        Assert.Empty(Idle.eggListLV.GetLocalVal());
+        Assert.Single(Idle.avatarListLV.GetLocalVal());
+    }
+
+    [Fact]
     public void The_developer_clear_keeps_the_app_wide_coins_and_scene_1_open()
     {
         using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());

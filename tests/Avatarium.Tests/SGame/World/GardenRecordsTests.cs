@@ -103,11 +103,13 @@ public sealed class GardenRecordsTests : IDisposable
     public void A_write_of_several_keys_that_fails_part_way_writes_none_of_them()
     {
         SaveUtil.Save("a", "old");
-        Assert.ThrowsAny<Exception>(() => SaveUtil.SaveAll([("a", "new"), ("b", 2.5)]));
+        using (new StoreFault(13, onlyKey: "b"))
+            Assert.False(SaveUtil.SaveAll([("a", "new"), ("b", 2)]));
         Assert.Equal("old", SaveUtil.GetStr("a"));
         Assert.False(SaveUtil.HasKey("b"));
+        Assert.Equal("b", SaveUtil.TakeWriteFailure()!.Key);
 
-        SaveUtil.SaveAll([("a", "new"), ("b", 2)]);
+        Assert.True(SaveUtil.SaveAll([("a", "new"), ("b", 2)]));
         Assert.Equal(("new", 2), (SaveUtil.GetStr("a"), SaveUtil.GetInt("b")));
     }
 }

@@ -22,6 +22,8 @@ public static class SGameHudLayout
         BuildLeft(hud);
         BuildRight(hud);
         SGameGuideLayout.Build(hud);
+        Node[] columns = [hud.Find("LeftBtns")!, hud.Find("RightBtns")!];
+        SGameWorldHooks.HudControls = () => columns.Where(c => !c.IsDestroyed).SelectMany(c => c.Children).Where(b => b.ActiveInHierarchy);
         return hud;
     }
 

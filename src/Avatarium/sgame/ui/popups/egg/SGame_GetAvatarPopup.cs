@@ -48,10 +48,16 @@ public sealed class SGame_GetAvatarPopup : SGame_Popup
             isDie = 0,
         };
         dragon.avatarObj = mOneMakeObj;
-        // The egg leaves and the dragon arrives in one write; an egg no longer stored (hatched meanwhile) hatches nothing.
-        if (!GardenWrites.Hatch(egg, dragon))
+        // The egg leaves and the dragon arrives in one write. An egg no longer stored (hatched meanwhile) hatches
+        // nothing and leaves the scene; a write that failed keeps the egg ready for a retry.
+        if (!store.eggListLV.GetLocalVal().Exists(e => e.eggId != null && e.eggId == egg.eggId))
         {
             mEggUI?.ToDestory();
+            Close();
+            return;
+        }
+        if (!GardenWrites.Hatch(egg, dragon))
+        {
             Close();
             return;
         }

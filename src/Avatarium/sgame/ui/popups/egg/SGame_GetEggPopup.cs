@@ -9,8 +9,12 @@ public sealed class SGame_GetEggPopup : SGame_Popup
         SGameTrace.Event(SGameEventPages.SGame_Page, "GetEnergyEgg_Num");
         SGIndex_AvatarMotionCtl? director = SGIndex_AvatarMotionCtl.instance;
         SGame_EggVO? egg = director?.NewEggRecord();
-        // Energy spent, egg given and guide ended in one write.
-        GardenWrites.TakeEnergyEgg(egg);
+        // Energy spent, egg given and guide ended in one write; a write that failed leaves the energy for a retry.
+        if (!GardenWrites.TakeEnergyEgg(egg))
+        {
+            Close();
+            return;
+        }
         SGIndex_TopCtl.instance?.UpdateEnergy();
         if (egg != null) director?.ShowStoredEgg(egg);
         else if (director != null) SGIndex_AvatarMotionCtl.OfferEggLimitMeat();

@@ -1,0 +1,35 @@
+using Microsoft.Data.Sqlite;
+
+namespace Avatarium.App;
+
+/// <summary>Runs a window-less command against the store of a data folder: opens it, runs, closes it, and turns the
+/// ways that can fail into one line on standard error and exit status 1.</summary>
+public static class StoreSession
+{
+    public static int Run(string command, string dataDir, Func<int> work)
+    {
+        string prefix = "Avatarium " + command + ": ";
+        try
+        {
+            SaveUtil.Open(dataDir);
+        }
+        catch (StoreOpenException e)
+        {
+            Console.Error.WriteLine(prefix + e.Message);
+            return 1;
+        }
+        try
+        {
+            return work();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            Console.Error.WriteLine(prefix + "failed, nothing was changed in the store: " + e.Message);
+            return 1;
+        }
+        finally
+        {
+            SaveUtil.Close();
+        }
+    }
+}

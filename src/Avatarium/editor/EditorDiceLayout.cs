@@ -1,0 +1,36 @@
+using System.Numerics;
+
+namespace Avatarium.Editor;
+
+/// <summary>Builds the dice button under undo and redo, the colour lock on the palette and the lock on each type tab.</summary>
+public static class EditorDiceLayout
+{
+    /// <summary>Distance from the top of the screen to the dice button's top edge, under the undo column.</summary>
+    private const float DiceTop = MakePopupLayout.StageTop + 250f;
+
+    public static void Build(Node root, MakePopup popup)
+    {
+        Node dice = root.Add(UiKit.Picture("DiceBtn", EditorArt.DiceBtn, Vector2.Zero));
+        dice.Anchor = new Vector2(0.5f, 1f);
+        dice.Pivot = new Vector2(0.5f, 1f);
+        dice.AnchoredPosition = new Vector2(-320, -DiceTop);
+        dice.WhenWide(EditorWideLayout.BesideStage(-1, 20));
+        MakePopup_DiceCtl ctl = dice.AddComponent<MakePopup_DiceCtl>();
+        popup.diceBtn = dice.AddComponent<AnimatedButton>();
+        popup.diceBtn.AddListener(ctl.RollClick);
+
+        if (root.FindDeep("ColorBox") is Node palette)
+            AddLock(palette, "ColorLock", new Vector2(330, 190), () => GameData.instance?.curType, colour: true);
+    }
+
+    /// <summary>The padlock in a type tab's top-left corner (the ad badge has the other one).</summary>
+    public static void AddTabLock(Node tab, MakePopup_Type.CellView view) =>
+        AddLock(tab, "RollLock", new Vector2(-36, 46), () => (view.Data as MakePopup_Type.CellData)?.itemName, colour: false);
+
+    private static void AddLock(Node parent, string name, Vector2 position, Func<string?> typeOf, bool colour)
+    {
+        Node node = parent.Add(UiKit.Picture(name, EditorArt.LockOff, position));
+        RollLockToggle toggle = node.AddComponent(new RollLockToggle { typeOf = typeOf, colour = colour });
+        node.AddComponent<AnimatedButton>().AddListener(toggle.Click);
+    }
+}

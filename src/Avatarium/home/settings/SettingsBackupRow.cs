@@ -1,0 +1,15 @@
+using System.Numerics;
+
+namespace Avatarium.Home;
+
+/// <summary>The settings row "Rows/BackupRow" under the others, a little lower than a full row, that opens Back up and restore.</summary>
+public static class SettingsBackupRow
+{
+    public static void Add(Node rows)
+    {
+        Node row = SettingsRows.LinkRow(rows, "BackupRow", SettingsArt.IconSettings, "setting_popup_backup", new Vector2(0, -352), Open);
+        row.SizeDelta = new Vector2(SettingsRows.RowSize.X, 84);
+    }
+
+    private static void Open() => PoolUtil.OpenPopup<BackupPopup>(true).Init();
+}

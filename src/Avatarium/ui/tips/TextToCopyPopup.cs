@@ -1,0 +1,42 @@
+namespace Avatarium.UI;
+
+/// <summary>
+/// Shows a text the app could not hand over (no clipboard tool, no link opener): a message saying what happened,
+/// the text itself to copy by hand, a Copy button where a clipboard tool exists, and OK.
+/// </summary>
+public sealed class TextToCopyPopup : Popup
+{
+    public const string CopiedTipsTerm = "copy_popup_copied";
+    public const string NotCopiedTipsTerm = "copy_popup_not_copied";
+
+    public Text? messageText;
+    public Text? valueText;
+    public Node? copyBtn;
+
+    /// <summary>The text shown for copying.</summary>
+    public string Value { get; private set; } = "";
+
+    public void Init(string messageTerm, IReadOnlyDictionary<string, object>? parameters, string value)
+    {
+        messageText?.SetTerm(messageTerm, parameters);
+        Value = value;
+        if (valueText != null) valueText.Value = value;
+        copyBtn?.SetActive(ClipboardWriter.IsAvailable());
+    }
+
+    public void CopyClick()
+    {
+        bool copied = BaseUtil.CopyToClipboard(Value);
+        TipsUtil.ShowTips(copied ? CopiedTipsTerm : NotCopiedTipsTerm, 1.3f);
+    }
+
+    public void SubmitClick() => Close();
+
+    /// <summary>Opens the popup over the current screen.</summary>
+    public static TextToCopyPopup Open(string messageTerm, IReadOnlyDictionary<string, object>? parameters, string value)
+    {
+        TextToCopyPopup popup = PoolUtil.OpenPopup<TextToCopyPopup>(true);
+        popup.Init(messageTerm, parameters, value);
+        return popup;
+    }
+}

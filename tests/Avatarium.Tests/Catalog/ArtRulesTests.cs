@@ -1,0 +1,170 @@
+using System.Globalization;
+using System.Text.Json;
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
+using Xunit.Abstractions;
+
+namespace Avatarium.Tests.Catalog;
+
+/// <summary>
+/// The drawing rules of the shipped set, pinned against the bake's recorded crops and the real random builder:
+/// hair and hats stay inside the frame, paired parts mirror inside their zone, rare parts stay rare and random
+/// faces show a mood.
+/// </summary>
+[Collection("World")]
+public sealed class ArtRulesTests : IDisposable
+{
+    private const int Canvas = 750, Centre = 375, CropMargin = 4;
+    private static readonly string Assets = FindAssets();
+    private static readonly Dictionary<string, (int left, int top, int width, int height)> Crops = ReadCrops();
+    private static readonly JsonElement Config = JsonDocument.Parse(File.ReadAllText(Path.Combine(Assets, "Make", "faceConfig.json"))).RootElement;
+
+    // What counts as rare, and as a mood other than a calm smile: named here, so a new part is classed on purpose.
+    private static readonly string[] RareParts = ["Ear_elf", "Glasses_visor", "Glasses_sunglasses"];
+    private static readonly string[] FantasyHair = ["f49ac1", "b994e8", "6fa8f0", "5cc7b5", "92d46c", "ff7f6e"];
+    private static readonly string[] NaturalSkin = ["ffe6d5", "fcd7bd", "f5c7a0", "ecb58b", "dda277", "c98d62", "b57a50", "9e6641", "865436", "6f442c", "5b3624", "f2d0b8"];
+    private static readonly string[] MoodEyes =
+    [
+        "happy", "closed", "star", "heart", "sparkle", "wide", "determined", "droopy", "swirl", "squint", "tired", "sleepy",
+        "glanceleft", "glanceright", "up", "crossed", "halflid", "unimpressed", "narrow", "winkleft", "winkright", "joy",
+        "shock", "tearful", "sob", "heartshine", "dizzy", "down",
+    ];
+    private static readonly string[] MoodBrows =
+    [
+        "angry", "worried", "raised", "raiseleft", "raiseright", "knitted", "thickangry", "thinangry", "thickworried",
+        "thinworried", "higharch",
+    ];
+    private static readonly string[] MoodMouths =
+    [
+        "grin", "laugh", "o", "smirk", "tongue", "flat", "kiss", "teeth", "wow", "buck", "fang", "d", "wavy", "beam",
+        "whistle", "smug", "pout", "smirkleft", "smirkright", "grimace", "gritted", "gap", "drool", "sad", "blep", "yell",
+        "toothy", "wobbly", "cry", "eek",
+    ];
+
+    private readonly ITestOutputHelper _output;
+
+    public ArtRulesTests(ITestOutputHelper output)
+    {
+        _output = output;
+        World.Reset();
+        Resources.Root = Assets;
+        CatalogData.Current = new CatalogData();
+    }
+
+    public void Dispose()
+    {
+        CatalogData.Current = new CatalogData();
+        World.Reset();
+    }
+
+    [Fact]
+    public void EveryHairAndHatTopStaysTwelvePixelsInsideTheFrame()
+    {
+        var tooHigh = Crops.Where(c => c.Key.Split('_')[0] is "FrontHair" or "BackHair" or "Hat")
+            // A crop clamped at the edge hides how far the drawing ran out; one that is not shows the drawn top.
+            .Where(c => c.Value.top == 0 || c.Value.top + CropMargin < 12)
+            .Select(c => $"{c.Key} top {c.Value.top + CropMargin}").ToList();
+        Assert.True(tooHigh.Count == 0, "cut off or touching the top edge:\n" + string.Join("\n", tooHigh));
+    }
+
+    /// <summary>Where the left copy of each paired type may lie (drawn bounds, canvas pixels): the eyes never touch
+    /// across the nose; brows may meet in the middle (a unibrow) but no further.</summary>
+    [Theory]
+    [InlineData("Eye", 200, 367, 270, 420)]
+    [InlineData("Eyebrow", 230, 377, 230, 330)]
+    public void EveryPairedPartMirrorsInsideItsZone(string type, int minLeft, int maxRight, int minTop, int maxBottom)
+    {
+        Assert.True(Config.GetProperty("types").GetProperty(type).GetProperty("isPair").GetBoolean());
+        var parts = Crops.Where(c => c.Key.StartsWith(type + "_", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(parts);
+        foreach (var (name, (left, top, width, height)) in parts)
+        {
+            var drawn = (left: left + CropMargin, top: top + CropMargin, right: left + width - CropMargin, bottom: top + height - CropMargin);
+            Assert.True(drawn.left >= minLeft && drawn.right <= maxRight && drawn.top >= minTop && drawn.bottom <= maxBottom,
+                $"{name} drawn at x {drawn.left}..{drawn.right}, y {drawn.top}..{drawn.bottom}");
+        }
+    }
+
+    [Fact]
+    public void TwinPicturesAreMutualPairedPicturesOnOneCrop()
+    {
+        var twins = Config.GetProperty("pairTwinPics").EnumerateObject().ToDictionary(t => t.Name, t => t.Value.GetString()!);
+        Assert.Contains("Eye_winkleft", twins.Keys);
+        Assert.Contains("Eyebrow_raiseleft", twins.Keys);
+        foreach (var (picture, twin) in twins)
+        {
+            string type = picture.Split('_')[0];
+            Assert.Equal(type, twin.Split('_')[0]);
+            Assert.True(Config.GetProperty("types").GetProperty(type).GetProperty("isPair").GetBoolean(), picture);
+            Assert.Equal(picture, twins.GetValueOrDefault(twin));
+            Assert.Equal(Crops[picture], Crops[twin]);
+        }
+    }
+
+    [Fact]
+    public void LeftAndRightMouthsAreMirrorsAndTheRestAreCentred()
+    {
+        var mouths = Crops.Where(c => c.Key.StartsWith("Mouth_", StringComparison.Ordinal)).ToDictionary(c => c.Key, c => c.Value);
+        var lefts = mouths.Keys.Where(n => n.EndsWith("left", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(lefts);
+        foreach (string left in lefts)
+        {
+            var l = mouths[left];
+            var r = mouths[left[..^4] + "right"];
+            Assert.InRange(Canvas - (r.left + r.width) - l.left, -1, 1);
+            Assert.Equal((l.top, l.width, l.height), (r.top, r.width, r.height));
+        }
+        foreach (var (name, m) in mouths.Where(m => !m.Key.EndsWith("left", StringComparison.Ordinal) && !m.Key.EndsWith("right", StringComparison.Ordinal)))
+        {
+            Assert.InRange(m.left + m.width / 2.0, Centre - 16, Centre + 16);
+            Assert.InRange(m.top + m.height / 2.0, 440, 510);
+        }
+    }
+
+    [Fact]
+    public void TenThousandRandomAvatarsKeepRarePartsRareAndShowAMoodInAThird()
+    {
+        BaseDataDM.InitInstance().Init();
+        RandomUtil.SetSeed(20261224);
+        const int n = 10000;
+        var rare = RareParts.ToDictionary(p => p, _ => 0);
+        int fantasyHair = 0, fantasySkin = 0, mood = 0;
+        for (int i = 0; i < n; i++)
+        {
+            var types = BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false).types;
+            foreach (var part in types.Values)
+                if (part.picFileName is string pic && rare.ContainsKey(pic)) rare[pic]++;
+            // The brows always show and always wear the hair colour.
+            if (FantasyHair.Contains(types["Eyebrow"].color)) fantasyHair++;
+            if (!NaturalSkin.Contains(types["Face"].color)) fantasySkin++;
+            if (Is(types, "Eye", MoodEyes) || Is(types, "Eyebrow", MoodBrows) || Is(types, "Mouth", MoodMouths)) mood++;
+        }
+        string report = string.Join(", ", rare.Select(r => $"{r.Key} {Pct(r.Value)}")) +
+            $", fantasy hair {Pct(fantasyHair)}, fantasy skin {Pct(fantasySkin)}, mood {Pct(mood)}";
+        _output.WriteLine(report);
+        foreach (int count in rare.Values.Append(fantasyHair).Append(fantasySkin))
+            Assert.True(count <= n / 10, report);
+        Assert.True(mood >= n / 3, report);
+
+        static string Pct(int count) => (100.0 * count / n).ToString("0.0", CultureInfo.InvariantCulture) + "%";
+    }
+
+    private static bool Is(OrderedDictionary<string, MakeFaceObj> types, string type, string[] names) =>
+        types.TryGetValue(type, out MakeFaceObj? part) && part.picFileName is string pic && pic.Length > type.Length && names.Contains(pic[(type.Length + 1)..]);
+
+    private static Dictionary<string, (int, int, int, int)> ReadCrops() =>
+        File.ReadAllLines(Path.Combine(Assets, "Make", "faceCrops.txt")).Skip(1).Select(l => l.Split('\t'))
+            .Where(c => c.Length >= 5)
+            .ToDictionary(c => c[0], c => (I(c[1]), I(c[2]), I(c[3]), I(c[4])));
+
+    private static int I(string s) => int.Parse(s, CultureInfo.InvariantCulture);
+
+    private static string FindAssets()
+    {
+        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
+            if (File.Exists(Path.Combine(d.FullName, "Avatarium.slnx")))
+                return Path.Combine(d.FullName, "src", "Avatarium", "assets");
+        throw new DirectoryNotFoundException("repository root not found");
+    }
+}

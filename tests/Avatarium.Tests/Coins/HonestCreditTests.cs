@@ -1,0 +1,80 @@
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.Persist;
+using Avatarium.Services;
+using Avatarium.Tests.App;
+using Avatarium.Tests.Persist;
+using Avatarium.Tests.Services;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Coins;
+
+/// <summary>Coins near the largest balance, and purchases that fail: nothing is confirmed or shown that did not happen.</summary>
+public class HonestCreditTests
+{
+    private const string Item = "Canvas/ShopPopup(Clone)001/Panel/Items/Item_Coin1";
+    private const string Confirm = "Canvas/PurchaseConfirmPopup(Clone)001/Panel/";
+    private const string AdBtn = "Canvas/ShopPopup(Clone)001/Panel/AdItem/AdBtn";
+    private static SGame_LocalValue_Int CoinLV => SGame_ValuesVariableDM.instance.coinLV;
+
+    [Fact]
+    public void A_pack_the_balance_cannot_hold_is_refused_before_the_confirmation_and_the_user_is_told()
+    {
+        (AppHarness app, ServicesKit kit) = ShopSession.Open();
+        using (app)
+        {
+            CoinLV.SetVal(int.MaxValue - 1);
+            kit.Tap(Item + "/PriceBtn");
+            Assert.False(PoolUtil.IsSpawned("PurchaseConfirmPopup"));
+            Assert.Equal(int.MaxValue - 1, CoinLV.GetLocalVal());
+            Assert.Empty(LocalPurchaseStore.instance.PendingTransactions());
+            Assert.Equal(new[] { PubOptController.BalanceFullTerm }, ShownTips.Terms(app));
+        }
+    }
+
+    [Fact]
+    public void An_ad_reward_the_balance_cannot_hold_shows_no_plus_popup()
+    {
+        (AppHarness app, ServicesKit kit) = ShopSession.Open();
+        using (app)
+        {
+            CoinLV.SetVal(int.MaxValue);
+            kit.Tap(AdBtn);
+            kit.WatchToEndAndClose();
+            Assert.Equal(int.MaxValue, CoinLV.GetLocalVal());
+            Assert.False(PoolUtil.IsSpawned("SucGetCoinPopup"));
+            Assert.Contains(PubOptController.BalanceFullTerm, ShownTips.Terms(app));
+        }
+    }
+
+    [Theory]
+    [InlineData("DeclineBtn", "iap_tips_declined")]
+    [InlineData("CancelBtn", null)]
+    public void A_declined_card_says_so_and_the_users_own_cancel_needs_no_tip(string choice, string? tip)
+    {
+        (AppHarness app, ServicesKit kit) = ShopSession.Open();
+        using (app)
+        {
+            kit.Tap(Item + "/PriceBtn");
+            kit.Tap(Confirm + choice);
+            Assert.Equal(tip == null ? [] : new[] { tip }, ShownTips.Terms(app));
+        }
+    }
+
+    [Fact]
+    public void A_purchase_the_ledger_cannot_record_is_not_claimed_as_bought()
+    {
+        (AppHarness app, ServicesKit kit) = ShopSession.Open();
+        using (app)
+        {
+            int before = CoinLV.GetLocalVal();
+            kit.Tap(Item + "/PriceBtn");
+            using (new StoreFault(13)) kit.Tap(Confirm + "BuyBtn");
+            app.Host.Frames(1);
+            Assert.Equal(before, CoinLV.GetLocalVal());
+            Assert.False(PoolUtil.IsSpawned("SucGetCoinPopup"));
+            Assert.Empty(LocalPurchaseStore.instance.PendingTransactions());
+            Assert.Equal(new[] { "store_write_full" }, ShownTips.Terms(app));
+        }
+    }
+}

@@ -1,0 +1,104 @@
+using Avatarium.Collection;
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Persist;
+using Avatarium.Tests.Collection;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Export;
+
+/// <summary>The export dialog, Copy code, Paste code and the backup screen, driven headless as a person would.</summary>
+public class ExportScreensTests : IDisposable
+{
+    private const string Detail = "Canvas/HistoryDetailPopup(Clone)001/Panel";
+    private const string Export = "Canvas/ExportPopup(Clone)001/Panel";
+    private const string Backup = "Canvas/BackupPopup(Clone)001/Panel";
+
+    public void Dispose() => AvatarCodeClipboard.Reset();
+
+    private static void OpenDetail(HistoryApp app)
+    {
+        app.OpenSavedTab();
+        app.Tap(HistoryApp.Row(0) + "/cell_1/container");
+        app.Host.Advance(0.3f);
+    }
+
+    private static string TextAt(HistoryApp app, string path) => app.Node(path).GetComponent<Text>()!.Value;
+
+    [Fact]
+    public void Exporting_an_svg_twice_writes_two_files_under_time_names_and_a_blocked_folder_is_reported()
+    {
+        using var app = new HistoryApp(2);
+        OpenDetail(app);
+        app.Tap(Detail + "/ExtraBtns/ExportBtn");
+        app.Tap(Export + "/SvgBtn");
+        app.Tap(Export + "/Size1024");
+        app.Tap(Export + "/ExportBtn");
+        app.Tap(Export + "/ExportBtn");
+
+        string[] files = Directory.GetFiles(app.App.GalleryDir, "*.svg").Order().ToArray();
+        Assert.Equal(2, files.Length);
+        Assert.Matches(@"^\d{8}_\d{6}(_1)?\.svg$", Path.GetFileName(files[1]));
+        Assert.Contains("width=\"1024\"", File.ReadAllText(files[0]));
+        Assert.Equal("Exported to " + files[1], TextAt(app, Export + "/ResultText"));
+
+        // A file where the gallery folder should be: the export fails and says so.
+        Directory.Delete(app.App.GalleryDir, recursive: true);
+        File.WriteAllText(app.App.GalleryDir, "in the way");
+        app.Tap(Export + "/ExportBtn");
+        Assert.StartsWith("Could not write the file", TextAt(app, Export + "/ResultText"));
+        File.Delete(app.App.GalleryDir);
+    }
+
+    [Fact]
+    public void Copy_code_then_paste_code_opens_the_editor_with_that_avatar_and_bad_codes_are_explained()
+    {
+        string? clipboard = null;
+        AvatarCodeClipboard.Write = text => { clipboard = text; return true; };
+        AvatarCodeClipboard.Read = () => clipboard;
+        using var app = new HistoryApp(2);
+        OpenDetail(app);
+        HistoryMakeOneObj shown = EditorBridge.CurrentRecord!;
+        app.Tap(Detail + "/ExtraBtns/CopyCodeBtn");
+        app.Tap(Detail + "/CloseBtn");
+        app.Host.Advance(0.5f);
+        Assert.StartsWith("AV1-", clipboard);
+
+        app.Tap(HistoryApp.SavedPage + "/Header/PasteCodeBtn");
+        (MAKE_CUR_MODE mode, HistoryMakeOneObj? opened) = Assert.Single(app.EditorOpens);
+        Assert.Equal(MAKE_CUR_MODE.ADD, mode);
+        Assert.Equal(SaveUtil.ObjToJson(shown), SaveUtil.ObjToJson(opened));
+
+        clipboard = clipboard![..^6];
+        app.Tap(HistoryApp.SavedPage + "/Header/PasteCodeBtn");
+        Assert.Single(app.EditorOpens);
+        Assert.Equal("avatar_code_damaged", Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!.contentText!.Term);
+    }
+
+    [Fact]
+    public void Back_up_in_settings_writes_a_file_the_screen_then_offers_and_replace_asks_first()
+    {
+        using var app = new HistoryApp(2);
+        app.OpenSavedTab();
+        app.Tap(HistoryApp.SavedPage + "/Header/SettingBtn");
+        app.Tap("Canvas/SettingPopup(Clone)001/Panel/Rows/BackupRow");
+        Assert.StartsWith("No backup file found", TextAt(app, Backup + "/RestoreText"));
+        Assert.False(app.Node(Backup + "/MergeBtn").ActiveSelf);
+
+        app.Tap(Backup + "/BackupBtn");
+        string file = Assert.Single(Directory.GetFiles(app.App.GalleryDir, "avatarium-backup-*.zip"));
+        Assert.Contains("2 saved avatars", TextAt(app, Backup + "/RestoreText"));
+        app.AddAvatar();
+        Assert.Equal(3, app.Store.GetListData(false).Count);
+
+        app.Tap(Backup + "/ReplaceBtn");
+        Assert.Equal("backup_popup_replace_confirm", Pool.FindSpawned(nameof(ConfirmPopup))!.GetComponent<ConfirmPopup>()!.contentText!.Term);
+        Assert.Equal(3, app.Store.GetListData(false).Count);
+        app.Tap("Canvas/ConfirmPopup(Clone)001/Panel/SubmitBtn");
+        app.Host.Frames(3);
+
+        Assert.Equal(2, GameData.instance!.historyMakeListDM.GetListData(false).Count);
+        Assert.StartsWith("Replaced this machine's data", Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!.contentText!.Value);
+        Assert.True(File.Exists(file));
+    }
+}

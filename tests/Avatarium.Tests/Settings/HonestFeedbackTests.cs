@@ -1,0 +1,119 @@
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.Persist;
+using Avatarium.Services;
+using Avatarium.Tests.App;
+using Avatarium.Tests.Share;
+using Avatarium.Tests.Utils;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Settings;
+
+/// <summary>Copying, opening links, rating and sharing say what really happened, with no clipboard tool or no opener too.</summary>
+[Collection(GlobalStateCollection.Name)]
+public sealed class HonestFeedbackTests : IDisposable
+{
+    private const string CopyPopup = "Canvas/TextToCopyPopup(Clone)001/Panel/";
+    private readonly AppHarness _app;
+
+    public HonestFeedbackTests()
+    {
+        _app = new AppHarness();
+        _app.SkipLoadingCover();
+        _app.Host.Frames(2);
+    }
+
+    public void Dispose()
+    {
+        HomeExtrasServices.Reset();
+        ShareUtil.CopyToClipboard = BaseUtil.CopyToClipboard;
+        ShareUtil.ShowFolder = ExternalOpener.OpenFolder;
+        _app.Dispose();
+    }
+
+    private void Tap(string path)
+    {
+        _app.Host.Tap(path);
+        _app.Host.Advance(0.3f);
+    }
+
+    private static string? Shown(string part) => World.Find(CopyPopup + part)?.GetComponent<Text>()?.Value;
+
+    private static bool CopyPopupOpen => PoolUtil.IsSpawned(nameof(TextToCopyPopup));
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_e_mail_address_is_copied_where_a_clipboard_tool_exists_and_shown_where_none_does(bool installed)
+    {
+        using var clipboard = new FakeClipboard(installed);
+        PoolUtil.OpenPopup<GroupPopup>(true);
+        Tap("Canvas/GroupPopup(Clone)001/Panel/Rows/EmailRow");
+        if (installed)
+        {
+            Assert.Equal(AppLinks.FeedbackEmail, clipboard.Text());
+            Assert.Equal(new[] { GroupPopup.EmailCopyTips }, ShownTips.Terms(_app));
+            Assert.False(CopyPopupOpen);
+            return;
+        }
+        Assert.Empty(ShownTips.Terms(_app));
+        Assert.Equal(AppLinks.FeedbackEmail, Shown("ValueBox/ValueText"));
+        Assert.False(World.Find(CopyPopup + "CopyBtn")!.ActiveSelf); // a Copy button that cannot work is not offered
+    }
+
+    [Fact]
+    public void A_link_that_cannot_open_shows_its_address_and_rating_is_remembered_only_when_the_page_opened()
+    {
+        using var clipboard = new FakeClipboard(installed: true);
+        HomeExtrasServices.OpenUrl = _ => false;
+        PoolUtil.OpenPopup<GroupPopup>(true);
+        Tap("Canvas/GroupPopup(Clone)001/Panel/Rows/VideoRow");
+        Assert.Equal(AppLinks.VideoChannelUrl, Shown("ValueBox/ValueText"));
+        Tap(CopyPopup + "CopyBtn");
+        Assert.Equal(AppLinks.VideoChannelUrl, clipboard.Text());
+        Tap(CopyPopup + "SubmitBtn");
+
+        PoolUtil.OpenPopup<FiveRatePopup>(true);
+        Tap("Canvas/FiveRatePopup(Clone)001/Panel/RateBtn");
+        Assert.Equal(0, Main_ValuesVariableDM.instance.fiveRateLV.GetLocalVal());
+        Assert.Equal(AppLinks.PlatformUrl, Shown("ValueBox/ValueText"));
+
+        HomeExtrasServices.OpenUrl = _ => true;
+        PoolUtil.OpenPopup<FiveRatePopup>(true);
+        Tap("Canvas/FiveRatePopup(Clone)001/Panel/RateBtn");
+        Assert.Equal(1, Main_ValuesVariableDM.instance.fiveRateLV.GetLocalVal());
+    }
+
+    public static TheoryData<string, bool, bool, string> ShareCases => new()
+    {
+        // what, clipboard works, folder opens, what the user is shown
+        { "text", true, true, "tip " + ShareUtil.DoneTextTipsTerm },
+        { "picture", true, true, "tip " + ShareUtil.DonePictureTipsTerm },
+        { "picture and text", true, true, "tip " + ShareUtil.DoneTipsTerm },
+        { "text", false, true, "popup text" },
+        { "picture and text", false, false, "popup text" },
+        { "picture", true, false, "popup folder" },
+        { "text", true, false, "popup folder" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ShareCases))]
+    public void A_share_says_where_it_went_and_shows_what_could_not_be_handed_over(string what, bool copies, bool opens, string expected)
+    {
+        ShareUtil.CopyToClipboard = _ => copies;
+        ShareUtil.ShowFolder = _ => opens;
+        var image = new RgbaImage(1, 1, new byte[] { 1, 2, 3, 255 });
+        ShareResult result = ShareResult.Unknown;
+        if (what == "text") ShareUtil.ShareText("come and play", (r, _) => result = r);
+        else ShareUtil.ShareTexture(image, "Shared.png", what == "picture" ? "" : "come and play", (r, _) => result = r);
+        _app.Host.Frames(2);
+
+        Assert.Equal(ShareResult.Shared, result);
+        string folder = ShareFolder.Path!;
+        string shown = CopyPopupOpen
+            ? "popup " + (Shown("ValueBox/ValueText") == folder ? "folder" : Shown("ValueBox/ValueText") == "come and play" ? "text" : "?")
+            : "tip " + string.Join(",", ShownTips.Terms(_app));
+        Assert.Equal(expected, shown);
+        if (expected == "popup text") Assert.Contains(folder, Shown("MessageText"));
+    }
+}
