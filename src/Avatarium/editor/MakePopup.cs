@@ -168,7 +168,7 @@ public sealed class MakePopup : Popup
         EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeDataChanged);
         EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeCompleted);
         int n = values.makeCompleteNumLV.SetCumulativeVal(1);
-        if (n is 2 or 4 or 7 && values.fiveRateLV.GetLocalVal() != 1 && EditorHooks.OpenRatingPopup != null)
+        if (n is 2 or 4 or 7 && values.fiveRateLV.GetLocalVal() != 1 && EditorHooks.OpenRatingPopup != null && EditorHooks.RatingAvailable?.Invoke() != false)
         {
             EditorHooks.Trace("fiverate_page", "btns_ck", "open_num");
             EditorHooks.OpenRatingPopup();

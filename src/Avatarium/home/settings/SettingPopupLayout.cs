@@ -10,7 +10,6 @@ public static class SettingPopupLayout
     {
         Node root = UiKit.PopupRoot(nameof(SettingPopup));
         SettingPopup popup = root.AddComponent<SettingPopup>();
-        popup.privacyUrl = AppLinks.PrivacyPolicyUrl;
         Node panel = root.Add(UiKit.Picture("Panel", SettingsArt.Panel, Vector2.Zero));
         UiKit.Label(panel, "TitleText", "setting_popup_title", new Vector2(0, 350), new Vector2(460, 70), 48, UiPalette.Primary, bold: true);
 
