@@ -30,11 +30,7 @@ public sealed class PaintingShowPopup_ListCtl : Behaviour
     /// <summary>A list made wider or narrower by a resize takes another number of posts a row.</summary>
     protected override void Update()
     {
-        if (scroller == null) return;
-        int fit = Math.Max(1, GridLayout.ColumnsThatFit(scroller.Node.Width, PostStep, 0));
-        if (fit == perRow) return;
-        perRow = fit;
-        scroller.RebuildRows(GetNumberOfCells());
+        if (GridRows.Refit(scroller, PostStep, ref perRow)) scroller!.RebuildRows(GetNumberOfCells());
     }
 
     protected override void Awake() => ScreenInstance.Register(ref instance, this);
