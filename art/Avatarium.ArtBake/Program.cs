@@ -21,7 +21,7 @@ switch (mode)
     case "contact-sheet":
         if (argList.Count < 2)
         {
-            Console.Error.WriteLine("usage: contact-sheet OUT.png --from DIR [--size PX] [--columns N] | contact-sheet OUT.png [--count N] [--seed S] [--size PX] [--type T [--faces F1,F2] [--only TEXT1,TEXT2]] [--columns N] [--region L,T,W,H]");
+            Console.Error.WriteLine("usage: contact-sheet OUT.png --from DIR [--size PX] [--columns N] | contact-sheet OUT.png [--count N] [--seed S] [--size PX] [--type T [--faces F1,F2] [--only TEXT1,TEXT2] [--wear PIC1,PIC2]] [--columns N] [--region L,T,W,H]");
             return 2;
         }
         if (Opt("--from") is string folder)
@@ -29,7 +29,7 @@ switch (mode)
         return new ContactSheet(paths).Run(argList[1],
             int.Parse(Opt("--count") ?? "12"), int.Parse(Opt("--seed") ?? "1"), int.Parse(Opt("--size") ?? "300"), Opt("--type"),
             Opt("--faces")?.Split(','), Opt("--only")?.Split(','), int.Parse(Opt("--columns") ?? "4"),
-            Opt("--region") is string r ? ParseRegion(r) : null);
+            Opt("--region") is string r ? ParseRegion(r) : null, Opt("--wear")?.Split(','));
     default:
         Console.Error.WriteLine($"unknown mode {mode}; use bake, generate or contact-sheet");
         return 2;

@@ -10,6 +10,7 @@ public sealed class PairInfo
 {
     private readonly Dictionary<string, int> _pairTypeByType = new();
     private readonly Dictionary<string, string> _twinByPicture = new();
+    private readonly Dictionary<string, string> _cropOf = new();
 
     public static PairInfo Load(string faceConfigPath)
     {
@@ -23,6 +24,12 @@ public sealed class PairInfo
         if (doc.RootElement.TryGetProperty("pairTwinPics", out var twins))
             foreach (var t in twins.EnumerateObject())
                 info._twinByPicture[t.Name] = t.Value.GetString()!;
+        // The picture a hat draws instead of a hair is baked on that hair's crop, so the swap keeps the hair's place.
+        if (doc.RootElement.TryGetProperty("hatHairSwaps", out var hats))
+            foreach (var hat in hats.EnumerateObject())
+                foreach (var swap in hat.Value.EnumerateObject())
+                    if (swap.Value.GetString() is string instead && !instead.Contains("_CLEAR", StringComparison.Ordinal))
+                        info._cropOf[instead] = swap.Name;
         return info;
     }
 
@@ -33,4 +40,8 @@ public sealed class PairInfo
 
     /// <summary>The picture drawn as the second copy of a paired picture; null when the copy repeats the picture.</summary>
     public string? TwinOf(string picture) => _twinByPicture.GetValueOrDefault(picture);
+
+    /// <summary>The picture whose crop this one is baked on (a hair's under-hat picture on the hair's); null when
+    /// it is cropped to its own drawing.</summary>
+    public string? CropOf(string picture) => _cropOf.GetValueOrDefault(picture);
 }

@@ -24,10 +24,13 @@ public sealed class PartBaker
 
     public string SourceOf(PartEntry p) => Path.Combine(_paths.MakeSrc, p.Folder, p.Type, p.Name + ".svg");
 
-    /// <summary>The sources a part's pictures are made from: its own, and its twin's when it has one.</summary>
-    public string[] SourcesOf(PartEntry p) => _pairs.TwinOf(p.Name) is string twin
-        ? [SourceOf(p), SourceOf(p with { Name = twin })]
-        : [SourceOf(p)];
+    /// <summary>The sources a part's pictures are made from: its own, its twin's when it has one, and that of the
+    /// picture whose crop it is baked on.</summary>
+    public string[] SourcesOf(PartEntry p) =>
+    [
+        SourceOf(p),
+        .. new[] { _pairs.TwinOf(p.Name), _pairs.CropOf(p.Name) }.OfType<string>().Select(n => SourceOf(p with { Name = n })),
+    ];
     public string BigOf(PartEntry p) => Path.Combine(_paths.Assets, p.BigResource + ".png");
     public string ThumbOf(PartEntry p) => Path.Combine(_paths.Assets, p.BigResource + "s.png");
 
@@ -41,10 +44,17 @@ public sealed class PartBaker
         using var twinSvg = twinName is null ? null : SKSvg.CreateFromFile(SourceOf(part with { Name = twinName }));
         var twin = twinSvg is null ? picture : twinSvg.Picture ?? throw new InvalidDataException($"{twinName}: not a drawable SVG");
 
-        // A picture and its twin share one crop, so both copies sit where the pair rule puts the first one.
+        // A picture and its twin share one crop, so both copies sit where the pair rule puts the first one. A
+        // hair's under-hat picture takes the hair's crop (it lies inside the hair), so the swap keeps its place.
+        using var cropSvg = _pairs.CropOf(part.Name) is string cropOf ? SKSvg.CreateFromFile(SourceOf(part with { Name = cropOf })) : null;
         CropBox box;
         using (var full = Draw(Canvas, Canvas, c =>
                {
+                   if (cropSvg?.Picture is SKPicture cropPicture)
+                   {
+                       c.DrawPicture(cropPicture);
+                       return;
+                   }
                    c.DrawPicture(picture);
                    if (twinSvg is not null) c.DrawPicture(twin);
                }))

@@ -11,8 +11,10 @@ public static class Catalog
         new("Face", Sort: 170, Layer: 50, new Opt(true, false, false, true), IsClear: false,
             RandomShowRateColor: 100, ColorGroupId: "skin", DefColor: "f5c7a0", Together: ["Ear", "Neck"]),
         new("FrontHair", 160, 120, new Opt(true, true, false, true),
-            RandomShowRate: 93, RandomShowRateColor: 55, ColorGroupId: "hair", DefColor: "6b4530",
-            Together: ["BackHair", "Eyebrow", "Beard"]),
+            // A hit draws from the whole palette (fantasy colours included, about one in twenty), a miss from the
+            // natural shades, so random hair varies without turning the default brown into a third of all hair.
+            RandomShowRate: 93, RandomShowRateColor: 35, ColorGroupId: "hair", DefColor: "6b4530",
+            Together: ["BackHair", "Eyebrow", "Beard"], RandomMissColorGroupId: "hairNatural"),
         new("BackHair", 150, 10, new Opt(false, true, false, true),
             RandomShowRate: 50, RandomShowRateColor: 100, ColorGroupId: "hair", DefColor: "6b4530"),
         new("Eye", 140, 70, new Opt(true, true, true, true), IsClear: false, IsPair: true, PairType: 0,
@@ -29,7 +31,7 @@ public static class Catalog
         new("Beard", 80, 110, new Opt(true, true, false, true),
             RandomShowRate: 14, RandomShowRateColor: 100, ColorGroupId: "hair", DefColor: "6b4530"),
         new("Body", 70, 30, new Opt(false, false, false, true), IsClear: false,
-            RandomShowRateColor: 95, ColorGroupId: "clothes", DefColor: "6fa8dc"),
+            RandomShowRateColor: 95, ColorGroupId: "clothes", DefColor: "6fa8dc", RandomColorApartFrom: ["Bg"]),
         new("Accessory", 60, 35, new Opt(true, true, false, true), IsAd: true,
             RandomShowRate: 24, RandomShowRateColor: 85, ColorGroupId: "accessories", DefColor: "e8554e"),
         new("Glasses", 55, 130, new Opt(true, true, false, true),

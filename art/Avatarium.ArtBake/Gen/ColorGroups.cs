@@ -3,7 +3,10 @@ namespace Avatarium.ArtBake.Gen;
 /// <summary>Colour groups of the catalog: tints that multiply into the light part pictures.</summary>
 public static class ColorGroups
 {
-    public static readonly (string id, string[] colors)[] All =
+    /// <summary>How many of the hair colours (from the start) are natural shades; the rest are fantasy colours.</summary>
+    private const int NaturalHair = 36;
+
+    public static readonly (string id, string[] colors)[] All = WithNaturalHair(
     [
         ("skin", ["ffe6d5", "fcd7bd", "f5c7a0", "ecb58b", "dda277", "c98d62", "b57a50", "9e6641", "865436", "6f442c", "5b3624", "f2d0b8"]),
         // Natural shades from black through browns, reds and blondes to greys, then the few fantasy colours last:
@@ -21,5 +24,9 @@ public static class ColorGroups
                          "1f8a8a", "ff9f6b", "c0c8d0", "7a4ab8"]),
         ("NoBlackColors", ["ffd6e0", "ffe8c2", "fff4b8", "d9f2c4", "c2ecd9", "c7e7fb", "d3dcff", "e6d6ff", "ffd9cc", "f8c8dc",
                            "b8e0d2", "a8d8ff", "ffc9a3", "fbe3a4", "cdebb0", "e0e7ee", "ffb8b8", "c6b8ff", "9fe0e6", "f4d9ff"]),
-    ];
+    ]);
+
+    /// <summary>Adds "hairNatural", the natural hair shades a random hair draws from when its colour roll misses.</summary>
+    private static (string id, string[] colors)[] WithNaturalHair((string id, string[] colors)[] groups) =>
+        [.. groups, ("hairNatural", groups.First(g => g.id == "hair").colors[..NaturalHair])];
 }

@@ -11,7 +11,9 @@ public static class ConfigWriter
         IReadOnlyList<string[]> chestSets,
         IReadOnlyDictionary<string, string[]> historyDef,
         IReadOnlyDictionary<string, string[]> makeDef,
-        IReadOnlyList<(string picture, string twin)> twins)
+        IReadOnlyList<(string picture, string twin)> twins,
+        IReadOnlyList<(string hat, string hair, string flat)> hatHairSwaps,
+        IReadOnlyList<(string picture, string color)> mainColors)
     {
         using var ms = new MemoryStream();
         using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
@@ -47,6 +49,19 @@ public static class ConfigWriter
             foreach (var (picture, twin) in twins) w.WriteString(picture, twin);
             w.WriteEndObject();
 
+            w.WriteStartObject("hatHairSwaps");
+            foreach (var hat in hatHairSwaps.GroupBy(h => h.hat))
+            {
+                w.WriteStartObject(hat.Key);
+                foreach (var (_, hair, flat) in hat) w.WriteString(hair, flat);
+                w.WriteEndObject();
+            }
+            w.WriteEndObject();
+
+            w.WriteStartObject("pictureMainColors");
+            foreach (var (picture, color) in mainColors) w.WriteString(picture, color);
+            w.WriteEndObject();
+
             w.WriteStartObject("types");
             foreach (var t in Catalog.Types)
                 WriteType(w, t);
@@ -79,6 +94,8 @@ public static class ConfigWriter
         w.WriteString("colorGroupId", t.ColorGroupId);
         w.WriteString("defColor", t.DefColor);
         WriteList(w, "togetherChangeColorTypes", t.TogetherTypes);
+        if (t.RandomMissColorGroupId.Length > 0) w.WriteString("randomMissColorGroupId", t.RandomMissColorGroupId);
+        if (t.RandomColorApartFrom is { Length: > 0 } apart) WriteList(w, "randomColorApartFrom", apart);
         w.WriteStartObject("opt");
         w.WriteBoolean("isScale", t.Opt.Scale);
         w.WriteBoolean("isUpdown", t.Opt.UpDown);

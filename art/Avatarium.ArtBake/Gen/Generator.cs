@@ -68,9 +68,33 @@ public sealed class Generator
 
         var looks = new DefaultLooks(parts);
         var twins = Twins(parts);
-        AtomicFile.WriteTextIfChanged(_paths.FaceConfig, ConfigWriter.Write(looks.ChestSets(), looks.HistoryDefaults(), looks.MakeDefaults(), twins));
+        AtomicFile.WriteTextIfChanged(_paths.FaceConfig, ConfigWriter.Write(looks.ChestSets(), looks.HistoryDefaults(), looks.MakeDefaults(), twins,
+            HairUnderHat.Swaps(parts).ToList(), MainColors(parts)));
         Console.WriteLine($"generate: {parts.Count} parts, {written} sources written, {removed} stale removed");
         return 0;
+    }
+
+    /// <summary>The average colour of each background as drawn, so random clothes can keep off its hue.</summary>
+    private List<(string picture, string color)> MainColors(List<PartArt> parts)
+    {
+        var list = new List<(string, string)>();
+        foreach (var p in parts.Where(p => p.Type == "Bg"))
+        {
+            using var bmp = SvgRaster.Render(Path.Combine(_paths.MakeSrc, p.Folder, p.Type, p.Name + ".svg"));
+            double r = 0, g = 0, b = 0, a = 0;
+            foreach (var c in bmp.Pixels)
+            {
+                // Premultiplied pixels: summing them weights each colour by its cover.
+                r += c.Red;
+                g += c.Green;
+                b += c.Blue;
+                a += c.Alpha;
+            }
+            if (a <= 0) continue;
+            list.Add((p.Name, string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:x2}{1:x2}{2:x2}",
+                (int)Math.Round(255 * r / a), (int)Math.Round(255 * g / a), (int)Math.Round(255 * b / a))));
+        }
+        return list;
     }
 
     /// <summary>Twins must be paired pictures of one type and folder, so the bake can crop them together.</summary>

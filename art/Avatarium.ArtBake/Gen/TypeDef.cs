@@ -20,7 +20,9 @@ public sealed record TypeDef(
     bool MakeTChestIsShow = true,
     string ColorGroupId = "",
     string DefColor = "",
-    string[]? Together = null)
+    string[]? Together = null,
+    string RandomMissColorGroupId = "",
+    string[]? RandomColorApartFrom = null)
 {
     public string[] TogetherTypes => Together ?? [];
     public string DefIcon => "icon_" + Name;

@@ -6,7 +6,7 @@ namespace Avatarium.ArtBake.Preview;
 /// <summary>
 /// Draws an avatar (type -> picture name and colour) the way the app's layered view does: layers by type layer,
 /// each centred at its offset in a 750 space with y up, pairs twice (the twin mirrored for pair type 0), and the
-/// colour multiplied over the whole layer.
+/// colour multiplied over the whole layer; under a hat, the hair pictures the catalog swaps for that hat.
 /// </summary>
 public sealed class AvatarComposer
 {
@@ -24,8 +24,10 @@ public sealed class AvatarComposer
     {
         foreach (var t in _catalog.Types.OrderBy(t => t.Layer))
         {
-            if (!avatar.TryGetValue(t.Name, out var part) || !_catalog.ByName.TryGetValue(part.pic, out var e))
-                continue;
+            if (!avatar.TryGetValue(t.Name, out var part)) continue;
+            string pic = avatar.TryGetValue("Hat", out var hat) && _catalog.HatHairSwaps.TryGetValue(hat.pic, out var swaps)
+                && swaps.TryGetValue(part.pic, out var instead) ? instead : part.pic;
+            if (!_catalog.ByName.TryGetValue(pic, out var e)) continue;
             var bmp = Load(e);
             if (bmp is null) continue;
             using var paint = new SKPaint { IsAntialias = true };

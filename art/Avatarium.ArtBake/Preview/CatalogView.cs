@@ -21,6 +21,8 @@ public sealed class CatalogView
     public required Dictionary<string, Entry> ByName { get; init; }
     public required Dictionary<string, string[]> MakeDefaults { get; init; }
     public required Dictionary<string, string> Twins { get; init; }
+    /// <summary>Per hat: hair picture to the picture drawn instead under that hat.</summary>
+    public required Dictionary<string, Dictionary<string, string>> HatHairSwaps { get; init; }
     /// <summary>The hand-made looks: default avatars, then the chest sets, each as its picture strings.</summary>
     public required List<string[]> Looks { get; init; }
 
@@ -61,10 +63,13 @@ public sealed class CatalogView
         var twins = root.TryGetProperty("pairTwinPics", out var tw)
             ? tw.EnumerateObject().ToDictionary(t => t.Name, t => t.Value.GetString()!)
             : new Dictionary<string, string>();
+        var swaps = root.TryGetProperty("hatHairSwaps", out var hs)
+            ? hs.EnumerateObject().ToDictionary(h => h.Name, h => h.Value.EnumerateObject().ToDictionary(x => x.Name, x => x.Value.GetString()!))
+            : new Dictionary<string, Dictionary<string, string>>();
         var looks = new List<string[]>();
         foreach (var map in new[] { "makeDefAvatar", "historyDefAvatar", "makeTChestObj" })
             foreach (var look in root.GetProperty(map).EnumerateObject())
                 looks.Add(look.Value.EnumerateArray().Select(x => x.GetString()!).ToArray());
-        return new CatalogView { Types = types, ByType = byType, ByName = byName, MakeDefaults = defs, Twins = twins, Looks = looks };
+        return new CatalogView { Types = types, ByType = byType, ByName = byName, MakeDefaults = defs, Twins = twins, HatHairSwaps = swaps, Looks = looks };
     }
 }

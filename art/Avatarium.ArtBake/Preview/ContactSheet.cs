@@ -44,7 +44,8 @@ public sealed class ContactSheet(RepoPaths paths)
 
     /// <param name="faces">With a type: the face pictures each part is worn on, side by side (default: the default face).</param>
     /// <param name="only">With a type: only the parts whose names contain one of these texts.</param>
-    public int Run(string outPng, int count, int seed, int size, string? type = null, string[]? faces = null, string[]? only = null, int columns = Columns, SKRect? region = null)
+    /// <param name="wear">With a type: pictures every cell wears as well (say a big hair under every hat).</param>
+    public int Run(string outPng, int count, int seed, int size, string? type = null, string[]? faces = null, string[]? only = null, int columns = Columns, SKRect? region = null, string[]? wear = null)
     {
         var cat = CatalogView.Load(paths);
         var composer = new AvatarComposer(paths, cat);
@@ -69,6 +70,8 @@ public sealed class ContactSheet(RepoPaths paths)
                 {
                     var a = RandomAvatar.FromList(cat.MakeDefaults["boy"]);
                     if (face is not null) a["Face"] = (face, a["Face"].color);
+                    foreach (var (worn, wornColor) in RandomAvatar.FromList(wear ?? []).Values)
+                        a[worn[..worn.IndexOf('_')]] = (worn, wornColor.Length > 0 ? wornColor : a.GetValueOrDefault(worn[..worn.IndexOf('_')]).color ?? "");
                     a[type] = (e.Name, color);
                     foreach (var u in t.Together)
                         if (a.TryGetValue(u, out var up)) a[u] = (up.pic, color);

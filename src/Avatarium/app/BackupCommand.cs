@@ -26,6 +26,20 @@ public static class BackupCommand
 
     public static int Run(ParseResult result)
     {
+        // Only warnings and errors reach the terminal unless --verbose; the full log goes to the data folder.
+        AppLog.Configure(result.GetValue(CommandLine.Verbose), result.GetValue(DataDir) ?? AppPaths.DefaultDataDir());
+        try
+        {
+            return RunLogged(result);
+        }
+        finally
+        {
+            AppLog.Close();
+        }
+    }
+
+    private static int RunLogged(ParseResult result)
+    {
         string file = result.GetValue(Out)!;
         string dataDir = result.GetValue(DataDir) ?? AppPaths.DefaultDataDir();
         string gallery = result.GetValue(GalleryDir) is string g ? Path.GetFullPath(g) : GalleryFolder.DefaultPath();

@@ -127,7 +127,7 @@ public static class RenderCommand
                 }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
-                    Console.Error.WriteLine("Avatarium render: cannot write " + path + ": " + e.Message);
+                    progress.Problem(Console.Error, "Avatarium render: cannot write " + path + ": " + e.Message);
                 }
                 finally
                 {

@@ -17,6 +17,7 @@ public sealed class RenderProgress
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly object _gate = new();
     private TimeSpan _lastShown;
+    private bool _lineOpen;
     private int _done;
 
     public RenderProgress(int total, TextWriter output, bool inPlace)
@@ -44,7 +45,24 @@ public sealed class RenderProgress
     /// <summary>Ends the progress line (on a terminal the next text starts on a fresh line).</summary>
     public void Finish()
     {
-        lock (_gate) if (_inPlace && _total > 0) _output.WriteLine();
+        lock (_gate) CloseLine();
+    }
+
+    /// <summary>Writes a problem to <paramref name="errors"/> on a line of its own, not glued to the progress line.</summary>
+    public void Problem(TextWriter errors, string message)
+    {
+        lock (_gate)
+        {
+            CloseLine();
+            errors.WriteLine(message);
+        }
+    }
+
+    private void CloseLine()
+    {
+        if (!_lineOpen) return;
+        _output.WriteLine();
+        _lineOpen = false;
     }
 
     /// <summary>The text of the line after <paramref name="done"/> avatars in <paramref name="elapsed"/>.</summary>
@@ -57,7 +75,11 @@ public sealed class RenderProgress
     private void Show(int done)
     {
         string line = Line(done, _total, _clock.Elapsed);
-        if (_inPlace) _output.Write("\r" + line);
+        if (_inPlace)
+        {
+            _output.Write("\r" + line);
+            _lineOpen = true;
+        }
         else _output.WriteLine(line);
     }
 }

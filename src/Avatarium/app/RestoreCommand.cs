@@ -22,6 +22,20 @@ public static class RestoreCommand
 
     public static int Run(ParseResult result)
     {
+        // Only warnings and errors reach the terminal unless --verbose; the full log goes to the data folder.
+        AppLog.Configure(result.GetValue(CommandLine.Verbose), result.GetValue(DataDir) ?? AppPaths.DefaultDataDir());
+        try
+        {
+            return RunLogged(result);
+        }
+        finally
+        {
+            AppLog.Close();
+        }
+    }
+
+    private static int RunLogged(ParseResult result)
+    {
         string file = result.GetValue(File)!;
         bool replace = result.GetValue(Replace);
         string dataDir = result.GetValue(DataDir) ?? AppPaths.DefaultDataDir();

@@ -15,6 +15,11 @@ public static class AvatarCodeActions
     public static void PasteCode()
     {
         string? text = AvatarCodeClipboard.Read();
+        if (text == null)
+        {
+            Tell("avatar_code_no_clipboard", null);
+            return;
+        }
         if (string.IsNullOrWhiteSpace(text))
         {
             Tell("avatar_code_clipboard_empty", null);

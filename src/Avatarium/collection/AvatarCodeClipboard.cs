@@ -9,7 +9,7 @@ public static class AvatarCodeClipboard
     /// <summary>Puts the text on the clipboard; false when no clipboard tool could take it.</summary>
     public static Func<string, bool> Write { get; set; } = DefaultWrite;
 
-    /// <summary>The clipboard's text, or null when it cannot be read.</summary>
+    /// <summary>The clipboard's text (empty when it holds none), or null when no clipboard tool could read it.</summary>
     public static Func<string?> Read { get; set; } = ReadSystemClipboard;
 
     public static void Reset()

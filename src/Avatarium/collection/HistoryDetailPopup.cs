@@ -69,7 +69,8 @@ public sealed class HistoryDetailPopup : Popup
     {
         PoolUtil.ClosePopup<ConfirmPopup>(false);
         PoolUtil.ClosePopup<HistoryDetailPopup>(false);
-        GameData.instance!.historyMakeListDM.Remove(record.info.id ?? "");
+        // A delete the store refused leaves the avatar, so its dragons stay too; the store's tip says why.
+        if (!GameData.instance!.historyMakeListDM.Remove(record.info.id ?? "")) return;
         HistoryServices.AvatarDeleted?.Invoke(record.info.id ?? "");
         EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeDataChanged);
     }

@@ -13,7 +13,8 @@ public static class HistoryMakeSelPopupLayout
     {
         Node root = UiKit.PopupRoot(nameof(HistoryMakeSelPopup));
         HistoryMakeSelPopup popup = root.AddComponent<HistoryMakeSelPopup>();
-        Node panel = root.Add(UiKit.Picture("Panel", HistoryArt.PickerPanel, new Vector2(0, -180)));
+        // High enough that the panel's bottom stays clear of the banner under it.
+        Node panel = root.Add(UiKit.Picture("Panel", HistoryArt.PickerPanel, new Vector2(0, -120)));
         panel.Anchor = new Vector2(0.5f, 1f);
         panel.Pivot = new Vector2(0.5f, 1f);
         Text title = UiKit.Label(panel, "Title", "history_sel_title", new Vector2(0, -70), new Vector2(520, 64), 40, UiPalette.Text, bold: true);
@@ -30,7 +31,7 @@ public static class HistoryMakeSelPopupLayout
         popup.mLoopListView = list.AddComponent<TemplateListView>();
         popup.rowTemplate = BuildRow;
 
-        Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(320, -20)));
+        Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(300, -44)));
         close.Anchor = new Vector2(0.5f, 1f);
         close.AddComponent<AnimatedButton>().AddListener(popup.CloseClick);
         return root;

@@ -45,7 +45,7 @@ public static class AvatarCode
         byte[] body = bytes[..^ChecksumLength];
         if (!Checksum(body).AsSpan().SequenceEqual(bytes.AsSpan(^ChecksumLength))) return Damaged();
         HistoryMakeOneObj? record = Inflate(body) is string json && StoreJson.TryDeserialize(json, out HistoryMakeOneObj? r, out _) ? r : null;
-        if (record == null) return Damaged();
+        if (record == null || !HasFinitePlaces(record)) return Damaged();
 
         List<string> replaced = ReplaceUnknownParts(record);
         string message = replaced.Count == 0
@@ -54,8 +54,8 @@ public static class AvatarCode
         return new AvatarCodeResult(AvatarCodeStatus.Read, record, replaced, message);
     }
 
-    /// <summary>Parts this catalog does not have become their type's default part; types it does not have are dropped.
-    /// Returns the picture names replaced (or the type names dropped).</summary>
+    /// <summary>Parts this catalog does not have become their type's default part; types it does not have are dropped;
+    /// known parts take their price from the catalog. Returns the picture names replaced (or the type names dropped).</summary>
     public static List<string> ReplaceUnknownParts(HistoryMakeOneObj record)
     {
         var replaced = new List<string>();
@@ -73,12 +73,22 @@ public static class AvatarCode
             bool known = Configure.Make_CheckPicIsClear(picName)
                 ? picName.Length == 0 || Configure.GetTypeNameByPicName(picName) == type
                 : catalog.makeFacePicToObjDic.ContainsKey(picName) && Configure.GetTypeNameByPicName(picName) == type;
-            if (known) continue;
+            if (known)
+            {
+                // The price comes from this catalog, never from the code: a code cannot make a paid part free.
+                if (!Configure.Make_CheckPicIsClear(picName) && catalog.makeFacePicToObjDic.TryGetValue(picName, out MakeFaceObj? entry))
+                    part.price = entry.price;
+                continue;
+            }
             record.types[type] = Configure.Make_GetTypeDefMakeFaceObj(type);
             replaced.Add(string.IsNullOrEmpty(picName) ? type : picName);
         }
         return replaced;
     }
+
+    /// <summary>Places and scales the editor can draw: a code with NaN or infinite ones is treated as damaged.</summary>
+    private static bool HasFinitePlaces(HistoryMakeOneObj record) =>
+        record.types.Values.All(p => float.IsFinite(p.x) && float.IsFinite(p.y) && float.IsFinite(p.scale));
 
     private static string? Inflate(byte[] body)
     {

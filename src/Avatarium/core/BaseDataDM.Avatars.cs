@@ -52,9 +52,10 @@ public sealed partial class BaseDataDM
         }
     }
 
-    /// <summary>A random avatar: per type a drawn part, a colour (from its group, the solid-background group or its
-    /// default) and a show roll; then linked colours are copied in sort order. Draw order per type: index, colour hit,
-    /// colour pick, show hit, so a seed replays the same avatars.</summary>
+    /// <summary>A random avatar: per type a drawn part, a colour (from its group, the solid-background group, its
+    /// miss group or its default) and a show roll; then colours that clash with the types they keep apart from step
+    /// on, and linked colours are copied in sort order. Draw order per type: index, colour hit, colour pick, show
+    /// hit, so a seed replays the same avatars.</summary>
     public HistoryMakeOneObj MakeFaceList_GetRandAvatar(bool isRandSolidBg)
     {
         HistoryMakeOneObj record = NewRecord();
@@ -71,6 +72,7 @@ public sealed partial class BaseDataDM
             }
             record.types[typeName] = RandomPart(typeName, type, list, isRandSolidBg);
         }
+        KeepHuesApart(record);
         ApplyColorLinks(record);
         return record;
     }
@@ -96,6 +98,10 @@ public sealed partial class BaseDataDM
             List<string> group = Catalog.MakeFaceConfig_GetColorGroupByType(typeName);
             if (group.Count > 0) part.color = group[RandomUtil.GetIntRange(group.Count)];
         }
+        else if (!colourHit && type.opt.isColor && Catalog.makeFaceConfigDic.typesColorGroup.TryGetValue(type.randomMissColorGroupId, out List<string>? miss) && miss.Count > 0)
+        {
+            part.color = miss[RandomUtil.GetIntRange(miss.Count)];
+        }
         else
         {
             part.color = string.IsNullOrEmpty(type.defColor) ? WhiteColor : type.defColor;
@@ -103,6 +109,32 @@ public sealed partial class BaseDataDM
         // A missed show roll gives the plain clear form, also for types whose clear entry shows the checkerboard.
         if (!RandomUtil.GetRandomRateIsHit(type.randomShowRate)) part.picFileName = Configure.GetClearName(typeName);
         return part;
+    }
+
+    /// <summary>For each type that keeps apart from others: when its shown colour has the hue of one of theirs, steps
+    /// on through its colour group to the first colour that has not. Takes no draw, so the seed's other draws stay.</summary>
+    private static void KeepHuesApart(HistoryMakeOneObj record)
+    {
+        MakeFaceConfig config = Catalog.makeFaceConfigDic;
+        foreach (var pair in config.types)
+        {
+            if (pair.Value.randomColorApartFrom.Count == 0 || !record.types.TryGetValue(pair.Key, out MakeFaceObj? part)) continue;
+            var others = pair.Value.randomColorApartFrom
+                .Where(t => t != pair.Key && record.types.ContainsKey(t))
+                .Select(t => ColourHarmony.Shown(record.types[t], config.pictureMainColors, record.types[t].color ?? ""))
+                .ToList();
+            bool Clashes(string colour) => others.Any(o => ColourHarmony.SameHue(o, ColourHarmony.Shown(part, config.pictureMainColors, colour)));
+            if (!Clashes(part.color ?? "")) continue;
+            List<string> group = Catalog.MakeFaceConfig_GetColorGroupByType(pair.Key);
+            int at = group.IndexOf(part.color ?? "");
+            for (int step = 1; step <= group.Count; step++)
+            {
+                string candidate = group[(at + step + group.Count) % group.Count];
+                if (Clashes(candidate)) continue;
+                part.color = candidate;
+                break;
+            }
+        }
     }
 
     /// <summary>Copies each source type's colour to its linked types, in sort order; a link whose source or target

@@ -137,6 +137,31 @@ public sealed class Configure : Behaviour
         return Make_GetBigPicPath(type, makeFaceObj);
     }
 
+    /// <summary>The hair types a hat may replace.</summary>
+    public static bool IsHairUnderHat(string? type) => type is "FrontHair" or "BackHair";
+
+    /// <summary>
+    /// The hair part to draw under a hat: the hair itself, unless the catalog names this hair for the hat; then a copy
+    /// that draws the named picture (baked on the hair's crop, so position, scale and colour stay the hair's), or
+    /// nothing for a clear name. A name the catalog lacks leaves the hair as it is.
+    /// </summary>
+    public static MakeFaceObj Make_GetHairUnderHat(MakeFaceObj hair, MakeFaceObj? hat)
+    {
+        CatalogData catalog = CatalogData.Current;
+        string hatName = GetMoreParamPicName(hat?.picFileName).picName;
+        string hairName = GetMoreParamPicName(hair.picFileName).picName;
+        if (!catalog.makeFaceConfigDic.hatHairSwaps.TryGetValue(hatName, out var swaps)
+            || !swaps.TryGetValue(hairName, out string? instead))
+            return hair;
+        bool hidden = Make_CheckPicIsClear(instead);
+        MakeFaceObj? entry = null;
+        if (!hidden && !catalog.makeFacePicToObjDic.TryGetValue(instead, out entry)) return hair;
+        MakeFaceObj drawn = BaseUtil.DeepClone(hair)!;
+        drawn.picFileName = hidden ? "" : instead;
+        if (entry != null) drawn.sex = entry.sex;
+        return drawn;
+    }
+
     /// <summary>The horizontal scale of a pair's second copy: mirrored for pair type 0.</summary>
     public static float Make_GetScaleXByPairType(int pairType, float scaleX) => pairType == 0 ? -scaleX : scaleX;
 

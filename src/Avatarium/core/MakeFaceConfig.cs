@@ -23,6 +23,15 @@ public sealed class MakeFaceConfig
     /// picture name to the twin's picture name. The twin is baked on the same crop, so it takes the same place.</summary>
     public OrderedDictionary<string, string> pairTwinPics = new();
 
+    /// <summary>Hair a hat replaces: hat picture name to (hair picture name to the picture drawn instead, or the hair
+    /// type's clear name to draw none). A flattened picture is baked on its hair's crop, so it takes the same place.
+    /// A hat or hair the map does not name draws as it is.</summary>
+    public OrderedDictionary<string, OrderedDictionary<string, string>> hatHairSwaps = new();
+
+    /// <summary>The colour a full-colour picture mostly shows (backgrounds), for keeping random colours apart; a
+    /// picture it does not name counts as white, so a tinted picture shows its tint.</summary>
+    public OrderedDictionary<string, string> pictureMainColors = new();
+
     /// <summary>Every part type by name; re-ordered by sort (highest first, stable) when loaded.</summary>
     public OrderedDictionary<string, MakeFaceConfigType> types = new();
 }

@@ -15,6 +15,15 @@ internal static class MakeFaceConfigRules
         config.types ??= new();
         config.pairTwinPics ??= new();
         foreach (string key in config.pairTwinPics.Where(p => p.Value == null).Select(p => p.Key).ToList()) config.pairTwinPics.Remove(key);
+        config.hatHairSwaps ??= new();
+        config.pictureMainColors ??= new();
+        foreach (string key in config.pictureMainColors.Where(p => p.Value == null).Select(p => p.Key).ToList()) config.pictureMainColors.Remove(key);
+        foreach (string hat in config.hatHairSwaps.Keys.ToList())
+        {
+            var swaps = config.hatHairSwaps[hat];
+            if (swaps == null) config.hatHairSwaps.Remove(hat);
+            else foreach (string hair in swaps.Where(p => p.Value == null).Select(p => p.Key).ToList()) swaps.Remove(hair);
+        }
         foreach (string key in config.types.Where(p => p.Value == null).Select(p => p.Key).ToList()) config.types.Remove(key);
         foreach (MakeFaceConfigType type in config.types.Values)
         {
@@ -23,6 +32,8 @@ internal static class MakeFaceConfigRules
             type.togetherChangeColorTypes ??= new List<string>();
             type.colorGroupId ??= "";
             type.defColor ??= "";
+            type.randomMissColorGroupId ??= "";
+            type.randomColorApartFrom = (type.randomColorApartFrom ?? new List<string>()).Where(t => t != null).ToList();
         }
         foreach (OrderedDictionary<string, List<string>> lists in new[] { config.makeTChestObj, config.historyDefAvatar, config.makeDefAvatar, config.typesColorGroup })
             foreach (string key in lists.Keys.ToList())

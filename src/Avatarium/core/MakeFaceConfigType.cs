@@ -52,6 +52,14 @@ public sealed class MakeFaceConfigType
     /// <summary>Types whose colour follows this type's colour.</summary>
     public List<string> togetherChangeColorTypes = new();
 
+    /// <summary>Colour group a random part draws from when its colour roll misses (natural hair shades, say), so a
+    /// miss still varies; empty gives the default colour, as before.</summary>
+    public string randomMissColorGroupId = "";
+
+    /// <summary>Types whose shown colour a random part of this type keeps off the hue of (clothes against the
+    /// backdrop): a clashing colour steps on to the next colour of its group that is apart.</summary>
+    public List<string> randomColorApartFrom = new();
+
     public MakeFaceConfigType_Opt opt = new();
 
     /// <summary>The type's default picture string; computed at load time from the "boy" default avatar.</summary>

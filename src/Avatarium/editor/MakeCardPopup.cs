@@ -133,7 +133,8 @@ public sealed class MakeCardPopup : Popup
     /// <summary>Unlocks the bought parts, takes their price and saves through the editor, which closes this screen too.</summary>
     public void ToSave(HistoryMakeOneObj historyMakeOne, List<MakeFaceObj> selObj, int subtractCoin)
     {
-        GameData.instance?.makeListClickedAdDM.Add(selObj);
+        // Parts the store could not mark as bought are not paid for; the store's tip says why.
+        if (GameData.instance?.makeListClickedAdDM.Add(selObj) == false) return;
         PubOptController.instance.Coin_SetCumulativeValAndUpdateView(-subtractCoin);
         MakePopup? editor = makePopup is { IsAlive: true } ? makePopup : MakePopup.instance;
         // A save the store refused leaves the editor open under its tip; this screen steps aside for it.

@@ -23,7 +23,7 @@ public static class MakeCardPopupLayout
 
         Node panel = root.Add(UiKit.Picture("Panel", MakeCardArt.Panel, new Vector2(0, 20)));
         panel.Add(UiKit.Picture("BagIcon", MakeCardArt.Bag, new Vector2(-222, 432), new Vector2(84, 84), raycast: false));
-        UiKit.Label(panel, "TitleText", "make_card_popup_title", new Vector2(10, 430), new Vector2(380, 64), 44, UiPalette.Text, bold: true);
+        UiKit.Label(panel, "TitleText", "make_card_popup_title", new Vector2(10, 430), new Vector2(380, 64), 42, UiPalette.Text, bold: true);
         Text hint = UiKit.Label(panel, "TipText", "make_card_popup_tips", new Vector2(0, 330), new Vector2(560, 72), 25, UiPalette.Text.WithAlpha(0.8f));
         hint.Wrap = true;
         Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(276, 448)));

@@ -10,39 +10,34 @@ public sealed class MakeListClickedAdDM
     /// <summary>Reads the stored map; nothing stored creates an empty map and stores it at once.</summary>
     public void Init()
     {
-        Dictionary<string, int>? stored = SaveUtil.GetJsonObj<Dictionary<string, int>>(LOCAL_NAME);
-        if (stored == null)
-        {
-            localData = new Dictionary<string, int>(StringComparer.Ordinal);
-            SaveUtil.Save(LOCAL_NAME, localData);
-        }
-        else
-        {
-            localData = new Dictionary<string, int>(stored, StringComparer.Ordinal);
-        }
+        StoreMapRead<string, int> read = SaveUtil.GetJsonMap<string, int>(LOCAL_NAME);
+        localData = read.Entries == null ? new(StringComparer.Ordinal) : new(read.Entries, StringComparer.Ordinal);
+        // Unreadable entries are kept aside; the readable unlocks are stored again without them.
+        if (read.Entries == null || read.HasDamage) SaveUtil.Save(LOCAL_NAME, localData);
         DebugUtil.Log("MakeListClickedAdDM: " + SaveUtil.GetJsonStr(LOCAL_NAME));
     }
 
     /// <summary>Unlocks one picture, its colour suffix dropped; clear pictures are never stored.</summary>
-    public void Add(string? picFileName)
+    public bool Add(string? picFileName) => Add(new[] { picFileName });
+
+    /// <summary>Unlocks the pictures in one write; false when the write failed, and then none of them is unlocked.</summary>
+    public bool Add(IEnumerable<string?> picFileNames)
     {
-        string name = Configure.GetMoreParamPicName(picFileName).picName;
-        if (Configure.Make_CheckPicIsClear(name)) return;
-        localData[name] = 1;
-        SaveUtil.Save(LOCAL_NAME, localData);
+        var added = new List<string>();
+        foreach (string? picFileName in picFileNames)
+        {
+            string name = Configure.GetMoreParamPicName(picFileName).picName;
+            if (Configure.Make_CheckPicIsClear(name) || !localData.TryAdd(name, 1)) continue;
+            added.Add(name);
+        }
+        if (added.Count == 0 || SaveUtil.Save(LOCAL_NAME, localData)) return true;
+        foreach (string name in added) localData.Remove(name);
+        return false;
     }
 
-    public void Add(IEnumerable<string> picFileNames)
-    {
-        foreach (string name in picFileNames) Add(name);
-    }
+    public bool Add(IEnumerable<MakeFaceObj> parts) => Add(parts.Select(p => p.picFileName));
 
-    public void Add(IEnumerable<MakeFaceObj> parts)
-    {
-        foreach (MakeFaceObj part in parts) Add(part.picFileName);
-    }
-
-    public void Add(HistoryMakeOneObj record) => Add(record.types.Values);
+    public bool Add(HistoryMakeOneObj record) => Add(record.types.Values);
 
     public bool Contains(string? picFileName) => localData.ContainsKey(Configure.GetMoreParamPicName(picFileName).picName);
 

@@ -21,6 +21,7 @@ public sealed class MakePopup_PreviewCtl : Behaviour
     public HistoryMakeOneObj? historyMakeOne;
 
     private readonly Dictionary<string, Node> _layers = new(StringComparer.Ordinal);
+    private readonly HairUnderHatTracker _hairUnderHat = new();
     private Node? _node1;
     private Node? _node2;
     private Vector3 _node1Pos;
@@ -58,6 +59,7 @@ public sealed class MakePopup_PreviewCtl : Behaviour
     {
         Root.DestroyChildren();
         _layers.Clear();
+        _hairUnderHat.Clear();
         foreach (var pair in CatalogData.Current.makeFaceConfigDic.types.OrderBy(p => p.Value.layer))
         {
             CreateLayer(LayerName(pair.Key, 1));
@@ -71,7 +73,8 @@ public sealed class MakePopup_PreviewCtl : Behaviour
         foreach (var pair in record.types) LoadPic(pair.Key, pair.Value ?? new MakeFaceObj());
     }
 
-    /// <summary>Shows one part on its layer(s). A type without configuration or layer (old data) is skipped.</summary>
+    /// <summary>Shows one part on its layer(s); hair the current hat replaces shows the catalog's picture for that hat,
+    /// and a hat redraws the hair. A type without configuration or layer (old data) is skipped.</summary>
     public void LoadPic(string type, MakeFaceObj makeFaceObj)
     {
         if (!CatalogData.Current.makeFaceConfigDic.types.TryGetValue(type, out MakeFaceConfigType? config)
@@ -80,6 +83,8 @@ public sealed class MakePopup_PreviewCtl : Behaviour
             DebugUtil.Error(string.Format("MakePopup_PreviewCtl: no layer for type: {0}", type));
             return;
         }
+        makeFaceObj = _hairUnderHat.Drawn(type, makeFaceObj);
+        foreach (var (hairType, hair) in _hairUnderHat.HairToRedraw(type)) LoadPic(hairType, hair);
         string path = Configure.Make_GetBigPicPath(type, makeFaceObj);
         Picture? picture = path.Length == 0 ? null : Resources.LoadPicture(path);
         float scale = makeFaceObj.scale;

@@ -12,9 +12,9 @@ public sealed class MakeTypeClickedAdDM
     {
         string json = SaveUtil.GetJsonStr(LOCAL_NAME);
         DebugUtil.Log("MakeTypeClickedAdDM: " + json);
-        localData = SaveUtil.GetJsonObj<Dictionary<string, int>>(LOCAL_NAME) is { } stored
-            ? new Dictionary<string, int>(stored, StringComparer.Ordinal)
-            : new Dictionary<string, int>(StringComparer.Ordinal);
+        StoreMapRead<string, int> read = SaveUtil.GetJsonMap<string, int>(LOCAL_NAME);
+        localData = read.Entries == null ? new(StringComparer.Ordinal) : new(read.Entries, StringComparer.Ordinal);
+        if (read.HasDamage && read.Entries != null) SaveUtil.Save(LOCAL_NAME, localData);
     }
 
     public void Add(string typeName)

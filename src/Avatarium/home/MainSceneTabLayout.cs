@@ -27,7 +27,11 @@ public static class MainSceneTabLayout
             int index = i, count = tabs.Count;
             item.Node.WhenWide(n => WideTab(n, index, count));
             item.bg!.WhenWide(n => n.SizeDelta = new Vector2(WideHighlightWidth(count), n.SizeDelta.Y));
-            item.text!.Node.WhenWide(n => n.SizeDelta = new Vector2(MathF.Min(200, WideHighlightWidth(count) - 20), n.SizeDelta.Y));
+            Text label = item.text!;
+            float tallSize = label.FontSize;
+            // The wide bar has room for every label at the caption size.
+            label.Node.WhenWide(n => n.SizeDelta = new Vector2(MathF.Min(200, WideHighlightWidth(count) - 20), n.SizeDelta.Y),
+                a => label.FontSize = a == Arrangement.Wide ? TypeScale.Size(TextStyle.Caption) : tallSize);
         }
         return bar;
     }
@@ -59,8 +63,9 @@ public static class MainSceneTabLayout
         swap.disabledSprite = Resources.LoadPicture(entry.Icon);
         swap.enabledSprite = Resources.LoadPicture(entry.IconSelected);
         item.icon = swap;
-        // The label keeps clear of the highlight's rounded outline, so a long one shrinks instead of spilling over it.
-        item.text = UiKit.Label(tab, "text", entry.LabelTerm, new Vector2(0, -26), new Vector2(MathF.Min(200, highlightWidth - 20), 34), 24, UiPalette.Text, bold: true);
+        // The label keeps clear of the highlight's rounded outline; one size for every tab, at which the longest
+        // label ("My avatars") fits six tabs to a tall window, so no label is squeezed smaller than the others.
+        item.text = UiKit.Label(tab, "text", entry.LabelTerm, new Vector2(0, -26), new Vector2(MathF.Min(200, highlightWidth - 8), 34), 20, UiPalette.Text, bold: true);
         AnimatedButton button = tab.AddComponent<AnimatedButton>();
         // The bar plays the click itself, and only for a tab that changes.
         button.clickSound = false;

@@ -23,7 +23,7 @@ public sealed class RandomDetailPopup : Popup
         if (coinFeeText != null) coinFeeText.Value = Main_ValuesConfig.randomDownNeedCoin.ToString(System.Globalization.CultureInfo.InvariantCulture);
         // Without sharing the download button stands alone in the middle.
         shareBtn?.SetActive(ShareTexture != null);
-        if (downBtn != null) downBtn.AnchoredPosition = new System.Numerics.Vector2(ShareTexture != null ? -150 : 0, downBtn.AnchoredPosition.Y);
+        if (downBtn != null) downBtn.AnchoredPosition = new System.Numerics.Vector2(ShareTexture != null ? -135 : 0, downBtn.AnchoredPosition.Y);
     }
 
     public void DownClick()

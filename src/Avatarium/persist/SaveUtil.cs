@@ -194,6 +194,9 @@ public static partial class SaveUtil
     /// </summary>
     public static StoreListRead<T> GetJsonList<T>(string key) => StoreListDecoder.Read<T>(key, GetStr(key));
 
+    /// <summary>The stored JSON map read entry by entry, as <see cref="GetJsonList{T}"/> reads lists.</summary>
+    public static StoreMapRead<K, V> GetJsonMap<K, V>(string key) where K : notnull => StoreMapDecoder.Read<K, V>(key, GetStr(key));
+
     /// <summary>Stores the empty string under the key, then removes it, in one transaction; false when the write failed.</summary>
     public static bool Delete(string key)
     {
@@ -258,15 +261,16 @@ public static partial class SaveUtil
         for (int n = 2; HasKey(recoveryKey) && GetStr(recoveryKey) != text; n++)
             recoveryKey = key + DAMAGED_SUFFIX + "." + n;
         if (!HasKey(recoveryKey)) Save(recoveryKey, text);
-        DebugUtil.Error(string.Format("SaveUtil: stored value of {0} is damaged ({1}); it reads as no value, its text is kept under {2}", key, reason, recoveryKey));
+        DebugUtil.Error(string.Format("SaveUtil: stored value of {0} is damaged ({1}); what cannot be read is kept under {2}", key, reason, recoveryKey));
         return recoveryKey;
     }
 
     private static void KeepDamagedAndRemove(string key, string text, string reason)
     {
-        KeepDamaged(key, text, reason);
-        // The copy is safe under its recovery key; removing the original stops it being kept and logged on every read.
-        Delete(key);
+        string recoveryKey = KeepDamaged(key, text, reason);
+        // Once the copy is safe under its recovery key, removing the original stops it being kept and logged on every
+        // read; a copy that could not be written leaves the original where it is.
+        if (GetStr(recoveryKey) == text) Delete(key);
     }
 
     /// <summary>The value of a read-only PRAGMA on the open store (tests check journal mode and synchronous level).</summary>

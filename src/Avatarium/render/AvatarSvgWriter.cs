@@ -119,13 +119,42 @@ public static class AvatarSvgWriter
         }
     }
 
-    /// <summary>A "#rrggbb" (or "#rgb") colour multiplied by the tint; any other value (none, currentColor) unchanged.</summary>
+    /// <summary>A "#rrggbb", "#rgb", "rgb(r,g,b)" or "rgba(r,g,b,a)" colour multiplied by the tint (its opacity kept);
+    /// any other value (none, currentColor, a url) unchanged.</summary>
     private static string Tinted(string value, Rgba tint)
     {
-        if (IsWhite(tint) || Rgba.TryParseHex(ExpandShortHex(value.Trim())) is not Rgba colour || !value.TrimStart().StartsWith('#')) return value;
+        if (IsWhite(tint)) return value;
+        string text = value.Trim();
         static int Channel(float c, float t) => Math.Clamp((int)MathF.Round(c * t * 255f), 0, 255);
-        return string.Format(CultureInfo.InvariantCulture, "#{0:x2}{1:x2}{2:x2}",
-            Channel(colour.R, tint.R), Channel(colour.G, tint.G), Channel(colour.B, tint.B));
+        if (text.StartsWith('#') && Rgba.TryParseHex(ExpandShortHex(text)) is Rgba colour)
+            return string.Format(CultureInfo.InvariantCulture, "#{0:x2}{1:x2}{2:x2}",
+                Channel(colour.R, tint.R), Channel(colour.G, tint.G), Channel(colour.B, tint.B));
+        if (TryParseRgbFunction(text, out float r, out float g, out float b, out string? alpha))
+            return alpha == null
+                ? string.Format(CultureInfo.InvariantCulture, "rgb({0},{1},{2})", Channel(r, tint.R), Channel(g, tint.G), Channel(b, tint.B))
+                : string.Format(CultureInfo.InvariantCulture, "rgba({0},{1},{2},{3})", Channel(r, tint.R), Channel(g, tint.G), Channel(b, tint.B), alpha);
+        return value;
+    }
+
+    /// <summary>Reads "rgb(r,g,b)" or "rgba(r,g,b,a)" with channels 0 to 255; the opacity is kept as written.</summary>
+    private static bool TryParseRgbFunction(string text, out float r, out float g, out float b, out string? alpha)
+    {
+        r = g = b = 0;
+        alpha = null;
+        int open = text.IndexOf('(');
+        if (open < 0 || !text.EndsWith(')')) return false;
+        string name = text[..open].Trim().ToLowerInvariant();
+        string[] parts = text[(open + 1)..^1].Split(',', StringSplitOptions.TrimEntries);
+        if (!((name == "rgb" && parts.Length == 3) || (name == "rgba" && parts.Length == 4))) return false;
+        float[] channels = new float[3];
+        for (int i = 0; i < 3; i++)
+        {
+            if (!float.TryParse(parts[i], NumberStyles.Float, CultureInfo.InvariantCulture, out float c) || c < 0 || c > 255) return false;
+            channels[i] = c / 255f;
+        }
+        (r, g, b) = (channels[0], channels[1], channels[2]);
+        if (parts.Length == 4) alpha = parts[3];
+        return true;
     }
 
     private static string ExpandShortHex(string value) =>

@@ -19,6 +19,7 @@ public class PreviewBaseUI : Behaviour
     public HistoryMakeOneObj? historyMakeOne;
 
     protected readonly Dictionary<string, Node> _layers = new(StringComparer.Ordinal);
+    private readonly HairUnderHatTracker _hairUnderHat = new();
 
     /// <summary>The bottom-most layer (the first one created).</summary>
     public Node? lastObj;
@@ -64,6 +65,7 @@ public class PreviewBaseUI : Behaviour
         root.DestroyChildren();
         _layers.Clear();
         lastObj = null;
+        _hairUnderHat.Clear();
         var types = CatalogData.Current.makeFaceConfigDic.types;
         foreach (var pair in types.OrderBy(p => p.Value.layer))
         {
@@ -99,8 +101,9 @@ public class PreviewBaseUI : Behaviour
         if (!isHiddenWaterMarke) ShowWaterMarke(true);
     }
 
-    /// <summary>Draws one part into its layer, or into both layers of a pair. A type with no configuration or no
-    /// layer (an old record, damaged data) is skipped and logged.</summary>
+    /// <summary>Draws one part into its layer, or into both layers of a pair; hair the current hat replaces draws the
+    /// catalog's picture for that hat, and a hat redraws the hair. A type with no configuration or no layer (an old
+    /// record, damaged data) is skipped and logged.</summary>
     public void LoadPic(string type, MakeFaceObj makeFaceObj)
     {
         if (!CatalogData.Current.makeFaceConfigDic.types.TryGetValue(type, out MakeFaceConfigType? config)
@@ -109,6 +112,8 @@ public class PreviewBaseUI : Behaviour
             DebugUtil.Error(string.Format("PreviewBaseUI: no layer for type: {0}", type));
             return;
         }
+        makeFaceObj = _hairUnderHat.Drawn(type, makeFaceObj);
+        foreach (var (hairType, hair) in _hairUnderHat.HairToRedraw(type)) LoadPic(hairType, hair);
         // Loaded on every draw: the resource layer caches pictures, so this does not touch the disk again.
         string path = Configure.Make_GetBigPicPath(type, makeFaceObj);
         Picture? picture = path.Length == 0 ? null : Resources.LoadPicture(path);

@@ -21,7 +21,11 @@ public static class SGameSceneLayout
     public static readonly Vector2 DragonMiddle = new(375, 280);
 
     /// <summary>The chest's path across the sky, in canvas coordinates: in from the left, hovering on the right at the end.</summary>
-    public static readonly Vector2[] ChestPath = [new(-480, 300), new(-220, 390), new(0, 320), new(150, 400), new(250, 350)];
+    /// <summary>
+    /// The chest's flight: in from off screen on the left, then only between the HUD's button columns, resting at the
+    /// last point where nothing covers it.
+    /// </summary>
+    public static readonly Vector2[] ChestPath = [new(-480, 330), new(-120, 390), new(0, 320), new(110, 400), new(120, 340)];
 
     public static void Build()
     {

@@ -130,6 +130,22 @@ public class MakeCardPopupTests
     }
 
     [Fact]
+    public void Parts_whose_unlock_the_store_refuses_are_not_paid_for_and_stay_pending()
+    {
+        using var s = new CardSession();
+        s.OpenWith(Mohawk);
+        CardSession.Coins = 100;
+        int saved = CardSession.Saved().Count;
+        s.Save();
+        using (new Avatarium.Tests.Persist.StoreFault(13, MakeListClickedAdDM.LOCAL_NAME)) s.Buy();
+        Assert.Equal(100, CardSession.Coins);
+        Assert.False(GameData.instance!.makeListClickedAdDM.Contains(Mohawk));
+        Assert.Equal(saved, CardSession.Saved().Count);
+        s.Host.Frames(1);
+        Assert.True(s.TipShown("store_write_full"));
+    }
+
+    [Fact]
     public void A_tap_beside_the_panel_leaves_without_saving_and_lets_the_chest_move_again()
     {
         using var s = new CardSession();

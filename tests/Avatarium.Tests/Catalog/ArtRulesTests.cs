@@ -103,6 +103,26 @@ public sealed class ArtRulesTests : IDisposable
     }
 
     [Fact]
+    public void HatHairSwapsNameRealHairAndDrawPicturesOnTheHairsOwnCrop()
+    {
+        var swaps = Config.GetProperty("hatHairSwaps").EnumerateObject().ToList();
+        Assert.Contains(swaps, h => h.Name == "Hat_tophat");
+        foreach (var hat in swaps)
+        {
+            Assert.True(Crops.ContainsKey(hat.Name) && hat.Name.StartsWith("Hat_", StringComparison.Ordinal), hat.Name);
+            foreach (var swap in hat.Value.EnumerateObject())
+            {
+                string hair = swap.Name, instead = swap.Value.GetString()!, type = hair.Split('_')[0];
+                Assert.True(type is "FrontHair" or "BackHair" && Crops.ContainsKey(hair), $"{hat.Name}: {hair}");
+                // The picture drawn instead is of the same type, and either nothing or baked on the hair's crop, so
+                // it sits exactly where the hair did (and the editor's moves on it land on the hair).
+                Assert.True(instead == type + "_CLEAR" || (instead.StartsWith(type + "_", StringComparison.Ordinal)
+                    && Crops.TryGetValue(instead, out var crop) && crop == Crops[hair]), $"{hat.Name}: {hair} -> {instead}");
+            }
+        }
+    }
+
+    [Fact]
     public void LeftAndRightMouthsAreMirrorsAndTheRestAreCentred()
     {
         var mouths = Crops.Where(c => c.Key.StartsWith("Mouth_", StringComparison.Ordinal)).ToDictionary(c => c.Key, c => c.Value);
@@ -123,31 +143,90 @@ public sealed class ArtRulesTests : IDisposable
     }
 
     [Fact]
-    public void TenThousandRandomAvatarsKeepRarePartsRareAndShowAMoodInAThird()
+    public void TenThousandRandomAvatarsKeepRarePartsRareShowAMoodInAThirdAndHarmonise()
     {
         BaseDataDM.InitInstance().Init();
         RandomUtil.SetSeed(20261224);
         const int n = 10000;
         var rare = RareParts.ToDictionary(p => p, _ => 0);
-        int fantasyHair = 0, fantasySkin = 0, mood = 0;
+        var fantasyEach = FantasyHair.ToDictionary(c => c, _ => 0);
+        var hairColours = new Dictionary<string, int>();
+        var backdrops = BackdropColours();
+        int fantasyHair = 0, fantasySkin = 0, mood = 0, clothesOnBackdrop = 0, browsOffHair = 0;
         for (int i = 0; i < n; i++)
         {
             var types = BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false).types;
             foreach (var part in types.Values)
                 if (part.picFileName is string pic && rare.ContainsKey(pic)) rare[pic]++;
             // The brows always show and always wear the hair colour.
-            if (FantasyHair.Contains(types["Eyebrow"].color)) fantasyHair++;
+            string hair = types["FrontHair"].color!;
+            if (FantasyHair.Contains(hair))
+            {
+                fantasyHair++;
+                fantasyEach[hair]++;
+            }
+            hairColours[hair] = hairColours.GetValueOrDefault(hair) + 1;
+            if (types["Eyebrow"].color != hair) browsOffHair++;
+            // The backdrop as drawn (its picture's average times its tint) against the clothes' tint.
+            var bg = backdrops[types["Bg"].picFileName!];
+            var tint = Rgb(types["Bg"].color!);
+            if (SameHue((bg.r * tint.r, bg.g * tint.g, bg.b * tint.b), Rgb(types["Body"].color!))) clothesOnBackdrop++;
             if (!NaturalSkin.Contains(types["Face"].color)) fantasySkin++;
             if (Is(types, "Eye", MoodEyes) || Is(types, "Eyebrow", MoodBrows) || Is(types, "Mouth", MoodMouths)) mood++;
         }
+        var (commonHair, commonCount) = hairColours.MaxBy(h => h.Value);
         string report = string.Join(", ", rare.Select(r => $"{r.Key} {Pct(r.Value)}")) +
-            $", fantasy hair {Pct(fantasyHair)}, fantasy skin {Pct(fantasySkin)}, mood {Pct(mood)}";
+            $", fantasy hair {Pct(fantasyHair)} (most {Pct(fantasyEach.Values.Max())} each), fantasy skin {Pct(fantasySkin)}, mood {Pct(mood)}" +
+            $", hair colours {hairColours.Count} (commonest {commonHair} {Pct(commonCount)}), clothes on a backdrop of their hue {Pct(clothesOnBackdrop)}";
         _output.WriteLine(report);
         foreach (int count in rare.Values.Append(fantasyHair).Append(fantasySkin))
             Assert.True(count <= n / 10, report);
         Assert.True(mood >= n / 3, report);
+        // Hair varies: no one shade is the hair of more than one avatar in ten, and brows wear the hair colour.
+        Assert.True(commonCount <= n / 10 && hairColours.Count >= 30, report);
+        Assert.Equal(0, browsOffHair);
+        Assert.True(clothesOnBackdrop <= n / 50, report);
 
         static string Pct(int count) => (100.0 * count / n).ToString("0.0", CultureInfo.InvariantCulture) + "%";
+    }
+
+    /// <summary>Each backdrop's average colour, read from its baked picture.</summary>
+    private static Dictionary<string, (double r, double g, double b)> BackdropColours()
+    {
+        var result = new Dictionary<string, (double, double, double)>();
+        foreach (string name in Crops.Keys.Where(k => k.StartsWith("Bg_", StringComparison.Ordinal)))
+        {
+            string file = Path.Combine(Assets, "Make", "common", "Bg", name + ".png");
+            using var bmp = SkiaSharp.SKBitmap.Decode(file);
+            double r = 0, g = 0, b = 0;
+            foreach (var c in bmp.Pixels)
+            {
+                r += c.Red;
+                g += c.Green;
+                b += c.Blue;
+            }
+            double count = 255.0 * bmp.Pixels.Length;
+            result[name] = (r / count, g / count, b / count);
+        }
+        return result;
+    }
+
+    private static (double r, double g, double b) Rgb(string hex) =>
+        (Convert.ToInt32(hex[..2], 16) / 255.0, Convert.ToInt32(hex[2..4], 16) / 255.0, Convert.ToInt32(hex[4..], 16) / 255.0);
+
+    /// <summary>Two colours read as one: both have a visible hue (chroma at least 0.08) and the hues are within 30°.</summary>
+    private static bool SameHue((double r, double g, double b) a, (double r, double g, double b) b)
+    {
+        static double? Hue((double r, double g, double b) c)
+        {
+            double max = Math.Max(c.r, Math.Max(c.g, c.b)), min = Math.Min(c.r, Math.Min(c.g, c.b)), d = max - min;
+            if (d < 0.08) return null;
+            double h = max == c.r ? (c.g - c.b) / d : max == c.g ? 2 + (c.b - c.r) / d : 4 + (c.r - c.g) / d;
+            return (h * 60 + 360) % 360;
+        }
+        if (Hue(a) is not double h1 || Hue(b) is not double h2) return false;
+        double apart = Math.Abs(h1 - h2);
+        return Math.Min(apart, 360 - apart) < 30;
     }
 
     private static bool Is(OrderedDictionary<string, MakeFaceObj> types, string type, string[] names) =>

@@ -43,6 +43,22 @@ public class HistoryDetailPopupTests
     }
 
     [Fact]
+    public void A_delete_the_store_refuses_keeps_the_avatar_and_tells_nobody_it_is_gone()
+    {
+        using var app = new HistoryApp(3);
+        var deleted = new List<string>();
+        HistoryServices.AvatarDeleted = deleted.Add;
+        OpenDetail(app, 1);
+        app.Tap(Detail + "/Buttons/DelBtn");
+        using (new Avatarium.Tests.Persist.StoreFault(13, HistoryMakeListDM.LOCAL_NAME))
+            app.Tap("Canvas/ConfirmPopup(Clone)001/Panel/SubmitBtn");
+        app.Host.Frames(1);
+        Assert.Equal(3, app.Store.GetListData(false).Count);
+        Assert.Empty(deleted); // the garden keeps that avatar's dragon
+        Assert.Contains("store_write_full", Avatarium.Tests.App.ShownTips.Terms(app.App));
+    }
+
+    [Fact]
     public void Deleting_the_last_avatar_or_the_one_on_show_in_the_space_is_refused_with_its_tip()
     {
         using (var app = new HistoryApp(1))

@@ -53,6 +53,20 @@ public class HistoryMakeListDMTests
     }
 
     [Fact]
+    public void One_wrong_typed_record_is_kept_aside_the_others_load_and_the_user_is_told_once()
+    {
+        string good = SaveUtil.ObjToJson(new List<HistoryMakeOneObj> { Record("a"), Record("b"), Record("c") });
+        string bad = SaveUtil.ObjToJson(Record("b")).Replace("\"id\":\"b\"", "\"id\":7");
+        string stored = good.Replace(SaveUtil.ObjToJson(Record("b")), bad);
+        Assert.NotEqual(good, stored);
+        using var app = new HistoryApp(beforeLaunch: _ => SaveUtil.Save(HistoryMakeListDM.LOCAL_NAME, stored));
+
+        Assert.Equal(new[] { "a", "c" }, app.Store.GetListData(false).Select(r => r.info.id));
+        Assert.Equal("[" + bad + "]", SaveUtil.GetStr(HistoryMakeListDM.LOCAL_NAME + SaveUtil.DAMAGED_SUFFIX));
+        Assert.Single(app.App.Canvas.GetComponentsInChildren<Avatarium.Engine.Text>(), x => x.Term == HistoryMakeListDM.DamagedRecordsTipsTerm);
+    }
+
+    [Fact]
     public void Null_entries_are_dropped_keeping_the_readable_records_and_the_null_kept_aside()
     {
         string one = SaveUtil.ObjToJson(new List<HistoryMakeOneObj> { Record("a") });

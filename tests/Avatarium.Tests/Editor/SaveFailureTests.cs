@@ -80,5 +80,15 @@ public class SaveFailureTests
         }
         app.Host.Frames(1);
         Assert.Equal(new[] { "store_write_full" }, ShownTips.Terms(app));
+
+        // While the disk stays full every write fails: one tip per few seconds says so, not one per write.
+        app.Host.Advance(1f);
+        using (new StoreFault(8)) new SettingPopupDM().SaveBgSoundVal(1);
+        app.Host.Frames(1);
+        Assert.Single(ShownTips.Terms(app));
+        app.Host.Advance((float)StoreFailureWatcher.QuietSeconds);
+        using (new StoreFault(8)) new SettingPopupDM().SaveBgSoundVal(1);
+        app.Host.Frames(1);
+        Assert.Equal(new[] { "store_write_readonly" }, ShownTips.Terms(app));
     }
 }

@@ -40,18 +40,22 @@ public sealed class AvatarCodeTests : IDisposable
     [InlineData("flipped", AvatarCodeStatus.Damaged, "damaged")]
     [InlineData("truncated", AvatarCodeStatus.Damaged, "damaged")]
     [InlineData("foreign letter", AvatarCodeStatus.Damaged, "damaged")]
+    [InlineData("not a number", AvatarCodeStatus.Damaged, "damaged")]
     [InlineData("not a code", AvatarCodeStatus.NotACode, "not an avatar code")]
     [InlineData("empty", AvatarCodeStatus.NotACode, "not an avatar code")]
     public void BadCodes_AreRefusedWithAMessageThatSaysWhy(string fault, AvatarCodeStatus status, string words)
     {
-        string code = AvatarCode.Encode(PackagedAvatars.DefaultLooks()[0]);
+        HistoryMakeOneObj look = PackagedAvatars.DefaultLooks()[0];
+        string code = AvatarCode.Encode(look);
         int middle = code.Length / 2;
+        look.types.Values.First().scale = float.NaN;
         string bad = fault switch
         {
             "newer" => "AV2" + code[3..],
             "flipped" => code[..middle] + (code[middle] == 'A' ? 'B' : 'A') + code[(middle + 1)..],
             "truncated" => code[..middle],
             "foreign letter" => code[..middle] + "U" + code[(middle + 1)..],
+            "not a number" => AvatarCode.Encode(look),
             "not a code" => "hello there",
             _ => "",
         };
@@ -62,12 +66,15 @@ public sealed class AvatarCodeTests : IDisposable
     }
 
     [Fact]
-    public void PartsThisCatalogLacks_FallBackToTheTypeDefault_AndAreNamed()
+    public void PartsThisCatalogLacks_FallBackToTheTypeDefault_AndAreNamed_AndPricesComeFromTheCatalog()
     {
         HistoryMakeOneObj record = PackagedAvatars.DefaultLooks()[0];
         string type = record.types.Keys.First(t => !Configure.Make_CheckPicIsClear(record.types[t].picFileName));
         record.types[type].picFileName = type + "_fromtheFuture";
         record.types["Wings"] = new MakeFaceObj { picFileName = "Wings_big" };
+        MakeFaceObj paid = CatalogData.Current.makeFacePicToObjDic.Values.First(p => p.price > 0);
+        string paidType = Configure.GetTypeNameByPicName(paid.picFileName!);
+        record.types[paidType] = new MakeFaceObj { picFileName = paid.picFileName, price = 0 };
 
         AvatarCodeResult read = AvatarCode.Decode(AvatarCode.Encode(record));
 
@@ -76,6 +83,7 @@ public sealed class AvatarCodeTests : IDisposable
         Assert.Contains(type + "_fromtheFuture", read.Message);
         Assert.Equal(Configure.Make_GetTypeDefMakeFaceObj(type).picFileName, read.Record!.types[type].picFileName);
         Assert.False(read.Record.types.ContainsKey("Wings"));
+        Assert.Equal(paid.price, read.Record.types[paidType].price);
     }
 
     [Fact]

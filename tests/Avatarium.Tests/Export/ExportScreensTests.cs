@@ -69,10 +69,18 @@ public class ExportScreensTests : IDisposable
         Assert.Equal(MAKE_CUR_MODE.ADD, mode);
         Assert.Equal(SaveUtil.ObjToJson(shown), SaveUtil.ObjToJson(opened));
 
-        clipboard = clipboard![..^6];
-        app.Tap(HistoryApp.SavedPage + "/Header/PasteCodeBtn");
+        // A cut-off code, an empty clipboard and no clipboard tool each get their own message; the editor stays shut.
+        string code = clipboard!;
+        foreach ((string? pasted, string term) in new[] { (code[..^6], "avatar_code_damaged"), ("", "avatar_code_clipboard_empty"), ((string?)null, "avatar_code_no_clipboard") })
+        {
+            clipboard = pasted;
+            app.Tap(HistoryApp.SavedPage + "/Header/PasteCodeBtn");
+            TipsPopup tips = Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!;
+            Assert.Equal(term, tips.contentText!.Term);
+            app.Tap("Canvas/TipsPopup(Clone)001/Panel/SubmitBtn");
+            app.Host.Advance(0.5f);
+        }
         Assert.Single(app.EditorOpens);
-        Assert.Equal("avatar_code_damaged", Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!.contentText!.Term);
     }
 
     [Fact]
@@ -98,7 +106,8 @@ public class ExportScreensTests : IDisposable
         app.Host.Frames(3);
 
         Assert.Equal(2, GameData.instance!.historyMakeListDM.GetListData(false).Count);
-        Assert.StartsWith("Replaced this machine's data", Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!.contentText!.Value);
+        Assert.StartsWith("Everything here was replaced by the backup. You now have 2 saved avatars (before: 3)",
+            Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!.contentText!.Value);
         Assert.True(File.Exists(file));
     }
 }

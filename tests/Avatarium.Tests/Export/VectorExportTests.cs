@@ -34,6 +34,31 @@ public sealed class VectorExportTests : IDisposable
     }
 
     [Fact]
+    public void EveryPartTintedWithAColourOfItsType_LooksTheSameInSvgAsInPng()
+    {
+        // Record i wears the i-th part of every type (wrapping), tinted with a colour of its group, so every part is
+        // drawn at least once under a tint whatever colour forms its source uses.
+        CatalogData catalog = CatalogData.Current;
+        int longest = catalog.makeFaceListDic.Values.Max(list => list.Count);
+        for (int i = 0; i < longest; i++)
+        {
+            HistoryMakeOneObj record = PackagedAvatars.DefaultLooks()[0];
+            foreach ((string type, List<MakeFaceObj> parts) in catalog.makeFaceListDic)
+            {
+                if (parts.Count == 0 || !record.types.ContainsKey(type)) continue;
+                MakeFaceObj part = Avatarium.UI.BaseUtil.DeepClone(parts[i % parts.Count])!;
+                List<string> colours = catalog.MakeFaceConfig_GetColorGroupByType(type);
+                if (colours.Count > 0) part.color = colours[(i * 7 + 3) % colours.Count];
+                record.types[type] = part;
+            }
+            RgbaImage png = AvatarExport.RenderPixels(record, 750);
+            RgbaImage svg = SvgRasterizer.Rasterize(Encoding.UTF8.GetString(AvatarExport.Render(record, ExportFormat.Svg, 750)), 750);
+            (double mean, double farOff) = Compare(png, svg);
+            Assert.True(mean < 2.0 && farOff < 0.01, $"parts number {i}: mean channel difference {mean:F2}, pixels far off {farOff:P2}");
+        }
+    }
+
+    [Fact]
     public void SvgFile_IsStandalone_AndCarriesTheTintInItsColours()
     {
         HistoryMakeOneObj record = PackagedAvatars.DefaultLooks()[0];

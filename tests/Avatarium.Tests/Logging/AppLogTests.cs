@@ -84,7 +84,7 @@ public sealed class AppLogTests
     }
 
     [Fact]
-    public void Render_progress_says_done_of_total_and_the_rate_and_a_file_gets_a_line_at_most_once_a_second()
+    public void Render_progress_says_done_of_total_and_the_rate_in_place_on_a_terminal_and_at_most_once_a_second_into_a_file()
     {
         Assert.Equal("Avatarium render: 50 / 200 avatars, 25.0 per second", RenderProgress.Line(50, 200, TimeSpan.FromSeconds(2)));
 
@@ -94,6 +94,15 @@ public sealed class AppLogTests
         progress.Finish();
         string line = Assert.Single(output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.StartsWith("Avatarium render: 3 / 3 avatars, ", line);
+
+        // On a terminal the line is redrawn in place, and a problem starts on a line of its own.
+        var screen = new StringWriter();
+        var inPlace = new RenderProgress(2, screen, inPlace: true);
+        inPlace.Step();
+        inPlace.Step();
+        inPlace.Problem(screen, "Avatarium render: cannot write x.png: disk full");
+        inPlace.Finish();
+        Assert.Matches(@"^\rAvatarium render: 2 / 2 avatars, [0-9.]+ per second\r?\nAvatarium render: cannot write x.png: disk full\r?\n$", screen.ToString());
     }
 
     private static (string Out, string Err) RunApp(params string[] args)

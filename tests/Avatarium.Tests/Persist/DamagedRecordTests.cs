@@ -23,6 +23,18 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Equal(SaveUtil.ObjToJson(eggs.GetLocalVal()), SaveUtil.GetStr("eggs"));
     }
 
+    [Theory]
+    [InlineData("{\"1\":\"a\",\"2\":5,\"3\":\"c\"}", "{\"2\":5}")]        // a wrong-typed value
+    [InlineData("{\"1\":\"a\",\"x\":\"b\",\"3\":\"c\"}", "{\"x\":\"b\"}")] // a key that is not a number
+    public void One_bad_map_entry_is_kept_aside_and_the_others_load(string stored, string keptAside)
+    {
+        SaveUtil.Save("map", stored);
+        var map = new SGame_LocalValue_Dic<int, string>("map");
+        Assert.Equal(new[] { 1, 3 }, map.GetLocalVal().Keys.Order());
+        Assert.Equal(keptAside, SaveUtil.GetStr("map" + SaveUtil.DAMAGED_SUFFIX));
+        Assert.Equal(SaveUtil.ObjToJson(map.GetLocalVal()), SaveUtil.GetStr("map"));
+    }
+
     [Fact]
     public void The_public_list_reader_reports_the_damage_and_leaves_the_stored_text_for_its_caller()
     {

@@ -30,6 +30,14 @@ public sealed class GalleryWriteTests : IDisposable
     }
 
     [Fact]
+    public void TheFolderIsFlushedToDiskAfterThePictureIsMovedIn()
+    {
+        Assert.True(ScreenShotUtil.SaveTextureToLocal(Image, "flushed.png"));
+        Assert.Equal(!OperatingSystem.IsWindows(), FolderSync.Flush(GalleryFolder.Path));
+        Assert.False(FolderSync.Flush(Path.Combine(_dir, "no such folder")));
+    }
+
+    [Fact]
     public void EmptyName_UsesTheTimeName()
     {
         Assert.True(ScreenShotUtil.SaveTextureToLocal(Image, "", out string? path));

@@ -5,7 +5,12 @@ public static class BackHairParts
 {
     private const double X = Head.Cx;
 
-    public static IEnumerable<PartArt> All()
+    /// <summary>Back hair that stands up through a wide hat, so it also gets a flattened picture.</summary>
+    private static readonly string[] Big = ["afro", "curls", "volume", "bun", "twinbuns", "hightail"];
+
+    public static IEnumerable<PartArt> All() => HairUnderHat.All(Drawn());
+
+    private static IEnumerable<HairUnderHat.Drawn> Drawn()
     {
         yield return Make("long", Hang(196, 690, 0));
         yield return Make("medium", Hang(192, 580, 0));
@@ -27,20 +32,16 @@ public static class BackHairParts
         yield return Make("volume", Scalloped(X, 400, 236, 290, 14, 0.0, 1.0));
     }
 
-    private static PartArt Make(string name, string shape, int price = 0)
-    {
-        var svg = new Svg();
-        svg.Shaded(shape, 10, -12);
-        return new PartArt("BackHair_" + name, 2, price, svg.ToString());
-    }
+    private static HairUnderHat.Drawn Make(string name, string shape, int price = 0) =>
+        new("BackHair_" + name, price, svg => svg.Shaded(shape, 10, -12), [shape], Big.Contains(name));
 
-    private static PartArt Make(string name, (string shape, Action<Svg> extra) art, int price = 0)
-    {
-        var svg = new Svg();
-        art.extra(svg);
-        svg.Shaded(art.shape, 10, -12);
-        return new PartArt("BackHair_" + name, 2, price, svg.ToString());
-    }
+    /// <summary>A hair shape with extra masses (tails, buns, braids) drawn under it.</summary>
+    private static HairUnderHat.Drawn Make(string name, (string shape, Action<Svg> extra, string[] masses) art, int price = 0) =>
+        new("BackHair_" + name, price, svg =>
+        {
+            art.extra(svg);
+            svg.Shaded(art.shape, 10, -12);
+        }, [art.shape, .. art.masses], Big.Contains(name));
 
     /// <summary>Straight hair falling from the crown to the given length, slightly pointed ends.</summary>
     private static string Hang(double half, double bottom, double flare)
@@ -81,7 +82,7 @@ public static class BackHairParts
         return p.Z();
     }
 
-    private static (string, Action<Svg>) Ponytail(bool high)
+    private static (string, Action<Svg>, string[]) Ponytail(bool high)
     {
         string cap = Hang(186, 400, 0);
         string tail = high
@@ -92,28 +93,31 @@ public static class BackHairParts
             s.Shaded(tail, 8, -10);
             double bx = high ? 500 : 526, by = high ? 168 : 290;
             s.Ellipse(bx, by, 18, 14, Ink.Mid, Ink.Line);
-        });
+        }, [tail]);
     }
 
-    private static (string, Action<Svg>) Bun(bool two)
+    private static (string, Action<Svg>, string[]) Bun(bool two)
     {
         string cap = Hang(186, 380, 0);
+        string[] buns = two
+            ? [Scalloped(230, 150, 62, 58, 9, 0, 1), Scalloped(520, 150, 62, 58, 9, 0, 1)]
+            : [new PathBuilder().M(X - 70, 110).C(X - 80, 20, X + 80, 20, X + 70, 110).Q(X, 130, X - 70, 110).Z()];
         return (cap, s =>
         {
             if (two)
             {
-                s.Shaded(Scalloped(230, 150, 62, 58, 9, 0, 1), 6, -6);
-                s.Shaded(Scalloped(520, 150, 62, 58, 9, 0, 1), 6, -6);
+                s.Shaded(buns[0], 6, -6);
+                s.Shaded(buns[1], 6, -6);
             }
             else
             {
-                s.Shaded(new PathBuilder().M(X - 70, 110).C(X - 80, 20, X + 80, 20, X + 70, 110).Q(X, 130, X - 70, 110).Z(), 6, -6);
+                s.Shaded(buns[0], 6, -6);
                 s.Line(new PathBuilder().M(X - 40, 60).Q(X, 40, X + 40, 64), Ink.Detail);
             }
-        });
+        }, buns);
     }
 
-    private static (string, Action<Svg>) Pigtails()
+    private static (string, Action<Svg>, string[]) Pigtails()
     {
         string cap = Hang(186, 400, 0);
         return (cap, s =>
@@ -125,10 +129,10 @@ public static class BackHairParts
                     .C(bx + side * 20, 520, bx - side * 20, 460, bx - side * 14, 380).Z(), side * 8, -8);
                 s.Ellipse(bx, 312, 16, 18, Ink.Mid, Ink.Line);
             }
-        });
+        }, []);
     }
 
-    private static (string, Action<Svg>) Braids()
+    private static (string, Action<Svg>, string[]) Braids()
     {
         string cap = Hang(186, 420, 0);
         return (cap, s =>
@@ -143,7 +147,7 @@ public static class BackHairParts
                 }
                 s.Ellipse(bx, 706, 12, 12, Ink.Mid, Ink.Line);
             }
-        });
+        }, []);
     }
 
     private static string Layered()
@@ -153,7 +157,7 @@ public static class BackHairParts
         return p;
     }
 
-    private static (string, Action<Svg>) SideBraid()
+    private static (string, Action<Svg>, string[]) SideBraid()
     {
         string cap = Hang(186, 420, 0);
         return (cap, s =>
@@ -163,6 +167,6 @@ public static class BackHairParts
                 double y = 410 + i * 42, x = 560 + Math.Sin(i * 0.5) * 10;
                 s.Shaded(new PathBuilder().M(x, y - 28).C(x + 32, y - 24, x + 32, y + 20, x, y + 24).C(x - 32, y + 20, x - 32, y - 24, x, y - 28).Z(), 6, -6);
             }
-        });
+        }, []);
     }
 }

@@ -8,7 +8,12 @@ public static class FrontHairParts
 {
     private const double X = Head.Cx;
 
-    public static IEnumerable<PartArt> All()
+    /// <summary>Front hair that stands up through a wide hat, so it also gets a flattened picture.</summary>
+    private static readonly string[] Big = ["afro", "curly", "spiky", "mohawk", "quiff", "cowlick", "flattop"];
+
+    public static IEnumerable<PartArt> All() => HairUnderHat.All(Drawn());
+
+    private static IEnumerable<HairUnderHat.Drawn> Drawn()
     {
         yield return Make("swept", Cap(126, 350, p => p.C(520, 250, 470, 196, 420, 214).C(360, 236, 300, 262, 214, 300)), strands: [(420, 150, 470, 220), (360, 150, 330, 240)]);
         yield return Make("bangs", Cap(124, 360, p => p.L(532, 270).Q(460, 284, 375, 280).Q(290, 284, 218, 270)), strands: [(330, 160, 320, 270), (420, 160, 430, 270)]);
@@ -22,9 +27,9 @@ public static class FrontHairParts
         yield return Make("messy", Cap(118, 340, p => p.L(520, 250).L(500, 232).L(480, 262).L(452, 220).L(420, 256).L(392, 216).L(360, 258).L(330, 222).L(300, 262).L(272, 232).L(250, 270).L(222, 250).L(216, 340)));
         yield return Make("curly", Curly(), price: 40);
         yield return Make("afro", Afro(), price: 60);
-        yield return Make("framing", Cap(126, 540, p => p.C(520, 420, 520, 300, 470, 240).Q(420, 210, 375, 224).Q(330, 210, 280, 240).C(230, 300, 230, 420, 214, 540), spread: 22), strands: [(470, 240, 520, 520), (280, 240, 230, 520)]);
+        yield return Make("framing", Cap(126, 540, p => p.C(520, 420, 520, 300, 470, 240).Q(420, 210, 375, 224).Q(330, 210, 280, 240).C(230, 300, 230, 420, 214, 540), spread: 22), strands: [(508, 290, 540, 520), (242, 290, 210, 520)]);
         yield return Make("bob", Cap(124, 470, p => p.L(528, 470).L(520, 280).Q(450, 288, 375, 284).Q(300, 288, 230, 280).L(222, 470), spread: 26), price: 30);
-        yield return Make("mohawk", Mohawk(), price: 50);
+        yield return Mohawk();
         yield return Make("wavy", Cap(124, 400, p => p.Q(540, 320, 510, 280).Q(480, 240, 450, 264).Q(420, 214, 380, 250).Q(340, 214, 300, 256).Q(260, 226, 236, 290).Q(210, 330, 214, 400), spread: 20));
         yield return Make("pixie", Cap(124, 320, p => p.C(524, 260, 500, 230, 460, 236).C(400, 246, 300, 300, 230, 330), spread: 10), strands: [(440, 150, 470, 230)]);
         yield return Make("peak", Cap(128, 330, p => p.C(520, 250, 470, 220, 420, 220).L(375, 250).L(330, 220).C(280, 220, 230, 250, 226, 330)));
@@ -48,24 +53,33 @@ public static class FrontHairParts
         return p.Z();
     }
 
-    private static PartArt Make(string name, string shape, int price = 0, (double, double, double, double)[]? strands = null, bool tuft = false)
+    private static HairUnderHat.Drawn Make(string name, string shape, int price = 0, (double, double, double, double)[]? strands = null, bool tuft = false)
     {
-        var svg = new Svg();
-        if (tuft)
-            svg.Shaded(new PathBuilder().M(370, 134).C(360, 90, 400, 70, 420, 84).C(400, 88, 392, 104, 396, 134).Z(), 0, -6);
-        svg.Shaded(shape, 0, -14);
-        foreach (var (x0, y0, x1, y1) in strands ?? [])
-            svg.Line(new PathBuilder().M(x0, y0).Q((x0 + x1) / 2 + 12, (y0 + y1) / 2, x1, y1), Ink.Detail);
-        return new PartArt("FrontHair_" + name, 2, price, svg.ToString());
+        string tuftShape = new PathBuilder().M(370, 134).C(360, 90, 400, 70, 420, 84).C(400, 88, 392, 104, 396, 134).Z();
+        return Drawn(name, price, tuft ? [tuftShape, shape] : [shape], svg =>
+        {
+            if (tuft)
+                svg.Shaded(tuftShape, 0, -6);
+            svg.Shaded(shape, 0, -14);
+            // Strands are clipped to the hair, so none runs past the outline or across the face.
+            if (strands is { Length: > 0 })
+                svg.Clipped(shape, c =>
+                {
+                    foreach (var (x0, y0, x1, y1) in strands)
+                        c.Line(new PathBuilder().M(x0, y0).Q((x0 + x1) / 2 + 12, (y0 + y1) / 2, x1, y1), Ink.Detail);
+                });
+        });
     }
 
-    private static PartArt Make(string name, (string shape, Action<Svg>? extra) art, int price = 0)
-    {
-        var svg = new Svg();
-        svg.Shaded(art.shape, 0, -14);
-        art.extra?.Invoke(svg);
-        return new PartArt("FrontHair_" + name, 2, price, svg.ToString());
-    }
+    private static HairUnderHat.Drawn Make(string name, (string shape, Action<Svg>? extra) art, int price = 0) =>
+        Drawn(name, price, [art.shape], svg =>
+        {
+            svg.Shaded(art.shape, 0, -14);
+            art.extra?.Invoke(svg);
+        });
+
+    private static HairUnderHat.Drawn Drawn(string name, int price, string[] masses, Action<Svg> draw) =>
+        new("FrontHair_" + name, price, draw, masses, Big.Contains(name));
 
     private static (string, Action<Svg>?) Spiky()
     {
@@ -126,11 +140,16 @@ public static class FrontHairParts
         return (p, null);
     }
 
-    private static (string, Action<Svg>?) Mohawk()
+    /// <summary>The shaved scalp first, the strip over it: the strip reads as one crest, not a parting line.</summary>
+    private static HairUnderHat.Drawn Mohawk()
     {
         string strip = new PathBuilder().M(340, 240).C(330, 150, 340, 60, 375, 40).C(410, 60, 420, 150, 410, 240).Q(375, 226, 340, 240).Z();
         string shaved = new PathBuilder().M(214, 300).C(210, 200, 290, 150, 375, 150).C(460, 150, 540, 200, 536, 300).Q(520, 220, 375, 210).Q(230, 220, 214, 300).Z();
-        return (strip, s => s.Path(shaved, Ink.Shade, Ink.Line, Ink.Detail, "opacity=\"0.9\""));
+        return Drawn("mohawk", 50, [shaved, strip], svg =>
+        {
+            svg.Path(shaved, Ink.Shade, Ink.Line, Ink.Detail);
+            svg.Shaded(strip, 0, -14);
+        });
     }
 
     private static (string, Action<Svg>?) FlatTop()

@@ -88,8 +88,16 @@ public sealed class BackupPopup : Popup
             StoreReload.Reload(() =>
             {
                 TipsPopup tips = PoolUtil.OpenPopup<TipsPopup>(true);
-                tips.Init("backup_popup_restored", null, null, false);
-                tips.contentText!.Value = result.Message;
+                string term = result.Replaced ? "backup_popup_replaced" : "backup_popup_merged";
+                tips.Init(term, null, null, false);
+                tips.contentText?.SetTerm(result.PicturesFailed > 0 ? term + "_pictures_failed" : term, new Dictionary<string, object>
+                {
+                    ["after"] = result.AvatarsAfter,
+                    ["before"] = result.AvatarsBefore,
+                    ["pictures"] = result.PicturesAdded,
+                    ["failed"] = result.PicturesFailed,
+                    ["folder"] = GalleryFolder.Path,
+                });
             });
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)

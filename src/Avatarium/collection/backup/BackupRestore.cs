@@ -1,7 +1,7 @@
 namespace Avatarium.Collection;
 
 /// <summary>The result of a restore, in words for the user.</summary>
-public sealed record RestoreResult(int AvatarsBefore, int AvatarsAfter, int PicturesAdded, string Message);
+public sealed record RestoreResult(bool Replaced, int AvatarsBefore, int AvatarsAfter, int PicturesAdded, int PicturesFailed, string Message);
 
 /// <summary>
 /// Backs the open store and the gallery up into one file, and restores a checked backup into them: merged, or
@@ -32,7 +32,7 @@ public static class BackupRestore
         string how = replace ? "Replaced this machine's data with the backup" : "Merged the backup";
         string message = $"{how}: {after.Count} saved avatars now (was {before.Count}), {added} pictures added to the gallery."
             + (failed > 0 ? $" {failed} pictures could not be written to {galleryDir}." : "");
-        return new RestoreResult(before.Count, after.Count, added, message);
+        return new RestoreResult(replace, before.Count, after.Count, added, failed, message);
     }
 
     private static bool SameBytes(string file, byte[] bytes)

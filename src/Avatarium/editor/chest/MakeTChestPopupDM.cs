@@ -23,8 +23,9 @@ public sealed class MakeTChestPopupDM
 
     public void Init()
     {
-        Dictionary<string, int>? stored = SaveUtil.GetJsonObj<Dictionary<string, int>>(LOCAL_HAVE_DIC);
-        haveDic = stored == null ? new(StringComparer.Ordinal) : new(stored, StringComparer.Ordinal);
+        StoreMapRead<string, int> read = SaveUtil.GetJsonMap<string, int>(LOCAL_HAVE_DIC);
+        haveDic = read.Entries == null ? new(StringComparer.Ordinal) : new(read.Entries, StringComparer.Ordinal);
+        if (read.HasDamage && read.Entries != null) SaveUtil.Save(LOCAL_HAVE_DIC, haveDic);
         DebugUtil.Log("MakeTChestPopupDM: haveDic: " + SaveUtil.GetJsonStr(LOCAL_HAVE_DIC));
         isShow = DropChestSwitch && CheckIsShowTChest();
         DebugUtil.Log(string.Format("MakeTChestPopupDM: isShow: {0}", isShow));

@@ -10,7 +10,8 @@ public static class FiveRatePopupLayout
         Node root = UiKit.PopupRoot(nameof(FiveRatePopup));
         FiveRatePopup popup = root.AddComponent<FiveRatePopup>();
         Node panel = root.Add(UiKit.Picture("Panel", SettingsArt.Panel, new Vector2(0, -20), new Vector2(640, 700)));
-        panel.Add(UiKit.Picture("Heart", SettingsArt.RateHeart, new Vector2(0, 330), raycast: false));
+        // The heart sits across the panel's top edge.
+        panel.Add(UiKit.Picture("Heart", SettingsArt.RateHeart, new Vector2(0, 330), raycast: false)).AddComponent<OverflowAllowed>();
         UiKit.Label(panel, "TitleText", "fiverate_popup_title", new Vector2(0, 170), new Vector2(540, 70), 44, UiPalette.Primary, bold: true);
         Text body = UiKit.Label(panel, "BodyText", "fiverate_popup_text", new Vector2(0, 80), new Vector2(520, 110), 28, UiPalette.Text);
         body.Wrap = true;

@@ -9,6 +9,8 @@ public static class SettingsBackupRow
     {
         Node row = SettingsRows.LinkRow(rows, "BackupRow", SettingsArt.IconSettings, "setting_popup_backup", new Vector2(0, -352), Open);
         row.SizeDelta = new Vector2(SettingsRows.RowSize.X, 84);
+        // The longest row label: a little smaller, so it fits its box beside the chevron.
+        if (row.Find("Text")?.GetComponent<Text>() is Text label) label.FontSize = 28;
     }
 
     private static void Open() => PoolUtil.OpenPopup<BackupPopup>(true).Init();

@@ -16,6 +16,7 @@ public static class SignPopupLayout
         popup.guangView = root.Add(UiKit.Picture("guangView", SignArt.Glow, new Vector2(0, 470), raycast: false));
         Node panel = root.Add(UiKit.Picture("Panel", SignArt.Panel, new Vector2(0, -20)));
         Node ribbon = panel.Add(UiKit.Picture("Ribbon", SignArt.Ribbon, new Vector2(0, 470), raycast: false));
+        ribbon.AddComponent<OverflowAllowed>(); // the title ribbon sits across the panel's top edge
         UiKit.Label(ribbon, "TitleText", "sign_popup_title", new Vector2(0, 14), new Vector2(420, 64), 46, UiPalette.TextOnDark, bold: true);
         UiKit.Label(panel, "SubText", "sign_popup_subtitle", new Vector2(0, 370), new Vector2(580, 44), 26, UiPalette.Text);
 
@@ -28,10 +29,10 @@ public static class SignPopupLayout
         popup.day7CellOne = BuildDay7(panel, new Vector2(0, -250));
 
         popup.getBtn = UiKit.Button(panel, "getBtn", "sign_popup_get", new Vector2(0, -440), popup.GetClick, size: new Vector2(340, 100));
-        popup.BottomTipText = UiKit.Label(panel, "BottomTipText", "sign_popup_signed_tips", new Vector2(0, -440), new Vector2(560, 80), 30, UiPalette.PrimaryDeep, bold: true);
-        popup.BottomTipText.Wrap = true;
+        // Between the day-7 card and the inner trim, and clear of the confetti in the panel's bottom corners.
+        popup.BottomTipText = UiKit.Label(panel, "BottomTipText", "sign_popup_signed_tips", new Vector2(0, -426), new Vector2(470, 44), 24, UiPalette.PrimaryDeep, bold: true);
 
-        Node close = panel.Add(UiKit.Picture("closeBtn", UiKit.CloseButtonPicture, new Vector2(300, 480)));
+        Node close = panel.Add(UiKit.Picture("closeBtn", UiKit.CloseButtonPicture, new Vector2(290, 462)));
         popup.closeBtn = close.AddComponent<AnimatedButton>();
         popup.closeBtn.AddListener(popup.CloseClick);
         return root;

@@ -5,20 +5,14 @@ public class SGame_LocalValue_Dic<K, V> : SGame_LocalValue_Base where K : notnul
 {
     public Dictionary<K, V> mDic;
 
-    /// <summary>Reads the key; with no value (absent, empty or damaged) the map starts empty and is stored at once.</summary>
+    /// <summary>Reads the key entry by entry; with no value (absent, empty or not a map) the map starts empty and is
+    /// stored at once. Entries that cannot be read are kept under the recovery key, the others load and are stored again.</summary>
     public SGame_LocalValue_Dic(string name)
     {
         Init(name);
-        Dictionary<K, V>? loaded = SaveUtil.GetJsonObj<Dictionary<K, V>>(name);
-        if (loaded == null)
-        {
-            mDic = [];
-            Save();
-        }
-        else
-        {
-            mDic = loaded;
-        }
+        StoreMapRead<K, V> read = SaveUtil.GetJsonMap<K, V>(name);
+        mDic = read.Entries ?? [];
+        if (read.Entries == null || read.HasDamage) Save();
     }
 
     /// <summary>The cached map itself.</summary>

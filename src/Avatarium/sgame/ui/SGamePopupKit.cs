@@ -21,7 +21,7 @@ public static class SGamePopupKit
         Vector2 size = big ? BigPanelSize : SmallPanelSize;
         Node panel = root.Add(UiKit.Picture("Panel", big ? SGameUiArt.Panel : SGameUiArt.PanelSmall, position ?? Vector2.Zero, size));
         float bandY = size.Y / 2 - (big ? 56 : 50);
-        UiKit.Label(panel, "Title", titleTerm, new Vector2(0, bandY), new Vector2(size.X - 180, 64), 38, UiPalette.TextOnDark, bold: true);
+        UiKit.Label(panel, "Title", titleTerm, new Vector2(0, bandY), new Vector2(size.X - 150, 64), 36, UiPalette.TextOnDark, bold: true);
         return panel;
     }
 
@@ -49,7 +49,7 @@ public static class SGamePopupKit
     public static SGame_AnimatedButton AdButton(Node parent, string name, string term, Vector2 position, Action onClick)
     {
         Node n = parent.Add(UiKit.Picture(name, SGameUiArt.BtnAd, position));
-        UiKit.Label(n, "Text", term, new Vector2(30, 4), new Vector2(190, 60), 32, UiPalette.TextOnDark, bold: true);
+        UiKit.Label(n, "Text", term, new Vector2(30, 4), new Vector2(190, 60), 30, UiPalette.TextOnDark, bold: true);
         SGame_AnimatedButton button = n.AddComponent<SGame_AnimatedButton>();
         button.AddListener(onClick);
         return button;

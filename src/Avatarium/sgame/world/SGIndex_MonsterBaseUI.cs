@@ -48,10 +48,33 @@ public sealed class SGIndex_MonsterBaseUI : Behaviour, IPointerDownHandler
         }
         SGameTrace.Event("SGame_MonsterUI", "Kill_Num");
         Vector2 stoodAt = Node.AnchoredPosition;
-        if (move != null) move.Destroy();
-        else Node.Destroy();
+        PlayDefeat();
         SGame_GlobaDM.instance.curMonsterNum -= 1;
         director?.DropItem(SGIndex_DropItemEnum.Food, stoodAt);
+    }
+
+    public const float DefeatSeconds = 0.35f;
+
+    /// <summary>
+    /// The knocked-out monster puffs up, spins and fades before it goes; it takes no more taps meanwhile and no
+    /// longer counts as a monster of the scene (its name changes).
+    /// </summary>
+    public void PlayDefeat()
+    {
+        move?.StopAnim();
+        touchView?.SetActive(false);
+        bloodSlider?.Node.SetActive(false);
+        Node.Name = "Defeated_" + Node.Name;
+        CanvasGroup fade = Node.GetComponent<CanvasGroup>() ?? Node.AddComponent<CanvasGroup>();
+        fade.BlocksRaycasts = false;
+        Node.ScaleTo(1.3f, DefeatSeconds).SetEase(Ease.OutQuad);
+        Node body = previewBox ?? Node;
+        body.RotateTo(-25f, DefeatSeconds).SetEase(Ease.OutQuad);
+        fade.Fade(0f, DefeatSeconds).SetEase(Ease.InQuad).OnComplete(() =>
+        {
+            if (move != null) move.Destroy();
+            else Node.Destroy();
+        });
     }
 
     /// <summary>Every hit starts its own flash and damage text; they may overlap.</summary>

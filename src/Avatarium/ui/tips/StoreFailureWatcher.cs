@@ -1,14 +1,19 @@
 namespace Avatarium.UI;
 
 /// <summary>
-/// Tells the user, once per frame at most, about a store write that failed and that no screen reported itself
-/// (a screen that reports its own failure takes it from the store first, so the user never sees two tips).
+/// Tells the user about a store write that failed and that no screen reported itself (a screen that reports its own
+/// failure takes it from the store first, so the user never sees two tips). While the disk stays full every write
+/// fails; one tip per few seconds is enough to say so.
 /// </summary>
 public sealed class StoreFailureWatcher : Behaviour
 {
     public const string NodeName = "StoreFailureWatcher";
 
+    /// <summary>Least time between two tips, in unscaled seconds.</summary>
+    public const double QuietSeconds = 4;
+
     private static StoreFailureWatcher? _instance;
+    private double _lastTipAt = double.NegativeInfinity;
 
     /// <summary>Creates the watcher's node, which survives scene changes, unless one lives already.</summary>
     public static void Install()
@@ -24,7 +29,9 @@ public sealed class StoreFailureWatcher : Behaviour
     protected override void Update()
     {
         if (_instance != this) return;
-        if (SaveUtil.TakeWriteFailure() is { } failure) StoreFailureTips.Show(failure, StoreFailureTips.Subject.Change);
+        if (SaveUtil.TakeWriteFailure() is not { } failure || Time.UnscaledNow - _lastTipAt < QuietSeconds) return;
+        _lastTipAt = Time.UnscaledNow;
+        StoreFailureTips.Show(failure, StoreFailureTips.Subject.Change);
     }
 
     protected override void OnDestroy()

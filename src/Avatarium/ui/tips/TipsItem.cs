@@ -5,5 +5,15 @@ public sealed class TipsItem : Behaviour
 {
     public Text? text;
 
-    public void SetText(string termCode, IReadOnlyDictionary<string, object>? parameters = null) => text?.SetTerm(termCode, parameters);
+    /// <summary>Texts longer than this many characters get a taller pill, so a message with a folder path stays readable.</summary>
+    public const int LongTextLength = 64;
+
+    public void SetText(string termCode, IReadOnlyDictionary<string, object>? parameters = null)
+    {
+        if (text == null) return;
+        text.SetTerm(termCode, parameters);
+        if (text.Value.Length <= LongTextLength) return;
+        Node.SizeDelta = new System.Numerics.Vector2(Node.SizeDelta.X + 80, Node.SizeDelta.Y * 1.6f);
+        text.Node.SizeDelta = Node.SizeDelta - new System.Numerics.Vector2(40, 16);
+    }
 }

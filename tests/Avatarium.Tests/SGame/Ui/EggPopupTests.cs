@@ -132,5 +132,10 @@ public class EggPopupTests
         Assert.True(Vector2.Distance(GardenSession.Director.DragonMiddlePos!.WorldPosition, dragon.Node.WorldPosition) < 40, $"{GardenSession.Director.DragonMiddlePos!.WorldPosition} {dragon.Node.WorldPosition}"); // it starts wandering at once
         garden.Host.Advance(0.35f);
         Assert.True(SGame_SysGuideUI.instance!.IsShowing(SGame_SysGuideUI_StepEnum.tapIt));
+
+        // The hand keeps pointing at the dragon while it walks away.
+        garden.Host.Advance(6f);
+        Avatarium.Engine.Node hand = SGame_SysGuideUI.instance.tapItView!.Find("Hand")!;
+        Assert.True(Vector2.Distance(dragon.Node.WorldPosition + new Vector2(40, 30), hand.WorldPosition) < 1f, $"{dragon.Node.WorldPosition} {hand.WorldPosition}");
     }
 }

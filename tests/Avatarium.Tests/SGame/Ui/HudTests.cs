@@ -39,7 +39,14 @@ public class HudTests
         Assert.Equal(coins + 10, GardenSession.Coins);
         Assert.Equal(meat + 2, GardenSession.Meat);
         Assert.Equal(2, GardenSession.Store.energyLV.GetLocalVal());
+
+        // The coin counter counts up to what arrived, under a "+10" that rises and fades.
+        Avatarium.Engine.Node pill = World.Find(GardenSession.Hud("TopBar/CurrencyPill"))!;
+        Assert.Equal("+10", pill.Find("Pop")!.GetComponent<Text>()!.Value);
+        garden.Host.Advance(HudCounter.CountSeconds + 0.05f);
         Assert.Equal((coins + 10).ToString(), GardenSession.Label(GardenSession.Hud("TopBar/CurrencyPill/currencyText")).Value);
+        garden.Host.Advance(HudCounter.PopSeconds);
+        Assert.Null(pill.Find("Pop"));
         Assert.Equal(2f / 24f, SGIndex_TopCtl.instance!.tchestSlider!.Value, 3);
 
         garden.Tap(GardenSession.Hud("LeftBtns/ExitBtn"));

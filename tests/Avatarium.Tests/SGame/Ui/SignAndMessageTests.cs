@@ -24,6 +24,7 @@ public class SignAndMessageTests
         Assert.Equal(meat + 10, GardenSession.Meat);
         Assert.Equal("x10", GardenSession.Popup<SGame_GetRewardPopup>().numText!.Value);
         Assert.True(GardenSession.Store.signDicOneLV.GetLocalVal().isSigned);
+        garden.Host.Advance(HudCounter.CountSeconds + 0.05f); // the counter counts up to it
         Assert.Equal((meat + 10).ToString(), GardenSession.Label(GardenSession.Hud("TopBar/FoodPill/foodText")).Value);
         garden.TapPopup<SGame_GetRewardPopup>("Panel/CloseBtn");
         garden.Host.Frames(2);
@@ -33,6 +34,24 @@ public class SignAndMessageTests
         Assert.True(sign.ReceviedBtn!.ActiveSelf);
         Assert.False(sign.GetBtn!.Node.ActiveSelf);
         Assert.True(sign.items[0].okView!.ActiveSelf || sign.items[0].todayText!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_coin_day_the_balance_cannot_hold_stays_unclaimed_and_says_why()
+    {
+        using var garden = new GardenSession();
+        SGame_LocalValue_DicOne_Sign signLV = GardenSession.Store.signDicOneLV;
+        // Today's reward made a coin one (the packaged calendar gives meat; the coin kind is what can overflow).
+        signLV.signListData[signLV.GetLocalVal().curSignPos] = new SGame_SignPopup_List_VO { signRewardType = 2, signRewardVal = 10 };
+        GardenSession.Coins = int.MaxValue - 1;
+        garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
+        garden.TapPopup<SGame_SignPopup>("Panel/GetBtn");
+        garden.Host.Frames(2);
+
+        Assert.Equal(int.MaxValue - 1, GardenSession.Coins);
+        Assert.False(signLV.GetLocalVal().isSigned);
+        Assert.False(GardenSession.IsOpen<SGame_GetRewardPopup>());
+        Assert.Contains(Avatarium.Home.PubOptController.BalanceFullTerm, Avatarium.Tests.App.ShownTips.Terms(garden.App));
     }
 
     [Theory]

@@ -170,11 +170,15 @@ public class GardenDragonTests
 
         monster.TouchDown(Vector2.Zero);
         Assert.True(monster.isNoBlood);
-        Assert.True(monster.Node.IsDestroyed);
         Assert.Equal(0, SGame_GlobaDM.instance.curMonsterNum);
         List<Node> meat = director.box!.Children.Where(c => c.Name.StartsWith("FoodItem_")).ToList();
         Assert.InRange(meat.Count, 1, 3);
         Assert.All(meat, m => Assert.Equal(new Vector2(300, 250), m.AnchoredPosition));
+        // A short defeat effect, during which it takes no taps, then it is gone.
+        Assert.False(monster.touchView!.ActiveSelf);
+        Assert.False(monster.Node.IsDestroyed);
+        garden.Host.Advance(SGIndex_MonsterBaseUI.DefeatSeconds + 0.05f);
+        Assert.True(monster.Node.IsDestroyed);
 
         monster.TouchDown(Vector2.Zero);
         Assert.Equal(meat.Count, director.GetItemNum());

@@ -157,6 +157,21 @@ public class GardenEggAndDropTests
         }
     }
 
+    [Fact]
+    public void The_flying_chest_passes_and_rests_where_no_hud_control_covers_it()
+    {
+        using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
+        SGIndex_FlyTchestUI chest = World.Find("Canvas")!.FindDeep("FlyTchest")!.GetComponent<SGIndex_FlyTchestUI>()!;
+        Node view = chest.tchestView!;
+        var hud = SGameWorldHooks.HudControls!().Select(Layout.WorldRects.Of).ToList();
+        foreach (Vector2 point in chest.mPathArr.Skip(1))
+        {
+            view.LocalPosition = point;
+            RectF rect = Layout.WorldRects.Of(view);
+            Assert.DoesNotContain(hud, h => Layout.WorldRects.Overlap(h, rect));
+        }
+    }
+
     [Theory]
     [InlineData("rebuild")]
     [InlineData("leave")]

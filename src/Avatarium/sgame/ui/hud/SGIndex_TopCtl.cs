@@ -51,14 +51,16 @@ public sealed class SGIndex_TopCtl : Behaviour
         ScreenInstance.Release(ref instance, this);
     }
 
-    public void UpdateMeat()
-    {
-        if (foodText != null) foodText.Value = string.Format("{0}", SGame_ValuesVariableDM.instance.meatLV.GetLocalVal());
-    }
+    public void UpdateMeat() => ShowCount(foodText, SGame_ValuesVariableDM.instance.meatLV.GetLocalVal());
 
-    public void UpdateCoin()
+    public void UpdateCoin() => ShowCount(currencyText, SGame_ValuesVariableDM.instance.coinLV.GetLocalVal());
+
+    /// <summary>A counter counts up to what arrived (with its "+N" pop) and drops at once to what was spent.</summary>
+    private static void ShowCount(Text? label, int value)
     {
-        if (currencyText != null) currencyText.Value = string.Format("{0}", SGame_ValuesVariableDM.instance.coinLV.GetLocalVal());
+        if (label == null) return;
+        HudCounter counter = label.Node.GetComponent<HudCounter>() ?? label.Node.AddComponent<HudCounter>();
+        counter.Show(value);
     }
 
     /// <summary>Energy bar = stored energy over the egg target (24 during the guide, 100 after), clamped to 0..1.</summary>

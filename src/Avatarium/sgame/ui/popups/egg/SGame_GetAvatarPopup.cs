@@ -66,22 +66,21 @@ public sealed class SGame_GetAvatarPopup : SGame_Popup
         SGIndex_AvatarMotionCtl? director = SGIndex_AvatarMotionCtl.instance;
         Vector2 landing = mEggUI!.Node.WorldPosition;
         SGame_SysGuide_VO guide = store.sysGuideDicOneLV.GetLocalVal();
-        if (!guide.isGuided)
-        {
-            if (director?.DragonMiddlePos != null) landing = director.DragonMiddlePos.WorldPosition;
-            if (guide.nextStep == (int)SGame_SysGuideUI_StepEnum.tapIt) DelayedShowGuide();
-        }
-        director?.DropDragon(dragon, landing);
+        if (!guide.isGuided && director?.DragonMiddlePos != null) landing = director.DragonMiddlePos.WorldPosition;
+        SGIndex_AvatarBaseUI? landed = director?.DropDragon(dragon, landing);
+        if (!guide.isGuided && guide.nextStep == (int)SGame_SysGuideUI_StepEnum.tapIt) DelayedShowGuide(landed?.Node);
         SGIndex_LeftBtnCtl.instance?.UpdateSceneAvatarNum();
         mEggUI.ToDestory();
         Close();
     }
 
-    /// <summary>Shows guide step 1 a moment after the first dragon lands; the guide outlives this popup.</summary>
-    public void DelayedShowGuide()
+    /// <summary>Shows guide step 1 a moment after the first dragon lands, pointing at it; the guide outlives this popup.</summary>
+    public void DelayedShowGuide(Node? dragon = null)
     {
         SGame_SysGuideUI? guide = SGame_SysGuideUI.instance;
-        if (guide != null) Scheduler.After(guide, GuideDelay, () => guide.Show(SGame_SysGuideUI_StepEnum.tapIt));
+        if (guide == null) return;
+        guide.target = dragon;
+        Scheduler.After(guide, GuideDelay, () => guide.Show(SGame_SysGuideUI_StepEnum.tapIt));
     }
 
     public void CloseClick() => Close();

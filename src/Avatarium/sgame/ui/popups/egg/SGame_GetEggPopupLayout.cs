@@ -10,6 +10,7 @@ public static class SGame_GetEggPopupLayout
         (Node root, SGame_GetEggPopup popup) = SGamePopupKit.Root<SGame_GetEggPopup>();
         Node panel = SGamePopupKit.Panel(root, big: false, "SGame_GetEggPopup_Title");
         Node glow = panel.Add(UiKit.Picture("Glow", SGameUiArt.Glow, new Vector2(0, 50), new Vector2(300, 300), raycast: false));
+        glow.AddComponent<OverflowAllowed>(); // a turning glow, soft at its edges
         glow.RotateTo(-180f, 3f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
         panel.Add(UiKit.Picture("Chest", SGameUiArt.ChestIconFlash, new Vector2(0, 56), new Vector2(156, 144), raycast: false));
         SGamePopupKit.Message(panel, "IntroText", "SGame_GetEggPopup_Intro", new Vector2(0, -72), new Vector2(520, 60), 30);

@@ -8,8 +8,10 @@ namespace Avatarium.SGame;
 /// </summary>
 public static class SGame_SceneAvatarPopupLayout
 {
-    public const float CellStep = 184f;
-    public const float PlaceSide = 170f;
+    // Three rows of places fit between the scene's name and the panel's bottom edge.
+    public const float CellStep = 172f;
+    public const float PlaceSide = 160f;
+    private const float FirstRowY = 55f;
 
     public static Node Build()
     {
@@ -27,7 +29,7 @@ public static class SGame_SceneAvatarPopupLayout
 
         for (int i = 0; i < SGame_ValuesConfig.sceneMaxDragonCount; i++)
         {
-            var position = new Vector2((i % 3 - 1) * CellStep, 40 - i / 3 * CellStep);
+            var position = new Vector2((i % 3 - 1) * CellStep, FirstRowY - i / 3 * CellStep);
             popup.cellList.Add(BuildCell(panel, i, position));
         }
         return root;

@@ -62,6 +62,15 @@ public sealed class SGame_SignPopup : SGame_Popup
         SGame_LocalValue_DicOne_Sign signLV = store.signDicOneLV;
         // A claimed day cannot be claimed again, whatever the button showed.
         if (signLV.GetLocalVal().isSigned) return;
+        // Coins the balance cannot hold leave the day unclaimed, so it can be claimed later; the user is told.
+        int day = signLV.GetLocalVal().curSignPos;
+        if (day >= 0 && day < signLV.signListData.Count && signLV.signListData[day] is { signRewardType: 2 } coins
+            && !store.coinLV.CanAdd(coins.signRewardVal))
+        {
+            TipsUtil.ShowTips(PubOptController.BalanceFullTerm, StoreFailureTips.Seconds);
+            if (GetBtn != null) GetBtn.interactable = true;
+            return;
+        }
         signLV.SaveSign();
         int pos = signLV.GetLocalVal().curSignPos;
         if (pos >= 0 && pos < signLV.signListData.Count)

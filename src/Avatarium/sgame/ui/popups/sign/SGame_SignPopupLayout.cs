@@ -18,6 +18,7 @@ public static class SGame_SignPopupLayout
         Node panel = SGamePopupKit.Panel(root, big: true, "SGame_SignPopup_Title");
         SGamePopupKit.CloseButton(panel, popup.CloseClick);
         popup.GuangView = panel.Add(UiKit.Picture("GuangView", SGameUiArt.Glow, new Vector2(0, 60), new Vector2(560, 560), raycast: false));
+        popup.GuangView.AddComponent<OverflowAllowed>(); // a turning glow, soft at its edges
         popup.GuangView.GetComponent<Image>()!.Alpha = 0.55f;
 
         Node itemsView = panel.Add(UiKit.Box("itemsView", new Vector2(0, 60), new Vector2(600, 360)));
