@@ -39,10 +39,10 @@ public class SGame_Popup : Behaviour, IPoolSpawnHandler
         });
     }
 
-    private const float WidePanelMargin = 40f;
+    private const float WidePanelMargin = 24f;
 
     /// <summary>Room for what hangs over a panel's edges (title ribbons, close buttons).</summary>
-    private const float WidePanelOverhang = 80f;
+    private const float WidePanelOverhang = 56f;
 
     public Node OpenPopup(bool isShowBg)
     {
