@@ -8,8 +8,8 @@ using BenchmarkDotNet.Attributes;
 
 namespace Avatarium.Bench;
 
-/// <summary>The editor's hot paths on the headless host with the real catalog: a part pick through to the next frame
-/// of the canvas, and one undo (or redo) step.</summary>
+/// <summary>The editor's hot paths with the real catalog: a part pick through to the next frame of the canvas, drawn on
+/// the off-screen GPU as the window would draw it, and one undo (or redo) step.</summary>
 [SimpleJob(warmupCount: 3, iterationCount: 15)]
 [MedianColumn]
 [MemoryDiagnoser]
@@ -17,6 +17,7 @@ public class EditorBenchmarks
 {
     private string _dir = "";
     private HeadlessHost _host = null!;
+    private OffscreenFrame? _frame;
     private List<MakePopup_List.RowCellView> _cells = [];
     private int _pick;
     private bool _back = true;
@@ -40,21 +41,32 @@ public class EditorBenchmarks
         _cells = MakePopup_ListCtl.instance.scroller!.Content.GetComponentsInChildren<MakePopup_List.RowCellView>()
             .Where(c => c.Data != null).Take(6).ToList();
         for (int i = 0; i < 40; i++) _cells[i % _cells.Count].GoSelected();
+        _frame = new OffscreenFrame();
+        // Every part of the benchmark's cells drawn once, so texture uploads are not counted as the pick's.
+        for (int i = 0; i < _cells.Count; i++)
+        {
+            _cells[i].GoSelected();
+            _host.Frames(1);
+            _frame.Draw();
+        }
     }
 
     [GlobalCleanup]
     public void Cleanup()
     {
+        _frame?.Dispose();
         World.Reset();
         BenchStore.Remove(_dir);
     }
 
-    /// <summary>A grid cell tapped: undo entry, canvas layer, edit state, pending parts, then the frame that shows it.</summary>
+    /// <summary>A grid cell tapped: undo entry, canvas layer, edit state, pending parts, then the frame that shows it,
+    /// updated and drawn.</summary>
     [Benchmark]
     public void PickPartToRedrawnCanvas()
     {
         _cells[_pick++ % _cells.Count].GoSelected();
         _host.Frames(1);
+        _frame!.Draw();
     }
 
     /// <summary>One step through the undo record, back and forth in turn, re-applying the entry to tab, grid and canvas.</summary>

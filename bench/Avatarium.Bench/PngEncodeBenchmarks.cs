@@ -1,34 +1,38 @@
+using Avatarium.Collection;
+using Avatarium.Core;
 using Avatarium.Engine;
+using Avatarium.UI;
 using BenchmarkDotNet.Attributes;
 
 namespace Avatarium.Bench;
 
-/// <summary>Encoding a 750 x 750 export: an avatar-like picture (flat fills, soft edges, transparent surround).</summary>
+/// <summary>Encoding a 750 x 750 export of a real avatar (seed 7's first, drawn on the off-screen GPU): once through
+/// the one-call encoder, and once as the batch renderer does it, with the encoder's buffers and the output reused.</summary>
 [BenchJob]
 public class PngEncodeBenchmarks
 {
-    private const int Size = 750;
-    private byte[] _rgba = [];
+    private RgbaImage _avatar = null!;
+    private readonly PngEncoder _encoder = new();
+    private readonly MemoryStream _output = new();
 
     [GlobalSetup]
     public void Setup()
     {
-        _rgba = new byte[Size * Size * 4];
-        for (int y = 0; y < Size; y++)
-            for (int x = 0; x < Size; x++)
-            {
-                float dx = x - 375f, dy = y - 360f;
-                float d = MathF.Sqrt(dx * dx / (165f * 165f) + dy * dy / (200f * 200f));
-                int i = (y * Size + x) * 4;
-                if (d > 1.02f) continue; // transparent around the head
-                byte shade = (byte)(d > 0.98f ? 40 : 230 - (int)(d * 30));
-                _rgba[i] = shade;
-                _rgba[i + 1] = (byte)(shade * 0.85f);
-                _rgba[i + 2] = (byte)(shade * 0.7f);
-                _rgba[i + 3] = (byte)(d > 1f ? 128 : 255);
-            }
+        OffscreenGraphics.UseHeadlessDrivers();
+        BaseDataDM.InitInstance().Init();
+        RandomUtil.SetSeed(7);
+        HistoryMakeOneObj record = BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false);
+        _avatar = SaveShareController.instance.GetPreviewTex(null, record, isHiddenWaterMarke: true, 750);
     }
 
+    [Benchmark(Baseline = true)]
+    public byte[] Encode() => PngEncoder.Encode(_avatar);
+
     [Benchmark]
-    public byte[] Encode() => PngEncoder.Encode(Size, Size, _rgba);
+    public long EncodeReusingBuffers()
+    {
+        _output.SetLength(0);
+        _encoder.Write(_output, _avatar.Width, _avatar.Height, _avatar.Pixels);
+        return _output.Length;
+    }
 }

@@ -83,7 +83,8 @@ public sealed class Baker
         });
         var rows = parts.Select(p => (p, crops[p.Name])).ToList();
         PartVectorKeeper.KeepAll(_paths, baker, _fresh, rows);
-        AtomicFile.WriteTextIfChanged(_paths.FaceList, FaceListWriter.FaceList(rows));
+        // A picture baked on another's crop is drawn in that part's place (hair under a hat), not offered as a part.
+        AtomicFile.WriteTextIfChanged(_paths.FaceList, FaceListWriter.FaceList(rows.Where(r => pairs.CropOf(r.p.Name) is null)));
         AtomicFile.WriteTextIfChanged(_paths.CropList, FaceListWriter.CropList(rows.Select(r => r.Item2)));
         return baked;
     }

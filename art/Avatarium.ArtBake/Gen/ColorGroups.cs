@@ -6,6 +6,10 @@ public static class ColorGroups
     /// <summary>How many of the hair colours (from the start) are natural shades; the rest are fantasy colours.</summary>
     private const int NaturalHair = 36;
 
+    // Declared before All, which reads it while the class initialises.
+    /// <summary>Silver and white shades: natural, but left out of the miss group so grey hair stays an occasional look.</summary>
+    private static readonly string[] LightGreys = ["9b9b9b", "b8b4ae", "d8d5d0", "ececec"];
+
     public static readonly (string id, string[] colors)[] All = WithNaturalHair(
     [
         ("skin", ["ffe6d5", "fcd7bd", "f5c7a0", "ecb58b", "dda277", "c98d62", "b57a50", "9e6641", "865436", "6f442c", "5b3624", "f2d0b8"]),
@@ -28,5 +32,5 @@ public static class ColorGroups
 
     /// <summary>Adds "hairNatural", the natural hair shades a random hair draws from when its colour roll misses.</summary>
     private static (string id, string[] colors)[] WithNaturalHair((string id, string[] colors)[] groups) =>
-        [.. groups, ("hairNatural", groups.First(g => g.id == "hair").colors[..NaturalHair])];
+        [.. groups, ("hairNatural", groups.First(g => g.id == "hair").colors[..NaturalHair].Except(LightGreys).ToArray())];
 }

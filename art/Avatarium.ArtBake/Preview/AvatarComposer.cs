@@ -25,10 +25,12 @@ public sealed class AvatarComposer
         foreach (var t in _catalog.Types.OrderBy(t => t.Layer))
         {
             if (!avatar.TryGetValue(t.Name, out var part)) continue;
-            string pic = avatar.TryGetValue("Hat", out var hat) && _catalog.HatHairSwaps.TryGetValue(hat.pic, out var swaps)
-                && swaps.TryGetValue(part.pic, out var instead) ? instead : part.pic;
-            if (!_catalog.ByName.TryGetValue(pic, out var e)) continue;
-            var bmp = Load(e);
+            if (!_catalog.ByName.TryGetValue(part.pic, out var e)) continue;
+            // Under a hat that names this hair, its picture for that hat (baked on the hair's crop, in its folder).
+            var bmp = avatar.TryGetValue("Hat", out var hat) && _catalog.HatHairSwaps.TryGetValue(hat.pic, out var swaps)
+                && swaps.TryGetValue(part.pic, out var instead)
+                ? (instead.EndsWith("_CLEAR", StringComparison.Ordinal) ? null : Load(e with { Name = instead }))
+                : Load(e);
             if (bmp is null) continue;
             using var paint = new SKPaint { IsAntialias = true };
             if (part.color.Length == 6)

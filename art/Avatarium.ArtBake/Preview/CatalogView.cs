@@ -8,7 +8,8 @@ namespace Avatarium.ArtBake.Preview;
 public sealed class CatalogView
 {
     public sealed record TypeInfo(string Name, int Sort, int Layer, bool IsClear, bool IsPair, int PairType,
-        int ShowRate, int ColorRate, bool IsColor, string DefColor, string[] Colors, string[] Together);
+        int ShowRate, int ColorRate, bool IsColor, string DefColor, string[] Colors, string[] Together,
+        string[] MissColors);
 
     public sealed record Entry(string Name, double X, double Y, int Sex)
     {
@@ -42,7 +43,8 @@ public sealed class CatalogView
                 v.GetProperty("randomShowRate").GetInt32(), v.GetProperty("randomShowRate_Color").GetInt32(),
                 v.GetProperty("opt").GetProperty("isColor").GetBoolean(), v.GetProperty("defColor").GetString()!,
                 groups.GetValueOrDefault(group, []),
-                v.GetProperty("togetherChangeColorTypes").EnumerateArray().Select(x => x.GetString()!).ToArray()));
+                v.GetProperty("togetherChangeColorTypes").EnumerateArray().Select(x => x.GetString()!).ToArray(),
+                v.TryGetProperty("randomMissColorGroupId", out var miss) ? groups.GetValueOrDefault(miss.GetString()!, []) : []));
         }
         types = types.OrderByDescending(t => t.Sort).ToList();
         var byType = new Dictionary<string, List<Entry>>();

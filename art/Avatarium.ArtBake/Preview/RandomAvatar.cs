@@ -1,6 +1,7 @@
 namespace Avatarium.ArtBake.Preview;
 
-/// <summary>The app's random avatar rule: draw an index, a colour hit and a show hit per type, then colour links.</summary>
+/// <summary>The app's random avatar rule: draw an index, a colour hit and a show hit per type, then colour links.
+/// (The app also steps clothes off the backdrop's hue; the README sheets are drawn by the app itself.)</summary>
 public static class RandomAvatar
 {
     public static Dictionary<string, (string pic, string color)> Make(CatalogView cat, Random rnd)
@@ -15,7 +16,9 @@ public static class RandomAvatar
             bool colorHit = rnd.Next(100) < t.ColorRate;
             string color = colorHit && t.IsColor && t.Colors.Length > 0
                 ? t.Colors[rnd.Next(t.Colors.Length)]
-                : (t.DefColor.Length > 0 ? t.DefColor : "ffffff");
+                : !colorHit && t.IsColor && t.MissColors.Length > 0
+                    ? t.MissColors[rnd.Next(t.MissColors.Length)]
+                    : (t.DefColor.Length > 0 ? t.DefColor : "ffffff");
             bool show = rnd.Next(100) < t.ShowRate;
             result[type] = (show && pick is not null ? pick.Name : type + "_CLEAR", color);
         }

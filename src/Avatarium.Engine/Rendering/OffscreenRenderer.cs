@@ -26,7 +26,21 @@ public sealed class OffscreenRenderer : IDisposable
     /// </summary>
     public RgbaImage RenderToPixels(Node root, int width, int height, float? pixelsPerUnit = null, Rgba? background = null)
     {
+        var pixels = new byte[width * height * 4];
+        RenderPremultiplied(root, width, height, pixels, pixelsPerUnit, background);
+        AlphaMath.Unpremultiply(pixels);
+        return new RgbaImage(width, height, pixels);
+    }
+
+    /// <summary>
+    /// As <see cref="RenderToPixels"/>, but reads the picture back into <paramref name="destination"/> (width x height
+    /// x 4 bytes) still premultiplied, so a batch can reuse its buffers and convert on another thread with
+    /// <see cref="AlphaMath.Unpremultiply"/>.
+    /// </summary>
+    public void RenderPremultiplied(Node root, int width, int height, byte[] destination, float? pixelsPerUnit = null, Rgba? background = null)
+    {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "The image needs a positive size.");
+        if (destination.Length != width * height * 4) throw new ArgumentException("The buffer does not match the size.", nameof(destination));
         float scale = pixelsPerUnit ?? FitScale(root, width, height);
         if (!(scale > 0) || float.IsInfinity(scale)) throw new ArgumentOutOfRangeException(nameof(pixelsPerUnit), "The scale must be positive.");
 
@@ -43,7 +57,7 @@ public sealed class OffscreenRenderer : IDisposable
         {
             _device.SetRenderTargets(previous);
         }
-        return ReadBack(target);
+        target.GetData(destination);
     }
 
     public byte[] RenderToPng(Node root, int width, int height, float? pixelsPerUnit = null, Rgba? background = null) =>

@@ -3,40 +3,127 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Avatarium.Engine;
 
 /// <summary>
-/// The GPU side of one picture, kept in <see cref="Picture.GpuHandle"/>: one texture per material,
-/// made on first use and premultiplied, as the default alpha blend expects.
+/// The GPU side of one picture, kept in <see cref="Picture.GpuHandle"/>: one texture per material, made on first use
+/// and premultiplied, as the default alpha blend expects. A picture is made in two steps: its pixels are decoded and
+/// prepared (the slow part, safe on any thread), then uploaded on the GL thread. The window asks without waiting:
+/// decoding runs in the background, a few uploads happen per frame, and the picture is drawn as nothing until it is
+/// ready. Off-screen renders wait, so exported pictures are always complete.
 /// </summary>
 internal sealed class PictureTextures
 {
     private static readonly int MaterialCount = Enum.GetValues<Material>().Length;
 
+    /// <summary>Pixel bytes uploaded per frame at most when not waiting (the first upload of a frame always goes).</summary>
+    public const long UploadBytesPerFrame = 8L << 20;
+
+    // Decoding in the background one picture at a time: a screen full of new pictures then never holds many decoded
+    // buffers at once (with several decoders the peak memory of a tour of the screens rose by 30 to 190 MB).
+    private static readonly SemaphoreSlim Decoders = new(1);
+    private static long _uploadedThisFrame;
+    private static int _inFlight;
+    private static volatile bool _readySinceFrame;
+
     private readonly Texture2D?[] _byMaterial = new Texture2D?[MaterialCount];
+    private readonly Task<Prepared>?[] _decoding = new Task<Prepared>?[MaterialCount];
     private readonly bool[] _failed = new bool[MaterialCount];
 
     private PictureTextures(GraphicsDevice device) => Device = device;
 
     public GraphicsDevice Device { get; }
 
-    /// <summary>The picture's texture for a material on this device, or null when it cannot be read.</summary>
-    public static Texture2D? Get(GraphicsDevice device, Picture picture, Material material)
+    /// <summary>Pictures are being decoded in the background, or one became ready (or was held back by the upload
+    /// budget) since the last frame began: the window must draw again to show them.</summary>
+    public static bool HasPending => Volatile.Read(ref _inFlight) > 0 || _readySinceFrame;
+
+    /// <summary>Starts a frame's upload budget.</summary>
+    public static void BeginFrame()
+    {
+        _uploadedThisFrame = 0;
+        _readySinceFrame = false;
+    }
+
+    /// <summary>The picture's texture for a material on this device, or null when it cannot be read or (when
+    /// <paramref name="wait"/> is false) is not ready yet.</summary>
+    public static Texture2D? Get(GraphicsDevice device, Picture picture, Material material, bool wait = true) =>
+        For(device, picture).Get(picture, material, wait);
+
+    /// <summary>Starts decoding the picture in the background unless it is on the device already or on its way.</summary>
+    public static void StartDecoding(GraphicsDevice device, Picture picture, Material material)
+    {
+        PictureTextures textures = For(device, picture);
+        int slot = (int)material;
+        if (textures._byMaterial[slot] is { IsDisposed: false } || textures._failed[slot] || textures._decoding[slot] != null) return;
+        textures._decoding[slot] = DecodeInBackground(picture, material, oneAtATime: false);
+    }
+
+    private static PictureTextures For(GraphicsDevice device, Picture picture)
     {
         if (picture.GpuHandle is not PictureTextures textures || textures.Device != device || device.IsDisposed)
         {
             textures = new PictureTextures(device);
             picture.GpuHandle = textures;
         }
-        return textures.Get(picture, material);
+        return textures;
     }
 
-    private Texture2D? Get(Picture picture, Material material)
+    private Texture2D? Get(Picture picture, Material material, bool wait)
     {
         int slot = (int)material;
         Texture2D? texture = _byMaterial[slot];
         if (texture is { IsDisposed: false }) return texture;
         if (_failed[slot]) return null;
+
+        Task<Prepared>? decoding = _decoding[slot];
+        if (decoding == null)
+        {
+            if (wait) return Finish(picture, material, () => Prepare(picture, material), countsToBudget: false);
+            _decoding[slot] = DecodeInBackground(picture, material, oneAtATime: true);
+            return null;
+        }
+        if (!wait && !decoding.IsCompleted) return null;
+        if (!wait && _uploadedThisFrame > 0 && _uploadedThisFrame + (long)picture.Width * picture.Height * 4 > UploadBytesPerFrame)
+        {
+            _readySinceFrame = true; // over this frame's budget: uploaded in a later frame
+            return null;
+        }
+        _decoding[slot] = null;
+        return Finish(picture, material, () => decoding.GetAwaiter().GetResult(), countsToBudget: !wait);
+    }
+
+    /// <summary>Decodes on the thread pool: the window's pictures <paramref name="oneAtATime"/>, a batch's all at once
+    /// (it draws every one of them next, so holding them all costs nothing extra).</summary>
+    private static Task<Prepared> DecodeInBackground(Picture picture, Material material, bool oneAtATime)
+    {
+        Interlocked.Increment(ref _inFlight);
+        return Task.Run(async () =>
+        {
+            if (oneAtATime) await Decoders.WaitAsync().ConfigureAwait(false);
+            try
+            {
+                return Prepare(picture, material);
+            }
+            finally
+            {
+                if (oneAtATime) Decoders.Release();
+                _readySinceFrame = true;
+                Interlocked.Decrement(ref _inFlight);
+            }
+        });
+    }
+
+    /// <summary>Uploads the prepared pixels; a picture that cannot be read is reported once and then drawn as nothing,
+    /// rather than stopping the frame loop.</summary>
+    private Texture2D? Finish(Picture picture, Material material, Func<Prepared> prepare, bool countsToBudget)
+    {
+        int slot = (int)material;
         try
         {
-            texture = Create(picture, material);
+            Prepared prepared = prepare();
+            var texture = new Texture2D(Device, prepared.Width, prepared.Height, false, SurfaceFormat.Color);
+            texture.SetData(prepared.Pixels);
+            if (countsToBudget) _uploadedThisFrame += prepared.Pixels.Length;
+            _byMaterial[slot] = texture;
+            return texture;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -46,22 +133,24 @@ internal sealed class PictureTextures
             _failed[slot] = true;
             return null;
         }
-        _byMaterial[slot] = texture;
-        return texture;
     }
 
-    private Texture2D Create(Picture picture, Material material)
+    /// <summary>The premultiplied pixels of the picture in a material: no GL, so any thread may run it.</summary>
+    private static Prepared Prepare(Picture picture, Material material)
     {
-        if (material == Material.None && picture.FilePath != null)
-            return Texture2D.FromFile(Device, picture.FilePath, DefaultColorProcessors.PremultiplyAlpha);
-
         RgbaImage source = StraightPixels(picture);
+        if (material == Material.None && picture.FilePath != null)
+        {
+            // The same decoder and premultiplication as loading the file straight into a texture.
+            DefaultColorProcessors.PremultiplyAlpha(source.Pixels);
+            return new Prepared(source.Width, source.Height, source.Pixels);
+        }
         byte[] pixels = PictureVariants.Apply(material, source.Width, source.Height, source.Pixels);
         AlphaMath.Premultiply(pixels);
-        var texture = new Texture2D(Device, source.Width, source.Height, false, SurfaceFormat.Color);
-        texture.SetData(pixels);
-        return texture;
+        return new Prepared(source.Width, source.Height, pixels);
     }
+
+    private sealed record Prepared(int Width, int Height, byte[] Pixels);
 
     private static RgbaImage StraightPixels(Picture picture)
     {

@@ -8,23 +8,39 @@ namespace Avatarium.Engine;
 /// Writes 8-bit RGBA PNGs quickly: each row is filtered with Sub or Up (whichever leaves smaller residues)
 /// and the whole image goes through one fast zlib stream into one IDAT chunk.
 /// </summary>
-public static class PngEncoder
+public sealed class PngEncoder
 {
     private static readonly byte[] Signature = { 137, 80, 78, 71, 13, 10, 26, 10 };
     private const byte FilterSub = 1;
     private const byte FilterUp = 2;
+
+    // Each thread keeps one set of filter and compression buffers, so encoding many pictures allocates
+    // little more than each result.
+    [ThreadStatic] private static PngEncoder? _threadEncoder;
+
+    private readonly MemoryStream _compressed = new();
+    private byte[] _sub = [];
+    private byte[] _up = [];
 
     public static byte[] Encode(RgbaImage image) => Encode(image.Width, image.Height, image.Pixels);
 
     /// <summary>Encodes straight-alpha RGBA bytes, rows from the top.</summary>
     public static byte[] Encode(int width, int height, byte[] rgba, CompressionLevel level = CompressionLevel.Fastest)
     {
+        var output = new MemoryStream(rgba.Length / 4 + 1024);
+        (_threadEncoder ??= new PngEncoder()).Write(output, width, height, rgba, level);
+        return output.ToArray();
+    }
+
+    /// <summary>Writes the PNG of straight-alpha RGBA bytes to <paramref name="output"/>, reusing this encoder's
+    /// buffers; the bytes are the same as <see cref="Encode(int, int, byte[], CompressionLevel)"/> gives.
+    /// One encoder serves one thread at a time.</summary>
+    public void Write(Stream output, int width, int height, byte[] rgba, CompressionLevel level = CompressionLevel.Fastest)
+    {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A PNG needs a positive size.");
         if (rgba.Length != width * height * 4) throw new ArgumentException("Pixel buffer does not match the size.", nameof(rgba));
 
-        var output = new MemoryStream(rgba.Length / 4 + 1024);
         output.Write(Signature);
-
         Span<byte> header = stackalloc byte[13];
         BinaryPrimitives.WriteInt32BigEndian(header, width);
         BinaryPrimitives.WriteInt32BigEndian(header[4..], height);
@@ -35,21 +51,24 @@ public static class PngEncoder
         header[12] = 0; // no interlace
         WriteChunk(output, "IHDR"u8, header);
 
-        byte[] compressed = CompressRows(width, height, rgba, level);
-        WriteChunk(output, "IDAT"u8, compressed);
+        CompressRows(width, height, rgba, level);
+        WriteChunk(output, "IDAT"u8, _compressed.GetBuffer().AsSpan(0, (int)_compressed.Length));
         WriteChunk(output, "IEND"u8, ReadOnlySpan<byte>.Empty);
-        return output.ToArray();
     }
 
-    private static byte[] CompressRows(int width, int height, byte[] rgba, CompressionLevel level)
+    private void CompressRows(int width, int height, byte[] rgba, CompressionLevel level)
     {
         int stride = width * 4;
-        var sub = new byte[stride + 1];
-        var up = new byte[stride + 1];
-        sub[0] = FilterSub;
-        up[0] = FilterUp;
-        using var compressed = new MemoryStream(rgba.Length / 4 + 64);
-        using (var zlib = new ZLibStream(compressed, level, leaveOpen: true))
+        if (_sub.Length != stride + 1)
+        {
+            _sub = new byte[stride + 1];
+            _up = new byte[stride + 1];
+            _sub[0] = FilterSub;
+            _up[0] = FilterUp;
+        }
+        byte[] sub = _sub, up = _up;
+        _compressed.SetLength(0);
+        using (var zlib = new ZLibStream(_compressed, level, leaveOpen: true))
         {
             for (int y = 0; y < height; y++)
             {
@@ -64,7 +83,6 @@ public static class PngEncoder
                 zlib.Write(ResidueCost(up.AsSpan(1)) < ResidueCost(sub.AsSpan(1)) ? up : sub);
             }
         }
-        return compressed.ToArray();
     }
 
     private static void FilterRowSub(ReadOnlySpan<byte> row, Span<byte> dst)

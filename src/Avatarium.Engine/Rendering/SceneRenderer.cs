@@ -25,6 +25,10 @@ public sealed class SceneRenderer : IDisposable
     private float _pixelsPerUnit;
     private Node? _forcedRoot;
 
+    /// <summary>Whether a picture not on the GPU yet is loaded before drawing (off-screen renders, screenshots) or
+    /// decoded in the background and drawn as nothing until it is ready (the window, which must not stall).</summary>
+    public bool WaitForPictures { get; set; } = true;
+
     public SceneRenderer(GraphicsDevice device)
     {
         _device = device;
@@ -131,7 +135,7 @@ public sealed class SceneRenderer : IDisposable
         float a = image.Color.A * alpha;
         if (a <= 0f) return;
         Picture? picture = image.Picture;
-        Texture2D? texture = picture == null ? _white : PictureTextures.Get(_device, picture, image.Material);
+        Texture2D? texture = picture == null ? _white : PictureTextures.Get(_device, picture, image.Material, WaitForPictures);
         if (texture == null) return;
 
         RectF rect = node.Rect;

@@ -74,15 +74,33 @@ internal sealed class TextLayouter(FontLibrary fonts)
         foreach (string word in words)
         {
             string candidate = line.Length == 0 ? word : line + " " + word;
-            if (line.Length == 0 || font.MeasureString(candidate).X <= boxWidth)
+            if (font.MeasureString(candidate).X <= boxWidth)
             {
                 line = candidate;
                 continue;
             }
-            AddLine(layout, font, line);
-            line = word;
+            if (line.Length > 0) AddLine(layout, font, line);
+            line = BreakLongWord(layout, font, word, boxWidth);
         }
         AddLine(layout, font, line);
+    }
+
+    /// <summary>
+    /// A word wider than the box (a folder path, a long link) is broken where the box ends, after a "/" where one
+    /// falls near the end; the full lines are added and the rest is returned to continue the line.
+    /// </summary>
+    private static string BreakLongWord(TextLayout layout, SpriteFontBase font, string word, int boxWidth)
+    {
+        while (word.Length > 1 && font.MeasureString(word).X > boxWidth)
+        {
+            int fit = 1;
+            while (fit < word.Length && font.MeasureString(word[..(fit + 1)]).X <= boxWidth) fit++;
+            int slash = word.LastIndexOf('/', fit - 1);
+            int cut = slash >= fit / 2 ? slash + 1 : fit;
+            AddLine(layout, font, word[..cut]);
+            word = word[cut..];
+        }
+        return word;
     }
 
     private static void AddLine(TextLayout layout, SpriteFontBase font, string line)

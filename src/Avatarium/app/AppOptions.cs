@@ -17,4 +17,5 @@ public sealed record AppOptions
     public string? ScriptFile { get; init; }
     public bool DumpTree { get; init; }
     public bool Verbose { get; init; }
+    public string? StatsFile { get; init; }
 }

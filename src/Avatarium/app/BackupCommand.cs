@@ -24,19 +24,7 @@ public static class BackupCommand
         return command;
     }
 
-    public static int Run(ParseResult result)
-    {
-        // Only warnings and errors reach the terminal unless --verbose; the full log goes to the data folder.
-        AppLog.Configure(result.GetValue(CommandLine.Verbose), result.GetValue(DataDir) ?? AppPaths.DefaultDataDir());
-        try
-        {
-            return RunLogged(result);
-        }
-        finally
-        {
-            AppLog.Close();
-        }
-    }
+    public static int Run(ParseResult result) => StoreSession.Logged(result, result.GetValue(DataDir), () => RunLogged(result));
 
     private static int RunLogged(ParseResult result)
     {

@@ -35,6 +35,8 @@ public static class CommandLine
         "Run a UI script (tap, drag, wheel, key, wait, frames, screenshot, dump, quit)", "a file", text =>
             File.Exists(text) ? (text, null) : (null, $"no file \"{text}\"."));
     private static readonly Option<bool> DumpTree = CommandOptions.Flag("--dump-tree", "Print the live node tree and quit");
+    private static readonly Option<string?> Stats = CommandOptions.Text("--stats", "FILE",
+        "At exit, write frame-time percentiles (ms) for each screen that was on top to FILE", "a file");
 
     /// <summary>Every command takes it: the whole log on the terminal, not only warnings and errors.</summary>
     public static readonly Option<bool> Verbose = CommandOptions.Flag("--verbose",
@@ -50,7 +52,7 @@ public static class CommandLine
     {
         var root = new RootCommand("Avatarium: make avatars, save them as pictures, and raise dragons in the garden.")
         {
-            DataDir, GalleryDir, Window, Language, Ads, Screenshot, Frames, Script, DumpTree, Verbose,
+            DataDir, GalleryDir, Window, Language, Ads, Screenshot, Frames, Script, DumpTree, Stats, Verbose,
         };
         Verbose.Recursive = true;
         root.Validators.Add(command =>
@@ -148,6 +150,7 @@ public static class CommandLine
             ScriptFile = result.GetValue(Script),
             DumpTree = result.GetValue(DumpTree),
             Verbose = result.GetValue(Verbose),
+            StatsFile = result.GetValue(Stats),
         };
     }
 

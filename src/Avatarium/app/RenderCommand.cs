@@ -1,9 +1,10 @@
 namespace Avatarium.App;
 
 /// <summary>
-/// "render": draws random avatars (from a seed), every saved avatar or the avatar of a code into PNG or SVG files, with no window. Avatars are
-/// built and drawn one after another, so a seed always gives the same pictures; encoding and writing run on the
-/// other cores meanwhile.
+/// "render": draws random avatars (from a seed), every saved avatar or the avatar of a code into PNG or SVG files,
+/// with no window. The whole batch is always built from the seed in the same order, so a seed always gives the same
+/// pictures, however the batch is split: a large batch is spread over worker processes (one shard each), a shard
+/// renders in this process.
 /// </summary>
 public static class RenderCommand
 {
@@ -30,14 +31,29 @@ public static class RenderCommand
         {
             // The packaged catalog beside the program, whatever an earlier caller in this process pointed the resources at.
             Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
-            BaseDataDM.InitInstance().Init();
-            List<(string fileName, HistoryMakeOneObj record)>? jobs =
-                options.Code != null ? CodeJobs(options) : options.Saved ? SavedJobs(options) : RandomJobs(options);
-            if (jobs == null) return 1;
+            int seed = options.Seed ?? Environment.TickCount;
+            List<HistoryMakeOneObj>? known = null;
+            List<string>? names = options.Code != null ? CodeBatch(options, out known)
+                : options.Saved ? SavedBatch(options, out known)
+                : RandomNames(options.RandomCount!.Value, options);
+            if (names == null) return 1;
+            Range slice = options.Shard?.Of(names.Count) ?? Range.All;
+            names = names[slice];
             Directory.CreateDirectory(options.OutDir);
-            int written = RenderAll(jobs, options);
+            List<string> files = names.Select(name => Path.Combine(options.OutDir, name)).ToList();
+            int written = RenderFiles(files, options, seed, () => (known ?? RandomRecords(options.RandomCount!.Value, seed))[slice]);
             Console.WriteLine(string.Format("Avatarium render: wrote {0} pictures of {1} x {1} to {2}", written, options.Size, Path.GetFullPath(options.OutDir)));
-            return written == jobs.Count ? 0 : 1;
+            if (options.Sheet != null && files.Count > 0)
+            {
+                if (options.Format != ExportFormat.Png)
+                {
+                    Console.Error.WriteLine("Avatarium render: a contact sheet is made of PNG pictures; render with --format png for one");
+                    return 1;
+                }
+                (int w, int h) = ContactSheet.Write(files, options.Size, options.Sheet);
+                Console.WriteLine(string.Format("Avatarium render: wrote a contact sheet of {0} x {1} to {2}", w, h, Path.GetFullPath(options.Sheet)));
+            }
+            return written == files.Count ? 0 : 1;
         }
         catch (CatalogLoadException e)
         {
@@ -51,21 +67,25 @@ public static class RenderCommand
         }
     }
 
-    private static List<(string, HistoryMakeOneObj)> RandomJobs(RenderOptions options)
+    /// <summary>The file names of a random batch: "avatar_" and the 1-based number, at least three digits.</summary>
+    private static List<string> RandomNames(int count, RenderOptions options)
     {
-        int seed = options.Seed ?? Environment.TickCount;
-        RandomUtil.SetSeed(seed);
-        int count = options.RandomCount!.Value;
-        int digits = Math.Max(3, count.ToString(System.Globalization.CultureInfo.InvariantCulture).Length);
-        var jobs = new List<(string, HistoryMakeOneObj)>(count);
-        for (int i = 1; i <= count; i++)
-            jobs.Add(("avatar_" + i.ToString("D" + digits, System.Globalization.CultureInfo.InvariantCulture) + Extension(options),
-                BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false)));
-        return jobs;
+        string format = "D" + Math.Max(3, count.ToString(System.Globalization.CultureInfo.InvariantCulture).Length);
+        return Enumerable.Range(1, count).Select(i => "avatar_" + i.ToString(format, System.Globalization.CultureInfo.InvariantCulture) + Extension(options)).ToList();
     }
 
-    private static List<(string, HistoryMakeOneObj)>? SavedJobs(RenderOptions options)
+    /// <summary>The whole random batch of a seed, always built in full and in order, so any slice of it is the same.</summary>
+    private static List<HistoryMakeOneObj> RandomRecords(int count, int seed)
     {
+        RandomUtil.SetSeed(seed);
+        var records = new List<HistoryMakeOneObj>(count);
+        for (int i = 0; i < count; i++) records.Add(BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false));
+        return records;
+    }
+
+    private static List<string>? SavedBatch(RenderOptions options, out List<HistoryMakeOneObj>? records)
+    {
+        records = null;
         string dataDir = options.DataDir ?? AppPaths.DefaultDataDir();
         if (!File.Exists(Path.Combine(dataDir, SaveUtil.DB_FILE_NAME)))
         {
@@ -80,21 +100,25 @@ public static class RenderCommand
             return 0;
         });
         if (status != 0) return null;
-        var jobs = new List<(string, HistoryMakeOneObj)>();
+        var names = new List<string>();
+        records = new List<HistoryMakeOneObj>();
         for (int i = 0; i < saved.Count; i++)
         {
             if (saved[i] == null) continue;
             // Ids come from stored data: only a plain id becomes part of a file name.
             string id = saved[i].info?.id ?? "";
             string stem = (i + 1).ToString("D3", System.Globalization.CultureInfo.InvariantCulture);
-            jobs.Add((Configure.IsPlainName(id) ? stem + "_" + id + Extension(options) : stem + Extension(options), saved[i]));
+            names.Add((Configure.IsPlainName(id) ? stem + "_" + id : stem) + Extension(options));
+            records.Add(saved[i]);
         }
-        return jobs;
+        return names;
     }
 
     /// <summary>The one avatar an avatar code holds; a code that cannot be read is reported and renders nothing.</summary>
-    private static List<(string, HistoryMakeOneObj)>? CodeJobs(RenderOptions options)
+    private static List<string>? CodeBatch(RenderOptions options, out List<HistoryMakeOneObj>? records)
     {
+        records = null;
+        BaseDataDM.InitInstance().Init();
         AvatarCodeResult read = AvatarCode.Decode(options.Code);
         if (!read.IsRead)
         {
@@ -102,32 +126,76 @@ public static class RenderCommand
             return null;
         }
         if (read.ReplacedParts.Count > 0) Console.Error.WriteLine("Avatarium render: " + read.Message);
-        return [("avatar" + Extension(options), read.Record!)];
+        records = [read.Record!];
+        return ["avatar" + Extension(options)];
     }
 
     private static string Extension(RenderOptions options) => AvatarExport.Extension(options.Format);
 
-    private static int RenderAll(List<(string fileName, HistoryMakeOneObj record)> jobs, RenderOptions options)
+    /// <summary>Every part picture the batch draws, once each, for decoding ahead.</summary>
+    private static List<Picture> PartPictures(List<RenderJob> jobs)
+    {
+        var paths = new HashSet<string>(StringComparer.Ordinal);
+        foreach (RenderJob job in jobs)
+            foreach (KeyValuePair<string, MakeFaceObj> part in job.Record.types)
+                if (part.Value != null && Configure.Make_GetBigPicPath(part.Key, part.Value) is { Length: > 0 } path) paths.Add(path);
+        return paths.Select(path => Resources.LoadPicture(path)).OfType<Picture>().ToList();
+    }
+
+    /// <summary>Renders the batch into <paramref name="files"/>, in worker processes or here; returns how many were written.
+    /// <paramref name="records"/> builds the batch's avatars, needed only when rendering here.</summary>
+    private static int RenderFiles(List<string> files, RenderOptions options, int seed, Func<List<HistoryMakeOneObj>> records)
+    {
+        int workers = options.Shard != null || options.Code != null ? 1
+            : Math.Min(options.Jobs ?? RenderWorkers.AutoCount(files.Count, options.Size), files.Count);
+        if (workers > 1 && RenderWorkers.SelfCommand() is { } self)
+        {
+            DateTime started = DateTime.UtcNow.AddSeconds(-1);
+            if (RenderWorkers.Run(self, options.WorkerArguments(seed), workers)) return files.Count;
+            // Some worker failed: count what this run did write.
+            return files.Count(f => File.Exists(f) && File.GetLastWriteTimeUtc(f) >= started);
+        }
+        if (options.Code == null) BaseDataDM.InitInstance().Init(); // a code was read with the catalog already
+        List<RenderJob> jobs = files.Zip(records(), (file, record) => new RenderJob(file, record)).ToList();
+        var progress = new RenderProgress(jobs.Count, Console.Out, inPlace: !Console.IsOutputRedirected);
+        try
+        {
+            // Pictures drawn from the baked parts go through the GPU batch; vector files and larger pictures are made by
+            // the vector exporter, one at a time.
+            if (options.Format != ExportFormat.Png || options.Size > AvatarExport.BakedSize) return ExportEach(jobs, options, progress);
+            int size = options.Size;
+            // The GL thread draws while the other cores encode; a shard (one worker among many) keeps to one encoder.
+            int encoders = options.Shard != null ? 1 : Math.Max(1, Environment.ProcessorCount - 1);
+            return BatchRenderer.Render(jobs, size,
+                (record, pixels) => SaveShareController.instance.DrawPreviewPremultiplied(record, isHiddenWaterMarke: true, size, pixels), encoders,
+                progress, PartPictures(jobs));
+        }
+        finally
+        {
+            progress.Finish();
+        }
+    }
+
+    /// <summary>Each job through the exporter: its tree and GPU part here, its rasterising and encoding on the other cores.</summary>
+    private static int ExportEach(List<RenderJob> jobs, RenderOptions options, RenderProgress progress)
     {
         int written = 0;
-        var progress = new RenderProgress(jobs.Count, Console.Out, inPlace: !Console.IsOutputRedirected);
         using var slots = new SemaphoreSlim(Math.Max(2, Environment.ProcessorCount));
         var writes = new List<Task>(jobs.Count);
-        foreach ((string fileName, HistoryMakeOneObj record) in jobs)
+        foreach (RenderJob job in jobs)
         {
-            Func<byte[]> encode = AvatarExport.Prepare(record, options.Format, options.Size);
+            Func<byte[]> encode = AvatarExport.Prepare(job.Record, options.Format, options.Size);
             slots.Wait();
-            string path = Path.Combine(options.OutDir, fileName);
             writes.Add(Task.Run(() =>
             {
                 try
                 {
-                    File.WriteAllBytes(path, encode());
+                    File.WriteAllBytes(job.FilePath, encode());
                     Interlocked.Increment(ref written);
                 }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
-                    progress.Problem(Console.Error, "Avatarium render: cannot write " + path + ": " + e.Message);
+                    progress.Problem(Console.Error, "Avatarium render: cannot write " + job.FilePath + ": " + e.Message);
                 }
                 finally
                 {
@@ -137,7 +205,6 @@ public static class RenderCommand
             }));
         }
         Task.WaitAll(writes.ToArray());
-        progress.Finish();
         return written;
     }
 }

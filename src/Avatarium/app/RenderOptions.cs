@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Avatarium.App;
 
@@ -30,6 +31,13 @@ public sealed record RenderOptions
             "svg" => (ExportFormat.Svg, null),
             _ => (null, $"\"{text}\" is not png or svg."),
         });
+    private static readonly Option<RenderShard?> ShardOption = CommandOptions.Value<RenderShard?>("--shard", "K/M",
+        "Render only the K-th of M equal slices of the batch, in this one process; the M slices together write exactly the files of one whole run",
+        "K/M", text => RenderShard.Parse(text) is RenderShard shard ? (shard, null) : (null, $"\"{text}\" is not K/M, a slice K from 1 to M (M up to {RenderShard.MaxCount})."));
+    private static readonly Option<string?> SheetOption = CommandOptions.Text("--sheet", "FILE",
+        "Also write a contact sheet (a PNG grid) of the pictures rendered", "a file");
+    private static readonly Option<int?> JobsOption = CommandOptions.Number("--jobs", "J",
+        "Worker processes to render with (default: one per core, fewer for small batches)", "a count", 1, 1024);
 
     public int? RandomCount { get; init; }
     public int? Seed { get; init; }
@@ -40,13 +48,16 @@ public sealed record RenderOptions
     public string? Code { get; init; }
     public ExportFormat Format { get; init; } = ExportFormat.Png;
     public bool Verbose { get; init; }
+    public RenderShard? Shard { get; init; }
+    public string? Sheet { get; init; }
+    public int? Jobs { get; init; }
 
     /// <summary>The "render" subcommand with its options and the rules between them.</summary>
     public static Command CreateCommand()
     {
         var command = new Command("render", "Draw random avatars (from a seed), every saved avatar or the avatar of a code into PNG or SVG files, with no window")
         {
-            Random, SeedOption, SavedOption, DataDirOption, SizeOption, Out, CodeOption, FormatOption,
+            Random, SeedOption, SavedOption, DataDirOption, SizeOption, Out, CodeOption, FormatOption, ShardOption, SheetOption, JobsOption,
         };
         command.Validators.Add(result =>
         {
@@ -57,6 +68,7 @@ public sealed record RenderOptions
             else if (!result.IsGiven(Random) && result.IsGiven(SeedOption)) result.AddError("--seed goes with --random.");
             else if (!saved && result.IsGiven(DataDirOption)) result.AddError("--data-dir goes with --saved.");
             if (!result.IsGiven(Out)) result.AddError("--out DIR is required.");
+            if (result.IsGiven(ShardOption) && result.IsGiven(JobsOption)) result.AddError("--shard renders in this one process: leave out --jobs.");
         });
         return command;
     }
@@ -73,7 +85,29 @@ public sealed record RenderOptions
         Code = result.GetValue(CodeOption),
         Format = result.GetValue(FormatOption) ?? ExportFormat.Png,
         Verbose = result.GetValue(CommandLine.Verbose),
+        Shard = result.GetValue(ShardOption),
+        Sheet = result.GetValue(SheetOption),
+        Jobs = result.GetValue(JobsOption),
     };
+
+    /// <summary>The options a worker process gets for the same batch: everything that decides the pictures, with the
+    /// seed fixed, and neither the sheet nor the job count.</summary>
+    public List<string> WorkerArguments(int seed)
+    {
+        var args = new List<string>();
+        if (Saved)
+        {
+            args.Add("--saved");
+            if (DataDir != null) args.AddRange(["--data-dir", DataDir]);
+        }
+        else
+        {
+            args.AddRange(["--random", RandomCount!.Value.ToString(CultureInfo.InvariantCulture), "--seed", seed.ToString(CultureInfo.InvariantCulture)]);
+        }
+        args.AddRange(["--size", Size.ToString(CultureInfo.InvariantCulture), "--out", OutDir]);
+        if (Format == ExportFormat.Svg) args.AddRange(["--format", "svg"]);
+        return args;
+    }
 
     /// <summary>Parses the arguments after "render"; null with the reason when they are not a valid command.</summary>
     public static (RenderOptions? options, string? error) Parse(IReadOnlyList<string> args)

@@ -6,6 +6,21 @@ namespace Avatarium.App;
 /// ways that can fail into one line on standard error and exit status 1.</summary>
 public static class StoreSession
 {
+    /// <summary>Runs a command with only warnings and errors on the terminal (everything with --verbose) and the full
+    /// log in the data folder.</summary>
+    public static int Logged(System.CommandLine.ParseResult result, string? dataDir, Func<int> command)
+    {
+        AppLog.Configure(result.GetValue(CommandLine.Verbose), dataDir ?? AppPaths.DefaultDataDir());
+        try
+        {
+            return command();
+        }
+        finally
+        {
+            AppLog.Close();
+        }
+    }
+
     public static int Run(string command, string dataDir, Func<int> work)
     {
         string prefix = "Avatarium " + command + ": ";

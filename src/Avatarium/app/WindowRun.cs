@@ -70,10 +70,24 @@ public static class WindowRun
             }
             else host.Quit();
         };
+        var stats = options.StatsFile == null ? null : new FrameStatistics();
+        if (stats != null) host.FrameTimed = ms => stats.Record(TopScreen.Name(), ms);
         host.Run();
         // The screen's objects end with the window while the store is still open, so what settles as it goes (a
         // garden's uncollected pieces) is written.
         World.EndScene();
+        if (stats != null && options.StatsFile != null)
+        {
+            try
+            {
+                stats.Write(options.StatsFile);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"Avatarium: cannot write the frame statistics to {options.StatsFile}: {e.Message}");
+                if (exitCode == 0) exitCode = 1;
+            }
+        }
         return exitCode;
     }
 }

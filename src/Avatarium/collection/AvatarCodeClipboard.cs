@@ -28,11 +28,10 @@ public static class AvatarCodeClipboard
 
     private static string? ReadSystemClipboard()
     {
-        string path = Environment.GetEnvironmentVariable("PATH") ?? "";
         foreach ((string tool, string[] arguments) in Readers)
         {
-            string? executable = path.Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-                .Select(d => Path.Combine(d, tool)).FirstOrDefault(File.Exists);
+            // The writer's lookup: absolute PATH folders only, so no tool of that name in the current folder is run.
+            string? executable = ClipboardWriter.FindTool(tool);
             if (executable == null) continue;
             var start = new ProcessStartInfo(executable) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true, CreateNoWindow = true };
             foreach (string argument in arguments) start.ArgumentList.Add(argument);

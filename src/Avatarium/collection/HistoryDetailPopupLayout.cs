@@ -26,7 +26,7 @@ public static class HistoryDetailPopupLayout
         buttons.AddComponent<RowSpreader>();
         HistoryDetailExtrasLayout.Build(panel);
 
-        Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(290, 400)));
+        Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(278, 400)));
         close.AddComponent<AnimatedButton>().AddListener(popup.CloseClick);
         return root;
     }

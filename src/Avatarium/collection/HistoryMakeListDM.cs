@@ -29,6 +29,7 @@ public sealed class HistoryMakeListDM
     /// <summary>Loads the list; an empty store gets the boy's saved-list default. Needs the catalog.</summary>
     public void Init()
     {
+        WarmUpWriter();
         bool damaged = ReadStored();
         localData ??= [];
         if (localData.Count > 0) return;
@@ -129,6 +130,10 @@ public sealed class HistoryMakeListDM
         pendingNoticeTerm = null;
         return term;
     }
+
+    // The first serialisation in a run compiles the writer and its converters (about 70 ms with 2000 saved
+    // avatars); doing it once on a spare thread at start-up keeps that out of the user's first save.
+    private static void WarmUpWriter() => Task.Run(() => SaveUtil.ObjToJson(new List<HistoryMakeOneObj> { new() }));
 
     private bool Save()
     {

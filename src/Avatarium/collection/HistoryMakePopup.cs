@@ -2,7 +2,8 @@ namespace Avatarium.Collection;
 
 /// <summary>
 /// The saved-avatars tab: the grid, the caption with the number of saved avatars, and the buttons to the idle game,
-/// the settings and the daily sign-in. It rebuilds on every change of the saved list.
+/// the settings and the daily sign-in. It is built the first time it is shown, not at start-up, and rebuilds on a change
+/// of the saved list while shown, or when next shown after a change while hidden.
 /// </summary>
 public sealed class HistoryMakePopup : Behaviour
 {
@@ -15,13 +16,30 @@ public sealed class HistoryMakePopup : Behaviour
     public Node? settingBtn;
     public HistoryMakePopup_ListCtl? listCtl;
 
+    // True while the grid does not show the saved list as stored: before the first showing, and after a change made
+    // while the page was hidden.
+    private bool _stale = true;
+    private bool _started;
+
     protected override void Awake() => ScreenInstance.Register(ref instance, this);
 
     protected override void Start()
     {
         OnEnable();
-        EventManager.HistoryMakeDataChanged += LoadData;
-        LoadData();
+        _started = true;
+        EventManager.HistoryMakeDataChanged += SavedListChanged;
+    }
+
+    // A page shown from the start builds in its first frame (hidden pages get no frames).
+    protected override void Update()
+    {
+        if (_stale) LoadData();
+    }
+
+    private void SavedListChanged()
+    {
+        if (Node.ActiveInHierarchy) LoadData();
+        else _stale = true;
     }
 
     // Buttons whose feature may land later follow their hook each time the tab shows.
@@ -29,17 +47,19 @@ public sealed class HistoryMakePopup : Behaviour
     {
         signBtn?.SetActive(HomeServices.OpenSign != null);
         settingBtn?.SetActive(HomeServices.OpenSettings != null);
+        if (_started && _stale) LoadData();
     }
 
     protected override void OnDestroy()
     {
-        EventManager.HistoryMakeDataChanged -= LoadData;
+        EventManager.HistoryMakeDataChanged -= SavedListChanged;
         ScreenInstance.Release(ref instance, this);
     }
 
     /// <summary>Rebuilds the grid and the count caption.</summary>
     public void LoadData()
     {
+        _stale = false;
         listCtl?.LoadData();
         UpdateListShowNum();
     }

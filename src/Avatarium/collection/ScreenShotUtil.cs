@@ -14,7 +14,19 @@ public static class ScreenShotUtil
     /// <summary>Renders the subtree <paramref name="cutTran"/> off screen into a needCutWidth x needCutHeight image, its
     /// centre at the image centre, on a transparent ground. The subtree is consumed. The renderer ignores the root's own
     /// scale, so the scale a view set for the target size becomes the pixels per unit.</summary>
-    public static RgbaImage CutByCameraHideRenderTexture(Node cutTran, int needCutWidth, int needCutHeight)
+    public static RgbaImage CutByCameraHideRenderTexture(Node cutTran, int needCutWidth, int needCutHeight) =>
+        Render(cutTran, (renderer, pixelsPerUnit) => renderer.RenderToPixels(cutTran, needCutWidth, needCutHeight, pixelsPerUnit, Rgba.Clear));
+
+    /// <summary>As <see cref="CutByCameraHideRenderTexture"/>, into a caller's buffer and still premultiplied (for batches
+    /// that reuse their buffers and convert on another thread).</summary>
+    public static void CutPremultipliedInto(Node cutTran, int needCutWidth, int needCutHeight, byte[] destination) =>
+        Render<object?>(cutTran, (renderer, pixelsPerUnit) =>
+        {
+            renderer.RenderPremultiplied(cutTran, needCutWidth, needCutHeight, destination, pixelsPerUnit, Rgba.Clear);
+            return null;
+        });
+
+    private static T Render<T>(Node cutTran, Func<OffscreenRenderer, float, T> draw)
     {
         try
         {
@@ -25,8 +37,8 @@ public static class ScreenShotUtil
             float pixelsPerUnit = MathF.Abs(cutTran.LocalScale.X) is > 0 and var s && float.IsFinite(s) ? s : 1f;
             // In the app the window's device is current on this (the UI) thread; commands and tests use the hidden one.
             if (WindowHost.Current is WindowHost host)
-                return RendererFor(host.Device).RenderToPixels(cutTran, needCutWidth, needCutHeight, pixelsPerUnit, Rgba.Clear);
-            return OffscreenGraphics.Run(device => RendererFor(device).RenderToPixels(cutTran, needCutWidth, needCutHeight, pixelsPerUnit, Rgba.Clear));
+                return draw(RendererFor(host.Device), pixelsPerUnit);
+            return OffscreenGraphics.Run(device => draw(RendererFor(device), pixelsPerUnit));
         }
         finally
         {

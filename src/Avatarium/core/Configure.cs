@@ -142,23 +142,22 @@ public sealed class Configure : Behaviour
 
     /// <summary>
     /// The hair part to draw under a hat: the hair itself, unless the catalog names this hair for the hat; then a copy
-    /// that draws the named picture (baked on the hair's crop, so position, scale and colour stay the hair's), or
-    /// nothing for a clear name. A name the catalog lacks leaves the hair as it is.
+    /// that draws the named picture from the hair's own folder (it is baked on the hair's crop, so position, scale and
+    /// colour stay the hair's), or nothing for the type's clear name. A name of another type, or a picture that is not
+    /// there, leaves the hair as it is.
     /// </summary>
-    public static MakeFaceObj Make_GetHairUnderHat(MakeFaceObj hair, MakeFaceObj? hat)
+    public static MakeFaceObj Make_GetHairUnderHat(string type, MakeFaceObj hair, MakeFaceObj? hat)
     {
-        CatalogData catalog = CatalogData.Current;
         string hatName = GetMoreParamPicName(hat?.picFileName).picName;
         string hairName = GetMoreParamPicName(hair.picFileName).picName;
-        if (!catalog.makeFaceConfigDic.hatHairSwaps.TryGetValue(hatName, out var swaps)
-            || !swaps.TryGetValue(hairName, out string? instead))
+        if (!CatalogData.Current.makeFaceConfigDic.hatHairSwaps.TryGetValue(hatName, out var swaps)
+            || !swaps.TryGetValue(hairName, out string? instead)
+            || GetTypeNameByPicName(instead) != type)
             return hair;
         bool hidden = Make_CheckPicIsClear(instead);
-        MakeFaceObj? entry = null;
-        if (!hidden && !catalog.makeFacePicToObjDic.TryGetValue(instead, out entry)) return hair;
         MakeFaceObj drawn = BaseUtil.DeepClone(hair)!;
         drawn.picFileName = hidden ? "" : instead;
-        if (entry != null) drawn.sex = entry.sex;
+        if (!hidden && Resources.LoadPicture(Make_GetBigPicPath(type, drawn)) == null) return hair;
         return drawn;
     }
 

@@ -14,6 +14,8 @@ public static class FileProblem
     public static string Describe(Exception e)
     {
         if (e is UnauthorizedAccessException) return "permission denied";
+        // Folders are created before writing, so a part of the path that cannot be found is a file standing in the way.
+        if (e is DirectoryNotFoundException) return "a file is in the way where a folder of the path should be";
         if (e is IOException)
         {
             switch (e.HResult)

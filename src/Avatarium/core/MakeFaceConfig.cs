@@ -24,8 +24,9 @@ public sealed class MakeFaceConfig
     public OrderedDictionary<string, string> pairTwinPics = new();
 
     /// <summary>Hair a hat replaces: hat picture name to (hair picture name to the picture drawn instead, or the hair
-    /// type's clear name to draw none). A flattened picture is baked on its hair's crop, so it takes the same place.
-    /// A hat or hair the map does not name draws as it is.</summary>
+    /// type's clear name to draw none). The picture drawn instead lies in the hair's folder and is baked on the hair's
+    /// crop, so it takes the same place; it is no part of its own (not in the face list). A hat or hair the map does
+    /// not name draws as it is.</summary>
     public OrderedDictionary<string, OrderedDictionary<string, string>> hatHairSwaps = new();
 
     /// <summary>The colour a full-colour picture mostly shows (backgrounds), for keeping random colours apart; a

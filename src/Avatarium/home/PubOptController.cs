@@ -34,7 +34,7 @@ public sealed class PubOptController
     {
         if (!Coin.CanAdd(val))
         {
-            TipsUtil.ShowTips(BalanceFullTerm, StoreFailureTips.Seconds);
+            TellBalanceFull();
             return 0;
         }
         int before = Coin.GetLocalVal();
@@ -45,4 +45,14 @@ public sealed class PubOptController
 
     /// <summary>Tip when coins would pass the largest balance.</summary>
     public const string BalanceFullTerm = "coins_balance_full";
+
+    private static Node? _balanceFullTip;
+
+    /// <summary>Tells the user that coins were refused because the balance is full; while that tip is still up, not
+    /// again (the garden drops coins often).</summary>
+    public static void TellBalanceFull()
+    {
+        if (_balanceFullTip is { IsDestroyed: false }) return;
+        _balanceFullTip = TipsUtil.ShowTips(BalanceFullTerm, StoreFailureTips.Seconds);
+    }
 }

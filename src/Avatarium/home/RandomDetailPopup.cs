@@ -38,9 +38,9 @@ public sealed class RandomDetailPopup : Popup
         AudioManager.instance?.PlaySingleSound(AudioManager.instance.saveToLocal);
         RgbaImage image = SaveShareController.instance.GetPreviewTex(previewUI, _oneObj, true);
         // Coins are taken only for a picture that is really in the gallery.
-        if (!ScreenShotUtil.SaveTextureToLocal(image, ""))
+        if (!ScreenShotUtil.SaveTextureToLocal(image, "", out _, out string? problem))
         {
-            TipsUtil.ShowTips("save_fail_tips", 1.3f);
+            GalleryFailureTips.Show(problem);
             return;
         }
         PubOptController.instance.Coin_SetCumulativeValAndUpdateView(-Main_ValuesConfig.randomDownNeedCoin);

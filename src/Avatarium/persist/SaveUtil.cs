@@ -16,6 +16,7 @@ public static partial class SaveUtil
 
     private static readonly object _lock = new();
     private static readonly List<StoreWriteFailure> _failures = new();
+    private static long _failedWrites;
     private static SqliteConnection? _conn;
     private static SqliteCommand? _selectCmd;
     private static SqliteCommand? _saveIntCmd;
@@ -232,6 +233,9 @@ public static partial class SaveUtil
         }
     }
 
+    /// <summary>How many writes have failed since the process started; code whose write goes through a void call compares it before and after.</summary>
+    public static long FailedWrites => Interlocked.Read(ref _failedWrites);
+
     /// <summary>The most recent failed write not yet reported to the user (earlier ones are dropped with it); null when none.</summary>
     public static StoreWriteFailure? TakeWriteFailure()
     {
@@ -319,6 +323,7 @@ public static partial class SaveUtil
         var failure = new StoreWriteFailure(key, StoreWriteFailure.KindOf(e), e.Message);
         DebugUtil.Error(string.Format("SaveUtil: write of {0} failed ({1}: {2}); the stored value is unchanged", key, failure.Kind, e.Message));
         lock (_failures) _failures.Add(failure);
+        Interlocked.Increment(ref _failedWrites);
     }
 
     private static (SqliteCommand, SqliteCommand, SqliteCommand, SqliteCommand) PrepareStatements(SqliteConnection conn) => (

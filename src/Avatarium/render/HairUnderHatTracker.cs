@@ -17,7 +17,7 @@ public sealed class HairUnderHatTracker
     public MakeFaceObj Drawn(string type, MakeFaceObj part)
     {
         _shown[type] = part;
-        return Configure.IsHairUnderHat(type) ? Configure.Make_GetHairUnderHat(part, _shown.GetValueOrDefault(HatType)) : part;
+        return Configure.IsHairUnderHat(type) ? Configure.Make_GetHairUnderHat(type, part, _shown.GetValueOrDefault(HatType)) : part;
     }
 
     /// <summary>After drawing <paramref name="type"/>: the hair parts to draw again (all shown hair after a hat).</summary>

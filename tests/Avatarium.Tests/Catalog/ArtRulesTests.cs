@@ -106,6 +106,7 @@ public sealed class ArtRulesTests : IDisposable
     public void HatHairSwapsNameRealHairAndDrawPicturesOnTheHairsOwnCrop()
     {
         var swaps = Config.GetProperty("hatHairSwaps").EnumerateObject().ToList();
+        var listed = File.ReadAllLines(Path.Combine(Assets, "Make", "face.txt")).Skip(1).Select(l => l.Split('\t')[0]).ToHashSet();
         Assert.Contains(swaps, h => h.Name == "Hat_tophat");
         foreach (var hat in swaps)
         {
@@ -113,11 +114,13 @@ public sealed class ArtRulesTests : IDisposable
             foreach (var swap in hat.Value.EnumerateObject())
             {
                 string hair = swap.Name, instead = swap.Value.GetString()!, type = hair.Split('_')[0];
-                Assert.True(type is "FrontHair" or "BackHair" && Crops.ContainsKey(hair), $"{hat.Name}: {hair}");
+                Assert.True(type is "FrontHair" or "BackHair" && listed.Contains(hair), $"{hat.Name}: {hair}");
                 // The picture drawn instead is of the same type, and either nothing or baked on the hair's crop, so
                 // it sits exactly where the hair did (and the editor's moves on it land on the hair).
                 Assert.True(instead == type + "_CLEAR" || (instead.StartsWith(type + "_", StringComparison.Ordinal)
                     && Crops.TryGetValue(instead, out var crop) && crop == Crops[hair]), $"{hat.Name}: {hair} -> {instead}");
+                // It is drawn only in the hair's place: never offered in the part grid or drawn by a random avatar.
+                Assert.DoesNotContain(instead, listed);
             }
         }
     }

@@ -112,6 +112,52 @@ public sealed class AvatarBuilderTests : IDisposable
     }
 
     [Fact]
+    public void RandomAvatar_AMissedColourRoll_DrawsFromTheMissGroup_AndAnUnknownMissGroupGivesTheDefault()
+    {
+        _fx.AddColorGroup("hair", "ff00ff");
+        _fx.AddColorGroup("natural", "3a2a22", "e2b768");
+        _fx.AddType("Hair", 2, 1, t => { t["colorGroupId"] = "hair"; t["defColor"] = "6b4530"; t["randomMissColorGroupId"] = "natural"; t["opt"]!["isColor"] = true; });
+        _fx.AddType("Brow", 1, 2, t => { t["colorGroupId"] = "hair"; t["defColor"] = "6b4530"; t["randomMissColorGroupId"] = "nothing"; t["opt"]!["isColor"] = true; });
+        _fx.AddPart("Hair_a");
+        _fx.AddPart("Brow_a");
+        _fx.Load();
+
+        var avatars = Enumerable.Range(0, 60).Select(_ => Builder.MakeFaceList_GetRandAvatar(false)).ToList();
+        Assert.Equal(new HashSet<string?> { "3a2a22", "e2b768" }, avatars.Select(a => a.types["Hair"].color).ToHashSet());
+        Assert.All(avatars, a => Assert.Equal("6b4530", a.types["Brow"].color));
+    }
+
+    /// <summary>Clothes keep off the backdrop's hue as drawn: its picture's main colour times its tint. A clash steps
+    /// on through the group (wrapping round); neutral colours clash with nothing.</summary>
+    [Theory]
+    [InlineData("Bg_blue", "ffffff", "3060d0", "3060d0|d04030", "d04030")]   // blue clothes on a blue picture step on
+    [InlineData("Bg_blue", "ffffff", "d04030", "d04030|3060d0", "d04030")]   // red on blue stays
+    [InlineData("Bg_plain", "ff0000", "ee2020", "3060d0|ee2020", "3060d0")] // the tint gives a plain picture its hue; the step wraps round
+    [InlineData("Bg_plain", "ffffff", "d04030", "d04030|3060d0", "d04030")] // a white backdrop has no hue
+    [InlineData("Bg_blue", "ffffff", "3d6cd5", "3d6cd5|808080", "808080")]  // grey is apart from everything
+    public void RandomClothes_StepOffTheBackdropsHue(string bg, string bgTint, string drawnClothes, string group, string expected)
+    {
+        _fx.AddColorGroup("bg", bgTint);
+        _fx.AddColorGroup("clothes", group.Split('|'));
+        _fx.AddType("Bg", 2, 0, t => { t["colorGroupId"] = "bg"; t["randomShowRate_Color"] = 100; t["opt"]!["isColor"] = true; });
+        _fx.AddType("Body", 1, 1, t =>
+        {
+            t["colorGroupId"] = "clothes";
+            t["defColor"] = drawnClothes;
+            t["randomColorApartFrom"] = new System.Text.Json.Nodes.JsonArray("Bg");
+            t["opt"]!["isColor"] = true;
+        });
+        _fx.Config["pictureMainColors"] = new System.Text.Json.Nodes.JsonObject { ["Bg_blue"] = "4070e0" };
+        _fx.AddPart(bg);
+        _fx.AddPart("Body_a");
+        _fx.Load();
+
+        HistoryMakeOneObj avatar = Builder.MakeFaceList_GetRandAvatar(false);
+        Assert.Equal((bg, bgTint), (avatar.types["Bg"].picFileName, avatar.types["Bg"].color));
+        Assert.Equal(expected, avatar.types["Body"].color);
+    }
+
+    [Fact]
     public void ColourLinks_RunInSortOrder_AndSkipLinksWhoseSourceOrTargetIsMissing()
     {
         _fx.AddColorGroup("a", "aaaaaa");

@@ -21,7 +21,7 @@ public sealed class PackagedCatalogTests : IDisposable
         World.Reset();
     }
 
-    private static string FindAssets()
+    internal static string FindAssets()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {

@@ -2,6 +2,7 @@ using Avatarium.Engine;
 using Avatarium.Home;
 using Avatarium.Persist;
 using Avatarium.Services;
+using Avatarium.SGame;
 using Avatarium.Tests.App;
 using Avatarium.Tests.Persist;
 using Avatarium.Tests.Services;
@@ -76,5 +77,17 @@ public class HonestCreditTests
             Assert.Empty(LocalPurchaseStore.instance.PendingTransactions());
             Assert.Equal(new[] { "store_write_full" }, ShownTips.Terms(app));
         }
+    }
+
+    [Fact]
+    public void Garden_coin_drops_at_the_largest_balance_are_refused_with_one_tip_not_one_per_drop()
+    {
+        using var app = new AppHarness();
+        app.SkipLoadingCover();
+        CoinLV.SetVal(int.MaxValue - 1);
+        SGame_DropCredit.Credit(SGIndex_DropItemEnum.Currency);
+        SGame_DropCredit.Credit(SGIndex_DropItemEnum.Currency);
+        Assert.Equal(int.MaxValue - 1, CoinLV.GetLocalVal());
+        Assert.Equal(new[] { PubOptController.BalanceFullTerm }, ShownTips.Terms(app));
     }
 }

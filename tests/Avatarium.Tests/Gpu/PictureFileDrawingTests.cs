@@ -1,4 +1,5 @@
 using Avatarium.Engine;
+using Microsoft.Xna.Framework.Graphics;
 
 namespace Avatarium.Tests.Gpu;
 
@@ -52,5 +53,45 @@ public sealed class PictureFileDrawingTests : IDisposable
         Assert.Equal(0, png[375, 375].A);
         Assert.Equal(255, png[575, 375].A);
         Assert.Equal(png.Pixels, again.Pixels);
+    }
+
+    [Fact]
+    public void Drawn_without_waiting_a_file_shows_nothing_at_first_then_the_same_pixels_as_a_waiting_draw()
+    {
+        var scene = new GpuScene();
+        var rgba = new byte[64 * 64 * 4];
+        for (int i = 0; i < rgba.Length; i += 4) { rgba[i] = 30; rgba[i + 1] = 160; rgba[i + 2] = 90; rgba[i + 3] = 200; }
+        scene.AddImage(WriteFile("later", PngEncoder.Encode(64, 64, rgba), 64, 64), 0, 0, 100, 100);
+
+        (byte[] first, byte[] ready, int draws) = OffscreenGraphics.Run(device =>
+        {
+            using var renderer = new SceneRenderer(device) { WaitForPictures = false };
+            using var target = new RenderTarget2D(device, GpuScene.Size, GpuScene.Size, false, SurfaceFormat.Color, DepthFormat.None);
+            byte[] Draw()
+            {
+                device.SetRenderTarget(target);
+                device.Clear(Microsoft.Xna.Framework.Color.Transparent);
+                renderer.DrawSubtree(scene.Root, RenderView.Centred(scene.Root.Rect.Center, 1f, GpuScene.Size, GpuScene.Size));
+                device.SetRenderTarget(null);
+                var pixels = new byte[GpuScene.Size * GpuScene.Size * 4];
+                target.GetData(pixels);
+                AlphaMath.Unpremultiply(pixels);
+                return pixels;
+            }
+            byte[] before = Draw();
+            byte[] after = before;
+            int count = 1;
+            // The decode runs on the thread pool; each later draw may find it done.
+            for (; count < 500 && after[(375 * GpuScene.Size + 375) * 4 + 3] == 0; count++)
+            {
+                Thread.Sleep(10);
+                after = Draw();
+            }
+            return (before, after, count);
+        });
+
+        Assert.Equal(0, first[(375 * GpuScene.Size + 375) * 4 + 3]);
+        Assert.True(draws < 500, "the picture never appeared");
+        Assert.Equal(scene.Render().Pixels, ready);
     }
 }

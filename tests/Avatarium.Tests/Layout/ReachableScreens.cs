@@ -74,6 +74,22 @@ public static class ReachableScreens
             g.Tap(Home + "/BottomBtns/spaceBtns/MakerBtn");
             MakeCardLayouts.OpenFor(World.Find(Popup<MakePopup>())!.GetComponent<MakePopup>()!);
         }, Popup<MakeCardPopup>()),
+        new("saved avatar detail", false, g =>
+        {
+            g.Tap(Tabs + "tab_HistoryMakePopup");
+            EditorBridge.SelectRecord(GardenFixtures.Saved[0]);
+            PoolUtil.OpenPopup<HistoryDetailPopup>(true).Init();
+        }, Popup<HistoryDetailPopup>()),
+        new("backup", false, _ =>
+        {
+            HomeServices.OpenSettings!();
+            PoolUtil.OpenPopup<BackupPopup>(true).Init();
+        }, Popup<BackupPopup>()),
+        new("save confirmation", false, _ => PoolUtil.OpenPopup<SaveSucPopup>(true).Init(false), Popup<SaveSucPopup>()),
+        new("coin reward", false, _ => PoolUtil.OpenPopup<SucGetCoinPopup>(true).Init(2000, null), Popup<SucGetCoinPopup>()),
+        new("avatar reward", false, _ => PoolUtil.OpenPopup<SucGetCoinPopup>(true).Init(GardenFixtures.Saved[0], null), Popup<SucGetCoinPopup>()),
+        new("tips", false, _ => PoolUtil.OpenPopup<TipsPopup>(true).Init("TipsPopup_Tips_DelFail_HasShow", null, null, false), Popup<TipsPopup>()),
+        new("confirmation", false, _ => PoolUtil.OpenPopup<ConfirmPopup>(true).Init("confirm_popup_tips_common_del", () => { }, null), Popup<ConfirmPopup>()),
         new("garden", true, _ => { }, "Canvas/SGameHUD"),
         new("garden sign-in", true, g => g.Tap(GardenSession.Hud("RightBtns/SignBtn")), Popup<SGame_SignPopup>()),
         new("garden scenes", true, g => g.Tap(GardenSession.Hud("LeftBtns/SceneBtn")), Popup<SGame_ScenePopup>()),

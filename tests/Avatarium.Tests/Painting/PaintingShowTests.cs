@@ -54,7 +54,7 @@ public class PaintingShowTests
         app.Tap(Detail + "DownBtn");
         Assert.Equal(1000, Coin.GetLocalVal());
         Assert.False(PoolUtil.IsSpawned("SaveSucPopup"));
-        Assert.Contains(app.History.App.Canvas.Children, c => c.Name == "TipsItem" && c.GetComponent<TipsItem>()!.text!.Term == "save_fail_tips");
+        Assert.Contains("a file is in the way", Avatarium.Tests.App.ShownTips.TextOf(app.History.App, Avatarium.Collection.GalleryFailureTips.Term));
     }
 
     [Fact]

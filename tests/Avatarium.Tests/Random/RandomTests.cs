@@ -114,7 +114,7 @@ public class RandomTests
 
             Assert.Equal(before, Coin.GetLocalVal());
             Assert.False(PoolUtil.IsSpawned("SaveSucPopup"));
-            Assert.Contains(app.Canvas.Children, c => c.Name == "TipsItem" && c.GetComponent<TipsItem>()!.text!.Term == "save_fail_tips");
+            Assert.Contains("a file is in the way", Avatarium.Tests.App.ShownTips.TextOf(app, Avatarium.Collection.GalleryFailureTips.Term));
         }
     }
 }

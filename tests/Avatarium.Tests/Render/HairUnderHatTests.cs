@@ -22,17 +22,17 @@ public sealed class HairUnderHatTests : IDisposable
         _fx.AddType("Hat", sort: 7, layer: 9, t => t["isClear"] = true);
         _fx.AddPart("BackHair_long", x: 0, y: -40);
         _fx.AddPart("FrontHair_big", x: 5, y: 150);
-        _fx.AddPart("FrontHair_bigflat", x: 5, y: 150);
         _fx.AddPart("Hat_wide", x: 0, y: 200);
         _fx.AddPart("Hat_bow", x: 40, y: 200);
         _fx.Config["hatHairSwaps"] = new JsonObject
         {
             ["Hat_wide"] = new JsonObject { ["FrontHair_big"] = "FrontHair_bigflat", ["BackHair_long"] = "BackHair_CLEAR" },
-            // A name the catalog lacks leaves the hair as it is.
-            ["Hat_bow"] = new JsonObject { ["FrontHair_big"] = "FrontHair_missing" },
+            // A picture that is not there, or one of another type, leaves the hair as it is.
+            ["Hat_bow"] = new JsonObject { ["FrontHair_big"] = "FrontHair_missing", ["BackHair_long"] = "FrontHair_bigflat" },
         };
         _fx.AddPicture("Make/common/BackHair/BackHair_long", 400, 600);
         _fx.AddPicture("Make/common/FrontHair/FrontHair_big", 500, 300);
+        // The flattened hair is a picture in the hair's folder, not a part of the catalog.
         _fx.AddPicture("Make/common/FrontHair/FrontHair_bigflat", 500, 300);
         _fx.AddPicture("Make/common/Hat/Hat_wide", 440, 200);
         _fx.AddPicture("Make/common/Hat/Hat_bow", 120, 80);
@@ -111,10 +111,11 @@ public sealed class HairUnderHatTests : IDisposable
     [Fact]
     public void AHairTheHatDoesNotName_AndRecordsWithoutAHat_DrawAsTheyAre()
     {
-        MakeFaceObj plain = Part("FrontHair_bigflat");
-        Assert.Same(plain, Configure.Make_GetHairUnderHat(plain, Part("Hat_wide")));
+        MakeFaceObj plain = new() { picFileName = "FrontHair_other" };
+        Assert.Same(plain, Configure.Make_GetHairUnderHat("FrontHair", plain, Part("Hat_wide")));
         MakeFaceObj hair = Part("FrontHair_big");
-        Assert.Same(hair, Configure.Make_GetHairUnderHat(hair, null));
-        Assert.Same(hair, Configure.Make_GetHairUnderHat(hair, Part("Hat_CLEAR")));
+        Assert.Same(hair, Configure.Make_GetHairUnderHat("FrontHair", hair, null));
+        Assert.Same(hair, Configure.Make_GetHairUnderHat("FrontHair", hair, Part("Hat_CLEAR")));
+        Assert.Equal("FrontHair_bigflat", Configure.Make_GetHairUnderHat("FrontHair", hair, Part("Hat_wide|ff0000")).picFileName);
     }
 }

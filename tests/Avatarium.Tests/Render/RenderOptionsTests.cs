@@ -15,6 +15,10 @@ public sealed class RenderOptionsTests
     [InlineData("--saved --seed 3 --out d", "--seed goes with --random")]
     [InlineData("--random 2 --out d --fast", "unknown option \"--fast\"")]
     [InlineData("--random 2 --out", "--out needs a folder")]
+    [InlineData("--random 9 --out d --shard 4/3", "--shard: \"4/3\" is not K/M")]
+    [InlineData("--random 9 --out d --shard", "--shard needs K/M")]
+    [InlineData("--random 9 --out d --shard 1/3 --jobs 2", "--shard renders in this one process")]
+    [InlineData("--random 9 --out d --jobs 0", "--jobs: \"0\" is not a count from 1 to 1024")]
     public void BadOptions_AreRefusedWithTheReason(string line, string reason)
     {
         (RenderOptions? options, string? error) = RenderOptions.Parse(line.Split(' '));

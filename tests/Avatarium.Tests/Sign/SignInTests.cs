@@ -15,6 +15,21 @@ public class SignInTests
     private static Node Cell(int i) => World.Find(SignApp.Popup + "/Panel/cellMore/cell_" + i)!;
 
     [Fact]
+    public void A_claim_the_store_cannot_record_pays_nothing_and_the_retry_pays_once()
+    {
+        using var sign = new SignApp(Day1);
+        int before = SignApp.Coins;
+        using (new Avatarium.Tests.Persist.StoreFault(13)) sign.Collect();
+        Assert.Equal(before, SignApp.Coins);
+        Assert.True(SignApp.IsOpen);
+        Assert.False(SignApp.Record.isSigned);
+
+        sign.Collect();
+        Assert.Equal(before + 400, SignApp.Coins);
+        Assert.True(SignApp.Record.isSigned);
+    }
+
+    [Fact]
     public void A_fresh_install_opens_day_1_after_the_cover_and_collecting_pays_400_once()
     {
         using var sign = new SignApp(Day1);

@@ -35,4 +35,15 @@ public sealed class ClipboardWriterTests : IDisposable
     {
         Assert.False(ClipboardWriter.Write("anything", _dir));
     }
+
+    [Fact]
+    public void A_relative_folder_on_the_search_path_is_never_searched()
+    {
+        string tool = Path.Combine(_dir, "xclip");
+        File.WriteAllText(tool, "#!/bin/sh\n");
+        string relative = Path.GetRelativePath(Environment.CurrentDirectory, _dir);
+        Assert.False(Path.IsPathRooted(relative));
+        Assert.Null(ClipboardWriter.FindTool("xclip", relative));
+        Assert.Equal(tool, ClipboardWriter.FindTool("xclip", _dir));
+    }
 }

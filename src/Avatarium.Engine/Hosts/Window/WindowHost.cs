@@ -23,6 +23,17 @@ public sealed class WindowHost : Game, IHost
     private bool _applyingSize;
     private bool _quitRequested;
 
+    // Resting: a frame whose scene signature matches the last drawn one is not drawn again.
+    private int _drawnSignature;
+    private int _pendingSignature;
+    private bool _mustDraw = true;
+    private long _lastDrawTicks;
+
+    // Frame timing for FrameTimed: from the start of a frame's update to the end of its draw (or of its update when it rests).
+    private long _frameStart;
+    private long _updateEnd;
+    private bool _frameOpen;
+
     /// <param name="sizeFromDisplay">Ignore <paramref name="width"/> and <paramref name="height"/> and size the window from the
     /// display (see <see cref="DefaultWindowSize"/>), falling back to them when the display cannot be read.</param>
     public WindowHost(int width = 540, int height = 960, string title = "Avatarium", bool withSound = true, bool sizeFromDisplay = false)
@@ -111,6 +122,16 @@ public sealed class WindowHost : Game, IHost
     /// <summary>Called after each frame's update, exactly once per frame: screenshot and script runners drive the app from here.</summary>
     public Action? OnFrame { get; set; }
 
+    /// <summary>Called at the end of every frame with the milliseconds it took to update and, when it was drawn, to draw.</summary>
+    public Action<double>? FrameTimed { get; set; }
+
+    /// <summary>Frames drawn so far; frames where nothing moved are not drawn.</summary>
+    public long DrawnFrameCount { get; private set; }
+
+    /// <summary>Longest a still window goes without a redraw, so a window uncovered on a desktop without a
+    /// compositor is repainted soon.</summary>
+    public static readonly TimeSpan RestRedrawInterval = TimeSpan.FromSeconds(2);
+
     /// <summary>The device, for off-screen renders while the window is open.</summary>
     public GraphicsDevice Device => GraphicsDevice;
 
@@ -139,7 +160,11 @@ public sealed class WindowHost : Game, IHost
     protected override void Initialize()
     {
         Window.ClientSizeChanged += (_, _) => OnClientSizeChanged();
-        Activated += (_, _) => AppFocus.Report(false);
+        Activated += (_, _) =>
+        {
+            _mustDraw = true;
+            AppFocus.Report(false);
+        };
         Deactivated += (_, _) =>
         {
             _keyboard?.Clear();
@@ -167,12 +192,15 @@ public sealed class WindowHost : Game, IHost
                 Console.Error.WriteLine("Avatarium: the window icon could not be set: " + e.Message);
             }
         }
-        _renderer = new SceneRenderer(GraphicsDevice);
+        _renderer = new SceneRenderer(GraphicsDevice) { WaitForPictures = false };
         OnReady?.Invoke();
     }
 
     protected override void Update(GameTime gameTime)
     {
+        if (_frameOpen) EndFrame(_updateEnd); // the loop skipped a draw to catch up
+        _frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
+        _frameOpen = true;
         if (IsActive)
         {
             bool touching = _touch.Poll();
@@ -185,13 +213,56 @@ public sealed class WindowHost : Game, IHost
         OnFrame?.Invoke();
         TakeScreenshots();
         if (_quitRequested) Exit();
+        RestWhenStill();
+        _updateEnd = System.Diagnostics.Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>Skips this frame's draw when it would show exactly what the window shows already.</summary>
+    private void RestWhenStill()
+    {
+        _pendingSignature = SceneSignature.Compute();
+        bool stale = System.Diagnostics.Stopwatch.GetElapsedTime(_lastDrawTicks) >= RestRedrawInterval;
+        if (_mustDraw || stale || PictureTextures.HasPending || _pendingSignature != _drawnSignature) return;
+        SuppressDraw();
+        EndFrame(System.Diagnostics.Stopwatch.GetTimestamp());
+        SleepOutTheFrame();
+    }
+
+    /// <summary>
+    /// The game loop waits for the next frame by sleeping a millisecond at a time and then spinning through the last
+    /// two; sleeping out the rest of the frame here in one go spares that spin. Input is read once per frame either
+    /// way, so nothing reacts later.
+    /// </summary>
+    private void SleepOutTheFrame()
+    {
+        TimeSpan left = TargetElapsedTime - System.Diagnostics.Stopwatch.GetElapsedTime(_frameStart);
+        if (left > TimeSpan.Zero) Thread.Sleep(left);
     }
 
     protected override void Draw(GameTime gameTime)
     {
         GraphicsDevice.SetRenderTarget(null);
+        PictureTextures.BeginFrame();
         DrawFrame();
         base.Draw(gameTime);
+        _drawnSignature = _pendingSignature;
+        _mustDraw = false;
+        _lastDrawTicks = System.Diagnostics.Stopwatch.GetTimestamp();
+        DrawnFrameCount++;
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw(); // presents the frame
+        if (!_frameOpen) return;
+        EndFrame(System.Diagnostics.Stopwatch.GetTimestamp());
+        SleepOutTheFrame();
+    }
+
+    private void EndFrame(long endTimestamp)
+    {
+        _frameOpen = false;
+        FrameTimed?.Invoke((endTimestamp - _frameStart) * 1000.0 / System.Diagnostics.Stopwatch.Frequency);
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
@@ -240,7 +311,10 @@ public sealed class WindowHost : Game, IHost
             _screenshotTarget = new RenderTarget2D(GraphicsDevice, width, height, false, SurfaceFormat.Color, DepthFormat.None);
         }
         GraphicsDevice.SetRenderTarget(_screenshotTarget);
+        // A screenshot shows every picture, even those the window is still decoding.
+        _renderer.WaitForPictures = true;
         DrawFrame();
+        _renderer.WaitForPictures = false;
         GraphicsDevice.SetRenderTarget(null);
         byte[] png = PngEncoder.Encode(OffscreenRenderer.ReadBack(_screenshotTarget));
         while (_screenshots.Count > 0)
@@ -278,6 +352,7 @@ public sealed class WindowHost : Game, IHost
             _applyingSize = false;
         }
         Screen.SetWindowSize(bounds.Width, bounds.Height);
+        _mustDraw = true;
     }
 
     private static XnaColor ToXna(Rgba c) => new(c.R, c.G, c.B, c.A);

@@ -23,7 +23,7 @@ public static class BackupPopupLayout
         popup.mergeBtn = UiKit.Button(panel, "MergeBtn", "backup_popup_merge", new Vector2(-150, -320), popup.MergeClick, size: new Vector2(260, 88)).Node;
         popup.replaceBtn = UiKit.Button(panel, "ReplaceBtn", "backup_popup_replace", new Vector2(150, -320), popup.ReplaceClick, primary: false, size: new Vector2(260, 88)).Node;
 
-        Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(300, 400)));
+        Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(288, 390)));
         close.AddComponent<AnimatedButton>().AddListener(popup.CloseClick);
         return root;
     }

@@ -42,9 +42,9 @@ public sealed class PaintingShowDetailPopup : Popup
         DataEventTraceUtil.Event(DataEventPageDM.Painting_page, DataEventPageDM.ButtonsKey, "detail_down_ad_ck");
         AudioManager.instance?.PlaySingleSound(AudioManager.instance.saveToLocal);
         RgbaImage image = SaveShareController.instance.GetPreviewTex(previewUI, avatar, true);
-        if (!ScreenShotUtil.SaveTextureToLocal(image, "", out string? saved) || saved == null)
+        if (!ScreenShotUtil.SaveTextureToLocal(image, "", out string? saved, out string? problem) || saved == null)
         {
-            TipsUtil.ShowTips("save_fail_tips", 1.3f);
+            GalleryFailureTips.Show(problem);
             return;
         }
         AndroidUtil.RefreshAlbum(saved);

@@ -64,12 +64,23 @@ public sealed class SignPopup : Popup
         // A reward the balance cannot hold leaves the day uncollected, so it can be taken later.
         if (!SGame_ValuesVariableDM.instance.coinLV.CanAdd(coins))
         {
-            TipsUtil.ShowTips(PubOptController.BalanceFullTerm, StoreFailureTips.Seconds);
+            PubOptController.TellBalanceFull();
             if (getBtn != null) getBtn.interactable = true;
             return;
         }
         DataEventTraceUtil.Event(Page, "btns_ck", string.Format("day{0}_sign_suc_num", day + 1));
+        long failedBefore = SaveUtil.FailedWrites;
+        long stampBefore = record.preSignTime;
         Sign.SaveSign();
+        // A claim the store could not record gives nothing yet, so the day cannot be claimed twice and stays open to
+        // a retry; the store's tip says why.
+        if (SaveUtil.FailedWrites != failedBefore)
+        {
+            record.isSigned = false;
+            record.preSignTime = stampBefore;
+            if (getBtn != null) getBtn.interactable = true;
+            return;
+        }
         DebugUtil.Log("SignPopup: " + StoreJson.Serialize(record));
         coins = PubOptController.instance.Coin_SetCumulativeValAndUpdateView(coins);
         AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);

@@ -13,7 +13,8 @@ public static class SGame_DropCredit
                 SGameWorldHooks.UpdateMeat?.Invoke();
                 break;
             case SGIndex_DropItemEnum.Currency:
-                store.coinLV.SetCumulativeVal(SGame_ValuesConfig.dropCoinMultiples);
+                if (!store.coinLV.CanAdd(SGame_ValuesConfig.dropCoinMultiples)) PubOptController.TellBalanceFull();
+                else store.coinLV.SetCumulativeVal(SGame_ValuesConfig.dropCoinMultiples);
                 SGameWorldHooks.UpdateCoin?.Invoke();
                 break;
             case SGIndex_DropItemEnum.Energy:

@@ -42,7 +42,7 @@ public static class DialogLayouts
         popup.valueText = UiKit.Label(box, "ValueText", null, Vector2.Zero, new Vector2(550, 130), 28, bold: true);
         popup.valueText.Wrap = true;
         popup.copyBtn = UiKit.Button(panel, "CopyBtn", "copy_popup_copy", new Vector2(-140, -210), popup.CopyClick, primary: false).Node;
-        UiKit.Button(panel, "SubmitBtn", "common_btn_ok", new Vector2(140, -210), popup.SubmitClick);
+        popup.submitBtn = UiKit.Button(panel, "SubmitBtn", "common_btn_ok", new Vector2(140, -210), popup.SubmitClick).Node;
         return root;
     }
 }

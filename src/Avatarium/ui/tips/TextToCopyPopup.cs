@@ -12,6 +12,7 @@ public sealed class TextToCopyPopup : Popup
     public Text? messageText;
     public Text? valueText;
     public Node? copyBtn;
+    public Node? submitBtn;
 
     /// <summary>The text shown for copying.</summary>
     public string Value { get; private set; } = "";
@@ -21,7 +22,10 @@ public sealed class TextToCopyPopup : Popup
         messageText?.SetTerm(messageTerm, parameters);
         Value = value;
         if (valueText != null) valueText.Value = value;
-        copyBtn?.SetActive(ClipboardWriter.IsAvailable());
+        bool canCopy = ClipboardWriter.IsAvailable();
+        copyBtn?.SetActive(canCopy);
+        // OK alone sits in the middle; beside Copy it takes the right-hand place.
+        if (submitBtn != null) submitBtn.AnchoredPosition = new System.Numerics.Vector2(canCopy ? 140 : 0, submitBtn.AnchoredPosition.Y);
     }
 
     public void CopyClick()

@@ -68,6 +68,9 @@ public static class ClipboardWriter
         return Tools.Any(t => FindOnPath(t.Tool, pathVariable) != null);
     }
 
+    /// <summary>The full path of a clipboard tool on the search path (absolute folders only), or null.</summary>
+    public static string? FindTool(string tool, string? searchPath = null) => FindOnPath(tool, PathToSearch(searchPath));
+
     private static string PathToSearch(string? searchPath) => searchPath ?? SearchPath ?? Environment.GetEnvironmentVariable("PATH") ?? string.Empty;
 
     private static string? FindOnPath(string tool, string pathVariable)

@@ -72,6 +72,7 @@ public class HudTests
         garden.Host.Frames(2);
         Assert.True(GardenSession.IsOpen<SGame_GetEggPopup>());
         Assert.False(guide.IsShowing(SGame_SysGuideUI_StepEnum.fullEnergy));
+        garden.Host.Advance(HudCounter.CountSeconds + 0.05f); // the bar fills up to it
         Assert.Equal(1f, SGIndex_TopCtl.instance!.tchestSlider!.Value);
 
         Arrive(SGIndex_DropItemEnum.Energy, 2); // keeps counting, no second popup

@@ -42,9 +42,14 @@ public sealed class HudCounter : Behaviour
     /// <summary>The "+N" that rises from the number and fades.</summary>
     private void Pop(string label)
     {
-        if (Node.Parent is not Node pill || _text == null) return;
-        var pop = new Node("Pop") { AnchoredPosition = Node.AnchoredPosition + new Vector2(0, 40), SizeDelta = new Vector2(160, 44) };
-        pill.Add(pop);
+        if (Node.Parent is Node pill) PopAt(pill, Node.AnchoredPosition + new Vector2(0, 40), label);
+    }
+
+    /// <summary>A "+N" under <paramref name="parent"/> at <paramref name="at"/> that rises a little and fades, then goes.</summary>
+    public static void PopAt(Node parent, Vector2 at, string label)
+    {
+        var pop = new Node("Pop") { AnchoredPosition = at, SizeDelta = new Vector2(160, 44) };
+        parent.Add(pop);
         Text text = pop.AddComponent<Text>();
         text.Value = label;
         text.FontSize = 30;

@@ -22,6 +22,7 @@ public sealed class SGIndex_TopCtl : Behaviour
     public SGame_SpriteSwap? tchestSliderProgressSwap;
 
     private Job? _flashJob;
+    private Tween? _energyFill;
 
     protected override void Awake()
     {
@@ -69,7 +70,24 @@ public sealed class SGIndex_TopCtl : Behaviour
         if (tchestSlider == null) return;
         float target = SGame_ValuesVariableDM.instance.sysGuideDicOneLV.GetEnergyPerEggHatchByGuideState();
         float energy = SGame_ValuesVariableDM.instance.energyLV.GetLocalVal();
+        _energyFill?.Kill(false);
+        _energyFill = null;
         tchestSlider.Value = target > 0 ? Math.Clamp(energy / target, 0f, 1f) : 0f;
+    }
+
+    /// <summary>The bar fills smoothly to the energy that arrived, under a "+N" at the chest.</summary>
+    private void FillEnergyTo(int gained)
+    {
+        if (tchestSlider == null) return;
+        float from = tchestSlider.Value;
+        UpdateEnergy();
+        float to = tchestSlider.Value;
+        if (tchestView?.Parent is Node bar)
+            HudCounter.PopAt(bar, tchestView.AnchoredPosition + new System.Numerics.Vector2(0, 40), "+" + gained.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (to <= from) return;
+        Slider slider = tchestSlider;
+        slider.Value = from;
+        _energyFill = Tweens.Value(slider.Node, from, to, HudCounter.CountSeconds, v => slider.Value = v).SetEase(Ease.OutQuad);
     }
 
     /// <summary>Credits one arrived item.</summary>
@@ -102,7 +120,9 @@ public sealed class SGIndex_TopCtl : Behaviour
 
     public void PlayCurrency()
     {
-        SGame_ValuesVariableDM.instance.coinLV.SetCumulativeVal(SGame_ValuesConfig.dropCoinMultiples);
+        SGame_LocalValue_Int coins = SGame_ValuesVariableDM.instance.coinLV;
+        if (!coins.CanAdd(SGame_ValuesConfig.dropCoinMultiples)) PubOptController.TellBalanceFull();
+        else coins.SetCumulativeVal(SGame_ValuesConfig.dropCoinMultiples);
         UpdateCoin();
     }
 
@@ -111,7 +131,7 @@ public sealed class SGIndex_TopCtl : Behaviour
     {
         SGame_ValuesVariableDM store = SGame_ValuesVariableDM.instance;
         int energy = store.energyLV.SetCumulativeVal(SGame_ValuesConfig.energyPerDragonClick);
-        UpdateEnergy();
+        FillEnergyTo(SGame_ValuesConfig.energyPerDragonClick);
         tchestSwap?.SwapEnabled(true);
         tchestSliderProgressSwap?.SwapEnabled(true);
         _flashJob?.Cancel();

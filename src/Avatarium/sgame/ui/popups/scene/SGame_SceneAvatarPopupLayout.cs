@@ -8,10 +8,10 @@ namespace Avatarium.SGame;
 /// </summary>
 public static class SGame_SceneAvatarPopupLayout
 {
-    // Three rows of places fit between the scene's name and the panel's bottom edge.
-    public const float CellStep = 172f;
-    public const float PlaceSide = 160f;
-    private const float FirstRowY = 55f;
+    // Three rows of places fit between the scene's name and the inner trim above the panel's bottom shadow.
+    public const float CellStep = 160f;
+    public const float PlaceSide = 148f;
+    private const float FirstRowY = 68f;
 
     public static Node Build()
     {
@@ -56,7 +56,7 @@ public static class SGame_SceneAvatarPopupLayout
         Node preview = area.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH)));
         one.previewArea = area;
         one.preview = preview.AddComponent<SGame_PreviewBaseUI>();
-        one.markIcon = cell.Add(UiKit.Picture("markIcon", SGameUiArt.MarkSel, new Vector2(58, 62), new Vector2(46, 46), raycast: false));
+        one.markIcon = cell.Add(UiKit.Picture("markIcon", SGameUiArt.MarkSel, new Vector2(51, 55), new Vector2(44, 44), raycast: false));
         one.button = cell.AddComponent<SGame_AnimatedButton>();
         one.button.AddListener(one.ItemClick);
         return one;

@@ -67,11 +67,22 @@ public sealed class SGame_SignPopup : SGame_Popup
         if (day >= 0 && day < signLV.signListData.Count && signLV.signListData[day] is { signRewardType: 2 } coins
             && !store.coinLV.CanAdd(coins.signRewardVal))
         {
-            TipsUtil.ShowTips(PubOptController.BalanceFullTerm, StoreFailureTips.Seconds);
+            PubOptController.TellBalanceFull();
             if (GetBtn != null) GetBtn.interactable = true;
             return;
         }
+        long failedBefore = SaveUtil.FailedWrites;
+        long stampBefore = signLV.GetLocalVal().preSignTime;
         signLV.SaveSign();
+        // A claim the store could not record gives nothing yet, so the day cannot be claimed twice and stays open to
+        // a retry; the store's tip says why.
+        if (SaveUtil.FailedWrites != failedBefore)
+        {
+            signLV.GetLocalVal().isSigned = false;
+            signLV.GetLocalVal().preSignTime = stampBefore;
+            if (GetBtn != null) GetBtn.interactable = true;
+            return;
+        }
         int pos = signLV.GetLocalVal().curSignPos;
         if (pos >= 0 && pos < signLV.signListData.Count)
         {

@@ -1,0 +1,50 @@
+using Avatarium.App;
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Engines;
+
+namespace Avatarium.Bench;
+
+/// <summary>
+/// The render command end to end, as a user runs it: a batch of random avatars written as PNG files, spread over
+/// worker processes (the default), and the same batch in this one process (--jobs 1) for comparison. Each
+/// iteration is one whole batch into an empty folder.
+/// </summary>
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 1, iterationCount: 5)]
+[MedianColumn]
+public class BatchRenderBenchmarks
+{
+    private string _dir = "";
+
+    [Params(750, 256)]
+    public int Size { get; set; }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        // The workers are this program's own executable; without it the batch would quietly run in one process.
+        if (RenderWorkers.SelfCommand() == null) throw new InvalidOperationException("the app's executable is not beside the benchmarks");
+    }
+
+    [IterationSetup]
+    public void NewFolder() => _dir = BenchStore.NewDir("avatarium-bench-render-");
+
+    [IterationCleanup]
+    public void RemoveFolder() => BenchStore.Remove(_dir);
+
+    [Benchmark]
+    public int Render1000() => Run(1000, null);
+
+    [Benchmark]
+    public int Render100() => Run(100, null);
+
+    [Benchmark]
+    public int Render100InOneProcess() => Run(100, 1);
+
+    private int Run(int count, int? jobs)
+    {
+        string line = $"render --random {count} --seed 7 --size {Size} --out {_dir}" + (jobs is int j ? $" --jobs {j}" : "");
+        int status = RenderCommand.Run(line.Split(' '));
+        if (status != 0) throw new InvalidOperationException("render failed with status " + status);
+        return status;
+    }
+}

@@ -1,0 +1,58 @@
+using Avatarium.App;
+using Avatarium.Collection;
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Persist;
+using Avatarium.SGame;
+using Avatarium.UI;
+
+namespace Avatarium.Bench;
+
+/// <summary>
+/// Writes a data folder holding <c>count</c> saved random avatars (seeded, so every run gets the same ones), the first
+/// <c>dragons</c> of them hatched as dragons, nine to a garden scene, for measuring the real window with a full
+/// store: "dotnet run -c Release --project bench/Avatarium.Bench -- make-store DIR 2000 [DRAGONS]".
+/// </summary>
+internal static class SavedAvatarsStore
+{
+    public static void Write(string dir, int count, int dragons = 0)
+    {
+        DebugUtil.SetIsOutLog(false);
+        World.Reset();
+        var host = new HeadlessHost();
+        var options = new AppOptions { DataDir = dir, GalleryDir = Path.Combine(dir, "gallery") };
+        AppBootstrap.OpenStore(options);
+        AppBootstrap.Prepare(options);
+        AppBootstrap.Launch();
+        host.Advance(2f);
+        RandomUtil.SetSeed(2000);
+        var records = new List<HistoryMakeOneObj>(count);
+        var start = new DateTime(2025, 1, 1, 9, 0, 0);
+        for (int i = 0; i < count; i++)
+        {
+            HistoryMakeOneObj record = BaseDataDM.instance!.MakeFaceList_GetRandAvatar(false);
+            DateTime made = start.AddMinutes(i);
+            record.info.id = made.ToString("yyyyMMdd_HHmmss", System.Globalization.CultureInfo.InvariantCulture) + "_" + i.ToString("D4", System.Globalization.CultureInfo.InvariantCulture);
+            record.info.createTime = made.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+            records.Add(record);
+        }
+        if (!SaveUtil.Save(HistoryMakeListDM.LOCAL_NAME, records)) throw new IOException("the saved avatars could not be written to " + dir);
+        SGame_ValuesVariableDM garden = SGame_ValuesVariableDM.instance;
+        garden.initialGiftLV.SetVal(1); // no first-visit egg: the garden opens on exactly these dragons
+        for (int i = 0; i < Math.Min(dragons, count); i++)
+        {
+            garden.avatarListLV.AddVal(new SGame_SceneAvatarVO
+            {
+                sceneAvatarId = records[i].info.id + "_dragon",
+                sceneId = 1 + i / 9, // nine dragons to a scene
+                avatarId = records[i].info.id,
+                avatarObj = records[i],
+                blood = 100,
+                createTime = records[i].info.createTime,
+            });
+        }
+        World.Reset();
+        SaveUtil.Close();
+        Console.WriteLine($"wrote {count} saved avatars and {Math.Min(dragons, count)} dragons to {Path.GetFullPath(dir)}");
+    }
+}

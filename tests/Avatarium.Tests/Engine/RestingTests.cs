@@ -1,0 +1,57 @@
+using System.Numerics;
+using Avatarium.Engine;
+
+namespace Avatarium.Tests.Engine;
+
+/// <summary>The window rests when nothing would change on screen: the scene signature must change with everything
+/// drawn and with nothing else.</summary>
+[Collection(WorldCollection.Name)]
+public sealed class RestingTests : EngineTest
+{
+    [Fact]
+    public void Signature_ChangesWithWhatIsDrawn_AndNotWithWhatIsHidden()
+    {
+        Node panel = Box(Canvas, "Panel", 0, 0, 200, 100);
+        Image image = panel.AddComponent<Image>();
+        Node label = Box(panel, "Label", 0, 0, 100, 40);
+        Text text = label.AddComponent<Text>();
+        text.Value = "Hello";
+        Node hidden = Box(Canvas, "Hidden", 0, 0, 10, 10);
+        hidden.SetActive(false);
+        Host.Frames(1);
+
+        int still = SceneSignature.Compute();
+        Assert.Equal(still, SceneSignature.Compute());
+        hidden.AnchoredPosition = new Vector2(50, 50);
+        Assert.Equal(still, SceneSignature.Compute());
+
+        var changes = new (string what, Action change, Action undo)[]
+        {
+            ("move", () => panel.AnchoredPosition = new Vector2(1, 0), () => panel.AnchoredPosition = Vector2.Zero),
+            ("tint", () => image.Color = new Rgba(1, 0, 0), () => image.Color = Rgba.White),
+            ("text", () => text.Value = "Hello!", () => text.Value = "Hello"),
+            ("show", () => hidden.SetActive(true), () => hidden.SetActive(false)),
+            ("scale a parent", () => Canvas.LocalScale = new Vector2(0.5f, 0.5f), () => Canvas.LocalScale = Vector2.One),
+        };
+        foreach ((string what, Action change, Action undo) in changes)
+        {
+            change();
+            Assert.True(SceneSignature.Compute() != still, what + " went unnoticed");
+            undo();
+            Assert.Equal(still, SceneSignature.Compute());
+        }
+    }
+
+    [Fact]
+    public void FrameStatistics_GivesNearestRankPercentiles_PerScreenInOrderSeen()
+    {
+        var stats = new FrameStatistics();
+        for (int i = 1; i <= 100; i++) stats.Record("HomePage", i);
+        stats.Record("StartLoadingPopup", 40);
+        Assert.Equal(new[]
+        {
+            "HomePage frames=100 p50=50.00 p95=95.00 p99=99.00 max=100.00 over33=67",
+            "StartLoadingPopup frames=1 p50=40.00 p95=40.00 p99=40.00 max=40.00 over33=1",
+        }, stats.Lines());
+    }
+}
