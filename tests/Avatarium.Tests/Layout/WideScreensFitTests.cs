@@ -18,16 +18,8 @@ public class WideScreensFitTests
     [MemberData(nameof(Names))]
     public void In_a_wide_window_the_screen_fits_and_no_text_is_under_14_pixels(string name)
     {
-        ReachableScreens.Screen screen = ReachableScreens.All.Single(s => s.Name == name);
-        using var garden = new GardenSession(savedAvatars: ReachableScreens.SavedAvatarsForGarden, enter: false,
-            beforeEnter: screen.InGarden ? ReachableScreens.FillGarden : null);
-        Screen.SetWindowSize(1280, 720);
-        if (screen.InGarden) garden.Enter();
-        screen.Open(garden);
-        garden.Host.Advance(1f);
-
-        Node root = NodePathPattern.Find(screen.Root) ?? throw new InvalidOperationException("no screen at " + screen.Root);
-        Assert.True(root.ActiveInHierarchy, screen.Root + " is not showing");
+        (GardenSession app, Node root) = ScreenOpening.Open(name, (1280, 720));
+        using var garden = app;
         List<string> faults = LayoutFaults.Of(root);
         faults.AddRange(SmallTexts(root));
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
