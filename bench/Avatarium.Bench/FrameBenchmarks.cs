@@ -73,4 +73,14 @@ public class FrameBenchmarks
         _pressed = !_pressed;
         _host.Frames(1);
     }
+
+    /// <summary>The same frame with the mouse moving over the nodes instead: what hover tracking (the topmost node under
+    /// the pointer, worked out once a frame) adds.</summary>
+    [Benchmark]
+    public void Frame500NodesWith100TweensAndTheMouseMoving()
+    {
+        _pressed = !_pressed;
+        Input.PointerMove(0, _buttonCenter + new Vector2(_pressed ? 3 : -3, 0));
+        _host.Frames(1);
+    }
 }

@@ -7,6 +7,9 @@ public sealed record AppOptions
     public string? GalleryDir { get; init; }
     public int WindowWidth { get; init; } = 540;
     public int WindowHeight { get; init; } = 960;
+
+    /// <summary>No --window was given: the window takes its size from the display.</summary>
+    public bool WindowFromDisplay { get; init; }
     public string Language { get; init; } = "en";
     public string AdsMode { get; init; } = "normal";
     public string? ScreenshotFile { get; init; }

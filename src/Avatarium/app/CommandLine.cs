@@ -20,7 +20,7 @@ public static class CommandLine
     private static readonly Option<string?> GalleryDir = CommandOptions.Text("--gallery-dir", "DIR",
         "Where exported pictures go (default: $XDG_PICTURES_DIR/Avatarium)", "a folder");
     private static readonly Option<(int Width, int Height)?> Window = CommandOptions.Value<(int, int)?>("--window", "WxH",
-        "Window size in pixels (default: 540x960)", "a size such as 540x960", ReadWindowSize);
+        "Window size in pixels (default: from the display, about 80 % of its height)", "a size such as 540x960", ReadWindowSize);
     private static readonly Option<string?> Language = CommandOptions.Value<string>("--lang", "CODE",
         "Language of the texts (default: en)", "a language code", text =>
             IsLanguageCode(text) ? (text, null) : (null, $"\"{text}\" is not a language code such as en or pt-BR."));
@@ -134,13 +134,15 @@ public static class CommandLine
     private static AppOptions ReadAppOptions(ParseResult result)
     {
         var defaults = new AppOptions();
-        (int width, int height) = result.GetValue(Window) ?? (defaults.WindowWidth, defaults.WindowHeight);
+        (int Width, int Height)? window = result.GetValue(Window);
+        (int width, int height) = window ?? (defaults.WindowWidth, defaults.WindowHeight);
         return new AppOptions
         {
             DataDir = result.GetValue(DataDir),
             GalleryDir = result.GetValue(GalleryDir),
             WindowWidth = width,
             WindowHeight = height,
+            WindowFromDisplay = window == null,
             Language = result.GetValue(Language) ?? defaults.Language,
             AdsMode = result.GetValue(Ads) ?? defaults.AdsMode,
             ScreenshotFile = result.GetValue(Screenshot),

@@ -3,6 +3,9 @@ namespace Avatarium.App;
 /// <summary>Runs the app in the real window, with the screenshot, tree-dump and script tools of the command line.</summary>
 public static class WindowRun
 {
+    /// <summary>The app's icon (our own art), for the window and the desktop entry.</summary>
+    public const string AppIconPicture = "UI/App/Icon";
+
     public static int Run(AppOptions options)
     {
         List<ScriptCommand>? commands = null;
@@ -19,7 +22,10 @@ public static class WindowRun
             }
         }
 
-        using var host = new WindowHost(options.WindowWidth, options.WindowHeight);
+        using var host = new WindowHost(options.WindowWidth, options.WindowHeight, sizeFromDisplay: options.WindowFromDisplay)
+        {
+            IconFile = Path.Combine(Resources.Root, AppIconPicture + ".png"),
+        };
         int exitCode = 0;
         ScriptRunner? runner = null;
         long stopAt = options.Frames ?? 1;

@@ -29,12 +29,9 @@ public sealed class HistoryMakePopup_ListCtl : Behaviour
     /// <summary>A resized list takes another number of columns; the hint moves with the add cell.</summary>
     protected override void Update()
     {
-        if (scroller == null) return;
-        int fit = Math.Max(1, GridLayout.ColumnsThatFit(scroller.Node.Width, HistoryMakeRowLayout.ColumnStep, 0));
-        if (fit == numberOfCellsPerRow) return;
-        numberOfCellsPerRow = fit;
-        if (tipsBtn != null) tipsBtn.AnchoredPosition = new System.Numerics.Vector2(HistoryMakeRowLayout.ColumnPosition(0, fit).X, tipsBtn.AnchoredPosition.Y);
-        scroller.RebuildRows(GetNumberOfCells());
+        if (!GridRows.Refit(scroller, HistoryMakeRowLayout.ColumnStep, ref numberOfCellsPerRow)) return;
+        if (tipsBtn != null) tipsBtn.AnchoredPosition = new System.Numerics.Vector2(HistoryMakeRowLayout.ColumnPosition(0, numberOfCellsPerRow).X, tipsBtn.AnchoredPosition.Y);
+        scroller!.RebuildRows(GetNumberOfCells());
         tipsBtn?.SetAsLastSibling();
     }
 

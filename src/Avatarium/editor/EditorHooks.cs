@@ -20,6 +20,9 @@ public static class EditorHooks
     /// <summary>Opens the rating popup (2nd, 4th and 7th save). Unset: the save confirmation opens instead.</summary>
     public static Action? OpenRatingPopup;
 
+    /// <summary>Whether there is somewhere to rate the app; without it the rating prompt is not shown.</summary>
+    public static Func<bool>? RatingAvailable;
+
     /// <summary>Opens the treasure-chest item over the editor when it opens.</summary>
     public static Action? OpenTreasureChest;
 
@@ -46,6 +49,7 @@ public static class EditorHooks
         TraceEvent = null;
         PendingPurchaseHook = null;
         OpenRatingPopup = null;
+        RatingAvailable = null;
         OpenTreasureChest = null;
         SetTreasureChestMoving = null;
         CloseEditorSidePopups = null;

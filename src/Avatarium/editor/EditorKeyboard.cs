@@ -103,20 +103,25 @@ public sealed class EditorKeyboard : Behaviour
 
     private void MoveGridCursor(Vector2 arrow)
     {
-        if (listCtl == null || listCtl._data.Count == 0) return;
-        int start = GridCursor >= 0 ? GridCursor : Math.Max(0, listCtl._data.FindIndex(c => c.Selected));
-        GridCursor = GridCursor < 0 ? start : Step(start, arrow, listCtl.numberOfCellsPerRow, listCtl._data.Count);
+        if (listCtl == null) return;
+        GridCursor = Moved(GridCursor, arrow, listCtl.numberOfCellsPerRow, listCtl._data.Count, listCtl._data.FindIndex(c => c.Selected));
         listCtl.ShowIndex(GridCursor);
         CursorMoved?.Invoke();
     }
 
     private void MovePaletteCursor(Vector2 arrow)
     {
-        if (colorCtl == null || colorCtl._data.Count == 0) return;
-        int start = PaletteCursor >= 0 ? PaletteCursor : Math.Max(0, colorCtl._data.FindIndex(c => c.Selected));
-        PaletteCursor = PaletteCursor < 0 ? start : Step(start, arrow, colorCtl.numberOfCellsPerRow, colorCtl._data.Count);
+        if (colorCtl == null) return;
+        PaletteCursor = Moved(PaletteCursor, arrow, colorCtl.numberOfCellsPerRow, colorCtl._data.Count, colorCtl._data.FindIndex(c => c.Selected));
         colorCtl.ShowIndex(PaletteCursor);
         CursorMoved?.Invoke();
+    }
+
+    /// <summary>Where a cursor goes on an arrow key: the first key shows it on the selected cell, later ones step.</summary>
+    private static int Moved(int cursor, Vector2 arrow, int perRow, int count, int selected)
+    {
+        if (count == 0) return -1;
+        return cursor < 0 ? Math.Max(0, selected) : Step(cursor, arrow, perRow, count);
     }
 
     /// <summary>The cell one step from <paramref name="index"/> in a grid of <paramref name="perRow"/> columns, kept

@@ -98,11 +98,12 @@ public static class EditorWideLayout
         }
     };
 
-    /// <summary>The palette over the grid's top, centred on the right part.</summary>
+    /// <summary>The palette over the grid's top, centred on the right part (shrunk to it when the window is nearly square).</summary>
     public static Action<Node> OverGrid(float belowBar) => n =>
     {
         n.Anchor = new Vector2(0, 1);
         n.Pivot = new Vector2(0.5f, 1f);
+        n.LocalScale = new Vector2(MathF.Min(1f, (RightWidth - Gap) / MathF.Max(1f, n.SizeDelta.X)));
         n.AnchoredPosition = new Vector2(LeftWidth + (Screen.CanvasSize.X - LeftWidth - Gap) / 2f, -(MakePopupLayout.TopBarHeight + belowBar));
     };
 }

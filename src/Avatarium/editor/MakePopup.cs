@@ -26,6 +26,7 @@ public sealed class MakePopup : Popup
     public MakePopup_HistoryOptCtl? historyCtl;
     public MakePopup_SaveCardNumCtl? saveCardNumCtl;
     public EditorKeyboard? keyboard;
+    public GestureHint? gestureHint;
     public AnimatedButton? saveBtn;
     public AnimatedButton? backBtn;
     public AnimatedButton? preBtn;
@@ -96,6 +97,7 @@ public sealed class MakePopup : Popup
         saveCardNumCtl?.Init();
         EditorHooks.OpenTreasureChest?.Invoke();
         keyboard?.ResetCursors();
+        gestureHint?.Refresh();
         if (keyboard != null) keyboard.Focus = EditorFocus.Grid;
         _openedAs = SaveUtil.ObjToJson(state.curSelectedDic);
         ListenKeys();
@@ -166,7 +168,7 @@ public sealed class MakePopup : Popup
         EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeDataChanged);
         EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeCompleted);
         int n = values.makeCompleteNumLV.SetCumulativeVal(1);
-        if (n is 2 or 4 or 7 && values.fiveRateLV.GetLocalVal() != 1 && EditorHooks.OpenRatingPopup != null)
+        if (n is 2 or 4 or 7 && values.fiveRateLV.GetLocalVal() != 1 && EditorHooks.OpenRatingPopup != null && EditorHooks.RatingAvailable?.Invoke() != false)
         {
             EditorHooks.Trace("fiverate_page", "btns_ck", "open_num");
             EditorHooks.OpenRatingPopup();
@@ -255,6 +257,8 @@ public sealed class MakePopup : Popup
     /// <summary>Whether a popup opened after the editor lies over it.</summary>
     private bool IsCovered()
     {
+        // The ad layer's full-screen pages lie over every popup.
+        if (World.Find("AdsCanvas/AdPage") is { ActiveInHierarchy: true } || World.Find("AdsCanvas/AdOverlay") is { ActiveInHierarchy: true }) return true;
         Node? parent = Node.Parent;
         if (parent == null) return false;
         for (int i = Node.GetSiblingIndex() + 1; i < parent.ChildCount; i++)

@@ -59,6 +59,11 @@ public static class MakePopupCellLayouts
         Node container = item.Add(UiKit.Picture("Container", EditorArt.CellFrame, Vector2.Zero, new Vector2(224, 176)));
         cell.container = container;
         cell.selBg = container.Add(UiKit.Picture("SelBg", EditorArt.CellSelBg, Vector2.Zero, new Vector2(224, 176), raycast: false));
+        // The face silhouette behind parts worn on the face, clipped to the picture's area.
+        Node clip = container.Add(UiKit.Box("FaceClip", new Vector2(0, 2), new Vector2(196, 150)));
+        clip.AddComponent<RectMask>();
+        cell.silhouette = clip.Add(UiKit.Box("Silhouette", Vector2.Zero, new Vector2(150, 150))).AddComponent(new Image { RaycastTarget = false });
+        cell.silhouette.Node.SetActive(false);
         cell.pic = container.Add(UiKit.Box("Pic", new Vector2(0, 4), new Vector2(150, 150))).AddComponent(new Image { RaycastTarget = false });
         cell.selFrame = container.Add(UiKit.Picture("SelFrame", EditorArt.CellSelRing, Vector2.Zero, new Vector2(224, 176), raycast: false));
         cell.hoverFrame = container.Add(UiKit.Picture("HoverFrame", EditorArt.CellSelRing, Vector2.Zero, new Vector2(224, 176), raycast: false));

@@ -39,6 +39,7 @@ public static class MakePopupLayout
         BuildGrid(root, popup);
         BuildPalette(root, popup);
         EditorDiceLayout.Build(root, popup);
+        PartTooltip.Build(root);
         popup.keyboard = root.AddComponent(new EditorKeyboard { typeCtl = popup.typeCtl, listCtl = popup.listCtl, colorCtl = popup.colorCtl, optCtl = popup.optCtl });
         return root;
     }
@@ -75,6 +76,7 @@ public static class MakePopupLayout
         Node pad = box.Add(UiKit.Box("OptPad", Vector2.Zero, new Vector2(Configure.AVATAR_WIDTH, Configure.AVATAR_WIDTH)));
         pad.AddComponent<HitArea>();
         popup.optCtl = pad.AddComponent<MakePopup_OptCtl>();
+        popup.gestureHint = GestureHint.Build(stage);
     }
 
     private static void BuildHistoryButtons(Node root, MakePopup popup)

@@ -12,6 +12,9 @@ public static partial class MakePopup_List
         public Node? hoverFrame;
         public Node? adPanel;
         public Image? pic;
+
+        /// <summary>The faint face behind a part worn on the face.</summary>
+        public Image? silhouette;
         public SpriteSwap? payOkView;
         public Node? noPayView;
         public Text? noPayView_text;
@@ -25,9 +28,16 @@ public static partial class MakePopup_List
             noPayView?.SetActive(false);
             if (pic != null)
             {
-                pic.Picture = data.picSprite;
-                if (data.picSprite != null) pic.SetNativeSize();
-                pic.Node.SetActive(data.picSprite != null);
+                string type = Configure.GetTypeNameByPicName(data.makeFaceObj.picFileName);
+                MakeFaceObj? face = MakeFaceCurSelectedDM.instance.curSelectedDic.GetTypeObj("Face", false);
+                bool framed = PartThumbnail.Frame(pic, silhouette, type, data.makeFaceObj, face);
+                if (!framed)
+                {
+                    silhouette?.Node.SetActive(false);
+                    pic.Picture = data.picSprite;
+                    if (data.picSprite != null) pic.SetNativeSize();
+                }
+                pic.Node.SetActive(framed || data.picSprite != null);
                 pic.Color = ThumbnailTint(data.makeFaceObj);
             }
             if (noPayView_text != null) noPayView_text.Value = data.makeFaceObj.price.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -91,6 +101,7 @@ public static partial class MakePopup_List
             state.SetTypeVal(type, part, true);
             state.SetCardTypeVal(type, part, false);
             MakePopup_SaveCardNumCtl.instance?.UpdateData();
+            CoinsExplainer.PartPicked(part);
         }
     }
 }

@@ -22,11 +22,8 @@ public sealed class MakePopup_ListCtl : Behaviour
     /// <summary>A resized grid takes another number of columns; the selected part stays in view.</summary>
     protected override void Update()
     {
-        if (scroller == null) return;
-        int fit = Math.Max(1, GridLayout.ColumnsThatFit(scroller.Node.Width, cellWidth, 0));
-        if (fit == numberOfCellsPerRow) return;
-        numberOfCellsPerRow = fit;
-        scroller.RebuildRows(GetNumberOfCells());
+        if (!GridRows.Refit(scroller, cellWidth, ref numberOfCellsPerRow)) return;
+        scroller!.RebuildRows(GetNumberOfCells());
         ShowSelected();
     }
 

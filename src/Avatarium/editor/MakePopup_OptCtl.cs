@@ -84,6 +84,7 @@ public sealed class MakePopup_OptCtl : Behaviour, IBeginDragHandler, IDragHandle
         if (!_isCanMouseOpt) return;
         FlushWheel();
         if (Input.TouchCount == 1) AudioManager.instance?.PlaySingleSound(AudioManager.instance.collectTarget);
+        GestureHint.MarkUsed();
         // A type the avatar has no part of has nothing to move: the whole gesture is ignored.
         _curOptType = HasCurrentPart() ? MAKE_OPT_TYPE.NONE : MAKE_OPT_TYPE.NOFLAG;
         // From the press point, so the movement made before the drag threshold is not lost and the part keeps up with the pointer.
@@ -136,6 +137,7 @@ public sealed class MakePopup_OptCtl : Behaviour, IBeginDragHandler, IDragHandle
         string type = GameData.instance?.curType ?? "";
         if (_wheelType != null && _wheelType != type) FlushWheel();
         MakePopup_PreviewCtl.instance?.StartOpt(MAKE_OPT_TYPE.SCALE, _configType, Vector2.Zero, e.Factor);
+        GestureHint.MarkUsed();
         _wheelType = type;
         _wheelConfig = _configType;
         _wheelRest?.Cancel();

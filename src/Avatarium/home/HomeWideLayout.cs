@@ -24,4 +24,12 @@ public static class HomeWideLayout
         n.LocalScale = new Vector2(BlockScale);
         n.AnchoredPosition = new Vector2(side * BlockWidth / 2f * BlockScale, -MiddleFromTop + pivotFromTop * BlockScale);
     };
+
+    /// <summary>A tab page's list: as wide as the canvas allows in the wide arrangement (more columns), its tall width
+    /// otherwise, and in both ending at the tab bar of the window's height.</summary>
+    public static void ListToTabBar(Node list, float tallWidth) => list.OnResize(a =>
+    {
+        list.SizeDelta = new Vector2(a == Arrangement.Wide ? Screen.CanvasSize.X - 160f : tallWidth, list.SizeDelta.Y);
+        if (MainSceneTabUI.instance is { } tabs) BaseUtil.AutoSetScrollHeight(list, 1, false, tabs.GetTabHeight());
+    });
 }

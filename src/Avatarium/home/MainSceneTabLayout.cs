@@ -27,7 +27,11 @@ public static class MainSceneTabLayout
             int index = i, count = tabs.Count;
             item.Node.WhenWide(n => WideTab(n, index, count));
             item.bg!.WhenWide(n => n.SizeDelta = new Vector2(WideHighlightWidth(count), n.SizeDelta.Y));
-            item.text!.Node.WhenWide(n => n.SizeDelta = new Vector2(MathF.Min(200, WideHighlightWidth(count) - 20), n.SizeDelta.Y));
+            Text label = item.text!;
+            float tallSize = label.FontSize;
+            // The wide bar has room for every label at the caption size.
+            label.Node.WhenWide(n => n.SizeDelta = new Vector2(MathF.Min(200, WideHighlightWidth(count) - 20), n.SizeDelta.Y),
+                a => label.FontSize = a == Arrangement.Wide ? TypeScale.Size(TextStyle.Caption) : tallSize);
         }
         return bar;
     }

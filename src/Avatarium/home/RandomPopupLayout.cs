@@ -82,7 +82,7 @@ public static class RandomPopupLayout
         RandomPopup_RandomBtnUI ui = btn.AddComponent<RandomPopup_RandomBtnUI>();
         UiKit.Label(btn, "Text", "random_btn_roll", new Vector2(-30, 8), new Vector2(240, 60), 40, UiPalette.TextOnDark, bold: true);
         ui.freeNumBox = btn.Add(UiKit.Picture("FreeNumBox", "UI/Random/Free_badge", new Vector2(150, 44), raycast: false));
-        UiKit.Label(ui.freeNumBox, "Caption", "random_free", new Vector2(0, 12), new Vector2(90, 28), 20, UiPalette.Text, bold: true);
+        UiKit.Label(ui.freeNumBox, "Caption", "random_free", new Vector2(0, 12), new Vector2(90, 28), TypeScale.Size(TextStyle.Caption), UiPalette.Text, bold: true);
         ui.freeNumText = UiKit.Label(ui.freeNumBox, "FreeNumText", null, new Vector2(0, -14), new Vector2(90, 34), 28, UiPalette.Text, bold: true);
         ui.adBox = btn.Add(UiKit.Picture("AdBox", "UI/Common/Icon_ad", new Vector2(150, 40), new Vector2(64, 64), raycast: false));
         ui.adTips = root.Add(UiKit.Box("AdTips", new Vector2(0, -445), new Vector2(520, 40)));

@@ -75,6 +75,36 @@ public class WideArrangementTests
     }
 
     [Fact]
+    public void The_try_page_and_the_showcase_put_more_side_by_side_on_a_wide_window()
+    {
+        using var app = new AppHarness();
+        app.SkipLoadingCover();
+        app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_TryAvatarPopup");
+        app.Host.Advance(0.3f);
+        TryAvatarPopup tryPage = TryAvatarPopup.instance!;
+        Assert.Equal(2, tryPage.perRow);
+        Screen.SetWindowSize(1920, 1080);
+        app.Host.Frames(2);
+        Assert.True(tryPage.perRow >= 4);
+        Assert.Contains(Find("Canvas/HomePage/TryAvatarPopup/Scroll/Content").Children, r => r.ActiveSelf && r.Find("cell_3") is { ActiveSelf: true });
+
+        app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_PaintingShowPopup");
+        app.Host.Advance(0.3f);
+        PaintingShowPopup_ListCtl feed = PaintingShowPopup_ListCtl.instance!;
+        Assert.Equal(2, feed.perRow);
+        Assert.NotNull(Find("Canvas/HomePage/PaintingShowPopup/Scroll/Content/Posts 0 to 1/Cell 1"));
+
+        Screen.SetWindowSize(540, 960);
+        app.Host.Frames(2);
+        Assert.Equal(1, feed.perRow);
+        Assert.NotNull(Find("Canvas/HomePage/PaintingShowPopup/Scroll/Content/Cell 1"));
+        // A page out of view catches up when it shows again.
+        app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_TryAvatarPopup");
+        app.Host.Advance(0.3f);
+        Assert.Equal(2, tryPage.perRow);
+    }
+
+    [Fact]
     public void Esc_on_a_main_tab_with_nothing_open_goes_back_to_home()
     {
         using var app = new AppHarness();

@@ -28,6 +28,9 @@ public class CommandLineTests
         (AppOptions? o, _) = CommandLine.Parse("--window 800x1200 --frames 30 --screenshot a.png --lang en --ads fail --dump-tree".Split(' '));
         Assert.NotNull(o);
         Assert.Equal((800, 1200, 30, "a.png", "fail", true), (o!.WindowWidth, o.WindowHeight, o.Frames, o.ScreenshotFile, o.AdsMode, o.DumpTree));
+        // --window wins over the display's size; without it the display chooses.
+        Assert.False(o.WindowFromDisplay);
+        Assert.True(CommandLine.Parse(["--frames", "3"]).Item1!.WindowFromDisplay);
 
         // A name that starts with "@" is a name, not a file of more arguments.
         (AppOptions? at, string? error) = CommandLine.Parse(new[] { "--data-dir", "@home", "--gallery-dir", "@pictures" });

@@ -124,6 +124,7 @@ public class EditorFlowTests
         Main_ValuesVariableDM.instance.fiveRateLV.SetVal(rated);
         int ratings = 0;
         EditorHooks.OpenRatingPopup = () => ratings++;
+        EditorHooks.RatingAvailable = () => true; // somewhere to rate the app
         for (int save = 0; save < ratingOnSave.Length; save++)
         {
             int before = ratings;

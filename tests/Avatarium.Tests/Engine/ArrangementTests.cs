@@ -49,3 +49,16 @@ public sealed class ArrangementTests : EngineTest
         Assert.Equal(new[] { Arrangement.Tall, Arrangement.Wide, Arrangement.Wide, Arrangement.Tall }, seen);
     }
 }
+
+public sealed class DefaultWindowSizeTests
+{
+    [Theory]
+    [InlineData(1920, 1080, 1536, 864)]   // a wide display gets a wide window, 80 % of its height
+    [InlineData(2560, 1440, 2048, 1152)]
+    [InlineData(1280, 1024, 1152, 819)]   // a 5:4 display: 16:9 would not fit, 90 % of its width instead
+    [InlineData(1080, 1920, 864, 1536)]   // a display turned on its side gets the tall column
+    [InlineData(1280, 1400, 630, 1120)]
+    [InlineData(0, 0, 540, 960)]          // unknown display: the old default
+    public void The_first_window_is_sized_from_the_display(int dw, int dh, int w, int h) =>
+        Assert.Equal((w, h), DefaultWindowSize.For(dw, dh));
+}

@@ -215,4 +215,31 @@ public class AdsFlowTests
             Assert.False(banner.ActiveInHierarchy);
         }
     }
+
+    [Fact]
+    public void A_dialog_dims_the_banner_too_and_the_banners_button_opens_the_sample_ads_page()
+    {
+        (AppHarness app, ServicesKit kit) = Start(holdLoads: false);
+        using (app)
+        {
+            // The shop is open over the home page.
+            Node dim = World.Find("AdsCanvas/AdBanner/Dim")!;
+            app.Host.Advance(0.3f);
+            Assert.True(dim.ActiveSelf);
+            Assert.Equal(new SGame_Popup().backgroundColor.A, dim.GetComponent<Image>()!.Color.A, 2);
+            // Under the dimming the banner takes no clicks: the cover is the topmost thing there.
+            Assert.Same(dim, HitTester.TopmostAt(World.Find("AdsCanvas/AdBanner/OpenBtn")!.WorldPosition));
+
+            app.Host.Key("Escape");
+            app.Host.Advance(0.5f);
+            Assert.False(dim.ActiveSelf);
+
+            app.Host.Tap("AdsCanvas/AdBanner/OpenBtn");
+            app.Host.Advance(0.2f);
+            Assert.True(World.Find("AdsCanvas/AdPage") is { ActiveInHierarchy: true });
+            app.Host.Key("Escape");
+            app.Host.Advance(0.1f);
+            Assert.Null(World.Find("AdsCanvas/AdPage"));
+        }
+    }
 }

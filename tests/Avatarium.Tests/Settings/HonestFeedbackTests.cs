@@ -19,6 +19,7 @@ public sealed class HonestFeedbackTests : IDisposable
     public HonestFeedbackTests()
     {
         _app = new AppHarness();
+        SampleLinks.Use();
         _app.SkipLoadingCover();
         _app.Host.Frames(2);
     }
@@ -76,7 +77,7 @@ public sealed class HonestFeedbackTests : IDisposable
         PoolUtil.OpenPopup<FiveRatePopup>(true);
         Tap("Canvas/FiveRatePopup(Clone)001/Panel/RateBtn");
         Assert.Equal(0, Main_ValuesVariableDM.instance.fiveRateLV.GetLocalVal());
-        Assert.Equal(AppLinks.PlatformUrl, Shown("ValueBox/ValueText"));
+        Assert.Equal(AppLinks.RateUrl, Shown("ValueBox/ValueText"));
 
         HomeExtrasServices.OpenUrl = _ => true;
         PoolUtil.OpenPopup<FiveRatePopup>(true);

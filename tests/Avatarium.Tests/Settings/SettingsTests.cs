@@ -24,6 +24,7 @@ public sealed class SettingsTests : IDisposable
     {
         EditorHooks.Reset();
         _app = new AppHarness();
+        SampleLinks.Use();
         HomeExtrasServices.OpenUrl = url => { _opened.Add(url); return true; };
         DataEventTraceUtil.Traced += (page, key, value) => _events.Add(page + "/" + value);
         _app.SkipLoadingCover();
@@ -85,21 +86,17 @@ public sealed class SettingsTests : IDisposable
         Assert.StartsWith("v", World.Find("Canvas/SettingPopup(Clone)001/Panel/verText")!.GetComponent<Text>()!.Value);
         Tap(Setting + "PrivacyRow");
         Tap(Setting + "RateRow");
-        Assert.Equal(new[] { AppLinks.PrivacyPolicyUrl, SharePageController.GetPlatformUrl() }, _opened);
+        Assert.Equal(new[] { AppLinks.PrivacyPolicyUrl, AppLinks.RateUrl }, _opened);
     }
 
     [Fact]
-    public void The_more_page_hides_the_apps_own_entry_and_opens_settings_community_and_other_apps()
+    public void The_more_page_lists_no_apps_and_opens_settings_and_the_community()
     {
         Tap("Canvas/HomePage/MainSceneTabUI/tab_MorePopup");
         Node content = World.Find("Canvas/HomePage/MorePopup/scrollView/Content")!;
-        Assert.False(content.Find("app_" + AppLinks.AppId)!.ActiveSelf);
+        Assert.DoesNotContain(content.Children, c => c.Name.StartsWith("app_", StringComparison.Ordinal));
         Node scroll = World.Find("Canvas/HomePage/MorePopup/scrollView")!;
         Assert.Equal(_app.Canvas.Height - 200 - MainSceneTabUI.instance!.GetTabHeight(), scroll.Height, 1);
-
-        Tap("Canvas/HomePage/MorePopup/scrollView/Content/app_com.avatarium.dragonidle");
-        Assert.Equal(AppLinks.StorePage("com.avatarium.dragonidle"), _opened.Single());
-        Assert.Contains("more_page/com.avatarium.dragonidle", _events);
 
         Tap("Canvas/HomePage/MorePopup/scrollView/Content/SettingRow");
         Assert.True(PoolUtil.IsSpawned("SettingPopup"));
@@ -112,7 +109,7 @@ public sealed class SettingsTests : IDisposable
         Tap("Canvas/GroupPopup(Clone)001/Panel/Rows/GroupRow");
         Tap("Canvas/GroupPopup(Clone)001/Panel/Rows/VideoRow");
         Tap("Canvas/GroupPopup(Clone)001/Panel/Rows/EmailRow");
-        Assert.Equal(new[] { AppLinks.GroupUrl, AppLinks.VideoChannelUrl }, _opened.Skip(1));
+        Assert.Equal(new[] { AppLinks.GroupUrl, AppLinks.VideoChannelUrl }, _opened);
         Assert.Contains("group_page/email_ck", _events);
         Assert.Equal(GroupPopup.EmailCopyTips, _app.Canvas.Find("TipsItem")!.Find("Text")!.GetComponent<Text>()!.Term);
     }
@@ -141,7 +138,37 @@ public sealed class SettingsTests : IDisposable
         }
         Assert.Equal(expected, shownAt);
         Assert.Equal(rate ? 1 : 0, Main_ValuesVariableDM.instance.fiveRateLV.GetLocalVal());
-        Assert.Equal(rate ? new[] { SharePageController.GetPlatformUrl() } : Array.Empty<string>(), _opened);
+        Assert.Equal(rate ? new[] { AppLinks.RateUrl } : Array.Empty<string>(), _opened);
         Assert.Contains(rate ? "fiverate_page/rate_ck" : "fiverate_page/next_ck", _events);
+    }
+
+    [Fact]
+    public void Links_left_empty_hide_their_rows_and_with_nowhere_to_rate_the_prompt_is_not_shown()
+    {
+        ServicesSettings.Current.links = new LinksSettings { privacy = "https://example.org/avatarium/privacy" };
+
+        HomeServices.OpenSettings!();
+        _app.Host.Frames(2);
+        Assert.True(World.Find(Setting + "PrivacyRow")!.ActiveSelf);
+        Assert.False(World.Find(Setting + "RateRow")!.ActiveSelf);
+        // The share row closes up into the rating row's place.
+        Assert.Equal(-SettingPopup.LinkRowStep, World.Find(Setting + "ShareRow")!.AnchoredPosition.Y, 1);
+        PoolUtil.ClosePopup<SettingPopup>(false);
+        _app.Host.Frames(2);
+
+        Tap("Canvas/HomePage/MainSceneTabUI/tab_MorePopup");
+        Assert.False(World.Find("Canvas/HomePage/MorePopup/scrollView/Content/GroupRow")!.ActiveSelf);
+
+        for (int save = 1; save <= 2; save++)
+        {
+            EditorLayouts.OpenEditor(MAKE_CUR_MODE.ADD, null);
+            _app.Host.Advance(0.4f);
+            MakePopup.instance!.SaveClick();
+            _app.Host.Advance(0.5f);
+            Assert.False(PoolUtil.IsSpawned("FiveRatePopup"));
+            Assert.True(PoolUtil.IsSpawned("SaveSucPopup"));
+            PoolUtil.ClosePopup<SaveSucPopup>(false);
+            _app.Host.Advance(0.5f);
+        }
     }
 }

@@ -13,15 +13,17 @@ public sealed class TimeUtilTests : IDisposable
     private static void FreezeAt(DateTime now) => TimeUtil.NowProvider = () => now;
 
     [Theory]
-    [InlineData(0, "0 minutes ago")]
-    [InlineData(1, "1 minutes ago")]
+    [InlineData(0, "just now")]
+    [InlineData(1, "1 minute ago")]
+    [InlineData(2, "2 minutes ago")]
     [InlineData(59, "59 minutes ago")]
     [InlineData(60, "1 hour ago")]
     [InlineData(119, "1 hour ago")]
-    [InlineData(1439, "23 hour ago")]
+    [InlineData(180, "3 hours ago")]
+    [InlineData(1439, "23 hours ago")]
     [InlineData(1440, "1 day ago")]
-    [InlineData(4400, "3 day ago")]
-    [InlineData(-5, "0 minutes ago")]
+    [InlineData(4400, "3 days ago")]
+    [InlineData(-5, "just now")]
     public void GetTimeChangeVal_PicksTheUnitAtTheHourAndDayBoundaries(long minutes, string expected)
     {
         Assert.Equal(expected, TimeUtil.GetTimeChangeVal(minutes));

@@ -11,6 +11,9 @@ internal sealed class KeyboardReader
 {
     private readonly HashSet<Keys> _held = new();
 
+    /// <summary>F11 on its own: the window host's own key, never passed to the app.</summary>
+    public Action? FullScreenToggle { get; init; }
+
     public KeyboardReader(GameWindow window)
     {
         window.KeyDown += (_, e) => OnKeyDown(e.Key);
@@ -27,6 +30,11 @@ internal sealed class KeyboardReader
         bool ctrl = state.IsKeyDown(Keys.LeftControl) || state.IsKeyDown(Keys.RightControl);
         bool alt = state.IsKeyDown(Keys.LeftAlt) || state.IsKeyDown(Keys.RightAlt);
         bool shift = state.IsKeyDown(Keys.LeftShift) || state.IsKeyDown(Keys.RightShift);
+        if (key == Keys.F11 && !ctrl && !alt && !shift && FullScreenToggle != null)
+        {
+            FullScreenToggle();
+            return;
+        }
         string? chord = KeyChords.Describe(key, ctrl, alt, shift);
         if (chord != null) Input.Key(chord);
     }

@@ -34,16 +34,21 @@ public sealed class WindowHost : Game, IHost
     private long _updateEnd;
     private bool _frameOpen;
 
-    public WindowHost(int width = 540, int height = 960, string title = "Avatarium", bool withSound = true)
+    /// <param name="sizeFromDisplay">Ignore <paramref name="width"/> and <paramref name="height"/> and size the window from the
+    /// display (see <see cref="DefaultWindowSize"/>), falling back to them when the display cannot be read.</param>
+    public WindowHost(int width = 540, int height = 960, string title = "Avatarium", bool withSound = true, bool sizeFromDisplay = false)
     {
         if (Current != null) throw new InvalidOperationException("Only one window host can run at a time.");
         Current = this;
         WithSound = withSound;
+        if (sizeFromDisplay && DisplaySize() is { } display) (width, height) = DefaultWindowSize.For(display.Width, display.Height);
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Math.Max(width, 1),
             PreferredBackBufferHeight = Math.Max(height, 1),
             SynchronizeWithVerticalRetrace = true,
+            // Full screen as a borderless window over the desktop, so toggling it never changes the display's mode.
+            HardwareModeSwitch = false,
         };
         // A fixed step gives every tween the same 1/60 s per frame, so motion stays even when a frame runs late.
         IsFixedTimeStep = true;
@@ -53,6 +58,53 @@ public sealed class WindowHost : Game, IHost
         Window.AllowUserResizing = true;
         Screen.SetWindowSize(_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight);
         World.Host = this;
+    }
+
+    /// <summary>The size of the display the window opens on, or null when it cannot be read.</summary>
+    private static (int Width, int Height)? DisplaySize()
+    {
+        try
+        {
+            DisplayMode mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            return mode.Width > 0 && mode.Height > 0 ? (mode.Width, mode.Height) : null;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return null;
+        }
+    }
+
+    private (int Width, int Height) _windowedSize;
+
+    /// <summary>F11: between the window and full screen; leaving full screen gives the window its size back.</summary>
+    public void ToggleFullScreen()
+    {
+        if (!_graphics.IsFullScreen)
+        {
+            _windowedSize = (Window.ClientBounds.Width, Window.ClientBounds.Height);
+            if (DisplaySize() is { } display)
+            {
+                _graphics.PreferredBackBufferWidth = display.Width;
+                _graphics.PreferredBackBufferHeight = display.Height;
+            }
+            _graphics.IsFullScreen = true;
+        }
+        else
+        {
+            _graphics.IsFullScreen = false;
+            _graphics.PreferredBackBufferWidth = Math.Max(_windowedSize.Width, 1);
+            _graphics.PreferredBackBufferHeight = Math.Max(_windowedSize.Height, 1);
+        }
+        _applyingSize = true;
+        try
+        {
+            _graphics.ApplyChanges();
+        }
+        finally
+        {
+            _applyingSize = false;
+        }
+        Screen.SetWindowSize(_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight);
     }
 
     /// <summary>The host whose window is open in this process, if any.</summary>
@@ -119,13 +171,27 @@ public sealed class WindowHost : Game, IHost
             _mouse.Cancel();
             AppFocus.Report(true);
         };
-        _keyboard = new KeyboardReader(Window);
+        _keyboard = new KeyboardReader(Window) { FullScreenToggle = ToggleFullScreen };
         if (WithSound) Audio.Backend = MonoGameAudio.CreateOrSilent();
         base.Initialize();
     }
 
+    /// <summary>A picture file (PNG) to show as the window's icon; set before the window runs.</summary>
+    public string? IconFile { get; init; }
+
     protected override void LoadContent()
     {
+        if (IconFile != null && File.Exists(IconFile))
+        {
+            try
+            {
+                WindowIcon.TrySet(Window.Handle, PngDecoder.DecodeFile(IconFile));
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                Console.Error.WriteLine("Avatarium: the window icon could not be set: " + e.Message);
+            }
+        }
         _renderer = new SceneRenderer(GraphicsDevice) { WaitForPictures = false };
         OnReady?.Invoke();
     }

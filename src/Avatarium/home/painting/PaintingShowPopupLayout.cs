@@ -29,6 +29,7 @@ public static class PaintingShowPopupLayout
 
         var list = new Node("Scroll") { Anchor = Top, Pivot = Top, AnchoredPosition = new Vector2(0, -ListTop), SizeDelta = new Vector2(750, 900) };
         page.Add(list);
+        HomeWideLayout.ListToTabBar(list, 750f);
         ctl.scroller = list.AddComponent<RowListView>();
         ctl.scroller.PaddingTop = 10;
         ctl.scroller.PaddingBottom = 20;
@@ -44,6 +45,21 @@ public static class PaintingShowPopupLayout
         top.AddComponent<AnimatedButton>().AddListener(ctl.ToTopClick);
         ctl.toTopUI = top;
         return page;
+    }
+
+    /// <summary>A row of <paramref name="columns"/> posts side by side, centred across the list (the wide arrangement).</summary>
+    public static Node BuildPostRow(int columns, Func<Node> buildPost)
+    {
+        var row = new Node("Posts") { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = Top, SizeDelta = new Vector2(0, CellHeight) };
+        for (int c = 0; c < columns; c++)
+        {
+            Node post = buildPost();
+            row.Add(post);
+            post.AnchorMin = post.AnchorMax = Top;
+            post.SizeDelta = new Vector2(PaintingShowPopup_ListCtl.PostStep, CellHeight);
+            post.AnchoredPosition = new Vector2((c - (columns - 1) / 2f) * PaintingShowPopup_ListCtl.PostStep, 0);
+        }
+        return row;
     }
 
     /// <summary>One post: the card with its author row and the 2 x 2 grid of avatars.</summary>

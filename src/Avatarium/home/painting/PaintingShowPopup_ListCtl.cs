@@ -2,7 +2,8 @@ namespace Avatarium.Home;
 
 /// <summary>
 /// The painting show's endless feed of made-up posts, generated on the device: a page of posts at start and one
-/// more each time the list reaches its end, each post 0 to 10 minutes older than the one before.
+/// more each time the list reaches its end, each post 0 to 10 minutes older than the one before. One post a row on a
+/// tall window; a wide one shows as many side by side as the list's width takes, in rows named "Posts a to b".
 /// </summary>
 public sealed class PaintingShowPopup_ListCtl : Behaviour
 {
@@ -19,6 +20,18 @@ public sealed class PaintingShowPopup_ListCtl : Behaviour
     public int pageCount = 6;
     public bool _loadingNew;
     public int _curMinute = 1;
+
+    /// <summary>Width a post takes beside another in the wide arrangement.</summary>
+    public const float PostStep = 740f;
+
+    /// <summary>Posts a row at the list's current width.</summary>
+    public int perRow = 1;
+
+    /// <summary>A list made wider or narrower by a resize takes another number of posts a row.</summary>
+    protected override void Update()
+    {
+        if (GridRows.Refit(scroller, PostStep, ref perRow)) scroller!.RebuildRows(GetNumberOfCells());
+    }
 
     protected override void Awake() => ScreenInstance.Register(ref instance, this);
 
@@ -66,18 +79,38 @@ public sealed class PaintingShowPopup_ListCtl : Behaviour
         _loadingNew = false;
     }
 
-    public int GetNumberOfCells() => _data.Count;
+    public int GetNumberOfCells() => (_data.Count + perRow - 1) / perRow;
 
     public float GetCellViewSize(int dataIndex) => cellHeight;
 
     /// <summary>Fills a reused (or new) post cell named "Cell " + index; from the third page on the back-to-top button shows.</summary>
     public Node GetCellView(int dataIndex, Node? reused)
     {
+        if (perRow > 1) return GetRowView(dataIndex, reused);
         toTopUI?.SetActive(dataIndex / pageCount + 1 > 2);
         Node cell = reused ?? (cellViewPrefab ?? PaintingShowPopupLayout.BuildCell)();
         cell.Name = "Cell " + dataIndex;
         cell.GetComponent<PaintingShowPopup_List.CellView>()?.SetData(_data[dataIndex]);
         return cell;
+    }
+
+    /// <summary>A row of <see cref="perRow"/> posts side by side, each still named "Cell " + its index.</summary>
+    private Node GetRowView(int row, Node? reused)
+    {
+        int first = row * perRow;
+        toTopUI?.SetActive(first / pageCount + 1 > 2);
+        Node node = reused ?? PaintingShowPopupLayout.BuildPostRow(perRow, cellViewPrefab ?? PaintingShowPopupLayout.BuildCell);
+        node.Name = "Posts " + first + " to " + (first + perRow - 1);
+        for (int c = 0; c < node.ChildCount; c++)
+        {
+            Node cell = node.GetChild(c);
+            int index = first + c;
+            cell.SetActive(index < _data.Count);
+            if (index >= _data.Count) continue;
+            cell.Name = "Cell " + index;
+            cell.GetComponent<PaintingShowPopup_List.CellView>()?.SetData(_data[index]);
+        }
+        return node;
     }
 
     /// <summary>At (or past) the end of the list, and with no page loading, one more page is added.</summary>

@@ -1,22 +1,24 @@
 namespace Avatarium.Home;
 
-/// <summary>The app's own identity and the addresses the settings, more and community screens open.</summary>
+/// <summary>The app's own identity and the addresses the settings, more and community screens open, from the services
+/// settings' "links"; an empty address hides the row that would open it.</summary>
 public static class AppLinks
 {
     /// <summary>The running app's store package id.</summary>
     public const string AppId = SharePageController.AppPackageId;
 
-    public const string PrivacyPolicyUrl = "https://avatarium.app/privacy";
-    public const string GroupUrl = "https://www.facebook.com/groups/avatarium.makers";
-    public const string VideoChannelUrl = "https://www.youtube.com/@avatarium";
-    public const string FeedbackEmail = "hello@avatarium.app";
+    private static LinksSettings Links => ServicesSettings.Current.links;
 
-    /// <summary>The store's details page of an app by its package id.</summary>
-    public static string StorePage(string packageId) =>
-        "https://play.google.com/store/apps/details?id=" + Uri.EscapeDataString(packageId);
+    public static string PrivacyPolicyUrl => Links.privacy ?? "";
+    public static string GroupUrl => Links.community ?? "";
+    public static string VideoChannelUrl => Links.video ?? "";
+    public static string FeedbackEmail => Links.email ?? "";
 
-    /// <summary>This app's store page.</summary>
-    public static string PlatformUrl => SharePageController.GetPlatformUrl();
+    /// <summary>Where "Rate us" goes: the rating page when one is set, else the store page (empty: no rating row).</summary>
+    public static string RateUrl => !string.IsNullOrEmpty(Links.rate) ? Links.rate : Links.store ?? "";
+
+    /// <summary>Whether the community popup has anything to offer.</summary>
+    public static bool HasCommunity => GroupUrl.Length > 0 || VideoChannelUrl.Length > 0 || FeedbackEmail.Length > 0;
 
     /// <summary>"major.minor.patch" of the running build.</summary>
     public static string Version

@@ -1,6 +1,6 @@
 namespace Avatarium.Home;
 
-/// <summary>The rating prompt after some completed avatars: rating opens the store page and, when it opened, ends the prompt for good;
+/// <summary>The rating prompt after some completed avatars: rating opens the rating page from the app's links and, when it opened, ends the prompt for good;
 /// "next time" leaves it for the next qualifying count.</summary>
 public sealed class FiveRatePopup : Popup
 {
@@ -9,7 +9,7 @@ public sealed class FiveRatePopup : Popup
     public void RateClick()
     {
         // Rated only when the page really opened; otherwise the prompt comes back at the next qualifying count.
-        if (LinkOpening.Open(AppLinks.PlatformUrl)) Main_ValuesVariableDM.instance.fiveRateLV.SetVal(1);
+        if (LinkOpening.Open(AppLinks.RateUrl)) Main_ValuesVariableDM.instance.fiveRateLV.SetVal(1);
         DataEventTraceUtil.Event(Page, "btns_ck", "rate_ck");
         NoAnimatClose();
     }

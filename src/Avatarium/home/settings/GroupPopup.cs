@@ -27,4 +27,13 @@ public sealed class GroupPopup : Popup
     }
 
     public void CloseClick() => Close();
+
+    /// <summary>Only the rows the app's links give an address for.</summary>
+    public override void OnSpawned()
+    {
+        base.OnSpawned();
+        Node.FindDeep("GroupRow")?.SetActive(AppLinks.GroupUrl.Length > 0);
+        Node.FindDeep("VideoRow")?.SetActive(AppLinks.VideoChannelUrl.Length > 0);
+        Node.FindDeep("EmailRow")?.SetActive(AppLinks.FeedbackEmail.Length > 0);
+    }
 }

@@ -13,6 +13,7 @@ public static class HomeExtrasLayouts
         HomeServices.OpenSign = () => SignPopup.Open();
         HomeServices.OpenSettings = () => PoolUtil.OpenPopup<SettingPopup>(true);
         EditorHooks.OpenRatingPopup = () => PoolUtil.OpenPopup<FiveRatePopup>(true);
+        EditorHooks.RatingAvailable = () => AppLinks.RateUrl.Length > 0;
         MakeTChestLayouts.RegisterAll();
     }
 }

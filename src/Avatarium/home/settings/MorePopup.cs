@@ -1,6 +1,6 @@
 namespace Avatarium.Home;
 
-/// <summary>The "more" tab page: settings, the community popup and the maker's other apps.</summary>
+/// <summary>The "more" tab page: settings and, when the app's links give one, the community popup.</summary>
 public sealed class MorePopup : Behaviour
 {
     public const string Page = "history_page";
@@ -17,6 +17,7 @@ public sealed class MorePopup : Behaviour
     protected override void OnEnable()
     {
         if (scrollView == null) return;
+        scrollView.FindDeep("GroupRow")?.SetActive(AppLinks.HasCommunity);
         float tabHeight = MainSceneTabUI.instance?.GetTabHeight() ?? MainSceneTabLayout.TotalHeight + 8f;
         BaseUtil.AutoSetScrollHeight(scrollView, 1, false, tabHeight);
     }

@@ -2,18 +2,10 @@ using System.Numerics;
 
 namespace Avatarium.Home;
 
-/// <summary>Builds the tab page "MorePopup": a header and "scrollView" with "SettingRow", "GroupRow" and one
-/// "app_" + package id entry per app of the maker.</summary>
+/// <summary>Builds the tab page "MorePopup": a header and "scrollView" with "SettingRow" and "GroupRow" (shown when the
+/// app's links name a community, a video channel or an e-mail).</summary>
 public static class MorePopupLayout
 {
-    /// <summary>The maker's apps (package id, name term, icon), the running app among them.</summary>
-    public static readonly (string Id, string Term, string Icon)[] Apps =
-    {
-        (AppLinks.AppId, "more_app_maker", SettingsArt.AppMaker),
-        ("com.avatarium.dragonidle", "more_app_dragons", SettingsArt.AppDragons),
-        ("com.avatarium.petsalon", "more_app_pets", SettingsArt.AppPets),
-    };
-
     public static Node Build()
     {
         Node page = new Node(MainSceneTabUI.MorePageName).Stretch();
@@ -31,16 +23,6 @@ public static class MorePopupLayout
 
         SettingsRows.LinkRow(content, "SettingRow", SettingsArt.IconSettings, "more_setting", new Vector2(0, -70), more.SettingBtnClick);
         SettingsRows.LinkRow(content, "GroupRow", SettingsArt.IconGroup, "more_group", new Vector2(0, -190), more.GroupClick);
-        UiKit.Label(content, "AppsTitle", "more_apps_title", new Vector2(0, -300), new Vector2(560, 50), 32, UiPalette.Text, bold: true);
-        float y = -390;
-        foreach ((string id, string term, string icon) in Apps)
-        {
-            Node row = SettingsRows.AppRow(content, "app_" + id, icon, term, new Vector2(0, y));
-            MorePopup_Item item = row.AddComponent<MorePopup_Item>();
-            item.id = id;
-            row.GetComponent<AnimatedButton>()!.AddListener(item.PlayClick);
-            if (id != AppLinks.AppId) y -= 140;
-        }
         // Rows are placed from the top of the list.
         foreach (Node child in content.Children) child.Anchor = new Vector2(0.5f, 1f);
         return page;

@@ -9,14 +9,32 @@ public sealed class SettingPopup : Popup
     public Text? verText;
     public SpriteSwap? bgSoundBtn;
     public SpriteSwap? otherSoundBtn;
-    public string privacyUrl = "";
 
     public override void OnSpawned()
     {
         base.OnSpawned();
         if (verText != null) verText.Value = "v" + AppLinks.Version;
         InitSoundBtn();
+        ShowLinkRows();
     }
+
+    /// <summary>Rows whose link the app's settings leave empty are hidden; the ones left close up from the top.</summary>
+    private void ShowLinkRows()
+    {
+        if (Node.FindDeep("Rows") is not { } rows) return;
+        float y = LinkRowsTop;
+        foreach ((string name, bool shown) in new[] { ("PrivacyRow", AppLinks.PrivacyPolicyUrl.Length > 0), ("RateRow", AppLinks.RateUrl.Length > 0), ("ShareRow", true) })
+        {
+            if (rows.Find(name) is not { } row) continue;
+            row.SetActive(shown);
+            if (!shown) continue;
+            row.AnchoredPosition = new System.Numerics.Vector2(row.AnchoredPosition.X, y);
+            y -= LinkRowStep;
+        }
+    }
+
+    public const float LinkRowsTop = 0f;
+    public const float LinkRowStep = 120f;
 
     public void InitSoundBtn()
     {
@@ -45,9 +63,9 @@ public sealed class SettingPopup : Popup
         InitSoundBtn();
     }
 
-    public void PrivacyPolicyClick() => LinkOpening.Open(privacyUrl);
+    public void PrivacyPolicyClick() => LinkOpening.Open(AppLinks.PrivacyPolicyUrl);
 
-    public void FiveStartClick() => LinkOpening.Open(AppLinks.PlatformUrl);
+    public void FiveStartClick() => LinkOpening.Open(AppLinks.RateUrl);
 
     public void ShareClick()
     {

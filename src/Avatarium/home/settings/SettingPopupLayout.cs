@@ -10,7 +10,6 @@ public static class SettingPopupLayout
     {
         Node root = UiKit.PopupRoot(nameof(SettingPopup));
         SettingPopup popup = root.AddComponent<SettingPopup>();
-        popup.privacyUrl = AppLinks.PrivacyPolicyUrl;
         Node panel = root.Add(UiKit.Picture("Panel", SettingsArt.Panel, Vector2.Zero));
         UiKit.Label(panel, "TitleText", "setting_popup_title", new Vector2(0, 350), new Vector2(460, 70), 48, UiPalette.Primary, bold: true);
 
@@ -22,7 +21,7 @@ public static class SettingPopupLayout
         SettingsRows.LinkRow(rows, "ShareRow", SettingsArt.IconShare, "setting_popup_share", new Vector2(0, -240), popup.ShareClick);
 
         SettingsBackupRow.Add(rows);
-        popup.verText = UiKit.Label(panel, "verText", null, new Vector2(0, -378), new Vector2(400, 22), 20, UiPalette.Text);
+        popup.verText = UiKit.Label(panel, "verText", null, new Vector2(0, -378), new Vector2(400, 26), TypeScale.Size(TextStyle.Caption), UiPalette.Text);
         Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(270, 370)));
         close.AddComponent<AnimatedButton>().AddListener(popup.CloseClick);
         return root;

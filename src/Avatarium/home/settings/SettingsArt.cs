@@ -21,7 +21,4 @@ public static class SettingsArt
     public const string TabMoreSel = "UI/Settings/Tab_more_sel";
     public const string RateStars = "UI/Settings/Rate_stars";
     public const string RateHeart = "UI/Settings/Rate_heart";
-    public const string AppDragons = "UI/Settings/App_dragons";
-    public const string AppPets = "UI/Settings/App_pets";
-    public const string AppMaker = "UI/Settings/App_maker";
 }

@@ -32,20 +32,6 @@ public static class SettingsRows
         return swap;
     }
 
-    /// <summary>A taller row for one app: its icon, its name and a "get" pill; the whole row is the button.</summary>
-    public static Node AppRow(Node parent, string name, string icon, string term, Vector2 position)
-    {
-        Node row = parent.Add(UiKit.Picture(name, SettingsArt.Row, position, new Vector2(RowSize.X, 128)));
-        row.Add(UiKit.Picture("Icon", icon, new Vector2(-210, 0), new Vector2(96, 96), raycast: false));
-        Text label = UiKit.Label(row, "Text", term, new Vector2(-10, 0), new Vector2(280, 80), 30, UiPalette.Text, bold: true);
-        label.Align = TextAlign.Left;
-        label.Wrap = true;
-        Node pill = row.Add(UiKit.Picture("GetPill", UiKit.PrimaryButtonPicture, new Vector2(200, 0), new Vector2(120, 64), raycast: false));
-        UiKit.Label(pill, "Text", "more_app_get", new Vector2(0, 3), new Vector2(100, 44), 26, UiPalette.TextOnDark, bold: true);
-        row.AddComponent<AnimatedButton>();
-        return row;
-    }
-
     private static Node Row(Node parent, string name, string icon, string term, Vector2 position)
     {
         Node row = parent.Add(UiKit.Picture(name, SettingsArt.Row, position, RowSize, raycast: false));

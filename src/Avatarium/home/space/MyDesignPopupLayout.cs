@@ -17,8 +17,8 @@ public static class MyDesignPopupLayout
     {
         Node page = new Node(PageName).Stretch();
         MyDesignCtl ctl = page.AddComponent<MyDesignCtl>();
-        ctl.spaceView = BuildSpace(page.Add(new Node("SpaceView").Stretch()));
-        ctl.roomView = BuildRoom(page.Add(new Node("RoomView").Stretch()), ctl);
+        ctl.spaceView = BuildSpace(page.Add(new Node("SpaceView").Stretch().WhenWide(StandOnTheBottom)));
+        ctl.roomView = BuildRoom(page.Add(new Node("RoomView").Stretch().WhenWide(StandOnTheBottom)), ctl);
         ctl.roomView.Node.SetActive(false);
         BuildTopBar(page, ctl);
 
@@ -28,6 +28,20 @@ public static class MyDesignPopupLayout
         ctl.transAnim = cover.AddComponent<MyDesignFadeAnim>();
         return page;
     }
+
+    /// <summary>
+    /// A wide window is shorter than the tall design: the scene keeps its tall size and stands on the canvas's bottom
+    /// edge, so the avatar, the meadow and the buttons stay where they are above the tab bar and only sky is cut off.
+    /// </summary>
+    private static void StandOnTheBottom(Node view)
+    {
+        view.AnchorMin = view.AnchorMax = new Vector2(0.5f, 0f);
+        view.Pivot = new Vector2(0.5f, 0f);
+        view.SizeDelta = new Vector2(Screen.DesignWidth, Screen.DesignHeight);
+        view.AnchoredPosition = Vector2.Zero;
+    }
+
+    private const float WideTipsDrop = 100f;
 
     private static void BuildTopBar(Node page, MyDesignCtl ctl)
     {
@@ -93,6 +107,8 @@ public static class MyDesignPopupLayout
 
         Node tips = view.Add(UiKit.Picture("Tips", SpaceArt.Bubble, new Vector2(-150, -420), raycast: false));
         tips.Anchor = Top;
+        // Under the top bar when the wide arrangement cuts the sky off the scene's top.
+        tips.WhenWide(n => n.AnchoredPosition += new Vector2(-40, -WideTipsDrop));
         MyDesign_Space_Avatar_TipsCtl tipsCtl = tips.AddComponent<MyDesign_Space_Avatar_TipsCtl>();
         Text text = UiKit.Label(tips, "Text", null, new Vector2(0, 12), new Vector2(300, 100), 26, UiPalette.Text, bold: true);
         text.Wrap = true;

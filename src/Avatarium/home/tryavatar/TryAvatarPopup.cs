@@ -1,8 +1,9 @@
 namespace Avatarium.Home;
 
 /// <summary>
-/// The try tab: ready-made random avatars (each on a random solid background) two to a row, twelve more each
-/// time a drag ends at the bottom. A tap opens one in the editor as a new avatar. Nothing here is stored.
+/// The try tab: ready-made random avatars (each on a random solid background) two to a row in the tall arrangement
+/// and as many as the list's width takes in the wide one, twelve more each time a drag or the wheel reaches the
+/// bottom. A tap opens one in the editor as a new avatar. Nothing here is stored.
 /// </summary>
 public sealed class TryAvatarPopup : Behaviour
 {
@@ -22,6 +23,12 @@ public sealed class TryAvatarPopup : Behaviour
     public int mItemTotalCount;
     public List<TryAvatar_List.CellData> mDataList = [];
     public bool mListIsInit;
+
+    /// <summary>Avatars a row at the list's current width: <see cref="mItemCountPerRow"/> on a tall window.</summary>
+    public int perRow = mItemCountPerRow;
+
+    /// <summary>Row template of <paramref name="columns"/> cells; the tall one keeps its name "CellMore".</summary>
+    public static string RowTemplateFor(int columns) => columns == mItemCountPerRow ? RowTemplate : RowTemplate + columns;
     public int mCurSelIndex = -1;
     private bool _wasDragging;
 
@@ -37,6 +44,34 @@ public sealed class TryAvatarPopup : Behaviour
         bool dragging = mLoopListView?.IsDragging ?? false;
         if (_wasDragging && !dragging) EndDragHandle();
         _wasDragging = dragging;
+        FitColumns();
+    }
+
+    /// <summary>A list made wider or narrower by a resize takes another number of avatars a row.</summary>
+    private void FitColumns()
+    {
+        if (mLoopListView == null || !mListIsInit) return;
+        int fit = Math.Max(mItemCountPerRow, GridLayout.ColumnsThatFit(mLoopListView.Node.Width, TryAvatarPopupLayout.CellStep, 0));
+        if (fit == perRow) return;
+        perRow = fit;
+        ShowRows(resetPosition: false);
+    }
+
+    private void ShowRows(bool resetPosition)
+    {
+        if (mLoopListView == null) return;
+        string template = RowTemplateFor(perRow);
+        int columns = perRow;
+        if (!mLoopListView.HasTemplate(template))
+            mLoopListView.AddTemplate(template, columns == mItemCountPerRow && rowTemplate != null ? rowTemplate : () => TryAvatarPopupLayout.BuildRow(columns), RowHeight);
+        int rows = (mItemTotalCount + perRow - 1) / perRow;
+        mLoopListView.SetCount(rows, _ => template, OnGetItemByIndex, resetPosition: resetPosition);
+    }
+
+    /// <summary>The wheel turned the list to its end: as a drag there does, it brings twelve more.</summary>
+    private void OnScrolled(float offset)
+    {
+        if (mLoopListView is { IsDragging: false } list && list.MaxScroll > 0 && offset >= list.MaxScroll - 0.5f) Init();
     }
 
     public void Init()
@@ -48,10 +83,8 @@ public sealed class TryAvatarPopup : Behaviour
         BaseDataDM data = BaseDataDM.InitInstance();
         for (int i = 0; i < mItemDataNumPer; i++) mDataList.Add(new TryAvatar_List.CellData(data.MakeFaceList_GetRandAvatar(true)));
         mItemTotalCount = mDataList.Count;
-        int rows = mItemTotalCount / mItemCountPerRow;
-        if (!mLoopListView.HasTemplate(RowTemplate))
-            mLoopListView.AddTemplate(RowTemplate, rowTemplate ?? TryAvatarPopupLayout.BuildRow, RowHeight);
-        mLoopListView.SetCount(rows, _ => RowTemplate, OnGetItemByIndex, resetPosition: !mListIsInit);
+        if (!mListIsInit) mLoopListView.Scrolled += OnScrolled;
+        ShowRows(resetPosition: !mListIsInit);
         mListIsInit = true;
     }
 
@@ -74,9 +107,9 @@ public sealed class TryAvatarPopup : Behaviour
         if (rowIndex < 0) return;
         var more = row.GetComponent<TryAvatar_List.CellMore>()!;
         more.Init();
-        for (int c = 0; c < mItemCountPerRow; c++)
+        for (int c = 0; c < more.mItemList.Count; c++)
         {
-            int item = rowIndex * mItemCountPerRow + c;
+            int item = rowIndex * more.mItemList.Count + c;
             TryAvatar_List.CellOne cell = more.mItemList[c];
             bool has = item < mItemTotalCount;
             cell.Node.SetActive(has);

@@ -19,6 +19,7 @@ public static class TryAvatarPopupLayout
         TryAvatarPopup popup = page.AddComponent<TryAvatarPopup>();
         var list = new Node("Scroll") { Anchor = Top, Pivot = Top, AnchoredPosition = new Vector2(0, -ListTop), SizeDelta = new Vector2(750, 900) };
         page.Add(list);
+        HomeWideLayout.ListToTabBar(list, 750f);
         popup.mLoopListView = list.AddComponent<TemplateListView>();
         popup.mLoopListView.PaddingTop = 10;
         popup.mLoopListView.PaddingBottom = 20;
@@ -32,17 +33,20 @@ public static class TryAvatarPopupLayout
         return page;
     }
 
-    public static Node BuildRow()
+    public static Node BuildRow() => BuildRow(TryAvatarPopup.mItemCountPerRow);
+
+    /// <summary>A row of <paramref name="columns"/> cells centred across the list.</summary>
+    public static Node BuildRow(int columns)
     {
-        var row = new Node(TryAvatarPopup.RowTemplate) { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = Top, SizeDelta = new Vector2(0, TryAvatarPopup.RowHeight) };
+        var row = new Node(TryAvatarPopup.RowTemplateFor(columns)) { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = Top, SizeDelta = new Vector2(0, TryAvatarPopup.RowHeight) };
         var more = row.AddComponent<TryAvatar_List.CellMore>();
-        for (int c = 0; c < TryAvatarPopup.mItemCountPerRow; c++) more.mItemList.Add(BuildCell(row, c));
+        for (int c = 0; c < columns; c++) more.mItemList.Add(BuildCell(row, c, columns));
         return row;
     }
 
-    private static TryAvatar_List.CellOne BuildCell(Node row, int column)
+    private static TryAvatar_List.CellOne BuildCell(Node row, int column, int columns)
     {
-        Node cell = row.Add(UiKit.Picture("cell_" + column, TryArt.CellFrame, new Vector2((column - 0.5f) * CellStep, 0)));
+        Node cell = row.Add(UiKit.Picture("cell_" + column, TryArt.CellFrame, new Vector2((column - (columns - 1) / 2f) * CellStep, 0)));
         var one = cell.AddComponent<TryAvatar_List.CellOne>();
         Node area = cell.Add(UiKit.Box("previewArea", new Vector2(0, 4), new Vector2(PreviewSide, PreviewSide)));
         one.previewArea = area;

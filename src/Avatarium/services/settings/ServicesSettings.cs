@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Avatarium.Services;
 
 /// <summary>
-/// Ad-unit ids, the test device, the test/publish switch, the coin packs and the analytics keys. Read from
+/// Ad-unit ids, the test device, the test/publish switch, the coin packs, the analytics keys and the app's links. Read from
 /// "services.json" in the data directory when one is there, else from the packaged "settings/services.json".
 /// The values are never written to the log.
 /// </summary>
@@ -24,6 +24,7 @@ public sealed class ServicesSettings
     public AdsSettings ads { get; set; } = new();
     public IapSettings iap { get; set; } = new();
     public AnalyticsSettings analytics { get; set; } = new();
+    public LinksSettings links { get; set; } = new();
 
     /// <summary>The settings in use; packaged defaults until <see cref="Load"/> runs.</summary>
     public static ServicesSettings Current { get; set; } = new();

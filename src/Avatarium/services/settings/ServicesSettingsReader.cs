@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Avatarium.Services;
 
 /// <summary>
-/// Reads a services settings file one section at a time: a section ("ads", "iap", "analytics") or a member of one that
+/// Reads a services settings file one section at a time: a section ("ads", "iap", "analytics", "links") or a member of one that
 /// is null or of the wrong type is replaced by the packaged value, with a message naming the section and its line, so
 /// one bad entry never costs the rest of the file. Messages never quote the file's content: it holds ids and keys.
 /// </summary>
@@ -32,7 +32,7 @@ public static class ServicesSettingsReader
             }
             Dictionary<string, int> lines = PropertyLines(text);
             var report = new Report(source, lines);
-            var settings = new ServicesSettings { ads = fallback.ads, iap = fallback.iap, analytics = fallback.analytics };
+            var settings = new ServicesSettings { ads = fallback.ads, iap = fallback.iap, analytics = fallback.analytics, links = fallback.links };
             foreach (JsonProperty section in document.RootElement.EnumerateObject())
             {
                 switch (section.Name)
@@ -42,6 +42,9 @@ public static class ServicesSettingsReader
                         break;
                     case "iap":
                         settings.iap = Section(section, fallback.iap, options, report) is { } iap ? Mend(iap, fallback.iap, report) : fallback.iap;
+                        break;
+                    case "links":
+                        settings.links = Section(section, fallback.links, options, report) is { } links ? MendLinks(links, fallback.links) : fallback.links;
                         break;
                     case "analytics":
                         settings.analytics = Section(section, fallback.analytics, options, report) is { } analytics ? Mend(analytics, fallback.analytics, report) : fallback.analytics;
@@ -76,6 +79,17 @@ public static class ServicesSettingsReader
             return null;
         }
     }
+
+    /// <summary>A link given as null takes the packaged one; an empty one stays empty (it hides its row).</summary>
+    private static LinksSettings MendLinks(LinksSettings links, LinksSettings fallback) => new()
+    {
+        store = links.store ?? fallback.store,
+        rate = links.rate ?? fallback.rate,
+        privacy = links.privacy ?? fallback.privacy,
+        community = links.community ?? fallback.community,
+        video = links.video ?? fallback.video,
+        email = links.email ?? fallback.email,
+    };
 
     private static AdsSettings Mend(AdsSettings ads, AdsSettings fallback, Report report)
     {

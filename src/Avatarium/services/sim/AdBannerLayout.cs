@@ -2,7 +2,8 @@ using System.Numerics;
 
 namespace Avatarium.Services;
 
-/// <summary>Builds the sample banner: a strip across the bottom of the screen with the ad badge and a line of text.</summary>
+/// <summary>Builds the sample banner: a strip across the bottom of the screen with the ad badge, a line of text, the
+/// open button at its right end (the sample ad's page) and the dimming cover a dialog lays over it.</summary>
 public static class AdBannerLayout
 {
     public static Node Build()
@@ -19,6 +20,12 @@ public static class AdBannerLayout
         Node badge = root.Add(UiKit.Picture("AdBadge", "UI/Ads/Ad_badge", new Vector2(-310, 0), raycast: false));
         UiKit.Label(badge, "Text", "ads_badge", new Vector2(0, 2), new Vector2(80, 40), 26, UiPalette.Text, bold: true);
         UiKit.Label(root, "Text", "ads_banner_text", new Vector2(40, 0), new Vector2(560, 60), 28, UiPalette.Text, bold: true);
+        // Over the play arrow drawn at the right end of the strip.
+        Node open = root.Add(UiKit.Box("OpenBtn", new Vector2(-80, 0), new Vector2(150, Configure.BANNER_HEIGHT), new Vector2(1f, 0.5f)));
+        open.AddComponent<HitArea>();
+        open.AddComponent<AnimatedButton>().AddListener(AdPage.Open);
+        Node dim = root.Add(UiKit.Fill("Dim", Rgba.Black));
+        dim.SetActive(false);
         return root;
     }
 }

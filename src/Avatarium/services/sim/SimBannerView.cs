@@ -52,6 +52,30 @@ public sealed class SimBannerView
             _node.SetSiblingIndex(0);
         }
         _node.SetActive(true);
+        DimUnderDialogs(_node);
+    }
+
+    /// <summary>A dialog dims everything under it, the banner too: the banner takes the strongest dimming in view on the
+    /// canvas (and the cover catches the banner's clicks meanwhile, as the canvas's does). A full page that slides in
+    /// (the editor) hides the dimming under it, so the banner is not dimmed for it.</summary>
+    private static void DimUnderDialogs(Node banner)
+    {
+        if (banner.Find("Dim") is not { } dim) return;
+        float alpha = 0f;
+        if (World.Find("Canvas") is { } canvas)
+            foreach (Node child in canvas.Children)
+            {
+                if (!child.ActiveSelf) continue;
+                if (child.GetComponent<SGame_Popup>() is { openType: POPUP_OPEN_TYPE.LEFT_MOVE }) alpha = 0f;
+                else if (child.Name == "PopupBackground" && child.GetComponent<Image>() is { } image) alpha = MathF.Max(alpha, image.Color.A);
+            }
+        if (alpha <= 0f)
+        {
+            if (dim.ActiveSelf) dim.SetActive(false);
+            return;
+        }
+        dim.SetActive(true);
+        dim.GetComponent<Image>()!.Color = Rgba.Black.WithAlpha(alpha);
     }
 
     public void Show() => _visible = true;

@@ -5,6 +5,20 @@ namespace Avatarium.UI;
 /// <summary>A grid shown as a list of rows: each row holds a fixed number of cells over one flat list of items.</summary>
 public static class GridRows
 {
+    /// <summary>
+    /// Refits a grid list to its width: when <paramref name="list"/> now takes another number of cells of
+    /// <paramref name="cellWidth"/> a row, <paramref name="perRow"/> is changed and true returned, for the caller to
+    /// rebuild its rows (a resize between the tall and the wide arrangement).
+    /// </summary>
+    public static bool Refit(VirtualListView? list, float cellWidth, ref int perRow)
+    {
+        if (list == null) return false;
+        int fit = GridLayout.ColumnsThatFit(list.Node.Width, cellWidth, 0);
+        if (fit == perRow) return false;
+        perRow = fit;
+        return true;
+    }
+
     /// <summary>Rows needed for <paramref name="itemCount"/> items, the last one possibly part-filled.</summary>
     public static int RowCount(int itemCount, int perRow) => (itemCount + perRow - 1) / perRow;
 

@@ -25,6 +25,8 @@ public static class PopupEscapeKey
     {
         if (chord != Chord) return;
         if (World.Find("AdsCanvas/AdOverlay") is { ActiveInHierarchy: true }) return;
+        // The banner's ad page is over everything and closes itself on Esc.
+        if (World.Find("AdsCanvas/AdPage") is { ActiveInHierarchy: true }) return;
         Node? canvas = World.Find("Canvas");
         if (canvas == null) return;
         SGame_Popup? top = TopmostPopup(canvas);

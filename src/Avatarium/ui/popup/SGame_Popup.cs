@@ -39,10 +39,10 @@ public class SGame_Popup : Behaviour, IPoolSpawnHandler
         });
     }
 
-    private const float WidePanelMargin = 40f;
+    private const float WidePanelMargin = 24f;
 
     /// <summary>Room for what hangs over a panel's edges (title ribbons, close buttons).</summary>
-    private const float WidePanelOverhang = 80f;
+    private const float WidePanelOverhang = 56f;
 
     public Node OpenPopup(bool isShowBg)
     {
@@ -102,8 +102,8 @@ public class SGame_Popup : Behaviour, IPoolSpawnHandler
         var bg = new Node("PopupBackground") { LocalScale = Vector2.One };
         bg.AddComponent(new Image { Picture = Picture.Solid(Rgba.White), Color = backgroundColor });
         bg.SetParent(m_canvas, Node.GetSiblingIndex());
-        bg.SetSize(m_canvas.Size);
-        bg.LocalPosition = Vector2.Zero;
+        // Stretched rather than sized, so it still covers the canvas after the window is resized.
+        bg.Stretch();
         m_background = bg;
     }
 

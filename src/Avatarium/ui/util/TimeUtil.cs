@@ -48,15 +48,20 @@ public static class TimeUtil
         return ToUnixTime(local, type);
     }
 
-    /// <summary>"N minutes ago" below an hour, "N hour ago" below a day, else "N day ago" (units stay singular).</summary>
+    /// <summary>"just now", then "N minutes ago" below an hour, "N hours ago" below a day, else "N days ago", with
+    /// the unit singular for one ("1 minute ago").</summary>
     public static string GetTimeChangeVal(long minutes)
     {
         // A clock set back would give a negative age; nothing is posted in the future.
         long m = Math.Max(0, minutes);
-        if (m < MinutesPerHour) return string.Format(CultureInfo.InvariantCulture, "{0} minutes", m) + " ago";
-        if (m < MinutesPerDay) return (m / MinutesPerHour).ToString(CultureInfo.InvariantCulture) + " hour" + " ago";
-        return (m / MinutesPerDay).ToString(CultureInfo.InvariantCulture) + " day" + " ago";
+        if (m == 0) return "just now";
+        if (m < MinutesPerHour) return Ago(m, "minute");
+        if (m < MinutesPerDay) return Ago(m / MinutesPerHour, "hour");
+        return Ago(m / MinutesPerDay, "day");
     }
+
+    private static string Ago(long count, string unit) =>
+        string.Format(CultureInfo.InvariantCulture, "{0} {1}{2} ago", count, unit, count == 1 ? "" : "s");
 
     private static long ToUnixTime(DateTime time, int type)
     {

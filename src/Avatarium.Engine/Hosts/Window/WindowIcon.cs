@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+
+namespace Avatarium.Engine;
+
+/// <summary>
+/// Puts a picture on the window as its icon (title bar, task switcher), through the SDL library the window runs on.
+/// A machine where the call cannot be made keeps the default icon; nothing else depends on it.
+/// </summary>
+internal static unsafe class WindowIcon
+{
+    private static readonly string[] LibraryNames = ["libSDL2-2.0.so.0", "SDL2", "libSDL2.so", "libSDL2-2.0.0.dylib"];
+
+    /// <summary>Sets <paramref name="image"/> (RGBA, 8 bits a channel) as the icon of the SDL window <paramref name="window"/>.</summary>
+    public static bool TrySet(IntPtr window, RgbaImage image)
+    {
+        if (window == IntPtr.Zero || !TryLoadSdl(out IntPtr sdl)) return false;
+        if (!NativeLibrary.TryGetExport(sdl, "SDL_CreateRGBSurfaceFrom", out IntPtr create)
+            || !NativeLibrary.TryGetExport(sdl, "SDL_SetWindowIcon", out IntPtr setIcon)
+            || !NativeLibrary.TryGetExport(sdl, "SDL_FreeSurface", out IntPtr free))
+            return false;
+        var createSurface = (delegate* unmanaged[Cdecl]<IntPtr, int, int, int, int, uint, uint, uint, uint, IntPtr>)create;
+        var setWindowIcon = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, void>)setIcon;
+        var freeSurface = (delegate* unmanaged[Cdecl]<IntPtr, void>)free;
+        fixed (byte* pixels = image.Pixels)
+        {
+            // Bytes R, G, B, A in memory: on a little-endian machine the masks read them from the low byte up.
+            IntPtr surface = createSurface((IntPtr)pixels, image.Width, image.Height, 32, image.Width * 4,
+                0x000000FFu, 0x0000FF00u, 0x00FF0000u, 0xFF000000u);
+            if (surface == IntPtr.Zero) return false;
+            setWindowIcon(window, surface); // SDL copies the pixels
+            freeSurface(surface);
+        }
+        return true;
+    }
+
+    private static bool TryLoadSdl(out IntPtr handle)
+    {
+        foreach (string name in LibraryNames)
+            if (NativeLibrary.TryLoad(name, typeof(WindowIcon).Assembly, null, out handle)) return true;
+        handle = IntPtr.Zero;
+        return false;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Avatarium.Editor;
+
+/// <summary>
+/// The first time someone puts on a part with a price, a tip says what the price means: the coins are paid when the
+/// avatar is saved, and where coins come from. Stored, so it is said once.
+/// </summary>
+public static class CoinsExplainer
+{
+    public const string ToldKey = "local_editorCoinsExplained";
+    public const string Term = "make_popup_coins_explained";
+    public const float Seconds = 4f;
+
+    public static void PartPicked(MakeFaceObj part)
+    {
+        bool locked = part.price > 0 && GameData.instance?.makeListClickedAdDM.Contains(part.picFileName) != true;
+        if (!locked || SaveUtil.GetInt(ToldKey) == 1) return;
+        TipsUtil.ShowTips(Term, Seconds);
+        SaveUtil.Save(ToldKey, 1);
+    }
+}

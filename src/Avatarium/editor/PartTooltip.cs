@@ -1,0 +1,92 @@
+using System.Numerics;
+
+namespace Avatarium.Editor;
+
+/// <summary>
+/// The part grid's tooltip: resting the mouse on a cell for a moment shows the part's name and what it costs, above
+/// the cell; it goes as soon as the mouse leaves the cell.
+/// </summary>
+public sealed class PartTooltip : Behaviour
+{
+    public const float DelaySeconds = 0.35f;
+    public const string FreeTerm = "make_popup_tooltip_free";
+    public const string PriceTerm = "make_popup_tooltip_price";
+    public const string NoneTerm = "make_popup_tooltip_none";
+
+    public Text? text;
+
+    private const string DarkPill = GestureHint.DarkPill;
+
+    private MakePopup_List.RowCellView? _shownFor;
+
+    /// <summary>The tooltip's node: a dark pill with a caption, hidden until wanted.</summary>
+    public static PartTooltip Build(Node parent)
+    {
+        var node = new Node("PartTooltip") { SizeDelta = new Vector2(300, 56) };
+        // The dark pill of the ad countdown, a quiet label over any picture.
+        node.AddComponent(new Image { Picture = Resources.LoadPicture(DarkPill), RaycastTarget = false });
+        parent.Add(node);
+        PartTooltip tip = node.AddComponent<PartTooltip>();
+        tip.text = UiKit.Label(node, "Text", null, Vector2.Zero, new Vector2(280, 44), TypeScale.Size(TextStyle.Caption), UiPalette.TextOnDark, bold: true);
+        return tip;
+    }
+
+    protected override void Start() => Show(null);
+
+    protected override void Update()
+    {
+        MakePopup_List.RowCellView? cell = Hover.Seconds >= DelaySeconds ? HoveredCell() : null;
+        if (cell == _shownFor) return;
+        _shownFor = cell;
+        Show(cell);
+    }
+
+    /// <summary>The text for a part: its name and price ("free" once it is free to use).</summary>
+    public static (string Term, Dictionary<string, object> Parameters) Describe(MakeFaceObj part)
+    {
+        string picName = Configure.GetMoreParamPicName(part.picFileName).picName;
+        if (Configure.Make_CheckPicIsClear(picName)) return (NoneTerm, new());
+        var parameters = new Dictionary<string, object> { ["name"] = DisplayName(picName) };
+        bool free = part.price == 0 || GameData.instance?.makeListClickedAdDM.Contains(part.picFileName) == true;
+        if (free) return (FreeTerm, parameters);
+        parameters["price"] = part.price;
+        return (PriceTerm, parameters);
+    }
+
+    /// <summary>A part's name as people read it: the picture name after its type ("Earring_heart" is "Heart").</summary>
+    public static string DisplayName(string picName)
+    {
+        int cut = picName.IndexOf('_');
+        string name = (cut >= 0 ? picName[(cut + 1)..] : picName).Replace('_', ' ');
+        return name.Length == 0 ? picName : char.ToUpperInvariant(name[0]) + name[1..];
+    }
+
+    private static MakePopup_List.RowCellView? HoveredCell()
+    {
+        for (Node? n = Hover.Over; n != null; n = n.Parent)
+            if (n.GetComponent<MakePopup_List.RowCellView>() is { Data: not null } cell) return cell;
+        return null;
+    }
+
+    private void Show(MakePopup_List.RowCellView? cell)
+    {
+        Image pill = Node.GetComponent<Image>()!;
+        if (cell?.Data == null || text == null)
+        {
+            pill.Alpha = 0f;
+            if (text != null) text.Alpha = 0f;
+            return;
+        }
+        (string term, Dictionary<string, object> parameters) = Describe(cell.Data.makeFaceObj);
+        text.SetTerm(term, parameters);
+        float width = MathF.Min(420f, text.Value.Length * text.FontSize * 0.56f + 44f);
+        Node.SizeDelta = new Vector2(width, Node.SizeDelta.Y);
+        text.Node.SizeDelta = new Vector2(width - 24f, text.Node.SizeDelta.Y);
+        // Just above the cell, kept inside the screen.
+        Vector2 above = cell.Node.WorldPosition + new Vector2(0, 118f);
+        Node.SetAsLastSibling();
+        Node.WorldPosition = above;
+        pill.Alpha = 1f;
+        text.Alpha = 1f;
+    }
+}

@@ -1,0 +1,118 @@
+using Avatarium.Core;
+using Avatarium.Editor;
+using Avatarium.Engine;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Editor;
+
+/// <summary>The part grid reads at a glance: framed thumbnails, the face behind parts worn on it, a name-and-price tooltip.</summary>
+public class PartPickerTests
+{
+    private const float CellWidth = 224f, CellHeight = 176f;
+
+    private static List<MakePopup_List.RowCellView> ShownCells()
+    {
+        MakePopup_ListCtl grid = MakePopup_ListCtl.instance!;
+        return grid.scroller!.ShownIndices
+            .SelectMany(r => grid.scroller.GetShownItem(r)!.GetComponent<MakePopup_List.CellView>()!.rowCellViews)
+            .Where(c => c.Data != null && !Configure.Make_CheckPicIsClear(c.Data.makeFaceObj.picFileName))
+            .ToList();
+    }
+
+    [Theory]
+    [InlineData("Earring", true)]
+    [InlineData("Ear", false)]
+    [InlineData("Eyebrow", true)]
+    [InlineData("Nose", false)]
+    [InlineData("Cheek", false)]
+    [InlineData("FrontHair", true)]
+    public void Every_thumbnail_fills_at_least_half_its_cell_and_parts_worn_on_the_face_show_it_behind(string type, bool onFace)
+    {
+        using var s = new EditorSession();
+        s.OpenAdd();
+        s.ChooseType(type);
+        List<MakePopup_List.RowCellView> cells = ShownCells();
+        Assert.NotEmpty(cells);
+        foreach (MakePopup_List.RowCellView cell in cells)
+        {
+            Node pic = cell.pic!.Node;
+            float fill = MathF.Max(pic.Width / CellWidth, pic.Height / CellHeight);
+            Assert.True(fill >= 0.5f, $"{cell.Data!.makeFaceObj.picFileName} fills {fill:P0} of its cell");
+            Assert.Equal(onFace, cell.silhouette!.Node.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void Crop_lines_that_cannot_be_read_are_skipped()
+    {
+        var crops = PartCrops.Parse("picFileName\tleft\ttop\twidth\theight\tpaired\nEar_round\t167\t314\t76\t115\t1\nBroken\tx\t1\t2\t3\t0\nFlat\t1\t1\t0\t5\t0\n\n");
+        Assert.Equal(new RectF(167, 314, 76, 115), crops["Ear_round"]);
+        Assert.Single(crops);
+    }
+
+    [Fact]
+    public void Resting_the_mouse_on_a_cell_shows_the_parts_name_and_price()
+    {
+        using var s = new EditorSession();
+        s.OpenAdd();
+        s.ChooseType("FrontHair");
+        MakePopup_ListCtl grid = MakePopup_ListCtl.instance!;
+        int index = grid._data.FindIndex(c => c.makeFaceObj.price > 0);
+        grid.scroller!.JumpTo(index / grid.numberOfCellsPerRow);
+        s.Host.Frames(1);
+        MakePopup_List.RowCellView priced = grid.CellViewAt(index)!;
+        Text tip = World.Find(EditorSession.Root + "/PartTooltip/Text")!.GetComponent<Text>()!;
+
+        Input.PointerMove(0, priced.container!.WorldPosition);
+        s.Host.Advance(PartTooltip.DelaySeconds + 0.1f);
+        Assert.Equal(priced.container.Path, Hover.Over?.Path);
+        MakeFaceObj part = priced.Data!.makeFaceObj;
+        Assert.Equal($"{PartTooltip.DisplayName(part.picFileName!)} · {part.price} coins", tip.Value);
+        Assert.True(tip.Alpha > 0f);
+        Assert.True(priced.hoverFrame!.ActiveSelf);
+
+        Input.PointerMove(0, World.Find(EditorSession.Root + "/TopBar")!.WorldPosition);
+        s.Host.Frames(2);
+        Assert.Equal(0f, tip.Alpha);
+        Assert.False(priced.hoverFrame.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_drag_hint_shows_until_the_stage_is_first_dragged_and_then_never_again()
+    {
+        using var s = new EditorSession();
+        s.OpenAdd();
+        Node hint = World.Find(EditorSession.Root + "/Stage/GestureHint")!;
+        Assert.True(hint.ActiveSelf);
+        s.ChooseType("Mouth");
+        s.DragPad(0, 30);
+        Assert.False(hint.ActiveSelf);
+
+        s.Key("Escape");
+        s.Host.Advance(0.2f);
+        s.App.Host.Tap("Canvas/ConfirmPopup(Clone)001/Panel/SubmitBtn");
+        s.Host.Advance(0.8f);
+        s.OpenAdd();
+        Assert.False(World.Find(EditorSession.Root + "/Stage/GestureHint")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Coins_are_explained_the_first_time_a_priced_part_is_put_on_and_never_again()
+    {
+        using var s = new EditorSession();
+        s.OpenAdd();
+        s.ChooseType("FrontHair");
+        int Said() => s.App.Canvas.Children.Count(c => c.Name == "TipsItem"
+            && c.GetComponentsInChildren<Text>().Any(t => t.Term == CoinsExplainer.Term));
+
+        s.PickPart("FrontHair_spiky"); // free: nothing to explain
+        Assert.Equal(0, Said());
+        s.PickPart("FrontHair_quiff");
+        Assert.Equal(1, Said());
+
+        s.Host.Advance(CoinsExplainer.Seconds + 1f);
+        s.ChooseType("BackHair");
+        s.PickPart(MakePopup_ListCtl.instance!._data.First(c => c.makeFaceObj.price > 0).makeFaceObj.picFileName!);
+        Assert.Equal(0, Said());
+    }
+}
