@@ -48,6 +48,25 @@ public sealed class DamagedRecordTests : IDisposable
     }
 
     [Theory]
+    [InlineData("[{\"eggId\":\"a\"},{\"eggId\":\"c\"},{\"eggId\":\"x", 0)] // cut short inside a record
+    [InlineData("[{\"eggId\":\"a\"},{\"eggId\":\"c\"}", 0)]                 // cut short before the closing bracket
+    [InlineData("[{\"eggId\":\"a\"},{\"eggId\":5},{\"eggId\":\"c\"},", 1)]  // a bad record, then cut short
+    [InlineData("[{\"eggId\":\"a\"},{\"eggId\":\"c\"}]]", 0)]               // text after the list
+    public void A_list_that_breaks_part_way_keeps_every_record_before_the_break_and_the_whole_text_aside(string stored, int unreadable)
+    {
+        SaveUtil.Save("eggs", stored);
+        StoreListRead<SGame_EggVO> read = SaveUtil.GetJsonList<SGame_EggVO>("eggs");
+        Assert.Equal(new[] { "a", "c" }, read.Records!.Select(e => e.eggId));
+        Assert.Equal((unreadable, "eggs.damaged"), (read.DamagedCount, read.RecoveryKey));
+        Assert.Equal(stored, SaveUtil.GetStr("eggs.damaged"));
+
+        // The cached list stores the records it read again, over the broken text that is now safe aside.
+        var eggs = new SGame_LocalValue_List<SGame_EggVO>("eggs");
+        Assert.Equal(SaveUtil.ObjToJson(eggs.GetLocalVal()), SaveUtil.GetStr("eggs"));
+        Assert.Equal(stored, SaveUtil.GetStr("eggs.damaged"));
+    }
+
+    [Theory]
     [InlineData("abc", "abc")]
     [InlineData("12x", "12x")]
     [InlineData(" ", " ")]

@@ -22,8 +22,8 @@ public static class GardenRecordsMend
     {
         string eggText = SaveUtil.GetStr(eggKey);
         string dragonText = SaveUtil.GetStr(dragonKey);
-        GardenStoredList.Read<SGame_SceneAvatarVO> dragonsRead = GardenStoredList.Decode<SGame_SceneAvatarVO>(dragonText);
-        GardenStoredList.Read<SGame_EggVO> eggsRead = GardenStoredList.Decode<SGame_EggVO>(eggText);
+        StoreListElements<SGame_SceneAvatarVO> dragonsRead = StoreListDecoder.Decode<SGame_SceneAvatarVO>(dragonText);
+        StoreListElements<SGame_EggVO> eggsRead = StoreListDecoder.Decode<SGame_EggVO>(eggText);
 
         var dragonCheck = new GardenDragonCheck(dragonsRead.Records);
         var eggCheck = new GardenEggCheck(eggsRead.Records, dragonCheck.AvatarIds);
