@@ -18,7 +18,7 @@ public sealed class FakeClipboard : IDisposable
             File.WriteAllText(tool, $"#!/bin/sh\ncat > '{Received}.part'\nmv '{Received}.part' '{Received}'\n");
             if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(tool, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
-        ClipboardWriter.SearchPath = _dir;
+        SystemClipboard.SearchPath = _dir;
     }
 
     private string Received => Path.Combine(_dir, "received.txt");
@@ -32,7 +32,7 @@ public sealed class FakeClipboard : IDisposable
 
     public void Dispose()
     {
-        ClipboardWriter.SearchPath = null;
+        SystemClipboard.SearchPath = null;
         try { Directory.Delete(_dir, recursive: true); } catch (IOException) { }
     }
 }

@@ -14,17 +14,7 @@ public static class ExternalOpener
     public static string? SearchPath { get; set; }
 
     /// <summary>The tool's full path, or null where the desktop has none.</summary>
-    public static string? FindTool()
-    {
-        string pathVariable = SearchPath ?? Environment.GetEnvironmentVariable("PATH") ?? "";
-        foreach (string directory in pathVariable.Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
-        {
-            if (!Path.IsPathRooted(directory)) continue;
-            string candidate = Path.Combine(directory, Tool);
-            if (File.Exists(candidate)) return candidate;
-        }
-        return null;
-    }
+    public static string? FindTool() => ToolOnPath.Find(Tool, SearchPath);
 
     /// <summary>Opens an existing folder in the file manager; false (logged) when it cannot.</summary>
     public static bool OpenFolder(string folder)

@@ -22,7 +22,7 @@ public sealed class TextToCopyPopup : Popup
         messageText?.SetTerm(messageTerm, parameters);
         Value = value;
         if (valueText != null) valueText.Value = value;
-        bool canCopy = ClipboardWriter.IsAvailable();
+        bool canCopy = SystemClipboard.IsAvailable();
         copyBtn?.SetActive(canCopy);
         // OK alone sits in the middle; beside Copy it takes the right-hand place.
         if (submitBtn != null) submitBtn.AnchoredPosition = new System.Numerics.Vector2(canCopy ? 140 : 0, submitBtn.AnchoredPosition.Y);

@@ -25,5 +25,5 @@ public static partial class BaseUtil
     }
 
     /// <summary>Puts the text on the system clipboard; false (logged) without a clipboard tool or when it cannot start.</summary>
-    public static bool CopyToClipboard(string val) => ClipboardWriter.Write(val);
+    public static bool CopyToClipboard(string val) => SystemClipboard.Write(val);
 }

@@ -1,0 +1,97 @@
+using System.Diagnostics;
+
+namespace Avatarium.UI;
+
+/// <summary>The X clipboard through xclip or xsel, whichever is installed: write, read, and whether either exists.</summary>
+public static class SystemClipboard
+{
+    // Each tool with the arguments that make it take the clipboard text from stdin, and those that make it print it,
+    // in order of preference.
+    private static readonly (string Tool, string[] WriteArguments, string[] ReadArguments)[] Tools =
+    {
+        ("xclip", new[] { "-selection", "clipboard" }, new[] { "-selection", "clipboard", "-o" }),
+        ("xsel", new[] { "--clipboard", "--input" }, new[] { "--clipboard", "--output" }),
+    };
+
+    /// <summary>Longest clipboard text read, in characters; what lies beyond is not read.</summary>
+    public const int MaxReadLength = 64 * 1024;
+
+    /// <summary>The folders searched for the tools; null means the PATH variable. Tests point it at an empty folder.</summary>
+    public static string? SearchPath { get; set; }
+
+    /// <summary>Starts the first tool found on <paramref name="searchPath"/> (see <see cref="SearchPath"/> when null) and hands
+    /// it the text on stdin; false, logged, when no tool exists or it cannot start. The text never passes through a shell
+    /// or the command line.</summary>
+    public static bool Write(string text, string? searchPath = null)
+    {
+        foreach ((string tool, string[] arguments, _) in Tools)
+        {
+            string? executable = ToolOnPath.Find(tool, searchPath ?? SearchPath);
+            if (executable == null) continue;
+            return StartWriter(executable, arguments, text);
+        }
+        DebugUtil.Error("SystemClipboard: no clipboard tool (xclip or xsel) found to write to");
+        return false;
+    }
+
+    /// <summary>The clipboard's text (empty when it holds none, at most <see cref="MaxReadLength"/> characters), or null,
+    /// logged, when no clipboard tool could read it.</summary>
+    public static string? Read(string? searchPath = null)
+    {
+        foreach ((string tool, _, string[] arguments) in Tools)
+        {
+            string? executable = ToolOnPath.Find(tool, searchPath ?? SearchPath);
+            if (executable == null) continue;
+            var start = new ProcessStartInfo(executable) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true, CreateNoWindow = true };
+            foreach (string argument in arguments) start.ArgumentList.Add(argument);
+            try
+            {
+                using Process process = Process.Start(start)!;
+                var buffer = new char[MaxReadLength];
+                int read = process.StandardOutput.ReadBlock(buffer, 0, buffer.Length);
+                if (!process.WaitForExit(2000)) process.Kill();
+                return new string(buffer, 0, read);
+            }
+            catch (Exception e) when (e is System.ComponentModel.Win32Exception or IOException or InvalidOperationException)
+            {
+                DebugUtil.Error("SystemClipboard: " + tool + " failed to read: " + e.Message);
+            }
+        }
+        DebugUtil.Error("SystemClipboard: no clipboard tool (xclip or xsel) found to read from");
+        return null;
+    }
+
+    /// <summary>Whether a clipboard tool is installed, so a Copy button can work.</summary>
+    public static bool IsAvailable(string? searchPath = null) => Tools.Any(t => ToolOnPath.Find(t.Tool, searchPath ?? SearchPath) != null);
+
+    private static bool StartWriter(string executable, string[] arguments, string text)
+    {
+        var startInfo = new ProcessStartInfo(executable)
+        {
+            UseShellExecute = false,
+            RedirectStandardInput = true,
+            CreateNoWindow = true,
+        };
+        foreach (string argument in arguments) startInfo.ArgumentList.Add(argument);
+        try
+        {
+            var process = new Process { StartInfo = startInfo, EnableRaisingEvents = true };
+            // The tool keeps serving the selection after we hand over; report a failure without waiting on the UI thread.
+            process.Exited += (_, _) =>
+            {
+                if (process.ExitCode != 0)
+                    DebugUtil.Error(string.Format("SystemClipboard: {0} exited with {1}", executable, process.ExitCode));
+                process.Dispose();
+            };
+            process.Start();
+            process.StandardInput.Write(text);
+            process.StandardInput.Close();
+            return true;
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or IOException or InvalidOperationException)
+        {
+            DebugUtil.Error(string.Format("SystemClipboard: {0} failed: {1}", executable, e.Message));
+            return false;
+        }
+    }
+}
