@@ -62,7 +62,13 @@ public static class SGameSceneLayout
         clickArea.AddComponent<HitArea>();
         clickArea.AddComponent<SGIndex_ClickArea>();
 
-        Node slots = world.Add(SceneAreaNode("EggPosList"));
+        // The egg slots and the dragons' landing point keep the tall design's 750-unit row, centred on a wide canvas
+        // (where the guide's hand points), while the dragons roam the whole widened meadow.
+        Node slots = world.Add(SceneAreaNode("EggPosList")).WhenWide(n =>
+        {
+            n.AnchorMin = n.AnchorMax = new Vector2(0.5f, 0f);
+            n.SizeDelta = new Vector2(Screen.DesignWidth, SceneAreaHeight);
+        });
         var eggPos = new List<Node>();
         for (int i = 0; i < EggSlots.Length; i++)
             eggPos.Add(slots.Add(new Node("EggPos_" + i) { Anchor = Vector2.Zero, AnchoredPosition = EggSlots[i], SizeDelta = Vector2.Zero }));
