@@ -98,7 +98,7 @@ public static class SGameSceneLayout
         Node paths = chestRoot.Add(new Node("Paths").Stretch());
         var points = new List<Node>();
         for (int i = 0; i < ChestPath.Length; i++)
-            points.Add(paths.Add(new Node("Path_" + i) { AnchoredPosition = ChestPath[i], SizeDelta = Vector2.Zero }));
+            points.Add(paths.Add(new Node("Path_" + i) { AnchoredPosition = ChestPath[i], SizeDelta = Vector2.Zero }.WhenWide(WideChestPoint)));
         Node view = chestRoot.Add(UiKit.Box("TchestView", ChestPath[0], new Vector2(180, 140)));
         Node picture = view.Add(UiKit.Picture("Picture", SGameWorldArt.Chest, Vector2.Zero));
         picture.MoveAnchored(new Vector2(0, 14), 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
@@ -106,6 +106,13 @@ public static class SGameSceneLayout
         chest.tchestView = view;
         chest.paths = points;
     }
+
+    /// <summary>The wide canvas is shorter and wider: the chest flies a little lower (clear of the top bar) and farther
+    /// across the meadow.</summary>
+    private static void WideChestPoint(Node point) =>
+        point.AnchoredPosition = new Vector2(point.AnchoredPosition.X * 1.5f, point.AnchoredPosition.Y - WideChestDrop);
+
+    private const float WideChestDrop = 90f;
 
     private static void BuildBackButton(Node hud) =>
         UiKit.Button(hud, "BackBtn", "sgame_btn_back", new Vector2(0, 560), () => SceneUtil.LoadScene(SceneUtil.MainScene), size: new Vector2(360, 90));
