@@ -17,6 +17,7 @@ public static partial class SaveUtil
     private static readonly object _lock = new();
     private static readonly List<StoreWriteFailure> _failures = new();
     private static long _failedWrites;
+    private static readonly Dictionary<string, (string RecoveryKey, string Text)> _pendingCopies = new(StringComparer.Ordinal);
     private static SqliteConnection? _conn;
     private static SqliteCommand? _selectCmd;
     private static SqliteCommand? _saveIntCmd;
@@ -118,6 +119,7 @@ public static partial class SaveUtil
             _conn.Dispose();
             _conn = null;
             DbPath = null;
+            _pendingCopies.Clear(); // the original was never overwritten: the next open reads it and keeps it again
         }
     }
 
@@ -206,6 +208,7 @@ public static partial class SaveUtil
             var conn = Need(_conn);
             var save = Need(_saveStrCmd);
             var del = Need(_deleteCmd);
+            if (!KeepPendingCopy(key)) return false;
             try
             {
                 ThrowInjectedFault(key);
@@ -264,7 +267,10 @@ public static partial class SaveUtil
         string recoveryKey = key + DAMAGED_SUFFIX;
         for (int n = 2; HasKey(recoveryKey) && GetStr(recoveryKey) != text; n++)
             recoveryKey = key + DAMAGED_SUFFIX + "." + n;
-        if (!HasKey(recoveryKey)) Save(recoveryKey, text);
+        // A copy that cannot be written now holds every write of the original key until it can be: nothing
+        // overwrites the damaged text before it is safe.
+        if (!HasKey(recoveryKey) && !Save(recoveryKey, text))
+            lock (_lock) _pendingCopies[key] = (recoveryKey, text);
         DebugUtil.Error(string.Format("SaveUtil: stored value of {0} is damaged ({1}); what cannot be read is kept under {2}", key, reason, recoveryKey));
         return recoveryKey;
     }
@@ -297,6 +303,7 @@ public static partial class SaveUtil
 
     private static bool RunWrite(SqliteCommand cmd, string key, object value)
     {
+        if (!KeepPendingCopy(key)) return false;
         try
         {
             ThrowInjectedFault(key);
@@ -311,6 +318,16 @@ public static partial class SaveUtil
             ReportWriteFailure(key, e);
             return false;
         }
+    }
+
+    /// <summary>Writes the recovery copy still owed for this key, if any; false (already reported) when it still cannot be written.</summary>
+    private static bool KeepPendingCopy(string key)
+    {
+        if (!_pendingCopies.TryGetValue(key, out (string RecoveryKey, string Text) copy)) return true;
+        if (!Save(copy.RecoveryKey, copy.Text)) return false;
+        _pendingCopies.Remove(key);
+        DebugUtil.Info(string.Format("SaveUtil: the damaged text of {0} is now kept under {1}", key, copy.RecoveryKey));
+        return true;
     }
 
     private static void ThrowInjectedFault(string key)

@@ -66,4 +66,22 @@ public sealed class WriteFailureTests : IDisposable
         using (new StoreFault(13)) Assert.Equal(10, coins.SetCumulativeVal(5));
         Assert.Equal(10, coins.GetLocalVal());
     }
+
+    [Fact]
+    public void A_damaged_text_whose_copy_cannot_be_kept_is_never_overwritten_until_the_copy_is_safe()
+    {
+        const string stored = "[{\"eggId\":\"a\"},{\"eggId\":7}]";
+        SaveUtil.Save("eggs", stored);
+        SGame_LocalValue_List<SGame_EggVO> eggs;
+        using (new StoreFault(13, "eggs.damaged"))
+        {
+            eggs = new SGame_LocalValue_List<SGame_EggVO>("eggs");
+            eggs.AddVal(new SGame_EggVO { eggId = "b" });
+            Assert.Equal(stored, SaveUtil.GetStr("eggs")); // the bad record still only lives here
+            Assert.Equal("a", Assert.Single(eggs.GetLocalVal()).eggId);
+        }
+        eggs.AddVal(new SGame_EggVO { eggId = "b" }); // space again: the copy first, then the list
+        Assert.Equal("[{\"eggId\":7}]", SaveUtil.GetStr("eggs.damaged"));
+        Assert.Equal(new[] { "a", "b" }, SaveUtil.GetJsonList<SGame_EggVO>("eggs").Records!.Select(e => e.eggId));
+    }
 }
