@@ -51,6 +51,8 @@ public sealed class BackupRestoreTests : IDisposable
             FillStore(["a1", "a2"], coins: 340, unlocked: "Hair_gold");
             BackupSummary made = BackupRestore.BackUp(BackupPath, Gallery);
             Assert.Equal((2, 1, 340, 1, true, true), (made.Avatars, made.Pictures, made.Coins, made.UnlockedParts, made.HasGarden, made.HasSettings));
+            // Each count takes its noun in the singular for one.
+            Assert.Contains(": 2 saved avatars, 1 picture, 340 coins, 1 unlocked part, the dragon garden, settings.", made.Describe());
             string original = Snapshot();
             SaveUtil.Close();
 
@@ -58,7 +60,8 @@ public sealed class BackupRestoreTests : IDisposable
             string newGallery = Path.Combine(_root, "new-gallery");
             BackupContents read = BackupFile.Read(BackupPath);
             Assert.Equal(made, read.Summary);
-            BackupRestore.Restore(read, replace: true, newGallery);
+            RestoreResult restored = BackupRestore.Restore(read, replace: true, newGallery);
+            Assert.EndsWith(": 2 saved avatars now (was 0), 1 picture added to the gallery.", restored.Message);
 
             Assert.Equal(original, Snapshot());
             Assert.Equal(File.ReadAllBytes(Path.Combine(Gallery, "20261201_100000.png")), File.ReadAllBytes(Path.Combine(newGallery, "20261201_100000.png")));

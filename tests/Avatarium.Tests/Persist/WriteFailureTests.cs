@@ -59,6 +59,25 @@ public sealed class WriteFailureTests : IDisposable
     }
 
     [Fact]
+    public void A_record_edited_in_place_and_refused_by_the_store_is_put_back_and_the_retry_stores_the_edit()
+    {
+        var space = new SGame_LocalValue_DicOne<HousePopup_SpaceVO>("space");
+        space.GetLocalVal().avatarId = "first";
+        Assert.True(space.Save());
+        HousePopup_SpaceVO held = space.GetLocalVal();
+        held.avatarId = "second";
+        using (new StoreFault(13)) Assert.False(space.Save());
+        // Memory matches the store again, also through the reference the caller kept.
+        Assert.Equal("first", held.avatarId);
+        Assert.Same(held, space.GetLocalVal());
+        Assert.Equal(SaveUtil.ObjToJson(held), SaveUtil.GetStr("space"));
+
+        held.avatarId = "second";
+        Assert.True(space.Save());
+        Assert.Equal("second", SaveUtil.GetJsonObj<HousePopup_SpaceVO>("space")!.avatarId);
+    }
+
+    [Fact]
     public void A_counter_whose_write_fails_returns_the_stored_value()
     {
         var coins = new SGame_LocalValue_Int("coins");

@@ -17,7 +17,7 @@ public sealed class HomePagesApp : IDisposable
     {
         History = new HistoryApp(savedAvatars, beforeLaunch: app =>
         {
-            DataEventTraceUtil.Traced += (page, key, value) => Traced.Add(page + "/" + value);
+            DataEventTraceUtil.Traced += Record;
             beforeLaunch?.Invoke(app);
         });
         // A popup the start opens by itself (such as the daily sign-in) is closed, so the pages are in reach.
@@ -28,7 +28,15 @@ public sealed class HomePagesApp : IDisposable
 
     public HistoryApp History { get; }
     public HeadlessHost Host => History.Host;
-    public List<string> Traced { get; } = [];
+
+    // The event is static and may be raised from any thread, so events are collected in a queue that
+    // takes concurrent adds, and read as a snapshot.
+    private readonly System.Collections.Concurrent.ConcurrentQueue<string> _traced = new();
+
+    /// <summary>Every analytics event asked for so far, as "page/action", oldest first.</summary>
+    public IReadOnlyList<string> Traced => _traced.ToArray();
+
+    private void Record(string page, string key, string value) => _traced.Enqueue(page + "/" + value);
 
     public void Tap(string path) => History.Tap(path);
 
@@ -40,5 +48,9 @@ public sealed class HomePagesApp : IDisposable
 
     public Node Node(string path) => History.Node(path);
 
-    public void Dispose() => History.Dispose();
+    public void Dispose()
+    {
+        DataEventTraceUtil.Traced -= Record;
+        History.Dispose();
+    }
 }

@@ -92,9 +92,9 @@ public sealed class BackupPopup : Popup
                 tips.Init(term, null, null, false);
                 tips.contentText?.SetTerm(result.PicturesFailed > 0 ? term + "_pictures_failed" : term, new Dictionary<string, object>
                 {
-                    ["after"] = result.AvatarsAfter,
+                    ["after"] = CountText.Of(result.AvatarsAfter, "saved avatar"),
                     ["before"] = result.AvatarsBefore,
-                    ["pictures"] = result.PicturesAdded,
+                    ["pictures"] = CountText.Of(result.PicturesAdded, "picture"),
                     ["failed"] = result.PicturesFailed,
                     ["folder"] = GalleryFolder.Path,
                 });

@@ -30,8 +30,8 @@ public static class BackupRestore
             else failed++;
         }
         string how = replace ? "Replaced this machine's data with the backup" : "Merged the backup";
-        string message = $"{how}: {after.Count} saved avatars now (was {before.Count}), {added} pictures added to the gallery."
-            + (failed > 0 ? $" {failed} pictures could not be written to {galleryDir}." : "");
+        string message = $"{how}: {CountText.Of(after.Count, "saved avatar")} now (was {before.Count}), {CountText.Of(added, "picture")} added to the gallery."
+            + (failed > 0 ? $" {CountText.Of(failed, "picture")} could not be written to {galleryDir}." : "");
         return new RestoreResult(replace, before.Count, after.Count, added, failed, message);
     }
 

@@ -4,6 +4,7 @@ namespace Avatarium.Collection;
 public sealed record BackupSummary(string Created, int Avatars, int Pictures, int Coins, int UnlockedParts, bool HasGarden, bool HasSettings)
 {
     public string Describe() =>
-        $"Made {Created}: {Avatars} saved avatars, {Pictures} pictures, {Coins} coins, {UnlockedParts} unlocked parts"
+        $"Made {Created}: {CountText.Of(Avatars, "saved avatar")}, {CountText.Of(Pictures, "picture")}, {CountText.Of(Coins, "coin")}, "
+        + CountText.Of(UnlockedParts, "unlocked part")
         + (HasGarden ? ", the dragon garden" : "") + (HasSettings ? ", settings" : "") + ".";
 }

@@ -60,8 +60,7 @@ public static class TimeUtil
         return Ago(m / MinutesPerDay, "day");
     }
 
-    private static string Ago(long count, string unit) =>
-        string.Format(CultureInfo.InvariantCulture, "{0} {1}{2} ago", count, unit, count == 1 ? "" : "s");
+    private static string Ago(long count, string unit) => CountText.Of(count, unit) + " ago";
 
     private static long ToUnixTime(DateTime time, int type)
     {
