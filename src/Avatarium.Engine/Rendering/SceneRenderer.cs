@@ -43,7 +43,8 @@ public sealed class SceneRenderer : IDisposable
     {
         Begin(view, view.WorldToPixel, clip);
         IReadOnlyList<Node> roots = World.Roots;
-        for (int i = 0; i < roots.Count; i++) DrawNode(roots[i], 1f);
+        // Under a full-screen page or popup, the screens drawn before it cannot be seen: they are skipped.
+        for (int i = 0; i < roots.Count; i++) DrawNode(roots[i], 1f, skipCovered: true);
         _batch.End();
     }
 
@@ -91,7 +92,7 @@ public sealed class SceneRenderer : IDisposable
         _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, _scissored);
     }
 
-    private void DrawNode(Node node, float parentAlpha)
+    private void DrawNode(Node node, float parentAlpha, bool skipCovered = false)
     {
         if (node.IsDestroyed || (!node.ActiveSelf && node != _forcedRoot)) return;
 
@@ -119,7 +120,7 @@ public sealed class SceneRenderer : IDisposable
         }
 
         IReadOnlyList<Node> children = node.Children;
-        for (int i = 0; i < children.Count; i++) DrawNode(children[i], alpha);
+        for (int i = skipCovered ? Occlusion.FirstVisibleChild(children) : 0; i < children.Count; i++) DrawNode(children[i], alpha);
 
         if (masked && _clips.Pop()) RestartBatch();
     }

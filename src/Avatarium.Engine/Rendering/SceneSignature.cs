@@ -4,8 +4,9 @@ namespace Avatarium.Engine;
 
 /// <summary>
 /// A hash of everything the scene renderer would draw: every visible node's place on screen and the state of its
-/// images, texts, groups and masks, walked with the renderer's own rules. When two frames have the same signature,
-/// the second would put the same pixels on screen, so the window can skip drawing it.
+/// images, texts, groups and masks, walked with the renderer's own rules (screens hidden under a full-screen one are
+/// left out, as the renderer leaves them out). When two frames have the same signature, the second would put the
+/// same pixels on screen, so the window can skip drawing it.
 /// </summary>
 public static class SceneSignature
 {
@@ -14,12 +15,12 @@ public static class SceneSignature
         var hash = new HashCode();
         hash.Add(Screen.WindowSize);
         IReadOnlyList<Node> roots = World.Roots;
-        for (int i = 0; i < roots.Count; i++) Add(ref hash, roots[i], 1f);
+        for (int i = 0; i < roots.Count; i++) Add(ref hash, roots[i], 1f, skipCovered: true);
         hash.Add(roots.Count);
         return hash.ToHashCode();
     }
 
-    private static void Add(ref HashCode hash, Node node, float parentAlpha)
+    private static void Add(ref HashCode hash, Node node, float parentAlpha, bool skipCovered = false)
     {
         if (node.IsDestroyed || !node.ActiveSelf) return;
         float alpha = parentAlpha;
@@ -61,6 +62,9 @@ public static class SceneSignature
         }
         IReadOnlyList<Node> children = node.Children;
         hash.Add(children.Count);
-        for (int i = 0; i < children.Count; i++) Add(ref hash, children[i], alpha);
+        // What the renderer skips under a full-screen page or popup is not on screen either.
+        int first = skipCovered ? Occlusion.FirstVisibleChild(children) : 0;
+        hash.Add(first);
+        for (int i = first; i < children.Count; i++) Add(ref hash, children[i], alpha);
     }
 }

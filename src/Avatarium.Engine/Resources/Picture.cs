@@ -43,5 +43,18 @@ public sealed class Picture
         return FromPixels(1, 1, new[] { B(color.R), B(color.G), B(color.B), B(color.A) }, "solid");
     }
 
+    private bool? _opaque;
+
+    /// <summary>True when every pixel is known to be fully opaque (pictures made in memory); pictures from files are
+    /// not inspected and count as not opaque.</summary>
+    public bool IsOpaque => _opaque ??= Pixels != null && AllOpaque(Pixels);
+
+    private static bool AllOpaque(byte[] rgba)
+    {
+        for (int i = 3; i < rgba.Length; i += 4)
+            if (rgba[i] != 255) return false;
+        return true;
+    }
+
     public override string ToString() => $"{Name} ({Width} x {Height})";
 }

@@ -22,7 +22,20 @@ public sealed class EditorKeyboard : Behaviour
     public MakePopup_ColorCtl? colorCtl;
     public MakePopup_OptCtl? optCtl;
 
-    public EditorFocus Focus { get; set; } = EditorFocus.Grid;
+    /// <summary>Shown round the stage while the arrow keys nudge the part; set by the layout.</summary>
+    public Node? stageFocusRing;
+
+    private EditorFocus _focus = EditorFocus.Grid;
+
+    public EditorFocus Focus
+    {
+        get => _focus;
+        set
+        {
+            _focus = value;
+            stageFocusRing?.SetActive(value == EditorFocus.Stage);
+        }
+    }
 
     /// <summary>The part-grid cell under the keyboard cursor; -1 until an arrow key is used.</summary>
     public int GridCursor { get; private set; } = -1;

@@ -40,7 +40,7 @@ public static class MakePopupLayout
         BuildPalette(root, popup);
         EditorDiceLayout.Build(root, popup);
         PartTooltip.Build(root);
-        popup.keyboard = root.AddComponent(new EditorKeyboard { typeCtl = popup.typeCtl, listCtl = popup.listCtl, colorCtl = popup.colorCtl, optCtl = popup.optCtl });
+        popup.keyboard = root.AddComponent(new EditorKeyboard { typeCtl = popup.typeCtl, listCtl = popup.listCtl, colorCtl = popup.colorCtl, optCtl = popup.optCtl, stageFocusRing = BuildStageFocusRing(root) });
         return root;
     }
 
@@ -149,6 +149,18 @@ public static class MakePopupLayout
         list.PaddingTop = 6f;
         popup.colorCtl = box.AddComponent(new MakePopup_ColorCtl { scroller = list, colorBox = box, rowTemplate = MakePopupCellLayouts.BuildPaletteRow });
         box.SetActive(false);
+    }
+
+    /// <summary>The stage frame again in the primary colour, a little larger, behind the stage: "the arrows move the part".</summary>
+    private static Node BuildStageFocusRing(Node root)
+    {
+        Node stage = root.Find("Stage")!;
+        Node ring = UiKit.Picture("FocusRing", EditorArt.StageFrame, new Vector2(0, -4), new Vector2(StageSize + 44, StageSize + 52), raycast: false);
+        ring.GetComponent<Image>()!.Color = UiPalette.Primary;
+        stage.Add(ring);
+        ring.SetSiblingIndex(0);
+        ring.SetActive(false);
+        return ring;
     }
 
     private static (Node, SpriteSwap, AnimatedButton) SwapButton(Node parent, string name, string on, string off, float y, Action click)

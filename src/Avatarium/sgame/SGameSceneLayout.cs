@@ -62,7 +62,13 @@ public static class SGameSceneLayout
         clickArea.AddComponent<HitArea>();
         clickArea.AddComponent<SGIndex_ClickArea>();
 
-        Node slots = world.Add(SceneAreaNode("EggPosList"));
+        // The egg slots and the dragons' landing point keep the tall design's 750-unit row, centred on a wide canvas
+        // (where the guide's hand points), while the dragons roam the whole widened meadow.
+        Node slots = world.Add(SceneAreaNode("EggPosList")).WhenWide(n =>
+        {
+            n.AnchorMin = n.AnchorMax = new Vector2(0.5f, 0f);
+            n.SizeDelta = new Vector2(Screen.DesignWidth, SceneAreaHeight);
+        });
         var eggPos = new List<Node>();
         for (int i = 0; i < EggSlots.Length; i++)
             eggPos.Add(slots.Add(new Node("EggPos_" + i) { Anchor = Vector2.Zero, AnchoredPosition = EggSlots[i], SizeDelta = Vector2.Zero }));
@@ -92,7 +98,7 @@ public static class SGameSceneLayout
         Node paths = chestRoot.Add(new Node("Paths").Stretch());
         var points = new List<Node>();
         for (int i = 0; i < ChestPath.Length; i++)
-            points.Add(paths.Add(new Node("Path_" + i) { AnchoredPosition = ChestPath[i], SizeDelta = Vector2.Zero }));
+            points.Add(paths.Add(new Node("Path_" + i) { AnchoredPosition = ChestPath[i], SizeDelta = Vector2.Zero }.WhenWide(WideChestPoint)));
         Node view = chestRoot.Add(UiKit.Box("TchestView", ChestPath[0], new Vector2(180, 140)));
         Node picture = view.Add(UiKit.Picture("Picture", SGameWorldArt.Chest, Vector2.Zero));
         picture.MoveAnchored(new Vector2(0, 14), 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
@@ -100,6 +106,13 @@ public static class SGameSceneLayout
         chest.tchestView = view;
         chest.paths = points;
     }
+
+    /// <summary>The wide canvas is shorter and wider: the chest flies a little lower (clear of the top bar) and farther
+    /// across the meadow.</summary>
+    private static void WideChestPoint(Node point) =>
+        point.AnchoredPosition = new Vector2(point.AnchoredPosition.X * 1.5f, point.AnchoredPosition.Y - WideChestDrop);
+
+    private const float WideChestDrop = 90f;
 
     private static void BuildBackButton(Node hud) =>
         UiKit.Button(hud, "BackBtn", "sgame_btn_back", new Vector2(0, 560), () => SceneUtil.LoadScene(SceneUtil.MainScene), size: new Vector2(360, 90));

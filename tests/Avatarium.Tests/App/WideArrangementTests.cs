@@ -104,6 +104,21 @@ public class WideArrangementTests
         Assert.Equal(2, tryPage.perRow);
     }
 
+    [Theory]
+    [InlineData(750, 1334)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_gardens_guide_hand_points_at_the_dragons_landing_point_in_either_arrangement(int width, int height)
+    {
+        using var garden = new Avatarium.Tests.SGameUi.GardenSession(enter: false);
+        Screen.SetWindowSize(width, height);
+        garden.Enter();
+        Vector2 landing = Find("Canvas/SGameWorld/EggPosList/DragonMiddlePos").WorldPosition;
+        Vector2 hand = Avatarium.SGame.SGame_SysGuideUI.instance!.tapItView!.Find("Hand")!.WorldPosition;
+        Assert.Equal(0f, landing.X, 1); // the eggs' row stays centred on a wide canvas
+        Assert.Equal(new Vector2(40, 30), hand - landing);
+    }
+
     [Fact]
     public void Esc_on_a_main_tab_with_nothing_open_goes_back_to_home()
     {

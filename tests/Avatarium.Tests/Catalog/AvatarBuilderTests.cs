@@ -1,4 +1,5 @@
 using Avatarium.Core;
+using Avatarium.UI;
 
 namespace Avatarium.Tests.Catalog;
 
@@ -192,11 +193,23 @@ public sealed class AvatarBuilderTests : IDisposable
         _fx.AddPart("Face_a");
         _fx.Load();
 
-        var ids = Enumerable.Range(0, 400).Select(_ => Builder.MakeFaceList_GetRandAvatar(false).info.id!).ToList();
+        // One frozen millisecond and a fixed seed: every id shares its time stem, so only the random suffix keeps
+        // them apart, and the run does not depend on how fast the machine builds avatars.
+        Func<DateTime> realClock = TimeUtil.NowProvider;
+        TimeUtil.NowProvider = () => new DateTime(2024, 3, 5, 9, 7, 2, 345);
+        RandomUtil.SetSeed(20240305);
+        List<string> ids;
+        try
+        {
+            ids = Enumerable.Range(0, 400).Select(_ => Builder.MakeFaceList_GetRandAvatar(false).info.id!).ToList();
+        }
+        finally
+        {
+            TimeUtil.NowProvider = realClock;
+        }
 
         Assert.Equal(ids.Count, ids.Distinct().Count());
-        // A time stem shared by two ids proves the random suffix is what keeps them apart.
-        Assert.Contains(ids.GroupBy(id => id[..id.LastIndexOf('_')]), g => g.Count() > 1);
+        Assert.Single(ids.GroupBy(id => id[..id.LastIndexOf('_')]));
         Assert.All(ids, id => Assert.Matches(@"^\d{8}_\d{6}_\d{1,3}_\d{7}$", id));
     }
 

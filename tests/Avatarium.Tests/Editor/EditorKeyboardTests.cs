@@ -78,6 +78,8 @@ public class EditorKeyboardTests
         int steps = s.Undo.Count;
         s.Tap("Stage/PreviewBox/OptPad");
         Assert.Equal(EditorFocus.Stage, EditorKeyboard.instance!.Focus);
+        Node ring = World.Find(EditorSession.Root + "/Stage/FocusRing")!;
+        Assert.True(ring.ActiveSelf);
 
         s.Key("Up");
         Assert.Equal(before.y + EditorKeyboard.NudgeStep, s.Record.types["Mouth"].y, 2);
@@ -98,6 +100,7 @@ public class EditorKeyboardTests
         // A click on a part cell gives the arrows back to the grid.
         s.PickPart(Grid._data[0].makeFaceObj.picFileName!);
         Assert.Equal(EditorFocus.Grid, EditorKeyboard.instance.Focus);
+        Assert.False(ring.ActiveSelf);
     }
 
     [Fact]

@@ -43,6 +43,39 @@ public sealed class RestingTests : EngineTest
     }
 
     [Fact]
+    public void A_full_screen_opaque_popup_hides_what_is_under_it_until_it_slides_or_fades()
+    {
+        Node page = Box(Canvas, "Page", 0, 0, 300, 300);
+        Node popup = new Node("Popup").Stretch();
+        Canvas.Add(popup);
+        Node fill = new Node("Bg").Stretch();
+        popup.Add(fill);
+        Image bg = fill.AddComponent<Image>();
+        bg.Picture = Picture.Solid(new Rgba(0.9f, 0.9f, 0.8f));
+        Host.Frames(1);
+
+        int covered = SceneSignature.Compute();
+        page.AnchoredPosition = new Vector2(40, 0);
+        Assert.Equal(covered, SceneSignature.Compute()); // motion under the popup is not on screen
+        Assert.Equal(1, Occlusion.FirstVisibleChild(Canvas.Children));
+
+        var uncovering = new (string what, Action change, Action undo)[]
+        {
+            ("sliding in", () => popup.AnchoredPosition = new Vector2(200, 0), () => popup.AnchoredPosition = Vector2.Zero),
+            ("fading in", () => popup.AddComponent<CanvasGroup>().Alpha = 0.5f, () => popup.GetComponent<CanvasGroup>()!.Alpha = 1f),
+            ("see-through fill", () => bg.Picture = Picture.Solid(new Rgba(0, 0, 0, 0.5f)), () => bg.Picture = Picture.Solid(Rgba.White)),
+            ("tinted see-through", () => bg.Color = new Rgba(1, 1, 1, 0.5f), () => bg.Color = Rgba.White),
+        };
+        foreach ((string what, Action change, Action undo) in uncovering)
+        {
+            change();
+            Assert.True(Occlusion.FirstVisibleChild(Canvas.Children) == 0, what + " still hid the page");
+            undo();
+            Assert.Equal(1, Occlusion.FirstVisibleChild(Canvas.Children));
+        }
+    }
+
+    [Fact]
     public void FrameStatistics_GivesNearestRankPercentiles_PerScreenInOrderSeen()
     {
         var stats = new FrameStatistics();

@@ -18,12 +18,12 @@ public static class SGameGuideLayout
         SGame_SysGuideUI ui = guide.AddComponent<SGame_SysGuideUI>();
 
         ui.tapItView = guide.Add(new Node("tapItView").Stretch());
-        Bubble(ui.tapItView, "SGame_Guide_TapIt", DragonPoint + new Vector2(0, 250));
-        Hand(ui.tapItView, DragonPoint + new Vector2(40, -60));
+        OverTheDragon(Bubble(ui.tapItView, "SGame_Guide_TapIt", DragonPoint + new Vector2(0, 250)));
+        OverTheDragon(Hand(ui.tapItView, DragonPoint + new Vector2(40, -60)));
 
         ui.goTapItView = guide.Add(new Node("goTapItView").Stretch());
-        Bubble(ui.goTapItView, "SGame_Guide_GoTapIt", DragonPoint + new Vector2(0, 250));
-        Hand(ui.goTapItView, DragonPoint + new Vector2(40, -60));
+        OverTheDragon(Bubble(ui.goTapItView, "SGame_Guide_GoTapIt", DragonPoint + new Vector2(0, 250)));
+        OverTheDragon(Hand(ui.goTapItView, DragonPoint + new Vector2(40, -60)));
 
         ui.fullEnergyView = guide.Add(new Node("fullEnergyView").Stretch());
         Node arrow = ui.fullEnergyView.Add(UiKit.Picture("Arrow", SGameUiArt.GuideArrow, new Vector2(176 + 0, SGameHudLayout.TopBarY - 130), raycast: false));
@@ -45,10 +45,19 @@ public static class SGameGuideLayout
         return bubble;
     }
 
-    private static void Hand(Node view, Vector2 position)
+    private static Node Hand(Node view, Vector2 position)
     {
         Node hand = view.Add(UiKit.Picture("Hand", SGameUiArt.GuideHand, position, raycast: false));
         // A press-and-release pulse, so the hand reads as tapping.
         hand.ScaleTo(0.85f, 0.45f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        return hand;
     }
+
+    /// <summary>The wide canvas is shorter than the tall design: a guide piece placed from the canvas centre is placed
+    /// from the bottom edge instead, where the scene area (and the dragon on it) stands in both arrangements.</summary>
+    private static void OverTheDragon(Node piece) => piece.WhenWide(n =>
+    {
+        n.Anchor = new Vector2(0.5f, 0f);
+        n.AnchoredPosition += new Vector2(0, Screen.DesignHeight / 2f);
+    });
 }
