@@ -8,6 +8,7 @@ public static class AppMain
     /// <summary>Runs the app with options that parsed; 1 when it cannot start.</summary>
     public static int RunApp(AppOptions options)
     {
+        StartupTimeline.Mark("runtime and command line");
         AppLog.Configure(options.Verbose, options.DataDir ?? AppPaths.DefaultDataDir());
         try
         {
@@ -24,8 +25,11 @@ public static class AppMain
         DebugUtil.Info($"Avatarium starts (data folder {options.DataDir ?? AppPaths.DefaultDataDir()})");
         try
         {
+            StartupTimeline.Mark("log set-up");
             AppBootstrap.OpenStore(options);
+            StartupTimeline.Mark("store open");
             AppBootstrap.Prepare(options);
+            StartupTimeline.Mark("texts, services and layouts");
         }
         catch (StoreOpenException e)
         {
@@ -53,7 +57,10 @@ public static class AppMain
         var host = new HeadlessHost();
         Screen.SetWindowSize(options.WindowWidth, options.WindowHeight);
         AppBootstrap.Launch();
-        host.Frames(options.Frames ?? 1);
+        StartupTimeline.Mark("main scene");
+        host.Frames(1);
+        StartupTimeline.FirstFrame();
+        host.Frames(Math.Max(0, (options.Frames ?? 1) - 1));
         TreeDumper.Write(Console.Out);
         return 0;
     }

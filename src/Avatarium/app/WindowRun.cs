@@ -31,9 +31,12 @@ public static class WindowRun
         long stopAt = options.Frames ?? 1;
         bool toolDone = false;
 
+        StartupTimeline.Mark("window made");
         host.OnReady = () =>
         {
+            StartupTimeline.Mark("window ready");
             AppBootstrap.Launch();
+            StartupTimeline.Mark("main scene");
             if (commands == null) return;
             runner = new ScriptRunner(commands, (path, failed) =>
             {
@@ -44,6 +47,7 @@ public static class WindowRun
         };
         host.OnFrame = () =>
         {
+            StartupTimeline.FirstFrame();
             if (runner != null)
             {
                 if (!runner.Finished) return;

@@ -52,12 +52,16 @@ public sealed class GameData : Behaviour
     {
         BaseDataDM dm = BaseDataDM.InitInstance();
         dm.LoadFaceConfigData();
+        App.StartupTimeline.Mark("catalog read");
         dm.LoadFaceListData();
+        App.StartupTimeline.Mark("part list read");
         historyMakeListDM.Init();
+        App.StartupTimeline.Mark("saved list read");
         RandomPopupDM.InitInstance();
         SettingPopupDM.InitInstance().Init();
         MakeTChestPopupDM.InitInstance().Init();
         makeListClickedAdDM.Init();
+        App.StartupTimeline.Mark("other data");
     }
 
     public void OnSceneLoaded(string sceneName) => Init_BindHideCut();

@@ -20,15 +20,17 @@ public static class AppLog
     /// A factory that writes to the terminal (warnings and up, everything when <paramref name="verbose"/>), to
     /// the rotated file of <paramref name="dataDir"/> when given (everything), and to any further sinks (everything).
     /// </summary>
-    public static ILoggerFactory CreateFactory(bool verbose, string? dataDir, params ILoggerProvider[] sinks) =>
-        LoggerFactory.Create(builder =>
-        {
-            builder.SetMinimumLevel(LogLevel.Debug);
-            builder.AddProvider(new TerminalLogProvider());
-            builder.AddFilter<TerminalLogProvider>(null, verbose ? LogLevel.Debug : LogLevel.Warning);
-            if (dataDir != null) builder.AddProvider(new RotatingFileLogProvider(dataDir));
-            foreach (ILoggerProvider sink in sinks) builder.AddProvider(sink);
-        });
+    /// <remarks>Made directly rather than through <see cref="LoggerFactory.Create"/>, whose service container costs
+    /// tens of milliseconds of start-up for every factory, and the app makes two before its first frame.</remarks>
+    public static ILoggerFactory CreateFactory(bool verbose, string? dataDir, params ILoggerProvider[] sinks)
+    {
+        var providers = new List<ILoggerProvider> { new TerminalLogProvider() };
+        if (dataDir != null) providers.Add(new RotatingFileLogProvider(dataDir));
+        providers.AddRange(sinks);
+        var filters = new LoggerFilterOptions { MinLevel = LogLevel.Debug };
+        filters.Rules.Add(new LoggerFilterRule(typeof(TerminalLogProvider).FullName, null, verbose ? LogLevel.Debug : LogLevel.Warning, null));
+        return new LoggerFactory(providers, filters);
+    }
 
     /// <summary>Sets the log of this run; the file goes into <paramref name="dataDir"/> when given.</summary>
     public static void Configure(bool verbose, string? dataDir) => Swap(CreateFactory(verbose, dataDir)).Dispose();

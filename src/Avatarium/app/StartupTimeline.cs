@@ -1,0 +1,55 @@
+using System.Diagnostics;
+
+namespace Avatarium.App;
+
+/// <summary>Logs, at debug level (shown with --verbose), how long each start-up step took since the process began,
+/// so a slower first frame can be traced to the step that grew. Steps are kept until the first frame and logged then,
+/// so steps taken before the log is set up are shown too.</summary>
+public static class StartupTimeline
+{
+    private static readonly long ProcessStartTicks = ProcessStart();
+    private static long _lastTicks = ProcessStartTicks;
+    private static bool _firstFrameLogged;
+    private static readonly List<string> Steps = [];
+
+    /// <summary>Logs the step that just ended with its own time and the time since the process started.</summary>
+    public static void Mark(string step)
+    {
+        long now = Stopwatch.GetTimestamp();
+        lock (Steps)
+        {
+            if (_firstFrameLogged) return;
+            Steps.Add($"start-up: {step} took {Ms(now - _lastTicks):0.0} ms (at {Ms(now - ProcessStartTicks):0.0} ms)");
+            _lastTicks = now;
+        }
+    }
+
+    /// <summary>Marks the first frame on screen, once.</summary>
+    public static void FirstFrame()
+    {
+        if (_firstFrameLogged) return;
+        Mark("first frame");
+        lock (Steps)
+        {
+            _firstFrameLogged = true;
+            foreach (string line in Steps) DebugUtil.Log(line);
+            Steps.Clear();
+        }
+    }
+
+    private static double Ms(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
+
+    // The process start as a stopwatch timestamp, so runtime start-up before Main counts too.
+    private static long ProcessStart()
+    {
+        try
+        {
+            TimeSpan sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            return Stopwatch.GetTimestamp() - (long)(sinceStart.TotalSeconds * Stopwatch.Frequency);
+        }
+        catch (InvalidOperationException)
+        {
+            return Stopwatch.GetTimestamp();
+        }
+    }
+}
