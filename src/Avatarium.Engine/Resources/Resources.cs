@@ -31,6 +31,16 @@ public static class Resources
         return picture;
     }
 
+    /// <summary>A picture made in memory, kept under <paramref name="key"/> beside the loaded ones (and cleared with
+    /// them), so it is made once; a null result is kept too.</summary>
+    public static Picture? Made(string key, Func<Picture?> make)
+    {
+        if (_pictures.TryGetValue(key, out Picture? cached)) return cached;
+        Picture? picture = make();
+        _pictures[key] = picture;
+        return picture;
+    }
+
     /// <summary>The text resource at "path" with one of the text extensions, or null when it is missing.</summary>
     public static string? LoadText(string path)
     {

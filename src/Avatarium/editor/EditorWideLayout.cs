@@ -32,19 +32,56 @@ public static class EditorWideLayout
 
     private static float StageHalf => (MakePopupLayout.StageSize + 28f) / 2f * StageScale;
 
-    /// <summary>Type tabs are drawn this much larger, so their captions read at desktop distance.</summary>
-    public const float TabScale = 1.25f;
+    /// <summary>Type tabs are drawn at most this much larger, so their captions read at desktop distance.</summary>
+    public const float MaxTabScale = 1.25f;
 
-    /// <summary>The caption size of a type tab in the wide arrangement (before <see cref="TabScale"/>).</summary>
+    /// <summary>The caption size of a type tab in the wide arrangement (before the tab scale).</summary>
     public static readonly float TabCaptionSize = TypeScale.Size(TextStyle.Caption);
+
+    /// <summary>Smallest caption, in window pixels, a wrapped tab may show.</summary>
+    private const float MinCaptionPixels = 14.5f;
 
     private static float RightWidth => Screen.CanvasSize.X - LeftWidth - Gap;
 
-    /// <summary>The tab strip, scaled up and sized so that, scaled, it still fills the type bar.</summary>
+    private static int ShownTypeCount => Math.Max(1, CatalogData.Current.makeFaceConfigDic.types.Count(p => p.Value.isShow));
+
+    /// <summary>
+    /// How the wide type bar shows every tab at once: the fewest rows whose tabs, at a scale that keeps the captions
+    /// readable in this window, fit the right part's width; then the largest scale (up to <see cref="MaxTabScale"/>)
+    /// at which that many rows fill it.
+    /// </summary>
+    public static (int Rows, float Scale) TabGrid
+    {
+        get
+        {
+            float cell = MakePopup_TypeCtl.CellSize;
+            float pixelsPerUnit = Screen.Scale > 0 ? Screen.Scale : 1f;
+            float minScale = MathF.Max(0.7f, MinCaptionPixels / (TabCaptionSize * pixelsPerUnit));
+            int count = ShownTypeCount;
+            int fitting = Math.Max(1, (int)MathF.Floor(RightWidth / (cell * minScale)));
+            int rows = (count + fitting - 1) / fitting;
+            int perRow = (count + rows - 1) / rows;
+            return (rows, MathF.Min(MaxTabScale, RightWidth / (perRow * cell)));
+        }
+    }
+
+    /// <summary>Height of the wide type bar: its rows of tabs at their scale.</summary>
+    public static float TypeBarHeight
+    {
+        get
+        {
+            (int rows, float scale) = TabGrid;
+            return rows * MakePopupLayout.TypeBarHeight * scale + 4f;
+        }
+    }
+
+    /// <summary>The tab strip, scaled and sized so that, scaled, it fills the type bar with its rows of tabs.</summary>
     public static void TypeStrip(Node strip)
     {
-        strip.LocalScale = new Vector2(TabScale);
-        strip.SizeDelta = new Vector2(RightWidth / TabScale - RightWidth, MakePopupLayout.TypeBarHeight - MakePopupLayout.WideTypeBarHeight);
+        (_, float scale) = TabGrid;
+        float height = TypeBarHeight;
+        strip.LocalScale = new Vector2(scale);
+        strip.SizeDelta = new Vector2(RightWidth / scale - RightWidth, height / scale - height);
     }
 
     public static void TopBar(Node bar)

@@ -19,8 +19,6 @@ public static class MakePopupLayout
     /// <summary>Space between the top bar and the type bar in the wide arrangement.</summary>
     public const float WideTypeBarGap = 12f;
 
-    /// <summary>The wide arrangement shows the type tabs larger (see <see cref="EditorWideLayout.TabScale"/>).</summary>
-    public const float WideTypeBarHeight = TypeBarHeight * EditorWideLayout.TabScale + 4f;
 
     private static readonly Vector2 Top = new(0.5f, 1f);
 
@@ -105,9 +103,11 @@ public static class MakePopupLayout
     private static void BuildTypeBar(Node root, MakePopup popup)
     {
         Node bar = root.Add(AtTop(UiKit.Picture("TypeBar", EditorArt.TypeBarBg, Vector2.Zero, new Vector2(750, TypeBarHeight), raycast: false), TypeBarTop))
-            .WhenWide(EditorWideLayout.RightPanel(WideTypeBarGap, WideTypeBarHeight));
-        Node strip = bar.Add(new Node("Strip").Stretch()).WhenWide(EditorWideLayout.TypeStrip);
+            .WhenWide(n => EditorWideLayout.RightPanel(WideTypeBarGap, EditorWideLayout.TypeBarHeight)(n));
+        // Wide windows wrap the tabs into rows that all show at once; tall ones keep the scrolling strip.
+        Node strip = bar.Add(new Node("Strip").Stretch());
         var scroller = strip.AddComponent<TypeBarStrip>();
+        strip.WhenWide(EditorWideLayout.TypeStrip, a => scroller.Rows = a == Arrangement.Wide ? EditorWideLayout.TabGrid.Rows : 1);
         popup.typeCtl = bar.AddComponent(new MakePopup_TypeCtl { scroller = scroller, tabTemplate = MakePopupCellLayouts.BuildTab });
     }
 
@@ -121,7 +121,7 @@ public static class MakePopupLayout
             AnchoredPosition = Vector2.Zero,
             SizeDelta = new Vector2(0f, -GridTop),
         };
-        root.Add(grid).WhenWide(EditorWideLayout.RightPanel(WideTypeBarGap + WideTypeBarHeight));
+        root.Add(grid).WhenWide(n => EditorWideLayout.RightPanel(WideTypeBarGap + EditorWideLayout.TypeBarHeight)(n));
         grid.AddComponent(new Image { Picture = Resources.LoadPicture(EditorArt.GridBg), RaycastTarget = false });
         // The list ends above the banner slot at the bottom of the screen.
         var scroll = new Node("Scroll")
@@ -142,7 +142,7 @@ public static class MakePopupLayout
     {
         // Over the grid, so the avatar stays in full view while it changes colour.
         Node box = root.Add(AtTop(UiKit.Picture("ColorBox", EditorArt.PalettePanel, Vector2.Zero, new Vector2(720, 420)), GridTop + 4))
-            .WhenWide(EditorWideLayout.OverGrid(WideTypeBarGap + WideTypeBarHeight + 12));
+            .WhenWide(n => EditorWideLayout.OverGrid(WideTypeBarGap + EditorWideLayout.TypeBarHeight + 12)(n));
         var scroll = new Node("Scroll") { Anchor = new Vector2(0.5f, 0.5f), AnchoredPosition = new Vector2(0, -2), SizeDelta = new Vector2(680, 390) };
         box.Add(scroll);
         RowListView list = scroll.AddComponent<RowListView>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Avatarium.Render;
 
 namespace Avatarium.Editor;
 
@@ -21,6 +22,10 @@ public static class PartThumbnail
         "FrontHair", "BackHair", "Eyebrow", "Beard", "Glasses", "Hat", "Earring",
     };
 
+    /// <summary>Above this zoom the layer picture (one pixel per avatar unit) would be visibly enlarged, so the cell draws
+    /// the part's vector source instead, rasterized at one pixel per cell unit.</summary>
+    public const float SharpFromZoom = 1.25f;
+
     public static readonly Rgba SilhouetteTint = new(0.55f, 0.47f, 0.42f, 0.14f);
 
     /// <summary>Scale from avatar units to cell units for a drawn area of <paramref name="crop"/>.</summary>
@@ -34,13 +39,42 @@ public static class PartThumbnail
     {
         string picName = Configure.GetMoreParamPicName(part.picFileName).picName;
         if (Configure.Make_CheckPicIsClear(picName) || PartCrops.Of(picName) is not { } crop) return false;
-        Picture? picture = Resources.LoadPicture(Configure.Make_GetBigPicPath(type, part));
-        if (picture == null) return false;
         float zoom = ZoomFor(crop);
+        Picture? picture = CellPicture(Configure.Make_GetBigPicPath(type, part), crop, zoom);
+        if (picture == null) return false;
         pic.Picture = picture;
         pic.Node.SizeDelta = new Vector2(crop.Width, crop.Height) * zoom;
         if (silhouette != null) PlaceSilhouette(silhouette, type, crop, zoom, face);
         return true;
+    }
+
+    /// <summary>
+    /// The picture a cell shows: the layer picture when the zoom leaves it sharp enough, else the part's vector source
+    /// drawn at the cell's size (made once and kept by the resource cache; one small picture per tiny part). A source that
+    /// is missing or cannot be read falls back to the layer picture.
+    /// </summary>
+    public static Picture? CellPicture(string layerPath, RectF crop, float zoom)
+    {
+        Picture? layer = Resources.LoadPicture(layerPath);
+        if (layer == null || zoom <= SharpFromZoom) return layer;
+        int width = (int)MathF.Ceiling(crop.Width * zoom), height = (int)MathF.Ceiling(crop.Height * zoom);
+        return Resources.Made($"{layerPath}@{width}x{height}", () => Rasterized(layerPath, width, height)) ?? layer;
+    }
+
+    private static Picture? Rasterized(string layerPath, int width, int height)
+    {
+        string? file = Resources.Resolve(layerPath, ".svg");
+        if (file == null || !File.Exists(file)) return null;
+        try
+        {
+            RgbaImage image = SvgRasterizer.Rasterize(File.ReadAllText(file), width, height);
+            return Picture.FromPixels(image.Width, image.Height, image.Pixels, layerPath);
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or System.Xml.XmlException or ArgumentException)
+        {
+            DebugUtil.Log("PartThumbnail: " + layerPath + ".svg could not be drawn: " + e.Message);
+            return null;
+        }
     }
 
     private static void PlaceSilhouette(Image silhouette, string type, RectF crop, float zoom, MakeFaceObj? face)

@@ -5,6 +5,7 @@ namespace Avatarium.Editor;
 /// <summary>
 /// A horizontal strip of equal-width cells under a clipped "Content" child, scrolled by dragging and by the mouse
 /// wheel, and by eased jumps. The type bar holds under twenty tabs, so every tab node is kept rather than recycled.
+/// With <see cref="Rows"/> above one the cells wrap into that many centred rows that all fit, and nothing scrolls.
 /// </summary>
 public sealed class TypeBarStrip : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler, IPinchHandler
 {
@@ -13,9 +14,31 @@ public sealed class TypeBarStrip : Behaviour, IBeginDragHandler, IDragHandler, I
     private Node? _content;
     private float _offset;
     private Tween? _jump;
+    private IReadOnlyList<Node> _cells = Array.Empty<Node>();
+    private int _rows = 1;
 
     public float CellWidth { get; set; } = 110f;
     public int Count { get; private set; }
+
+    /// <summary>Height of one row of cells when the strip wraps.</summary>
+    public float RowHeight { get; set; } = 130f;
+
+    /// <summary>How many rows the cells wrap into; 1 is the scrolling strip.</summary>
+    public int Rows
+    {
+        get => _rows;
+        set
+        {
+            int rows = Math.Max(1, value);
+            if (rows == _rows) return;
+            _rows = rows;
+            _offset = 0f;
+            SetCells(_cells);
+        }
+    }
+
+    /// <summary>Cells in each row when the strip wraps.</summary>
+    public int PerRow => _rows == 1 ? Count : (Count + _rows - 1) / _rows;
 
     public Node Content => _content is { IsDestroyed: false } ? _content : _content = MakeContent();
 
@@ -31,12 +54,13 @@ public sealed class TypeBarStrip : Behaviour, IBeginDragHandler, IDragHandler, I
     }
 
     public float ViewWidth => Node.Width;
-    public float MaxOffset => MathF.Max(0f, Count * CellWidth - ViewWidth);
+    public float MaxOffset => _rows > 1 ? 0f : MathF.Max(0f, Count * CellWidth - ViewWidth);
 
     /// <summary>The first and last cells at least partly in view.</summary>
     public (int First, int Last) VisibleRange()
     {
         if (Count == 0) return (0, -1);
+        if (_rows > 1) return (0, Count - 1);
         int first = Math.Clamp((int)MathF.Floor(_offset / CellWidth), 0, Count - 1);
         int last = Math.Clamp((int)MathF.Ceiling((_offset + ViewWidth) / CellWidth) - 1, first, Count - 1);
         return (first, last);
@@ -45,7 +69,15 @@ public sealed class TypeBarStrip : Behaviour, IBeginDragHandler, IDragHandler, I
     /// <summary>Puts the cell nodes in order along the strip.</summary>
     public void SetCells(IReadOnlyList<Node> cells)
     {
+        _cells = cells;
         Count = cells.Count;
+        if (_rows > 1)
+        {
+            Wrap(cells);
+            return;
+        }
+        Content.AnchorMin = new Vector2(0f, 0f);
+        Content.AnchorMax = new Vector2(0f, 1f);
         for (int i = 0; i < cells.Count; i++)
         {
             Node cell = cells[i];
@@ -57,6 +89,27 @@ public sealed class TypeBarStrip : Behaviour, IBeginDragHandler, IDragHandler, I
         }
         Content.SizeDelta = new Vector2(Count * CellWidth, 0f);
         Offset = _offset;
+    }
+
+    /// <summary>Lays the cells out in rows from the top, each row centred, the content filling the strip.</summary>
+    private void Wrap(IReadOnlyList<Node> cells)
+    {
+        Content.AnchorMin = Vector2.Zero;
+        Content.AnchorMax = Vector2.One;
+        Content.SizeDelta = Vector2.Zero;
+        Content.AnchoredPosition = Vector2.Zero;
+        int perRow = PerRow;
+        for (int i = 0; i < cells.Count; i++)
+        {
+            int row = i / perRow, column = i % perRow;
+            int inRow = Math.Min(perRow, cells.Count - row * perRow);
+            Node cell = cells[i];
+            cell.SetParent(Content);
+            cell.AnchorMin = new Vector2(0.5f, 1f);
+            cell.AnchorMax = new Vector2(0.5f, 1f);
+            cell.Pivot = new Vector2(0.5f, 1f);
+            cell.AnchoredPosition = new Vector2((column - (inRow - 1) / 2f) * CellWidth, -row * RowHeight);
+        }
     }
 
     /// <summary>Scrolls so that the point <paramref name="cellFraction"/> of the cell meets the point

@@ -16,41 +16,52 @@ public static partial class SaveUtil
             if (value is not (int or string)) throw new ArgumentException("SaveUtil: SaveAll takes int or string values, not " + value?.GetType().Name, nameof(values));
         lock (_lock)
         {
-            var conn = Need(_conn);
             var saveInt = Need(_saveIntCmd);
             var saveStr = Need(_saveStrCmd);
-            SqliteTransaction? tx = null;
             string key = values.Count > 0 ? values[0].Key : "";
-            try
+            return WriteInTransaction([saveInt, saveStr], () =>
             {
-                tx = conn.BeginTransaction();
-                saveInt.Transaction = tx;
-                saveStr.Transaction = tx;
                 foreach ((string k, object value) in values)
                 {
                     key = k;
                     // One write refused (logged and queued by RunWrite) refuses them all.
                     bool written = value is int number ? RunWrite(saveInt, k, number) : RunWrite(saveStr, k, (string)value);
-                    if (!written)
-                    {
-                        tx.Rollback();
-                        return false;
-                    }
+                    if (!written) return false;
                 }
-                tx.Commit();
                 return true;
-            }
-            catch (SqliteException e)
+            }, () => key);
+        }
+    }
+
+    /// <summary>
+    /// Runs <paramref name="body"/> in one transaction with <paramref name="commands"/> enlisted in it: committed when
+    /// the body returns true, rolled back when it returns false or the store refuses a statement. A refusal is
+    /// reported against the key being written then (<paramref name="keyInWrite"/>) and reads as false. Call under the lock.
+    /// </summary>
+    private static bool WriteInTransaction(SqliteCommand[] commands, Func<bool> body, Func<string> keyInWrite)
+    {
+        SqliteTransaction? tx = null;
+        try
+        {
+            tx = Need(_conn).BeginTransaction();
+            foreach (SqliteCommand command in commands) command.Transaction = tx;
+            if (!body())
             {
-                ReportWriteFailure(key, e);
+                tx.Rollback();
                 return false;
             }
-            finally
-            {
-                saveInt.Transaction = null;
-                saveStr.Transaction = null;
-                tx?.Dispose();
-            }
+            tx.Commit();
+            return true;
+        }
+        catch (SqliteException e)
+        {
+            ReportWriteFailure(keyInWrite(), e);
+            return false;
+        }
+        finally
+        {
+            foreach (SqliteCommand command in commands) command.Transaction = null;
+            tx?.Dispose();
         }
     }
 }

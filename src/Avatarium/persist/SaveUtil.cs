@@ -205,34 +205,19 @@ public static partial class SaveUtil
     {
         lock (_lock)
         {
-            var conn = Need(_conn);
             var save = Need(_saveStrCmd);
             var del = Need(_deleteCmd);
             if (!KeepPendingCopy(key)) return false;
-            try
+            return WriteInTransaction([save, del], () =>
             {
                 ThrowInjectedFault(key);
-                using var tx = conn.BeginTransaction();
-                save.Transaction = tx;
                 save.Parameters["$key"].Value = key;
                 save.Parameters["$text"].Value = "";
                 save.ExecuteNonQuery();
-                del.Transaction = tx;
                 del.Parameters["$key"].Value = key;
                 del.ExecuteNonQuery();
-                tx.Commit();
                 return true;
-            }
-            catch (SqliteException e)
-            {
-                ReportWriteFailure(key, e);
-                return false;
-            }
-            finally
-            {
-                save.Transaction = null;
-                del.Transaction = null;
-            }
+            }, () => key);
         }
     }
 

@@ -52,6 +52,36 @@ public class WideArrangementTests
         Assert.Equal(record, Avatarium.Persist.SaveUtil.ObjToJson(s.Record));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1000, 900)]
+    public void A_wide_type_bar_shows_every_tab_at_once_and_a_tall_one_goes_back_to_its_scrolling_strip(int width, int height)
+    {
+        using var s = new EditorSession();
+        s.OpenAdd();
+        Screen.SetWindowSize(width, height);
+        s.Host.Frames(2);
+        RectF bar = Layout.WorldRects.Of(Find(EditorSession.Root + "/TypeBar"));
+        RectF grid = Layout.WorldRects.Of(Find(EditorSession.Root + "/Grid/Scroll"));
+        IReadOnlyList<Node> tabs = MakePopup_TypeCtl.instance!.Tabs;
+        Assert.True(tabs.Count > 10, $"only {tabs.Count} tabs");
+        var seen = new List<RectF>();
+        foreach (Node tab in tabs)
+        {
+            RectF r = Layout.WorldRects.Of(tab);
+            Assert.True(Layout.WorldRects.Inside(r, bar), $"{tab.Name} at {r} lies outside the bar {bar}");
+            Assert.DoesNotContain(seen, other => Layout.WorldRects.Overlap(r, other, 2f));
+            seen.Add(r);
+        }
+        Assert.False(Layout.WorldRects.Overlap(bar, grid), "the bar runs into the grid");
+
+        Screen.SetWindowSize(750, 1334);
+        s.Host.Frames(2);
+        Assert.Single(tabs.Select(t => MathF.Round(Layout.WorldRects.Of(t).Y)).Distinct());
+        Assert.Equal(0f, tabs[0].Parent!.AnchoredPosition.X, 0.01f);
+    }
+
     [Fact]
     public void The_saved_avatars_take_more_columns_on_a_wide_window_and_three_again_on_a_tall_one()
     {

@@ -67,6 +67,18 @@ public class HistoryMakeListDMTests
     }
 
     [Fact]
+    public void A_list_cut_short_keeps_the_avatars_before_the_break_the_whole_text_aside_and_tells_the_user_once()
+    {
+        string good = SaveUtil.ObjToJson(new List<HistoryMakeOneObj> { Record("a"), Record("b"), Record("c") });
+        string stored = good[..(good.IndexOf(SaveUtil.ObjToJson(Record("c")), StringComparison.Ordinal) + 10)];
+        using var app = new HistoryApp(beforeLaunch: _ => SaveUtil.Save(HistoryMakeListDM.LOCAL_NAME, stored));
+
+        Assert.Equal(new[] { "a", "b" }, app.Store.GetListData(false).Select(r => r.info.id));
+        Assert.Equal(stored, SaveUtil.GetStr(HistoryMakeListDM.LOCAL_NAME + SaveUtil.DAMAGED_SUFFIX));
+        Assert.Single(app.App.Canvas.GetComponentsInChildren<Avatarium.Engine.Text>(), x => x.Term == HistoryMakeListDM.DamagedRecordsTipsTerm);
+    }
+
+    [Fact]
     public void Null_entries_are_dropped_keeping_the_readable_records_and_the_null_kept_aside()
     {
         string one = SaveUtil.ObjToJson(new List<HistoryMakeOneObj> { Record("a") });

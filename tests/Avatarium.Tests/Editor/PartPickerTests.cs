@@ -26,7 +26,7 @@ public class PartPickerTests
     [InlineData("Nose", false)]
     [InlineData("Cheek", false)]
     [InlineData("FrontHair", true)]
-    public void Every_thumbnail_fills_at_least_half_its_cell_and_parts_worn_on_the_face_show_it_behind(string type, bool onFace)
+    public void Every_thumbnail_fills_at_least_half_its_cell_sharply_and_parts_worn_on_the_face_show_it_behind(string type, bool onFace)
     {
         using var s = new EditorSession();
         s.OpenAdd();
@@ -38,6 +38,9 @@ public class PartPickerTests
             Node pic = cell.pic!.Node;
             float fill = MathF.Max(pic.Width / CellWidth, pic.Height / CellHeight);
             Assert.True(fill >= 0.5f, $"{cell.Data!.makeFaceObj.picFileName} fills {fill:P0} of its cell");
+            // Sharp: the picture has at least about one pixel per cell unit, however far a tiny part is zoomed.
+            float density = cell.pic.Picture!.Width / pic.Width;
+            Assert.True(density >= 1f / 1.25f, $"{cell.Data.makeFaceObj.picFileName} is enlarged {1f / density:F1}x");
             Assert.Equal(onFace, cell.silhouette!.Node.ActiveSelf);
         }
     }
