@@ -24,7 +24,7 @@ public static class StartupTimeline
         }
     }
 
-    /// <summary>Marks the first frame on screen, once.</summary>
+    /// <summary>Marks the first frame, once: in the window at the end of its update, just before its first draw.</summary>
     public static void FirstFrame()
     {
         if (_firstFrameLogged) return;
