@@ -12,10 +12,10 @@ public sealed class MainScene : Behaviour
         if (instance != this) return;
         Time.TargetFrameRate = 60;
         DebugUtil.Log("MainScene: start");
-        GoogleAdsController ads = GoogleAdsController.Ensure();
+        Ads ads = Ads.Ensure();
         ads.jiLAd.PreLoad();
         ads.henFAd.Load();
-        IAPController.Ensure();
+        Purchases.Ensure();
         FirstLaunchGift.Give();
     }
 

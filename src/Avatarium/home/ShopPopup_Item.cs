@@ -28,28 +28,28 @@ public sealed class ShopPopup_Item : Behaviour
     protected override void Update()
     {
         if (isUpdated || priceText == null) return;
-        IAPController.IAPStatus state = IAPController.instance?.initState ?? IAPController.IAPStatus.None;
+        Purchases.InitStatus state = Purchases.instance?.initState ?? Purchases.InitStatus.None;
         switch (state)
         {
-            case IAPController.IAPStatus.Fail:
+            case Purchases.InitStatus.Fail:
                 if (coinText != null) coinText.Value = "0";
                 if (priceText != null) priceText.Value = "Load Fail";
                 isUpdated = true;
                 break;
-            case IAPController.IAPStatus.Suc:
+            case Purchases.InitStatus.Suc:
                 if (coinText != null) coinText.Value = CoinValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                if (priceText != null) priceText.Value = IAPController.instance!.GetPrice(productName);
+                if (priceText != null) priceText.Value = Purchases.instance!.GetPrice(productName);
                 isUpdated = true;
                 if (priceBtn != null) priceBtn.interactable = true;
                 break;
         }
     }
 
-    private int CoinValue => IAPController.instance?.GetValue(productName) ?? 0;
+    private int CoinValue => Purchases.instance?.GetValue(productName) ?? 0;
 
     public void PriceClick()
     {
-        if (IAPController.instance is not { initState: IAPController.IAPStatus.Suc } iap || !isUpdated) return;
+        if (Purchases.instance is not { initState: Purchases.InitStatus.Suc } iap || !isUpdated) return;
         DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "pay_ck");
         DataEventTraceUtil.Event(DataEventPageDM.IAP_shop_page, "btns_ck", string.Format("{0}_{1}_pay_ck", productName, CoinValue));
         DebugUtil.Log("ShopPopup_Item: start buy " + productName);
@@ -87,7 +87,7 @@ public sealed class ShopPopup_Item : Behaviour
             LocalPurchaseStore.CancelledMessage => null,
             LocalPurchaseStore.NotRecordedMessage => null, // the store's own tip names the problem
             LocalPurchaseStore.DeclinedMessage => "iap_tips_declined",
-            IAPController.BalanceFullMessage => PubOptController.BalanceFullTerm,
+            Purchases.BalanceFullMessage => PubOptController.BalanceFullTerm,
             _ => "iap_tips_failed",
         };
         if (term != null) TipsUtil.ShowTips(term, StoreFailureTips.Seconds, new Dictionary<string, object> { ["reason"] = message });

@@ -18,7 +18,7 @@ public class AnalyticsTests
 
     private static void WaitForSecondService()
     {
-        Assert.True(FirebaseController.instance?.InitTask?.Wait(5000) ?? false);
+        Assert.True(SessionLog.instance?.InitTask?.Wait(5000) ?? false);
     }
 
     private static HomePagesApp Launch(bool upload, string appKey = "test-key", string channel = "test-channel") =>
@@ -80,7 +80,7 @@ public class AnalyticsTests
     {
         try
         {
-            using var app = new HomePagesApp(beforeLaunch: _ => ServicesSettings.Current.ads.useAdStatus = GOOGLE_ADSTATUS.UsePublishAd);
+            using var app = new HomePagesApp(beforeLaunch: _ => ServicesSettings.Current.ads.useAdStatus = AdIdMode.UsePublishAd);
             PoolUtil.OpenPopup<ShopPopup>(true);
             app.Host.Frames(2);
             Assert.Contains(Lines(app.History), l => l.GetProperty("event").GetString() == "iap_shop_page"
@@ -97,11 +97,11 @@ public class AnalyticsTests
             using var app = new HomePagesApp(beforeLaunch: _ =>
             {
                 ServicesSettings.Current.ads.testIsUploadData = true;
-                FirebaseController.CheckDependencies = () => Task.FromResult(false);
+                SessionLog.CheckDependencies = () => Task.FromResult(false);
             });
             WaitForSecondService();
             Assert.Contains(log.Lines, l => l.Contains("firebase: init fail"));
-            Assert.False(FirebaseController.IsCollectionEnabled);
+            Assert.False(SessionLog.IsCollectionEnabled);
             Assert.DoesNotContain(Lines(app.History), l => l.GetProperty("service").GetString() == "firebase");
         }
     }
@@ -111,13 +111,13 @@ public class AnalyticsTests
     [InlineData(true, "ios-key")]
     public void The_platform_entry_is_picked_by_its_type(bool isIos, string expected)
     {
-        var list = new List<UMController.UM_Platform_Type>
+        var list = new List<EventLogSetup.PlatformKeys>
         {
             new() { pType = "ios", appKey = "ios-key", channelId = "c" },
             new() { pType = "android", appKey = "android-key", channelId = "c" },
         };
-        Assert.Equal(expected, UMController.PickConfig(list, isIos).appKey);
-        UMController.UM_Platform_Type none = UMController.PickConfig([], isIos);
+        Assert.Equal(expected, EventLogSetup.PickConfig(list, isIos).appKey);
+        EventLogSetup.PlatformKeys none = EventLogSetup.PickConfig([], isIos);
         Assert.Equal(("", "", ""), (none.pType, none.appKey, none.channelId));
     }
 

@@ -28,7 +28,7 @@ public class ShopTests
         (AppHarness app, ServicesKit kit) = OpenShop(holdInit: true);
         using (app)
         {
-            Assert.Equal(IAPController.IAPStatus.None, IAPController.instance!.initState);
+            Assert.Equal(Purchases.InitStatus.None, Purchases.instance!.initState);
             Assert.Equal("Loading..", Text(Item + "/PriceBtn/PriceText"));
             Assert.Equal("0", Text(Item + "/CoinText"));
             kit.Events.Clear();
@@ -105,7 +105,7 @@ public class ShopTests
             new() { id = "lost-before-credit", product = "Coin1" },
             new() { id = "credited-before-confirm", product = "Coin1" },
         });
-        SaveUtil.Save(IAPController.CreditedKey, new List<string> { "credited-before-confirm" });
+        SaveUtil.Save(Purchases.CreditedKey, new List<string> { "credited-before-confirm" });
         AppBootstrap.Launch();
         var kit = new ServicesKit(app);
         kit.Settle();
@@ -113,15 +113,15 @@ public class ShopTests
         int expected = Main_ValuesConfig.newUserGiveCoin + PackValue;
         Assert.Equal(expected, Coins);
         Assert.Empty(LocalPurchaseStore.instance.PendingTransactions());
-        Assert.Empty(SaveUtil.GetJsonObj<List<string>>(IAPController.CreditedKey)!);
+        Assert.Empty(SaveUtil.GetJsonObj<List<string>>(Purchases.CreditedKey)!);
 
         // The next run's initialisation finds nothing more to credit.
-        IAPController.instance!.Node.Destroy();
+        Purchases.instance!.Node.Destroy();
         LocalPurchaseStore.Reset();
         LocalPurchaseStore.InitDelay = () => Task.CompletedTask;
-        IAPController.Ensure();
+        Purchases.Ensure();
         kit.Settle();
-        Assert.Equal(IAPController.IAPStatus.Suc, IAPController.instance!.initState);
+        Assert.Equal(Purchases.InitStatus.Suc, Purchases.instance!.initState);
         Assert.Equal(expected, Coins);
     }
 
@@ -139,7 +139,7 @@ public class ShopTests
         kit.Settle();
         PoolUtil.OpenPopup<ShopPopup>(true);
         kit.Advance(2f);
-        Assert.Equal(IAPController.IAPStatus.Fail, IAPController.instance!.initState);
+        Assert.Equal(Purchases.InitStatus.Fail, Purchases.instance!.initState);
         Assert.Equal("Load Fail", Text(Item + "/PriceBtn/PriceText"));
         Assert.False(World.Find(Item)!.GetComponent<ShopPopup_Item>()!.priceBtn!.interactable);
         Assert.Single(kit.Events, e => e == "iap_page/iap_init_fail");

@@ -8,7 +8,7 @@ namespace Avatarium.Tests.Services;
 /// <summary>The test/publish switch and the ad-unit ids, read from the settings file.</summary>
 public class AdSettingsTests
 {
-    private static AppHarness LaunchWith(GOOGLE_ADSTATUS status)
+    private static AppHarness LaunchWith(AdIdMode status)
     {
         var app = new AppHarness(launch: false);
         string packaged = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "settings", "services.json"));
@@ -22,11 +22,11 @@ public class AdSettingsTests
     }
 
     [Theory]
-    [InlineData(GOOGLE_ADSTATUS.UseTestAd, "sim-test/rewarded", false, true)]
-    [InlineData(GOOGLE_ADSTATUS.UsePublishAdAndTest, "sim-pub/desktop/rewarded", true, true)]
-    [InlineData(GOOGLE_ADSTATUS.UsePublishAd, "sim-pub/desktop/rewarded", false, false)]
+    [InlineData(AdIdMode.UseTestAd, "sim-test/rewarded", false, true)]
+    [InlineData(AdIdMode.UsePublishAdAndTest, "sim-pub/desktop/rewarded", true, true)]
+    [InlineData(AdIdMode.UsePublishAd, "sim-pub/desktop/rewarded", false, false)]
     public void Each_switch_requests_its_ids_registers_the_test_device_and_sets_log_and_upload(
-        GOOGLE_ADSTATUS status, string rewardedId, bool testDevice, bool logOn)
+        AdIdMode status, string rewardedId, bool testDevice, bool logOn)
     {
         try
         {
@@ -34,8 +34,8 @@ public class AdSettingsTests
             lock (AdSimulator.RequestedIds) Assert.Contains(rewardedId, AdSimulator.RequestedIds);
             Assert.Equal(testDevice, AdSimulator.TestDeviceIds.Count == 1);
             Assert.Equal(logOn, DebugUtil.isOutLog);
-            Assert.Equal(status == GOOGLE_ADSTATUS.UsePublishAd, DataEventTraceUtil.IsUploadData); // test modes follow testIsUploadData (false)
-            Assert.True(GoogleAdsController.instance!.jiLAd.CheckAdIsAvailable()); // the simulator accepts the shipped ids
+            Assert.Equal(status == AdIdMode.UsePublishAd, DataEventTraceUtil.IsUploadData); // test modes follow testIsUploadData (false)
+            Assert.True(Ads.instance!.jiLAd.CheckAdIsAvailable()); // the simulator accepts the shipped ids
         }
         finally
         {
@@ -48,16 +48,16 @@ public class AdSettingsTests
     {
         using var app = new AppHarness();
         app.Host.Frames(1);
-        GoogleAdsController ads = GoogleAdsController.instance!;
+        Ads ads = Ads.instance!;
         ads.androidTestAd = ads.androidTestAd with { JiL = "  a-rewarded \n" };
-        Assert.Equal("a-rewarded", ads.GetAdIdByAdType(GOOGLE_ADTYPE.JiL, AdPlatform.Android));
-        Assert.Equal("editor_unused", ads.GetAdIdByAdType(GOOGLE_ADTYPE.JiL, AdPlatform.Editor));
-        Assert.Equal("unknown_platform", ads.GetAdIdByAdType(GOOGLE_ADTYPE.JiL, AdPlatform.Other));
-        Assert.Equal("", ads.GetAdIdByAdType(GOOGLE_ADTYPE.YuanS, AdPlatform.IOS));
-        Assert.Equal("android_no_config", ads.GetAdIdByAdType((GOOGLE_ADTYPE)9, AdPlatform.Android));
-        Assert.Equal("ios_no_config", ads.GetAdIdByAdType((GOOGLE_ADTYPE)9, AdPlatform.IOS));
-        ads.useAdStatus = GOOGLE_ADSTATUS.UsePublishAdAndTest;
-        Assert.Equal("sim-pub/ios/banner", ads.GetAdIdByAdType(GOOGLE_ADTYPE.HenF, AdPlatform.IOS));
+        Assert.Equal("a-rewarded", ads.GetAdIdByAdType(AdKind.JiL, AdPlatform.Android));
+        Assert.Equal("editor_unused", ads.GetAdIdByAdType(AdKind.JiL, AdPlatform.Editor));
+        Assert.Equal("unknown_platform", ads.GetAdIdByAdType(AdKind.JiL, AdPlatform.Other));
+        Assert.Equal("", ads.GetAdIdByAdType(AdKind.YuanS, AdPlatform.IOS));
+        Assert.Equal("android_no_config", ads.GetAdIdByAdType((AdKind)9, AdPlatform.Android));
+        Assert.Equal("ios_no_config", ads.GetAdIdByAdType((AdKind)9, AdPlatform.IOS));
+        ads.useAdStatus = AdIdMode.UsePublishAdAndTest;
+        Assert.Equal("sim-pub/ios/banner", ads.GetAdIdByAdType(AdKind.HenF, AdPlatform.IOS));
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public class AdSettingsTests
         AppBootstrap.Launch();
         app.Host.Frames(3);
 
-        Assert.NotNull(GoogleAdsController.instance);
+        Assert.NotNull(Ads.instance);
         ServicesSettings current = ServicesSettings.Current;
         if (!file.Contains("testIsUploadData") && !file.Contains("testDeviceId")) // those files give an ads section of their own
             Assert.Equal("sim-test/rewarded", current.ads.desktopTestAd.JiL);

@@ -112,7 +112,7 @@ public class ShareTests
     [Fact]
     public void Android_calls_are_no_ops_with_sdk_level_zero()
     {
-        Assert.Equal(0, AndroidUtil.GetSdkVer());
-        Assert.True(AndroidUtil.RefreshAlbum("/tmp/x.png"));
+        Assert.Equal(0, SystemCalls.GetSdkVer());
+        Assert.True(SystemCalls.RefreshAlbum("/tmp/x.png"));
     }
 }

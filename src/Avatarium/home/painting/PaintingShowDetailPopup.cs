@@ -47,7 +47,7 @@ public sealed class PaintingShowDetailPopup : Popup
             GalleryFailureTips.Show(problem);
             return;
         }
-        AndroidUtil.RefreshAlbum(saved);
+        SystemCalls.RefreshAlbum(saved);
         PubOptController.instance.Coin_SetCumulativeValAndUpdateView(-price);
         PoolUtil.OpenPopup<SaveSucPopup>(true);
     }

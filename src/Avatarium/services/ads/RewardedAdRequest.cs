@@ -15,7 +15,7 @@ public static class RewardedAdRequest
 
     public static void Show(Action onReward, Behaviour? owner, Action? onRunning = null)
     {
-        GoogleAdsController ads = GoogleAdsController.Ensure();
+        Ads ads = Ads.Ensure();
         ads.jiLAd
             .SetRunningCb(onRunning ?? (() => TipsUtil.ShowTips(NotReadyTip, TipSeconds)))
             .SetLoadErrCb(() => TipsUtil.ShowTips(NoVideoTip, NoVideoSeconds))

@@ -7,7 +7,7 @@ public static class AnalyticsServices
     public static void Register()
     {
         AnalyticsLog.Reset();
-        FirebaseController.Reset();
+        SessionLog.Reset();
         EditorHooks.TraceEvent = DataEventTraceUtil.Event;
         HistoryServices.TraceEvent = DataEventTraceUtil.Event;
         SceneManager.SceneLoaded += name =>
@@ -18,8 +18,8 @@ public static class AnalyticsServices
 
     public static void Ensure()
     {
-        if (UMController.instance is not { IsAlive: true }) Root(UMController.NodeName).AddComponent<UMController>();
-        if (FirebaseController.instance is not { IsAlive: true }) Root(FirebaseController.NodeName).AddComponent<FirebaseController>();
+        if (EventLogSetup.instance is not { IsAlive: true }) Root(EventLogSetup.NodeName).AddComponent<EventLogSetup>();
+        if (SessionLog.instance is not { IsAlive: true }) Root(SessionLog.NodeName).AddComponent<SessionLog>();
     }
 
     private static Node Root(string name)

@@ -3,7 +3,7 @@ namespace Avatarium.Services;
 /// <summary>The ads part of the services settings: the test/publish switch, the test device and the ad-unit ids.</summary>
 public sealed class AdsSettings
 {
-    public GOOGLE_ADSTATUS useAdStatus { get; set; } = GOOGLE_ADSTATUS.UseTestAd;
+    public AdIdMode useAdStatus { get; set; } = AdIdMode.UseTestAd;
     public bool testIsUploadData { get; set; }
     public string testDeviceId { get; set; } = "";
     public AdUnitIds androidTestAd { get; set; } = new();

@@ -68,7 +68,7 @@ public static class AdSimulator
     }
 
     /// <summary>Loads a full-screen ad; the completion runs on a worker thread with the ad or an error.</summary>
-    public static void LoadFullScreen(GOOGLE_ADTYPE kind, string adUnitId, Action<SimFullScreenAd?, AdError?> completion) =>
+    public static void LoadFullScreen(AdKind kind, string adUnitId, Action<SimFullScreenAd?, AdError?> completion) =>
         Load(adUnitId, error => completion(error == null ? new SimFullScreenAd(kind, adUnitId) : null, error));
 
     /// <summary>Loads the banner's content; the completion runs on a worker thread with null or the error.</summary>

@@ -9,15 +9,15 @@ public sealed class SimFullScreenAd
     private volatile bool _shown;
     private volatile bool _destroyed;
 
-    internal SimFullScreenAd(GOOGLE_ADTYPE kind, string adUnitId)
+    internal SimFullScreenAd(AdKind kind, string adUnitId)
     {
         Kind = kind;
         AdUnitId = adUnitId;
     }
 
-    public GOOGLE_ADTYPE Kind { get; }
+    public AdKind Kind { get; }
     public string AdUnitId { get; }
-    public bool IsRewarded => Kind is GOOGLE_ADTYPE.JiL or GOOGLE_ADTYPE.ChaYjiL;
+    public bool IsRewarded => Kind is AdKind.JiL or AdKind.ChaYjiL;
     public bool IsDestroyed => _destroyed;
 
     public event Action? OnAdFullScreenContentOpened;

@@ -65,7 +65,7 @@ public class EggPopupTests
         garden.Host.Frames(2);
 
         garden.Kit.HoldLoads(true);
-        GoogleAdsController.instance!.jiLAd.Destroy();
+        Ads.instance!.jiLAd.Destroy();
         garden.TapPopup<SGame_EggConfirmPopup>("Panel/SubmitBtn"); // starts a request that hangs
         garden.TapPopup<SGame_EggConfirmPopup>("Panel/SubmitBtn"); // refused while it runs
         Assert.Contains(garden.App.Canvas.Children, c => c.Name == "TipsItem");

@@ -1,7 +1,7 @@
 namespace Avatarium.Services;
 
 /// <summary>The banner kind: an adaptive banner across the bottom of the screen, requested when the main scene starts.</summary>
-public sealed class GoogleAds_HenF : GoogleAds_Base
+public sealed class BannerAd : AdBase
 {
     public SimBannerView? view;
 
@@ -32,7 +32,7 @@ public sealed class GoogleAds_HenF : GoogleAds_Base
         }
         Log(isPreLoad ? "start request ad (PreLoad)" : "start request ad");
         isStartRequest = true;
-        var banner = new SimBannerView(AdId(GOOGLE_ADTYPE.HenF));
+        var banner = new SimBannerView(AdId(AdKind.HenF));
         view = banner;
         banner.OnBannerAdLoaded += () => Enqueue(() =>
         {

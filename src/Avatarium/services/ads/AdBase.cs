@@ -4,7 +4,7 @@ namespace Avatarium.Services;
 /// What every ad kind shares: the held ad, the request flag and the action queue. Results and events of the ads
 /// service arrive on other threads and only enqueue work here; <see cref="ExeUpdate"/> runs it on the UI thread.
 /// </summary>
-public abstract class GoogleAds_Base
+public abstract class AdBase
 {
     private readonly object _queueLock = new();
 
@@ -58,5 +58,5 @@ public abstract class GoogleAds_Base
 
     protected void Log(string message) => DebugUtil.Log(Name + ": " + message);
 
-    protected static string AdId(GOOGLE_ADTYPE type) => GoogleAdsController.instance?.GetAdIdByAdType(type) ?? "no_controller";
+    protected static string AdId(AdKind type) => Ads.instance?.GetAdIdByAdType(type) ?? "no_controller";
 }

@@ -1,4 +1,4 @@
 namespace Avatarium.Services;
 
 /// <summary>The test/publish switch of the ads.</summary>
-public enum GOOGLE_ADSTATUS { UseTestAd = 0, UsePublishAdAndTest = 1, UsePublishAd = 2 }
+public enum AdIdMode { UseTestAd = 0, UsePublishAdAndTest = 1, UsePublishAd = 2 }

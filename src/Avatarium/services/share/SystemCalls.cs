@@ -1,7 +1,7 @@
 namespace Avatarium.Services;
 
 /// <summary>The Android system calls, as logging no-ops on the desktop: no SDK level, no media scanner to ask.</summary>
-public static class AndroidUtil
+public static class SystemCalls
 {
     /// <summary>The SDK level: 0 off Android.</summary>
     public static int GetSdkVer()

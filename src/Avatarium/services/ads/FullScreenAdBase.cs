@@ -4,11 +4,11 @@ namespace Avatarium.Services;
 /// What the full-screen ad kinds share: the held ad, the request to the ads service, the load result's checks and
 /// dropping the ad. Each kind says what a refused request, a cached ad and a freshly loaded ad do.
 /// </summary>
-public abstract class GoogleAds_FullScreenBase : GoogleAds_Base
+public abstract class FullScreenAdBase : AdBase
 {
     public SimFullScreenAd? view;
 
-    protected abstract GOOGLE_ADTYPE AdType { get; }
+    protected abstract AdKind AdType { get; }
 
     /// <summary>Requests an ad without showing it, unless one is cached or a request is in flight.</summary>
     public void PreLoad() => LoadAd(isPreLoad: true);

@@ -1,9 +1,9 @@
 namespace Avatarium.Services;
 
-public sealed partial class UMController
+public sealed partial class EventLogSetup
 {
     /// <summary>One platform's start values for the analytics service.</summary>
-    public sealed class UM_Platform_Type
+    public sealed class PlatformKeys
     {
         public string pType = "";
         public string appKey = "";

@@ -1,22 +1,22 @@
 namespace Avatarium.Services;
 
 /// <summary>The interstitial ad kind: shown by Load(), fetched by PreLoad(); the next one is preloaded after a close.</summary>
-public sealed class GoogleAds_ChaY : GoogleAds_FullScreenBase
+public sealed class InterstitialAd : FullScreenAdBase
 {
     public Action? closeCb;
     public Action? runningCb;
 
     protected override string Name => "GoogleAds_ChaY";
 
-    protected override GOOGLE_ADTYPE AdType => GOOGLE_ADTYPE.ChaY;
+    protected override AdKind AdType => AdKind.ChaY;
 
-    public GoogleAds_ChaY SetCloseCb(Action cb)
+    public InterstitialAd SetCloseCb(Action cb)
     {
         closeCb = cb;
         return this;
     }
 
-    public GoogleAds_ChaY SetRunningCb(Action cb)
+    public InterstitialAd SetRunningCb(Action cb)
     {
         runningCb = cb;
         return this;

@@ -1,7 +1,7 @@
 namespace Avatarium.Services;
 
-public sealed partial class IAPController
+public sealed partial class Purchases
 {
     /// <summary>How the purchase store's initialisation went: not finished, initialised, failed.</summary>
-    public enum IAPStatus { None = 0, Suc = 1, Fail = 2 }
+    public enum InitStatus { None = 0, Suc = 1, Fail = 2 }
 }

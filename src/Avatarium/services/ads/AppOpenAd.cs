@@ -1,14 +1,14 @@
 namespace Avatarium.Services;
 
 /// <summary>The app-open ad kind: Load(sucCb, closeCb) shows one (the cached one at once), PreLoad() only fetches.</summary>
-public sealed class GoogleAds_KaiP : GoogleAds_FullScreenBase
+public sealed class AppOpenAd : FullScreenAdBase
 {
     public Action? closeCb;
     public Action? sucCb;
 
     protected override string Name => "GoogleAds_KaiP";
 
-    protected override GOOGLE_ADTYPE AdType => GOOGLE_ADTYPE.KaiP;
+    protected override AdKind AdType => AdKind.KaiP;
 
     public void Load(Action? sucCb, Action? closeCb)
     {

@@ -4,13 +4,13 @@ namespace Avatarium.Services;
 /// Starts the event analytics service with the running platform's app key and channel, read from the services
 /// settings file: the "ios" entry on iOS, the "android" entry everywhere else (the desktop stands in for the phone).
 /// </summary>
-public sealed partial class UMController : Behaviour
+public sealed partial class EventLogSetup : Behaviour
 {
     public const string NodeName = "UMController";
 
-    public static UMController? instance;
+    public static EventLogSetup? instance;
 
-    public List<UM_Platform_Type> configList = [];
+    public List<PlatformKeys> configList = [];
 
     protected override void Awake()
     {
@@ -18,15 +18,15 @@ public sealed partial class UMController : Behaviour
         AnalyticsSettings settings = ServicesSettings.Current.analytics;
         configList =
         [
-            new UM_Platform_Type { pType = "android", appKey = settings.android.appKey, channelId = settings.android.channelId },
-            new UM_Platform_Type { pType = "ios", appKey = settings.ios.appKey, channelId = settings.ios.channelId },
+            new PlatformKeys { pType = "android", appKey = settings.android.appKey, channelId = settings.android.channelId },
+            new PlatformKeys { pType = "ios", appKey = settings.ios.appKey, channelId = settings.ios.channelId },
         ];
     }
 
     protected override void Start()
     {
         if (instance != this) return;
-        UM_Platform_Type config = PickConfig(configList, PlatformUtil.IsiOS);
+        PlatformKeys config = PickConfig(configList, PlatformUtil.IsiOS);
         DataEventTraceUtil.Init(config.appKey, config.channelId);
     }
 
@@ -36,9 +36,9 @@ public sealed partial class UMController : Behaviour
     }
 
     /// <summary>The first entry for the platform ("ios" on iOS, else "android"); an all-empty entry when there is none.</summary>
-    public static UM_Platform_Type PickConfig(IEnumerable<UM_Platform_Type> list, bool isIos)
+    public static PlatformKeys PickConfig(IEnumerable<PlatformKeys> list, bool isIos)
     {
         string wanted = isIos ? "ios" : "android";
-        return list.FirstOrDefault(c => c.pType == wanted) ?? new UM_Platform_Type();
+        return list.FirstOrDefault(c => c.pType == wanted) ?? new PlatformKeys();
     }
 }

@@ -4,25 +4,25 @@ namespace Avatarium.Services;
 /// Starts the ads service (here the local simulator), picks each kind's ad-unit id from the settings file,
 /// applies the test/publish switch to the log and analytics, and runs the four kinds' queues every frame.
 /// </summary>
-public sealed partial class GoogleAdsController : Behaviour
+public sealed partial class Ads : Behaviour
 {
     public const string NodeName = "GoogleAdsController";
 
-    public static GoogleAdsController? instance;
+    public static Ads? instance;
 
-    public GOOGLE_ADSTATUS useAdStatus;
+    public AdIdMode useAdStatus;
     public bool testIsUploadData;
-    public GoogleAdType androidPublishAd = GoogleAdType.Empty;
-    public GoogleAdType iosPublishAd = GoogleAdType.Empty;
-    public GoogleAdType desktopPublishAd = GoogleAdType.Empty;
-    public GoogleAdType androidTestAd = GoogleAdType.Empty;
-    public GoogleAdType iosTestAd = GoogleAdType.Empty;
-    public GoogleAdType desktopTestAd = GoogleAdType.Empty;
+    public AdUnitSet androidPublishAd = AdUnitSet.Empty;
+    public AdUnitSet iosPublishAd = AdUnitSet.Empty;
+    public AdUnitSet desktopPublishAd = AdUnitSet.Empty;
+    public AdUnitSet androidTestAd = AdUnitSet.Empty;
+    public AdUnitSet iosTestAd = AdUnitSet.Empty;
+    public AdUnitSet desktopTestAd = AdUnitSet.Empty;
 
-    public readonly GoogleAds_HenF henFAd = new();
-    public readonly GoogleAds_KaiP kaiPAd = new();
-    public readonly GoogleAds_ChaY chaYAd = new();
-    public readonly GoogleAds_JiL jiLAd = new();
+    public readonly BannerAd henFAd = new();
+    public readonly AppOpenAd kaiPAd = new();
+    public readonly InterstitialAd chaYAd = new();
+    public readonly RewardedAd jiLAd = new();
 
     private AdsSettings _settings = new();
 
@@ -35,12 +35,12 @@ public sealed partial class GoogleAdsController : Behaviour
         : AdPlatform.Other;
 
     /// <summary>Creates the controller's node when none lives yet, and returns the live controller.</summary>
-    public static GoogleAdsController Ensure()
+    public static Ads Ensure()
     {
         if (instance is { IsAlive: true }) return instance;
         var node = new Node(NodeName);
         node.SetParent(null);
-        return node.AddComponent<GoogleAdsController>();
+        return node.AddComponent<Ads>();
     }
 
     protected override void Awake()
@@ -49,14 +49,14 @@ public sealed partial class GoogleAdsController : Behaviour
         _settings = ServicesSettings.Current.ads;
         useAdStatus = _settings.useAdStatus;
         testIsUploadData = _settings.testIsUploadData;
-        androidPublishAd = GoogleAdType.From(_settings.androidPublishAd);
-        iosPublishAd = GoogleAdType.From(_settings.iosPublishAd);
-        desktopPublishAd = GoogleAdType.From(_settings.desktopPublishAd);
+        androidPublishAd = AdUnitSet.From(_settings.androidPublishAd);
+        iosPublishAd = AdUnitSet.From(_settings.iosPublishAd);
+        desktopPublishAd = AdUnitSet.From(_settings.desktopPublishAd);
         // The sample ids are in place before the first request, which the main scene makes in the same frame.
-        androidTestAd = GoogleAdType.From(_settings.androidTestAd);
-        iosTestAd = GoogleAdType.From(_settings.iosTestAd);
-        desktopTestAd = GoogleAdType.From(_settings.desktopTestAd);
-        if (useAdStatus == GOOGLE_ADSTATUS.UsePublishAd)
+        androidTestAd = AdUnitSet.From(_settings.androidTestAd);
+        iosTestAd = AdUnitSet.From(_settings.iosTestAd);
+        desktopTestAd = AdUnitSet.From(_settings.desktopTestAd);
+        if (useAdStatus == AdIdMode.UsePublishAd)
         {
             DebugUtil.SetIsOutLog(false);
             DataEventTraceUtil.SetIsUploadData(true);
@@ -71,7 +71,7 @@ public sealed partial class GoogleAdsController : Behaviour
     protected override void Start()
     {
         if (instance != this) return;
-        if (useAdStatus == GOOGLE_ADSTATUS.UsePublishAdAndTest && _settings.testDeviceId.Length > 0)
+        if (useAdStatus == AdIdMode.UsePublishAdAndTest && _settings.testDeviceId.Length > 0)
             AdSimulator.SetTestDeviceIds(new[] { _settings.testDeviceId });
         AdSimulator.Initialize(null);
         DebugUtil.Log("googleAds: init");
@@ -94,12 +94,12 @@ public sealed partial class GoogleAdsController : Behaviour
         if (instance == this) instance = null;
     }
 
-    public string GetAdIdByAdType(GOOGLE_ADTYPE adType) => GetAdIdByAdType(adType, Platform);
+    public string GetAdIdByAdType(AdKind adType) => GetAdIdByAdType(adType, Platform);
 
     /// <summary>The ad-unit id of a kind for a platform, trimmed: the test ids in test mode, else the real ones.</summary>
-    public string GetAdIdByAdType(GOOGLE_ADTYPE adType, AdPlatform platform)
+    public string GetAdIdByAdType(AdKind adType, AdPlatform platform)
     {
-        bool test = useAdStatus == GOOGLE_ADSTATUS.UseTestAd;
+        bool test = useAdStatus == AdIdMode.UseTestAd;
         string id = platform switch
         {
             AdPlatform.Editor => "editor_unused",
@@ -111,14 +111,14 @@ public sealed partial class GoogleAdsController : Behaviour
         return id.Trim();
     }
 
-    private static string? Slot(GoogleAdType ids, GOOGLE_ADTYPE adType) => adType switch
+    private static string? Slot(AdUnitSet ids, AdKind adType) => adType switch
     {
-        GOOGLE_ADTYPE.KaiP => ids.KaiP,
-        GOOGLE_ADTYPE.HenF => ids.HenF,
-        GOOGLE_ADTYPE.ChaY => ids.ChaY,
-        GOOGLE_ADTYPE.JiL => ids.JiL,
-        GOOGLE_ADTYPE.ChaYjiL => ids.ChaYJiL,
-        GOOGLE_ADTYPE.YuanS => "",
+        AdKind.KaiP => ids.KaiP,
+        AdKind.HenF => ids.HenF,
+        AdKind.ChaY => ids.ChaY,
+        AdKind.JiL => ids.JiL,
+        AdKind.ChaYjiL => ids.ChaYJiL,
+        AdKind.YuanS => "",
         _ => null,
     };
 }

@@ -5,7 +5,7 @@ namespace Avatarium.Services;
 /// Coins are stored before a purchase is confirmed to the store, and every purchase the store still holds as
 /// unconfirmed is credited when the store next initialises, so a purchase is never lost and is credited once.
 /// </summary>
-public sealed partial class IAPController : Behaviour
+public sealed partial class Purchases : Behaviour
 {
     public const string NodeName = "IAPController";
 
@@ -15,16 +15,16 @@ public sealed partial class IAPController : Behaviour
     /// <summary>The failure message of a pack whose coins the balance cannot hold.</summary>
     public const string BalanceFullMessage = "Coin balance full";
 
-    public static IAPController? instance;
+    public static Purchases? instance;
 
-    public IAPStatus initState = IAPStatus.None;
+    public InitStatus initState = InitStatus.None;
 
-    public static IAPController Ensure()
+    public static Purchases Ensure()
     {
         if (instance is { IsAlive: true }) return instance;
         var node = new Node(NodeName);
         node.SetParent(null);
-        return node.AddComponent<IAPController>();
+        return node.AddComponent<Purchases>();
     }
 
     private static LocalPurchaseStore Store => LocalPurchaseStore.instance;
@@ -50,13 +50,13 @@ public sealed partial class IAPController : Behaviour
         {
             DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "iap_init_fail");
             DebugUtil.Log(string.Format("IAPController: init err: status: {0}, msg: {1}", status, message));
-            initState = IAPStatus.Fail;
+            initState = InitStatus.Fail;
             return;
         }
         DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "iap_init_suc");
         DebugUtil.Log("IAPController: init suc");
         CreditPendingPurchases();
-        initState = IAPStatus.Suc;
+        initState = InitStatus.Suc;
     }
 
     public int GetValue(ShopProduct product) => Store.GetValue(product);

@@ -5,12 +5,12 @@ namespace Avatarium.Services;
 /// while the send switch is on). Its dependency check runs on a worker thread; the completion only logs and
 /// switches collection on.
 /// </summary>
-public sealed class FirebaseController : Behaviour
+public sealed class SessionLog : Behaviour
 {
     public const string NodeName = "FirebaseController";
     public const string ServiceName = "Firebase";
 
-    public static FirebaseController? instance;
+    public static SessionLog? instance;
 
     private static volatile bool _isCollectionEnabled;
 

@@ -5,7 +5,7 @@ namespace Avatarium.Services;
 /// The callbacks set before a Load belong to that Load only: a Load refused because a request is running runs its
 /// own running callback and leaves the request in flight with the callbacks it started with.
 /// </summary>
-public sealed class GoogleAds_JiL : GoogleAds_FullScreenBase
+public sealed class RewardedAd : FullScreenAdBase
 {
     public Action? mCloseCb;
     public Action<string, double>? mSucCb;
@@ -23,29 +23,29 @@ public sealed class GoogleAds_JiL : GoogleAds_FullScreenBase
 
     protected override string Name => "GoogleAds_JiL";
 
-    protected override GOOGLE_ADTYPE AdType => GOOGLE_ADTYPE.JiL;
+    protected override AdKind AdType => AdKind.JiL;
 
-    public GoogleAds_JiL SetRunningCb(Action cb)
+    public RewardedAd SetRunningCb(Action cb)
     {
         _nextRunningCb = cb;
         return this;
     }
 
     /// <summary>The reward handler; with an <paramref name="owner"/>, it is skipped when that screen is gone by the time the reward arrives.</summary>
-    public GoogleAds_JiL SetSucCb(Action<string, double> cb, Behaviour? owner = null)
+    public RewardedAd SetSucCb(Action<string, double> cb, Behaviour? owner = null)
     {
         _nextSucCb = cb;
         _nextSucOwner = owner;
         return this;
     }
 
-    public GoogleAds_JiL SetCloseCb(Action cb)
+    public RewardedAd SetCloseCb(Action cb)
     {
         _nextCloseCb = cb;
         return this;
     }
 
-    public GoogleAds_JiL SetLoadErrCb(Action cb)
+    public RewardedAd SetLoadErrCb(Action cb)
     {
         _nextLoadErrCb = cb;
         return this;
