@@ -31,12 +31,12 @@ public sealed class ShopPopup_Item : Behaviour
         Purchases.InitStatus state = Purchases.instance?.initState ?? Purchases.InitStatus.None;
         switch (state)
         {
-            case Purchases.InitStatus.Fail:
+            case Purchases.InitStatus.Failed:
                 if (coinText != null) coinText.Value = "0";
                 if (priceText != null) priceText.Value = "Load Fail";
                 isUpdated = true;
                 break;
-            case Purchases.InitStatus.Suc:
+            case Purchases.InitStatus.Succeeded:
                 if (coinText != null) coinText.Value = CoinValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
                 if (priceText != null) priceText.Value = Purchases.instance!.GetPrice(productName);
                 isUpdated = true;
@@ -49,7 +49,7 @@ public sealed class ShopPopup_Item : Behaviour
 
     public void PriceClick()
     {
-        if (Purchases.instance is not { initState: Purchases.InitStatus.Suc } iap || !isUpdated) return;
+        if (Purchases.instance is not { initState: Purchases.InitStatus.Succeeded } iap || !isUpdated) return;
         DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "pay_ck");
         DataEventTraceUtil.Event(DataEventPageDM.IAP_shop_page, "btns_ck", string.Format("{0}_{1}_pay_ck", productName, CoinValue));
         DebugUtil.Log("ShopPopup_Item: start buy " + productName);

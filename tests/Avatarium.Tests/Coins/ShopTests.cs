@@ -121,7 +121,7 @@ public class ShopTests
         LocalPurchaseStore.InitDelay = () => Task.CompletedTask;
         Purchases.Ensure();
         kit.Settle();
-        Assert.Equal(Purchases.InitStatus.Suc, Purchases.instance!.initState);
+        Assert.Equal(Purchases.InitStatus.Succeeded, Purchases.instance!.initState);
         Assert.Equal(expected, Coins);
     }
 
@@ -139,7 +139,7 @@ public class ShopTests
         kit.Settle();
         PoolUtil.OpenPopup<ShopPopup>(true);
         kit.Advance(2f);
-        Assert.Equal(Purchases.InitStatus.Fail, Purchases.instance!.initState);
+        Assert.Equal(Purchases.InitStatus.Failed, Purchases.instance!.initState);
         Assert.Equal("Load Fail", Text(Item + "/PriceBtn/PriceText"));
         Assert.False(World.Find(Item)!.GetComponent<ShopPopup_Item>()!.priceBtn!.interactable);
         Assert.Single(kit.Events, e => e == "iap_page/iap_init_fail");

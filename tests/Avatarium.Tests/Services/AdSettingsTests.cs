@@ -49,15 +49,15 @@ public class AdSettingsTests
         using var app = new AppHarness();
         app.Host.Frames(1);
         Ads ads = Ads.instance!;
-        ads.androidTestAd = ads.androidTestAd with { JiL = "  a-rewarded \n" };
-        Assert.Equal("a-rewarded", ads.GetAdIdByAdType(AdKind.JiL, AdPlatform.Android));
-        Assert.Equal("editor_unused", ads.GetAdIdByAdType(AdKind.JiL, AdPlatform.Editor));
-        Assert.Equal("unknown_platform", ads.GetAdIdByAdType(AdKind.JiL, AdPlatform.Other));
-        Assert.Equal("", ads.GetAdIdByAdType(AdKind.YuanS, AdPlatform.IOS));
+        ads.androidTestAd = ads.androidTestAd with { Rewarded = "  a-rewarded \n" };
+        Assert.Equal("a-rewarded", ads.GetAdIdByAdType(AdKind.Rewarded, AdPlatform.Android));
+        Assert.Equal("editor_unused", ads.GetAdIdByAdType(AdKind.Rewarded, AdPlatform.Editor));
+        Assert.Equal("unknown_platform", ads.GetAdIdByAdType(AdKind.Rewarded, AdPlatform.Other));
+        Assert.Equal("", ads.GetAdIdByAdType(AdKind.Native, AdPlatform.IOS));
         Assert.Equal("android_no_config", ads.GetAdIdByAdType((AdKind)9, AdPlatform.Android));
         Assert.Equal("ios_no_config", ads.GetAdIdByAdType((AdKind)9, AdPlatform.IOS));
         ads.useAdStatus = AdIdMode.UsePublishAdAndTest;
-        Assert.Equal("sim-pub/ios/banner", ads.GetAdIdByAdType(AdKind.HenF, AdPlatform.IOS));
+        Assert.Equal("sim-pub/ios/banner", ads.GetAdIdByAdType(AdKind.Banner, AdPlatform.IOS));
     }
 
     [Fact]

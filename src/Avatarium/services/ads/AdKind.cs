@@ -1,4 +1,4 @@
 namespace Avatarium.Services;
 
-/// <summary>Ad kinds, also the slot names of the ad-unit id table.</summary>
-public enum AdKind { KaiP = 0, HenF = 1, ChaY = 2, JiL = 3, ChaYjiL = 4, YuanS = 5 }
+/// <summary>Ad kinds, one per slot of the ad-unit id table.</summary>
+public enum AdKind { AppOpen = 0, Banner = 1, Interstitial = 2, Rewarded = 3, RewardedInterstitial = 4, Native = 5 }

@@ -113,12 +113,12 @@ public sealed partial class Ads : Behaviour
 
     private static string? Slot(AdUnitSet ids, AdKind adType) => adType switch
     {
-        AdKind.KaiP => ids.KaiP,
-        AdKind.HenF => ids.HenF,
-        AdKind.ChaY => ids.ChaY,
-        AdKind.JiL => ids.JiL,
-        AdKind.ChaYjiL => ids.ChaYJiL,
-        AdKind.YuanS => "",
+        AdKind.AppOpen => ids.AppOpen,
+        AdKind.Banner => ids.Banner,
+        AdKind.Interstitial => ids.Interstitial,
+        AdKind.Rewarded => ids.Rewarded,
+        AdKind.RewardedInterstitial => ids.RewardedInterstitial,
+        AdKind.Native => "",
         _ => null,
     };
 }

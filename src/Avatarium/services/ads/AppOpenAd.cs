@@ -8,7 +8,7 @@ public sealed class AppOpenAd : FullScreenAdBase
 
     protected override string Name => "GoogleAds_KaiP";
 
-    protected override AdKind AdType => AdKind.KaiP;
+    protected override AdKind AdType => AdKind.AppOpen;
 
     public void Load(Action? sucCb, Action? closeCb)
     {

@@ -32,7 +32,7 @@ public sealed class BannerAd : AdBase
         }
         Log(isPreLoad ? "start request ad (PreLoad)" : "start request ad");
         isStartRequest = true;
-        var banner = new SimBannerView(AdId(AdKind.HenF));
+        var banner = new SimBannerView(AdId(AdKind.Banner));
         view = banner;
         banner.OnBannerAdLoaded += () => Enqueue(() =>
         {

@@ -8,7 +8,7 @@ public sealed class InterstitialAd : FullScreenAdBase
 
     protected override string Name => "GoogleAds_ChaY";
 
-    protected override AdKind AdType => AdKind.ChaY;
+    protected override AdKind AdType => AdKind.Interstitial;
 
     public InterstitialAd SetCloseCb(Action cb)
     {

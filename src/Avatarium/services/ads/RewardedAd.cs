@@ -23,7 +23,7 @@ public sealed class RewardedAd : FullScreenAdBase
 
     protected override string Name => "GoogleAds_JiL";
 
-    protected override AdKind AdType => AdKind.JiL;
+    protected override AdKind AdType => AdKind.Rewarded;
 
     public RewardedAd SetRunningCb(Action cb)
     {

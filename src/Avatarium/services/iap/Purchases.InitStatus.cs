@@ -3,5 +3,5 @@ namespace Avatarium.Services;
 public sealed partial class Purchases
 {
     /// <summary>How the purchase store's initialisation went: not finished, initialised, failed.</summary>
-    public enum InitStatus { None = 0, Suc = 1, Fail = 2 }
+    public enum InitStatus { None = 0, Succeeded = 1, Failed = 2 }
 }

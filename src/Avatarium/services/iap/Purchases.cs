@@ -50,13 +50,13 @@ public sealed partial class Purchases : Behaviour
         {
             DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "iap_init_fail");
             DebugUtil.Log(string.Format("IAPController: init err: status: {0}, msg: {1}", status, message));
-            initState = InitStatus.Fail;
+            initState = InitStatus.Failed;
             return;
         }
         DataEventTraceUtil.Event(DataEventPageDM.IAP_page, "btns_ck", "iap_init_suc");
         DebugUtil.Log("IAPController: init suc");
         CreditPendingPurchases();
-        initState = InitStatus.Suc;
+        initState = InitStatus.Succeeded;
     }
 
     public int GetValue(ShopProduct product) => Store.GetValue(product);

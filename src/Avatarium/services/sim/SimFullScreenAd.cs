@@ -17,7 +17,7 @@ public sealed class SimFullScreenAd
 
     public AdKind Kind { get; }
     public string AdUnitId { get; }
-    public bool IsRewarded => Kind is AdKind.JiL or AdKind.ChaYjiL;
+    public bool IsRewarded => Kind is AdKind.Rewarded or AdKind.RewardedInterstitial;
     public bool IsDestroyed => _destroyed;
 
     public event Action? OnAdFullScreenContentOpened;
