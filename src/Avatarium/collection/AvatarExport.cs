@@ -53,9 +53,12 @@ public static class AvatarExport
 
     /// <summary>Writes the export into the gallery under the time name with the format's extension, never replacing a
     /// file; the path written, or null when the write failed (logged).</summary>
-    public static string? ToGallery(HistoryMakeOneObj record, ExportFormat format, int size)
+    public static string? ToGallery(HistoryMakeOneObj record, ExportFormat format, int size) => ToGallery(record, format, size, out _);
+
+    /// <summary>As above; on failure <paramref name="problem"/> says why in plain words ("the disk is full").</summary>
+    public static string? ToGallery(HistoryMakeOneObj record, ExportFormat format, int size, out string? problem)
     {
         byte[] bytes = Render(record, format, size);
-        return GalleryWriter.Write(GalleryFolder.Path, ScreenShotUtil.getTime() + Extension(format), bytes);
+        return GalleryWriter.Write(GalleryFolder.Path, ScreenShotUtil.getTime() + Extension(format), bytes, out problem);
     }
 }

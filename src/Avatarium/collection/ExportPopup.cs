@@ -39,17 +39,10 @@ public sealed class ExportPopup : Popup
     public void ExportClick()
     {
         if (_record == null) return;
-        string? path = null;
-        try
-        {
-            path = AvatarExport.ToGallery(_record, Format, Size);
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            DebugUtil.Error("ExportPopup: export failed: " + e.Message);
-        }
+        // The gallery writer catches write errors and says why; anything else thrown here is a fault, not a full disk.
+        string? path = AvatarExport.ToGallery(_record, Format, Size, out string? problem);
         LastPath = path;
-        var parameters = new Dictionary<string, object> { ["path"] = path ?? GalleryFolder.Path };
+        var parameters = new Dictionary<string, object> { ["path"] = path ?? GalleryFolder.Path, ["reason"] = problem ?? "" };
         resultText?.SetTerm(path != null ? "export_popup_done" : "export_popup_failed", parameters);
     }
 

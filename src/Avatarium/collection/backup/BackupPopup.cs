@@ -35,7 +35,7 @@ public sealed class BackupPopup : Popup
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
         {
             DebugUtil.Error("BackupPopup: backup failed: " + e.Message);
-            backupText?.SetTerm("backup_popup_failed", new Dictionary<string, object> { ["reason"] = e.Message });
+            backupText?.SetTerm("backup_popup_failed", new Dictionary<string, object> { ["reason"] = FileProblem.Describe(e) });
         }
     }
 
@@ -71,7 +71,7 @@ public sealed class BackupPopup : Popup
             }
             catch (BackupRefusedException e)
             {
-                restoreText?.SetTerm("backup_popup_refused", new Dictionary<string, object> { ["file"] = Path.GetFileName(FoundFile), ["reason"] = e.Message });
+                restoreText?.SetTerm("backup_popup_refused", new Dictionary<string, object> { ["file"] = Path.GetFileName(FoundFile), ["reason"] = FileProblem.Describe(e) });
             }
         }
         mergeBtn?.SetActive(_found != null);
@@ -103,7 +103,7 @@ public sealed class BackupPopup : Popup
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
         {
             DebugUtil.Error("BackupPopup: restore failed: " + e.Message);
-            restoreText?.SetTerm("backup_popup_restore_failed", new Dictionary<string, object> { ["reason"] = e.Message });
+            restoreText?.SetTerm("backup_popup_restore_failed", new Dictionary<string, object> { ["reason"] = FileProblem.Describe(e) });
         }
     }
 }
