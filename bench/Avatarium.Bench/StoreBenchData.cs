@@ -5,7 +5,7 @@ namespace Avatarium.Bench;
 /// <summary>Realistic saved avatars: 16 part types each, with offsets, scales and colours like the editor writes.</summary>
 internal static class StoreBenchData
 {
-    private static readonly string[] Types =
+    private static readonly string[] _types =
     [
         "bg", "body", "clothes", "face", "ear", "hair", "backhair", "eyebrow",
         "eye", "nose", "mouth", "cheek", "glasses", "hat", "earring", "freckle",
@@ -20,7 +20,7 @@ internal static class StoreBenchData
             var avatar = new HistoryMakeOneObj();
             avatar.info.id = string.Format("2025{0:D2}{1:D2}_{2:D2}{3:D2}{4:D2}_{5}_{6}", 1 + i % 12, 1 + i % 28, i % 24, i % 60, (i * 7) % 60, i % 1000, random.Next(1000000, 9999999));
             avatar.info.createTime = string.Format("2025-{0:D2}-{1:D2} {2:D2}:{3:D2}:{4:D2}", 1 + i % 12, 1 + i % 28, i % 24, i % 60, (i * 7) % 60);
-            foreach (string type in Types)
+            foreach (string type in _types)
             {
                 avatar.types[type] = new MakeFaceObj
                 {

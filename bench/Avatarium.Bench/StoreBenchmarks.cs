@@ -24,10 +24,7 @@ public class StoreBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        BenchStore.Remove(_dir);
-    }
+    public void Cleanup() => BenchStore.Remove(_dir);
 
     /// <summary>One SetVal: an autocommit upsert, fsynced (WAL, synchronous FULL) before it returns.</summary>
     [Benchmark]

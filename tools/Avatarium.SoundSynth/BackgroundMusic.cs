@@ -10,7 +10,7 @@ internal static class BackgroundMusic
     private const double Bar = Beat * BeatsPerBar;
 
     /// <summary>I - vi - IV - V in C, three times round: 12 bars.</summary>
-    private static readonly int[][] Chords =
+    private static readonly int[][] _chords =
     {
         new[] { 60, 64, 67 }, new[] { 57, 60, 64 }, new[] { 53, 57, 60 }, new[] { 55, 59, 62 },
     };
@@ -18,7 +18,7 @@ internal static class BackgroundMusic
     private const int Bars = 12;
 
     /// <summary>The melody as (bar, beat, MIDI note, length in beats); the last phrase leads back into the first.</summary>
-    private static readonly (int Bar, double Beat, int Note, double Beats)[] Melody =
+    private static readonly (int Bar, double Beat, int Note, double Beats)[] _melody =
     {
         (0, 0, 76, 1), (0, 1, 79, 1), (0, 2, 76, 1), (0, 3, 74, 1),
         (1, 0, 72, 1.5), (1, 1.5, 74, 0.5), (1, 2, 76, 2),
@@ -42,13 +42,13 @@ internal static class BackgroundMusic
         var loop = Signal.Silence(Bar * Bars);
         for (int bar = 0; bar < Bars; bar++)
         {
-            int[] chord = Chords[bar % Chords.Length];
+            int[] chord = _chords[bar % _chords.Length];
             double barStart = bar * Bar;
             AddPad(loop, chord, barStart);
             AddBass(loop, chord[0] - 24, barStart);
             AddArpeggio(loop, chord, barStart);
         }
-        foreach ((int bar, double beat, int note, double beats) in Melody)
+        foreach ((int bar, double beat, int note, double beats) in _melody)
         {
             double length = beats * Beat;
             Signal.AddWrapped(loop, Oscillator.Keys(Synth.Hz(note), length + 1.2, 0.9), bar * Bar + beat * Beat, 0.5);
@@ -70,8 +70,10 @@ internal static class BackgroundMusic
     private static void AddBass(float[] loop, int root, double at)
     {
         for (int beat = 0; beat < BeatsPerBar; beat += 2)
+        {
             Signal.AddWrapped(loop, Oscillator.Tone(Beat * 2 + 0.3, _ => Synth.Hz(root),
                 t => Envelope.Adsr(t, Beat * 1.8, 0.02, 0.3, 0.5, 0.3), 1, 0.25), at + beat * Beat, 0.28);
+        }
     }
 
     private static void AddArpeggio(float[] loop, int[] chord, double at)

@@ -9,7 +9,8 @@ internal static class GameClips
         var clip = Signal.Silence(1.2);
         Signal.Add(clip, Thud(0.25, 110, 55, 71), 0, 0.8);
         Signal.Add(clip, Jingle(0.5, 72), 0.12, 0.45);
-        Signal.Add(clip, InterfaceClips.Chord(new[] { 74, 78, 81, 86 }, 0.3, 0.45), 0.3, 0.5); // D major
+        int[] dMajor = { 74, 78, 81, 86 };
+        Signal.Add(clip, InterfaceClips.Chord(dMajor, 0.3, 0.45), 0.3, 0.5);
         return clip;
     }
 
@@ -31,8 +32,10 @@ internal static class GameClips
         var clip = Signal.Silence(1.0);
         int[] notes = { 69, 73, 76 }; // A4 C#5 E5
         for (int i = 0; i < notes.Length; i++)
+        {
             Signal.Add(clip, Oscillator.Tone(0.7, _ => Synth.Hz(notes[i]), t => Envelope.Adsr(t, 0.3, 0.08, 0.1, 0.8, 0.3), 1, 0.25, 0.08),
                 i * 0.1, 0.4);
+        }
         Signal.Add(clip, InterfaceClips.Sparkle(0.5, 91, 93, 100), 0.2, 0.15);
         return clip;
     }

@@ -81,8 +81,9 @@ internal static class InterfaceClips
     public static float[] RandomCartoonPerfect()
     {
         var clip = Signal.Silence(1.2);
-        Signal.Add(clip, Chord(new[] { 67, 72, 76 }, 0.12, 0.25), 0, 0.5);
-        Signal.Add(clip, Chord(new[] { 72, 76, 79, 84 }, 0.45, 0.4), 0.16, 0.5);
+        int[] stab = { 67, 72, 76 }, higher = { 72, 76, 79, 84 };
+        Signal.Add(clip, Chord(stab, 0.12, 0.25), 0, 0.5);
+        Signal.Add(clip, Chord(higher, 0.45, 0.4), 0.16, 0.5);
         return clip;
     }
 
@@ -93,7 +94,8 @@ internal static class InterfaceClips
         int[] sweep = { 60, 64, 67, 72, 76, 79, 84 };
         for (int i = 0; i < sweep.Length; i++)
             Signal.Add(clip, Oscillator.Keys(Synth.Hz(sweep[i]), 0.4, 0.15), i * 0.05, 0.45);
-        var chord = Chord(new[] { 72, 76, 79, 84, 88 }, 0.6, 0.5);
+        int[] shimmer = { 72, 76, 79, 84, 88 };
+        var chord = Chord(shimmer, 0.6, 0.5);
         Signal.Add(clip, Vibrato(chord), 0.36, 0.45);
         Signal.Add(clip, Sparkle(0.9, 61, 96, 110), 0.4, 0.3);
         return clip;
@@ -103,8 +105,10 @@ internal static class InterfaceClips
     {
         var output = Signal.Silence(hold + release);
         foreach (int note in notes)
+        {
             Signal.Add(output, Oscillator.Tone(hold + release, _ => Synth.Hz(note),
                 t => Envelope.Adsr(t, hold, 0.01, 0.08, 0.7, release), 1, 0.5, 0.25, 0.12), 0, 1.0 / notes.Length);
+        }
         return output;
     }
 

@@ -5,7 +5,10 @@ using Avatarium.SoundSynth;
 string? outDir = null;
 for (int i = 0; i < args.Length; i++)
 {
-    if (args[i] == "--out" && i + 1 < args.Length) outDir = args[++i];
+    if (args[i] == "--out" && i + 1 < args.Length)
+    {
+        outDir = args[++i];
+    }
     else
     {
         Console.Error.WriteLine("usage: Avatarium.SoundSynth [--out DIR]");
@@ -35,7 +38,9 @@ return 0;
 static string? DefaultOutputDirectory()
 {
     for (var dir = new DirectoryInfo(Directory.GetCurrentDirectory()); dir != null; dir = dir.Parent)
+    {
         if (File.Exists(Path.Combine(dir.FullName, "Avatarium.slnx")))
             return Path.Combine(dir.FullName, "src", "Avatarium", "assets", "Sounds");
+    }
     return null;
 }

@@ -22,8 +22,10 @@ public sealed class Freshness
         if (outTime < _toolTime)
             return true;
         foreach (var s in sources)
+        {
             if (File.GetLastWriteTimeUtc(s) > outTime)
                 return true;
+        }
         return false;
     }
 }

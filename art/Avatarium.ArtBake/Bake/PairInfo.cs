@@ -22,14 +22,22 @@ public sealed class PairInfo
                 info._pairTypeByType[t.Name] = t.Value.TryGetProperty("PairType", out var pt) ? pt.GetInt32() : 0;
         }
         if (doc.RootElement.TryGetProperty("pairTwinPics", out var twins))
+        {
             foreach (var t in twins.EnumerateObject())
                 info._twinByPicture[t.Name] = t.Value.GetString()!;
+        }
         // The picture a hat draws instead of a hair is baked on that hair's crop, so the swap keeps the hair's place.
         if (doc.RootElement.TryGetProperty("hatHairSwaps", out var hats))
+        {
             foreach (var hat in hats.EnumerateObject())
+            {
                 foreach (var swap in hat.Value.EnumerateObject())
+                {
                     if (swap.Value.GetString() is string instead && !instead.Contains("_CLEAR", StringComparison.Ordinal))
                         info._cropOf[instead] = swap.Name;
+                }
+            }
+        }
         return info;
     }
 

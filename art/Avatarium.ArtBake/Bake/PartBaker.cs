@@ -58,14 +58,18 @@ public sealed class PartBaker
                    c.DrawPicture(picture);
                    if (twinSvg is not null) c.DrawPicture(twin);
                }))
+        {
             box = CropBox.OfDrawn(full, CropMargin) ?? throw new InvalidDataException($"{src}: draws nothing");
+        }
 
         using (var big = Draw(box.Width, box.Height, c =>
                {
                    c.Translate(-box.Left, -box.Top);
                    c.DrawPicture(picture);
                }))
+        {
             AtomicFile.WriteBytes(BigOf(part), SvgRaster.EncodePng(big));
+        }
 
         using (var thumb = DrawThumb(picture, twin, box, paired, _pairs.IsMirrored(part.Type)))
             AtomicFile.WriteBytes(ThumbOf(part), SvgRaster.EncodePng(thumb));

@@ -9,7 +9,7 @@ namespace Avatarium.ArtBake.Bake;
 /// </summary>
 public static class PartVectorKeeper
 {
-    private static readonly XNamespace SvgNs = "http://www.w3.org/2000/svg";
+    private static readonly XNamespace _svgNs = "http://www.w3.org/2000/svg";
 
     public static string VectorOf(RepoPaths paths, PartEntry part) => Path.Combine(paths.Assets, part.BigResource + ".svg");
 
@@ -32,9 +32,11 @@ public static class PartVectorKeeper
     {
         XElement source = XDocument.Parse(svgText).Root ?? throw new InvalidDataException(prefix + ": empty SVG");
         foreach (XElement element in source.Descendants())
+        {
             foreach (XAttribute attribute in element.Attributes())
                 attribute.Value = PrefixReferences(attribute, prefix);
-        var root = new XElement(SvgNs + "svg",
+        }
+        var root = new XElement(_svgNs + "svg",
             new XAttribute("width", box.Width), new XAttribute("height", box.Height),
             new XAttribute("viewBox", $"{box.Left} {box.Top} {box.Width} {box.Height}"),
             source.Nodes());

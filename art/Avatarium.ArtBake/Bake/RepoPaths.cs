@@ -28,8 +28,10 @@ public sealed class RepoPaths
     {
         var dir = new DirectoryInfo(Path.GetFullPath(start ?? Directory.GetCurrentDirectory()));
         for (var d = dir; d is not null; d = d.Parent)
+        {
             if (File.Exists(Path.Combine(d.FullName, "Avatarium.slnx")))
                 return new RepoPaths(d.FullName);
+        }
         throw new DirectoryNotFoundException($"No Avatarium.slnx above {dir.FullName}");
     }
 }

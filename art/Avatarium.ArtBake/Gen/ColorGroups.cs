@@ -8,7 +8,7 @@ public static class ColorGroups
 
     // Declared before All, which reads it while the class initialises.
     /// <summary>Silver and white shades: natural, but left out of the miss group so grey hair stays an occasional look.</summary>
-    private static readonly string[] LightGreys = ["9b9b9b", "b8b4ae", "d8d5d0", "ececec"];
+    private static readonly string[] _lightGreys = ["9b9b9b", "b8b4ae", "d8d5d0", "ececec"];
 
     public static readonly (string id, string[] colors)[] All = WithNaturalHair(
     [
@@ -32,5 +32,5 @@ public static class ColorGroups
 
     /// <summary>Adds "hairNatural", the natural hair shades a random hair draws from when its colour roll misses.</summary>
     private static (string id, string[] colors)[] WithNaturalHair((string id, string[] colors)[] groups) =>
-        [.. groups, ("hairNatural", groups.First(g => g.id == "hair").colors[..NaturalHair].Except(LightGreys).ToArray())];
+        [.. groups, ("hairNatural", groups.First(g => g.id == "hair").colors[..NaturalHair].Except(_lightGreys).ToArray())];
 }

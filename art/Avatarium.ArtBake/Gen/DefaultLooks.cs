@@ -72,16 +72,20 @@ public sealed class DefaultLooks
     private string[] Free(string[] pics)
     {
         foreach (var p in Known(pics))
+        {
             if (!IsClear(p) && _price[p.Split('|')[0]] != 0)
                 throw new InvalidOperationException($"default avatar part {p} must be free");
+        }
         return pics;
     }
 
     private string[] Known(string[] pics)
     {
         foreach (var p in pics)
+        {
             if (!IsClear(p) && !_names.Contains(p.Split('|')[0]))
                 throw new InvalidOperationException($"unknown picture {p} in a catalog look");
+        }
         return pics;
     }
 

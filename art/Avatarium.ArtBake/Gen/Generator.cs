@@ -117,12 +117,16 @@ public sealed class Generator
         var roots = RepoPaths.PartFolders.Select(f => Path.Combine(_paths.MakeSrc, f))
             .Append(Path.Combine(_paths.MakeSrc, "typeicon")).Append(Path.Combine(_paths.MakeSrc, "other"));
         foreach (var root in roots.Where(Directory.Exists))
+        {
             foreach (var f in Directory.EnumerateFiles(root, "*.svg", SearchOption.AllDirectories).ToList())
+            {
                 if (!keep.Contains(f))
                 {
                     File.Delete(f);
                     removed++;
                 }
+            }
+        }
         return removed;
     }
 }

@@ -45,8 +45,10 @@ public static class UiArt
         const int cell = 25;
         var pb = new PathBuilder();
         for (int y = 0; y < 750; y += cell)
+        {
             for (int x = (y / cell) % 2 * cell; x < 750; x += cell * 2)
                 pb.M(x, y).L(x + cell, y).L(x + cell, y + cell).L(x, y + cell).Z();
+        }
         s.Path(pb, "#e6e6e6", null);
         return s.ToString();
     }

@@ -70,8 +70,10 @@ public sealed class CatalogView
             : new Dictionary<string, Dictionary<string, string>>();
         var looks = new List<string[]>();
         foreach (var map in new[] { "makeDefAvatar", "historyDefAvatar", "makeTChestObj" })
+        {
             foreach (var look in root.GetProperty(map).EnumerateObject())
                 looks.Add(look.Value.EnumerateArray().Select(x => x.GetString()!).ToArray());
+        }
         return new CatalogView { Types = types, ByType = byType, ByName = byName, MakeDefaults = defs, Twins = twins, HatHairSwaps = swaps, Looks = looks };
     }
 }

@@ -23,9 +23,13 @@ public static class RandomAvatar
             result[type] = (show && pick is not null ? pick.Name : type + "_CLEAR", color);
         }
         foreach (var t in cat.Types)
+        {
             foreach (var u in t.Together)
-                if (result.ContainsKey(t.Name) && result.ContainsKey(u))
-                    result[u] = (result[u].pic, result[t.Name].color);
+            {
+                if (result.TryGetValue(t.Name, out var leader) && result.TryGetValue(u, out var follower))
+                    result[u] = (follower.pic, leader.color);
+            }
+        }
         return result;
     }
 

@@ -6,9 +6,7 @@ namespace Avatarium.Engine;
 /// </summary>
 public abstract class Behaviour
 {
-    private bool _enabled = true;
     private bool _awoken;
-    private bool _isActiveAndEnabled;
 
     public Node Node { get; private set; } = null!;
 
@@ -16,22 +14,22 @@ public abstract class Behaviour
     internal bool Started { get; set; }
 
     /// <summary>Enabled and on an active node.</summary>
-    public bool IsActiveAndEnabled => _isActiveAndEnabled;
+    public bool IsActiveAndEnabled { get; private set; }
 
     public bool Enabled
     {
-        get => _enabled;
+        get;
         set
         {
-            if (_enabled == value || IsDestroyed) return;
-            _enabled = value;
+            if (field == value || IsDestroyed) return;
+            field = value;
             if (Node.ActiveInHierarchy)
             {
                 if (value) RunActivate();
                 else RunDeactivate();
             }
         }
-    }
+    } = true;
 
     /// <summary>Whether this behaviour still lives (not destroyed, node not destroyed).</summary>
     public bool IsAlive => !IsDestroyed && Node is { IsDestroyed: false };
@@ -61,16 +59,16 @@ public abstract class Behaviour
             Awake();
             if (IsDestroyed || !Node.ActiveInHierarchy) return;
         }
-        if (!_enabled || _isActiveAndEnabled) return;
-        _isActiveAndEnabled = true;
+        if (!Enabled || IsActiveAndEnabled) return;
+        IsActiveAndEnabled = true;
         World.RegisterActive(this);
         OnEnable();
     }
 
     internal void RunDeactivate()
     {
-        if (!_isActiveAndEnabled) return;
-        _isActiveAndEnabled = false;
+        if (!IsActiveAndEnabled) return;
+        IsActiveAndEnabled = false;
         World.UnregisterActive(this);
         OnDisable();
     }

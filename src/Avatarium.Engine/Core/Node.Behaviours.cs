@@ -44,7 +44,7 @@ public sealed partial class Node
 
     private void CollectComponents<T>(List<T> found, bool includeInactive) where T : class
     {
-        if (!includeInactive && !_activeSelf) return;
+        if (!includeInactive && !ActiveSelf) return;
         foreach (Behaviour b in _behaviours)
             if (b is T t && !b.IsDestroyed) found.Add(t);
         foreach (Node c in _children) c.CollectComponents(found, includeInactive);
@@ -53,7 +53,7 @@ public sealed partial class Node
     /// <summary>The nearest component of this kind on this node or an ancestor.</summary>
     public T? GetComponentInParent<T>() where T : class
     {
-        for (Node? n = this; n != null; n = n._parent)
+        for (Node? n = this; n != null; n = n.Parent)
         {
             T? c = n.GetComponent<T>();
             if (c != null) return c;

@@ -15,8 +15,6 @@ public sealed partial class Node
     private Vector2 _anchoredPosition;
     private Vector2 _sizeDelta = new(100, 100);
     private Vector2 _localScale = Vector2.One;
-    private float _localRotation;
-
     private long _cachedVersion = -1;
     private Matrix3x2 _worldMatrix;
     private Vector2 _cachedSize;
@@ -29,7 +27,7 @@ public sealed partial class Node
     public Vector2 LocalScale { get => _localScale; set { _localScale = value; MarkLayoutDirty(); } }
 
     /// <summary>Rotation about the pivot in degrees, counter-clockwise.</summary>
-    public float LocalRotation { get => _localRotation; set { _localRotation = value; MarkLayoutDirty(); } }
+    public float LocalRotation { get; set { field = value; MarkLayoutDirty(); } }
 
     /// <summary>Sets both anchors to one point.</summary>
     public Vector2 Anchor { set { _anchorMin = value; _anchorMax = value; MarkLayoutDirty(); } }
@@ -56,7 +54,7 @@ public sealed partial class Node
     /// <summary>Sets the size for the current anchors (changes <see cref="SizeDelta"/>).</summary>
     public void SetSize(Vector2 size)
     {
-        Vector2 parentSize = _parent?.Size ?? Vector2.Zero;
+        Vector2 parentSize = Parent?.Size ?? Vector2.Zero;
         SizeDelta = size - (_anchorMax - _anchorMin) * parentSize;
     }
 
@@ -75,9 +73,9 @@ public sealed partial class Node
     {
         get
         {
-            if (_parent == null) return _anchoredPosition;
-            Vector2 parentSize = _parent.Size;
-            Vector2 parentMin = -_parent._pivot * parentSize;
+            if (Parent == null) return _anchoredPosition;
+            Vector2 parentSize = Parent.Size;
+            Vector2 parentMin = -Parent._pivot * parentSize;
             Vector2 reference = _anchorMin + (_anchorMax - _anchorMin) * _pivot;
             return parentMin + reference * parentSize + _anchoredPosition;
         }
@@ -95,17 +93,14 @@ public sealed partial class Node
         get => Vector2.Transform(Vector2.Zero, WorldMatrix);
         set
         {
-            if (_parent == null) { LocalPosition = value; return; }
-            Matrix3x2.Invert(_parent.WorldMatrix, out Matrix3x2 inverse);
+            if (Parent == null) { LocalPosition = value; return; }
+            Matrix3x2.Invert(Parent.WorldMatrix, out Matrix3x2 inverse);
             LocalPosition = Vector2.Transform(value, inverse);
         }
     }
 
     /// <summary>Converts a world point into this node's own space.</summary>
-    public Vector2 WorldToLocal(Vector2 world)
-    {
-        return Matrix3x2.Invert(WorldMatrix, out Matrix3x2 inverse) ? Vector2.Transform(world, inverse) : new Vector2(float.NaN);
-    }
+    public Vector2 WorldToLocal(Vector2 world) => Matrix3x2.Invert(WorldMatrix, out Matrix3x2 inverse) ? Vector2.Transform(world, inverse) : new Vector2(float.NaN);
 
     /// <summary>Whether a world point falls inside the node's rectangle.</summary>
     public bool ContainsWorldPoint(Vector2 world) => Rect.Contains(WorldToLocal(world));
@@ -114,12 +109,12 @@ public sealed partial class Node
     {
         long version = World.LayoutVersion;
         if (_cachedVersion == version) return;
-        Vector2 parentSize = _parent?.Size ?? Vector2.Zero;
-        _cachedSize = _parent == null ? _sizeDelta : (_anchorMax - _anchorMin) * parentSize + _sizeDelta;
+        Vector2 parentSize = Parent?.Size ?? Vector2.Zero;
+        _cachedSize = Parent == null ? _sizeDelta : (_anchorMax - _anchorMin) * parentSize + _sizeDelta;
         Matrix3x2 local = Matrix3x2.CreateScale(_localScale)
-            * Matrix3x2.CreateRotation(_localRotation * MathF.PI / 180f)
+            * Matrix3x2.CreateRotation(LocalRotation * MathF.PI / 180f)
             * Matrix3x2.CreateTranslation(LocalPosition);
-        _worldMatrix = _parent == null ? local : local * _parent.WorldMatrix;
+        _worldMatrix = Parent == null ? local : local * Parent.WorldMatrix;
         _cachedVersion = version;
     }
 

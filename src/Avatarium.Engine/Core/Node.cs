@@ -7,8 +7,6 @@ namespace Avatarium.Engine;
 public sealed partial class Node
 {
     private readonly List<Node> _children = new();
-    private Node? _parent;
-    private bool _activeSelf = true;
 
     public Node(string name = "Node")
     {
@@ -20,7 +18,7 @@ public sealed partial class Node
     /// <summary>Free tag for hosts and tools (never read by the engine's rules).</summary>
     public object? UserData { get; set; }
 
-    public Node? Parent => _parent;
+    public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => _children;
     public int ChildCount => _children.Count;
     public Node GetChild(int index) => _children[index];
@@ -30,16 +28,16 @@ public sealed partial class Node
     /// <summary>True for roots that survive scene changes.</summary>
     public bool DontDestroyOnLoad { get; internal set; }
 
-    public bool ActiveSelf => _activeSelf;
+    public bool ActiveSelf { get; private set; } = true;
 
     /// <summary>Active when it and every ancestor are active, and it hangs under a live root.</summary>
-    public bool ActiveInHierarchy => _activeSelf && !IsDestroyed && (_parent == null || _parent.ActiveInHierarchy);
+    public bool ActiveInHierarchy => ActiveSelf && !IsDestroyed && (Parent == null || Parent.ActiveInHierarchy);
 
     public void SetActive(bool active)
     {
-        if (_activeSelf == active || IsDestroyed) return;
+        if (ActiveSelf == active || IsDestroyed) return;
         bool wasActive = ActiveInHierarchy;
-        _activeSelf = active;
+        ActiveSelf = active;
         bool isActive = ActiveInHierarchy;
         if (wasActive != isActive) PropagateActivation(isActive);
         World.MarkTreeChanged();
@@ -49,18 +47,21 @@ public sealed partial class Node
     public void SetParent(Node? parent, int index = -1)
     {
         if (parent == this) throw new InvalidOperationException("A node cannot be its own parent.");
-        for (Node? p = parent; p != null; p = p._parent)
+        for (Node? p = parent; p != null; p = p.Parent)
             if (p == this) throw new InvalidOperationException("A node cannot be moved under its own child.");
         bool wasActive = ActiveInHierarchy;
-        if (_parent != null) _parent._children.Remove(this);
+        if (Parent != null) Parent._children.Remove(this);
         else World.RemoveRoot(this);
-        _parent = parent;
+        Parent = parent;
         if (parent != null)
         {
             if (index < 0 || index > parent._children.Count) parent._children.Add(this);
             else parent._children.Insert(index, this);
         }
-        else World.AddRoot(this);
+        else
+        {
+            World.AddRoot(this);
+        }
         bool isActive = ActiveInHierarchy;
         if (wasActive != isActive) PropagateActivation(isActive);
         MarkLayoutDirty();
@@ -74,14 +75,14 @@ public sealed partial class Node
         return child;
     }
 
-    public int GetSiblingIndex() => _parent?._children.IndexOf(this) ?? World.RootIndex(this);
+    public int GetSiblingIndex() => Parent?._children.IndexOf(this) ?? World.RootIndex(this);
 
     public void SetSiblingIndex(int index)
     {
-        if (_parent == null) return;
-        _parent._children.Remove(this);
-        index = Math.Clamp(index, 0, _parent._children.Count);
-        _parent._children.Insert(index, this);
+        if (Parent == null) return;
+        Parent._children.Remove(this);
+        index = Math.Clamp(index, 0, Parent._children.Count);
+        Parent._children.Insert(index, this);
         World.MarkTreeChanged();
     }
 
@@ -117,7 +118,7 @@ public sealed partial class Node
     }
 
     /// <summary>The path from the root, names joined by "/".</summary>
-    public string Path => _parent == null ? Name : _parent.Path + "/" + Name;
+    public string Path => Parent == null ? Name : Parent.Path + "/" + Name;
 
     /// <summary>Destroys the node and its subtree now: behaviours are disabled, then destroyed, deepest first.</summary>
     public void Destroy()
@@ -125,9 +126,9 @@ public sealed partial class Node
         if (IsDestroyed) return;
         if (ActiveInHierarchy) PropagateActivation(false);
         DestroyRecursive();
-        if (_parent != null) _parent._children.Remove(this);
+        if (Parent != null) Parent._children.Remove(this);
         else World.RemoveRoot(this);
-        _parent = null;
+        Parent = null;
         World.MarkTreeChanged();
     }
 
@@ -153,7 +154,7 @@ public sealed partial class Node
             else b.RunDeactivate();
         }
         foreach (Node c in _children.ToArray())
-            if (c._activeSelf) c.PropagateActivation(active);
+            if (c.ActiveSelf) c.PropagateActivation(active);
     }
 
     public override string ToString() => Path;

@@ -161,9 +161,9 @@ public static class World
         {
             Behaviour[] batch = _pendingStart.ToArray();
             _pendingStart.Clear();
+            // One that is not active and enabled now is started when it is next enabled.
             foreach (Behaviour b in batch)
                 if (!b.Started && b.IsActiveAndEnabled) b.RunStart();
-                else if (!b.Started) { /* started when it is next enabled */ }
         }
     }
 

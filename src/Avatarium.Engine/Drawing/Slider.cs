@@ -5,8 +5,6 @@ namespace Avatarium.Engine;
 /// <summary>A bar whose fill node spans from the left edge to the value's share of the width.</summary>
 public sealed class Slider : Behaviour
 {
-    private float _value;
-
     public float MinValue { get; set; }
     public float MaxValue { get; set; } = 1f;
 
@@ -15,15 +13,15 @@ public sealed class Slider : Behaviour
 
     public float Value
     {
-        get => _value;
+        get;
         set
         {
-            _value = Math.Clamp(value, MinValue, MaxValue);
+            field = Math.Clamp(value, MinValue, MaxValue);
             ApplyFill();
         }
     }
 
-    public float NormalizedValue => MaxValue > MinValue ? (_value - MinValue) / (MaxValue - MinValue) : 0f;
+    public float NormalizedValue => MaxValue > MinValue ? (Value - MinValue) / (MaxValue - MinValue) : 0f;
 
     protected override void Awake() => ApplyFill();
 

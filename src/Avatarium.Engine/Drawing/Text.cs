@@ -3,9 +3,7 @@ namespace Avatarium.Engine;
 /// <summary>A line or block of text: a localisation term with named parameters, or plain text.</summary>
 public sealed class Text : Behaviour, IHasAlpha
 {
-    private string? _term;
     private IReadOnlyDictionary<string, object>? _params;
-    private string _plain = "";
 
     public float FontSize { get; set; } = 32f;
     public Rgba Color { get; set; } = new(0.23f, 0.16f, 0.13f, 1f);
@@ -26,19 +24,19 @@ public sealed class Text : Behaviour, IHasAlpha
 
     public object AlphaOwner => Node;
 
-    public string? Term => _term;
+    public string? Term { get; private set; }
 
     /// <summary>Shows a term; named parameters replace "{name}" in its text.</summary>
     public void SetTerm(string term, IReadOnlyDictionary<string, object>? parameters = null)
     {
-        _term = term;
+        Term = term;
         _params = parameters;
     }
 
     /// <summary>Shows plain text (no localisation).</summary>
     public string Value
     {
-        get => _term != null ? Localization.Get(_term, _params) : _plain;
-        set { _plain = value ?? ""; _term = null; _params = null; }
-    }
+        get => Term != null ? Localization.Get(Term, _params) : field;
+        set { field = value ?? ""; Term = null; _params = null; }
+    } = "";
 }

@@ -40,8 +40,10 @@ public static class Input
     public static bool IsPressingOn(Node node)
     {
         foreach (PointerState s in _pointers.Values)
+        {
             for (Node? n = s.PressNode; n != null; n = n.Parent)
                 if (n == node) return true;
+        }
         return false;
     }
 
@@ -118,8 +120,10 @@ public static class Input
     private static Behaviour? FindDragHandler(Node start)
     {
         for (Node? n = start; n != null; n = n.Parent)
+        {
             foreach (Behaviour b in n.Behaviours)
                 if ((b is IDragHandler || b is IBeginDragHandler) && b.IsActiveAndEnabled) return b;
+        }
         return null;
     }
 
@@ -157,8 +161,10 @@ public static class Input
     private static T? FindHandler<T>(Node start) where T : class
     {
         for (Node? n = start; n != null; n = n.Parent)
+        {
             foreach (Behaviour b in n.Behaviours)
                 if (b is T t && b.IsActiveAndEnabled) return t;
+        }
         return null;
     }
 

@@ -11,7 +11,6 @@ public sealed class ArrangementSwitch : Behaviour
     private Placement _tall;
     private Action<Node>? _wide;
     private Action<Arrangement>? _after;
-    private Arrangement? _applied;
 
     /// <summary>Attaches to <paramref name="node"/>: <paramref name="wide"/> changes its placement for wide windows,
     /// <paramref name="after"/> (optional) runs after either placement, for what a placement alone cannot say.</summary>
@@ -31,7 +30,7 @@ public sealed class ArrangementSwitch : Behaviour
         return sw;
     }
 
-    public Arrangement? Applied => _applied;
+    public Arrangement? Applied { get; private set; }
 
     protected override void Awake() => Screen.Changed += Apply;
 
@@ -43,12 +42,12 @@ public sealed class ArrangementSwitch : Behaviour
         if (Node == null) return;
         if (_wide == null)
         {
-            _applied = now;
+            Applied = now;
             _after?.Invoke(now);
             return;
         }
-        if (now == Arrangement.Tall && _applied == now) return;
-        _applied = now;
+        if (now == Arrangement.Tall && Applied == now) return;
+        Applied = now;
         _tall.ApplyTo(Node);
         if (now == Arrangement.Wide) _wide(Node);
         _after?.Invoke(now);

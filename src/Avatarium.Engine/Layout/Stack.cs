@@ -8,6 +8,7 @@ namespace Avatarium.Engine;
 /// other axis; <see cref="Along"/> places the whole run on the stack's axis. Children are placed by anchors, so a stack
 /// that is resized keeps them in place without arranging again; it arranges again when a child turns on or off.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1711", Justification = "A layout stack, not a stack collection: the name says what it does.")]
 public sealed class Stack : Behaviour
 {
     private int _arrangedFor = -1;

@@ -16,7 +16,6 @@ public abstract class VirtualListView : Behaviour, IBeginDragHandler, IDragHandl
     private readonly ScrollMotion _motion = new();
     private readonly Dictionary<int, Node> _shown = new();
     private readonly List<int> _leaving = new();
-    private Node? _content;
     private float _shownForViewHeight = -1f;
 
     /// <summary>Scroll distance of one wheel notch, in the list's units.</summary>
@@ -28,7 +27,7 @@ public abstract class VirtualListView : Behaviour, IBeginDragHandler, IDragHandl
     public float PaddingBottom { get; set; }
 
     /// <summary>The node that holds the item nodes and moves as the list scrolls.</summary>
-    public Node Content => _content is { IsDestroyed: false } ? _content : _content = MakeContent();
+    public Node Content => field is { IsDestroyed: false } ? field : field = MakeContent();
 
     public int Count => _offsets.Count;
     public float ContentHeight => _offsets.ContentHeight;

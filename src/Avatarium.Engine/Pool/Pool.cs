@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Avatarium.Engine;
 
 /// <summary>
@@ -12,7 +14,6 @@ public static class Pool
 
     private static readonly Dictionary<string, PoolLayout> _layouts = new(StringComparer.Ordinal);
     private static readonly Dictionary<Node, PooledInstance> _instances = new();
-    private static Node? _root;
 
     /// <summary>Raised after an instance is spawned (placed and activated).</summary>
     public static event Action<Node>? Spawned;
@@ -21,16 +22,19 @@ public static class Pool
     public static event Action<Node>? Despawned;
 
     /// <summary>The pool's root node, made on first use and kept across scene changes.</summary>
+    [AllowNull]
     public static Node Root
     {
         get
         {
-            if (_root is { IsDestroyed: false }) return _root;
-            _root = new Node(RootName);
-            _root.SetParent(null);
-            World.DontDestroyOnLoad(_root);
-            return _root;
+            if (field is { IsDestroyed: false }) return field;
+            field = new Node(RootName);
+            field.SetParent(null);
+            World.DontDestroyOnLoad(field);
+            return field;
         }
+
+        private set;
     }
 
     /// <summary>Registers (or replaces) the builder of a layout; it runs once per instance the pool has to make.</summary>
@@ -111,7 +115,7 @@ public static class Pool
     {
         _layouts.Clear();
         _instances.Clear();
-        _root = null;
+        Root = null;
         Spawned = null;
         Despawned = null;
     }

@@ -3,12 +3,12 @@ namespace Avatarium.Engine;
 /// <summary>The CRC-32 that PNG chunks carry (polynomial 0xEDB88320), table driven.</summary>
 internal static class Crc32
 {
-    private static readonly uint[] Table = BuildTable();
+    private static readonly uint[] _table = BuildTable();
 
     public static uint Update(uint crc, ReadOnlySpan<byte> data)
     {
         uint c = crc;
-        foreach (byte b in data) c = Table[(c ^ b) & 0xFF] ^ (c >> 8);
+        foreach (byte b in data) c = _table[(c ^ b) & 0xFF] ^ (c >> 8);
         return c;
     }
 

@@ -8,8 +8,6 @@ namespace Avatarium.Engine;
 /// </summary>
 public sealed class FontLibrary
 {
-    private static FontLibrary? _shared;
-
     private readonly FontSystem? _regular;
     private readonly FontSystem? _bold;
 
@@ -20,7 +18,7 @@ public sealed class FontLibrary
         if (_regular == null) EngineLog.Warn("Fonts", "No usable font (.ttf or .otf) was found; texts are not drawn.");
     }
 
-    public static FontLibrary Shared => _shared ??= new FontLibrary();
+    public static FontLibrary Shared => field ??= new FontLibrary();
 
     public bool HasFont => _regular != null;
 

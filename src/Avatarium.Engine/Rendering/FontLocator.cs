@@ -12,7 +12,7 @@ public static class FontLocator
     public const string FontVariable = "AVATARIUM_FONT";
     public const string BoldFontVariable = "AVATARIUM_FONT_BOLD";
 
-    private static readonly string[] DejaVuDirs =
+    private static readonly string[] _dejaVuDirs =
     {
         "/usr/share/fonts/truetype/dejavu",
         "/usr/share/fonts/TTF",
@@ -27,7 +27,7 @@ public static class FontLocator
         AddIfUsable(files, Environment.GetEnvironmentVariable(bold ? BoldFontVariable : FontVariable));
         if (bold) AddIfUsable(files, Environment.GetEnvironmentVariable(FontVariable));
         if (files.Count == 0) AddIfUsable(files, AskFontconfig(bold ? "sans-serif:bold" : "sans-serif"));
-        foreach (string dir in DejaVuDirs)
+        foreach (string dir in _dejaVuDirs)
         {
             AddIfUsable(files, Path.Combine(dir, bold ? "DejaVuSans-Bold.ttf" : "DejaVuSans.ttf"));
             AddIfUsable(files, Path.Combine(dir, "DejaVuSans.ttf"));

@@ -30,10 +30,9 @@ public static class OffscreenGraphics
     {
         if (_thread != null && Thread.CurrentThread == _thread) return work(HiddenGame.Device);
         BlockingCollection<WorkItem> queue = EnsureStarted();
-        var item = new WorkItem(device => work(device));
+        using var item = new WorkItem(device => work(device));
         queue.Add(item);
         item.Done.Wait();
-        item.Done.Dispose();
         item.Error?.Throw();
         return (T)item.Result!;
     }
@@ -86,11 +85,13 @@ public static class OffscreenGraphics
         }
     }
 
-    private sealed class WorkItem(Func<GraphicsDevice, object?> work)
+    private sealed class WorkItem(Func<GraphicsDevice, object?> work) : IDisposable
     {
         public readonly Func<GraphicsDevice, object?> Work = work;
         public readonly ManualResetEventSlim Done = new();
         public object? Result;
         public ExceptionDispatchInfo? Error;
+
+        public void Dispose() => Done.Dispose();
     }
 }

@@ -11,21 +11,21 @@ namespace Avatarium.Engine;
 /// </summary>
 internal sealed class PictureTextures
 {
-    private static readonly int MaterialCount = Enum.GetValues<Material>().Length;
+    private static readonly int _materialCount = Enum.GetValues<Material>().Length;
 
     /// <summary>Pixel bytes uploaded per frame at most when not waiting (the first upload of a frame always goes).</summary>
     public const long UploadBytesPerFrame = 8L << 20;
 
     // Decoding in the background one picture at a time: a screen full of new pictures then never holds many decoded
     // buffers at once (with several decoders the peak memory of a tour of the screens rose by 30 to 190 MB).
-    private static readonly SemaphoreSlim Decoders = new(1);
+    private static readonly SemaphoreSlim _decoders = new(1);
     private static long _uploadedThisFrame;
     private static int _inFlight;
     private static volatile bool _readySinceFrame;
 
-    private readonly Texture2D?[] _byMaterial = new Texture2D?[MaterialCount];
-    private readonly Task<Prepared>?[] _decoding = new Task<Prepared>?[MaterialCount];
-    private readonly bool[] _failed = new bool[MaterialCount];
+    private readonly Texture2D?[] _byMaterial = new Texture2D?[_materialCount];
+    private readonly Task<Prepared>?[] _decoding = new Task<Prepared>?[_materialCount];
+    private readonly bool[] _failed = new bool[_materialCount];
 
     private PictureTextures(GraphicsDevice device) => Device = device;
 
@@ -97,14 +97,14 @@ internal sealed class PictureTextures
         Interlocked.Increment(ref _inFlight);
         return Task.Run(async () =>
         {
-            if (oneAtATime) await Decoders.WaitAsync().ConfigureAwait(false);
+            if (oneAtATime) await _decoders.WaitAsync().ConfigureAwait(false);
             try
             {
                 return Prepare(picture, material);
             }
             finally
             {
-                if (oneAtATime) Decoders.Release();
+                if (oneAtATime) _decoders.Release();
                 _readySinceFrame = true;
                 Interlocked.Decrement(ref _inFlight);
             }

@@ -8,9 +8,10 @@ namespace Avatarium.Engine;
 /// Writes 8-bit RGBA PNGs quickly: each row is filtered with Sub or Up (whichever leaves smaller residues)
 /// and the whole image goes through one fast zlib stream into one IDAT chunk.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Reliability", "CA1001", Justification = "The stream it owns is a MemoryStream, which holds only managed memory.")]
 public sealed class PngEncoder
 {
-    private static readonly byte[] Signature = { 137, 80, 78, 71, 13, 10, 26, 10 };
+    private static readonly byte[] _signature = { 137, 80, 78, 71, 13, 10, 26, 10 };
     private const byte FilterSub = 1;
     private const byte FilterUp = 2;
 
@@ -40,7 +41,7 @@ public sealed class PngEncoder
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A PNG needs a positive size.");
         if (rgba.Length != width * height * 4) throw new ArgumentException("Pixel buffer does not match the size.", nameof(rgba));
 
-        output.Write(Signature);
+        output.Write(_signature);
         Span<byte> header = stackalloc byte[13];
         BinaryPrimitives.WriteInt32BigEndian(header, width);
         BinaryPrimitives.WriteInt32BigEndian(header[4..], height);

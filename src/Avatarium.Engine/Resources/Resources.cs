@@ -7,15 +7,14 @@ namespace Avatarium.Engine;
 public static class Resources
 {
     private static readonly Dictionary<string, Picture?> _pictures = new(StringComparer.Ordinal);
-    private static readonly string[] TextExtensions = { ".txt", ".json", ".tsv", ".bytes" };
-    private static string _root = DefaultRoot();
+    private static readonly string[] _textExtensions = { ".txt", ".json", ".tsv", ".bytes" };
 
     /// <summary>The assets folder (beside the program by default).</summary>
     public static string Root
     {
-        get => _root;
-        set { _root = Path.GetFullPath(value); _pictures.Clear(); }
-    }
+        get;
+        set { field = Path.GetFullPath(value); _pictures.Clear(); }
+    } = DefaultRoot();
 
     public static int CachedPictureCount => _pictures.Count;
 
@@ -44,7 +43,7 @@ public static class Resources
     /// <summary>The text resource at "path" with one of the text extensions, or null when it is missing.</summary>
     public static string? LoadText(string path)
     {
-        foreach (string ext in TextExtensions)
+        foreach (string ext in _textExtensions)
         {
             string? file = Resolve(path, ext);
             if (file != null && File.Exists(file)) return File.ReadAllText(file);
@@ -56,8 +55,8 @@ public static class Resources
     public static string? Resolve(string path, string extension)
     {
         if (!IsSafeResourcePath(path)) return null;
-        string full = Path.GetFullPath(Path.Combine(_root, path + extension));
-        string rootWithSlash = _root.EndsWith(Path.DirectorySeparatorChar) ? _root : _root + Path.DirectorySeparatorChar;
+        string full = Path.GetFullPath(Path.Combine(Root, path + extension));
+        string rootWithSlash = Root.EndsWith(Path.DirectorySeparatorChar) ? Root : Root + Path.DirectorySeparatorChar;
         return full.StartsWith(rootWithSlash, StringComparison.Ordinal) ? full : null;
     }
 

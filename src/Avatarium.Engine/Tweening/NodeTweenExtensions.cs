@@ -18,9 +18,11 @@ public static class NodeTweenExtensions
     public static Tween MoveLocalBy(this Node node, Vector2 delta, float duration)
     {
         Vector2 from = default;
-        var t = new Tween(node, duration);
-        t.Capture = () => from = node.LocalPosition;
-        t.Apply = e => node.LocalPosition = from + delta * e;
+        var t = new Tween(node, duration)
+        {
+            Capture = () => from = node.LocalPosition,
+            Apply = e => node.LocalPosition = from + delta * e
+        };
         return Tweens.Add(t);
     }
 
@@ -39,14 +41,16 @@ public static class NodeTweenExtensions
     public static Tween MovePath(this Node node, IReadOnlyList<Vector2> points, float duration)
     {
         Vector2[] path = Array.Empty<Vector2>();
-        var t = new Tween(node, duration);
-        t.Capture = () =>
+        var t = new Tween(node, duration)
         {
-            path = new Vector2[points.Count + 1];
-            path[0] = node.LocalPosition;
-            for (int i = 0; i < points.Count; i++) path[i + 1] = points[i];
+            Capture = () =>
+            {
+                path = new Vector2[points.Count + 1];
+                path[0] = node.LocalPosition;
+                for (int i = 0; i < points.Count; i++) path[i + 1] = points[i];
+            },
+            Apply = e => node.LocalPosition = CatmullRom.Evaluate(path, e)
         };
-        t.Apply = e => node.LocalPosition = CatmullRom.Evaluate(path, e);
         return Tweens.Add(t);
     }
 

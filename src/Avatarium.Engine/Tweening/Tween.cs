@@ -101,7 +101,10 @@ public class Tween
                 loopIndex = Loops - 1;
                 local = 1f;
             }
-            else local = (active - loopIndex * Duration) / Duration;
+            else
+            {
+                local = (active - loopIndex * Duration) / Duration;
+            }
         }
         float progress = LoopType == LoopType.Yoyo && loopIndex % 2 == 1 ? 1f - local : local;
         ApplyProgress(Easing.Evaluate(Ease, progress));

@@ -14,27 +14,33 @@ public static class Tweens
     public static Tween To(object? owner, Func<float> get, Action<float> set, float to, float duration)
     {
         float from = 0;
-        var t = new Tween(owner, duration);
-        t.Capture = () => from = get();
-        t.Apply = e => set(from + (to - from) * e);
+        var t = new Tween(owner, duration)
+        {
+            Capture = () => from = get(),
+            Apply = e => set(from + (to - from) * e)
+        };
         return Add(t);
     }
 
     public static Tween To(object? owner, Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration)
     {
         Vector2 from = default;
-        var t = new Tween(owner, duration);
-        t.Capture = () => from = get();
-        t.Apply = e => set(Vector2.Lerp(from, to, e));
+        var t = new Tween(owner, duration)
+        {
+            Capture = () => from = get(),
+            Apply = e => set(Vector2.Lerp(from, to, e))
+        };
         return Add(t);
     }
 
     public static Tween To(object? owner, Func<Rgba> get, Action<Rgba> set, Rgba to, float duration)
     {
         Rgba from = default;
-        var t = new Tween(owner, duration);
-        t.Capture = () => from = get();
-        t.Apply = e => set(Rgba.Lerp(from, to, e));
+        var t = new Tween(owner, duration)
+        {
+            Capture = () => from = get(),
+            Apply = e => set(Rgba.Lerp(from, to, e))
+        };
         return Add(t);
     }
 

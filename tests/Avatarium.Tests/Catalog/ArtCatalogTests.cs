@@ -10,33 +10,33 @@ namespace Avatarium.Tests.Catalog;
 /// </summary>
 public sealed class ArtCatalogTests
 {
-    private static readonly string Assets = FindAssets();
-    private static readonly JsonElement Config = JsonDocument.Parse(File.ReadAllText(Path.Combine(Assets, "Make", "faceConfig.json"))).RootElement;
-    private static readonly List<FaceLine> Faces = ReadFaceList();
+    private static readonly string _assets = FindAssets();
+    private static readonly JsonElement _config = JsonDocument.Parse(File.ReadAllText(Path.Combine(_assets, "Make", "faceConfig.json"))).RootElement;
+    private static readonly List<FaceLine> _faces = ReadFaceList();
 
     private sealed record FaceLine(int LineNo, string Name, double X, double Y, int Sex, int Price)
     {
         public string Type => Name[..Name.IndexOf('_')];
         public string Folder => Sex switch { 0 => "woman", 1 => "man", _ => "common" };
-        public string BigPath => Path.Combine(Assets, "Make", Folder, Type, Name + ".png");
-        public string ThumbPath => Path.Combine(Assets, "Make", Folder, Type, Name + "s.png");
+        public string BigPath => Path.Combine(_assets, "Make", Folder, Type, Name + ".png");
+        public string ThumbPath => Path.Combine(_assets, "Make", Folder, Type, Name + "s.png");
     }
 
     [Fact]
     public void EveryListedPartHasItsBigPictureAndThumbnail()
     {
-        var missing = Faces.SelectMany(f => new[] { f.BigPath, f.ThumbPath }).Where(p => !File.Exists(p)).ToList();
+        var missing = _faces.SelectMany(f => new[] { f.BigPath, f.ThumbPath }).Where(p => !File.Exists(p)).ToList();
         Assert.True(missing.Count == 0, "missing baked pictures:\n" + string.Join("\n", missing.Take(20)));
-        foreach (var f in Faces)
+        foreach (var f in _faces)
             Assert.Equal((150, 150), PngSize(f.ThumbPath));
     }
 
     [Fact]
     public void OffsetsPutEachCropBackWhereItWasDrawn()
     {
-        var crops = File.ReadAllLines(Path.Combine(Assets, "Make", "faceCrops.txt")).Skip(1)
+        var crops = File.ReadAllLines(Path.Combine(_assets, "Make", "faceCrops.txt")).Skip(1)
             .Select(l => l.Split('\t')).ToDictionary(c => c[0], c => c);
-        foreach (var f in Faces)
+        foreach (var f in _faces)
         {
             Assert.True(crops.TryGetValue(f.Name, out var c), $"{f.Name} has no crop record");
             double left = I(c[1]), top = I(c[2]), w = I(c[3]), h = I(c[4]);
@@ -58,28 +58,30 @@ public sealed class ArtCatalogTests
     [Fact]
     public void MakerPicturesAndTypeIconsAreBaked()
     {
-        Assert.Equal((750, 750), PngSize(Path.Combine(Assets, "Make", "other", "preview_bg_alpha.png")));
-        Assert.True(File.Exists(Path.Combine(Assets, "Make", "other", "make_list_clear.png")));
-        var (ww, wh) = PngSize(Path.Combine(Assets, "Make", "other", "preview_watermark.png"));
+        Assert.Equal((750, 750), PngSize(Path.Combine(_assets, "Make", "other", "preview_bg_alpha.png")));
+        Assert.True(File.Exists(Path.Combine(_assets, "Make", "other", "make_list_clear.png")));
+        var (ww, wh) = PngSize(Path.Combine(_assets, "Make", "other", "preview_watermark.png"));
         Assert.InRange(ww, 40, 400);
         Assert.InRange(wh, 20, 200);
-        foreach (var t in Config.GetProperty("types").EnumerateObject())
+        foreach (var t in _config.GetProperty("types").EnumerateObject())
+        {
             foreach (var icon in new[] { "defIcon", "selIcon" })
             {
                 string name = t.Value.GetProperty("style").GetProperty(icon).GetString()!;
-                Assert.True(File.Exists(Path.Combine(Assets, "Make", "typeicon", name + ".png")), $"{t.Name} {icon} {name}");
+                Assert.True(File.Exists(Path.Combine(_assets, "Make", "typeicon", name + ".png")), $"{t.Name} {icon} {name}");
             }
+        }
     }
 
     [Fact]
     public void FaceListNamesAreWellFormedAndConfigured()
     {
-        var types = Config.GetProperty("types");
-        Assert.Equal(Faces.Count, Faces.Select(f => f.Name).Distinct().Count());
+        var types = _config.GetProperty("types");
+        Assert.Equal(_faces.Count, _faces.Select(f => f.Name).Distinct().Count());
         // The thumbnail path is the big path plus "s": a picture named like another's thumbnail would overwrite it.
-        var paths = Faces.Select(f => f.BigPath).ToHashSet();
-        Assert.Empty(Faces.Where(f => paths.Contains(f.ThumbPath)).Select(f => f.Name));
-        foreach (var f in Faces)
+        var paths = _faces.Select(f => f.BigPath).ToHashSet();
+        Assert.Empty(_faces.Where(f => paths.Contains(f.ThumbPath)).Select(f => f.Name));
+        foreach (var f in _faces)
         {
             Assert.True(types.TryGetProperty(f.Type, out _), $"line {f.LineNo}: type {f.Type} not configured");
             Assert.DoesNotContain("|", f.Name);
@@ -88,18 +90,18 @@ public sealed class ArtCatalogTests
             Assert.NotEqual("CLEAR-HAVE-BIGBG", second);
             Assert.True(f.Price >= 0, $"line {f.LineNo}: negative price");
         }
-        Assert.Equal(new[] { 0, 1, 2 }, Faces.Select(f => f.Sex).Distinct().Order().ToArray());
+        Assert.Equal(new[] { 0, 1, 2 }, _faces.Select(f => f.Sex).Distinct().Order().ToArray());
     }
 
     [Fact]
     public void CatalogIsRichEnoughForARealMaker()
     {
-        var types = Config.GetProperty("types").EnumerateObject().ToList();
+        var types = _config.GetProperty("types").EnumerateObject().ToList();
         Assert.True(types.Count >= 16, $"{types.Count} types");
-        Assert.True(Faces.Count >= 250, $"{Faces.Count} pictures");
+        Assert.True(_faces.Count >= 250, $"{_faces.Count} pictures");
         foreach (var t in types.Where(t => t.Value.GetProperty("isShow").GetBoolean()))
         {
-            int options = Faces.Count(f => f.Type == t.Name) + (t.Value.GetProperty("isClear").GetBoolean() ? 1 : 0);
+            int options = _faces.Count(f => f.Type == t.Name) + (t.Value.GetProperty("isClear").GetBoolean() ? 1 : 0);
             Assert.True(options >= 8, $"{t.Name} has {options} options");
         }
         Assert.Contains(types, t => !t.Value.GetProperty("isShow").GetBoolean());
@@ -109,7 +111,7 @@ public sealed class ArtCatalogTests
         Assert.True(pairs.Count(t => t.Value.GetProperty("PairType").GetInt32() == 0) >= 2);
         Assert.Contains(pairs, t => t.Value.GetProperty("PairType").GetInt32() != 0);
 
-        var priced = Faces.Where(f => f.Price > 0).ToList();
+        var priced = _faces.Where(f => f.Price > 0).ToList();
         Assert.True(priced.Count >= 30, $"{priced.Count} priced parts");
         Assert.True(priced.Select(f => f.Type).Distinct().Count() >= 4);
 
@@ -124,7 +126,7 @@ public sealed class ArtCatalogTests
         var bg = Type("Bg");
         Assert.True(bg.GetProperty("isClear").GetBoolean());
         Assert.True(bg.GetProperty("clearIsShowAlphaBg").GetBoolean());
-        var bgs = Faces.Where(f => f.Type == "Bg").ToList();
+        var bgs = _faces.Where(f => f.Type == "Bg").ToList();
         Assert.True(bgs.Count + 1 >= 12);
         Assert.Equal("Bg_plain", bgs[0].Name);
         Assert.Equal(0, bgs[0].Price);
@@ -134,19 +136,19 @@ public sealed class ArtCatalogTests
     [Fact]
     public void ColourGroupsAndLinksAreComplete()
     {
-        var groups = Config.GetProperty("typesColorGroup");
+        var groups = _config.GetProperty("typesColorGroup");
         foreach (var (id, min) in new[] { ("skin", 8), ("hair", 16), ("eyes", 6), ("clothes", 8), ("accessories", 8), ("NoBlackColors", 16) })
         {
             var colors = groups.GetProperty(id).EnumerateArray().Select(c => c.GetString()!).ToList();
             Assert.True(colors.Count >= min, $"{id}: {colors.Count}");
             Assert.All(colors, c => Assert.Matches("^[0-9a-f]{6}$", c));
         }
-        foreach (var t in Config.GetProperty("types").EnumerateObject())
+        foreach (var t in _config.GetProperty("types").EnumerateObject())
         {
             if (t.Value.GetProperty("opt").GetProperty("isColor").GetBoolean())
                 Assert.True(groups.TryGetProperty(t.Value.GetProperty("colorGroupId").GetString()!, out _), $"{t.Name} colour group");
             foreach (var u in t.Value.GetProperty("togetherChangeColorTypes").EnumerateArray())
-                Assert.True(Config.GetProperty("types").TryGetProperty(u.GetString()!, out _));
+                Assert.True(_config.GetProperty("types").TryGetProperty(u.GetString()!, out _));
         }
         var hairLinks = Type("FrontHair").GetProperty("togetherChangeColorTypes").EnumerateArray().Select(u => u.GetString()).ToList();
         Assert.Contains("BackHair", hairLinks);
@@ -156,10 +158,12 @@ public sealed class ArtCatalogTests
     [Fact]
     public void DefaultLooksAndChestSetsNameKnownPictures()
     {
-        var byName = Faces.ToDictionary(f => f.Name);
+        var byName = _faces.ToDictionary(f => f.Name);
         foreach (var map in new[] { "makeDefAvatar", "historyDefAvatar" })
+        {
             foreach (var sex in new[] { "boy", "girl" })
-                foreach (var pic in Config.GetProperty(map).GetProperty(sex).EnumerateArray())
+            {
+                foreach (var pic in _config.GetProperty(map).GetProperty(sex).EnumerateArray())
                 {
                     string name = pic.GetString()!.Split('|')[0];
                     // A clear entry of a type that has one carries the hair colour for parts picked later.
@@ -167,16 +171,20 @@ public sealed class ArtCatalogTests
                     Assert.True(byName.TryGetValue(name, out var f), $"{map}.{sex}: {name}");
                     Assert.Equal(0, f!.Price);
                 }
-        var chest = Config.GetProperty("makeTChestObj").EnumerateObject().ToList();
+            }
+        }
+        var chest = _config.GetProperty("makeTChestObj").EnumerateObject().ToList();
         Assert.True(chest.Count >= 10);
         Assert.Equal(Enumerable.Range(1, chest.Count).Select(i => i.ToString(CultureInfo.InvariantCulture)).ToHashSet(), chest.Select(c => c.Name).ToHashSet());
         foreach (var set in chest)
+        {
             foreach (var pic in set.Value.EnumerateArray())
             {
                 string name = pic.GetString()!.Split('|')[0];
                 if (IsClearOfClearableType(name)) continue;
                 Assert.True(byName.ContainsKey(name), $"chest {set.Name}: {pic}");
             }
+        }
     }
 
     /// <summary>The chest sets are also the day-7 sign-in avatars: each must be a whole face, naming every type the
@@ -184,10 +192,10 @@ public sealed class ArtCatalogTests
     [Fact]
     public void EveryChestSetNamesEveryTypeOfTheDefaultLook()
     {
-        var defaultTypes = Config.GetProperty("makeDefAvatar").GetProperty("boy").EnumerateArray()
+        var defaultTypes = _config.GetProperty("makeDefAvatar").GetProperty("boy").EnumerateArray()
             .Select(p => p.GetString()!.Split('|')[0].Split('_')[0]).ToHashSet();
         Assert.Superset(new HashSet<string> { "Face", "Neck", "Ear", "Eye", "Eyebrow", "Nose", "Mouth", "Body", "FrontHair" }, defaultTypes);
-        foreach (var set in Config.GetProperty("makeTChestObj").EnumerateObject())
+        foreach (var set in _config.GetProperty("makeTChestObj").EnumerateObject())
         {
             var types = set.Value.EnumerateArray().Select(p => p.GetString()!.Split('|')[0].Split('_')[0]).ToHashSet();
             Assert.True(defaultTypes.IsSubsetOf(types), $"chest set {set.Name} lacks {string.Join(", ", defaultTypes.Except(types))}");
@@ -200,7 +208,7 @@ public sealed class ArtCatalogTests
         return name == type + "_CLEAR" && Type(type).GetProperty("isClear").GetBoolean();
     }
 
-    private static JsonElement Type(string name) => Config.GetProperty("types").GetProperty(name);
+    private static JsonElement Type(string name) => _config.GetProperty("types").GetProperty(name);
 
     private static double I(string s) => int.Parse(s, CultureInfo.InvariantCulture);
 
@@ -215,7 +223,7 @@ public sealed class ArtCatalogTests
 
     private static List<FaceLine> ReadFaceList()
     {
-        var lines = File.ReadAllText(Path.Combine(Assets, "Make", "face.txt")).Split('\n');
+        var lines = File.ReadAllText(Path.Combine(_assets, "Make", "face.txt")).Split('\n');
         var list = new List<FaceLine>();
         for (int i = 1; i < lines.Length; i++)
         {
@@ -231,8 +239,10 @@ public sealed class ArtCatalogTests
     private static string FindAssets()
     {
         for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
+        {
             if (File.Exists(Path.Combine(d.FullName, "Avatarium.slnx")))
                 return Path.Combine(d.FullName, "src", "Avatarium", "assets");
+        }
         throw new DirectoryNotFoundException("repository root not found");
     }
 }

@@ -16,26 +16,26 @@ namespace Avatarium.Tests.Catalog;
 public sealed class ArtRulesTests : IDisposable
 {
     private const int Canvas = 750, Centre = 375, CropMargin = 4;
-    private static readonly string Assets = FindAssets();
-    private static readonly Dictionary<string, (int left, int top, int width, int height)> Crops = ReadCrops();
-    private static readonly JsonElement Config = JsonDocument.Parse(File.ReadAllText(Path.Combine(Assets, "Make", "faceConfig.json"))).RootElement;
+    private static readonly string _assets = FindAssets();
+    private static readonly Dictionary<string, (int left, int top, int width, int height)> _crops = ReadCrops();
+    private static readonly JsonElement _config = JsonDocument.Parse(File.ReadAllText(Path.Combine(_assets, "Make", "faceConfig.json"))).RootElement;
 
     // What counts as rare, and as a mood other than a calm smile: named here, so a new part is classed on purpose.
-    private static readonly string[] RareParts = ["Ear_elf", "Glasses_visor", "Glasses_sunglasses"];
-    private static readonly string[] FantasyHair = ["f49ac1", "b994e8", "6fa8f0", "5cc7b5", "92d46c", "ff7f6e"];
-    private static readonly string[] NaturalSkin = ["ffe6d5", "fcd7bd", "f5c7a0", "ecb58b", "dda277", "c98d62", "b57a50", "9e6641", "865436", "6f442c", "5b3624", "f2d0b8"];
-    private static readonly string[] MoodEyes =
+    private static readonly string[] _rareParts = ["Ear_elf", "Glasses_visor", "Glasses_sunglasses"];
+    private static readonly string[] _fantasyHair = ["f49ac1", "b994e8", "6fa8f0", "5cc7b5", "92d46c", "ff7f6e"];
+    private static readonly string[] _naturalSkin = ["ffe6d5", "fcd7bd", "f5c7a0", "ecb58b", "dda277", "c98d62", "b57a50", "9e6641", "865436", "6f442c", "5b3624", "f2d0b8"];
+    private static readonly string[] _moodEyes =
     [
         "happy", "closed", "star", "heart", "sparkle", "wide", "determined", "droopy", "swirl", "squint", "tired", "sleepy",
         "glanceleft", "glanceright", "up", "crossed", "halflid", "unimpressed", "narrow", "winkleft", "winkright", "joy",
         "shock", "tearful", "sob", "heartshine", "dizzy", "down",
     ];
-    private static readonly string[] MoodBrows =
+    private static readonly string[] _moodBrows =
     [
         "angry", "worried", "raised", "raiseleft", "raiseright", "knitted", "thickangry", "thinangry", "thickworried",
         "thinworried", "higharch",
     ];
-    private static readonly string[] MoodMouths =
+    private static readonly string[] _moodMouths =
     [
         "grin", "laugh", "o", "smirk", "tongue", "flat", "kiss", "teeth", "wow", "buck", "fang", "d", "wavy", "beam",
         "whistle", "smug", "pout", "smirkleft", "smirkright", "grimace", "gritted", "gap", "drool", "sad", "blep", "yell",
@@ -48,7 +48,7 @@ public sealed class ArtRulesTests : IDisposable
     {
         _output = output;
         World.Reset();
-        Resources.Root = Assets;
+        Resources.Root = _assets;
         CatalogData.Current = new CatalogData();
     }
 
@@ -61,7 +61,7 @@ public sealed class ArtRulesTests : IDisposable
     [Fact]
     public void EveryHairAndHatTopStaysTwelvePixelsInsideTheFrame()
     {
-        var tooHigh = Crops.Where(c => c.Key.Split('_')[0] is "FrontHair" or "BackHair" or "Hat")
+        var tooHigh = _crops.Where(c => c.Key.Split('_')[0] is "FrontHair" or "BackHair" or "Hat")
             // A crop clamped at the edge hides how far the drawing ran out; one that is not shows the drawn top.
             .Where(c => c.Value.top == 0 || c.Value.top + CropMargin < 12)
             .Select(c => $"{c.Key} top {c.Value.top + CropMargin}").ToList();
@@ -75,8 +75,8 @@ public sealed class ArtRulesTests : IDisposable
     [InlineData("Eyebrow", 230, 377, 230, 330)]
     public void EveryPairedPartMirrorsInsideItsZone(string type, int minLeft, int maxRight, int minTop, int maxBottom)
     {
-        Assert.True(Config.GetProperty("types").GetProperty(type).GetProperty("isPair").GetBoolean());
-        var parts = Crops.Where(c => c.Key.StartsWith(type + "_", StringComparison.Ordinal)).ToList();
+        Assert.True(_config.GetProperty("types").GetProperty(type).GetProperty("isPair").GetBoolean());
+        var parts = _crops.Where(c => c.Key.StartsWith(type + "_", StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(parts);
         foreach (var (name, (left, top, width, height)) in parts)
         {
@@ -89,28 +89,28 @@ public sealed class ArtRulesTests : IDisposable
     [Fact]
     public void TwinPicturesAreMutualPairedPicturesOnOneCrop()
     {
-        var twins = Config.GetProperty("pairTwinPics").EnumerateObject().ToDictionary(t => t.Name, t => t.Value.GetString()!);
+        var twins = _config.GetProperty("pairTwinPics").EnumerateObject().ToDictionary(t => t.Name, t => t.Value.GetString()!);
         Assert.Contains("Eye_winkleft", twins.Keys);
         Assert.Contains("Eyebrow_raiseleft", twins.Keys);
         foreach (var (picture, twin) in twins)
         {
             string type = picture.Split('_')[0];
             Assert.Equal(type, twin.Split('_')[0]);
-            Assert.True(Config.GetProperty("types").GetProperty(type).GetProperty("isPair").GetBoolean(), picture);
+            Assert.True(_config.GetProperty("types").GetProperty(type).GetProperty("isPair").GetBoolean(), picture);
             Assert.Equal(picture, twins.GetValueOrDefault(twin));
-            Assert.Equal(Crops[picture], Crops[twin]);
+            Assert.Equal(_crops[picture], _crops[twin]);
         }
     }
 
     [Fact]
     public void HatHairSwapsNameRealHairAndDrawPicturesOnTheHairsOwnCrop()
     {
-        var swaps = Config.GetProperty("hatHairSwaps").EnumerateObject().ToList();
-        var listed = File.ReadAllLines(Path.Combine(Assets, "Make", "face.txt")).Skip(1).Select(l => l.Split('\t')[0]).ToHashSet();
+        var swaps = _config.GetProperty("hatHairSwaps").EnumerateObject().ToList();
+        var listed = File.ReadAllLines(Path.Combine(_assets, "Make", "face.txt")).Skip(1).Select(l => l.Split('\t')[0]).ToHashSet();
         Assert.Contains(swaps, h => h.Name == "Hat_tophat");
         foreach (var hat in swaps)
         {
-            Assert.True(Crops.ContainsKey(hat.Name) && hat.Name.StartsWith("Hat_", StringComparison.Ordinal), hat.Name);
+            Assert.True(_crops.ContainsKey(hat.Name) && hat.Name.StartsWith("Hat_", StringComparison.Ordinal), hat.Name);
             foreach (var swap in hat.Value.EnumerateObject())
             {
                 string hair = swap.Name, instead = swap.Value.GetString()!, type = hair.Split('_')[0];
@@ -118,7 +118,7 @@ public sealed class ArtRulesTests : IDisposable
                 // The picture drawn instead is of the same type, and either nothing or baked on the hair's crop, so
                 // it sits exactly where the hair did (and the editor's moves on it land on the hair).
                 Assert.True(instead == type + "_CLEAR" || (instead.StartsWith(type + "_", StringComparison.Ordinal)
-                    && Crops.TryGetValue(instead, out var crop) && crop == Crops[hair]), $"{hat.Name}: {hair} -> {instead}");
+                    && _crops.TryGetValue(instead, out var crop) && crop == _crops[hair]), $"{hat.Name}: {hair} -> {instead}");
                 // It is drawn only in the hair's place: never offered in the part grid or drawn by a random avatar.
                 Assert.DoesNotContain(instead, listed);
             }
@@ -128,7 +128,7 @@ public sealed class ArtRulesTests : IDisposable
     [Fact]
     public void LeftAndRightMouthsAreMirrorsAndTheRestAreCentred()
     {
-        var mouths = Crops.Where(c => c.Key.StartsWith("Mouth_", StringComparison.Ordinal)).ToDictionary(c => c.Key, c => c.Value);
+        var mouths = _crops.Where(c => c.Key.StartsWith("Mouth_", StringComparison.Ordinal)).ToDictionary(c => c.Key, c => c.Value);
         var lefts = mouths.Keys.Where(n => n.EndsWith("left", StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(lefts);
         foreach (string left in lefts)
@@ -151,8 +151,8 @@ public sealed class ArtRulesTests : IDisposable
         BaseDataDM.InitInstance().Init();
         RandomUtil.SetSeed(20261224);
         const int n = 10000;
-        var rare = RareParts.ToDictionary(p => p, _ => 0);
-        var fantasyEach = FantasyHair.ToDictionary(c => c, _ => 0);
+        var rare = _rareParts.ToDictionary(p => p, _ => 0);
+        var fantasyEach = _fantasyHair.ToDictionary(c => c, _ => 0);
         var hairColours = new Dictionary<string, int>();
         var backdrops = BackdropColours();
         int fantasyHair = 0, fantasySkin = 0, mood = 0, clothesOnBackdrop = 0, browsOffHair = 0;
@@ -160,10 +160,10 @@ public sealed class ArtRulesTests : IDisposable
         {
             var types = BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false).types;
             foreach (var part in types.Values)
-                if (part.picFileName is string pic && rare.ContainsKey(pic)) rare[pic]++;
+                if (part.picFileName is string pic && rare.TryGetValue(pic, out int value)) rare[pic] = ++value;
             // The brows always show and always wear the hair colour.
             string hair = types["FrontHair"].color!;
-            if (FantasyHair.Contains(hair))
+            if (_fantasyHair.Contains(hair))
             {
                 fantasyHair++;
                 fantasyEach[hair]++;
@@ -174,8 +174,8 @@ public sealed class ArtRulesTests : IDisposable
             var bg = backdrops[types["Bg"].picFileName!];
             var tint = Rgb(types["Bg"].color!);
             if (SameHue((bg.r * tint.r, bg.g * tint.g, bg.b * tint.b), Rgb(types["Body"].color!))) clothesOnBackdrop++;
-            if (!NaturalSkin.Contains(types["Face"].color)) fantasySkin++;
-            if (Is(types, "Eye", MoodEyes) || Is(types, "Eyebrow", MoodBrows) || Is(types, "Mouth", MoodMouths)) mood++;
+            if (!_naturalSkin.Contains(types["Face"].color)) fantasySkin++;
+            if (Is(types, "Eye", _moodEyes) || Is(types, "Eyebrow", _moodBrows) || Is(types, "Mouth", _moodMouths)) mood++;
         }
         var (commonHair, commonCount) = hairColours.MaxBy(h => h.Value);
         string report = string.Join(", ", rare.Select(r => $"{r.Key} {Pct(r.Value)}")) +
@@ -197,9 +197,9 @@ public sealed class ArtRulesTests : IDisposable
     private static Dictionary<string, (double r, double g, double b)> BackdropColours()
     {
         var result = new Dictionary<string, (double, double, double)>();
-        foreach (string name in Crops.Keys.Where(k => k.StartsWith("Bg_", StringComparison.Ordinal)))
+        foreach (string name in _crops.Keys.Where(k => k.StartsWith("Bg_", StringComparison.Ordinal)))
         {
-            string file = Path.Combine(Assets, "Make", "common", "Bg", name + ".png");
+            string file = Path.Combine(_assets, "Make", "common", "Bg", name + ".png");
             using var bmp = SkiaSharp.SKBitmap.Decode(file);
             double r = 0, g = 0, b = 0;
             foreach (var c in bmp.Pixels)
@@ -236,7 +236,7 @@ public sealed class ArtRulesTests : IDisposable
         types.TryGetValue(type, out MakeFaceObj? part) && part.picFileName is string pic && pic.Length > type.Length && names.Contains(pic[(type.Length + 1)..]);
 
     private static Dictionary<string, (int, int, int, int)> ReadCrops() =>
-        File.ReadAllLines(Path.Combine(Assets, "Make", "faceCrops.txt")).Skip(1).Select(l => l.Split('\t'))
+        File.ReadAllLines(Path.Combine(_assets, "Make", "faceCrops.txt")).Skip(1).Select(l => l.Split('\t'))
             .Where(c => c.Length >= 5)
             .ToDictionary(c => c[0], c => (I(c[1]), I(c[2]), I(c[3]), I(c[4])));
 
@@ -245,8 +245,10 @@ public sealed class ArtRulesTests : IDisposable
     private static string FindAssets()
     {
         for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
+        {
             if (File.Exists(Path.Combine(d.FullName, "Avatarium.slnx")))
                 return Path.Combine(d.FullName, "src", "Avatarium", "assets");
+        }
         throw new DirectoryNotFoundException("repository root not found");
     }
 }

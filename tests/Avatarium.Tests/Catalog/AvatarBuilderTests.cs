@@ -65,7 +65,7 @@ public sealed class AvatarBuilderTests : IDisposable
     {
         // Bg list entries (after its clear entry), whether a transparent background is allowed, the entry expected.
         { new[] { "Bg_plain", "Bg_pic1", "Bg_pic2" }, true, "Bg_plain" },
-        { new string[0], true, "Bg_CLEAR-HAVE-BIGBG" },    // a one-entry list uses its only entry
+        { Array.Empty<string>(), true, "Bg_CLEAR-HAVE-BIGBG" },    // a one-entry list uses its only entry
     };
 
     [Theory]

@@ -45,12 +45,14 @@ public sealed class PackagedCatalogTests : IDisposable
         foreach (var pair in config.types.Where(p => p.Value.opt.isColor))
             Assert.True(config.typesColorGroup.ContainsKey(pair.Value.colorGroupId), pair.Key + " names a missing colour group");
         foreach (string sex in new[] { "boy", "girl" })
+        {
             foreach (string pic in config.makeDefAvatar[sex].Concat(config.historyDefAvatar[sex]))
             {
                 string name = Configure.GetMoreParamPicName(pic).picName;
                 Assert.True(catalog.makeFacePicToObjDic.TryGetValue(name, out MakeFaceObj? part), name + " is not in the face list");
                 Assert.Equal(0, part!.price);
             }
+        }
         Assert.All(catalog.makeFaceListDic.Keys, type => Assert.True(config.types.ContainsKey(type)));
     }
 
@@ -59,7 +61,9 @@ public sealed class PackagedCatalogTests : IDisposable
     {
         BaseDataDM.InitInstance().Init();
         foreach (var pair in CatalogData.Current.makeFaceListDic)
+        {
             foreach (MakeFaceObj part in pair.Value.Where(p => !Configure.Make_CheckPicIsClear(p.picFileName)))
                 Assert.True(Resources.LoadPicture(Configure.Make_GetBigPicPath(pair.Key, part)) != null, part.picFileName + " has no picture");
+        }
     }
 }

@@ -7,7 +7,7 @@ namespace Avatarium.Tests.Catalog;
 /// <summary>A minimal PNG writer (RGBA, 8 bits, no filtering) for fixture pictures.</summary>
 public static class TestPng
 {
-    private static readonly uint[] CrcTable = BuildCrcTable();
+    private static readonly uint[] _crcTable = BuildCrcTable();
 
     public static byte[] Encode(int width, int height, byte[] rgba)
     {
@@ -21,11 +21,13 @@ public static class TestPng
         using (var raw = new MemoryStream())
         {
             using (var z = new ZLibStream(raw, CompressionLevel.Fastest, leaveOpen: true))
+            {
                 for (int y = 0; y < height; y++)
                 {
                     z.WriteByte(0);
                     z.Write(rgba, y * width * 4, width * 4);
                 }
+            }
             WriteChunk(output, "IDAT", raw.ToArray());
         }
         WriteChunk(output, "IEND", Array.Empty<byte>());
@@ -41,7 +43,7 @@ public static class TestPng
         s.Write(typeBytes);
         s.Write(data);
         uint crc = 0xFFFFFFFF;
-        foreach (byte b in typeBytes.Concat(data)) crc = CrcTable[(crc ^ b) & 0xFF] ^ (crc >> 8);
+        foreach (byte b in typeBytes.Concat(data)) crc = _crcTable[(crc ^ b) & 0xFF] ^ (crc >> 8);
         BinaryPrimitives.WriteUInt32BigEndian(len, crc ^ 0xFFFFFFFF);
         s.Write(len);
     }

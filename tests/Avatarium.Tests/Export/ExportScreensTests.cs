@@ -8,7 +8,7 @@ using Avatarium.UI;
 namespace Avatarium.Tests.Export;
 
 /// <summary>The export dialog, Copy code, Paste code and the backup screen, driven headless as a person would.</summary>
-public class ExportScreensTests : IDisposable
+public sealed class ExportScreensTests : IDisposable
 {
     private const string Detail = "Canvas/HistoryDetailPopup(Clone)001/Panel";
     private const string Export = "Canvas/ExportPopup(Clone)001/Panel";

@@ -23,6 +23,7 @@ public sealed class VectorExportTests : IDisposable
     {
         // The baked size and a scaled one, so both the places and the scale of every layer are checked.
         foreach (int size in new[] { 750, 512 })
+        {
             foreach (HistoryMakeOneObj record in PackagedAvatars.DefaultLooks().Concat(PackagedAvatars.Random(6, seed: 11)))
             {
                 RgbaImage png = AvatarExport.RenderPixels(record, size);
@@ -31,6 +32,7 @@ public sealed class VectorExportTests : IDisposable
                 (double mean, double farOff) = Compare(png, svg);
                 Assert.True(mean < 2.0 && farOff < 0.01, $"{size}: mean channel difference {mean:F2}, pixels far off {farOff:P2}");
             }
+        }
     }
 
     [Fact]
@@ -117,8 +119,10 @@ public sealed class VectorExportTests : IDisposable
     {
         var steps = new List<int>(image.Width * image.Height);
         for (int y = 0; y < image.Height; y++)
+        {
             for (int x = 1; x < image.Width; x++)
                 steps.Add(Math.Abs(Grey(image[x, y]) - Grey(image[x - 1, y])));
+        }
         steps.Sort();
         int top = Math.Max(1, steps.Count / 200);
         return steps.Skip(steps.Count - top).Average();

@@ -57,12 +57,14 @@ internal sealed class GpuScene
     {
         int left = int.MaxValue, top = int.MaxValue, right = -1, bottom = -1;
         for (int y = fromY; y < image.Height; y++)
+        {
             for (int x = fromX; x < image.Width; x++)
             {
                 if (image[x, y].A < minAlpha) continue;
                 left = Math.Min(left, x); right = Math.Max(right, x);
                 top = Math.Min(top, y); bottom = Math.Max(bottom, y);
             }
+        }
         return right < 0 ? null : (left, top, right, bottom);
     }
 }

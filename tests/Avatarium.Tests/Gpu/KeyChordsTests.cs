@@ -17,8 +17,5 @@ public sealed class KeyChordsTests
     [InlineData(Keys.Q, true, true, true, "Ctrl+Alt+Shift+Q")]
     [InlineData(Keys.LeftControl, true, false, false, null)]
     [InlineData(Keys.LeftShift, false, false, true, null)]
-    public void Presses_are_named_modifiers_first(Keys key, bool ctrl, bool alt, bool shift, string? chord)
-    {
-        Assert.Equal(chord, KeyChords.Describe(key, ctrl, alt, shift));
-    }
+    public void Presses_are_named_modifiers_first(Keys key, bool ctrl, bool alt, bool shift, string? chord) => Assert.Equal(chord, KeyChords.Describe(key, ctrl, alt, shift));
 }

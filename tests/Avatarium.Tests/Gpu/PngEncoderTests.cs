@@ -10,6 +10,7 @@ public sealed class PngEncoderTests
         var random = new Random(seed);
         var rgba = new byte[width * height * 4];
         for (int y = 0; y < height; y++)
+        {
             for (int x = 0; x < width; x++)
             {
                 int i = (y * width + x) * 4;
@@ -19,6 +20,7 @@ public sealed class PngEncoderTests
                 rgba[i + 2] = (byte)((x ^ y) & 0xFF);
                 rgba[i + 3] = (byte)(x % 11 == 0 ? 0 : 255 - y % 200);
             }
+        }
         return rgba;
     }
 
@@ -65,8 +67,5 @@ public sealed class PngEncoderTests
     [InlineData(0, 4, 0)]
     [InlineData(2, 2, 15)]
     [InlineData(-1, 1, 4)]
-    public void Bad_sizes_are_refused(int width, int height, int bytes)
-    {
-        Assert.ThrowsAny<ArgumentException>(() => PngEncoder.Encode(width, height, new byte[bytes]));
-    }
+    public void Bad_sizes_are_refused(int width, int height, int bytes) => Assert.ThrowsAny<ArgumentException>(() => PngEncoder.Encode(width, height, new byte[bytes]));
 }

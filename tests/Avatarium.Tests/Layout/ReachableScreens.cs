@@ -1,12 +1,12 @@
+using Avatarium.Collection;
 using Avatarium.Core;
+using Avatarium.Editor;
 using Avatarium.Engine;
 using Avatarium.Home;
 using Avatarium.Persist;
 using Avatarium.SGame;
 using Avatarium.Tests.SGameUi;
 using Avatarium.UI;
-using Avatarium.Editor;
-using Avatarium.Collection;
 
 namespace Avatarium.Tests.Layout;
 

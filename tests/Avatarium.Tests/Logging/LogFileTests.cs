@@ -17,7 +17,11 @@ public sealed class LogFileTests : IDisposable
     {
         var provider = new RotatingFileLogProvider(_dataDir, maxBytes: 2_000, keptFiles: 2);
         ILogger log = provider.CreateLogger("Avatarium.Test");
-        for (int i = 1; i <= 100; i++) log.Log(LogLevel.Debug, default, $"line {i:D3} " + new string('x', 60), null, (s, _) => s);
+        for (int i = 1; i <= 100; i++)
+        {
+            string line = $"line {i:D3} " + new string('x', 60);
+            log.Log(LogLevel.Debug, default, line, null, (s, _) => s);
+        }
         provider.Dispose();
 
         string[] files = Directory.GetFiles(Path.Combine(_dataDir, "logs")).Select(Path.GetFileName).Order().ToArray()!;

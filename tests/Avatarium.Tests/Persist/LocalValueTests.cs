@@ -48,10 +48,7 @@ public sealed class LocalValueTests : IDisposable
     }
 
     [Fact]
-    public void SetCumulativeValOnAnAbsentKeyStartsFromZero()
-    {
-        Assert.Equal(30, new SGame_LocalValue_Int("meat").SetCumulativeVal(30));
-    }
+    public void SetCumulativeValOnAnAbsentKeyStartsFromZero() => Assert.Equal(30, new SGame_LocalValue_Int("meat").SetCumulativeVal(30));
 
     [Fact]
     public void SetCumulativeValRefusesOverflowAndLogs()

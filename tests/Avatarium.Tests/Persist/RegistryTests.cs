@@ -49,7 +49,9 @@ public sealed class RegistryTests : IDisposable
             StoreKeys.historyList, StoreKeys.makeClickedAdItem, StoreKeys.makeTypeClickedAdItem,
             StoreKeys.makeTChestPopupHaveDic, StoreKeys.randomPopupResidueNum,
         })
+        {
             Assert.False(SaveUtil.HasKey(key), key);
+        }
 
         Assert.Equal(23, typeof(StoreKeys).GetFields().Length); // every key of the table of stored keys
     }
@@ -178,8 +180,5 @@ public sealed class RegistryTests : IDisposable
     }
 
     [Fact]
-    public void SpaceRecordHooksAreInertUntilWired()
-    {
-        Assert.Null(Main_ValuesVariableDM.instance.spaceDicOneLV.GetAvatar());
-    }
+    public void SpaceRecordHooksAreInertUntilWired() => Assert.Null(Main_ValuesVariableDM.instance.spaceDicOneLV.GetAvatar());
 }

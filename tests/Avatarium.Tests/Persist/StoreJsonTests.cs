@@ -29,10 +29,7 @@ public sealed class StoreJsonTests
         + "}}";
 
     [Fact]
-    public void SampleAvatarIsWrittenExactly()
-    {
-        Assert.Equal(SampleAvatarJson, StoreJson.Serialize(SampleAvatar()));
-    }
+    public void SampleAvatarIsWrittenExactly() => Assert.Equal(SampleAvatarJson, StoreJson.Serialize(SampleAvatar()));
 
     [Fact]
     public void SampleAvatarRoundTrips()
@@ -90,10 +87,7 @@ public sealed class StoreJsonTests
     }
 
     [Fact]
-    public void DoublesToo()
-    {
-        Assert.Equal("[2.0,0.25]", StoreJson.Serialize(new List<double> { 2, 0.25 }));
-    }
+    public void DoublesToo() => Assert.Equal("[2.0,0.25]", StoreJson.Serialize(new List<double> { 2, 0.25 }));
 
     [Fact]
     public void IntegerMapKeysAreStrings()

@@ -6,8 +6,6 @@ namespace Avatarium.Tests.Persist;
 /// <summary>Runs tests/Avatarium.StoreProbe (built with this project) as a child process with its output read line by line.</summary>
 internal sealed class StoreProbeProcess : IDisposable
 {
-    private readonly Process _process;
-
     public StoreProbeProcess(params string[] args)
     {
         string dll = typeof(StoreProbeProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
@@ -22,17 +20,17 @@ internal sealed class StoreProbeProcess : IDisposable
         };
         info.ArgumentList.Add(dll);
         foreach (string arg in args) info.ArgumentList.Add(arg);
-        _process = Process.Start(info)!;
+        Process = Process.Start(info)!;
     }
 
-    public Process Process => _process;
+    public Process Process { get; }
 
     /// <summary>The next line of the probe's own output (log lines "> ..." are skipped), or null at its end; fails after the timeout.</summary>
     public string? ReadLine(TimeSpan timeout)
     {
         while (true)
         {
-            Task<string?> line = _process.StandardOutput.ReadLineAsync();
+            Task<string?> line = Process.StandardOutput.ReadLineAsync();
             if (!line.Wait(timeout)) throw new TimeoutException("the store probe said nothing for " + timeout);
             if (line.Result == null || !line.Result.StartsWith("> ", StringComparison.Ordinal)) return line.Result;
         }
@@ -41,8 +39,8 @@ internal sealed class StoreProbeProcess : IDisposable
     /// <summary>Kills the process with SIGKILL (what Process.Kill sends on Unix) and waits for it.</summary>
     public void KillHard()
     {
-        if (!_process.HasExited) _process.Kill();
-        _process.WaitForExit();
+        if (!Process.HasExited) Process.Kill();
+        Process.WaitForExit();
     }
 
     public void Dispose()
@@ -54,7 +52,7 @@ internal sealed class StoreProbeProcess : IDisposable
         catch (InvalidOperationException)
         {
         }
-        _process.Dispose();
+        Process.Dispose();
     }
 
     internal static string DotnetHost()

@@ -75,12 +75,14 @@ public sealed class AvatarImageGpuTests : IDisposable
     {
         var rgba = new byte[width * height * 4];
         for (int y = 0; y < height; y++)
+        {
             for (int x = 0; x < width; x++)
             {
                 int i = (y * width + x) * 4;
                 rgba[i + 1] = (byte)(x < width / 2 ? 0 : 255);
                 rgba[i + 3] = 255;
             }
+        }
         string file = Path.Combine(_fx.Root, resourcePath + ".png");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllBytes(file, TestPng.Encode(width, height, rgba));

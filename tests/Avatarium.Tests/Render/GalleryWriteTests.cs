@@ -8,7 +8,7 @@ namespace Avatarium.Tests.Render;
 public sealed class GalleryWriteTests : IDisposable
 {
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "avatarium-gallery-" + Guid.NewGuid().ToString("N"));
-    private static readonly RgbaImage Image = new(2, 2, new byte[] { 255, 0, 0, 255, 0, 255, 0, 255, 0, 0, 255, 255, 9, 9, 9, 0 });
+    private static readonly RgbaImage _image = new(2, 2, new byte[] { 255, 0, 0, 255, 0, 255, 0, 255, 0, 0, 255, 255, 9, 9, 9, 0 });
 
     public GalleryWriteTests() => GalleryFolder.Path = Path.Combine(_dir, "Pictures", "Avatarium");
 
@@ -21,18 +21,18 @@ public sealed class GalleryWriteTests : IDisposable
     [Fact]
     public void SameName_KeepsEveryFile_WithNumberedSuffixes_AndDecodableContent()
     {
-        for (int i = 0; i < 3; i++) Assert.True(ScreenShotUtil.SaveTextureToLocal(Image, "20240305_090702.png"));
+        for (int i = 0; i < 3; i++) Assert.True(ScreenShotUtil.SaveTextureToLocal(_image, "20240305_090702.png"));
 
         string[] files = Directory.GetFiles(GalleryFolder.Path).Select(Path.GetFileName).Order().ToArray()!;
         Assert.Equal(new[] { "20240305_090702.png", "20240305_090702_1.png", "20240305_090702_2.png" }, files);
         RgbaImage back = PngDecoder.DecodeFile(Path.Combine(GalleryFolder.Path, files[2]));
-        Assert.Equal(Image.Pixels, back.Pixels);
+        Assert.Equal(_image.Pixels, back.Pixels);
     }
 
     [Fact]
     public void TheFolderIsFlushedToDiskAfterThePictureIsMovedIn()
     {
-        Assert.True(ScreenShotUtil.SaveTextureToLocal(Image, "flushed.png"));
+        Assert.True(ScreenShotUtil.SaveTextureToLocal(_image, "flushed.png"));
         Assert.Equal(!OperatingSystem.IsWindows(), FolderSync.Flush(GalleryFolder.Path));
         Assert.False(FolderSync.Flush(Path.Combine(_dir, "no such folder")));
     }
@@ -40,7 +40,7 @@ public sealed class GalleryWriteTests : IDisposable
     [Fact]
     public void EmptyName_UsesTheTimeName()
     {
-        Assert.True(ScreenShotUtil.SaveTextureToLocal(Image, "", out string? path));
+        Assert.True(ScreenShotUtil.SaveTextureToLocal(_image, "", out string? path));
         Assert.Matches(@"^\d{8}_\d{6}(_\d+)?\.png$", Path.GetFileName(path));
     }
 
@@ -51,7 +51,7 @@ public sealed class GalleryWriteTests : IDisposable
     [InlineData("..")]
     public void NamesWithAFolderPart_AreRefused(string name)
     {
-        Assert.False(ScreenShotUtil.SaveTextureToLocal(Image, name));
+        Assert.False(ScreenShotUtil.SaveTextureToLocal(_image, name));
         Assert.False(File.Exists(Path.Combine(_dir, "Pictures", "escape.png")));
     }
 
@@ -64,7 +64,7 @@ public sealed class GalleryWriteTests : IDisposable
         GalleryFolder.Path = Path.Combine(blocker, "Avatarium");
 
         using var log = new LogCapture();
-        Assert.False(ScreenShotUtil.SaveTextureToLocal(Image, "x.png"));
+        Assert.False(ScreenShotUtil.SaveTextureToLocal(_image, "x.png"));
         Assert.NotEmpty(log.Containing("ScreenShotUtil: save failed"));
     }
 }

@@ -11,7 +11,7 @@ namespace Avatarium.Tests.Services;
 public sealed class ServicesKit
 {
     private readonly List<TaskCompletionSource> _heldLoads = new();
-    private TaskCompletionSource? _heldInit;
+    private readonly TaskCompletionSource? _heldInit;
 
     public ServicesKit(AppHarness app, bool holdLoads = false, bool holdInit = false)
     {
@@ -22,7 +22,10 @@ public sealed class ServicesKit
             _heldInit = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
             LocalPurchaseStore.InitDelay = () => _heldInit.Task;
         }
-        else LocalPurchaseStore.InitDelay = () => Task.CompletedTask;
+        else
+        {
+            LocalPurchaseStore.InitDelay = () => Task.CompletedTask;
+        }
         DataEventTraceUtil.Traced += (page, key, value) => Events.Add(page + "/" + value);
     }
 

@@ -30,7 +30,10 @@ public sealed class FakeOpener : IDisposable
         foreach (string line in File.ReadAllLines(ArgvFile))
         {
             if (line == "--end--") { calls.Add(current); current = []; }
-            else current.Add(line);
+            else
+            {
+                current.Add(line);
+            }
         }
         return calls;
     }

@@ -9,7 +9,7 @@ namespace Avatarium.Tests.Share;
 
 public class ShareTests
 {
-    private static readonly byte[] PngSignature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+    private static readonly byte[] _pngSignature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
     private static (int W, int H) PngSize(byte[] png) =>
         ((png[16] << 24) | (png[17] << 16) | (png[18] << 8) | png[19], (png[20] << 24) | (png[21] << 16) | (png[22] << 8) | png[23]);
@@ -30,7 +30,7 @@ public class ShareTests
 
         string folder = Path.Combine(app.History.App.Store.DataDir, ShareFolder.FolderName);
         byte[] png = File.ReadAllBytes(Path.Combine(folder, SharePageController.ShareFileName));
-        Assert.Equal(PngSignature, png[..8]);
+        Assert.Equal(_pngSignature, png[..8]);
         Assert.Equal((750, 750), PngSize(png));
         string link = SharePageController.GetPlatformUrl();
         Assert.Equal(link, File.ReadAllText(Path.Combine(folder, "AvatarShare.txt")));

@@ -10,14 +10,14 @@ namespace Avatarium.Tests.Sign;
 [Collection(GlobalStateCollection.Name)]
 public class SignInTests
 {
-    private static readonly DateTime Day1 = new(2025, 5, 12, 10, 0, 0, DateTimeKind.Local);
+    private static readonly DateTime _day1 = new(2025, 5, 12, 10, 0, 0, DateTimeKind.Local);
 
     private static Node Cell(int i) => World.Find(SignApp.Popup + "/Panel/cellMore/cell_" + i)!;
 
     [Fact]
     public void A_claim_the_store_cannot_record_pays_nothing_and_the_retry_pays_once()
     {
-        using var sign = new SignApp(Day1);
+        using var sign = new SignApp(_day1);
         int before = SignApp.Coins;
         using (new Avatarium.Tests.Persist.StoreFault(13)) sign.Collect();
         Assert.Equal(before, SignApp.Coins);
@@ -32,7 +32,7 @@ public class SignInTests
     [Fact]
     public void A_fresh_install_opens_day_1_after_the_cover_and_collecting_pays_400_once()
     {
-        using var sign = new SignApp(Day1);
+        using var sign = new SignApp(_day1);
         Assert.True(SignApp.IsOpen);
         Assert.True(Cell(0).Find("selBg")!.ActiveSelf);
         Assert.False(Cell(1).Find("selBg")!.ActiveSelf);
@@ -45,7 +45,7 @@ public class SignInTests
         Assert.Equal("+400", World.Find("Canvas/SucGetCoinPopup(Clone)001/Panel/CoinTypeBox/CoinText")!.GetComponent<Text>()!.Value);
         Assert.Contains("sign_page/day1_sign_suc_num", sign.Events);
         Assert.True(SignApp.Record.isSigned);
-        Assert.Equal(SignDay.LocalMidnightUnix(Day1, TimeZoneInfo.Local), SignApp.Record.preSignTime);
+        Assert.Equal(SignDay.LocalMidnightUnix(_day1, TimeZoneInfo.Local), SignApp.Record.preSignTime);
 
         // Opened again the same day: the tip instead of the button, and no second payment even if collect is forced.
         HomeServices.OpenSign!();
@@ -108,12 +108,12 @@ public class SignInTests
     [Fact]
     public void Seven_days_pay_400_to_2000_and_day_7_saves_the_cycles_avatar_then_the_next_cycle_starts_with_another()
     {
-        using var sign = new SignApp(Day1);
+        using var sign = new SignApp(_day1);
         int start = SignApp.Coins;
         int expected = start;
         for (int day = 0; day < 7; day++)
         {
-            if (day > 0) sign.RestartAt(Day1.AddDays(day));
+            if (day > 0) sign.RestartAt(_day1.AddDays(day));
             Assert.True(SignApp.IsOpen);
             Assert.Equal(day, SignApp.Record.curSignPos);
             expected += Main_ValuesConfig.signListData[day];
@@ -146,7 +146,7 @@ public class SignInTests
             Assert.True(GameData.instance.makeListClickedAdDM.IsFree(part), part.picFileName);
         Assert.Single(Directory.GetFiles(sign.App.GalleryDir, "*.png"));
 
-        sign.RestartAt(Day1.AddDays(7));
+        sign.RestartAt(_day1.AddDays(7));
         Assert.Equal(0, SignApp.Record.curSignPos);
         Assert.Equal(2, SignApp.Record.loopNum);
         day7 = World.Find(SignApp.Popup + "/Panel/day7CellOne")!.GetComponent<SignPopup_Day7CellOne>()!;
@@ -156,9 +156,9 @@ public class SignInTests
     [Fact]
     public void With_today_signed_the_cover_ends_without_the_popup()
     {
-        using var sign = new SignApp(Day1);
+        using var sign = new SignApp(_day1);
         sign.Collect();
-        sign.RestartAt(Day1.AddHours(5));
+        sign.RestartAt(_day1.AddHours(5));
         Assert.True(GameData.instance!.isLoadinged);
         Assert.False(SignApp.IsOpen);
     }

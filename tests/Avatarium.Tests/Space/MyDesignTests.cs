@@ -116,7 +116,10 @@ public class MyDesignTests
     {
         using var app = new HomePagesApp();
         const string rows = "Canvas/HomePage/HomePopup/BottomBtns/";
-        if (from == "home page") app.Tap(rows + "spaceBtns/RoomBtn");
+        if (from == "home page")
+        {
+            app.Tap(rows + "spaceBtns/RoomBtn");
+        }
         else
         {
             app.OpenTab(MyDesignPopupLayout.PageName);

@@ -16,35 +16,32 @@ public sealed class BaseUtilTests
     }
 
     [Fact]
-    public void Dic_GetIndexByKey_OfAnEmptyMapIsZero()
-    {
-        Assert.Equal(0, BaseUtil.Dic_GetIndexByKey(new Dictionary<int, string>(), 5));
-    }
+    public void Dic_GetIndexByKey_OfAnEmptyMapIsZero() => Assert.Equal(0, BaseUtil.Dic_GetIndexByKey(new Dictionary<int, string>(), 5));
 
     private sealed class Part
     {
-        public string name = "";
-        public float x;
-        public List<string> tags = new();
-        public Part? inner;
-        [System.Text.Json.Serialization.JsonIgnore] public int notStored;
+        public string Name = "";
+        public float X;
+        public List<string> Tags = new();
+        public Part? Inner;
+        [System.Text.Json.Serialization.JsonIgnore] public int NotStored;
     }
 
     [Fact]
     public void DeepClone_CopiesTheStoredFieldsIntoAnIndependentObject()
     {
-        var source = new Part { name = "Hair_3", x = 1.5f, tags = { "a" }, inner = new Part { name = "inner" }, notStored = 7 };
+        var source = new Part { Name = "Hair_3", X = 1.5f, Tags = { "a" }, Inner = new Part { Name = "inner" }, NotStored = 7 };
 
         Part copy = BaseUtil.DeepClone(source);
-        copy.tags.Add("b");
-        copy.inner!.name = "changed";
+        copy.Tags.Add("b");
+        copy.Inner!.Name = "changed";
 
         Assert.NotSame(source, copy);
-        Assert.Equal("Hair_3", copy.name);
-        Assert.Equal(1.5f, copy.x);
-        Assert.Equal(new[] { "a" }, source.tags);
-        Assert.Equal("inner", source.inner!.name);
-        Assert.Equal(0, copy.notStored);
+        Assert.Equal("Hair_3", copy.Name);
+        Assert.Equal(1.5f, copy.X);
+        Assert.Equal(new[] { "a" }, source.Tags);
+        Assert.Equal("inner", source.Inner!.Name);
+        Assert.Equal(0, copy.NotStored);
         Assert.Null(BaseUtil.DeepClone<Part>(null));
     }
 }

@@ -15,10 +15,7 @@ public sealed class ColorUtilTests
     [InlineData("ffffff", false, 1f, 1f, 1f, 1f)]
     [InlineData("3a2a20", false, 58 / 255f, 42 / 255f, 32 / 255f, 1f)]
     [InlineData("", false, 1f, 1f, 1f, 1f)]                 // untinted
-    public void GetColorByHex_ReadsTwoDigitsPerChannel(string hex, bool isAlpha, float r, float g, float b, float a)
-    {
-        Assert.Equal(new RgbaColor(r, g, b, a), ColorUtil.GetColorByHex(hex, isAlpha));
-    }
+    public void GetColorByHex_ReadsTwoDigitsPerChannel(string hex, bool isAlpha, float r, float g, float b, float a) => Assert.Equal(new RgbaColor(r, g, b, a), ColorUtil.GetColorByHex(hex, isAlpha));
 
     [Theory]
     [InlineData("fff")]

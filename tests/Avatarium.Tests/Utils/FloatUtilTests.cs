@@ -13,8 +13,5 @@ public sealed class FloatUtilTests
     [InlineData(100f, 99.5f, 0.5f)]
     [InlineData(0f, 0f, 0f)]
     [InlineData(-1f, -3f, 2f)]
-    public void Subtract_ClampsAtZeroAndDropsDust(float a, float b, float expected)
-    {
-        Assert.Equal(expected, FloatUtil.Subtract(a, b));
-    }
+    public void Subtract_ClampsAtZeroAndDropsDust(float a, float b, float expected) => Assert.Equal(expected, FloatUtil.Subtract(a, b));
 }

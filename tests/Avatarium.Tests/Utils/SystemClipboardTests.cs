@@ -31,10 +31,7 @@ public sealed class SystemClipboardTests : IDisposable
     }
 
     [Fact]
-    public void Write_ReportsFailureWhenNoClipboardToolIsInstalled()
-    {
-        Assert.False(SystemClipboard.Write("anything", _dir));
-    }
+    public void Write_ReportsFailureWhenNoClipboardToolIsInstalled() => Assert.False(SystemClipboard.Write("anything", _dir));
 
     [Fact]
     public void Read_returns_what_the_tool_prints_and_null_when_no_tool_is_installed()

@@ -10,10 +10,7 @@ public sealed class TextAndArrayUtilTests
     [InlineData("abc", 5, 2, "")]
     [InlineData("", 0, 16, "")]
     [InlineData(null, 0, 16, "")]
-    public void Substring_CutsShortAtTheEndOfTheText(string? text, int start, int length, string expected)
-    {
-        Assert.Equal(expected, StringUtil.Substring(text, start, length));
-    }
+    public void Substring_CutsShortAtTheEndOfTheText(string? text, int start, int length, string expected) => Assert.Equal(expected, StringUtil.Substring(text, start, length));
 
     [Fact]
     public void GetReverseArray_ReturnsANewReversedArrayAndLeavesTheSourceAlone()

@@ -24,10 +24,7 @@ public sealed class TimeUtilTests : IDisposable
     [InlineData(1440, "1 day ago")]
     [InlineData(4400, "3 days ago")]
     [InlineData(-5, "just now")]
-    public void GetTimeChangeVal_PicksTheUnitAtTheHourAndDayBoundaries(long minutes, string expected)
-    {
-        Assert.Equal(expected, TimeUtil.GetTimeChangeVal(minutes));
-    }
+    public void GetTimeChangeVal_PicksTheUnitAtTheHourAndDayBoundaries(long minutes, string expected) => Assert.Equal(expected, TimeUtil.GetTimeChangeVal(minutes));
 
     [Theory]
     [InlineData(1, "2024-03-05 09:05:02")]
@@ -100,8 +97,5 @@ public sealed class TimeUtilTests : IDisposable
     }
 
     [Fact]
-    public void GetTimestampByDateStr_GivesZeroForATextThatIsNotADate()
-    {
-        Assert.Equal(0, TimeUtil.GetTimestampByDateStr("yesterday", 1));
-    }
+    public void GetTimestampByDateStr_GivesZeroForATextThatIsNotADate() => Assert.Equal(0, TimeUtil.GetTimestampByDateStr("yesterday", 1));
 }

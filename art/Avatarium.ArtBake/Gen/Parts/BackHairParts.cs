@@ -6,7 +6,7 @@ public static class BackHairParts
     private const double X = Head.Cx;
 
     /// <summary>Back hair that stands up through a wide hat, so it also gets a flattened picture.</summary>
-    private static readonly string[] Big = ["afro", "curls", "volume", "bun", "twinbuns", "hightail"];
+    private static readonly string[] _big = ["afro", "curls", "volume", "bun", "twinbuns", "hightail"];
 
     public static IEnumerable<PartArt> All() => HairUnderHat.All(Drawn());
 
@@ -33,7 +33,7 @@ public static class BackHairParts
     }
 
     private static HairUnderHat.Drawn Make(string name, string shape, int price = 0) =>
-        new("BackHair_" + name, price, svg => svg.Shaded(shape, 10, -12), [shape], Big.Contains(name));
+        new("BackHair_" + name, price, svg => svg.Shaded(shape, 10, -12), [shape], _big.Contains(name));
 
     /// <summary>A hair shape with extra masses (tails, buns, braids) drawn under it.</summary>
     private static HairUnderHat.Drawn Make(string name, (string shape, Action<Svg> extra, string[] masses) art, int price = 0) =>
@@ -41,7 +41,7 @@ public static class BackHairParts
         {
             art.extra(svg);
             svg.Shaded(art.shape, 10, -12);
-        }, [art.shape, .. art.masses], Big.Contains(name));
+        }, [art.shape, .. art.masses], _big.Contains(name));
 
     /// <summary>Straight hair falling from the crown to the given length, slightly pointed ends.</summary>
     private static string Hang(double half, double bottom, double flare)

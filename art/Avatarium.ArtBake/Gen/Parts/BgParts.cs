@@ -38,8 +38,10 @@ public static class BgParts
         s.Rect(0, 0, S, S, 0, ground, null);
         int row = 0;
         for (double y = step / 2; y < S + step; y += step, row++)
+        {
             for (double x = (offsetRows && row % 2 == 1 ? step : step / 2); x < S + step; x += step)
                 mark(x, y);
+        }
     }
 
     private static void Heart(Svg s, double x, double y, double r, string fill)

@@ -73,8 +73,10 @@ public static class BodyParts
     private static void Dots(Svg s)
     {
         for (double y = 640; y < 770; y += 40)
+        {
             for (double x = 100 + (y % 80 == 0 ? 20 : 0); x < 660; x += 40)
                 s.Circle(x, y, 7, Ink.Shade, null);
+        }
     }
 
     private static void Turtle(Svg s)

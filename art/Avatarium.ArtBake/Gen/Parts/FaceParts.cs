@@ -4,7 +4,7 @@ namespace Avatarium.ArtBake.Gen.Parts;
 public static class FaceParts
 {
     /// <summary>(name, half width, top, chin, widest y, how long the side stays wide, chin width)</summary>
-    private static readonly (string name, double hw, double top, double chin, double cheekY, double hold, double chinW)[] Shapes =
+    private static readonly (string name, double hw, double top, double chin, double cheekY, double hold, double chinW)[] _shapes =
     [
         ("round", 165, 162, 560, 345, 0.55, 0.55),
         ("oval", 156, 158, 566, 335, 0.5, 0.42),
@@ -35,7 +35,7 @@ public static class FaceParts
 
     public static IEnumerable<PartArt> All()
     {
-        foreach (var s in Shapes)
+        foreach (var s in _shapes)
         {
             var svg = new Svg();
             svg.Shaded(Outline(s.hw, s.top, s.chin, s.cheekY, s.hold, s.chinW), -16, -12);

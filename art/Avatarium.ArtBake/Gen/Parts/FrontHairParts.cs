@@ -9,7 +9,7 @@ public static class FrontHairParts
     private const double X = Head.Cx;
 
     /// <summary>Front hair that stands up through a wide hat, so it also gets a flattened picture.</summary>
-    private static readonly string[] Big = ["afro", "curly", "spiky", "mohawk", "quiff", "cowlick", "flattop"];
+    private static readonly string[] _big = ["afro", "curly", "spiky", "mohawk", "quiff", "cowlick", "flattop"];
 
     public static IEnumerable<PartArt> All() => HairUnderHat.All(Drawn());
 
@@ -63,11 +63,13 @@ public static class FrontHairParts
             svg.Shaded(shape, 0, -14);
             // Strands are clipped to the hair, so none runs past the outline or across the face.
             if (strands is { Length: > 0 })
+            {
                 svg.Clipped(shape, c =>
                 {
                     foreach (var (x0, y0, x1, y1) in strands)
                         c.Line(new PathBuilder().M(x0, y0).Q((x0 + x1) / 2 + 12, (y0 + y1) / 2, x1, y1), Ink.Detail);
                 });
+            }
         });
     }
 
@@ -79,7 +81,7 @@ public static class FrontHairParts
         });
 
     private static HairUnderHat.Drawn Drawn(string name, int price, string[] masses, Action<Svg> draw) =>
-        new("FrontHair_" + name, price, draw, masses, Big.Contains(name));
+        new("FrontHair_" + name, price, draw, masses, _big.Contains(name));
 
     private static (string, Action<Svg>?) Spiky()
     {

@@ -37,11 +37,13 @@ public static class HairUnderHat
     {
         var names = parts.Select(p => p.Name).ToHashSet();
         foreach (string hat in WideHats.Where(names.Contains))
+        {
             foreach (var p in parts.Where(p => p.Type is "FrontHair" or "BackHair" && p.Name.EndsWith(Suffix, StringComparison.Ordinal)))
             {
                 string hair = p.Name[..^Suffix.Length];
                 if (names.Contains(hair)) yield return (hat, hair, p.Name);
             }
+        }
     }
 
     private static PartArt Whole(Drawn d)

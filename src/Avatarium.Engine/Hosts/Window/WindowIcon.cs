@@ -8,7 +8,7 @@ namespace Avatarium.Engine;
 /// </summary>
 internal static unsafe class WindowIcon
 {
-    private static readonly string[] LibraryNames = ["libSDL2-2.0.so.0", "SDL2", "libSDL2.so", "libSDL2-2.0.0.dylib"];
+    private static readonly string[] _libraryNames = ["libSDL2-2.0.so.0", "SDL2", "libSDL2.so", "libSDL2-2.0.0.dylib"];
 
     /// <summary>Sets <paramref name="image"/> (RGBA, 8 bits a channel) as the icon of the SDL window <paramref name="window"/>.</summary>
     public static bool TrySet(IntPtr window, RgbaImage image)
@@ -17,7 +17,9 @@ internal static unsafe class WindowIcon
         if (!NativeLibrary.TryGetExport(sdl, "SDL_CreateRGBSurfaceFrom", out IntPtr create)
             || !NativeLibrary.TryGetExport(sdl, "SDL_SetWindowIcon", out IntPtr setIcon)
             || !NativeLibrary.TryGetExport(sdl, "SDL_FreeSurface", out IntPtr free))
+        {
             return false;
+        }
         var createSurface = (delegate* unmanaged[Cdecl]<IntPtr, int, int, int, int, uint, uint, uint, uint, IntPtr>)create;
         var setWindowIcon = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, void>)setIcon;
         var freeSurface = (delegate* unmanaged[Cdecl]<IntPtr, void>)free;
@@ -35,7 +37,7 @@ internal static unsafe class WindowIcon
 
     private static bool TryLoadSdl(out IntPtr handle)
     {
-        foreach (string name in LibraryNames)
+        foreach (string name in _libraryNames)
             if (NativeLibrary.TryLoad(name, typeof(WindowIcon).Assembly, null, out handle)) return true;
         handle = IntPtr.Zero;
         return false;

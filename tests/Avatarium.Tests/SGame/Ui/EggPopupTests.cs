@@ -1,8 +1,8 @@
 using System.Numerics;
 using Avatarium.Core;
 using Avatarium.Persist;
-using Avatarium.SGame;
 using Avatarium.Services;
+using Avatarium.SGame;
 using Avatarium.UI;
 
 namespace Avatarium.Tests.SGameUi;

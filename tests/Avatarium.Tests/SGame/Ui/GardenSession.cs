@@ -1,8 +1,8 @@
 using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Persist;
-using Avatarium.SGame;
 using Avatarium.Services;
+using Avatarium.SGame;
 using Avatarium.Tests.App;
 using Avatarium.Tests.Services;
 using Avatarium.UI;
@@ -15,12 +15,11 @@ namespace Avatarium.Tests.SGameUi;
 /// </summary>
 public sealed class GardenSession : IDisposable
 {
-    private DateTime _now = new(2024, 6, 3, 10, 0, 0);
     private readonly Func<DateTime> _oldClock = TimeUtil.NowProvider;
 
     public GardenSession(int savedAvatars = 1, Action<GardenSession>? beforeEnter = null, bool enter = true)
     {
-        TimeUtil.NowProvider = () => _now;
+        TimeUtil.NowProvider = () => Now;
         SGame_GlobaDM.Reset();
         SGameWorldHooks.Reset();
         GardenNotice.Reset();
@@ -51,15 +50,15 @@ public sealed class GardenSession : IDisposable
 
     public HistoryMakeOneObj AddAvatar()
     {
-        _now = _now.AddMinutes(1);
+        Now = Now.AddMinutes(1);
         HistoryMakeOneObj record = BaseDataDM.instance!.MakeFaceList_GetRandAvatar(false);
         GameData.instance!.historyMakeListDM.Add(record, record.info.id!);
         return record;
     }
 
-    public void SetNow(DateTime now) => _now = now;
+    public void SetNow(DateTime now) => Now = now;
 
-    public DateTime Now => _now;
+    public DateTime Now { get; private set; } = new(2024, 6, 3, 10, 0, 0);
 
     /// <summary>Taps and waits out the button's press, then lets the ad worker's results land.</summary>
     public void Tap(string path) => Kit.Tap(path);

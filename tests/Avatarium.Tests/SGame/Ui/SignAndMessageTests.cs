@@ -70,7 +70,10 @@ public class SignAndMessageTests
         Assert.True(GardenSession.Popup<SGame_SignPopup>().ReceviedBtn!.ActiveSelf);
 
         garden.SetNow(DateTime.Parse(later, System.Globalization.CultureInfo.InvariantCulture));
-        if (how == "open popup") garden.Host.Frames(1);
+        if (how == "open popup")
+        {
+            garden.Host.Frames(1);
+        }
         else
         {
             garden.TapPopup<SGame_SignPopup>("Panel/CloseBtn");

@@ -2,8 +2,8 @@ using System.Numerics;
 using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Persist;
-using Avatarium.SGame;
 using Avatarium.Services;
+using Avatarium.SGame;
 using Avatarium.Tests.SGameUi;
 
 namespace Avatarium.Tests.SGameWorld;

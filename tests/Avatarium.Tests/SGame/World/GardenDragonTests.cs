@@ -36,6 +36,7 @@ public class GardenDragonTests
         }
         int checkedPoints = 0;
         for (float x = -200; x <= 200; x += 12)
+        {
             for (float y = -500; y <= 0; y += 12)
             {
                 var point = new Vector2(x, y);
@@ -47,6 +48,7 @@ public class GardenDragonTests
                 while (hit != null && hit.GetComponent<SGIndex_AvatarBaseUI>() == null) hit = hit.Parent;
                 Assert.True(hit == seen, $"at {point} the tap goes to {hit?.Name} but {seen.Name} is drawn there");
             }
+        }
         Assert.True(checkedPoints > 100);
 
         SGIndex_AvatarBaseUI tapped = dragons[4];

@@ -3,8 +3,8 @@ using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Persist;
 using Avatarium.SGame;
-using Avatarium.Tests.SGameUi;
 using Avatarium.Tests.Catalog;
+using Avatarium.Tests.SGameUi;
 using Avatarium.UI;
 
 namespace Avatarium.Tests.SGameWorld;

@@ -8,7 +8,7 @@ using Avatarium.UI;
 namespace Avatarium.Tests.SGameWorld;
 
 /// <summary>The idle game's store operations on a real store, without the app.</summary>
-public class IdleStoreTests : IDisposable
+public sealed class IdleStoreTests : IDisposable
 {
     private readonly TempStore _store = new();
     private readonly Func<DateTime> _oldClock = TimeUtil.NowProvider;
