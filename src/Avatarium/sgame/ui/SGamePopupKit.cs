@@ -11,7 +11,7 @@ public static class SGamePopupKit
     /// <summary>A stretched popup root carrying controller <typeparamref name="T"/>.</summary>
     public static (Node Root, T Popup) Root<T>() where T : SGame_Popup, new()
     {
-        Node root = UiKit.PopupRoot(typeof(T).Name);
+        Node root = UiKit.PopupRoot(NodeNames.Of<T>());
         return (root, root.AddComponent<T>());
     }
 

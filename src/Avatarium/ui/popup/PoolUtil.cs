@@ -9,12 +9,12 @@ public static class PoolUtil
 
     public static Node? mMaskTrans;
 
-    /// <summary>Spawns the layout named after T, opens it and returns its controller for the caller's Init.</summary>
+    /// <summary>Spawns the layout named after T (see <see cref="NodeNames"/>), opens it and returns its controller for the caller's Init.</summary>
     public static T OpenPopup<T>(bool isShowBg) where T : SGame_Popup
     {
-        Node node = Spawn(typeof(T).Name);
+        Node node = Spawn(NodeNames.Of<T>());
         T controller = node.GetComponent<T>()
-            ?? throw new InvalidOperationException($"Layout \"{typeof(T).Name}\" has no {typeof(T).Name} controller.");
+            ?? throw new InvalidOperationException($"Layout \"{NodeNames.Of<T>()}\" has no {typeof(T).Name} controller.");
         controller.OpenPopup(isShowBg);
         return controller;
     }
@@ -22,7 +22,7 @@ public static class PoolUtil
     /// <summary>Closes the first live instance of T; does nothing when none is open.</summary>
     public static void ClosePopup<T>(bool isUseAnimat) where T : SGame_Popup
     {
-        Node? node = Pool.FindSpawned(typeof(T).Name);
+        Node? node = Pool.FindSpawned(NodeNames.Of<T>());
         T? controller = node?.GetComponent<T>();
         if (controller == null) return;
         if (isUseAnimat) controller.Close();

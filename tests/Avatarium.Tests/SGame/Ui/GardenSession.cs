@@ -66,12 +66,12 @@ public sealed class GardenSession : IDisposable
 
     public void TapPopup<T>(string rest) => Tap(PopupPath<T>() + "/" + rest);
 
-    public static string PopupPath<T>() => "Canvas/" + typeof(T).Name + "(Clone)001";
+    public static string PopupPath<T>() => "Canvas/" + NodeNames.Of<T>() + "(Clone)001";
 
-    public static bool IsOpen<T>() => Pool.IsSpawned(typeof(T).Name);
+    public static bool IsOpen<T>() => Pool.IsSpawned(NodeNames.Of<T>());
 
     public static T Popup<T>() where T : class =>
-        Pool.FindSpawned(typeof(T).Name)?.GetComponent<T>() ?? throw new InvalidOperationException(typeof(T).Name + " is not open");
+        Pool.FindSpawned(NodeNames.Of<T>())?.GetComponent<T>() ?? throw new InvalidOperationException(NodeNames.Of<T>() + " is not open");
 
     /// <summary>The path of a node of the HUD, wherever the scene puts the HUD.</summary>
     public static string Hud(string rest)
