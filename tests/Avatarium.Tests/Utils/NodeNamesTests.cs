@@ -27,7 +27,7 @@ public sealed class NodeNamesTests
     [Fact]
     public void NoTwoControllersOfTheAppShareANodeName()
     {
-        var controllers = typeof(SGame_Popup).Assembly.GetTypes()
+        var controllers = typeof(PopupBase).Assembly.GetTypes()
             .Where(t => typeof(Behaviour).IsAssignableFrom(t) && !t.IsAbstract && !t.IsNested && !t.IsGenericTypeDefinition);
         var shared = controllers.GroupBy(NodeNames.Of).Where(g => g.Count() > 1).Select(g => g.Key + ": " + string.Join(", ", g.Select(t => t.FullName)));
         Assert.Empty(shared);
