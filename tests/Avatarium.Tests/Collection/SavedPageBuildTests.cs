@@ -1,5 +1,5 @@
-using Avatarium.Collection;
 using Avatarium.Core;
+using Avatarium.SavedAvatars;
 
 namespace Avatarium.Tests.Collection;
 

@@ -12,11 +12,11 @@ public sealed class BaseUtilTests
     public void Dic_GetIndexByKey_GivesTheEnumerationPositionOrTheCountWhenAbsent(string key, int expected)
     {
         var dic = new Dictionary<string, int> { ["a"] = 10, ["b"] = 20, ["c"] = 30 };
-        Assert.Equal(expected, BaseUtil.Dic_GetIndexByKey(dic, key));
+        Assert.Equal(expected, UiHelpers.Dic_GetIndexByKey(dic, key));
     }
 
     [Fact]
-    public void Dic_GetIndexByKey_OfAnEmptyMapIsZero() => Assert.Equal(0, BaseUtil.Dic_GetIndexByKey(new Dictionary<int, string>(), 5));
+    public void Dic_GetIndexByKey_OfAnEmptyMapIsZero() => Assert.Equal(0, UiHelpers.Dic_GetIndexByKey(new Dictionary<int, string>(), 5));
 
     private sealed class Part
     {
@@ -32,7 +32,7 @@ public sealed class BaseUtilTests
     {
         var source = new Part { Name = "Hair_3", X = 1.5f, Tags = { "a" }, Inner = new Part { Name = "inner" }, NotStored = 7 };
 
-        Part copy = BaseUtil.DeepClone(source);
+        Part copy = UiHelpers.DeepClone(source);
         copy.Tags.Add("b");
         copy.Inner!.Name = "changed";
 
@@ -42,6 +42,6 @@ public sealed class BaseUtilTests
         Assert.Equal(new[] { "a" }, source.Tags);
         Assert.Equal("inner", source.Inner!.Name);
         Assert.Equal(0, copy.NotStored);
-        Assert.Null(BaseUtil.DeepClone<Part>(null));
+        Assert.Null(UiHelpers.DeepClone<Part>(null));
     }
 }
