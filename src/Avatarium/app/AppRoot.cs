@@ -15,4 +15,17 @@ public sealed class AppRoot
 
     /// <summary>The command-line options this run started with.</summary>
     public AppOptions Options { get; }
+
+    /// <summary>Rewarded ads for every screen that offers one.</summary>
+    public IRewardedAds RewardedAds { get => Wired(_rewardedAds); set => _rewardedAds = value; }
+
+    /// <summary>The analytics event log.</summary>
+    public IEventTrace Events { get => Wired(_events); set => _events = value; }
+
+    private IRewardedAds? _rewardedAds;
+    private IEventTrace? _events;
+
+    /// <summary>A seam read before <see cref="Wiring.Connect"/> set it is a wiring fault: say which one, at once.</summary>
+    private static T Wired<T>(T? seam, [System.Runtime.CompilerServices.CallerMemberName] string name = "") where T : class =>
+        seam ?? throw new InvalidOperationException($"AppRoot.{name} is not wired; Wiring.Connect sets it.");
 }
