@@ -3,6 +3,7 @@ using Avatarium.SavedAvatars;
 using Avatarium.Core;
 using Avatarium.Engine;
 using BenchmarkDotNet.Attributes;
+using Avatarium.Store;
 
 namespace Avatarium.Bench;
 
@@ -21,7 +22,7 @@ public class AvatarBenchmarks
         OffscreenGraphics.UseHeadlessDrivers();
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
         CatalogLoader.InitInstance().Init();
-        UI.RandomUtil.SetSeed(7);
+        Store.RandomUtil.SetSeed(7);
         _record = CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false);
         _outDir = Path.Combine(Path.GetTempPath(), "avatarium-bench-render");
     }

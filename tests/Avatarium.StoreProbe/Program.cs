@@ -10,7 +10,7 @@ if (args.Length < 2)
     return 2;
 }
 
-Avatarium.UI.AppLogger.SetIsOutLog(false);
+Avatarium.Logging.AppLogger.SetIsOutLog(false);
 try
 {
     KeyValueStore.Open(args[1]);

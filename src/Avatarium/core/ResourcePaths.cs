@@ -68,7 +68,7 @@ public sealed class ResourcePaths : Behaviour
     {
         string picName = GetMoreParamPicName(oPicName).picName;
         if (CatalogData.Current.makeFacePicToObjDic.TryGetValue(picName, out AvatarPart? entry))
-            return isCopy ? UiHelpers.DeepClone(entry) : entry;
+            return isCopy ? StoreJson.Clone(entry)! : entry;
         return new AvatarPart { picFileName = "" };
     }
 
@@ -155,7 +155,7 @@ public sealed class ResourcePaths : Behaviour
             || GetTypeNameByPicName(instead) != type)
             return hair;
         bool hidden = Make_CheckPicIsClear(instead);
-        AvatarPart drawn = UiHelpers.DeepClone(hair)!;
+        AvatarPart drawn = StoreJson.Clone(hair)!;
         drawn.picFileName = hidden ? "" : instead;
         if (!hidden && Resources.LoadPicture(Make_GetBigPicPath(type, drawn)) == null) return hair;
         return drawn;
