@@ -25,13 +25,13 @@ public sealed class AppRoot
     /// <summary>The run's global state (the off-screen rig, the open part type, the edit mode); it exists once the
     /// main scene was built.</summary>
     public AppState State =>
-        AppState.instance ?? throw new InvalidOperationException("AppRoot.State: the main scene has not been built yet.");
+        AppState.Instance ?? throw new InvalidOperationException("AppRoot.State: the main scene has not been built yet.");
 
     /// <summary>The saved avatars.</summary>
-    public SavedAvatarStore SavedAvatars => State.historyMakeListDM;
+    public SavedAvatarStore SavedAvatars => State.SavedAvatars;
 
     /// <summary>The avatar being edited and its pending paid parts.</summary>
-    public EditState EditState => EditState.instance;
+    public EditState EditState => EditState.Instance;
 
     /// <summary>The coin operations (balance checks, add-and-refresh).</summary>
     public Coins Coins => Coins.instance;
@@ -52,16 +52,16 @@ public sealed class AppRoot
     public CatalogLoader CatalogLoader => CatalogLoader.InitInstance();
 
     /// <summary>Parts unlocked by an ad or a purchase.</summary>
-    public UnlockedParts UnlockedParts => State.makeListClickedAdDM;
+    public UnlockedParts UnlockedParts => State.PartAdUnlocks;
 
     /// <summary>Part types unlocked by an ad.</summary>
-    public UnlockedPartTypes UnlockedPartTypes => State.makeTypeClickedAdDM;
+    public UnlockedPartTypes UnlockedPartTypes => State.TypeAdUnlocks;
 
     /// <summary>The editor's undo and redo history.</summary>
-    public UndoHistory UndoHistory => State.makeHistoryOptListDM;
+    public UndoHistory UndoHistory => State.UndoHistory;
 
     /// <summary>The colours chosen per part type in the editor.</summary>
-    public EditedPartColors PartColors => State.makeColorDM;
+    public EditedPartColors PartColors => State.PartColors;
 
     /// <summary>The chest sets already won.</summary>
     public WonChestSets WonChests => WonChestSets.InitInstance();
