@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Extensions.Logging;
 
 namespace Avatarium.App;
 
@@ -30,17 +31,24 @@ public static class RenderWorkers
         return null;
     }
 
+    /// <summary>Set in a worker's environment: the parent sends it, on standard input, one line with the path of the
+    /// batch's decoded pictures, or an empty line when there are none to share.</summary>
+    public const string DecodedPicturesVariable = "AVATARIUM_DECODED_PICTURES";
+
     /// <summary>Runs <paramref name="count"/> workers on <paramref name="arguments"/> (the render options, without a shard)
-    /// and waits for all; true when every worker succeeded.</summary>
-    public static bool Run((string file, string[] prefix) self, IReadOnlyList<string> arguments, int count)
+    /// and waits for all; true when every worker succeeded. While the workers start, the pictures of
+    /// <paramref name="batchPictures"/> (null: none) are decoded here once, into a file every worker reads.</summary>
+    public static bool Run((string file, string[] prefix) self, IReadOnlyList<string> arguments, int count, Func<IEnumerable<Picture>>? batchPictures = null)
     {
         var workers = new List<Process>(count);
+        string? decoded = null;
         try
         {
             for (int k = 1; k <= count; k++)
             {
                 var start = new ProcessStartInfo(self.file)
                 {
+                    RedirectStandardInput = true,
                     RedirectStandardOutput = true,
                     RedirectStandardError = true,
                     UseShellExecute = false,
@@ -56,6 +64,7 @@ public static class RenderWorkers
                 SetDefault(start, "DOTNET_TieredCompilation", "0");
                 // A larger first generation: fewer collections while pictures stream through.
                 SetDefault(start, "DOTNET_GCgen0size", "0x4000000");
+                start.Environment[DecodedPicturesVariable] = "stdin";
                 Process worker = Process.Start(start) ?? throw new IOException("the worker process did not start");
                 worker.OutputDataReceived += (_, _) => { };
                 worker.ErrorDataReceived += (_, e) => ForwardError(e.Data);
@@ -63,6 +72,8 @@ public static class RenderWorkers
                 worker.BeginErrorReadLine();
                 workers.Add(worker);
             }
+            decoded = batchPictures == null ? null : DecodeShared(batchPictures);
+            foreach (Process worker in workers) Send(worker, decoded ?? "");
             bool allDone = true;
             foreach (Process worker in workers)
             {
@@ -78,6 +89,48 @@ public static class RenderWorkers
                 if (!worker.HasExited) worker.Kill();
                 worker.Dispose();
             }
+            if (decoded != null) File.Delete(decoded);
+        }
+    }
+
+    /// <summary>In a worker: the batch's shared decoded pictures, read in the background while the worker starts; null
+    /// when this process is no worker, its parent has none, or the file cannot be used (every picture is then
+    /// decoded here, as without workers).</summary>
+    public static Task<DecodedPictureCache?> ReceiveDecodedPictures()
+    {
+        if (Environment.GetEnvironmentVariable(DecodedPicturesVariable) != "stdin") return Task.FromResult<DecodedPictureCache?>(null);
+        return Task.Run(() => Console.In.ReadLine() is { Length: > 0 } path ? DecodedPictureCache.Open(path) : null);
+    }
+
+    /// <summary>Decodes the batch's pictures into a file for the workers; null (each worker decodes its own) when that fails.</summary>
+    private static string? DecodeShared(Func<IEnumerable<Picture>> batchPictures)
+    {
+        string path = Path.Combine(SharedFolder(), "avatarium-render-" + Environment.ProcessId + ".pictures");
+        try
+        {
+            DecodedPictureCache.Write(path, batchPictures());
+            return path;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or CatalogLoadException)
+        {
+            AppLog.For("Render").LogWarning("The batch's pictures could not be decoded once for all workers ({Reason}); each decodes its own", e.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Memory-backed when the system has such a folder: the file lives only as long as the batch.</summary>
+    private static string SharedFolder() => Directory.Exists("/dev/shm") ? "/dev/shm" : Path.GetTempPath();
+
+    private static void Send(Process worker, string line)
+    {
+        try
+        {
+            worker.StandardInput.WriteLine(line);
+            worker.StandardInput.Close();
+        }
+        catch (IOException)
+        {
+            // The worker has ended already; its exit status tells why.
         }
     }
 
