@@ -162,6 +162,8 @@ public static class RenderCommand
             return files.Count(f => File.Exists(f) && File.GetLastWriteTimeUtc(f) >= started);
         }
         Task<DecodedPictureCache?> decoded = RenderWorkers.ReceiveDecodedPictures();
+        // The GL device starts on its own thread while the catalog and the batch are built here.
+        if (DrawsBakedParts(options)) OffscreenGraphics.StartEarly();
         if (options.Code == null) BaseDataDM.InitInstance().Init(); // a code was read with the catalog already
         List<RenderJob> jobs = files.Zip(records(), (file, record) => new RenderJob(file, record)).ToList();
         var progress = new RenderProgress(jobs.Count, Console.Out, inPlace: !Console.IsOutputRedirected);
