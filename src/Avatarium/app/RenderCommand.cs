@@ -155,17 +155,18 @@ public static class RenderCommand
         if (workers > 1 && RenderWorkers.SelfCommand() is { } self)
         {
             DateTime started = DateTime.UtcNow.AddSeconds(-1);
-            // The workers' part pictures are decoded here once, while they start, instead of once in each.
-            Func<IEnumerable<Picture>>? pictures = DrawsBakedParts(options) ? () => BatchPictures(records) : null;
-            if (RenderWorkers.Run(self, options.WorkerArguments(seed), workers, pictures)) return files.Count;
+            // The batch is built and its part pictures decoded here once, while the workers start, instead of in each.
+            Func<(List<AvatarRecord>, List<Picture>)>? batch = DrawsBakedParts(options) ? () => WholeBatch(records) : null;
+            if (RenderWorkers.Run(self, options.WorkerArguments(seed), workers, batch)) return files.Count;
             // Some worker failed: count what this run did write.
             return files.Count(f => File.Exists(f) && File.GetLastWriteTimeUtc(f) >= started);
         }
-        Task<DecodedPictureCache?> decoded = RenderWorkers.ReceiveDecodedPictures();
+        RenderHandOver handed = RenderHandOver.Receive();
         // The GL device starts on its own thread while the catalog and the batch are built here.
         if (DrawsBakedParts(options)) OffscreenGraphics.StartEarly();
         if (options.Code == null) CatalogLoader.InitInstance().Init(); // a code was read with the catalog already
-        List<RenderJob> jobs = files.Zip(records(), (file, record) => new RenderJob(file, record)).ToList();
+        List<AvatarRecord> avatars = handed.Records.GetAwaiter().GetResult() is { } given && given.Count == files.Count ? given : records();
+        List<RenderJob> jobs = files.Zip(avatars, (file, record) => new RenderJob(file, record)).ToList();
         var progress = new RenderProgress(jobs.Count, Console.Out, inPlace: !Console.IsOutputRedirected);
         try
         {
@@ -175,20 +176,21 @@ public static class RenderCommand
             int encoders = options.Shard != null ? 1 : Math.Max(1, Environment.ProcessorCount - 1);
             return BatchRenderer.Render(jobs, size,
                 (record, pixels) => AvatarImageMaker.instance.DrawPreviewPremultiplied(record, isHiddenWaterMarke: true, size, pixels), encoders,
-                progress, PartPictures(jobs.Select(job => job.Record)), decoded);
+                progress, PartPictures(jobs.Select(job => job.Record)), handed.Pictures);
         }
         finally
         {
             progress.Finish();
-            if (decoded.IsCompletedSuccessfully) decoded.Result?.Dispose();
+            if (handed.Pictures.IsCompletedSuccessfully) handed.Pictures.Result?.Dispose();
         }
     }
 
-    /// <summary>The part pictures of the whole batch, with the catalog loaded here for them.</summary>
-    private static List<Picture> BatchPictures(Func<List<AvatarRecord>> records)
+    /// <summary>The whole batch and its part pictures, with the catalog loaded here for them.</summary>
+    private static (List<AvatarRecord>, List<Picture>) WholeBatch(Func<List<AvatarRecord>> records)
     {
         CatalogLoader.InitInstance().Init();
-        return PartPictures(records());
+        List<AvatarRecord> batch = records();
+        return (batch, PartPictures(batch));
     }
 
     /// <summary>Each job through the exporter: its tree and GPU part here, its rasterising and encoding on the other cores.</summary>

@@ -31,14 +31,12 @@ public static class RenderWorkers
         return null;
     }
 
-    /// <summary>Set in a worker's environment: the parent sends it, on standard input, one line with the path of the
-    /// batch's decoded pictures, or an empty line when there are none to share.</summary>
-    public const string DecodedPicturesVariable = "AVATARIUM_DECODED_PICTURES";
-
     /// <summary>Runs <paramref name="count"/> workers on <paramref name="arguments"/> (the render options, without a shard)
-    /// and waits for all; true when every worker succeeded. While the workers start, the pictures of
-    /// <paramref name="batchPictures"/> (null: none) are decoded here once, into a file every worker reads.</summary>
-    public static bool Run((string file, string[] prefix) self, IReadOnlyList<string> arguments, int count, Func<IEnumerable<Picture>>? batchPictures = null)
+    /// and waits for all; true when every worker succeeded. While the workers start, the batch that
+    /// <paramref name="batch"/> builds (null: none) is built here once, its part pictures decoded once into a file every
+    /// worker reads, and each worker is handed its own avatars (see <see cref="RenderHandOver"/>).</summary>
+    public static bool Run((string file, string[] prefix) self, IReadOnlyList<string> arguments, int count,
+        Func<(List<AvatarRecord> records, List<Picture> pictures)>? batch = null)
     {
         var workers = new List<Process>(count);
         string? decoded = null;
@@ -64,7 +62,7 @@ public static class RenderWorkers
                 SetDefault(start, "DOTNET_TieredCompilation", "0");
                 // A larger first generation: fewer collections while pictures stream through.
                 SetDefault(start, "DOTNET_GCgen0size", "0x4000000");
-                start.Environment[DecodedPicturesVariable] = "stdin";
+                start.Environment[RenderHandOver.Variable] = "stdin";
                 Process worker = Process.Start(start) ?? throw new IOException("the worker process did not start");
                 worker.OutputDataReceived += (_, _) => { };
                 worker.ErrorDataReceived += (_, e) => ForwardError(e.Data);
@@ -72,8 +70,7 @@ public static class RenderWorkers
                 worker.BeginErrorReadLine();
                 workers.Add(worker);
             }
-            decoded = batchPictures == null ? null : DecodeShared(batchPictures);
-            foreach (Process worker in workers) Send(worker, decoded ?? "");
+            decoded = HandOver(workers, batch);
             bool allDone = true;
             foreach (Process worker in workers)
             {
@@ -93,28 +90,32 @@ public static class RenderWorkers
         }
     }
 
-    /// <summary>In a worker: the batch's shared decoded pictures, read in the background while the worker starts; null
-    /// when this process is no worker, its parent has none, or the file cannot be used (every picture is then
-    /// decoded here, as without workers).</summary>
-    public static Task<DecodedPictureCache?> ReceiveDecodedPictures()
+    /// <summary>Builds the batch, sends each worker its avatars, then decodes the pictures into a shared file and sends
+    /// its path; returns the path, or null when there is none. Whatever fails here, every worker is sent its two lines
+    /// (empty ones at worst) and then does that part itself.</summary>
+    private static string? HandOver(List<Process> workers, Func<(List<AvatarRecord> records, List<Picture> pictures)>? batch)
     {
-        if (Environment.GetEnvironmentVariable(DecodedPicturesVariable) != "stdin") return Task.FromResult<DecodedPictureCache?>(null);
-        return Task.Run(() => Console.In.ReadLine() is { Length: > 0 } path ? DecodedPictureCache.Open(path) : null);
-    }
-
-    /// <summary>Decodes the batch's pictures into a file for the workers; null (each worker decodes its own) when that fails.</summary>
-    private static string? DecodeShared(Func<IEnumerable<Picture>> batchPictures)
-    {
-        string path = Path.Combine(SharedFolder(), "avatarium-render-" + Environment.ProcessId + ".pictures");
+        string? path = null;
         try
         {
-            DecodedPictureCache.Write(path, batchPictures());
+            if (batch == null) return null;
+            (List<AvatarRecord> records, List<Picture> pictures) = batch();
+            for (int k = 0; k < workers.Count; k++)
+                Send(workers[k], RenderHandOver.RecordsLine(records[new RenderShard(k + 1, workers.Count).Of(records.Count)]));
+            path = Path.Combine(SharedFolder(), "avatarium-render-" + Environment.ProcessId + ".pictures");
+            DecodedPictureCache.Write(path, pictures);
+            foreach (Process worker in workers) Send(worker, path);
             return path;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or CatalogLoadException)
         {
-            AppLog.For("Render").LogWarning("The batch's pictures could not be decoded once for all workers ({Reason}); each decodes its own", e.Message);
+            AppLog.For("Render").LogWarning("The batch could not be prepared once for all workers ({Reason}); each prepares its own", e.Message);
+            if (path != null) File.Delete(path);
             return null;
+        }
+        finally
+        {
+            foreach (Process worker in workers) EndHandOver(worker);
         }
     }
 
@@ -126,11 +127,24 @@ public static class RenderWorkers
         try
         {
             worker.StandardInput.WriteLine(line);
+            worker.StandardInput.Flush();
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException)
+        {
+            // The worker has ended already; its exit status tells why.
+        }
+    }
+
+    /// <summary>Closes the worker's input: a line it has not been sent yet reads as none.</summary>
+    private static void EndHandOver(Process worker)
+    {
+        try
+        {
             worker.StandardInput.Close();
         }
         catch (IOException)
         {
-            // The worker has ended already; its exit status tells why.
+            // As above: the worker has ended.
         }
     }
 
