@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Avatarium.Core;
 using Avatarium.Engine;
+using Avatarium.Store;
 using Avatarium.UI;
 using Xunit.Abstractions;
 
@@ -158,23 +159,23 @@ public sealed class ArtRulesTests : IDisposable
         int fantasyHair = 0, fantasySkin = 0, mood = 0, clothesOnBackdrop = 0, browsOffHair = 0;
         for (int i = 0; i < n; i++)
         {
-            var types = CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false).types;
+            var types = CatalogLoader.InitInstance().RandomAvatar(false).Types;
             foreach (var part in types.Values)
-                if (part.picFileName is string pic && rare.TryGetValue(pic, out int value)) rare[pic] = ++value;
+                if (part.PictureName is string pic && rare.TryGetValue(pic, out int seen)) rare[pic] = seen + 1;
             // The brows always show and always wear the hair colour.
-            string hair = types["FrontHair"].color!;
+            string hair = types["FrontHair"].Color!;
             if (_fantasyHair.Contains(hair))
             {
                 fantasyHair++;
                 fantasyEach[hair]++;
             }
             hairColours[hair] = hairColours.GetValueOrDefault(hair) + 1;
-            if (types["Eyebrow"].color != hair) browsOffHair++;
+            if (types["Eyebrow"].Color != hair) browsOffHair++;
             // The backdrop as drawn (its picture's average times its tint) against the clothes' tint.
-            var bg = backdrops[types["Bg"].picFileName!];
-            var tint = Rgb(types["Bg"].color!);
-            if (SameHue((bg.r * tint.r, bg.g * tint.g, bg.b * tint.b), Rgb(types["Body"].color!))) clothesOnBackdrop++;
-            if (!_naturalSkin.Contains(types["Face"].color)) fantasySkin++;
+            var bg = backdrops[types["Bg"].PictureName!];
+            var tint = Rgb(types["Bg"].Color!);
+            if (SameHue((bg.r * tint.r, bg.g * tint.g, bg.b * tint.b), Rgb(types["Body"].Color!))) clothesOnBackdrop++;
+            if (!_naturalSkin.Contains(types["Face"].Color)) fantasySkin++;
             if (Is(types, "Eye", _moodEyes) || Is(types, "Eyebrow", _moodBrows) || Is(types, "Mouth", _moodMouths)) mood++;
         }
         var (commonHair, commonCount) = hairColours.MaxBy(h => h.Value);
@@ -233,7 +234,7 @@ public sealed class ArtRulesTests : IDisposable
     }
 
     private static bool Is(OrderedDictionary<string, AvatarPart> types, string type, string[] names) =>
-        types.TryGetValue(type, out AvatarPart? part) && part.picFileName is string pic && pic.Length > type.Length && names.Contains(pic[(type.Length + 1)..]);
+        types.TryGetValue(type, out AvatarPart? part) && part.PictureName is string pic && pic.Length > type.Length && names.Contains(pic[(type.Length + 1)..]);
 
     private static Dictionary<string, (int, int, int, int)> ReadCrops() =>
         File.ReadAllLines(Path.Combine(_assets, "Make", "faceCrops.txt")).Skip(1).Select(l => l.Split('\t'))

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Avatarium.Store;
 using Avatarium.UI;
 
 namespace Avatarium.Tests.Utils;
@@ -24,7 +25,7 @@ public sealed class TimeUtilTests : IDisposable
     [InlineData(1440, "1 day ago")]
     [InlineData(4400, "3 days ago")]
     [InlineData(-5, "just now")]
-    public void GetTimeChangeVal_PicksTheUnitAtTheHourAndDayBoundaries(long minutes, string expected) => Assert.Equal(expected, TimeUtil.GetTimeChangeVal(minutes));
+    public void GetTimeChangeVal_PicksTheUnitAtTheHourAndDayBoundaries(long minutes, string expected) => Assert.Equal(expected, TimeUtil.AgoText(minutes));
 
     [Theory]
     [InlineData(1, "2024-03-05 09:05:02")]
@@ -36,15 +37,15 @@ public sealed class TimeUtilTests : IDisposable
     public void GetCurTime_PadsEveryFieldButTheMillisecond(int type, string expected)
     {
         FreezeAt(new DateTime(2024, 3, 5, 9, 5, 2, 7, DateTimeKind.Local));
-        Assert.Equal(expected, TimeUtil.GetCurTime(type));
+        Assert.Equal(expected, TimeUtil.NowText(type));
     }
 
     [Fact]
     public void GetCurTime_IdFormAddsASevenDigitRandomSuffixThatDiffersWithinOneMillisecond()
     {
         FreezeAt(new DateTime(2024, 12, 25, 18, 30, 45, 123, DateTimeKind.Local));
-        string first = TimeUtil.GetCurTime(3);
-        string second = TimeUtil.GetCurTime(3);
+        string first = TimeUtil.NowText(3);
+        string second = TimeUtil.NowText(3);
 
         Assert.Matches(new Regex(@"^20241225_183045_123_[1-9]\d{6}$"), first);
         Assert.Matches(new Regex(@"^20241225_183045_123_[1-9]\d{6}$"), second);
@@ -58,8 +59,8 @@ public sealed class TimeUtilTests : IDisposable
         int year, int month, int day, int hour, int minute, int second, long expectedSeconds)
     {
         FreezeAt(new DateTime(year, month, day, hour, minute, second, DateTimeKind.Utc));
-        Assert.Equal(expectedSeconds, TimeUtil.GetCurTimestamp(1));
-        Assert.Equal(expectedSeconds * 1000, TimeUtil.GetCurTimestamp(2));
+        Assert.Equal(expectedSeconds, TimeUtil.NowUnixTime(1));
+        Assert.Equal(expectedSeconds * 1000, TimeUtil.NowUnixTime(2));
     }
 
     [Theory]
@@ -70,8 +71,8 @@ public sealed class TimeUtilTests : IDisposable
     public void GetCurTimestamp_RoundsToTheNearestUnit(long ticksAfterEpoch, long expectedMs, long expectedSeconds)
     {
         FreezeAt(DateTime.UnixEpoch.AddTicks(ticksAfterEpoch));
-        Assert.Equal(expectedMs, TimeUtil.GetCurTimestamp(2));
-        Assert.Equal(expectedSeconds, TimeUtil.GetCurTimestamp(1));
+        Assert.Equal(expectedMs, TimeUtil.NowUnixTime(2));
+        Assert.Equal(expectedSeconds, TimeUtil.NowUnixTime(1));
     }
 
     [Theory]
@@ -83,19 +84,19 @@ public sealed class TimeUtilTests : IDisposable
         FreezeAt(new DateTime(2031, 7, 9, 23, 59, 59, DateTimeKind.Local));
         long expectedSeconds = new DateTimeOffset(new DateTime(2031, 7, 9, hour, minute, second, DateTimeKind.Local)).ToUnixTimeSeconds();
 
-        string text = TimeUtil.GetCurTime(type);
+        string text = TimeUtil.NowText(type);
 
-        Assert.Equal(expectedSeconds, TimeUtil.GetTimestampByDateStr(text, 1));
-        Assert.Equal(expectedSeconds * 1000, TimeUtil.GetTimestampByDateStr(text, 2));
+        Assert.Equal(expectedSeconds, TimeUtil.UnixTimeOf(text, 1));
+        Assert.Equal(expectedSeconds * 1000, TimeUtil.UnixTimeOf(text, 2));
     }
 
     [Fact]
     public void GetTimestampByDateStr_OfNowsTextEqualsNowsTimestamp()
     {
         FreezeAt(new DateTime(2025, 1, 31, 8, 0, 1, DateTimeKind.Local));
-        Assert.Equal(TimeUtil.GetCurTimestamp(1), TimeUtil.GetTimestampByDateStr(TimeUtil.GetCurTime(1), 1));
+        Assert.Equal(TimeUtil.NowUnixTime(1), TimeUtil.UnixTimeOf(TimeUtil.NowText(1), 1));
     }
 
     [Fact]
-    public void GetTimestampByDateStr_GivesZeroForATextThatIsNotADate() => Assert.Equal(0, TimeUtil.GetTimestampByDateStr("yesterday", 1));
+    public void GetTimestampByDateStr_GivesZeroForATextThatIsNotADate() => Assert.Equal(0, TimeUtil.UnixTimeOf("yesterday", 1));
 }
