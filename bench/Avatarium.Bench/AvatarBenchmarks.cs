@@ -32,7 +32,7 @@ public class AvatarBenchmarks
     [Benchmark]
     public int RenderAndEncodeGalleryPng()
     {
-        RgbaImage image = AvatarImageMaker.Instance.Render(null, _record, isHiddenWaterMarke: true, 750);
+        RgbaImage image = AvatarImageMaker.Render(null, _record, isHiddenWaterMarke: true, 750);
         return PngEncoder.Encode(image).Length;
     }
 

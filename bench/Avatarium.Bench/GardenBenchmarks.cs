@@ -41,7 +41,7 @@ public class GardenBenchmarks
     public int LoadFullGarden()
     {
         GardenStoredValues.ResetForTests();
-        GardenStoredValues store = GardenStoredValues.instance;
+        GardenStoredValues store = GardenStoredValues.Instance;
         return store.Eggs.Get().Count + store.Dragons.Get().Count;
     }
 
@@ -49,7 +49,7 @@ public class GardenBenchmarks
     [Benchmark]
     public bool HatchThenRelease()
     {
-        GardenStoredValues.instance.Eggs.Items.Add(_egg);
+        GardenStoredValues.Instance.Eggs.Items.Add(_egg);
         return GardenWrites.Hatch(_egg, _dragon) && GardenWrites.Release(_dragon, null);
     }
 }

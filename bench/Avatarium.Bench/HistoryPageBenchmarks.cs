@@ -39,7 +39,7 @@ public class HistoryPageBenchmarks
             throw new InvalidOperationException("the saved-avatars page did not build its 500 avatars");
     }
 
-    private static void MainSceneTabUIShowSaved() => Avatarium.Home.TabBar.instance!.ShowSavedAvatars();
+    private static void MainSceneTabUIShowSaved() => Avatarium.Home.TabBar.Instance!.ShowSavedAvatars();
 
     [GlobalCleanup]
     public void Cleanup()

@@ -23,7 +23,7 @@ public class PngEncodeBenchmarks
         CatalogLoader.InitInstance().Init();
         RandomUtil.SetSeed(7);
         AvatarRecord record = CatalogLoader.InitInstance().RandomAvatar(false);
-        _avatar = AvatarImageMaker.Instance.Render(null, record, isHiddenWaterMarke: true, 750);
+        _avatar = AvatarImageMaker.Render(null, record, isHiddenWaterMarke: true, 750);
     }
 
     [Benchmark(Baseline = true)]

@@ -38,7 +38,7 @@ internal static class SavedAvatarsStore
             records.Add(record);
         }
         if (!KeyValueStore.Save(SavedAvatarStore.StoreKey, records)) throw new IOException("the saved avatars could not be written to " + dir);
-        GardenStoredValues garden = GardenStoredValues.instance;
+        GardenStoredValues garden = GardenStoredValues.Instance;
         garden.FirstVisitGifts.Set(1); // no first-visit egg: the garden opens on exactly these dragons
         for (int i = 0; i < Math.Min(dragons, count); i++)
         {

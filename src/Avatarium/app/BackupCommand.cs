@@ -5,32 +5,32 @@ namespace Avatarium.App;
 /// <summary>"backup --out FILE": writes the store and the gallery pictures into one backup file, with no window.</summary>
 public static class BackupCommand
 {
-    private static readonly Option<string?> Out = CommandOptions.Text("--out", "FILE", "The backup file to write (never replaced when it exists)", "a file name");
-    private static readonly Option<string?> DataDir = CommandOptions.Text("--data-dir", "DIR",
+    private static readonly Option<string?> _out = CommandOptions.Text("--out", "FILE", "The backup file to write (never replaced when it exists)", "a file name");
+    private static readonly Option<string?> _dataDir = CommandOptions.Text("--data-dir", "DIR",
         "Where the store (store.db) lives (default: $XDG_DATA_HOME/avatarium)", "a folder");
-    private static readonly Option<string?> GalleryDir = CommandOptions.Text("--gallery-dir", "DIR",
+    private static readonly Option<string?> _galleryDir = CommandOptions.Text("--gallery-dir", "DIR",
         "Where the pictures are (default: $XDG_PICTURES_DIR/Avatarium)", "a folder");
 
     public static Command CreateCommand()
     {
         var command = new Command("backup", "Write the saved avatars, their pictures, coins, unlocked parts, the garden and the settings into one file")
         {
-            Out, DataDir, GalleryDir,
+            _out, _dataDir, _galleryDir,
         };
         command.Validators.Add(result =>
         {
-            if (!result.IsGiven(Out)) result.AddError("--out FILE is required.");
+            if (!result.IsGiven(_out)) result.AddError("--out FILE is required.");
         });
         return command;
     }
 
-    public static int Run(ParseResult result) => StoreSession.Logged(result, result.GetValue(DataDir), () => RunLogged(result));
+    public static int Run(ParseResult result) => StoreSession.Logged(result, result.GetValue(_dataDir), () => RunLogged(result));
 
     private static int RunLogged(ParseResult result)
     {
-        string file = result.GetValue(Out)!;
-        string dataDir = result.GetValue(DataDir) ?? AppPaths.DefaultDataDir();
-        string gallery = result.GetValue(GalleryDir) is string g ? Path.GetFullPath(g) : GalleryFolder.DefaultPath();
+        string file = result.GetValue(_out)!;
+        string dataDir = result.GetValue(_dataDir) ?? AppPaths.DefaultDataDir();
+        string gallery = result.GetValue(_galleryDir) is string g ? Path.GetFullPath(g) : GalleryFolder.DefaultPath();
         if (!File.Exists(Path.Combine(dataDir, KeyValueStore.DatabaseFileName)))
         {
             Console.Error.WriteLine("Avatarium backup: nothing to back up: " + dataDir + " holds no store");

@@ -15,49 +15,49 @@ public static class CommandLine
 
     public static readonly string[] AdsModes = { "normal", "instant", "fail", "slow" };
 
-    private static readonly Option<string?> DataDir = CommandOptions.Text("--data-dir", "DIR",
+    private static readonly Option<string?> _dataDir = CommandOptions.Text("--data-dir", "DIR",
         "Where the store (store.db) lives (default: $XDG_DATA_HOME/avatarium)", "a folder");
-    private static readonly Option<string?> GalleryDir = CommandOptions.Text("--gallery-dir", "DIR",
+    private static readonly Option<string?> _galleryDir = CommandOptions.Text("--gallery-dir", "DIR",
         "Where exported pictures go (default: $XDG_PICTURES_DIR/Avatarium)", "a folder");
-    private static readonly Option<(int Width, int Height)?> Window = CommandOptions.Value<(int, int)?>("--window", "WxH",
+    private static readonly Option<(int Width, int Height)?> _window = CommandOptions.Value<(int, int)?>("--window", "WxH",
         "Window size in pixels (default: from the display, about 80 % of its height)", "a size such as 540x960", ReadWindowSize);
-    private static readonly Option<string?> Language = CommandOptions.Value<string>("--lang", "CODE",
+    private static readonly Option<string?> _language = CommandOptions.Value<string>("--lang", "CODE",
         "Language of the texts (default: en)", "a language code", text =>
             IsLanguageCode(text) ? (text, null) : (null, $"\"{text}\" is not a language code such as en or pt-BR."));
-    private static readonly Option<string?> Ads = CommandOptions.Value<string>("--ads", "MODE",
+    private static readonly Option<string?> _ads = CommandOptions.Value<string>("--ads", "MODE",
         "Ad simulator: normal, instant, fail or slow (default: normal)", "one of " + string.Join(", ", AdsModes), text =>
             AdsModes.Contains(text) ? (text, null) : (null, $"\"{text}\" is not one of {string.Join(", ", AdsModes)}."));
-    private static readonly Option<string?> Screenshot = CommandOptions.Text("--screenshot", "FILE",
+    private static readonly Option<string?> _screenshot = CommandOptions.Text("--screenshot", "FILE",
         "Run the frames given by --frames, save the window as PNG, quit", "a file name");
-    private static readonly Option<int?> Frames = CommandOptions.Number("--frames", "N",
+    private static readonly Option<int?> _frames = CommandOptions.Number("--frames", "N",
         "Number of frames for --screenshot or --dump-tree", "a whole number", 1, 1_000_000);
-    private static readonly Option<string?> Script = CommandOptions.Value<string>("--script", "FILE",
+    private static readonly Option<string?> _script = CommandOptions.Value<string>("--script", "FILE",
         "Run a UI script (tap, drag, wheel, key, wait, frames, screenshot, dump, quit)", "a file", text =>
             File.Exists(text) ? (text, null) : (null, $"no file \"{text}\"."));
-    private static readonly Option<bool> DumpTree = CommandOptions.Flag("--dump-tree", "Print the live node tree and quit");
-    private static readonly Option<string?> Stats = CommandOptions.Text("--stats", "FILE",
+    private static readonly Option<bool> _dumpTree = CommandOptions.Flag("--dump-tree", "Print the live node tree and quit");
+    private static readonly Option<string?> _stats = CommandOptions.Text("--stats", "FILE",
         "At exit, write frame-time percentiles (ms) for each screen that was on top to FILE", "a file");
 
     /// <summary>Every command takes it: the whole log on the terminal, not only warnings and errors.</summary>
     public static readonly Option<bool> Verbose = CommandOptions.Flag("--verbose",
         "Show every log line on the terminal, not only warnings and errors");
 
-    private static readonly RootCommand Root = CreateRoot();
+    private static readonly RootCommand _root = CreateRoot();
 
     // Words are taken as they are: a folder or file name may start with "@", which the parser would otherwise
     // read as a file of further arguments.
-    private static readonly ParserConfiguration Parsing = new() { ResponseFileTokenReplacer = null };
+    private static readonly ParserConfiguration _parsing = new() { ResponseFileTokenReplacer = null };
 
     private static RootCommand CreateRoot()
     {
         var root = new RootCommand("Avatarium: make avatars, save them as pictures, and raise dragons in the garden.")
         {
-            DataDir, GalleryDir, Window, Language, Ads, Screenshot, Frames, Script, DumpTree, Stats, Verbose,
+            _dataDir, _galleryDir, _window, _language, _ads, _screenshot, _frames, _script, _dumpTree, _stats, Verbose,
         };
         Verbose.Recursive = true;
         root.Validators.Add(command =>
         {
-            if (command.IsGiven(Screenshot) && command.IsGiven(Script))
+            if (command.IsGiven(_screenshot) && command.IsGiven(_script))
                 command.AddError("--screenshot and --script cannot be used together (a script takes its own screenshots).");
         });
         root.SetAction(result => AppMain.RunApp(ReadAppOptions(result)));
@@ -100,12 +100,12 @@ public static class CommandLine
     {
         ParseResult result = ParseWords(args);
         if (Problems(result) is { } problems) return (null, string.Join(Environment.NewLine, problems));
-        if (result.CommandResult.Command != Root) return (null, $"\"{result.CommandResult.Command.Name}\" is a command, not an option.");
+        if (result.CommandResult.Command != _root) return (null, $"\"{result.CommandResult.Command.Name}\" is a command, not an option.");
         return (ReadAppOptions(result), null);
     }
 
     /// <summary>The whole command line parsed, subcommands included, without running anything.</summary>
-    internal static ParseResult ParseWords(IReadOnlyList<string> args) => Root.Parse(args, Parsing);
+    internal static ParseResult ParseWords(IReadOnlyList<string> args) => _root.Parse(args, _parsing);
 
     /// <summary>The problems of a parsed command line, unknown words first and in our words; null when there are none.</summary>
     internal static List<string>? Problems(ParseResult result)
@@ -121,36 +121,36 @@ public static class CommandLine
 
     /// <summary>The generated help of the app, or of the subcommand named by <paramref name="subcommand"/>.</summary>
     public static void WriteHelp(TextWriter output, params string[] subcommand) =>
-        Root.Parse([.. subcommand, "--help"], Parsing).Invoke(new InvocationConfiguration { Output = output });
+        _root.Parse([.. subcommand, "--help"], _parsing).Invoke(new InvocationConfiguration { Output = output });
 
     /// <summary>The words that name a command, from the root down ("render"), without the program's name.</summary>
     private static string[] PathOf(Command command)
     {
         var words = new List<string>();
-        for (Command? c = command; c != null && c != Root; c = c.Parents.OfType<Command>().FirstOrDefault()) words.Insert(0, c.Name);
+        for (Command? c = command; c != null && c != _root; c = c.Parents.OfType<Command>().FirstOrDefault()) words.Insert(0, c.Name);
         return words.ToArray();
     }
 
     private static AppOptions ReadAppOptions(ParseResult result)
     {
         var defaults = new AppOptions();
-        (int Width, int Height)? window = result.GetValue(Window);
+        (int Width, int Height)? window = result.GetValue(_window);
         (int width, int height) = window ?? (defaults.WindowWidth, defaults.WindowHeight);
         return new AppOptions
         {
-            DataDir = result.GetValue(DataDir),
-            GalleryDir = result.GetValue(GalleryDir),
+            DataDir = result.GetValue(_dataDir),
+            GalleryDir = result.GetValue(_galleryDir),
             WindowWidth = width,
             WindowHeight = height,
             WindowFromDisplay = window == null,
-            Language = result.GetValue(Language) ?? defaults.Language,
-            AdsMode = result.GetValue(Ads) ?? defaults.AdsMode,
-            ScreenshotFile = result.GetValue(Screenshot),
-            Frames = result.GetValue(Frames),
-            ScriptFile = result.GetValue(Script),
-            DumpTree = result.GetValue(DumpTree),
+            Language = result.GetValue(_language) ?? defaults.Language,
+            AdsMode = result.GetValue(_ads) ?? defaults.AdsMode,
+            ScreenshotFile = result.GetValue(_screenshot),
+            Frames = result.GetValue(_frames),
+            ScriptFile = result.GetValue(_script),
+            DumpTree = result.GetValue(_dumpTree),
             Verbose = result.GetValue(Verbose),
-            StatsFile = result.GetValue(Stats),
+            StatsFile = result.GetValue(_stats),
         };
     }
 
@@ -161,7 +161,9 @@ public static class CommandLine
             && int.TryParse(parts[0], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int w)
             && int.TryParse(parts[1], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int h)
             && w is >= 100 and <= 8192 && h is >= 100 and <= 8192)
+        {
             return ((w, h), null);
+        }
         return (null, $"\"{text}\" is not a size such as 540x960 (each side 100 to 8192).");
     }
 

@@ -22,18 +22,18 @@ public static class CommandOptions
             HelpName = helpName,
             // Zero values are accepted by the parser so that the missing value is reported by our own message.
             Arity = ArgumentArity.ZeroOrOne,
-        };
-        option.CustomParser = result =>
-        {
-            string? text = result.Tokens.Count > 0 ? result.Tokens[0].Value : null;
-            if (string.IsNullOrEmpty(text))
-            {
-                result.AddError($"{name} needs {what}.");
-                return default;
-            }
-            (T? value, string? error) = read(text);
-            if (error != null) result.AddError($"{name}: {error}");
-            return value;
+            CustomParser = result =>
+                {
+                    string? text = result.Tokens.Count > 0 ? result.Tokens[0].Value : null;
+                    if (string.IsNullOrEmpty(text))
+                    {
+                        result.AddError($"{name} needs {what}.");
+                        return default;
+                    }
+                    (T? value, string? error) = read(text);
+                    if (error != null) result.AddError($"{name}: {error}");
+                    return value;
+                }
         };
         return option;
     }

@@ -9,7 +9,7 @@ public static class ContactSheet
 {
     public const int MaxCell = 160;
     public const int Gap = 8;
-    private static readonly byte[] Paper = { 247, 241, 232, 255 };
+    private static readonly byte[] _paper = { 247, 241, 232, 255 };
 
     /// <summary>Writes the sheet of <paramref name="pictureFiles"/> to <paramref name="sheetPath"/> and returns its
     /// (width, height).</summary>
@@ -21,7 +21,7 @@ public static class ContactSheet
         int rows = (pictureFiles.Count + columns - 1) / columns;
         int width = Gap + columns * (cell + Gap), height = Gap + rows * (cell + Gap);
         var sheet = new byte[width * height * 4];
-        for (int i = 0; i < sheet.Length; i += 4) Paper.CopyTo(sheet, i);
+        for (int i = 0; i < sheet.Length; i += 4) _paper.CopyTo(sheet, i);
 
         Parallel.For(0, pictureFiles.Count, i =>
         {
@@ -54,6 +54,7 @@ public static class ContactSheet
                 int x0 = x * picture.Width / cell, x1 = Math.Max(x0 + 1, (x + 1) * picture.Width / cell);
                 long r = 0, g = 0, b = 0, a = 0;
                 for (int sy = y0; sy < y1; sy++)
+                {
                     for (int sx = x0; sx < x1; sx++)
                     {
                         int s = (sy * picture.Width + sx) * 4;
@@ -63,13 +64,14 @@ public static class ContactSheet
                         b += picture.Pixels[s + 2] * alpha;
                         a += alpha;
                     }
+                }
                 long n = (long)(x1 - x0) * (y1 - y0);
                 int d = ((top + y) * sheetWidth + left + x) * 4;
                 // Premultiplied average over the paper: colour sum plus paper times the uncovered part.
                 long uncovered = n * 255 - a;
-                sheet[d] = (byte)((r + Paper[0] * uncovered) / (n * 255));
-                sheet[d + 1] = (byte)((g + Paper[1] * uncovered) / (n * 255));
-                sheet[d + 2] = (byte)((b + Paper[2] * uncovered) / (n * 255));
+                sheet[d] = (byte)((r + _paper[0] * uncovered) / (n * 255));
+                sheet[d + 1] = (byte)((g + _paper[1] * uncovered) / (n * 255));
+                sheet[d + 2] = (byte)((b + _paper[2] * uncovered) / (n * 255));
                 sheet[d + 3] = 255;
             }
         }

@@ -137,8 +137,10 @@ public static class RenderCommand
     {
         var paths = new HashSet<string>(StringComparer.Ordinal);
         foreach (AvatarRecord record in records)
+        {
             foreach (KeyValuePair<string, AvatarPart> part in record.Types)
                 if (part.Value != null && ResourcePaths.FullPicturePath(part.Key, part.Value) is { Length: > 0 } path) paths.Add(path);
+        }
         return paths.Select(path => Resources.LoadPicture(path)).OfType<Picture>().ToList();
     }
 
@@ -175,7 +177,7 @@ public static class RenderCommand
             // The GL thread draws while the other cores encode; a shard (one worker among many) keeps to one encoder.
             int encoders = options.Shard != null ? 1 : Math.Max(1, Environment.ProcessorCount - 1);
             return BatchRenderer.Render(jobs, size,
-                (record, pixels) => AvatarImageMaker.Instance.RenderPremultipliedInto(record, isHiddenWaterMarke: true, size, pixels), encoders,
+                (record, pixels) => AvatarImageMaker.RenderPremultipliedInto(record, isHiddenWaterMarke: true, size, pixels), encoders,
                 progress, PartPictures(jobs.Select(job => job.Record)), handed.Pictures);
         }
         finally

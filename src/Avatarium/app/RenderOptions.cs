@@ -11,32 +11,32 @@ public sealed record RenderOptions
     public const int MaxSize = 4096;
     public const int MaxCount = 100_000;
 
-    private static readonly Option<int?> Random = CommandOptions.Number("--random", "N",
+    private static readonly Option<int?> _random = CommandOptions.Number("--random", "N",
         "Render N random avatars (1 to 100000)", "a count", 1, MaxCount);
-    private static readonly Option<int?> SeedOption = CommandOptions.Number("--seed", "S",
+    private static readonly Option<int?> _seedOption = CommandOptions.Number("--seed", "S",
         "Seed of the random avatars; the same seed gives the same avatars (default: from the clock)", "a whole number", int.MinValue, int.MaxValue);
-    private static readonly Option<bool> SavedOption = CommandOptions.Flag("--saved", "Render every saved avatar of the store");
-    private static readonly Option<string?> DataDirOption = CommandOptions.Text("--data-dir", "DIR",
+    private static readonly Option<bool> _savedOption = CommandOptions.Flag("--saved", "Render every saved avatar of the store");
+    private static readonly Option<string?> _dataDirOption = CommandOptions.Text("--data-dir", "DIR",
         "The store's folder for --saved (default: $XDG_DATA_HOME/avatarium)", "a folder");
-    private static readonly Option<int?> SizeOption = CommandOptions.Number("--size", "PX",
+    private static readonly Option<int?> _sizeOption = CommandOptions.Number("--size", "PX",
         "Width and height of each picture, 16 to 4096 (default: 750)", "a pixel size", MinSize, MaxSize);
-    private static readonly Option<string?> Out = CommandOptions.Text("--out", "DIR",
+    private static readonly Option<string?> _out = CommandOptions.Text("--out", "DIR",
         "Folder the pictures are written to (created when missing)", "a folder");
-    private static readonly Option<string?> CodeOption = CommandOptions.Text("--code", "CODE",
+    private static readonly Option<string?> _codeOption = CommandOptions.Text("--code", "CODE",
         "Render the avatar of an avatar code (as Copy code gives it)", "an avatar code");
-    private static readonly Option<ExportFormat?> FormatOption = CommandOptions.Value<ExportFormat?>("--format", "png|svg",
+    private static readonly Option<ExportFormat?> _formatOption = CommandOptions.Value<ExportFormat?>("--format", "png|svg",
         "File format: png, or svg for a standalone vector file (default: png)", "png or svg", text => text switch
         {
             "png" => (ExportFormat.Png, null),
             "svg" => (ExportFormat.Svg, null),
             _ => (null, $"\"{text}\" is not png or svg."),
         });
-    private static readonly Option<RenderShard?> ShardOption = CommandOptions.Value<RenderShard?>("--shard", "K/M",
+    private static readonly Option<RenderShard?> _shardOption = CommandOptions.Value<RenderShard?>("--shard", "K/M",
         "Render only the K-th of M equal slices of the batch, in this one process; the M slices together write exactly the files of one whole run",
         "K/M", text => RenderShard.Parse(text) is RenderShard shard ? (shard, null) : (null, $"\"{text}\" is not K/M, a slice K from 1 to M (M up to {RenderShard.MaxCount})."));
-    private static readonly Option<string?> SheetOption = CommandOptions.Text("--sheet", "FILE",
+    private static readonly Option<string?> _sheetOption = CommandOptions.Text("--sheet", "FILE",
         "Also write a contact sheet (a PNG grid) of the pictures rendered", "a file");
-    private static readonly Option<int?> JobsOption = CommandOptions.Number("--jobs", "J",
+    private static readonly Option<int?> _jobsOption = CommandOptions.Number("--jobs", "J",
         "Worker processes to render with (default: one per core, fewer for small batches)", "a count", 1, 1024);
 
     public int? RandomCount { get; init; }
@@ -57,18 +57,18 @@ public sealed record RenderOptions
     {
         var command = new Command("render", "Draw random avatars (from a seed), every saved avatar or the avatar of a code into PNG or SVG files, with no window")
         {
-            Random, SeedOption, SavedOption, DataDirOption, SizeOption, Out, CodeOption, FormatOption, ShardOption, SheetOption, JobsOption,
+            _random, _seedOption, _savedOption, _dataDirOption, _sizeOption, _out, _codeOption, _formatOption, _shardOption, _sheetOption, _jobsOption,
         };
         command.Validators.Add(result =>
         {
-            bool saved = result.IsGiven(SavedOption);
-            int sources = (saved ? 1 : 0) + (result.IsGiven(Random) ? 1 : 0) + (result.IsGiven(CodeOption) ? 1 : 0);
+            bool saved = result.IsGiven(_savedOption);
+            int sources = (saved ? 1 : 0) + (result.IsGiven(_random) ? 1 : 0) + (result.IsGiven(_codeOption) ? 1 : 0);
             if (sources != 1) result.AddError("give exactly one of --random N, --saved and --code CODE.");
-            else if (saved && result.IsGiven(SeedOption)) result.AddError("--seed goes with --random.");
-            else if (!result.IsGiven(Random) && result.IsGiven(SeedOption)) result.AddError("--seed goes with --random.");
-            else if (!saved && result.IsGiven(DataDirOption)) result.AddError("--data-dir goes with --saved.");
-            if (!result.IsGiven(Out)) result.AddError("--out DIR is required.");
-            if (result.IsGiven(ShardOption) && result.IsGiven(JobsOption)) result.AddError("--shard renders in this one process: leave out --jobs.");
+            else if (saved && result.IsGiven(_seedOption)) result.AddError("--seed goes with --random.");
+            else if (!result.IsGiven(_random) && result.IsGiven(_seedOption)) result.AddError("--seed goes with --random.");
+            else if (!saved && result.IsGiven(_dataDirOption)) result.AddError("--data-dir goes with --saved.");
+            if (!result.IsGiven(_out)) result.AddError("--out DIR is required.");
+            if (result.IsGiven(_shardOption) && result.IsGiven(_jobsOption)) result.AddError("--shard renders in this one process: leave out --jobs.");
         });
         return command;
     }
@@ -76,18 +76,18 @@ public sealed record RenderOptions
     /// <summary>The options of a parsed render command line that has no problems.</summary>
     public static RenderOptions Read(ParseResult result) => new()
     {
-        RandomCount = result.GetValue(Random),
-        Seed = result.GetValue(SeedOption),
-        Saved = result.GetValue(SavedOption),
-        DataDir = result.GetValue(DataDirOption),
-        Size = result.GetValue(SizeOption) ?? DefaultSize,
-        OutDir = result.GetValue(Out) ?? "",
-        Code = result.GetValue(CodeOption),
-        Format = result.GetValue(FormatOption) ?? ExportFormat.Png,
+        RandomCount = result.GetValue(_random),
+        Seed = result.GetValue(_seedOption),
+        Saved = result.GetValue(_savedOption),
+        DataDir = result.GetValue(_dataDirOption),
+        Size = result.GetValue(_sizeOption) ?? DefaultSize,
+        OutDir = result.GetValue(_out) ?? "",
+        Code = result.GetValue(_codeOption),
+        Format = result.GetValue(_formatOption) ?? ExportFormat.Png,
         Verbose = result.GetValue(CommandLine.Verbose),
-        Shard = result.GetValue(ShardOption),
-        Sheet = result.GetValue(SheetOption),
-        Jobs = result.GetValue(JobsOption),
+        Shard = result.GetValue(_shardOption),
+        Sheet = result.GetValue(_sheetOption),
+        Jobs = result.GetValue(_jobsOption),
     };
 
     /// <summary>The options a worker process gets for the same batch: everything that decides the pictures, with the

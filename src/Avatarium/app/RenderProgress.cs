@@ -80,6 +80,9 @@ public sealed class RenderProgress
             _output.Write("\r" + line);
             _lineOpen = true;
         }
-        else _output.WriteLine(line);
+        else
+        {
+            _output.WriteLine(line);
+        }
     }
 }

@@ -17,7 +17,9 @@ public readonly record struct RenderShard(int Index, int Count)
             || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int index)
             || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int count)
             || count < 1 || count > MaxCount || index < 1 || index > count)
+        {
             return null;
+        }
         return new RenderShard(index, count);
     }
 

@@ -10,6 +10,9 @@ namespace Avatarium.App;
 /// </summary>
 public static class RenderWorkers
 {
+    private static readonly Action<ILogger, string, Exception?> _batchNotShared = LoggerMessage.Define<string>(LogLevel.Warning,
+        default, "The batch could not be prepared once for all workers ({Reason}); each prepares its own");
+
     /// <summary>Less drawing than this per worker (about 14 pictures of 750 x 750, measured here) is not worth the
     /// start-up of another process, which decodes every part picture it uses once more.</summary>
     public const long MinPixelsPerWorker = 8_000_000;
@@ -109,7 +112,7 @@ public static class RenderWorkers
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or CatalogLoadException)
         {
-            AppLog.For("Render").LogWarning("The batch could not be prepared once for all workers ({Reason}); each prepares its own", e.Message);
+            _batchNotShared(AppLog.For("Render"), e.Message, null);
             if (path != null) File.Delete(path);
             return null;
         }

@@ -5,7 +5,7 @@ namespace Avatarium.App;
 /// <summary>One line of a UI script, parsed before anything runs so a typo fails at once.</summary>
 public sealed record ScriptCommand(int LineNo, string Verb, string[] Args)
 {
-    private static readonly Dictionary<string, int> ArgCounts = new()
+    private static readonly Dictionary<string, int> _argCounts = new()
     {
         ["tap"] = 1, ["drag"] = 3, ["wheel"] = 2, ["key"] = 1, ["wait"] = 1,
         ["frames"] = 1, ["screenshot"] = 1, ["dump"] = 0, ["quit"] = 0,
@@ -23,7 +23,7 @@ public sealed record ScriptCommand(int LineNo, string Verb, string[] Args)
             if (line.Length == 0 || line[0] == '#') continue;
             string[] words = Tokenize(line, lineNo, raw);
             string verb = words[0];
-            if (!ArgCounts.TryGetValue(verb, out int count))
+            if (!_argCounts.TryGetValue(verb, out int count))
                 throw new ScriptException(lineNo, raw, $"unknown command \"{verb}\"");
             if (words.Length - 1 != count)
                 throw new ScriptException(lineNo, raw, $"\"{verb}\" takes {count} argument(s), got {words.Length - 1}");
@@ -70,8 +70,10 @@ public sealed record ScriptCommand(int LineNo, string Verb, string[] Args)
             _ => Array.Empty<int>(),
         };
         foreach (int i in numeric)
+        {
             if (!float.TryParse(Args[i], NumberStyles.Float, CultureInfo.InvariantCulture, out float v) || !float.IsFinite(v) || Math.Abs(v) > 100000)
                 throw new ScriptException(LineNo, raw, $"\"{Args[i]}\" is not a number");
+        }
         if (Verb is "frames" or "wheel" && Number(Verb == "frames" ? 0 : 1) % 1 != 0)
             throw new ScriptException(LineNo, raw, "a whole number is needed");
         if (Verb is "wait" or "frames" && Number(0) < 0)

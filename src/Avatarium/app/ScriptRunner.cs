@@ -58,18 +58,18 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands, Func<str
 
     private IEnumerator Steps(ScriptCommand c)
     {
-        switch (c.Verb)
+        return c.Verb switch
         {
-            case "tap": return Tap(c.Args[0]);
-            case "drag": return Drag(c.Args[0], c.Number(1), c.Number(2));
-            case "wheel": return Wheel(c.Args[0], (int)c.Number(1));
-            case "key": return Key(c.Args[0]);
-            case "wait": return WaitSeconds(c.Number(0));
-            case "frames": return Frames((int)c.Number(0));
-            case "screenshot": return Screenshot(c.Args[0]);
-            case "dump": return Dump();
-            default: return Empty();
-        }
+            "tap" => Tap(c.Args[0]),
+            "drag" => Drag(c.Args[0], c.Number(1), c.Number(2)),
+            "wheel" => Wheel(c.Args[0], (int)c.Number(1)),
+            "key" => Key(c.Args[0]),
+            "wait" => WaitSeconds(c.Number(0)),
+            "frames" => Frames((int)c.Number(0)),
+            "screenshot" => Screenshot(c.Args[0]),
+            "dump" => Dump(),
+            _ => Empty(),
+        };
     }
 
     private static IEnumerator Tap(string path)

@@ -15,7 +15,7 @@ public static class SdlMessageBox
     private delegate int ShowSimpleMessageBox(uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title,
         [MarshalAs(UnmanagedType.LPUTF8Str)] string message, IntPtr window);
 
-    private static readonly string[] LibraryNames = { "libSDL2-2.0.so.0", "libSDL2-2.0.0.dylib", "SDL2.dll", "SDL2" };
+    private static readonly string[] _libraryNames = { "libSDL2-2.0.so.0", "libSDL2-2.0.0.dylib", "SDL2.dll", "SDL2" };
 
     /// <summary>Shows an error box and waits until it is closed; false (nothing shown) when SDL or the display is missing.</summary>
     public static bool Show(string title, string message)
@@ -29,7 +29,7 @@ public static class SdlMessageBox
     private static IntPtr Load()
     {
         Assembly assembly = typeof(SdlMessageBox).Assembly;
-        foreach (string name in LibraryNames)
+        foreach (string name in _libraryNames)
         {
             if (NativeLibrary.TryLoad(name, assembly, DllImportSearchPath.AssemblyDirectory | DllImportSearchPath.SafeDirectories, out IntPtr handle)) return handle;
             string beside = Path.Combine(AppContext.BaseDirectory, "runtimes", RuntimeInformation.RuntimeIdentifier, "native", name);

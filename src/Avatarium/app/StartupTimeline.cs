@@ -3,23 +3,23 @@ using System.Diagnostics;
 namespace Avatarium.App;
 
 /// <summary>Logs, at debug level (shown with --verbose), how long each start-up step took since the process began,
-/// so a slower first frame can be traced to the step that grew. Steps are kept until the first frame and logged then,
+/// so a slower first frame can be traced to the step that grew. _steps are kept until the first frame and logged then,
 /// so steps taken before the log is set up are shown too.</summary>
 public static class StartupTimeline
 {
-    private static readonly long ProcessStartTicks = ProcessStart();
-    private static long _lastTicks = ProcessStartTicks;
+    private static readonly long _processStartTicks = ProcessStart();
+    private static long _lastTicks = _processStartTicks;
     private static bool _firstFrameLogged;
-    private static readonly List<string> Steps = [];
+    private static readonly List<string> _steps = [];
 
     /// <summary>Logs the step that just ended with its own time and the time since the process started.</summary>
     public static void Mark(string step)
     {
         long now = Stopwatch.GetTimestamp();
-        lock (Steps)
+        lock (_steps)
         {
             if (_firstFrameLogged) return;
-            Steps.Add($"start-up: {step} took {Ms(now - _lastTicks):0.0} ms (at {Ms(now - ProcessStartTicks):0.0} ms)");
+            _steps.Add($"start-up: {step} took {Ms(now - _lastTicks):0.0} ms (at {Ms(now - _processStartTicks):0.0} ms)");
             _lastTicks = now;
         }
     }
@@ -29,11 +29,11 @@ public static class StartupTimeline
     {
         if (_firstFrameLogged) return;
         Mark("first frame");
-        lock (Steps)
+        lock (_steps)
         {
             _firstFrameLogged = true;
-            foreach (string line in Steps) AppLogger.Debug(line);
-            Steps.Clear();
+            foreach (string line in _steps) AppLogger.Debug(line);
+            _steps.Clear();
         }
     }
 

@@ -6,7 +6,7 @@ namespace Avatarium.App;
 public static class TopScreen
 {
     // The garden's layers over its world are part of the garden screen, not screens of their own.
-    private static readonly HashSet<string> Layers = new(StringComparer.Ordinal) { "SGameHUD", "FlyItemBox", "MouseEffectBox" };
+    private static readonly HashSet<string> _layers = new(StringComparer.Ordinal) { "SGameHUD", "FlyItemBox", "MouseEffectBox" };
 
     public static string Name()
     {
@@ -19,10 +19,12 @@ public static class TopScreen
             for (int i = children.Count - 1; i >= 0; i--)
             {
                 Node child = children[i];
-                if (child.IsDestroyed || !child.ActiveSelf || Layers.Contains(child.Name)) continue;
-                if (TabBar.instance is { } tabs && tabs.SelectedIndex >= 0 && tabs.SelectedIndex < tabs.Tabs.Count
+                if (child.IsDestroyed || !child.ActiveSelf || _layers.Contains(child.Name)) continue;
+                if (TabBar.Instance is { } tabs && tabs.SelectedIndex >= 0 && tabs.SelectedIndex < tabs.Tabs.Count
                     && tabs.Tabs[tabs.SelectedIndex].Page.Parent == child)
+                {
                     return tabs.Tabs[tabs.SelectedIndex].Page.Name;
+                }
                 int clone = child.Name.IndexOf("(Clone)", StringComparison.Ordinal);
                 return clone > 0 ? child.Name[..clone] : child.Name;
             }

@@ -72,7 +72,10 @@ public static class WindowRun
                     host.Quit();
                 });
             }
-            else host.Quit();
+            else
+            {
+                host.Quit();
+            }
         };
         var stats = options.StatsFile == null ? null : new FrameStatistics();
         if (stats != null) host.FrameTimed = ms => stats.Record(TopScreen.Name(), ms);

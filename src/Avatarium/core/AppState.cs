@@ -1,7 +1,7 @@
 namespace Avatarium.Core;
 
 /// <summary>
-/// The global state holder: one instance for the whole run. It loads the catalog and the data managers
+/// The global state holder: one Instance for the whole run. It loads the catalog and the data managers
 /// synchronously when created, and binds the off-screen rendering rig after every scene load.
 /// </summary>
 public sealed class AppState : Behaviour
@@ -23,9 +23,9 @@ public sealed class AppState : Behaviour
     public AvatarEditMode EditMode { get; set; } = AvatarEditMode.Add;
     public bool IsLoaded { get; set; }
 
-    public OrderedDictionary<string, List<AvatarPart>> PartsByType => CatalogData.Current.PartsByType;
-    public Dictionary<string, AvatarPart> PartsByPicture => CatalogData.Current.PartsByPicture;
-    public CatalogConfig CatalogConfig => CatalogData.Current.Config;
+    public static OrderedDictionary<string, List<AvatarPart>> PartsByType => CatalogData.Current.PartsByType;
+    public static Dictionary<string, AvatarPart> PartsByPicture => CatalogData.Current.PartsByPicture;
+    public static CatalogConfig CatalogConfig => CatalogData.Current.Config;
 
     protected override void Awake()
     {
@@ -84,9 +84,10 @@ public sealed class AppState : Behaviour
     }
 
     /// <summary>The size of the main canvas in canvas units.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public System.Numerics.Vector2 CanvasSize() => World.Find("Canvas")?.Size ?? new System.Numerics.Vector2(Screen.DesignWidth, Screen.DesignHeight);
 
-    public List<string> ColorGroupOfType(string typeName) => CatalogData.Current.ColorGroupOfType(typeName);
+    public static List<string> ColorGroupOfType(string typeName) => CatalogData.Current.ColorGroupOfType(typeName);
 
-    public string TypeOfPicture(string picFileName) => CatalogData.Current.TypeOfPicture(picFileName);
+    public static string TypeOfPicture(string picFileName) => CatalogData.TypeOfPicture(picFileName);
 }

@@ -35,7 +35,9 @@ public static class AvatarCode
         int dash = code.IndexOf('-');
         if (code.Length > MaxCodeLength || dash < 3 || !code.StartsWith(Prefix, StringComparison.OrdinalIgnoreCase)
             || !int.TryParse(code.AsSpan(Prefix.Length, dash - Prefix.Length), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int version))
+        {
             return Refused(AvatarCodeStatus.NotACode, "That is not an avatar code. Codes start with AV1-.");
+        }
         if (version > Version)
             return Refused(AvatarCodeStatus.NewerVersion, "This code was made by a newer version of Avatarium. Update the app to open it.");
         if (version < 1) return Refused(AvatarCodeStatus.NotACode, "That is not an avatar code. Codes start with AV1-.");

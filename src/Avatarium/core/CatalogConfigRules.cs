@@ -36,16 +36,22 @@ internal static class CatalogConfigRules
             type.RandomColorApartFrom = (type.RandomColorApartFrom ?? new List<string>()).Where(t => t != null).ToList();
         }
         foreach (OrderedDictionary<string, List<string>> lists in new[] { config.ChestRewards, config.EmptyListDefaultAvatar, config.NewDesignDefaultAvatar, config.ColorGroups })
+        {
             foreach (string key in lists.Keys.ToList())
                 lists[key] = (lists[key] ?? new List<string>()).Where(s => s != null).ToList();
+        }
     }
 
     /// <summary>Both default-avatar maps need a "boy" and a "girl" list; without them no avatar can be started.</summary>
     public static void CheckDefaultAvatars(CatalogConfig config, string path)
     {
         foreach ((string member, OrderedDictionary<string, List<string>> map) in new[] { ("makeDefAvatar", config.NewDesignDefaultAvatar), ("historyDefAvatar", config.EmptyListDefaultAvatar) })
+        {
             foreach (string sex in new[] { "boy", "girl" })
+            {
                 if (!map.ContainsKey(sex))
                     throw new CatalogLoadException(path, null, string.Format("{0} has no \"{1}\" list", member, sex));
+            }
+        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Avatarium.Core;
 
 /// <summary>
-/// The loaded catalog: the configuration, the parts by type and the parts by picture name. One instance serves
+/// The loaded catalog: the configuration, the parts by type and the parts by picture name. One Instance serves
 /// the whole run (<see cref="Current"/>); the global state holder exposes its three indexes.
 /// </summary>
 public sealed class CatalogData
@@ -38,5 +38,5 @@ public sealed class CatalogData
     }
 
     /// <summary>The type of a picture: the text before its first "_" (the whole name without one).</summary>
-    public string TypeOfPicture(string picFileName) => ResourcePaths.TypeOfPicture(picFileName);
+    public static string TypeOfPicture(string picFileName) => ResourcePaths.TypeOfPicture(picFileName);
 }

@@ -9,6 +9,7 @@ public sealed partial class CatalogLoader
     private const string WhiteColor = "ffffff";
 
     /// <summary><paramref name="type"/> 1: the new-design default; any other value: the default for an empty saved list.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public AvatarRecord DefaultAvatar(int type, AvatarSex sex)
     {
         AvatarRecord record = NewRecord();
@@ -27,6 +28,7 @@ public sealed partial class CatalogLoader
     public AvatarRecord EmptyListDefaultAvatar(AvatarSex sex) => DefaultAvatar(2, sex);
 
     /// <summary>An avatar of the given picture strings; the other types hold their clear entry in the form the type asks for.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public AvatarRecord AvatarFromPictures(IEnumerable<string> picList)
     {
         AvatarRecord record = NewRecord();
@@ -40,7 +42,7 @@ public sealed partial class CatalogLoader
     }
 
     /// <summary>Writes a copy of each named part (tinted by its "|" parameter) under its type; a later one of a type wins.</summary>
-    public void SetPartsFromPictures(AvatarRecord historyMakeOne, IEnumerable<string> picList)
+    public static void SetPartsFromPictures(AvatarRecord historyMakeOne, IEnumerable<string> picList)
     {
         foreach (string picString in picList)
         {
@@ -56,6 +58,7 @@ public sealed partial class CatalogLoader
     /// miss group or its default) and a show roll; then colours that clash with the types they keep apart from step
     /// on, and linked colours are copied in sort order. Draw order per type: index, colour hit, colour pick, show
     /// hit, so a seed replays the same avatars.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public AvatarRecord RandomAvatar(bool isRandSolidBg)
     {
         AvatarRecord record = NewRecord();
@@ -77,7 +80,7 @@ public sealed partial class CatalogLoader
         return record;
     }
 
-    private AvatarPart RandomPart(string typeName, PartTypeConfig type, List<AvatarPart> list, bool isRandSolidBg)
+    private static AvatarPart RandomPart(string typeName, PartTypeConfig type, List<AvatarPart> list, bool isRandSolidBg)
     {
         int n = list.Count;
         bool isBg = typeName == BgType;

@@ -9,7 +9,7 @@ namespace Avatarium.Core;
 /// </summary>
 public sealed partial class CatalogLoader
 {
-    private static readonly JsonSerializerOptions ConfigJsonOptions = new()
+    private static readonly JsonSerializerOptions _configJsonOptions = new()
     {
         IncludeFields = true,
         PropertyNameCaseInsensitive = false,
@@ -32,6 +32,7 @@ public sealed partial class CatalogLoader
         LoadFaceList();
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public void LoadConfig()
     {
         string path = ResourcePaths.CatalogConfigPath();
@@ -40,7 +41,7 @@ public sealed partial class CatalogLoader
         CatalogConfig config;
         try
         {
-            config = JsonSerializer.Deserialize<CatalogConfig>(text, ConfigJsonOptions)
+            config = JsonSerializer.Deserialize<CatalogConfig>(text, _configJsonOptions)
                 ?? throw new CatalogLoadException(path, null, "the document is empty");
         }
         catch (JsonException e)
@@ -96,6 +97,7 @@ public sealed partial class CatalogLoader
 
     /// <summary>Appends one catalog entry to its type's list (creating the list, with its clear entry, on first use)
     /// and indexes it by picture name, where a later entry of the same name wins.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public AvatarPart AddCatalogEntry(OrderedDictionary<string, List<AvatarPart>> listDic, string typeName,
         bool isAddClear, int index, string picFileName, float x, float y, int sex, int price)
     {
@@ -112,7 +114,7 @@ public sealed partial class CatalogLoader
     }
 
     /// <summary>Puts the type's clear entry first in its list, when the type has one.</summary>
-    public void AddClearEntry(string typeName, List<AvatarPart> listObj, Dictionary<string, AvatarPart> picToObj)
+    public static void AddClearEntry(string typeName, List<AvatarPart> listObj, Dictionary<string, AvatarPart> picToObj)
     {
         if (!Catalog.Config.Types.TryGetValue(typeName, out PartTypeConfig? config) || !config.HasClearEntry) return;
         string name = config.ClearShowsCheckerboard ? ResourcePaths.ClearWithCheckerboardName(typeName) : ResourcePaths.ClearName(typeName);
@@ -123,16 +125,18 @@ public sealed partial class CatalogLoader
 
     /// <summary>Each type's default picture string from the new-design "boy" list (a later string of a type wins),
     /// TYPE_CLEAR for a type the list leaves out.</summary>
-    public void FillTypeDefaultPictures()
+    public static void FillTypeDefaultPictures()
     {
         CatalogConfig config = Catalog.Config;
         var byType = new Dictionary<string, string>(StringComparer.Ordinal);
         if (config.NewDesignDefaultAvatar.TryGetValue("boy", out List<string>? boyList))
+        {
             foreach (string picString in boyList)
             {
                 string picName = ResourcePaths.SplitPictureParameter(picString).picName;
                 byType[ResourcePaths.TypeOfPicture(picName)] = picString;
             }
+        }
         foreach (var pair in config.Types)
             pair.Value.DefaultPicture = byType.TryGetValue(pair.Key, out string? picString) ? picString : ResourcePaths.ClearName(pair.Key);
     }

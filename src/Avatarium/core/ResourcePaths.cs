@@ -133,7 +133,9 @@ public sealed class ResourcePaths : Behaviour
         CatalogData catalog = CatalogData.Current;
         if (catalog.Config.PairTwinPics.TryGetValue(picName, out string? twin)
             && catalog.PartsByPicture.TryGetValue(twin, out AvatarPart? twinObj))
+        {
             return FullPicturePath(type, twinObj);
+        }
         return FullPicturePath(type, makeFaceObj);
     }
 
@@ -153,7 +155,9 @@ public sealed class ResourcePaths : Behaviour
         if (!CatalogData.Current.Config.HatHairSwaps.TryGetValue(hatName, out var swaps)
             || !swaps.TryGetValue(hairName, out string? instead)
             || TypeOfPicture(instead) != type)
+        {
             return hair;
+        }
         bool hidden = IsClearPicture(instead);
         AvatarPart drawn = StoreJson.Clone(hair)!;
         drawn.PictureName = hidden ? "" : instead;

@@ -74,7 +74,7 @@ public sealed class ColourPalette : Behaviour
 
     public int GetNumberOfCells() => (Swatches.Count + PerRow - 1) / PerRow;
 
-    public float GetCellViewSize(int row) => RowHeight;
+    public static float GetCellViewSize(int row) => RowHeight;
 
     public void CellViewSelected(PaletteCells.Swatch cell)
     {

@@ -10,7 +10,7 @@ public sealed class DiceButton : Behaviour
 
     protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
-    public void RollClick()
+    public static void RollClick()
     {
         TransformPad.Instance?.FlushWheel();
         EditState state = EditState.Instance;

@@ -97,8 +97,10 @@ public sealed class EditCanvas : Behaviour
         Vector2 p1 = PairPosition(1, rect, makeFaceObj.X, makeFaceObj.Y);
         LoadNewObj(first, picture, makeFaceObj, p1, new Vector2(scale, scale));
         if (GetLayer(type, 2) is Node second)
+        {
             LoadNewObj(second, LayeredAvatarView.TwinPicture(type, makeFaceObj, path, picture), makeFaceObj, new Vector2(-p1.X, p1.Y),
                 new Vector2(ResourcePaths.PairCopyScaleX(config.PairType, scale), scale));
+        }
     }
 
     /// <summary>Kind 1 turns a stored pair position into its first node's position; any other kind turns it back.</summary>

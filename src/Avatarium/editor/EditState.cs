@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Avatarium.Editor;
 
 /// <summary>
@@ -14,17 +16,17 @@ public sealed class EditState
         CloneWithNewId = 2,
     }
 
-    private static EditState? mInstance;
-
-    public static EditState Instance => mInstance ??= new EditState();
+    [AllowNull]
+    public static EditState Instance { get => field ??= new EditState(); private set; }
 
     public AvatarRecord Avatar { get; set; } = new();
     public AvatarRecord? AvatarAsEntered { get; set; } = new();
     public OrderedDictionary<string, AvatarPart> PendingParts { get; set; } = new();
 
-    /// <summary>Forgets the instance (tests, a fresh run).</summary>
-    public static void ResetInstance() => mInstance = null;
+    /// <summary>Forgets the Instance (tests, a fresh run).</summary>
+    public static void ResetInstance() => Instance = null;
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public void Init() { }
 
     public void SetAvatar(AvatarRecord dic, AvatarCopyMode optType)

@@ -10,7 +10,7 @@ public static class EditorCellLayouts
     public const float SwatchCellWidth = 170f;
 
     /// <summary>The selection ring, faint: under the mouse or the keyboard cursor.</summary>
-    private static readonly Rgba HoverTint = new(1f, 1f, 1f, 0.5f);
+    private static readonly Rgba _hoverTint = new(1f, 1f, 1f, 0.5f);
 
     public static Node BuildTab()
     {
@@ -67,7 +67,7 @@ public static class EditorCellLayouts
         cell.ThumbnailImage = container.Add(UiKit.Box("Pic", new Vector2(0, 4), new Vector2(150, 150))).AddComponent(new Image { RaycastTarget = false });
         cell.SelectedFrame = container.Add(UiKit.Picture("SelFrame", EditorArt.CellSelRing, Vector2.Zero, new Vector2(224, 176), raycast: false));
         cell.HoverFrame = container.Add(UiKit.Picture("HoverFrame", EditorArt.CellSelRing, Vector2.Zero, new Vector2(224, 176), raycast: false));
-        cell.HoverFrame.GetComponent<Image>()!.Color = HoverTint;
+        cell.HoverFrame.GetComponent<Image>()!.Color = _hoverTint;
         cell.HoverFrame.SetActive(false);
         Node payOk = container.Add(UiKit.Picture("PayOkView", EditorArt.FreeBadge, new Vector2(82, 60), raycast: false));
         cell.FreeBadge = payOk.AddComponent<SpriteSwap>();
@@ -90,7 +90,7 @@ public static class EditorCellLayouts
         swatch.ColourDisc = container.Add(UiKit.Picture("ColorImage", EditorArt.Swatch, Vector2.Zero, raycast: false)).GetComponent<Image>();
         swatch.SelectionPanel = container.Add(UiKit.Picture("SelectionPanel", EditorArt.SwatchRing, Vector2.Zero, raycast: false));
         swatch.HoverRing = container.Add(UiKit.Picture("HoverRing", EditorArt.SwatchRing, Vector2.Zero, raycast: false));
-        swatch.HoverRing.GetComponent<Image>()!.Color = HoverTint;
+        swatch.HoverRing.GetComponent<Image>()!.Color = _hoverTint;
         swatch.HoverRing.SetActive(false);
         container.AddComponent<AnimatedButton>().AddListener(swatch.OnSelected);
         return swatch;

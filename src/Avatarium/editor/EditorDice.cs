@@ -35,8 +35,10 @@ public static class EditorDice
         {
             if (config.LinkedColorTypes.Count == 0 || !parts.TryGetValue(source, out AvatarPart? from)) continue;
             foreach (string target in config.LinkedColorTypes)
+            {
                 if (!locks.IsTypeLocked(target) && !locks.IsColourLocked(target) && parts.TryGetValue(target, out AvatarPart? linked))
                     linked.Color = from.Color;
+            }
         }
     }
 }

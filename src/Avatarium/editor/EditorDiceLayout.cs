@@ -17,7 +17,7 @@ public static class EditorDiceLayout
         dice.WhenWide(EditorWideLayout.BesideStage(-1, 20));
         DiceButton ctl = dice.AddComponent<DiceButton>();
         popup.DiceBtn = dice.AddComponent<AnimatedButton>();
-        popup.DiceBtn.AddListener(ctl.RollClick);
+        popup.DiceBtn.AddListener(DiceButton.RollClick);
 
         if (root.FindDeep("ColorBox") is Node palette)
             AddLock(palette, "ColorLock", new Vector2(330, 190), () => AppState.Instance?.CurrentType, colour: true);

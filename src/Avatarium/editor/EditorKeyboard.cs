@@ -25,17 +25,15 @@ public sealed class EditorKeyboard : Behaviour
     /// <summary>Shown round the stage while the arrow keys nudge the part; set by the layout.</summary>
     public Node? StageFocusRing { get; set; }
 
-    private EditorFocus _focus = EditorFocus.Grid;
-
     public EditorFocus Focus
     {
-        get => _focus;
+        get;
         set
         {
-            _focus = value;
+            field = value;
             StageFocusRing?.SetActive(value == EditorFocus.Stage);
         }
-    }
+    } = EditorFocus.Grid;
 
     /// <summary>The part-grid cell under the keyboard cursor; -1 until an arrow key is used.</summary>
     public int GridCursor { get; private set; } = -1;
@@ -117,7 +115,7 @@ public sealed class EditorKeyboard : Behaviour
     private void MoveGridCursor(Vector2 arrow)
     {
         if (Grid == null) return;
-        GridCursor = Moved(GridCursor, arrow, Grid.numberOfCellsPerRow, Grid.Cells.Count, Grid.Cells.FindIndex(c => c.Selected));
+        GridCursor = Moved(GridCursor, arrow, Grid.NumberOfCellsPerRow, Grid.Cells.Count, Grid.Cells.FindIndex(c => c.Selected));
         Grid.ShowIndex(GridCursor);
         CursorMoved?.Invoke();
     }

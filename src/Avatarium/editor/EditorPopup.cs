@@ -164,7 +164,7 @@ public sealed class EditorPopup : Popup
         EditorHooks.Trace("make_page", "btns_ck", "save_suc_num");
         AudioManager.Instance?.Play(AudioManager.Instance.SaveToLocal);
         LastGalleryPath = SaveGalleryPicture(historyMakeOne, out string? pictureProblem);
-        MakerStoredValues values = MakerStoredValues.instance;
+        MakerStoredValues values = MakerStoredValues.Instance;
         if (mode == AvatarEditMode.Add) values.ExtraDesignAdWatched.Set(0);
         AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
         AppEvents.Raise(AppEvents.Kind.AvatarSaved);

@@ -20,7 +20,7 @@ public static class EditorPopupLayout
     public const float WideTypeBarGap = 12f;
 
 
-    private static readonly Vector2 Top = new(0.5f, 1f);
+    private static readonly Vector2 _top = new(0.5f, 1f);
 
     public static Node Build()
     {
@@ -96,7 +96,7 @@ public static class EditorPopupLayout
         pad.VerticalIndicator = Indicator(column, "UpdownBtn", EditorArt.PadUpdown, 50);
         pad.HorizontalIndicator = Indicator(column, "InoutBtn", EditorArt.PadInout, -40);
         pad.ColourButton = Indicator(column, "ColorBtn", EditorArt.PadColor, -140);
-        pad.ColourButton.AddComponent<AnimatedButton>().AddListener(pad.ColorClick);
+        pad.ColourButton.AddComponent<AnimatedButton>().AddListener(TransformPad.ColorClick);
         foreach (Node b in new[] { pad.ScaleIndicator, pad.VerticalIndicator, pad.HorizontalIndicator, pad.ColourButton }) b.SetActive(false);
     }
 
@@ -178,7 +178,7 @@ public static class EditorPopupLayout
     /// <summary>Hangs a node from the top edge of its parent, <paramref name="fromTop"/> units down.</summary>
     private static Node AtTop(Node node, float fromTop)
     {
-        node.Anchor = Top;
+        node.Anchor = _top;
         node.Pivot = new Vector2(0.5f, 1f);
         node.AnchoredPosition = new Vector2(node.AnchoredPosition.X, -fromTop);
         return node;

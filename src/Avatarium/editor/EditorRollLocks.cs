@@ -1,11 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Avatarium.Editor;
 
 /// <summary>The types, and the colours of types, that the editor's dice keep. They last while the editor is open.</summary>
 public sealed class EditorRollLocks
 {
-    private static EditorRollLocks? mInstance;
-
-    public static EditorRollLocks Instance => mInstance ??= new EditorRollLocks();
+    [AllowNull]
+    public static EditorRollLocks Instance { get => field ??= new EditorRollLocks(); private set; }
 
     private readonly HashSet<string> _types = new(StringComparer.Ordinal);
     private readonly HashSet<string> _colours = new(StringComparer.Ordinal);
@@ -28,7 +29,7 @@ public sealed class EditorRollLocks
         Version++;
     }
 
-    public static void ResetInstance() => mInstance = null;
+    public static void ResetInstance() => Instance = null;
 
     private void Toggle(HashSet<string> set, string type)
     {

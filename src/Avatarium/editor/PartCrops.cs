@@ -26,7 +26,9 @@ public static class PartCrops
             if (f.Length < 5 || f[0].Length == 0) continue;
             if (TryRead(f[1], out float left) && TryRead(f[2], out float top) && TryRead(f[3], out float width) && TryRead(f[4], out float height)
                 && width > 0 && height > 0)
+            {
                 crops[f[0]] = new RectF(left, top, width, height);
+            }
         }
         return crops;
     }

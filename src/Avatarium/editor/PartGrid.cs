@@ -17,12 +17,15 @@ public sealed class PartGrid : Behaviour
     /// <summary>Width a cell takes in a row, for fitting the columns to the grid's width.</summary>
     public float CellWidth { get; set; } = 236f;
 
-    public int numberOfCellsPerRow = 3;
+    private int _numberOfCellsPerRow = 3;
+
+    /// <summary>Cells in each row, as wide as the list allows (set again when it is resized).</summary>
+    public int NumberOfCellsPerRow => _numberOfCellsPerRow;
 
     /// <summary>A resized grid takes another number of columns; the selected part stays in view.</summary>
     protected override void Update()
     {
-        if (!GridRows.Refit(Scroller, CellWidth, ref numberOfCellsPerRow)) return;
+        if (!GridRows.Refit(Scroller, CellWidth, ref _numberOfCellsPerRow)) return;
         Scroller!.RebuildRows(GetNumberOfCells());
         ShowSelected();
     }
@@ -34,7 +37,7 @@ public sealed class PartGrid : Behaviour
     public void ShowIndex(int index)
     {
         if (Scroller == null || index < 0) return;
-        int row = index / numberOfCellsPerRow;
+        int row = index / _numberOfCellsPerRow;
         float top = row * RowHeight, view = Scroller.ViewHeight;
         if (top < Scroller.ScrollOffset || top + RowHeight > Scroller.ScrollOffset + view)
             Scroller.ScrollOffset = top - MathF.Max(0f, (view - RowHeight) / 2f);
@@ -71,9 +74,9 @@ public sealed class PartGrid : Behaviour
         AppLogger.Debug("MakePopup_ListCtl: ReloadData() ok");
     }
 
-    public int GetNumberOfCells() => (Cells.Count + numberOfCellsPerRow - 1) / numberOfCellsPerRow;
+    public int GetNumberOfCells() => (Cells.Count + _numberOfCellsPerRow - 1) / _numberOfCellsPerRow;
 
-    public float GetCellViewSize(int row) => RowHeight;
+    public static float GetCellViewSize(int row) => RowHeight;
 
     public Node GetCellView(int row) => BindRow(row, null);
 
@@ -89,16 +92,16 @@ public sealed class PartGrid : Behaviour
     /// <summary>The cell view showing the part at <paramref name="index"/>, when its row is in view.</summary>
     public PartGridCells.PartCell? CellViewAt(int index)
     {
-        if (Scroller?.GetShownItem(index / numberOfCellsPerRow)?.GetComponent<PartGridCells.GridRow>() is not { } row) return null;
-        int column = index % numberOfCellsPerRow;
+        if (Scroller?.GetShownItem(index / _numberOfCellsPerRow)?.GetComponent<PartGridCells.GridRow>() is not { } row) return null;
+        int column = index % _numberOfCellsPerRow;
         return column < row.Cells.Length ? row.Cells[column] : null;
     }
 
     private Node BindRow(int row, Node? recycled)
     {
-        Node node = recycled ?? RowTemplate?.Invoke(numberOfCellsPerRow) ?? throw new InvalidOperationException("MakePopup_ListCtl has no row template.");
-        int first = row * numberOfCellsPerRow;
-        node.Name = "Cell " + first + " to " + (first + numberOfCellsPerRow - 1);
+        Node node = recycled ?? RowTemplate?.Invoke(_numberOfCellsPerRow) ?? throw new InvalidOperationException("MakePopup_ListCtl has no row template.");
+        int first = row * _numberOfCellsPerRow;
+        node.Name = "Cell " + first + " to " + (first + _numberOfCellsPerRow - 1);
         PartGridCells.GridRow? view = node.GetComponent<PartGridCells.GridRow>();
         if (view == null) return node;
         for (int i = 0; i < view.Cells.Length; i++)

@@ -56,7 +56,9 @@ public static partial class PartGridCells
             string type = ResourcePaths.TypeOfPicture(part.PictureName);
             if (ResourcePaths.IsClearPicture(part.PictureName)
                 || !CatalogData.Current.Config.Types.TryGetValue(type, out PartTypeConfig? config) || !config.Adjustments.TakesColors)
+            {
                 return Rgba.White;
+            }
             string colour = AppState.Instance?.PartColors.ColorOf(type) ?? "";
             RgbaColor c = HexColor.FromHex(colour, false);
             return new Rgba(c.R, c.G, c.B, 1f);

@@ -56,7 +56,9 @@ public static partial class PartPurchaseCells
         {
             if (string.IsNullOrEmpty(part.Color)
                 || !CatalogData.Current.Config.Types.TryGetValue(type, out PartTypeConfig? config) || !config.Adjustments.TakesColors)
+            {
                 return Rgba.White;
+            }
             RgbaColor c = HexColor.FromHex(part.Color, false);
             return new Rgba(c.R, c.G, c.B, 1f);
         }

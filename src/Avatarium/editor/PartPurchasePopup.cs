@@ -12,6 +12,7 @@ public sealed class PartPurchasePopup : Popup
     public const string NothingTickedTerm = "MakeCardPopup_OpenTips_MustSel";
     public const string TickedCountTerm = "make_card_popup_selected";
     public const string TickedCountFormat = "{0}/{1}";
+    private static readonly System.Text.CompositeFormat _tickedCount = System.Text.CompositeFormat.Parse(TickedCountFormat);
 
     public static PartPurchasePopup? Instance;
 
@@ -80,7 +81,7 @@ public sealed class PartPurchasePopup : Popup
                 UntickedParts.Add(cell.Part);
             }
         }
-        string count = string.Format(System.Globalization.CultureInfo.InvariantCulture, TickedCountFormat, TickedParts.Count, TotalCount);
+        string count = string.Format(System.Globalization.CultureInfo.InvariantCulture, _tickedCount, TickedParts.Count, TotalCount);
         TickedCountText?.SetTerm(TickedCountTerm, new Dictionary<string, object> { ["0"] = count });
         if (TickedTotalText != null) TickedTotalText.Value = TickedTotal.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
@@ -120,7 +121,7 @@ public sealed class PartPurchasePopup : Popup
             return;
         }
         // A balance equal to the total is enough here.
-        if (GardenStoredValues.instance.CoinBalance.Get() - TickedTotal < 0)
+        if (GardenStoredValues.Instance.CoinBalance.Get() - TickedTotal < 0)
         {
             PopupPool.OpenPopup<ShopPopup>(true);
             return;
@@ -136,7 +137,7 @@ public sealed class PartPurchasePopup : Popup
     {
         // Parts the store could not mark as bought are not paid for; the store's tip says why.
         if (AppState.Instance?.PartAdUnlocks.Add(selObj) == false) return;
-        Coins.instance.Add(-subtractCoin);
+        Coins.Instance.Add(-subtractCoin);
         EditorPopup? editor = OwnerEditor is { IsAlive: true } ? OwnerEditor : EditorPopup.Instance;
         // A save the store refused leaves the editor open under its tip; this screen steps aside for it.
         if (editor == null || !editor.SaveRecord(historyMakeOne)) CloseWithoutAnimation();

@@ -60,7 +60,7 @@ public sealed class PartTypeBar : Behaviour
 
     public int GetNumberOfCells() => TabEntries.Count;
 
-    public float GetCellViewSize(int dataIndex) => CellSize;
+    public static float GetCellViewSize(int dataIndex) => CellSize;
 
     /// <summary>A filled tab named "cell_" + type name.</summary>
     public Node GetCellView(int dataIndex)

@@ -62,8 +62,9 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
         CanTransform = AllowedTransforms.CanScale || AllowedTransforms.CanMoveUpDown || AllowedTransforms.CanMoveInOut;
     }
 
-    public void ColorClick() => ColourPalette.Instance?.ShowOrHide();
+    public static void ColorClick() => ColourPalette.Instance?.ShowOrHide();
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public void BackgroundClick() => ColourPalette.Instance?.Hide();
 
     public void OnPointerClick(PointerEvent e)

@@ -10,12 +10,9 @@ namespace Avatarium.Editor;
 public sealed class TypeBarStrip : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler, IPinchHandler
 {
     public const float WheelStep = 110f;
-
-    private Node? _content;
     private float _offset;
     private Tween? _jump;
     private IReadOnlyList<Node> _cells = Array.Empty<Node>();
-    private int _rows = 1;
 
     public float CellWidth { get; set; } = 110f;
     public int Count { get; private set; }
@@ -26,21 +23,21 @@ public sealed class TypeBarStrip : Behaviour, IBeginDragHandler, IDragHandler, I
     /// <summary>How many rows the cells wrap into; 1 is the scrolling strip.</summary>
     public int Rows
     {
-        get => _rows;
+        get;
         set
         {
             int rows = Math.Max(1, value);
-            if (rows == _rows) return;
-            _rows = rows;
+            if (rows == field) return;
+            field = rows;
             _offset = 0f;
             SetCells(_cells);
         }
-    }
+    } = 1;
 
     /// <summary>Cells in each row when the strip wraps.</summary>
-    public int PerRow => _rows == 1 ? Count : (Count + _rows - 1) / _rows;
+    public int PerRow => Rows == 1 ? Count : (Count + Rows - 1) / Rows;
 
-    public Node Content => _content is { IsDestroyed: false } ? _content : _content = MakeContent();
+    public Node Content => field is { IsDestroyed: false } ? field : field = MakeContent();
 
     /// <summary>How far the strip is scrolled from its left end.</summary>
     public float Offset
@@ -54,13 +51,13 @@ public sealed class TypeBarStrip : Behaviour, IBeginDragHandler, IDragHandler, I
     }
 
     public float ViewWidth => Node.Width;
-    public float MaxOffset => _rows > 1 ? 0f : MathF.Max(0f, Count * CellWidth - ViewWidth);
+    public float MaxOffset => Rows > 1 ? 0f : MathF.Max(0f, Count * CellWidth - ViewWidth);
 
     /// <summary>The first and last cells at least partly in view.</summary>
     public (int First, int Last) VisibleRange()
     {
         if (Count == 0) return (0, -1);
-        if (_rows > 1) return (0, Count - 1);
+        if (Rows > 1) return (0, Count - 1);
         int first = Math.Clamp((int)MathF.Floor(_offset / CellWidth), 0, Count - 1);
         int last = Math.Clamp((int)MathF.Ceiling((_offset + ViewWidth) / CellWidth) - 1, first, Count - 1);
         return (first, last);
@@ -71,7 +68,7 @@ public sealed class TypeBarStrip : Behaviour, IBeginDragHandler, IDragHandler, I
     {
         _cells = cells;
         Count = cells.Count;
-        if (_rows > 1)
+        if (Rows > 1)
         {
             Wrap(cells);
             return;

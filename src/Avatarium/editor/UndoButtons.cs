@@ -79,7 +79,7 @@ public sealed class UndoButtons : Behaviour
 
     /// <summary>Shows the entry at the position: its type's tab (no tap scrolling), the grid with it selected, the
     /// canvas, and a copy in the edit state.</summary>
-    public void ShowCurrentStep()
+    public static void ShowCurrentStep()
     {
         if (Record?.Current is not UndoStep entry) return;
         if (entry.After is { } after) ApplyParts(after);

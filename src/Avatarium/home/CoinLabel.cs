@@ -16,7 +16,7 @@ public sealed class CoinLabel : Behaviour
 
     public void Refresh()
     {
-        if (CoinText != null) CoinText.Value = GardenStoredValues.instance.CoinBalance.Get().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (CoinText != null) CoinText.Value = GardenStoredValues.Instance.CoinBalance.Get().ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void CoinClick()

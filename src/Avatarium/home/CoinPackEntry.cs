@@ -28,7 +28,7 @@ public sealed class CoinPackEntry : Behaviour
     protected override void Update()
     {
         if (IsFilled || PriceText == null) return;
-        Purchases.InitStatus state = Purchases.instance?.InitState ?? Purchases.InitStatus.None;
+        Purchases.InitStatus state = Purchases.Instance?.InitState ?? Purchases.InitStatus.None;
         switch (state)
         {
             case Purchases.InitStatus.Failed:
@@ -38,18 +38,18 @@ public sealed class CoinPackEntry : Behaviour
                 break;
             case Purchases.InitStatus.Succeeded:
                 if (CoinText != null) CoinText.Value = CoinValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                if (PriceText != null) PriceText.Value = Purchases.instance!.GetPrice(Product);
+                if (PriceText != null) PriceText.Value = Purchases.GetPrice(Product);
                 IsFilled = true;
                 if (PriceButton != null) PriceButton.Interactable = true;
                 break;
         }
     }
 
-    private int CoinValue => Purchases.instance?.GetValue(Product) ?? 0;
+    private int CoinValue => Purchases.Instance?.GetValue(Product) ?? 0;
 
     public void PriceClick()
     {
-        if (Purchases.instance is not { InitState: Purchases.InitStatus.Succeeded } iap || !IsFilled) return;
+        if (Purchases.Instance is not { InitState: Purchases.InitStatus.Succeeded } iap || !IsFilled) return;
         AnalyticsEvents.Event(AnalyticsPages.PurchasePage, "btns_ck", "pay_ck");
         AnalyticsEvents.Event(AnalyticsPages.ShopPage, "btns_ck", string.Format("{0}_{1}_pay_ck", Product, CoinValue));
         AppLogger.Debug("ShopPopup_Item: start buy " + Product);

@@ -6,20 +6,18 @@ namespace Avatarium.Home;
 /// </summary>
 public sealed class Coins
 {
-    private static Coins? _instance;
+    public static Coins Instance => field ??= new Coins();
 
-    public static Coins instance => _instance ??= new Coins();
-
-    private static StoredInt Coin => GardenStoredValues.instance.CoinBalance;
+    private static StoredInt Coin => GardenStoredValues.Instance.CoinBalance;
 
     /// <summary>Every coin label redraws.</summary>
-    public void RefreshLabels() => AppEvents.Raise(AppEvents.Kind.CoinChanged);
+    public static void RefreshLabels() => AppEvents.Raise(AppEvents.Kind.CoinChanged);
 
     /// <summary>
     /// True only when the balance is greater than <paramref name="val"/> (a balance equal to the price is not enough);
     /// otherwise opens the shop with the dimmed background. Never changes the balance.
     /// </summary>
-    public bool CanSpendOrOpenShop(int val)
+    public static bool CanSpendOrOpenShop(int val)
     {
         if (Coin.Exceeds(val)) return true;
         PopupPool.OpenPopup<ShopPopup>(true);
@@ -30,6 +28,7 @@ public sealed class Coins
     /// Adds the signed <paramref name="val"/> to the balance (spending passes a negative value), then refreshes, and
     /// returns what was really added: 0 when the balance cannot hold it (the user is told) or the write failed.
     /// </summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public int Add(int val)
     {
         if (!Coin.CanAdd(val))

@@ -18,7 +18,7 @@ public sealed class CollectCoinByAdPopup : Popup
 
     private void SucCb()
     {
-        int credited = Coins.instance.Add(MakerTuning.CoinButtonAdReward);
+        int credited = Coins.Instance.Add(MakerTuning.CoinButtonAdReward);
         CloseWithoutAnimation();
         if (credited <= 0) return; // refused or not stored: the tip says why, and no "+N" claims otherwise
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);

@@ -6,7 +6,7 @@ public sealed class HomeButtonRows : Behaviour
     public const int SpaceRow = 1;
     public const int RoomRow = 2;
 
-    public static HomeButtonRows? instance;
+    public static HomeButtonRows? Instance;
 
     public Node? SpaceButtons { get; set; }
     public Node? RoomButtons { get; set; }
@@ -14,9 +14,9 @@ public sealed class HomeButtonRows : Behaviour
     public Node? RoomButton { get; set; }
     public Node? RandomButton { get; set; }
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     protected override void Start() => OnEnable();
 
@@ -31,17 +31,17 @@ public sealed class HomeButtonRows : Behaviour
     }
 
     /// <summary>A new avatar in the editor; the free allowance of the saved-avatars add cell does not apply here.</summary>
-    public void MakerClick() =>
+    public static void MakerClick() =>
         EditorBridge.OpenEditor?.Invoke(AvatarEditMode.Add, CatalogLoader.InitInstance().DefaultAvatar(1, AvatarSex.Boy));
 
     /// <summary>The random avatar screen; it sets itself up (placeholder, stars, roll allowance) each time it opens.</summary>
-    public void RandomClick() => PopupPool.OpenPopup<RandomAvatarPopup>(false);
+    public static void RandomClick() => PopupPool.OpenPopup<RandomAvatarPopup>(false);
 
     /// <summary>
     /// Takes the user to the room on the design space's page, which has its own way back; the home page keeps its
     /// own actions, so coming back to it never finds a lone return button.
     /// </summary>
-    public void RoomClick() => HomeServices.SwitchDesignSpaceView?.Invoke(RoomRow);
+    public static void RoomClick() => HomeServices.SwitchDesignSpaceView?.Invoke(RoomRow);
 
     public void ReturnClick()
     {
@@ -57,7 +57,7 @@ public sealed class HomeButtonRows : Behaviour
         (type == SpaceRow ? SpaceButtons : RoomButtons)?.SetActive(true);
     }
 
-    public void AddFloor() { }
+    public static void AddFloor() { }
 
-    public void DecorationClick() { }
+    public static void DecorationClick() { }
 }

@@ -19,7 +19,7 @@ public static class HomePageLayout
         UiKit.Label(header, "Title", "home_title", new Vector2(0, 30), new Vector2(520, 80), 60, UiPalette.Primary, bold: true);
         UiKit.Label(header, "Subtitle", "home_subtitle", new Vector2(0, -36), new Vector2(560, 44), 28, UiPalette.Text);
         Node sign = header.Add(UiKit.Picture("SignBtn", HomeArt.SignBtn, new Vector2(300, 30)));
-        sign.AddComponent<AnimatedButton>().AddListener(home.SignInClick);
+        sign.AddComponent<AnimatedButton>().AddListener(HomePage.SignInClick);
         home.SignInButton = sign;
         // The balance stays in sight on the home page; tapping it opens the shop.
         header.Add(CoinLabelLayout.Build(new Vector2(-272, 30))).LocalScale = new Vector2(0.82f, 0.82f);
@@ -31,15 +31,15 @@ public static class HomePageLayout
         HomeButtonRows ctl = rows.AddComponent<HomeButtonRows>();
         Node space = rows.Add(UiKit.Box("spaceBtns", Vector2.Zero, new Vector2(750, 420)));
         ctl.SpaceButtons = space;
-        ctl.MakerButton = BigButton(space, "MakerBtn", HomeArt.MakerBtn, "home_btn_maker", new Vector2(0, 120), ctl.MakerClick);
-        ctl.RoomButton = UiKit.Button(space, "RoomBtn", "home_btn_room", new Vector2(-165, 10), ctl.RoomClick, primary: false, size: new Vector2(300, 90)).Node;
-        ctl.RandomButton = UiKit.Button(space, "RandomBtn", "home_btn_random", new Vector2(165, 10), ctl.RandomClick, primary: false, size: new Vector2(300, 90)).Node;
+        ctl.MakerButton = BigButton(space, "MakerBtn", HomeArt.MakerBtn, "home_btn_maker", new Vector2(0, 120), HomeButtonRows.MakerClick);
+        ctl.RoomButton = UiKit.Button(space, "RoomBtn", "home_btn_room", new Vector2(-165, 10), HomeButtonRows.RoomClick, primary: false, size: new Vector2(300, 90)).Node;
+        ctl.RandomButton = UiKit.Button(space, "RandomBtn", "home_btn_random", new Vector2(165, 10), HomeButtonRows.RandomClick, primary: false, size: new Vector2(300, 90)).Node;
         ctl.RandomButton.Add(UiKit.Picture("Icon", "UI/Random/Star_on", new Vector2(-112, 4), new Vector2(48, 48), raycast: false));
         ctl.RandomButton.Find("Text")!.AnchoredPosition = new Vector2(22, 4);
         ctl.RandomButton.Find("Text")!.SizeDelta = new Vector2(220, 74);
         Node cards = space.Add(UiKit.Box("Cards", new Vector2(0, -110), new Vector2(660, 170)));
-        Card(cards, "SavedBtn", HomeArt.SavedIcon, "home_btn_saved", new Vector2(-170, 0), home.SavedAvatarsClick);
-        Card(cards, "GameBtn", HomeArt.GameIcon, "home_btn_game", new Vector2(170, 0), home.GardenClick);
+        Card(cards, "SavedBtn", HomeArt.SavedIcon, "home_btn_saved", new Vector2(-170, 0), HomePage.SavedAvatarsClick);
+        Card(cards, "GameBtn", HomeArt.GameIcon, "home_btn_game", new Vector2(170, 0), HomePage.GardenClick);
         Node room = rows.Add(UiKit.Box("roomBtns", Vector2.Zero, new Vector2(750, 420)));
         UiKit.Button(room, "ReturnBtn", "home_btn_return", new Vector2(0, 120), ctl.ReturnClick, size: new Vector2(300, 96));
         room.SetActive(false);

@@ -7,7 +7,7 @@ namespace Avatarium.Home;
 [NodeName("RandomPopup")]
 public sealed class RandomAvatarPopup : Popup
 {
-    public static RandomAvatarPopup? instance;
+    public static RandomAvatarPopup? Instance;
 
     public LayeredAvatarView? Preview { get; set; }
     public RollStars? Stars { get; set; }
@@ -16,18 +16,18 @@ public sealed class RandomAvatarPopup : Popup
     public Node? Placeholder { get; set; }
     public Node? SaveButton { get; set; }
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
     protected override void OnDestroy()
     {
-        ScreenInstance.Release(ref instance, this);
+        ScreenInstance.Release(ref Instance, this);
         base.OnDestroy();
     }
 
     public override void OnSpawned()
     {
         base.OnSpawned();
-        ScreenInstance.Register(ref instance, this);
+        ScreenInstance.Register(ref Instance, this);
         // Every opening starts before the first roll: the placeholder, no stars, no save button.
         Preview?.Init(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth);
         Preview?.Node.SetActive(false);

@@ -22,7 +22,7 @@ public sealed class RollButton : Behaviour
 
     public void Init()
     {
-        RollsLeft = Store.GetRemaining(FreeRolls);
+        RollsLeft = FreeRollStore.GetRemaining(FreeRolls);
         AdCostBox?.SetActive(false);
         AdHint?.SetActive(false);
         RolledAvatar = null;
@@ -37,8 +37,8 @@ public sealed class RollButton : Behaviour
         AdHint?.SetActive(!free);
         if (FreeRollsText != null) FreeRollsText.Value = RollsLeft.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (!isUpdateStar) return;
-        RandomAvatarPopup.instance?.Stars?.ShowStars();
-        RandomAvatarPopup.instance?.ShowResult();
+        RandomAvatarPopup.Instance?.Stars?.ShowStars();
+        RandomAvatarPopup.Instance?.ShowResult();
     }
 
     public bool IsRolling => RollEffect is { IsDestroyed: false, ActiveInHierarchy: true };
@@ -66,7 +66,7 @@ public sealed class RollButton : Behaviour
     private void Roll()
     {
         AudioManager.Instance?.Play(AudioManager.Instance.StarFlash);
-        RandomAvatarPopup? screen = RandomAvatarPopup.instance;
+        RandomAvatarPopup? screen = RandomAvatarPopup.Instance;
         RollEffect = RandomRollEffect.Reuse(RollEffect, EffectPath);
         if (screen != null)
         {
@@ -79,10 +79,10 @@ public sealed class RollButton : Behaviour
     private void FinishRoll()
     {
         RolledAvatar = CatalogLoader.InitInstance().RandomAvatar(false);
-        RandomAvatarPopup.instance?.Preview?.Show(RolledAvatar, true, false, false);
-        RandomAvatarPopup.instance?.Preview?.SetRoundCorners(1);
+        RandomAvatarPopup.Instance?.Preview?.Show(RolledAvatar, true, false, false);
+        RandomAvatarPopup.Instance?.Preview?.SetRoundCorners(1);
         RollsLeft = RollsLeft > 0 ? RollsLeft - 1 : FreeRolls;
-        Store.Save(RollsLeft);
+        FreeRollStore.Save(RollsLeft);
         ShowRollsLeft(true);
     }
 }

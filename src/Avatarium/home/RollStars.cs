@@ -26,7 +26,7 @@ public sealed class RollStars : Behaviour
                 star.SwapEnabled(index <= r);
                 PlayOpen(star.Node);
                 if (index == StarSwaps.Count - 1)
-                    Scheduler.After(this, 0.1f, () => RandomAvatarPopup.instance?.ResultEffect?.Play(LastDraw));
+                    Scheduler.After(this, 0.1f, () => RandomAvatarPopup.Instance?.ResultEffect?.Play(LastDraw));
             });
         }
     }

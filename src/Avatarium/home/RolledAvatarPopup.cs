@@ -30,21 +30,21 @@ public sealed class RolledAvatarPopup : Popup
     public void DownloadClick()
     {
         if (_oneObj == null) return;
-        if (!Coins.instance.CanSpendOrOpenShop(MakerTuning.RandomAvatarDownloadPrice))
+        if (!Coins.CanSpendOrOpenShop(MakerTuning.RandomAvatarDownloadPrice))
         {
             AnalyticsEvents.Event(AnalyticsPages.RandomAvatarPage, "btns_ck", "detail_down_ck_nomoney");
             return;
         }
         AnalyticsEvents.Event(AnalyticsPages.RandomAvatarPage, "btns_ck", "detail_down_ck");
         AudioManager.Instance?.Play(AudioManager.Instance.SaveToLocal);
-        RgbaImage image = AvatarImageMaker.Instance.Render(Preview, _oneObj, true);
+        RgbaImage image = AvatarImageMaker.Render(Preview, _oneObj, true);
         // Coins are taken only for a picture that is really in the gallery.
         if (!ViewCapture.SaveToGallery(image, "", out _, out string? problem))
         {
             GalleryFailureTips.Show(problem);
             return;
         }
-        Coins.instance.Add(-MakerTuning.RandomAvatarDownloadPrice);
+        Coins.Instance.Add(-MakerTuning.RandomAvatarDownloadPrice);
         PopupPool.OpenPopup<PictureSavedPopup>(true);
     }
 
@@ -52,7 +52,7 @@ public sealed class RolledAvatarPopup : Popup
     {
         if (_oneObj == null || SharePicture == null) return;
         AnalyticsEvents.Event(AnalyticsPages.RandomAvatarPage, "btns_ck", "detail_share_ck");
-        SharePicture(AvatarImageMaker.Instance.Render(Preview, _oneObj, false));
+        SharePicture(AvatarImageMaker.Render(Preview, _oneObj, false));
     }
 
     public void CloseClick() => Close();

@@ -33,7 +33,7 @@ public sealed class ShopPopup : Popup
     private void AdSucCb()
     {
         AnalyticsEvents.Event(AnalyticsPages.ShopPage, "btns_ck", "ad_completed");
-        int credited = Coins.instance.Add(MakerTuning.CoinButtonAdReward);
+        int credited = Coins.Instance.Add(MakerTuning.CoinButtonAdReward);
         if (credited <= 0) return; // refused or not stored: the tip says why, and no "+N" claims otherwise
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         PopupPool.OpenPopup<RewardPopup>(true).Init(credited, null);

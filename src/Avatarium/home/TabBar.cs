@@ -9,7 +9,7 @@ public sealed class TabBar : Behaviour
     public const string HistoryPageName = "HistoryMakePopup";
     public const string MorePageName = "MorePopup";
 
-    public static TabBar? instance;
+    public static TabBar? Instance;
 
     public List<TabEntry> Tabs { get; set; } = [];
     public Rgba TextColor { get; set; } = Rgba.White;
@@ -18,7 +18,7 @@ public sealed class TabBar : Behaviour
     /// <summary>No tab has -1, so the default tab is selected at start.</summary>
     public int SelectedIndex { get; set; } = -1;
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
     protected override void Start()
     {
@@ -39,7 +39,7 @@ public sealed class TabBar : Behaviour
     {
         AppEvents.AvatarSaved -= ShowSavedAvatars;
         PopupEscapeKey.NothingToClose -= BackToDefaultTab;
-        ScreenInstance.Release(ref instance, this);
+        ScreenInstance.Release(ref Instance, this);
     }
 
     public void SelectTab(int index, bool isPlaySound)
@@ -74,7 +74,7 @@ public sealed class TabBar : Behaviour
     public float GetTabHeight() => Node.Height + 8f;
 
     // A notice the saved-avatars store owes the user (its stored list could not be read) shows once the cover is gone.
-    private System.Collections.IEnumerator ShowStoreNoticeWhenReady()
+    private static System.Collections.IEnumerator ShowStoreNoticeWhenReady()
     {
         yield return Wait.Until(() => AppState.Instance == null || AppState.Instance.IsLoaded);
         string? term = AppState.Instance?.SavedAvatars.TakePendingNotice();

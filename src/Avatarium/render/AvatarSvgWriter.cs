@@ -14,13 +14,13 @@ namespace Avatarium.Render;
 /// </summary>
 public static class AvatarSvgWriter
 {
-    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
-    private static readonly XNamespace XLink = "http://www.w3.org/1999/xlink";
-    private static readonly string[] ColourAttributes = ["fill", "stroke", "stop-color", "flood-color", "lighting-color"];
+    private static readonly XNamespace _svg = "http://www.w3.org/2000/svg";
+    private static readonly XNamespace _xLink = "http://www.w3.org/1999/xlink";
+    private static readonly string[] _colourAttributes = ["fill", "stroke", "stop-color", "flood-color", "lighting-color"];
 
     public static string Write(IReadOnlyList<VectorLayer> layers, int size)
     {
-        var defs = new XElement(Svg + "defs");
+        var defs = new XElement(_svg + "defs");
         var body = new List<XElement>();
         var defined = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (VectorLayer layer in layers)
@@ -34,13 +34,13 @@ public static class AvatarSvgWriter
                 defs.Add(drawing);
                 defined[key] = id;
             }
-            var use = new XElement(Svg + "use", new XAttribute(XLink + "href", "#" + id),
+            var use = new XElement(_svg + "use", new XAttribute(_xLink + "href", "#" + id),
                 new XAttribute("transform", MatrixText(layer.TexelToPixel)));
             if (layer.Alpha < 1f) use.Add(new XAttribute("opacity", Number(layer.Alpha)));
             body.Add(use);
         }
-        var root = new XElement(Svg + "svg",
-            new XAttribute(XNamespace.Xmlns + "xlink", XLink.NamespaceName),
+        var root = new XElement(_svg + "svg",
+            new XAttribute(XNamespace.Xmlns + "xlink", _xLink.NamespaceName),
             new XAttribute("width", size), new XAttribute("height", size),
             new XAttribute("viewBox", "0 0 " + size.ToString(CultureInfo.InvariantCulture) + " " + size.ToString(CultureInfo.InvariantCulture)),
             defs, body);
@@ -59,9 +59,9 @@ public static class AvatarSvgWriter
         }
         // No vector twin (a plain UI picture): embed the PNG itself so the document stays standalone.
         string data = "data:image/png;base64," + Convert.ToBase64String(File.ReadAllBytes(layer.PictureFile));
-        var image = new XElement(Svg + "image", new XAttribute("width", layer.Width), new XAttribute("height", layer.Height),
-            new XAttribute(XLink + "href", data));
-        return new XElement(Svg + "g", new XAttribute("id", id), image);
+        var image = new XElement(_svg + "image", new XAttribute("width", layer.Width), new XAttribute("height", layer.Height),
+            new XAttribute(_xLink + "href", data));
+        return new XElement(_svg + "g", new XAttribute("id", id), image);
     }
 
     private static XElement? VectorSource(string file, VectorLayer layer, string id)
@@ -80,18 +80,20 @@ public static class AvatarSvgWriter
         // Ids in the packaged sources carry their part name; the tint key keeps two tints of one part apart.
         string suffix = "-" + id;
         foreach (XElement element in source.Descendants())
+        {
             foreach (XAttribute attribute in element.Attributes())
             {
                 string name = attribute.Name.LocalName;
                 if (name == "id") attribute.Value += suffix;
                 else if (name == "href" && attribute.Value.StartsWith('#')) attribute.Value += suffix;
                 else if (attribute.Value.Contains("url(#", StringComparison.Ordinal)) attribute.Value = SuffixUrls(attribute.Value, suffix);
-                else if (ColourAttributes.Contains(name)) attribute.Value = Tinted(attribute.Value, layer.Tint);
+                else if (_colourAttributes.Contains(name)) attribute.Value = Tinted(attribute.Value, layer.Tint);
             }
+        }
         // The view box maps the crop onto the picture's texels (they are the same size, but stay exact if not).
         string frame = string.Format(CultureInfo.InvariantCulture, "scale({0} {1}) translate({2} {3})",
             Number(layer.Width / width), Number(layer.Height / height), Number(-left), Number(-top));
-        return new XElement(Svg + "g", new XAttribute("id", id), new XAttribute("transform", frame), source.Nodes());
+        return new XElement(_svg + "g", new XAttribute("id", id), new XAttribute("transform", frame), source.Nodes());
     }
 
     private static bool TryViewBox(XElement root, out float left, out float top, out float width, out float height)
@@ -127,12 +129,16 @@ public static class AvatarSvgWriter
         string text = value.Trim();
         static int Channel(float c, float t) => Math.Clamp((int)MathF.Round(c * t * 255f), 0, 255);
         if (text.StartsWith('#') && Rgba.TryParseHex(ExpandShortHex(text)) is Rgba colour)
+        {
             return string.Format(CultureInfo.InvariantCulture, "#{0:x2}{1:x2}{2:x2}",
                 Channel(colour.R, tint.R), Channel(colour.G, tint.G), Channel(colour.B, tint.B));
+        }
         if (TryParseRgbFunction(text, out float r, out float g, out float b, out string? alpha))
+        {
             return alpha == null
                 ? string.Format(CultureInfo.InvariantCulture, "rgb({0},{1},{2})", Channel(r, tint.R), Channel(g, tint.G), Channel(b, tint.B))
                 : string.Format(CultureInfo.InvariantCulture, "rgba({0},{1},{2},{3})", Channel(r, tint.R), Channel(g, tint.G), Channel(b, tint.B), alpha);
+        }
         return value;
     }
 

@@ -18,7 +18,7 @@ public class LayeredAvatarView : Behaviour
     /// <summary>The record last drawn.</summary>
     public AvatarRecord? Record { get; set; }
 
-    protected readonly Dictionary<string, Node> _layers = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Node> _layers = new(StringComparer.Ordinal);
     private readonly HairUnderHatTracker _hairUnderHat = new();
 
     /// <summary>The bottom-most layer (the first one created).</summary>
@@ -96,7 +96,9 @@ public class LayeredAvatarView : Behaviour
             LoadPart(pair.Key, part);
             if (isHiddenAlphaBg && ResourcePaths.IsClearWithCheckerboard(part.PictureName)
                 && _layers.TryGetValue(LayerName(pair.Key, 1), out Node? layer))
+            {
                 layer.SetActive(false);
+            }
         }
         if (!isHiddenWaterMarke) ShowWatermark(true);
     }
@@ -126,8 +128,10 @@ public class LayeredAvatarView : Behaviour
         float w = picture?.Width ?? 0, h = picture?.Height ?? 0;
         Place(LayerName(type, 1), picture, makeFaceObj, new Vector2(x - w, y + h / 2), new Vector2(scale, scale));
         if (_layers.ContainsKey(LayerName(type, 2)))
+        {
             Place(LayerName(type, 2), TwinPicture(type, makeFaceObj, path, picture), makeFaceObj, new Vector2(w - x, y + h / 2),
                 new Vector2(ResourcePaths.PairCopyScaleX(config.PairType, scale), scale));
+        }
     }
 
     /// <summary>The picture of a pair's second copy: its catalog twin, or the first copy's picture when it has none.</summary>

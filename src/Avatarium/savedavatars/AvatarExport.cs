@@ -41,14 +41,14 @@ public static class AvatarExport
             string svg = AvatarVector.ToSvg(record, size);
             return () => PngEncoder.Encode(SvgRasterizer.Rasterize(svg, size));
         }
-        RgbaImage image = AvatarImageMaker.Instance.Render(null, record, isHiddenWaterMarke: true, size);
+        RgbaImage image = AvatarImageMaker.Render(null, record, isHiddenWaterMarke: true, size);
         return () => PngEncoder.Encode(image);
     }
 
     /// <summary>The PNG's pixels before encoding.</summary>
     public static RgbaImage RenderPixels(AvatarRecord record, int size) =>
         size <= BakedSize
-            ? AvatarImageMaker.Instance.Render(null, record, isHiddenWaterMarke: true, size)
+            ? AvatarImageMaker.Render(null, record, isHiddenWaterMarke: true, size)
             : SvgRasterizer.Rasterize(AvatarVector.ToSvg(record, size), size);
 
     /// <summary>Writes the export into the gallery under the time name with the format's extension, never replacing a

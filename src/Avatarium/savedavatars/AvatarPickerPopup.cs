@@ -53,7 +53,7 @@ public sealed class AvatarPickerPopup : Popup
         Cells.Clear();
         List<AvatarRecord> list = AppState.Instance!.SavedAvatars.ReadRecords(true);
         TotalCount = list.Count;
-        string? spaceId = MakerStoredValues.instance.DesignSpace.Get().AvatarId;
+        string? spaceId = MakerStoredValues.Instance.DesignSpace.Get().AvatarId;
         for (int i = 0; i < list.Count; i++)
         {
             var cell = new AvatarPickerCells.PickerCellData(list[i]);
@@ -99,7 +99,7 @@ public sealed class AvatarPickerPopup : Popup
             PopupPool.OpenPopup<TipsPopup>(true).Init("SGame_TipsPopup_Tips_MustSelOne", null, null, false);
             return;
         }
-        var space = MakerStoredValues.instance.DesignSpace;
+        var space = MakerStoredValues.Instance.DesignSpace;
         space.Get().AvatarId = Cells[SelectedIndex].Record.Info.Id;
         space.Save();
         SavedAvatarsServices.Trace(SavedAvatarsServices.MyDesignPage, "historySel_selected_ck");

@@ -15,19 +15,17 @@ public static class EditorBridge
     /// <summary>The edit state's current record, when the editor provides it.</summary>
     public static Func<AvatarRecord?>? GetCurSelected { get; set; }
 
-    private static AvatarRecord? _lastSelected;
-
     public static bool CanOpenEditor => OpenEditor != null;
 
     /// <summary>Makes the record the current one: in the editor's state when it is there, and here for the detail screen.</summary>
     public static void SelectRecord(AvatarRecord record)
     {
-        _lastSelected = record;
+        CurrentRecord = record;
         SetCurSelected?.Invoke(record);
     }
 
     /// <summary>The record the detail screen acts on.</summary>
-    public static AvatarRecord? CurrentRecord => GetCurSelected?.Invoke() ?? _lastSelected;
+    public static AvatarRecord? CurrentRecord { get => GetCurSelected?.Invoke() ?? field; private set; }
 
     /// <summary>Forgets every hook and the selection; a fresh run (or test) starts with none.</summary>
     public static void Reset()
@@ -35,6 +33,6 @@ public static class EditorBridge
         OpenEditor = null;
         SetCurSelected = null;
         GetCurSelected = null;
-        _lastSelected = null;
+        CurrentRecord = null;
     }
 }

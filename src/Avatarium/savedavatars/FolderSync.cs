@@ -20,7 +20,7 @@ public static class FolderSync
             }
             int result = Fsync(fd);
             int errno = Marshal.GetLastPInvokeError();
-            Close(fd);
+            _ = Close(fd); // the flush result above is what counts
             if (result == 0) return true;
             AppLogger.Debug("FolderSync: folder not flushed: " + folder + ": errno " + errno);
             return false;

@@ -7,13 +7,15 @@ namespace Avatarium.SavedAvatars;
 /// </summary>
 public static class GalleryWriter
 {
+    private static readonly System.Buffers.SearchValues<char> _notInFileName = System.Buffers.SearchValues.Create("/\\\0");
+
     private const int MaxSuffix = 9999;
 
     /// <summary>A file name with no folder part, no "." or "..", and no characters a file name cannot hold.</summary>
     public static bool IsBareFileName(string? fileName)
     {
         if (string.IsNullOrEmpty(fileName) || fileName.Length > 200 || fileName == "." || fileName == "..") return false;
-        if (fileName.IndexOfAny(new[] { '/', '\\', '\0' }) >= 0) return false;
+        if (fileName.AsSpan().IndexOfAny(_notInFileName) >= 0) return false;
         foreach (char c in fileName)
             if (char.IsControl(c)) return false;
         return Path.GetFileName(fileName) == fileName;

@@ -10,14 +10,14 @@ public sealed class PictureSavedPopup : Popup
 
     private Job? _autoHideJob;
 
-    /// <summary>With <paramref name="isAutoHide"/>, this instance closes itself one second later.</summary>
+    /// <summary>With <paramref name="isAutoHide"/>, this Instance closes itself one second later.</summary>
     public void Init(bool isAutoHide)
     {
         CancelAutoHide();
         if (isAutoHide) _autoHideJob = Scheduler.Run(this, AutoHideLater());
     }
 
-    /// <summary>Closes this instance with its animation (not merely the first open one of its kind).</summary>
+    /// <summary>Closes this Instance with its animation (not merely the first open one of its kind).</summary>
     public void AutoHide()
     {
         _autoHideJob = null;
@@ -30,7 +30,7 @@ public sealed class PictureSavedPopup : Popup
         Close();
     }
 
-    // A closed instance goes back to the pool and may be reopened: a pending hide must not close the next opening.
+    // A closed Instance goes back to the pool and may be reopened: a pending hide must not close the next opening.
     public override void OnDespawned()
     {
         CancelAutoHide();

@@ -9,8 +9,8 @@ public static class SavedAvatarDetailExtrasLayout
     {
         SavedAvatarDetailExtras extras = panel.AddComponent<SavedAvatarDetailExtras>();
         Node row = panel.Add(UiKit.Box("ExtraBtns", new Vector2(0, -222), new Vector2(520, 52)));
-        Small(row, "ExportBtn", "history_detail_export", new Vector2(-130, 0), extras.ExportClick);
-        Small(row, "CopyCodeBtn", "history_detail_copy_code", new Vector2(130, 0), extras.CopyCodeClick);
+        Small(row, "ExportBtn", "history_detail_export", new Vector2(-130, 0), SavedAvatarDetailExtras.ExportClick);
+        Small(row, "CopyCodeBtn", "history_detail_copy_code", new Vector2(130, 0), SavedAvatarDetailExtras.CopyCodeClick);
     }
 
     private static void Small(Node row, string name, string term, Vector2 position, Action click)

@@ -25,19 +25,20 @@ public sealed class SavedAvatarDetailPopup : Popup
         Preview.SetRoundCorners(2);
     }
 
-    public void EditClick()
+    public static void EditClick()
     {
         SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "detail_edit_ck");
         if (EditorBridge.CurrentRecord is AvatarRecord record) EditorBridge.OpenEditor?.Invoke(AvatarEditMode.Edit, record);
     }
 
-    public void GardenClick()
+    public static void GardenClick()
     {
         SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "detail_sgame_ck");
         SavedAvatarsServices.OpenGarden();
     }
 
     /// <summary>Refuses to delete the last avatar and the one shown in the design space; otherwise asks, then deletes.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public void DeleteClick()
     {
         AvatarRecord? record = EditorBridge.CurrentRecord;
@@ -48,7 +49,7 @@ public sealed class SavedAvatarDetailPopup : Popup
             PopupPool.OpenPopup<TipsPopup>(true).Init("TipsPopup_Tips_DelFail", null, null, false);
             return;
         }
-        string? spaceId = MakerStoredValues.instance.DesignSpace.Get().AvatarId;
+        string? spaceId = MakerStoredValues.Instance.DesignSpace.Get().AvatarId;
         if (!string.IsNullOrEmpty(spaceId) && spaceId == record.Info.Id)
         {
             PopupPool.OpenPopup<TipsPopup>(true).Init("TipsPopup_Tips_DelFail_HasShow", null, null, false);

@@ -19,10 +19,10 @@ public static class SavedAvatarDetailPopupLayout
 
         // High enough that the captions under the buttons clear the panel's inner trim.
         Node buttons = panel.Add(UiKit.Box("Buttons", new Vector2(0, -300), new Vector2(560, 150)));
-        popup.EditButton = ActionButton(buttons, "EditBtn", SavedAvatarsArt.BtnEdit, "history_detail_edit", popup.EditClick);
+        popup.EditButton = ActionButton(buttons, "EditBtn", SavedAvatarsArt.BtnEdit, "history_detail_edit", SavedAvatarDetailPopup.EditClick);
         ActionButton(buttons, "DelBtn", SavedAvatarsArt.BtnDelete, "history_detail_delete", popup.DeleteClick);
         popup.ShareButton = ActionButton(buttons, "ShareBtn", SavedAvatarsArt.BtnShare, "history_detail_share", popup.ShareClick);
-        ActionButton(buttons, "SGameBtn", SavedAvatarsArt.BtnGarden, "history_detail_sgame", popup.GardenClick);
+        ActionButton(buttons, "SGameBtn", SavedAvatarsArt.BtnGarden, "history_detail_sgame", SavedAvatarDetailPopup.GardenClick);
         buttons.AddComponent<RowSpreader>();
         SavedAvatarDetailExtrasLayout.Build(panel);
 

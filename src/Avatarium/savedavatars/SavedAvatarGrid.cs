@@ -14,7 +14,10 @@ public sealed class SavedAvatarGrid : Behaviour
 
     public RowListView? Scroller { get; set; }
     public Func<int, Node>? RowTemplate { get; set; }
-    public int numberOfCellsPerRow = 3;
+    private int _numberOfCellsPerRow = 3;
+
+    /// <summary>Cells in each row, as wide as the list allows (set again when it is resized).</summary>
+    public int NumberOfCellsPerRow => _numberOfCellsPerRow;
     public Node? HintBubble { get; set; }
     public float Offset { get; set; }
 
@@ -29,8 +32,8 @@ public sealed class SavedAvatarGrid : Behaviour
     /// <summary>A resized list takes another number of columns; the hint moves with the add cell.</summary>
     protected override void Update()
     {
-        if (!GridRows.Refit(Scroller, SavedAvatarRowLayout.ColumnStep, ref numberOfCellsPerRow)) return;
-        if (HintBubble != null) HintBubble.AnchoredPosition = new System.Numerics.Vector2(SavedAvatarRowLayout.ColumnPosition(0, numberOfCellsPerRow).X, HintBubble.AnchoredPosition.Y);
+        if (!GridRows.Refit(Scroller, SavedAvatarRowLayout.ColumnStep, ref _numberOfCellsPerRow)) return;
+        if (HintBubble != null) HintBubble.AnchoredPosition = new System.Numerics.Vector2(SavedAvatarRowLayout.ColumnPosition(0, _numberOfCellsPerRow).X, HintBubble.AnchoredPosition.Y);
         Scroller!.RebuildRows(GetNumberOfCells());
         HintBubble?.SetAsLastSibling();
     }
@@ -40,7 +43,7 @@ public sealed class SavedAvatarGrid : Behaviour
     public void LoadData()
     {
         if (Scroller != null)
-            UiHelpers.FitScrollHeight(Scroller.Node, 1, false, TabBar.instance?.GetTabHeight() ?? 0f);
+            UiHelpers.FitScrollHeight(Scroller.Node, 1, false, TabBar.Instance?.GetTabHeight() ?? 0f);
         List<AvatarRecord> list = AppState.Instance!.SavedAvatars.ReadRecords(true);
         var data = new List<SavedAvatarGridCells.SavedAvatarCellData>(list.Count + 1) { new(null) };
         foreach (AvatarRecord record in list) data.Add(new SavedAvatarGridCells.SavedAvatarCellData(record));
@@ -62,7 +65,7 @@ public sealed class SavedAvatarGrid : Behaviour
         _tipsRestY ??= HintBubble.LocalPosition.Y;
         float rest = _tipsRestY.Value;
         HintBubble.LocalPosition = new System.Numerics.Vector2(HintBubble.LocalPosition.X, rest);
-        bool show = AppState.Instance!.SavedAvatars.AddCellPressed() != 1
+        bool show = SavedAvatarStore.AddCellPressed() != 1
             && SavedAvatarGridCells.AddAvatarCell.IsAvailable(Math.Max(0, _data.Count - 1));
         HintBubble.SetActive(show);
         if (!show) return;
@@ -75,16 +78,16 @@ public sealed class SavedAvatarGrid : Behaviour
         for (int i = 0; i < _data.Count; i++) _data[i].Selected = i == cellView.DataIndex;
     }
 
-    public int GetNumberOfCells() => (_data.Count + numberOfCellsPerRow - 1) / numberOfCellsPerRow;
+    public int GetNumberOfCells() => (_data.Count + _numberOfCellsPerRow - 1) / _numberOfCellsPerRow;
 
-    public float GetCellViewSize(int row) => RowHeight;
+    public static float GetCellViewSize(int row) => RowHeight;
 
     /// <summary>A row view (recycled when the list has one) named "Cell a to b" and filled from a = row * the cells a row.</summary>
     public Node GetCellView(int row, Node? recycled)
     {
-        Node node = recycled ?? (RowTemplate ?? SavedAvatarRowLayout.Build).Invoke(numberOfCellsPerRow);
-        int a = row * numberOfCellsPerRow;
-        node.Name = "Cell " + a + " to " + (a + numberOfCellsPerRow - 1);
+        Node node = recycled ?? (RowTemplate ?? SavedAvatarRowLayout.Build).Invoke(_numberOfCellsPerRow);
+        int a = row * _numberOfCellsPerRow;
+        node.Name = "Cell " + a + " to " + (a + _numberOfCellsPerRow - 1);
         node.GetComponent<SavedAvatarGridCells.SavedAvatarRow>()!.SetData(_data, a, CellViewSelected);
         return node;
     }

@@ -9,14 +9,13 @@ public static partial class SavedAvatarGridCells
     public sealed class AddAvatarCell : Behaviour
     {
         public Node? AdBadge { get; set; }
-        private SavedAvatarCellData? _data;
 
-        public SavedAvatarCellData? Data => _data;
+        public SavedAvatarCellData? Data { get; private set; }
 
         /// <summary>Shows the ad badge when <paramref name="savedCount"/> reaches the free allowance and no ad credit is held.</summary>
         public void SetData(SavedAvatarCellData cell, int savedCount)
         {
-            _data = cell;
+            Data = cell;
             AdBadge?.SetActive(false);
             bool needsAd = NeedsAd(savedCount);
             AdBadge?.SetActive(needsAd);
@@ -24,7 +23,7 @@ public static partial class SavedAvatarGridCells
         }
 
         public static bool NeedsAd(int savedCount) => savedCount >= MakerTuning.FreeSavedAvatars
-            && MakerStoredValues.instance.ExtraDesignAdWatched.Get() != 1;
+            && MakerStoredValues.Instance.ExtraDesignAdWatched.Get() != 1;
 
         /// <summary>Whether the add cell can do its job: the editor exists and, when a video is due, the ads do too.</summary>
         public static bool IsAvailable(int savedCount) =>
@@ -46,13 +45,13 @@ public static partial class SavedAvatarGridCells
         /// <summary>The ad was watched: one credit (spent by the editor's next save of a new avatar), then start.</summary>
         public void AdRewarded(string _, double __)
         {
-            MakerStoredValues.instance.ExtraDesignAdWatched.Set(1);
+            MakerStoredValues.Instance.ExtraDesignAdWatched.Set(1);
             AdBadge?.SetActive(false);
             SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "start_ad_completed");
             OpenEditorForNew();
         }
 
-        public void OpenEditorForNew()
+        public static void OpenEditorForNew()
         {
             SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "start_ck");
             AppState.Instance?.SavedAvatars.MarkAddCellPressed();

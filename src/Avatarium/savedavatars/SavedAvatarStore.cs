@@ -119,8 +119,9 @@ public sealed class SavedAvatarStore
         }
     }
 
-    public int AddCellPressed() => KeyValueStore.GetInt(AddCellPressedKey);
+    public static int AddCellPressed() => KeyValueStore.GetInt(AddCellPressedKey);
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public void MarkAddCellPressed() => KeyValueStore.Save(AddCellPressedKey, 1);
 
     /// <summary>The notice still owed to the user, once; null when there is none.</summary>

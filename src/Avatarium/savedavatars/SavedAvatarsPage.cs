@@ -70,17 +70,17 @@ public sealed class SavedAvatarsPage : Behaviour
         CountText?.SetTerm(CountTerm, new Dictionary<string, object> { ["0"] = count });
     }
 
-    public void GardenClick()
+    public static void GardenClick()
     {
         SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "sgame_ck");
         SavedAvatarsServices.OpenGarden();
     }
 
-    public void SettingsClick()
+    public static void SettingsClick()
     {
         SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "setting_ck");
         HomeServices.OpenSettings?.Invoke();
     }
 
-    public void SignInClick() => HomeServices.OpenSignIn?.Invoke();
+    public static void SignInClick() => HomeServices.OpenSignIn?.Invoke();
 }

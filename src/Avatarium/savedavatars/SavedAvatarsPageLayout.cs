@@ -20,9 +20,9 @@ public static class SavedAvatarsPageLayout
         Node pill = header.Add(UiKit.Picture("CaptionPill", SavedAvatarsArt.CaptionPill, new Vector2(0, -40), raycast: false));
         popup.CountText = UiKit.Label(pill, "yourProfileText", SavedAvatarsPage.CountTerm, new Vector2(0, 2), new Vector2(380, 44), 28, UiPalette.PrimaryDeep, bold: true);
 
-        IconButton(header, "SGameBtn", SavedAvatarsArt.BtnGarden, new Vector2(-300, 10), popup.GardenClick);
-        popup.SettingsButton = IconButton(header, "SettingBtn", SavedAvatarsArt.BtnSetting, new Vector2(300, 10), popup.SettingsClick);
-        popup.SignInButton = IconButton(header, "SignBtn", SavedAvatarsArt.BtnSign, new Vector2(300, -100), popup.SignInClick);
+        IconButton(header, "SGameBtn", SavedAvatarsArt.BtnGarden, new Vector2(-300, 10), SavedAvatarsPage.GardenClick);
+        popup.SettingsButton = IconButton(header, "SettingBtn", SavedAvatarsArt.BtnSetting, new Vector2(300, 10), SavedAvatarsPage.SettingsClick);
+        popup.SignInButton = IconButton(header, "SignBtn", SavedAvatarsArt.BtnSign, new Vector2(300, -100), SavedAvatarsPage.SignInClick);
         UiKit.Button(header, "PasteCodeBtn", "history_paste_code", new Vector2(-280, -104), AvatarCodeActions.PasteCode, primary: false, size: new Vector2(170, 60))
             .Node.FindDeep("Text")!.GetComponent<Text>()!.FontSize = 24;
 
@@ -39,7 +39,7 @@ public static class SavedAvatarsPageLayout
         scroll.OnResize(a =>
         {
             scroll.SizeDelta = new Vector2(a == Arrangement.Wide ? Screen.CanvasSize.X - 2 * WideSideMargin : ScrollWidth, scroll.SizeDelta.Y);
-            if (TabBar.instance is { } tabs) UiHelpers.FitScrollHeight(scroll, 1, false, tabs.GetTabHeight());
+            if (TabBar.Instance is { } tabs) UiHelpers.FitScrollHeight(scroll, 1, false, tabs.GetTabHeight());
         });
         list.PaddingTop = 10;
         list.PaddingBottom = 30;

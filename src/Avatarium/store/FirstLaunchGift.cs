@@ -10,11 +10,11 @@ public static class FirstLaunchGift
     /// </summary>
     public static bool Give()
     {
-        var mainValues = MakerStoredValues.instance;
+        var mainValues = MakerStoredValues.Instance;
         if (mainValues.FirstLaunchGiftGiven.Get() == 1) return false;
         mainValues.FirstLaunchGiftGiven.Set(1);
-        GardenStoredValues.instance.CoinBalance.Add(MakerTuning.FirstLaunchCoins);
-        Coins.instance.RefreshLabels();
+        GardenStoredValues.Instance.CoinBalance.Add(MakerTuning.FirstLaunchCoins);
+        Coins.RefreshLabels();
         return true;
     }
 }

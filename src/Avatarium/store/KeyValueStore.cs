@@ -198,7 +198,7 @@ public static partial class KeyValueStore
     public static StoreListRead<T> GetJsonList<T>(string key) => StoreListDecoder.Read<T>(key, GetText(key));
 
     /// <summary>The stored JSON map read entry by entry, as <see cref="GetJsonList{T}"/> reads lists.</summary>
-    public static StoreMapRead<K, V> GetJsonMap<K, V>(string key) where K : notnull => StoreMapDecoder.Read<K, V>(key, GetText(key));
+    public static StoreMapRead<TKey, TValue> GetJsonMap<TKey, TValue>(string key) where TKey : notnull => StoreMapDecoder.Read<TKey, TValue>(key, GetText(key));
 
     /// <summary>Stores the empty string under the key, then removes it, in one transaction; false when the write failed.</summary>
     public static bool Delete(string key)

@@ -4,20 +4,20 @@ namespace Avatarium.Store;
 public static class RandomUtil
 {
     // Draws can come from an ad callback's worker thread as well as the UI thread.
-    private static readonly object Gate = new();
+    private static readonly object _gate = new();
     private static Random _random = new();
 
     /// <summary>Restarts the shared generator from <paramref name="seed"/>; the same seed gives the same draws.</summary>
     public static void SetSeed(int seed)
     {
-        lock (Gate) _random = new Random(seed);
+        lock (_gate) _random = new Random(seed);
     }
 
     /// <summary>An integer from 0 to <paramref name="maxVal"/> - 1; 0 when the range is empty.</summary>
     public static int GetIntRange(int maxVal)
     {
         if (maxVal <= 0) return 0;
-        lock (Gate) return _random.Next(maxVal);
+        lock (_gate) return _random.Next(maxVal);
     }
 
     /// <summary>An integer from <paramref name="minVal"/> to <paramref name="maxVal"/>, both included.</summary>
@@ -25,7 +25,7 @@ public static class RandomUtil
     {
         if (maxVal < minVal) (minVal, maxVal) = (maxVal, minVal);
         // 64-bit bounds so that int.MaxValue can be drawn.
-        lock (Gate) return (int)_random.NextInt64(minVal, (long)maxVal + 1);
+        lock (_gate) return (int)_random.NextInt64(minVal, (long)maxVal + 1);
     }
 
     /// <summary>A float between the two values, both included.</summary>
@@ -33,7 +33,7 @@ public static class RandomUtil
     {
         const long steps = 1L << 24;
         long step;
-        lock (Gate) step = _random.NextInt64(0, steps + 1);
+        lock (_gate) step = _random.NextInt64(0, steps + 1);
         return minVal + (maxVal - minVal) * (float)((double)step / steps);
     }
 

@@ -10,6 +10,7 @@ internal sealed class StoreDoubleConverter : JsonConverter<double>
     public override double Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
         if (reader.TokenType == JsonTokenType.String)
+        {
             return reader.GetString() switch
             {
                 "NaN" => double.NaN,
@@ -17,6 +18,7 @@ internal sealed class StoreDoubleConverter : JsonConverter<double>
                 "-Infinity" => double.NegativeInfinity,
                 var s => throw new JsonException("not a number: " + s),
             };
+        }
         return reader.GetDouble();
     }
 

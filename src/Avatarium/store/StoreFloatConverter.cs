@@ -10,6 +10,7 @@ internal sealed class StoreFloatConverter : JsonConverter<float>
     public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
         if (reader.TokenType == JsonTokenType.String)
+        {
             return reader.GetString() switch
             {
                 "NaN" => float.NaN,
@@ -17,6 +18,7 @@ internal sealed class StoreFloatConverter : JsonConverter<float>
                 "-Infinity" => float.NegativeInfinity,
                 var s => throw new JsonException("not a number: " + s),
             };
+        }
         return reader.GetSingle();
     }
 

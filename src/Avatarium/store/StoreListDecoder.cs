@@ -58,7 +58,10 @@ public static class StoreListDecoder
                 int start = (int)reader.TokenStartIndex;
                 reader.Skip();
                 var element = new ReadOnlySpan<byte>(bytes, start, (int)reader.BytesConsumed - start);
-                if (TryRead(element, out T? record, out string? reason)) records.Add(record);
+                if (TryRead(element, out T? record, out string? reason))
+                {
+                    records.Add(record);
+                }
                 else
                 {
                     unreadable.Add(Encoding.UTF8.GetString(element));

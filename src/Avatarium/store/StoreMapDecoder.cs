@@ -9,11 +9,11 @@ namespace Avatarium.Store;
 /// </summary>
 public static class StoreMapDecoder
 {
-    public static StoreMapRead<K, V> Read<K, V>(string key, string text) where K : notnull
+    public static StoreMapRead<TKey, TValue> Read<TKey, TValue>(string key, string text) where TKey : notnull
     {
-        if (text.Length == 0) return new StoreMapRead<K, V>(null, 0, null);
-        if (StoreJson.TryDeserialize(text, out Dictionary<K, V>? whole, out _) && whole != null)
-            return new StoreMapRead<K, V>(whole, 0, null);
+        if (text.Length == 0) return new StoreMapRead<TKey, TValue>(null, 0, null);
+        if (StoreJson.TryDeserialize(text, out Dictionary<TKey, TValue>? whole, out _) && whole != null)
+            return new StoreMapRead<TKey, TValue>(whole, 0, null);
         JsonDocument document;
         try
         {
@@ -22,22 +22,22 @@ public static class StoreMapDecoder
         }
         catch (JsonException e)
         {
-            return new StoreMapRead<K, V>(null, 0, KeyValueStore.KeepDamaged(key, text, e.Message));
+            return new StoreMapRead<TKey, TValue>(null, 0, KeyValueStore.KeepDamaged(key, text, e.Message));
         }
         using (document)
         {
             if (document.RootElement.ValueKind != JsonValueKind.Object)
-                return new StoreMapRead<K, V>(null, 0, KeyValueStore.KeepDamaged(key, text, "not a map"));
-            var entries = new Dictionary<K, V>();
+                return new StoreMapRead<TKey, TValue>(null, 0, KeyValueStore.KeepDamaged(key, text, "not a map"));
+            var entries = new Dictionary<TKey, TValue>();
             var damaged = new List<string>();
             string? firstReason = null;
             foreach (JsonProperty property in document.RootElement.EnumerateObject())
             {
                 // One entry as a map of its own, so its key is read exactly as the whole map's keys are.
                 string one = "{" + JsonSerializer.Serialize(property.Name, StoreJson.Options) + ":" + property.Value.GetRawText() + "}";
-                if (StoreJson.TryDeserialize(one, out Dictionary<K, V>? entry, out string? reason) && entry is { Count: 1 })
+                if (StoreJson.TryDeserialize(one, out Dictionary<TKey, TValue>? entry, out string? reason) && entry is { Count: 1 })
                 {
-                    foreach ((K k, V v) in entry) entries[k] = v;
+                    foreach ((TKey k, TValue v) in entry) entries[k] = v;
                 }
                 else
                 {
@@ -45,9 +45,9 @@ public static class StoreMapDecoder
                     firstReason ??= reason ?? "unreadable";
                 }
             }
-            if (damaged.Count == 0) return new StoreMapRead<K, V>(entries, 0, null);
+            if (damaged.Count == 0) return new StoreMapRead<TKey, TValue>(entries, 0, null);
             string why = string.Format("{0} of {1} entries unreadable, first: {2}", damaged.Count, damaged.Count + entries.Count, firstReason);
-            return new StoreMapRead<K, V>(entries, damaged.Count, KeyValueStore.KeepDamaged(key, "{" + string.Join(",", damaged) + "}", why));
+            return new StoreMapRead<TKey, TValue>(entries, damaged.Count, KeyValueStore.KeepDamaged(key, "{" + string.Join(",", damaged) + "}", why));
         }
     }
 }

@@ -8,7 +8,7 @@ public static class TimeUtil
     /// <summary>The local clock every time value is read from; tests swap it to pin "now" and "today".</summary>
     public static Func<DateTime> NowProvider { get; set; } = () => DateTime.Now;
 
-    private static readonly string[] DateTimeFormats = { "yyyy-MM-dd HH:mm:ss", "yyyy-M-d H:m:s", "yyyy-MM-dd" };
+    private static readonly string[] _dateTimeFormats = { "yyyy-MM-dd HH:mm:ss", "yyyy-M-d H:m:s", "yyyy-MM-dd" };
 
     private const int MinutesPerHour = 60;
     private const int MinutesPerDay = 1440;
@@ -39,7 +39,7 @@ public static class TimeUtil
     /// 0, logged, for a text that is not a date.</summary>
     public static long UnixTimeOf(string dateStr, int type)
     {
-        if (!DateTime.TryParseExact(dateStr.Trim(), DateTimeFormats, CultureInfo.InvariantCulture,
+        if (!DateTime.TryParseExact(dateStr.Trim(), _dateTimeFormats, CultureInfo.InvariantCulture,
                 DateTimeStyles.AssumeLocal, out DateTime local))
         {
             AppLogger.Error(string.Format("TimeUtil: GetTimestampByDateStr: not a date: {0}", dateStr));

@@ -17,7 +17,7 @@ public class AnalyticsTests
     private static List<JsonElement> Lines(HistoryApp app) =>
         File.Exists(LogFile(app)) ? File.ReadAllLines(LogFile(app)).Select(l => JsonDocument.Parse(l).RootElement.Clone()).ToList() : [];
 
-    private static void WaitForSecondService() => Assert.True(SessionLog.instance?.InitTask?.Wait(5000) ?? false);
+    private static void WaitForSecondService() => Assert.True(SessionLog.Instance?.InitTask?.Wait(5000) ?? false);
 
     private static HomePagesApp Launch(bool upload, string appKey = "test-key", string channel = "test-channel") =>
         new(beforeLaunch: _ =>

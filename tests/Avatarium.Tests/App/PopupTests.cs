@@ -78,7 +78,7 @@ public class PopupTests
         first.CloseWithoutAnimation();
         app.Host.Frames(2);
         Assert.False(PopupPool.IsSpawned("ConfirmPopup"));
-        PopupPool.ClosePopup<ConfirmPopup>(false); // the kept instance is not reached
+        PopupPool.ClosePopup<ConfirmPopup>(false); // the kept Instance is not reached
         app.Host.Frames(2);
         Assert.False(first.Node.ActiveSelf);
     }

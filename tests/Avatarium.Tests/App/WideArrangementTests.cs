@@ -33,15 +33,15 @@ public class WideArrangementTests
         Assert.True(stage.WorldPosition.X < 0);
         Node grid = Find(EditorSession.Root + "/Grid");
         Assert.True(grid.WorldPosition.X > 0);
-        Assert.True(PartGrid.Instance!.numberOfCellsPerRow >= 4);
-        Assert.NotNull(Find(EditorSession.Root + "/Grid/Scroll/Content/Cell 0 to " + (PartGrid.Instance.numberOfCellsPerRow - 1) + "/Item3"));
+        Assert.True(PartGrid.Instance!.NumberOfCellsPerRow >= 4);
+        Assert.NotNull(Find(EditorSession.Root + "/Grid/Scroll/Content/Cell 0 to " + (PartGrid.Instance.NumberOfCellsPerRow - 1) + "/Item3"));
         Assert.True(PopupPool.IsSpawned(nameof(ConfirmPopup)));
         Assert.Equal(record, Avatarium.Store.KeyValueStore.ToJson(s.Record));
 
         Screen.SetWindowSize(750, 1334);
         s.Host.Frames(2);
         Assert.Equal(tallStage, Placement.Of(stage));
-        Assert.Equal(3, PartGrid.Instance.numberOfCellsPerRow);
+        Assert.Equal(3, PartGrid.Instance.NumberOfCellsPerRow);
         Assert.NotNull(Find(EditorSession.Root + "/Grid/Scroll/Content/Cell 0 to 2/Item2"));
 
         // The question is still there to answer, and editing carries on.
@@ -90,17 +90,17 @@ public class WideArrangementTests
         app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_HistoryMakePopup");
         app.Host.Advance(0.3f);
         SavedAvatarGrid list = SavedAvatarGrid.Instance!;
-        Assert.Equal(3, list.numberOfCellsPerRow);
+        Assert.Equal(3, list.NumberOfCellsPerRow);
 
         Screen.SetWindowSize(1920, 1080);
         app.Host.Frames(2);
-        Assert.True(list.numberOfCellsPerRow >= 6);
-        Node addCell = Find("Canvas/HomePage/HistoryMakePopup/Scroll/Content/Cell 0 to " + (list.numberOfCellsPerRow - 1) + "/addCell");
+        Assert.True(list.NumberOfCellsPerRow >= 6);
+        Node addCell = Find("Canvas/HomePage/HistoryMakePopup/Scroll/Content/Cell 0 to " + (list.NumberOfCellsPerRow - 1) + "/addCell");
         Assert.True(addCell.ActiveInHierarchy);
 
         Screen.SetWindowSize(540, 960);
         app.Host.Frames(2);
-        Assert.Equal(3, list.numberOfCellsPerRow);
+        Assert.Equal(3, list.NumberOfCellsPerRow);
         Assert.True(Find("Canvas/HomePage/HistoryMakePopup/Scroll/Content/Cell 0 to 2/addCell").ActiveInHierarchy);
     }
 
@@ -111,7 +111,7 @@ public class WideArrangementTests
         app.SkipLoadingCover();
         app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_TryAvatarPopup");
         app.Host.Advance(0.3f);
-        TryAvatarPage tryPage = TryAvatarPage.instance!;
+        TryAvatarPage tryPage = TryAvatarPage.Instance!;
         Assert.Equal(2, tryPage.Columns);
         Screen.SetWindowSize(1920, 1080);
         app.Host.Frames(2);
@@ -120,13 +120,13 @@ public class WideArrangementTests
 
         app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_PaintingShowPopup");
         app.Host.Advance(0.3f);
-        PostFeedList feed = PostFeedList.instance!;
-        Assert.Equal(2, feed.perRow);
+        PostFeedList feed = PostFeedList.Instance!;
+        Assert.Equal(2, feed.PerRow);
         Assert.NotNull(Find("Canvas/HomePage/PaintingShowPopup/Scroll/Content/Posts 0 to 1/Cell 1"));
 
         Screen.SetWindowSize(540, 960);
         app.Host.Frames(2);
-        Assert.Equal(1, feed.perRow);
+        Assert.Equal(1, feed.PerRow);
         Assert.NotNull(Find("Canvas/HomePage/PaintingShowPopup/Scroll/Content/Cell 1"));
         // A page out of view catches up when it shows again.
         app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_TryAvatarPopup");
@@ -144,7 +144,7 @@ public class WideArrangementTests
         Screen.SetWindowSize(width, height);
         garden.Enter();
         Vector2 landing = Find("Canvas/SGameWorld/EggPosList/DragonMiddlePos").WorldPosition;
-        Vector2 hand = Avatarium.Garden.GardenGuide.instance!.TapItView!.Find("Hand")!.WorldPosition;
+        Vector2 hand = Avatarium.Garden.GardenGuide.Instance!.TapItView!.Find("Hand")!.WorldPosition;
         Assert.Equal(0f, landing.X, 1); // the eggs' row stays centred on a wide canvas
         Assert.Equal(new Vector2(40, 30), hand - landing);
     }
@@ -154,7 +154,7 @@ public class WideArrangementTests
     {
         using var app = new AppHarness();
         app.SkipLoadingCover();
-        TabBar tabs = TabBar.instance!;
+        TabBar tabs = TabBar.Instance!;
         int home = tabs.SelectedIndex;
         app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_HistoryMakePopup");
         app.Host.Advance(0.3f);

@@ -22,8 +22,8 @@ public sealed class CardSession : IDisposable
 
     public static int Coins
     {
-        get => GardenStoredValues.instance.CoinBalance.Get();
-        set => GardenStoredValues.instance.CoinBalance.Set(value);
+        get => GardenStoredValues.Instance.CoinBalance.Get();
+        set => GardenStoredValues.Instance.CoinBalance.Set(value);
     }
 
     /// <summary>Opens a new avatar and picks each part in its type's grid, as a person would.</summary>

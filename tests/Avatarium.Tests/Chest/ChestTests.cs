@@ -93,7 +93,7 @@ public sealed class ChestTests : IDisposable
         ChestPopup popup = World.Find("Canvas/MakeTChestPopup(Clone)001")!.GetComponent<ChestPopup>()!;
         Assert.Equal(onlyKey, popup.SetKey);
         int shownIcons = popup.Slots.Count(slot => slot.Node.ActiveSelf);
-        Assert.Equal(Math.Min(popup.Slots.Count, WonChestSets.Instance!.IconPictures(popup.Pictures).Count), shownIcons);
+        Assert.Equal(Math.Min(popup.Slots.Count, WonChestSets.IconPictures(popup.Pictures).Count), shownIcons);
         int saved = AppState.Instance!.SavedAvatars.ReadRecords(false).Count;
 
         kit.Tap(Popup + "getBtn");
@@ -103,7 +103,7 @@ public sealed class ChestTests : IDisposable
         Assert.Equal(saved + 1, AppState.Instance.SavedAvatars.ReadRecords(false).Count);
         foreach (string pic in popup.Pictures) Assert.True(AppState.Instance.PartAdUnlocks.Contains(pic) || ResourcePaths.IsClearPicture(ResourcePaths.SplitPictureParameter(pic).picName), pic);
         Assert.Equal(1, KeyValueStore.GetJsonRecord<Dictionary<string, int>>(WonChestSets.StoreKey)![onlyKey]);
-        Assert.False(WonChestSets.Instance.MayShow);
+        Assert.False(WonChestSets.Instance!.MayShow);
 
         kit.Tap(Popup + "okBtn");
         s.Host.Advance(120f);
@@ -116,7 +116,7 @@ public sealed class ChestTests : IDisposable
         using ChestApp s = Session(true);
         WonChestSets dm = WonChestSets.Instance!;
         var list = new List<string> { "Ear_round|f5c7a0", "Face_round|c98d62", "Neck_long", "Mouth_beam" };
-        Assert.Equal(new[] { "Face_round|c98d62", "Mouth_beam" }, dm.IconPictures(list));
+        Assert.Equal(new[] { "Face_round|c98d62", "Mouth_beam" }, WonChestSets.IconPictures(list));
     }
 
     [Fact]

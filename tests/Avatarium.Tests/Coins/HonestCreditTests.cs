@@ -16,7 +16,7 @@ public class HonestCreditTests
     private const string Item = "Canvas/ShopPopup(Clone)001/Panel/Items/Item_Coin1";
     private const string Confirm = "Canvas/PurchaseConfirmPopup(Clone)001/Panel/";
     private const string AdBtn = "Canvas/ShopPopup(Clone)001/Panel/AdItem/AdBtn";
-    private static StoredInt CoinLV => GardenStoredValues.instance.CoinBalance;
+    private static StoredInt CoinLV => GardenStoredValues.Instance.CoinBalance;
 
     [Fact]
     public void A_pack_the_balance_cannot_hold_is_refused_before_the_confirmation_and_the_user_is_told()
@@ -28,7 +28,7 @@ public class HonestCreditTests
             kit.Tap(Item + "/PriceBtn");
             Assert.False(PopupPool.IsSpawned("PurchaseConfirmPopup"));
             Assert.Equal(int.MaxValue - 1, CoinLV.Get());
-            Assert.Empty(LocalPurchaseStore.instance.PendingTransactions());
+            Assert.Empty(LocalPurchaseStore.PendingTransactions());
             Assert.Equal(new[] { Coins.BalanceFullTerm }, ShownTips.Terms(app));
         }
     }
@@ -74,7 +74,7 @@ public class HonestCreditTests
             app.Host.Frames(1);
             Assert.Equal(before, CoinLV.Get());
             Assert.False(PopupPool.IsSpawned("SucGetCoinPopup"));
-            Assert.Empty(LocalPurchaseStore.instance.PendingTransactions());
+            Assert.Empty(LocalPurchaseStore.PendingTransactions());
             Assert.Equal(new[] { "store_write_full" }, ShownTips.Terms(app));
         }
     }

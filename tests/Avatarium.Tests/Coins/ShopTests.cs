@@ -14,7 +14,7 @@ public class ShopTests
 {
     private const string Item = "Canvas/ShopPopup(Clone)001/Panel/Items/Item_Coin1";
     private const string Confirm = "Canvas/PurchaseConfirmPopup(Clone)001/Panel/";
-    private static int Coins => GardenStoredValues.instance.CoinBalance.Get();
+    private static int Coins => GardenStoredValues.Instance.CoinBalance.Get();
     private static int PackValue => ServicesSettingsPack.value;
     private static ProductSettings ServicesSettingsPack => ServicesSettings.Current.iap.products[0];
 
@@ -28,7 +28,7 @@ public class ShopTests
         (AppHarness app, ServicesKit kit) = OpenShop(holdInit: true);
         using (app)
         {
-            Assert.Equal(Purchases.InitStatus.None, Purchases.instance!.InitState);
+            Assert.Equal(Purchases.InitStatus.None, Purchases.Instance!.InitState);
             Assert.Equal("Loading..", Text(Item + "/PriceBtn/PriceText"));
             Assert.Equal("0", Text(Item + "/CoinText"));
             kit.Events.Clear();
@@ -57,7 +57,7 @@ public class ShopTests
 
             Assert.Equal(before + PackValue, Coins);
             Assert.Equal("+" + PackValue, Text("Canvas/SucGetCoinPopup(Clone)001/Panel/CoinTypeBox/CoinText"));
-            Assert.Empty(LocalPurchaseStore.instance.PendingTransactions());
+            Assert.Empty(LocalPurchaseStore.PendingTransactions());
             Assert.Contains("iap_shop_page/Coin1_" + PackValue + "_pay_suc", kit.Events);
             Assert.Contains("iap_page/pay_ck", kit.Events);
         }
@@ -87,7 +87,7 @@ public class ShopTests
         (AppHarness app, ServicesKit kit) = OpenShop();
         using (app)
         {
-            LocalPurchaseStore.instance.DeliveryOverride = r => r with { Name = "Coin9" };
+            LocalPurchaseStore.Instance.DeliveryOverride = r => r with { Name = "Coin9" };
             int before = Coins;
             kit.Tap(Item + "/PriceBtn");
             kit.Tap(Confirm + "BuyBtn");
@@ -112,16 +112,16 @@ public class ShopTests
         app.SkipLoadingCover();
         int expected = MakerTuning.FirstLaunchCoins + PackValue;
         Assert.Equal(expected, Coins);
-        Assert.Empty(LocalPurchaseStore.instance.PendingTransactions());
+        Assert.Empty(LocalPurchaseStore.PendingTransactions());
         Assert.Empty(KeyValueStore.GetJsonRecord<List<string>>(Purchases.CreditedKey)!);
 
         // The next run's initialisation finds nothing more to credit.
-        Purchases.instance!.Node.Destroy();
+        Purchases.Instance!.Node.Destroy();
         LocalPurchaseStore.Reset();
         LocalPurchaseStore.InitDelay = () => Task.CompletedTask;
         Purchases.Ensure();
         kit.Settle();
-        Assert.Equal(Purchases.InitStatus.Succeeded, Purchases.instance!.InitState);
+        Assert.Equal(Purchases.InitStatus.Succeeded, Purchases.Instance!.InitState);
         Assert.Equal(expected, Coins);
     }
 
@@ -139,7 +139,7 @@ public class ShopTests
         kit.Settle();
         PopupPool.OpenPopup<ShopPopup>(true);
         kit.Advance(2f);
-        Assert.Equal(Purchases.InitStatus.Failed, Purchases.instance!.InitState);
+        Assert.Equal(Purchases.InitStatus.Failed, Purchases.Instance!.InitState);
         Assert.Equal("Load Fail", Text(Item + "/PriceBtn/PriceText"));
         Assert.False(World.Find(Item)!.GetComponent<CoinPackEntry>()!.PriceButton!.Interactable);
         Assert.Single(kit.Events, e => e == "iap_page/iap_init_fail");

@@ -141,10 +141,10 @@ public class HistoryMakeListDMTests
     public void The_add_pressed_flag_reads_0_until_stored_then_1_for_good()
     {
         using var app = new HistoryApp();
-        Assert.Equal(0, app.Store.AddCellPressed());
+        Assert.Equal(0, SavedAvatarStore.AddCellPressed());
         app.Store.MarkAddCellPressed();
         app.App.Store.Reopen();
-        Assert.Equal(1, app.Store.AddCellPressed());
+        Assert.Equal(1, SavedAvatarStore.AddCellPressed());
     }
 }
 

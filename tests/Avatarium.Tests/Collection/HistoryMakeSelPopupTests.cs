@@ -17,11 +17,11 @@ public class HistoryMakeSelPopupTests
         return picker;
     }
 
-    private static string SpaceId => MakerStoredValues.instance.DesignSpace.Get().AvatarId ?? "";
+    private static string SpaceId => MakerStoredValues.Instance.DesignSpace.Get().AvatarId ?? "";
 
     private static void SetSpace(string? id)
     {
-        var space = MakerStoredValues.instance.DesignSpace;
+        var space = MakerStoredValues.Instance.DesignSpace;
         space.Get().AvatarId = id;
         space.Save();
     }

@@ -19,7 +19,7 @@ public class EditorFlowTests
         var events = new List<string>();
         AppEvents.SavedAvatarsChanged += () => events.Add("data");
         AppEvents.AvatarSaved += () => events.Add("completed");
-        MakerStoredValues.instance.ExtraDesignAdWatched.Set(1);
+        MakerStoredValues.Instance.ExtraDesignAdWatched.Set(1);
         s.OpenAdd();
 
         Assert.Equal("Face", s.CurType);
@@ -58,8 +58,8 @@ public class EditorFlowTests
         AvatarRecord record = saved.Single(r => r.Info.Id == newId);
         Assert.Equal(KeyValueStore.ToJson(expected.Types), KeyValueStore.ToJson(record.Types));
         Assert.Equal(new[] { "data", "completed" }, events);
-        Assert.Equal(1, MakerStoredValues.instance.CompletedSaves.Get());
-        Assert.Equal(0, MakerStoredValues.instance.ExtraDesignAdWatched.Get());
+        Assert.Equal(1, MakerStoredValues.Instance.CompletedSaves.Get());
+        Assert.Equal(0, MakerStoredValues.Instance.ExtraDesignAdWatched.Get());
         Assert.True(PopupPool.IsSpawned("SaveSucPopup"));
         Assert.False(PopupPool.IsSpawned("MakePopup"));
         Assert.Empty(s.State.PendingParts);
@@ -93,7 +93,7 @@ public class EditorFlowTests
     {
         using var s = new EditorSession();
         string before = KeyValueStore.GetJsonText(SavedAvatarStore.StoreKey);
-        MakerStoredValues.instance.ExtraDesignAdWatched.Set(1);
+        MakerStoredValues.Instance.ExtraDesignAdWatched.Set(1);
         s.OpenAdd();
         s.ChooseType("FrontHair");
         s.PickPart("FrontHair_spiky");
@@ -111,8 +111,8 @@ public class EditorFlowTests
         Assert.False(PopupPool.IsSpawned("MakePopup"));
         Assert.False(PopupPool.IsSpawned(nameof(ConfirmPopup)));
         Assert.Equal(before, KeyValueStore.GetJsonText(SavedAvatarStore.StoreKey));
-        Assert.Equal(1, MakerStoredValues.instance.ExtraDesignAdWatched.Get());
-        Assert.Equal(0, MakerStoredValues.instance.CompletedSaves.Get());
+        Assert.Equal(1, MakerStoredValues.Instance.ExtraDesignAdWatched.Get());
+        Assert.Equal(0, MakerStoredValues.Instance.CompletedSaves.Get());
     }
 
     [Theory]
@@ -121,7 +121,7 @@ public class EditorFlowTests
     public void The_rating_popup_opens_on_the_2nd_4th_and_7th_save_unless_already_rated(int rated, bool[] ratingOnSave)
     {
         using var s = new EditorSession();
-        MakerStoredValues.instance.AppRated.Set(rated);
+        MakerStoredValues.Instance.AppRated.Set(rated);
         int ratings = 0;
         EditorHooks.OpenRatingPopup = () => ratings++;
         EditorHooks.RatingAvailable = () => true; // somewhere to rate the app

@@ -24,7 +24,7 @@ public class EditorKeyboardTests
         s.Key("Right");
         s.Key("Down");
         s.Key("Down");
-        int expected = selected + 1 + 2 * Grid.numberOfCellsPerRow;
+        int expected = selected + 1 + 2 * Grid.NumberOfCellsPerRow;
         Assert.Equal(expected, keys.GridCursor);
         Assert.True(Grid.CellViewAt(expected)!.HoverFrame!.ActiveSelf);
 

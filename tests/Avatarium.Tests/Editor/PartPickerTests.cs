@@ -61,7 +61,7 @@ public class PartPickerTests
         s.ChooseType("FrontHair");
         PartGrid grid = PartGrid.Instance!;
         int index = grid.Cells.FindIndex(c => c.Part.Price > 0);
-        grid.Scroller!.JumpTo(index / grid.numberOfCellsPerRow);
+        grid.Scroller!.JumpTo(index / grid.NumberOfCellsPerRow);
         s.Host.Frames(1);
         PartGridCells.PartCell priced = grid.CellViewAt(index)!;
         Text tip = World.Find(EditorSession.Root + "/PartTooltip/Text")!.GetComponent<Text>()!;

@@ -85,7 +85,7 @@ public sealed class VectorExportTests : IDisposable
     {
         AvatarRecord record = PackagedAvatars.DefaultLooks()[0];
         RgbaImage vector = AvatarExport.RenderPixels(record, 2048);
-        RgbaImage upscaled = AvatarImageMaker.Instance.Render(null, record, isHiddenWaterMarke: true, 2048);
+        RgbaImage upscaled = AvatarImageMaker.Render(null, record, isHiddenWaterMarke: true, 2048);
 
         Assert.Equal((2048, 2048), (vector.Width, vector.Height));
         double sharp = EdgeContrast(vector), soft = EdgeContrast(upscaled);

@@ -12,7 +12,7 @@ public class MainSceneScrollUITests
     private static (HistoryApp App, BannerCarousel Ui) Start()
     {
         var app = new HistoryApp();
-        return (app, BannerCarousel.instance!);
+        return (app, BannerCarousel.Instance!);
     }
 
     [Theory]

@@ -15,7 +15,7 @@ public class MainSceneTabUITests
     public void The_home_tab_is_selected_at_start_and_tapping_the_selected_tab_changes_nothing()
     {
         using var app = new HistoryApp();
-        TabBar bar = TabBar.instance!;
+        TabBar bar = TabBar.Instance!;
         Assert.Equal(0, bar.SelectedIndex);
         Assert.True(app.Node(Home).ActiveSelf);
         Assert.False(app.Node(Saved).ActiveSelf);
@@ -44,7 +44,7 @@ public class MainSceneTabUITests
         app.AddAvatar(raiseEvent: false);
         AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
         AppEvents.Raise(AppEvents.Kind.AvatarSaved);
-        Assert.Equal(1, TabBar.instance!.SelectedIndex);
+        Assert.Equal(1, TabBar.Instance!.SelectedIndex);
         Assert.True(app.Node(Saved).ActiveSelf);
         Assert.Equal("Saved avatars: 3", app.CountCaption);
         Assert.Equal(2, SavedAvatarGrid.Instance!.Scroller!.Count);

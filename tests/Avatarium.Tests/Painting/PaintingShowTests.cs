@@ -10,8 +10,8 @@ public class PaintingShowTests
 {
     private const string Cells = HomePagesApp.PaintingPage + "/Scroll/Content/";
     private const string Detail = "Canvas/PaintingShowDetailPopup(Clone)001/Panel/";
-    private static StoredInt Coin => GardenStoredValues.instance.CoinBalance;
-    private static PostFeedList Feed => PostFeedList.instance!;
+    private static StoredInt Coin => GardenStoredValues.Instance.CoinBalance;
+    private static PostFeedList Feed => PostFeedList.Instance!;
 
     private static HomePagesApp OpenFeed()
     {

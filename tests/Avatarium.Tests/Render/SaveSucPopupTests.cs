@@ -49,7 +49,7 @@ public sealed class SaveSucPopupTests : IDisposable
         _host.Advance(0.3f);
         first.CloseClick();
         _host.Advance(0.4f);
-        // The pool hands the same instance back; this opening must not inherit the old timer.
+        // The pool hands the same Instance back; this opening must not inherit the old timer.
         PictureSavedPopup second = PopupPool.OpenPopup<PictureSavedPopup>(true);
         _host.Advance(1.5f);
         Assert.True(IsOpen(second));

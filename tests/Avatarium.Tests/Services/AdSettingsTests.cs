@@ -36,7 +36,7 @@ public class AdSettingsTests
             Assert.Equal(testDevice, AdSimulator.TestDeviceIds.Count == 1);
             Assert.Equal(logOn, AppLogger.IsDebugOutputOn);
             Assert.Equal(status == AdIdMode.UsePublishAd, AnalyticsEvents.IsUploadEnabled); // test modes follow testIsUploadData (false)
-            Assert.True(Ads.instance!.Rewarded.CheckAdIsAvailable()); // the simulator accepts the shipped ids
+            Assert.True(Ads.Instance!.Rewarded.CheckAdIsAvailable()); // the simulator accepts the shipped ids
         }
         finally
         {
@@ -49,7 +49,7 @@ public class AdSettingsTests
     {
         using var app = new AppHarness();
         app.Host.Frames(1);
-        Ads ads = Ads.instance!;
+        Ads ads = Ads.Instance!;
         ads.AndroidTestAd = ads.AndroidTestAd with { Rewarded = "  a-rewarded \n" };
         Assert.Equal("a-rewarded", ads.GetAdIdByAdType(AdKind.Rewarded, AdPlatform.Android));
         Assert.Equal("editor_unused", ads.GetAdIdByAdType(AdKind.Rewarded, AdPlatform.Editor));
@@ -89,7 +89,7 @@ public class AdSettingsTests
         AppBootstrap.Launch();
         app.Host.Frames(3);
 
-        Assert.NotNull(Ads.instance);
+        Assert.NotNull(Ads.Instance);
         ServicesSettings current = ServicesSettings.Current;
         if (!file.Contains("testIsUploadData") && !file.Contains("testDeviceId")) // those files give an ads section of their own
             Assert.Equal("sim-test/rewarded", current.ads.desktopTestAd.JiL);

@@ -15,8 +15,8 @@ public class AdsFlowTests
 {
     private const string AdBtn = "Canvas/ShopPopup(Clone)001/Panel/AdItem/AdBtn";
 
-    private static int Coins => GardenStoredValues.instance.CoinBalance.Get();
-    private static RewardedAd JiL => Ads.instance!.Rewarded;
+    private static int Coins => GardenStoredValues.Instance.CoinBalance.Get();
+    private static RewardedAd JiL => Ads.Instance!.Rewarded;
     private static int Tips(AppHarness app) => app.Canvas.Children.Count(c => c.Name == "TipsItem");
 
     private static (AppHarness, ServicesKit) Start(bool holdLoads) => ShopSession.Open(holdLoads: holdLoads);
@@ -210,7 +210,7 @@ public class AdsFlowTests
             Assert.Equal(-canvas.Height / 2, banner.LocalPosition.Y, 1); // its bottom edge on the screen's
             Assert.Same(canvas, World.Roots[^1]); // above the app's canvas
 
-            Ads.instance!.Banner.Show(false);
+            Ads.Instance!.Banner.Show(false);
             app.Host.Frames(1);
             Assert.False(banner.ActiveInHierarchy);
         }

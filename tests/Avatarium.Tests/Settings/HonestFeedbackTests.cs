@@ -76,13 +76,13 @@ public sealed class HonestFeedbackTests : IDisposable
 
         PopupPool.OpenPopup<RatingPopup>(true);
         Tap("Canvas/FiveRatePopup(Clone)001/Panel/RateBtn");
-        Assert.Equal(0, MakerStoredValues.instance.AppRated.Get());
+        Assert.Equal(0, MakerStoredValues.Instance.AppRated.Get());
         Assert.Equal(AppLinks.RateUrl, Shown("ValueBox/ValueText"));
 
         HomeExtrasServices.OpenUrl = _ => true;
         PopupPool.OpenPopup<RatingPopup>(true);
         Tap("Canvas/FiveRatePopup(Clone)001/Panel/RateBtn");
-        Assert.Equal(1, MakerStoredValues.instance.AppRated.Get());
+        Assert.Equal(1, MakerStoredValues.Instance.AppRated.Get());
     }
 
     public static TheoryData<string, bool, bool, string> ShareCases => new()

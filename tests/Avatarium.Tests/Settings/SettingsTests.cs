@@ -96,7 +96,7 @@ public sealed class SettingsTests : IDisposable
         Node content = World.Find("Canvas/HomePage/MorePopup/scrollView/Content")!;
         Assert.DoesNotContain(content.Children, c => c.Name.StartsWith("app_", StringComparison.Ordinal));
         Node scroll = World.Find("Canvas/HomePage/MorePopup/scrollView")!;
-        Assert.Equal(_app.Canvas.Height - 200 - TabBar.instance!.GetTabHeight(), scroll.Height, 1);
+        Assert.Equal(_app.Canvas.Height - 200 - TabBar.Instance!.GetTabHeight(), scroll.Height, 1);
 
         Tap("Canvas/HomePage/MorePopup/scrollView/Content/SettingRow");
         Assert.True(PopupPool.IsSpawned("SettingPopup"));
@@ -137,7 +137,7 @@ public sealed class SettingsTests : IDisposable
             _app.Host.Advance(0.5f);
         }
         Assert.Equal(expected, shownAt);
-        Assert.Equal(rate ? 1 : 0, MakerStoredValues.instance.AppRated.Get());
+        Assert.Equal(rate ? 1 : 0, MakerStoredValues.Instance.AppRated.Get());
         Assert.Equal(rate ? new[] { AppLinks.RateUrl } : Array.Empty<string>(), _opened);
         Assert.Contains(rate ? "fiverate_page/rate_ck" : "fiverate_page/next_ck", _events);
     }

@@ -11,10 +11,10 @@ namespace Avatarium.Tests.Space;
 public class MyDesignTests
 {
     private const string Sky = HomePagesApp.SpacePage + "/SpaceView";
-    private static MakerStoredValues.StoredDesignSpace SpaceLV => MakerStoredValues.instance.DesignSpace;
+    private static MakerStoredValues.StoredDesignSpace SpaceLV => MakerStoredValues.Instance.DesignSpace;
 
-    private static string? SkyAvatarId => DesignSpace.instance!.SkyView!.Node.GetComponentsInChildren<SkyAvatar>().Single().Preview!.Record?.Info.Id;
-    private static string? RoomAvatarId => DesignSpace.instance!.Preview!.Record?.Info.Id;
+    private static string? SkyAvatarId => DesignSpace.Instance!.SkyView!.Node.GetComponentsInChildren<SkyAvatar>().Single().Preview!.Record?.Info.Id;
+    private static string? RoomAvatarId => DesignSpace.Instance!.Preview!.Record?.Info.Id;
 
     [Fact]
     public void The_first_run_stores_and_shows_the_default_avatar_and_logs_the_first_fetch()
@@ -29,7 +29,7 @@ public class MyDesignTests
             app.OpenTab(DesignSpaceLayout.PageName);
             Assert.Equal(first, SkyAvatarId);
             Assert.Equal(first, RoomAvatarId);
-            Assert.Equal("LV.1", DesignSpace.instance!.LevelText!.Value);
+            Assert.Equal("LV.1", DesignSpace.Instance!.LevelText!.Value);
         }
     }
 
@@ -84,7 +84,7 @@ public class MyDesignTests
         SpaceLV.ChooseFirstAvatarIfUnset();
         Assert.Equal("", SpaceLV.Get().AvatarId);
         Assert.Null(SpaceLV.GetAvatar());
-        Assert.False(DesignSpaceAvatarView.Draw(DesignSpace.instance!.Preview));
+        Assert.False(DesignSpaceAvatarView.Draw(DesignSpace.Instance!.Preview));
     }
 
     [Fact]
@@ -95,15 +95,15 @@ public class MyDesignTests
         Assert.True(app.Node(rows + "spaceBtns/RoomBtn").ActiveSelf);
         app.Tap(rows + "spaceBtns/RoomBtn");
         Assert.True(app.Node(HomePagesApp.SpacePage).ActiveSelf);
-        Assert.True(DesignSpace.instance!.IsSwitching);
+        Assert.True(DesignSpace.Instance!.IsSwitching);
         // Halfway through the switch the room's button exists but the mask covers it.
         app.Host.Advance(0.6f);
         Assert.True(app.Node(HomePagesApp.SpacePage + "/RoomView").ActiveSelf);
         Assert.Throws<UiDriverException>(() => app.Host.Tap(HomePagesApp.SpacePage + "/RoomView/ReturnBtn"));
         app.Host.Advance(0.6f);
-        Assert.False(DesignSpace.instance.IsSwitching);
+        Assert.False(DesignSpace.Instance.IsSwitching);
         Assert.False(app.Node(Sky).ActiveSelf);
-        Assert.Equal(DesignSpace.ViewKind.Room, DesignSpace.instance.CurrentView);
+        Assert.Equal(DesignSpace.ViewKind.Room, DesignSpace.Instance.CurrentView);
         app.Tap(HomePagesApp.SpacePage + "/RoomView/ReturnBtn");
         app.Host.Advance(1.1f);
         Assert.True(app.Node(Sky).ActiveSelf);
@@ -126,9 +126,9 @@ public class MyDesignTests
             app.Tap(Sky + "/RoomBtn");
         }
         app.Host.Advance(1.1f);
-        Assert.Equal(DesignSpace.ViewKind.Room, DesignSpace.instance!.CurrentView);
+        Assert.Equal(DesignSpace.ViewKind.Room, DesignSpace.Instance!.CurrentView);
 
-        TabBar.instance!.SelectTab(0, false);
+        TabBar.Instance!.SelectTab(0, false);
         app.Host.Frames(2);
         foreach (string button in new[] { "MakerBtn", "RoomBtn", "RandomBtn", "Cards/SavedBtn", "Cards/GameBtn" })
             Assert.True(app.Node(rows + "spaceBtns/" + button).ActiveInHierarchy, button);

@@ -23,7 +23,7 @@ public sealed class FirstLaunchGiftTests : IDisposable
     [Fact]
     public void TheGiftIsGivenOnceAcrossTwoStarts()
     {
-        GardenStoredValues.instance.CoinBalance.Set(30);
+        GardenStoredValues.Instance.CoinBalance.Set(30);
 
         Assert.True(FirstLaunchGift.Give());
         Assert.Equal(1230, KeyValueStore.GetInt(StoreKeys.CoinBalance));
@@ -41,7 +41,7 @@ public sealed class FirstLaunchGiftTests : IDisposable
     {
         KeyValueStore.Save(StoreKeys.FirstLaunchGiftGiven, 2);
         Assert.True(FirstLaunchGift.Give());
-        Assert.Equal(1200, GardenStoredValues.instance.CoinBalance.Get());
+        Assert.Equal(1200, GardenStoredValues.Instance.CoinBalance.Get());
         Assert.Equal(1, KeyValueStore.GetInt(StoreKeys.FirstLaunchGiftGiven));
     }
 }

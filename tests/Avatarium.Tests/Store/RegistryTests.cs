@@ -15,8 +15,8 @@ public sealed class RegistryTests : IDisposable
     [Fact]
     public void FreshInstallValuesOfEveryKey()
     {
-        _ = MakerStoredValues.instance;
-        _ = GardenStoredValues.instance;
+        _ = MakerStoredValues.Instance;
+        _ = GardenStoredValues.Instance;
         FreeRollStore.InitInstance();
         SoundSwitchStore.InitInstance().Init();
 
@@ -60,11 +60,11 @@ public sealed class RegistryTests : IDisposable
     [Fact]
     public void RegistryMembersCarryTheirKeysInTableOrder()
     {
-        var main = MakerStoredValues.instance;
+        var main = MakerStoredValues.Instance;
         Assert.Equal(
             ["local_fiveRate", "local_makeCompleteNum", "local_historyList_adAdd_status", "local_newUserFirstIn", "local_signDicOne", "local_spaceDicOne"],
             typeof(MakerStoredValues).GetProperties(BindingFlags.Public | BindingFlags.Instance).Select(p => ((StoredValue)p.GetValue(main)!).Key));
-        var sgame = GardenStoredValues.instance;
+        var sgame = GardenStoredValues.Instance;
         Assert.Equal(
             ["SGame.coin", "SGame.meat", "SGame.energy", "SGame.initialGift", "SGame.eggList", "SGame.avatarList", "SGame.sceneDic", "SGame.signDicOne", "SGame.sysGuideDicOne"],
             typeof(GardenStoredValues).GetProperties(BindingFlags.Public | BindingFlags.Instance).Select(p => ((StoredValue)p.GetValue(sgame)!).Key));
@@ -73,12 +73,12 @@ public sealed class RegistryTests : IDisposable
     [Fact]
     public void TheRegistryIsOneInstanceUntilTheStoreIsReopened()
     {
-        var first = GardenStoredValues.instance;
-        Assert.Same(first, GardenStoredValues.instance);
+        var first = GardenStoredValues.Instance;
+        Assert.Same(first, GardenStoredValues.Instance);
         first.CoinBalance.Set(5);
         first.Eggs.Add(new GardenEggRecord { EggId = "e" });
         _store.Reopen();
-        var second = GardenStoredValues.instance;
+        var second = GardenStoredValues.Instance;
         Assert.NotSame(first, second);
         Assert.Equal(5, second.CoinBalance.Get());
         Assert.Equal("e", Assert.Single(second.Eggs.Get()).EggId);
@@ -87,17 +87,17 @@ public sealed class RegistryTests : IDisposable
     [Fact]
     public void AnExistingSceneMapIsNotSeededAgain()
     {
-        GardenStoredValues.instance.UnlockedScenes.Add(4, 1);
-        GardenStoredValues.instance.UnlockedScenes.Get().Remove(1);
-        GardenStoredValues.instance.UnlockedScenes.Save();
+        GardenStoredValues.Instance.UnlockedScenes.Add(4, 1);
+        GardenStoredValues.Instance.UnlockedScenes.Get().Remove(1);
+        GardenStoredValues.Instance.UnlockedScenes.Save();
         _store.Reopen();
-        Assert.Equal([4], GardenStoredValues.instance.UnlockedScenes.Get().Keys);
+        Assert.Equal([4], GardenStoredValues.Instance.UnlockedScenes.Get().Keys);
     }
 
     [Fact]
     public void ClearLocalValueClearsAllNine()
     {
-        var sgame = GardenStoredValues.instance;
+        var sgame = GardenStoredValues.Instance;
         sgame.CoinBalance.Set(10);
         sgame.Meat.Set(10);
         sgame.Energy.Set(10);
@@ -120,10 +120,10 @@ public sealed class RegistryTests : IDisposable
     [Fact]
     public void SignRewardTables()
     {
-        var main = MakerStoredValues.instance.SignIn;
+        var main = MakerStoredValues.Instance.SignIn;
         Assert.Equal(7, MakerStoredValues.StoredSignIn.DaysInCycle);
         Assert.Equal([400, 600, 800, 1000, 1200, 1500, 2000], main.DayRewards.Select(d => d.Coins));
-        var sgame = GardenStoredValues.instance.SignIn;
+        var sgame = GardenStoredValues.Instance.SignIn;
         Assert.Equal(10, StoredGardenSignIn.DaysInCycle);
         Assert.Equal([10, 10, 20, 20, 20, 30, 30, 30, 40, 40], sgame.DayRewards.Select(d => d.Amount));
         Assert.All(sgame.DayRewards, d => Assert.Equal(1, d.RewardKind));
@@ -148,7 +148,7 @@ public sealed class RegistryTests : IDisposable
         Assert.Same(settings, SoundSwitchStore.InitInstance());
         settings.SaveMusic(0);
         settings.Init();
-        Assert.Equal(0, settings.GetMusic());
+        Assert.Equal(0, SoundSwitchStore.GetMusic());
         Assert.Equal(1, settings.GetEffects());
         settings.SaveEffects(0);
         Assert.Equal(0, KeyValueStore.GetInt(SoundSwitchStore.EffectsKey));
@@ -168,18 +168,18 @@ public sealed class RegistryTests : IDisposable
     {
         var random = FreeRollStore.InitInstance();
         if (stored != null) KeyValueStore.Save(FreeRollStore.Key, stored);
-        Assert.Equal(expected, random.GetRemaining(maxVal));
+        Assert.Equal(expected, FreeRollStore.GetRemaining(maxVal));
     }
 
     [Fact]
     public void ResidueNumIsStoredAsText()
     {
         var random = FreeRollStore.InitInstance();
-        random.Save(4);
+        FreeRollStore.Save(4);
         Assert.Equal("4", KeyValueStore.GetText(FreeRollStore.Key));
-        Assert.Equal(4, random.GetRemaining(10));
+        Assert.Equal(4, FreeRollStore.GetRemaining(10));
     }
 
     [Fact]
-    public void SpaceRecordHooksAreInertUntilWired() => Assert.Null(MakerStoredValues.instance.DesignSpace.GetAvatar());
+    public void SpaceRecordHooksAreInertUntilWired() => Assert.Null(MakerStoredValues.Instance.DesignSpace.GetAvatar());
 }

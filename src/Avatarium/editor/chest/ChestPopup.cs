@@ -47,7 +47,7 @@ public sealed class ChestPopup : Popup
         KeyValuePair<string, List<string>> chosen = canUse.GetAt(RandomUtil.GetIntRange(canUse.Count));
         SetKey = chosen.Key;
         Pictures = chosen.Value;
-        FillIcons(dm.IconPictures(Pictures));
+        FillIcons(WonChestSets.IconPictures(Pictures));
         SetAvatar = CatalogLoader.InitInstance().AvatarFromPictures(Pictures);
         if (Preview != null)
         {
@@ -122,7 +122,7 @@ public sealed class ChestPopup : Popup
         {
             string picName = ResourcePaths.SplitPictureParameter(shown[i]).picName;
             if (!parts.TryGetValue(picName, out AvatarPart? part)) continue;
-            string path = ResourcePaths.ThumbnailPath(CatalogData.Current.TypeOfPicture(picName), part);
+            string path = ResourcePaths.ThumbnailPath(CatalogData.TypeOfPicture(picName), part);
             ChestPartSlot slot = Slots[i];
             if (slot.Icon != null) slot.Icon.Picture = path.Length == 0 ? null : Resources.LoadPicture(path);
             slot.Node.SetActive(true);

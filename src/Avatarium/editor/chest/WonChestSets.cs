@@ -44,7 +44,7 @@ public sealed class WonChestSets
     }
 
     /// <summary>The picture names whose part type is shown among the chest's icons, in list order.</summary>
-    public List<string> IconPictures(IEnumerable<string> list)
+    public static List<string> IconPictures(IEnumerable<string> list)
     {
         var result = new List<string>();
         foreach (string picString in list)

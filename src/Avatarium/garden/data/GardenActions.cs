@@ -3,14 +3,12 @@ namespace Avatarium.Garden;
 /// <summary>Small idle-game operations without state of their own.</summary>
 public sealed class GardenActions
 {
-    private static GardenActions? _instance;
-
-    public static GardenActions instance => _instance ??= new GardenActions();
+    public static GardenActions Instance => field ??= new GardenActions();
 
     /// <summary>The first-visit gift: 30 meat, and the mark that it was given. Callers refresh the top bar.</summary>
-    public void GiveFirstVisitGift()
+    public static void GiveFirstVisitGift()
     {
-        GardenStoredValues store = GardenStoredValues.instance;
+        GardenStoredValues store = GardenStoredValues.Instance;
         store.Meat.Add(GardenTuning.FirstVisitMeat);
         store.FirstVisitGifts.Add(1);
     }
@@ -19,9 +17,9 @@ public sealed class GardenActions
     /// Clears the idle game's own stored values and the run's counters (the developer panel's clear). The coin balance
     /// belongs to the whole app and stays; scene 1 is open again at once.
     /// </summary>
-    public void ClearGardenData()
+    public static void ClearGardenData()
     {
-        GardenStoredValues store = GardenStoredValues.instance;
+        GardenStoredValues store = GardenStoredValues.Instance;
         StoredValue[] ownValues = [store.Meat, store.Energy, store.FirstVisitGifts, store.Eggs, store.Dragons,
             store.UnlockedScenes, store.SignIn, store.Guide];
         foreach (StoredValue value in ownValues) value.Clear();

@@ -5,7 +5,7 @@ public static class GardenArrivalCredit
 {
     public static void Credit(GardenDropKind kind)
     {
-        GardenStoredValues store = GardenStoredValues.instance;
+        GardenStoredValues store = GardenStoredValues.Instance;
         switch (kind)
         {
             case GardenDropKind.Meat:

@@ -7,12 +7,10 @@ public sealed class GardenHatchTime
 {
     private static readonly int[] _secondsByOrdinal = [4, 15, 30, 120, 300, 420, 600, 900, 1200, 1800];
 
-    private static GardenHatchTime? _instance;
-
-    public static GardenHatchTime instance => _instance ??= new GardenHatchTime();
+    public static GardenHatchTime Instance => field ??= new GardenHatchTime();
 
     /// <summary>Seconds for the egg of this ordinal: the table up to 10, then ordinal x 900 - 7200; 0 below 1.</summary>
-    public int HatchSeconds(int eggNumber)
+    public static int HatchSeconds(int eggNumber)
     {
         if (eggNumber < 1) return 0;
         if (eggNumber <= _secondsByOrdinal.Length) return _secondsByOrdinal[eggNumber - 1];
@@ -20,9 +18,9 @@ public sealed class GardenHatchTime
     }
 
     /// <summary>The ordinal of the egg being given an avatar now: every dragon, every egg past waitSel, plus this one.</summary>
-    public int NextHatchOrdinal()
+    public static int NextHatchOrdinal()
     {
-        GardenStoredValues store = GardenStoredValues.instance;
+        GardenStoredValues store = GardenStoredValues.Instance;
         int eggsInUse = store.Eggs.Get().Count(e => e.State != GardenEggState.WaitingForAvatar);
         return store.Dragons.Get().Count + eggsInUse + 1;
     }
@@ -31,7 +29,7 @@ public sealed class GardenHatchTime
     /// "mm:ss" below an hour (04:59); from an hour on hours and minutes with their units ("1h 15m"), so the longer
     /// form cannot be read as minutes and seconds. A negative count reads 00:00.
     /// </summary>
-    public string FormatCountdown(int seconds)
+    public static string FormatCountdown(int seconds)
     {
         seconds = Math.Max(0, seconds);
         if (seconds < 3600)

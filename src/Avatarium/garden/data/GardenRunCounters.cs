@@ -1,11 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Avatarium.Garden;
 
 /// <summary>Counters of the running idle game: one per app run, never stored.</summary>
 public sealed class GardenRunCounters
 {
-    private static GardenRunCounters? _instance;
-
-    public static GardenRunCounters instance => _instance ??= new GardenRunCounters();
+    [AllowNull]
+    public static GardenRunCounters Instance { get => field ??= new GardenRunCounters(); private set; }
 
     /// <summary>The scene shown, 1 to sceneCount.</summary>
     public int CurrentSceneId { get; set; } = 1;
@@ -20,5 +21,5 @@ public sealed class GardenRunCounters
     public int FaintedDragonsOnScene { get; set; }
 
     /// <summary>Back to a fresh run's counters (clearing the idle game; tests).</summary>
-    public static void Reset() => _instance = null;
+    public static void Reset() => Instance = null;
 }

@@ -6,7 +6,7 @@ namespace Avatarium.Garden;
 /// </summary>
 public static class GardenWrites
 {
-    private static GardenStoredValues Store => GardenStoredValues.instance;
+    private static GardenStoredValues Store => GardenStoredValues.Instance;
 
     /// <summary>Removes the egg (matched by eggId) and adds the dragon; false, with nothing changed, when the egg is no longer stored.</summary>
     public static bool Hatch(GardenEggRecord egg, GardenDragonRecord dragon)

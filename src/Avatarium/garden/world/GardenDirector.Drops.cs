@@ -117,9 +117,10 @@ public sealed partial class GardenDirector
     public int PieceCount() => SceneArea?.Children.Count(IsPiece) ?? 0;
 
     /// <summary>An energy item flies from a tapped dragon to the chest icon of the top bar.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public GardenItemFlight? SendEnergyItem(GardenDragon dragon)
     {
-        Node? canvas = GardenScreen.instance?.FlightLayer ?? GardenScreen.instance?.Canvas;
+        Node? canvas = GardenScreen.Instance?.FlightLayer ?? GardenScreen.Instance?.Canvas;
         if (canvas == null) return null;
         Node item = LayoutRegistry.Instantiate(EnergyLayoutName);
         canvas.Add(item);
@@ -132,7 +133,7 @@ public sealed partial class GardenDirector
     public void PlayTapEffect(GardenTapEffectKind type, Vector2 worldPoint)
     {
         if (TapEffectLayer == null) return;
-        Node effect = LayoutRegistry.Instantiate(string.Format(CultureInfo.InvariantCulture, TapEffectLayoutName, (int)type));
+        Node effect = LayoutRegistry.Instantiate(string.Format(CultureInfo.InvariantCulture, TapEffectLayoutFormat, (int)type));
         TapEffectLayer.Add(effect);
         effect.LocalPosition = TapEffectLayer.WorldToLocal(worldPoint);
     }
@@ -152,14 +153,14 @@ public sealed partial class GardenDirector
             OfferMeatForFullEggs();
             return;
         }
-        GardenStoredValues.instance.Eggs.Add(vo);
+        GardenStoredValues.Instance.Eggs.Add(vo);
         CreateEggObject(vo);
     }
 
     /// <summary>A new empty egg in the lowest free slot, not yet stored; null when the most eggs that may exist already do.</summary>
     public GardenEggRecord? NewEggRecord()
     {
-        StoredGardenEggs eggs = GardenStoredValues.instance.Eggs;
+        StoredGardenEggs eggs = GardenStoredValues.Instance.Eggs;
         if (eggs.Get().Count >= GardenTuning.MostEggs) return null;
         int putPos = eggs.LowestFreeSlot(Math.Max(EggSlots.Count, GardenTuning.MostEggs));
         if (putPos < 0) return null;
@@ -178,7 +179,7 @@ public sealed partial class GardenDirector
 
     private static void GiveEggLimitMeat()
     {
-        GardenStoredValues.instance.Meat.Add(GardenTuning.EggsFullMeatOffer);
+        GardenStoredValues.Instance.Meat.Add(GardenTuning.EggsFullMeatOffer);
         GardenWorldHooks.UpdateMeat?.Invoke();
         GardenWorldHooks.OpenRewardPopup?.Invoke(1, string.Format(CultureInfo.InvariantCulture, "x{0}", GardenTuning.EggsFullMeatOffer));
         GardenSound.Play(a => a.AwardPopupOpen);
@@ -190,7 +191,7 @@ public sealed partial class GardenDirector
     /// <summary>Moves a piece onto the screen's canvas, keeping where it shows, so it flies over the top bar.</summary>
     private static void LiftToCanvas(Node item)
     {
-        Node? canvas = GardenScreen.instance?.FlightLayer ?? GardenScreen.instance?.Canvas;
+        Node? canvas = GardenScreen.Instance?.FlightLayer ?? GardenScreen.Instance?.Canvas;
         if (canvas == null) return;
         Vector2 world = item.WorldPosition;
         item.SetParent(canvas);

@@ -15,13 +15,14 @@ public sealed partial class GardenDirector : Behaviour
     public const string EnergyLayoutName = "SGame/Prefabs/Index/SGIndex_EnergyItem";
     public const string PieceLayoutPrefix = "SGame/Prefabs/Index/DropItems/";
     public const string TapEffectLayoutName = "SGame/Prefabs/Index/SGIndex_MouseClick_Effect{0}";
+    public static readonly System.Text.CompositeFormat TapEffectLayoutFormat = System.Text.CompositeFormat.Parse(TapEffectLayoutName);
     public const string DragonNamePrefix = "Avatar_";
     public const string MonsterNamePrefix = "Monster_";
     public const string EggNamePrefix = "EggItem_";
     public const string MeatPieceName = "FoodItem";
     public const string CoinPieceName = "CurrencyItem";
 
-    public static GardenDirector? instance;
+    public static GardenDirector? Instance;
 
     /// <summary>The scene area: every dragon, monster, egg and dropped item is its child.</summary>
     public Node? SceneArea { get; set; }
@@ -35,13 +36,13 @@ public sealed partial class GardenDirector : Behaviour
 
     private readonly List<Node> _sortBuffer = [];
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     protected override void Start()
     {
-        if (instance != this) return;
+        if (Instance != this) return;
         Init();
         RebuildScene();
         SortByHeight();
@@ -49,13 +50,13 @@ public sealed partial class GardenDirector : Behaviour
 
     protected override void Update()
     {
-        if (instance == this) SortByHeight();
+        if (Instance == this) SortByHeight();
     }
 
     public void Init()
     {
         SceneAreaBounds = SceneArea?.Rect ?? default;
-        GardenStoredValues store = GardenStoredValues.instance;
+        GardenStoredValues store = GardenStoredValues.Instance;
         bool eggsRemoved = store.Eggs.RemoveEggsOfDeletedAvatars();
         bool dragonsRemoved = store.Dragons.RemoveDragonsOfDeletedAvatars();
         if (eggsRemoved || dragonsRemoved) GardenNotice.Owe(GardenNotice.DeletedAvatarTerm);
@@ -81,14 +82,14 @@ public sealed partial class GardenDirector : Behaviour
 
     public void ClearScene()
     {
-        GardenRunCounters.instance.MonstersAlive = 0;
+        GardenRunCounters.Instance.MonstersAlive = 0;
         MonsterSpawnJob?.Cancel();
         MonsterSpawnJob = null;
         // Pieces still lying are credited as they go (GardenItemFlight), so nothing is left for collect-all.
         SceneArea?.DestroyChildren();
         GardenWorldHooks.HideCollectAll?.Invoke();
         RefreshSceneAvatarNum();
-        GardenBackground.instance?.ShowCurrentScene();
+        GardenBackground.Instance?.ShowCurrentScene();
     }
 
     public void RebuildDragons()
@@ -101,14 +102,14 @@ public sealed partial class GardenDirector : Behaviour
 
     public void ShowDragons()
     {
-        List<GardenDragonRecord> dragons = GardenStoredValues.instance.Dragons.GetSceneWithAvatars(GardenRunCounters.instance.CurrentSceneId);
-        GardenRunCounters.instance.FaintedDragonsOnScene = dragons.Count(d => d.FaintedFlag == 1);
+        List<GardenDragonRecord> dragons = GardenStoredValues.Instance.Dragons.GetSceneWithAvatars(GardenRunCounters.Instance.CurrentSceneId);
+        GardenRunCounters.Instance.FaintedDragonsOnScene = dragons.Count(d => d.FaintedFlag == 1);
         foreach (GardenDragonRecord vo in dragons) DropDragon(vo, null);
     }
 
     public void ShowEggs()
     {
-        foreach (GardenEggRecord vo in GardenStoredValues.instance.Eggs.Get().ToArray()) CreateEggObject(vo);
+        foreach (GardenEggRecord vo in GardenStoredValues.Instance.Eggs.Get().ToArray()) CreateEggObject(vo);
     }
 
     /// <summary>Puts one dragon on the scene, at a world position or at a random point of its run range.</summary>
@@ -166,10 +167,10 @@ public sealed partial class GardenDirector : Behaviour
 
     public static string RandomSuffix() => RandomUtil.GetIntRange(1000000, 9999999).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    private void RefreshSceneAvatarNum()
+    private static void RefreshSceneAvatarNum()
     {
         // Counted here as well, so the death rule reads the right number even before the counter is on the screen.
-        GardenRunCounters.instance.DragonsOnScene = GardenStoredValues.instance.Dragons.GetScene(GardenRunCounters.instance.CurrentSceneId).Count;
+        GardenRunCounters.Instance.DragonsOnScene = GardenStoredValues.Instance.Dragons.GetScene(GardenRunCounters.Instance.CurrentSceneId).Count;
         GardenWorldHooks.UpdateDragonCount?.Invoke();
     }
 

@@ -38,7 +38,7 @@ public sealed class GardenDragon : Behaviour, IPointerDownHandler
 
     public GardenWanderMotion? Motion { get; set; }
 
-    private static readonly Rgba FlashTint = Hex("ff9e9e");
+    private static readonly Rgba _flashTint = Hex("ff9e9e");
 
     public IReadOnlyDictionary<string, Node> Layers => AvatarView?.Layers ?? new Dictionary<string, Node>();
 
@@ -118,10 +118,10 @@ public sealed class GardenDragon : Behaviour, IPointerDownHandler
             GardenWorldHooks.OpenFeed?.Invoke(this);
             return;
         }
-        GardenDirector? director = GardenDirector.instance;
+        GardenDirector? director = GardenDirector.Instance;
         if (RandomUtil.RollPercent(GardenTuning.DragonCoinDropPercent))
             director?.DropItem(GardenDropKind.Coin, Node.AnchoredPosition);
-        GardenRunCounters counters = GardenRunCounters.instance;
+        GardenRunCounters counters = GardenRunCounters.Instance;
         if (counters.DragonsOnScene >= GardenTuning.FaintFromTapCount
             && counters.FaintedDragonsOnScene < GardenTuning.MostFaintedDragons
             && RandomUtil.RollPercent(GardenTuning.FaintPercent))
@@ -132,11 +132,11 @@ public sealed class GardenDragon : Behaviour, IPointerDownHandler
         }
         float next = vo.Blood - GardenTuning.DragonTapDamage;
         vo.Blood = next > Math.Abs(vo.Blood) * 1e-6f ? next : 0f;
-        GardenStoredValues.instance.Dragons.Save();
+        GardenStoredValues.Instance.Dragons.Save();
         // Shown at once: a tap during a running flash would otherwise leave the bar (and the hunger bubble) behind.
         UpdateBloodAndFaint();
         director?.PlayTapEffect(GardenTapEffectKind.Dragon, worldPoint);
-        GardenBackground.instance?.Shake();
+        GardenBackground.Instance?.Shake();
         GardenSound.Play(a => a.GardenDragonClick);
         GardenSound.Play(a => a.GardenDragonHit);
         PlayFlash();
@@ -152,7 +152,7 @@ public sealed class GardenDragon : Behaviour, IPointerDownHandler
         GardenSound.Play(a => a.GardenHeal);
         PlayHealEffect();
         Record.Blood = GardenTuning.DragonFullBlood;
-        GardenStoredValues.instance.Dragons.Save();
+        GardenStoredValues.Instance.Dragons.Save();
         UpdateBloodAndFaint();
     }
 
@@ -160,7 +160,7 @@ public sealed class GardenDragon : Behaviour, IPointerDownHandler
     public void ReviveOrFaint(int type)
     {
         if (Record == null) return;
-        GardenRunCounters counters = GardenRunCounters.instance;
+        GardenRunCounters counters = GardenRunCounters.Instance;
         if (type == 1)
         {
             GardenSound.Play(a => a.GardenRevive);
@@ -174,7 +174,7 @@ public sealed class GardenDragon : Behaviour, IPointerDownHandler
             counters.FaintedDragonsOnScene += 1;
         }
         ShowFaintedState();
-        GardenStoredValues.instance.Dragons.Save();
+        GardenStoredValues.Instance.Dragons.Save();
         UpdateBloodAndFaint();
     }
 
@@ -195,7 +195,7 @@ public sealed class GardenDragon : Behaviour, IPointerDownHandler
     {
         UpdateBloodAndFaint();
         FlashIsRunning = true;
-        SetTint(FlashTint);
+        SetTint(_flashTint);
         PreviewBox?.ScaleTo(new Vector2(1.08f, 0.92f), FlashDuration * 0.5f).SetLoops(2, LoopType.Yoyo);
         yield return Wait.Seconds(FlashDuration);
         SetTint(Rgba.White);

@@ -20,9 +20,9 @@ public static class GardenDragonLayout
     public const float CostumeScale = 0.84f;
 
     /// <summary>Avatar centre above the costume's centre, and the window of the avatar that shows (head and hair, not the body).</summary>
-    private static readonly Vector2 AvatarCentre = new(0, 20);
-    private static readonly Vector2 HeadWindowCentre = new(0, 41);
-    private static readonly Vector2 HeadWindowSize = new(176, 168);
+    private static readonly Vector2 _avatarCentre = new(0, 20);
+    private static readonly Vector2 _headWindowCentre = new(0, 41);
+    private static readonly Vector2 _headWindowSize = new(176, 168);
 
     public static Node Build()
     {
@@ -32,9 +32,9 @@ public static class GardenDragonLayout
         (Node pose, Node facing, Node previewBox) = WalkerKit.PoseStack(root, CostumeSize);
         pose.LocalScale = new Vector2(CostumeScale, CostumeScale);
         Image back = GardenWorldKit.Cover(previewBox, "CostumeBack", GardenWorldArt.DragonBack);
-        Node window = previewBox.Add(UiKit.Box("HeadWindow", HeadWindowCentre, HeadWindowSize));
+        Node window = previewBox.Add(UiKit.Box("HeadWindow", _headWindowCentre, _headWindowSize));
         window.AddComponent<RectMask>();
-        Node avatar = window.Add(UiKit.Box("Preview", AvatarCentre - HeadWindowCentre, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
+        Node avatar = window.Add(UiKit.Box("Preview", _avatarCentre - _headWindowCentre, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
         GardenAvatarView previewUI = avatar.AddComponent<GardenAvatarView>();
         Image front = GardenWorldKit.Cover(previewBox, "CostumeFront", GardenWorldArt.DragonFront);
         GardenWorldKit.Cover(previewBox, "Belly", GardenWorldArt.DragonBelly);

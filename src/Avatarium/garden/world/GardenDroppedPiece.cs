@@ -46,7 +46,7 @@ public sealed class GardenDroppedPiece : Behaviour, IPointerDownHandler
     {
         if (!HasLanded || WasTapped) return;
         WasTapped = true;
-        GardenDirector.instance?.PieceTapped(Node, false);
+        GardenDirector.Instance?.PieceTapped(Node, false);
     }
 
     protected override void Update()

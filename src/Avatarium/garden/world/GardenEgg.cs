@@ -60,7 +60,7 @@ public sealed class GardenEgg : Behaviour, IPointerClickHandler
             Record.AvatarId = avatarId;
             Record.HatchesAt = completeTimer;
         }
-        GardenStoredValues.instance.Eggs.Replace(Record, "eggId");
+        GardenStoredValues.Instance.Eggs.Replace(Record, "eggId");
         AppLogger.Debug(string.Format("SGIndex_EggUI ({0}): state changed ({1} -> {2})", Node.Name, old, type));
         ShowState(Record);
     }
@@ -112,7 +112,7 @@ public sealed class GardenEgg : Behaviour, IPointerClickHandler
         long left = (Record?.HatchesAt ?? 0) - TimeUtil.NowUnixTime(1);
         while (true)
         {
-            if (CountdownText != null) CountdownText.Value = GardenHatchTime.instance.FormatCountdown((int)Math.Clamp(left, int.MinValue, int.MaxValue));
+            if (CountdownText != null) CountdownText.Value = GardenHatchTime.FormatCountdown((int)Math.Clamp(left, int.MinValue, int.MaxValue));
             if (left <= 0)
             {
                 CountdownJob = null;

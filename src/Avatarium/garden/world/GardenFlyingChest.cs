@@ -62,7 +62,7 @@ public sealed class GardenFlyingChest : Behaviour, IPointerClickHandler
     {
         GardenAnalytics.Event(Page, "TChest_Ad_Ck_Completed");
         ReturnToStart();
-        GardenDirector.instance?.DropItem(GardenDropKind.MeatAndCoins, null);
+        GardenDirector.Instance?.DropItem(GardenDropKind.MeatAndCoins, null);
         GardenWorldHooks.ShowCollectAll?.Invoke();
     }
 

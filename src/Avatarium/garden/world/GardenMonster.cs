@@ -17,7 +17,7 @@ public sealed class GardenMonster : Behaviour, IPointerDownHandler
     public GardenSpriteSwap? PictureSwap { get; set; }
     public GardenWanderMotion? Motion { get; set; }
 
-    private static readonly Rgba FlashTint = Rgba.TryParseHex("ffb0b0") ?? Rgba.White;
+    private static readonly Rgba _flashTint = Rgba.TryParseHex("ffb0b0") ?? Rgba.White;
 
     public Vector2 TouchSize() => TouchView?.Size ?? Node.Size;
 
@@ -35,11 +35,11 @@ public sealed class GardenMonster : Behaviour, IPointerDownHandler
         Blood = next > Math.Abs(Blood) * 1e-6f ? next : 0f;
         UpdateBloodBar();
         if (Blood == 0f) IsKnockedOut = true;
-        GardenDirector? director = GardenDirector.instance;
+        GardenDirector? director = GardenDirector.Instance;
         if (!IsKnockedOut)
         {
             director?.PlayTapEffect(GardenTapEffectKind.Monster, worldPoint);
-            GardenBackground.instance?.Shake();
+            GardenBackground.Instance?.Shake();
             GardenSound.Play(a => a.GardenDragonClick);
             GardenSound.Play(a => a.GardenMonsterHit);
             PlayFlash();
@@ -49,7 +49,7 @@ public sealed class GardenMonster : Behaviour, IPointerDownHandler
         GardenAnalytics.Event("SGame_MonsterUI", "Kill_Num");
         Vector2 stoodAt = Node.AnchoredPosition;
         PlayDefeat();
-        GardenRunCounters.instance.MonstersAlive -= 1;
+        GardenRunCounters.Instance.MonstersAlive -= 1;
         director?.DropItem(GardenDropKind.Meat, stoodAt);
     }
 
@@ -96,7 +96,7 @@ public sealed class GardenMonster : Behaviour, IPointerDownHandler
     {
         PictureSwap?.SwapEnabled(true);
         Image? image = Preview?.GetComponent<Image>();
-        if (image != null) image.Color = FlashTint;
+        if (image != null) image.Color = _flashTint;
         yield return Wait.Seconds(0.05f);
         if (image != null) image.Color = Rgba.White;
         yield return Wait.Seconds(FlashDuration);

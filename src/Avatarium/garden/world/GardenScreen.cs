@@ -5,7 +5,7 @@ public sealed class GardenScreen : Behaviour
 {
     public const string Page = "SGame_Page";
 
-    public static GardenScreen? instance;
+    public static GardenScreen? Instance;
 
     /// <summary>The screen's root canvas; energy items and flying pieces travel on it.</summary>
     public Node? Canvas { get; set; }
@@ -13,17 +13,17 @@ public sealed class GardenScreen : Behaviour
     /// <summary>The layer over the HUD (and under popups) that flying items travel on; the canvas when unset.</summary>
     public Node? FlightLayer { get; set; }
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     protected override void Start()
     {
-        if (instance != this) return;
+        if (Instance != this) return;
         GardenAnalytics.Event(Page, "SGame_InNum");
-        if (GardenStoredValues.instance.FirstVisitGifts.Get() > 0) return;
-        GardenActions.instance.GiveFirstVisitGift();
+        if (GardenStoredValues.Instance.FirstVisitGifts.Get() > 0) return;
+        GardenActions.GiveFirstVisitGift();
         GardenWorldHooks.UpdateMeat?.Invoke();
-        GardenDirector.instance?.DropItem(GardenDropKind.Egg, null);
+        GardenDirector.Instance?.DropItem(GardenDropKind.Egg, null);
     }
 }

@@ -4,7 +4,7 @@ namespace Avatarium.Garden;
 
 /// <summary>
 /// The wander-and-dash motion shared by dragons and monsters: random steps inside a limit rectangle, pauses,
-/// and short dashes when hit. Steps that would run into an edge turn back inwards.
+/// and short dashes when hit. _steps that would run into an edge turn back inwards.
 /// </summary>
 public sealed class GardenWanderMotion : Behaviour
 {

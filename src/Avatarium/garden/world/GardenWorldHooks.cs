@@ -21,7 +21,7 @@ public static class GardenWorldHooks
     /// <summary>Reward popup: kind (1 meat, 2 coins) and its text such as "x8".</summary>
     public static Action<int, string>? OpenRewardPopup { get; set; }
 
-    /// <summary>Top bar and left column refreshes.</summary>
+    /// <summary>_top bar and left column refreshes.</summary>
     public static Action? UpdateMeat { get; set; }
     public static Action? UpdateCoin { get; set; }
     public static Action? UpdateDragonCount { get; set; }

@@ -16,7 +16,7 @@ public static class GardenWorldLayouts
         foreach (GardenTapEffectKind kind in Enum.GetValues<GardenTapEffectKind>())
         {
             int number = (int)kind;
-            LayoutRegistry.Register(string.Format(CultureInfo.InvariantCulture, GardenDirector.TapEffectLayoutName, number), () => DropItemLayouts.BuildClickEffect(number));
+            LayoutRegistry.Register(string.Format(CultureInfo.InvariantCulture, GardenDirector.TapEffectLayoutFormat, number), () => DropItemLayouts.BuildClickEffect(number));
         }
     }
 }

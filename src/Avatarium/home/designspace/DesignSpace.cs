@@ -8,7 +8,7 @@ public sealed partial class DesignSpace : Behaviour
 {
     public const float SwitchHalfSeconds = 0.5f;
 
-    public static DesignSpace? instance;
+    public static DesignSpace? Instance;
 
     public Text? LevelText { get; set; }
     public DesignSpaceFade? Fade { get; set; }
@@ -22,7 +22,7 @@ public sealed partial class DesignSpace : Behaviour
     /// <summary>True while a view switch runs (input is masked meanwhile).</summary>
     public bool IsSwitching { get; private set; }
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
     protected override void Start()
     {
@@ -37,13 +37,13 @@ public sealed partial class DesignSpace : Behaviour
         AppEvents.SavedAvatarSelectionChanged -= DrawAvatar;
         AppEvents.SavedAvatarsChanged -= DrawAvatar;
         if (IsSwitching) PopupPool.RemoveMask();
-        ScreenInstance.Release(ref instance, this);
+        ScreenInstance.Release(ref Instance, this);
     }
 
     /// <summary>The room's avatar: the space avatar drawn square at its parent's width, without watermark, checkerboard or background.</summary>
     public void DrawAvatar() => DesignSpaceAvatarView.Draw(Preview);
 
-    public void ChooseAvatarClick()
+    public static void ChooseAvatarClick()
     {
         AnalyticsEvents.Event(AnalyticsPages.DesignSpacePage, AnalyticsPages.ButtonsKey, "historySel_open_num");
         PopupPool.OpenPopup<AvatarPickerPopup>(true);

@@ -9,7 +9,7 @@ public static class DesignSpaceAvatarView
         if (view == null) return false;
         float side = view.Node.Parent?.Width ?? view.Node.Width;
         view.Init(side, side);
-        AvatarRecord? avatar = MakerStoredValues.instance.DesignSpace.GetAvatar();
+        AvatarRecord? avatar = MakerStoredValues.Instance.DesignSpace.GetAvatar();
         if (avatar == null) return false;
         view.Show(avatar, true, true, true);
         return true;

@@ -11,7 +11,7 @@ public static class DesignSpaceLayout
 {
     public const string PageName = "MyDesignPopup";
     public const float AvatarSide = 440f;
-    private static readonly Vector2 Top = new(0.5f, 1f);
+    private static readonly Vector2 _top = new(0.5f, 1f);
 
     public static Node Build()
     {
@@ -46,12 +46,12 @@ public static class DesignSpaceLayout
     private static void BuildTopBar(Node page, DesignSpace ctl)
     {
         Node bar = page.Add(UiKit.Picture("TopBar", DesignSpaceArt.TopBar, new Vector2(0, -36)));
-        bar.Anchor = Top;
-        bar.Pivot = Top;
+        bar.Anchor = _top;
+        bar.Pivot = _top;
         Node badge = bar.Add(UiKit.Picture("LvBadge", DesignSpaceArt.LvBadge, new Vector2(-255, 4), raycast: false));
         ctl.LevelText = UiKit.Label(badge, "LvText", null, new Vector2(0, 4), new Vector2(120, 44), 30, UiPalette.Text, bold: true);
         UiKit.Label(bar, "Title", "space_title", new Vector2(-30, 4), new Vector2(280, 56), 38, UiPalette.Text, bold: true);
-        ctl.ChooseAvatarButton = UiKit.Button(bar, "HistorySelBtn", "space_btn_change", new Vector2(230, 4), ctl.ChooseAvatarClick, size: new Vector2(210, 78)).Node;
+        ctl.ChooseAvatarButton = UiKit.Button(bar, "HistorySelBtn", "space_btn_change", new Vector2(230, 4), DesignSpace.ChooseAvatarClick, size: new Vector2(210, 78)).Node;
     }
 
     private static DesignSpaceSkyView BuildSpace(Node view)
@@ -65,8 +65,8 @@ public static class DesignSpaceLayout
         tap.PressEffect = ButtonPressEffect.None;
         tap.PlaysClickSound = false;
         tap.AddListener(avatar.SkyClick);
-        UiKit.Button(view, "RoomBtn", "space_btn_room", new Vector2(0, -1020), space.RoomClick, primary: false, size: new Vector2(320, 92))
-            .Node.Anchor = Top;
+        UiKit.Button(view, "RoomBtn", "space_btn_room", new Vector2(0, -1020), DesignSpaceSkyView.RoomClick, primary: false, size: new Vector2(320, 92))
+            .Node.Anchor = _top;
         return space;
     }
 
@@ -76,12 +76,12 @@ public static class DesignSpaceLayout
         Node weather = view.Add(new Node("Weather").Stretch());
         SkyWeather ctl = weather.AddComponent<SkyWeather>();
         Node night = weather.Add(UiKit.Picture("Night", DesignSpaceArt.NightSky, Vector2.Zero, raycast: false));
-        night.Anchor = Top;
-        night.Pivot = Top;
+        night.Anchor = _top;
+        night.Pivot = _top;
         Node sun = weather.Add(UiKit.Picture("Sun", DesignSpaceArt.Sun, new Vector2(-250, -250), raycast: false));
-        sun.Anchor = Top;
+        sun.Anchor = _top;
         Node moon = night.Add(UiKit.Picture("Moon", DesignSpaceArt.Moon, new Vector2(-250, -250), raycast: false));
-        moon.Anchor = Top;
+        moon.Anchor = _top;
         ctl.DayNode = sun;
         ctl.NightNode = night;
         (string pic, float x, float y)[] clouds = [(DesignSpaceArt.CloudBig, 420, -240), (DesignSpaceArt.CloudSmall, 90, -380), (DesignSpaceArt.CloudBig, 640, -520)];
@@ -97,8 +97,8 @@ public static class DesignSpaceLayout
 
     private static SkyAvatar BuildAvatar(Node view)
     {
-        Node holder = view.Add(UiKit.Box("Avatar", new Vector2(30, -560), new Vector2(AvatarSide, AvatarSide + 40), Top));
-        holder.Pivot = Top;
+        Node holder = view.Add(UiKit.Box("Avatar", new Vector2(30, -560), new Vector2(AvatarSide, AvatarSide + 40), _top));
+        holder.Pivot = _top;
         SkyAvatar ctl = holder.AddComponent<SkyAvatar>();
         holder.Add(UiKit.Picture("Shadow", DesignSpaceArt.Shadow, new Vector2(0, -AvatarSide / 2 + 10), raycast: false));
         Node stand = holder.Add(UiKit.Box("Stand", Vector2.Zero, new Vector2(AvatarSide, AvatarSide)));
@@ -106,7 +106,7 @@ public static class DesignSpaceLayout
         ctl.Preview = PreviewIn(stand);
 
         Node tips = view.Add(UiKit.Picture("Tips", DesignSpaceArt.Bubble, new Vector2(-150, -420), raycast: false));
-        tips.Anchor = Top;
+        tips.Anchor = _top;
         // Under the top bar when the wide arrangement cuts the sky off the scene's top.
         tips.WhenWide(n => n.AnchoredPosition += new Vector2(-40, -WideTipsDrop));
         SkyAvatarSpeech tipsCtl = tips.AddComponent<SkyAvatarSpeech>();
@@ -122,14 +122,14 @@ public static class DesignSpaceLayout
     {
         DesignSpaceRoomView room = view.AddComponent<DesignSpaceRoomView>();
         view.Add(UiKit.Picture("RoomBg", DesignSpaceArt.RoomBg, Vector2.Zero, raycast: true));
-        Node holder = view.Add(UiKit.Box("Avatar", new Vector2(0, -560), new Vector2(AvatarSide, AvatarSide), Top));
-        holder.Pivot = Top;
+        Node holder = view.Add(UiKit.Box("Avatar", new Vector2(0, -560), new Vector2(AvatarSide, AvatarSide), _top));
+        holder.Pivot = _top;
         holder.Add(UiKit.Picture("Shadow", DesignSpaceArt.Shadow, new Vector2(0, -AvatarSide / 2 + 10), raycast: false));
         Node stand = holder.Add(UiKit.Box("Stand", Vector2.Zero, new Vector2(AvatarSide, AvatarSide)));
         ctl.Preview = PreviewIn(stand);
         Front(view, DesignSpaceArt.FrontTable);
-        UiKit.Button(view, "ReturnBtn", "space_btn_return", new Vector2(0, -1020), room.ReturnClick, size: new Vector2(320, 92))
-            .Node.Anchor = Top;
+        UiKit.Button(view, "ReturnBtn", "space_btn_return", new Vector2(0, -1020), DesignSpaceRoomView.ReturnClick, size: new Vector2(320, 92))
+            .Node.Anchor = _top;
         return room;
     }
 
@@ -137,8 +137,8 @@ public static class DesignSpaceLayout
     private static void Front(Node view, string picture)
     {
         Node front = view.Add(UiKit.Picture("Front", picture, new Vector2(0, -930), raycast: false));
-        front.Anchor = Top;
-        front.Pivot = Top;
+        front.Anchor = _top;
+        front.Pivot = _top;
     }
 
     private static LayeredAvatarView PreviewIn(Node stand)

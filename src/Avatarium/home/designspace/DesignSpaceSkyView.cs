@@ -3,11 +3,11 @@ namespace Avatarium.Home;
 /// <summary>The sky view of the design space; its button leads into the room.</summary>
 public sealed class DesignSpaceSkyView : Behaviour
 {
-    public static DesignSpaceSkyView? instance;
+    public static DesignSpaceSkyView? Instance;
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
-    public void RoomClick() => DesignSpace.instance?.SwitchTo(DesignSpace.ViewKind.Room);
+    public static void RoomClick() => DesignSpace.Instance?.SwitchTo(DesignSpace.ViewKind.Room);
 }

@@ -26,9 +26,9 @@ public static class HomePagesLayouts
     /// <summary>The home page's room and return buttons: show the design space, then switch its view.</summary>
     private static void StartDesignPlay(int homeRow)
     {
-        TabBar? bar = TabBar.instance;
+        TabBar? bar = TabBar.Instance;
         int index = bar?.Tabs.FindIndex(t => t.Page.Name == DesignSpaceLayout.PageName) ?? -1;
         if (bar != null && index >= 0) bar.SelectTab(index, false);
-        DesignSpace.instance?.SwitchForRow(homeRow);
+        DesignSpace.Instance?.SwitchForRow(homeRow);
     }
 }

@@ -39,17 +39,17 @@ public sealed class PostDetailPopup : Popup
         AvatarRecord? avatar = Post?.OpenedAvatar;
         if (avatar == null) return;
         int price = MakerTuning.PaintingDownloadPrice;
-        if (!Coins.instance.CanSpendOrOpenShop(price)) return;
+        if (!Coins.CanSpendOrOpenShop(price)) return;
         AnalyticsEvents.Event(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "detail_down_ad_ck");
         AudioManager.Instance?.Play(AudioManager.Instance.SaveToLocal);
-        RgbaImage image = AvatarImageMaker.Instance.Render(Preview, avatar, true);
+        RgbaImage image = AvatarImageMaker.Render(Preview, avatar, true);
         if (!ViewCapture.SaveToGallery(image, "", out string? saved, out string? problem) || saved == null)
         {
             GalleryFailureTips.Show(problem);
             return;
         }
         SystemCalls.RefreshAlbum(saved);
-        Coins.instance.Add(-price);
+        Coins.Instance.Add(-price);
         PopupPool.OpenPopup<PictureSavedPopup>(true);
     }
 
@@ -58,7 +58,7 @@ public sealed class PostDetailPopup : Popup
         AvatarRecord? avatar = Post?.OpenedAvatar;
         if (avatar == null) return;
         AnalyticsEvents.Event(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "detail_share_ck");
-        Sharing.SharePicture(AvatarImageMaker.Instance.Render(Preview, avatar, false));
+        Sharing.SharePicture(AvatarImageMaker.Render(Preview, avatar, false));
     }
 
     public void CloseClick() => Close();

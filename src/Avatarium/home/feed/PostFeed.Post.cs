@@ -13,14 +13,9 @@ public static partial class PostFeed
         public int HeartCount { get; set; }
         public AvatarRecord[] Avatars { get; set; } = new AvatarRecord[AvatarCount];
         public AvatarRecord? OpenedAvatar { get; set; }
-        private bool _selected;
 
         /// <summary>The user has given this post a heart.</summary>
-        public bool IsHearted
-        {
-            get => _selected;
-            set => _selected = value;
-        }
+        public bool IsHearted { get; set; }
 
         /// <summary>The count a heart shows: one more once hearted, "99+" past 98.</summary>
         public string HeartText => HeartCount > 98 ? "99+" : (HeartCount + (IsHearted ? 1 : 0)).ToString(System.Globalization.CultureInfo.InvariantCulture);

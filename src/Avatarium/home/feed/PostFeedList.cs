@@ -10,7 +10,7 @@ public sealed class PostFeedList : Behaviour
     public const int MaxMinuteStep = 10;
     public const float ToTopSeconds = 0.5f;
 
-    public static PostFeedList? instance;
+    public static PostFeedList? Instance;
 
     public List<PostFeed.Post> Posts { get; set; } = [];
     public RowListView? Scroller { get; set; }
@@ -25,20 +25,23 @@ public sealed class PostFeedList : Behaviour
     public const float PostStep = 740f;
 
     /// <summary>Posts a row at the list's current width.</summary>
-    public int perRow = 1;
+    private int _perRow = 1;
+
+    /// <summary>Posts in each row, as many as the list's width holds (set again when it is resized).</summary>
+    public int PerRow => _perRow;
 
     /// <summary>A list made wider or narrower by a resize takes another number of posts a row.</summary>
     protected override void Update()
     {
-        if (GridRows.Refit(Scroller, PostStep, ref perRow)) Scroller!.RebuildRows(RowCount());
+        if (GridRows.Refit(Scroller, PostStep, ref _perRow)) Scroller!.RebuildRows(RowCount());
     }
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
     protected override void OnDestroy()
     {
         if (Scroller != null) Scroller.Scrolled -= OnScrolled;
-        ScreenInstance.Release(ref instance, this);
+        ScreenInstance.Release(ref Instance, this);
     }
 
     public void Init()
@@ -46,7 +49,7 @@ public sealed class PostFeedList : Behaviour
         ToTopButton?.SetActive(false);
         AppLogger.Debug("PaintingShowPopup_ListCtl: init()");
         if (Scroller == null) return;
-        float tabHeight = TabBar.instance?.GetTabHeight() ?? TabBarLayout.TotalHeight + 8f;
+        float tabHeight = TabBar.Instance?.GetTabHeight() ?? TabBarLayout.TotalHeight + 8f;
         UiHelpers.FitScrollHeight(Scroller.Node, 1, false, tabHeight);
         Scroller.Scrolled -= OnScrolled;
         Scroller.Scrolled += OnScrolled;
@@ -79,14 +82,14 @@ public sealed class PostFeedList : Behaviour
         IsLoadingPage = false;
     }
 
-    public int RowCount() => (Posts.Count + perRow - 1) / perRow;
+    public int RowCount() => (Posts.Count + _perRow - 1) / _perRow;
 
     public float RowHeight(int dataIndex) => PostHeight;
 
     /// <summary>Fills a reused (or new) post cell named "Cell " + index; from the third page on the back-to-top button shows.</summary>
     public Node FillRow(int dataIndex, Node? reused)
     {
-        if (perRow > 1) return GetRowView(dataIndex, reused);
+        if (_perRow > 1) return GetRowView(dataIndex, reused);
         ToTopButton?.SetActive(dataIndex / PageSize + 1 > 2);
         Node cell = reused ?? (BuildCell ?? PostFeedPageLayout.BuildCell)();
         cell.Name = "Cell " + dataIndex;
@@ -97,10 +100,10 @@ public sealed class PostFeedList : Behaviour
     /// <summary>A row of <see cref="perRow"/> posts side by side, each still named "Cell " + its index.</summary>
     private Node GetRowView(int row, Node? reused)
     {
-        int first = row * perRow;
+        int first = row * _perRow;
         ToTopButton?.SetActive(first / PageSize + 1 > 2);
-        Node node = reused ?? PostFeedPageLayout.BuildPostRow(perRow, BuildCell ?? PostFeedPageLayout.BuildCell);
-        node.Name = "Posts " + first + " to " + (first + perRow - 1);
+        Node node = reused ?? PostFeedPageLayout.BuildPostRow(_perRow, BuildCell ?? PostFeedPageLayout.BuildCell);
+        node.Name = "Posts " + first + " to " + (first + _perRow - 1);
         for (int c = 0; c < node.ChildCount; c++)
         {
             Node cell = node.GetChild(c);

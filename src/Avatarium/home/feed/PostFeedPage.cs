@@ -3,11 +3,11 @@ namespace Avatarium.Home;
 /// <summary>The painting show tab: when it starts, its feed is generated.</summary>
 public sealed class PostFeedPage : Behaviour
 {
-    public static PostFeedPage? instance;
+    public static PostFeedPage? Instance;
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
-    protected override void Start() => PostFeedList.instance?.Init();
+    protected override void Start() => PostFeedList.Instance?.Init();
 }

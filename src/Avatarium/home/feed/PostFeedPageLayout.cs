@@ -15,7 +15,7 @@ public static class PostFeedPageLayout
     public const float ListTop = 150f;
     public const float ItemStep = 304f;
     public static readonly Vector2 FrameSize = new(296, 296);
-    private static readonly Vector2 Top = new(0.5f, 1f);
+    private static readonly Vector2 _top = new(0.5f, 1f);
 
     public static Node Build()
     {
@@ -27,7 +27,7 @@ public static class PostFeedPageLayout
         ctl.PageSize = PageCount;
         ctl.BuildCell = BuildCell;
 
-        var list = new Node("Scroll") { Anchor = Top, Pivot = Top, AnchoredPosition = new Vector2(0, -ListTop), SizeDelta = new Vector2(750, 900) };
+        var list = new Node("Scroll") { Anchor = _top, Pivot = _top, AnchoredPosition = new Vector2(0, -ListTop), SizeDelta = new Vector2(750, 900) };
         page.Add(list);
         HomeWideLayout.ListToTabBar(list, 750f);
         ctl.Scroller = list.AddComponent<RowListView>();
@@ -35,8 +35,8 @@ public static class PostFeedPageLayout
         ctl.Scroller.PaddingBottom = 20;
 
         Node header = page.Add(UiKit.Picture("Header", PostFeedArt.Header, new Vector2(0, 0), raycast: false));
-        header.Anchor = Top;
-        header.Pivot = Top;
+        header.Anchor = _top;
+        header.Pivot = _top;
         UiKit.Label(header, "Title", "painting_title", new Vector2(0, 28), new Vector2(520, 60), 42, UiPalette.Text, bold: true);
         UiKit.Label(header, "Subtitle", "painting_subtitle", new Vector2(0, -16), new Vector2(600, 34), 22, UiPalette.Text.WithAlpha(0.7f));
 
@@ -50,12 +50,12 @@ public static class PostFeedPageLayout
     /// <summary>A row of <paramref name="columns"/> posts side by side, centred across the list (the wide arrangement).</summary>
     public static Node BuildPostRow(int columns, Func<Node> buildPost)
     {
-        var row = new Node("Posts") { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = Top, SizeDelta = new Vector2(0, CellHeight) };
+        var row = new Node("Posts") { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = _top, SizeDelta = new Vector2(0, CellHeight) };
         for (int c = 0; c < columns; c++)
         {
             Node post = buildPost();
             row.Add(post);
-            post.AnchorMin = post.AnchorMax = Top;
+            post.AnchorMin = post.AnchorMax = _top;
             post.SizeDelta = new Vector2(PostFeedList.PostStep, CellHeight);
             post.AnchoredPosition = new Vector2((c - (columns - 1) / 2f) * PostFeedList.PostStep, 0);
         }
@@ -65,33 +65,33 @@ public static class PostFeedPageLayout
     /// <summary>One post: the card with its author row and the 2 x 2 grid of avatars.</summary>
     public static Node BuildCell()
     {
-        var cell = new Node("Cell") { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = Top, SizeDelta = new Vector2(0, CellHeight) };
+        var cell = new Node("Cell") { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = _top, SizeDelta = new Vector2(0, CellHeight) };
         var view = cell.AddComponent<PostFeed.PostView>();
         Node card = cell.Add(UiKit.Picture("Card", PostFeedArt.PostCard, new Vector2(0, -6), raycast: false));
-        card.Anchor = Top;
-        card.Pivot = Top;
+        card.Anchor = _top;
+        card.Pivot = _top;
 
         Node ring = card.Add(UiKit.Picture("UserRing", PostFeedArt.UserRing, new Vector2(-280, -86), raycast: false));
-        ring.Anchor = Top;
+        ring.Anchor = _top;
         // A little above the ring's centre, so the bust's shoulders clear the bottom of the circle.
         Node icon = ring.Add(UiKit.Box("UserIcon", new Vector2(0, 6), new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
         view.AuthorPicture = icon.AddComponent<LayeredAvatarView>();
         view.AuthorNameText = UiKit.Label(card, "UserName", null, new Vector2(-40, -66), new Vector2(340, 44), 30, UiPalette.Text, bold: true);
-        view.AuthorNameText.Node.Anchor = Top;
+        view.AuthorNameText.Node.Anchor = _top;
         view.AuthorNameText.Align = TextAlign.Left;
         view.AgeText = UiKit.Label(card, "UserTime", null, new Vector2(-40, -108), new Vector2(340, 34), 22, UiPalette.Text.WithAlpha(0.6f));
-        view.AgeText.Node.Anchor = Top;
+        view.AgeText.Node.Anchor = _top;
         view.AgeText.Align = TextAlign.Left;
 
         Node heart = card.Add(UiKit.Picture("HeartBtn", PostFeedArt.HeartOff, new Vector2(220, -86), new Vector2(64, 64)));
-        heart.Anchor = Top;
+        heart.Anchor = _top;
         SpriteSwap swap = heart.AddComponent<SpriteSwap>();
         swap.EnabledPicture = Resources.LoadPicture(PostFeedArt.HeartOn);
         swap.DisabledPicture = Resources.LoadPicture(PostFeedArt.HeartOff);
         view.HeartIcon = swap;
         heart.AddComponent<AnimatedButton>().AddListener(view.HeartClick);
         view.HeartCountText = UiKit.Label(card, "HeartNum", null, new Vector2(290, -86), new Vector2(80, 40), 28, UiPalette.PrimaryDeep, bold: true);
-        view.HeartCountText.Node.Anchor = Top;
+        view.HeartCountText.Node.Anchor = _top;
 
         for (int i = 0; i < PostFeed.Post.AvatarCount; i++)
         {
@@ -105,7 +105,7 @@ public static class PostFeedPageLayout
     private static PostAvatarTile BuildItem(Node card, int index, Vector2 at)
     {
         Node frame = card.Add(UiKit.Picture("item_" + index, PostFeedArt.Frame, at, FrameSize));
-        frame.Anchor = Top;
+        frame.Anchor = _top;
         var item = frame.AddComponent<PostAvatarTile>();
         Node preview = frame.Add(UiKit.Box("Preview", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
         item.Preview = preview.AddComponent<LayeredAvatarView>();

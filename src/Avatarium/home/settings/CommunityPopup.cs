@@ -8,19 +8,19 @@ public sealed class CommunityPopup : Popup
     public const string EmailCopiedTerm = "group_popup_email_copy_tips";
     public const string EmailNoClipboardTerm = "email_no_clipboard";
 
-    public void GroupClick()
+    public static void GroupClick()
     {
         AnalyticsEvents.Event(Page, "btns_ck", "facebook_ck");
         LinkOpening.Open(AppLinks.GroupUrl);
     }
 
-    public void VideoClick()
+    public static void VideoClick()
     {
         AnalyticsEvents.Event(Page, "btns_ck", "youtube_ck");
         LinkOpening.Open(AppLinks.VideoChannelUrl);
     }
 
-    public void EmailClick()
+    public static void EmailClick()
     {
         AnalyticsEvents.Event(Page, "btns_ck", "email_ck");
         if (UiHelpers.CopyToClipboard(AppLinks.FeedbackEmail)) TipsUtil.ShowTips(EmailCopiedTerm, 1.3f);

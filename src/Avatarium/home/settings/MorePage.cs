@@ -5,30 +5,30 @@ public sealed class MorePage : Behaviour
 {
     public const string Page = "history_page";
 
-    public static MorePage? instance;
+    public static MorePage? Instance;
 
     public Node? ScrollView { get; set; }
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     // The scroll area ends above the tab bar, whose height is known once the page shows.
     protected override void OnEnable()
     {
         if (ScrollView == null) return;
         ScrollView.FindDeep("GroupRow")?.SetActive(AppLinks.HasCommunity);
-        float tabHeight = TabBar.instance?.GetTabHeight() ?? TabBarLayout.TotalHeight + 8f;
+        float tabHeight = TabBar.Instance?.GetTabHeight() ?? TabBarLayout.TotalHeight + 8f;
         UiHelpers.FitScrollHeight(ScrollView, 1, false, tabHeight);
     }
 
-    public void SettingsClick()
+    public static void SettingsClick()
     {
         AnalyticsEvents.Event(Page, "btns_ck", "setting_ck");
         PopupPool.OpenPopup<SettingsPopup>(true);
     }
 
-    public void GroupClick()
+    public static void GroupClick()
     {
         AnalyticsEvents.Event(Page, "btns_ck", "group_ck");
         PopupPool.OpenPopup<CommunityPopup>(true);

@@ -10,7 +10,7 @@ public sealed class RatingPopup : Popup
     public void RateClick()
     {
         // Rated only when the page really opened; otherwise the prompt comes back at the next qualifying count.
-        if (LinkOpening.Open(AppLinks.RateUrl)) MakerStoredValues.instance.AppRated.Set(1);
+        if (LinkOpening.Open(AppLinks.RateUrl)) MakerStoredValues.Instance.AppRated.Set(1);
         AnalyticsEvents.Event(Page, "btns_ck", "rate_ck");
         CloseWithoutAnimation();
     }

@@ -40,7 +40,7 @@ public sealed class SettingsPopup : Popup
     public void ShowSwitches()
     {
         SoundSwitchStore dm = SoundSwitchStore.InitInstance();
-        MusicSwitch?.SwapEnabled(dm.GetMusic() == 1);
+        MusicSwitch?.SwapEnabled(SoundSwitchStore.GetMusic() == 1);
         SoundSwitch?.SwapEnabled(dm.GetEffects() == 1);
     }
 
@@ -48,7 +48,7 @@ public sealed class SettingsPopup : Popup
     {
         PlayClick();
         SoundSwitchStore dm = SoundSwitchStore.InitInstance();
-        int value = dm.GetMusic() != 1 ? 1 : 0;
+        int value = SoundSwitchStore.GetMusic() != 1 ? 1 : 0;
         dm.SaveMusic(value);
         BackgroundMusic? music = World.FindByName(BackgroundMusicNode)?.GetComponent<BackgroundMusic>();
         if (value == 1) music?.Play();
@@ -64,11 +64,11 @@ public sealed class SettingsPopup : Popup
         ShowSwitches();
     }
 
-    public void PrivacyPolicyClick() => LinkOpening.Open(AppLinks.PrivacyPolicyUrl);
+    public static void PrivacyPolicyClick() => LinkOpening.Open(AppLinks.PrivacyPolicyUrl);
 
-    public void RateClick() => LinkOpening.Open(AppLinks.RateUrl);
+    public static void RateClick() => LinkOpening.Open(AppLinks.RateUrl);
 
-    public void ShareClick()
+    public static void ShareClick()
     {
         AnalyticsEvents.Event(Page, "btns_ck", "share_ck");
         HomeExtrasServices.ShareText();

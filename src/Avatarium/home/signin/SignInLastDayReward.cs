@@ -22,7 +22,7 @@ public static class SignInLastDayReward
     {
         try
         {
-            RgbaImage image = AvatarImageMaker.Instance.Render(null, record, true);
+            RgbaImage image = AvatarImageMaker.Render(null, record, true);
             if (!ViewCapture.SaveToGallery(image, "")) AppLogger.Error("SignDay7Reward: gallery picture not written");
         }
         catch (Exception e) when (e is not OutOfMemoryException)

@@ -18,7 +18,7 @@ public sealed class SignInPopup : Popup
     public List<SignInDayCell> Days { get; set; } = [];
     public Tween? GlowTween { get; set; }
 
-    private static MakerStoredValues.StoredSignIn Sign => MakerStoredValues.instance.SignIn;
+    private static MakerStoredValues.StoredSignIn Sign => MakerStoredValues.Instance.SignIn;
 
     /// <summary>Opens the popup with the dimmed background and fills it.</summary>
     public static SignInPopup Open()
@@ -63,7 +63,7 @@ public sealed class SignInPopup : Popup
         int day = DayIndex(record);
         int coins = Sign.DayRewards[day].Coins;
         // A reward the balance cannot hold leaves the day uncollected, so it can be taken later.
-        if (!GardenStoredValues.instance.CoinBalance.CanAdd(coins))
+        if (!GardenStoredValues.Instance.CoinBalance.CanAdd(coins))
         {
             Coins.TellBalanceFull();
             if (CollectButton != null) CollectButton.Interactable = true;
@@ -83,7 +83,7 @@ public sealed class SignInPopup : Popup
             return;
         }
         AppLogger.Debug("SignPopup: " + StoreJson.Serialize(record));
-        coins = Coins.instance.Add(coins);
+        coins = Coins.Instance.Add(coins);
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         AvatarRecord? avatar = day == MakerStoredValues.StoredSignIn.DaysInCycle - 1 ? LastDayCell?.RewardAvatar : null;
         RewardPopup reward = PopupPool.OpenPopup<RewardPopup>(true);

@@ -7,7 +7,7 @@ namespace Avatarium.Home;
 public static class SignInPopupLayout
 {
     public const int CellCount = 6;
-    private static readonly Vector2 CellSize = new(190, 220);
+    private static readonly Vector2 _cellSize = new(190, 220);
 
     public static Node Build()
     {
@@ -40,7 +40,7 @@ public static class SignInPopupLayout
 
     private static void BuildCell(Node parent, string name, Vector2 position)
     {
-        Node cell = parent.Add(UiKit.Picture(name, SignInArt.Cell, position, CellSize, raycast: false));
+        Node cell = parent.Add(UiKit.Picture(name, SignInArt.Cell, position, _cellSize, raycast: false));
         SignInDayCell one = cell.AddComponent<SignInDayCell>();
         one.DayText = UiKit.Label(cell, "dayText", null, new Vector2(0, 78), new Vector2(170, 40), 28, UiPalette.Text, bold: true);
         Node icon = cell.Add(UiKit.Picture("icon", SignInArt.CoinBag, new Vector2(0, 0), new Vector2(110, 96), raycast: false));
@@ -49,7 +49,7 @@ public static class SignInPopupLayout
         swap.EnabledPicture = Resources.LoadPicture(SignInArt.CoinBagGot);
         one.Icon = swap;
         one.CoinText = UiKit.Label(cell, "coinText", null, new Vector2(0, -78), new Vector2(170, 40), 30, UiPalette.Text, bold: true);
-        one.TodayHighlight = cell.Add(UiKit.Picture("selBg", SignInArt.CellSel, Vector2.Zero, CellSize + new Vector2(16, 16), raycast: false));
+        one.TodayHighlight = cell.Add(UiKit.Picture("selBg", SignInArt.CellSel, Vector2.Zero, _cellSize + new Vector2(16, 16), raycast: false));
         one.CollectedIcon = cell.Add(UiKit.Picture("signedIcon", SignInArt.SignedMark, new Vector2(0, 4), raycast: false));
     }
 

@@ -13,7 +13,7 @@ public sealed class TryAvatarPage : Behaviour
     public const float RowHeight = 350f;
     public const string ModuleName = "TryAvatarPopup";
 
-    public static TryAvatarPage? instance;
+    public static TryAvatarPage? Instance;
 
     /// <summary>Opens the editor with background in add mode on the avatar, for this page; unset, nothing opens.</summary>
     public static Action<AvatarRecord>? OpenEditor { get; set; }
@@ -32,9 +32,9 @@ public sealed class TryAvatarPage : Behaviour
     public int SelectedIndex { get; set; } = -1;
     private bool _wasDragging;
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     protected override void Start() => AddBatch();
 
@@ -77,7 +77,7 @@ public sealed class TryAvatarPage : Behaviour
     public void AddBatch()
     {
         if (ListView == null) return;
-        float tabHeight = TabBar.instance?.GetTabHeight() ?? TabBarLayout.TotalHeight + 8f;
+        float tabHeight = TabBar.Instance?.GetTabHeight() ?? TabBarLayout.TotalHeight + 8f;
         UiHelpers.FitScrollHeight(ListView.Node, 1, false, tabHeight);
         SelectedIndex = -1;
         CatalogLoader data = CatalogLoader.InitInstance();

@@ -10,14 +10,14 @@ public static class TryAvatarPageLayout
     public const float ListTop = 150f;
     public const float CellStep = 345f;
     public const float PreviewSide = 300f;
-    private static readonly Vector2 Top = new(0.5f, 1f);
+    private static readonly Vector2 _top = new(0.5f, 1f);
 
     public static Node Build()
     {
         Node page = new Node(PageName).Stretch();
         page.AddComponent(new Image { Picture = Resources.LoadPicture(TryArt.PageBg), RaycastTarget = false });
         TryAvatarPage popup = page.AddComponent<TryAvatarPage>();
-        var list = new Node("Scroll") { Anchor = Top, Pivot = Top, AnchoredPosition = new Vector2(0, -ListTop), SizeDelta = new Vector2(750, 900) };
+        var list = new Node("Scroll") { Anchor = _top, Pivot = _top, AnchoredPosition = new Vector2(0, -ListTop), SizeDelta = new Vector2(750, 900) };
         page.Add(list);
         HomeWideLayout.ListToTabBar(list, 750f);
         popup.ListView = list.AddComponent<TemplateListView>();
@@ -26,8 +26,8 @@ public static class TryAvatarPageLayout
         popup.BuildRow = BuildRow;
 
         Node header = page.Add(UiKit.Picture("Header", TryArt.Header, Vector2.Zero, raycast: false));
-        header.Anchor = Top;
-        header.Pivot = Top;
+        header.Anchor = _top;
+        header.Pivot = _top;
         UiKit.Label(header, "Title", "try_title", new Vector2(0, 28), new Vector2(520, 60), 42, UiPalette.Text, bold: true);
         UiKit.Label(header, "Subtitle", "try_subtitle", new Vector2(0, -16), new Vector2(600, 34), 22, UiPalette.Text.WithAlpha(0.7f));
         return page;
@@ -38,7 +38,7 @@ public static class TryAvatarPageLayout
     /// <summary>A row of <paramref name="columns"/> cells centred across the list.</summary>
     public static Node BuildRow(int columns)
     {
-        var row = new Node(TryAvatarPage.RowTemplateFor(columns)) { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = Top, SizeDelta = new Vector2(0, TryAvatarPage.RowHeight) };
+        var row = new Node(TryAvatarPage.RowTemplateFor(columns)) { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = _top, SizeDelta = new Vector2(0, TryAvatarPage.RowHeight) };
         var more = row.AddComponent<TryAvatarList.OfferRow>();
         for (int c = 0; c < columns; c++) more.Cells.Add(BuildCell(row, c, columns));
         return row;

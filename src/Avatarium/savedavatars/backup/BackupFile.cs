@@ -17,7 +17,7 @@ public static class BackupFile
     public const long MaxEntryBytes = 64L * 1024 * 1024;
     public const long MaxTotalBytes = 2L * 1024 * 1024 * 1024;
     public const int MaxEntries = 20_000;
-    private static readonly string[] PictureExtensions = [".png", ".svg"];
+    private static readonly string[] _pictureExtensions = [".png", ".svg"];
 
     /// <summary>The gallery's own pictures (not sub-folders, not temporary files), by file name.</summary>
     public static IEnumerable<string> GalleryPictures(string galleryDir) =>
@@ -26,7 +26,7 @@ public static class BackupFile
             .Where(IsPictureName).Order(StringComparer.Ordinal);
 
     public static bool IsPictureName(string name) =>
-        GalleryWriter.IsBareFileName(name) && !name.StartsWith('.') && PictureExtensions.Contains(Path.GetExtension(name).ToLowerInvariant());
+        GalleryWriter.IsBareFileName(name) && !name.StartsWith('.') && _pictureExtensions.Contains(Path.GetExtension(name).ToLowerInvariant());
 
     /// <summary>Writes the backup to a temporary file beside <paramref name="path"/>, flushed, then moved into place;
     /// an existing file is never replaced (an IOException says so).</summary>

@@ -61,7 +61,9 @@ public sealed class BackupPopup : Popup
             ? Directory.EnumerateFiles(GalleryFolder.Path, FilePrefix + "*.zip").OrderByDescending(File.GetLastWriteTimeUtc).FirstOrDefault()
             : null;
         if (FoundFile == null)
+        {
             RestoreText?.SetTerm("backup_popup_none", new Dictionary<string, object> { ["folder"] = GalleryFolder.Path });
+        }
         else
         {
             try

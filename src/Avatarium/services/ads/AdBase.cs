@@ -58,5 +58,5 @@ public abstract class AdBase
 
     protected void Log(string message) => AppLogger.Debug(Name + ": " + message);
 
-    protected static string AdId(AdKind type) => Ads.instance?.GetAdIdByAdType(type) ?? "no_controller";
+    protected static string AdId(AdKind type) => Ads.Instance?.GetAdIdByAdType(type) ?? "no_controller";
 }

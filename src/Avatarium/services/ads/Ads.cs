@@ -8,7 +8,7 @@ public sealed partial class Ads : Behaviour
 {
     public const string NodeName = "GoogleAdsController";
 
-    public static Ads? instance;
+    public static Ads? Instance;
 
     public AdIdMode IdMode { get; set; }
     public bool UploadDataInTestMode { get; set; }
@@ -37,7 +37,7 @@ public sealed partial class Ads : Behaviour
     /// <summary>Creates the controller's node when none lives yet, and returns the live controller.</summary>
     public static Ads Ensure()
     {
-        if (instance is { IsAlive: true }) return instance;
+        if (Instance is { IsAlive: true }) return Instance;
         var node = new Node(NodeName);
         node.SetParent(null);
         return node.AddComponent<Ads>();
@@ -45,7 +45,7 @@ public sealed partial class Ads : Behaviour
 
     protected override void Awake()
     {
-        if (!PersistentSingleton.Claim(ref instance, this)) return;
+        if (!PersistentSingleton.Claim(ref Instance, this)) return;
         _settings = ServicesSettings.Current.ads;
         IdMode = _settings.useAdStatus;
         UploadDataInTestMode = _settings.testIsUploadData;
@@ -70,7 +70,7 @@ public sealed partial class Ads : Behaviour
 
     protected override void Start()
     {
-        if (instance != this) return;
+        if (Instance != this) return;
         if (IdMode == AdIdMode.UsePublishAdAndTest && _settings.testDeviceId.Length > 0)
             AdSimulator.SetTestDeviceIds(new[] { _settings.testDeviceId });
         AdSimulator.Initialize(null);
@@ -80,7 +80,7 @@ public sealed partial class Ads : Behaviour
 
     protected override void Update()
     {
-        if (instance != this) return;
+        if (Instance != this) return;
         AppOpen.RunPending();
         Rewarded.RunPending();
         Interstitial.RunPending();
@@ -91,7 +91,7 @@ public sealed partial class Ads : Behaviour
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        if (Instance == this) Instance = null;
     }
 
     public string GetAdIdByAdType(AdKind adType) => GetAdIdByAdType(adType, Platform);

@@ -51,9 +51,15 @@ public sealed class AdOverlay : Behaviour
     {
         if (CountdownText == null || _ad == null) return;
         int seconds = (int)MathF.Ceiling(Remaining);
-        if (IsEarned) CountdownText.SetTerm(_ad.IsRewarded ? "ads_overlay_reward_earned" : "ads_overlay_can_close");
-        else CountdownText.SetTerm(_ad.IsRewarded ? "ads_overlay_reward_in" : "ads_overlay_closes_in",
+        if (IsEarned)
+        {
+            CountdownText.SetTerm(_ad.IsRewarded ? "ads_overlay_reward_earned" : "ads_overlay_can_close");
+        }
+        else
+        {
+            CountdownText.SetTerm(_ad.IsRewarded ? "ads_overlay_reward_in" : "ads_overlay_closes_in",
             new Dictionary<string, object> { ["seconds"] = seconds });
+        }
     }
 
     public void CloseClick()

@@ -8,7 +8,6 @@ namespace Avatarium.Services;
 public static class AdSimulator
 {
     private static readonly object _lock = new();
-    private static AdWorker? _worker;
     private static int _inFlight;
     private static int _waitingOnDelay;
     private static int _completedLoads;
@@ -54,8 +53,10 @@ public static class AdSimulator
         lock (RequestedIds) RequestedIds.Clear();
         _knownIds = new HashSet<string>(StringComparer.Ordinal);
         foreach (AdUnitIds ids in new[] { settings.androidTestAd, settings.iosTestAd, settings.desktopTestAd, settings.androidPublishAd, settings.iosPublishAd, settings.desktopPublishAd })
-        foreach (string id in new[] { ids.KaiP, ids.HenF, ids.ChaY, ids.JiL, ids.ChaYJiL })
+        {
+            foreach (string id in new[] { ids.KaiP, ids.HenF, ids.ChaY, ids.JiL, ids.ChaYJiL })
             if (!string.IsNullOrWhiteSpace(id)) _knownIds.Add(id.Trim());
+        }
     }
 
     public static void SetTestDeviceIds(IEnumerable<string> ids) => TestDeviceIds = ids.ToArray();
@@ -114,7 +115,7 @@ public static class AdSimulator
     {
         get
         {
-            lock (_lock) return _worker ??= new AdWorker();
+            lock (_lock) return field ??= new AdWorker();
         }
     }
 

@@ -8,7 +8,6 @@ namespace Avatarium.Services;
 /// </summary>
 public sealed class SimBannerView
 {
-    private Node? _node;
     private volatile bool _loaded;
     private bool _visible = true;
     private bool _destroyed;
@@ -42,17 +41,17 @@ public sealed class SimBannerView
         bool show = _loaded && IsVisible;
         if (!show)
         {
-            _node?.SetActive(false);
+            Node?.SetActive(false);
             return;
         }
-        if (_node is not { IsDestroyed: false })
+        if (Node is not { IsDestroyed: false })
         {
-            _node = AdBannerLayout.Build();
-            _node.SetParent(AdScreen.Layer);
-            _node.SetSiblingIndex(0);
+            Node = AdBannerLayout.Build();
+            Node.SetParent(AdScreen.Layer);
+            Node.SetSiblingIndex(0);
         }
-        _node.SetActive(true);
-        DimUnderDialogs(_node);
+        Node.SetActive(true);
+        DimUnderDialogs(Node);
     }
 
     /// <summary>A dialog dims everything under it, the banner too: the banner takes the strongest dimming in view on the
@@ -63,12 +62,14 @@ public sealed class SimBannerView
         if (banner.Find("Dim") is not { } dim) return;
         float alpha = 0f;
         if (World.Find("Canvas") is { } canvas)
+        {
             foreach (Node child in canvas.Children)
             {
                 if (!child.ActiveSelf) continue;
                 if (child.GetComponent<PopupBase>() is { OpenStyle: PopupOpenStyle.SlideIn }) alpha = 0f;
                 else if (child.Name == "PopupBackground" && child.GetComponent<Image>() is { } image) alpha = MathF.Max(alpha, image.Color.A);
             }
+        }
         if (alpha <= 0f)
         {
             if (dim.ActiveSelf) dim.SetActive(false);
@@ -85,11 +86,11 @@ public sealed class SimBannerView
     public void Destroy()
     {
         _destroyed = true;
-        if (_node is { IsDestroyed: false }) _node.Destroy();
-        _node = null;
+        if (Node is { IsDestroyed: false }) Node.Destroy();
+        Node = null;
     }
 
-    public Node? Node => _node;
+    public Node? Node { get; private set; }
 
     internal static Vector2 Size => new(ResourcePaths.DesignWidth, ResourcePaths.BannerHeight);
 }

@@ -8,29 +8,26 @@ public static class AnalyticsEvents
 {
     private const string Prefix = "DataEventTraceUtil: ";
 
-    private static bool _isUploadData = true;
-    private static bool _isInited;
-
     /// <summary>Every event asked for, sent or not: tests listen here.</summary>
     public static event Action<string, string, string>? Traced;
 
     /// <summary>Events that pass the switches; the analytics service writes them out.</summary>
     public static event Action<string, string, string>? Sending;
 
-    public static bool IsUploadEnabled => _isUploadData;
+    public static bool IsUploadEnabled { get; private set; } = true;
 
-    public static bool IsStarted => _isInited;
+    public static bool IsStarted { get; private set; }
 
     public static void Event(string eventId, string key, string val)
     {
         Traced?.Invoke(eventId, key, val);
-        if (_isUploadData && _isInited) Sending?.Invoke(eventId, key, val);
+        if (IsUploadEnabled && IsStarted) Sending?.Invoke(eventId, key, val);
     }
 
     public static void SetUploadEnabled(bool isUploadData)
     {
         AppLogger.Debug(string.Format("DataEventTraceUtil: SetIsUploadData: {0}", isUploadData ? "True" : "False"));
-        _isUploadData = isUploadData;
+        IsUploadEnabled = isUploadData;
     }
 
     /// <summary>
@@ -54,7 +51,7 @@ public static class AnalyticsEvents
         AnalyticsLog.Start();
         Sending -= SendToService;
         Sending += SendToService;
-        _isInited = true;
+        IsStarted = true;
         AppLogger.Debug(Prefix + "the analytics service is starting");
     }
 
@@ -62,13 +59,13 @@ public static class AnalyticsEvents
         AnalyticsLog.Write(AnalyticsLog.UmService, eventId, new Dictionary<string, string> { [key] = val });
 
     /// <summary>Called by the analytics service once it has started (or stopped).</summary>
-    public static void SetStarted(bool isInited) => _isInited = isInited;
+    public static void SetStarted(bool isInited) => IsStarted = isInited;
 
     /// <summary>A fresh run (or test) starts with upload on, the service not started and nothing listening.</summary>
     public static void Reset()
     {
-        _isUploadData = true;
-        _isInited = false;
+        IsUploadEnabled = true;
+        IsStarted = false;
         Traced = null;
         Sending = null;
     }

@@ -15,33 +15,27 @@ public static class AnalyticsLog
     public const string UmService = "um";
     public const string FirebaseService = "firebase";
 
-    private static readonly object Gate = new();
-    private static string? _dataDir;
-    private static bool _isStarted;
+    private static readonly object _gate = new();
 
     /// <summary>The data directory the log lives in; by default the store's folder.</summary>
-    public static string? DataDir
-    {
-        get => _dataDir ?? (KeyValueStore.DbPath is string db ? Path.GetDirectoryName(db) : null);
-        set => _dataDir = value;
-    }
+    public static string? DataDir { get => field ?? (KeyValueStore.DbPath is string db ? Path.GetDirectoryName(db) : null); set; }
 
     public static string? FilePath => DataDir is string dir ? Path.Combine(dir, FileName) : null;
 
     /// <summary>A place to write exists; without one the services do not start.</summary>
     public static bool CanStart => DataDir != null;
 
-    public static bool IsStarted => _isStarted;
+    public static bool IsStarted { get; private set; }
 
-    public static void Start() => _isStarted = true;
+    public static void Start() => IsStarted = true;
 
     /// <summary>Appends one event line; false (logged) when the service is not started or the file cannot be written.</summary>
     public static bool Write(string service, string eventName, IReadOnlyDictionary<string, string> attributes)
     {
         string? file = FilePath;
-        if (!_isStarted || file == null) return false;
+        if (!IsStarted || file == null) return false;
         string line = FormatLine(DateTime.UtcNow, service, eventName, attributes);
-        lock (Gate)
+        lock (_gate)
         {
             try
             {
@@ -79,7 +73,7 @@ public static class AnalyticsLog
     /// <summary>A fresh run (or test): not started, the folder taken from the store again.</summary>
     public static void Reset()
     {
-        _isStarted = false;
-        _dataDir = null;
+        IsStarted = false;
+        DataDir = null;
     }
 }

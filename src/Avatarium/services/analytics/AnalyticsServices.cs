@@ -18,8 +18,8 @@ public static class AnalyticsServices
 
     public static void Ensure()
     {
-        if (EventLogSetup.instance is not { IsAlive: true }) Root(EventLogSetup.NodeName).AddComponent<EventLogSetup>();
-        if (SessionLog.instance is not { IsAlive: true }) Root(SessionLog.NodeName).AddComponent<SessionLog>();
+        if (EventLogSetup.Instance is not { IsAlive: true }) Root(EventLogSetup.NodeName).AddComponent<EventLogSetup>();
+        if (SessionLog.Instance is not { IsAlive: true }) Root(SessionLog.NodeName).AddComponent<SessionLog>();
     }
 
     private static Node Root(string name)

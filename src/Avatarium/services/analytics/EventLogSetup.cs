@@ -8,13 +8,13 @@ public sealed partial class EventLogSetup : Behaviour
 {
     public const string NodeName = "UMController";
 
-    public static EventLogSetup? instance;
+    public static EventLogSetup? Instance;
 
     public List<PlatformKeys> PlatformKeyList { get; set; } = [];
 
     protected override void Awake()
     {
-        if (!PersistentSingleton.Claim(ref instance, this)) return;
+        if (!PersistentSingleton.Claim(ref Instance, this)) return;
         AnalyticsSettings settings = ServicesSettings.Current.analytics;
         PlatformKeyList =
         [
@@ -25,14 +25,14 @@ public sealed partial class EventLogSetup : Behaviour
 
     protected override void Start()
     {
-        if (instance != this) return;
+        if (Instance != this) return;
         PlatformKeys config = PickKeys(PlatformKeyList, PlatformUtil.IsiOS);
         AnalyticsEvents.Start(config.AppKey, config.ChannelId);
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        if (Instance == this) Instance = null;
     }
 
     /// <summary>The first entry for the platform ("ios" on iOS, else "android"); an all-empty entry when there is none.</summary>

@@ -10,7 +10,7 @@ public sealed class SessionLog : Behaviour
     public const string NodeName = "FirebaseController";
     public const string ServiceName = "Firebase";
 
-    public static SessionLog? instance;
+    public static SessionLog? Instance;
 
     private static volatile bool _isCollectionEnabled;
 
@@ -22,17 +22,17 @@ public sealed class SessionLog : Behaviour
     /// <summary>The running check, so tests can wait for it.</summary>
     public Task? InitTask { get; private set; }
 
-    protected override void Awake() => PersistentSingleton.Claim(ref instance, this);
+    protected override void Awake() => PersistentSingleton.Claim(ref Instance, this);
 
     protected override void Start()
     {
-        if (instance != this) return;
+        if (Instance != this) return;
         InitTask = CheckDependencies().ContinueWith(t => Completed(t.Status == TaskStatus.RanToCompletion && t.Result), TaskScheduler.Default);
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        if (Instance == this) Instance = null;
     }
 
     private static void Completed(bool isAvailable)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Avatarium.Services;
 
 /// <summary>
@@ -13,13 +15,12 @@ public sealed class LocalPurchaseStore
 
     public const string StoreName = "Desktop";
     public const string LedgerKey = "iapstore.transactions";
-
-    private static LocalPurchaseStore? _instance;
     private static int _inFlight;
 
     private List<ProductRecord> _products = new();
 
-    public static LocalPurchaseStore instance => _instance ??= new LocalPurchaseStore();
+    [AllowNull]
+    public static LocalPurchaseStore Instance { get => field ??= new LocalPurchaseStore(); private set; }
 
     /// <summary>The wait before initialisation completes; tests replace it to hold or release the store.</summary>
     public static Func<Task> InitDelay { get; set; } = DefaultDelay;
@@ -34,7 +35,7 @@ public sealed class LocalPurchaseStore
     /// <summary>A fresh run (or test) starts with a store that has not been initialised.</summary>
     public static void Reset()
     {
-        _instance = null;
+        Instance = null;
         InitDelay = DefaultDelay;
     }
 
@@ -117,7 +118,7 @@ public sealed class LocalPurchaseStore
     }
 
     /// <summary>Marks a delivered purchase as granted: it leaves the ledger and is not delivered again.</summary>
-    public void ConfirmPendingPurchase(string transactionId)
+    public static void ConfirmPendingPurchase(string transactionId)
     {
         List<StoreTransaction> ledger = ReadLedger();
         if (ledger.RemoveAll(t => t.Id == transactionId) == 0) return;
@@ -125,7 +126,7 @@ public sealed class LocalPurchaseStore
     }
 
     /// <summary>Delivered purchases the app has not confirmed yet, oldest first.</summary>
-    public IReadOnlyList<StoreTransaction> PendingTransactions() => ReadLedger();
+    public static IReadOnlyList<StoreTransaction> PendingTransactions() => ReadLedger();
 
     private static List<StoreTransaction> ReadLedger() => KeyValueStore.GetJsonList<StoreTransaction>(LedgerKey).Records ?? new List<StoreTransaction>();
 

@@ -15,25 +15,25 @@ public sealed partial class Purchases : Behaviour
     /// <summary>The failure message of a pack whose coins the balance cannot hold.</summary>
     public const string BalanceFullMessage = "Coin balance full";
 
-    public static Purchases? instance;
+    public static Purchases? Instance;
 
     public InitStatus InitState { get; set; } = InitStatus.None;
 
     public static Purchases Ensure()
     {
-        if (instance is { IsAlive: true }) return instance;
+        if (Instance is { IsAlive: true }) return Instance;
         var node = new Node(NodeName);
         node.SetParent(null);
         return node.AddComponent<Purchases>();
     }
 
-    private static LocalPurchaseStore Store => LocalPurchaseStore.instance;
+    private static LocalPurchaseStore Store => LocalPurchaseStore.Instance;
 
-    protected override void Awake() => PersistentSingleton.Claim(ref instance, this);
+    protected override void Awake() => PersistentSingleton.Claim(ref Instance, this);
 
     protected override void Start()
     {
-        if (instance != this || Store.IsInitialized) return;
+        if (Instance != this || Store.IsInitialized) return;
         AnalyticsEvents.Event(AnalyticsPages.PurchasePage, "btns_ck", "iap_init_start");
         AppLogger.Debug("IAPController: start init");
         Store.Initialize(ServicesSettings.Current.iap, OnInitialized);
@@ -41,7 +41,7 @@ public sealed partial class Purchases : Behaviour
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        if (Instance == this) Instance = null;
     }
 
     private void OnInitialized(PurchaseStatus status, string message, IReadOnlyList<ProductRecord> products)
@@ -59,14 +59,16 @@ public sealed partial class Purchases : Behaviour
         InitState = InitStatus.Succeeded;
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public int GetValue(ShopProduct product) => Store.GetValue(product);
 
-    public string GetPrice(ShopProduct product) => Store.GetPrice(product);
+    public static string GetPrice(ShopProduct product) => Store.GetPrice(product);
 
     /// <summary>
     /// Buys a pack. On success the coins are already stored and the purchase confirmed when
     /// <paramref name="completion"/> runs with the product record; a delivery of another product than asked is refused.
     /// </summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public void Buy(ShopProduct product, Action<PurchaseStatus, string, ProductRecord?> completion)
     {
         // Coins that the balance cannot hold are refused before anything is bought.
@@ -99,10 +101,11 @@ public sealed partial class Purchases : Behaviour
     }
 
     /// <summary>Purchases delivered but not confirmed (the app stopped in between): credit those not credited yet, confirm all.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     private void CreditPendingPurchases()
     {
         HashSet<string> credited = ReadCredited();
-        foreach (StoreTransaction tx in Store.PendingTransactions())
+        foreach (StoreTransaction tx in LocalPurchaseStore.PendingTransactions())
         {
             if (credited.Contains(tx.Id))
             {
@@ -120,9 +123,9 @@ public sealed partial class Purchases : Behaviour
     }
 
     /// <summary>Adds the pack's coins, then confirms; false (nothing credited, nothing confirmed) when the balance cannot take them.</summary>
-    private bool Credit(ProductRecord record, string transactionId)
+    private static bool Credit(ProductRecord record, string transactionId)
     {
-        if (Avatarium.Home.Coins.instance.Add(record.Value) != record.Value) return false;
+        if (Avatarium.Home.Coins.Instance.Add(record.Value) != record.Value) return false;
         HashSet<string> credited = ReadCredited();
         credited.Add(transactionId);
         KeyValueStore.Save(CreditedKey, credited.ToList());
@@ -130,11 +133,11 @@ public sealed partial class Purchases : Behaviour
         return true;
     }
 
-    private static StoredInt Coins => GardenStoredValues.instance.CoinBalance;
+    private static StoredInt Coins => GardenStoredValues.Instance.CoinBalance;
 
     private static void Confirm(string transactionId)
     {
-        Store.ConfirmPendingPurchase(transactionId);
+        LocalPurchaseStore.ConfirmPendingPurchase(transactionId);
         HashSet<string> credited = ReadCredited();
         if (credited.Remove(transactionId)) KeyValueStore.Save(CreditedKey, credited.ToList());
     }

@@ -7,17 +7,17 @@ public sealed class FreeRollStore
 {
     public const string Key = "local_randomPopup_residueNum";
 
-    public static FreeRollStore? instance { get; private set; }
+    public static FreeRollStore? Instance { get; private set; }
 
-    public static FreeRollStore InitInstance() => instance ??= new FreeRollStore();
+    public static FreeRollStore InitInstance() => Instance ??= new FreeRollStore();
 
-    public static void ResetForTests() => instance = null;
+    public static void ResetForTests() => Instance = null;
 
     /// <summary>
     /// The stored count; <paramref name="maxVal"/> when nothing is stored or the text does not parse (logged);
     /// always kept within 0 to maxVal.
     /// </summary>
-    public int GetRemaining(int maxVal)
+    public static int GetRemaining(int maxVal)
     {
         int max = Math.Max(0, maxVal);
         string text = KeyValueStore.GetText(Key);
@@ -30,7 +30,7 @@ public sealed class FreeRollStore
         return Math.Clamp(num, 0, max);
     }
 
-    public void Save(int residueNum) => KeyValueStore.Save(Key, residueNum.ToString(CultureInfo.InvariantCulture));
+    public static void Save(int residueNum) => KeyValueStore.Save(Key, residueNum.ToString(CultureInfo.InvariantCulture));
 
-    public void LogRemaining() => AppLogger.Debug("RandomPopupDM: localData_residueNum: " + KeyValueStore.GetText(Key));
+    public static void LogRemaining() => AppLogger.Debug("RandomPopupDM: localData_residueNum: " + KeyValueStore.GetText(Key));
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Avatarium.Store;
 
 /// <summary>
@@ -7,26 +9,27 @@ namespace Avatarium.Store;
 public sealed class GardenStoredValues
 {
     public const string KeyPrefix = "SGame.";
-
-    private static GardenStoredValues? _instance;
     private static int _instanceGeneration;
 
-    public static GardenStoredValues instance
+    [AllowNull]
+    public static GardenStoredValues Instance
     {
         get
         {
-            if (_instance == null || _instanceGeneration != KeyValueStore.OpenGeneration)
+            if (field == null || _instanceGeneration != KeyValueStore.OpenGeneration)
             {
-                _instance = null;
+                field = null;
                 _instanceGeneration = KeyValueStore.OpenGeneration;
-                _instance = new GardenStoredValues();
+                field = new GardenStoredValues();
             }
-            return _instance;
+            return field;
         }
+
+        private set;
     }
 
-    /// <summary>Forgets the instance; the next use builds it again from the store.</summary>
-    public static void ResetForTests() => _instance = null;
+    /// <summary>Forgets the Instance; the next use builds it again from the store.</summary>
+    public static void ResetForTests() => Instance = null;
 
     /// <summary>"SGame.coin": the one coin balance of the whole app.</summary>
     public StoredInt CoinBalance { get; set; } = new(KeyPrefix + "coin");

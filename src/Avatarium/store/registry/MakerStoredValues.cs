@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Avatarium.Store;
 
 /// <summary>
@@ -7,26 +9,27 @@ namespace Avatarium.Store;
 public sealed partial class MakerStoredValues
 {
     public const string KeyPrefix = "local_";
-
-    private static MakerStoredValues? _instance;
     private static int _instanceGeneration;
 
-    public static MakerStoredValues instance
+    [AllowNull]
+    public static MakerStoredValues Instance
     {
         get
         {
-            if (_instance == null || _instanceGeneration != KeyValueStore.OpenGeneration)
+            if (field == null || _instanceGeneration != KeyValueStore.OpenGeneration)
             {
-                _instance = null;
+                field = null;
                 _instanceGeneration = KeyValueStore.OpenGeneration;
-                _instance = new MakerStoredValues();
+                field = new MakerStoredValues();
             }
-            return _instance;
+            return field;
         }
+
+        private set;
     }
 
-    /// <summary>Forgets the instance; the next use builds it again from the store.</summary>
-    public static void ResetForTests() => _instance = null;
+    /// <summary>Forgets the Instance; the next use builds it again from the store.</summary>
+    public static void ResetForTests() => Instance = null;
 
     /// <summary>"local_fiveRate": 1 once the rating popup's rate button was taken.</summary>
     public StoredInt AppRated { get; set; } = new(KeyPrefix + "fiveRate");

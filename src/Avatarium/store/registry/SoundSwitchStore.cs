@@ -6,24 +6,28 @@ public sealed class SoundSwitchStore
     public const string MusicKey = "local_settingPopup_bgSound";
     public const string EffectsKey = "local_settingPopup_otherSound";
 
-    public static SoundSwitchStore? instance { get; private set; }
+    public static SoundSwitchStore? Instance { get; private set; }
 
-    public static SoundSwitchStore InitInstance() => instance ??= new SoundSwitchStore();
+    public static SoundSwitchStore InitInstance() => Instance ??= new SoundSwitchStore();
 
-    public static void ResetForTests() => instance = null;
+    public static void ResetForTests() => Instance = null;
 
     /// <summary>Writes 1 under each of the two keys that is absent.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public void Init()
     {
         if (!KeyValueStore.HasKey(MusicKey)) KeyValueStore.Save(MusicKey, 1);
         if (!KeyValueStore.HasKey(EffectsKey)) KeyValueStore.Save(EffectsKey, 1);
     }
 
-    public int GetMusic() => KeyValueStore.GetInt(MusicKey);
+    public static int GetMusic() => KeyValueStore.GetInt(MusicKey);
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public int GetEffects() => KeyValueStore.GetInt(EffectsKey);
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public void SaveMusic(int val) => KeyValueStore.Save(MusicKey, val);
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public void SaveEffects(int val) => KeyValueStore.Save(EffectsKey, val);
 }

@@ -1,25 +1,25 @@
 namespace Avatarium.Store;
 
 /// <summary>A stored JSON map (integer keys written as strings), cached in memory.</summary>
-public class StoredMap<K, V> : StoredValue where K : notnull
+public class StoredMap<TKey, TValue> : StoredValue where TKey : notnull
 {
-    public Dictionary<K, V> Entries { get; set; }
+    public Dictionary<TKey, TValue> Entries { get; set; }
 
     /// <summary>Reads the key entry by entry; with no value (absent, empty or not a map) the map starts empty and is
     /// stored at once. Entries that cannot be read are kept under the recovery key, the others load and are stored again.</summary>
     public StoredMap(string name)
     {
         SetKey(name);
-        StoreMapRead<K, V> read = KeyValueStore.GetJsonMap<K, V>(name);
+        StoreMapRead<TKey, TValue> read = KeyValueStore.GetJsonMap<TKey, TValue>(name);
         Entries = read.Entries ?? [];
         if (read.Entries == null || read.HasDamage) Save();
     }
 
     /// <summary>The cached map itself.</summary>
-    public Dictionary<K, V> Get() => Entries;
+    public Dictionary<TKey, TValue> Get() => Entries;
 
     /// <summary>Adds a new pair and stores the map. A key already present, or a failed write, is refused, logged, and nothing changes (false).</summary>
-    public bool Add(K key, V value)
+    public bool Add(TKey key, TValue value)
     {
         if (Entries.ContainsKey(key))
         {

@@ -4,16 +4,15 @@ namespace Avatarium.UI;
 public abstract class SelectableCellData
 {
     public Action<bool>? SelectedChanged { get; set; }
-    private bool _selected;
 
     /// <summary>Setting another value stores it and tells the listener; the same value does nothing.</summary>
     public bool Selected
     {
-        get => _selected;
+        get;
         set
         {
-            if (_selected == value) return;
-            _selected = value;
+            if (field == value) return;
+            field = value;
             SelectedChanged?.Invoke(value);
         }
     }

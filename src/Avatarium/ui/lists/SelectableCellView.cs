@@ -11,20 +11,19 @@ public abstract class SelectableCellView<TData, TSelf> : Behaviour
     /// <summary>The cell's content; unset where the cell is always shown.</summary>
     public Node? Container { get; set; }
     public Action<TSelf>? SelectedCallback { get; set; }
-    private TData? _data;
 
     public int DataIndex { get; private set; }
-    public TData? Data => _data;
+    public TData? Data { get; private set; }
 
     /// <summary>Binds the cell to <paramref name="data"/> (null, or data with nothing to show, leaves it empty).</summary>
     public void SetData(int dataIndex, TData? data, Action<TSelf>? selectedCb)
     {
-        if (_data != null) _data.SelectedChanged -= SelectedChanged;
+        if (Data != null) Data.SelectedChanged -= SelectedChanged;
         SelectedCallback = selectedCb;
         TData? shown = data != null && HasContent(data) ? data : null;
         Container?.SetActive(shown != null);
         DataIndex = dataIndex;
-        _data = shown;
+        Data = shown;
         if (shown == null) return;
         Show(shown);
         shown.SelectedChanged += SelectedChanged;

@@ -10,7 +10,6 @@ namespace Avatarium.UI;
 public class PopupBase : Behaviour, IPoolSpawnHandler
 {
     private Job? _closeJob;
-    private bool _isClosing;
 
     public PopupOpenStyle OpenStyle { get; set; } = PopupOpenStyle.Pop;
     public Rgba BackgroundColor { get; set; } = new(0.039215688f, 0.039215688f, 0.039215688f, 0.6f);
@@ -18,7 +17,7 @@ public class PopupBase : Behaviour, IPoolSpawnHandler
     public Node? Canvas { get; set; }
     public Node? Background { get; set; }
 
-    public bool IsClosing => _isClosing;
+    public bool IsClosing { get; private set; }
 
     /// <summary>A sliding page starts and ends just past the canvas's right edge, however wide the canvas is.</summary>
     private float SlideDistance => MathF.Max(ResourcePaths.DesignWidth, Canvas?.Width ?? 0f);
@@ -73,8 +72,8 @@ public class PopupBase : Behaviour, IPoolSpawnHandler
     /// <summary>Closes with the popup's animation; a second call while closing is ignored.</summary>
     public void Close()
     {
-        if (_isClosing || !Node.ActiveInHierarchy) return;
-        _isClosing = true;
+        if (IsClosing || !Node.ActiveInHierarchy) return;
+        IsClosing = true;
         if (OpenStyle == PopupOpenStyle.SlideIn)
         {
             ClosesWithoutAnimation = false;
@@ -89,8 +88,8 @@ public class PopupBase : Behaviour, IPoolSpawnHandler
 
     public void CloseWithoutAnimation()
     {
-        if (_isClosing || !Node.ActiveInHierarchy) return;
-        _isClosing = true;
+        if (IsClosing || !Node.ActiveInHierarchy) return;
+        IsClosing = true;
         ClosesWithoutAnimation = true;
         FinishClose();
     }
@@ -126,7 +125,7 @@ public class PopupBase : Behaviour, IPoolSpawnHandler
         else yield return Wait.Seconds(0.2f);
         if (Background is { IsDestroyed: false }) Background.Destroy();
         Background = null;
-        _isClosing = false;
+        IsClosing = false;
         _closeJob = null;
         if (PopupPool.IsSpawned(Node)) PopupPool.Despawn(Node);
         else Node.SetActive(false);
@@ -136,7 +135,7 @@ public class PopupBase : Behaviour, IPoolSpawnHandler
     {
         _closeJob?.Cancel();
         _closeJob = null;
-        _isClosing = false;
+        IsClosing = false;
         Node.KillTweens();
         if (Background is { IsDestroyed: false }) Background.Destroy();
         Background = null;

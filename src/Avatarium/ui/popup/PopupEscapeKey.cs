@@ -10,7 +10,7 @@ public static class PopupEscapeKey
     public const string Chord = "Escape";
 
     /// <summary>Buttons that leave a popup, in the order they are preferred.</summary>
-    private static readonly string[] LeaveButtons = { "EscBtn", "CancelBtn", "CloseBtn", "closeBtn", "BackBtn", "ReturnBtn" };
+    private static readonly string[] _leaveButtons = { "EscBtn", "CancelBtn", "CloseBtn", "closeBtn", "BackBtn", "ReturnBtn" };
 
     /// <summary>Raised when Esc finds no popup to leave, so the screen under the popups can go back a step itself.</summary>
     public static event Action? NothingToClose;
@@ -59,9 +59,11 @@ public static class PopupEscapeKey
 
     private static AnimatedButtonBase? FindLeaveButton(Node popup)
     {
-        foreach (string name in LeaveButtons)
+        foreach (string name in _leaveButtons)
+        {
             if (popup.FindDeep(name) is { ActiveInHierarchy: true } node && node.GetComponent<AnimatedButtonBase>() is { Interactable: true } button)
                 return button;
+        }
         // A message with a single button (OK) is acknowledged by it.
         List<AnimatedButtonBase> buttons = popup.GetComponentsInChildren<AnimatedButtonBase>()
             .Where(b => b.Node.ActiveInHierarchy && b.Interactable).ToList();

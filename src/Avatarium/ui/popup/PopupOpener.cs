@@ -21,7 +21,10 @@ public sealed class PopupOpener : Behaviour
     {
         AppLogger.Debug("PopupOpener[" + PopupName + "]: " + (animate ? "OpenPopup()" : "OpenPopupNoBg()"));
         Node popup;
-        if (PreloadedPopup != null) popup = PreloadedPopup;
+        if (PreloadedPopup != null)
+        {
+            popup = PreloadedPopup;
+        }
         else
         {
             popup = (PopupBuilder ?? throw new InvalidOperationException("PopupOpener has no layout.")).Invoke();

@@ -19,7 +19,7 @@ public static class PopupPool
         return controller;
     }
 
-    /// <summary>Closes the first live instance of T; does nothing when none is open.</summary>
+    /// <summary>Closes the first live Instance of T; does nothing when none is open.</summary>
     public static void ClosePopup<T>(bool isUseAnimat) where T : PopupBase
     {
         Node? node = Pool.FindSpawned(NodeNames.Of<T>());
@@ -35,7 +35,7 @@ public static class PopupPool
 
     public static bool IsSpawned(Node instance) => Pool.IsSpawned(instance);
 
-    /// <summary>Whether a live, active instance "name(Clone)001" exists.</summary>
+    /// <summary>Whether a live, active Instance "name(Clone)001" exists.</summary>
     public static bool IsSpawned(string prefabName) => Pool.IsSpawned(prefabName);
 
     /// <summary>Covers the screen with a transparent blocker during a transition.</summary>

@@ -7,7 +7,7 @@ public sealed class TipsPopup : Popup
     public Node? AdIcon { get; set; }
     public Action? SubmitCallback { get; set; }
 
-    public void Init(string langCode, object? _params, Action? subCb, bool isShowAdIcon)
+    public void Init(string langCode, object? @params, Action? subCb, bool isShowAdIcon)
     {
         ContentText?.SetTerm(langCode);
         AdIcon?.SetActive(isShowAdIcon);

@@ -1,6 +1,6 @@
 namespace Avatarium.UI;
 
-/// <summary>Random English person names for the painting show's authors: a family name, a blank and a given name.</summary>
+/// <summary>_random English person names for the painting show's authors: a family name, a blank and a given name.</summary>
 public static class RandomNames
 {
     // Stored as one text each and split once, at first use, then kept for the run.

@@ -7,7 +7,7 @@ public static class SystemClipboard
 {
     // Each tool with the arguments that make it take the clipboard text from stdin, and those that make it print it,
     // in order of preference.
-    private static readonly (string Tool, string[] WriteArguments, string[] ReadArguments)[] Tools =
+    private static readonly (string Tool, string[] WriteArguments, string[] ReadArguments)[] _tools =
     {
         ("xclip", new[] { "-selection", "clipboard" }, new[] { "-selection", "clipboard", "-o" }),
         ("xsel", new[] { "--clipboard", "--input" }, new[] { "--clipboard", "--output" }),
@@ -24,7 +24,7 @@ public static class SystemClipboard
     /// or the command line.</summary>
     public static bool Write(string text, string? searchPath = null)
     {
-        foreach ((string tool, string[] arguments, _) in Tools)
+        foreach ((string tool, string[] arguments, _) in _tools)
         {
             string? executable = ToolOnPath.Find(tool, searchPath ?? SearchPath);
             if (executable == null) continue;
@@ -38,7 +38,7 @@ public static class SystemClipboard
     /// logged, when no clipboard tool could read it.</summary>
     public static string? Read(string? searchPath = null)
     {
-        foreach ((string tool, _, string[] arguments) in Tools)
+        foreach ((string tool, _, string[] arguments) in _tools)
         {
             string? executable = ToolOnPath.Find(tool, searchPath ?? SearchPath);
             if (executable == null) continue;
@@ -62,7 +62,7 @@ public static class SystemClipboard
     }
 
     /// <summary>Whether a clipboard tool is installed, so a Copy button can work.</summary>
-    public static bool IsAvailable(string? searchPath = null) => Tools.Any(t => ToolOnPath.Find(t.Tool, searchPath ?? SearchPath) != null);
+    public static bool IsAvailable(string? searchPath = null) => _tools.Any(t => ToolOnPath.Find(t.Tool, searchPath ?? SearchPath) != null);
 
     private static bool StartWriter(string executable, string[] arguments, string text)
     {

@@ -39,6 +39,7 @@ public sealed class AudioManager : Behaviour
     protected override void Awake() => PersistentSingleton.Claim(ref Instance, this);
 
     /// <summary>Plays the clip once when the sound-effects setting is on.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public void Play(string clip)
     {
         if (KeyValueStore.GetInt(SoundSwitchStore.EffectsKey) != 1) return;

@@ -14,11 +14,13 @@ public sealed class BackgroundMusic : Behaviour
         if (KeyValueStore.GetInt(SoundSwitchStore.MusicKey) == 1) Play();
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public void Play()
     {
         if (Audio.CurrentMusic == MusicPath) Audio.ResumeMusic();
         else Audio.PlayMusic(MusicPath, loop: true);
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public void Pause() => Audio.PauseMusic();
 }

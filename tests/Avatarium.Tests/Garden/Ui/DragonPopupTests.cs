@@ -40,14 +40,14 @@ public class DragonPopupTests
             GardenFixtures.GiftAlreadyGiven();
             GardenFixtures.AddDragon(GardenFixtures.Saved[0], blood: 40, isDie: 1);
         });
-        Assert.Equal(1, GardenRunCounters.instance.FaintedDragonsOnScene);
+        Assert.Equal(1, GardenRunCounters.Instance.FaintedDragonsOnScene);
         GardenWorldHooks.OpenRevive!(GardenSession.Dragons.Single());
         garden.Host.Frames(2);
         garden.TapPopup<GardenRevivePopup>("Panel/SubmitBtn");
         garden.WatchAd();
 
         Assert.Equal((0, 40f), (OnlyDragon.FaintedFlag, OnlyDragon.Blood));
-        Assert.Equal(0, GardenRunCounters.instance.FaintedDragonsOnScene);
+        Assert.Equal(0, GardenRunCounters.Instance.FaintedDragonsOnScene);
         Assert.False(GardenSession.IsOpen<GardenRevivePopup>());
         Assert.Contains("SGame_DragonUI/Die_Ad_Ck_Completed", garden.Kit.Events);
     }

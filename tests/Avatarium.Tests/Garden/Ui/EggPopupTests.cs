@@ -65,7 +65,7 @@ public class EggPopupTests
         garden.Host.Frames(2);
 
         garden.Kit.HoldLoads(true);
-        Ads.instance!.Rewarded.Destroy();
+        Ads.Instance!.Rewarded.Destroy();
         garden.TapPopup<GardenSkipWaitPopup>("Panel/SubmitBtn"); // starts a request that hangs
         garden.TapPopup<GardenSkipWaitPopup>("Panel/SubmitBtn"); // refused while it runs
         Assert.Contains(garden.App.Canvas.Children, c => c.Name == "TipsItem");
@@ -91,7 +91,7 @@ public class EggPopupTests
             List<AvatarRecord> saved = GardenFixtures.Saved;
             for (int i = 0; i < dragonsBefore; i++) GardenFixtures.AddDragon(saved[i]);
             GardenFixtures.AddEgg(0, GardenEggState.ReadyToHatch, saved[9].Info.Id);
-            GardenStoredValues.instance.Guide.Get().IsGuided = true;
+            GardenStoredValues.Instance.Guide.Get().IsGuided = true;
         });
         GardenWorldHooks.OpenHatch!(GardenSession.Eggs[0]);
         garden.Host.Frames(2);
@@ -131,11 +131,11 @@ public class EggPopupTests
         GardenDragon dragon = Assert.Single(GardenSession.Dragons);
         Assert.True(Vector2.Distance(GardenSession.Director.DragonLandingPoint!.WorldPosition, dragon.Node.WorldPosition) < 40, $"{GardenSession.Director.DragonLandingPoint!.WorldPosition} {dragon.Node.WorldPosition}"); // it starts wandering at once
         garden.Host.Advance(0.35f);
-        Assert.True(GardenGuide.instance!.IsShowing(GardenGuideStep.TapDragon));
+        Assert.True(GardenGuide.Instance!.IsShowing(GardenGuideStep.TapDragon));
 
         // The hand keeps pointing at the dragon while it walks away.
         garden.Host.Advance(6f);
-        Avatarium.Engine.Node hand = GardenGuide.instance.TapItView!.Find("Hand")!;
+        Avatarium.Engine.Node hand = GardenGuide.Instance.TapItView!.Find("Hand")!;
         Assert.True(Vector2.Distance(dragon.Node.WorldPosition + new Vector2(40, 30), hand.WorldPosition) < 1f, $"{dragon.Node.WorldPosition} {hand.WorldPosition}");
     }
 }

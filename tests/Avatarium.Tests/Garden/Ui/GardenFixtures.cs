@@ -22,17 +22,17 @@ public static class GardenFixtures
             FaintedFlag = isDie,
             CreatedAt = TimeUtil.NowText(1),
         };
-        GardenStoredValues.instance.Dragons.Add(vo);
+        GardenStoredValues.Instance.Dragons.Add(vo);
         return vo;
     }
 
     public static GardenEggRecord AddEgg(int putPos, GardenEggState type = GardenEggState.WaitingForAvatar, string? avatarId = null, long completeTimer = 0)
     {
         var egg = new GardenEggRecord { EggId = TimeUtil.NowText(3), Slot = putPos, State = type, AvatarId = avatarId, HatchesAt = completeTimer };
-        GardenStoredValues.instance.Eggs.Add(egg);
+        GardenStoredValues.Instance.Eggs.Add(egg);
         return egg;
     }
 
     /// <summary>Marks the first-visit gift as given, so entering adds no egg and no meat.</summary>
-    public static void GiftAlreadyGiven() => GardenStoredValues.instance.FirstVisitGifts.Set(1);
+    public static void GiftAlreadyGiven() => GardenStoredValues.Instance.FirstVisitGifts.Set(1);
 }

@@ -36,10 +36,10 @@ public sealed class GardenSession : IDisposable
     public AppHarness App { get; }
     public ServicesKit Kit { get; }
     public HeadlessHost Host => App.Host;
-    public static GardenStoredValues Store => GardenStoredValues.instance;
+    public static GardenStoredValues Store => GardenStoredValues.Instance;
     public static int Coins { get => Store.CoinBalance.Get(); set => Store.CoinBalance.Set(value); }
     public static int Meat { get => Store.Meat.Get(); set => Store.Meat.Set(value); }
-    public static GardenDirector Director => GardenDirector.instance ?? throw new InvalidOperationException("no director");
+    public static GardenDirector Director => GardenDirector.Instance ?? throw new InvalidOperationException("no director");
 
     public void Enter()
     {

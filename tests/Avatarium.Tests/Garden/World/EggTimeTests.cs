@@ -7,7 +7,7 @@ namespace Avatarium.Tests.GardenWorld;
 /// <summary>Hatching times by egg ordinal and the countdown text.</summary>
 public class EggTimeTests
 {
-    private static GardenHatchTime Timer => GardenHatchTime.instance;
+    private static GardenHatchTime Timer => GardenHatchTime.Instance;
 
     [Theory]
     [InlineData(0, 0)]
@@ -17,7 +17,7 @@ public class EggTimeTests
     [InlineData(11, 2700)]
     [InlineData(12, 3600)]
     [InlineData(13, 4500)]
-    public void Egg_time_by_ordinal(int ordinal, int seconds) => Assert.Equal(seconds, Timer.HatchSeconds(ordinal));
+    public void Egg_time_by_ordinal(int ordinal, int seconds) => Assert.Equal(seconds, GardenHatchTime.HatchSeconds(ordinal));
 
     [Theory]
     [InlineData(270, "04:30")]
@@ -28,22 +28,22 @@ public class EggTimeTests
     [InlineData(36059, "10h 00m")]
     [InlineData(0, "00:00")]
     [InlineData(-3, "00:00")]
-    public void Countdown_text(int seconds, string text) => Assert.Equal(text, Timer.FormatCountdown(seconds));
+    public void Countdown_text(int seconds, string text) => Assert.Equal(text, GardenHatchTime.FormatCountdown(seconds));
 
     [Fact]
     public void Ordinal_counts_every_dragon_of_every_scene_and_the_eggs_past_waiting_and_releasing_lowers_it()
     {
         using var store = new TempStore();
-        GardenStoredValues idle = GardenStoredValues.instance;
-        Assert.Equal(1, Timer.NextHatchOrdinal());
+        GardenStoredValues idle = GardenStoredValues.Instance;
+        Assert.Equal(1, GardenHatchTime.NextHatchOrdinal());
         for (int i = 0; i < 9; i++)
             idle.Dragons.Add(new GardenDragonRecord { DragonId = "d" + i, SceneId = i < 5 ? 1 : 2, AvatarId = "a" + i });
         idle.Eggs.Add(new GardenEggRecord { EggId = "counting", State = GardenEggState.Hatching, AvatarId = "x" });
         idle.Eggs.Add(new GardenEggRecord { EggId = "this one", Slot = 1 });
-        Assert.Equal(11, Timer.NextHatchOrdinal());
-        Assert.Equal("45:00", Timer.FormatCountdown(Timer.HatchSeconds(Timer.NextHatchOrdinal())));
+        Assert.Equal(11, GardenHatchTime.NextHatchOrdinal());
+        Assert.Equal("45:00", GardenHatchTime.FormatCountdown(GardenHatchTime.HatchSeconds(GardenHatchTime.NextHatchOrdinal())));
 
         idle.Dragons.Remove(new GardenDragonRecord { DragonId = "d3" }, "sceneAvatarId");
-        Assert.Equal(10, Timer.NextHatchOrdinal());
+        Assert.Equal(10, GardenHatchTime.NextHatchOrdinal());
     }
 }

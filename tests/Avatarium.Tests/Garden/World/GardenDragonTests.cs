@@ -73,7 +73,7 @@ public class GardenDragonTests
         Assert.Equal(asksForMeat, fed == dragon);
         Assert.Equal(after, dragon.Record!.Blood, 3);
         garden.App.Store.Reopen();
-        Assert.Equal(after, GardenStoredValues.instance.Dragons.Get()[0].Blood, 3);
+        Assert.Equal(after, GardenStoredValues.Instance.Dragons.Get()[0].Blood, 3);
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public class GardenDragonTests
             if (fainting) Assert.Equal(100f, tapped.Record.Blood); // the fainting tap costs no blood
         }
         Assert.Equal(canFaint, fainting);
-        if (canFaint) Assert.Equal(fainted + 1, GardenRunCounters.instance.FaintedDragonsOnScene);
+        if (canFaint) Assert.Equal(fainted + 1, GardenRunCounters.Instance.FaintedDragonsOnScene);
     }
 
     [Fact]
@@ -136,7 +136,7 @@ public class GardenDragonTests
         dragon.RecoverBlood();
         Assert.Equal(100f, dragon.Record!.Blood);
         Assert.False(dragon.HungryBubble!.ActiveSelf);
-        Assert.Equal(100f, GardenStoredValues.instance.Dragons.Get()[0].Blood);
+        Assert.Equal(100f, GardenStoredValues.Instance.Dragons.Get()[0].Blood);
     }
 
     [Fact]
@@ -173,7 +173,7 @@ public class GardenDragonTests
 
         monster.Tap(Vector2.Zero);
         Assert.True(monster.IsKnockedOut);
-        Assert.Equal(0, GardenRunCounters.instance.MonstersAlive);
+        Assert.Equal(0, GardenRunCounters.Instance.MonstersAlive);
         List<Node> meat = director.SceneArea!.Children.Where(c => c.Name.StartsWith("FoodItem_")).ToList();
         Assert.InRange(meat.Count, 1, 3);
         Assert.All(meat, m => Assert.Equal(new Vector2(300, 250), m.AnchoredPosition));
@@ -185,6 +185,6 @@ public class GardenDragonTests
 
         monster.Tap(Vector2.Zero);
         Assert.Equal(meat.Count, director.PieceCount());
-        Assert.Equal(0, GardenRunCounters.instance.MonstersAlive);
+        Assert.Equal(0, GardenRunCounters.Instance.MonstersAlive);
     }
 }

@@ -23,7 +23,7 @@ public class GardenEggAndDropTests
             GardenFixtures.AddEgg(0);
         });
         GardenEgg egg = Assert.Single(GardenSession.Eggs);
-        egg.ChangeState(GardenEggState.Hatching, GardenFixtures.Saved[0].Info.Id!, Seconds(garden) + GardenHatchTime.instance.HatchSeconds(1));
+        egg.ChangeState(GardenEggState.Hatching, GardenFixtures.Saved[0].Info.Id!, Seconds(garden) + GardenHatchTime.HatchSeconds(1));
         var shown = new List<string>();
         for (int i = 0; i < 5 * 60 + 10; i++)
         {
@@ -35,8 +35,8 @@ public class GardenEggAndDropTests
         Assert.Equal(GardenEggState.ReadyToHatch, egg.Record!.State);
         Assert.True(egg.ReadyView!.ActiveSelf);
         Assert.True(egg.EggSwap!.IsEnabled());
-        Assert.Equal(GardenEggState.ReadyToHatch, GardenStoredValues.instance.Eggs.Get()[0].State);
-        Assert.Equal(GardenFixtures.Saved[0].Info.Id, GardenStoredValues.instance.Eggs.Get()[0].AvatarId);
+        Assert.Equal(GardenEggState.ReadyToHatch, GardenStoredValues.Instance.Eggs.Get()[0].State);
+        Assert.Equal(GardenFixtures.Saved[0].Info.Id, GardenStoredValues.Instance.Eggs.Get()[0].AvatarId);
     }
 
     [Fact]
@@ -197,7 +197,7 @@ public class GardenEggAndDropTests
         garden.Host.Advance(5f);
 
         Assert.Equal((meat + 20, coins + 300), (GardenSession.Meat, GardenSession.Coins));
-        if (how == "rebuild") Assert.False(GardenCollectAllButton.instance!.IsShown());
+        if (how == "rebuild") Assert.False(GardenCollectAllButton.Instance!.IsShown());
     }
 
     [Fact]

@@ -14,7 +14,7 @@ namespace Avatarium.Tests.GardenWorld;
 /// </summary>
 public class GardenKeepsItsDragonsTests
 {
-    private static GardenStoredValues Idle => GardenStoredValues.instance;
+    private static GardenStoredValues Idle => GardenStoredValues.Instance;
 
     private static void ThreeDragons(GardenSession g)
     {
@@ -145,7 +145,7 @@ public class GardenKeepsItsDragonsTests
         GardenSession.Coins = 4321;
         Idle.UnlockedScenes.Add(2, 1);
 
-        GardenActions.instance.ClearGardenData();
+        GardenActions.ClearGardenData();
 
         Assert.Equal(4321, GardenSession.Coins);
         Assert.Equal([1], Idle.UnlockedScenes.Get().Keys);

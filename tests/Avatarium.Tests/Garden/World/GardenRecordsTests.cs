@@ -54,7 +54,7 @@ public sealed class GardenRecordsTests : IDisposable
         KeyValueStore.Save(StoreKeys.GardenDragons, dragons);
         KeyValueStore.Save(StoreKeys.GardenEggs, eggs);
         _store.Reopen();
-        GardenStoredValues idle = GardenStoredValues.instance;
+        GardenStoredValues idle = GardenStoredValues.Instance;
 
         Assert.Equal(wantEggs, string.Join(" ", idle.Eggs.Get().Select(e => Id(e.EggId) + ":" + (int)e.State + ":" + e.Slot)));
         Assert.Equal(wantDragons, string.Join(" ", idle.Dragons.Get().Select(d => $"{Id(d.DragonId)}:{d.AvatarId}@{d.SceneId}:{d.Blood:0}")));
@@ -65,7 +65,7 @@ public sealed class GardenRecordsTests : IDisposable
         // What was mended is what is stored: the next start reads it back unchanged and keeps nothing more aside.
         string storedEggs = KeyValueStore.GetText(StoreKeys.GardenEggs), storedDragons = KeyValueStore.GetText(StoreKeys.GardenDragons);
         _store.Reopen();
-        _ = GardenStoredValues.instance.Eggs;
+        _ = GardenStoredValues.Instance.Eggs;
         Assert.Equal((storedEggs, storedDragons), (KeyValueStore.GetText(StoreKeys.GardenEggs), KeyValueStore.GetText(StoreKeys.GardenDragons)));
         Assert.Null(GardenNotice.Take());
     }
@@ -78,7 +78,7 @@ public sealed class GardenRecordsTests : IDisposable
         KeyValueStore.Save(StoreKeys.GardenDragons, List(Enumerable.Range(1, 10).Select(i => Dragon("d" + i % 10, "a" + i)).ToArray()));
         _store.Reopen();
 
-        Assert.Equal(9, GardenStoredValues.instance.Dragons.Get().Count);
+        Assert.Equal(9, GardenStoredValues.Instance.Dragons.Get().Count);
         Assert.Contains("\"a10\"", KeyValueStore.GetText(StoreKeys.GardenDragons + ".damaged"));
     }
 
@@ -91,11 +91,11 @@ public sealed class GardenRecordsTests : IDisposable
         KeyValueStore.Save(StoreKeys.GardenUnlockedScenes, stored);
         _store.Reopen();
 
-        Assert.Equal(open, string.Join(" ", GardenStoredValues.instance.UnlockedScenes.Get().Keys.Order()));
+        Assert.Equal(open, string.Join(" ", GardenStoredValues.Instance.UnlockedScenes.Get().Keys.Order()));
         Assert.Equal(stored, KeyValueStore.GetText(StoreKeys.GardenUnlockedScenes + ".damaged"));
         Assert.Equal(GardenNotice.ScenesKeptAsideTerm, GardenNotice.Take());
         _store.Reopen();
-        Assert.Equal(open, string.Join(" ", GardenStoredValues.instance.UnlockedScenes.Get().Keys.Order()));
+        Assert.Equal(open, string.Join(" ", GardenStoredValues.Instance.UnlockedScenes.Get().Keys.Order()));
         Assert.Null(GardenNotice.Take());
     }
 

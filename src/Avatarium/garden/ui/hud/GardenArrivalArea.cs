@@ -21,7 +21,7 @@ public sealed class GardenArrivalArea : Behaviour
     {
         GardenItemFlight? item = body.Node.GetComponent<GardenItemFlight>();
         if (item == null || !item.IsFlying || !item.TryClaimArrival()) return;
-        GardenTopBar? top = GardenTopBar.instance;
+        GardenTopBar? top = GardenTopBar.Instance;
         if (top != null) top.PlayFlash(item);
         else GardenArrivalCredit.Credit(item.Kind);
     }

@@ -5,7 +5,7 @@ public sealed class GardenCollectAllButton : Behaviour
 {
     public const float ShowDelay = 0.5f;
 
-    public static GardenCollectAllButton? instance;
+    public static GardenCollectAllButton? Instance;
 
     public Node? Button { get; set; }
 
@@ -13,8 +13,8 @@ public sealed class GardenCollectAllButton : Behaviour
 
     protected override void Awake()
     {
-        ScreenInstance.Register(ref instance, this);
-        if (instance != this) return;
+        ScreenInstance.Register(ref Instance, this);
+        if (Instance != this) return;
         GardenWorldHooks.ShowCollectAll = Show;
         GardenWorldHooks.HideCollectAll = Hide;
         GardenWorldHooks.IsCollectAllShown = IsShown;
@@ -22,11 +22,11 @@ public sealed class GardenCollectAllButton : Behaviour
 
     protected override void OnDestroy()
     {
-        if (instance != this) return;
+        if (Instance != this) return;
         GardenWorldHooks.ShowCollectAll = null;
         GardenWorldHooks.HideCollectAll = null;
         GardenWorldHooks.IsCollectAllShown = null;
-        ScreenInstance.Release(ref instance, this);
+        ScreenInstance.Release(ref Instance, this);
     }
 
     public void Show()
@@ -52,6 +52,6 @@ public sealed class GardenCollectAllButton : Behaviour
     public void CollectClick()
     {
         Hide();
-        GardenDirector.instance?.CollectAllPieces();
+        GardenDirector.Instance?.CollectAllPieces();
     }
 }

@@ -3,7 +3,7 @@ namespace Avatarium.Garden;
 /// <summary>The three guide views shown over the scene while the user learns to tap dragons for energy; one at a time.</summary>
 public sealed class GardenGuide : Behaviour
 {
-    public static GardenGuide? instance;
+    public static GardenGuide? Instance;
 
     public Node? TapItView { get; set; }
     public Node? GoTapItView { get; set; }
@@ -14,16 +14,16 @@ public sealed class GardenGuide : Behaviour
     public Node? Target { get; set; }
 
     /// <summary>Where the hand and the bubble stand from the dragon's feet (canvas units).</summary>
-    private static readonly System.Numerics.Vector2 HandFromFeet = new(40, 30), BubbleFromFeet = new(0, 340);
+    private static readonly System.Numerics.Vector2 _handFromFeet = new(40, 30), _bubbleFromFeet = new(0, 340);
 
     // Half the bubble's width and a margin: the bubble stays on the screen when its dragon walks to an edge.
     private const float BubbleHalfWidth = 240f;
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
     protected override void Start() => FillViews();
 
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     // The hand and its bubble follow the dragon as it walks, so they always point at something to tap.
     protected override void Update()
@@ -34,18 +34,18 @@ public sealed class GardenGuide : Behaviour
         foreach (Node? view in new[] { TapItView, GoTapItView })
         {
             if (view is not { ActiveSelf: true }) continue;
-            if (view.Find("Hand") is Node hand) hand.WorldPosition = feet + HandFromFeet;
+            if (view.Find("Hand") is Node hand) hand.WorldPosition = feet + _handFromFeet;
             if (view.Find("Bubble") is Node bubble)
             {
                 float limit = Math.Max(0, Engine.Screen.CanvasSize.X / 2f - BubbleHalfWidth);
-                System.Numerics.Vector2 at = feet + BubbleFromFeet;
+                System.Numerics.Vector2 at = feet + _bubbleFromFeet;
                 bubble.WorldPosition = new System.Numerics.Vector2(Math.Clamp(at.X, -limit, limit), at.Y);
             }
         }
     }
 
     private static Node? FirstDragon() =>
-        GardenDirector.instance?.SceneArea?.Children.FirstOrDefault(c => c.GetComponent<GardenDragon>() != null);
+        GardenDirector.Instance?.SceneArea?.Children.FirstOrDefault(c => c.GetComponent<GardenDragon>() != null);
 
     public void HideAll()
     {

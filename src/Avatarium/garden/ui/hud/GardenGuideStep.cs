@@ -1,6 +1,6 @@
 namespace Avatarium.Garden;
 
-/// <summary>Steps of the idle game's guide: tap the dragon, keep tapping, energy half full.</summary>
+/// <summary>_steps of the idle game's guide: tap the dragon, keep tapping, energy half full.</summary>
 public enum GardenGuideStep
 {
     TapDragon = 1,

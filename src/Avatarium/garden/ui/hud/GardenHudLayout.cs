@@ -77,18 +77,18 @@ public static class GardenHudLayout
     {
         Node column = hud.Add(new Node("LeftBtns") { AnchorMin = new Vector2(0, 0), AnchorMax = new Vector2(0, 1), Pivot = new Vector2(0, 0.5f), SizeDelta = new Vector2(160, 0) });
         GardenLeftButtons left = column.AddComponent<GardenLeftButtons>();
-        left.DragonCountText = RoundButton(column, "SceneAvatarBtn", GardenUiArt.DragonsButton, null, ColumnX, -250, left.DragonListClick);
+        left.DragonCountText = RoundButton(column, "SceneAvatarBtn", GardenUiArt.DragonsButton, null, ColumnX, -250, GardenLeftButtons.DragonListClick);
         left.DragonCountText.Value = "0/" + GardenTuning.DragonsPerScene;
-        RoundButton(column, "SceneBtn", GardenUiArt.SceneButton, "SGame_Hud_Scenes", ColumnX, -410, left.SceneClick);
+        RoundButton(column, "SceneBtn", GardenUiArt.SceneButton, "SGame_Hud_Scenes", ColumnX, -410, GardenLeftButtons.SceneClick);
         left.SceneButton = column.Find("SceneBtn");
-        RoundButton(column, "ExitBtn", GardenUiArt.ExitButton, "SGame_Hud_Exit", ColumnX, -570, left.ExitClick);
+        RoundButton(column, "ExitBtn", GardenUiArt.ExitButton, "SGame_Hud_Exit", ColumnX, -570, GardenLeftButtons.ExitClick);
     }
 
     private static void BuildRight(Node hud)
     {
         Node column = hud.Add(new Node("RightBtns") { AnchorMin = new Vector2(1, 0), AnchorMax = new Vector2(1, 1), Pivot = new Vector2(1, 0.5f), SizeDelta = new Vector2(160, 0) });
         GardenRightButtons right = column.AddComponent<GardenRightButtons>();
-        RoundButton(column, "SignBtn", GardenUiArt.SignInButton, "SGame_Hud_Sign", -ColumnX, -250, right.SignClick);
+        RoundButton(column, "SignBtn", GardenUiArt.SignInButton, "SGame_Hud_Sign", -ColumnX, -250, GardenRightButtons.SignClick);
         GardenCollectAllButton oneKey = column.AddComponent<GardenCollectAllButton>();
         RoundButton(column, "OneKeyBtn", GardenUiArt.CollectButton, "SGame_Hud_CollectAll", -ColumnX, -410, oneKey.CollectClick);
         oneKey.Button = column.Find("OneKeyBtn");

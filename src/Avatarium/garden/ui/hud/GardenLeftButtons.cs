@@ -3,46 +3,46 @@ namespace Avatarium.Garden;
 /// <summary>The left column: the dragon counter with the dragon-list button, the scene button and the exit button.</summary>
 public sealed class GardenLeftButtons : Behaviour
 {
-    public static GardenLeftButtons? instance;
+    public static GardenLeftButtons? Instance;
 
     public Text? DragonCountText { get; set; }
     public Node? SceneButton { get; set; }
 
     protected override void Awake()
     {
-        ScreenInstance.Register(ref instance, this);
-        if (instance == this) GardenWorldHooks.UpdateDragonCount = UpdateDragonCount;
+        ScreenInstance.Register(ref Instance, this);
+        if (Instance == this) GardenWorldHooks.UpdateDragonCount = UpdateDragonCount;
     }
 
     protected override void Start() => UpdateDragonCount();
 
     protected override void OnDestroy()
     {
-        if (instance != this) return;
+        if (Instance != this) return;
         GardenWorldHooks.UpdateDragonCount = null;
-        ScreenInstance.Release(ref instance, this);
+        ScreenInstance.Release(ref Instance, this);
     }
 
     /// <summary>Counts the current scene's dragons into the run counters and writes "count/9".</summary>
     public void UpdateDragonCount()
     {
-        GardenRunCounters global = GardenRunCounters.instance;
-        int count = GardenStoredValues.instance.Dragons.GetScene(global.CurrentSceneId).Count;
+        GardenRunCounters global = GardenRunCounters.Instance;
+        int count = GardenStoredValues.Instance.Dragons.GetScene(global.CurrentSceneId).Count;
         global.DragonsOnScene = count;
         if (DragonCountText != null) DragonCountText.Value = string.Format("{0}/{1}", count, GardenTuning.DragonsPerScene);
     }
 
-    public void ExitClick() =>
+    public static void ExitClick() =>
         PopupPool.OpenPopup<GardenConfirmPopup>(true).Init("SGame_SysConfirmPopup_Intro_ExitGame",
             () => Scenes.LoadScene(Scenes.MainScene), null);
 
-    public void DragonListClick()
+    public static void DragonListClick()
     {
         GardenAnalytics.Event(GardenAnalyticsPages.DragonListPage, "OpenBtn_Ck");
         PopupPool.OpenPopup<GardenDragonListPopup>(true);
     }
 
-    public void SceneClick()
+    public static void SceneClick()
     {
         GardenAnalytics.Event(GardenAnalyticsPages.SceneListPage, "OpenBtn_Ck");
         PopupPool.OpenPopup<GardenSceneListPopup>(true);

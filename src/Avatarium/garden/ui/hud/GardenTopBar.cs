@@ -9,7 +9,7 @@ public sealed class GardenTopBar : Behaviour
     public const float FlashSeconds = 0.3f;
     public const string EnergyEggPopupName = "SGame_GetEggPopup";
 
-    public static GardenTopBar? instance;
+    public static GardenTopBar? Instance;
 
     public Node? MeatView { get; set; }
     public Text? MeatText { get; set; }
@@ -26,8 +26,8 @@ public sealed class GardenTopBar : Behaviour
 
     protected override void Awake()
     {
-        ScreenInstance.Register(ref instance, this);
-        if (instance != this) return;
+        ScreenInstance.Register(ref Instance, this);
+        if (Instance != this) return;
         GardenWorldHooks.UpdateMeat = UpdateMeat;
         GardenWorldHooks.UpdateCoin = UpdateCoin;
         GardenWorldHooks.FlyTarget = FlyTargetOf;
@@ -44,17 +44,17 @@ public sealed class GardenTopBar : Behaviour
 
     protected override void OnDestroy()
     {
-        if (instance != this) return;
+        if (Instance != this) return;
         GardenWorldHooks.UpdateMeat = null;
         GardenWorldHooks.UpdateCoin = null;
         GardenWorldHooks.FlyTarget = null;
         GardenWorldHooks.CreditUnclaimedArrival = item => GardenArrivalCredit.Credit(item.Kind);
-        ScreenInstance.Release(ref instance, this);
+        ScreenInstance.Release(ref Instance, this);
     }
 
-    public void UpdateMeat() => ShowCount(MeatText, GardenStoredValues.instance.Meat.Get());
+    public void UpdateMeat() => ShowCount(MeatText, GardenStoredValues.Instance.Meat.Get());
 
-    public void UpdateCoin() => ShowCount(CoinText, GardenStoredValues.instance.CoinBalance.Get());
+    public void UpdateCoin() => ShowCount(CoinText, GardenStoredValues.Instance.CoinBalance.Get());
 
     /// <summary>A counter counts up to what arrived (with its "+N" pop) and drops at once to what was spent.</summary>
     private static void ShowCount(Text? label, int value)
@@ -68,8 +68,8 @@ public sealed class GardenTopBar : Behaviour
     public void UpdateEnergy()
     {
         if (EnergyBar == null) return;
-        float target = GardenStoredValues.instance.Guide.EnergyPerEgg();
-        float energy = GardenStoredValues.instance.Energy.Get();
+        float target = GardenStoredValues.Instance.Guide.EnergyPerEgg();
+        float energy = GardenStoredValues.Instance.Energy.Get();
         _energyFill?.Kill(false);
         _energyFill = null;
         EnergyBar.Value = target > 0 ? Math.Clamp(energy / target, 0f, 1f) : 0f;
@@ -114,13 +114,13 @@ public sealed class GardenTopBar : Behaviour
 
     public void PlayMeat()
     {
-        GardenStoredValues.instance.Meat.Add(1);
+        GardenStoredValues.Instance.Meat.Add(1);
         UpdateMeat();
     }
 
     public void PlayCoins()
     {
-        StoredInt coins = GardenStoredValues.instance.CoinBalance;
+        StoredInt coins = GardenStoredValues.Instance.CoinBalance;
         if (!coins.CanAdd(GardenTuning.CoinPieceValue)) Coins.TellBalanceFull();
         else coins.Add(GardenTuning.CoinPieceValue);
         UpdateCoin();
@@ -129,7 +129,7 @@ public sealed class GardenTopBar : Behaviour
     /// <summary>Energy +2, a short flash of the chest and bar; a full bar opens the energy-egg popup unless it is open already.</summary>
     public void PlayChest()
     {
-        GardenStoredValues store = GardenStoredValues.instance;
+        GardenStoredValues store = GardenStoredValues.Instance;
         int energy = store.Energy.Add(GardenTuning.EnergyPerDragonTap);
         FillEnergyTo(GardenTuning.EnergyPerDragonTap);
         ChestIconSwap?.SwapEnabled(true);
@@ -149,27 +149,27 @@ public sealed class GardenTopBar : Behaviour
     }
 
     /// <summary>Guide steps that follow the energy count while the guide runs: 6 keep tapping, 12 half full, 24 all hidden.</summary>
-    public void CheckShowGuide()
+    public static void CheckShowGuide()
     {
-        StoredGardenGuide guideLV = GardenStoredValues.instance.Guide;
+        StoredGardenGuide guideLV = GardenStoredValues.Instance.Guide;
         GardenGuideRecord guide = guideLV.Get();
         if (guide.IsGuided) return;
-        int energy = GardenStoredValues.instance.Energy.Get();
+        int energy = GardenStoredValues.Instance.Energy.Get();
         int keepTapping = 3 * GardenTuning.EnergyPerDragonTap;
         int halfFull = (int)(GardenTuning.EnergyPerFirstEgg / 2);
         if (energy == keepTapping)
         {
             guide.NextStep = (int)GardenGuideStep.KeepTapping;
-            GardenGuide.instance?.Show(GardenGuideStep.KeepTapping);
+            GardenGuide.Instance?.Show(GardenGuideStep.KeepTapping);
         }
         else if (energy == halfFull)
         {
             guide.NextStep = (int)GardenGuideStep.EnergyHalfFull;
-            GardenGuide.instance?.Show(GardenGuideStep.EnergyHalfFull);
+            GardenGuide.Instance?.Show(GardenGuideStep.EnergyHalfFull);
         }
         else if (energy >= GardenTuning.EnergyPerFirstEgg)
         {
-            GardenGuide.instance?.HideAll();
+            GardenGuide.Instance?.HideAll();
         }
     }
 

@@ -13,18 +13,17 @@ public sealed class HudCounter : Behaviour
     public const float PopSeconds = 0.7f;
 
     private Text? _text;
-    private int? _target;
     private Tween? _count;
 
     /// <summary>The value the counter shows or is counting to.</summary>
-    public int? Target => _target;
+    public int? Target { get; private set; }
 
     public void Show(int value)
     {
         _text ??= Node.GetComponent<Text>();
         if (_text == null) return;
-        int? before = _target;
-        _target = value;
+        int? before = Target;
+        Target = value;
         _count?.Kill(false);
         _count = null;
         if (before is not int from || value <= from)

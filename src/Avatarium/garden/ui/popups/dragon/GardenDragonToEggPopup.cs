@@ -34,7 +34,7 @@ public sealed class GardenDragonToEggPopup : PopupBase
     {
         GardenAnalytics.Event(GardenAnalyticsPages.DragonListPage, "Item_Ad_Ck_Completed");
         GardenDragonRecord? vo = Dragon;
-        GardenDirector? director = GardenDirector.instance;
+        GardenDirector? director = GardenDirector.Instance;
         GardenEggRecord? egg = director?.NewEggRecord();
         // The dragon leaves and its egg arrives in one write; a dragon already released gives no second egg.
         if (vo != null && GardenWrites.Release(vo, egg))
@@ -42,7 +42,7 @@ public sealed class GardenDragonToEggPopup : PopupBase
             if (egg != null) director?.ShowStoredEgg(egg);
             else if (director != null) GardenDirector.OfferMeatForFullEggs();
             director?.RebuildDragons();
-            GardenLeftButtons.instance?.UpdateDragonCount();
+            GardenLeftButtons.Instance?.UpdateDragonCount();
         }
         Close();
     }

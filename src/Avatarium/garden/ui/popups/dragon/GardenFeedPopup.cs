@@ -20,7 +20,7 @@ public sealed class GardenFeedPopup : PopupBase
     public void SubmitClick()
     {
         if (IsClosing) return;
-        StoredInt meat = GardenStoredValues.instance.Meat;
+        StoredInt meat = GardenStoredValues.Instance.Meat;
         if (meat.Get() < GardenTuning.FeedMeatCost)
         {
             Close();
@@ -32,7 +32,7 @@ public sealed class GardenFeedPopup : PopupBase
         {
             dragon.RecoverBlood();
             meat.Add(-GardenTuning.FeedMeatCost);
-            GardenTopBar.instance?.UpdateMeat();
+            GardenTopBar.Instance?.UpdateMeat();
         }
         Close();
     }

@@ -11,7 +11,7 @@ public sealed class GardenAvatarPickerPopup : PopupBase
     public const string RowTemplate = "CellMore";
     public const float RowHeight = 226f;
 
-    public static GardenAvatarPickerPopup? instance;
+    public static GardenAvatarPickerPopup? Instance;
 
     public TemplateListView? ListView { get; set; }
     public Func<Node>? RowTemplateNode { get; set; }
@@ -21,11 +21,11 @@ public sealed class GardenAvatarPickerPopup : PopupBase
     public GardenEgg? Egg { get; set; }
     public int SelectedIndex { get; set; } = -1;
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
     protected override void OnDestroy()
     {
-        ScreenInstance.Release(ref instance, this);
+        ScreenInstance.Release(ref Instance, this);
         base.OnDestroy();
     }
 
@@ -52,7 +52,7 @@ public sealed class GardenAvatarPickerPopup : PopupBase
     public static HashSet<string> AvatarIdsInGarden()
     {
         var ids = new HashSet<string>(StringComparer.Ordinal);
-        GardenStoredValues store = GardenStoredValues.instance;
+        GardenStoredValues store = GardenStoredValues.Instance;
         foreach (GardenEggRecord egg in store.Eggs.Get())
             if (!string.IsNullOrEmpty(egg.AvatarId)) ids.Add(egg.AvatarId);
         foreach (GardenDragonRecord dragon in store.Dragons.Get())
@@ -87,8 +87,8 @@ public sealed class GardenAvatarPickerPopup : PopupBase
             return;
         }
         GardenAnalytics.Event(GardenAnalyticsPages.EggPage, "Egg_WaitSel_DragonSelSubmit_Ck");
-        GardenHatchTime timer = GardenHatchTime.instance;
-        long end = TimeUtil.NowUnixTime(1) + timer.HatchSeconds(timer.NextHatchOrdinal());
+        GardenHatchTime timer = GardenHatchTime.Instance;
+        long end = TimeUtil.NowUnixTime(1) + GardenHatchTime.HatchSeconds(GardenHatchTime.NextHatchOrdinal());
         string avatarId = Choices[SelectedIndex].Record.Info.Id ?? "";
         if (Egg is { IsAlive: true } egg && egg.Record?.State == GardenEggState.WaitingForAvatar)
             egg.ChangeState(GardenEggState.Hatching, avatarId, end);

@@ -8,7 +8,7 @@ public sealed class GardenEnergyEggPopup : PopupBase
     {
         if (IsClosing) return;
         GardenAnalytics.Event(GardenAnalyticsPages.GardenPage, "GetEnergyEgg_Num");
-        GardenDirector? director = GardenDirector.instance;
+        GardenDirector? director = GardenDirector.Instance;
         GardenEggRecord? egg = director?.NewEggRecord();
         // Energy spent, egg given and guide ended in one write; a write that failed leaves the energy for a retry.
         if (!GardenWrites.TakeEnergyEgg(egg))
@@ -16,7 +16,7 @@ public sealed class GardenEnergyEggPopup : PopupBase
             Close();
             return;
         }
-        GardenTopBar.instance?.UpdateEnergy();
+        GardenTopBar.Instance?.UpdateEnergy();
         if (egg != null) director?.ShowStoredEgg(egg);
         else if (director != null) GardenDirector.OfferMeatForFullEggs();
         Close();

@@ -24,8 +24,8 @@ public sealed class GardenHatchPopup : PopupBase
     public void SubmitClick()
     {
         if (IsClosing) return;
-        GardenStoredValues store = GardenStoredValues.instance;
-        GardenRunCounters global = GardenRunCounters.instance;
+        GardenStoredValues store = GardenStoredValues.Instance;
+        GardenRunCounters global = GardenRunCounters.Instance;
         if (store.Dragons.GetScene(global.CurrentSceneId).Count >= GardenTuning.DragonsPerScene)
         {
             PopupPool.OpenPopup<GardenMessagePopup>(true).Init("SGame_TipsPopup_Tips_CurSceneFull", null, null);
@@ -47,8 +47,8 @@ public sealed class GardenHatchPopup : PopupBase
             Blood = GardenTuning.DragonFullBlood,
             SceneId = global.CurrentSceneId,
             FaintedFlag = 0,
+            Avatar = Avatar
         };
-        dragon.Avatar = Avatar;
         // The egg leaves and the dragon arrives in one write. An egg no longer stored (hatched meanwhile) hatches
         // nothing and leaves the scene; a write that failed keeps the egg ready for a retry.
         if (!store.Eggs.Get().Exists(e => e.EggId != null && e.EggId == egg.EggId))
@@ -64,21 +64,21 @@ public sealed class GardenHatchPopup : PopupBase
         }
         GardenSound.Play(a => a.GardenHeal);
 
-        GardenDirector? director = GardenDirector.instance;
+        GardenDirector? director = GardenDirector.Instance;
         Vector2 landing = Egg!.Node.WorldPosition;
         GardenGuideRecord guide = store.Guide.Get();
         if (!guide.IsGuided && director?.DragonLandingPoint != null) landing = director.DragonLandingPoint.WorldPosition;
         GardenDragon? landed = director?.DropDragon(dragon, landing);
         if (!guide.IsGuided && guide.NextStep == (int)GardenGuideStep.TapDragon) DelayedShowGuide(landed?.Node);
-        GardenLeftButtons.instance?.UpdateDragonCount();
+        GardenLeftButtons.Instance?.UpdateDragonCount();
         Egg.Remove();
         Close();
     }
 
     /// <summary>Shows guide step 1 a moment after the first dragon lands, pointing at it; the guide outlives this popup.</summary>
-    public void DelayedShowGuide(Node? dragon = null)
+    public static void DelayedShowGuide(Node? dragon = null)
     {
-        GardenGuide? guide = GardenGuide.instance;
+        GardenGuide? guide = GardenGuide.Instance;
         if (guide == null) return;
         guide.Target = dragon;
         Scheduler.After(guide, GuideDelay, () => guide.Show(GardenGuideStep.TapDragon));

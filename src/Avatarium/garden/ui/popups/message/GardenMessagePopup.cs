@@ -8,18 +8,18 @@ public sealed class GardenMessagePopup : PopupBase
     public Action? OnConfirm { get; set; }
     public string[]? Parameters { get; set; }
 
-    public void Init(string langCode, string[]? _params, Action? subCb)
+    public void Init(string langCode, string[]? @params, Action? subCb)
     {
-        Parameters = _params;
+        Parameters = @params;
         OnConfirm = subCb;
         if (MessageText == null) return;
-        if (_params == null || _params.Length == 0)
+        if (@params == null || @params.Length == 0)
         {
             MessageText.SetTerm(langCode);
             return;
         }
-        var values = new Dictionary<string, object>(_params.Length);
-        for (int i = 0; i < _params.Length; i++) values[i.ToString(System.Globalization.CultureInfo.InvariantCulture)] = _params[i];
+        var values = new Dictionary<string, object>(@params.Length);
+        for (int i = 0; i < @params.Length; i++) values[i.ToString(System.Globalization.CultureInfo.InvariantCulture)] = @params[i];
         MessageText.SetTerm(langCode, values);
     }
 

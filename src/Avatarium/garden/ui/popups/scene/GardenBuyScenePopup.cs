@@ -4,16 +4,16 @@ namespace Avatarium.Garden;
 [NodeName("SGame_SceneDetailPopup")]
 public sealed class GardenBuyScenePopup : PopupBase
 {
-    public static GardenBuyScenePopup? instance;
+    public static GardenBuyScenePopup? Instance;
 
     public Image? SceneImage { get; set; }
     public Text? PriceText { get; set; }
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
     protected override void OnDestroy()
     {
-        ScreenInstance.Release(ref instance, this);
+        ScreenInstance.Release(ref Instance, this);
         base.OnDestroy();
     }
 
@@ -26,7 +26,7 @@ public sealed class GardenBuyScenePopup : PopupBase
     public void SubmitClick()
     {
         if (IsClosing) return;
-        GardenStoredValues store = GardenStoredValues.instance;
+        GardenStoredValues store = GardenStoredValues.Instance;
         int price = GardenTuning.ScenePrice;
         if (store.CoinBalance.Get() < price)
         {
@@ -35,12 +35,12 @@ public sealed class GardenBuyScenePopup : PopupBase
             return;
         }
         GardenAnalytics.Event(GardenAnalyticsPages.SceneListPage, "Item_NotUnlocked_Buy_Ck_Suc");
-        int sceneId = GardenRunCounters.instance.CurrentSceneId;
+        int sceneId = GardenRunCounters.Instance.CurrentSceneId;
         store.CoinBalance.Add(-price);
-        GardenTopBar.instance?.UpdateCoin();
+        GardenTopBar.Instance?.UpdateCoin();
         if (!GardenSceneListPopup.IsOpen(sceneId)) store.UnlockedScenes.Add(sceneId, 1);
         PopupPool.OpenPopup<GardenMessagePopup>(true).Init("SGame_TipsPopup_Tips_UnlockSuc", null, null);
-        GardenDirector.instance?.RebuildScene();
+        GardenDirector.Instance?.RebuildScene();
         GardenSound.Play(a => a.AwardPopupOpen);
         Close();
     }
@@ -49,8 +49,8 @@ public sealed class GardenBuyScenePopup : PopupBase
     public void CloseClick()
     {
         if (IsClosing) return;
-        GardenRunCounters.instance.CurrentSceneId = 1;
-        GardenDirector.instance?.RebuildScene();
+        GardenRunCounters.Instance.CurrentSceneId = 1;
+        GardenDirector.Instance?.RebuildScene();
         PopupPool.OpenPopup<GardenSceneListPopup>(true);
         Close();
     }

@@ -4,7 +4,7 @@ namespace Avatarium.Garden;
 [NodeName("SGame_SceneAvatarPopup")]
 public sealed class GardenDragonListPopup : PopupBase
 {
-    public static GardenDragonListPopup? instance;
+    public static GardenDragonListPopup? Instance;
 
     public List<GardenDragonListCell> Cells { get; set; } = [];
     public List<Picture?> ScenePictures { get; set; } = [];
@@ -15,11 +15,11 @@ public sealed class GardenDragonListPopup : PopupBase
     public Dictionary<int, List<GardenDragonRecord>> DragonsByScene { get; set; } = [];
     public int SceneId { get; set; } = 1;
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
     protected override void OnDestroy()
     {
-        ScreenInstance.Release(ref instance, this);
+        ScreenInstance.Release(ref Instance, this);
         base.OnDestroy();
     }
 
@@ -32,8 +32,8 @@ public sealed class GardenDragonListPopup : PopupBase
     public void Init()
     {
         ScenePictures = GardenScenePictures.All();
-        SceneId = GardenRunCounters.instance.CurrentSceneId;
-        DragonsByScene = GardenStoredValues.instance.Dragons.GetAllScenesWithAvatars();
+        SceneId = GardenRunCounters.Instance.CurrentSceneId;
+        DragonsByScene = GardenStoredValues.Instance.Dragons.GetAllScenesWithAvatars();
         ShowSceneContent(SceneId);
     }
 

@@ -20,14 +20,14 @@ public sealed class GardenSceneListCell : Behaviour
             SceneImage.Picture = picture;
             SceneImage.Node.SetActive(true);
         }
-        if (sceneId == GardenRunCounters.instance.CurrentSceneId) CurrentMark?.SetActive(true);
+        if (sceneId == GardenRunCounters.Instance.CurrentSceneId) CurrentMark?.SetActive(true);
         else if (!GardenSceneListPopup.IsOpen(sceneId)) LockMark?.SetActive(true);
     }
 
     public void ItemClick()
     {
-        GardenRunCounters.instance.CurrentSceneId = SceneId;
-        GardenDirector? director = GardenDirector.instance;
+        GardenRunCounters.Instance.CurrentSceneId = SceneId;
+        GardenDirector? director = GardenDirector.Instance;
         if (GardenSceneListPopup.IsOpen(SceneId))
         {
             GardenAnalytics.Event(GardenAnalyticsPages.SceneListPage, "Item_NotUnlocked_Ck");

@@ -4,16 +4,16 @@ namespace Avatarium.Garden;
 [NodeName("SGame_ScenePopup")]
 public sealed class GardenSceneListPopup : PopupBase
 {
-    public static GardenSceneListPopup? instance;
+    public static GardenSceneListPopup? Instance;
 
     public List<GardenSceneListCell> Cells { get; set; } = [];
     public List<Picture?> ScenePictures { get; set; } = [];
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
     protected override void OnDestroy()
     {
-        ScreenInstance.Release(ref instance, this);
+        ScreenInstance.Release(ref Instance, this);
         base.OnDestroy();
     }
 
@@ -24,7 +24,7 @@ public sealed class GardenSceneListPopup : PopupBase
     }
 
     /// <summary>A scene is open when the unlocked-scene map holds it.</summary>
-    public static bool IsOpen(int sceneId) => GardenStoredValues.instance.UnlockedScenes.Get().ContainsKey(sceneId);
+    public static bool IsOpen(int sceneId) => GardenStoredValues.Instance.UnlockedScenes.Get().ContainsKey(sceneId);
 
     public void Init()
     {

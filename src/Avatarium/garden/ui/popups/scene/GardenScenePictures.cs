@@ -10,7 +10,7 @@ public static class GardenScenePictures
     /// <summary>Scene pictures by index (scene id − 1): the scene screen's own list when it is up, else the packaged pictures.</summary>
     public static List<Picture?> All()
     {
-        if (GardenBackground.instance is { ScenePictures.Count: > 0 } scene) return [.. scene.ScenePictures];
+        if (GardenBackground.Instance is { ScenePictures.Count: > 0 } scene) return [.. scene.ScenePictures];
         var list = new List<Picture?>();
         for (int id = 1; id <= GardenTuning.SceneCount; id++) list.Add(Resources.LoadPicture(PathPrefix + id));
         return list;

@@ -31,7 +31,10 @@ public sealed class GardenSignInDay : Behaviour
         }
         if (AmountText != null) AmountText.Value = string.Format("x{0}", vo.Amount);
 
-        if (selfIndex < curIndex) ClaimedMark?.SetActive(true);
+        if (selfIndex < curIndex)
+        {
+            ClaimedMark?.SetActive(true);
+        }
         else if (selfIndex == curIndex)
         {
             TodayText?.SetActive(true);

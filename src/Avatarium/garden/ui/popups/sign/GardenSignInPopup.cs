@@ -24,7 +24,7 @@ public sealed class GardenSignInPopup : PopupBase
     public void Init()
     {
         // The day may have changed since the record was loaded (an app left open overnight).
-        GardenStoredValues.instance.SignIn.CheckDayChange();
+        GardenStoredValues.Instance.SignIn.CheckDayChange();
         LocalDayWatch watch = Node.GetComponent<LocalDayWatch>() ?? Node.AddComponent<LocalDayWatch>();
         watch.DayChanged = Init;
         watch.Seen();
@@ -32,8 +32,10 @@ public sealed class GardenSignInPopup : PopupBase
         ClaimedButton?.SetActive(false);
         Days.Clear();
         if (DaysView != null)
+        {
             foreach (Node child in DaysView.Children)
                 if (child.GetComponent<GardenSignInDay>() is { } item) Days.Add(item);
+        }
 
         GlowTween?.Kill();
         if (GlowView != null)
@@ -42,12 +44,15 @@ public sealed class GardenSignInPopup : PopupBase
             GlowTween = GlowView.RotateTo(-180f, GlowTurnSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
         }
 
-        StoredGardenSignIn store = GardenStoredValues.instance.SignIn;
+        StoredGardenSignIn store = GardenStoredValues.Instance.SignIn;
         GardenSignInRecord sign = store.Get();
         for (int i = 0; i < Days.Count && i < store.DayRewards.Count; i++)
             Days[i].Init(i, sign.DayIndex, store.DayRewards[i]);
 
-        if (sign.IsClaimedToday) ClaimedButton?.SetActive(true);
+        if (sign.IsClaimedToday)
+        {
+            ClaimedButton?.SetActive(true);
+        }
         else if (ClaimButton != null)
         {
             ClaimButton.Node.SetActive(true);
@@ -59,7 +64,7 @@ public sealed class GardenSignInPopup : PopupBase
     {
         if (ClaimButton != null) ClaimButton.Interactable = false;
         GardenAnalytics.Event(GardenAnalyticsPages.SignInPage, "Sign_Ck");
-        GardenStoredValues store = GardenStoredValues.instance;
+        GardenStoredValues store = GardenStoredValues.Instance;
         StoredGardenSignIn signLV = store.SignIn;
         // A claimed day cannot be claimed again, whatever the button showed.
         if (signLV.Get().IsClaimedToday) return;
@@ -92,13 +97,13 @@ public sealed class GardenSignInPopup : PopupBase
             if (reward.RewardKind == 2)
             {
                 store.CoinBalance.Add(reward.Amount);
-                GardenTopBar.instance?.UpdateCoin();
+                GardenTopBar.Instance?.UpdateCoin();
                 PopupPool.OpenPopup<GardenRewardPopup>(true).Init(GardenRewardKind.Coin, amount);
             }
             else
             {
                 store.Meat.Add(reward.Amount);
-                GardenTopBar.instance?.UpdateMeat();
+                GardenTopBar.Instance?.UpdateMeat();
                 PopupPool.OpenPopup<GardenRewardPopup>(true).Init(GardenRewardKind.Meat, amount);
             }
         }
