@@ -34,7 +34,7 @@ public sealed class AppRoot
     public EditState EditState => EditState.Instance;
 
     /// <summary>The coin operations (balance checks, add-and-refresh).</summary>
-    public Coins Coins => Coins.instance;
+    public Coins Coins { get => Wired(_coins); set => _coins = value; }
 
     /// <summary>The maker's stored values.</summary>
     public MakerStoredValues MakerValues => MakerStoredValues.instance;
@@ -72,6 +72,7 @@ public sealed class AppRoot
     /// <summary>The sound and music switches.</summary>
     public SoundSwitchStore SoundSwitches => SoundSwitchStore.InitInstance();
 
+    private Coins? _coins;
     private IRewardedAds? _rewardedAds;
     private IEventTrace? _events;
 
