@@ -20,7 +20,7 @@ public static class AppBootstrap
         var root = new AppRoot(options);
         Wiring.Connect(root);
         RegisterLayouts(root);
-        SceneManager.Register(Scenes.MainScene, MainSceneLayout.Build);
+        SceneManager.Register(Scenes.MainScene, () => MainSceneLayout.Build(root));
         SceneManager.Register(Scenes.GardenScene, GardenScreenLayout.Build);
         return root;
     }
