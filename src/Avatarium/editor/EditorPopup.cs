@@ -36,6 +36,9 @@ public sealed class EditorPopup : Popup
 
     private bool _listeningKeys;
 
+    /// <summary>The editor answers Esc itself: it closes the open palette, else asks before leaving, and answers no to that question.</summary>
+    public override bool AnswersEscapeItself => true;
+
     /// <summary>The record as the editor opened it, to tell whether leaving loses anything.</summary>
     private string _openedAs = "";
 
