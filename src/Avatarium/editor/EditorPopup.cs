@@ -10,7 +10,6 @@ namespace Avatarium.Editor;
 public sealed class EditorPopup : Popup
 {
     public const string ExitConfirmTerm = "confirm_popup_tips_make_popup_exit";
-    public const string BuyLaterTipsTerm = "make_popup_buy_later_tips";
     public const string TryAvatarModule = "TryAvatarPopup";
     public const string GalleryPictureFailedTerm = "gallery_picture_failed";
 
@@ -33,6 +32,9 @@ public sealed class EditorPopup : Popup
     public AnimatedButton? preBtn;
     public AnimatedButton? nextBtn;
     public AnimatedButton? diceBtn;
+
+    /// <summary>What the editor uses from outside its room; set by <see cref="EditorPopupLayout.Build"/>.</summary>
+    public EditorSeams seams = null!;
 
     private bool _listeningKeys;
 
@@ -99,7 +101,7 @@ public sealed class EditorPopup : Popup
         historyCtl?.Init();
         colorCtl?.Init();
         saveCardNumCtl?.Init();
-        EditorHooks.OpenTreasureChest?.Invoke();
+        FallingChest.Open();
         keyboard?.ResetCursors();
         gestureHint?.Refresh();
         if (keyboard != null) keyboard.Focus = EditorFocus.Grid;
@@ -110,22 +112,15 @@ public sealed class EditorPopup : Popup
     public void SaveClick()
     {
         optCtl?.FlushWheel();
-        EditorHooks.SetTreasureChestMoving?.Invoke(false);
+        ChestLayouts.SetMoving(false);
         EditState state = EditState.instance;
         if (state.curMakeCardDic.Count == 0)
         {
             ToSave(previewCtl?.historyMakeOne ?? state.curSelectedDic);
             return;
         }
-        if (EditorHooks.PendingPurchaseHook != null)
-        {
-            EditorHooks.PendingPurchaseHook(this);
-            return;
-        }
-        // Buying comes with the shop; until then the pending parts stay marked and the save waits.
-        saveCardNumCtl?.UpdateData();
-        TipsUtil.ShowTips(BuyLaterTipsTerm, 1.3f);
-        EditorHooks.SetTreasureChestMoving?.Invoke(true);
+        // Pending paid parts are bought first; the purchase screen saves once they are.
+        PartPurchaseLayouts.OpenFor(this);
     }
 
     /// <summary>Back: leaves at once when nothing changed, else asks first.</summary>
@@ -134,17 +129,17 @@ public sealed class EditorPopup : Popup
         optCtl?.FlushWheel();
         if (!HasChanges)
         {
-            EditorHooks.Trace("make_page", "btns_ck", "return_suc_num");
+            seams.Trace("make_page", "return_suc_num");
             Return(true);
             return;
         }
-        EditorHooks.SetTreasureChestMoving?.Invoke(false);
+        ChestLayouts.SetMoving(false);
         ConfirmPopup confirm = PopupPool.OpenPopup<ConfirmPopup>(true);
         confirm.Init(ExitConfirmTerm, () =>
         {
-            EditorHooks.Trace("make_page", "btns_ck", "return_suc_num");
+            seams.Trace("make_page", "return_suc_num");
             Return(true);
-        }, () => EditorHooks.SetTreasureChestMoving?.Invoke(true));
+        }, () => ChestLayouts.SetMoving(true));
     }
 
     /// <summary>
@@ -161,10 +156,10 @@ public sealed class EditorPopup : Popup
         if (gameData != null && !gameData.historyMakeListDM.Add(historyMakeOne, id))
         {
             StoreFailureTips.Show(KeyValueStore.TakeWriteFailure(), StoreFailureTips.Subject.Avatar);
-            EditorHooks.SetTreasureChestMoving?.Invoke(true);
+            ChestLayouts.SetMoving(true);
             return false;
         }
-        EditorHooks.Trace("make_page", "btns_ck", "save_suc_num");
+        seams.Trace("make_page", "save_suc_num");
         AudioManager.instance?.PlaySingleSound(AudioManager.instance.saveToLocal);
         LastGalleryPath = SaveGalleryPicture(historyMakeOne, out string? pictureProblem);
         MakerStoredValues values = MakerStoredValues.instance;
@@ -172,10 +167,10 @@ public sealed class EditorPopup : Popup
         AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeDataChanged);
         AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeCompleted);
         int n = values.makeCompleteNumLV.SetCumulativeVal(1);
-        if (n is 2 or 4 or 7 && values.fiveRateLV.GetLocalVal() != 1 && EditorHooks.OpenRatingPopup != null && EditorHooks.RatingAvailable?.Invoke() != false)
+        if (n is 2 or 4 or 7 && values.fiveRateLV.GetLocalVal() != 1 && seams.Services.CanOfferRating)
         {
-            EditorHooks.Trace("fiverate_page", "btns_ck", "open_num");
-            EditorHooks.OpenRatingPopup();
+            seams.Trace("fiverate_page", "open_num");
+            seams.Services.OfferRating();
         }
         else if (LastGalleryPath != null)
         {
@@ -189,8 +184,8 @@ public sealed class EditorPopup : Popup
                 ["reason"] = pictureProblem ?? "the picture could not be made",
             });
         }
-        if (mFromModuleName == TryAvatarModule) EditorHooks.Trace("tryAvatar_page", "btns_ck", "try_make_completed");
-        else EditorHooks.Trace("history_page", "btns_ck", mode == AvatarEditMode.EDIT ? "detail_edit_make_completed" : "start_make_completed");
+        if (mFromModuleName == TryAvatarModule) seams.Trace("tryAvatar_page", "try_make_completed");
+        else seams.Trace("history_page", mode == AvatarEditMode.EDIT ? "detail_edit_make_completed" : "start_make_completed");
         Saved?.Invoke(id);
         Return(true);
         return true;
@@ -200,7 +195,8 @@ public sealed class EditorPopup : Popup
     public void Return(bool isUseAnimat)
     {
         PopupPool.ClosePopup<ConfirmPopup>(false);
-        EditorHooks.CloseEditorSidePopups?.Invoke();
+        PartPurchasePopup.CloseCard();
+        FallingChest.CloseItem();
         StopKeys();
         if (isUseAnimat) Close();
         else NoAnimatClose();

@@ -5,6 +5,9 @@ public static partial class PartPurchaseCells
     /// <summary>One pending part: its small picture, its price and the tick marks.</summary>
     public sealed class PurchaseCell : Behaviour
     {
+        /// <summary>What the cell uses from outside the room; set by its layout builder.</summary>
+        public EditorSeams seams = null!;
+
         public Image? pic;
         public Text? text;
         public Node? selBg;
@@ -37,7 +40,7 @@ public static partial class PartPurchaseCells
         public void ItemClick()
         {
             if (mData == null) return;
-            EditorHooks.Trace("make_page", "btns_ck", "MakeCard_item_ck");
+            seams.Trace("make_page", "MakeCard_item_ck");
             AudioManager.instance?.PlaySingleSound(AudioManager.instance.collectTarget);
             mData.isSelected = !mData.isSelected;
             ShowTick();

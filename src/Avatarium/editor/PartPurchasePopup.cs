@@ -15,6 +15,9 @@ public sealed class PartPurchasePopup : Popup
 
     public static PartPurchasePopup? instance;
 
+    /// <summary>What the purchase screen uses from outside the room; set by its layout builder.</summary>
+    public EditorSeams seams = null!;
+
     public RowListView? mLoopListView;
     public Func<Node>? rowTemplate;
     public int mItemCountPerRow = 3;
@@ -47,7 +50,7 @@ public sealed class PartPurchasePopup : Popup
     /// <summary>Rebuilds the list from the pending parts, every one ticked once here (never again by showing its row).</summary>
     public void Init()
     {
-        EditorHooks.Trace("make_page", "btns_ck", "MakeCard_open_num");
+        seams.Trace("make_page", "MakeCard_open_num");
         mDataList.Clear();
         foreach (AvatarPart obj in EditState.instance.curMakeCardDic.Values)
             mDataList.Add(new PartPurchaseCells.PurchaseCellData { isSelected = true, obj = obj });
@@ -108,7 +111,7 @@ public sealed class PartPurchasePopup : Popup
     /// <summary>A tap beside the panel: leaves without saving and lets the treasure chest move again.</summary>
     public void TouchBgClick()
     {
-        EditorHooks.SetTreasureChestMoving?.Invoke(true);
+        ChestLayouts.SetMoving(true);
         NoAnimatClose();
     }
 
@@ -122,7 +125,7 @@ public sealed class PartPurchasePopup : Popup
         // A balance equal to the total is enough here.
         if (GardenStoredValues.instance.coinLV.GetLocalVal() - mSelCoin < 0)
         {
-            PopupPool.OpenPopup<ShopPopup>(true);
+            seams.Services.OpenShop();
             return;
         }
         EditState state = EditState.instance;

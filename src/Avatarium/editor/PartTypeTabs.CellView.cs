@@ -5,6 +5,9 @@ public static partial class PartTypeTabs
     /// <summary>One tab of the type bar: frame, icon, caption and the ad lock badge.</summary>
     public sealed class TabView : SelectableCellView<TabData, TabView>
     {
+        /// <summary>What the tab uses from outside the room; set by its layout builder.</summary>
+        public EditorSeams seams = null!;
+
         public Node? selectionPanel;
         public Image? image;
         public Text? nameText;
@@ -40,11 +43,8 @@ public static partial class PartTypeTabs
                 GoSelected();
                 return;
             }
-            EditorHooks.Trace("make_page", "btns_ck", "type_ad_ck");
-            Action busy = () => TipsUtil.ShowTips("tips_ad_no_ready", 1.3f);
-            Action<Action, Action>? ad = EditorHooks.RewardedAd;
-            if (ad == null) busy();
-            else ad(busy, () => SucCb("", 0));
+            seams.Trace("make_page", "type_ad_ck");
+            seams.Ads.Show(() => SucCb("", 0), null);
         }
 
         /// <summary>Rewarded-ad success: the type is unlocked for good and chosen.</summary>

@@ -9,6 +9,9 @@ public sealed class ChestPopup : Popup
 {
     public const float PreviewSize = 360f;
 
+    /// <summary>What the chest's popup uses from outside the room; set by its layout builder.</summary>
+    public EditorSeams seams = null!;
+
     public Node? rotateObj;
     public AnimatedButton? getBtn;
     public AnimatedButton? okBtn;
@@ -59,15 +62,15 @@ public sealed class ChestPopup : Popup
 
     public void GetClick()
     {
-        EditorHooks.Trace(Page, "btns_ck", "tchest_ad_ck");
-        RewardedAdCall.Show(() => TipsUtil.ShowTips(RewardedAdCall.NotReadyTip, 1.3f), () => SucCb("", 0), this);
+        seams.Trace(Page, "tchest_ad_ck");
+        seams.Ads.Show(() => SucCb("", 0), this);
     }
 
     /// <summary>The set is won: owned for good, saved as an avatar, its parts unlocked and the grid's badges updated.</summary>
     public void SucCb(string rewardType, double rewardAmount)
     {
         if (makeOneObj == null || key.Length == 0) return;
-        EditorHooks.Trace(Page, "btns_ck", "tchest_ad_completed");
+        seams.Trace(Page, "tchest_ad_completed");
         AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);
         WonChestSets.InitInstance().Add(key);
         AppState? gameData = AppState.instance;
@@ -99,7 +102,7 @@ public sealed class ChestPopup : Popup
     public void OneKeyClick()
     {
         if (makeOneObj == null) return;
-        EditorHooks.Trace(Page, "btns_ck", "tchest_onekey_ck");
+        seams.Trace(Page, "tchest_onekey_ck");
         EditState state = EditState.instance;
         string? id = state.curSelectedDic.info.id;
         state.SetDic(makeOneObj, EditState.AvatarCopyMode.CloneAndChangeId);

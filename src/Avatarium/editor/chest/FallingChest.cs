@@ -12,6 +12,9 @@ public sealed class FallingChest : Behaviour
 
     public static FallingChest? instance;
 
+    /// <summary>What the chest uses from outside the room; set by its layout builder.</summary>
+    public EditorSeams seams = null!;
+
     public Node? tChestItem;
     public Node? tChestItemParticle;
     public float topY;
@@ -69,7 +72,7 @@ public sealed class FallingChest : Behaviour
         _move = tChestItem.MoveLocalY(downY, FallSeconds).SetEase(Ease.Linear).SetDelay(nextDelayTime)
             .OnStart(() =>
             {
-                EditorHooks.Trace(Page, "btns_ck", "tchest_pic_show_num");
+                seams.Trace(Page, "tchest_pic_show_num");
                 tChestItem.SetActive(true);
                 StartParticle();
             })
@@ -100,7 +103,7 @@ public sealed class FallingChest : Behaviour
     public void TChestItemClick()
     {
         if (!IsShow) return;
-        EditorHooks.Trace(Page, "btns_ck", "tchest_pic_ck");
+        seams.Trace(Page, "tchest_pic_ck");
         AudioManager.instance?.PlaySingleSound(AudioManager.instance.tChestOpen);
         StopMove();
         MoveCompleteHandle(false);
