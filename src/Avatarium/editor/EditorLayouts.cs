@@ -1,6 +1,6 @@
 namespace Avatarium.Editor;
 
-/// <summary>Registers the editor's layouts (the editor, its purchase screen and its treasure chest) opens the editor and connects the saved-avatars screens that open it.</summary>
+/// <summary>Registers the editor's layouts (the editor, its purchase screen and its treasure chest), opens the editor and connects the saved-avatars screens that open it.</summary>
 public static class EditorLayouts
 {
     public static void RegisterAll(EditorSeams seams)
@@ -10,17 +10,17 @@ public static class EditorLayouts
         PartPurchaseLayouts.RegisterAll(seams);
         ChestLayouts.RegisterAll(seams);
         EditorBridge.OpenEditor = OpenEditor;
-        EditorBridge.SetCurSelected = record => EditState.instance.SetDic(record, EditState.AvatarCopyMode.None);
-        EditorBridge.GetCurSelected = () => EditState.instance.curSelectedDic;
+        EditorBridge.SetCurSelected = record => EditState.Instance.SetAvatar(record, EditState.AvatarCopyMode.None);
+        EditorBridge.GetCurSelected = () => EditState.Instance.Avatar;
     }
 
     /// <summary>Opens the editor with background: ADD on the new-design default (boy) when no record is given,
     /// EDIT (or ADD) on the given record.</summary>
     public static EditorPopup OpenEditor(AvatarEditMode mode, AvatarRecord? record, string fromModuleName = "")
     {
-        record ??= mode == AvatarEditMode.EDIT
-            ? EditState.instance.curSelectedDic
-            : CatalogLoader.InitInstance().MakeFaceList_GetMakeDefAvatarByConfig(AvatarSex.BOY);
+        record ??= mode == AvatarEditMode.Edit
+            ? EditState.Instance.Avatar
+            : CatalogLoader.InitInstance().NewDesignDefaultAvatar(AvatarSex.Boy);
         EditorPopup popup = PopupPool.OpenPopup<EditorPopup>(true);
         popup.Init(mode, record, fromModuleName);
         return popup;

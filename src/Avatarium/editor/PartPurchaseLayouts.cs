@@ -9,7 +9,7 @@ public static class PartPurchaseLayouts
     public static PartPurchasePopup OpenFor(EditorPopup editor)
     {
         PartPurchasePopup popup = PopupPool.OpenPopup<PartPurchasePopup>(true);
-        popup.makePopup = editor;
+        popup.OwnerEditor = editor;
         popup.Init();
         return popup;
     }

@@ -12,9 +12,9 @@ public static class ChestLayouts
     /// <summary>Pauses (false) or resumes (true) the falling chest while the editor asks a question; no chest, nothing to do.</summary>
     public static void SetMoving(bool moving)
     {
-        FallingChest? item = FallingChest.instance;
+        FallingChest? item = FallingChest.Instance;
         if (item == null) return;
-        if (moving) item.RecoverMove();
+        if (moving) item.ResumeMove();
         else item.PauseMove();
     }
 }

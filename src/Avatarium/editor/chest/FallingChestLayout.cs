@@ -9,13 +9,13 @@ public static class FallingChestLayout
     public static Node Build(EditorSeams seams)
     {
         Node root = UiKit.PopupRoot("MakeTChestItemPopup");
-        FallingChest item = root.AddComponent(new FallingChest { seams = seams });
+        FallingChest item = root.AddComponent(new FallingChest { Seams = seams });
         Node chest = root.Add(UiKit.Box("tChestItem", Vector2.Zero, new Vector2(150, 140)));
-        item.tChestItemParticle = chest.Add(UiKit.Picture("tChestItemParticle", ChestArt.Sparkle, Vector2.Zero, raycast: false));
+        item.Sparkles = chest.Add(UiKit.Picture("tChestItemParticle", ChestArt.Sparkle, Vector2.Zero, raycast: false));
         chest.Add(UiKit.Picture("Chest", ChestArt.Chest, Vector2.Zero));
-        chest.AddComponent<AnimatedButton>().AddListener(item.TChestItemClick);
+        chest.AddComponent<AnimatedButton>().AddListener(item.ChestClick);
         chest.SetActive(false);
-        item.tChestItem = chest;
+        item.Chest = chest;
         return root;
     }
 }
