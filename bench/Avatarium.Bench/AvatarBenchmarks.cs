@@ -21,7 +21,7 @@ public class AvatarBenchmarks
         OffscreenGraphics.UseHeadlessDrivers();
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
         CatalogLoader.InitInstance().Init();
-        UI.RandomUtil.SetSeed(7);
+        Store.RandomUtil.SetSeed(7);
         _record = CatalogLoader.InitInstance().RandomAvatar(false);
         _outDir = Path.Combine(Path.GetTempPath(), "avatarium-bench-render");
     }

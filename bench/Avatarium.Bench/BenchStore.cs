@@ -1,3 +1,4 @@
+using Avatarium.Logging;
 using Avatarium.Store;
 using Avatarium.UI;
 

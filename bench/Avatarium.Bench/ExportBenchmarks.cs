@@ -25,7 +25,7 @@ public class ExportBenchmarks
         Directory.CreateDirectory(_backupDir);
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
         CatalogLoader.InitInstance().Init();
-        UI.RandomUtil.SetSeed(7);
+        Store.RandomUtil.SetSeed(7);
         _record = CatalogLoader.InitInstance().RandomAvatar(false);
         _code = AvatarCode.Encode(_record);
         KeyValueStore.Open(_dataDir);

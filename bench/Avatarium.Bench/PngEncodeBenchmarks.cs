@@ -3,6 +3,7 @@ using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.UI;
 using BenchmarkDotNet.Attributes;
+using Avatarium.Store;
 
 namespace Avatarium.Bench;
 

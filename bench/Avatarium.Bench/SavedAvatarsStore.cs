@@ -1,3 +1,4 @@
+using Avatarium.Logging;
 using Avatarium.App;
 using Avatarium.SavedAvatars;
 using Avatarium.Core;

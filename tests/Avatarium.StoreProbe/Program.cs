@@ -10,7 +10,7 @@ if (args.Length < 2)
     return 2;
 }
 
-Avatarium.UI.AppLogger.SetDebugOutput(false);
+Avatarium.Logging.AppLogger.SetDebugOutput(false);
 try
 {
     KeyValueStore.Open(args[1]);

@@ -86,7 +86,7 @@ public sealed partial class CatalogLoader
         int lowest = isBg && !Catalog.Config.Global.RandomMayUseClearBackground ? Math.Min(1, n - 1) : 0;
         int drawn = RandomUtil.GetIntRange(lowest, n - 1);
         // The solid background is the plain fill, the second entry; a one-entry list falls back to its only entry.
-        AvatarPart part = UiHelpers.DeepClone(list[isSolidBg ? Math.Min(1, n - 1) : drawn]);
+        AvatarPart part = StoreJson.Clone(list[isSolidBg ? Math.Min(1, n - 1) : drawn])!;
         bool colourHit = RandomUtil.RollPercent(type.RandomColorRate);
         if (isSolidBg)
         {

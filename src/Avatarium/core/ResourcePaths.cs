@@ -68,7 +68,7 @@ public sealed class ResourcePaths : Behaviour
     {
         string picName = SplitPictureParameter(oPicName).picName;
         if (CatalogData.Current.PartsByPicture.TryGetValue(picName, out AvatarPart? entry))
-            return isCopy ? UiHelpers.DeepClone(entry) : entry;
+            return isCopy ? StoreJson.Clone(entry)! : entry;
         return new AvatarPart { PictureName = "" };
     }
 
@@ -155,7 +155,7 @@ public sealed class ResourcePaths : Behaviour
             || TypeOfPicture(instead) != type)
             return hair;
         bool hidden = IsClearPicture(instead);
-        AvatarPart drawn = UiHelpers.DeepClone(hair)!;
+        AvatarPart drawn = StoreJson.Clone(hair)!;
         drawn.PictureName = hidden ? "" : instead;
         if (!hidden && Resources.LoadPicture(FullPicturePath(type, drawn)) == null) return hair;
         return drawn;

@@ -14,7 +14,7 @@ public sealed class AvatarPickerPopup : Popup
     public static AvatarPickerPopup? Instance;
 
     public TemplateListView? ListView { get; set; }
-    public Func<Node>? rowTemplate;
+    public Func<Node>? BuildRow { get; set; }
     public int TotalCount { get; set; }
     public List<AvatarPickerCells.PickerCellData> Cells { get; set; } = [];
     public bool IsListReady { get; set; }
@@ -66,7 +66,7 @@ public sealed class AvatarPickerPopup : Popup
         }
         int rows = GridRows.RowCount(TotalCount, PerRow);
         if (!ListView.HasTemplate(RowTemplate))
-            ListView.AddTemplate(RowTemplate, rowTemplate ?? AvatarPickerPopupLayout.BuildRow, RowHeight);
+            ListView.AddTemplate(RowTemplate, BuildRow ?? AvatarPickerPopupLayout.BuildRow, RowHeight);
         if (IsListReady) ListView.JumpTo(0);
         ListView.SetCount(rows, _ => RowTemplate, FillRow, resetPosition: true);
         IsListReady = true;

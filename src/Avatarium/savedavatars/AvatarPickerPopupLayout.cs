@@ -29,7 +29,7 @@ public static class AvatarPickerPopupLayout
         };
         root.Add(list);
         popup.ListView = list.AddComponent<TemplateListView>();
-        popup.rowTemplate = BuildRow;
+        popup.BuildRow = BuildRow;
 
         Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(300, -44)));
         close.Anchor = new Vector2(0.5f, 1f);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Avatarium.Logging;
 using Avatarium.Engine;
 using Avatarium.Home;
 using Avatarium.Services;

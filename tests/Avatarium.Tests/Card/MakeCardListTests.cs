@@ -1,6 +1,7 @@
 using Avatarium.Core;
 using Avatarium.Editor;
 using Avatarium.Engine;
+using Avatarium.Store;
 
 namespace Avatarium.Tests.Card;
 

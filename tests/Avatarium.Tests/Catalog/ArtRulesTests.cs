@@ -4,6 +4,7 @@ using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.UI;
 using Xunit.Abstractions;
+using Avatarium.Store;
 
 namespace Avatarium.Tests.Catalog;
 

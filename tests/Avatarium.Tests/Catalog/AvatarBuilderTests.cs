@@ -1,5 +1,6 @@
 using Avatarium.Core;
 using Avatarium.UI;
+using Avatarium.Store;
 
 namespace Avatarium.Tests.Catalog;
 

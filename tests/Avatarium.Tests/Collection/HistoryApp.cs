@@ -5,6 +5,7 @@ using Avatarium.Engine;
 using Avatarium.Home;
 using Avatarium.Tests.App;
 using Avatarium.UI;
+using Avatarium.Store;
 
 namespace Avatarium.Tests.Collection;
 

@@ -1,6 +1,7 @@
 using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.UI;
+using Avatarium.Store;
 
 namespace Avatarium.Tests.Export;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Avatarium.Logging;
 using Avatarium.App;
 using Avatarium.Core;
 using Avatarium.Engine;

@@ -4,6 +4,7 @@ using Avatarium.Store;
 using Avatarium.Tests.App;
 using Avatarium.Tests.Services;
 using Avatarium.UI;
+using Avatarium.Core;
 
 namespace Avatarium.Tests.RandomScreen;
 

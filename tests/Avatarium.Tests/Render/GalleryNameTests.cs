@@ -1,6 +1,7 @@
 using Avatarium.SavedAvatars;
 using Avatarium.Tests.Utils;
 using Avatarium.UI;
+using Avatarium.Store;
 
 namespace Avatarium.Tests.Render;
 

@@ -1,3 +1,4 @@
+using Avatarium.Logging;
 using Avatarium.App;
 using Avatarium.Services;
 using Avatarium.Tests.App;

@@ -1,4 +1,6 @@
 using Avatarium.UI;
+using Avatarium.Core;
+using Avatarium.Store;
 
 namespace Avatarium.Tests.Utils;
 

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Avatarium.UI;
+using Avatarium.Store;
 
 namespace Avatarium.Tests.Utils;
 

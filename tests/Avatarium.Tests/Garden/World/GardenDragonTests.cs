@@ -4,6 +4,7 @@ using Avatarium.Store;
 using Avatarium.Garden;
 using Avatarium.Tests.GardenUi;
 using Avatarium.UI;
+using Avatarium.Core;
 
 namespace Avatarium.Tests.GardenWorld;
 

@@ -1,4 +1,4 @@
-namespace Avatarium.UI;
+namespace Avatarium.Store;
 
 /// <summary>Every random draw of the app, over one shared generator so that a seed replays a whole run.</summary>
 public static class RandomUtil

@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Logging;
 
-namespace Avatarium.UI;
+namespace Avatarium.Logging;
 
 /// <summary>
 /// Writes log entries to the terminal at once, on the caller's thread: warnings and errors to the error stream,

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Logging;
 
-namespace Avatarium.UI;
+namespace Avatarium.Logging;
 
 /// <summary>
 /// The app's log calls, on top of <see cref="AppLog"/>. Each line's category is the part of the app that wrote

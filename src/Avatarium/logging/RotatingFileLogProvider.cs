@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Logging;
 
-namespace Avatarium.UI;
+namespace Avatarium.Logging;
 
 /// <summary>
 /// Appends every log entry to one file (logs/avatarium.log in the data folder). When the file reaches its size

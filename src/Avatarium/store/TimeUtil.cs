@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Avatarium.UI;
+namespace Avatarium.Store;
 
 /// <summary>Local-time texts, Unix timestamps and "how long ago" texts.</summary>
 public static class TimeUtil

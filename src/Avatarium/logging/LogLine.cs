@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Logging;
 
-namespace Avatarium.UI;
+namespace Avatarium.Logging;
 
 /// <summary>How one log entry reads on the terminal and in the log file.</summary>
 public static class LogLine

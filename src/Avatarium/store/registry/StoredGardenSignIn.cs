@@ -1,27 +1,5 @@
 namespace Avatarium.Store;
 
-/// <summary>
-/// The stored egg list. Its idle-game operations are added by the idle game in a partial file. The egg and dragon
-/// lists are mended record by record just before this first of them loads (bad records kept aside, not the list).
-/// </summary>
-public sealed partial class StoredGardenEggs(string name) : StoredList<GardenEggRecord>(GardenRecordsMend.BeforeEggListLoads(name))
-{
-}
-
-/// <summary>The stored list of dragons of all scenes. Its idle-game operations are added by the idle game in a partial file.</summary>
-public sealed partial class StoredGardenDragons(string name) : StoredList<GardenDragonRecord>(name)
-{
-}
-
-/// <summary>The stored map of unlocked scenes; construction seeds scene 1 when the map is empty.</summary>
-public sealed partial class StoredGardenScenes : StoredMap<int, int>
-{
-    public StoredGardenScenes(string name) : base(GardenScenesMend.BeforeLoad(name))
-    {
-        if (Entries.Count == 0) Add(1, 1);
-    }
-}
-
 /// <summary>The idle game's sign-in record value. The day-change check is a hook the idle game implements.</summary>
 public sealed partial class StoredGardenSignIn : StoredRecord<GardenSignInRecord>
 {
@@ -51,9 +29,4 @@ public sealed partial class StoredGardenSignIn : StoredRecord<GardenSignInRecord
     }
 
     partial void OnVerifyNextLocalSignData();
-}
-
-/// <summary>The idle game's guide record value. Its operations are added by the idle game in a partial file.</summary>
-public sealed partial class StoredGardenGuide(string name) : StoredRecord<GardenGuideRecord>(name)
-{
 }

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Avatarium.UI;
+namespace Avatarium.Store;
 
 /// <summary>A count with its noun, singular for one and plural otherwise: "1 picture", "0 pictures", "3 saved avatars".</summary>
 public static class CountText

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
 
-namespace Avatarium.UI;
+namespace Avatarium.Logging;
 
 /// <summary>
 /// The app's logger factory. By default only warnings and errors reach the terminal; once the app knows its data
