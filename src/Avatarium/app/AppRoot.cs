@@ -104,7 +104,11 @@ public sealed class AppRoot : ISharedDataLoader
     }
 
     private Coins? _coins;
+    /// <summary>The editor's needs of the home room.</summary>
+    public IEditorServices EditorServices { get => Wired(_editorServices); set => _editorServices = value; }
+
     private IRewardedAds? _rewardedAds;
+    private IEditorServices? _editorServices;
     private IEventTrace? _events;
 
     /// <summary>A seam read before <see cref="Wiring.Connect"/> set it is a wiring fault: say which one, at once.</summary>
