@@ -21,7 +21,6 @@ public static class AppBootstrap
         Wiring.Connect(root);
         RegisterLayouts(root);
         SceneManager.Register(Scenes.MainScene, MainSceneLayout.Build);
-        SceneManager.Register(Scenes.SGameScene, GardenScreenLayout.Build);
         return root;
     }
 
@@ -47,7 +46,6 @@ public static class AppBootstrap
         HomeLayouts.RegisterAll();
         EditorLayouts.RegisterAll();
         HomeExtrasLayouts.RegisterAll();
-        GardenPopupLayouts.RegisterAll();
         HomePagesLayouts.RegisterAll();
     }
 

@@ -22,6 +22,14 @@ public sealed class AppRoot
     /// <summary>The analytics event log.</summary>
     public IEventTrace Events { get => Wired(_events); set => _events = value; }
 
+    /// <summary>The idle dragon garden's room: its stored values, run counters and the garden screen on show.</summary>
+    public GardenRoom Garden { get => Wired(_garden); set => _garden = value; }
+
+    /// <summary>The saved avatars; they exist once the main scene was built.</summary>
+    public SavedAvatarStore SavedAvatarList =>
+        AppState.instance?.historyMakeListDM ?? throw new InvalidOperationException("AppRoot.SavedAvatarList: the main scene has not been built yet.");
+
+    private GardenRoom? _garden;
     private IRewardedAds? _rewardedAds;
     private IEventTrace? _events;
 

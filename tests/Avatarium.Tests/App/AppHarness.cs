@@ -24,10 +24,13 @@ public sealed class AppHarness : IDisposable
         Store = new TempStore();
         Host = new HeadlessHost();
         GalleryDir = Path.Combine(Store.DataDir, "gallery");
-        AppBootstrap.Prepare(new AppOptions { DataDir = Store.DataDir, GalleryDir = GalleryDir });
+        Root = AppBootstrap.Prepare(new AppOptions { DataDir = Store.DataDir, GalleryDir = GalleryDir });
         if (!showSignIn) MarkTodayCollected();
         if (launch) AppBootstrap.Launch();
     }
+
+    /// <summary>The composition root this run was built with.</summary>
+    public AppRoot Root { get; }
 
     public TempStore Store { get; }
     public HeadlessHost Host { get; }

@@ -85,8 +85,8 @@ public class HonestCreditTests
         using var app = new AppHarness();
         app.SkipLoadingCover();
         CoinLV.SetVal(int.MaxValue - 1);
-        GardenArrivalCredit.Credit(GardenDropKind.Currency);
-        GardenArrivalCredit.Credit(GardenDropKind.Currency);
+        GardenArrivalCredit.Credit(app.Root.Garden, GardenDropKind.Currency);
+        GardenArrivalCredit.Credit(app.Root.Garden, GardenDropKind.Currency);
         Assert.Equal(int.MaxValue - 1, CoinLV.GetLocalVal());
         Assert.Equal(new[] { Coins.BalanceFullTerm }, ShownTips.Terms(app));
     }

@@ -12,5 +12,6 @@ public static class Wiring
     {
         ArgumentNullException.ThrowIfNull(root);
         SharedServicesWiring.Connect(root);
+        GardenWiring.Connect(root);
     }
 }

@@ -1,16 +1,12 @@
 namespace Avatarium.Garden;
 
 /// <summary>Small idle-game operations without state of their own.</summary>
-public sealed class GardenActions
+public sealed class GardenActions(GardenRoom garden)
 {
-    private static GardenActions? _instance;
-
-    public static GardenActions instance => _instance ??= new GardenActions();
-
     /// <summary>The first-visit gift: 30 meat, and the mark that it was given. Callers refresh the top bar.</summary>
     public void SetinitialGiftVal()
     {
-        GardenStoredValues store = GardenStoredValues.instance;
+        GardenStoredValues store = garden.Values;
         store.meatLV.SetCumulativeVal(GardenTuning.initialGiftMeatCount);
         store.initialGiftLV.SetCumulativeVal(1);
     }
@@ -21,11 +17,11 @@ public sealed class GardenActions
     /// </summary>
     public void ClearAllData()
     {
-        GardenStoredValues store = GardenStoredValues.instance;
+        GardenStoredValues store = garden.Values;
         StoredValue[] ownValues = [store.meatLV, store.energyLV, store.initialGiftLV, store.eggListLV, store.avatarListLV,
             store.sceneDicLV, store.signDicOneLV, store.sysGuideDicOneLV];
         foreach (StoredValue value in ownValues) value.Clear();
         store.sceneDicLV.AddVal(1, 1);
-        GardenRunCounters.Reset();
+        garden.Counters.Reset();
     }
 }

@@ -3,10 +3,8 @@ using System.Numerics;
 namespace Avatarium.Garden;
 
 /// <summary>Owns the scene's background: the picture of the current scene, and its shake when something is hit.</summary>
-public sealed class GardenBackground : Behaviour
+public sealed class GardenBackground(GardenRoom garden) : Behaviour
 {
-    public static GardenBackground? instance;
-
     public Image? sceneImage;
     public List<Picture?> sceneImageList = [];
 
@@ -15,13 +13,9 @@ public sealed class GardenBackground : Behaviour
 
     public string curAnimation = "";
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
-
     public void ChangeSceneBg()
     {
-        int index = GardenRunCounters.instance.curSceneId - 1;
+        int index = garden.Counters.curSceneId - 1;
         if (sceneImage != null && index >= 0 && index < sceneImageList.Count) sceneImage.Picture = sceneImageList[index];
     }
 

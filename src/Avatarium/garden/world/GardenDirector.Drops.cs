@@ -64,8 +64,8 @@ public sealed partial class GardenDirector
     public float ReachableTop()
     {
         float top = mBoxLimitRect.Height;
-        if (box == null || GardenWorldHooks.HudControls == null) return top;
-        foreach (Node control in GardenWorldHooks.HudControls())
+        if (box == null) return top;
+        foreach (Node control in garden.Screen.HudControls())
         {
             float bottom = float.MaxValue;
             RectF r = control.Rect;
@@ -89,8 +89,8 @@ public sealed partial class GardenDirector
         if (!isAutoPick)
         {
             GardenSound.Play(a => a.buttonClick);
-            if (GardenWorldHooks.IsOneKeyShown?.Invoke() == true && GetItemNum() <= GardenTuning.otherOneKeyHideNum)
-                GardenWorldHooks.HideOneKey?.Invoke();
+            GardenCollectAllButton collectAll = garden.Screen.CollectAll;
+            if (collectAll.isShow() && GetItemNum() <= GardenTuning.otherOneKeyHideNum) collectAll.Hide();
         }
         GardenItemFlight? fly = item.GetComponent<GardenItemFlight>();
         if (fly == null || fly.isFlying) return;
@@ -102,7 +102,7 @@ public sealed partial class GardenDirector
             dropper.StopHop();
         }
         LiftToCanvas(item);
-        fly.FlyTo(item, GardenWorldHooks.FlyTarget?.Invoke(fly.dropItemType));
+        fly.FlyTo(item, garden.Screen.TopBar.FlyTargetOf(fly.dropItemType));
     }
 
     /// <summary>Collect-all: every meat and coin piece of the scene area takes off.</summary>
@@ -119,12 +119,12 @@ public sealed partial class GardenDirector
     /// <summary>An energy item flies from a tapped dragon to the chest icon of the top bar.</summary>
     public GardenItemFlight? SendEnergyItem(GardenDragon dragon)
     {
-        Node? canvas = GardenScreen.instance?.flyBox ?? GardenScreen.instance?.canvas;
+        Node? canvas = FlyLayer();
         if (canvas == null) return null;
         Node item = LayoutRegistry.Instantiate(EnergyPrefab);
         canvas.Add(item);
         GardenItemFlight fly = item.GetComponent<GardenItemFlight>()!;
-        fly.FlyTo(dragon.touchView ?? dragon.Node, GardenWorldHooks.FlyTarget?.Invoke(GardenDropKind.Energy));
+        fly.FlyTo(dragon.touchView ?? dragon.Node, garden.Screen.TopBar.FlyTargetOf(GardenDropKind.Energy));
         return fly;
     }
 
@@ -152,14 +152,14 @@ public sealed partial class GardenDirector
             OfferEggLimitMeat();
             return;
         }
-        GardenStoredValues.instance.eggListLV.AddVal(vo);
+        garden.Values.eggListLV.AddVal(vo);
         CreateEggObject(vo);
     }
 
     /// <summary>A new empty egg in the lowest free slot, not yet stored; null when the most eggs that may exist already do.</summary>
     public GardenEggRecord? NewEggRecord()
     {
-        StoredGardenEggs eggs = GardenStoredValues.instance.eggListLV;
+        StoredGardenEggs eggs = garden.Values.eggListLV;
         if (eggs.GetLocalVal().Count >= GardenTuning.eggMaxExistsNum) return null;
         int putPos = eggs.GetMinPutPos(Math.Max(eggPosArr.Count, GardenTuning.eggMaxExistsNum));
         if (putPos < 0) return null;
@@ -170,17 +170,17 @@ public sealed partial class GardenDirector
     public void ShowStoredEgg(GardenEggRecord vo) => CreateEggObject(vo);
 
     /// <summary>The answer to an egg asked for while the most eggs already exist: the tips with the meat offer.</summary>
-    public static void OfferEggLimitMeat()
+    public void OfferEggLimitMeat()
     {
         string meat = GardenTuning.eggFullFreeMeatNum.ToString(CultureInfo.InvariantCulture);
-        GardenWorldHooks.ShowTips("SGame_TipsPopup_Tips_EggMaxLimit", [meat], GiveEggLimitMeat);
+        garden.Popups.ShowTips("SGame_TipsPopup_Tips_EggMaxLimit", [meat], GiveEggLimitMeat);
     }
 
-    private static void GiveEggLimitMeat()
+    private void GiveEggLimitMeat()
     {
-        GardenStoredValues.instance.meatLV.SetCumulativeVal(GardenTuning.eggFullFreeMeatNum);
-        GardenWorldHooks.UpdateMeat?.Invoke();
-        GardenWorldHooks.OpenRewardPopup?.Invoke(1, string.Format(CultureInfo.InvariantCulture, "x{0}", GardenTuning.eggFullFreeMeatNum));
+        garden.Values.meatLV.SetCumulativeVal(GardenTuning.eggFullFreeMeatNum);
+        garden.Screen.TopBar.UpdateMeat();
+        garden.Popups.OpenReward(GardenRewardKind.Meat, string.Format(CultureInfo.InvariantCulture, "x{0}", GardenTuning.eggFullFreeMeatNum));
         GardenSound.Play(a => a.awardPopupOpen);
     }
 
@@ -188,12 +188,15 @@ public sealed partial class GardenDirector
         child.Name.StartsWith(CurrencyItem + "_", StringComparison.Ordinal) || child.Name.StartsWith(FoodItem + "_", StringComparison.Ordinal);
 
     /// <summary>Moves a piece onto the screen's canvas, keeping where it shows, so it flies over the top bar.</summary>
-    private static void LiftToCanvas(Node item)
+    private void LiftToCanvas(Node item)
     {
-        Node? canvas = GardenScreen.instance?.flyBox ?? GardenScreen.instance?.canvas;
+        Node? canvas = FlyLayer();
         if (canvas == null) return;
         Vector2 world = item.WorldPosition;
         item.SetParent(canvas);
         item.WorldPosition = world;
     }
+
+    /// <summary>The layer flying items travel on: over the HUD, under popups; the screen's canvas when it has none.</summary>
+    private Node? FlyLayer() => garden.Screen.Screen.flyBox ?? garden.Screen.Screen.canvas;
 }

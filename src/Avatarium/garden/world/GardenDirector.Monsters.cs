@@ -20,7 +20,7 @@ public sealed partial class GardenDirector
         Vector2 start = RandomPoint(run);
         node.Name = MonsterNamePrefix + RandomSuffix();
         monster.move?.InitData(node.Name, moveRange, run);
-        GardenRunCounters.instance.curMonsterNum += 1;
+        garden.Counters.curMonsterNum += 1;
         monster.UpdateSlider();
         box.Add(node);
         node.AnchoredPosition = start;
@@ -36,7 +36,7 @@ public sealed partial class GardenDirector
     {
         while (true)
         {
-            int alive = GardenRunCounters.instance.curMonsterNum;
+            int alive = garden.Counters.curMonsterNum;
             Vector2 range = GardenTuning.monsterSpawnFrequencyRange;
             yield return Wait.Seconds(RandomUtil.GetFloatRange(range.X, range.Y));
             if (alive < GardenTuning.monsterMaxSpawnCount) SpawnMonster();

@@ -7,7 +7,7 @@ namespace Avatarium.Garden;
 /// scene's dragons and every egg, runs the monster spawns, keeps the draw order by height, and rebuilds on a scene change.
 /// Drops, flights and tap effects are in the other parts of this class.
 /// </summary>
-public sealed partial class GardenDirector : Behaviour
+public sealed partial class GardenDirector(GardenRoom garden) : Behaviour
 {
     public const string AvatarPrefab = "SGame/Prefabs/Index/SGIndex_AvatarBaseUI";
     public const string MonsterPrefab = "SGame/Prefabs/Index/SGIndex_MonsterBaseUI";
@@ -21,8 +21,6 @@ public sealed partial class GardenDirector : Behaviour
     public const string FoodItem = "FoodItem";
     public const string CurrencyItem = "CurrencyItem";
 
-    public static GardenDirector? instance;
-
     /// <summary>The scene area: every dragon, monster, egg and dropped item is its child.</summary>
     public Node? box;
     public Node? mouseEffectBox;
@@ -35,27 +33,22 @@ public sealed partial class GardenDirector : Behaviour
 
     private readonly List<Node> _sortBuffer = [];
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    /// <summary>The room this scene belongs to.</summary>
+    public GardenRoom Garden => garden;
 
     protected override void Start()
     {
-        if (instance != this) return;
         Init();
         ReCreateSceneAllObject();
         ReSort();
     }
 
-    protected override void Update()
-    {
-        if (instance == this) ReSort();
-    }
+    protected override void Update() => ReSort();
 
     public void Init()
     {
         mBoxLimitRect = box?.Rect ?? default;
-        GardenStoredValues store = GardenStoredValues.instance;
+        GardenStoredValues store = garden.Values;
         bool eggsRemoved = store.eggListLV.CheckAndDelInvalidVal();
         bool dragonsRemoved = store.avatarListLV.CheckAndDelInvalidVal();
         if (eggsRemoved || dragonsRemoved) GardenNotice.Owe(GardenNotice.DeletedAvatarTerm);
@@ -68,7 +61,7 @@ public sealed partial class GardenDirector : Behaviour
         }
         // One tip a start: a later one stays owed for the next start.
         string? owed = GardenNotice.Take();
-        if (owed != null) GardenWorldHooks.ShowTips(owed, null, null);
+        if (owed != null) garden.Popups.ShowTips(owed, null, null);
     }
 
     public void ReCreateSceneAllObject()
@@ -81,14 +74,14 @@ public sealed partial class GardenDirector : Behaviour
 
     public void RemoveSceneAllObject()
     {
-        GardenRunCounters.instance.curMonsterNum = 0;
+        garden.Counters.curMonsterNum = 0;
         mMonsterCoroutine?.Cancel();
         mMonsterCoroutine = null;
         // Pieces still lying are credited as they go (GardenItemFlight), so nothing is left for collect-all.
         box?.DestroyChildren();
-        GardenWorldHooks.HideOneKey?.Invoke();
+        garden.Screen.CollectAll.Hide();
         RefreshSceneAvatarNum();
-        GardenBackground.instance?.ChangeSceneBg();
+        garden.Screen.Background.ChangeSceneBg();
     }
 
     public void ReCreateSceneAllAvatarObject()
@@ -101,14 +94,14 @@ public sealed partial class GardenDirector : Behaviour
 
     public void InitAllAvatar()
     {
-        List<GardenDragonRecord> dragons = GardenStoredValues.instance.avatarListLV.GetRealAvatarListBySceneId(GardenRunCounters.instance.curSceneId);
-        GardenRunCounters.instance.curAvatarDieNum = dragons.Count(d => d.isDie == 1);
+        List<GardenDragonRecord> dragons = garden.Values.avatarListLV.GetRealAvatarListBySceneId(garden.Counters.curSceneId);
+        garden.Counters.curAvatarDieNum = dragons.Count(d => d.isDie == 1);
         foreach (GardenDragonRecord vo in dragons) DropDragon(vo, null);
     }
 
     public void InitAllEgg()
     {
-        foreach (GardenEggRecord vo in GardenStoredValues.instance.eggListLV.GetLocalVal().ToArray()) CreateEggObject(vo);
+        foreach (GardenEggRecord vo in garden.Values.eggListLV.GetLocalVal().ToArray()) CreateEggObject(vo);
     }
 
     /// <summary>Puts one dragon on the scene, at a world position or at a random point of its run range.</summary>
@@ -169,8 +162,8 @@ public sealed partial class GardenDirector : Behaviour
     private void RefreshSceneAvatarNum()
     {
         // Counted here as well, so the death rule reads the right number even before the counter is on the screen.
-        GardenRunCounters.instance.curAvatarNum = GardenStoredValues.instance.avatarListLV.GetAvatarListBySceneId(GardenRunCounters.instance.curSceneId).Count;
-        GardenWorldHooks.UpdateSceneAvatarNum?.Invoke();
+        garden.Counters.curAvatarNum = garden.Values.avatarListLV.GetAvatarListBySceneId(garden.Counters.curSceneId).Count;
+        garden.Screen.LeftButtons.UpdateSceneAvatarNum();
     }
 
     private GardenEgg? CreateEggObject(GardenEggRecord vo)

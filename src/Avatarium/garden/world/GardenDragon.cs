@@ -6,7 +6,7 @@ namespace Avatarium.Garden;
 /// A dragon: a saved avatar in a dragon costume with a blood bar. Taps earn energy (now and then coins) and cost
 /// blood; a hungry dragon asks for meat; on rare taps it faints and waits to be revived.
 /// </summary>
-public sealed class GardenDragon : Behaviour, IPointerDownHandler
+public sealed class GardenDragon(GardenRoom garden) : Behaviour, IPointerDownHandler
 {
     public const string Tag = "GameController";
 
@@ -109,50 +109,51 @@ public sealed class GardenDragon : Behaviour, IPointerDownHandler
         if (vo.isDie == 1)
         {
             GardenSound.Play(a => a.buttonClick);
-            GardenWorldHooks.OpenResurrectionPopup?.Invoke(this);
+            garden.Popups.OpenRevive(this);
             return;
         }
         if (IsHungry())
         {
             GardenSound.Play(a => a.buttonClick);
-            GardenWorldHooks.OpenFeedConfirmPopup?.Invoke(this);
+            garden.Popups.OpenFeed(this);
             return;
         }
-        GardenDirector? director = GardenDirector.instance;
+        GardenScreenParts screen = garden.Screen;
+        GardenDirector director = screen.Director;
         if (RandomUtil.GetRandomRateIsHit(GardenTuning.dragonCoinDropProbability))
-            director?.DropItem(GardenDropKind.Currency, Node.AnchoredPosition);
-        GardenRunCounters counters = GardenRunCounters.instance;
+            director.DropItem(GardenDropKind.Currency, Node.AnchoredPosition);
+        GardenRunCounters counters = garden.Counters;
         if (counters.curAvatarNum >= GardenTuning.dragonDeathWhereNumStart
             && counters.curAvatarDieNum < GardenTuning.dragonDeathMaxNum
             && RandomUtil.GetRandomRateIsHit(GardenTuning.dragonDeathProbability))
         {
-            GardenAnalytics.Event("SGame_DragonUI", "Die_Num");
+            garden.Trace("SGame_DragonUI", "Die_Num");
             ResurrectionOrDie(2);
             return;
         }
         float next = vo.blood - GardenTuning.dragonAttackDamage;
         vo.blood = next > Math.Abs(vo.blood) * 1e-6f ? next : 0f;
-        GardenStoredValues.instance.avatarListLV.Save();
+        garden.Values.avatarListLV.Save();
         // Shown at once: a tap during a running flash would otherwise leave the bar (and the hunger bubble) behind.
         UpdateBloodAndState();
-        director?.RunMouseClickAnimation(GardenTapEffectKind.Avatar, worldPoint);
-        GardenBackground.instance?.PlayAnimation();
+        director.RunMouseClickAnimation(GardenTapEffectKind.Avatar, worldPoint);
+        screen.Background.PlayAnimation();
         GardenSound.Play(a => a.SGame_DinosaurClick);
         GardenSound.Play(a => a.SGame_DinosaurHit);
         PlayFlash();
         move?.RunAnim();
-        director?.SendEnergyItem(this);
+        director.SendEnergyItem(this);
     }
 
     /// <summary>Feeding: full blood again, with the recovery sparkle.</summary>
     public void RecoverBlood()
     {
         if (mSceneAvatarVORef == null) return;
-        GardenAnalytics.Event("SGame_DragonUI", "RecoverBlood_Num");
+        garden.Trace("SGame_DragonUI", "RecoverBlood_Num");
         GardenSound.Play(a => a.SGame_Heal);
         PlayAddBloodAnimation();
         mSceneAvatarVORef.blood = GardenTuning.dragonBlood;
-        GardenStoredValues.instance.avatarListLV.Save();
+        garden.Values.avatarListLV.Save();
         UpdateBloodAndState();
     }
 
@@ -160,7 +161,7 @@ public sealed class GardenDragon : Behaviour, IPointerDownHandler
     public void ResurrectionOrDie(int type)
     {
         if (mSceneAvatarVORef == null) return;
-        GardenRunCounters counters = GardenRunCounters.instance;
+        GardenRunCounters counters = garden.Counters;
         if (type == 1)
         {
             GardenSound.Play(a => a.SGame_Revive);
@@ -174,7 +175,7 @@ public sealed class GardenDragon : Behaviour, IPointerDownHandler
             counters.curAvatarDieNum += 1;
         }
         CheckDieAnimation();
-        GardenStoredValues.instance.avatarListLV.Save();
+        garden.Values.avatarListLV.Save();
         UpdateBloodAndState();
     }
 

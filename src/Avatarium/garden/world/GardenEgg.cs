@@ -4,7 +4,7 @@ namespace Avatarium.Garden;
 /// One egg in its slot: waiting for an avatar, counting down against the clock (also across leaving the app),
 /// or ready to hatch. A tap opens the popup of its state.
 /// </summary>
-public sealed class GardenEgg : Behaviour, IPointerClickHandler
+public sealed class GardenEgg(GardenRoom garden) : Behaviour, IPointerClickHandler
 {
     public Node? waitSel;
     public Node? waitTimer;
@@ -60,7 +60,7 @@ public sealed class GardenEgg : Behaviour, IPointerClickHandler
             eggVO.avatarId = avatarId;
             eggVO.completeTimer = completeTimer;
         }
-        GardenStoredValues.instance.eggListLV.ReplaceVal(eggVO, "eggId");
+        garden.Values.eggListLV.ReplaceVal(eggVO, "eggId");
         AppLogger.Log(string.Format("SGIndex_EggUI ({0}): state changed ({1} -> {2})", Node.Name, old, type));
         ShowState(eggVO);
     }
@@ -74,16 +74,16 @@ public sealed class GardenEgg : Behaviour, IPointerClickHandler
         switch (eggVO.type)
         {
             case GardenEggState.waitSel:
-                GardenAnalytics.Event("SGame_EggUI", "Egg_WaitSel_Ck");
-                GardenWorldHooks.OpenAvatarSelPopup?.Invoke(this);
+                garden.Trace("SGame_EggUI", "Egg_WaitSel_Ck");
+                garden.Popups.OpenAvatarPicker(this);
                 break;
             case GardenEggState.waitTimer:
-                GardenAnalytics.Event("SGame_EggUI", "Egg_WaitTime_Ck");
-                GardenWorldHooks.OpenEggConfirmPopup?.Invoke(this);
+                garden.Trace("SGame_EggUI", "Egg_WaitTime_Ck");
+                garden.Popups.OpenSkipWait(this);
                 break;
             case GardenEggState.waitGet:
-                GardenAnalytics.Event("SGame_EggUI", "Egg_WaitHatch_Ck");
-                GardenWorldHooks.OpenGetAvatarPopup?.Invoke(this);
+                garden.Trace("SGame_EggUI", "Egg_WaitHatch_Ck");
+                garden.Popups.OpenHatch(this);
                 break;
         }
     }
@@ -112,7 +112,7 @@ public sealed class GardenEgg : Behaviour, IPointerClickHandler
         long left = (eggVO?.completeTimer ?? 0) - TimeUtil.GetCurTimestamp(1);
         while (true)
         {
-            if (waitTimerText != null) waitTimerText.Value = GardenHatchTime.instance.FormatTime((int)Math.Clamp(left, int.MinValue, int.MaxValue));
+            if (waitTimerText != null) waitTimerText.Value = garden.HatchTime.FormatTime((int)Math.Clamp(left, int.MinValue, int.MaxValue));
             if (left <= 0)
             {
                 runTimer = null;

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Avatarium.Garden;
 
 /// <summary>A small foe that wanders the scene; eight taps knock it out and it drops 1 to 3 meat pieces.</summary>
-public sealed class GardenMonster : Behaviour, IPointerDownHandler
+public sealed class GardenMonster(GardenRoom garden) : Behaviour, IPointerDownHandler
 {
     public Node? previewBox;
     public Node? preview;
@@ -35,22 +35,22 @@ public sealed class GardenMonster : Behaviour, IPointerDownHandler
         mCurBloodVal = next > Math.Abs(mCurBloodVal) * 1e-6f ? next : 0f;
         UpdateSlider();
         if (mCurBloodVal == 0f) isNoBlood = true;
-        GardenDirector? director = GardenDirector.instance;
+        GardenScreenParts screen = garden.Screen;
         if (!isNoBlood)
         {
-            director?.RunMouseClickAnimation(GardenTapEffectKind.Monster, worldPoint);
-            GardenBackground.instance?.PlayAnimation();
+            screen.Director.RunMouseClickAnimation(GardenTapEffectKind.Monster, worldPoint);
+            screen.Background.PlayAnimation();
             GardenSound.Play(a => a.SGame_DinosaurClick);
             GardenSound.Play(a => a.SGame_MonsterHit);
             PlayFlash();
             move?.WaitAnim();
             return;
         }
-        GardenAnalytics.Event("SGame_MonsterUI", "Kill_Num");
+        garden.Trace("SGame_MonsterUI", "Kill_Num");
         Vector2 stoodAt = Node.AnchoredPosition;
         PlayDefeat();
-        GardenRunCounters.instance.curMonsterNum -= 1;
-        director?.DropItem(GardenDropKind.Food, stoodAt);
+        garden.Counters.curMonsterNum -= 1;
+        screen.Director.DropItem(GardenDropKind.Food, stoodAt);
     }
 
     public const float DefeatSeconds = 0.35f;

@@ -19,7 +19,7 @@ public class DragonPopupTests
             GardenFixtures.AddDragon(GardenFixtures.Saved[0], blood: 8);
             GardenSession.Meat = meat;
         });
-        GardenWorldHooks.OpenFeedConfirmPopup!(GardenSession.Dragons.Single());
+        GardenSession.Popups.OpenFeed(GardenSession.Dragons.Single());
         garden.Host.Frames(2);
         Assert.Equal("x15", GardenSession.Popup<GardenFeedPopup>().meatText!.Value);
         garden.TapPopup<GardenFeedPopup>("Panel/SubmitBtn");
@@ -40,14 +40,14 @@ public class DragonPopupTests
             GardenFixtures.GiftAlreadyGiven();
             GardenFixtures.AddDragon(GardenFixtures.Saved[0], blood: 40, isDie: 1);
         });
-        Assert.Equal(1, GardenRunCounters.instance.curAvatarDieNum);
-        GardenWorldHooks.OpenResurrectionPopup!(GardenSession.Dragons.Single());
+        Assert.Equal(1, GardenSession.Counters.curAvatarDieNum);
+        GardenSession.Popups.OpenRevive(GardenSession.Dragons.Single());
         garden.Host.Frames(2);
         garden.TapPopup<GardenRevivePopup>("Panel/SubmitBtn");
         garden.WatchAd();
 
         Assert.Equal((0, 40f), (OnlyDragon.isDie, OnlyDragon.blood));
-        Assert.Equal(0, GardenRunCounters.instance.curAvatarDieNum);
+        Assert.Equal(0, GardenSession.Counters.curAvatarDieNum);
         Assert.False(GardenSession.IsOpen<GardenRevivePopup>());
         Assert.Contains("SGame_DragonUI/Die_Ad_Ck_Completed", garden.Kit.Events);
     }
@@ -80,7 +80,7 @@ public class DragonPopupTests
         Assert.Equal(1, left.sceneId);
         Assert.Single(GardenSession.Dragons); // the current scene's dragon stays
         Assert.Contains(GardenSession.Store.eggListLV.GetLocalVal(), e => e.type == GardenEggState.waitSel);
-        Assert.DoesNotContain(GardenFixtures.Saved[1].info.id!, GardenAvatarPickerPopup.AvatarIdsInGarden());
+        Assert.DoesNotContain(GardenFixtures.Saved[1].info.id!, garden.Garden.AvatarIdsInGarden());
     }
 
     [Fact]

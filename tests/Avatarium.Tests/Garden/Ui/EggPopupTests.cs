@@ -23,7 +23,7 @@ public class EggPopupTests
             GardenFixtures.AddDragon(GardenFixtures.Saved[3], sceneId: 4); // another scene still counts
         });
         GardenEgg egg = GardenSession.Eggs.Single(e => e.eggVO!.putPos == 0);
-        GardenWorldHooks.OpenAvatarSelPopup!(egg);
+        GardenSession.Popups.OpenAvatarPicker(egg);
         garden.Host.Frames(2);
         GardenAvatarPickerPopup picker = GardenSession.Popup<GardenAvatarPickerPopup>();
         Assert.Equal(2, picker.mLoopListView!.Count); // 4 avatars: two rows, the last with one cell
@@ -61,7 +61,7 @@ public class EggPopupTests
             avatarId = GardenFixtures.Saved[0].info.id;
             GardenFixtures.AddEgg(0, GardenEggState.waitTimer, avatarId, TimeUtil.GetCurTimestamp(1) + 600);
         });
-        GardenWorldHooks.OpenEggConfirmPopup!(GardenSession.Eggs[0]);
+        GardenSession.Popups.OpenSkipWait(GardenSession.Eggs[0]);
         garden.Host.Frames(2);
 
         garden.Kit.HoldLoads(true);
@@ -93,7 +93,7 @@ public class EggPopupTests
             GardenFixtures.AddEgg(0, GardenEggState.waitGet, saved[9].info.id);
             GardenStoredValues.instance.sysGuideDicOneLV.GetLocalVal().isGuided = true;
         });
-        GardenWorldHooks.OpenGetAvatarPopup!(GardenSession.Eggs[0]);
+        GardenSession.Popups.OpenHatch(GardenSession.Eggs[0]);
         garden.Host.Frames(2);
         garden.TapPopup<GardenHatchPopup>("Panel/SubmitBtn");
         garden.Host.Frames(2);
@@ -125,17 +125,17 @@ public class EggPopupTests
             GardenFixtures.GiftAlreadyGiven();
             GardenFixtures.AddEgg(2, GardenEggState.waitGet, GardenFixtures.Saved[0].info.id);
         });
-        GardenWorldHooks.OpenGetAvatarPopup!(GardenSession.Eggs[0]);
+        GardenSession.Popups.OpenHatch(GardenSession.Eggs[0]);
         garden.Host.Frames(2);
         garden.TapPopup<GardenHatchPopup>("Panel/SubmitBtn");
         GardenDragon dragon = Assert.Single(GardenSession.Dragons);
         Assert.True(Vector2.Distance(GardenSession.Director.DragonMiddlePos!.WorldPosition, dragon.Node.WorldPosition) < 40, $"{GardenSession.Director.DragonMiddlePos!.WorldPosition} {dragon.Node.WorldPosition}"); // it starts wandering at once
         garden.Host.Advance(0.35f);
-        Assert.True(GardenGuide.instance!.IsShowing(GardenGuideStep.tapIt));
+        Assert.True(GardenSession.Parts.Guide.IsShowing(GardenGuideStep.tapIt));
 
         // The hand keeps pointing at the dragon while it walks away.
         garden.Host.Advance(6f);
-        Avatarium.Engine.Node hand = GardenGuide.instance.tapItView!.Find("Hand")!;
+        Avatarium.Engine.Node hand = GardenSession.Parts.Guide.tapItView!.Find("Hand")!;
         Assert.True(Vector2.Distance(dragon.Node.WorldPosition + new Vector2(40, 30), hand.WorldPosition) < 1f, $"{dragon.Node.WorldPosition} {hand.WorldPosition}");
     }
 }

@@ -52,8 +52,8 @@ public class GardenDirectorTests
         Assert.Equal(3, dragons.Count);
         Assert.All(dragons, d => Assert.StartsWith("Avatar_", d.Node.Name));
         Assert.All(dragons, d => Assert.Contains(d.previewUI!.Layers.Values, layer => layer.ActiveSelf)); // the avatar is drawn
-        Assert.Equal(1, GardenRunCounters.instance.curAvatarDieNum);
-        Assert.Equal(3, GardenRunCounters.instance.curAvatarNum);
+        Assert.Equal(1, GardenSession.Counters.curAvatarDieNum);
+        Assert.Equal(3, GardenSession.Counters.curAvatarNum);
         GardenDragon dead = dragons.Single(d => d.mSceneAvatarVORef!.isDie == 1);
         Assert.True(dead.dieView!.ActiveSelf);
         Assert.False(dead.previewBox!.ActiveSelf);
@@ -62,7 +62,7 @@ public class GardenDirectorTests
         GardenSession.Director.ReCreateSceneAllObject();
         GardenSession.Director.ReCreateSceneAllObject();
         Assert.Equal(3, GardenSession.Dragons.Count);
-        Assert.Equal(1, GardenRunCounters.instance.curAvatarDieNum);
+        Assert.Equal(1, GardenSession.Counters.curAvatarDieNum);
     }
 
     [Fact]
@@ -115,11 +115,11 @@ public class GardenDirectorTests
         using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
         garden.Host.Advance(200f);
         Assert.Equal(2, Monsters().Count);
-        Assert.Equal(2, GardenRunCounters.instance.curMonsterNum);
+        Assert.Equal(2, GardenSession.Counters.curMonsterNum);
 
         GardenMonster monster = Monsters()[0];
         for (int i = 0; i < 8; i++) monster.TouchDown(Vector2.Zero);
-        Assert.Equal(1, GardenRunCounters.instance.curMonsterNum);
+        Assert.Equal(1, GardenSession.Counters.curMonsterNum);
         garden.Host.Advance(85f); // at most one wait still running from before the kill, then one full wait
         Assert.Equal(2, Monsters().Count);
     }
@@ -155,7 +155,7 @@ public class GardenDirectorTests
         director.DropItem_More(GardenDirector.FoodItem, 3, new Vector2(300, 300));
         Assert.Equal(3, director.GetItemNum());
 
-        GardenRunCounters.instance.curSceneId = 2;
+        GardenSession.Counters.curSceneId = 2;
         director.ReCreateSceneAllObject();
         Assert.Equal(0, director.GetItemNum());
         GardenEgg egg = Assert.Single(GardenSession.Eggs);

@@ -61,13 +61,11 @@ public class GardenDragonTests
     public void A_dragon_at_10_blood_asks_for_meat_and_at_12_it_takes_the_hit(float blood, bool asksForMeat, float after)
     {
         using GardenSession garden = GardenWith(1, blood);
-        GardenDragon? fed = null;
-        GardenWorldHooks.OpenFeedConfirmPopup = d => fed = d;
         GardenDragon dragon = GardenSession.Dragons[0];
         RandomUtil.SetSeed(3);
         dragon.TouchDown(Vector2.Zero);
 
-        Assert.Equal(asksForMeat, fed == dragon);
+        Assert.Equal(asksForMeat, GardenSession.IsOpen<GardenFeedPopup>() && GardenSession.Popup<GardenFeedPopup>().mObj == dragon);
         Assert.Equal(after, dragon.mSceneAvatarVORef!.blood, 3);
         garden.App.Store.Reopen();
         Assert.Equal(after, GardenStoredValues.instance.avatarListLV.GetLocalVal()[0].blood, 3);
@@ -104,7 +102,7 @@ public class GardenDragonTests
             if (fainting) Assert.Equal(100f, tapped.mSceneAvatarVORef.blood); // the fainting tap costs no blood
         }
         Assert.Equal(canFaint, fainting);
-        if (canFaint) Assert.Equal(fainted + 1, GardenRunCounters.instance.curAvatarDieNum);
+        if (canFaint) Assert.Equal(fainted + 1, GardenSession.Counters.curAvatarDieNum);
     }
 
     [Fact]
@@ -170,7 +168,7 @@ public class GardenDragonTests
 
         monster.TouchDown(Vector2.Zero);
         Assert.True(monster.isNoBlood);
-        Assert.Equal(0, GardenRunCounters.instance.curMonsterNum);
+        Assert.Equal(0, GardenSession.Counters.curMonsterNum);
         List<Node> meat = director.box!.Children.Where(c => c.Name.StartsWith("FoodItem_")).ToList();
         Assert.InRange(meat.Count, 1, 3);
         Assert.All(meat, m => Assert.Equal(new Vector2(300, 250), m.AnchoredPosition));
@@ -182,6 +180,6 @@ public class GardenDragonTests
 
         monster.TouchDown(Vector2.Zero);
         Assert.Equal(meat.Count, director.GetItemNum());
-        Assert.Equal(0, GardenRunCounters.instance.curMonsterNum);
+        Assert.Equal(0, GardenSession.Counters.curMonsterNum);
     }
 }

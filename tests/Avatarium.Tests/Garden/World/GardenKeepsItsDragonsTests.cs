@@ -145,7 +145,7 @@ public class GardenKeepsItsDragonsTests
         GardenSession.Coins = 4321;
         Idle.sceneDicLV.AddVal(2, 1);
 
-        GardenActions.instance.ClearAllData();
+        garden.Garden.Actions.ClearAllData();
 
         Assert.Equal(4321, GardenSession.Coins);
         Assert.Equal([1], Idle.sceneDicLV.GetLocalVal().Keys);

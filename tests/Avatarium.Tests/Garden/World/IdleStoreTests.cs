@@ -98,7 +98,7 @@ public class IdleStoreTests : IDisposable
     public void First_run_unlocks_scene_1_only_and_the_first_visit_gift_gives_30_meat_once_marked()
     {
         Assert.Equal(new Dictionary<int, int> { [1] = 1 }, Idle.sceneDicLV.GetLocalVal());
-        GardenActions.instance.SetinitialGiftVal();
+        StoreOnlyGarden.Build().Actions.SetinitialGiftVal();
         Assert.Equal(30, Idle.meatLV.GetLocalVal());
         Assert.Equal(1, Idle.initialGiftLV.GetLocalVal());
     }

@@ -4,12 +4,10 @@ namespace Avatarium.Garden;
 /// The idle game's top bar: the meat and coin counters and the energy bar under the chest icon. Flying items land
 /// here; each arrival is credited (meat +1, coins +10, energy +2) and a full energy bar offers an egg.
 /// </summary>
-public sealed class GardenTopBar : Behaviour
+public sealed class GardenTopBar(GardenRoom garden) : Behaviour
 {
     public const float FlashSeconds = 0.3f;
     public const string GetEggPopupName = "SGame_GetEggPopup";
-
-    public static GardenTopBar? instance;
 
     public Node? foodView;
     public Text? foodText;
@@ -24,17 +22,6 @@ public sealed class GardenTopBar : Behaviour
     private Job? _flashJob;
     private Tween? _energyFill;
 
-    protected override void Awake()
-    {
-        ScreenInstance.Register(ref instance, this);
-        if (instance != this) return;
-        GardenWorldHooks.UpdateMeat = UpdateMeat;
-        GardenWorldHooks.UpdateCoin = UpdateCoin;
-        GardenWorldHooks.FlyTarget = FlyTargetOf;
-        // A flight that ends without touching the arrival area is still credited here, with the energy rules.
-        GardenWorldHooks.CreditUnclaimedArrival = PlayFlash;
-    }
-
     protected override void Start()
     {
         UpdateMeat();
@@ -42,19 +29,9 @@ public sealed class GardenTopBar : Behaviour
         UpdateEnergy();
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance != this) return;
-        GardenWorldHooks.UpdateMeat = null;
-        GardenWorldHooks.UpdateCoin = null;
-        GardenWorldHooks.FlyTarget = null;
-        GardenWorldHooks.CreditUnclaimedArrival = item => GardenArrivalCredit.Credit(item.dropItemType);
-        ScreenInstance.Release(ref instance, this);
-    }
+    public void UpdateMeat() => ShowCount(foodText, garden.Values.meatLV.GetLocalVal());
 
-    public void UpdateMeat() => ShowCount(foodText, GardenStoredValues.instance.meatLV.GetLocalVal());
-
-    public void UpdateCoin() => ShowCount(currencyText, GardenStoredValues.instance.coinLV.GetLocalVal());
+    public void UpdateCoin() => ShowCount(currencyText, garden.Values.coinLV.GetLocalVal());
 
     /// <summary>A counter counts up to what arrived (with its "+N" pop) and drops at once to what was spent.</summary>
     private static void ShowCount(Text? label, int value)
@@ -68,8 +45,8 @@ public sealed class GardenTopBar : Behaviour
     public void UpdateEnergy()
     {
         if (tchestSlider == null) return;
-        float target = GardenStoredValues.instance.sysGuideDicOneLV.GetEnergyPerEggHatchByGuideState();
-        float energy = GardenStoredValues.instance.energyLV.GetLocalVal();
+        float target = garden.Values.sysGuideDicOneLV.GetEnergyPerEggHatchByGuideState();
+        float energy = garden.Values.energyLV.GetLocalVal();
         _energyFill?.Kill(false);
         _energyFill = null;
         tchestSlider.Value = target > 0 ? Math.Clamp(energy / target, 0f, 1f) : 0f;
@@ -114,14 +91,14 @@ public sealed class GardenTopBar : Behaviour
 
     public void PlayFood()
     {
-        GardenStoredValues.instance.meatLV.SetCumulativeVal(1);
+        garden.Values.meatLV.SetCumulativeVal(1);
         UpdateMeat();
     }
 
     public void PlayCurrency()
     {
-        StoredInt coins = GardenStoredValues.instance.coinLV;
-        if (!coins.CanAdd(GardenTuning.dropCoinMultiples)) Coins.TellBalanceFull();
+        StoredInt coins = garden.Values.coinLV;
+        if (!coins.CanAdd(GardenTuning.dropCoinMultiples)) garden.Services.TellCoinBalanceFull();
         else coins.SetCumulativeVal(GardenTuning.dropCoinMultiples);
         UpdateCoin();
     }
@@ -129,7 +106,7 @@ public sealed class GardenTopBar : Behaviour
     /// <summary>Energy +2, a short flash of the chest and bar; a full bar opens the energy-egg popup unless it is open already.</summary>
     public void PlayTchest()
     {
-        GardenStoredValues store = GardenStoredValues.instance;
+        GardenStoredValues store = garden.Values;
         int energy = store.energyLV.SetCumulativeVal(GardenTuning.energyPerDragonClick);
         FillEnergyTo(GardenTuning.energyPerDragonClick);
         tchestSwap?.SwapEnabled(true);
@@ -151,29 +128,30 @@ public sealed class GardenTopBar : Behaviour
     /// <summary>Guide steps that follow the energy count while the guide runs: 6 keep tapping, 12 half full, 24 all hidden.</summary>
     public void CheckShowGuide()
     {
-        StoredGardenGuide guideLV = GardenStoredValues.instance.sysGuideDicOneLV;
+        StoredGardenGuide guideLV = garden.Values.sysGuideDicOneLV;
         GardenGuideRecord guide = guideLV.GetLocalVal();
         if (guide.isGuided) return;
-        int energy = GardenStoredValues.instance.energyLV.GetLocalVal();
+        int energy = garden.Values.energyLV.GetLocalVal();
         int keepTapping = 3 * GardenTuning.energyPerDragonClick;
         int halfFull = (int)(GardenTuning.energyPerEggHatch_First / 2);
         if (energy == keepTapping)
         {
             guide.nextStep = (int)GardenGuideStep.goTapIt;
-            GardenGuide.instance?.Show(GardenGuideStep.goTapIt);
+            garden.Screen.Guide.Show(GardenGuideStep.goTapIt);
         }
         else if (energy == halfFull)
         {
             guide.nextStep = (int)GardenGuideStep.fullEnergy;
-            GardenGuide.instance?.Show(GardenGuideStep.fullEnergy);
+            garden.Screen.Guide.Show(GardenGuideStep.fullEnergy);
         }
         else if (energy >= GardenTuning.energyPerEggHatch_First)
         {
-            GardenGuide.instance?.HideAll();
+            garden.Screen.Guide.HideAll();
         }
     }
 
-    private Node? FlyTargetOf(GardenDropKind kind) => kind switch
+    /// <summary>Where a flying item of a kind goes (meat counter, coin counter, chest icon); null: the top of the screen.</summary>
+    public Node? FlyTargetOf(GardenDropKind kind) => kind switch
     {
         GardenDropKind.Food => foodView,
         GardenDropKind.Currency => currencyView,

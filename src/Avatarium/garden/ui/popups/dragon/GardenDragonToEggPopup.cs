@@ -5,7 +5,7 @@ namespace Avatarium.Garden;
 /// the end; its avatar is free again for the picker. Closing returns to the dragon list.
 /// </summary>
 [NodeName("SGame_AvatarToEggPopup")]
-public sealed class GardenDragonToEggPopup : PopupBase
+public sealed class GardenDragonToEggPopup(GardenRoom garden) : PopupBase
 {
     public Node? previewMask;
     public GardenAvatarView? preview;
@@ -26,23 +26,23 @@ public sealed class GardenDragonToEggPopup : PopupBase
 
     public void SubmitClick()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.SGame_DragonListUI, "Item_Ad_Ck");
-        GardenRewardedAd.Request(this, SucCb);
+        garden.Trace(GardenAnalyticsPages.SGame_DragonListUI, "Item_Ad_Ck");
+        garden.RequestRewardedAd(this, SucCb);
     }
 
     public void SucCb()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.SGame_DragonListUI, "Item_Ad_Ck_Completed");
+        garden.Trace(GardenAnalyticsPages.SGame_DragonListUI, "Item_Ad_Ck_Completed");
         GardenDragonRecord? vo = mSceneAvatarVO;
-        GardenDirector? director = GardenDirector.instance;
-        GardenEggRecord? egg = director?.NewEggRecord();
+        GardenDirector director = garden.Screen.Director;
+        GardenEggRecord? egg = director.NewEggRecord();
         // The dragon leaves and its egg arrives in one write; a dragon already released gives no second egg.
-        if (vo != null && GardenWrites.Release(vo, egg))
+        if (vo != null && garden.Writes.Release(vo, egg))
         {
-            if (egg != null) director?.ShowStoredEgg(egg);
-            else if (director != null) GardenDirector.OfferEggLimitMeat();
-            director?.ReCreateSceneAllAvatarObject();
-            GardenLeftButtons.instance?.UpdateSceneAvatarNum();
+            if (egg != null) director.ShowStoredEgg(egg);
+            else director.OfferEggLimitMeat();
+            director.ReCreateSceneAllAvatarObject();
+            garden.Screen.LeftButtons.UpdateSceneAvatarNum();
         }
         Close();
     }

@@ -2,7 +2,7 @@ namespace Avatarium.Garden;
 
 /// <summary>Revives a fainted dragon after a rewarded ad watched to the end; it keeps the blood it had.</summary>
 [NodeName("SGame_AvatarResurrectionPopup")]
-public sealed class GardenRevivePopup : PopupBase
+public sealed class GardenRevivePopup(GardenRoom garden) : PopupBase
 {
     public Node? previewMask;
     public GardenAvatarView? preview;
@@ -17,13 +17,13 @@ public sealed class GardenRevivePopup : PopupBase
 
     public void SubmitClick()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.SGame_DragonUI, "Die_Ad_Ck");
-        GardenRewardedAd.Request(this, SucCb);
+        garden.Trace(GardenAnalyticsPages.SGame_DragonUI, "Die_Ad_Ck");
+        garden.RequestRewardedAd(this, SucCb);
     }
 
     public void SucCb()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.SGame_DragonUI, "Die_Ad_Ck_Completed");
+        garden.Trace(GardenAnalyticsPages.SGame_DragonUI, "Die_Ad_Ck_Completed");
         // Only a dragon that is still there and still dead is revived: a second revive would miscount the dead.
         if (mObj is { IsAlive: true } dragon && dragon.mSceneAvatarVORef?.isDie == 1) dragon.ResurrectionOrDie(1);
         Close();

@@ -2,20 +2,10 @@ namespace Avatarium.Garden;
 
 /// <summary>Buys the chosen locked scene for 1500 coins of the app's one balance (an equal balance is enough).</summary>
 [NodeName("SGame_SceneDetailPopup")]
-public sealed class GardenBuyScenePopup : PopupBase
+public sealed class GardenBuyScenePopup(GardenRoom garden) : PopupBase
 {
-    public static GardenBuyScenePopup? instance;
-
     public Image? sceneImage;
     public Text? priceText;
-
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
-
-    protected override void OnDestroy()
-    {
-        ScreenInstance.Release(ref instance, this);
-        base.OnDestroy();
-    }
 
     public void Init(Picture? picture)
     {
@@ -26,21 +16,21 @@ public sealed class GardenBuyScenePopup : PopupBase
     public void SubmitClick()
     {
         if (IsClosing) return;
-        GardenStoredValues store = GardenStoredValues.instance;
+        GardenStoredValues store = garden.Values;
         int price = GardenTuning.sceneUnlockCoinRequirement;
         if (store.coinLV.GetLocalVal() < price)
         {
-            GardenAnalytics.Event(GardenAnalyticsPages.SGame_SceneListUI, "Item_NotUnlocked_Buy_Ck_Fail");
+            garden.Trace(GardenAnalyticsPages.SGame_SceneListUI, "Item_NotUnlocked_Buy_Ck_Fail");
             PopupPool.OpenPopup<GardenMessagePopup>(true).Init("SGame_TipsPopup_Tips_UnlockFailed", null, null);
             return;
         }
-        GardenAnalytics.Event(GardenAnalyticsPages.SGame_SceneListUI, "Item_NotUnlocked_Buy_Ck_Suc");
-        int sceneId = GardenRunCounters.instance.curSceneId;
+        garden.Trace(GardenAnalyticsPages.SGame_SceneListUI, "Item_NotUnlocked_Buy_Ck_Suc");
+        int sceneId = garden.Counters.curSceneId;
         store.coinLV.SetCumulativeVal(-price);
-        GardenTopBar.instance?.UpdateCoin();
-        if (!GardenSceneListPopup.IsOpen(sceneId)) store.sceneDicLV.AddVal(sceneId, 1);
+        garden.Screen.TopBar.UpdateCoin();
+        if (!garden.IsSceneOpen(sceneId)) store.sceneDicLV.AddVal(sceneId, 1);
         PopupPool.OpenPopup<GardenMessagePopup>(true).Init("SGame_TipsPopup_Tips_UnlockSuc", null, null);
-        GardenDirector.instance?.ReCreateSceneAllObject();
+        garden.Screen.Director.ReCreateSceneAllObject();
         GardenSound.Play(a => a.awardPopupOpen);
         Close();
     }
@@ -49,8 +39,8 @@ public sealed class GardenBuyScenePopup : PopupBase
     public void CloseClick()
     {
         if (IsClosing) return;
-        GardenRunCounters.instance.curSceneId = 1;
-        GardenDirector.instance?.ReCreateSceneAllObject();
+        garden.Counters.curSceneId = 1;
+        garden.Screen.Director.ReCreateSceneAllObject();
         PopupPool.OpenPopup<GardenSceneListPopup>(true);
         Close();
     }

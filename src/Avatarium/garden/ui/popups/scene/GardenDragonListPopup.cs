@@ -2,10 +2,8 @@ namespace Avatarium.Garden;
 
 /// <summary>The dragons of every scene, one scene a page (9 places), browsed with previous and next; a dragon leads to its release.</summary>
 [NodeName("SGame_SceneAvatarPopup")]
-public sealed class GardenDragonListPopup : PopupBase
+public sealed class GardenDragonListPopup(GardenRoom garden) : PopupBase
 {
-    public static GardenDragonListPopup? instance;
-
     public List<GardenDragonListCell> cellList = [];
     public List<Picture?> sceneIconList = [];
     public Image? sceneIcon;
@@ -15,14 +13,6 @@ public sealed class GardenDragonListPopup : PopupBase
     public Dictionary<int, List<GardenDragonRecord>> allSceneRealAvatarDic = [];
     public int curSceneId = 1;
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
-
-    protected override void OnDestroy()
-    {
-        ScreenInstance.Release(ref instance, this);
-        base.OnDestroy();
-    }
-
     public override void OnSpawned()
     {
         base.OnSpawned();
@@ -31,9 +21,9 @@ public sealed class GardenDragonListPopup : PopupBase
 
     public void Init()
     {
-        sceneIconList = GardenScenePictures.All();
-        curSceneId = GardenRunCounters.instance.curSceneId;
-        allSceneRealAvatarDic = GardenStoredValues.instance.avatarListLV.GetAllSceneRealAvatarDic();
+        sceneIconList = GardenScenePictures.All(garden);
+        curSceneId = garden.Counters.curSceneId;
+        allSceneRealAvatarDic = garden.Values.avatarListLV.GetAllSceneRealAvatarDic();
         ShowSceneContent(curSceneId);
     }
 

@@ -1,7 +1,7 @@
 namespace Avatarium.Garden;
 
 /// <summary>One scene of the scene list: its picture, the current-scene mark or the lock of a scene not yet bought.</summary>
-public sealed class GardenSceneListCell : Behaviour
+public sealed class GardenSceneListCell(GardenRoom garden) : Behaviour
 {
     public Image? sceneImage;
     public Node? markCurIcon;
@@ -20,23 +20,23 @@ public sealed class GardenSceneListCell : Behaviour
             sceneImage.Picture = picture;
             sceneImage.Node.SetActive(true);
         }
-        if (sceneId == GardenRunCounters.instance.curSceneId) markCurIcon?.SetActive(true);
-        else if (!GardenSceneListPopup.IsOpen(sceneId)) markLockIcon?.SetActive(true);
+        if (sceneId == garden.Counters.curSceneId) markCurIcon?.SetActive(true);
+        else if (!garden.IsSceneOpen(sceneId)) markLockIcon?.SetActive(true);
     }
 
     public void ItemClick()
     {
-        GardenRunCounters.instance.curSceneId = mSceneId;
-        GardenDirector? director = GardenDirector.instance;
-        if (GardenSceneListPopup.IsOpen(mSceneId))
+        garden.Counters.curSceneId = mSceneId;
+        GardenDirector director = garden.Screen.Director;
+        if (garden.IsSceneOpen(mSceneId))
         {
-            GardenAnalytics.Event(GardenAnalyticsPages.SGame_SceneListUI, "Item_NotUnlocked_Ck");
-            director?.ReCreateSceneAllObject();
+            garden.Trace(GardenAnalyticsPages.SGame_SceneListUI, "Item_NotUnlocked_Ck");
+            director.ReCreateSceneAllObject();
         }
         else
         {
-            GardenAnalytics.Event(GardenAnalyticsPages.SGame_SceneListUI, "Item_Unlocked_Ck");
-            director?.RemoveSceneAllObject();
+            garden.Trace(GardenAnalyticsPages.SGame_SceneListUI, "Item_Unlocked_Ck");
+            director.RemoveSceneAllObject();
             PopupPool.OpenPopup<GardenBuyScenePopup>(true).Init(mSprite);
         }
         PopupPool.ClosePopup<GardenSceneListPopup>(true);

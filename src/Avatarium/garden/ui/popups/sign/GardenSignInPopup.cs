@@ -4,7 +4,7 @@ namespace Avatarium.Garden;
 /// The idle game's own daily sign-in: ten days of meat. Shows the cycle, and claims today's reward once a day.
 /// </summary>
 [NodeName("SGame_SignPopup")]
-public sealed class GardenSignInPopup : PopupBase
+public sealed class GardenSignInPopup(GardenRoom garden) : PopupBase
 {
     public const float GlowTurnSeconds = 3f;
 
@@ -24,7 +24,7 @@ public sealed class GardenSignInPopup : PopupBase
     public void Init()
     {
         // The day may have changed since the record was loaded (an app left open overnight).
-        GardenStoredValues.instance.signDicOneLV.VerifyNextLocalSignData();
+        garden.Values.signDicOneLV.VerifyNextLocalSignData();
         LocalDayWatch watch = Node.GetComponent<LocalDayWatch>() ?? Node.AddComponent<LocalDayWatch>();
         watch.DayChanged = Init;
         watch.Seen();
@@ -42,7 +42,7 @@ public sealed class GardenSignInPopup : PopupBase
             mTween = GuangView.RotateTo(-180f, GlowTurnSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
         }
 
-        StoredGardenSignIn store = GardenStoredValues.instance.signDicOneLV;
+        StoredGardenSignIn store = garden.Values.signDicOneLV;
         GardenSignInRecord sign = store.GetLocalVal();
         for (int i = 0; i < items.Count && i < store.signListData.Count; i++)
             items[i].Init(i, sign.curSignPos, store.signListData[i]);
@@ -58,8 +58,8 @@ public sealed class GardenSignInPopup : PopupBase
     public void GetClick()
     {
         if (GetBtn != null) GetBtn.interactable = false;
-        GardenAnalytics.Event(GardenAnalyticsPages.SGame_SignUI, "Sign_Ck");
-        GardenStoredValues store = GardenStoredValues.instance;
+        garden.Trace(GardenAnalyticsPages.SGame_SignUI, "Sign_Ck");
+        GardenStoredValues store = garden.Values;
         StoredGardenSignIn signLV = store.signDicOneLV;
         // A claimed day cannot be claimed again, whatever the button showed.
         if (signLV.GetLocalVal().isSigned) return;
@@ -68,7 +68,7 @@ public sealed class GardenSignInPopup : PopupBase
         if (day >= 0 && day < signLV.signListData.Count && signLV.signListData[day] is { signRewardType: 2 } coins
             && !store.coinLV.CanAdd(coins.signRewardVal))
         {
-            Coins.TellBalanceFull();
+            garden.Services.TellCoinBalanceFull();
             if (GetBtn != null) GetBtn.interactable = true;
             return;
         }
@@ -92,13 +92,13 @@ public sealed class GardenSignInPopup : PopupBase
             if (reward.signRewardType == 2)
             {
                 store.coinLV.SetCumulativeVal(reward.signRewardVal);
-                GardenTopBar.instance?.UpdateCoin();
+                garden.Screen.TopBar.UpdateCoin();
                 PopupPool.OpenPopup<GardenRewardPopup>(true).Init(GardenRewardKind.Coin, amount);
             }
             else
             {
                 store.meatLV.SetCumulativeVal(reward.signRewardVal);
-                GardenTopBar.instance?.UpdateMeat();
+                garden.Screen.TopBar.UpdateMeat();
                 PopupPool.OpenPopup<GardenRewardPopup>(true).Init(GardenRewardKind.Meat, amount);
             }
         }
