@@ -51,17 +51,17 @@ public sealed class GardenRoom
     public bool HasScreen => _screen != null;
 
     /// <summary>A scene is open when the unlocked-scene map holds it.</summary>
-    public bool IsSceneOpen(int sceneId) => Values.sceneDicLV.GetLocalVal().ContainsKey(sceneId);
+    public bool IsSceneOpen(int sceneId) => Values.UnlockedScenes.Get().ContainsKey(sceneId);
 
     /// <summary>Ids of the avatars some egg or some dragon (any scene) already shows.</summary>
     public HashSet<string> AvatarIdsInGarden()
     {
         var ids = new HashSet<string>(StringComparer.Ordinal);
         GardenStoredValues store = Values;
-        foreach (GardenEggRecord egg in store.eggListLV.GetLocalVal())
-            if (!string.IsNullOrEmpty(egg.avatarId)) ids.Add(egg.avatarId);
-        foreach (GardenDragonRecord dragon in store.avatarListLV.GetLocalVal())
-            if (!string.IsNullOrEmpty(dragon.avatarId)) ids.Add(dragon.avatarId);
+        foreach (GardenEggRecord egg in store.Eggs.Get())
+            if (!string.IsNullOrEmpty(egg.AvatarId)) ids.Add(egg.AvatarId);
+        foreach (GardenDragonRecord dragon in store.Dragons.Get())
+            if (!string.IsNullOrEmpty(dragon.AvatarId)) ids.Add(dragon.AvatarId);
         return ids;
     }
 

@@ -31,15 +31,15 @@ public static class GardenScreenLayout
         canvas.SetParent(null);
         canvas.AddComponent<CanvasScaler>();
         GardenScreen scene = canvas.AddComponent(new GardenScreen(garden));
-        scene.canvas = canvas;
+        scene.Canvas = canvas;
 
         Node world = canvas.Add(new Node("SGameWorld").Stretch());
         (GardenDirector director, GardenBackground background) = BuildGarden(world, garden);
         Node hudLayer = canvas.Add(new Node("SGameHUD").Stretch());
         GardenHudLayout.Parts hud = GardenHudLayout.Build(garden);
         hudLayer.Add(hud.Root);
-        scene.flyBox = canvas.Add(new Node("FlyItemBox").Stretch());
-        director.mouseEffectBox = canvas.Add(new Node("MouseEffectBox").Stretch());
+        scene.FlightLayer = canvas.Add(new Node("FlyItemBox").Stretch());
+        director.TapEffectLayer = canvas.Add(new Node("MouseEffectBox").Stretch());
 
         scene.Parts = new GardenScreenParts
         {
@@ -61,10 +61,10 @@ public static class GardenScreenLayout
         Node bg = world.Add(new Node("SceneBg").Stretch());
         var bgImage = new Image { Picture = Resources.LoadPicture(GardenWorldArt.Scene(1)), RaycastTarget = false };
         bg.AddComponent(bgImage);
-        sceneUI.sceneImage = bgImage;
-        sceneUI.shakeRoot = bg;
-        for (int id = 1; id <= GardenTuning.sceneCount; id++) sceneUI.sceneImageList.Add(Resources.LoadPicture(GardenWorldArt.Scene(id)));
-        sceneUI.ChangeSceneBg();
+        sceneUI.Background = bgImage;
+        sceneUI.ShakeRoot = bg;
+        for (int id = 1; id <= GardenTuning.SceneCount; id++) sceneUI.ScenePictures.Add(Resources.LoadPicture(GardenWorldArt.Scene(id)));
+        sceneUI.ShowCurrentScene();
 
         Node clickArea = world.Add(SceneAreaNode("ClickArea"));
         clickArea.AddComponent<HitArea>();
@@ -84,9 +84,9 @@ public static class GardenScreenLayout
 
         Node box = world.Add(SceneAreaNode("Box"));
         GardenDirector director = world.AddComponent(new GardenDirector(garden));
-        director.box = box;
-        director.eggPosArr = eggPos;
-        director.DragonMiddlePos = middle;
+        director.SceneArea = box;
+        director.EggSlots = eggPos;
+        director.DragonLandingPoint = middle;
 
         BuildChest(world, garden);
         return (director, sceneUI);
@@ -112,8 +112,8 @@ public static class GardenScreenLayout
         Node picture = view.Add(UiKit.Picture("Picture", GardenWorldArt.Chest, Vector2.Zero));
         picture.MoveAnchored(new Vector2(0, 14), 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         GardenFlyingChest chest = chestRoot.AddComponent(new GardenFlyingChest(garden));
-        chest.tchestView = view;
-        chest.paths = points;
+        chest.ChestView = view;
+        chest.PathPoints = points;
     }
 
     /// <summary>The wide canvas is shorter and wider: the chest flies a little lower (clear of the top bar) and farther

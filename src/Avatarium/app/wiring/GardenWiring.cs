@@ -5,10 +5,10 @@ internal static class GardenWiring
 {
     public static void Connect(AppRoot root)
     {
-        var garden = new GardenRoom(() => GardenStoredValues.instance, new GardenRunCounters(), root.RewardedAds, root.Events, new GardenServicesAdapter(root));
+        var garden = new GardenRoom(() => root.GardenValues, root.GardenCounters, root.RewardedAds, root.Events, new GardenServicesAdapter(root));
         root.Garden = garden;
         GardenPopupLayouts.RegisterAll(garden);
-        SceneManager.Register(Scenes.SGameScene, () => GardenScreenLayout.Build(garden));
+        SceneManager.Register(Scenes.GardenScene, () => GardenScreenLayout.Build(garden));
         // A saved avatar deleted in the collection takes its eggs and dragons out of the garden at once.
         SavedAvatarsServices.AvatarDeleted = id => garden.Writes.ReleaseAvatar(id);
     }
@@ -17,6 +17,6 @@ internal static class GardenWiring
     {
         public void TellCoinBalanceFull() => Coins.TellBalanceFull();
 
-        public List<AvatarRecord> SavedAvatarsNewestFirst() => root.SavedAvatarList.GetListData(true);
+        public List<AvatarRecord> SavedAvatarsNewestFirst() => root.SavedAvatars.ReadRecords(true);
     }
 }

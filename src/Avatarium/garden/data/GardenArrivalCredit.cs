@@ -10,17 +10,17 @@ public static class GardenArrivalCredit
         GardenTopBar? topBar = garden.HasScreen && garden.Screen.TopBar.IsAlive ? garden.Screen.TopBar : null;
         switch (kind)
         {
-            case GardenDropKind.Food:
-                store.meatLV.SetCumulativeVal(1);
+            case GardenDropKind.Meat:
+                store.Meat.Add(1);
                 topBar?.UpdateMeat();
                 break;
-            case GardenDropKind.Currency:
-                if (!store.coinLV.CanAdd(GardenTuning.dropCoinMultiples)) garden.Services.TellCoinBalanceFull();
-                else store.coinLV.SetCumulativeVal(GardenTuning.dropCoinMultiples);
+            case GardenDropKind.Coin:
+                if (!store.CoinBalance.CanAdd(GardenTuning.CoinPieceValue)) garden.Services.TellCoinBalanceFull();
+                else store.CoinBalance.Add(GardenTuning.CoinPieceValue);
                 topBar?.UpdateCoin();
                 break;
             case GardenDropKind.Energy:
-                store.energyLV.SetCumulativeVal(GardenTuning.energyPerDragonClick);
+                store.Energy.Add(GardenTuning.EnergyPerDragonTap);
                 break;
         }
     }

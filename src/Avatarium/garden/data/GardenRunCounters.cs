@@ -4,21 +4,21 @@ namespace Avatarium.Garden;
 public sealed class GardenRunCounters
 {
     /// <summary>The scene shown, 1 to sceneCount.</summary>
-    public int curSceneId = 1;
+    public int CurrentSceneId { get; set; } = 1;
 
     /// <summary>Monsters alive on the scene.</summary>
-    public int curMonsterNum;
+    public int MonstersAlive { get; set; }
 
     /// <summary>Dragons of the current scene, refreshed by the dragon counter.</summary>
-    public int curAvatarNum;
+    public int DragonsOnScene { get; set; }
 
     /// <summary>Dead dragons of the current scene.</summary>
-    public int curAvatarDieNum;
+    public int FaintedDragonsOnScene { get; set; }
 
     /// <summary>Back to a fresh run's counters (clearing the idle game).</summary>
     public void Reset()
     {
-        curSceneId = 1;
-        curMonsterNum = curAvatarNum = curAvatarDieNum = 0;
+        CurrentSceneId = 1;
+        MonstersAlive = DragonsOnScene = FaintedDragonsOnScene = 0;
     }
 }

@@ -5,26 +5,26 @@ namespace Avatarium.Garden;
 /// <summary>Owns the scene's background: the picture of the current scene, and its shake when something is hit.</summary>
 public sealed class GardenBackground(GardenRoom garden) : Behaviour
 {
-    public Image? sceneImage;
-    public List<Picture?> sceneImageList = [];
+    public Image? Background { get; set; }
+    public List<Picture?> ScenePictures { get; set; } = [];
 
     /// <summary>The node that shakes (the background and the scene area together).</summary>
-    public Node? shakeRoot;
+    public Node? ShakeRoot { get; set; }
 
-    public string curAnimation = "";
+    public string ShakeTween { get; set; } = "";
 
-    public void ChangeSceneBg()
+    public void ShowCurrentScene()
     {
-        int index = garden.Counters.curSceneId - 1;
-        if (sceneImage != null && index >= 0 && index < sceneImageList.Count) sceneImage.Picture = sceneImageList[index];
+        int index = garden.Counters.CurrentSceneId - 1;
+        if (Background != null && index >= 0 && index < ScenePictures.Count) Background.Picture = ScenePictures[index];
     }
 
     /// <summary>Plays "shaking_1" or "shaking_2" (even chance) from its start.</summary>
-    public void PlayAnimation()
+    public void Shake()
     {
-        Node target = shakeRoot ?? Node;
+        Node target = ShakeRoot ?? Node;
         int kind = RandomUtil.GetIntRange(1, 2);
-        curAnimation = "shaking_" + kind;
+        ShakeTween = "shaking_" + kind;
         target.KillTweens();
         target.AnchoredPosition = Vector2.Zero;
         Vector2[] offsets = kind == 1

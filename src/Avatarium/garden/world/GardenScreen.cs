@@ -6,10 +6,10 @@ public sealed class GardenScreen(GardenRoom garden) : Behaviour
     public const string Page = "SGame_Page";
 
     /// <summary>The screen's root canvas; energy items and flying pieces travel on it.</summary>
-    public Node? canvas;
+    public Node? Canvas { get; set; }
 
     /// <summary>The layer over the HUD (and under popups) that flying items travel on; the canvas when unset.</summary>
-    public Node? flyBox;
+    public Node? FlightLayer { get; set; }
 
     /// <summary>The parts of this screen, handed over by its builder.</summary>
     public GardenScreenParts? Parts { get; set; }
@@ -25,8 +25,8 @@ public sealed class GardenScreen(GardenRoom garden) : Behaviour
     protected override void Start()
     {
         garden.Trace(Page, "SGame_InNum");
-        if (garden.Values.initialGiftLV.GetLocalVal() > 0) return;
-        garden.Actions.SetinitialGiftVal();
+        if (garden.Values.FirstVisitGifts.Get() > 0) return;
+        garden.Actions.GiveFirstVisitGift();
         garden.Screen.TopBar.UpdateMeat();
         garden.Screen.Director.DropItem(GardenDropKind.Egg, null);
     }

@@ -7,16 +7,16 @@ public static class GardenWorldLayouts
 {
     public static void RegisterAll(GardenRoom garden)
     {
-        LayoutRegistry.Register(GardenDirector.AvatarPrefab, () => GardenDragonLayout.Build(garden));
-        LayoutRegistry.Register(GardenDirector.MonsterPrefab, () => GardenMonsterLayout.Build(garden));
-        LayoutRegistry.Register(GardenDirector.EggPrefab, () => GardenEggLayout.Build(garden));
-        LayoutRegistry.Register(GardenDirector.DropItemsPrefix + GardenDirector.FoodItem, () => DropItemLayouts.BuildFood(garden));
-        LayoutRegistry.Register(GardenDirector.DropItemsPrefix + GardenDirector.CurrencyItem, () => DropItemLayouts.BuildCurrency(garden));
-        LayoutRegistry.Register(GardenDirector.EnergyPrefab, () => DropItemLayouts.BuildEnergy(garden));
+        LayoutRegistry.Register(GardenDirector.DragonLayoutName, () => GardenDragonLayout.Build(garden));
+        LayoutRegistry.Register(GardenDirector.MonsterLayoutName, () => GardenMonsterLayout.Build(garden));
+        LayoutRegistry.Register(GardenDirector.EggLayoutName, () => GardenEggLayout.Build(garden));
+        LayoutRegistry.Register(GardenDirector.PieceLayoutPrefix + GardenDirector.MeatPieceName, () => DropItemLayouts.BuildFood(garden));
+        LayoutRegistry.Register(GardenDirector.PieceLayoutPrefix + GardenDirector.CoinPieceName, () => DropItemLayouts.BuildCurrency(garden));
+        LayoutRegistry.Register(GardenDirector.EnergyLayoutName, () => DropItemLayouts.BuildEnergy(garden));
         foreach (GardenTapEffectKind kind in Enum.GetValues<GardenTapEffectKind>())
         {
             int number = (int)kind;
-            LayoutRegistry.Register(string.Format(CultureInfo.InvariantCulture, GardenDirector.ClickEffectPrefab, number), () => DropItemLayouts.BuildClickEffect(number));
+            LayoutRegistry.Register(string.Format(CultureInfo.InvariantCulture, GardenDirector.TapEffectLayoutName, number), () => DropItemLayouts.BuildClickEffect(number));
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed class GardenArrivalArea(GardenRoom garden) : Behaviour
     private void OnBodyEntered(KinematicBody body)
     {
         GardenItemFlight? item = body.Node.GetComponent<GardenItemFlight>();
-        if (item == null || !item.isFlying || !item.TryClaimArrival()) return;
+        if (item == null || !item.IsFlying || !item.TryClaimArrival()) return;
         garden.Screen.TopBar.PlayFlash(item);
     }
 }

@@ -5,7 +5,7 @@ public sealed class GardenCollectAllButton(GardenRoom garden) : Behaviour
 {
     public const float ShowDelay = 0.5f;
 
-    public Node? oneKeyBtn;
+    public Node? Button { get; set; }
 
     private Job? _showJob;
 
@@ -15,7 +15,7 @@ public sealed class GardenCollectAllButton(GardenRoom garden) : Behaviour
         _showJob = Scheduler.After(this, ShowDelay, () =>
         {
             _showJob = null;
-            oneKeyBtn?.SetActive(true);
+            Button?.SetActive(true);
         });
     }
 
@@ -24,14 +24,14 @@ public sealed class GardenCollectAllButton(GardenRoom garden) : Behaviour
     {
         _showJob?.Cancel();
         _showJob = null;
-        oneKeyBtn?.SetActive(false);
+        Button?.SetActive(false);
     }
 
-    public bool isShow() => oneKeyBtn is { ActiveSelf: true };
+    public bool IsShown() => Button is { ActiveSelf: true };
 
-    public void GetClick()
+    public void CollectClick()
     {
         Hide();
-        garden.Screen.Director.PickAllItem();
+        garden.Screen.Director.CollectAllPieces();
     }
 }

@@ -5,7 +5,7 @@ public sealed class GardenRightButtons(GardenRoom garden) : Behaviour
 {
     public void SignClick()
     {
-        garden.Trace(GardenAnalyticsPages.SGame_SignUI, "OpenBtn_Ck");
+        garden.Trace(GardenAnalyticsPages.SignInPage, "OpenBtn_Ck");
         PopupPool.OpenPopup<GardenSignInPopup>(true);
     }
 }

@@ -7,14 +7,14 @@ namespace Avatarium.Garden;
 [NodeName("SGame_AvatarToEggPopup")]
 public sealed class GardenDragonToEggPopup(GardenRoom garden) : PopupBase
 {
-    public Node? previewMask;
-    public GardenAvatarView? preview;
-    public GardenDragonRecord? mSceneAvatarVO;
+    public Node? PreviewMask { get; set; }
+    public GardenAvatarView? Preview { get; set; }
+    public GardenDragonRecord? Dragon { get; set; }
 
     public void Init(GardenDragonRecord vo)
     {
-        mSceneAvatarVO = vo;
-        if (vo.avatarObj != null && preview != null && previewMask != null) GardenPopupKit.DrawAvatar(preview, previewMask, vo.avatarObj);
+        Dragon = vo;
+        if (vo.Avatar != null && Preview != null && PreviewMask != null) GardenPopupKit.DrawAvatar(Preview, PreviewMask, vo.Avatar);
     }
 
     public void CloseClick()
@@ -26,30 +26,30 @@ public sealed class GardenDragonToEggPopup(GardenRoom garden) : PopupBase
 
     public void SubmitClick()
     {
-        garden.Trace(GardenAnalyticsPages.SGame_DragonListUI, "Item_Ad_Ck");
-        garden.RequestRewardedAd(this, SucCb);
+        garden.Trace(GardenAnalyticsPages.DragonListPage, "Item_Ad_Ck");
+        garden.RequestRewardedAd(this, OnAdWatched);
     }
 
-    public void SucCb()
+    public void OnAdWatched()
     {
-        garden.Trace(GardenAnalyticsPages.SGame_DragonListUI, "Item_Ad_Ck_Completed");
-        GardenDragonRecord? vo = mSceneAvatarVO;
+        garden.Trace(GardenAnalyticsPages.DragonListPage, "Item_Ad_Ck_Completed");
+        GardenDragonRecord? vo = Dragon;
         GardenDirector director = garden.Screen.Director;
         GardenEggRecord? egg = director.NewEggRecord();
         // The dragon leaves and its egg arrives in one write; a dragon already released gives no second egg.
         if (vo != null && garden.Writes.Release(vo, egg))
         {
             if (egg != null) director.ShowStoredEgg(egg);
-            else director.OfferEggLimitMeat();
-            director.ReCreateSceneAllAvatarObject();
-            garden.Screen.LeftButtons.UpdateSceneAvatarNum();
+            else director.OfferMeatForFullEggs();
+            director.RebuildDragons();
+            garden.Screen.LeftButtons.UpdateDragonCount();
         }
         Close();
     }
 
     public override void OnDespawned()
     {
-        mSceneAvatarVO = null;
+        Dragon = null;
         base.OnDespawned();
     }
 }

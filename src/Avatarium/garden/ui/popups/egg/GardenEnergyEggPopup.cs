@@ -7,7 +7,7 @@ public sealed class GardenEnergyEggPopup(GardenRoom garden) : PopupBase
     public void SubmitClick()
     {
         if (IsClosing) return;
-        garden.Trace(GardenAnalyticsPages.SGame_Page, "GetEnergyEgg_Num");
+        garden.Trace(GardenAnalyticsPages.GardenPage, "GetEnergyEgg_Num");
         GardenDirector director = garden.Screen.Director;
         GardenEggRecord? egg = director.NewEggRecord();
         // Energy spent, egg given and guide ended in one write; a write that failed leaves the energy for a retry.
@@ -18,7 +18,7 @@ public sealed class GardenEnergyEggPopup(GardenRoom garden) : PopupBase
         }
         garden.Screen.TopBar.UpdateEnergy();
         if (egg != null) director.ShowStoredEgg(egg);
-        else director.OfferEggLimitMeat();
+        else director.OfferMeatForFullEggs();
         Close();
     }
 }

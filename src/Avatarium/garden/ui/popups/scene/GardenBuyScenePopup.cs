@@ -4,34 +4,34 @@ namespace Avatarium.Garden;
 [NodeName("SGame_SceneDetailPopup")]
 public sealed class GardenBuyScenePopup(GardenRoom garden) : PopupBase
 {
-    public Image? sceneImage;
-    public Text? priceText;
+    public Image? SceneImage { get; set; }
+    public Text? PriceText { get; set; }
 
     public void Init(Picture? picture)
     {
-        if (sceneImage != null) sceneImage.Picture = picture;
-        if (priceText != null) priceText.Value = string.Format("{0}", GardenTuning.sceneUnlockCoinRequirement);
+        if (SceneImage != null) SceneImage.Picture = picture;
+        if (PriceText != null) PriceText.Value = string.Format("{0}", GardenTuning.ScenePrice);
     }
 
     public void SubmitClick()
     {
         if (IsClosing) return;
         GardenStoredValues store = garden.Values;
-        int price = GardenTuning.sceneUnlockCoinRequirement;
-        if (store.coinLV.GetLocalVal() < price)
+        int price = GardenTuning.ScenePrice;
+        if (store.CoinBalance.Get() < price)
         {
-            garden.Trace(GardenAnalyticsPages.SGame_SceneListUI, "Item_NotUnlocked_Buy_Ck_Fail");
+            garden.Trace(GardenAnalyticsPages.SceneListPage, "Item_NotUnlocked_Buy_Ck_Fail");
             PopupPool.OpenPopup<GardenMessagePopup>(true).Init("SGame_TipsPopup_Tips_UnlockFailed", null, null);
             return;
         }
-        garden.Trace(GardenAnalyticsPages.SGame_SceneListUI, "Item_NotUnlocked_Buy_Ck_Suc");
-        int sceneId = garden.Counters.curSceneId;
-        store.coinLV.SetCumulativeVal(-price);
+        garden.Trace(GardenAnalyticsPages.SceneListPage, "Item_NotUnlocked_Buy_Ck_Suc");
+        int sceneId = garden.Counters.CurrentSceneId;
+        store.CoinBalance.Add(-price);
         garden.Screen.TopBar.UpdateCoin();
-        if (!garden.IsSceneOpen(sceneId)) store.sceneDicLV.AddVal(sceneId, 1);
+        if (!garden.IsSceneOpen(sceneId)) store.UnlockedScenes.Add(sceneId, 1);
         PopupPool.OpenPopup<GardenMessagePopup>(true).Init("SGame_TipsPopup_Tips_UnlockSuc", null, null);
-        garden.Screen.Director.ReCreateSceneAllObject();
-        GardenSound.Play(a => a.awardPopupOpen);
+        garden.Screen.Director.RebuildScene();
+        GardenSound.Play(a => a.AwardPopupOpen);
         Close();
     }
 
@@ -39,8 +39,8 @@ public sealed class GardenBuyScenePopup(GardenRoom garden) : PopupBase
     public void CloseClick()
     {
         if (IsClosing) return;
-        garden.Counters.curSceneId = 1;
-        garden.Screen.Director.ReCreateSceneAllObject();
+        garden.Counters.CurrentSceneId = 1;
+        garden.Screen.Director.RebuildScene();
         PopupPool.OpenPopup<GardenSceneListPopup>(true);
         Close();
     }

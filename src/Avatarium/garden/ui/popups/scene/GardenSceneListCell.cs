@@ -3,41 +3,41 @@ namespace Avatarium.Garden;
 /// <summary>One scene of the scene list: its picture, the current-scene mark or the lock of a scene not yet bought.</summary>
 public sealed class GardenSceneListCell(GardenRoom garden) : Behaviour
 {
-    public Image? sceneImage;
-    public Node? markCurIcon;
-    public Node? markLockIcon;
-    public int mSceneId;
-    public Picture? mSprite;
+    public Image? SceneImage { get; set; }
+    public Node? CurrentMark { get; set; }
+    public Node? LockMark { get; set; }
+    public int SceneId { get; set; }
+    public Picture? ScenePicture { get; set; }
 
-    public void SetItemData(int sceneId, Picture? picture)
+    public void Show(int sceneId, Picture? picture)
     {
-        mSceneId = sceneId;
-        mSprite = picture;
-        markCurIcon?.SetActive(false);
-        markLockIcon?.SetActive(false);
-        if (sceneImage != null)
+        SceneId = sceneId;
+        ScenePicture = picture;
+        CurrentMark?.SetActive(false);
+        LockMark?.SetActive(false);
+        if (SceneImage != null)
         {
-            sceneImage.Picture = picture;
-            sceneImage.Node.SetActive(true);
+            SceneImage.Picture = picture;
+            SceneImage.Node.SetActive(true);
         }
-        if (sceneId == garden.Counters.curSceneId) markCurIcon?.SetActive(true);
-        else if (!garden.IsSceneOpen(sceneId)) markLockIcon?.SetActive(true);
+        if (sceneId == garden.Counters.CurrentSceneId) CurrentMark?.SetActive(true);
+        else if (!garden.IsSceneOpen(sceneId)) LockMark?.SetActive(true);
     }
 
     public void ItemClick()
     {
-        garden.Counters.curSceneId = mSceneId;
+        garden.Counters.CurrentSceneId = SceneId;
         GardenDirector director = garden.Screen.Director;
-        if (garden.IsSceneOpen(mSceneId))
+        if (garden.IsSceneOpen(SceneId))
         {
-            garden.Trace(GardenAnalyticsPages.SGame_SceneListUI, "Item_NotUnlocked_Ck");
-            director.ReCreateSceneAllObject();
+            garden.Trace(GardenAnalyticsPages.SceneListPage, "Item_NotUnlocked_Ck");
+            director.RebuildScene();
         }
         else
         {
-            garden.Trace(GardenAnalyticsPages.SGame_SceneListUI, "Item_Unlocked_Ck");
-            director.RemoveSceneAllObject();
-            PopupPool.OpenPopup<GardenBuyScenePopup>(true).Init(mSprite);
+            garden.Trace(GardenAnalyticsPages.SceneListPage, "Item_Unlocked_Ck");
+            director.ClearScene();
+            PopupPool.OpenPopup<GardenBuyScenePopup>(true).Init(ScenePicture);
         }
         PopupPool.ClosePopup<GardenSceneListPopup>(true);
     }

@@ -4,8 +4,8 @@ namespace Avatarium.Garden;
 [NodeName("SGame_ScenePopup")]
 public sealed class GardenSceneListPopup(GardenRoom garden) : PopupBase
 {
-    public List<GardenSceneListCell> cellList = [];
-    public List<Picture?> sceneIconList = [];
+    public List<GardenSceneListCell> Cells { get; set; } = [];
+    public List<Picture?> ScenePictures { get; set; } = [];
 
     public override void OnSpawned()
     {
@@ -15,8 +15,8 @@ public sealed class GardenSceneListPopup(GardenRoom garden) : PopupBase
 
     public void Init()
     {
-        sceneIconList = GardenScenePictures.All(garden);
-        for (int i = 0; i < sceneIconList.Count && i < cellList.Count; i++) cellList[i].SetItemData(i + 1, sceneIconList[i]);
+        ScenePictures = GardenScenePictures.All(garden);
+        for (int i = 0; i < ScenePictures.Count && i < Cells.Count; i++) Cells[i].Show(i + 1, ScenePictures[i]);
     }
 
     public void CloseClick() => Close();

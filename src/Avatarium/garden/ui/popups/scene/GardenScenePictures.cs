@@ -10,9 +10,9 @@ public static class GardenScenePictures
     /// <summary>Scene pictures by index (scene id − 1): the scene screen's own list when it is up, else the packaged pictures.</summary>
     public static List<Picture?> All(GardenRoom garden)
     {
-        if (garden.HasScreen && garden.Screen.Background.sceneImageList.Count > 0) return [.. garden.Screen.Background.sceneImageList];
+        if (garden.HasScreen && garden.Screen.Background.ScenePictures.Count > 0) return [.. garden.Screen.Background.ScenePictures];
         var list = new List<Picture?>();
-        for (int id = 1; id <= GardenTuning.sceneCount; id++) list.Add(Resources.LoadPicture(PathPrefix + id));
+        for (int id = 1; id <= GardenTuning.SceneCount; id++) list.Add(Resources.LoadPicture(PathPrefix + id));
         return list;
     }
 
