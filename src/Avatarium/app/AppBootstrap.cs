@@ -24,7 +24,6 @@ public static class AppBootstrap
         replaceSeams?.Invoke(root);
         RegisterLayouts(root);
         SceneManager.Register(Scenes.MainScene, () => MainSceneLayout.Build(root));
-        SceneManager.Register(Scenes.GardenScene, GardenScreenLayout.Build);
         return root;
     }
 
@@ -50,7 +49,6 @@ public static class AppBootstrap
         HomeLayouts.RegisterAll();
         EditorWiring.RegisterLayouts(root);
         HomeExtrasLayouts.RegisterAll();
-        GardenPopupLayouts.RegisterAll();
         HomePagesLayouts.RegisterAll();
     }
 

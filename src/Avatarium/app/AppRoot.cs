@@ -43,7 +43,10 @@ public sealed class AppRoot : ISharedDataLoader
     public GardenStoredValues GardenValues => GardenStoredValues.instance;
 
     /// <summary>The idle game's counters for this run.</summary>
-    public GardenRunCounters GardenCounters => GardenRunCounters.instance;
+    public GardenRunCounters GardenCounters { get; } = new();
+
+    /// <summary>The idle dragon garden's room: its stored values, run counters and the garden screen on show.</summary>
+    public GardenRoom Garden { get => Wired(_garden); set => _garden = value; }
 
     /// <summary>The loaded catalog: part types, parts and their configuration.</summary>
     public CatalogData Catalog => CatalogData.Current;
@@ -107,6 +110,7 @@ public sealed class AppRoot : ISharedDataLoader
     /// <summary>The editor's needs of the home room.</summary>
     public IEditorServices EditorServices { get => Wired(_editorServices); set => _editorServices = value; }
 
+    private GardenRoom? _garden;
     private IRewardedAds? _rewardedAds;
     private IEditorServices? _editorServices;
     private IEventTrace? _events;
