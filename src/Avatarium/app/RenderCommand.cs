@@ -79,7 +79,7 @@ public static class RenderCommand
     {
         RandomUtil.SetSeed(seed);
         var records = new List<AvatarRecord>(count);
-        for (int i = 0; i < count; i++) records.Add(CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false));
+        for (int i = 0; i < count; i++) records.Add(CatalogLoader.InitInstance().RandomAvatar(false));
         return records;
     }
 
@@ -87,7 +87,7 @@ public static class RenderCommand
     {
         records = null;
         string dataDir = options.DataDir ?? AppPaths.DefaultDataDir();
-        if (!File.Exists(Path.Combine(dataDir, KeyValueStore.DB_FILE_NAME)))
+        if (!File.Exists(Path.Combine(dataDir, KeyValueStore.DatabaseFileName)))
         {
             Console.Error.WriteLine("Avatarium render: no saved avatars: " + dataDir + " holds no store");
             return null;
@@ -96,7 +96,7 @@ public static class RenderCommand
         List<AvatarRecord> saved = [];
         int status = StoreSession.Run("render", dataDir, () =>
         {
-            saved = KeyValueStore.GetJsonList<AvatarRecord>(StoreKeys.historyList).Records ?? [];
+            saved = KeyValueStore.GetJsonList<AvatarRecord>(StoreKeys.SavedAvatars).Records ?? [];
             return 0;
         });
         if (status != 0) return null;
@@ -106,7 +106,7 @@ public static class RenderCommand
         {
             if (saved[i] == null) continue;
             // Ids come from stored data: only a plain id becomes part of a file name.
-            string id = saved[i].info?.id ?? "";
+            string id = saved[i].Info?.Id ?? "";
             string stem = (i + 1).ToString("D3", System.Globalization.CultureInfo.InvariantCulture);
             names.Add((ResourcePaths.IsPlainName(id) ? stem + "_" + id : stem) + Extension(options));
             records.Add(saved[i]);
@@ -137,8 +137,8 @@ public static class RenderCommand
     {
         var paths = new HashSet<string>(StringComparer.Ordinal);
         foreach (AvatarRecord record in records)
-            foreach (KeyValuePair<string, AvatarPart> part in record.types)
-                if (part.Value != null && ResourcePaths.Make_GetBigPicPath(part.Key, part.Value) is { Length: > 0 } path) paths.Add(path);
+            foreach (KeyValuePair<string, AvatarPart> part in record.Types)
+                if (part.Value != null && ResourcePaths.FullPicturePath(part.Key, part.Value) is { Length: > 0 } path) paths.Add(path);
         return paths.Select(path => Resources.LoadPicture(path)).OfType<Picture>().ToList();
     }
 
@@ -175,7 +175,7 @@ public static class RenderCommand
             // The GL thread draws while the other cores encode; a shard (one worker among many) keeps to one encoder.
             int encoders = options.Shard != null ? 1 : Math.Max(1, Environment.ProcessorCount - 1);
             return BatchRenderer.Render(jobs, size,
-                (record, pixels) => AvatarImageMaker.instance.DrawPreviewPremultiplied(record, isHiddenWaterMarke: true, size, pixels), encoders,
+                (record, pixels) => AvatarImageMaker.Instance.RenderPremultipliedInto(record, isHiddenWaterMarke: true, size, pixels), encoders,
                 progress, PartPictures(jobs.Select(job => job.Record)), handed.Pictures);
         }
         finally

@@ -6,6 +6,6 @@ public static partial class PaletteCells
     /// <summary>One swatch: the colour as six hex digits and the selection flag.</summary>
     public sealed class SwatchData : SelectableCellData
     {
-        public string colorVal = "";
+        public string Colour { get; set; } = "";
     }
 }

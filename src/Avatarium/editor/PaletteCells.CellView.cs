@@ -5,6 +5,6 @@ public static partial class PaletteCells
     /// <summary>One row of swatches.</summary>
     public sealed class SwatchRow : Behaviour
     {
-        public Swatch[] rowCellViews = Array.Empty<Swatch>();
+        public Swatch[] Swatches { get; set; } = Array.Empty<Swatch>();
     }
 }

@@ -6,65 +6,65 @@ public static partial class PaletteCells
     /// part (one undo step) and the linked types (none).</summary>
     public sealed class Swatch : SelectableCellView<SwatchData, Swatch>
     {
-        public Node? selectionPanel;
-        public Image? colorImage;
+        public Node? SelectionPanel { get; set; }
+        public Image? ColourDisc { get; set; }
 
         /// <summary>Faint ring under the mouse or the keyboard cursor.</summary>
-        public Node? hoverRing;
+        public Node? HoverRing { get; set; }
 
         protected override void Update()
         {
-            if (hoverRing == null || container == null) return;
-            bool cursor = EditorKeyboard.instance is { } keys && keys.PaletteCursor >= 0 && keys.PaletteCursor == DataIndex;
-            bool hot = Data != null && (cursor || Hover.IsOver(container));
-            if (hoverRing.ActiveSelf != hot) hoverRing.SetActive(hot);
+            if (HoverRing == null || Container == null) return;
+            bool cursor = EditorKeyboard.Instance is { } keys && keys.PaletteCursor >= 0 && keys.PaletteCursor == DataIndex;
+            bool hot = Data != null && (cursor || Hover.IsOver(Container));
+            if (HoverRing.ActiveSelf != hot) HoverRing.SetActive(hot);
         }
 
         protected override void Show(SwatchData data)
         {
-            if (colorImage == null) return;
-            RgbaColor c = HexColor.GetColorByHex(data.colorVal, false);
-            colorImage.Color = new Rgba(c.r, c.g, c.b, c.a);
+            if (ColourDisc == null) return;
+            RgbaColor c = HexColor.FromHex(data.Colour, false);
+            ColourDisc.Color = new Rgba(c.R, c.G, c.B, c.A);
         }
 
-        public override void SelectedChanged(bool sel) => selectionPanel?.SetActive(sel);
+        public override void SelectedChanged(bool sel) => SelectionPanel?.SetActive(sel);
 
         /// <summary>Bound to the swatch's button.</summary>
         public void OnSelected()
         {
-            AudioManager.instance?.PlaySingleSound(AudioManager.instance.collectTarget);
+            AudioManager.Instance?.Play(AudioManager.Instance.CollectTarget);
             if (Data == null) return;
-            string type = AppState.instance?.curType ?? "";
-            AvatarPart? part = EditState.instance.curSelectedDic.GetTypeObj(type, false);
-            if (part == null || ResourcePaths.Make_CheckPicIsClear(part.picFileName))
+            string type = AppState.Instance?.CurrentType ?? "";
+            AvatarPart? part = EditState.Instance.Avatar.PartOf(type, false);
+            if (part == null || ResourcePaths.IsClearPicture(part.PictureName))
             {
                 TipsUtil.ShowTips("make_popup_color_noopt_tips", 1.3f);
                 return;
             }
-            selected?.Invoke(this);
-            ChangeColor(type, true);
-            PartGrid.instance?.scroller?.Refresh();
-            if (CatalogData.Current.makeFaceConfigDic.types.TryGetValue(type, out PartTypeConfig? config))
-                foreach (string linked in config.togetherChangeColorTypes) ChangeColor(linked, false);
+            SelectedCallback?.Invoke(this);
+            ApplyColour(type, true);
+            PartGrid.Instance?.Scroller?.Refresh();
+            if (CatalogData.Current.Config.Types.TryGetValue(type, out PartTypeConfig? config))
+                foreach (string linked in config.LinkedColorTypes) ApplyColour(linked, false);
         }
 
         /// <summary>Recolours one type's part (a copy goes into the record); the pending purchases are not touched.</summary>
-        public void ChangeColor(string type, bool isPutHistoryOpt)
+        public void ApplyColour(string type, bool isPutHistoryOpt)
         {
             if (Data is not SwatchData data) return;
-            AppState.instance?.makeColorDM.SetColorToType(type, data.colorVal);
-            EditState state = EditState.instance;
-            AvatarPart? before = state.curSelectedDic.GetTypeObj(type, false);
+            AppState.Instance?.PartColors.SetColor(type, data.Colour);
+            EditState state = EditState.Instance;
+            AvatarPart? before = state.Avatar.PartOf(type, false);
             if (before == null) return;
             AvatarPart newPart = UiHelpers.DeepClone(before)!;
-            newPart.color = data.colorVal;
+            newPart.Color = data.Colour;
             if (isPutHistoryOpt)
             {
-                AppState.instance?.makeHistoryOptListDM.Add(type, before, newPart);
-                UndoButtons.instance?.Reload();
+                AppState.Instance?.UndoHistory.Add(type, before, newPart);
+                UndoButtons.Instance?.Reload();
             }
-            EditCanvas.instance?.LoadPic(type, newPart);
-            state.SetTypeVal(type, newPart, false);
+            EditCanvas.Instance?.ShowPart(type, newPart);
+            state.SetPart(type, newPart, false);
         }
     }
 }

@@ -6,7 +6,7 @@ public static partial class PartGridCells
     /// <summary>One grid cell: the catalog part (shared, never changed here), its small picture and the selection flag.</summary>
     public sealed class PartCellData : SelectableCellData
     {
-        public AvatarPart makeFaceObj = new();
-        public Picture? picSprite;
+        public AvatarPart Part { get; set; } = new();
+        public Picture? Thumbnail { get; set; }
     }
 }

@@ -5,6 +5,6 @@ public static partial class PartGridCells
     /// <summary>One row of three cells.</summary>
     public sealed class GridRow : Behaviour
     {
-        public PartCell[] rowCellViews = Array.Empty<PartCell>();
+        public PartCell[] Cells { get; set; } = Array.Empty<PartCell>();
     }
 }

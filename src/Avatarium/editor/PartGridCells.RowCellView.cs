@@ -5,102 +5,102 @@ public static partial class PartGridCells
     /// <summary>One grid cell: the part picture, the selection frame, and the price tag or the no-payment badge.</summary>
     public sealed class PartCell : SelectableCellView<PartCellData, PartCell>
     {
-        public Node? selBg;
-        public Node? selFrame;
+        public Node? SelectedBackground { get; set; }
+        public Node? SelectedFrame { get; set; }
 
         /// <summary>Faint ring under the mouse or the keyboard cursor.</summary>
-        public Node? hoverFrame;
-        public Node? adPanel;
-        public Image? pic;
+        public Node? HoverFrame { get; set; }
+        public Node? AdBadge { get; set; }
+        public Image? ThumbnailImage { get; set; }
 
         /// <summary>The faint face behind a part worn on the face.</summary>
-        public Image? silhouette;
-        public SpriteSwap? payOkView;
-        public Node? noPayView;
-        public Text? noPayView_text;
+        public Image? Silhouette { get; set; }
+        public SpriteSwap? FreeBadge { get; set; }
+        public Node? PriceTag { get; set; }
+        public Text? PriceText { get; set; }
 
         protected override void Show(PartCellData data)
         {
-            selBg?.SetActive(false);
-            selFrame?.SetActive(false);
-            adPanel?.SetActive(false);
-            payOkView?.Node.SetActive(false);
-            noPayView?.SetActive(false);
-            if (pic != null)
+            SelectedBackground?.SetActive(false);
+            SelectedFrame?.SetActive(false);
+            AdBadge?.SetActive(false);
+            FreeBadge?.Node.SetActive(false);
+            PriceTag?.SetActive(false);
+            if (ThumbnailImage != null)
             {
-                string type = ResourcePaths.GetTypeNameByPicName(data.makeFaceObj.picFileName);
-                AvatarPart? face = EditState.instance.curSelectedDic.GetTypeObj("Face", false);
-                bool framed = PartThumbnail.Frame(pic, silhouette, type, data.makeFaceObj, face);
+                string type = ResourcePaths.TypeOfPicture(data.Part.PictureName);
+                AvatarPart? face = EditState.Instance.Avatar.PartOf("Face", false);
+                bool framed = PartThumbnail.Frame(ThumbnailImage, Silhouette, type, data.Part, face);
                 if (!framed)
                 {
-                    silhouette?.Node.SetActive(false);
-                    pic.Picture = data.picSprite;
-                    if (data.picSprite != null) pic.SetNativeSize();
+                    Silhouette?.Node.SetActive(false);
+                    ThumbnailImage.Picture = data.Thumbnail;
+                    if (data.Thumbnail != null) ThumbnailImage.SetNativeSize();
                 }
-                pic.Node.SetActive(framed || data.picSprite != null);
-                pic.Color = ThumbnailTint(data.makeFaceObj);
+                ThumbnailImage.Node.SetActive(framed || data.Thumbnail != null);
+                ThumbnailImage.Color = ThumbnailTint(data.Part);
             }
-            if (noPayView_text != null) noPayView_text.Value = data.makeFaceObj.price.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            AvatarPart part = data.makeFaceObj;
-            if (!ResourcePaths.Make_CheckPicIsClear(part.picFileName))
+            if (PriceText != null) PriceText.Value = data.Part.Price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            AvatarPart part = data.Part;
+            if (!ResourcePaths.IsClearPicture(part.PictureName))
             {
-                bool free = part.price == 0 || AppState.instance?.makeListClickedAdDM.Contains(part.picFileName) == true;
-                if (free) payOkView?.Node.SetActive(true);
-                else noPayView?.SetActive(true);
+                bool free = part.Price == 0 || AppState.Instance?.PartAdUnlocks.Contains(part.PictureName) == true;
+                if (free) FreeBadge?.Node.SetActive(true);
+                else PriceTag?.SetActive(true);
             }
         }
 
         /// <summary>Parts of a type that takes colours are drawn light; the thumbnail shows them in the type's colour in use.</summary>
         private static Rgba ThumbnailTint(AvatarPart part)
         {
-            string type = ResourcePaths.GetTypeNameByPicName(part.picFileName);
-            if (ResourcePaths.Make_CheckPicIsClear(part.picFileName)
-                || !CatalogData.Current.makeFaceConfigDic.types.TryGetValue(type, out PartTypeConfig? config) || !config.opt.isColor)
+            string type = ResourcePaths.TypeOfPicture(part.PictureName);
+            if (ResourcePaths.IsClearPicture(part.PictureName)
+                || !CatalogData.Current.Config.Types.TryGetValue(type, out PartTypeConfig? config) || !config.Adjustments.TakesColors)
                 return Rgba.White;
-            string colour = AppState.instance?.makeColorDM.GetTypeUseColor(type) ?? "";
-            RgbaColor c = HexColor.GetColorByHex(colour, false);
-            return new Rgba(c.r, c.g, c.b, 1f);
+            string colour = AppState.Instance?.PartColors.ColorOf(type) ?? "";
+            RgbaColor c = HexColor.FromHex(colour, false);
+            return new Rgba(c.R, c.G, c.B, 1f);
         }
 
         public override void SelectedChanged(bool sel)
         {
-            selBg?.SetActive(sel);
-            selFrame?.SetActive(sel);
-            if (payOkView is { Node.ActiveSelf: true }) payOkView.SwapEnabled(sel);
+            SelectedBackground?.SetActive(sel);
+            SelectedFrame?.SetActive(sel);
+            if (FreeBadge is { Node.ActiveSelf: true }) FreeBadge.SwapEnabled(sel);
         }
 
         protected override void Update()
         {
-            if (hoverFrame == null || container == null) return;
-            bool cursor = EditorKeyboard.instance is { Focus: EditorFocus.Grid } keys && keys.GridCursor >= 0 && keys.GridCursor == DataIndex;
-            bool hot = Data != null && (cursor || Hover.IsOver(container));
-            if (hoverFrame.ActiveSelf != hot) hoverFrame.SetActive(hot);
+            if (HoverFrame == null || Container == null) return;
+            bool cursor = EditorKeyboard.Instance is { Focus: EditorFocus.Grid } keys && keys.GridCursor >= 0 && keys.GridCursor == DataIndex;
+            bool hot = Data != null && (cursor || Hover.IsOver(Container));
+            if (HoverFrame.ActiveSelf != hot) HoverFrame.SetActive(hot);
         }
 
         /// <summary>Bound to the cell's button.</summary>
         public void OnSelected()
         {
-            EditorKeyboard.instance?.PointAt(DataIndex);
-            AudioManager.instance?.PlaySingleSound(AudioManager.instance.collectTarget);
-            GoSelected();
+            EditorKeyboard.Instance?.PointAt(DataIndex);
+            AudioManager.Instance?.Play(AudioManager.Instance.CollectTarget);
+            Select();
         }
 
         /// <summary>Puts the part on the avatar: a coloured copy (the catalog entry stays untouched) goes to the undo
         /// record, the canvas and the edit state; a priced locked part becomes pending.</summary>
-        public void GoSelected()
+        public void Select()
         {
             if (Data is not PartCellData data) return;
-            selected?.Invoke(this);
-            string type = AppState.instance?.curType ?? "";
-            AvatarPart part = UiHelpers.DeepClone(data.makeFaceObj)!;
-            part.color = AppState.instance?.makeColorDM.GetTypeUseColor(type) ?? EditedPartColors.DEF_COLOR;
-            EditState state = EditState.instance;
-            AppState.instance?.makeHistoryOptListDM.Add(type, state.curSelectedDic.GetTypeObj(type, false), part);
-            UndoButtons.instance?.Reload();
-            EditCanvas.instance?.LoadPic(type, part);
-            state.SetTypeVal(type, part, true);
-            state.SetCardTypeVal(type, part, false);
-            PendingPartsBadge.instance?.UpdateData();
+            SelectedCallback?.Invoke(this);
+            string type = AppState.Instance?.CurrentType ?? "";
+            AvatarPart part = UiHelpers.DeepClone(data.Part)!;
+            part.Color = AppState.Instance?.PartColors.ColorOf(type) ?? EditedPartColors.DefaultColor;
+            EditState state = EditState.Instance;
+            AppState.Instance?.UndoHistory.Add(type, state.Avatar.PartOf(type, false), part);
+            UndoButtons.Instance?.Reload();
+            EditCanvas.Instance?.ShowPart(type, part);
+            state.SetPart(type, part, true);
+            state.SetPendingPart(type, part, false);
+            PendingPartsBadge.Instance?.Refresh();
             CoinsExplainer.PartPicked(part);
         }
     }

@@ -6,7 +6,7 @@ public static partial class PartPurchaseCells
     /// <summary>One pending part and whether the user means to buy it.</summary>
     public sealed class PurchaseCellData
     {
-        public bool isSelected;
-        public AvatarPart obj = new();
+        public bool IsTicked { get; set; }
+        public AvatarPart Part { get; set; } = new();
     }
 }

@@ -6,10 +6,10 @@ public static partial class PartTypeTabs
     /// <summary>One tab: caption colours, type name, icons and the selection flag.</summary>
     public sealed class TabData : SelectableCellData
     {
-        public string itemDefTextColor = "";
-        public string itemSelTextColor = "";
-        public string itemName = "";
-        public Picture? itemPicSprite;
-        public Picture? itemPicSelSprite;
+        public string TextColour { get; set; } = "";
+        public string SelectedTextColour { get; set; } = "";
+        public string TypeName { get; set; } = "";
+        public Picture? Icon { get; set; }
+        public Picture? SelectedIcon { get; set; }
     }
 }

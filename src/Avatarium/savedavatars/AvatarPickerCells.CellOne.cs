@@ -5,48 +5,48 @@ public static partial class AvatarPickerCells
     /// <summary>One avatar cell of the picker: its preview and the mark of the avatar shown in the design space.</summary>
     public sealed class PickerCell : Behaviour
     {
-        public LayeredAvatarView? previewUI;
-        public Node? previewArea;
-        public Node? markIcon;
-        public Node? grayImage;
-        public PickerCellData? mData;
-        public int mItemDataIndex = -1;
-        public AvatarPickerPopup? owner;
+        public LayeredAvatarView? Preview { get; set; }
+        public Node? PreviewArea { get; set; }
+        public Node? ShownMark { get; set; }
+        public Node? ShownShade { get; set; }
+        public PickerCellData? Data { get; set; }
+        public int DataIndex { get; set; } = -1;
+        public AvatarPickerPopup? Owner { get; set; }
 
         /// <summary>First use of the row view: the mark hidden, the preview a square as wide as its area.</summary>
         public void InitOnce(AvatarPickerPopup picker)
         {
-            owner = picker;
-            markIcon?.SetActive(false);
-            if (previewUI != null && previewArea != null)
+            Owner = picker;
+            ShownMark?.SetActive(false);
+            if (Preview != null && PreviewArea != null)
             {
-                float side = previewArea.Width;
-                previewUI.Init(side, side);
+                float side = PreviewArea.Width;
+                Preview.Init(side, side);
             }
         }
 
-        public void SetItemData(PickerCellData data, int index)
+        public void SetData(PickerCellData data, int index)
         {
-            grayImage?.SetActive(false);
-            mData = data;
-            mItemDataIndex = index;
-            if (previewUI != null)
+            ShownShade?.SetActive(false);
+            Data = data;
+            DataIndex = index;
+            if (Preview != null)
             {
-                PreviewLayerReset.Prepare(previewUI, previewUI.preview?.Width ?? 0, previewUI.preview?.Height ?? 0);
-                previewUI.InitCustomPreview(data.makeOneObj, true, false, false);
-                previewUI.SetRound(2);
+                PreviewLayerReset.Prepare(Preview, Preview.LayerHolder?.Width ?? 0, Preview.LayerHolder?.Height ?? 0);
+                Preview.Show(data.Record, true, false, false);
+                Preview.SetRoundCorners(2);
             }
-            markIcon?.SetActive(data.isSelected);
+            ShownMark?.SetActive(data.IsSelected);
         }
 
-        public void ItemClick()
+        public void Click()
         {
-            if (mData == null || mData.isSelected) return;
-            AudioManager.instance?.PlaySingleSound(AudioManager.instance.collectTarget);
-            mData.isSelected = true;
-            markIcon?.SetActive(true);
-            owner?.SetSelected(mItemDataIndex);
-            owner?.SubmitClick();
+            if (Data == null || Data.IsSelected) return;
+            AudioManager.Instance?.Play(AudioManager.Instance.CollectTarget);
+            Data.IsSelected = true;
+            ShownMark?.SetActive(true);
+            Owner?.SetSelected(DataIndex);
+            Owner?.SubmitClick();
         }
     }
 }

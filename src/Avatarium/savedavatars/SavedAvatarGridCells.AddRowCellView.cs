@@ -8,7 +8,7 @@ public static partial class SavedAvatarGridCells
     /// </summary>
     public sealed class AddAvatarCell : Behaviour
     {
-        public Node? adBox;
+        public Node? AdBadge { get; set; }
         private SavedAvatarCellData? _data;
 
         public SavedAvatarCellData? Data => _data;
@@ -17,47 +17,47 @@ public static partial class SavedAvatarGridCells
         public void SetData(SavedAvatarCellData cell, int savedCount)
         {
             _data = cell;
-            adBox?.SetActive(false);
+            AdBadge?.SetActive(false);
             bool needsAd = NeedsAd(savedCount);
-            adBox?.SetActive(needsAd);
+            AdBadge?.SetActive(needsAd);
             Node.SetActive(IsAvailable(savedCount));
         }
 
-        public static bool NeedsAd(int savedCount) => savedCount >= MakerTuning.historyAddFreeNum
-            && MakerStoredValues.instance.historyAdAddStatusLV.GetLocalVal() != 1;
+        public static bool NeedsAd(int savedCount) => savedCount >= MakerTuning.FreeSavedAvatars
+            && MakerStoredValues.instance.ExtraDesignAdWatched.Get() != 1;
 
         /// <summary>Whether the add cell can do its job: the editor exists and, when a video is due, the ads do too.</summary>
         public static bool IsAvailable(int savedCount) =>
             EditorBridge.CanOpenEditor && (!NeedsAd(savedCount) || SavedAvatarsServices.ShowRewardedAd != null);
 
-        public bool IsAdShown => adBox is { ActiveSelf: true };
+        public bool IsAdShown => AdBadge is { ActiveSelf: true };
 
-        public void BtnClick()
+        public void Click()
         {
             if (!IsAdShown)
             {
-                ToAdd();
+                OpenEditorForNew();
                 return;
             }
             SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "start_ad_ck");
-            SavedAvatarsServices.ShowRewardedAd?.Invoke(() => TipsUtil.ShowTips("tips_ad_no_ready", 1.3f), () => SucCb("", 0));
+            SavedAvatarsServices.ShowRewardedAd?.Invoke(() => TipsUtil.ShowTips("tips_ad_no_ready", 1.3f), () => AdRewarded("", 0));
         }
 
         /// <summary>The ad was watched: one credit (spent by the editor's next save of a new avatar), then start.</summary>
-        public void SucCb(string _, double __)
+        public void AdRewarded(string _, double __)
         {
-            MakerStoredValues.instance.historyAdAddStatusLV.SetVal(1);
-            adBox?.SetActive(false);
+            MakerStoredValues.instance.ExtraDesignAdWatched.Set(1);
+            AdBadge?.SetActive(false);
             SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "start_ad_completed");
-            ToAdd();
+            OpenEditorForNew();
         }
 
-        public void ToAdd()
+        public void OpenEditorForNew()
         {
             SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "start_ck");
-            AppState.instance?.historyMakeListDM.IsClickedAdd_Save();
-            SavedAvatarGrid.instance?.AutoShowHiddenTipsBtn();
-            EditorBridge.OpenEditor?.Invoke(AvatarEditMode.ADD, CatalogLoader.InitInstance().MakeFaceList_GetMakeDefAvatarByConfig(AvatarSex.BOY));
+            AppState.Instance?.SavedAvatars.MarkAddCellPressed();
+            SavedAvatarGrid.Instance?.UpdateHint();
+            EditorBridge.OpenEditor?.Invoke(AvatarEditMode.Add, CatalogLoader.InitInstance().NewDesignDefaultAvatar(AvatarSex.Boy));
         }
     }
 }

@@ -6,8 +6,8 @@ public static partial class SavedAvatarGridCells
     /// <summary>One grid cell: a saved avatar, or the add cell when it has no record.</summary>
     public sealed class SavedAvatarCellData : SelectableCellData
     {
-        public AvatarRecord? oneMakeObj;
+        public AvatarRecord? Record { get; set; }
 
-        public SavedAvatarCellData(AvatarRecord? record) => oneMakeObj = record;
+        public SavedAvatarCellData(AvatarRecord? record) => Record = record;
     }
 }

@@ -8,22 +8,22 @@ public static partial class SavedAvatarGridCells
         public const float PreviewSize = 350f;
         public const int CaptionLength = 16;
 
-        public Text? text;
-        public LayeredAvatarView? previewUI;
+        public Text? CaptionText { get; set; }
+        public LayeredAvatarView? Preview { get; set; }
 
         // A cell without a record (the add cell's place) stays empty.
-        protected override bool HasContent(SavedAvatarCellData data) => data.oneMakeObj != null;
+        protected override bool HasContent(SavedAvatarCellData data) => data.Record != null;
 
         protected override void Show(SavedAvatarCellData data)
         {
-            AvatarRecord record = data.oneMakeObj!;
-            if (previewUI != null)
+            AvatarRecord record = data.Record!;
+            if (Preview != null)
             {
-                PreviewLayerReset.Prepare(previewUI, PreviewSize, PreviewSize);
-                previewUI.InitCustomPreview(record, true, true, false);
-                previewUI.SetRound(2);
+                PreviewLayerReset.Prepare(Preview, PreviewSize, PreviewSize);
+                Preview.Show(record, true, true, false);
+                Preview.SetRoundCorners(2);
             }
-            if (text != null) text.Value = Caption(record.info.createTime);
+            if (CaptionText != null) CaptionText.Value = Caption(record.Info.CreateTime);
         }
 
         /// <summary>Date, hour and minute of a createTime; a shorter text whole, none as empty.</summary>
@@ -33,8 +33,8 @@ public static partial class SavedAvatarGridCells
         /// <summary>The cell was tapped: select it, make its record the current one and open the detail.</summary>
         public void OnSelected()
         {
-            if (Data?.oneMakeObj is not AvatarRecord record) return;
-            selected?.Invoke(this);
+            if (Data?.Record is not AvatarRecord record) return;
+            SelectedCallback?.Invoke(this);
             SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "list_item_ck");
             EditorBridge.SelectRecord(record);
             PopupPool.OpenPopup<SavedAvatarDetailPopup>(true).Init();

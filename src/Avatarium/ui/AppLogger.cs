@@ -10,16 +10,16 @@ namespace Avatarium.UI;
 /// </summary>
 public static class AppLogger
 {
-    public static bool isOutLog { get; private set; } = true;
+    public static bool IsDebugOutputOn { get; private set; } = true;
 
-    public static void SetIsOutLog(bool isOutLog, [CallerFilePath] string sourceFile = "")
+    public static void SetDebugOutput(bool isOutLog, [CallerFilePath] string sourceFile = "")
     {
         Write(LogLevel.Debug, string.Format("DebugUtil: SetIsOutLog: {0}", isOutLog ? "True" : "False"), sourceFile);
-        AppLogger.isOutLog = isOutLog;
+        AppLogger.IsDebugOutputOn = isOutLog;
     }
 
     /// <summary>A detail for whoever reads the log file or runs with --verbose.</summary>
-    public static void Log(string message, [CallerFilePath] string sourceFile = "") => Write(LogLevel.Debug, message, sourceFile);
+    public static void Debug(string message, [CallerFilePath] string sourceFile = "") => Write(LogLevel.Debug, message, sourceFile);
 
     /// <summary>A step of the run worth keeping in the log file (a store opened, a service started).</summary>
     public static void Info(string message, [CallerFilePath] string sourceFile = "") => Write(LogLevel.Information, message, sourceFile);
@@ -41,7 +41,7 @@ public static class AppLogger
 
     private static void Write(LogLevel level, string message, string sourceFile)
     {
-        if (!isOutLog && level < LogLevel.Warning) return;
+        if (!IsDebugOutputOn && level < LogLevel.Warning) return;
         // The message goes in as it is, not as a template: many carry JSON, whose braces are not placeholders.
         AppLog.For(CategoryOf(sourceFile)).Log(level, default, message, null, static (text, _) => text);
     }

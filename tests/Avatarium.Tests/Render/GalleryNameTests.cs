@@ -15,7 +15,7 @@ public sealed class GalleryNameTests
         try
         {
             TimeUtil.NowProvider = () => new DateTime(2024, 3, 5, 9, 7, 2, 345);
-            Assert.Equal("20240305_090702", ViewCapture.getTime());
+            Assert.Equal("20240305_090702", ViewCapture.TimeName());
         }
         finally
         {

@@ -104,7 +104,7 @@ public sealed class RenderBatchTests : IDisposable
     {
         CatalogLoader.InitInstance().Init();
         RandomUtil.SetSeed(5);
-        List<AvatarRecord> avatars = [.. Enumerable.Range(0, 3).Select(_ => CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false))];
+        List<AvatarRecord> avatars = [.. Enumerable.Range(0, 3).Select(_ => CatalogLoader.InitInstance().RandomAvatar(false))];
         Directory.CreateDirectory(_dir);
         string pictures = Path.Combine(_dir, "batch.pictures");
         DecodedPictureCache.Write(pictures, []);

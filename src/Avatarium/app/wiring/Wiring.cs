@@ -11,5 +11,6 @@ public static class Wiring
     public static void Connect(AppRoot root)
     {
         ArgumentNullException.ThrowIfNull(root);
+        SharedServicesWiring.Connect(root);
     }
 }

@@ -6,43 +6,43 @@ public static partial class PostFeed
     public sealed class PostView : Behaviour
     {
         /// <summary>Smaller than the author ring, so the flat-bottomed bust stays inside its circle.</summary>
-        public const float UserIconSize = 84f;
+        public const float AuthorPictureSize = 84f;
 
-        public LayeredAvatarView? userIcon;
-        public Text? userNameTxt;
-        public Text? userTimeTxt;
-        public SpriteSwap? headIcon;
-        public Text? headNumTxt;
-        public List<PostAvatarTile> previewItemList = [];
-        public Post? _data;
+        public LayeredAvatarView? AuthorPicture { get; set; }
+        public Text? AuthorNameText { get; set; }
+        public Text? AgeText { get; set; }
+        public SpriteSwap? HeartIcon { get; set; }
+        public Text? HeartCountText { get; set; }
+        public List<PostAvatarTile> AvatarTiles { get; set; } = [];
+        public Post? Post { get; set; }
 
         public void SetData(Post data)
         {
-            _data = data;
-            if (userIcon != null)
+            Post = data;
+            if (AuthorPicture != null)
             {
-                userIcon.Init(UserIconSize, UserIconSize);
-                userIcon.InitCustomPreview(data.userIconData, true, false, false);
-                userIcon.SetRound(2);
+                AuthorPicture.Init(AuthorPictureSize, AuthorPictureSize);
+                AuthorPicture.Show(data.AuthorAvatar, true, false, false);
+                AuthorPicture.SetRoundCorners(2);
             }
-            if (userNameTxt != null) userNameTxt.Value = data.userName;
-            if (userTimeTxt != null) userTimeTxt.Value = data.userTime;
-            for (int i = 0; i < previewItemList.Count && i < Post.ContentCount; i++) previewItemList[i].Init(data, i);
-            SelectedHandle(data.Selected);
+            if (AuthorNameText != null) AuthorNameText.Value = data.AuthorName;
+            if (AgeText != null) AgeText.Value = data.Age;
+            for (int i = 0; i < AvatarTiles.Count && i < Post.AvatarCount; i++) AvatarTiles[i].Init(data, i);
+            ShowHeart(data.IsHearted);
         }
 
         public void HeartClick()
         {
-            if (_data == null) return;
-            AnalyticsEvents.Event(AnalyticsPages.Painting_page, AnalyticsPages.ButtonsKey, "list_item_heart_ck");
-            _data.Selected = !_data.Selected;
-            SelectedHandle(_data.Selected);
+            if (Post == null) return;
+            AnalyticsEvents.Event(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "list_item_heart_ck");
+            Post.IsHearted = !Post.IsHearted;
+            ShowHeart(Post.IsHearted);
         }
 
-        public void SelectedHandle(bool isSelected)
+        public void ShowHeart(bool isSelected)
         {
-            headIcon?.SwapEnabled(isSelected);
-            if (headNumTxt != null && _data != null) headNumTxt.Value = _data.HeartText;
+            HeartIcon?.SwapEnabled(isSelected);
+            if (HeartCountText != null && Post != null) HeartCountText.Value = Post.HeartText;
         }
     }
 }

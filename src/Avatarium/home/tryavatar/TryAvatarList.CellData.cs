@@ -5,7 +5,7 @@ public static partial class TryAvatarList
     /// <summary>One offered avatar, in memory only.</summary>
     public sealed class OfferedAvatar(AvatarRecord makeOneObj)
     {
-        public bool isSelected;
-        public AvatarRecord makeOneObj = makeOneObj;
+        public bool IsSelected { get; set; }
+        public AvatarRecord Avatar { get; set; } = makeOneObj;
     }
 }

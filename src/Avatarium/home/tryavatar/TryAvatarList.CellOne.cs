@@ -5,10 +5,10 @@ public static partial class TryAvatarList
     /// <summary>One offered avatar; a tap opens it in the editor as a new avatar.</summary>
     public sealed class OfferCell : Behaviour
     {
-        public LayeredAvatarView? previewUI;
-        public Node? previewArea;
-        public OfferedAvatar? mData;
-        public int mItemDataIndex = -1;
+        public LayeredAvatarView? Preview { get; set; }
+        public Node? PreviewArea { get; set; }
+        public OfferedAvatar? Offer { get; set; }
+        public int Index { get; set; } = -1;
         private bool _isInited;
 
         public void Init()
@@ -16,30 +16,30 @@ public static partial class TryAvatarList
             if (_isInited) return;
             _isInited = true;
             Node.GetComponent<AnimatedButton>()?.AddListener(() => ItemClick(Node));
-            if (previewUI != null && previewArea != null) previewUI.Init(previewArea.Width, previewArea.Width);
+            if (Preview != null && PreviewArea != null) Preview.Init(PreviewArea.Width, PreviewArea.Width);
         }
 
-        public void SetItemData(OfferedAvatar data, int itemIndex)
+        public void Show(OfferedAvatar data, int itemIndex)
         {
-            mData = data;
-            mItemDataIndex = itemIndex;
-            if (previewUI == null) return;
-            previewUI.InitLayer();
-            previewUI.InitCustomPreview(data.makeOneObj, true, false, false);
-            previewUI.SetRound(2);
+            Offer = data;
+            Index = itemIndex;
+            if (Preview == null) return;
+            Preview.BuildLayers();
+            Preview.Show(data.Avatar, true, false, false);
+            Preview.SetRoundCorners(2);
         }
 
         public void ItemClick(Node node)
         {
-            AudioManager.instance?.PlaySingleSound(AudioManager.instance.buttonClick);
+            AudioManager.Instance?.Play(AudioManager.Instance.ButtonClick);
             TryClick();
         }
 
         public void TryClick()
         {
-            if (mData == null) return;
-            AnalyticsEvents.Event(AnalyticsPages.TryAvatar_page, AnalyticsPages.ButtonsKey, "try_ck");
-            TryAvatarPage.OpenEditor?.Invoke(mData.makeOneObj);
+            if (Offer == null) return;
+            AnalyticsEvents.Event(AnalyticsPages.TryAvatarPage, AnalyticsPages.ButtonsKey, "try_ck");
+            TryAvatarPage.OpenEditor?.Invoke(Offer.Avatar);
         }
     }
 }

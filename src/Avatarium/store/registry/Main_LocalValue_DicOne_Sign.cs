@@ -8,30 +8,30 @@ public sealed partial class MakerStoredValues
     /// </summary>
     public sealed partial class StoredSignIn : StoredRecord<SignInRecord>
     {
-        public const int SIGN_MAX_NUM = 7;
+        public const int DaysInCycle = 7;
 
-        /// <summary>The seven days' rewards, built from <see cref="MakerTuning.signListData"/>.</summary>
-        public List<SignInDayReward> signListData = [];
+        /// <summary>The seven days' rewards, built from <see cref="MakerTuning.SignInDayCoins"/>.</summary>
+        public List<SignInDayReward> DayRewards { get; set; } = [];
 
         public StoredSignIn(string name) : base(name)
         {
-            VerifyNextLocalSignData();
-            InitSignListData();
+            CheckDayChange();
+            BuildDayRewards();
         }
 
         /// <summary>Day-change check, once per run at creation; the sign-in room implements OnVerifyNextLocalSignData.</summary>
-        public void VerifyNextLocalSignData() => OnVerifyNextLocalSignData();
+        public void CheckDayChange() => OnVerifyNextLocalSignData();
 
         /// <summary>Builds the seven reward entries once.</summary>
-        public void InitSignListData()
+        public void BuildDayRewards()
         {
-            if (signListData.Count > 0) return;
-            for (int i = 0; i < SIGN_MAX_NUM; i++)
-                signListData.Add(new SignInDayReward { signRewardVal = MakerTuning.signListData[i] });
+            if (DayRewards.Count > 0) return;
+            for (int i = 0; i < DaysInCycle; i++)
+                DayRewards.Add(new SignInDayReward { Coins = MakerTuning.SignInDayCoins[i] });
         }
 
         /// <summary>Marks today collected; the sign-in room implements OnSaveSign.</summary>
-        public void SaveSign() => OnSaveSign();
+        public void MarkTodayClaimed() => OnSaveSign();
 
         partial void OnVerifyNextLocalSignData();
 

@@ -10,11 +10,11 @@ public sealed partial class MakerStoredValues
     {
         public StoredDesignSpace(string name) : base(name)
         {
-            InitAvatarId();
+            ChooseFirstAvatarIfUnset();
         }
 
         /// <summary>Sets avatarId to the first saved avatar when needed; the design-space room implements OnInitAvatarId.</summary>
-        public void InitAvatarId() => OnInitAvatarId();
+        public void ChooseFirstAvatarIfUnset() => OnInitAvatarId();
 
         /// <summary>The saved avatar shown in the design space, or null; the design-space room implements OnGetAvatar.</summary>
         public AvatarRecord? GetAvatar()

@@ -18,7 +18,7 @@ public sealed partial class StoredGardenScenes : StoredMap<int, int>
 {
     public StoredGardenScenes(string name) : base(GardenScenesMend.BeforeLoad(name))
     {
-        if (mDic.Count == 0) AddVal(1, 1);
+        if (Entries.Count == 0) Add(1, 1);
     }
 }
 
@@ -26,28 +26,28 @@ public sealed partial class StoredGardenScenes : StoredMap<int, int>
 public sealed partial class StoredGardenSignIn : StoredRecord<GardenSignInRecord>
 {
     /// <summary>Days in a cycle: the length of the reward table.</summary>
-    public const int SIGN_MAX_NUM = 10;
+    public const int DaysInCycle = 10;
 
     private static readonly int[] _meatByDay = [10, 10, 20, 20, 20, 30, 30, 30, 40, 40];
 
     /// <summary>One cycle's rewards, built at construction; in memory only.</summary>
-    public List<GardenSignInDayReward> signListData = [];
+    public List<GardenSignInDayReward> DayRewards { get; set; } = [];
 
     public StoredGardenSignIn(string name) : base(name)
     {
-        VerifyNextLocalSignData();
-        InitSignListData();
+        CheckDayChange();
+        BuildDayRewards();
     }
 
     /// <summary>Day-change check, once per run at creation; the idle game implements OnVerifyNextLocalSignData.</summary>
-    public void VerifyNextLocalSignData() => OnVerifyNextLocalSignData();
+    public void CheckDayChange() => OnVerifyNextLocalSignData();
 
     /// <summary>Builds the ten meat rewards once.</summary>
-    public void InitSignListData()
+    public void BuildDayRewards()
     {
-        if (signListData.Count > 0) return;
+        if (DayRewards.Count > 0) return;
         foreach (int meat in _meatByDay)
-            signListData.Add(new GardenSignInDayReward { signRewardType = 1, signRewardVal = meat });
+            DayRewards.Add(new GardenSignInDayReward { RewardKind = 1, Amount = meat });
     }
 
     partial void OnVerifyNextLocalSignData();

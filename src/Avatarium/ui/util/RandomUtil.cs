@@ -38,11 +38,11 @@ public static class RandomUtil
     }
 
     /// <summary>True with <paramref name="percent"/> chance in 100: a draw of 1..100 at most <paramref name="percent"/>.</summary>
-    public static bool GetRandomRateIsHit(int percent) => GetIntRange(1, 100) <= percent;
+    public static bool RollPercent(int percent) => GetIntRange(1, 100) <= percent;
 
     /// <summary>Weighted pick: draws a in 1..total and returns the first index whose running weight sum exceeds a;
     /// 0 when none does (a == total), which gives every index exactly its weight's share.</summary>
-    public static int GetRandomRateHitWhere(IReadOnlyList<int> rate, int total)
+    public static int PickWeighted(IReadOnlyList<int> rate, int total)
     {
         int a = GetIntRange(1, Math.Max(1, total));
         int sum = 0;

@@ -15,7 +15,7 @@ public static class TimeUtil
 
     /// <summary>The current local time as text: 1 date and time, 2 compact with milliseconds,
     /// 3 compact plus a 7-digit random id suffix, 4 start of today, 5 end of today; any other type gives "".</summary>
-    public static string GetCurTime(int type)
+    public static string NowText(int type)
     {
         DateTime now = NowProvider();
         string date = now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
@@ -33,11 +33,11 @@ public static class TimeUtil
     }
 
     /// <summary>Unix time of now: seconds when <paramref name="type"/> is 1, else milliseconds, rounded to the nearest unit.</summary>
-    public static long GetCurTimestamp(int type) => ToUnixTime(NowProvider(), type);
+    public static long NowUnixTime(int type) => ToUnixTime(NowProvider(), type);
 
     /// <summary>Unix time (seconds for type 1, else milliseconds) of a local "yyyy-MM-dd HH:mm:ss" text;
     /// 0, logged, for a text that is not a date.</summary>
-    public static long GetTimestampByDateStr(string dateStr, int type)
+    public static long UnixTimeOf(string dateStr, int type)
     {
         if (!DateTime.TryParseExact(dateStr.Trim(), DateTimeFormats, CultureInfo.InvariantCulture,
                 DateTimeStyles.AssumeLocal, out DateTime local))
@@ -50,7 +50,7 @@ public static class TimeUtil
 
     /// <summary>"just now", then "N minutes ago" below an hour, "N hours ago" below a day, else "N days ago", with
     /// the unit singular for one ("1 minute ago").</summary>
-    public static string GetTimeChangeVal(long minutes)
+    public static string AgoText(long minutes)
     {
         // A clock set back would give a negative age; nothing is posted in the future.
         long m = Math.Max(0, minutes);

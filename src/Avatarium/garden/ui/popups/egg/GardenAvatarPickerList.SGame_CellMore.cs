@@ -5,7 +5,7 @@ public static partial class GardenAvatarPickerList
     /// <summary>One row "OfferRow" of the picker: three avatar cells.</summary>
     public sealed class GardenPickerRow : Behaviour
     {
-        public List<GardenPickerCell> mItemList = [];
-        public bool isInited;
+        public List<GardenPickerCell> Cells { get; set; } = [];
+        public bool IsBuilt { get; set; }
     }
 }

@@ -5,44 +5,44 @@ public static partial class GardenAvatarPickerList
     /// <summary>One avatar cell: its picture, the selected mark, and the in-use badge of avatars already in the garden.</summary>
     public sealed class GardenPickerCell : Behaviour
     {
-        public GardenAvatarView? preview;
-        public Node? previewArea;
-        public Node? markIcon;
-        public Node? grayImage;
-        public Node? stateView;
-        public Text? stateText;
-        public GardenPickerChoice? mData;
-        public int mItemDataIndex = -1;
-        public GardenAvatarPickerPopup? owner;
+        public GardenAvatarView? Preview { get; set; }
+        public Node? PreviewArea { get; set; }
+        public Node? SelectedMark { get; set; }
+        public Node? GreyCover { get; set; }
+        public Node? InUseBadge { get; set; }
+        public Text? InUseText { get; set; }
+        public GardenPickerChoice? Choice { get; set; }
+        public int Index { get; set; } = -1;
+        public GardenAvatarPickerPopup? Owner { get; set; }
 
         /// <summary>First use of the cell: mark hidden, tappable, renderer a square as wide as its area.</summary>
         public void Init(GardenAvatarPickerPopup picker)
         {
-            owner = picker;
-            markIcon?.SetActive(false);
-            if (preview != null && previewArea != null) preview.Init(previewArea.Width, previewArea.Width);
+            Owner = picker;
+            SelectedMark?.SetActive(false);
+            if (Preview != null && PreviewArea != null) Preview.Init(PreviewArea.Width, PreviewArea.Width);
         }
 
-        public void SetItemData(GardenPickerChoice data, int index)
+        public void Show(GardenPickerChoice data, int index)
         {
-            mData = data;
-            mItemDataIndex = index;
-            grayImage?.SetActive(false);
-            stateView?.SetActive(data.isExistsInScene);
-            if (preview != null)
+            Choice = data;
+            Index = index;
+            GreyCover?.SetActive(false);
+            InUseBadge?.SetActive(data.IsInGarden);
+            if (Preview != null)
             {
-                preview.InitLayer();
-                preview.InitCustomPreview(data.makeOneObj, true, true, false);
+                Preview.BuildLayers();
+                Preview.Show(data.Record, true, true, false);
             }
-            markIcon?.SetActive(data.isSelected);
+            SelectedMark?.SetActive(data.IsSelected);
         }
 
         public void ItemClick(object? sender)
         {
-            if (mData == null || mData.isExistsInScene) return;
-            GardenSound.Play(a => a.collectTarget);
-            markIcon?.SetActive(true);
-            owner?.SetSelected(mItemDataIndex);
+            if (Choice == null || Choice.IsInGarden) return;
+            GardenSound.Play(a => a.CollectTarget);
+            SelectedMark?.SetActive(true);
+            Owner?.Select(Index);
         }
     }
 }
