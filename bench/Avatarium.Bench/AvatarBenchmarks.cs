@@ -1,7 +1,7 @@
 using Avatarium.App;
 using Avatarium.Core;
 using Avatarium.Engine;
-using Avatarium.SavedAvatars;
+using Avatarium.UI;
 using BenchmarkDotNet.Attributes;
 
 namespace Avatarium.Bench;

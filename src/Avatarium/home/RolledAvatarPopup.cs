@@ -30,7 +30,7 @@ public sealed class RolledAvatarPopup : Popup
     public void DownloadClick()
     {
         if (_oneObj == null) return;
-        if (!Coins.CanSpendOrOpenShop(MakerTuning.RandomAvatarDownloadPrice))
+        if (!Coins.Instance.CanSpendOrOpenShop(MakerTuning.RandomAvatarDownloadPrice))
         {
             AnalyticsEvents.Event(AnalyticsPages.RandomAvatarPage, "btns_ck", "detail_down_ck_nomoney");
             return;

@@ -14,9 +14,5 @@ public static class ServicesSetup
     }
 
     /// <summary>Every rewarded feature asks for its ad through the one rewarded call.</summary>
-    private static void WireRewardedFeatures()
-    {
-        SavedAvatarsServices.ShowRewardedAd = (running, success) => RewardedAdCall.Show(running, success);
-        EditorHooks.RequestRewardedAd = (running, success) => RewardedAdCall.Show(running, success);
-    }
+    private static void WireRewardedFeatures() => SavedAvatarsServices.ShowRewardedAd = (running, success) => RewardedAdCall.Show(running, success);
 }

@@ -1,3 +1,4 @@
+using Avatarium.App;
 using Avatarium.Core;
 using Avatarium.Editor;
 using Avatarium.Engine;
@@ -11,10 +12,10 @@ public sealed class EditorSession : IDisposable
 {
     public const string Root = "Canvas/MakePopup(Clone)001";
 
-    public EditorSession()
+    /// <param name="replaceSeams">Puts recorders in place of seams of the root (rewarded ads, the editor's services).</param>
+    public EditorSession(Action<AppRoot>? replaceSeams = null)
     {
-        EditorHooks.Reset();
-        App = new AppHarness();
+        App = new AppHarness(replaceSeams: replaceSeams);
         App.SkipLoadingCover();
     }
 
@@ -96,9 +97,5 @@ public sealed class EditorSession : IDisposable
 
     public Node Layer(string type, int number) => EditCanvas.Instance!.GetLayer(type, number)!;
 
-    public void Dispose()
-    {
-        EditorHooks.Reset();
-        App.Dispose();
-    }
+    public void Dispose() => App.Dispose();
 }

@@ -4,6 +4,7 @@ using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Render;
 using Avatarium.SavedAvatars;
+using Avatarium.UI;
 
 namespace Avatarium.Tests.Export;
 

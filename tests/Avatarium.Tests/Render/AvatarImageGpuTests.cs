@@ -1,7 +1,7 @@
 using Avatarium.Core;
 using Avatarium.Engine;
-using Avatarium.SavedAvatars;
 using Avatarium.Tests.Catalog;
+using Avatarium.UI;
 
 namespace Avatarium.Tests.Render;
 

@@ -1,6 +1,6 @@
 using Avatarium.Engine;
-using Avatarium.SavedAvatars;
 using Avatarium.Tests.Catalog;
+using Avatarium.UI;
 
 namespace Avatarium.Tests.Render;
 

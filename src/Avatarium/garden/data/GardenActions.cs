@@ -1,14 +1,12 @@
 namespace Avatarium.Garden;
 
 /// <summary>Small idle-game operations without state of their own.</summary>
-public sealed class GardenActions
+public sealed class GardenActions(GardenRoom garden)
 {
-    public static GardenActions Instance => field ??= new GardenActions();
-
     /// <summary>The first-visit gift: 30 meat, and the mark that it was given. Callers refresh the top bar.</summary>
-    public static void GiveFirstVisitGift()
+    public void GiveFirstVisitGift()
     {
-        GardenStoredValues store = GardenStoredValues.Instance;
+        GardenStoredValues store = garden.Values;
         store.Meat.Add(GardenTuning.FirstVisitMeat);
         store.FirstVisitGifts.Add(1);
     }
@@ -17,13 +15,13 @@ public sealed class GardenActions
     /// Clears the idle game's own stored values and the run's counters (the developer panel's clear). The coin balance
     /// belongs to the whole app and stays; scene 1 is open again at once.
     /// </summary>
-    public static void ClearGardenData()
+    public void ClearGardenData()
     {
-        GardenStoredValues store = GardenStoredValues.Instance;
+        GardenStoredValues store = garden.Values;
         StoredValue[] ownValues = [store.Meat, store.Energy, store.FirstVisitGifts, store.Eggs, store.Dragons,
             store.UnlockedScenes, store.SignIn, store.Guide];
         foreach (StoredValue value in ownValues) value.Clear();
         store.UnlockedScenes.Add(1, 1);
-        GardenRunCounters.Reset();
+        garden.Counters.Reset();
     }
 }

@@ -1,13 +1,8 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Avatarium.Garden;
 
-/// <summary>Counters of the running idle game: one per app run, never stored.</summary>
+/// <summary>Counters of the running idle game: one per app run (owned by the app's root), never stored.</summary>
 public sealed class GardenRunCounters
 {
-    [AllowNull]
-    public static GardenRunCounters Instance { get => field ??= new GardenRunCounters(); private set; }
-
     /// <summary>The scene shown, 1 to sceneCount.</summary>
     public int CurrentSceneId { get; set; } = 1;
 
@@ -20,6 +15,10 @@ public sealed class GardenRunCounters
     /// <summary>Dead dragons of the current scene.</summary>
     public int FaintedDragonsOnScene { get; set; }
 
-    /// <summary>Back to a fresh run's counters (clearing the idle game; tests).</summary>
-    public static void Reset() => Instance = null;
+    /// <summary>Back to a fresh run's counters (clearing the idle game).</summary>
+    public void Reset()
+    {
+        CurrentSceneId = 1;
+        MonstersAlive = DragonsOnScene = FaintedDragonsOnScene = 0;
+    }
 }

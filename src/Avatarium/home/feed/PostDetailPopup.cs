@@ -39,7 +39,7 @@ public sealed class PostDetailPopup : Popup
         AvatarRecord? avatar = Post?.OpenedAvatar;
         if (avatar == null) return;
         int price = MakerTuning.PaintingDownloadPrice;
-        if (!Coins.CanSpendOrOpenShop(price)) return;
+        if (!Coins.Instance.CanSpendOrOpenShop(price)) return;
         AnalyticsEvents.Event(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "detail_down_ad_ck");
         AudioManager.Instance?.Play(AudioManager.Instance.SaveToLocal);
         RgbaImage image = AvatarImageMaker.Render(Preview, avatar, true);

@@ -125,7 +125,7 @@ public sealed partial class Purchases : Behaviour
     /// <summary>Adds the pack's coins, then confirms; false (nothing credited, nothing confirmed) when the balance cannot take them.</summary>
     private static bool Credit(ProductRecord record, string transactionId)
     {
-        if (Avatarium.Home.Coins.Instance.Add(record.Value) != record.Value) return false;
+        if (Avatarium.UI.Coins.Instance.Add(record.Value) != record.Value) return false;
         HashSet<string> credited = ReadCredited();
         credited.Add(transactionId);
         KeyValueStore.Save(CreditedKey, credited.ToList());

@@ -13,7 +13,7 @@ public sealed class ServicesSettings
     public const string FileName = "services.json";
     public const string PackagedPath = "settings/services";
 
-    private static readonly JsonSerializerOptions _json = new()
+    private static readonly JsonSerializerOptions Json = new()
     {
         PropertyNameCaseInsensitive = false,
         ReadCommentHandling = JsonCommentHandling.Skip,
@@ -39,14 +39,14 @@ public sealed class ServicesSettings
         if (dataDir == null) return packaged;
         string file = Path.Combine(dataDir, FileName);
         if (!File.Exists(file) || ReadFile(file) is not { } text) return packaged;
-        return ServicesSettingsReader.Read(text, packaged, "the data directory's " + FileName, _json) ?? packaged;
+        return ServicesSettingsReader.Read(text, packaged, "the data directory's " + FileName, Json) ?? packaged;
     }
 
     private static ServicesSettings LoadPackaged()
     {
         string? packaged = Resources.LoadText(PackagedPath);
         if (string.IsNullOrWhiteSpace(packaged)) return new ServicesSettings();
-        return ServicesSettingsReader.Read(packaged, new ServicesSettings(), "the packaged " + FileName, _json) ?? new ServicesSettings();
+        return ServicesSettingsReader.Read(packaged, new ServicesSettings(), "the packaged " + FileName, Json) ?? new ServicesSettings();
     }
 
     public static bool TryParse(string? text, out ServicesSettings? settings, string source = "text")
@@ -55,7 +55,7 @@ public sealed class ServicesSettings
         if (string.IsNullOrWhiteSpace(text)) return false;
         try
         {
-            settings = JsonSerializer.Deserialize<ServicesSettings>(text, _json);
+            settings = JsonSerializer.Deserialize<ServicesSettings>(text, Json);
         }
         catch (JsonException e)
         {

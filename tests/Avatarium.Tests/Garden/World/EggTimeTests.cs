@@ -7,7 +7,7 @@ namespace Avatarium.Tests.GardenWorld;
 /// <summary>Hatching times by egg ordinal and the countdown text.</summary>
 public class EggTimeTests
 {
-    private static GardenHatchTime Timer => GardenHatchTime.Instance;
+    private static GardenHatchTime Timer => StoreOnlyGarden.Build().HatchTime;
 
     [Theory]
     [InlineData(0, 0)]
@@ -35,15 +35,15 @@ public class EggTimeTests
     {
         using var store = new TempStore();
         GardenStoredValues idle = GardenStoredValues.Instance;
-        Assert.Equal(1, GardenHatchTime.NextHatchOrdinal());
+        Assert.Equal(1, Timer.NextHatchOrdinal());
         for (int i = 0; i < 9; i++)
             idle.Dragons.Add(new GardenDragonRecord { DragonId = "d" + i, SceneId = i < 5 ? 1 : 2, AvatarId = "a" + i });
         idle.Eggs.Add(new GardenEggRecord { EggId = "counting", State = GardenEggState.Hatching, AvatarId = "x" });
         idle.Eggs.Add(new GardenEggRecord { EggId = "this one", Slot = 1 });
-        Assert.Equal(11, GardenHatchTime.NextHatchOrdinal());
-        Assert.Equal("45:00", GardenHatchTime.FormatCountdown(GardenHatchTime.HatchSeconds(GardenHatchTime.NextHatchOrdinal())));
+        Assert.Equal(11, Timer.NextHatchOrdinal());
+        Assert.Equal("45:00", GardenHatchTime.FormatCountdown(GardenHatchTime.HatchSeconds(Timer.NextHatchOrdinal())));
 
         idle.Dragons.Remove(new GardenDragonRecord { DragonId = "d3" }, "sceneAvatarId");
-        Assert.Equal(10, GardenHatchTime.NextHatchOrdinal());
+        Assert.Equal(10, Timer.NextHatchOrdinal());
     }
 }

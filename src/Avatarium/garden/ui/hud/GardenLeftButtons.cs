@@ -1,33 +1,18 @@
 namespace Avatarium.Garden;
 
 /// <summary>The left column: the dragon counter with the dragon-list button, the scene button and the exit button.</summary>
-public sealed class GardenLeftButtons : Behaviour
+public sealed class GardenLeftButtons(GardenRoom garden) : Behaviour
 {
-    public static GardenLeftButtons? Instance;
-
     public Text? DragonCountText { get; set; }
     public Node? SceneButton { get; set; }
 
-    protected override void Awake()
-    {
-        ScreenInstance.Register(ref Instance, this);
-        if (Instance == this) GardenWorldHooks.UpdateDragonCount = UpdateDragonCount;
-    }
-
     protected override void Start() => UpdateDragonCount();
-
-    protected override void OnDestroy()
-    {
-        if (Instance != this) return;
-        GardenWorldHooks.UpdateDragonCount = null;
-        ScreenInstance.Release(ref Instance, this);
-    }
 
     /// <summary>Counts the current scene's dragons into the run counters and writes "count/9".</summary>
     public void UpdateDragonCount()
     {
-        GardenRunCounters global = GardenRunCounters.Instance;
-        int count = GardenStoredValues.Instance.Dragons.GetScene(global.CurrentSceneId).Count;
+        GardenRunCounters global = garden.Counters;
+        int count = garden.Values.Dragons.GetScene(global.CurrentSceneId).Count;
         global.DragonsOnScene = count;
         if (DragonCountText != null) DragonCountText.Value = string.Format("{0}/{1}", count, GardenTuning.DragonsPerScene);
     }
@@ -36,15 +21,15 @@ public sealed class GardenLeftButtons : Behaviour
         PopupPool.OpenPopup<GardenConfirmPopup>(true).Init("SGame_SysConfirmPopup_Intro_ExitGame",
             () => Scenes.LoadScene(Scenes.MainScene), null);
 
-    public static void DragonListClick()
+    public void DragonListClick()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.DragonListPage, "OpenBtn_Ck");
+        garden.Trace(GardenAnalyticsPages.DragonListPage, "OpenBtn_Ck");
         PopupPool.OpenPopup<GardenDragonListPopup>(true);
     }
 
-    public static void SceneClick()
+    public void SceneClick()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.SceneListPage, "OpenBtn_Ck");
+        garden.Trace(GardenAnalyticsPages.SceneListPage, "OpenBtn_Ck");
         PopupPool.OpenPopup<GardenSceneListPopup>(true);
     }
 

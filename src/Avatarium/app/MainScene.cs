@@ -1,0 +1,28 @@
+namespace Avatarium.App;
+
+/// <summary>The main scene's controller: frame rate, ad preloads, the first-launch gift and the sign-in prompt.</summary>
+public sealed class MainScene : Behaviour
+{
+    public static MainScene? Instance;
+
+    protected override void Awake() => PersistentSingleton.Claim(ref Instance, this);
+
+    protected override void Start()
+    {
+        if (Instance != this) return;
+        Time.TargetFrameRate = 60;
+        AppLogger.Debug("MainScene: start");
+        Ads ads = Ads.Ensure();
+        ads.Rewarded.PreLoad();
+        ads.Banner.Load();
+        Purchases.Ensure();
+        FirstLaunchGift.Give();
+    }
+
+    /// <summary>Opens the daily sign-in with background when today is not signed.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
+    public void CheckSign()
+    {
+        if (!MakerStoredValues.Instance.SignIn.Get().IsClaimedToday) SignInPopup.Open();
+    }
+}
