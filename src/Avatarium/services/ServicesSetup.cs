@@ -17,6 +17,5 @@ public static class ServicesSetup
     private static void WireRewardedFeatures()
     {
         SavedAvatarsServices.ShowRewardedAd = (running, success) => RewardedAdCall.Show(running, success);
-        EditorHooks.RequestRewardedAd = (running, success) => RewardedAdCall.Show(running, success);
     }
 }

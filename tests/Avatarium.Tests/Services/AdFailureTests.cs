@@ -22,7 +22,7 @@ public class AdFailureTests
             case "home screens": RewardedAdCall.Show(onReward, owner); break;
             case "garden screens": root.Garden.RequestRewardedAd(owner, onReward); break;
             case "saved-avatar slot": SavedAvatarsServices.ShowRewardedAd!(() => { }, onReward); break;
-            case "editor": EditorHooks.RewardedAd!(() => { }, onReward); break;
+            case "editor": root.RewardedAds.Show(onReward, null, () => { }); break;
         }
     }
 

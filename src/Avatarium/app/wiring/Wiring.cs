@@ -12,6 +12,7 @@ public static class Wiring
     {
         ArgumentNullException.ThrowIfNull(root);
         SharedServicesWiring.Connect(root);
+        EditorWiring.Connect(root);
         GardenWiring.Connect(root);
     }
 }

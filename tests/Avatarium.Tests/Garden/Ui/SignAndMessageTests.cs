@@ -51,7 +51,7 @@ public class SignAndMessageTests
         Assert.Equal(int.MaxValue - 1, GardenSession.Coins);
         Assert.False(signLV.Get().IsClaimedToday);
         Assert.False(GardenSession.IsOpen<GardenRewardPopup>());
-        Assert.Contains(Avatarium.Home.Coins.BalanceFullTerm, Avatarium.Tests.App.ShownTips.Terms(garden.App));
+        Assert.Contains(Avatarium.UI.Coins.BalanceFullTerm, Avatarium.Tests.App.ShownTips.Terms(garden.App));
     }
 
     [Theory]
