@@ -1,6 +1,7 @@
 namespace Avatarium.Editor;
 
-/// <summary>Registers the editor's layouts (the editor, its purchase screen and its treasure chest), opens the editor and connects the saved-avatars screens that open it.</summary>
+/// <summary>Registers the editor's layouts (the editor, its purchase screen and its treasure chest), opens the editor, and
+/// sets the bridge the home page's maker button opens it by.</summary>
 public static class EditorLayouts
 {
     public static void RegisterAll(EditorSeams seams)
@@ -10,8 +11,6 @@ public static class EditorLayouts
         PartPurchaseLayouts.RegisterAll(seams);
         ChestLayouts.RegisterAll(seams);
         EditorBridge.OpenEditor = OpenEditor;
-        EditorBridge.SetCurSelected = record => EditState.Instance.SetAvatar(record, EditState.AvatarCopyMode.None);
-        EditorBridge.GetCurSelected = () => EditState.Instance.Avatar;
     }
 
     /// <summary>Opens the editor with background: ADD on the new-design default (boy) when no record is given,

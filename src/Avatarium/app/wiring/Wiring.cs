@@ -13,5 +13,6 @@ public static class Wiring
         ArgumentNullException.ThrowIfNull(root);
         SharedServicesWiring.Connect(root);
         EditorWiring.Connect(root);
+        SavedAvatarsWiring.Connect(root);
     }
 }

@@ -20,7 +20,6 @@ public static class GardenPopupLayouts
         Pool.Register("SGame_SceneDetailPopup", GardenBuyScenePopupLayout.Build);
         Pool.Register("SGame_SceneAvatarPopup", GardenDragonListPopupLayout.Build);
         GardenPopupHooks.Wire();
-        SavedAvatarsServices.AvatarDeleted = id => GardenWrites.ReleaseAvatar(id);
         GardenScreenLayout.BuildHud = GardenHudLayout.Build;
     }
 }
