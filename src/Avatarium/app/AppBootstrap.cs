@@ -23,8 +23,7 @@ public static class AppBootstrap
         Wiring.Connect(root);
         replaceSeams?.Invoke(root);
         RegisterLayouts(root);
-        SceneManager.Register(Scenes.MainScene, MainSceneLayout.Build);
-        SceneManager.Register(Scenes.GardenScene, GardenScreenLayout.Build);
+        SceneManager.Register(Scenes.MainScene, () => MainSceneLayout.Build(root));
         return root;
     }
 
@@ -50,7 +49,6 @@ public static class AppBootstrap
         HomeLayouts.RegisterAll();
         EditorWiring.RegisterLayouts(root);
         HomeExtrasLayouts.RegisterAll();
-        GardenPopupLayouts.RegisterAll();
         HomePagesLayouts.RegisterAll();
     }
 

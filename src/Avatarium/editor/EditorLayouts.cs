@@ -1,7 +1,6 @@
 namespace Avatarium.Editor;
 
-/// <summary>Registers the editor's layouts (the editor, its purchase screen and its treasure chest), opens the editor, and
-/// sets the bridge the home page's maker button opens it by.</summary>
+/// <summary>Registers the editor's layouts (the editor, its purchase screen and its treasure chest) and opens the editor.</summary>
 public static class EditorLayouts
 {
     public static void RegisterAll(EditorSeams seams)
@@ -10,7 +9,6 @@ public static class EditorLayouts
         Pool.Register("MakePopup", () => EditorPopupLayout.Build(seams));
         PartPurchaseLayouts.RegisterAll(seams);
         ChestLayouts.RegisterAll(seams);
-        EditorBridge.OpenEditor = OpenEditor;
     }
 
     /// <summary>Opens the editor with background: ADD on the new-design default (boy) when no record is given,
@@ -24,6 +22,4 @@ public static class EditorLayouts
         popup.Init(mode, record, fromModuleName);
         return popup;
     }
-
-    private static void OpenEditor(AvatarEditMode mode, AvatarRecord? record) => OpenEditor(mode, record, "");
 }

@@ -1,7 +1,7 @@
 namespace Avatarium.SavedAvatars;
 
 /// <summary>
-/// How the home page's maker button opens the editor: the editor sets it at start-up, and the button stays hidden while
+/// How the home page's maker button opens the editor: the app's wiring sets it at start-up, and the button stays hidden while
 /// it is null. The saved-avatars screens themselves reach the editor through <see cref="IAvatarEditor"/>.
 /// </summary>
 public static class EditorBridge

@@ -20,7 +20,7 @@ public class AdFailureTests
         switch (asker)
         {
             case "home screens": RewardedAdCall.Show(onReward, owner); break;
-            case "garden screens": GardenRewardedAd.Request(owner, onReward); break;
+            case "garden screens": root.Garden.RequestRewardedAd(owner, onReward); break;
             case "editor and saved-avatar screens": root.RewardedAds.Show(onReward, null, () => { }); break;
         }
     }

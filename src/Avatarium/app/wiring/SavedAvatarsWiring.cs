@@ -6,7 +6,7 @@ internal static class SavedAvatarsWiring
     public static void Connect(AppRoot root)
     {
         root.AvatarEditor = new AvatarEditorAdapter();
-        root.SavedAvatarsServices = new SavedAvatarsServicesAdapter();
+        root.SavedAvatarsServices = new SavedAvatarsServicesAdapter(root);
     }
 
     /// <summary>Registers the saved-avatars layouts with what the root holds for them.</summary>
@@ -22,13 +22,14 @@ internal static class SavedAvatarsWiring
         public AvatarRecord Selected => EditState.Instance.Avatar;
     }
 
-    private sealed class SavedAvatarsServicesAdapter : ISavedAvatarsServices
+    private sealed class SavedAvatarsServicesAdapter(AppRoot root) : ISavedAvatarsServices
     {
         public void Share(AvatarRecord record) => Sharing.SharePicture(AvatarImageMaker.Instance.Render(null, record, false));
 
         public void OpenGarden() => Scenes.LoadScene(Scenes.GardenScene);
 
-        public void AvatarDeleted(string id) => GardenWrites.ReleaseAvatar(id);
+        // A saved avatar deleted in the collection takes its eggs and dragons out of the garden at once.
+        public void AvatarDeleted(string id) => root.Garden.Writes.ReleaseAvatar(id);
 
         public void OpenSignIn() => SignInPopup.Open();
 

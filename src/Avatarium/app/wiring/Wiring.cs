@@ -14,5 +14,6 @@ public static class Wiring
         SharedServicesWiring.Connect(root);
         EditorWiring.Connect(root);
         SavedAvatarsWiring.Connect(root);
+        GardenWiring.Connect(root);
     }
 }

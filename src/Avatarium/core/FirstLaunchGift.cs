@@ -1,4 +1,4 @@
-namespace Avatarium.Store;
+namespace Avatarium.Core;
 
 /// <summary>The first-launch coin gift of the main scene's start.</summary>
 public static class FirstLaunchGift
@@ -14,7 +14,7 @@ public static class FirstLaunchGift
         if (mainValues.FirstLaunchGiftGiven.Get() == 1) return false;
         mainValues.FirstLaunchGiftGiven.Set(1);
         GardenStoredValues.instance.CoinBalance.Add(MakerTuning.FirstLaunchCoins);
-        Coins.instance.RefreshLabels();
+        AppEvents.Raise(AppEvents.Kind.CoinChanged);
         return true;
     }
 }

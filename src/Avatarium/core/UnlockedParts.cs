@@ -1,4 +1,4 @@
-namespace Avatarium.Editor;
+namespace Avatarium.Core;
 
 /// <summary>The part pictures unlocked by purchase or reward; they count as free everywhere afterwards. It only grows.</summary>
 public sealed class UnlockedParts

@@ -1,4 +1,4 @@
-namespace Avatarium.Editor;
+namespace Avatarium.Core;
 
 /// <summary>The treasure chest's sets already won, and whether the chest may still appear in the editor.</summary>
 public sealed class WonChestSets

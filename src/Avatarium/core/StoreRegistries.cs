@@ -1,4 +1,4 @@
-namespace Avatarium.Store;
+namespace Avatarium.Core;
 
 /// <summary>Resets every registry and small store of this room, for tests that reopen the store.</summary>
 public static class StoreRegistries

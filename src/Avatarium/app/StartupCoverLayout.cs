@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Avatarium.Core;
+namespace Avatarium.App;
 
 /// <summary>Builds the full-screen loading cover with its bar and percentage.</summary>
 public static class StartupCoverLayout

@@ -1,4 +1,4 @@
-namespace Avatarium.SavedAvatars;
+namespace Avatarium.Core;
 
 /// <summary>
 /// Field-by-field copies of saved-avatar records: the same result as a read through the stored JSON form, at a small

@@ -1,4 +1,4 @@
-namespace Avatarium.Editor;
+namespace Avatarium.Core;
 
 /// <summary>The part types unlocked by a rewarded ad; an unlock is kept for good.</summary>
 public sealed class UnlockedPartTypes

@@ -1,4 +1,4 @@
-namespace Avatarium.Home;
+namespace Avatarium.UI;
 
 /// <summary>
 /// The coin operations every screen outside the idle game uses: refresh the coin labels, check before a spend
@@ -8,7 +8,18 @@ public sealed class Coins
 {
     private static Coins? _instance;
 
-    public static Coins instance => _instance ??= new Coins();
+    private readonly ICoinShop _shop;
+
+    /// <summary>The run's coin operations, built by the composition root at start-up. The slot stays while screens
+    /// still reach for it instead of receiving the root's object.</summary>
+    public static Coins instance =>
+        _instance ?? throw new InvalidOperationException("Coins: the composition root has not been built for this run.");
+
+    public Coins(ICoinShop shop)
+    {
+        _shop = shop;
+        _instance = this;
+    }
 
     private static StoredInt Coin => GardenStoredValues.instance.CoinBalance;
 
@@ -22,7 +33,7 @@ public sealed class Coins
     public bool CanSpendOrOpenShop(int val)
     {
         if (Coin.Exceeds(val)) return true;
-        PopupPool.OpenPopup<ShopPopup>(true);
+        _shop.Open();
         return false;
     }
 

@@ -1,4 +1,4 @@
-namespace Avatarium.Editor;
+namespace Avatarium.Core;
 
 /// <summary>One undo entry: a part as it was after a change, with its type kept beside it, so that an entry whose
 /// picture name is empty still restores the right type. A change of many types at once (a dice roll) also carries

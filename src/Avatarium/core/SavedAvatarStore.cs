@@ -1,4 +1,4 @@
-namespace Avatarium.SavedAvatars;
+namespace Avatarium.Core;
 
 /// <summary>
 /// The saved avatars: one ordered list of avatar records under "local_historyList", and the one-bit memory of

@@ -1,4 +1,4 @@
-namespace Avatarium.Store;
+namespace Avatarium.Core;
 
 /// <summary>
 /// The maker's registry of stored values, created on first use. It is re-created when the store has been

@@ -1,4 +1,4 @@
-namespace Avatarium.Core;
+namespace Avatarium.App;
 
 /// <summary>The main scene's controller: frame rate, ad preloads, the first-launch gift and the sign-in prompt.</summary>
 public sealed class MainScene : Behaviour

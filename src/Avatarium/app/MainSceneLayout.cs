@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Avatarium.Core;
+namespace Avatarium.App;
 
 /// <summary>
 /// Builds "MainScene": the global objects (kept across scene changes by their own rule), the rendering rig,
@@ -8,12 +8,11 @@ namespace Avatarium.Core;
 /// </summary>
 public static class MainSceneLayout
 {
-    /// <summary>Builds the home screen inside the canvas: the tabbed home pages.</summary>
-    public static Func<Node> BuildHome { get; set; } = HomeSceneLayout.Build;
-
-    public static void Build()
+    /// <summary>Builds the scene; the first build of the run hands the global state the root's data, loaded once.</summary>
+    public static void Build(AppRoot root)
     {
-        Root("GameData").AddComponent<AppState>();
+        var state = Root("GameData").AddComponent<AppState>();
+        if (AppState.Instance == state) root.LoadSharedData(state);
         Root("MainScene").AddComponent<MainScene>();
         Root("AudioManager").AddComponent<AudioManager>();
         Root("BackgroundMusic").AddComponent<BackgroundMusic>();
@@ -22,7 +21,7 @@ public static class MainSceneLayout
         var canvas = new Node("Canvas");
         canvas.SetParent(null);
         canvas.AddComponent<CanvasScaler>();
-        canvas.Add(BuildHome());
+        canvas.Add(HomeSceneLayout.Build());
         canvas.Add(StartupCoverLayout.Build());
     }
 

@@ -1,4 +1,4 @@
-namespace Avatarium.Home;
+namespace Avatarium.Core;
 
 /// <summary>
 /// Calendar days of the sign-in: a collection is stamped with the local midnight that began its day, and the next

@@ -1,4 +1,4 @@
-namespace Avatarium.Editor;
+namespace Avatarium.Core;
 
 /// <summary>
 /// The editor's undo record: a linear list of part states (not actions), at most <see cref="MaxSteps"/>.
@@ -44,7 +44,7 @@ public sealed class UndoHistory
     public void AddStep(string type, AvatarPart obj)
     {
         // The oldest entry goes; the position is deliberately left where it was.
-        AddStep(new UndoStep(type, UiHelpers.DeepClone(obj)!));
+        AddStep(new UndoStep(type, StoreJson.Clone(obj)!));
         AppLogger.Debug(string.Format("MakeHistoryOptListDM: Add({0}): {1}", Steps.Count, KeyValueStore.ToJson(obj)));
     }
 
@@ -61,7 +61,7 @@ public sealed class UndoHistory
     private static UndoStep Many(string currentType, OrderedDictionary<string, AvatarPart> parts, OrderedDictionary<string, AvatarPart>? before)
     {
         AvatarPart shown = parts.TryGetValue(currentType, out AvatarPart? part) ? part : new AvatarPart();
-        return new UndoStep(currentType, shown) { After = UiHelpers.DeepClone(parts)!, Before = before == null ? null : UiHelpers.DeepClone(before) };
+        return new UndoStep(currentType, shown) { After = StoreJson.Clone(parts)!, Before = before == null ? null : StoreJson.Clone(before) };
     }
 
     private void AddStep(UndoStep entry)

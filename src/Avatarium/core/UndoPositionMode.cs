@@ -1,4 +1,4 @@
-namespace Avatarium.Editor;
+namespace Avatarium.Core;
 
 /// <summary>Whether the undo position follows the newest entry (AUTO) or stays where the user stepped (HAND).</summary>
 public enum UndoPositionMode

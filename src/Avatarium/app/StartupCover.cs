@@ -1,4 +1,4 @@
-namespace Avatarium.Core;
+namespace Avatarium.App;
 
 /// <summary>
 /// The loading cover shown once per run: a bar and a percentage that run for 1.5 s over the home screen,
