@@ -109,8 +109,16 @@ public sealed class AppRoot : ISharedDataLoader
     /// <summary>The editor's needs of the home room.</summary>
     public IEditorServices EditorServices { get => Wired(_editorServices); set => _editorServices = value; }
 
+    /// <summary>The editor as the saved-avatars screens use it.</summary>
+    public IAvatarEditor AvatarEditor { get => Wired(_avatarEditor); set => _avatarEditor = value; }
+
+    /// <summary>The saved-avatars screens' needs of the home page, sharing and the idle game.</summary>
+    public ISavedAvatarsServices SavedAvatarsServices { get => Wired(_savedAvatarsServices); set => _savedAvatarsServices = value; }
+
     private GardenRoom? _garden;
     private IRewardedAds? _rewardedAds;
+    private IAvatarEditor? _avatarEditor;
+    private ISavedAvatarsServices? _savedAvatarsServices;
     private IEditorServices? _editorServices;
     private IEventTrace? _events;
 
