@@ -1,5 +1,5 @@
 using Avatarium.App;
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Core;
 using Avatarium.Engine;
 using BenchmarkDotNet.Attributes;
@@ -12,7 +12,7 @@ namespace Avatarium.Bench;
 [MedianColumn]
 public class AvatarBenchmarks
 {
-    private HistoryMakeOneObj _record = null!;
+    private AvatarRecord _record = null!;
     private string _outDir = "";
 
     [GlobalSetup]
@@ -20,19 +20,19 @@ public class AvatarBenchmarks
     {
         OffscreenGraphics.UseHeadlessDrivers();
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
-        BaseDataDM.InitInstance().Init();
+        CatalogLoader.InitInstance().Init();
         UI.RandomUtil.SetSeed(7);
-        _record = BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false);
+        _record = CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false);
         _outDir = Path.Combine(Path.GetTempPath(), "avatarium-bench-render");
     }
 
     [Benchmark]
-    public HistoryMakeOneObj BuildRandomAvatar() => BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false);
+    public AvatarRecord BuildRandomAvatar() => CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false);
 
     [Benchmark]
     public int RenderAndEncodeGalleryPng()
     {
-        RgbaImage image = SaveShareController.instance.GetPreviewTex(null, _record, isHiddenWaterMarke: true, 750);
+        RgbaImage image = AvatarImageMaker.instance.GetPreviewTex(null, _record, isHiddenWaterMarke: true, 750);
         return PngEncoder.Encode(image).Length;
     }
 

@@ -1,4 +1,4 @@
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.UI;
 
 namespace Avatarium.Bench;
@@ -9,14 +9,14 @@ public static class BenchStore
     /// <summary>A new, not yet created folder under the temp folder, named <paramref name="prefix"/> and a unique id.</summary>
     public static string NewDir(string prefix = "avatarium-bench-")
     {
-        DebugUtil.SetIsOutLog(false);
+        AppLogger.SetIsOutLog(false);
         return Path.Combine(Path.GetTempPath(), prefix + Guid.NewGuid().ToString("N"));
     }
 
     /// <summary>Closes the store and removes its folder.</summary>
     public static void Remove(string dir)
     {
-        SaveUtil.Close();
+        KeyValueStore.Close();
         Directory.Delete(dir, recursive: true);
     }
 }

@@ -2,7 +2,7 @@ using Avatarium.App;
 using Avatarium.Core;
 using Avatarium.Editor;
 using Avatarium.Engine;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.UI;
 using BenchmarkDotNet.Attributes;
 
@@ -18,7 +18,7 @@ public class EditorBenchmarks
     private string _dir = "";
     private HeadlessHost _host = null!;
     private OffscreenFrame? _frame;
-    private List<MakePopup_List.RowCellView> _cells = [];
+    private List<PartGridCells.PartCell> _cells = [];
     private int _pick;
     private bool _back = true;
 
@@ -33,12 +33,12 @@ public class EditorBenchmarks
         AppBootstrap.Prepare(options);
         AppBootstrap.Launch();
         _host.Advance(2f);
-        EditorLayouts.OpenEditor(MAKE_CUR_MODE.ADD, null);
+        EditorLayouts.OpenEditor(AvatarEditMode.ADD, null);
         _host.Advance(0.5f);
-        MakePopup_TypeCtl.instance!.SetSelectedType("Mouth", false);
-        MakePopup_ListCtl.instance!.LoadData(null);
+        PartTypeBar.instance!.SetSelectedType("Mouth", false);
+        PartGrid.instance!.LoadData(null);
         _host.Frames(1);
-        _cells = MakePopup_ListCtl.instance.scroller!.Content.GetComponentsInChildren<MakePopup_List.RowCellView>()
+        _cells = PartGrid.instance.scroller!.Content.GetComponentsInChildren<PartGridCells.PartCell>()
             .Where(c => c.Data != null).Take(6).ToList();
         for (int i = 0; i < 40; i++) _cells[i % _cells.Count].GoSelected();
         _frame = new OffscreenFrame();
@@ -73,7 +73,7 @@ public class EditorBenchmarks
     [Benchmark]
     public void OneUndoStep()
     {
-        MakePopup_HistoryOptCtl history = MakePopup_HistoryOptCtl.instance!;
+        UndoButtons history = UndoButtons.instance!;
         if (_back && !history.CanGoBack) _back = false;
         else if (!_back && !history.CanGoForward) _back = true;
         if (_back) history.PreClick();

@@ -1,7 +1,7 @@
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Core;
 using Avatarium.Engine;
-using Avatarium.Persist;
+using Avatarium.Store;
 using BenchmarkDotNet.Attributes;
 
 namespace Avatarium.Bench;
@@ -11,7 +11,7 @@ namespace Avatarium.Bench;
 [BenchJob]
 public class ExportBenchmarks
 {
-    private HistoryMakeOneObj _record = null!;
+    private AvatarRecord _record = null!;
     private string _code = "";
     private string _dataDir = "";
     private string _backupDir = "";
@@ -24,12 +24,12 @@ public class ExportBenchmarks
         _backupDir = BenchStore.NewDir("avatarium-bench-backup-");
         Directory.CreateDirectory(_backupDir);
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
-        BaseDataDM.InitInstance().Init();
+        CatalogLoader.InitInstance().Init();
         UI.RandomUtil.SetSeed(7);
-        _record = BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false);
+        _record = CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false);
         _code = AvatarCode.Encode(_record);
-        SaveUtil.Open(_dataDir);
-        SaveUtil.Save(StoreKeys.historyList, Enumerable.Range(0, 50).Select(_ => BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false)).ToList());
+        KeyValueStore.Open(_dataDir);
+        KeyValueStore.Save(StoreKeys.historyList, Enumerable.Range(0, 50).Select(_ => CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false)).ToList());
     }
 
     [GlobalCleanup]

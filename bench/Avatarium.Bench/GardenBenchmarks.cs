@@ -1,6 +1,6 @@
 using Avatarium.Core;
-using Avatarium.Persist;
-using Avatarium.SGame;
+using Avatarium.Store;
+using Avatarium.Garden;
 using BenchmarkDotNet.Attributes;
 
 namespace Avatarium.Bench;
@@ -13,24 +13,24 @@ namespace Avatarium.Bench;
 public class GardenBenchmarks
 {
     private string _dir = "";
-    private SGame_EggVO _egg = null!;
-    private SGame_SceneAvatarVO _dragon = null!;
+    private GardenEggRecord _egg = null!;
+    private GardenDragonRecord _dragon = null!;
 
     [GlobalSetup]
     public void Setup()
     {
         _dir = BenchStore.NewDir();
-        SaveUtil.Open(_dir);
-        List<HistoryMakeOneObj> avatars = StoreBenchData.History(57);
-        var dragons = new List<SGame_SceneAvatarVO>();
+        KeyValueStore.Open(_dir);
+        List<AvatarRecord> avatars = StoreBenchData.History(57);
+        var dragons = new List<GardenDragonRecord>();
         for (int i = 0; i < 54; i++)
-            dragons.Add(new SGame_SceneAvatarVO { sceneAvatarId = "d" + i, sceneId = 1 + i / 9, avatarId = avatars[i].info.id, avatarObj = avatars[i], blood = 100, createTime = "2024-06-03 10:00:00" });
-        var eggs = new List<SGame_EggVO>();
-        for (int i = 0; i < 2; i++) eggs.Add(new SGame_EggVO { eggId = "e" + i, putPos = i, type = SGame_EggVO_TypeEnum.waitTimer, avatarId = avatars[54 + i].info.id, completeTimer = 1 });
-        SaveUtil.Save(StoreKeys.sgameAvatarList, StoreJson.Serialize(dragons));
-        SaveUtil.Save(StoreKeys.sgameEggList, StoreJson.Serialize(eggs));
-        _egg = new SGame_EggVO { eggId = "hatching", putPos = 2, type = SGame_EggVO_TypeEnum.waitGet, avatarId = avatars[56].info.id };
-        _dragon = new SGame_SceneAvatarVO { sceneAvatarId = "hatched", sceneId = 1, avatarId = avatars[56].info.id, blood = 100 };
+            dragons.Add(new GardenDragonRecord { sceneAvatarId = "d" + i, sceneId = 1 + i / 9, avatarId = avatars[i].info.id, avatarObj = avatars[i], blood = 100, createTime = "2024-06-03 10:00:00" });
+        var eggs = new List<GardenEggRecord>();
+        for (int i = 0; i < 2; i++) eggs.Add(new GardenEggRecord { eggId = "e" + i, putPos = i, type = GardenEggState.waitTimer, avatarId = avatars[54 + i].info.id, completeTimer = 1 });
+        KeyValueStore.Save(StoreKeys.sgameAvatarList, StoreJson.Serialize(dragons));
+        KeyValueStore.Save(StoreKeys.sgameEggList, StoreJson.Serialize(eggs));
+        _egg = new GardenEggRecord { eggId = "hatching", putPos = 2, type = GardenEggState.waitGet, avatarId = avatars[56].info.id };
+        _dragon = new GardenDragonRecord { sceneAvatarId = "hatched", sceneId = 1, avatarId = avatars[56].info.id, blood = 100 };
     }
 
     [GlobalCleanup]
@@ -40,8 +40,8 @@ public class GardenBenchmarks
     [Benchmark]
     public int LoadFullGarden()
     {
-        SGame_ValuesVariableDM.ResetForTests();
-        SGame_ValuesVariableDM store = SGame_ValuesVariableDM.instance;
+        GardenStoredValues.ResetForTests();
+        GardenStoredValues store = GardenStoredValues.instance;
         return store.eggListLV.GetLocalVal().Count + store.avatarListLV.GetLocalVal().Count;
     }
 
@@ -49,7 +49,7 @@ public class GardenBenchmarks
     [Benchmark]
     public bool HatchThenRelease()
     {
-        SGame_ValuesVariableDM.instance.eggListLV.mListData.Add(_egg);
+        GardenStoredValues.instance.eggListLV.mListData.Add(_egg);
         return GardenWrites.Hatch(_egg, _dragon) && GardenWrites.Release(_dragon, null);
     }
 }

@@ -1,8 +1,8 @@
 using Avatarium.App;
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Core;
 using Avatarium.Engine;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.UI;
 using BenchmarkDotNet.Attributes;
 
@@ -14,7 +14,7 @@ public class HistoryPageBenchmarks
 {
     private const int SavedAvatars = 500;
     private string _dir = "";
-    private HistoryMakePopup? _page;
+    private SavedAvatarsPage? _page;
 
     [GlobalSetup]
     public void Setup()
@@ -22,24 +22,24 @@ public class HistoryPageBenchmarks
         _dir = BenchStore.NewDir();
         World.Reset();
         var host = new HeadlessHost();
-        SaveUtil.Open(_dir);
+        KeyValueStore.Open(_dir);
         AppBootstrap.Prepare(new AppOptions { DataDir = _dir });
         AppBootstrap.Launch();
         host.Frames(2);
-        HistoryMakeListDM store = GameData.instance!.historyMakeListDM;
-        var records = new List<HistoryMakeOneObj>(SavedAvatars);
-        for (int i = 0; i < SavedAvatars; i++) records.Add(BaseDataDM.instance!.MakeFaceList_GetRandAvatar(false));
-        SaveUtil.Save(HistoryMakeListDM.LOCAL_NAME, records);
+        SavedAvatarStore store = AppState.instance!.historyMakeListDM;
+        var records = new List<AvatarRecord>(SavedAvatars);
+        for (int i = 0; i < SavedAvatars; i++) records.Add(CatalogLoader.instance!.MakeFaceList_GetRandAvatar(false));
+        KeyValueStore.Save(SavedAvatarStore.LOCAL_NAME, records);
         host.Advance(2f);
         MainSceneTabUIShowSaved();
         host.Frames(2);
-        _page = HistoryMakePopup.instance;
+        _page = SavedAvatarsPage.instance;
         _page?.LoadData();
-        if (_page == null || HistoryMakePopup_ListCtl.instance!.scroller!.Count != (SavedAvatars + 3) / 3)
+        if (_page == null || SavedAvatarGrid.instance!.scroller!.Count != (SavedAvatars + 3) / 3)
             throw new InvalidOperationException("the saved-avatars page did not build its 500 avatars");
     }
 
-    private static void MainSceneTabUIShowSaved() => Avatarium.Home.MainSceneTabUI.instance!.SwitchTab();
+    private static void MainSceneTabUIShowSaved() => Avatarium.Home.TabBar.instance!.SwitchTab();
 
     [GlobalCleanup]
     public void Cleanup()
@@ -53,10 +53,10 @@ public class HistoryPageBenchmarks
     public int OpenSavedPage500()
     {
         _page!.LoadData();
-        return HistoryMakePopup_ListCtl.instance!.scroller!.ShownCount;
+        return SavedAvatarGrid.instance!.scroller!.ShownCount;
     }
 
     /// <summary>The share of the read alone: the 500 records parsed and sorted newest first.</summary>
     [Benchmark]
-    public int ReadSorted500() => GameData.instance!.historyMakeListDM.GetListData(true).Count;
+    public int ReadSorted500() => AppState.instance!.historyMakeListDM.GetListData(true).Count;
 }

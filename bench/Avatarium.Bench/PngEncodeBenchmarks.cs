@@ -1,4 +1,4 @@
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.UI;
@@ -19,10 +19,10 @@ public class PngEncodeBenchmarks
     public void Setup()
     {
         OffscreenGraphics.UseHeadlessDrivers();
-        BaseDataDM.InitInstance().Init();
+        CatalogLoader.InitInstance().Init();
         RandomUtil.SetSeed(7);
-        HistoryMakeOneObj record = BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false);
-        _avatar = SaveShareController.instance.GetPreviewTex(null, record, isHiddenWaterMarke: true, 750);
+        AvatarRecord record = CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false);
+        _avatar = AvatarImageMaker.instance.GetPreviewTex(null, record, isHiddenWaterMarke: true, 750);
     }
 
     [Benchmark(Baseline = true)]

@@ -1,9 +1,9 @@
 using Avatarium.App;
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Core;
 using Avatarium.Engine;
-using Avatarium.Persist;
-using Avatarium.SGame;
+using Avatarium.Store;
+using Avatarium.Garden;
 using Avatarium.UI;
 
 namespace Avatarium.Bench;
@@ -17,7 +17,7 @@ internal static class SavedAvatarsStore
 {
     public static void Write(string dir, int count, int dragons = 0)
     {
-        DebugUtil.SetIsOutLog(false);
+        AppLogger.SetIsOutLog(false);
         World.Reset();
         var host = new HeadlessHost();
         var options = new AppOptions { DataDir = dir, GalleryDir = Path.Combine(dir, "gallery") };
@@ -26,22 +26,22 @@ internal static class SavedAvatarsStore
         AppBootstrap.Launch();
         host.Advance(2f);
         RandomUtil.SetSeed(2000);
-        var records = new List<HistoryMakeOneObj>(count);
+        var records = new List<AvatarRecord>(count);
         var start = new DateTime(2025, 1, 1, 9, 0, 0);
         for (int i = 0; i < count; i++)
         {
-            HistoryMakeOneObj record = BaseDataDM.instance!.MakeFaceList_GetRandAvatar(false);
+            AvatarRecord record = CatalogLoader.instance!.MakeFaceList_GetRandAvatar(false);
             DateTime made = start.AddMinutes(i);
             record.info.id = made.ToString("yyyyMMdd_HHmmss", System.Globalization.CultureInfo.InvariantCulture) + "_" + i.ToString("D4", System.Globalization.CultureInfo.InvariantCulture);
             record.info.createTime = made.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
             records.Add(record);
         }
-        if (!SaveUtil.Save(HistoryMakeListDM.LOCAL_NAME, records)) throw new IOException("the saved avatars could not be written to " + dir);
-        SGame_ValuesVariableDM garden = SGame_ValuesVariableDM.instance;
+        if (!KeyValueStore.Save(SavedAvatarStore.LOCAL_NAME, records)) throw new IOException("the saved avatars could not be written to " + dir);
+        GardenStoredValues garden = GardenStoredValues.instance;
         garden.initialGiftLV.SetVal(1); // no first-visit egg: the garden opens on exactly these dragons
         for (int i = 0; i < Math.Min(dragons, count); i++)
         {
-            garden.avatarListLV.AddVal(new SGame_SceneAvatarVO
+            garden.avatarListLV.AddVal(new GardenDragonRecord
             {
                 sceneAvatarId = records[i].info.id + "_dragon",
                 sceneId = 1 + i / 9, // nine dragons to a scene
@@ -52,7 +52,7 @@ internal static class SavedAvatarsStore
             });
         }
         World.Reset();
-        SaveUtil.Close();
+        KeyValueStore.Close();
         Console.WriteLine($"wrote {count} saved avatars and {Math.Min(dragons, count)} dragons to {Path.GetFullPath(dir)}");
     }
 }

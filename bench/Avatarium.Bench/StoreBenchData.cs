@@ -11,18 +11,18 @@ internal static class StoreBenchData
         "eye", "nose", "mouth", "cheek", "glasses", "hat", "earring", "freckle",
     ];
 
-    public static List<HistoryMakeOneObj> History(int count)
+    public static List<AvatarRecord> History(int count)
     {
         var random = new Random(20250314);
-        var list = new List<HistoryMakeOneObj>(count);
+        var list = new List<AvatarRecord>(count);
         for (int i = 0; i < count; i++)
         {
-            var avatar = new HistoryMakeOneObj();
+            var avatar = new AvatarRecord();
             avatar.info.id = string.Format("2025{0:D2}{1:D2}_{2:D2}{3:D2}{4:D2}_{5}_{6}", 1 + i % 12, 1 + i % 28, i % 24, i % 60, (i * 7) % 60, i % 1000, random.Next(1000000, 9999999));
             avatar.info.createTime = string.Format("2025-{0:D2}-{1:D2} {2:D2}:{3:D2}:{4:D2}", 1 + i % 12, 1 + i % 28, i % 24, i % 60, (i * 7) % 60);
             foreach (string type in Types)
             {
-                avatar.types[type] = new MakeFaceObj
+                avatar.types[type] = new AvatarPart
                 {
                     picFileName = type + "_" + random.Next(1, 60).ToString("D2"),
                     x = MathF.Round((float)(random.NextDouble() * 200 - 100), 2),

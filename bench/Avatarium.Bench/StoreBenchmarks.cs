@@ -1,5 +1,5 @@
 using Avatarium.Core;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.UI;
 using BenchmarkDotNet.Attributes;
 
@@ -12,15 +12,15 @@ public class StoreBenchmarks
     private const string HistoryKey = "local_historyList";
     private string _dir = "";
     private int _n;
-    private List<HistoryMakeOneObj> _history = [];
+    private List<AvatarRecord> _history = [];
 
     [GlobalSetup]
     public void Setup()
     {
         _dir = BenchStore.NewDir();
-        SaveUtil.Open(_dir);
+        KeyValueStore.Open(_dir);
         _history = StoreBenchData.History(1000);
-        SaveUtil.Save(HistoryKey, _history);
+        KeyValueStore.Save(HistoryKey, _history);
     }
 
     [GlobalCleanup]
@@ -31,13 +31,13 @@ public class StoreBenchmarks
 
     /// <summary>One SetVal: an autocommit upsert, fsynced (WAL, synchronous FULL) before it returns.</summary>
     [Benchmark]
-    public void DurableSetVal() => SaveUtil.Save("SGame.coin", ++_n);
+    public void DurableSetVal() => KeyValueStore.Save("SGame.coin", ++_n);
 
     /// <summary>Reading "local_historyList" of 1,000 avatars (~16 parts each) and parsing it into records.</summary>
     [Benchmark]
-    public int ReadHistoryList1000() => SaveUtil.GetJsonObj<List<HistoryMakeOneObj>>(HistoryKey)!.Count;
+    public int ReadHistoryList1000() => KeyValueStore.GetJsonObj<List<AvatarRecord>>(HistoryKey)!.Count;
 
     /// <summary>Writing that list back, as every save of the saved-avatars store does.</summary>
     [Benchmark]
-    public void SaveHistoryList1000() => SaveUtil.Save(HistoryKey, _history);
+    public void SaveHistoryList1000() => KeyValueStore.Save(HistoryKey, _history);
 }

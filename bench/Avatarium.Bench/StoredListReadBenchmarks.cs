@@ -1,5 +1,5 @@
 using Avatarium.Core;
-using Avatarium.Persist;
+using Avatarium.Store;
 using BenchmarkDotNet.Attributes;
 
 namespace Avatarium.Bench;
@@ -19,23 +19,23 @@ public class StoredListReadBenchmarks
     public void Setup()
     {
         _dir = BenchStore.NewDir();
-        SaveUtil.Open(_dir);
-        List<HistoryMakeOneObj> history = StoreBenchData.History(1000);
-        SaveUtil.Save(SoundKey, history);
-        string one = SaveUtil.ObjToJson(history[500]);
-        string text = SaveUtil.ObjToJson(history);
-        SaveUtil.Save(DamagedKey, text.Replace(one, one.Replace("\"id\":\"", "\"id\":7,\"x\":\"")));
+        KeyValueStore.Open(_dir);
+        List<AvatarRecord> history = StoreBenchData.History(1000);
+        KeyValueStore.Save(SoundKey, history);
+        string one = KeyValueStore.ObjToJson(history[500]);
+        string text = KeyValueStore.ObjToJson(history);
+        KeyValueStore.Save(DamagedKey, text.Replace(one, one.Replace("\"id\":\"", "\"id\":7,\"x\":\"")));
     }
 
     [GlobalCleanup]
     public void Cleanup() => BenchStore.Remove(_dir);
 
     [Benchmark(Baseline = true)]
-    public int SoundListWholeRead() => SaveUtil.GetJsonObj<List<HistoryMakeOneObj>>(SoundKey)!.Count;
+    public int SoundListWholeRead() => KeyValueStore.GetJsonObj<List<AvatarRecord>>(SoundKey)!.Count;
 
     [Benchmark]
-    public int SoundListRecordByRecord() => SaveUtil.GetJsonList<HistoryMakeOneObj>(SoundKey).Records!.Count;
+    public int SoundListRecordByRecord() => KeyValueStore.GetJsonList<AvatarRecord>(SoundKey).Records!.Count;
 
     [Benchmark]
-    public int OneDamagedRecordRecordByRecord() => SaveUtil.GetJsonList<HistoryMakeOneObj>(DamagedKey).Records!.Count;
+    public int OneDamagedRecordRecordByRecord() => KeyValueStore.GetJsonList<AvatarRecord>(DamagedKey).Records!.Count;
 }

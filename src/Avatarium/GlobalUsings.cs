@@ -1,12 +1,12 @@
 // Every room of the app sees the others' public types without a using line per file.
 global using Avatarium.Core;
 global using Avatarium.Render;
-global using Avatarium.Persist;
+global using Avatarium.Store;
 global using Avatarium.UI;
 global using Avatarium.Editor;
-global using Avatarium.Collection;
+global using Avatarium.SavedAvatars;
 global using Avatarium.Home;
 global using Avatarium.Services;
-global using Avatarium.SGame;
+global using Avatarium.Garden;
 global using Avatarium.Engine;
 global using Avatarium.App;

@@ -1,4 +1,4 @@
-using Avatarium.Persist;
+using Avatarium.Store;
 
 // Store probe, run by the persistence tests as a separate process:
 //   write DIR COUNT  opens the store in DIR, writes probe_1..probe_COUNT (and a growing list), printing "ack N" after each durable write
@@ -10,10 +10,10 @@ if (args.Length < 2)
     return 2;
 }
 
-Avatarium.UI.DebugUtil.SetIsOutLog(false);
+Avatarium.UI.AppLogger.SetIsOutLog(false);
 try
 {
-    SaveUtil.Open(args[1]);
+    KeyValueStore.Open(args[1]);
 }
 catch (StoreOpenException e)
 {
@@ -25,10 +25,10 @@ switch (args[0])
 {
     case "write":
         int count = int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture);
-        var list = new SGame_LocalValue_List<int>("probe_list");
+        var list = new StoredList<int>("probe_list");
         for (int i = 1; i <= count; i++)
         {
-            SaveUtil.Save("probe_" + i, i);
+            KeyValueStore.Save("probe_" + i, i);
             list.AddVal(i);
             Console.Out.WriteLine("ack " + i);
             Console.Out.Flush();
@@ -43,5 +43,5 @@ switch (args[0])
         Console.Out.WriteLine("opened");
         break;
 }
-SaveUtil.Close();
+KeyValueStore.Close();
 return 0;

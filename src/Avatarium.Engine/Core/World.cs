@@ -32,7 +32,7 @@ public static class World
     /// <summary>The host running the loop (window or headless).</summary>
     public static IHost? Host { get; internal set; }
 
-    /// <summary>A root by name, or a node by path from a root ("Canvas/HomePopup").</summary>
+    /// <summary>A root by name, or a node by path from a root ("Canvas/HomePage").</summary>
     public static Node? Find(string path)
     {
         int slash = path.IndexOf('/');

@@ -2,7 +2,7 @@ namespace Avatarium.Engine;
 
 /// <summary>
 /// Node paths whose names may hold "*" (any run of characters), so scripts can reach nodes named at run time
-/// ("Canvas/SGameScene/World/Box/EggItem_*"). Where several nodes match, the first one drawn from the top wins:
+/// ("Canvas/GardenScreen/World/Box/EggItem_*"). Where several nodes match, the first one drawn from the top wins:
 /// children are tried last first (later children are drawn over earlier ones), and only active nodes count.
 /// </summary>
 public static class NodePathPattern

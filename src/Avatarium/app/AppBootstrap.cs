@@ -6,7 +6,7 @@ namespace Avatarium.App;
 public static class AppBootstrap
 {
     /// <summary>Opens the store in the data directory; throws <see cref="StoreOpenException"/> with the file and the reason.</summary>
-    public static void OpenStore(AppOptions options) => SaveUtil.Open(options.DataDir ?? AppPaths.DefaultDataDir());
+    public static void OpenStore(AppOptions options) => KeyValueStore.Open(options.DataDir ?? AppPaths.DefaultDataDir());
 
     /// <summary>Loads texts, sets the gallery folder, registers scenes and layouts.</summary>
     public static void Prepare(AppOptions options, string? assetsRoot = null)
@@ -17,8 +17,8 @@ public static class AppBootstrap
         else GalleryFolder.Reset();
         ServicesSetup.Prepare(options.AdsMode, options.DataDir);
         RegisterLayouts();
-        SceneManager.Register(SceneUtil.MainScene, MainSceneLayout.Build);
-        SceneManager.Register(SceneUtil.SGameScene, SGameSceneLayout.Build);
+        SceneManager.Register(Scenes.MainScene, MainSceneLayout.Build);
+        SceneManager.Register(Scenes.SGameScene, GardenScreenLayout.Build);
     }
 
     /// <summary>Starts the app in the main scene.</summary>
@@ -26,7 +26,7 @@ public static class AppBootstrap
     {
         PopupEscapeKey.Install();
         StoreFailureWatcher.Install();
-        SceneManager.LoadSceneNow(SceneUtil.MainScene);
+        SceneManager.LoadSceneNow(Scenes.MainScene);
     }
 
     private static void RegisterLayouts()
@@ -34,23 +34,23 @@ public static class AppBootstrap
         Pool.Register(nameof(TipsPopup), DialogLayouts.BuildTipsPopup);
         Pool.Register(nameof(ConfirmPopup), DialogLayouts.BuildConfirmPopup);
         Pool.Register(nameof(TextToCopyPopup), DialogLayouts.BuildTextToCopyPopup);
-        Pool.Register(PoolUtil.MaskItemName, BuildMask);
-        Pool.Register(nameof(SaveSucPopup), SaveSucPopupLayout.Build);
-        LayoutRegistry.Register(Configure.TipsItem(), TipsItemLayout.Build);
+        Pool.Register(PopupPool.MaskItemName, BuildMask);
+        Pool.Register("SaveSucPopup", PictureSavedPopupLayout.Build);
+        LayoutRegistry.Register(ResourcePaths.TipsItem(), TipsItemLayout.Build);
         ServicesLayouts.RegisterAll();
         CoinLayouts.RegisterAll();
-        CollectionLayouts.RegisterAll();
+        SavedAvatarsLayouts.RegisterAll();
         HomeLayouts.RegisterAll();
         EditorLayouts.RegisterAll();
         HomeExtrasLayouts.RegisterAll();
-        SGameUiLayouts.RegisterAll();
+        GardenPopupLayouts.RegisterAll();
         HomePagesLayouts.RegisterAll();
     }
 
     /// <summary>A full-screen, see-through blocker for touches during transitions.</summary>
     private static Node BuildMask()
     {
-        Node mask = UiKit.Fill(PoolUtil.MaskItemName, Rgba.Clear);
+        Node mask = UiKit.Fill(PopupPool.MaskItemName, Rgba.Clear);
         mask.Anchor = new Vector2(0.5f, 0.5f);
         mask.SizeDelta = new Vector2(Screen.DesignWidth * 2, Screen.DesignHeight * 2);
         return mask;

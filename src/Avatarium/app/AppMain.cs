@@ -22,7 +22,7 @@ public static class AppMain
 
     private static int RunLogged(AppOptions options)
     {
-        DebugUtil.Info($"Avatarium starts (data folder {options.DataDir ?? AppPaths.DefaultDataDir()})");
+        AppLogger.Info($"Avatarium starts (data folder {options.DataDir ?? AppPaths.DefaultDataDir()})");
         try
         {
             StartupTimeline.Mark("log set-up");
@@ -47,7 +47,7 @@ public static class AppMain
         }
         finally
         {
-            SaveUtil.Close();
+            KeyValueStore.Close();
         }
     }
 

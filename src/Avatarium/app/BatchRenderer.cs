@@ -11,7 +11,7 @@ namespace Avatarium.App;
 public static class BatchRenderer
 {
     /// <summary>Draws one record, premultiplied, into a size x size x 4 buffer; called on the GL thread.</summary>
-    public delegate void DrawInto(HistoryMakeOneObj record, byte[] destination);
+    public delegate void DrawInto(AvatarRecord record, byte[] destination);
 
     /// <summary>Renders every job; returns how many files were written (a failed write is reported and skipped).
     /// <paramref name="decodeAhead"/> are pictures the batch will draw: they are decoded on the thread pool meanwhile.</summary>

@@ -32,7 +32,7 @@ public static class RenderCommand
             // The packaged catalog beside the program, whatever an earlier caller in this process pointed the resources at.
             Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
             int seed = options.Seed ?? Environment.TickCount;
-            List<HistoryMakeOneObj>? known = null;
+            List<AvatarRecord>? known = null;
             List<string>? names = options.Code != null ? CodeBatch(options, out known)
                 : options.Saved ? SavedBatch(options, out known)
                 : RandomNames(options.RandomCount!.Value, options);
@@ -75,50 +75,50 @@ public static class RenderCommand
     }
 
     /// <summary>The whole random batch of a seed, always built in full and in order, so any slice of it is the same.</summary>
-    private static List<HistoryMakeOneObj> RandomRecords(int count, int seed)
+    private static List<AvatarRecord> RandomRecords(int count, int seed)
     {
         RandomUtil.SetSeed(seed);
-        var records = new List<HistoryMakeOneObj>(count);
-        for (int i = 0; i < count; i++) records.Add(BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false));
+        var records = new List<AvatarRecord>(count);
+        for (int i = 0; i < count; i++) records.Add(CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false));
         return records;
     }
 
-    private static List<string>? SavedBatch(RenderOptions options, out List<HistoryMakeOneObj>? records)
+    private static List<string>? SavedBatch(RenderOptions options, out List<AvatarRecord>? records)
     {
         records = null;
         string dataDir = options.DataDir ?? AppPaths.DefaultDataDir();
-        if (!File.Exists(Path.Combine(dataDir, SaveUtil.DB_FILE_NAME)))
+        if (!File.Exists(Path.Combine(dataDir, KeyValueStore.DB_FILE_NAME)))
         {
             Console.Error.WriteLine("Avatarium render: no saved avatars: " + dataDir + " holds no store");
             return null;
         }
         // A store that cannot be opened is reported as the app reports it, in one line; unreadable records are kept aside.
-        List<HistoryMakeOneObj> saved = [];
+        List<AvatarRecord> saved = [];
         int status = StoreSession.Run("render", dataDir, () =>
         {
-            saved = SaveUtil.GetJsonList<HistoryMakeOneObj>(StoreKeys.historyList).Records ?? [];
+            saved = KeyValueStore.GetJsonList<AvatarRecord>(StoreKeys.historyList).Records ?? [];
             return 0;
         });
         if (status != 0) return null;
         var names = new List<string>();
-        records = new List<HistoryMakeOneObj>();
+        records = new List<AvatarRecord>();
         for (int i = 0; i < saved.Count; i++)
         {
             if (saved[i] == null) continue;
             // Ids come from stored data: only a plain id becomes part of a file name.
             string id = saved[i].info?.id ?? "";
             string stem = (i + 1).ToString("D3", System.Globalization.CultureInfo.InvariantCulture);
-            names.Add((Configure.IsPlainName(id) ? stem + "_" + id : stem) + Extension(options));
+            names.Add((ResourcePaths.IsPlainName(id) ? stem + "_" + id : stem) + Extension(options));
             records.Add(saved[i]);
         }
         return names;
     }
 
     /// <summary>The one avatar an avatar code holds; a code that cannot be read is reported and renders nothing.</summary>
-    private static List<string>? CodeBatch(RenderOptions options, out List<HistoryMakeOneObj>? records)
+    private static List<string>? CodeBatch(RenderOptions options, out List<AvatarRecord>? records)
     {
         records = null;
-        BaseDataDM.InitInstance().Init();
+        CatalogLoader.InitInstance().Init();
         AvatarCodeResult read = AvatarCode.Decode(options.Code);
         if (!read.IsRead)
         {
@@ -137,14 +137,14 @@ public static class RenderCommand
     {
         var paths = new HashSet<string>(StringComparer.Ordinal);
         foreach (RenderJob job in jobs)
-            foreach (KeyValuePair<string, MakeFaceObj> part in job.Record.types)
-                if (part.Value != null && Configure.Make_GetBigPicPath(part.Key, part.Value) is { Length: > 0 } path) paths.Add(path);
+            foreach (KeyValuePair<string, AvatarPart> part in job.Record.types)
+                if (part.Value != null && ResourcePaths.Make_GetBigPicPath(part.Key, part.Value) is { Length: > 0 } path) paths.Add(path);
         return paths.Select(path => Resources.LoadPicture(path)).OfType<Picture>().ToList();
     }
 
     /// <summary>Renders the batch into <paramref name="files"/>, in worker processes or here; returns how many were written.
     /// <paramref name="records"/> builds the batch's avatars, needed only when rendering here.</summary>
-    private static int RenderFiles(List<string> files, RenderOptions options, int seed, Func<List<HistoryMakeOneObj>> records)
+    private static int RenderFiles(List<string> files, RenderOptions options, int seed, Func<List<AvatarRecord>> records)
     {
         int workers = options.Shard != null || options.Code != null ? 1
             : Math.Min(options.Jobs ?? RenderWorkers.AutoCount(files.Count, options.Size), files.Count);
@@ -155,7 +155,7 @@ public static class RenderCommand
             // Some worker failed: count what this run did write.
             return files.Count(f => File.Exists(f) && File.GetLastWriteTimeUtc(f) >= started);
         }
-        if (options.Code == null) BaseDataDM.InitInstance().Init(); // a code was read with the catalog already
+        if (options.Code == null) CatalogLoader.InitInstance().Init(); // a code was read with the catalog already
         List<RenderJob> jobs = files.Zip(records(), (file, record) => new RenderJob(file, record)).ToList();
         var progress = new RenderProgress(jobs.Count, Console.Out, inPlace: !Console.IsOutputRedirected);
         try
@@ -167,7 +167,7 @@ public static class RenderCommand
             // The GL thread draws while the other cores encode; a shard (one worker among many) keeps to one encoder.
             int encoders = options.Shard != null ? 1 : Math.Max(1, Environment.ProcessorCount - 1);
             return BatchRenderer.Render(jobs, size,
-                (record, pixels) => SaveShareController.instance.DrawPreviewPremultiplied(record, isHiddenWaterMarke: true, size, pixels), encoders,
+                (record, pixels) => AvatarImageMaker.instance.DrawPreviewPremultiplied(record, isHiddenWaterMarke: true, size, pixels), encoders,
                 progress, PartPictures(jobs));
         }
         finally

@@ -1,4 +1,4 @@
 namespace Avatarium.App;
 
 /// <summary>One picture of a render batch: the file it is written to and the avatar drawn.</summary>
-public sealed record RenderJob(string FilePath, HistoryMakeOneObj Record);
+public sealed record RenderJob(string FilePath, AvatarRecord Record);

@@ -26,7 +26,7 @@ public static class StoreSession
         string prefix = "Avatarium " + command + ": ";
         try
         {
-            SaveUtil.Open(dataDir);
+            KeyValueStore.Open(dataDir);
         }
         catch (StoreOpenException e)
         {
@@ -44,7 +44,7 @@ public static class StoreSession
         }
         finally
         {
-            SaveUtil.Close();
+            KeyValueStore.Close();
         }
     }
 }

@@ -2,7 +2,7 @@ namespace Avatarium.App;
 
 /// <summary>The screen on top, for frame statistics: the last active child of the main canvas, by its node name
 /// without the "(Clone)" suffix of a spawned copy (for the home page, the tab page it shows, such as
-/// "HistoryMakePopup"); the canvas itself when nothing is open on it.</summary>
+/// "SavedAvatarsPage"); the canvas itself when nothing is open on it.</summary>
 public static class TopScreen
 {
     // The garden's layers over its world are part of the garden screen, not screens of their own.
@@ -20,7 +20,7 @@ public static class TopScreen
             {
                 Node child = children[i];
                 if (child.IsDestroyed || !child.ActiveSelf || Layers.Contains(child.Name)) continue;
-                if (MainSceneTabUI.instance is { } tabs && tabs.curIndex >= 0 && tabs.curIndex < tabs.myList.Count
+                if (TabBar.instance is { } tabs && tabs.curIndex >= 0 && tabs.curIndex < tabs.myList.Count
                     && tabs.myList[tabs.curIndex].popup.Parent == child)
                     return tabs.myList[tabs.curIndex].popup.Name;
                 int clone = child.Name.IndexOf("(Clone)", StringComparison.Ordinal);

@@ -18,7 +18,7 @@ public static class AvatarCode
     private const int MaxRecordBytes = 64 * 1024;
     private const int MaxCodeLength = 16 * 1024;
 
-    public static string Encode(HistoryMakeOneObj record)
+    public static string Encode(AvatarRecord record)
     {
         byte[] json = Encoding.UTF8.GetBytes(StoreJson.Serialize(record));
         using var packed = new MemoryStream();
@@ -44,7 +44,7 @@ public static class AvatarCode
         if (bytes == null || bytes.Length <= ChecksumLength) return Damaged();
         byte[] body = bytes[..^ChecksumLength];
         if (!Checksum(body).AsSpan().SequenceEqual(bytes.AsSpan(^ChecksumLength))) return Damaged();
-        HistoryMakeOneObj? record = Inflate(body) is string json && StoreJson.TryDeserialize(json, out HistoryMakeOneObj? r, out _) ? r : null;
+        AvatarRecord? record = Inflate(body) is string json && StoreJson.TryDeserialize(json, out AvatarRecord? r, out _) ? r : null;
         if (record == null || !HasFinitePlaces(record)) return Damaged();
 
         List<string> replaced = ReplaceUnknownParts(record);
@@ -56,38 +56,38 @@ public static class AvatarCode
 
     /// <summary>Parts this catalog does not have become their type's default part; types it does not have are dropped;
     /// known parts take their price from the catalog. Returns the picture names replaced (or the type names dropped).</summary>
-    public static List<string> ReplaceUnknownParts(HistoryMakeOneObj record)
+    public static List<string> ReplaceUnknownParts(AvatarRecord record)
     {
         var replaced = new List<string>();
         CatalogData catalog = CatalogData.Current;
         foreach (string type in record.types.Keys.ToList())
         {
-            MakeFaceObj part = record.types[type];
-            string picName = Configure.GetMoreParamPicName(part.picFileName).picName;
+            AvatarPart part = record.types[type];
+            string picName = ResourcePaths.GetMoreParamPicName(part.picFileName).picName;
             if (!catalog.makeFaceConfigDic.types.ContainsKey(type))
             {
                 record.types.Remove(type);
                 replaced.Add(type);
                 continue;
             }
-            bool known = Configure.Make_CheckPicIsClear(picName)
-                ? picName.Length == 0 || Configure.GetTypeNameByPicName(picName) == type
-                : catalog.makeFacePicToObjDic.ContainsKey(picName) && Configure.GetTypeNameByPicName(picName) == type;
+            bool known = ResourcePaths.Make_CheckPicIsClear(picName)
+                ? picName.Length == 0 || ResourcePaths.GetTypeNameByPicName(picName) == type
+                : catalog.makeFacePicToObjDic.ContainsKey(picName) && ResourcePaths.GetTypeNameByPicName(picName) == type;
             if (known)
             {
                 // The price comes from this catalog, never from the code: a code cannot make a paid part free.
-                if (!Configure.Make_CheckPicIsClear(picName) && catalog.makeFacePicToObjDic.TryGetValue(picName, out MakeFaceObj? entry))
+                if (!ResourcePaths.Make_CheckPicIsClear(picName) && catalog.makeFacePicToObjDic.TryGetValue(picName, out AvatarPart? entry))
                     part.price = entry.price;
                 continue;
             }
-            record.types[type] = Configure.Make_GetTypeDefMakeFaceObj(type);
+            record.types[type] = ResourcePaths.Make_GetTypeDefMakeFaceObj(type);
             replaced.Add(string.IsNullOrEmpty(picName) ? type : picName);
         }
         return replaced;
     }
 
     /// <summary>Places and scales the editor can draw: a code with NaN or infinite ones is treated as damaged.</summary>
-    private static bool HasFinitePlaces(HistoryMakeOneObj record) =>
+    private static bool HasFinitePlaces(AvatarRecord record) =>
         record.types.Values.All(p => float.IsFinite(p.x) && float.IsFinite(p.y) && float.IsFinite(p.scale));
 
     private static string? Inflate(byte[] body)

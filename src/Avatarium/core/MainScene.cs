@@ -11,7 +11,7 @@ public sealed class MainScene : Behaviour
     {
         if (instance != this) return;
         Time.TargetFrameRate = 60;
-        DebugUtil.Log("MainScene: start");
+        AppLogger.Log("MainScene: start");
         Ads ads = Ads.Ensure();
         ads.jiLAd.PreLoad();
         ads.henFAd.Load();
@@ -22,6 +22,6 @@ public sealed class MainScene : Behaviour
     /// <summary>Opens the daily sign-in with background when today is not signed.</summary>
     public void CheckSign()
     {
-        if (!Main_ValuesVariableDM.instance.signDicOneLV.GetLocalVal().isSigned) SignPopup.Open();
+        if (!MakerStoredValues.instance.signDicOneLV.GetLocalVal().isSigned) SignInPopup.Open();
     }
 }

@@ -13,17 +13,17 @@ public static class MainSceneLayout
 
     public static void Build()
     {
-        Root("GameData").AddComponent<GameData>();
+        Root("GameData").AddComponent<AppState>();
         Root("MainScene").AddComponent<MainScene>();
         Root("AudioManager").AddComponent<AudioManager>();
         Root("BackgroundMusic").AddComponent<BackgroundMusic>();
-        HideCutRig.Build().SetParent(null);
+        OffscreenRig.Build().SetParent(null);
 
         var canvas = new Node("Canvas");
         canvas.SetParent(null);
         canvas.AddComponent<CanvasScaler>();
         canvas.Add(BuildHome());
-        canvas.Add(StartLoadingLayout.Build());
+        canvas.Add(StartupCoverLayout.Build());
     }
 
     private static Node Root(string name)

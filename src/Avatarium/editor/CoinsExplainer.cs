@@ -10,11 +10,11 @@ public static class CoinsExplainer
     public const string Term = "make_popup_coins_explained";
     public const float Seconds = 4f;
 
-    public static void PartPicked(MakeFaceObj part)
+    public static void PartPicked(AvatarPart part)
     {
-        bool locked = part.price > 0 && GameData.instance?.makeListClickedAdDM.Contains(part.picFileName) != true;
-        if (!locked || SaveUtil.GetInt(ToldKey) == 1) return;
+        bool locked = part.price > 0 && AppState.instance?.makeListClickedAdDM.Contains(part.picFileName) != true;
+        if (!locked || KeyValueStore.GetInt(ToldKey) == 1) return;
         TipsUtil.ShowTips(Term, Seconds);
-        SaveUtil.Save(ToldKey, 1);
+        KeyValueStore.Save(ToldKey, 1);
     }
 }

@@ -8,34 +8,34 @@ namespace Avatarium.Editor;
 public static class EditorDice
 {
     /// <summary>The new parts by type, as copies; <paramref name="current"/> is not changed.</summary>
-    public static OrderedDictionary<string, MakeFaceObj> Roll(HistoryMakeOneObj current, EditorRollLocks locks)
+    public static OrderedDictionary<string, AvatarPart> Roll(AvatarRecord current, EditorRollLocks locks)
     {
-        HistoryMakeOneObj rolled = BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false);
-        var parts = new OrderedDictionary<string, MakeFaceObj>(StringComparer.Ordinal);
-        foreach ((string type, MakeFaceObj part) in rolled.types)
+        AvatarRecord rolled = CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false);
+        var parts = new OrderedDictionary<string, AvatarPart>(StringComparer.Ordinal);
+        foreach ((string type, AvatarPart part) in rolled.types)
         {
-            MakeFaceObj? mine = current.GetTypeObj(type, false);
+            AvatarPart? mine = current.GetTypeObj(type, false);
             if (locks.IsTypeLocked(type) && mine != null)
             {
-                parts[type] = BaseUtil.DeepClone(mine)!;
+                parts[type] = UiHelpers.DeepClone(mine)!;
                 continue;
             }
             if (locks.IsColourLocked(type) && mine != null) part.color = mine.color;
             parts[type] = part;
         }
-        foreach ((string type, MakeFaceObj mine) in current.types)
-            if (!parts.ContainsKey(type)) parts[type] = BaseUtil.DeepClone(mine)!;
+        foreach ((string type, AvatarPart mine) in current.types)
+            if (!parts.ContainsKey(type)) parts[type] = UiHelpers.DeepClone(mine)!;
         FollowColourLinks(parts, locks);
         return parts;
     }
 
-    private static void FollowColourLinks(OrderedDictionary<string, MakeFaceObj> parts, EditorRollLocks locks)
+    private static void FollowColourLinks(OrderedDictionary<string, AvatarPart> parts, EditorRollLocks locks)
     {
-        foreach ((string source, MakeFaceConfigType config) in CatalogData.Current.makeFaceConfigDic.types)
+        foreach ((string source, PartTypeConfig config) in CatalogData.Current.makeFaceConfigDic.types)
         {
-            if (config.togetherChangeColorTypes.Count == 0 || !parts.TryGetValue(source, out MakeFaceObj? from)) continue;
+            if (config.togetherChangeColorTypes.Count == 0 || !parts.TryGetValue(source, out AvatarPart? from)) continue;
             foreach (string target in config.togetherChangeColorTypes)
-                if (!locks.IsTypeLocked(target) && !locks.IsColourLocked(target) && parts.TryGetValue(target, out MakeFaceObj? linked))
+                if (!locks.IsTypeLocked(target) && !locks.IsColourLocked(target) && parts.TryGetValue(target, out AvatarPart? linked))
                     linked.color = from.color;
         }
     }

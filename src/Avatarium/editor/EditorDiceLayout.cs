@@ -6,26 +6,26 @@ namespace Avatarium.Editor;
 public static class EditorDiceLayout
 {
     /// <summary>Distance from the top of the screen to the dice button's top edge, under the undo column.</summary>
-    private const float DiceTop = MakePopupLayout.StageTop + 250f;
+    private const float DiceTop = EditorPopupLayout.StageTop + 250f;
 
-    public static void Build(Node root, MakePopup popup)
+    public static void Build(Node root, EditorPopup popup)
     {
         Node dice = root.Add(UiKit.Picture("DiceBtn", EditorArt.DiceBtn, Vector2.Zero));
         dice.Anchor = new Vector2(0.5f, 1f);
         dice.Pivot = new Vector2(0.5f, 1f);
         dice.AnchoredPosition = new Vector2(-320, -DiceTop);
         dice.WhenWide(EditorWideLayout.BesideStage(-1, 20));
-        MakePopup_DiceCtl ctl = dice.AddComponent<MakePopup_DiceCtl>();
+        DiceButton ctl = dice.AddComponent<DiceButton>();
         popup.diceBtn = dice.AddComponent<AnimatedButton>();
         popup.diceBtn.AddListener(ctl.RollClick);
 
         if (root.FindDeep("ColorBox") is Node palette)
-            AddLock(palette, "ColorLock", new Vector2(330, 190), () => GameData.instance?.curType, colour: true);
+            AddLock(palette, "ColorLock", new Vector2(330, 190), () => AppState.instance?.curType, colour: true);
     }
 
     /// <summary>The padlock in a type tab's top-left corner (the ad badge has the other one).</summary>
-    public static void AddTabLock(Node tab, MakePopup_Type.CellView view) =>
-        AddLock(tab, "RollLock", new Vector2(-36, 46), () => (view.Data as MakePopup_Type.CellData)?.itemName, colour: false);
+    public static void AddTabLock(Node tab, PartTypeTabs.TabView view) =>
+        AddLock(tab, "RollLock", new Vector2(-36, 46), () => (view.Data as PartTypeTabs.TabData)?.itemName, colour: false);
 
     private static void AddLock(Node parent, string name, Vector2 position, Func<string?> typeOf, bool colour)
     {

@@ -13,9 +13,9 @@ public static class EditorHooks
     /// <summary>Reports (page, key, value) to analytics. Unset: written to the log.</summary>
     public static Action<string, string, string>? TraceEvent;
 
-    /// <summary>Opens the purchase screen for the pending paid parts; it calls <see cref="MakePopup.ToSave"/> after a
+    /// <summary>Opens the purchase screen for the pending paid parts; it calls <see cref="EditorPopup.ToSave"/> after a
     /// successful purchase. Unset: the save is blocked with the tip "make_popup_buy_later_tips".</summary>
-    public static Action<MakePopup>? PendingPurchaseHook;
+    public static Action<EditorPopup>? PendingPurchaseHook;
 
     /// <summary>Opens the rating popup (2nd, 4th and 7th save). Unset: the save confirmation opens instead.</summary>
     public static Action? OpenRatingPopup;
@@ -33,13 +33,13 @@ public static class EditorHooks
     public static Action? CloseEditorSidePopups;
 
     /// <summary>The rewarded-ad request in use: the editor's own hook, else the one the saved-avatars screens use.</summary>
-    public static Action<Action, Action>? RewardedAd => RequestRewardedAd ?? HistoryServices.ShowRewardedAd;
+    public static Action<Action, Action>? RewardedAd => RequestRewardedAd ?? SavedAvatarsServices.ShowRewardedAd;
 
     public static void Trace(string page, string key, string value)
     {
-        Action<string, string, string>? trace = TraceEvent ?? HistoryServices.TraceEvent;
+        Action<string, string, string>? trace = TraceEvent ?? SavedAvatarsServices.TraceEvent;
         if (trace != null) trace(page, key, value);
-        else DebugUtil.Log(string.Format("EditorHooks: event: {0}/{1}/{2}", page, key, value));
+        else AppLogger.Log(string.Format("EditorHooks: event: {0}/{1}/{2}", page, key, value));
     }
 
     /// <summary>Clears every hook (tests, a fresh run).</summary>

@@ -17,10 +17,10 @@ public sealed class EditorKeyboard : Behaviour
 
     public static EditorKeyboard? instance;
 
-    public MakePopup_TypeCtl? typeCtl;
-    public MakePopup_ListCtl? listCtl;
-    public MakePopup_ColorCtl? colorCtl;
-    public MakePopup_OptCtl? optCtl;
+    public PartTypeBar? typeCtl;
+    public PartGrid? listCtl;
+    public ColourPalette? colorCtl;
+    public TransformPad? optCtl;
 
     /// <summary>Shown round the stage while the arrow keys nudge the part; set by the layout.</summary>
     public Node? stageFocusRing;

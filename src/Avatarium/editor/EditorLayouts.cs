@@ -5,24 +5,24 @@ public static class EditorLayouts
 {
     public static void RegisterAll()
     {
-        Pool.Register(nameof(MakePopup), MakePopupLayout.Build);
-        MakeCardLayouts.RegisterAll();
+        Pool.Register("MakePopup", EditorPopupLayout.Build);
+        PartPurchaseLayouts.RegisterAll();
         EditorBridge.OpenEditor = OpenEditor;
-        EditorBridge.SetCurSelected = record => MakeFaceCurSelectedDM.instance.SetDic(record, MakeFaceCurSelectedDM.DicOptType.None);
-        EditorBridge.GetCurSelected = () => MakeFaceCurSelectedDM.instance.curSelectedDic;
+        EditorBridge.SetCurSelected = record => EditState.instance.SetDic(record, EditState.AvatarCopyMode.None);
+        EditorBridge.GetCurSelected = () => EditState.instance.curSelectedDic;
     }
 
     /// <summary>Opens the editor with background: ADD on the new-design default (boy) when no record is given,
     /// EDIT (or ADD) on the given record.</summary>
-    public static MakePopup OpenEditor(MAKE_CUR_MODE mode, HistoryMakeOneObj? record, string fromModuleName = "")
+    public static EditorPopup OpenEditor(AvatarEditMode mode, AvatarRecord? record, string fromModuleName = "")
     {
-        record ??= mode == MAKE_CUR_MODE.EDIT
-            ? MakeFaceCurSelectedDM.instance.curSelectedDic
-            : BaseDataDM.InitInstance().MakeFaceList_GetMakeDefAvatarByConfig(MAKE_SEX.BOY);
-        MakePopup popup = PoolUtil.OpenPopup<MakePopup>(true);
+        record ??= mode == AvatarEditMode.EDIT
+            ? EditState.instance.curSelectedDic
+            : CatalogLoader.InitInstance().MakeFaceList_GetMakeDefAvatarByConfig(AvatarSex.BOY);
+        EditorPopup popup = PopupPool.OpenPopup<EditorPopup>(true);
         popup.Init(mode, record, fromModuleName);
         return popup;
     }
 
-    private static void OpenEditor(MAKE_CUR_MODE mode, HistoryMakeOneObj? record) => OpenEditor(mode, record, "");
+    private static void OpenEditor(AvatarEditMode mode, AvatarRecord? record) => OpenEditor(mode, record, "");
 }

@@ -4,14 +4,14 @@ namespace Avatarium.Editor;
 public static class EditorSnapshot
 {
     /// <summary>A fresh copy of the canvas draws the record at 750 x 750 without the checkerboard; the copy is consumed.</summary>
-    public static RgbaImage GetPreviewTex(HistoryMakeOneObj historyMakeOne, int size = Configure.AVATAR_WIDTH)
+    public static RgbaImage GetPreviewTex(AvatarRecord historyMakeOne, int size = ResourcePaths.AVATAR_WIDTH)
     {
         var copy = new Node("MakePreviewCopy");
-        MakePopup_PreviewCtl canvas = copy.AddComponent<MakePopup_PreviewCtl>();
+        EditCanvas canvas = copy.AddComponent<EditCanvas>();
         canvas.InitLayer();
         canvas.InitCustomPreview(historyMakeOne);
         canvas.SetScale(size, size);
         canvas.CutBeforeClearNoNeedBigPic(historyMakeOne, true);
-        return ScreenShotUtil.CutByCameraHideRenderTexture(copy, size, size);
+        return ViewCapture.CutByCameraHideRenderTexture(copy, size, size);
     }
 }

@@ -16,21 +16,21 @@ public static class EditorWideLayout
     public static float LeftWidth => MathF.Min(Screen.CanvasSize.X * 0.46f, 960f);
 
     /// <summary>Height between the top bar and the banner slot.</summary>
-    private static float WorkHeight => Screen.CanvasSize.Y - MakePopupLayout.TopBarHeight - Configure.BANNER_HEIGHT;
+    private static float WorkHeight => Screen.CanvasSize.Y - EditorPopupLayout.TopBarHeight - ResourcePaths.BANNER_HEIGHT;
 
     /// <summary>Centre of the work area below the top bar and above the banner, from the canvas centre.</summary>
-    private static float WorkMiddleY => (Configure.BANNER_HEIGHT - MakePopupLayout.TopBarHeight) / 2f;
+    private static float WorkMiddleY => (ResourcePaths.BANNER_HEIGHT - EditorPopupLayout.TopBarHeight) / 2f;
 
     public static float StageScale
     {
         get
         {
-            float framed = MakePopupLayout.StageSize + 36f;
+            float framed = EditorPopupLayout.StageSize + 36f;
             return MathF.Max(0.5f, MathF.Min((LeftWidth - 2 * SideButtonRoom) / framed, (WorkHeight - 2 * Gap) / framed));
         }
     }
 
-    private static float StageHalf => (MakePopupLayout.StageSize + 28f) / 2f * StageScale;
+    private static float StageHalf => (EditorPopupLayout.StageSize + 28f) / 2f * StageScale;
 
     /// <summary>Type tabs are drawn at most this much larger, so their captions read at desktop distance.</summary>
     public const float MaxTabScale = 1.25f;
@@ -54,7 +54,7 @@ public static class EditorWideLayout
     {
         get
         {
-            float cell = MakePopup_TypeCtl.CellSize;
+            float cell = PartTypeBar.CellSize;
             float pixelsPerUnit = Screen.Scale > 0 ? Screen.Scale : 1f;
             float minScale = MathF.Max(0.7f, MinCaptionPixels / (TabCaptionSize * pixelsPerUnit));
             int count = ShownTypeCount;
@@ -71,7 +71,7 @@ public static class EditorWideLayout
         get
         {
             (int rows, float scale) = TabGrid;
-            return rows * MakePopupLayout.TypeBarHeight * scale + 4f;
+            return rows * EditorPopupLayout.TypeBarHeight * scale + 4f;
         }
     }
 
@@ -119,7 +119,7 @@ public static class EditorWideLayout
     {
         n.AnchorMin = new Vector2(0, n.AnchorMin.Y == 0 && height == null ? 0 : 1);
         n.AnchorMax = new Vector2(1, 1);
-        float top = MakePopupLayout.TopBarHeight + belowBar;
+        float top = EditorPopupLayout.TopBarHeight + belowBar;
         if (height is { } h)
         {
             n.AnchorMin = new Vector2(0, 1);
@@ -141,6 +141,6 @@ public static class EditorWideLayout
         n.Anchor = new Vector2(0, 1);
         n.Pivot = new Vector2(0.5f, 1f);
         n.LocalScale = new Vector2(MathF.Min(1f, (RightWidth - Gap) / MathF.Max(1f, n.SizeDelta.X)));
-        n.AnchoredPosition = new Vector2(LeftWidth + (Screen.CanvasSize.X - LeftWidth - Gap) / 2f, -(MakePopupLayout.TopBarHeight + belowBar));
+        n.AnchoredPosition = new Vector2(LeftWidth + (Screen.CanvasSize.X - LeftWidth - Gap) / 2f, -(EditorPopupLayout.TopBarHeight + belowBar));
     };
 }

@@ -14,7 +14,7 @@ public sealed class GestureHint : Behaviour
 
     public static GestureHint? instance;
 
-    public static bool IsUsed => SaveUtil.GetInt(UsedKey) == 1;
+    public static bool IsUsed => KeyValueStore.GetInt(UsedKey) == 1;
 
     public const string DarkPill = "UI/Ads/Countdown_pill";
 
@@ -44,7 +44,7 @@ public sealed class GestureHint : Behaviour
     /// <summary>The stage was dragged or wheeled: the hint has done its job.</summary>
     public static void MarkUsed()
     {
-        if (!IsUsed) SaveUtil.Save(UsedKey, 1);
+        if (!IsUsed) KeyValueStore.Save(UsedKey, 1);
         instance?.Node.SetActive(false);
     }
 }

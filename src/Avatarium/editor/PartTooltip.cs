@@ -17,7 +17,7 @@ public sealed class PartTooltip : Behaviour
 
     private const string DarkPill = GestureHint.DarkPill;
 
-    private MakePopup_List.RowCellView? _shownFor;
+    private PartGridCells.PartCell? _shownFor;
 
     /// <summary>The tooltip's node: a dark pill with a caption, hidden until wanted.</summary>
     public static PartTooltip Build(Node parent)
@@ -35,19 +35,19 @@ public sealed class PartTooltip : Behaviour
 
     protected override void Update()
     {
-        MakePopup_List.RowCellView? cell = Hover.Seconds >= DelaySeconds ? HoveredCell() : null;
+        PartGridCells.PartCell? cell = Hover.Seconds >= DelaySeconds ? HoveredCell() : null;
         if (cell == _shownFor) return;
         _shownFor = cell;
         Show(cell);
     }
 
     /// <summary>The text for a part: its name and price ("free" once it is free to use).</summary>
-    public static (string Term, Dictionary<string, object> Parameters) Describe(MakeFaceObj part)
+    public static (string Term, Dictionary<string, object> Parameters) Describe(AvatarPart part)
     {
-        string picName = Configure.GetMoreParamPicName(part.picFileName).picName;
-        if (Configure.Make_CheckPicIsClear(picName)) return (NoneTerm, new());
+        string picName = ResourcePaths.GetMoreParamPicName(part.picFileName).picName;
+        if (ResourcePaths.Make_CheckPicIsClear(picName)) return (NoneTerm, new());
         var parameters = new Dictionary<string, object> { ["name"] = DisplayName(picName) };
-        bool free = part.price == 0 || GameData.instance?.makeListClickedAdDM.Contains(part.picFileName) == true;
+        bool free = part.price == 0 || AppState.instance?.makeListClickedAdDM.Contains(part.picFileName) == true;
         if (free) return (FreeTerm, parameters);
         parameters["price"] = part.price;
         return (PriceTerm, parameters);
@@ -61,14 +61,14 @@ public sealed class PartTooltip : Behaviour
         return name.Length == 0 ? picName : char.ToUpperInvariant(name[0]) + name[1..];
     }
 
-    private static MakePopup_List.RowCellView? HoveredCell()
+    private static PartGridCells.PartCell? HoveredCell()
     {
         for (Node? n = Hover.Over; n != null; n = n.Parent)
-            if (n.GetComponent<MakePopup_List.RowCellView>() is { Data: not null } cell) return cell;
+            if (n.GetComponent<PartGridCells.PartCell>() is { Data: not null } cell) return cell;
         return null;
     }
 
-    private void Show(MakePopup_List.RowCellView? cell)
+    private void Show(PartGridCells.PartCell? cell)
     {
         Image pill = Node.GetComponent<Image>()!;
         if (cell?.Data == null || text == null)

@@ -7,12 +7,12 @@ public sealed class AdRewardPopup : Popup
     public Node? rotateObj;
     private Tween? _glow;
 
-    public void SetData(string type, MakeFaceObj makeFaceObj)
+    public void SetData(string type, AvatarPart makeFaceObj)
     {
         StopGlow();
         if (rotateObj != null) _glow = RewardGlow.Spin(rotateObj);
         if (image == null) return;
-        image.Picture = Resources.LoadPicture(Configure.Make_GetSmallPicPath(type, makeFaceObj));
+        image.Picture = Resources.LoadPicture(ResourcePaths.Make_GetSmallPicPath(type, makeFaceObj));
         image.PreserveAspect = true;
     }
 

@@ -11,7 +11,7 @@ public sealed class CarouselDots : Behaviour
     private Picture? _off;
     private Picture? _on;
 
-    public void Bind(MainSceneScrollUI carousel, int count)
+    public void Bind(BannerCarousel carousel, int count)
     {
         _off = Resources.LoadPicture(HomeArt.Dot);
         _on = Resources.LoadPicture(HomeArt.DotOn);

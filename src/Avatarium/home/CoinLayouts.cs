@@ -6,7 +6,7 @@ public static class CoinLayouts
     public static void RegisterAll()
     {
         Pool.Register(nameof(ShopPopup), ShopPopupLayout.Build);
-        Pool.Register(nameof(SucGetCoinPopup), SucGetCoinPopupLayout.Build);
+        Pool.Register("SucGetCoinPopup", RewardPopupLayout.Build);
         Pool.Register(nameof(CollectCoinByAdPopup), CollectCoinByAdPopupLayout.Build);
         Pool.Register(nameof(AdRewardPopup), AdRewardPopupLayout.Build);
         RandomLayouts.RegisterAll();

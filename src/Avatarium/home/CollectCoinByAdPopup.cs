@@ -9,7 +9,7 @@ public sealed class CollectCoinByAdPopup : Popup
     public override void OnSpawned()
     {
         base.OnSpawned();
-        var args = new Dictionary<string, object> { ["0"] = Main_ValuesConfig.adGetCoinByClickCoin };
+        var args = new Dictionary<string, object> { ["0"] = MakerTuning.adGetCoinByClickCoin };
         text1?.SetTerm("collect_coin_popup_text1", args);
         text2?.SetTerm("collect_coin_popup_text2", args);
     }
@@ -18,11 +18,11 @@ public sealed class CollectCoinByAdPopup : Popup
 
     private void SucCb()
     {
-        int credited = PubOptController.instance.Coin_SetCumulativeValAndUpdateView(Main_ValuesConfig.adGetCoinByClickCoin);
+        int credited = Coins.instance.Coin_SetCumulativeValAndUpdateView(MakerTuning.adGetCoinByClickCoin);
         NoAnimatClose();
         if (credited <= 0) return; // refused or not stored: the tip says why, and no "+N" claims otherwise
         AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);
-        PoolUtil.OpenPopup<SucGetCoinPopup>(true).Init(credited, null);
+        PopupPool.OpenPopup<RewardPopup>(true).Init(credited, null);
     }
 
     public void CloseClick() => Close();

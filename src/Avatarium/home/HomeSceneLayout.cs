@@ -6,15 +6,15 @@ public static class HomeSceneLayout
     public static Node Build()
     {
         Node home = new Node("HomePage").Stretch();
-        Node homePage = home.Add(HomePopupLayout.Build());
-        Node savedPage = home.Add(HistoryMakePopupLayout.Build());
-        Node morePage = home.Add(MorePopupLayout.Build());
-        home.Add(MainSceneTabLayout.Build(
+        Node homePage = home.Add(HomePageLayout.Build());
+        Node savedPage = home.Add(SavedAvatarsPageLayout.Build());
+        Node morePage = home.Add(MorePageLayout.Build());
+        home.Add(TabBarLayout.Build(
         [
-            new MainSceneTabLayout.TabSpec(homePage, "home_tab_home", HomeArt.IconHome, HomeArt.IconHomeSel, IsDefault: true),
-            new MainSceneTabLayout.TabSpec(savedPage, "home_tab_saved", HomeArt.IconSaved, HomeArt.IconSavedSel, IsDefault: false),
+            new TabBarLayout.TabSpec(homePage, "home_tab_home", HomeArt.IconHome, HomeArt.IconHomeSel, IsDefault: true),
+            new TabBarLayout.TabSpec(savedPage, "home_tab_saved", HomeArt.IconSaved, HomeArt.IconSavedSel, IsDefault: false),
             .. HomePagesLayouts.BuildTabs(home),
-            new MainSceneTabLayout.TabSpec(morePage, "home_tab_more", SettingsArt.TabMore, SettingsArt.TabMoreSel, IsDefault: false),
+            new TabBarLayout.TabSpec(morePage, "home_tab_more", SettingsArt.TabMore, SettingsArt.TabMoreSel, IsDefault: false),
         ]));
         return home;
     }

@@ -14,7 +14,7 @@ public static class HomeWideLayout
     private static float BlockScale => MathF.Min(1f, (Screen.CanvasSize.X - 60f) / (2 * BlockWidth));
 
     /// <summary>Distance below the canvas top of the middle of the space between the header and the tab bar.</summary>
-    private static float MiddleFromTop => HeaderHeight + (Screen.CanvasSize.Y - HeaderHeight - MainSceneTabLayout.TotalHeight) / 2f;
+    private static float MiddleFromTop => HeaderHeight + (Screen.CanvasSize.Y - HeaderHeight - TabBarLayout.TotalHeight) / 2f;
 
     /// <summary>A block centred on the left (<paramref name="side"/> -1) or right (1) half; <paramref name="pivotFromTop"/>
     /// is where the block's own middle lies below its anchored point.</summary>
@@ -30,6 +30,6 @@ public static class HomeWideLayout
     public static void ListToTabBar(Node list, float tallWidth) => list.OnResize(a =>
     {
         list.SizeDelta = new Vector2(a == Arrangement.Wide ? Screen.CanvasSize.X - 160f : tallWidth, list.SizeDelta.Y);
-        if (MainSceneTabUI.instance is { } tabs) BaseUtil.AutoSetScrollHeight(list, 1, false, tabs.GetTabHeight());
+        if (TabBar.instance is { } tabs) UiHelpers.AutoSetScrollHeight(list, 1, false, tabs.GetTabHeight());
     });
 }

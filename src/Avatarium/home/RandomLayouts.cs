@@ -5,8 +5,8 @@ public static class RandomLayouts
 {
     public static void RegisterAll()
     {
-        Pool.Register(nameof(RandomPopup), RandomPopupLayout.Build);
-        Pool.Register(nameof(RandomDetailPopup), RandomDetailPopupLayout.Build);
-        LayoutRegistry.Register(RandomPopup_RandomBtnUI.EffectPath, RandomPopupLayout.BuildRollEffect);
+        Pool.Register("RandomPopup", RandomAvatarPopupLayout.Build);
+        Pool.Register("RandomDetailPopup", RolledAvatarPopupLayout.Build);
+        LayoutRegistry.Register(RollButton.EffectPath, RandomAvatarPopupLayout.BuildRollEffect);
     }
 }

@@ -8,7 +8,7 @@ public static class RewardPopupFrame
     /// <summary>The popup root carrying <typeparamref name="T"/>, its glow and its panel titled <paramref name="titleTerm"/>.</summary>
     public static (Node Root, T Popup, Node Glow, Node Panel) Build<T>(string titleTerm) where T : Popup, new()
     {
-        Node root = UiKit.PopupRoot(typeof(T).Name);
+        Node root = UiKit.PopupRoot(NodeNames.Of<T>());
         T popup = root.AddComponent<T>();
         Node glow = root.Add(UiKit.Picture("RotateObj", "UI/Coins/Reward_glow", new Vector2(0, 120), raycast: false));
         Node panel = root.Add(UiKit.Picture("Panel", "UI/Coins/Reward_panel", new Vector2(0, -40)));

@@ -9,8 +9,8 @@ public sealed class ShopPopup : Popup
     public override void OnSpawned()
     {
         base.OnSpawned();
-        DataEventTraceUtil.Event(DataEventPageDM.IAP_shop_page, "btns_ck", "open_num");
-        adCoinText?.SetTerm("shop_popup_ad_coin", new Dictionary<string, object> { ["0"] = Main_ValuesConfig.adGetCoinByClickCoin });
+        AnalyticsEvents.Event(AnalyticsPages.IAP_shop_page, "btns_ck", "open_num");
+        adCoinText?.SetTerm("shop_popup_ad_coin", new Dictionary<string, object> { ["0"] = MakerTuning.adGetCoinByClickCoin });
         RebuildItems();
     }
 
@@ -26,17 +26,17 @@ public sealed class ShopPopup : Popup
 
     public void AdClick()
     {
-        DataEventTraceUtil.Event(DataEventPageDM.IAP_shop_page, "btns_ck", "ad_ck");
+        AnalyticsEvents.Event(AnalyticsPages.IAP_shop_page, "btns_ck", "ad_ck");
         RewardedAdCall.Show(AdSucCb, this);
     }
 
     private void AdSucCb()
     {
-        DataEventTraceUtil.Event(DataEventPageDM.IAP_shop_page, "btns_ck", "ad_completed");
-        int credited = PubOptController.instance.Coin_SetCumulativeValAndUpdateView(Main_ValuesConfig.adGetCoinByClickCoin);
+        AnalyticsEvents.Event(AnalyticsPages.IAP_shop_page, "btns_ck", "ad_completed");
+        int credited = Coins.instance.Coin_SetCumulativeValAndUpdateView(MakerTuning.adGetCoinByClickCoin);
         if (credited <= 0) return; // refused or not stored: the tip says why, and no "+N" claims otherwise
         AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);
-        PoolUtil.OpenPopup<SucGetCoinPopup>(true).Init(credited, null);
+        PopupPool.OpenPopup<RewardPopup>(true).Init(credited, null);
     }
 
     public void CloseClick() => Close();

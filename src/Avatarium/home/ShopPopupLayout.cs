@@ -11,7 +11,7 @@ public static class ShopPopupLayout
         ShopPopup popup = root.AddComponent<ShopPopup>();
         Node panel = root.Add(UiKit.Picture("Panel", "UI/Coins/Shop_panel", new Vector2(0, 30)));
         UiKit.Label(panel, "TitleText", "shop_popup_title", new Vector2(0, 330), new Vector2(420, 64), 46, UiPalette.Text, bold: true);
-        panel.Add(PubCoinUILayout.Build(new Vector2(0, 196), isCanClick: false));
+        panel.Add(CoinLabelLayout.Build(new Vector2(0, 196), isCanClick: false));
 
         popup.itemsBox = panel.Add(UiKit.Box("Items", new Vector2(0, 30), new Vector2(600, 200)));
 
@@ -29,7 +29,7 @@ public static class ShopPopupLayout
         return root;
     }
 
-    /// <summary>One coin pack entry "Item_" + product, filled from the store by its <see cref="ShopPopup_Item"/>.</summary>
+    /// <summary>One coin pack entry "Item_" + product, filled from the store by its <see cref="CoinPackEntry"/>.</summary>
     public static Node BuildItem(ShopProduct product, int index)
     {
         Node entry = UiKit.Picture("Item_" + product, "UI/Coins/Shop_entry", new Vector2(0, -index * 190));
@@ -39,7 +39,7 @@ public static class ShopPopupLayout
         Node priceNode = entry.Add(UiKit.Picture("PriceBtn", "UI/Coins/Button_price", new Vector2(175, 0)));
         Text price = UiKit.Label(priceNode, "PriceText", null, new Vector2(0, 4), new Vector2(160, 48), 30, UiPalette.TextOnDark, bold: true);
         AnimatedButton button = priceNode.AddComponent<AnimatedButton>();
-        ShopPopup_Item item = entry.AddComponent<ShopPopup_Item>();
+        CoinPackEntry item = entry.AddComponent<CoinPackEntry>();
         item.Init(product, coin, price, button);
         button.AddListener(item.PriceClick);
         return entry;

@@ -19,7 +19,7 @@ public static class AvatarLayer
     /// Shows a part's picture at its own pixel size, placed and scaled; an empty colour keeps the layer's previous
     /// tint, and the transparent-background checkerboard is never tinted. Nothing loaded hides the layer.
     /// </summary>
-    public static void Place(Node layer, Picture? picture, MakeFaceObj part, Vector2 position, Vector2 scale)
+    public static void Place(Node layer, Picture? picture, AvatarPart part, Vector2 position, Vector2 scale)
     {
         layer.DestroyChildren();
         Image image = layer.GetOrAddComponent<Image>();
@@ -27,7 +27,7 @@ public static class AvatarLayer
         layer.SetSize(picture == null ? Vector2.Zero : new Vector2(picture.Width, picture.Height));
         if (!string.IsNullOrEmpty(part.color))
         {
-            RgbaColor tint = Configure.IsClearHaveBigPic(part.picFileName) ? RgbaColor.White : ColorUtil.GetColorByHex(part.color, false);
+            RgbaColor tint = ResourcePaths.IsClearHaveBigPic(part.picFileName) ? RgbaColor.White : HexColor.GetColorByHex(part.color, false);
             image.Color = new Rgba(tint.r, tint.g, tint.b, tint.a);
         }
         layer.AnchoredPosition = position;

@@ -54,7 +54,7 @@ public static class AvatarSvgWriter
         if (vectorFile != null && File.Exists(vectorFile) && VectorSource(vectorFile, layer, id) is XElement vector) return vector;
         if (layer.PictureFile == null || !File.Exists(layer.PictureFile))
         {
-            DebugUtil.Error("AvatarSvgWriter: no picture for: " + layer.ResourcePath);
+            AppLogger.Error("AvatarSvgWriter: no picture for: " + layer.ResourcePath);
             return null;
         }
         // No vector twin (a plain UI picture): embed the PNG itself so the document stays standalone.
@@ -73,7 +73,7 @@ public static class AvatarSvgWriter
         }
         catch (System.Xml.XmlException e)
         {
-            DebugUtil.Error("AvatarSvgWriter: unreadable vector source: " + file + ": " + e.Message);
+            AppLogger.Error("AvatarSvgWriter: unreadable vector source: " + file + ": " + e.Message);
             return null;
         }
         if (source == null || !TryViewBox(source, out float left, out float top, out float width, out float height)) return null;

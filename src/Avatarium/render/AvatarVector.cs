@@ -4,17 +4,17 @@ namespace Avatarium.Render;
 /// places, scales, mirroring and tints, no checkerboard, no watermark.</summary>
 public static class AvatarVector
 {
-    public static string ToSvg(HistoryMakeOneObj record, int size)
+    public static string ToSvg(AvatarRecord record, int size)
     {
         var copy = new Node("VectorCopy");
         try
         {
-            PreviewBaseUI view = copy.AddComponent<PreviewBaseUI>();
+            LayeredAvatarView view = copy.AddComponent<LayeredAvatarView>();
             view.Init(size, size);
             view.InitCustomPreview(record, isHiddenWaterMarke: true, isHiddenAlphaBg: false, isHiddenBg: false);
             view.CutBeforeClearNoNeedBigPic(record, true);
             // The pixel renderer treats the view's scale as pixels per unit; the SVG uses the same.
-            float pixelsPerUnit = size / (float)Configure.AVATAR_WIDTH;
+            float pixelsPerUnit = size / (float)ResourcePaths.AVATAR_WIDTH;
             return AvatarSvgWriter.Write(VectorLayerWalker.Walk(copy, size, pixelsPerUnit), size);
         }
         finally

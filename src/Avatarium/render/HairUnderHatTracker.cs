@@ -9,18 +9,18 @@ public sealed class HairUnderHatTracker
 {
     public const string HatType = "Hat";
 
-    private readonly Dictionary<string, MakeFaceObj> _shown = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, AvatarPart> _shown = new(StringComparer.Ordinal);
 
     public void Clear() => _shown.Clear();
 
     /// <summary>Records the part a view was asked to draw and returns the part to draw in its place.</summary>
-    public MakeFaceObj Drawn(string type, MakeFaceObj part)
+    public AvatarPart Drawn(string type, AvatarPart part)
     {
         _shown[type] = part;
-        return Configure.IsHairUnderHat(type) ? Configure.Make_GetHairUnderHat(type, part, _shown.GetValueOrDefault(HatType)) : part;
+        return ResourcePaths.IsHairUnderHat(type) ? ResourcePaths.Make_GetHairUnderHat(type, part, _shown.GetValueOrDefault(HatType)) : part;
     }
 
     /// <summary>After drawing <paramref name="type"/>: the hair parts to draw again (all shown hair after a hat).</summary>
-    public List<(string type, MakeFaceObj part)> HairToRedraw(string type) =>
-        type != HatType ? [] : _shown.Where(p => Configure.IsHairUnderHat(p.Key)).Select(p => (p.Key, p.Value)).ToList();
+    public List<(string type, AvatarPart part)> HairToRedraw(string type) =>
+        type != HatType ? [] : _shown.Where(p => ResourcePaths.IsHairUnderHat(p.Key)).Select(p => (p.Key, p.Value)).ToList();
 }

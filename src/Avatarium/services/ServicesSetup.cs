@@ -9,14 +9,14 @@ public static class ServicesSetup
         ServicesSettings.Current = ServicesSettings.Load(dataDir);
         AdSimulator.Configure(AdSimulator.ParseMode(adsMode), ServicesSettings.Current.ads);
         LocalPurchaseStore.Reset();
-        DataEventTraceUtil.Reset();
+        AnalyticsEvents.Reset();
         WireRewardedFeatures();
     }
 
     /// <summary>Every rewarded feature asks for its ad through the one rewarded call.</summary>
     private static void WireRewardedFeatures()
     {
-        HistoryServices.ShowRewardedAd = (running, success) => RewardedAdCall.Show(running, success);
+        SavedAvatarsServices.ShowRewardedAd = (running, success) => RewardedAdCall.Show(running, success);
         EditorHooks.RequestRewardedAd = (running, success) => RewardedAdCall.Show(running, success);
     }
 }

@@ -35,7 +35,7 @@ public class AnalyticsTests
         {
             using var app = Launch(upload: true, appKey: "secret-app-key-123");
             WaitForSecondService();
-            app.OpenTab(MyDesignPopupLayout.PageName);
+            app.OpenTab(DesignSpaceLayout.PageName);
             app.Tap(HomePagesApp.SpacePage + "/SpaceView/SkyBg");
 
             List<JsonElement> lines = Lines(app.History);
@@ -56,8 +56,8 @@ public class AnalyticsTests
     {
         using var app = Launch(upload: false);
         WaitForSecondService();
-        Assert.True(DataEventTraceUtil.IsInited);
-        app.OpenTab(MyDesignPopupLayout.PageName);
+        Assert.True(AnalyticsEvents.IsInited);
+        app.OpenTab(DesignSpaceLayout.PageName);
         app.Tap(HomePagesApp.SpacePage + "/SpaceView/SkyBg");
         Assert.Contains("mydesign_page/avatar_ck", app.Traced);
         Assert.Empty(Lines(app.History));
@@ -70,8 +70,8 @@ public class AnalyticsTests
     {
         using var app = Launch(upload: true, appKey: key, channel: channel);
         WaitForSecondService();
-        Assert.False(DataEventTraceUtil.IsInited);
-        DataEventTraceUtil.Event(DataEventPageDM.IAP_shop_page, DataEventPageDM.ButtonsKey, "open_num");
+        Assert.False(AnalyticsEvents.IsInited);
+        AnalyticsEvents.Event(AnalyticsPages.IAP_shop_page, AnalyticsPages.ButtonsKey, "open_num");
         Assert.DoesNotContain(Lines(app.History), l => l.GetProperty("service").GetString() == "um");
     }
 
@@ -81,12 +81,12 @@ public class AnalyticsTests
         try
         {
             using var app = new HomePagesApp(beforeLaunch: _ => ServicesSettings.Current.ads.useAdStatus = AdIdMode.UsePublishAd);
-            PoolUtil.OpenPopup<ShopPopup>(true);
+            PopupPool.OpenPopup<ShopPopup>(true);
             app.Host.Frames(2);
             Assert.Contains(Lines(app.History), l => l.GetProperty("event").GetString() == "iap_shop_page"
                 && l.GetProperty("attributes").GetProperty("btns_ck").GetString() == "open_num");
         }
-        finally { DebugUtil.SetIsOutLog(true); } // publish mode silences the log for the rest of the run
+        finally { AppLogger.SetIsOutLog(true); } // publish mode silences the log for the rest of the run
     }
 
     [Fact]

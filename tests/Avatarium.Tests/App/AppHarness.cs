@@ -2,8 +2,8 @@ using Avatarium.App;
 using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Home;
-using Avatarium.Persist;
-using Avatarium.Tests.Persist;
+using Avatarium.Store;
+using Avatarium.Tests.Store;
 using Avatarium.UI;
 
 namespace Avatarium.Tests.App;
@@ -19,7 +19,7 @@ public sealed class AppHarness : IDisposable
     public AppHarness(bool launch = true, bool showSignIn = false)
     {
         World.Reset();
-        EventManager.ClearAll();
+        AppEvents.ClearAll();
         Pool.Reset();
         Store = new TempStore();
         Host = new HeadlessHost();
@@ -36,26 +36,26 @@ public sealed class AppHarness : IDisposable
     public Node Canvas => World.Find("Canvas") ?? throw new InvalidOperationException("no canvas");
 
     /// <summary>Runs frames until the loading cover has finished.</summary>
-    public void SkipLoadingCover() => Host.Advance(StartLoadingPopup.Duration + 0.1f);
+    public void SkipLoadingCover() => Host.Advance(StartupCover.Duration + 0.1f);
 
     /// <summary>Leaves the main scene for the idle game and comes back, as the app does.</summary>
     public void RoundTripThroughGame()
     {
-        SceneUtil.LoadScene(SceneUtil.SGameScene);
+        Scenes.LoadScene(Scenes.SGameScene);
         Host.Frames(2);
-        SceneUtil.LoadScene(SceneUtil.MainScene);
+        Scenes.LoadScene(Scenes.MainScene);
         Host.Frames(2);
     }
 
     /// <summary>Stores a sign-in record collected today, without creating the registries early (their order matters).</summary>
     private static void MarkTodayCollected() =>
-        SaveUtil.Save(StoreKeys.signDicOne, new SignPopup_VO { isSigned = true, preSignTime = SignDay.TodayMidnightUnix() });
+        KeyValueStore.Save(StoreKeys.signDicOne, new SignInRecord { isSigned = true, preSignTime = SignInDay.TodayMidnightUnix() });
 
     public void Dispose()
     {
         World.Reset();
         Pool.Reset();
-        EventManager.ClearAll();
+        AppEvents.ClearAll();
         Store.Dispose();
     }
 }

@@ -13,7 +13,7 @@ public class PopupTests
     {
         using var app = new AppHarness();
         app.SkipLoadingCover();
-        TipsPopup popup = PoolUtil.OpenPopup<TipsPopup>(true);
+        TipsPopup popup = PopupPool.OpenPopup<TipsPopup>(true);
         Node node = popup.Node;
         Assert.Equal("TipsPopup(Clone)001", node.Name);
         Assert.Equal(node.GetSiblingIndex() - 1, Background(app)!.GetSiblingIndex());
@@ -29,12 +29,12 @@ public class PopupTests
     {
         using var app = new AppHarness();
         app.SkipLoadingCover();
-        TipsPopup popup = PoolUtil.OpenPopup<TipsPopup>(true);
+        TipsPopup popup = PopupPool.OpenPopup<TipsPopup>(true);
         app.Host.Advance(0.3f);
-        PoolUtil.ClosePopup<TipsPopup>(true);
-        Assert.True(PoolUtil.IsSpawned("TipsPopup"));
+        PopupPool.ClosePopup<TipsPopup>(true);
+        Assert.True(PopupPool.IsSpawned("TipsPopup"));
         app.Host.Frames(2);
-        Assert.False(PoolUtil.IsSpawned("TipsPopup"));
+        Assert.False(PopupPool.IsSpawned("TipsPopup"));
         Assert.False(popup.Node.ActiveSelf);
         Assert.Null(Background(app));
     }
@@ -44,11 +44,11 @@ public class PopupTests
     {
         using var app = new AppHarness();
         app.SkipLoadingCover();
-        TipsPopup popup = PoolUtil.OpenPopup<TipsPopup>(false);
+        TipsPopup popup = PopupPool.OpenPopup<TipsPopup>(false);
         popup.NoAnimatClose();
         app.Host.Frames(2);
-        popup.openType = POPUP_OPEN_TYPE.LEFT_MOVE;
-        PoolUtil.OpenPopup<TipsPopup>(true);
+        popup.openType = PopupOpenStyle.LEFT_MOVE;
+        PopupPool.OpenPopup<TipsPopup>(true);
         Assert.Equal(750f, popup.Node.LocalPosition.X, 1);
         app.Host.Advance(0.31f);
         Assert.Equal(0f, popup.Node.LocalPosition.X, 1);
@@ -62,9 +62,9 @@ public class PopupTests
         Image bg = Background(app)!.GetComponent<Image>()!;
         app.Host.Advance(0.1f);
         Assert.InRange(bg.Alpha, 0.05f, 0.55f);
-        Assert.True(PoolUtil.IsSpawned("TipsPopup"));
+        Assert.True(PopupPool.IsSpawned("TipsPopup"));
         app.Host.Advance(0.12f);
-        Assert.False(PoolUtil.IsSpawned("TipsPopup"));
+        Assert.False(PopupPool.IsSpawned("TipsPopup"));
         Assert.Null(Background(app));
     }
 
@@ -72,13 +72,13 @@ public class PopupTests
     public void ClosePopup_with_nothing_open_does_nothing_and_a_despawned_instance_is_not_open()
     {
         using var app = new AppHarness();
-        PoolUtil.ClosePopup<ConfirmPopup>(true);
+        PopupPool.ClosePopup<ConfirmPopup>(true);
         app.Host.Frames(1);
-        ConfirmPopup first = PoolUtil.OpenPopup<ConfirmPopup>(true);
+        ConfirmPopup first = PopupPool.OpenPopup<ConfirmPopup>(true);
         first.NoAnimatClose();
         app.Host.Frames(2);
-        Assert.False(PoolUtil.IsSpawned("ConfirmPopup"));
-        PoolUtil.ClosePopup<ConfirmPopup>(false); // the kept instance is not reached
+        Assert.False(PopupPool.IsSpawned("ConfirmPopup"));
+        PopupPool.ClosePopup<ConfirmPopup>(false); // the kept instance is not reached
         app.Host.Frames(2);
         Assert.False(first.Node.ActiveSelf);
     }
@@ -87,11 +87,11 @@ public class PopupTests
     public void Reopened_popup_is_the_pooled_instance_showing_what_its_new_Init_sets()
     {
         using var app = new AppHarness();
-        TipsPopup popup = PoolUtil.OpenPopup<TipsPopup>(true);
+        TipsPopup popup = PopupPool.OpenPopup<TipsPopup>(true);
         popup.Init("TipsPopup_Tips_DelFail", null, null, true);
         popup.Close();
         app.Host.Frames(2);
-        TipsPopup again = PoolUtil.OpenPopup<TipsPopup>(true);
+        TipsPopup again = PopupPool.OpenPopup<TipsPopup>(true);
         again.Init("SGame_TipsPopup_Tips_MustSelOne", null, null, false);
         Assert.Same(popup, again);
         Assert.Equal("TipsPopup(Clone)001", again.Node.Name);
@@ -103,16 +103,16 @@ public class PopupTests
     public void A_close_still_pending_when_the_instance_is_spawned_again_is_cancelled()
     {
         using var app = new AppHarness();
-        TipsPopup popup = PoolUtil.OpenPopup<TipsPopup>(true);
-        popup.openType = POPUP_OPEN_TYPE.LEFT_MOVE;
+        TipsPopup popup = PopupPool.OpenPopup<TipsPopup>(true);
+        popup.openType = PopupOpenStyle.LEFT_MOVE;
         app.Host.Advance(0.3f);
         popup.Close();
         app.Host.Advance(0.35f); // slid out; the despawn waits 0.2 s more
-        PoolUtil.Despawn(popup.Node); // something else put it back first
-        TipsPopup again = PoolUtil.OpenPopup<TipsPopup>(true);
+        PopupPool.Despawn(popup.Node); // something else put it back first
+        TipsPopup again = PopupPool.OpenPopup<TipsPopup>(true);
         Assert.Same(popup, again);
         app.Host.Advance(0.5f);
-        Assert.True(PoolUtil.IsSpawned("TipsPopup"));
+        Assert.True(PopupPool.IsSpawned("TipsPopup"));
         Assert.True(again.Node.ActiveInHierarchy);
         Assert.Single(app.Canvas.Children, c => c.Name == "PopupBackground");
     }
@@ -138,13 +138,13 @@ public class PopupTests
             app.Host.Advance(0.2f);
         }
 
-        PoolUtil.OpenPopup<TipsPopup>(false);
+        PopupPool.OpenPopup<TipsPopup>(false);
         TapAbovePanel();
         Assert.Equal(1, taps);
 
-        PoolUtil.ClosePopup<TipsPopup>(false);
+        PopupPool.ClosePopup<TipsPopup>(false);
         app.Host.Frames(2);
-        PoolUtil.OpenPopup<TipsPopup>(true);
+        PopupPool.OpenPopup<TipsPopup>(true);
         TapAbovePanel();
         Assert.Equal(1, taps);
     }
@@ -158,11 +158,11 @@ public class PopupHandOverTests
         using var app = new AppHarness();
         app.SkipLoadingCover();
         foreach (Node open in app.Canvas.Children.Where(c => c.Name.Contains("(Clone)")).ToList())
-            open.GetComponent<SGame_Popup>()?.NoAnimatClose();
+            open.GetComponent<PopupBase>()?.NoAnimatClose();
         app.Host.Frames(3);
-        TipsPopup first = PoolUtil.OpenPopup<TipsPopup>(true);
+        TipsPopup first = PopupPool.OpenPopup<TipsPopup>(true);
         app.Host.Advance(0.3f);
-        ConfirmPopup second = PoolUtil.OpenPopup<ConfirmPopup>(true); // opened by the first one's button...
+        ConfirmPopup second = PopupPool.OpenPopup<ConfirmPopup>(true); // opened by the first one's button...
         first.Close(); // ...which then closes itself
         app.Host.Advance(0.5f);
         Node? bg = second.m_background;
@@ -181,20 +181,20 @@ public class PopupEscapeKeyTests
         using var app = new AppHarness();
         app.SkipLoadingCover();
         int confirmed = 0, cancelled = 0, acknowledged = 0;
-        ConfirmPopup question = PoolUtil.OpenPopup<ConfirmPopup>(true);
+        ConfirmPopup question = PopupPool.OpenPopup<ConfirmPopup>(true);
         question.Init("confirm_popup_tips_common_del", () => confirmed++, () => cancelled++);
         app.Host.Advance(0.3f);
         app.Host.Key("Escape");
         app.Host.Advance(0.3f);
         Assert.Equal((0, 1), (confirmed, cancelled));
-        Assert.False(PoolUtil.IsSpawned("ConfirmPopup"));
+        Assert.False(PopupPool.IsSpawned("ConfirmPopup"));
 
-        PoolUtil.OpenPopup<TipsPopup>(true).Init("TipsPopup_Tips_DelFail", null, () => acknowledged++, false);
+        PopupPool.OpenPopup<TipsPopup>(true).Init("TipsPopup_Tips_DelFail", null, () => acknowledged++, false);
         app.Host.Advance(0.3f);
         app.Host.Key("Escape");
         app.Host.Advance(0.3f);
         Assert.Equal(1, acknowledged);
-        Assert.False(PoolUtil.IsSpawned("TipsPopup"));
+        Assert.False(PopupPool.IsSpawned("TipsPopup"));
 
         app.Host.Key("Escape"); // nothing open: nothing happens
         app.Host.Advance(0.2f);

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Avatarium.Tests.Persist;
+using Avatarium.Tests.Store;
 
 namespace Avatarium.Tests.App;
 

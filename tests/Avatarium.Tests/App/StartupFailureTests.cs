@@ -1,6 +1,6 @@
 using Avatarium.App;
-using Avatarium.Persist;
-using Avatarium.Tests.Persist;
+using Avatarium.Store;
+using Avatarium.Tests.Store;
 
 namespace Avatarium.Tests.App;
 
@@ -15,7 +15,7 @@ public sealed class StartupFailureTests : IDisposable
 
     public StartupFailureTests()
     {
-        SaveUtil.Close();
+        KeyValueStore.Close();
         StartupFailure.ShowBox = (title, text) => { _boxes.Add((title, text)); return true; };
         Environment.SetEnvironmentVariable("DISPLAY", ":99");
         Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", null);
@@ -26,11 +26,11 @@ public sealed class StartupFailureTests : IDisposable
         StartupFailure.ShowBox = SdlMessageBox.Show;
         Environment.SetEnvironmentVariable("DISPLAY", _display);
         Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", _driver);
-        SaveUtil.Close();
+        KeyValueStore.Close();
         Directory.Delete(_dir, recursive: true);
     }
 
-    private string DbPath => Path.Combine(_dir, SaveUtil.DB_FILE_NAME);
+    private string DbPath => Path.Combine(_dir, KeyValueStore.DB_FILE_NAME);
 
     private void Damage(string how)
     {

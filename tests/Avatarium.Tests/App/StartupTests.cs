@@ -2,7 +2,7 @@ using Avatarium.App;
 using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Home;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.UI;
 
 namespace Avatarium.Tests.App;
@@ -23,16 +23,16 @@ public class StartupTests
         Assert.False(cover.ActiveInHierarchy);
         Assert.Equal("100%", cover.Find("loadingText")!.GetComponent<Text>()!.Value);
 
-        GameData data = GameData.instance!;
+        AppState data = AppState.instance!;
         var catalog = CatalogData.Current;
-        int coins = SGame_ValuesVariableDM.instance.coinLV.GetLocalVal();
+        int coins = GardenStoredValues.instance.coinLV.GetLocalVal();
         app.RoundTripThroughGame();
 
-        Assert.Same(data, GameData.instance);
+        Assert.Same(data, AppState.instance);
         Assert.Same(catalog, CatalogData.Current);
         Assert.True(data.IsAlive);
         Assert.Single(World.Roots, r => r.Name == "GameData");
-        Assert.Equal(coins, SGame_ValuesVariableDM.instance.coinLV.GetLocalVal());
+        Assert.Equal(coins, GardenStoredValues.instance.coinLV.GetLocalVal());
         Assert.False(World.Find("Canvas/StartLoadingPopup")!.ActiveInHierarchy);
         Assert.NotNull(World.Find("HideCut/Canvas_HideCut"));
         Assert.Same(World.Find("HideCut/Canvas_HideCut"), data.canvas_HideCut);
@@ -43,14 +43,14 @@ public class StartupTests
     {
         using var app = new AppHarness(launch: false);
         int events = 0;
-        EventManager.CoinChanged += () => events++;
+        AppEvents.CoinChanged += () => events++;
         AppBootstrap.Launch();
         app.Host.Frames(2);
-        Assert.Equal(1200, SGame_ValuesVariableDM.instance.coinLV.GetLocalVal());
+        Assert.Equal(1200, GardenStoredValues.instance.coinLV.GetLocalVal());
         Assert.Equal(1, events);
 
         app.RoundTripThroughGame();
-        Assert.Equal(1200, SGame_ValuesVariableDM.instance.coinLV.GetLocalVal());
+        Assert.Equal(1200, GardenStoredValues.instance.coinLV.GetLocalVal());
         Assert.Equal(1, events);
     }
 
@@ -60,31 +60,31 @@ public class StartupTests
         using (var signed = new AppHarness())
         {
             signed.SkipLoadingCover();
-            Assert.False(PoolUtil.IsSpawned("SignPopup"));
+            Assert.False(PopupPool.IsSpawned("SignPopup"));
         }
         using var app = new AppHarness(showSignIn: true);
         app.Host.Advance(1f);
-        Assert.False(PoolUtil.IsSpawned("SignPopup")); // not before the cover ends
+        Assert.False(PopupPool.IsSpawned("SignPopup")); // not before the cover ends
         app.SkipLoadingCover();
-        Assert.True(PoolUtil.IsSpawned("SignPopup"));
-        PoolUtil.ClosePopup<SignPopup>(false);
+        Assert.True(PopupPool.IsSpawned("SignPopup"));
+        PopupPool.ClosePopup<SignInPopup>(false);
         app.Host.Frames(2);
         app.RoundTripThroughGame();
         app.SkipLoadingCover();
-        Assert.False(PoolUtil.IsSpawned("SignPopup"));
+        Assert.False(PopupPool.IsSpawned("SignPopup"));
     }
 
     [Fact]
     public void Events_without_subscribers_do_nothing_and_run_in_subscription_order()
     {
-        EventManager.ClearAll();
-        EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeCompleted);
+        AppEvents.ClearAll();
+        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeCompleted);
         var order = new List<int>();
-        EventManager.HistoryMakeDataChanged += () => order.Add(1);
-        EventManager.HistoryMakeDataChanged += () => order.Add(2);
-        EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeDataChanged);
+        AppEvents.HistoryMakeDataChanged += () => order.Add(1);
+        AppEvents.HistoryMakeDataChanged += () => order.Add(2);
+        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeDataChanged);
         Assert.Equal(new[] { 1, 2 }, order);
-        EventManager.ClearAll();
+        AppEvents.ClearAll();
     }
 }
 
@@ -102,12 +102,12 @@ public class EventOwnerTests
         using var app = new AppHarness();
         var plain = new Node("Plain").AddComponent<CoinScreen>();
         var owned = new Node("Owned").AddComponent<CoinScreen>();
-        EventManager.CoinChanged += plain.OnCoin;
-        EventManager.Subscribe(owned, EventManager.AppEvent.CoinChanged, owned.OnCoin);
-        EventManager.ExeEvent(EventManager.AppEvent.CoinChanged);
+        AppEvents.CoinChanged += plain.OnCoin;
+        AppEvents.Subscribe(owned, AppEvents.Kind.CoinChanged, owned.OnCoin);
+        AppEvents.ExeEvent(AppEvents.Kind.CoinChanged);
         plain.Node.Destroy();
         owned.Node.Destroy();
-        EventManager.ExeEvent(EventManager.AppEvent.CoinChanged);
+        AppEvents.ExeEvent(AppEvents.Kind.CoinChanged);
         Assert.Equal((1, 1), (plain.Calls, owned.Calls));
     }
 }

@@ -18,7 +18,7 @@ public class TextsTests
         using var app = new AppHarness(showSignIn: true);
         app.SkipLoadingCover();
         ReadAllTexts();
-        PoolUtil.ClosePopup<Avatarium.Home.SignPopup>(false);
+        PopupPool.ClosePopup<Avatarium.Home.SignInPopup>(false);
         app.Host.Frames(2);
         foreach (string tab in new[] { "HistoryMakePopup", "MyDesignPopup", "TryAvatarPopup", "PaintingShowPopup", "MorePopup", "HomePopup" })
         {
@@ -28,15 +28,15 @@ public class TextsTests
         }
         foreach (Action open in new Action[]
         {
-            () => PoolUtil.OpenPopup<ConfirmPopup>(true).Init("confirm_popup_tips_common_del", null, null),
-            () => PoolUtil.OpenPopup<TipsPopup>(true).Init("TipsPopup_Tips_DelFail", null, null, true),
+            () => PopupPool.OpenPopup<ConfirmPopup>(true).Init("confirm_popup_tips_common_del", null, null),
+            () => PopupPool.OpenPopup<TipsPopup>(true).Init("TipsPopup_Tips_DelFail", null, null, true),
         })
         {
             open();
             app.Host.Advance(0.3f);
             ReadAllTexts();
         }
-        SceneUtil.LoadScene(SceneUtil.SGameScene);
+        Scenes.LoadScene(Scenes.SGameScene);
         app.Host.Advance(1.5f);
         ReadAllTexts();
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Editor;
 using Avatarium.Engine;
 using Avatarium.Home;
@@ -20,11 +20,11 @@ public class WideArrangementTests
         s.OpenAdd();
         s.ChooseType("FrontHair");
         s.PickPart("FrontHair_spiky");
-        string record = Avatarium.Persist.SaveUtil.ObjToJson(s.Record);
+        string record = Avatarium.Store.KeyValueStore.ObjToJson(s.Record);
         Node stage = Find(EditorSession.Root + "/Stage");
         Placement tallStage = Placement.Of(stage);
         s.Key("Escape"); // something changed: the editor asks first
-        Assert.True(PoolUtil.IsSpawned(nameof(ConfirmPopup)));
+        Assert.True(PopupPool.IsSpawned(nameof(ConfirmPopup)));
 
         Screen.SetWindowSize(1280, 720);
         s.Host.Frames(2);
@@ -33,23 +33,23 @@ public class WideArrangementTests
         Assert.True(stage.WorldPosition.X < 0);
         Node grid = Find(EditorSession.Root + "/Grid");
         Assert.True(grid.WorldPosition.X > 0);
-        Assert.True(MakePopup_ListCtl.instance!.numberOfCellsPerRow >= 4);
-        Assert.NotNull(Find(EditorSession.Root + "/Grid/Scroll/Content/Cell 0 to " + (MakePopup_ListCtl.instance.numberOfCellsPerRow - 1) + "/Item3"));
-        Assert.True(PoolUtil.IsSpawned(nameof(ConfirmPopup)));
-        Assert.Equal(record, Avatarium.Persist.SaveUtil.ObjToJson(s.Record));
+        Assert.True(PartGrid.instance!.numberOfCellsPerRow >= 4);
+        Assert.NotNull(Find(EditorSession.Root + "/Grid/Scroll/Content/Cell 0 to " + (PartGrid.instance.numberOfCellsPerRow - 1) + "/Item3"));
+        Assert.True(PopupPool.IsSpawned(nameof(ConfirmPopup)));
+        Assert.Equal(record, Avatarium.Store.KeyValueStore.ObjToJson(s.Record));
 
         Screen.SetWindowSize(750, 1334);
         s.Host.Frames(2);
         Assert.Equal(tallStage, Placement.Of(stage));
-        Assert.Equal(3, MakePopup_ListCtl.instance.numberOfCellsPerRow);
+        Assert.Equal(3, PartGrid.instance.numberOfCellsPerRow);
         Assert.NotNull(Find(EditorSession.Root + "/Grid/Scroll/Content/Cell 0 to 2/Item2"));
 
         // The question is still there to answer, and editing carries on.
         s.Key("Escape");
         s.Host.Advance(0.2f);
-        Assert.False(PoolUtil.IsSpawned(nameof(ConfirmPopup)));
-        Assert.True(PoolUtil.IsSpawned(nameof(MakePopup)));
-        Assert.Equal(record, Avatarium.Persist.SaveUtil.ObjToJson(s.Record));
+        Assert.False(PopupPool.IsSpawned(nameof(ConfirmPopup)));
+        Assert.True(PopupPool.IsSpawned("MakePopup"));
+        Assert.Equal(record, Avatarium.Store.KeyValueStore.ObjToJson(s.Record));
     }
 
     [Theory]
@@ -64,7 +64,7 @@ public class WideArrangementTests
         s.Host.Frames(2);
         RectF bar = Layout.WorldRects.Of(Find(EditorSession.Root + "/TypeBar"));
         RectF grid = Layout.WorldRects.Of(Find(EditorSession.Root + "/Grid/Scroll"));
-        IReadOnlyList<Node> tabs = MakePopup_TypeCtl.instance!.Tabs;
+        IReadOnlyList<Node> tabs = PartTypeBar.instance!.Tabs;
         Assert.True(tabs.Count > 10, $"only {tabs.Count} tabs");
         var seen = new List<RectF>();
         foreach (Node tab in tabs)
@@ -89,7 +89,7 @@ public class WideArrangementTests
         app.SkipLoadingCover();
         app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_HistoryMakePopup");
         app.Host.Advance(0.3f);
-        HistoryMakePopup_ListCtl list = HistoryMakePopup_ListCtl.instance!;
+        SavedAvatarGrid list = SavedAvatarGrid.instance!;
         Assert.Equal(3, list.numberOfCellsPerRow);
 
         Screen.SetWindowSize(1920, 1080);
@@ -111,7 +111,7 @@ public class WideArrangementTests
         app.SkipLoadingCover();
         app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_TryAvatarPopup");
         app.Host.Advance(0.3f);
-        TryAvatarPopup tryPage = TryAvatarPopup.instance!;
+        TryAvatarPage tryPage = TryAvatarPage.instance!;
         Assert.Equal(2, tryPage.perRow);
         Screen.SetWindowSize(1920, 1080);
         app.Host.Frames(2);
@@ -120,7 +120,7 @@ public class WideArrangementTests
 
         app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_PaintingShowPopup");
         app.Host.Advance(0.3f);
-        PaintingShowPopup_ListCtl feed = PaintingShowPopup_ListCtl.instance!;
+        PostFeedList feed = PostFeedList.instance!;
         Assert.Equal(2, feed.perRow);
         Assert.NotNull(Find("Canvas/HomePage/PaintingShowPopup/Scroll/Content/Posts 0 to 1/Cell 1"));
 
@@ -140,11 +140,11 @@ public class WideArrangementTests
     [InlineData(1920, 1080)]
     public void The_gardens_guide_hand_points_at_the_dragons_landing_point_in_either_arrangement(int width, int height)
     {
-        using var garden = new Avatarium.Tests.SGameUi.GardenSession(enter: false);
+        using var garden = new Avatarium.Tests.GardenUi.GardenSession(enter: false);
         Screen.SetWindowSize(width, height);
         garden.Enter();
         Vector2 landing = Find("Canvas/SGameWorld/EggPosList/DragonMiddlePos").WorldPosition;
-        Vector2 hand = Avatarium.SGame.SGame_SysGuideUI.instance!.tapItView!.Find("Hand")!.WorldPosition;
+        Vector2 hand = Avatarium.Garden.GardenGuide.instance!.tapItView!.Find("Hand")!.WorldPosition;
         Assert.Equal(0f, landing.X, 1); // the eggs' row stays centred on a wide canvas
         Assert.Equal(new Vector2(40, 30), hand - landing);
     }
@@ -154,14 +154,14 @@ public class WideArrangementTests
     {
         using var app = new AppHarness();
         app.SkipLoadingCover();
-        MainSceneTabUI tabs = MainSceneTabUI.instance!;
+        TabBar tabs = TabBar.instance!;
         int home = tabs.curIndex;
         app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_HistoryMakePopup");
         app.Host.Advance(0.3f);
         Assert.NotEqual(home, tabs.curIndex);
 
         // A popup open over the tab is closed first; the next Esc goes home.
-        PoolUtil.OpenPopup<ConfirmPopup>(true).Init("confirm_popup_tips_common_del", () => { }, () => { });
+        PopupPool.OpenPopup<ConfirmPopup>(true).Init("confirm_popup_tips_common_del", () => { }, () => { });
         app.Host.Advance(0.3f);
         app.Host.Key("Escape");
         app.Host.Advance(0.4f);

@@ -1,12 +1,12 @@
 using Avatarium.Engine;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.UI;
 
 namespace Avatarium.Tests.App;
 
 public class WidgetTests
 {
-    private static (Node Node, AnimatedButton Button) MakeButton(AppHarness app, BUTTON_CARTOON_TYPE type, Action onClick)
+    private static (Node Node, AnimatedButton Button) MakeButton(AppHarness app, ButtonPressEffect type, Action onClick)
     {
         Node n = UiKit.Fill("TestBtn", Rgba.White);
         AnimatedButton b = n.AddComponent<AnimatedButton>();
@@ -23,7 +23,7 @@ public class WidgetTests
         using var app = new AppHarness();
         app.SkipLoadingCover();
         int clicks = 0;
-        (_, AnimatedButton button) = MakeButton(app, BUTTON_CARTOON_TYPE.SCALE, () => clicks++);
+        (_, AnimatedButton button) = MakeButton(app, ButtonPressEffect.SCALE, () => clicks++);
         button.Press();
         app.Host.Frames(2);
         button.Press();
@@ -32,7 +32,7 @@ public class WidgetTests
         Assert.Equal(1, clicks);
         Assert.Equal(1f, button.Node.LocalScale.X, 3);
 
-        button.btnCartoonType = BUTTON_CARTOON_TYPE.NONE;
+        button.btnCartoonType = ButtonPressEffect.NONE;
         button.Press();
         Assert.Equal(2, clicks);
     }
@@ -43,12 +43,12 @@ public class WidgetTests
         using var app = new AppHarness();
         app.SkipLoadingCover();
         int clicks = 0;
-        (_, AnimatedButton button) = MakeButton(app, BUTTON_CARTOON_TYPE.OFFSET, () => clicks++);
+        (_, AnimatedButton button) = MakeButton(app, ButtonPressEffect.OFFSET, () => clicks++);
         button.Press();
         app.Host.Advance(0.2f);
         Assert.Contains("Sounds/buttonClick", Audio.PlayedEffects);
 
-        SettingPopupDM.instance!.SaveOtherSoundVal(0);
+        SoundSwitchStore.instance!.SaveOtherSoundVal(0);
         int played = Audio.PlayedEffects.Count;
         button.Press();
         app.Host.Advance(0.2f);
@@ -76,17 +76,17 @@ public class WidgetTests
         using var app = new AppHarness();
         app.SkipLoadingCover();
         int confirmed = 0, cancelled = 0;
-        ConfirmPopup popup = PoolUtil.OpenPopup<ConfirmPopup>(true);
+        ConfirmPopup popup = PopupPool.OpenPopup<ConfirmPopup>(true);
         popup.Init("confirm_popup_tips_common_del", () => confirmed++, () => cancelled++);
         app.Host.Advance(0.3f);
         app.Host.Tap(popup.Node.Path + "/Panel/SubmitBtn");
         app.Host.Advance(0.2f);
         Assert.Equal(1, confirmed);
-        Assert.True(PoolUtil.IsSpawned("ConfirmPopup"));
+        Assert.True(PopupPool.IsSpawned("ConfirmPopup"));
         app.Host.Tap(popup.Node.Path + "/Panel/EscBtn");
         app.Host.Advance(0.2f);
         Assert.Equal(1, cancelled);
-        Assert.False(PoolUtil.IsSpawned("ConfirmPopup"));
+        Assert.False(PopupPool.IsSpawned("ConfirmPopup"));
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public class WidgetTests
         var node = new Node("Anim");
         app.Canvas.Add(node);
         node.SetActive(false);
-        SGame_ImageCartoonUI anim = node.AddComponent(new SGame_ImageCartoonUI { playCompleteIsDestory = false, sprites = frames });
+        ImageFrameAnimation anim = node.AddComponent(new ImageFrameAnimation { playCompleteIsDestory = false, sprites = frames });
         var seen = new List<int>();
         anim.StartPlayAndAssignFrameCb(() => seen.Add(anim.mCurrentFrame), 2);
         app.Host.Advance(0.6f);
@@ -112,7 +112,7 @@ public class WidgetTests
 
         var empty = new Node("Empty");
         app.Canvas.Add(empty);
-        empty.AddComponent(new SGame_ImageCartoonUI());
+        empty.AddComponent(new ImageFrameAnimation());
         app.Host.Frames(2);
         Assert.True(empty.IsDestroyed);
     }

@@ -1,7 +1,7 @@
 using Avatarium.Core;
 using Avatarium.Editor;
 using Avatarium.Engine;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.Tests.Editor;
 using Avatarium.UI;
 
@@ -16,14 +16,14 @@ public sealed class CardSession : IDisposable
 
     public EditorSession Editor { get; }
     public HeadlessHost Host => Editor.Host;
-    public MakeCardPopup Card => MakeCardPopup.instance ?? throw new InvalidOperationException("purchase screen not open");
-    public bool CardOpen => PoolUtil.IsSpawned(nameof(MakeCardPopup));
-    public bool ShopOpen => PoolUtil.IsSpawned("ShopPopup");
+    public PartPurchasePopup Card => PartPurchasePopup.instance ?? throw new InvalidOperationException("purchase screen not open");
+    public bool CardOpen => PopupPool.IsSpawned("MakeCardPopup");
+    public bool ShopOpen => PopupPool.IsSpawned("ShopPopup");
 
     public static int Coins
     {
-        get => SGame_ValuesVariableDM.instance.coinLV.GetLocalVal();
-        set => SGame_ValuesVariableDM.instance.coinLV.SetVal(value);
+        get => GardenStoredValues.instance.coinLV.GetLocalVal();
+        set => GardenStoredValues.instance.coinLV.SetVal(value);
     }
 
     /// <summary>Opens a new avatar and picks each part in its type's grid, as a person would.</summary>
@@ -32,7 +32,7 @@ public sealed class CardSession : IDisposable
         Editor.OpenAdd();
         foreach (string pic in picFileNames)
         {
-            Editor.ChooseType(Configure.GetTypeNameByPicName(pic));
+            Editor.ChooseType(ResourcePaths.GetTypeNameByPicName(pic));
             Editor.PickPart(pic);
         }
     }
@@ -79,7 +79,7 @@ public sealed class CardSession : IDisposable
     public bool TipShown(string term) =>
         Editor.App.Canvas.Children.Any(c => c.Name == "TipsItem" && c.GetComponent<TipsItem>()!.text!.Term == term);
 
-    public static List<HistoryMakeOneObj> Saved() => GameData.instance!.historyMakeListDM.GetListData(false);
+    public static List<AvatarRecord> Saved() => AppState.instance!.historyMakeListDM.GetListData(false);
 
     public void Dispose() => Editor.Dispose();
 }

@@ -7,7 +7,7 @@ namespace Avatarium.Tests.Card;
 /// <summary>A long purchase list: more pending parts than rows in view (the catalog's types alone never fill it).</summary>
 public class MakeCardListTests
 {
-    private static List<MakeFaceObj> PricedParts(int count) =>
+    private static List<AvatarPart> PricedParts(int count) =>
         CatalogData.Current.makeFacePicToObjDic.Values.Where(p => p.price > 0).Take(count).ToList();
 
     private static CardSession OpenLongList(int count)
@@ -15,7 +15,7 @@ public class MakeCardListTests
         var s = new CardSession();
         s.Editor.OpenAdd();
         // The pending map is keyed by type; distinct keys give a list as long as the test needs.
-        List<MakeFaceObj> parts = PricedParts(count);
+        List<AvatarPart> parts = PricedParts(count);
         for (int i = 0; i < parts.Count; i++) s.Editor.State.curMakeCardDic["Pending" + i] = parts[i];
         CardSession.Coins = 100000;
         s.Save();
@@ -40,7 +40,7 @@ public class MakeCardListTests
     public void Scrolling_a_row_out_and_back_shows_its_tick_state_and_never_ticks_again()
     {
         using var s = OpenLongList(18);
-        List<MakeFaceObj> parts = PricedParts(18);
+        List<AvatarPart> parts = PricedParts(18);
         s.TapCell(1);
         Assert.Equal("Chosen 17/18", s.CountText);
 

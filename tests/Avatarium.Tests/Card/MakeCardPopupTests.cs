@@ -1,7 +1,7 @@
 using Avatarium.Core;
 using Avatarium.Editor;
 using Avatarium.Engine;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.UI;
 
 namespace Avatarium.Tests.Card;
@@ -18,7 +18,7 @@ public class MakeCardPopupTests
     {
         using var s = new CardSession();
         s.OpenWith(Tail, Mohawk);
-        Assert.Equal(2, MakePopup_SaveCardNumCtl.instance!.ShownCount);
+        Assert.Equal(2, PendingPartsBadge.instance!.ShownCount);
         Assert.True(World.Find(Editor.EditorSession.Root + "/TopBar/SaveBtn/CardNum")!.ActiveSelf);
         string id = s.Editor.Record.info.id!;
         int savedBefore = CardSession.Saved().Count;
@@ -34,13 +34,13 @@ public class MakeCardPopupTests
         Assert.Equal(!bought, s.CardOpen);
         Assert.Equal(bought ? 0 : coins, CardSession.Coins);
         Assert.Equal(bought ? savedBefore + 1 : savedBefore, CardSession.Saved().Count);
-        MakeListClickedAdDM unlocked = GameData.instance!.makeListClickedAdDM;
+        UnlockedParts unlocked = AppState.instance!.makeListClickedAdDM;
         Assert.Equal(bought, unlocked.Contains(Tail) && unlocked.Contains(Mohawk));
         if (!bought) return;
-        HistoryMakeOneObj saved = CardSession.Saved().Single(r => r.info.id == id);
+        AvatarRecord saved = CardSession.Saved().Single(r => r.info.id == id);
         Assert.Equal(Tail, saved.types["BackHair"].picFileName);
         Assert.Equal(Mohawk, saved.types["FrontHair"].picFileName);
-        Assert.False(PoolUtil.IsSpawned(nameof(MakePopup)));
+        Assert.False(PopupPool.IsSpawned("MakePopup"));
         Assert.Single(Directory.GetFiles(s.Editor.App.GalleryDir, "*.png"));
     }
 
@@ -64,17 +64,17 @@ public class MakeCardPopupTests
         s.TapCell(unticked == Tail ? 0 : 1);
         Assert.Equal("Chosen 1/2", s.CountText);
         Assert.Equal(keptPrice.ToString(), s.TotalText);
-        if (freeMeanwhile) GameData.instance!.makeListClickedAdDM.Add(unticked);
+        if (freeMeanwhile) AppState.instance!.makeListClickedAdDM.Add(unticked);
         s.Buy();
 
         Assert.Equal(500 - keptPrice, CardSession.Coins);
-        Assert.True(GameData.instance!.makeListClickedAdDM.Contains(kept));
-        Assert.Equal(freeMeanwhile, GameData.instance.makeListClickedAdDM.Contains(unticked));
-        HistoryMakeOneObj saved = CardSession.Saved().Single(r => r.info.id == id);
-        string type = Configure.GetTypeNameByPicName(unticked);
-        string? expected = entryPart ?? Configure.Make_GetTypeDefMakeFaceObj(type).picFileName;
+        Assert.True(AppState.instance!.makeListClickedAdDM.Contains(kept));
+        Assert.Equal(freeMeanwhile, AppState.instance.makeListClickedAdDM.Contains(unticked));
+        AvatarRecord saved = CardSession.Saved().Single(r => r.info.id == id);
+        string type = ResourcePaths.GetTypeNameByPicName(unticked);
+        string? expected = entryPart ?? ResourcePaths.Make_GetTypeDefMakeFaceObj(type).picFileName;
         Assert.Equal(expected, saved.types[type].picFileName);
-        Assert.Equal(kept, saved.types[Configure.GetTypeNameByPicName(kept)].picFileName);
+        Assert.Equal(kept, saved.types[ResourcePaths.GetTypeNameByPicName(kept)].picFileName);
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public class MakeCardPopupTests
 
         s.Tap("Panel/SubmitBtn");
 
-        Assert.True(s.TipShown(MakeCardPopup.MustSelTerm));
+        Assert.True(s.TipShown(PartPurchasePopup.MustSelTerm));
         Assert.True(s.CardOpen);
         Assert.False(s.ShopOpen);
         Assert.Equal(coins, CardSession.Coins);
@@ -109,14 +109,14 @@ public class MakeCardPopupTests
         Assert.Equal(50, CardSession.Coins);
 
         // A restart: the unlocked set in memory is gone and the store is opened afresh; the editor reads it on opening.
-        GameData.instance!.makeListClickedAdDM.localData.Clear();
+        AppState.instance!.makeListClickedAdDM.localData.Clear();
         s.Editor.App.Store.Reopen();
         s.OpenWith(Mohawk);
 
         Assert.Empty(s.Editor.State.curMakeCardDic);
-        Assert.Equal(0, MakePopup_SaveCardNumCtl.instance!.ShownCount);
+        Assert.Equal(0, PendingPartsBadge.instance!.ShownCount);
         Assert.False(World.Find(Editor.EditorSession.Root + "/TopBar/SaveBtn/CardNum")!.ActiveSelf);
-        MakePopup_ListCtl grid = MakePopup_ListCtl.instance!;
+        PartGrid grid = PartGrid.instance!;
         int index = grid._data.FindIndex(c => c.makeFaceObj.picFileName == Mohawk);
         Node cell = World.Find($"{Editor.EditorSession.Root}/Grid/Scroll/Content/Cell {index / 3 * 3} to {index / 3 * 3 + 2}/Item{index % 3}/Container")!;
         Assert.True(cell.Find("PayOkView")!.ActiveSelf);
@@ -137,9 +137,9 @@ public class MakeCardPopupTests
         CardSession.Coins = 100;
         int saved = CardSession.Saved().Count;
         s.Save();
-        using (new Avatarium.Tests.Persist.StoreFault(13, MakeListClickedAdDM.LOCAL_NAME)) s.Buy();
+        using (new Avatarium.Tests.Store.StoreFault(13, UnlockedParts.LOCAL_NAME)) s.Buy();
         Assert.Equal(100, CardSession.Coins);
-        Assert.False(GameData.instance!.makeListClickedAdDM.Contains(Mohawk));
+        Assert.False(AppState.instance!.makeListClickedAdDM.Contains(Mohawk));
         Assert.Equal(saved, CardSession.Saved().Count);
         s.Host.Frames(1);
         Assert.True(s.TipShown("store_write_full"));
@@ -159,7 +159,7 @@ public class MakeCardPopupTests
         s.TapBeside();
 
         Assert.False(s.CardOpen);
-        Assert.True(PoolUtil.IsSpawned(nameof(MakePopup)));
+        Assert.True(PopupPool.IsSpawned("MakePopup"));
         Assert.Equal(new[] { false, true }, moving);
         Assert.Equal(coins, CardSession.Coins);
         Assert.Equal(saved, CardSession.Saved().Count);

@@ -148,7 +148,7 @@ public sealed class ArtRulesTests : IDisposable
     [Fact]
     public void TenThousandRandomAvatarsKeepRarePartsRareShowAMoodInAThirdAndHarmonise()
     {
-        BaseDataDM.InitInstance().Init();
+        CatalogLoader.InitInstance().Init();
         RandomUtil.SetSeed(20261224);
         const int n = 10000;
         var rare = RareParts.ToDictionary(p => p, _ => 0);
@@ -158,7 +158,7 @@ public sealed class ArtRulesTests : IDisposable
         int fantasyHair = 0, fantasySkin = 0, mood = 0, clothesOnBackdrop = 0, browsOffHair = 0;
         for (int i = 0; i < n; i++)
         {
-            var types = BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false).types;
+            var types = CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false).types;
             foreach (var part in types.Values)
                 if (part.picFileName is string pic && rare.ContainsKey(pic)) rare[pic]++;
             // The brows always show and always wear the hair colour.
@@ -232,8 +232,8 @@ public sealed class ArtRulesTests : IDisposable
         return Math.Min(apart, 360 - apart) < 30;
     }
 
-    private static bool Is(OrderedDictionary<string, MakeFaceObj> types, string type, string[] names) =>
-        types.TryGetValue(type, out MakeFaceObj? part) && part.picFileName is string pic && pic.Length > type.Length && names.Contains(pic[(type.Length + 1)..]);
+    private static bool Is(OrderedDictionary<string, AvatarPart> types, string type, string[] names) =>
+        types.TryGetValue(type, out AvatarPart? part) && part.picFileName is string pic && pic.Length > type.Length && names.Contains(pic[(type.Length + 1)..]);
 
     private static Dictionary<string, (int, int, int, int)> ReadCrops() =>
         File.ReadAllLines(Path.Combine(Assets, "Make", "faceCrops.txt")).Skip(1).Select(l => l.Split('\t'))

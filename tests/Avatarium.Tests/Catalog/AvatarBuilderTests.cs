@@ -10,7 +10,7 @@ public sealed class AvatarBuilderTests : IDisposable
 
     public void Dispose() => _fx.Dispose();
 
-    private static BaseDataDM Builder => BaseDataDM.InitInstance();
+    private static CatalogLoader Builder => CatalogLoader.InitInstance();
 
     [Fact]
     public void RandomAvatar_ShowRate100WithoutColourHit_AlwaysHasThePart_InItsDefaultColour()
@@ -26,7 +26,7 @@ public sealed class AvatarBuilderTests : IDisposable
 
         for (int i = 0; i < 50; i++)
         {
-            HistoryMakeOneObj avatar = Builder.MakeFaceList_GetRandAvatar(false);
+            AvatarRecord avatar = Builder.MakeFaceList_GetRandAvatar(false);
             Assert.Contains(avatar.types["Face"].picFileName, new[] { "Face_a", "Face_b" });
             Assert.Equal("abcdef", avatar.types["Face"].color);
             Assert.Equal(("Nose_a", "ffffff"), (avatar.types["Nose"].picFileName, avatar.types["Nose"].color));
@@ -42,7 +42,7 @@ public sealed class AvatarBuilderTests : IDisposable
 
         for (int i = 0; i < 30; i++)
         {
-            MakeFaceObj hat = Builder.MakeFaceList_GetRandAvatar(false).types["Hat"];
+            AvatarPart hat = Builder.MakeFaceList_GetRandAvatar(false).types["Hat"];
             Assert.Equal("Hat_CLEAR", hat.picFileName);
         }
         Assert.Equal("Hat_a", CatalogData.Current.makeFacePicToObjDic["Hat_a"].picFileName);
@@ -81,7 +81,7 @@ public sealed class AvatarBuilderTests : IDisposable
         {
             // The clear entry is only added with the type's first line: make a one-entry list by hand.
             _fx.Load();
-            CatalogData.Current.makeFaceListDic["Bg"] = new List<MakeFaceObj> { new() { picFileName = "Bg_CLEAR-HAVE-BIGBG", color = "" } };
+            CatalogData.Current.makeFaceListDic["Bg"] = new List<AvatarPart> { new() { picFileName = "Bg_CLEAR-HAVE-BIGBG", color = "" } };
         }
         else
         {
@@ -91,7 +91,7 @@ public sealed class AvatarBuilderTests : IDisposable
 
         for (int i = 0; i < 30; i++)
         {
-            MakeFaceObj bg = Builder.MakeFaceList_GetRandAvatar(true).types["Bg"];
+            AvatarPart bg = Builder.MakeFaceList_GetRandAvatar(true).types["Bg"];
             Assert.Equal((expected, "fedcba"), (bg.picFileName, bg.color));
         }
     }
@@ -153,7 +153,7 @@ public sealed class AvatarBuilderTests : IDisposable
         _fx.AddPart("Body_a");
         _fx.Load();
 
-        HistoryMakeOneObj avatar = Builder.MakeFaceList_GetRandAvatar(false);
+        AvatarRecord avatar = Builder.MakeFaceList_GetRandAvatar(false);
         Assert.Equal((bg, bgTint), (avatar.types["Bg"].picFileName, avatar.types["Bg"].color));
         Assert.Equal(expected, avatar.types["Body"].color);
     }
@@ -180,7 +180,7 @@ public sealed class AvatarBuilderTests : IDisposable
         foreach (string p in new[] { "FrontHair_a", "Skin_a", "Brow_a", "BackHair_a", "Ear_a" }) _fx.AddPart(p);
         _fx.Load();
 
-        HistoryMakeOneObj avatar = Builder.MakeFaceList_GetRandAvatar(false);
+        AvatarRecord avatar = Builder.MakeFaceList_GetRandAvatar(false);
 
         Assert.False(avatar.types.ContainsKey("Hat"));
         Assert.Equal(("aaaaaa", "aaaaaa", "030303"), (avatar.types["Brow"].color, avatar.types["BackHair"].color, avatar.types["Ear"].color));
@@ -227,16 +227,16 @@ public sealed class AvatarBuilderTests : IDisposable
         _fx.SetDefAvatar("historyDefAvatar", "girl", "Eye_a|445566");
         _fx.Load();
 
-        HistoryMakeOneObj def = Builder.MakeFaceList_GetMakeDefAvatarByConfig(MAKE_SEX.BOY);
+        AvatarRecord def = Builder.MakeFaceList_GetMakeDefAvatarByConfig(AvatarSex.BOY);
         Assert.Equal(new[] { "Bg", "Face", "Eye" }, def.types.Keys);
         Assert.Equal(("Bg_CLEAR", "Face_b", "Eye_CLEAR"), (def.types["Bg"].picFileName, def.types["Face"].picFileName, def.types["Eye"].picFileName));
 
-        HistoryMakeOneObj history = Builder.MakeFaceList_GetHistoryDefAvatarByConfig(MAKE_SEX.GIRL);
+        AvatarRecord history = Builder.MakeFaceList_GetHistoryDefAvatarByConfig(AvatarSex.GIRL);
         Assert.Equal(("Eye_a", "445566"), (history.types["Eye"].picFileName, history.types["Eye"].color));
 
-        HistoryMakeOneObj listed = Builder.MakeFaceList_GetAvatarByPicList(new[] { "Face_a|778899", "Nose_unknown" });
+        AvatarRecord listed = Builder.MakeFaceList_GetAvatarByPicList(new[] { "Face_a|778899", "Nose_unknown" });
         Assert.Equal(("Bg_CLEAR-HAVE-BIGBG", "Face_a", "778899"), (listed.types["Bg"].picFileName, listed.types["Face"].picFileName, listed.types["Face"].color));
         Assert.Equal("", listed.types["Nose"].picFileName);
-        Assert.True(Configure.Make_CheckPicIsClear(listed.types["Nose"].picFileName));
+        Assert.True(ResourcePaths.Make_CheckPicIsClear(listed.types["Nose"].picFileName));
     }
 }

@@ -67,10 +67,10 @@ public sealed class CatalogFixture : IDisposable
             y.ToString(System.Globalization.CultureInfo.InvariantCulture), sex, price));
 
     /// <summary>Writes both files and loads them with the real loader.</summary>
-    public BaseDataDM Load()
+    public CatalogLoader Load()
     {
         WriteFiles();
-        var loader = BaseDataDM.InitInstance();
+        var loader = CatalogLoader.InitInstance();
         loader.Init();
         return loader;
     }

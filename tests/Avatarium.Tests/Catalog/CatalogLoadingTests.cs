@@ -56,7 +56,7 @@ public sealed class CatalogLoadingTests : IDisposable
         _fx.Load();
 
         Assert.False(Catalog.makeFacePicToObjDic.ContainsKey("Eye_header"));
-        MakeFaceObj eye = Assert.Single(Catalog.makeFaceListDic["Eye"]);
+        AvatarPart eye = Assert.Single(Catalog.makeFaceListDic["Eye"]);
         Assert.Equal(("Eye_a", -12.5f, 30.25f, 0, 40, 1f, ""), (eye.picFileName, eye.x, eye.y, eye.sex, eye.price, eye.scale, eye.color));
     }
 
@@ -108,18 +108,18 @@ public sealed class CatalogLoadingTests : IDisposable
         _fx.WriteFiles();
         File.WriteAllText(Path.Combine(_fx.Root, "Make", "faceConfig.json"), "{\n  \"global\": {\n    \"typesFreeNum\": oops\n  }\n}");
 
-        var e = Assert.Throws<CatalogLoadException>(() => BaseDataDM.InitInstance().LoadFaceConfigData());
+        var e = Assert.Throws<CatalogLoadException>(() => CatalogLoader.InitInstance().LoadFaceConfigData());
         Assert.Equal(("Make/faceConfig", 3L), (e.File, e.Line));
     }
 
     [Fact]
     public void MissingResources_AndMissingDefaultAvatarLists_StopTheLoad()
     {
-        Assert.Equal("Make/faceConfig", Assert.Throws<CatalogLoadException>(() => BaseDataDM.InitInstance().LoadFaceConfigData()).File);
+        Assert.Equal("Make/faceConfig", Assert.Throws<CatalogLoadException>(() => CatalogLoader.InitInstance().LoadFaceConfigData()).File);
 
         _fx.Config["makeDefAvatar"]!.AsObject().Remove("girl");
         _fx.WriteFiles();
-        var e = Assert.Throws<CatalogLoadException>(() => BaseDataDM.InitInstance().LoadFaceConfigData());
+        var e = Assert.Throws<CatalogLoadException>(() => CatalogLoader.InitInstance().LoadFaceConfigData());
         Assert.Contains("\"girl\"", e.Message);
     }
 
@@ -137,7 +137,7 @@ public sealed class CatalogLoadingTests : IDisposable
 
         var types = Catalog.makeFaceConfigDic.types;
         Assert.Equal(("Hair_a|ff0000", "Eye_b|00ff00", "Hat_CLEAR"), (types["Hair"].boy, types["Eye"].boy, types["Hat"].boy));
-        MakeFaceObj hair = Configure.Make_GetTypeDefMakeFaceObj("Hair");
+        AvatarPart hair = ResourcePaths.Make_GetTypeDefMakeFaceObj("Hair");
         Assert.Equal(("Hair_a", "ff0000"), (hair.picFileName, hair.color));
         Assert.NotSame(Catalog.makeFacePicToObjDic["Hair_a"], hair);
         Assert.Equal("", Catalog.makeFacePicToObjDic["Hair_a"].color);

@@ -14,7 +14,7 @@ public sealed class ConfigureTests : IDisposable
     [InlineData("Eye_a", "Eye_a", "")]
     [InlineData("", "", "")]
     public void GetMoreParamPicName_SplitsAtTheFirstTwoBars(string name, string picName, string param) =>
-        Assert.Equal((picName, param), Configure.GetMoreParamPicName(name));
+        Assert.Equal((picName, param), ResourcePaths.GetMoreParamPicName(name));
 
     [Theory]
     [InlineData("Bg_3", 2, "Make/common/Bg/Bg_3", "Make/common/Bg/Bg_3s")]
@@ -30,9 +30,9 @@ public sealed class ConfigureTests : IDisposable
     [InlineData("Eye__a", 2, "", "")]
     public void PicturePaths_FollowTheSexFolderAndClearRules(string name, int sex, string big, string small)
     {
-        var part = new MakeFaceObj { picFileName = name, sex = sex };
-        Assert.Equal(big, Configure.Make_GetBigPicPath("", part));
-        Assert.Equal(small, Configure.Make_GetSmallPicPath("", part));
+        var part = new AvatarPart { picFileName = name, sex = sex };
+        Assert.Equal(big, ResourcePaths.Make_GetBigPicPath("", part));
+        Assert.Equal(small, ResourcePaths.Make_GetSmallPicPath("", part));
     }
 
     [Fact]
@@ -42,8 +42,8 @@ public sealed class ConfigureTests : IDisposable
         _fx.AddPart("Eye_a.b");
         _fx.Load();
 
-        Assert.Equal("Make/common/Eye/Eye_a.b", Configure.Make_GetBigPicPath("Eye", Configure.Make_GetMakeFaceObjByPicName("Eye_a.b", false)));
-        Assert.Equal("", Configure.Make_GetBigPicPath("..", new MakeFaceObj { picFileName = "Eye_x" }));
+        Assert.Equal("Make/common/Eye/Eye_a.b", ResourcePaths.Make_GetBigPicPath("Eye", ResourcePaths.Make_GetMakeFaceObjByPicName("Eye_a.b", false)));
+        Assert.Equal("", ResourcePaths.Make_GetBigPicPath("..", new AvatarPart { picFileName = "Eye_x" }));
     }
 
     [Fact]
@@ -53,21 +53,21 @@ public sealed class ConfigureTests : IDisposable
         _fx.AddPart("Eye_a", x: 3);
         _fx.Load();
 
-        MakeFaceObj shared = Configure.Make_GetMakeFaceObjByPicName("Eye_a|ff0000", false);
+        AvatarPart shared = ResourcePaths.Make_GetMakeFaceObjByPicName("Eye_a|ff0000", false);
         Assert.Same(CatalogData.Current.makeFacePicToObjDic["Eye_a"], shared);
-        MakeFaceObj copy = Configure.Make_GetMakeFaceObjByPicName("Eye_a", true);
+        AvatarPart copy = ResourcePaths.Make_GetMakeFaceObjByPicName("Eye_a", true);
         Assert.NotSame(shared, copy);
         Assert.Equal(3f, copy.x);
-        MakeFaceObj unknown = Configure.Make_GetMakeFaceObjByPicName("Eye_zzz", true);
+        AvatarPart unknown = ResourcePaths.Make_GetMakeFaceObjByPicName("Eye_zzz", true);
         Assert.Equal(("", 1f, 2), (unknown.picFileName, unknown.scale, unknown.sex));
     }
 
     [Fact]
     public void ColorStore_KeepsTheOpenedAvatarsColours_AndWhiteForOtherTypes()
     {
-        var record = new HistoryMakeOneObj();
-        record.types["Hair"] = new MakeFaceObj { picFileName = "Hair_a", color = "112233" };
-        var colors = new MakeColorDM();
+        var record = new AvatarRecord();
+        record.types["Hair"] = new AvatarPart { picFileName = "Hair_a", color = "112233" };
+        var colors = new EditedPartColors();
         colors.SetColorToType("Old", "999999");
         colors.InitAndSetData(record);
 

@@ -15,7 +15,7 @@ public sealed class LogCapture : IDisposable
 
     public LogCapture()
     {
-        DebugUtil.SetIsOutLog(true);
+        AppLogger.SetIsOutLog(true);
         _use = AppLog.Use(AppLog.CreateFactory(verbose: false, dataDir: null, new FakeLoggerProvider(_collector)));
     }
 

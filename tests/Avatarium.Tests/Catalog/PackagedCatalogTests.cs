@@ -35,9 +35,9 @@ public sealed class PackagedCatalogTests : IDisposable
     public void LoadsCleanly_AndKeepsTheRulesTheBuildersNeed()
     {
         using var log = new LogCapture();
-        BaseDataDM.InitInstance().Init();
+        CatalogLoader.InitInstance().Init();
         CatalogData catalog = CatalogData.Current;
-        MakeFaceConfig config = catalog.makeFaceConfigDic;
+        CatalogConfig config = catalog.makeFaceConfigDic;
 
         Assert.Empty(log.Containing("BaseDataDM: face list line"));
         Assert.True(catalog.makeFaceListDic["Bg"].Count >= 2);
@@ -47,8 +47,8 @@ public sealed class PackagedCatalogTests : IDisposable
         foreach (string sex in new[] { "boy", "girl" })
             foreach (string pic in config.makeDefAvatar[sex].Concat(config.historyDefAvatar[sex]))
             {
-                string name = Configure.GetMoreParamPicName(pic).picName;
-                Assert.True(catalog.makeFacePicToObjDic.TryGetValue(name, out MakeFaceObj? part), name + " is not in the face list");
+                string name = ResourcePaths.GetMoreParamPicName(pic).picName;
+                Assert.True(catalog.makeFacePicToObjDic.TryGetValue(name, out AvatarPart? part), name + " is not in the face list");
                 Assert.Equal(0, part!.price);
             }
         Assert.All(catalog.makeFaceListDic.Keys, type => Assert.True(config.types.ContainsKey(type)));
@@ -57,9 +57,9 @@ public sealed class PackagedCatalogTests : IDisposable
     [Fact]
     public void EveryRandomAvatarPart_ResolvesToAPackagedPicture()
     {
-        BaseDataDM.InitInstance().Init();
+        CatalogLoader.InitInstance().Init();
         foreach (var pair in CatalogData.Current.makeFaceListDic)
-            foreach (MakeFaceObj part in pair.Value.Where(p => !Configure.Make_CheckPicIsClear(p.picFileName)))
-                Assert.True(Resources.LoadPicture(Configure.Make_GetBigPicPath(pair.Key, part)) != null, part.picFileName + " has no picture");
+            foreach (AvatarPart part in pair.Value.Where(p => !ResourcePaths.Make_CheckPicIsClear(p.picFileName)))
+                Assert.True(Resources.LoadPicture(ResourcePaths.Make_GetBigPicPath(pair.Key, part)) != null, part.picFileName + " has no picture");
     }
 }

@@ -14,24 +14,24 @@ public sealed class ChestApp : IDisposable
 {
     public ChestApp(bool drop)
     {
-        MakeTChestPopupDM.DropChestSwitch = drop;
+        WonChestSets.DropChestSwitch = drop;
         EditorHooks.Reset();
         App = new AppHarness(launch: false);
         Kit = new ServicesKit(App);
         AppBootstrap.Launch();
         App.SkipLoadingCover();
         Kit.Settle();
-        PoolUtil.ClosePopup<SignPopup>(false);
+        PopupPool.ClosePopup<SignInPopup>(false);
         Host.Frames(2);
     }
 
     public AppHarness App { get; }
     public ServicesKit Kit { get; }
     public HeadlessHost Host => App.Host;
-    public HistoryMakeOneObj Record => MakeFaceCurSelectedDM.instance.curSelectedDic;
-    public MakeHistoryOptListDM Undo => GameData.instance!.makeHistoryOptListDM;
+    public AvatarRecord Record => EditState.instance.curSelectedDic;
+    public UndoHistory Undo => AppState.instance!.makeHistoryOptListDM;
 
-    public void OpenEditor(MAKE_CUR_MODE mode, HistoryMakeOneObj? record = null)
+    public void OpenEditor(AvatarEditMode mode, AvatarRecord? record = null)
     {
         EditorLayouts.OpenEditor(mode, record);
         Host.Advance(0.4f);
@@ -40,6 +40,6 @@ public sealed class ChestApp : IDisposable
     public void Dispose()
     {
         App.Dispose();
-        MakeTChestPopupDM.ResetForTests();
+        WonChestSets.ResetForTests();
     }
 }

@@ -1,8 +1,8 @@
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Core;
 using Avatarium.Editor;
 using Avatarium.Engine;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.Services;
 using Avatarium.Tests.Services;
 using Avatarium.Tests.Utils;
@@ -17,7 +17,7 @@ public sealed class ChestTests : IDisposable
     private const string Item = "Canvas/MakeTChestItemPopup(Clone)001/tChestItem";
     private const string Popup = "Canvas/MakeTChestPopup(Clone)001/Panel/";
 
-    public void Dispose() => MakeTChestPopupDM.ResetForTests();
+    public void Dispose() => WonChestSets.ResetForTests();
 
     /// <param name="owned">The sets to mark as won, asked for once the app has loaded its catalog.</param>
     private static ChestApp Session(bool drop, Func<IEnumerable<string>>? owned = null)
@@ -25,8 +25,8 @@ public sealed class ChestTests : IDisposable
         var s = new ChestApp(drop);
         if (owned != null)
         {
-            SaveUtil.Save(MakeTChestPopupDM.LOCAL_HAVE_DIC, owned().ToDictionary(k => k, _ => 1));
-            MakeTChestPopupDM.InitInstance().Init();
+            KeyValueStore.Save(WonChestSets.LOCAL_HAVE_DIC, owned().ToDictionary(k => k, _ => 1));
+            WonChestSets.InitInstance().Init();
         }
         return s;
     }
@@ -40,11 +40,11 @@ public sealed class ChestTests : IDisposable
     public void The_chest_never_falls_with_the_switch_off_or_with_every_set_owned(bool drop, bool allOwned)
     {
         using ChestApp s = Session(drop, allOwned ? () => AllKeys : null);
-        s.OpenEditor(MAKE_CUR_MODE.ADD);
-        Assert.False(MakeTChestPopupDM.instance!.isShow);
+        s.OpenEditor(AvatarEditMode.ADD);
+        Assert.False(WonChestSets.instance!.isShow);
         s.Host.Advance(120f);
         Assert.False(ChestShown);
-        Assert.False(PoolUtil.IsSpawned("MakeTChestItemPopup"));
+        Assert.False(PopupPool.IsSpawned("MakeTChestItemPopup"));
     }
 
     [Fact]
@@ -52,8 +52,8 @@ public sealed class ChestTests : IDisposable
     {
         using ChestApp s = Session(true);
         var events = new List<string>();
-        DataEventTraceUtil.Traced += (page, key, value) => events.Add(page + "/" + value);
-        s.OpenEditor(MAKE_CUR_MODE.ADD);
+        AnalyticsEvents.Traced += (page, key, value) => events.Add(page + "/" + value);
+        s.OpenEditor(AvatarEditMode.ADD);
         s.Host.Advance(7.5f);
         Assert.False(ChestShown);
         s.Host.Advance(1f);
@@ -87,23 +87,23 @@ public sealed class ChestTests : IDisposable
         using ChestApp s = Session(true, () => AllKeys.Skip(1));
         ServicesKit kit = s.Kit;
         string onlyKey = AllKeys.First();
-        s.OpenEditor(MAKE_CUR_MODE.ADD);
+        s.OpenEditor(AvatarEditMode.ADD);
         s.Host.Advance(8.5f);
         kit.Tap(Item);
-        MakeTChestPopup popup = World.Find("Canvas/MakeTChestPopup(Clone)001")!.GetComponent<MakeTChestPopup>()!;
+        ChestPopup popup = World.Find("Canvas/MakeTChestPopup(Clone)001")!.GetComponent<ChestPopup>()!;
         Assert.Equal(onlyKey, popup.key);
         int shownIcons = popup.partListUI.Count(slot => slot.Node.ActiveSelf);
-        Assert.Equal(Math.Min(popup.partListUI.Count, MakeTChestPopupDM.instance!.GetCanShowPicListByTypesConfig(popup.picList).Count), shownIcons);
-        int saved = GameData.instance!.historyMakeListDM.GetListData(false).Count;
+        Assert.Equal(Math.Min(popup.partListUI.Count, WonChestSets.instance!.GetCanShowPicListByTypesConfig(popup.picList).Count), shownIcons);
+        int saved = AppState.instance!.historyMakeListDM.GetListData(false).Count;
 
         kit.Tap(Popup + "getBtn");
         kit.WatchToEndAndClose();
         Assert.True(World.Find(Popup + "okBtn")!.ActiveSelf);
         Assert.False(World.Find(Popup + "getBtn")!.ActiveSelf);
-        Assert.Equal(saved + 1, GameData.instance.historyMakeListDM.GetListData(false).Count);
-        foreach (string pic in popup.picList) Assert.True(GameData.instance.makeListClickedAdDM.Contains(pic) || Configure.Make_CheckPicIsClear(Configure.GetMoreParamPicName(pic).picName), pic);
-        Assert.Equal(1, SaveUtil.GetJsonObj<Dictionary<string, int>>(MakeTChestPopupDM.LOCAL_HAVE_DIC)![onlyKey]);
-        Assert.False(MakeTChestPopupDM.instance.isShow);
+        Assert.Equal(saved + 1, AppState.instance.historyMakeListDM.GetListData(false).Count);
+        foreach (string pic in popup.picList) Assert.True(AppState.instance.makeListClickedAdDM.Contains(pic) || ResourcePaths.Make_CheckPicIsClear(ResourcePaths.GetMoreParamPicName(pic).picName), pic);
+        Assert.Equal(1, KeyValueStore.GetJsonObj<Dictionary<string, int>>(WonChestSets.LOCAL_HAVE_DIC)![onlyKey]);
+        Assert.False(WonChestSets.instance.isShow);
 
         kit.Tap(Popup + "okBtn");
         s.Host.Advance(120f);
@@ -114,7 +114,7 @@ public sealed class ChestTests : IDisposable
     public void Icons_leave_out_types_the_chest_does_not_show_but_the_avatar_keeps_them()
     {
         using ChestApp s = Session(true);
-        MakeTChestPopupDM dm = MakeTChestPopupDM.instance!;
+        WonChestSets dm = WonChestSets.instance!;
         var list = new List<string> { "Ear_round|f5c7a0", "Face_round|c98d62", "Neck_long", "Mouth_beam" };
         Assert.Equal(new[] { "Face_round|c98d62", "Mouth_beam" }, dm.GetCanShowPicListByTypesConfig(list));
     }
@@ -124,16 +124,16 @@ public sealed class ChestTests : IDisposable
     {
         using ChestApp s = Session(true);
         ServicesKit kit = s.Kit;
-        HistoryMakeOneObj saved = GameData.instance!.historyMakeListDM.GetListData(false)[0];
-        s.OpenEditor(MAKE_CUR_MODE.EDIT, saved);
+        AvatarRecord saved = AppState.instance!.historyMakeListDM.GetListData(false)[0];
+        s.OpenEditor(AvatarEditMode.EDIT, saved);
         s.Host.Advance(8.5f);
         kit.Tap(Item);
-        MakeTChestPopup popup = World.Find("Canvas/MakeTChestPopup(Clone)001")!.GetComponent<MakeTChestPopup>()!;
+        ChestPopup popup = World.Find("Canvas/MakeTChestPopup(Clone)001")!.GetComponent<ChestPopup>()!;
         string[] chestPics = popup.makeOneObj!.types.Values.Select(p => p.picFileName!).ToArray();
         kit.Tap(Popup + "OneKeyBtn");
         Assert.Equal(saved.info.id, s.Record.info.id);
         Assert.Equal(chestPics, s.Record.types.Values.Select(p => p.picFileName!).ToArray());
         Assert.Equal(0, s.Undo.Count);
-        Assert.False(PoolUtil.IsSpawned("MakeTChestPopup"));
+        Assert.False(PopupPool.IsSpawned("MakeTChestPopup"));
     }
 }

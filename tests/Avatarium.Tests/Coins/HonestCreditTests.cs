@@ -1,14 +1,14 @@
 using Avatarium.Engine;
 using Avatarium.Home;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.Services;
-using Avatarium.SGame;
+using Avatarium.Garden;
 using Avatarium.Tests.App;
-using Avatarium.Tests.Persist;
+using Avatarium.Tests.Store;
 using Avatarium.Tests.Services;
 using Avatarium.UI;
 
-namespace Avatarium.Tests.Coins;
+namespace Avatarium.Tests.CoinFlows;
 
 /// <summary>Coins near the largest balance, and purchases that fail: nothing is confirmed or shown that did not happen.</summary>
 public class HonestCreditTests
@@ -16,7 +16,7 @@ public class HonestCreditTests
     private const string Item = "Canvas/ShopPopup(Clone)001/Panel/Items/Item_Coin1";
     private const string Confirm = "Canvas/PurchaseConfirmPopup(Clone)001/Panel/";
     private const string AdBtn = "Canvas/ShopPopup(Clone)001/Panel/AdItem/AdBtn";
-    private static SGame_LocalValue_Int CoinLV => SGame_ValuesVariableDM.instance.coinLV;
+    private static StoredInt CoinLV => GardenStoredValues.instance.coinLV;
 
     [Fact]
     public void A_pack_the_balance_cannot_hold_is_refused_before_the_confirmation_and_the_user_is_told()
@@ -26,10 +26,10 @@ public class HonestCreditTests
         {
             CoinLV.SetVal(int.MaxValue - 1);
             kit.Tap(Item + "/PriceBtn");
-            Assert.False(PoolUtil.IsSpawned("PurchaseConfirmPopup"));
+            Assert.False(PopupPool.IsSpawned("PurchaseConfirmPopup"));
             Assert.Equal(int.MaxValue - 1, CoinLV.GetLocalVal());
             Assert.Empty(LocalPurchaseStore.instance.PendingTransactions());
-            Assert.Equal(new[] { PubOptController.BalanceFullTerm }, ShownTips.Terms(app));
+            Assert.Equal(new[] { Coins.BalanceFullTerm }, ShownTips.Terms(app));
         }
     }
 
@@ -43,8 +43,8 @@ public class HonestCreditTests
             kit.Tap(AdBtn);
             kit.WatchToEndAndClose();
             Assert.Equal(int.MaxValue, CoinLV.GetLocalVal());
-            Assert.False(PoolUtil.IsSpawned("SucGetCoinPopup"));
-            Assert.Contains(PubOptController.BalanceFullTerm, ShownTips.Terms(app));
+            Assert.False(PopupPool.IsSpawned("SucGetCoinPopup"));
+            Assert.Contains(Coins.BalanceFullTerm, ShownTips.Terms(app));
         }
     }
 
@@ -73,7 +73,7 @@ public class HonestCreditTests
             using (new StoreFault(13)) kit.Tap(Confirm + "BuyBtn");
             app.Host.Frames(1);
             Assert.Equal(before, CoinLV.GetLocalVal());
-            Assert.False(PoolUtil.IsSpawned("SucGetCoinPopup"));
+            Assert.False(PopupPool.IsSpawned("SucGetCoinPopup"));
             Assert.Empty(LocalPurchaseStore.instance.PendingTransactions());
             Assert.Equal(new[] { "store_write_full" }, ShownTips.Terms(app));
         }
@@ -85,9 +85,9 @@ public class HonestCreditTests
         using var app = new AppHarness();
         app.SkipLoadingCover();
         CoinLV.SetVal(int.MaxValue - 1);
-        SGame_DropCredit.Credit(SGIndex_DropItemEnum.Currency);
-        SGame_DropCredit.Credit(SGIndex_DropItemEnum.Currency);
+        GardenArrivalCredit.Credit(GardenDropKind.Currency);
+        GardenArrivalCredit.Credit(GardenDropKind.Currency);
         Assert.Equal(int.MaxValue - 1, CoinLV.GetLocalVal());
-        Assert.Equal(new[] { PubOptController.BalanceFullTerm }, ShownTips.Terms(app));
+        Assert.Equal(new[] { Coins.BalanceFullTerm }, ShownTips.Terms(app));
     }
 }

@@ -1,20 +1,20 @@
 using Avatarium.App;
 using Avatarium.Engine;
 using Avatarium.Home;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.Services;
 using Avatarium.Tests.App;
 using Avatarium.Tests.Services;
 using Avatarium.UI;
 
-namespace Avatarium.Tests.Coins;
+namespace Avatarium.Tests.CoinFlows;
 
 /// <summary>The shop's coin pack entry over the local purchase store.</summary>
 public class ShopTests
 {
     private const string Item = "Canvas/ShopPopup(Clone)001/Panel/Items/Item_Coin1";
     private const string Confirm = "Canvas/PurchaseConfirmPopup(Clone)001/Panel/";
-    private static int Coins => SGame_ValuesVariableDM.instance.coinLV.GetLocalVal();
+    private static int Coins => GardenStoredValues.instance.coinLV.GetLocalVal();
     private static int PackValue => ServicesSettingsPack.value;
     private static ProductSettings ServicesSettingsPack => ServicesSettings.Current.iap.products[0];
 
@@ -34,12 +34,12 @@ public class ShopTests
             kit.Events.Clear();
             kit.Tap(Item + "/PriceBtn");
             Assert.Empty(kit.Events);
-            Assert.False(PoolUtil.IsSpawned("PurchaseConfirmPopup"));
+            Assert.False(PopupPool.IsSpawned("PurchaseConfirmPopup"));
 
             kit.ReleaseInit();
             Assert.Equal(ServicesSettingsPack.price, Text(Item + "/PriceBtn/PriceText"));
             Assert.Equal(PackValue.ToString(), Text(Item + "/CoinText"));
-            Assert.True(World.Find(Item)!.GetComponent<ShopPopup_Item>()!.priceBtn!.interactable);
+            Assert.True(World.Find(Item)!.GetComponent<CoinPackEntry>()!.priceBtn!.interactable);
         }
     }
 
@@ -53,7 +53,7 @@ public class ShopTests
             kit.Tap(Item + "/PriceBtn");
             Assert.Equal(before, Coins); // nothing before the confirmation
             kit.Tap(Confirm + "BuyBtn");
-            Assert.False(PoolUtil.IsSpawned("PurchaseConfirmPopup"));
+            Assert.False(PopupPool.IsSpawned("PurchaseConfirmPopup"));
 
             Assert.Equal(before + PackValue, Coins);
             Assert.Equal("+" + PackValue, Text("Canvas/SucGetCoinPopup(Clone)001/Panel/CoinTypeBox/CoinText"));
@@ -75,7 +75,7 @@ public class ShopTests
             kit.Tap(Item + "/PriceBtn");
             kit.Tap(Confirm + choice);
             Assert.Equal(before, Coins);
-            Assert.False(PoolUtil.IsSpawned("SucGetCoinPopup"));
+            Assert.False(PopupPool.IsSpawned("SucGetCoinPopup"));
             Assert.Contains("iap_page/pay_fail", kit.Events);
             Assert.Contains("iap_shop_page/Coin1_" + PackValue + "_pay_fail", kit.Events);
         }
@@ -100,20 +100,20 @@ public class ShopTests
     public void A_purchase_delivered_but_not_confirmed_is_credited_at_the_next_initialisation_once()
     {
         using var app = new AppHarness(launch: false);
-        SaveUtil.Save(LocalPurchaseStore.LedgerKey, new List<StoreTransaction>
+        KeyValueStore.Save(LocalPurchaseStore.LedgerKey, new List<StoreTransaction>
         {
             new() { id = "lost-before-credit", product = "Coin1" },
             new() { id = "credited-before-confirm", product = "Coin1" },
         });
-        SaveUtil.Save(Purchases.CreditedKey, new List<string> { "credited-before-confirm" });
+        KeyValueStore.Save(Purchases.CreditedKey, new List<string> { "credited-before-confirm" });
         AppBootstrap.Launch();
         var kit = new ServicesKit(app);
         kit.Settle();
         app.SkipLoadingCover();
-        int expected = Main_ValuesConfig.newUserGiveCoin + PackValue;
+        int expected = MakerTuning.newUserGiveCoin + PackValue;
         Assert.Equal(expected, Coins);
         Assert.Empty(LocalPurchaseStore.instance.PendingTransactions());
-        Assert.Empty(SaveUtil.GetJsonObj<List<string>>(Purchases.CreditedKey)!);
+        Assert.Empty(KeyValueStore.GetJsonObj<List<string>>(Purchases.CreditedKey)!);
 
         // The next run's initialisation finds nothing more to credit.
         Purchases.instance!.Node.Destroy();
@@ -137,11 +137,11 @@ public class ShopTests
         var kit = new ServicesKit(app);
         app.SkipLoadingCover();
         kit.Settle();
-        PoolUtil.OpenPopup<ShopPopup>(true);
+        PopupPool.OpenPopup<ShopPopup>(true);
         kit.Advance(2f);
         Assert.Equal(Purchases.InitStatus.Failed, Purchases.instance!.initState);
         Assert.Equal("Load Fail", Text(Item + "/PriceBtn/PriceText"));
-        Assert.False(World.Find(Item)!.GetComponent<ShopPopup_Item>()!.priceBtn!.interactable);
+        Assert.False(World.Find(Item)!.GetComponent<CoinPackEntry>()!.priceBtn!.interactable);
         Assert.Single(kit.Events, e => e == "iap_page/iap_init_fail");
         Assert.Single(kit.Events, e => e == "iap_page/iap_init_start"); // no second attempt
     }

@@ -1,5 +1,5 @@
 using Avatarium.App;
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Home;
@@ -27,31 +27,31 @@ public sealed class HistoryApp : IDisposable
         App = new AppHarness(launch: false);
         if (withEditor) EditorBridge.OpenEditor = (mode, record) => EditorOpens.Add((mode, record));
         else EditorBridge.OpenEditor = null;
-        HistoryServices.ShowRewardedAd = withAd ? (busy, success) => AdRequests.Add(success) : null;
-        HistoryServices.TraceEvent = (id, key, value) => Events.Add(id + "/" + value);
+        SavedAvatarsServices.ShowRewardedAd = withAd ? (busy, success) => AdRequests.Add(success) : null;
+        SavedAvatarsServices.TraceEvent = (id, key, value) => Events.Add(id + "/" + value);
         beforeLaunch?.Invoke(this);
         AppBootstrap.Launch();
         App.Host.Frames(2);
         for (int i = 1; i < savedAvatars; i++) AddAvatar(raiseEvent: false);
-        if (savedAvatars > 1) EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeDataChanged);
+        if (savedAvatars > 1) AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeDataChanged);
         App.SkipLoadingCover();
     }
 
     public AppHarness App { get; }
     public HeadlessHost Host => App.Host;
-    public List<(MAKE_CUR_MODE Mode, HistoryMakeOneObj? Record)> EditorOpens { get; } = [];
+    public List<(AvatarEditMode Mode, AvatarRecord? Record)> EditorOpens { get; } = [];
     public List<Action> AdRequests { get; } = [];
     public List<string> Events { get; } = [];
 
-    public HistoryMakeListDM Store => GameData.instance!.historyMakeListDM;
+    public SavedAvatarStore Store => AppState.instance!.historyMakeListDM;
 
     /// <summary>A random avatar saved one minute after the last one.</summary>
-    public HistoryMakeOneObj AddAvatar(bool raiseEvent = true)
+    public AvatarRecord AddAvatar(bool raiseEvent = true)
     {
         _now = _now.AddMinutes(1);
-        HistoryMakeOneObj record = BaseDataDM.instance!.MakeFaceList_GetRandAvatar(false);
+        AvatarRecord record = CatalogLoader.instance!.MakeFaceList_GetRandAvatar(false);
         Store.Add(record, record.info.id!);
-        if (raiseEvent) EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeDataChanged);
+        if (raiseEvent) AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeDataChanged);
         return record;
     }
 
@@ -70,7 +70,7 @@ public sealed class HistoryApp : IDisposable
 
     public Node Node(string path) => World.Find(path) ?? throw new InvalidOperationException("no node at " + path);
 
-    public HistoryMakePopup_ListCtl Grid => HistoryMakePopup_ListCtl.instance!;
+    public SavedAvatarGrid Grid => SavedAvatarGrid.instance!;
 
     public string CountCaption => Node(SavedPage + "/Header/CaptionPill/yourProfileText").GetComponent<Text>()!.Value;
 
@@ -78,7 +78,7 @@ public sealed class HistoryApp : IDisposable
     {
         App.Dispose();
         EditorBridge.Reset();
-        HistoryServices.Reset();
+        SavedAvatarsServices.Reset();
         HomeServices.Reset();
         TimeUtil.NowProvider = _oldClock;
     }

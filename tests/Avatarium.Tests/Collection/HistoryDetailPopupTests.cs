@@ -1,7 +1,7 @@
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Core;
 using Avatarium.Engine;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.UI;
 
 namespace Avatarium.Tests.Collection;
@@ -23,7 +23,7 @@ public class HistoryDetailPopupTests
         using var app = new HistoryApp(3);
         OpenDetail(app, 1);
         string newest = app.Store.GetListData(true)[0].info.id!;
-        Assert.Equal(newest, app.Node(Detail + "/PreviewBox/preview").GetComponent<Avatarium.Render.PreviewBaseUI>()!.historyMakeOne!.info.id);
+        Assert.Equal(newest, app.Node(Detail + "/PreviewBox/preview").GetComponent<Avatarium.Render.LayeredAvatarView>()!.historyMakeOne!.info.id);
 
         app.Tap(Detail + "/Buttons/DelBtn");
         ConfirmPopup confirm = Pool.FindSpawned(nameof(ConfirmPopup))!.GetComponent<ConfirmPopup>()!;
@@ -37,8 +37,8 @@ public class HistoryDetailPopupTests
         Assert.Equal(1, app.Grid.scroller!.Count);
         Assert.NotEqual(newest, app.Grid.Data[1].oneMakeObj!.info.id);
         app.Host.Frames(2);
-        Assert.False(PoolUtil.IsSpawned(nameof(HistoryDetailPopup)));
-        Assert.False(PoolUtil.IsSpawned(nameof(ConfirmPopup)));
+        Assert.False(PopupPool.IsSpawned("HistoryDetailPopup"));
+        Assert.False(PopupPool.IsSpawned(nameof(ConfirmPopup)));
         Assert.Contains("history_page/detail_delete_ck", app.Events);
     }
 
@@ -47,10 +47,10 @@ public class HistoryDetailPopupTests
     {
         using var app = new HistoryApp(3);
         var deleted = new List<string>();
-        HistoryServices.AvatarDeleted = deleted.Add;
+        SavedAvatarsServices.AvatarDeleted = deleted.Add;
         OpenDetail(app, 1);
         app.Tap(Detail + "/Buttons/DelBtn");
-        using (new Avatarium.Tests.Persist.StoreFault(13, HistoryMakeListDM.LOCAL_NAME))
+        using (new Avatarium.Tests.Store.StoreFault(13, SavedAvatarStore.LOCAL_NAME))
             app.Tap("Canvas/ConfirmPopup(Clone)001/Panel/SubmitBtn");
         app.Host.Frames(1);
         Assert.Equal(3, app.Store.GetListData(false).Count);
@@ -66,10 +66,10 @@ public class HistoryDetailPopupTests
             OpenDetail(app, 1);
             app.Tap(Detail + "/Buttons/DelBtn");
             Assert.Equal("TipsPopup_Tips_DelFail", Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!.contentText!.Term);
-            Assert.False(PoolUtil.IsSpawned(nameof(ConfirmPopup)));
+            Assert.False(PopupPool.IsSpawned(nameof(ConfirmPopup)));
         }
         using var shown = new HistoryApp(2);
-        var space = Main_ValuesVariableDM.instance.spaceDicOneLV;
+        var space = MakerStoredValues.instance.spaceDicOneLV;
         space.GetLocalVal().avatarId = shown.Store.GetListData(true)[0].info.id;
         space.Save();
         OpenDetail(shown, 1);
@@ -83,19 +83,19 @@ public class HistoryDetailPopupTests
     public void Edit_opens_the_editor_on_this_avatar_and_share_is_hidden_until_sharing_exists()
     {
         using var app = new HistoryApp(2);
-        Action<HistoryMakeOneObj>? sharing = HistoryServices.ShareAvatar;
-        HistoryServices.ShareAvatar = null; // as before sharing is wired
+        Action<AvatarRecord>? sharing = SavedAvatarsServices.ShareAvatar;
+        SavedAvatarsServices.ShareAvatar = null; // as before sharing is wired
         OpenDetail(app, 2);
         Assert.False(app.Node(Detail + "/Buttons/ShareBtn").ActiveSelf);
-        HistoryServices.ShareAvatar = sharing;
+        SavedAvatarsServices.ShareAvatar = sharing;
         app.Tap(Detail + "/Buttons/EditBtn");
-        (MAKE_CUR_MODE mode, HistoryMakeOneObj? record) = Assert.Single(app.EditorOpens);
-        Assert.Equal(MAKE_CUR_MODE.EDIT, mode);
+        (AvatarEditMode mode, AvatarRecord? record) = Assert.Single(app.EditorOpens);
+        Assert.Equal(AvatarEditMode.EDIT, mode);
         Assert.Equal(app.Store.GetListData(true)[1].info.id, record!.info.id);
 
-        HistoryMakeOneObj? shared = null;
-        HistoryServices.ShareAvatar = r => shared = r;
-        PoolUtil.ClosePopup<HistoryDetailPopup>(false);
+        AvatarRecord? shared = null;
+        SavedAvatarsServices.ShareAvatar = r => shared = r;
+        PopupPool.ClosePopup<SavedAvatarDetailPopup>(false);
         app.Host.Frames(2);
         app.Tap(HistoryApp.Row(0) + "/cell_1/container");
         app.Host.Advance(0.3f);

@@ -1,7 +1,7 @@
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Core;
 using Avatarium.Engine;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.Render;
 using Avatarium.UI;
 
@@ -23,7 +23,7 @@ public class HistoryMakePopupTests
         Assert.False(ContainerShown(app, 0, 2));
         Assert.Equal(1, app.Grid.scroller!.Count);
         Assert.Equal("Saved avatars: 1", app.CountCaption);
-        PreviewBaseUI preview = app.Node(HistoryApp.Row(0) + "/cell_1").GetComponent<HistoryMakePopup_List.RowCellView>()!.previewUI!;
+        LayeredAvatarView preview = app.Node(HistoryApp.Row(0) + "/cell_1").GetComponent<SavedAvatarGridCells.SavedAvatarCell>()!.previewUI!;
         Assert.Equal(app.Store.GetListData(false)[0].info.id, preview.historyMakeOne!.info.id);
     }
 
@@ -37,8 +37,8 @@ public class HistoryMakePopupTests
     {
         using var app = new HistoryApp(Math.Max(avatars, 1));
         if (avatars == 0) app.Store.Remove(app.Store.GetListData(false)[0].info.id!);
-        Main_ValuesVariableDM.instance.historyAdAddStatusLV.SetVal(credit ? 1 : 0);
-        EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeDataChanged);
+        MakerStoredValues.instance.historyAdAddStatusLV.SetVal(credit ? 1 : 0);
+        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeDataChanged);
         app.OpenSavedTab();
         Assert.Equal(badge, app.Node(HistoryApp.Row(0) + "/addCell/adBox").ActiveSelf);
     }
@@ -52,9 +52,9 @@ public class HistoryMakePopupTests
         Assert.Empty(app.EditorOpens);
         Action reward = Assert.Single(app.AdRequests);
         reward();
-        Assert.Equal(1, Main_ValuesVariableDM.instance.historyAdAddStatusLV.GetLocalVal());
+        Assert.Equal(1, MakerStoredValues.instance.historyAdAddStatusLV.GetLocalVal());
         Assert.False(app.Node(HistoryApp.Row(0) + "/addCell/adBox").ActiveSelf);
-        Assert.Equal(MAKE_CUR_MODE.ADD, Assert.Single(app.EditorOpens).Mode);
+        Assert.Equal(AvatarEditMode.ADD, Assert.Single(app.EditorOpens).Mode);
         Assert.Equal(new[] { "history_page/start_ad_ck", "history_page/start_ad_completed", "history_page/start_ck" }, app.Events);
     }
 
@@ -98,14 +98,14 @@ public class HistoryMakePopupTests
     {
         using var app = new HistoryApp(3);
         app.OpenSavedTab();
-        List<HistoryMakeOneObj> newestFirst = app.Store.GetListData(true);
+        List<AvatarRecord> newestFirst = app.Store.GetListData(true);
         Assert.Equal("2024-03-05 09:09:02", newestFirst[0].info.createTime);
-        var first = app.Node(HistoryApp.Row(0) + "/cell_1").GetComponent<HistoryMakePopup_List.RowCellView>()!;
+        var first = app.Node(HistoryApp.Row(0) + "/cell_1").GetComponent<SavedAvatarGridCells.SavedAvatarCell>()!;
         Assert.Equal(newestFirst[0].info.id, first.Data!.oneMakeObj!.info.id);
         Assert.Equal("2024-03-05 09:09", first.text!.Value);
-        Assert.Equal("2024-03-05 09:07", HistoryMakePopup_List.RowCellView.Caption("2024-03-05 09:07:02"));
-        Assert.Equal("2024-03", HistoryMakePopup_List.RowCellView.Caption("2024-03"));
-        Assert.Equal("", HistoryMakePopup_List.RowCellView.Caption(null));
+        Assert.Equal("2024-03-05 09:07", SavedAvatarGridCells.SavedAvatarCell.Caption("2024-03-05 09:07:02"));
+        Assert.Equal("2024-03", SavedAvatarGridCells.SavedAvatarCell.Caption("2024-03"));
+        Assert.Equal("", SavedAvatarGridCells.SavedAvatarCell.Caption(null));
     }
 
     [Fact]
@@ -123,7 +123,7 @@ public class HistoryMakePopupTests
             Assert.Equal(rest, tips.LocalPosition.Y, 3);
         }
         app.Host.Advance(0.5f);
-        Assert.InRange(tips.LocalPosition.Y, rest, rest + HistoryMakePopup_ListCtl.TipsBobHeight + 0.01f);
+        Assert.InRange(tips.LocalPosition.Y, rest, rest + SavedAvatarGrid.TipsBobHeight + 0.01f);
         Assert.True(tips.ActiveSelf);
 
         app.Tap(HistoryApp.Row(0) + "/addCell");
@@ -131,21 +131,21 @@ public class HistoryMakePopupTests
         Assert.Single(app.EditorOpens);
         app.App.RoundTripThroughGame();
         app.OpenSavedTab();
-        Assert.False(HistoryMakePopup_ListCtl.instance!.tipsBtn!.ActiveSelf);
+        Assert.False(SavedAvatarGrid.instance!.tipsBtn!.ActiveSelf);
     }
 
     [Fact]
     public void Tapping_an_avatar_selects_it_makes_it_current_and_opens_the_pooled_detail()
     {
         using var app = new HistoryApp(2);
-        Assert.True(Pool.IsRegistered(nameof(HistoryDetailPopup)));
+        Assert.True(Pool.IsRegistered("HistoryDetailPopup"));
         app.OpenSavedTab();
         app.Tap(HistoryApp.Row(0) + "/cell_2/container");
-        HistoryMakeOneObj older = app.Store.GetListData(true)[1];
+        AvatarRecord older = app.Store.GetListData(true)[1];
         Assert.Equal(older.info.id, EditorBridge.CurrentRecord!.info.id);
         Assert.True(app.Grid.Data[2].Selected);
         Assert.False(app.Grid.Data[1].Selected);
-        Assert.True(PoolUtil.IsSpawned(nameof(HistoryDetailPopup)));
+        Assert.True(PopupPool.IsSpawned("HistoryDetailPopup"));
         Assert.Contains("history_page/list_item_ck", app.Events);
     }
 
@@ -159,7 +159,7 @@ public class HistoryMakePopupTests
         Assert.True(app.Node(HistoryApp.SavedPage + "/Header/SignBtn").ActiveSelf);
         app.Tap(HistoryApp.SavedPage + "/Header/SGameBtn");
         app.Host.Frames(2);
-        Assert.Equal(SceneUtil.SGameScene, SceneManager.CurrentSceneName);
+        Assert.Equal(Scenes.SGameScene, SceneManager.CurrentSceneName);
         Assert.Contains("history_page/sgame_ck", app.Events);
     }
 
@@ -168,18 +168,18 @@ public class HistoryMakePopupTests
     {
         using var app = new HistoryApp(2);
         app.OpenSavedTab();
-        var cell = app.Node(HistoryApp.Row(0) + "/cell_1").GetComponent<HistoryMakePopup_List.RowCellView>()!;
-        HistoryMakeOneObj tinted = app.Store.GetListData(true)[0];
-        string type = tinted.types.First(t => !Configure.Make_CheckPicIsClear(t.Value.picFileName) && t.Key != "Bg").Key;
+        var cell = app.Node(HistoryApp.Row(0) + "/cell_1").GetComponent<SavedAvatarGridCells.SavedAvatarCell>()!;
+        AvatarRecord tinted = app.Store.GetListData(true)[0];
+        string type = tinted.types.First(t => !ResourcePaths.Make_CheckPicIsClear(t.Value.picFileName) && t.Key != "Bg").Key;
         tinted.types[type].color = "ff0000";
-        cell.SetData(1, new HistoryMakePopup_List.CellData(tinted), _ => { });
-        Node layer = cell.previewUI!.Layers[Avatarium.Render.PreviewBaseUI.LayerName(type, 1)];
+        cell.SetData(1, new SavedAvatarGridCells.SavedAvatarCellData(tinted), _ => { });
+        Node layer = cell.previewUI!.Layers[Avatarium.Render.LayeredAvatarView.LayerName(type, 1)];
         Assert.True(layer.ActiveSelf);
         Assert.Equal(new Rgba(1, 0, 0, 1), layer.GetComponent<Image>()!.Color);
 
-        var plain = new HistoryMakeOneObj { info = { id = "p", createTime = "2024-01-01 00:00:00" } };
-        plain.types[type] = new MakeFaceObj { picFileName = tinted.types[type].picFileName, color = "" };
-        cell.SetData(1, new HistoryMakePopup_List.CellData(plain), _ => { });
+        var plain = new AvatarRecord { info = { id = "p", createTime = "2024-01-01 00:00:00" } };
+        plain.types[type] = new AvatarPart { picFileName = tinted.types[type].picFileName, color = "" };
+        cell.SetData(1, new SavedAvatarGridCells.SavedAvatarCellData(plain), _ => { });
         Assert.True(layer.ActiveSelf);
         Assert.Equal(Rgba.White, layer.GetComponent<Image>()!.Color);
         Assert.Single(cell.previewUI.Layers.Values, l => l.ActiveSelf);

@@ -1,7 +1,7 @@
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Core;
 using Avatarium.Engine;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.UI;
 
 namespace Avatarium.Tests.Collection;
@@ -10,18 +10,18 @@ public class HistoryMakeSelPopupTests
 {
     private const string List = "Canvas/HistoryMakeSelPopup(Clone)001/List/Content";
 
-    private static HistoryMakeSelPopup Open(HistoryApp app)
+    private static AvatarPickerPopup Open(HistoryApp app)
     {
-        HistoryMakeSelPopup picker = PoolUtil.OpenPopup<HistoryMakeSelPopup>(true);
+        AvatarPickerPopup picker = PopupPool.OpenPopup<AvatarPickerPopup>(true);
         app.Host.Advance(0.3f);
         return picker;
     }
 
-    private static string SpaceId => Main_ValuesVariableDM.instance.spaceDicOneLV.GetLocalVal().avatarId ?? "";
+    private static string SpaceId => MakerStoredValues.instance.spaceDicOneLV.GetLocalVal().avatarId ?? "";
 
     private static void SetSpace(string? id)
     {
-        var space = Main_ValuesVariableDM.instance.spaceDicOneLV;
+        var space = MakerStoredValues.instance.spaceDicOneLV;
         space.GetLocalVal().avatarId = id;
         space.Save();
     }
@@ -30,11 +30,11 @@ public class HistoryMakeSelPopupTests
     public void The_picker_marks_the_avatar_on_show_ignores_it_and_stores_another_then_closes()
     {
         using var app = new HistoryApp(4);
-        List<HistoryMakeOneObj> newestFirst = app.Store.GetListData(true);
+        List<AvatarRecord> newestFirst = app.Store.GetListData(true);
         SetSpace(newestFirst[1].info.id);
         int selChanged = 0;
-        EventManager.HistoryMakeSelChanged += () => selChanged++;
-        HistoryMakeSelPopup picker = Open(app);
+        AppEvents.HistoryMakeSelChanged += () => selChanged++;
+        AvatarPickerPopup picker = Open(app);
 
         Assert.Equal(1, picker.mCurSelIndex);
         Assert.Equal(2, picker.mLoopListView!.Count);
@@ -43,21 +43,21 @@ public class HistoryMakeSelPopupTests
 
         app.Tap(List + "/CellMore/cell_1");
         Assert.Equal(0, selChanged);
-        Assert.True(PoolUtil.IsSpawned(nameof(HistoryMakeSelPopup)));
+        Assert.True(PopupPool.IsSpawned("HistoryMakeSelPopup"));
 
         app.Tap(List + "/CellMore/cell_2");
         Assert.Equal(newestFirst[2].info.id, SpaceId);
         Assert.Equal(1, selChanged);
         Assert.Contains("mydesign_page/historySel_selected_ck", app.Events);
         app.Host.Frames(2);
-        Assert.False(PoolUtil.IsSpawned(nameof(HistoryMakeSelPopup)));
+        Assert.False(PopupPool.IsSpawned("HistoryMakeSelPopup"));
     }
 
     [Fact]
     public void Four_avatars_make_two_rows_the_second_showing_one_cell()
     {
         using var app = new HistoryApp(4);
-        HistoryMakeSelPopup picker = Open(app);
+        AvatarPickerPopup picker = Open(app);
         Node second = picker.mLoopListView!.GetShownItem(1)!;
         Assert.Equal(new[] { true, false, false }, Enumerable.Range(0, 3).Select(c => second.Find("cell_" + c)!.ActiveSelf));
     }
@@ -67,18 +67,18 @@ public class HistoryMakeSelPopupTests
     {
         using var app = new HistoryApp(2);
         SetSpace("");
-        HistoryMakeSelPopup picker = Open(app);
+        AvatarPickerPopup picker = Open(app);
         Assert.Equal(-1, picker.mCurSelIndex);
         picker.SubmitClick();
         Assert.Equal("SGame_TipsPopup_Tips_MustSelOne", Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!.contentText!.Term);
-        Assert.True(PoolUtil.IsSpawned(nameof(HistoryMakeSelPopup)));
+        Assert.True(PopupPool.IsSpawned("HistoryMakeSelPopup"));
     }
 
     [Fact]
     public void The_picker_listens_to_list_changes_only_while_it_is_out_of_the_pool()
     {
         using var app = new HistoryApp(2);
-        HistoryMakeSelPopup picker = Open(app);
+        AvatarPickerPopup picker = Open(app);
         app.AddAvatar();
         Assert.Equal(3, picker.mItemTotalCount);
 

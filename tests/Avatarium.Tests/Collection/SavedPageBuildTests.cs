@@ -1,4 +1,4 @@
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Core;
 
 namespace Avatarium.Tests.Collection;

@@ -1,6 +1,6 @@
 using Avatarium.Core;
 using Avatarium.Editor;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.UI;
 
 namespace Avatarium.Tests.Editor;
@@ -8,7 +8,7 @@ namespace Avatarium.Tests.Editor;
 /// <summary>The editor's dice: rolls keep what the user locked, are one undo step, and rolled paid parts wait to be bought.</summary>
 public class DiceTests
 {
-    private static string Json(object value) => SaveUtil.ObjToJson(value);
+    private static string Json(object value) => KeyValueStore.ObjToJson(value);
 
     [Fact]
     public void Locked_types_and_a_locked_colour_survive_a_hundred_rolls_while_the_rest_changes()
@@ -67,14 +67,14 @@ public class DiceTests
         Assert.Equal(rolled, Json(s.Record.types));
         s.Key("Ctrl+Z");
         Assert.Equal(start, Json(s.Record.types));
-        Assert.False(MakePopup_HistoryOptCtl.instance!.CanGoBack);
+        Assert.False(UndoButtons.instance!.CanGoBack);
         s.Key("Ctrl+Y");
         Assert.Equal(rolled, Json(s.Record.types));
         s.Key("Ctrl+Y");
         Assert.Equal(afterMouth, Json(s.Record.types));
         s.Key("Ctrl+Y");
         Assert.Equal(second, Json(s.Record.types));
-        Assert.False(MakePopup_HistoryOptCtl.instance.CanGoForward);
+        Assert.False(UndoButtons.instance.CanGoForward);
     }
 
     [Fact]
@@ -89,10 +89,10 @@ public class DiceTests
             RandomUtil.SetSeed(seed);
             s.Key("Shift+R");
             Assert.Equal(hat, Json(s.Record.types["Hat"]));
-            foreach ((string type, MakeFaceObj part) in s.Record.types)
+            foreach ((string type, AvatarPart part) in s.Record.types)
             {
-                bool paid = part.price > 0 && !Configure.Make_CheckPicIsClear(part.picFileName)
-                    && !GameData.instance!.makeListClickedAdDM.Contains(part.picFileName);
+                bool paid = part.price > 0 && !ResourcePaths.Make_CheckPicIsClear(part.picFileName)
+                    && !AppState.instance!.makeListClickedAdDM.Contains(part.picFileName);
                 Assert.Equal(paid, s.State.curMakeCardDic.ContainsKey(type));
                 if (paid) pendingSeen++;
             }

@@ -1,15 +1,15 @@
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Core;
 using Avatarium.Editor;
 using Avatarium.Engine;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.UI;
 
 namespace Avatarium.Tests.Editor;
 
 public class EditorFlowTests
 {
-    private static List<HistoryMakeOneObj> Saved() => GameData.instance!.historyMakeListDM.GetListData(false);
+    private static List<AvatarRecord> Saved() => AppState.instance!.historyMakeListDM.GetListData(false);
 
     [Fact]
     public void A_new_avatar_made_by_picking_recolouring_moving_and_scaling_is_saved_exactly_as_shown()
@@ -17,14 +17,14 @@ public class EditorFlowTests
         using var s = new EditorSession();
         int savedBefore = Saved().Count;
         var events = new List<string>();
-        EventManager.HistoryMakeDataChanged += () => events.Add("data");
-        EventManager.HistoryMakeCompleted += () => events.Add("completed");
-        Main_ValuesVariableDM.instance.historyAdAddStatusLV.SetVal(1);
+        AppEvents.HistoryMakeDataChanged += () => events.Add("data");
+        AppEvents.HistoryMakeCompleted += () => events.Add("completed");
+        MakerStoredValues.instance.historyAdAddStatusLV.SetVal(1);
         s.OpenAdd();
 
         Assert.Equal("Face", s.CurType);
-        Assert.False(MakePopup_HistoryOptCtl.instance!.CanGoBack);
-        Assert.False(MakePopup_HistoryOptCtl.instance.CanGoForward);
+        Assert.False(UndoButtons.instance!.CanGoBack);
+        Assert.False(UndoButtons.instance.CanGoForward);
         string newId = s.Record.info.id!;
 
         // Hair: a different cut; face: recoloured, and the ears and neck follow.
@@ -32,7 +32,7 @@ public class EditorFlowTests
         s.PickPart("FrontHair_spiky");
         s.ChooseType("Face");
         s.OpenPalette();
-        Assert.True(MakePopup_ColorCtl.instance!.IsShown);
+        Assert.True(ColourPalette.instance!.IsShown);
         s.PickSwatch(3);
         string skin = CatalogData.Current.makeFaceConfigDic.typesColorGroup["skin"][3];
         Assert.Equal(skin, s.Record.types["Face"].color);
@@ -41,27 +41,27 @@ public class EditorFlowTests
 
         // Eyes: moved right (the pair stays in the left half) and up, then scaled by the wheel.
         s.ChooseType("Eye");
-        MakeFaceObj eyesBefore = BaseUtil.DeepClone(s.Record.types["Eye"])!;
+        AvatarPart eyesBefore = UiHelpers.DeepClone(s.Record.types["Eye"])!;
         s.DragPad(0, 36);
         s.WheelPad(2);
-        MakeFaceObj eyes = s.Record.types["Eye"];
+        AvatarPart eyes = s.Record.types["Eye"];
         Assert.Equal(eyesBefore.y + 50f, eyes.y, 1);
         Assert.Equal(eyesBefore.scale * 1.21f, eyes.scale, 3);
         Assert.Equal(-s.Layer("Eye", 1).AnchoredPosition.X, s.Layer("Eye", 2).AnchoredPosition.X, 3);
 
-        HistoryMakeOneObj expected = BaseUtil.DeepClone(s.Record)!;
+        AvatarRecord expected = UiHelpers.DeepClone(s.Record)!;
         s.Tap("TopBar/SaveBtn");
         s.Host.Advance(0.6f);
 
-        List<HistoryMakeOneObj> saved = Saved();
+        List<AvatarRecord> saved = Saved();
         Assert.Equal(savedBefore + 1, saved.Count);
-        HistoryMakeOneObj record = saved.Single(r => r.info.id == newId);
-        Assert.Equal(SaveUtil.ObjToJson(expected.types), SaveUtil.ObjToJson(record.types));
+        AvatarRecord record = saved.Single(r => r.info.id == newId);
+        Assert.Equal(KeyValueStore.ObjToJson(expected.types), KeyValueStore.ObjToJson(record.types));
         Assert.Equal(new[] { "data", "completed" }, events);
-        Assert.Equal(1, Main_ValuesVariableDM.instance.makeCompleteNumLV.GetLocalVal());
-        Assert.Equal(0, Main_ValuesVariableDM.instance.historyAdAddStatusLV.GetLocalVal());
-        Assert.True(PoolUtil.IsSpawned(nameof(SaveSucPopup)));
-        Assert.False(PoolUtil.IsSpawned(nameof(MakePopup)));
+        Assert.Equal(1, MakerStoredValues.instance.makeCompleteNumLV.GetLocalVal());
+        Assert.Equal(0, MakerStoredValues.instance.historyAdAddStatusLV.GetLocalVal());
+        Assert.True(PopupPool.IsSpawned("SaveSucPopup"));
+        Assert.False(PopupPool.IsSpawned("MakePopup"));
         Assert.Empty(s.State.curMakeCardDic);
         Assert.Null(s.State.firstInSelectedDic);
 
@@ -74,7 +74,7 @@ public class EditorFlowTests
     public void Edit_mode_replaces_the_record_under_its_id_and_keeps_the_count()
     {
         using var s = new EditorSession();
-        HistoryMakeOneObj original = Saved()[0];
+        AvatarRecord original = Saved()[0];
         int count = Saved().Count;
         s.OpenEdit(original);
         Assert.Equal(original.info.id, s.Record.info.id);
@@ -83,7 +83,7 @@ public class EditorFlowTests
         s.Key("Ctrl+S");
         s.Host.Advance(0.6f);
 
-        List<HistoryMakeOneObj> saved = Saved();
+        List<AvatarRecord> saved = Saved();
         Assert.Equal(count, saved.Count);
         Assert.Equal("Mouth_grin", saved.Single(r => r.info.id == original.info.id).types["Mouth"].picFileName);
     }
@@ -92,27 +92,27 @@ public class EditorFlowTests
     public void Leaving_asks_first_cancel_keeps_editing_and_confirm_changes_nothing_stored()
     {
         using var s = new EditorSession();
-        string before = SaveUtil.GetJsonStr(HistoryMakeListDM.LOCAL_NAME);
-        Main_ValuesVariableDM.instance.historyAdAddStatusLV.SetVal(1);
+        string before = KeyValueStore.GetJsonStr(SavedAvatarStore.LOCAL_NAME);
+        MakerStoredValues.instance.historyAdAddStatusLV.SetVal(1);
         s.OpenAdd();
         s.ChooseType("FrontHair");
         s.PickPart("FrontHair_spiky");
 
         s.Key("Escape");
-        Assert.True(PoolUtil.IsSpawned(nameof(ConfirmPopup)));
+        Assert.True(PopupPool.IsSpawned(nameof(ConfirmPopup)));
         s.Key("Escape"); // Esc answers the question with no
         s.Host.Advance(0.1f);
-        Assert.False(PoolUtil.IsSpawned(nameof(ConfirmPopup)));
-        Assert.True(PoolUtil.IsSpawned(nameof(MakePopup)));
+        Assert.False(PopupPool.IsSpawned(nameof(ConfirmPopup)));
+        Assert.True(PopupPool.IsSpawned("MakePopup"));
 
         s.Tap("TopBar/BackBtn");
         s.App.Host.Tap("Canvas/ConfirmPopup(Clone)001/Panel/SubmitBtn");
         s.Host.Advance(0.8f);
-        Assert.False(PoolUtil.IsSpawned(nameof(MakePopup)));
-        Assert.False(PoolUtil.IsSpawned(nameof(ConfirmPopup)));
-        Assert.Equal(before, SaveUtil.GetJsonStr(HistoryMakeListDM.LOCAL_NAME));
-        Assert.Equal(1, Main_ValuesVariableDM.instance.historyAdAddStatusLV.GetLocalVal());
-        Assert.Equal(0, Main_ValuesVariableDM.instance.makeCompleteNumLV.GetLocalVal());
+        Assert.False(PopupPool.IsSpawned("MakePopup"));
+        Assert.False(PopupPool.IsSpawned(nameof(ConfirmPopup)));
+        Assert.Equal(before, KeyValueStore.GetJsonStr(SavedAvatarStore.LOCAL_NAME));
+        Assert.Equal(1, MakerStoredValues.instance.historyAdAddStatusLV.GetLocalVal());
+        Assert.Equal(0, MakerStoredValues.instance.makeCompleteNumLV.GetLocalVal());
     }
 
     [Theory]
@@ -121,7 +121,7 @@ public class EditorFlowTests
     public void The_rating_popup_opens_on_the_2nd_4th_and_7th_save_unless_already_rated(int rated, bool[] ratingOnSave)
     {
         using var s = new EditorSession();
-        Main_ValuesVariableDM.instance.fiveRateLV.SetVal(rated);
+        MakerStoredValues.instance.fiveRateLV.SetVal(rated);
         int ratings = 0;
         EditorHooks.OpenRatingPopup = () => ratings++;
         EditorHooks.RatingAvailable = () => true; // somewhere to rate the app
@@ -132,7 +132,7 @@ public class EditorFlowTests
             s.Popup.SaveClick();
             s.Host.Advance(0.6f);
             Assert.Equal(ratingOnSave[save], ratings > before);
-            Assert.Equal(!ratingOnSave[save], PoolUtil.IsSpawned(nameof(SaveSucPopup)));
+            Assert.Equal(!ratingOnSave[save], PopupPool.IsSpawned("SaveSucPopup"));
             s.Host.Advance(1.5f); // the confirmation closes itself
         }
     }
@@ -146,21 +146,21 @@ public class EditorFlowTests
         s.ChooseType("FrontHair");
         s.PickPart("FrontHair_quiff");
         Assert.True(s.State.curMakeCardDic.ContainsKey("FrontHair"));
-        Assert.Equal(1, MakePopup_SaveCardNumCtl.instance!.ShownCount);
+        Assert.Equal(1, PendingPartsBadge.instance!.ShownCount);
         s.DragPad(0, 20);
         Assert.Equal(s.Record.types["FrontHair"].y, s.State.curMakeCardDic["FrontHair"].y);
         s.OpenPalette();
         s.PickSwatch(1);
         Assert.True(s.State.curMakeCardDic.ContainsKey("FrontHair"));
         s.Tap("Stage/PreviewBox/OptPad"); // a tap on the pad closes the palette
-        Assert.False(MakePopup_ColorCtl.instance!.IsShown);
+        Assert.False(ColourPalette.instance!.IsShown);
 
         EditorHooks.PendingPurchaseHook = null; // the editor's own fallback, without the purchase screen
         s.Tap("TopBar/SaveBtn");
         Assert.Equal(count, Saved().Count);
-        Assert.True(PoolUtil.IsSpawned(nameof(MakePopup)));
+        Assert.True(PopupPool.IsSpawned("MakePopup"));
 
-        MakePopup? purchaseFor = null;
+        EditorPopup? purchaseFor = null;
         EditorHooks.PendingPurchaseHook = popup => purchaseFor = popup;
         s.Tap("TopBar/SaveBtn");
         Assert.Same(s.Popup, purchaseFor);
@@ -179,7 +179,7 @@ public class EditorFlowTests
         using var s = new EditorSession();
         s.OpenAdd();
         var expected = CatalogData.Current.makeFaceConfigDic.types.Where(t => t.Value.isShow).Select(t => t.Key).ToList();
-        Assert.Equal(expected, MakePopup_TypeCtl.instance!._data.Select(d => d.itemName));
+        Assert.Equal(expected, PartTypeBar.instance!._data.Select(d => d.itemName));
         Assert.DoesNotContain("Neck", expected);
         Assert.Equal("Face", expected[0]);
 
@@ -195,7 +195,7 @@ public class EditorFlowTests
         reward!();
         Assert.Equal("Hat", s.CurType);
         Assert.False(badge.ActiveSelf);
-        Assert.Equal(1, SaveUtil.GetJsonObj<Dictionary<string, int>>(MakeTypeClickedAdDM.LOCAL_NAME)!["Hat"]);
+        Assert.Equal(1, KeyValueStore.GetJsonObj<Dictionary<string, int>>(UnlockedPartTypes.LOCAL_NAME)!["Hat"]);
     }
 
     [Fact]
@@ -203,21 +203,21 @@ public class EditorFlowTests
     {
         using var s = new EditorSession();
         s.OpenAdd();
-        TypeBarStrip strip = MakePopup_TypeCtl.instance!.scroller!;
+        TypeBarStrip strip = PartTypeBar.instance!.scroller!;
         strip.Offset = 3 * 110f; // tabs 3..9 in view
         (int first, int last) = strip.VisibleRange();
         Assert.Equal((3, 9), (first, last));
 
-        s.Tap("TypeBar/Strip/Content/cell_" + MakePopup_TypeCtl.instance._data[6].itemName);
+        s.Tap("TypeBar/Strip/Content/cell_" + PartTypeBar.instance._data[6].itemName);
         s.Host.Advance(0.3f);
         Assert.Equal(330f, strip.Offset, 1);
 
-        s.Tap("TypeBar/Strip/Content/cell_" + MakePopup_TypeCtl.instance._data[4].itemName);
+        s.Tap("TypeBar/Strip/Content/cell_" + PartTypeBar.instance._data[4].itemName);
         s.Host.Advance(0.3f);
         Assert.Equal(4 * 110f + 0.2f * 110f - 0.2f * 750f, strip.Offset, 1);
 
         strip.Offset = 0f;
-        s.Tap("TypeBar/Strip/Content/cell_" + MakePopup_TypeCtl.instance._data[5].itemName);
+        s.Tap("TypeBar/Strip/Content/cell_" + PartTypeBar.instance._data[5].itemName);
         s.Host.Advance(0.3f);
         Assert.Equal(Math.Min(strip.MaxOffset, 5 * 110f + 0.8f * 110f - 0.8f * 750f), strip.Offset, 1);
     }

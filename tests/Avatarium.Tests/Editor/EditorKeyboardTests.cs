@@ -8,7 +8,7 @@ namespace Avatarium.Tests.Editor;
 
 public class EditorKeyboardTests
 {
-    private static MakePopup_ListCtl Grid => MakePopup_ListCtl.instance!;
+    private static PartGrid Grid => PartGrid.instance!;
 
     [Fact]
     public void Arrows_walk_a_cursor_through_the_part_grid_and_enter_puts_that_part_on()
@@ -49,7 +49,7 @@ public class EditorKeyboardTests
     {
         using var s = new EditorSession();
         s.OpenAdd();
-        List<string> types = MakePopup_TypeCtl.instance!._data.Select(d => d.itemName).ToList();
+        List<string> types = PartTypeBar.instance!._data.Select(d => d.itemName).ToList();
         Assert.Equal(types[0], s.CurType);
 
         s.Key("Tab");
@@ -74,7 +74,7 @@ public class EditorKeyboardTests
         using var s = new EditorSession();
         s.OpenAdd();
         s.ChooseType("Mouth");
-        MakeFaceObj before = BaseUtil.DeepClone(s.Record.types["Mouth"])!;
+        AvatarPart before = UiHelpers.DeepClone(s.Record.types["Mouth"])!;
         int steps = s.Undo.Count;
         s.Tap("Stage/PreviewBox/OptPad");
         Assert.Equal(EditorFocus.Stage, EditorKeyboard.instance!.Focus);
@@ -110,18 +110,18 @@ public class EditorKeyboardTests
         s.OpenAdd();
         s.ChooseType("FrontHair");
         s.OpenPalette();
-        Assert.True(MakePopup_ColorCtl.instance!.IsShown);
+        Assert.True(ColourPalette.instance!.IsShown);
 
         s.Key("Escape");
-        Assert.False(MakePopup_ColorCtl.instance.IsShown);
-        Assert.True(PoolUtil.IsSpawned(nameof(MakePopup)));
+        Assert.False(ColourPalette.instance.IsShown);
+        Assert.True(PopupPool.IsSpawned("MakePopup"));
 
         // A change undone again is no change: Back leaves at once.
         s.PickPart("FrontHair_spiky");
         s.Key("Ctrl+Z");
         s.Key("Escape");
         s.Host.Advance(0.5f);
-        Assert.False(PoolUtil.IsSpawned(nameof(ConfirmPopup)));
-        Assert.False(PoolUtil.IsSpawned(nameof(MakePopup)));
+        Assert.False(PopupPool.IsSpawned(nameof(ConfirmPopup)));
+        Assert.False(PopupPool.IsSpawned("MakePopup"));
     }
 }

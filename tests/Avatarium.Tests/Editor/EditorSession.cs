@@ -1,4 +1,4 @@
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Core;
 using Avatarium.Editor;
 using Avatarium.Engine;
@@ -20,22 +20,22 @@ public sealed class EditorSession : IDisposable
 
     public AppHarness App { get; }
     public HeadlessHost Host => App.Host;
-    public MakePopup Popup => MakePopup.instance ?? throw new InvalidOperationException("editor not open");
-    public MakeFaceCurSelectedDM State => MakeFaceCurSelectedDM.instance;
-    public HistoryMakeOneObj Record => State.curSelectedDic;
-    public MakeHistoryOptListDM Undo => GameData.instance!.makeHistoryOptListDM;
-    public string CurType => GameData.instance!.curType;
+    public EditorPopup Popup => EditorPopup.instance ?? throw new InvalidOperationException("editor not open");
+    public EditState State => EditState.instance;
+    public AvatarRecord Record => State.curSelectedDic;
+    public UndoHistory Undo => AppState.instance!.makeHistoryOptListDM;
+    public string CurType => AppState.instance!.curType;
 
     /// <summary>Opens the editor the way the add cell and the maker button do, and waits for its slide-in.</summary>
     public void OpenAdd()
     {
-        EditorBridge.OpenEditor!(MAKE_CUR_MODE.ADD, BaseDataDM.InitInstance().MakeFaceList_GetMakeDefAvatarByConfig(MAKE_SEX.BOY));
+        EditorBridge.OpenEditor!(AvatarEditMode.ADD, CatalogLoader.InitInstance().MakeFaceList_GetMakeDefAvatarByConfig(AvatarSex.BOY));
         Host.Advance(0.4f);
     }
 
-    public void OpenEdit(HistoryMakeOneObj saved)
+    public void OpenEdit(AvatarRecord saved)
     {
-        EditorBridge.OpenEditor!(MAKE_CUR_MODE.EDIT, saved);
+        EditorBridge.OpenEditor!(AvatarEditMode.EDIT, saved);
         Host.Advance(0.4f);
     }
 
@@ -55,9 +55,9 @@ public sealed class EditorSession : IDisposable
     /// <summary>Chooses a type through its tab, scrolling the bar to it first when it is out of view.</summary>
     public void ChooseType(string type)
     {
-        MakePopup_TypeCtl bar = MakePopup_TypeCtl.instance!;
+        PartTypeBar bar = PartTypeBar.instance!;
         int index = bar._data.FindIndex(d => d.itemName == type);
-        bar.scroller!.Offset = Math.Max(0, index - 2) * MakePopup_TypeCtl.CellSize;
+        bar.scroller!.Offset = Math.Max(0, index - 2) * PartTypeBar.CellSize;
         Tap("TypeBar/Strip/Content/cell_" + type);
         Host.Advance(0.25f);
     }
@@ -65,7 +65,7 @@ public sealed class EditorSession : IDisposable
     /// <summary>Taps the grid cell of a part picture (scrolling the grid to its row).</summary>
     public void PickPart(string picFileName)
     {
-        MakePopup_ListCtl grid = MakePopup_ListCtl.instance!;
+        PartGrid grid = PartGrid.instance!;
         int index = grid._data.FindIndex(c => c.makeFaceObj.picFileName == picFileName);
         if (index < 0) throw new InvalidOperationException("no cell for " + picFileName);
         int row = index / 3;
@@ -78,7 +78,7 @@ public sealed class EditorSession : IDisposable
 
     public void PickSwatch(int index)
     {
-        MakePopup_ColorCtl palette = MakePopup_ColorCtl.instance!;
+        ColourPalette palette = ColourPalette.instance!;
         palette.scroller!.JumpTo(index / 3);
         Host.Frames(1);
         int row = index / 3;
@@ -91,10 +91,10 @@ public sealed class EditorSession : IDisposable
     public void WheelPad(int notches)
     {
         Host.Wheel(Root + "/Stage/PreviewBox/OptPad", notches);
-        Host.Advance(MakePopup_OptCtl.WheelRestSeconds + 0.1f);
+        Host.Advance(TransformPad.WheelRestSeconds + 0.1f);
     }
 
-    public Node Layer(string type, int number) => MakePopup_PreviewCtl.instance!.GetLayer(type, number)!;
+    public Node Layer(string type, int number) => EditCanvas.instance!.GetLayer(type, number)!;
 
     public void Dispose()
     {

@@ -8,23 +8,23 @@ namespace Avatarium.Tests.Editor;
 
 public class GestureTests
 {
-    private static MakeFaceConfigType_Opt Opt(bool scale, bool updown, bool inout) =>
+    private static PartTypeAdjustments Opt(bool scale, bool updown, bool inout) =>
         new() { isScale = scale, isUpdown = updown, isInout = inout };
 
     [Theory]
-    [InlineData(false, true, true, 10, 0, 1, MAKE_OPT_TYPE.UPDOWN_INOUT)]
-    [InlineData(false, true, false, 0, 10, 1, MAKE_OPT_TYPE.UPDOWN)]
-    [InlineData(false, true, false, 5, 5, 1, MAKE_OPT_TYPE.UPDOWN)]
-    [InlineData(false, true, false, 10, 2, 1, MAKE_OPT_TYPE.NOFLAG)]
-    [InlineData(false, false, true, 10, 2, 1, MAKE_OPT_TYPE.INOUT)]
-    [InlineData(false, false, true, 5, 5, 1, MAKE_OPT_TYPE.NOFLAG)]
-    [InlineData(true, false, false, 10, 10, 1, MAKE_OPT_TYPE.NOFLAG)]
-    [InlineData(true, true, false, 10, 0, 2, MAKE_OPT_TYPE.SCALE)]
-    [InlineData(false, true, true, 10, 0, 2, MAKE_OPT_TYPE.UPDOWN_INOUT)]
-    [InlineData(false, true, false, 10, 0, 2, MAKE_OPT_TYPE.NOFLAG)]
+    [InlineData(false, true, true, 10, 0, 1, GestureKind.UPDOWN_INOUT)]
+    [InlineData(false, true, false, 0, 10, 1, GestureKind.UPDOWN)]
+    [InlineData(false, true, false, 5, 5, 1, GestureKind.UPDOWN)]
+    [InlineData(false, true, false, 10, 2, 1, GestureKind.NOFLAG)]
+    [InlineData(false, false, true, 10, 2, 1, GestureKind.INOUT)]
+    [InlineData(false, false, true, 5, 5, 1, GestureKind.NOFLAG)]
+    [InlineData(true, false, false, 10, 10, 1, GestureKind.NOFLAG)]
+    [InlineData(true, true, false, 10, 0, 2, GestureKind.SCALE)]
+    [InlineData(false, true, true, 10, 0, 2, GestureKind.UPDOWN_INOUT)]
+    [InlineData(false, true, false, 10, 0, 2, GestureKind.NOFLAG)]
     public void A_gesture_is_classified_by_its_first_movement_and_touch_count(bool scale, bool updown, bool inout,
-        float dx, float dy, int touches, MAKE_OPT_TYPE expected) =>
-        Assert.Equal(expected, MakePopup_OptCtl.Classify(Opt(scale, updown, inout), new Vector2(dx, dy), touches));
+        float dx, float dy, int touches, GestureKind expected) =>
+        Assert.Equal(expected, TransformPad.Classify(Opt(scale, updown, inout), new Vector2(dx, dy), touches));
 
     [Fact]
     public void On_an_up_down_only_type_a_drag_that_starts_sideways_does_nothing_even_when_it_turns_vertical()
@@ -68,11 +68,11 @@ public class GestureTests
 
         Pinch(200); // Face: scales
         Assert.True(s.Record.types["Face"].scale > 1f);
-        Assert.True(s.Record.types["Face"].scale <= MakePopup_PreviewCtl.MaxScale);
+        Assert.True(s.Record.types["Face"].scale <= EditCanvas.MaxScale);
 
         s.ChooseType("Cheek"); // in/out only, no scale: a two-finger sideways move slides it instead
         s.PickPart("Cheek_blush");
-        MakeFaceObj before = BaseUtil.DeepClone(s.Record.types["Cheek"])!;
+        AvatarPart before = UiHelpers.DeepClone(s.Record.types["Cheek"])!;
         Pinch(200);
         Assert.Equal("Cheek", s.CurType);
         Assert.Equal(before.scale, s.Record.types["Cheek"].scale);

@@ -12,7 +12,7 @@ public class MendedFaultTests
         using var s = new EditorSession();
         s.OpenAdd();
         s.ChooseType("FrontHair");
-        MakeFaceObj entry = CatalogData.Current.makeFacePicToObjDic["FrontHair_spiky"];
+        AvatarPart entry = CatalogData.Current.makeFacePicToObjDic["FrontHair_spiky"];
         string? colourBefore = entry.color;
         s.PickPart("FrontHair_spiky");
         Assert.Equal(colourBefore, entry.color);
@@ -27,7 +27,7 @@ public class MendedFaultTests
         using var s = new EditorSession();
         s.OpenAdd();
         s.OpenPalette();
-        MakePopup_ColorCtl palette = MakePopup_ColorCtl.instance!;
+        ColourPalette palette = ColourPalette.instance!;
         Assert.Equal(CatalogData.Current.makeFaceConfigDic.typesColorGroup["skin"], palette._data.Select(c => c.colorVal));
         s.ChooseType("FrontHair");
         Assert.True(palette.IsShown);
@@ -55,6 +55,6 @@ public class MendedFaultTests
         s.PickSwatch(4);
         s.OpenPalette(); // closes
         s.OpenPalette(); // opens again on the same list, mark kept
-        Assert.True(MakePopup_ColorCtl.instance!._data[4].Selected);
+        Assert.True(ColourPalette.instance!._data[4].Selected);
     }
 }

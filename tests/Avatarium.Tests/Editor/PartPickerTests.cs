@@ -10,12 +10,12 @@ public class PartPickerTests
 {
     private const float CellWidth = 224f, CellHeight = 176f;
 
-    private static List<MakePopup_List.RowCellView> ShownCells()
+    private static List<PartGridCells.PartCell> ShownCells()
     {
-        MakePopup_ListCtl grid = MakePopup_ListCtl.instance!;
+        PartGrid grid = PartGrid.instance!;
         return grid.scroller!.ShownIndices
-            .SelectMany(r => grid.scroller.GetShownItem(r)!.GetComponent<MakePopup_List.CellView>()!.rowCellViews)
-            .Where(c => c.Data != null && !Configure.Make_CheckPicIsClear(c.Data.makeFaceObj.picFileName))
+            .SelectMany(r => grid.scroller.GetShownItem(r)!.GetComponent<PartGridCells.GridRow>()!.rowCellViews)
+            .Where(c => c.Data != null && !ResourcePaths.Make_CheckPicIsClear(c.Data.makeFaceObj.picFileName))
             .ToList();
     }
 
@@ -31,9 +31,9 @@ public class PartPickerTests
         using var s = new EditorSession();
         s.OpenAdd();
         s.ChooseType(type);
-        List<MakePopup_List.RowCellView> cells = ShownCells();
+        List<PartGridCells.PartCell> cells = ShownCells();
         Assert.NotEmpty(cells);
-        foreach (MakePopup_List.RowCellView cell in cells)
+        foreach (PartGridCells.PartCell cell in cells)
         {
             Node pic = cell.pic!.Node;
             float fill = MathF.Max(pic.Width / CellWidth, pic.Height / CellHeight);
@@ -59,17 +59,17 @@ public class PartPickerTests
         using var s = new EditorSession();
         s.OpenAdd();
         s.ChooseType("FrontHair");
-        MakePopup_ListCtl grid = MakePopup_ListCtl.instance!;
+        PartGrid grid = PartGrid.instance!;
         int index = grid._data.FindIndex(c => c.makeFaceObj.price > 0);
         grid.scroller!.JumpTo(index / grid.numberOfCellsPerRow);
         s.Host.Frames(1);
-        MakePopup_List.RowCellView priced = grid.CellViewAt(index)!;
+        PartGridCells.PartCell priced = grid.CellViewAt(index)!;
         Text tip = World.Find(EditorSession.Root + "/PartTooltip/Text")!.GetComponent<Text>()!;
 
         Input.PointerMove(0, priced.container!.WorldPosition);
         s.Host.Advance(PartTooltip.DelaySeconds + 0.1f);
         Assert.Equal(priced.container.Path, Hover.Over?.Path);
-        MakeFaceObj part = priced.Data!.makeFaceObj;
+        AvatarPart part = priced.Data!.makeFaceObj;
         Assert.Equal($"{PartTooltip.DisplayName(part.picFileName!)} · {part.price} coins", tip.Value);
         Assert.True(tip.Alpha > 0f);
         Assert.True(priced.hoverFrame!.ActiveSelf);
@@ -115,7 +115,7 @@ public class PartPickerTests
 
         s.Host.Advance(CoinsExplainer.Seconds + 1f);
         s.ChooseType("BackHair");
-        s.PickPart(MakePopup_ListCtl.instance!._data.First(c => c.makeFaceObj.price > 0).makeFaceObj.picFileName!);
+        s.PickPart(PartGrid.instance!._data.First(c => c.makeFaceObj.price > 0).makeFaceObj.picFileName!);
         Assert.Equal(0, Said());
     }
 }

@@ -1,9 +1,9 @@
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Core;
 using Avatarium.Editor;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.Tests.App;
-using Avatarium.Tests.Persist;
+using Avatarium.Tests.Store;
 using Avatarium.UI;
 
 namespace Avatarium.Tests.Editor;
@@ -11,7 +11,7 @@ namespace Avatarium.Tests.Editor;
 /// <summary>The editor's save when the store or the gallery cannot be written: nothing is lost and nothing untrue is said.</summary>
 public class SaveFailureTests
 {
-    private static List<HistoryMakeOneObj> Saved() => GameData.instance!.historyMakeListDM.GetListData(false);
+    private static List<AvatarRecord> Saved() => AppState.instance!.historyMakeListDM.GetListData(false);
 
     private static string[] Pictures(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder, "*.png") : [];
 
@@ -34,20 +34,20 @@ public class SaveFailureTests
         s.PickPart("FrontHair_spiky");
         string id = s.Record.info.id!;
 
-        using (new StoreFault(code, HistoryMakeListDM.LOCAL_NAME)) Save(s);
+        using (new StoreFault(code, SavedAvatarStore.LOCAL_NAME)) Save(s);
 
         Assert.Equal(before, Saved().Count);
         Assert.Equal(new[] { tip }, ShownTips.Terms(s.App));
         Assert.True(s.Popup.Node.ActiveInHierarchy);
         Assert.Equal("FrontHair_spiky", s.Record.types["FrontHair"].picFileName);
         Assert.Empty(Pictures(s.App.GalleryDir));
-        Assert.False(PoolUtil.IsSpawned(nameof(SaveSucPopup)));
+        Assert.False(PopupPool.IsSpawned("SaveSucPopup"));
 
         s.Host.Advance(3.5f);
         Save(s);
         Assert.Equal("FrontHair_spiky", Saved().Single(r => r.info.id == id).types["FrontHair"].picFileName);
         Assert.Single(Pictures(s.App.GalleryDir));
-        Assert.True(PoolUtil.IsSpawned(nameof(SaveSucPopup)));
+        Assert.True(PopupPool.IsSpawned("SaveSucPopup"));
     }
 
     [Fact]
@@ -62,8 +62,8 @@ public class SaveFailureTests
         Save(s);
 
         Assert.Equal(before + 1, Saved().Count);
-        Assert.False(PoolUtil.IsSpawned(nameof(SaveSucPopup)));
-        string text = ShownTips.TextOf(s.App, MakePopup.GalleryPictureFailedTerm)!;
+        Assert.False(PopupPool.IsSpawned("SaveSucPopup"));
+        string text = ShownTips.TextOf(s.App, EditorPopup.GalleryPictureFailedTerm)!;
         Assert.Contains(blocker, text);
         Assert.Contains("a file is in the way", text);
     }
@@ -75,19 +75,19 @@ public class SaveFailureTests
         app.SkipLoadingCover();
         using (new StoreFault(13))
         {
-            new SettingPopupDM().SaveBgSoundVal(0);
-            new SettingPopupDM().SaveOtherSoundVal(0);
+            new SoundSwitchStore().SaveBgSoundVal(0);
+            new SoundSwitchStore().SaveOtherSoundVal(0);
         }
         app.Host.Frames(1);
         Assert.Equal(new[] { "store_write_full" }, ShownTips.Terms(app));
 
         // While the disk stays full every write fails: one tip per few seconds says so, not one per write.
         app.Host.Advance(1f);
-        using (new StoreFault(8)) new SettingPopupDM().SaveBgSoundVal(1);
+        using (new StoreFault(8)) new SoundSwitchStore().SaveBgSoundVal(1);
         app.Host.Frames(1);
         Assert.Single(ShownTips.Terms(app));
         app.Host.Advance((float)StoreFailureWatcher.QuietSeconds);
-        using (new StoreFault(8)) new SettingPopupDM().SaveBgSoundVal(1);
+        using (new StoreFault(8)) new SoundSwitchStore().SaveBgSoundVal(1);
         app.Host.Frames(1);
         Assert.Equal(new[] { "store_write_readonly" }, ShownTips.Terms(app));
     }

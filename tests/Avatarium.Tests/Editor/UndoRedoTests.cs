@@ -12,21 +12,21 @@ public class UndoRedoTests
         using var s = new EditorSession();
         s.OpenAdd();
         s.ChooseType("Mouth");
-        List<MakeFaceObj> mouths = CatalogData.Current.makeFaceListDic["Mouth"];
+        List<AvatarPart> mouths = CatalogData.Current.makeFaceListDic["Mouth"];
         for (int i = 0; i < 60; i++) s.PickPart(mouths[(i + 1) % mouths.Count].picFileName!);
         Assert.Equal(61, s.Undo.Count);
-        MakePopup_HistoryOptCtl history = MakePopup_HistoryOptCtl.instance!;
+        UndoButtons history = UndoButtons.instance!;
 
         for (int i = 0; i < 60; i++) s.Key("Ctrl+Z");
         Assert.Equal(0, s.Undo.curStatusIndex);
         Assert.False(history.CanGoBack);
         Assert.Equal("Mouth_smile", s.Record.types["Mouth"].picFileName);
-        Assert.True(MakePopup_ListCtl.instance!._data.Single(c => c.Selected).makeFaceObj.picFileName == "Mouth_smile");
+        Assert.True(PartGrid.instance!._data.Single(c => c.Selected).makeFaceObj.picFileName == "Mouth_smile");
 
         for (int i = 0; i < 30; i++) s.Key("Ctrl+Y");
         for (int i = 0; i < 30; i++) s.Key("Ctrl+Shift+Z");
         Assert.False(history.CanGoForward);
-        Assert.Equal(MAKE_HISTORY_OPT_CUR_STATUS_TYPE.AUTO, s.Undo.curStatus);
+        Assert.Equal(UndoPositionMode.AUTO, s.Undo.curStatus);
         Assert.Equal(60, s.Undo.curStatusIndex);
     }
 
@@ -45,7 +45,7 @@ public class UndoRedoTests
         Assert.Equal(7, s.Undo.Count);
         Assert.Equal("Mouth_o", s.Undo.listData[3].part.picFileName);
         Assert.Equal("Mouth_laugh", s.Undo.listData[6].part.picFileName);
-        Assert.True(MakePopup_HistoryOptCtl.instance!.CanGoForward);
+        Assert.True(UndoButtons.instance!.CanGoForward);
     }
 
     [Fact]
@@ -70,22 +70,22 @@ public class UndoRedoTests
     [Fact]
     public void Record_rules_first_pick_of_a_missing_type_records_nothing_and_the_cap_drops_the_oldest()
     {
-        var record = new MakeHistoryOptListDM();
+        var record = new UndoHistory();
         record.Init();
-        record.Add("Hat", null, new MakeFaceObj { picFileName = "Hat_cap" });
+        record.Add("Hat", null, new AvatarPart { picFileName = "Hat_cap" });
         Assert.Equal(0, record.Count);
 
-        record.Add("Hat", new MakeFaceObj { picFileName = "Hat_cap" }, new MakeFaceObj { picFileName = "Hat_beanie" });
+        record.Add("Hat", new AvatarPart { picFileName = "Hat_cap" }, new AvatarPart { picFileName = "Hat_beanie" });
         Assert.Equal(2, record.Count);
-        for (int i = 0; i < 120; i++) record.Add("Hat", null, new MakeFaceObj { picFileName = "Hat_" + i });
+        for (int i = 0; i < 120; i++) record.Add("Hat", null, new AvatarPart { picFileName = "Hat_" + i });
         Assert.Equal(100, record.Count);
         Assert.Equal("Hat_119", record.listData[^1].part.picFileName);
         Assert.Equal("Hat_20", record.listData[0].part.picFileName);
 
         // At the cap, a HAND insert drops the oldest first and keeps the position where it was.
-        record.curStatus = MAKE_HISTORY_OPT_CUR_STATUS_TYPE.HAND;
+        record.curStatus = UndoPositionMode.HAND;
         record.curStatusIndex = 50;
-        record.Add("Hat", null, new MakeFaceObj { picFileName = "Hat_new" });
+        record.Add("Hat", null, new AvatarPart { picFileName = "Hat_new" });
         Assert.Equal(100, record.Count);
         Assert.Equal(50, record.curStatusIndex);
         Assert.Equal("Hat_new", record.listData[50].part.picFileName);
@@ -97,9 +97,9 @@ public class UndoRedoTests
         using var s = new EditorSession();
         s.OpenAdd();
         s.ChooseType("FrontHair");
-        s.Undo.Add("FrontHair", s.Record.types["FrontHair"], new MakeFaceObj { picFileName = "" });
-        s.Undo.Add("FrontHair", null, new MakeFaceObj { picFileName = "FrontHair_bangs" });
-        MakePopup_HistoryOptCtl.instance!.Reload();
+        s.Undo.Add("FrontHair", s.Record.types["FrontHair"], new AvatarPart { picFileName = "" });
+        s.Undo.Add("FrontHair", null, new AvatarPart { picFileName = "FrontHair_bangs" });
+        UndoButtons.instance!.Reload();
         s.ChooseType("Nose");
         s.Key("Ctrl+Z");
         Assert.Equal("FrontHair", s.CurType);

@@ -1,5 +1,5 @@
 using Avatarium.Core;
-using Avatarium.Persist;
+using Avatarium.Store;
 
 namespace Avatarium.Tests.Export;
 
@@ -15,7 +15,7 @@ public sealed class AvatarCodeTests : IDisposable
     [Fact]
     public void EveryDefaultLookAndAThousandRandomRecords_RoundTripToTheSameStoredForm()
     {
-        foreach (HistoryMakeOneObj record in PackagedAvatars.DefaultLooks().Concat(PackagedAvatars.Random(1000, seed: 5)))
+        foreach (AvatarRecord record in PackagedAvatars.DefaultLooks().Concat(PackagedAvatars.Random(1000, seed: 5)))
         {
             string code = AvatarCode.Encode(record);
             Assert.Matches("^AV1-[0-9A-HJKMNP-TV-Z]+$", code);
@@ -29,7 +29,7 @@ public sealed class AvatarCodeTests : IDisposable
     [Fact]
     public void ACodeWrappedByAChat_InLowerCaseWithSpacesAndQuotes_StillReads()
     {
-        HistoryMakeOneObj record = PackagedAvatars.DefaultLooks()[1];
+        AvatarRecord record = PackagedAvatars.DefaultLooks()[1];
         string code = AvatarCode.Encode(record);
         string mangled = "\"" + code[..20].ToLowerInvariant() + "\n  " + code[20..] + "\" ";
         Assert.Equal(StoreJson.Serialize(record), StoreJson.Serialize(AvatarCode.Decode(mangled).Record));
@@ -45,7 +45,7 @@ public sealed class AvatarCodeTests : IDisposable
     [InlineData("empty", AvatarCodeStatus.NotACode, "not an avatar code")]
     public void BadCodes_AreRefusedWithAMessageThatSaysWhy(string fault, AvatarCodeStatus status, string words)
     {
-        HistoryMakeOneObj look = PackagedAvatars.DefaultLooks()[0];
+        AvatarRecord look = PackagedAvatars.DefaultLooks()[0];
         string code = AvatarCode.Encode(look);
         int middle = code.Length / 2;
         look.types.Values.First().scale = float.NaN;
@@ -68,20 +68,20 @@ public sealed class AvatarCodeTests : IDisposable
     [Fact]
     public void PartsThisCatalogLacks_FallBackToTheTypeDefault_AndAreNamed_AndPricesComeFromTheCatalog()
     {
-        HistoryMakeOneObj record = PackagedAvatars.DefaultLooks()[0];
-        string type = record.types.Keys.First(t => !Configure.Make_CheckPicIsClear(record.types[t].picFileName));
+        AvatarRecord record = PackagedAvatars.DefaultLooks()[0];
+        string type = record.types.Keys.First(t => !ResourcePaths.Make_CheckPicIsClear(record.types[t].picFileName));
         record.types[type].picFileName = type + "_fromtheFuture";
-        record.types["Wings"] = new MakeFaceObj { picFileName = "Wings_big" };
-        MakeFaceObj paid = CatalogData.Current.makeFacePicToObjDic.Values.First(p => p.price > 0);
-        string paidType = Configure.GetTypeNameByPicName(paid.picFileName!);
-        record.types[paidType] = new MakeFaceObj { picFileName = paid.picFileName, price = 0 };
+        record.types["Wings"] = new AvatarPart { picFileName = "Wings_big" };
+        AvatarPart paid = CatalogData.Current.makeFacePicToObjDic.Values.First(p => p.price > 0);
+        string paidType = ResourcePaths.GetTypeNameByPicName(paid.picFileName!);
+        record.types[paidType] = new AvatarPart { picFileName = paid.picFileName, price = 0 };
 
         AvatarCodeResult read = AvatarCode.Decode(AvatarCode.Encode(record));
 
         Assert.True(read.IsRead);
         Assert.Equal([type + "_fromtheFuture", "Wings"], read.ReplacedParts);
         Assert.Contains(type + "_fromtheFuture", read.Message);
-        Assert.Equal(Configure.Make_GetTypeDefMakeFaceObj(type).picFileName, read.Record!.types[type].picFileName);
+        Assert.Equal(ResourcePaths.Make_GetTypeDefMakeFaceObj(type).picFileName, read.Record!.types[type].picFileName);
         Assert.False(read.Record.types.ContainsKey("Wings"));
         Assert.Equal(paid.price, read.Record.types[paidType].price);
     }
@@ -89,12 +89,12 @@ public sealed class AvatarCodeTests : IDisposable
     [Fact]
     public void RenderWithACode_WritesThatAvatar_AndABadCodeFailsWithStatus1()
     {
-        HistoryMakeOneObj record = PackagedAvatars.DefaultLooks()[2];
+        AvatarRecord record = PackagedAvatars.DefaultLooks()[2];
         string outDir = Path.Combine(Path.GetTempPath(), "avatarium-code-" + Guid.NewGuid().ToString("N"));
         try
         {
             Assert.Equal(0, Avatarium.App.CommandLine.Run(["render", "--code", AvatarCode.Encode(record), "--format", "svg", "--size", "1024", "--out", outDir]));
-            Assert.Equal(Avatarium.Collection.AvatarExport.Render(record, Avatarium.Collection.ExportFormat.Svg, 1024),
+            Assert.Equal(Avatarium.SavedAvatars.AvatarExport.Render(record, Avatarium.SavedAvatars.ExportFormat.Svg, 1024),
                 File.ReadAllBytes(Path.Combine(outDir, "avatar.svg")));
             Assert.Equal(1, Avatarium.App.CommandLine.Run(["render", "--code", "AV1-0000", "--out", outDir]));
         }

@@ -1,9 +1,9 @@
 using System.IO.Compression;
 using System.Text;
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Core;
-using Avatarium.Persist;
-using Avatarium.Tests.Persist;
+using Avatarium.Store;
+using Avatarium.Tests.Store;
 
 namespace Avatarium.Tests.Export;
 
@@ -18,30 +18,30 @@ public sealed class BackupRestoreTests : IDisposable
 
     public void Dispose()
     {
-        SaveUtil.Close();
+        KeyValueStore.Close();
         StoreRegistries.ResetForTests();
         try { Directory.Delete(_root, recursive: true); } catch (IOException) { }
     }
 
-    private static HistoryMakeOneObj Avatar(string id) => new()
+    private static AvatarRecord Avatar(string id) => new()
     {
-        info = new HistoryMakeOneObj_Info { id = id, createTime = "2026-12-01 10:00:00" },
-        types = new OrderedDictionary<string, MakeFaceObj> { ["Hair"] = new MakeFaceObj { picFileName = "Hair_" + id, color = "aa3300" } },
+        info = new AvatarRecordInfo { id = id, createTime = "2026-12-01 10:00:00" },
+        types = new OrderedDictionary<string, AvatarPart> { ["Hair"] = new AvatarPart { picFileName = "Hair_" + id, color = "aa3300" } },
     };
 
     /// <summary>A store with avatars, coins, an unlock, a garden value and a setting, and one gallery picture.</summary>
     private void FillStore(string[] ids, int coins, string unlocked)
     {
-        SaveUtil.Save(StoreKeys.historyList, ids.Select(Avatar).ToList());
-        SaveUtil.Save(StoreKeys.sgameCoin, coins);
-        SaveUtil.Save(StoreKeys.makeClickedAdItem, new Dictionary<string, int> { [unlocked] = 1 });
-        SaveUtil.Save(StoreKeys.sgameEggList, "[{\"id\":\"egg-" + ids[0] + "\"}]");
-        SaveUtil.Save(StoreKeys.settingPopupBgSound, 0);
+        KeyValueStore.Save(StoreKeys.historyList, ids.Select(Avatar).ToList());
+        KeyValueStore.Save(StoreKeys.sgameCoin, coins);
+        KeyValueStore.Save(StoreKeys.makeClickedAdItem, new Dictionary<string, int> { [unlocked] = 1 });
+        KeyValueStore.Save(StoreKeys.sgameEggList, "[{\"id\":\"egg-" + ids[0] + "\"}]");
+        KeyValueStore.Save(StoreKeys.settingPopupBgSound, 0);
         Directory.CreateDirectory(Gallery);
         File.WriteAllBytes(Path.Combine(Gallery, "20261201_100000.png"), [1, 2, 3, (byte)ids.Length]);
     }
 
-    private static string Snapshot() => StoreJson.Serialize(SaveUtil.ReadAllRows());
+    private static string Snapshot() => StoreJson.Serialize(KeyValueStore.ReadAllRows());
 
     [Fact]
     public void BackUp_ThenRestoreIntoAnEmptyDataFolder_ReproducesTheStoreAndThePicturesExactly()
@@ -54,7 +54,7 @@ public sealed class BackupRestoreTests : IDisposable
             // Each count takes its noun in the singular for one.
             Assert.Contains(": 2 saved avatars, 1 picture, 340 coins, 1 unlocked part, the dragon garden, settings.", made.Describe());
             string original = Snapshot();
-            SaveUtil.Close();
+            KeyValueStore.Close();
 
             using var empty = new TempStore();
             string newGallery = Path.Combine(_root, "new-gallery");
@@ -74,21 +74,21 @@ public sealed class BackupRestoreTests : IDisposable
         using var store = new TempStore();
         FillStore(["a1", "a2"], coins: 500, unlocked: "Hair_gold");
         BackupRestore.BackUp(BackupPath, Gallery);
-        SaveUtil.Save(StoreKeys.historyList, new[] { Avatar("a2"), Avatar("b7") }.ToList());
-        SaveUtil.Save(StoreKeys.sgameCoin, 120);
-        SaveUtil.Save(StoreKeys.makeClickedAdItem, new Dictionary<string, int> { ["Hat_crown"] = 1 });
-        SaveUtil.Save(StoreKeys.settingPopupBgSound, 1);
+        KeyValueStore.Save(StoreKeys.historyList, new[] { Avatar("a2"), Avatar("b7") }.ToList());
+        KeyValueStore.Save(StoreKeys.sgameCoin, 120);
+        KeyValueStore.Save(StoreKeys.makeClickedAdItem, new Dictionary<string, int> { ["Hat_crown"] = 1 });
+        KeyValueStore.Save(StoreKeys.settingPopupBgSound, 1);
 
         BackupContents backup = BackupFile.Read(BackupPath);
         RestoreResult first = BackupRestore.Restore(backup, replace: false, Gallery);
         string afterFirst = Snapshot();
         RestoreResult second = BackupRestore.Restore(backup, replace: false, Gallery);
 
-        var ids = SaveUtil.GetJsonObj<List<HistoryMakeOneObj>>(StoreKeys.historyList)!.Select(a => a.info.id).ToList();
+        var ids = KeyValueStore.GetJsonObj<List<AvatarRecord>>(StoreKeys.historyList)!.Select(a => a.info.id).ToList();
         Assert.Equal(["a2", "b7", "a1"], ids);
-        Assert.Equal(500, SaveUtil.GetInt(StoreKeys.sgameCoin));
-        Assert.Equal(["Hair_gold", "Hat_crown"], SaveUtil.GetJsonObj<Dictionary<string, int>>(StoreKeys.makeClickedAdItem)!.Keys.Order());
-        Assert.Equal(1, SaveUtil.GetInt(StoreKeys.settingPopupBgSound)); // this machine's setting stays
+        Assert.Equal(500, KeyValueStore.GetInt(StoreKeys.sgameCoin));
+        Assert.Equal(["Hair_gold", "Hat_crown"], KeyValueStore.GetJsonObj<Dictionary<string, int>>(StoreKeys.makeClickedAdItem)!.Keys.Order());
+        Assert.Equal(1, KeyValueStore.GetInt(StoreKeys.settingPopupBgSound)); // this machine's setting stays
         Assert.Equal((2, 3, 0), (first.AvatarsBefore, first.AvatarsAfter, first.PicturesAdded));
         Assert.Equal(afterFirst, Snapshot());
         Assert.Equal(3, second.AvatarsAfter);
@@ -101,13 +101,13 @@ public sealed class BackupRestoreTests : IDisposable
         using var store = new TempStore();
         FillStore(["a1"], coins: 10, unlocked: "Hair_gold");
         BackupRestore.BackUp(BackupPath, Gallery);
-        SaveUtil.Save(StoreKeys.sgameCoin, 9999);
-        SaveUtil.Save(StoreKeys.fiveRate, 1);
+        KeyValueStore.Save(StoreKeys.sgameCoin, 9999);
+        KeyValueStore.Save(StoreKeys.fiveRate, 1);
 
         BackupRestore.Restore(BackupFile.Read(BackupPath), replace: true, Gallery);
 
-        Assert.Equal(10, SaveUtil.GetInt(StoreKeys.sgameCoin));
-        Assert.False(SaveUtil.HasKey(StoreKeys.fiveRate));
+        Assert.Equal(10, KeyValueStore.GetInt(StoreKeys.sgameCoin));
+        Assert.False(KeyValueStore.HasKey(StoreKeys.fiveRate));
     }
 
     public static TheoryData<string, string> BadFiles => new()
@@ -170,14 +170,14 @@ public sealed class BackupRestoreTests : IDisposable
             FillStore(["a1", "a2"], coins: 77, unlocked: "Hair_gold");
             original = Snapshot();
             Directory.Move(store.DataDir, oldData);
-            SaveUtil.Close();
+            KeyValueStore.Close();
         }
         Assert.Equal(0, Avatarium.App.CommandLine.Run(["backup", "--out", BackupPath, "--data-dir", oldData, "--gallery-dir", Gallery]));
         Assert.Equal(0, Avatarium.App.CommandLine.Run(["restore", BackupPath, "--replace", "--data-dir", newData, "--gallery-dir", newGallery]));
         File.WriteAllText(Path.Combine(_root, "notes.zip"), "not a backup");
         Assert.Equal(1, Avatarium.App.CommandLine.Run(["restore", Path.Combine(_root, "notes.zip"), "--data-dir", newData]));
 
-        SaveUtil.Open(newData);
+        KeyValueStore.Open(newData);
         Assert.Equal(original, Snapshot());
         Assert.Single(Directory.GetFiles(newGallery));
     }

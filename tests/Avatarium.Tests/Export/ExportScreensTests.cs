@@ -1,7 +1,7 @@
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Core;
 using Avatarium.Engine;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.Tests.Collection;
 using Avatarium.UI;
 
@@ -58,16 +58,16 @@ public class ExportScreensTests : IDisposable
         AvatarCodeClipboard.Read = () => clipboard;
         using var app = new HistoryApp(2);
         OpenDetail(app);
-        HistoryMakeOneObj shown = EditorBridge.CurrentRecord!;
+        AvatarRecord shown = EditorBridge.CurrentRecord!;
         app.Tap(Detail + "/ExtraBtns/CopyCodeBtn");
         app.Tap(Detail + "/CloseBtn");
         app.Host.Advance(0.5f);
         Assert.StartsWith("AV1-", clipboard);
 
         app.Tap(HistoryApp.SavedPage + "/Header/PasteCodeBtn");
-        (MAKE_CUR_MODE mode, HistoryMakeOneObj? opened) = Assert.Single(app.EditorOpens);
-        Assert.Equal(MAKE_CUR_MODE.ADD, mode);
-        Assert.Equal(SaveUtil.ObjToJson(shown), SaveUtil.ObjToJson(opened));
+        (AvatarEditMode mode, AvatarRecord? opened) = Assert.Single(app.EditorOpens);
+        Assert.Equal(AvatarEditMode.ADD, mode);
+        Assert.Equal(KeyValueStore.ObjToJson(shown), KeyValueStore.ObjToJson(opened));
 
         // A cut-off code, an empty clipboard and no clipboard tool each get their own message; the editor stays shut.
         string code = clipboard!;
@@ -105,7 +105,7 @@ public class ExportScreensTests : IDisposable
         app.Tap("Canvas/ConfirmPopup(Clone)001/Panel/SubmitBtn");
         app.Host.Frames(3);
 
-        Assert.Equal(2, GameData.instance!.historyMakeListDM.GetListData(false).Count);
+        Assert.Equal(2, AppState.instance!.historyMakeListDM.GetListData(false).Count);
         Assert.StartsWith("Everything here was replaced by the backup. You now have 2 saved avatars (before: 3)",
             Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!.contentText!.Value);
         Assert.True(File.Exists(file));

@@ -13,7 +13,7 @@ public sealed class PackagedAvatars : IDisposable
         World.Reset();
         Resources.Root = AssetsFolder();
         CatalogData.Current = new CatalogData();
-        BaseDataDM.InitInstance().Init();
+        CatalogLoader.InitInstance().Init();
     }
 
     public static string AssetsFolder()
@@ -26,19 +26,19 @@ public sealed class PackagedAvatars : IDisposable
         throw new DirectoryNotFoundException("src/Avatarium/assets not found above the test folder");
     }
 
-    public static List<HistoryMakeOneObj> Random(int count, int seed)
+    public static List<AvatarRecord> Random(int count, int seed)
     {
         RandomUtil.SetSeed(seed);
-        return Enumerable.Range(0, count).Select(_ => BaseDataDM.InitInstance().MakeFaceList_GetRandAvatar(false)).ToList();
+        return Enumerable.Range(0, count).Select(_ => CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false)).ToList();
     }
 
     /// <summary>Every configured default look, boys' and girls', for new designs and for an empty saved list.</summary>
-    public static List<HistoryMakeOneObj> DefaultLooks() =>
+    public static List<AvatarRecord> DefaultLooks() =>
     [
-        BaseDataDM.InitInstance().MakeFaceList_GetMakeDefAvatarByConfig(MAKE_SEX.BOY),
-        BaseDataDM.InitInstance().MakeFaceList_GetMakeDefAvatarByConfig(MAKE_SEX.GIRL),
-        BaseDataDM.InitInstance().MakeFaceList_GetHistoryDefAvatarByConfig(MAKE_SEX.BOY),
-        BaseDataDM.InitInstance().MakeFaceList_GetHistoryDefAvatarByConfig(MAKE_SEX.GIRL),
+        CatalogLoader.InitInstance().MakeFaceList_GetMakeDefAvatarByConfig(AvatarSex.BOY),
+        CatalogLoader.InitInstance().MakeFaceList_GetMakeDefAvatarByConfig(AvatarSex.GIRL),
+        CatalogLoader.InitInstance().MakeFaceList_GetHistoryDefAvatarByConfig(AvatarSex.BOY),
+        CatalogLoader.InitInstance().MakeFaceList_GetHistoryDefAvatarByConfig(AvatarSex.GIRL),
     ];
 
     public void Dispose()

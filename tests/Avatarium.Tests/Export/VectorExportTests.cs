@@ -1,6 +1,6 @@
 using System.Text;
 using System.Xml.Linq;
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Render;
@@ -23,7 +23,7 @@ public sealed class VectorExportTests : IDisposable
     {
         // The baked size and a scaled one, so both the places and the scale of every layer are checked.
         foreach (int size in new[] { 750, 512 })
-            foreach (HistoryMakeOneObj record in PackagedAvatars.DefaultLooks().Concat(PackagedAvatars.Random(6, seed: 11)))
+            foreach (AvatarRecord record in PackagedAvatars.DefaultLooks().Concat(PackagedAvatars.Random(6, seed: 11)))
             {
                 RgbaImage png = AvatarExport.RenderPixels(record, size);
                 string svgText = Encoding.UTF8.GetString(AvatarExport.Render(record, ExportFormat.Svg, size));
@@ -42,11 +42,11 @@ public sealed class VectorExportTests : IDisposable
         int longest = catalog.makeFaceListDic.Values.Max(list => list.Count);
         for (int i = 0; i < longest; i++)
         {
-            HistoryMakeOneObj record = PackagedAvatars.DefaultLooks()[0];
-            foreach ((string type, List<MakeFaceObj> parts) in catalog.makeFaceListDic)
+            AvatarRecord record = PackagedAvatars.DefaultLooks()[0];
+            foreach ((string type, List<AvatarPart> parts) in catalog.makeFaceListDic)
             {
                 if (parts.Count == 0 || !record.types.ContainsKey(type)) continue;
-                MakeFaceObj part = Avatarium.UI.BaseUtil.DeepClone(parts[i % parts.Count])!;
+                AvatarPart part = Avatarium.UI.UiHelpers.DeepClone(parts[i % parts.Count])!;
                 List<string> colours = catalog.MakeFaceConfig_GetColorGroupByType(type);
                 if (colours.Count > 0) part.color = colours[(i * 7 + 3) % colours.Count];
                 record.types[type] = part;
@@ -61,9 +61,9 @@ public sealed class VectorExportTests : IDisposable
     [Fact]
     public void SvgFile_IsStandalone_AndCarriesTheTintInItsColours()
     {
-        HistoryMakeOneObj record = PackagedAvatars.DefaultLooks()[0];
+        AvatarRecord record = PackagedAvatars.DefaultLooks()[0];
         string hairType = record.types.First(p => p.Key.Contains("Hair") && !string.IsNullOrEmpty(p.Value.color)
-            && !Configure.Make_CheckPicIsClear(p.Value.picFileName)).Key;
+            && !ResourcePaths.Make_CheckPicIsClear(p.Value.picFileName)).Key;
         record.types[hairType].color = "00ff00";
         XDocument svg = XDocument.Parse(Encoding.UTF8.GetString(AvatarExport.Render(record, ExportFormat.Svg, 1024)));
 
@@ -81,9 +81,9 @@ public sealed class VectorExportTests : IDisposable
     [Fact]
     public void LargePng_IsDrawnFromTheVectors_SoItsEdgesStayHard()
     {
-        HistoryMakeOneObj record = PackagedAvatars.DefaultLooks()[0];
+        AvatarRecord record = PackagedAvatars.DefaultLooks()[0];
         RgbaImage vector = AvatarExport.RenderPixels(record, 2048);
-        RgbaImage upscaled = SaveShareController.instance.GetPreviewTex(null, record, isHiddenWaterMarke: true, 2048);
+        RgbaImage upscaled = AvatarImageMaker.instance.GetPreviewTex(null, record, isHiddenWaterMarke: true, 2048);
 
         Assert.Equal((2048, 2048), (vector.Width, vector.Height));
         double sharp = EdgeContrast(vector), soft = EdgeContrast(upscaled);

@@ -10,14 +10,14 @@ public class LoadingPopupTests
     public void It_shows_its_text_spins_half_a_turn_every_2_s_and_stops_square_when_closed()
     {
         using var app = new HistoryApp();
-        LoadingPopup popup = PoolUtil.OpenPopup<LoadingPopup>(true);
+        LoadingPopup popup = PopupPool.OpenPopup<LoadingPopup>(true);
         popup.Init("Loading..");
         Assert.Equal("Loading..", popup.text!.Value);
         app.Host.Advance(1f);
         Assert.InRange(popup.rotateObj!.LocalRotation, -95f, -85f);
         app.Host.Advance(1.5f);
         Assert.InRange(popup.rotateObj.LocalRotation, -50f, -40f);
-        PoolUtil.ClosePopup<LoadingPopup>(false);
+        PopupPool.ClosePopup<LoadingPopup>(false);
         app.Host.Frames(2);
         Assert.Equal(0f, popup.rotateObj.LocalRotation);
         Assert.Null(popup.mTween);

@@ -9,10 +9,10 @@ public class MainSceneScrollUITests
 {
     private const string Carousel = "Canvas/HomePage/HomePopup/BannerFrame/MainSceneScrollUI";
 
-    private static (HistoryApp App, MainSceneScrollUI Ui) Start()
+    private static (HistoryApp App, BannerCarousel Ui) Start()
     {
         var app = new HistoryApp();
-        return (app, MainSceneScrollUI.instance!);
+        return (app, BannerCarousel.instance!);
     }
 
     [Theory]
@@ -22,12 +22,12 @@ public class MainSceneScrollUITests
     [InlineData(80f, 4)]
     public void A_swipe_under_80_springs_back_and_one_of_80_moves_to_the_neighbour(float dx, int expected)
     {
-        (HistoryApp app, MainSceneScrollUI ui) = Start();
+        (HistoryApp app, BannerCarousel ui) = Start();
         using (app)
         {
             app.Host.Drag(Carousel, dx, 0);
             Assert.True(ui._hasTweenMoving);
-            app.Host.Advance(MainSceneScrollUI.SwipeSlideSeconds + 0.05f);
+            app.Host.Advance(BannerCarousel.SwipeSlideSeconds + 0.05f);
             Assert.False(ui._hasTweenMoving);
             Assert.Equal(expected, ui._curPicPos);
             Assert.Equal(0f, ui._picsNode!.LocalPosition.X, 3);
@@ -39,7 +39,7 @@ public class MainSceneScrollUITests
     [Fact]
     public void It_advances_every_5_s_and_wraps_from_the_last_picture_to_the_first()
     {
-        (HistoryApp app, MainSceneScrollUI ui) = Start();
+        (HistoryApp app, BannerCarousel ui) = Start();
         using (app)
         {
             Assert.Equal(1, ui._curPicPos);
@@ -56,7 +56,7 @@ public class MainSceneScrollUITests
     [Fact]
     public void A_touch_during_an_automatic_slide_is_ignored()
     {
-        (HistoryApp app, MainSceneScrollUI ui) = Start();
+        (HistoryApp app, BannerCarousel ui) = Start();
         using (app)
         {
             for (int i = 0; i < 600 && !ui._hasTweenMoving; i++) app.Host.Frames(1);
@@ -74,7 +74,7 @@ public class MainSceneScrollUITests
     [Fact]
     public void A_press_pauses_the_wait_and_a_release_without_moving_resumes_it_where_it_was()
     {
-        (HistoryApp app, MainSceneScrollUI ui) = Start();
+        (HistoryApp app, BannerCarousel ui) = Start();
         using (app)
         {
             Vector2 at = UiDriver.CenterOf(app.Node(Carousel));
@@ -91,7 +91,7 @@ public class MainSceneScrollUITests
     [Fact]
     public void Laying_out_back_from_the_first_picture_shows_the_last_with_its_neighbours()
     {
-        (HistoryApp app, MainSceneScrollUI ui) = Start();
+        (HistoryApp app, BannerCarousel ui) = Start();
         using (app)
         {
             var three = ui.picArr.Take(3).ToList();

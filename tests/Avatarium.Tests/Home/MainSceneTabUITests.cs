@@ -1,4 +1,4 @@
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Home;
@@ -15,7 +15,7 @@ public class MainSceneTabUITests
     public void The_home_tab_is_selected_at_start_and_tapping_the_selected_tab_changes_nothing()
     {
         using var app = new HistoryApp();
-        MainSceneTabUI bar = MainSceneTabUI.instance!;
+        TabBar bar = TabBar.instance!;
         Assert.Equal(0, bar.curIndex);
         Assert.True(app.Node(Home).ActiveSelf);
         Assert.False(app.Node(Saved).ActiveSelf);
@@ -32,7 +32,7 @@ public class MainSceneTabUITests
         Assert.False(app.Node(Home).ActiveSelf);
         Assert.True(app.Node(Saved).ActiveSelf);
         Assert.Equal(bar.itemDefTextColor, bar.myList[0].tab.text!.Color);
-        Assert.Equal(MainSceneTabLayout.TotalHeight + 8, bar.GetTabHeight());
+        Assert.Equal(TabBarLayout.TotalHeight + 8, bar.GetTabHeight());
     }
 
     [Fact]
@@ -42,12 +42,12 @@ public class MainSceneTabUITests
         app.OpenSavedTab();
         app.Tap("Canvas/HomePage/MainSceneTabUI/tab_HomePopup");
         app.AddAvatar(raiseEvent: false);
-        EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeDataChanged);
-        EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeCompleted);
-        Assert.Equal(1, MainSceneTabUI.instance!.curIndex);
+        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeDataChanged);
+        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeCompleted);
+        Assert.Equal(1, TabBar.instance!.curIndex);
         Assert.True(app.Node(Saved).ActiveSelf);
         Assert.Equal("Saved avatars: 3", app.CountCaption);
-        Assert.Equal(2, HistoryMakePopup_ListCtl.instance!.scroller!.Count);
+        Assert.Equal(2, SavedAvatarGrid.instance!.scroller!.Count);
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public class MainSceneTabUITests
         using (var app = new HistoryApp(4))
         {
             app.Tap(Home + "/BottomBtns/spaceBtns/MakerBtn");
-            Assert.Equal(MAKE_CUR_MODE.ADD, Assert.Single(app.EditorOpens).Mode);
+            Assert.Equal(AvatarEditMode.ADD, Assert.Single(app.EditorOpens).Mode);
             Assert.Empty(app.AdRequests);
             // The design space and the sign-in are wired, so their buttons show.
             Assert.True(app.Node(Home + "/BottomBtns/spaceBtns/RoomBtn").ActiveSelf);

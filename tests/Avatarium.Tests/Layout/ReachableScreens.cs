@@ -1,12 +1,12 @@
 using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Home;
-using Avatarium.Persist;
-using Avatarium.SGame;
-using Avatarium.Tests.SGameUi;
+using Avatarium.Store;
+using Avatarium.Garden;
+using Avatarium.Tests.GardenUi;
 using Avatarium.UI;
 using Avatarium.Editor;
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 
 namespace Avatarium.Tests.Layout;
 
@@ -31,14 +31,14 @@ public static class ReachableScreens
         new("try an avatar", false, g => g.Tap(Tabs + "tab_TryAvatarPopup"), "Canvas/HomePage"),
         new("painting show", false, g => g.Tap(Tabs + "tab_PaintingShowPopup"), "Canvas/HomePage"),
         new("more", false, g => g.Tap(Tabs + "tab_MorePopup"), "Canvas/HomePage"),
-        new("sign-in", false, g => g.Tap(Home + "/Header/SignBtn"), Popup<SignPopup>()),
+        new("sign-in", false, g => g.Tap(Home + "/Header/SignBtn"), Popup<SignInPopup>()),
         new("sign-in collected", false, g =>
         {
-            SignPopup.Open().GetClick();
+            SignInPopup.Open().GetClick();
             g.Host.Frames(40);
-            PoolUtil.ClosePopup<SucGetCoinPopup>(false);
+            PopupPool.ClosePopup<RewardPopup>(false);
             g.Host.Frames(40);
-            SignPopup.Open();
+            SignInPopup.Open();
         }, "Canvas/SignPopup(Clone)*"),
         new("shop", false, g => g.Tap(Home + "/Header/PubCoinUI"), Popup<ShopPopup>()),
         new("coin pack purchase", false, g =>
@@ -48,81 +48,81 @@ public static class ReachableScreens
             g.Tap(Popup<ShopPopup>() + "/Panel/Items/Item_*/PriceBtn");
             g.Host.Advance(1f);
         }, "Canvas/PurchaseConfirmPopup(Clone)001"),
-        new("random", false, g => g.Tap(Home + "/BottomBtns/spaceBtns/RandomBtn"), Popup<RandomPopup>()),
-        new("random detail", false, _ => PoolUtil.OpenPopup<RandomDetailPopup>(true).Init(BaseDataDM.instance!.MakeFaceList_GetRandAvatar(false)), Popup<RandomDetailPopup>()),
-        new("settings", false, _ => HomeServices.OpenSettings!(), Popup<SettingPopup>()),
-        new("group", false, _ => PoolUtil.OpenPopup<GroupPopup>(true), Popup<GroupPopup>()),
-        new("rating", false, _ => PoolUtil.OpenPopup<FiveRatePopup>(true), Popup<FiveRatePopup>()),
+        new("random", false, g => g.Tap(Home + "/BottomBtns/spaceBtns/RandomBtn"), Popup<RandomAvatarPopup>()),
+        new("random detail", false, _ => PopupPool.OpenPopup<RolledAvatarPopup>(true).Init(CatalogLoader.instance!.MakeFaceList_GetRandAvatar(false)), Popup<RolledAvatarPopup>()),
+        new("settings", false, _ => HomeServices.OpenSettings!(), Popup<SettingsPopup>()),
+        new("group", false, _ => PopupPool.OpenPopup<CommunityPopup>(true), Popup<CommunityPopup>()),
+        new("rating", false, _ => PopupPool.OpenPopup<RatingPopup>(true), Popup<RatingPopup>()),
         new("avatar picker from my space", false, g =>
         {
             g.Tap(Tabs + "tab_MyDesignPopup");
             g.Tap("Canvas/HomePage/MyDesignPopup/TopBar/HistorySelBtn");
-        }, Popup<HistoryMakeSelPopup>()),
+        }, Popup<AvatarPickerPopup>()),
         new("painting detail", false, g =>
         {
             g.Tap(Tabs + "tab_PaintingShowPopup");
-            World.Find("Canvas/HomePage/PaintingShowPopup")!.GetComponentsInChildren<PaintingShowPopup_PreviewItem>()[0].ItemClick();
-        }, Popup<PaintingShowDetailPopup>()),
-        new("editor", false, g => g.Tap(Home + "/BottomBtns/spaceBtns/MakerBtn"), Popup<MakePopup>()),
+            World.Find("Canvas/HomePage/PaintingShowPopup")!.GetComponentsInChildren<PostAvatarTile>()[0].ItemClick();
+        }, Popup<PostDetailPopup>()),
+        new("editor", false, g => g.Tap(Home + "/BottomBtns/spaceBtns/MakerBtn"), Popup<EditorPopup>()),
         new("editor chest", false, g =>
         {
             g.Tap(Home + "/BottomBtns/spaceBtns/MakerBtn");
-            MakeTChestPopup.Open();
-        }, Popup<MakeTChestPopup>()),
+            ChestPopup.Open();
+        }, Popup<ChestPopup>()),
         new("editor purchase", false, g =>
         {
             g.Tap(Home + "/BottomBtns/spaceBtns/MakerBtn");
-            MakeCardLayouts.OpenFor(World.Find(Popup<MakePopup>())!.GetComponent<MakePopup>()!);
-        }, Popup<MakeCardPopup>()),
+            PartPurchaseLayouts.OpenFor(World.Find(Popup<EditorPopup>())!.GetComponent<EditorPopup>()!);
+        }, Popup<PartPurchasePopup>()),
         new("saved avatar detail", false, g =>
         {
             g.Tap(Tabs + "tab_HistoryMakePopup");
             EditorBridge.SelectRecord(GardenFixtures.Saved[0]);
-            PoolUtil.OpenPopup<HistoryDetailPopup>(true).Init();
-        }, Popup<HistoryDetailPopup>()),
+            PopupPool.OpenPopup<SavedAvatarDetailPopup>(true).Init();
+        }, Popup<SavedAvatarDetailPopup>()),
         new("backup", false, _ =>
         {
             HomeServices.OpenSettings!();
-            PoolUtil.OpenPopup<BackupPopup>(true).Init();
+            PopupPool.OpenPopup<BackupPopup>(true).Init();
         }, Popup<BackupPopup>()),
-        new("save confirmation", false, _ => PoolUtil.OpenPopup<SaveSucPopup>(true).Init(false), Popup<SaveSucPopup>()),
-        new("coin reward", false, _ => PoolUtil.OpenPopup<SucGetCoinPopup>(true).Init(2000, null), Popup<SucGetCoinPopup>()),
-        new("avatar reward", false, _ => PoolUtil.OpenPopup<SucGetCoinPopup>(true).Init(GardenFixtures.Saved[0], null), Popup<SucGetCoinPopup>()),
-        new("tips", false, _ => PoolUtil.OpenPopup<TipsPopup>(true).Init("TipsPopup_Tips_DelFail_HasShow", null, null, false), Popup<TipsPopup>()),
-        new("confirmation", false, _ => PoolUtil.OpenPopup<ConfirmPopup>(true).Init("confirm_popup_tips_common_del", () => { }, null), Popup<ConfirmPopup>()),
+        new("save confirmation", false, _ => PopupPool.OpenPopup<PictureSavedPopup>(true).Init(false), Popup<PictureSavedPopup>()),
+        new("coin reward", false, _ => PopupPool.OpenPopup<RewardPopup>(true).Init(2000, null), Popup<RewardPopup>()),
+        new("avatar reward", false, _ => PopupPool.OpenPopup<RewardPopup>(true).Init(GardenFixtures.Saved[0], null), Popup<RewardPopup>()),
+        new("tips", false, _ => PopupPool.OpenPopup<TipsPopup>(true).Init("TipsPopup_Tips_DelFail_HasShow", null, null, false), Popup<TipsPopup>()),
+        new("confirmation", false, _ => PopupPool.OpenPopup<ConfirmPopup>(true).Init("confirm_popup_tips_common_del", () => { }, null), Popup<ConfirmPopup>()),
         new("garden", true, _ => { }, "Canvas/SGameHUD"),
-        new("garden sign-in", true, g => g.Tap(GardenSession.Hud("RightBtns/SignBtn")), Popup<SGame_SignPopup>()),
-        new("garden scenes", true, g => g.Tap(GardenSession.Hud("LeftBtns/SceneBtn")), Popup<SGame_ScenePopup>()),
+        new("garden sign-in", true, g => g.Tap(GardenSession.Hud("RightBtns/SignBtn")), Popup<GardenSignInPopup>()),
+        new("garden scenes", true, g => g.Tap(GardenSession.Hud("LeftBtns/SceneBtn")), Popup<GardenSceneListPopup>()),
         new("garden scene purchase", true, g =>
         {
             g.Tap(GardenSession.Hud("LeftBtns/SceneBtn"));
-            g.Tap(Popup<SGame_ScenePopup>() + "/Panel/cell_1");
-        }, Popup<SGame_SceneDetailPopup>()),
-        new("garden dragon list", true, g => g.Tap(GardenSession.Hud("LeftBtns/SceneAvatarBtn")), Popup<SGame_SceneAvatarPopup>()),
-        new("garden exit", true, g => g.Tap(GardenSession.Hud("LeftBtns/ExitBtn")), Popup<SGame_SysConfirmPopup>()),
-        new("garden avatar picker", true, _ => SGameWorldHooks.OpenAvatarSelPopup!(EggIn(SGame_EggVO_TypeEnum.waitSel)), Popup<SGame_AvatarSelPopup>()),
-        new("garden skip the wait", true, _ => SGameWorldHooks.OpenEggConfirmPopup!(EggIn(SGame_EggVO_TypeEnum.waitTimer)), Popup<SGame_EggConfirmPopup>()),
-        new("garden hatch", true, _ => SGameWorldHooks.OpenGetAvatarPopup!(EggIn(SGame_EggVO_TypeEnum.waitGet)), Popup<SGame_GetAvatarPopup>()),
-        new("garden energy egg", true, _ => PoolUtil.OpenPopup<SGame_GetEggPopup>(true), Popup<SGame_GetEggPopup>()),
-        new("garden feeding", true, _ => SGameWorldHooks.OpenFeedConfirmPopup!(GardenSession.Dragons[0]), Popup<SGame_FeedConfirmPopup>()),
-        new("garden revive", true, _ => SGameWorldHooks.OpenResurrectionPopup!(GardenSession.Dragons[0]), Popup<SGame_AvatarResurrectionPopup>()),
-        new("garden release", true, _ => PoolUtil.OpenPopup<SGame_AvatarToEggPopup>(true).Init(GardenSession.Dragons[0].mSceneAvatarVORef!), Popup<SGame_AvatarToEggPopup>()),
-        new("garden reward", true, _ => SGameWorldHooks.OpenRewardPopup!(1, "x40"), Popup<SGame_GetRewardPopup>()),
-        new("garden tips", true, _ => SGameWorldHooks.ShowTips("SGame_TipsPopup_Tips_EggMaxLimit", ["8"], null), Popup<SGame_TipsPopup>()),
+            g.Tap(Popup<GardenSceneListPopup>() + "/Panel/cell_1");
+        }, Popup<GardenBuyScenePopup>()),
+        new("garden dragon list", true, g => g.Tap(GardenSession.Hud("LeftBtns/SceneAvatarBtn")), Popup<GardenDragonListPopup>()),
+        new("garden exit", true, g => g.Tap(GardenSession.Hud("LeftBtns/ExitBtn")), Popup<GardenConfirmPopup>()),
+        new("garden avatar picker", true, _ => GardenWorldHooks.OpenAvatarSelPopup!(EggIn(GardenEggState.waitSel)), Popup<GardenAvatarPickerPopup>()),
+        new("garden skip the wait", true, _ => GardenWorldHooks.OpenEggConfirmPopup!(EggIn(GardenEggState.waitTimer)), Popup<GardenSkipWaitPopup>()),
+        new("garden hatch", true, _ => GardenWorldHooks.OpenGetAvatarPopup!(EggIn(GardenEggState.waitGet)), Popup<GardenHatchPopup>()),
+        new("garden energy egg", true, _ => PopupPool.OpenPopup<GardenEnergyEggPopup>(true), Popup<GardenEnergyEggPopup>()),
+        new("garden feeding", true, _ => GardenWorldHooks.OpenFeedConfirmPopup!(GardenSession.Dragons[0]), Popup<GardenFeedPopup>()),
+        new("garden revive", true, _ => GardenWorldHooks.OpenResurrectionPopup!(GardenSession.Dragons[0]), Popup<GardenRevivePopup>()),
+        new("garden release", true, _ => PopupPool.OpenPopup<GardenDragonToEggPopup>(true).Init(GardenSession.Dragons[0].mSceneAvatarVORef!), Popup<GardenDragonToEggPopup>()),
+        new("garden reward", true, _ => GardenWorldHooks.OpenRewardPopup!(1, "x40"), Popup<GardenRewardPopup>()),
+        new("garden tips", true, _ => GardenWorldHooks.ShowTips("SGame_TipsPopup_Tips_EggMaxLimit", ["8"], null), Popup<GardenMessagePopup>()),
     ];
 
     /// <summary>A full garden: nine dragons on the first scene, more on the next two, and the three kinds of egg.</summary>
     public static void FillGarden(GardenSession g)
     {
         GardenFixtures.GiftAlreadyGiven();
-        List<HistoryMakeOneObj> saved = GardenFixtures.Saved;
+        List<AvatarRecord> saved = GardenFixtures.Saved;
         for (int i = 0; i < 21; i++) GardenFixtures.AddDragon(saved[i], sceneId: 1 + i / 9);
-        GardenFixtures.AddEgg(0, SGame_EggVO_TypeEnum.waitSel);
-        GardenFixtures.AddEgg(1, SGame_EggVO_TypeEnum.waitTimer, saved[21].info.id, TimeUtil.GetCurTimestamp(1) + 4500);
-        GardenFixtures.AddEgg(2, SGame_EggVO_TypeEnum.waitGet, saved[22].info.id);
+        GardenFixtures.AddEgg(0, GardenEggState.waitSel);
+        GardenFixtures.AddEgg(1, GardenEggState.waitTimer, saved[21].info.id, TimeUtil.GetCurTimestamp(1) + 4500);
+        GardenFixtures.AddEgg(2, GardenEggState.waitGet, saved[22].info.id);
     }
 
     public const int SavedAvatarsForGarden = 31;
 
-    private static SGIndex_EggUI EggIn(SGame_EggVO_TypeEnum state) => GardenSession.Eggs.First(e => e.eggVO!.type == state);
+    private static GardenEgg EggIn(GardenEggState state) => GardenSession.Eggs.First(e => e.eggVO!.type == state);
 }

@@ -1,5 +1,5 @@
 using Avatarium.Engine;
-using Avatarium.Tests.SGameUi;
+using Avatarium.Tests.GardenUi;
 
 namespace Avatarium.Tests.Layout;
 

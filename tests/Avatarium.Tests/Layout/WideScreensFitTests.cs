@@ -1,6 +1,6 @@
 using System.Numerics;
 using Avatarium.Engine;
-using Avatarium.Tests.SGameUi;
+using Avatarium.Tests.GardenUi;
 
 namespace Avatarium.Tests.Layout;
 

@@ -16,20 +16,20 @@ public sealed class AppLogTests
     [InlineData(@"C:\build\src\Avatarium\persist\SaveUtil.cs", "Avatarium.SaveUtil")]
     [InlineData("", "Avatarium.App")]
     public void A_line_is_filed_under_the_part_of_the_app_that_wrote_it(string sourceFile, string category) =>
-        Assert.Equal(category, DebugUtil.CategoryOf(sourceFile));
+        Assert.Equal(category, AppLogger.CategoryOf(sourceFile));
 
     [Fact]
     public void Each_call_writes_its_level_and_category_and_a_message_with_braces_stays_as_written()
     {
         using var log = new LogCapture();
-        DebugUtil.Log("{\"id\":\"a\"} {0}");
-        DebugUtil.Warn("careful");
-        ColorUtil.GetColorByHex("zz", false);
+        AppLogger.Log("{\"id\":\"a\"} {0}");
+        AppLogger.Warn("careful");
+        HexColor.GetColorByHex("zz", false);
 
         var records = log.Records.Select(r => (r.Level, r.Category, r.Message)).ToList();
         Assert.Contains((LogLevel.Debug, "Avatarium.AppLogTests", "{\"id\":\"a\"} {0}"), records);
         Assert.Contains((LogLevel.Warning, "Avatarium.AppLogTests", "careful"), records);
-        Assert.Contains(records, r => r is { Level: LogLevel.Error, Category: "Avatarium.ColorUtil" });
+        Assert.Contains(records, r => r is { Level: LogLevel.Error, Category: "Avatarium.HexColor" });
     }
 
     [Fact]
@@ -47,13 +47,13 @@ public sealed class AppLogTests
         using var log = new LogCapture();
         try
         {
-            DebugUtil.SetIsOutLog(false);
-            DebugUtil.Log("detail");
-            DebugUtil.Error("failure");
+            AppLogger.SetIsOutLog(false);
+            AppLogger.Log("detail");
+            AppLogger.Error("failure");
         }
         finally
         {
-            DebugUtil.SetIsOutLog(true);
+            AppLogger.SetIsOutLog(true);
         }
         Assert.Empty(log.Containing("detail"));
         Assert.Single(log.Containing("failure"));
@@ -71,8 +71,8 @@ public sealed class AppLogTests
             Assert.Equal("", quietErr);
             Assert.Contains("Canvas", quietOut); // the tree itself is still printed
             string file = File.ReadAllText(Path.Combine(dataDir, "logs", "avatarium.log"));
-            Assert.Contains("DEBUG Avatarium.BaseDataDM: BaseDataDM: load config file", file);
-            Assert.Contains("INFO  Avatarium.SaveUtil: SaveUtil: store open", file);
+            Assert.Contains("DEBUG Avatarium.CatalogLoader: BaseDataDM: load config file", file);
+            Assert.Contains("INFO  Avatarium.KeyValueStore: SaveUtil: store open", file);
 
             (string verboseOut, _) = RunApp("--data-dir", dataDir, "--gallery-dir", dataDir + "/g", "--dump-tree", "--verbose");
             Assert.Contains("debug: BaseDataDM: load config file", verboseOut);

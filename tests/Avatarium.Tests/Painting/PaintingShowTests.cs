@@ -1,6 +1,6 @@
 using Avatarium.Engine;
 using Avatarium.Home;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.Tests.Space;
 using Avatarium.UI;
 
@@ -10,13 +10,13 @@ public class PaintingShowTests
 {
     private const string Cells = HomePagesApp.PaintingPage + "/Scroll/Content/";
     private const string Detail = "Canvas/PaintingShowDetailPopup(Clone)001/Panel/";
-    private static SGame_LocalValue_Int Coin => SGame_ValuesVariableDM.instance.coinLV;
-    private static PaintingShowPopup_ListCtl Feed => PaintingShowPopup_ListCtl.instance!;
+    private static StoredInt Coin => GardenStoredValues.instance.coinLV;
+    private static PostFeedList Feed => PostFeedList.instance!;
 
     private static HomePagesApp OpenFeed()
     {
         var app = new HomePagesApp();
-        app.OpenTab(PaintingShowPopupLayout.PageName);
+        app.OpenTab(PostFeedPageLayout.PageName);
         return app;
     }
 
@@ -36,8 +36,8 @@ public class PaintingShowTests
         app.Tap(Detail + "DownBtn");
 
         Assert.Equal(downloads ? 1 : 150, Coin.GetLocalVal());
-        Assert.Equal(!downloads, PoolUtil.IsSpawned("ShopPopup"));
-        Assert.Equal(downloads, PoolUtil.IsSpawned("SaveSucPopup"));
+        Assert.Equal(!downloads, PopupPool.IsSpawned("ShopPopup"));
+        Assert.Equal(downloads, PopupPool.IsSpawned("SaveSucPopup"));
         Assert.Equal(downloads ? 1 : 0, GalleryFiles(app));
         Assert.Equal(downloads, app.Traced.Contains("painting_page/detail_down_ad_ck"));
     }
@@ -49,12 +49,12 @@ public class PaintingShowTests
         app.Tap(Cells + "Cell 0/Card/item_1");
         string blocker = Path.Combine(app.History.App.Store.DataDir, "not-a-folder");
         File.WriteAllText(blocker, "a file where the gallery folder should be");
-        Avatarium.Collection.GalleryFolder.Path = Path.Combine(blocker, "Avatarium");
+        Avatarium.SavedAvatars.GalleryFolder.Path = Path.Combine(blocker, "Avatarium");
         Coin.SetVal(1000);
         app.Tap(Detail + "DownBtn");
         Assert.Equal(1000, Coin.GetLocalVal());
-        Assert.False(PoolUtil.IsSpawned("SaveSucPopup"));
-        Assert.Contains("a file is in the way", Avatarium.Tests.App.ShownTips.TextOf(app.History.App, Avatarium.Collection.GalleryFailureTips.Term));
+        Assert.False(PopupPool.IsSpawned("SaveSucPopup"));
+        Assert.Contains("a file is in the way", Avatarium.Tests.App.ShownTips.TextOf(app.History.App, Avatarium.SavedAvatars.GalleryFailureTips.Term));
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public class PaintingShowTests
         Assert.NotNull(World.Find(Cells + "Cell " + last));
 
         app.Tap(HomePagesApp.PaintingPage + "/ToTopBtn");
-        app.Host.Advance(PaintingShowPopup_ListCtl.ToTopSeconds + 0.1f);
+        app.Host.Advance(PostFeedList.ToTopSeconds + 0.1f);
         Assert.Equal(0f, list.ScrollOffset);
         Assert.False(Feed.toTopUI.ActiveSelf);
     }
@@ -121,7 +121,7 @@ public class PaintingShowTests
     {
         using var opener = new Avatarium.Tests.Share.FakeOpener();
         using HomePagesApp app = OpenFeed();
-        Avatarium.Services.ShareUtil.CopyToClipboard = _ => true;
+        Avatarium.Services.DesktopShare.CopyToClipboard = _ => true;
         app.Tap(Cells + "Cell 0/Card/item_3");
         int before = Coin.GetLocalVal();
         app.Tap(Detail + "ShareBtn");

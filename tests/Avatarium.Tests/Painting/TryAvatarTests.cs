@@ -9,17 +9,17 @@ namespace Avatarium.Tests.Painting;
 
 public class TryAvatarTests
 {
-    private static TryAvatarPopup Page => TryAvatarPopup.instance!;
+    private static TryAvatarPage Page => TryAvatarPage.instance!;
 
     [Fact]
     public void A_fresh_page_offers_12_avatars_in_6_rows_and_a_drag_past_the_bottom_adds_12_more()
     {
         using var app = new HomePagesApp();
-        app.OpenTab(TryAvatarPopupLayout.PageName);
+        app.OpenTab(TryAvatarPageLayout.PageName);
         Assert.Equal(12, Page.mItemTotalCount);
         Assert.Equal(6, Page.mLoopListView!.Count);
         Assert.All(Page.mDataList, d => Assert.NotNull(d.makeOneObj.types.GetValueOrDefault("Bg")?.picFileName));
-        List<HistoryMakeOneObj> first = Page.mDataList.Select(d => d.makeOneObj).ToList();
+        List<AvatarRecord> first = Page.mDataList.Select(d => d.makeOneObj).ToList();
 
         // A drag that stops short of the bottom adds nothing.
         app.Host.Drag(HomePagesApp.TryPage + "/Scroll", 0, 100);
@@ -38,17 +38,17 @@ public class TryAvatarTests
     public void Tapping_an_avatar_opens_the_editor_on_it_as_a_new_avatar_from_this_page()
     {
         using var app = new HomePagesApp();
-        app.OpenTab(TryAvatarPopupLayout.PageName);
-        HistoryMakeOneObj offered = Page.mDataList[1].makeOneObj;
+        app.OpenTab(TryAvatarPageLayout.PageName);
+        AvatarRecord offered = Page.mDataList[1].makeOneObj;
         app.Tap(HomePagesApp.TryPage + "/Scroll/Content/CellMore/cell_1");
         app.Host.Advance(0.5f);
         Assert.Contains("tryAvatar_page/try_ck", app.Traced);
-        Assert.True(PoolUtil.IsSpawned(nameof(MakePopup)));
-        MakePopup editor = World.Find("Canvas/MakePopup(Clone)001")!.GetComponent<MakePopup>()!;
-        Assert.Equal(MAKE_CUR_MODE.ADD, Avatarium.Core.GameData.instance!.makeCurMode);
-        Assert.Equal(MakePopup.TryAvatarModule, editor.mFromModuleName);
-        HistoryMakeOneObj editing = MakeFaceCurSelectedDM.instance.curSelectedDic!;
-        foreach ((string type, MakeFaceObj? part) in offered.types)
+        Assert.True(PopupPool.IsSpawned("MakePopup"));
+        EditorPopup editor = World.Find("Canvas/MakePopup(Clone)001")!.GetComponent<EditorPopup>()!;
+        Assert.Equal(AvatarEditMode.ADD, Avatarium.Core.AppState.instance!.makeCurMode);
+        Assert.Equal(EditorPopup.TryAvatarModule, editor.mFromModuleName);
+        AvatarRecord editing = EditState.instance.curSelectedDic!;
+        foreach ((string type, AvatarPart? part) in offered.types)
             Assert.Equal(part?.picFileName, editing.types.GetValueOrDefault(type)?.picFileName);
     }
 }

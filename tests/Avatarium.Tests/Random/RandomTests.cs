@@ -1,6 +1,6 @@
 using Avatarium.Engine;
 using Avatarium.Home;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.Tests.App;
 using Avatarium.Tests.Services;
 using Avatarium.UI;
@@ -11,7 +11,7 @@ public class RandomTests
 {
     private const string Screen = "Canvas/RandomPopup(Clone)001/";
     private const string Detail = "Canvas/RandomDetailPopup(Clone)001/Panel/";
-    private static SGame_LocalValue_Int Coin => SGame_ValuesVariableDM.instance.coinLV;
+    private static StoredInt Coin => GardenStoredValues.instance.coinLV;
 
     private static (AppHarness, ServicesKit) OpenRandom()
     {
@@ -19,7 +19,7 @@ public class RandomTests
         var kit = new ServicesKit(app);
         app.SkipLoadingCover();
         kit.Settle();
-        PoolUtil.OpenPopup<RandomPopup>(true);
+        PopupPool.OpenPopup<RandomAvatarPopup>(true);
         kit.Advance(0.4f);
         return (app, kit);
     }
@@ -34,7 +34,7 @@ public class RandomTests
     public void Star_draws_follow_15_25_35_20_5_percent_over_10000_rolls()
     {
         RandomUtil.SetSeed(20240305);
-        var stars = new RandomPopup_StarUI();
+        var stars = new RollStars();
         var counts = new int[5];
         for (int i = 0; i < 10_000; i++) counts[stars.Draw()]++;
         int[] expected = { 1500, 2500, 3500, 2000, 500 };
@@ -55,7 +55,7 @@ public class RandomTests
             kit.Tap(Screen + "RandomBtn");
             kit.Tap(Screen + "RandomBtn"); // still rolling
             kit.Advance(1.2f);
-            RandomPopup_RandomBtnUI btn = RandomPopup.instance!.randomBtnUI!;
+            RollButton btn = RandomAvatarPopup.instance!.randomBtnUI!;
             Assert.Equal(4, btn.curNum);
             Assert.NotNull(btn.randomAvatar);
             Assert.True(World.Find(Screen + "SaveBtn")!.ActiveSelf);
@@ -63,16 +63,16 @@ public class RandomTests
 
             for (int i = 0; i < 4; i++) Roll(kit);
             Assert.Equal(0, btn.curNum);
-            Assert.Equal("0", RandomPopup.instance.randomBtnUI!.freeNumText!.Value);
+            Assert.Equal("0", RandomAvatarPopup.instance.randomBtnUI!.freeNumText!.Value);
             Assert.True(btn.adBox!.ActiveSelf);
-            Assert.Equal("0", SaveUtil.GetStr(RandomPopupDM.LOCAL_NAME));
+            Assert.Equal("0", KeyValueStore.GetStr(FreeRollStore.LOCAL_NAME));
 
             kit.Tap(Screen + "RandomBtn");
             kit.WatchToEndAndClose();
             kit.Advance(1.2f);
             Assert.Equal(5, btn.curNum);
             Assert.False(btn.adBox.ActiveSelf);
-            Assert.Equal("5", SaveUtil.GetStr(RandomPopupDM.LOCAL_NAME));
+            Assert.Equal("5", KeyValueStore.GetStr(FreeRollStore.LOCAL_NAME));
         }
     }
 
@@ -90,8 +90,8 @@ public class RandomTests
             kit.Tap(Detail + "DownBtn");
 
             Assert.Equal(downloads ? 1 : 150, Coin.GetLocalVal());
-            Assert.Equal(!downloads, PoolUtil.IsSpawned("ShopPopup"));
-            Assert.Equal(downloads, PoolUtil.IsSpawned("SaveSucPopup"));
+            Assert.Equal(!downloads, PopupPool.IsSpawned("ShopPopup"));
+            Assert.Equal(downloads, PopupPool.IsSpawned("SaveSucPopup"));
             int files = Directory.Exists(app.GalleryDir) ? Directory.GetFiles(app.GalleryDir, "*.png").Length : 0;
             Assert.Equal(downloads ? 1 : 0, files);
             Assert.Contains(downloads ? "random_page/detail_down_ck" : "random_page/detail_down_ck_nomoney", kit.Events);
@@ -108,13 +108,13 @@ public class RandomTests
             kit.Tap(Screen + "SaveBtn");
             string blocker = Path.Combine(app.Store.DataDir, "not-a-folder");
             File.WriteAllText(blocker, "a file where the gallery folder should be");
-            Avatarium.Collection.GalleryFolder.Path = Path.Combine(blocker, "Avatarium");
+            Avatarium.SavedAvatars.GalleryFolder.Path = Path.Combine(blocker, "Avatarium");
             int before = Coin.GetLocalVal();
             kit.Tap(Detail + "DownBtn");
 
             Assert.Equal(before, Coin.GetLocalVal());
-            Assert.False(PoolUtil.IsSpawned("SaveSucPopup"));
-            Assert.Contains("a file is in the way", Avatarium.Tests.App.ShownTips.TextOf(app, Avatarium.Collection.GalleryFailureTips.Term));
+            Assert.False(PopupPool.IsSpawned("SaveSucPopup"));
+            Assert.Contains("a file is in the way", Avatarium.Tests.App.ShownTips.TextOf(app, Avatarium.SavedAvatars.GalleryFailureTips.Term));
         }
     }
 }

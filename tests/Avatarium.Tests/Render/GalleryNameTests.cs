@@ -1,4 +1,4 @@
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Tests.Utils;
 using Avatarium.UI;
 
@@ -15,7 +15,7 @@ public sealed class GalleryNameTests
         try
         {
             TimeUtil.NowProvider = () => new DateTime(2024, 3, 5, 9, 7, 2, 345);
-            Assert.Equal("20240305_090702", ScreenShotUtil.getTime());
+            Assert.Equal("20240305_090702", ViewCapture.getTime());
         }
         finally
         {

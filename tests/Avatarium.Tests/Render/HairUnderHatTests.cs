@@ -53,24 +53,24 @@ public sealed class HairUnderHatTests : IDisposable
     /// <summary>The two views, behind one draw verb and one layer lookup.</summary>
     public static TheoryData<string> Views => new() { "preview", "editor" };
 
-    private (Action<string, MakeFaceObj> draw, Func<string, Node> layer) View(string kind)
+    private (Action<string, AvatarPart> draw, Func<string, Node> layer) View(string kind)
     {
         if (kind == "preview")
         {
-            var preview = new Node("Preview").AddComponent<PreviewBaseUI>();
+            var preview = new Node("Preview").AddComponent<LayeredAvatarView>();
             _made.Add(preview.Node);
             preview.Init(750, 750);
             return (preview.LoadPic, name => preview.Layers[name]);
         }
-        var editor = new Node("Canvas").AddComponent<MakePopup_PreviewCtl>();
+        var editor = new Node("Canvas").AddComponent<EditCanvas>();
         _made.Add(editor.Node);
         editor.InitLayer();
         return (editor.LoadPic, name => editor.Layers[name]);
     }
 
-    private static MakeFaceObj Part(string pic, string color = "")
+    private static AvatarPart Part(string pic, string color = "")
     {
-        MakeFaceObj part = Configure.Make_GetMakeFaceObjByPicName(pic, true);
+        AvatarPart part = ResourcePaths.Make_GetMakeFaceObjByPicName(pic, true);
         part.color = color;
         return part;
     }
@@ -82,7 +82,7 @@ public sealed class HairUnderHatTests : IDisposable
     public void AWideHat_DrawsTheFlattenedHairOnItsPlace_HidesTheBackHair_AndAnotherHatBringsThemBack(string kind)
     {
         var (draw, layer) = View(kind);
-        MakeFaceObj hair = Part("FrontHair_big", "a05030");
+        AvatarPart hair = Part("FrontHair_big", "a05030");
         hair.x += 12;
         hair.scale = 1.2f;
         // Hair first, hat after: the hat redraws the hair it covers.
@@ -111,11 +111,11 @@ public sealed class HairUnderHatTests : IDisposable
     [Fact]
     public void AHairTheHatDoesNotName_AndRecordsWithoutAHat_DrawAsTheyAre()
     {
-        MakeFaceObj plain = new() { picFileName = "FrontHair_other" };
-        Assert.Same(plain, Configure.Make_GetHairUnderHat("FrontHair", plain, Part("Hat_wide")));
-        MakeFaceObj hair = Part("FrontHair_big");
-        Assert.Same(hair, Configure.Make_GetHairUnderHat("FrontHair", hair, null));
-        Assert.Same(hair, Configure.Make_GetHairUnderHat("FrontHair", hair, Part("Hat_CLEAR")));
-        Assert.Equal("FrontHair_bigflat", Configure.Make_GetHairUnderHat("FrontHair", hair, Part("Hat_wide|ff0000")).picFileName);
+        AvatarPart plain = new() { picFileName = "FrontHair_other" };
+        Assert.Same(plain, ResourcePaths.Make_GetHairUnderHat("FrontHair", plain, Part("Hat_wide")));
+        AvatarPart hair = Part("FrontHair_big");
+        Assert.Same(hair, ResourcePaths.Make_GetHairUnderHat("FrontHair", hair, null));
+        Assert.Same(hair, ResourcePaths.Make_GetHairUnderHat("FrontHair", hair, Part("Hat_CLEAR")));
+        Assert.Equal("FrontHair_bigflat", ResourcePaths.Make_GetHairUnderHat("FrontHair", hair, Part("Hat_wide|ff0000")).picFileName);
     }
 }

@@ -10,7 +10,7 @@ namespace Avatarium.Tests.Render;
 public sealed class PreviewBaseUITests : IDisposable
 {
     private readonly CatalogFixture _fx = new();
-    private readonly PreviewBaseUI _view;
+    private readonly LayeredAvatarView _view;
 
     public PreviewBaseUITests()
     {
@@ -38,7 +38,7 @@ public sealed class PreviewBaseUITests : IDisposable
         _fx.AddPicture("Make/other/preview_bg_alpha", 750, 750);
         _fx.AddPicture("Make/other/preview_watermark", 200, 60);
         _fx.Load();
-        _view = new Node("Preview").AddComponent<PreviewBaseUI>();
+        _view = new Node("Preview").AddComponent<LayeredAvatarView>();
         _view.Node.SetSize(new Vector2(300, 200));
         _view.Init(750, 750);
     }
@@ -47,13 +47,13 @@ public sealed class PreviewBaseUITests : IDisposable
 
     private Node Layer(string name) => _view.Layers[name];
 
-    private static HistoryMakeOneObj Record(params (string type, string pic, string color)[] parts)
+    private static AvatarRecord Record(params (string type, string pic, string color)[] parts)
     {
-        var record = new HistoryMakeOneObj();
+        var record = new AvatarRecord();
         foreach (var (type, pic, color) in parts)
         {
             // Catalog parts carry their offsets; names the catalog lacks stand as they are.
-            MakeFaceObj part = Configure.Make_GetMakeFaceObjByPicName(pic, true);
+            AvatarPart part = ResourcePaths.Make_GetMakeFaceObjByPicName(pic, true);
             if (part.picFileName == "") part.picFileName = pic;
             part.color = color;
             record.types[type] = part;
@@ -88,7 +88,7 @@ public sealed class PreviewBaseUITests : IDisposable
     [Fact]
     public void PairedParts_AreMirroredForPairType0_AndFaceTheSameWayOtherwise()
     {
-        HistoryMakeOneObj record = Record(("Eye", "Eye_a", ""), ("Ear", "Ear_a", ""), ("Face", "Face_a", ""));
+        AvatarRecord record = Record(("Eye", "Eye_a", ""), ("Ear", "Ear_a", ""), ("Face", "Face_a", ""));
         record.types["Eye"].scale = 2;
         _view.InitCustomPreview(record, true, false, false);
 
@@ -121,7 +121,7 @@ public sealed class PreviewBaseUITests : IDisposable
         Assert.Equal("Make/common/Bg/Bg_plain", Layer("Bg_1").GetComponent<Image>()!.Picture!.Name);
         Assert.True(Layer("Bg_1").ActiveSelf);
 
-        HistoryMakeOneObj alpha = Record(("Bg", "Bg_CLEAR-HAVE-BIGBG", ""));
+        AvatarRecord alpha = Record(("Bg", "Bg_CLEAR-HAVE-BIGBG", ""));
         _view.InitCustomPreview(alpha, true, isHiddenAlphaBg: true, false);
         Assert.False(Layer("Bg_1").ActiveSelf);
         _view.CutBeforeClearNoNeedBigPic(alpha, false);

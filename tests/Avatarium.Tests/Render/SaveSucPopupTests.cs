@@ -1,5 +1,5 @@
 using System.Numerics;
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Engine;
 using Avatarium.UI;
 
@@ -15,17 +15,17 @@ public sealed class SaveSucPopupTests : IDisposable
         World.Reset();
         _host = new HeadlessHost();
         new Node("Canvas") { SizeDelta = new Vector2(750, 1334) }.SetParent(null);
-        Pool.Register(nameof(SaveSucPopup), SaveSucPopupLayout.Build);
+        Pool.Register("SaveSucPopup", PictureSavedPopupLayout.Build);
     }
 
     public void Dispose() => World.Reset();
 
-    private static bool IsOpen(SaveSucPopup popup) => popup.Node.ActiveInHierarchy && popup.Node.Parent?.Name == "Canvas";
+    private static bool IsOpen(PictureSavedPopup popup) => popup.Node.ActiveInHierarchy && popup.Node.Parent?.Name == "Canvas";
 
     [Fact]
     public void AutoHide_ClosesAfterOneSecond_WithoutATap()
     {
-        SaveSucPopup popup = PoolUtil.OpenPopup<SaveSucPopup>(true);
+        PictureSavedPopup popup = PopupPool.OpenPopup<PictureSavedPopup>(true);
         popup.Init(true);
         _host.Advance(0.8f);
         Assert.True(IsOpen(popup));
@@ -36,7 +36,7 @@ public sealed class SaveSucPopupTests : IDisposable
     [Fact]
     public void WithoutAutoHide_ItStaysUntilClosed()
     {
-        SaveSucPopup popup = PoolUtil.OpenPopup<SaveSucPopup>(true);
+        PictureSavedPopup popup = PopupPool.OpenPopup<PictureSavedPopup>(true);
         _host.Advance(3f);
         Assert.True(IsOpen(popup));
     }
@@ -44,13 +44,13 @@ public sealed class SaveSucPopupTests : IDisposable
     [Fact]
     public void PendingAutoHide_DiesWithTheClosedInstance_AndSparesTheNextOpening()
     {
-        SaveSucPopup first = PoolUtil.OpenPopup<SaveSucPopup>(true);
+        PictureSavedPopup first = PopupPool.OpenPopup<PictureSavedPopup>(true);
         first.Init(true);
         _host.Advance(0.3f);
         first.CloseClick();
         _host.Advance(0.4f);
         // The pool hands the same instance back; this opening must not inherit the old timer.
-        SaveSucPopup second = PoolUtil.OpenPopup<SaveSucPopup>(true);
+        PictureSavedPopup second = PopupPool.OpenPopup<PictureSavedPopup>(true);
         _host.Advance(1.5f);
         Assert.True(IsOpen(second));
     }
@@ -58,8 +58,8 @@ public sealed class SaveSucPopupTests : IDisposable
     [Fact]
     public void AutoHide_ClosesItsOwnInstance_NotAnotherOpenOne()
     {
-        SaveSucPopup stays = PoolUtil.OpenPopup<SaveSucPopup>(true);
-        SaveSucPopup hides = PoolUtil.OpenPopup<SaveSucPopup>(true);
+        PictureSavedPopup stays = PopupPool.OpenPopup<PictureSavedPopup>(true);
+        PictureSavedPopup hides = PopupPool.OpenPopup<PictureSavedPopup>(true);
         Assert.NotSame(stays, hides);
         hides.Init(true);
         _host.Advance(1.5f);

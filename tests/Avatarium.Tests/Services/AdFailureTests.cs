@@ -1,10 +1,10 @@
 using Avatarium.App;
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Editor;
 using Avatarium.Engine;
 using Avatarium.Home;
 using Avatarium.Services;
-using Avatarium.SGame;
+using Avatarium.Garden;
 using Avatarium.Tests.App;
 using Avatarium.Tests.Engine;
 
@@ -20,8 +20,8 @@ public class AdFailureTests
         switch (asker)
         {
             case "home screens": RewardedAdCall.Show(onReward, owner); break;
-            case "garden screens": SGameRewardedAd.Request(owner, onReward); break;
-            case "saved-avatar slot": HistoryServices.ShowRewardedAd!(() => { }, onReward); break;
+            case "garden screens": GardenRewardedAd.Request(owner, onReward); break;
+            case "saved-avatar slot": SavedAvatarsServices.ShowRewardedAd!(() => { }, onReward); break;
             case "editor": EditorHooks.RewardedAd!(() => { }, onReward); break;
         }
     }

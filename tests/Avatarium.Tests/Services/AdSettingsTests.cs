@@ -33,13 +33,13 @@ public class AdSettingsTests
             using AppHarness app = LaunchWith(status);
             lock (AdSimulator.RequestedIds) Assert.Contains(rewardedId, AdSimulator.RequestedIds);
             Assert.Equal(testDevice, AdSimulator.TestDeviceIds.Count == 1);
-            Assert.Equal(logOn, DebugUtil.isOutLog);
-            Assert.Equal(status == AdIdMode.UsePublishAd, DataEventTraceUtil.IsUploadData); // test modes follow testIsUploadData (false)
+            Assert.Equal(logOn, AppLogger.isOutLog);
+            Assert.Equal(status == AdIdMode.UsePublishAd, AnalyticsEvents.IsUploadData); // test modes follow testIsUploadData (false)
             Assert.True(Ads.instance!.jiLAd.CheckAdIsAvailable()); // the simulator accepts the shipped ids
         }
         finally
         {
-            DebugUtil.SetIsOutLog(true);
+            AppLogger.SetIsOutLog(true);
         }
     }
 

@@ -2,7 +2,7 @@ using Avatarium.App;
 using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Home;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.Services;
 using Avatarium.Tests.App;
 using Avatarium.Tests.Catalog;
@@ -15,7 +15,7 @@ public class AdsFlowTests
 {
     private const string AdBtn = "Canvas/ShopPopup(Clone)001/Panel/AdItem/AdBtn";
 
-    private static int Coins => SGame_ValuesVariableDM.instance.coinLV.GetLocalVal();
+    private static int Coins => GardenStoredValues.instance.coinLV.GetLocalVal();
     private static RewardedAd JiL => Ads.instance!.jiLAd;
     private static int Tips(AppHarness app) => app.Canvas.Children.Count(c => c.Name == "TipsItem");
 
@@ -66,7 +66,7 @@ public class AdsFlowTests
             Text coinText = app.Canvas.Find("SucGetCoinPopup(Clone)001/Panel/CoinTypeBox/CoinText")!.GetComponent<Text>()!;
             Assert.Equal("+200", coinText.Value);
             Assert.Contains("iap_shop_page/ad_completed", kit.Events);
-            Assert.True(PoolUtil.IsSpawned("ShopPopup")); // the shop stays open
+            Assert.True(PopupPool.IsSpawned("ShopPopup")); // the shop stays open
             Assert.True(JiL.CheckAdIsAvailable()); // the next one was preloaded
             Assert.Null(JiL.mSucCb);
         }
@@ -87,7 +87,7 @@ public class AdsFlowTests
 
             Assert.Equal(before, Coins);
             Assert.Null(kit.Overlay);
-            Assert.False(PoolUtil.IsSpawned("SucGetCoinPopup"));
+            Assert.False(PopupPool.IsSpawned("SucGetCoinPopup"));
             Assert.Single(log.Containing("GoogleAds_JiL: closed ad"));
             Assert.Single(log.Containing("GoogleAds_JiL: start request ad (PreLoad)"));
             Assert.True(JiL.CheckAdIsAvailable());
@@ -125,7 +125,7 @@ public class AdsFlowTests
         (AppHarness app, ServicesKit kit) = Start(holdLoads: false);
         using (app)
         {
-            ShopPopup shop = PoolUtil.OpenPopup<ShopPopup>(false);
+            ShopPopup shop = PopupPool.OpenPopup<ShopPopup>(false);
             int calls = 0;
             JiL.SetRunningCb(() => { }).SetSucCb((_, _) => calls++, shop).Load();
             shop.NoAnimatClose();
@@ -204,7 +204,7 @@ public class AdsFlowTests
         {
             Node banner = World.Find("AdsCanvas/AdBanner")!;
             Assert.True(banner.ActiveInHierarchy);
-            Assert.Equal(Configure.BANNER_HEIGHT, banner.Height, 1);
+            Assert.Equal(ResourcePaths.BANNER_HEIGHT, banner.Height, 1);
             Node canvas = World.Find("AdsCanvas")!;
             Assert.Equal(canvas.Width, banner.Width, 1);
             Assert.Equal(-canvas.Height / 2, banner.LocalPosition.Y, 1); // its bottom edge on the screen's
@@ -226,7 +226,7 @@ public class AdsFlowTests
             Node dim = World.Find("AdsCanvas/AdBanner/Dim")!;
             app.Host.Advance(0.3f);
             Assert.True(dim.ActiveSelf);
-            Assert.Equal(new SGame_Popup().backgroundColor.A, dim.GetComponent<Image>()!.Color.A, 2);
+            Assert.Equal(new PopupBase().backgroundColor.A, dim.GetComponent<Image>()!.Color.A, 2);
             // Under the dimming the banner takes no clicks: the cover is the topmost thing there.
             Assert.Same(dim, HitTester.TopmostAt(World.Find("AdsCanvas/AdBanner/OpenBtn")!.WorldPosition));
 

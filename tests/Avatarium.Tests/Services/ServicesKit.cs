@@ -23,7 +23,7 @@ public sealed class ServicesKit
             LocalPurchaseStore.InitDelay = () => _heldInit.Task;
         }
         else LocalPurchaseStore.InitDelay = () => Task.CompletedTask;
-        DataEventTraceUtil.Traced += (page, key, value) => Events.Add(page + "/" + value);
+        AnalyticsEvents.Traced += (page, key, value) => Events.Add(page + "/" + value);
     }
 
     public AppHarness App { get; }

@@ -20,7 +20,7 @@ public static class ShopSession
     {
         app.SkipLoadingCover();
         kit.Settle();
-        PoolUtil.OpenPopup<ShopPopup>(true);
+        PopupPool.OpenPopup<ShopPopup>(true);
         kit.Settle();
     }
 }

@@ -1,6 +1,6 @@
 using Avatarium.Engine;
 using Avatarium.Home;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.Services;
 using Avatarium.Tests.App;
 using Avatarium.Tests.Share;
@@ -27,8 +27,8 @@ public sealed class HonestFeedbackTests : IDisposable
     public void Dispose()
     {
         HomeExtrasServices.Reset();
-        ShareUtil.CopyToClipboard = BaseUtil.CopyToClipboard;
-        ShareUtil.ShowFolder = ExternalOpener.OpenFolder;
+        DesktopShare.CopyToClipboard = UiHelpers.CopyToClipboard;
+        DesktopShare.ShowFolder = ExternalOpener.OpenFolder;
         _app.Dispose();
     }
 
@@ -40,7 +40,7 @@ public sealed class HonestFeedbackTests : IDisposable
 
     private static string? Shown(string part) => World.Find(CopyPopup + part)?.GetComponent<Text>()?.Value;
 
-    private static bool CopyPopupOpen => PoolUtil.IsSpawned(nameof(TextToCopyPopup));
+    private static bool CopyPopupOpen => PopupPool.IsSpawned(nameof(TextToCopyPopup));
 
     [Theory]
     [InlineData(true)]
@@ -48,12 +48,12 @@ public sealed class HonestFeedbackTests : IDisposable
     public void The_e_mail_address_is_copied_where_a_clipboard_tool_exists_and_shown_where_none_does(bool installed)
     {
         using var clipboard = new FakeClipboard(installed);
-        PoolUtil.OpenPopup<GroupPopup>(true);
+        PopupPool.OpenPopup<CommunityPopup>(true);
         Tap("Canvas/GroupPopup(Clone)001/Panel/Rows/EmailRow");
         if (installed)
         {
             Assert.Equal(AppLinks.FeedbackEmail, clipboard.Text());
-            Assert.Equal(new[] { GroupPopup.EmailCopyTips }, ShownTips.Terms(_app));
+            Assert.Equal(new[] { CommunityPopup.EmailCopyTips }, ShownTips.Terms(_app));
             Assert.False(CopyPopupOpen);
             return;
         }
@@ -67,30 +67,30 @@ public sealed class HonestFeedbackTests : IDisposable
     {
         using var clipboard = new FakeClipboard(installed: true);
         HomeExtrasServices.OpenUrl = _ => false;
-        PoolUtil.OpenPopup<GroupPopup>(true);
+        PopupPool.OpenPopup<CommunityPopup>(true);
         Tap("Canvas/GroupPopup(Clone)001/Panel/Rows/VideoRow");
         Assert.Equal(AppLinks.VideoChannelUrl, Shown("ValueBox/ValueText"));
         Tap(CopyPopup + "CopyBtn");
         Assert.Equal(AppLinks.VideoChannelUrl, clipboard.Text());
         Tap(CopyPopup + "SubmitBtn");
 
-        PoolUtil.OpenPopup<FiveRatePopup>(true);
+        PopupPool.OpenPopup<RatingPopup>(true);
         Tap("Canvas/FiveRatePopup(Clone)001/Panel/RateBtn");
-        Assert.Equal(0, Main_ValuesVariableDM.instance.fiveRateLV.GetLocalVal());
+        Assert.Equal(0, MakerStoredValues.instance.fiveRateLV.GetLocalVal());
         Assert.Equal(AppLinks.RateUrl, Shown("ValueBox/ValueText"));
 
         HomeExtrasServices.OpenUrl = _ => true;
-        PoolUtil.OpenPopup<FiveRatePopup>(true);
+        PopupPool.OpenPopup<RatingPopup>(true);
         Tap("Canvas/FiveRatePopup(Clone)001/Panel/RateBtn");
-        Assert.Equal(1, Main_ValuesVariableDM.instance.fiveRateLV.GetLocalVal());
+        Assert.Equal(1, MakerStoredValues.instance.fiveRateLV.GetLocalVal());
     }
 
     public static TheoryData<string, bool, bool, string> ShareCases => new()
     {
         // what, clipboard works, folder opens, what the user is shown
-        { "text", true, true, "tip " + ShareUtil.DoneTextTipsTerm },
-        { "picture", true, true, "tip " + ShareUtil.DonePictureTipsTerm },
-        { "picture and text", true, true, "tip " + ShareUtil.DoneTipsTerm },
+        { "text", true, true, "tip " + DesktopShare.DoneTextTipsTerm },
+        { "picture", true, true, "tip " + DesktopShare.DonePictureTipsTerm },
+        { "picture and text", true, true, "tip " + DesktopShare.DoneTipsTerm },
         { "text", false, true, "popup text" },
         { "picture and text", false, false, "popup text" },
         { "picture", true, false, "popup folder" },
@@ -101,12 +101,12 @@ public sealed class HonestFeedbackTests : IDisposable
     [MemberData(nameof(ShareCases))]
     public void A_share_says_where_it_went_and_shows_what_could_not_be_handed_over(string what, bool copies, bool opens, string expected)
     {
-        ShareUtil.CopyToClipboard = _ => copies;
-        ShareUtil.ShowFolder = _ => opens;
+        DesktopShare.CopyToClipboard = _ => copies;
+        DesktopShare.ShowFolder = _ => opens;
         var image = new RgbaImage(1, 1, new byte[] { 1, 2, 3, 255 });
         ShareResult result = ShareResult.Unknown;
-        if (what == "text") ShareUtil.ShareText("come and play", (r, _) => result = r);
-        else ShareUtil.ShareTexture(image, "Shared.png", what == "picture" ? "" : "come and play", (r, _) => result = r);
+        if (what == "text") DesktopShare.ShareText("come and play", (r, _) => result = r);
+        else DesktopShare.ShareTexture(image, "Shared.png", what == "picture" ? "" : "come and play", (r, _) => result = r);
         _app.Host.Frames(2);
 
         Assert.Equal(ShareResult.Shared, result);

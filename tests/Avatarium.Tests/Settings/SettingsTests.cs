@@ -1,9 +1,9 @@
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Core;
 using Avatarium.Editor;
 using Avatarium.Engine;
 using Avatarium.Home;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.Services;
 using Avatarium.Tests.App;
 using Avatarium.Tests.Utils;
@@ -26,9 +26,9 @@ public sealed class SettingsTests : IDisposable
         _app = new AppHarness();
         SampleLinks.Use();
         HomeExtrasServices.OpenUrl = url => { _opened.Add(url); return true; };
-        DataEventTraceUtil.Traced += (page, key, value) => _events.Add(page + "/" + value);
+        AnalyticsEvents.Traced += (page, key, value) => _events.Add(page + "/" + value);
         _app.SkipLoadingCover();
-        PoolUtil.ClosePopup<SignPopup>(false);
+        PopupPool.ClosePopup<SignInPopup>(false);
         _app.Host.Frames(2);
     }
 
@@ -57,20 +57,20 @@ public sealed class SettingsTests : IDisposable
 
         Tap(Setting + "MusicRow/bgSoundBtn");
         Assert.False(Audio.IsMusicPlaying);
-        Assert.Equal(0, SaveUtil.GetInt(SettingPopupDM.LOCAL_BG_SOUND));
+        Assert.Equal(0, KeyValueStore.GetInt(SoundSwitchStore.LOCAL_BG_SOUND));
         Assert.False(Switch("MusicRow/bgSoundBtn").IsEnabled());
         Tap(Setting + "MusicRow/bgSoundBtn");
         Assert.True(Audio.IsMusicPlaying);
 
         Tap(Setting + "SoundRow/otherSoundBtn");
-        Assert.Equal(0, SaveUtil.GetInt(SettingPopupDM.LOCAL_OTHER_SOUND));
+        Assert.Equal(0, KeyValueStore.GetInt(SoundSwitchStore.LOCAL_OTHER_SOUND));
         int played = Audio.PlayedEffects.Count;
         Tap(Setting + "PrivacyRow");
         AudioManager.instance!.PlaySingleSound(AudioManager.instance.awardPopupOpen);
         Assert.Equal(played, Audio.PlayedEffects.Count);
 
         // A new showing reads the stored values again.
-        PoolUtil.ClosePopup<SettingPopup>(false);
+        PopupPool.ClosePopup<SettingsPopup>(false);
         _app.Host.Frames(2);
         HomeServices.OpenSettings!();
         _app.Host.Frames(2);
@@ -96,10 +96,10 @@ public sealed class SettingsTests : IDisposable
         Node content = World.Find("Canvas/HomePage/MorePopup/scrollView/Content")!;
         Assert.DoesNotContain(content.Children, c => c.Name.StartsWith("app_", StringComparison.Ordinal));
         Node scroll = World.Find("Canvas/HomePage/MorePopup/scrollView")!;
-        Assert.Equal(_app.Canvas.Height - 200 - MainSceneTabUI.instance!.GetTabHeight(), scroll.Height, 1);
+        Assert.Equal(_app.Canvas.Height - 200 - TabBar.instance!.GetTabHeight(), scroll.Height, 1);
 
         Tap("Canvas/HomePage/MorePopup/scrollView/Content/SettingRow");
-        Assert.True(PoolUtil.IsSpawned("SettingPopup"));
+        Assert.True(PopupPool.IsSpawned("SettingPopup"));
         Assert.Contains("history_page/setting_ck", _events);
         Tap("Canvas/SettingPopup(Clone)001/Panel/CloseBtn");
 
@@ -111,7 +111,7 @@ public sealed class SettingsTests : IDisposable
         Tap("Canvas/GroupPopup(Clone)001/Panel/Rows/EmailRow");
         Assert.Equal(new[] { AppLinks.GroupUrl, AppLinks.VideoChannelUrl }, _opened);
         Assert.Contains("group_page/email_ck", _events);
-        Assert.Equal(GroupPopup.EmailCopyTips, _app.Canvas.Find("TipsItem")!.Find("Text")!.GetComponent<Text>()!.Term);
+        Assert.Equal(CommunityPopup.EmailCopyTips, _app.Canvas.Find("TipsItem")!.Find("Text")!.GetComponent<Text>()!.Term);
     }
 
     [Theory]
@@ -122,22 +122,22 @@ public sealed class SettingsTests : IDisposable
         var shownAt = new List<int>();
         for (int save = 1; save <= 7; save++)
         {
-            EditorLayouts.OpenEditor(MAKE_CUR_MODE.ADD, null);
+            EditorLayouts.OpenEditor(AvatarEditMode.ADD, null);
             _app.Host.Advance(0.4f);
-            MakePopup.instance!.SaveClick();
+            EditorPopup.instance!.SaveClick();
             _app.Host.Advance(0.5f);
-            if (PoolUtil.IsSpawned("FiveRatePopup"))
+            if (PopupPool.IsSpawned("FiveRatePopup"))
             {
                 shownAt.Add(save);
-                Assert.False(PoolUtil.IsSpawned("SaveSucPopup"));
+                Assert.False(PopupPool.IsSpawned("SaveSucPopup"));
                 Tap("Canvas/FiveRatePopup(Clone)001/Panel/" + (rate ? "RateBtn" : "NextBtn"));
-                Assert.False(PoolUtil.IsSpawned("FiveRatePopup"));
+                Assert.False(PopupPool.IsSpawned("FiveRatePopup"));
             }
-            PoolUtil.ClosePopup<SaveSucPopup>(false);
+            PopupPool.ClosePopup<PictureSavedPopup>(false);
             _app.Host.Advance(0.5f);
         }
         Assert.Equal(expected, shownAt);
-        Assert.Equal(rate ? 1 : 0, Main_ValuesVariableDM.instance.fiveRateLV.GetLocalVal());
+        Assert.Equal(rate ? 1 : 0, MakerStoredValues.instance.fiveRateLV.GetLocalVal());
         Assert.Equal(rate ? new[] { AppLinks.RateUrl } : Array.Empty<string>(), _opened);
         Assert.Contains(rate ? "fiverate_page/rate_ck" : "fiverate_page/next_ck", _events);
     }
@@ -152,8 +152,8 @@ public sealed class SettingsTests : IDisposable
         Assert.True(World.Find(Setting + "PrivacyRow")!.ActiveSelf);
         Assert.False(World.Find(Setting + "RateRow")!.ActiveSelf);
         // The share row closes up into the rating row's place.
-        Assert.Equal(-SettingPopup.LinkRowStep, World.Find(Setting + "ShareRow")!.AnchoredPosition.Y, 1);
-        PoolUtil.ClosePopup<SettingPopup>(false);
+        Assert.Equal(-SettingsPopup.LinkRowStep, World.Find(Setting + "ShareRow")!.AnchoredPosition.Y, 1);
+        PopupPool.ClosePopup<SettingsPopup>(false);
         _app.Host.Frames(2);
 
         Tap("Canvas/HomePage/MainSceneTabUI/tab_MorePopup");
@@ -161,13 +161,13 @@ public sealed class SettingsTests : IDisposable
 
         for (int save = 1; save <= 2; save++)
         {
-            EditorLayouts.OpenEditor(MAKE_CUR_MODE.ADD, null);
+            EditorLayouts.OpenEditor(AvatarEditMode.ADD, null);
             _app.Host.Advance(0.4f);
-            MakePopup.instance!.SaveClick();
+            EditorPopup.instance!.SaveClick();
             _app.Host.Advance(0.5f);
-            Assert.False(PoolUtil.IsSpawned("FiveRatePopup"));
-            Assert.True(PoolUtil.IsSpawned("SaveSucPopup"));
-            PoolUtil.ClosePopup<SaveSucPopup>(false);
+            Assert.False(PopupPool.IsSpawned("FiveRatePopup"));
+            Assert.True(PopupPool.IsSpawned("SaveSucPopup"));
+            PopupPool.ClosePopup<PictureSavedPopup>(false);
             _app.Host.Advance(0.5f);
         }
     }

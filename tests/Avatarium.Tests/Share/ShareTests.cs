@@ -1,4 +1,4 @@
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Services;
@@ -20,7 +20,7 @@ public class ShareTests
         using var opener = new FakeOpener();
         using var app = new HomePagesApp();
         var clipboard = new List<string>();
-        ShareUtil.CopyToClipboard = t => { clipboard.Add(t); return true; };
+        DesktopShare.CopyToClipboard = t => { clipboard.Add(t); return true; };
         app.History.OpenSavedTab();
         app.Tap(Avatarium.Tests.Collection.HistoryApp.Row(0) + "/cell_1/container");
         const string detail = "Canvas/HistoryDetailPopup(Clone)001";
@@ -29,10 +29,10 @@ public class ShareTests
         app.Tap(shareBtn.Path);
 
         string folder = Path.Combine(app.History.App.Store.DataDir, ShareFolder.FolderName);
-        byte[] png = File.ReadAllBytes(Path.Combine(folder, SharePageController.ShareFileName));
+        byte[] png = File.ReadAllBytes(Path.Combine(folder, Sharing.ShareFileName));
         Assert.Equal(PngSignature, png[..8]);
         Assert.Equal((750, 750), PngSize(png));
-        string link = SharePageController.GetPlatformUrl();
+        string link = Sharing.GetPlatformUrl();
         Assert.Equal(link, File.ReadAllText(Path.Combine(folder, "AvatarShare.txt")));
         Assert.Equal([link], clipboard);
         Assert.Contains("history_page/detail_share_ck", app.History.Events);
@@ -48,11 +48,11 @@ public class ShareTests
         using var opener = new FakeOpener();
         using var app = new HomePagesApp();
         var clipboard = new List<string>();
-        ShareUtil.CopyToClipboard = t => { clipboard.Add(t); return true; };
-        SharePageController.ShareText();
-        string expected = Localization.Get("share_text") + "\n\n" + "https://play.google.com/store/apps/details?id=" + SharePageController.AppPackageId;
+        DesktopShare.CopyToClipboard = t => { clipboard.Add(t); return true; };
+        Sharing.ShareText();
+        string expected = Localization.Get("share_text") + "\n\n" + "https://play.google.com/store/apps/details?id=" + Sharing.AppPackageId;
         Assert.Equal([expected], clipboard);
-        Assert.Equal(expected, File.ReadAllText(Path.Combine(app.History.App.Store.DataDir, "share", ShareUtil.TextFileName)));
+        Assert.Equal(expected, File.ReadAllText(Path.Combine(app.History.App.Store.DataDir, "share", DesktopShare.TextFileName)));
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public class ShareTests
         using var opener = new FakeOpener();
         using var app = new HomePagesApp();
         File.WriteAllText(Path.Combine(app.History.App.Store.DataDir, ShareFolder.FolderName), "a file where the folder should be");
-        SharePageController.ShareTexture(new RgbaImage(8, 8, new byte[8 * 8 * 4]));
+        Sharing.ShareTexture(new RgbaImage(8, 8, new byte[8 * 8 * 4]));
         Assert.Contains("share_page/NotShared", app.Traced);
         Assert.Empty(opener.Calls(0));
     }
@@ -74,11 +74,11 @@ public class ShareTests
     public void The_share_event_names_the_target_when_given_else_the_result(ShareResult result, string target, string value)
     {
         var seen = new List<string>();
-        DataEventTraceUtil.Reset();
-        DataEventTraceUtil.Traced += (page, key, v) => seen.Add(page + "/" + key + "/" + v);
-        SharePageController.SetEvent(result, target);
+        AnalyticsEvents.Reset();
+        AnalyticsEvents.Traced += (page, key, v) => seen.Add(page + "/" + key + "/" + v);
+        Sharing.SetEvent(result, target);
         Assert.Equal(["share_page/btns_ck/" + value], seen);
-        DataEventTraceUtil.Reset();
+        AnalyticsEvents.Reset();
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using Avatarium.App;
 using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Home;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.Services;
 using Avatarium.Tests.App;
 using Avatarium.UI;
@@ -28,9 +28,9 @@ public sealed class SignApp : IDisposable
     public AppHarness App { get; }
     public List<string> Events { get; } = new();
 
-    public static int Coins => SGame_ValuesVariableDM.instance.coinLV.GetLocalVal();
-    public static SignPopup_VO Record => Main_ValuesVariableDM.instance.signDicOneLV.GetLocalVal();
-    public static bool IsOpen => PoolUtil.IsSpawned("SignPopup");
+    public static int Coins => GardenStoredValues.instance.coinLV.GetLocalVal();
+    public static SignInRecord Record => MakerStoredValues.instance.signDicOneLV.GetLocalVal();
+    public static bool IsOpen => PopupPool.IsSpawned("SignPopup");
 
     /// <summary>Quits and starts the app again at <paramref name="now"/> on the same store, through the loading cover.</summary>
     public void RestartAt(DateTime now)
@@ -38,7 +38,7 @@ public sealed class SignApp : IDisposable
         Now = now;
         World.Reset();
         Pool.Reset();
-        EventManager.ClearAll();
+        AppEvents.ClearAll();
         StoreRegistries.ResetForTests();
         AppBootstrap.Prepare(new AppOptions { DataDir = App.Store.DataDir, GalleryDir = App.GalleryDir });
         Listen();
@@ -59,5 +59,5 @@ public sealed class SignApp : IDisposable
         TimeUtil.NowProvider = _clock;
     }
 
-    private void Listen() => DataEventTraceUtil.Traced += (page, key, value) => Events.Add(page + "/" + value);
+    private void Listen() => AnalyticsEvents.Traced += (page, key, value) => Events.Add(page + "/" + value);
 }

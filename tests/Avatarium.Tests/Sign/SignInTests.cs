@@ -1,7 +1,7 @@
 using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Home;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.Tests.Utils;
 using Avatarium.UI;
 
@@ -19,7 +19,7 @@ public class SignInTests
     {
         using var sign = new SignApp(Day1);
         int before = SignApp.Coins;
-        using (new Avatarium.Tests.Persist.StoreFault(13)) sign.Collect();
+        using (new Avatarium.Tests.Store.StoreFault(13)) sign.Collect();
         Assert.Equal(before, SignApp.Coins);
         Assert.True(SignApp.IsOpen);
         Assert.False(SignApp.Record.isSigned);
@@ -45,7 +45,7 @@ public class SignInTests
         Assert.Equal("+400", World.Find("Canvas/SucGetCoinPopup(Clone)001/Panel/CoinTypeBox/CoinText")!.GetComponent<Text>()!.Value);
         Assert.Contains("sign_page/day1_sign_suc_num", sign.Events);
         Assert.True(SignApp.Record.isSigned);
-        Assert.Equal(SignDay.LocalMidnightUnix(Day1, TimeZoneInfo.Local), SignApp.Record.preSignTime);
+        Assert.Equal(SignInDay.LocalMidnightUnix(Day1, TimeZoneInfo.Local), SignApp.Record.preSignTime);
 
         // Opened again the same day: the tip instead of the button, and no second payment even if collect is forced.
         HomeServices.OpenSign!();
@@ -53,7 +53,7 @@ public class SignInTests
         Assert.True(World.Find(SignApp.Popup + "/Panel/BottomTipText")!.ActiveSelf);
         Assert.False(World.Find(SignApp.Popup + "/Panel/getBtn")!.ActiveSelf);
         Assert.True(Cell(0).Find("signedIcon")!.ActiveSelf);
-        World.Find(SignApp.Popup)!.GetComponent<SignPopup>()!.GetClick();
+        World.Find(SignApp.Popup)!.GetComponent<SignInPopup>()!.GetClick();
         Assert.Equal(before + 400, SignApp.Coins);
     }
 
@@ -116,22 +116,22 @@ public class SignInTests
             if (day > 0) sign.RestartAt(Day1.AddDays(day));
             Assert.True(SignApp.IsOpen);
             Assert.Equal(day, SignApp.Record.curSignPos);
-            expected += Main_ValuesConfig.signListData[day];
+            expected += MakerTuning.signListData[day];
             if (day < 6) sign.Collect();
         }
-        var day7 = World.Find(SignApp.Popup + "/Panel/day7CellOne")!.GetComponent<SignPopup_Day7CellOne>()!;
+        var day7 = World.Find(SignApp.Popup + "/Panel/day7CellOne")!.GetComponent<SignInLastDayCell>()!;
         string firstAvatar = Describe(day7.rewardObj!);
-        int savedBefore = GameData.instance!.historyMakeListDM.GetListData(false).Count;
+        int savedBefore = AppState.instance!.historyMakeListDM.GetListData(false).Count;
         sign.Collect();
         Assert.Equal(expected, SignApp.Coins);
         Assert.Equal(start + 7500, SignApp.Coins);
 
         // Closing the coin popup shows the avatar popup and saves the avatar with its parts unlocked and its picture written.
-        SucGetCoinPopup coins = World.Find("Canvas/SucGetCoinPopup(Clone)001")!.GetComponent<SucGetCoinPopup>()!;
+        RewardPopup coins = World.Find("Canvas/SucGetCoinPopup(Clone)001")!.GetComponent<RewardPopup>()!;
         Assert.Equal("+2000", coins.coinText!.Value);
         coins.CloseClick();
         sign.App.Host.Frames(2);
-        SucGetCoinPopup avatarPopup = World.Find("Canvas")!.GetComponentsInChildren<SucGetCoinPopup>().Single(p => p.Node.ActiveInHierarchy && p.previewTypeBox!.ActiveSelf);
+        RewardPopup avatarPopup = World.Find("Canvas")!.GetComponentsInChildren<RewardPopup>().Single(p => p.Node.ActiveInHierarchy && p.previewTypeBox!.ActiveSelf);
         Assert.NotNull(avatarPopup.previewUI!.historyMakeOne);
         // The avatar stands clear of the popup's title, and its caption clear of the title and the OK button.
         Node panel = avatarPopup.Node.Find("Panel")!;
@@ -139,17 +139,17 @@ public class SignInTests
         Assert.False(Layout.WorldRects.Overlap(Layout.WorldRects.Of(avatarPopup.previewUI.Node), title));
         Assert.False(Layout.WorldRects.Overlap(caption, title));
         Assert.False(Layout.WorldRects.Overlap(caption, Layout.WorldRects.Of(panel.Find("OkBtn")!)));
-        List<HistoryMakeOneObj> saved = GameData.instance!.historyMakeListDM.GetListData(false);
+        List<AvatarRecord> saved = AppState.instance!.historyMakeListDM.GetListData(false);
         Assert.Equal(savedBefore + 1, saved.Count);
         Assert.Equal(firstAvatar, Describe(saved[^1]));
-        foreach (MakeFaceObj part in saved[^1].types.Values)
-            Assert.True(GameData.instance.makeListClickedAdDM.IsFree(part), part.picFileName);
+        foreach (AvatarPart part in saved[^1].types.Values)
+            Assert.True(AppState.instance.makeListClickedAdDM.IsFree(part), part.picFileName);
         Assert.Single(Directory.GetFiles(sign.App.GalleryDir, "*.png"));
 
         sign.RestartAt(Day1.AddDays(7));
         Assert.Equal(0, SignApp.Record.curSignPos);
         Assert.Equal(2, SignApp.Record.loopNum);
-        day7 = World.Find(SignApp.Popup + "/Panel/day7CellOne")!.GetComponent<SignPopup_Day7CellOne>()!;
+        day7 = World.Find(SignApp.Popup + "/Panel/day7CellOne")!.GetComponent<SignInLastDayCell>()!;
         Assert.NotEqual(firstAvatar, Describe(day7.rewardObj!));
     }
 
@@ -159,7 +159,7 @@ public class SignInTests
         using var sign = new SignApp(Day1);
         sign.Collect();
         sign.RestartAt(Day1.AddHours(5));
-        Assert.True(GameData.instance!.isLoadinged);
+        Assert.True(AppState.instance!.isLoadinged);
         Assert.False(SignApp.IsOpen);
     }
 
@@ -172,11 +172,11 @@ public class SignInTests
     public void Around_a_clock_change_one_calendar_day_opens_exactly_at_local_midnight(string collected, string restarted, bool opens)
     {
         TimeZoneInfo berlin = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
-        long stamp = SignDay.LocalMidnightUnix(DateTime.Parse(collected), berlin);
-        long today = SignDay.LocalMidnightUnix(DateTime.Parse(restarted), berlin);
-        Assert.Equal(opens, SignDay.IsLaterDay(stamp, today));
+        long stamp = SignInDay.LocalMidnightUnix(DateTime.Parse(collected), berlin);
+        long today = SignInDay.LocalMidnightUnix(DateTime.Parse(restarted), berlin);
+        Assert.Equal(opens, SignInDay.IsLaterDay(stamp, today));
     }
 
-    private static string Describe(HistoryMakeOneObj record) =>
+    private static string Describe(AvatarRecord record) =>
         string.Join(",", record.types.Values.Select(p => p.picFileName).OrderBy(n => n, StringComparer.Ordinal));
 }

@@ -17,11 +17,11 @@ public sealed class HomePagesApp : IDisposable
     {
         History = new HistoryApp(savedAvatars, beforeLaunch: app =>
         {
-            DataEventTraceUtil.Traced += Record;
+            AnalyticsEvents.Traced += Record;
             beforeLaunch?.Invoke(app);
         });
         // A popup the start opens by itself (such as the daily sign-in) is closed, so the pages are in reach.
-        foreach (Avatarium.UI.SGame_Popup popup in World.Find("Canvas")!.GetComponentsInChildren<Avatarium.UI.SGame_Popup>().ToList())
+        foreach (Avatarium.UI.PopupBase popup in World.Find("Canvas")!.GetComponentsInChildren<Avatarium.UI.PopupBase>().ToList())
             popup.NoAnimatClose();
         Host.Frames(2);
     }
@@ -50,7 +50,7 @@ public sealed class HomePagesApp : IDisposable
 
     public void Dispose()
     {
-        DataEventTraceUtil.Traced -= Record;
+        AnalyticsEvents.Traced -= Record;
         History.Dispose();
     }
 }

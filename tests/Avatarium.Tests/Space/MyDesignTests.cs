@@ -1,8 +1,8 @@
-using Avatarium.Collection;
+using Avatarium.SavedAvatars;
 using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Home;
-using Avatarium.Persist;
+using Avatarium.Store;
 using Avatarium.Tests.Catalog;
 using Avatarium.UI;
 
@@ -11,10 +11,10 @@ namespace Avatarium.Tests.Space;
 public class MyDesignTests
 {
     private const string Sky = HomePagesApp.SpacePage + "/SpaceView";
-    private static Main_ValuesVariableDM.Main_LocalValue_DicOne_Space SpaceLV => Main_ValuesVariableDM.instance.spaceDicOneLV;
+    private static MakerStoredValues.StoredDesignSpace SpaceLV => MakerStoredValues.instance.spaceDicOneLV;
 
-    private static string? SkyAvatarId => MyDesignCtl.instance!.spaceView!.Node.GetComponentsInChildren<MyDesign_Space_AvatarCtl>().Single().previewUI!.historyMakeOne?.info.id;
-    private static string? RoomAvatarId => MyDesignCtl.instance!.previewUI!.historyMakeOne?.info.id;
+    private static string? SkyAvatarId => DesignSpace.instance!.spaceView!.Node.GetComponentsInChildren<SkyAvatar>().Single().previewUI!.historyMakeOne?.info.id;
+    private static string? RoomAvatarId => DesignSpace.instance!.previewUI!.historyMakeOne?.info.id;
 
     [Fact]
     public void The_first_run_stores_and_shows_the_default_avatar_and_logs_the_first_fetch()
@@ -22,14 +22,14 @@ public class MyDesignTests
         using var log = new LogCapture();
         {
             using var app = new HomePagesApp();
-            string first = GameData.instance!.historyMakeListDM.GetListData(false)[0].info.id!;
+            string first = AppState.instance!.historyMakeListDM.GetListData(false)[0].info.id!;
             Assert.Equal(first, SpaceLV.GetLocalVal().avatarId);
-            Assert.Contains(first, SaveUtil.GetStr("local_spaceDicOne"));
+            Assert.Contains(first, KeyValueStore.GetStr("local_spaceDicOne"));
             Assert.Single(log.Containing("Main_LocalValue_DicOne_Space: local avatarId set for the first time (" + first + ")"));
-            app.OpenTab(MyDesignPopupLayout.PageName);
+            app.OpenTab(DesignSpaceLayout.PageName);
             Assert.Equal(first, SkyAvatarId);
             Assert.Equal(first, RoomAvatarId);
-            Assert.Equal("LV.1", MyDesignCtl.instance!.lvText!.Value);
+            Assert.Equal("LV.1", DesignSpace.instance!.lvText!.Value);
         }
     }
 
@@ -37,15 +37,15 @@ public class MyDesignTests
     public void Choosing_another_avatar_in_the_picker_redraws_both_views_and_changes_the_speech_line()
     {
         using var app = new HomePagesApp(savedAvatars: 3);
-        app.OpenTab(MyDesignPopupLayout.PageName);
+        app.OpenTab(DesignSpaceLayout.PageName);
         Text speech = app.Node(Sky + "/Tips/Text").GetComponent<Text>()!;
         speech.SetTerm("placeholder");
         app.Tap(HomePagesApp.SpacePage + "/TopBar/HistorySelBtn");
         Assert.Contains("mydesign_page/historySel_open_num", app.Traced);
-        Assert.True(PoolUtil.IsSpawned(nameof(HistoryMakeSelPopup)));
+        Assert.True(PopupPool.IsSpawned("HistoryMakeSelPopup"));
 
         // The picker lists newest first; the newest is not the space's avatar yet.
-        HistoryMakeOneObj newest = GameData.instance!.historyMakeListDM.GetListData(true)[0];
+        AvatarRecord newest = AppState.instance!.historyMakeListDM.GetListData(true)[0];
         Assert.NotEqual(newest.info.id, SkyAvatarId);
         app.Tap("Canvas/HistoryMakeSelPopup(Clone)001/List/Content/CellMore/cell_0");
         app.Host.Advance(0.5f);
@@ -60,16 +60,16 @@ public class MyDesignTests
     public void A_deleted_space_avatar_falls_back_to_the_first_saved_one_and_the_stored_id_stays()
     {
         using var app = new HomePagesApp(savedAvatars: 2);
-        HistoryMakeListDM store = GameData.instance!.historyMakeListDM;
+        SavedAvatarStore store = AppState.instance!.historyMakeListDM;
         string second = store.GetListData(false)[1].info.id!;
         SpaceLV.GetLocalVal().avatarId = second;
         SpaceLV.Save();
-        EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeSelChanged);
-        app.OpenTab(MyDesignPopupLayout.PageName);
+        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeSelChanged);
+        app.OpenTab(DesignSpaceLayout.PageName);
         Assert.Equal(second, SkyAvatarId);
 
         store.Remove(second);
-        EventManager.ExeEvent(EventManager.AppEvent.HistoryMakeDataChanged);
+        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeDataChanged);
         Assert.Equal(store.GetListData(false)[0].info.id, SkyAvatarId);
         Assert.Equal(second, SpaceLV.GetLocalVal().avatarId);
     }
@@ -78,13 +78,13 @@ public class MyDesignTests
     public void With_no_saved_avatars_the_space_draws_nothing_and_the_id_stays_empty()
     {
         using var app = new HomePagesApp();
-        HistoryMakeListDM store = GameData.instance!.historyMakeListDM;
-        foreach (HistoryMakeOneObj a in store.GetListData(false).ToList()) store.Remove(a.info.id!);
+        SavedAvatarStore store = AppState.instance!.historyMakeListDM;
+        foreach (AvatarRecord a in store.GetListData(false).ToList()) store.Remove(a.info.id!);
         SpaceLV.GetLocalVal().avatarId = "";
         SpaceLV.InitAvatarId();
         Assert.Equal("", SpaceLV.GetLocalVal().avatarId);
         Assert.Null(SpaceLV.GetAvatar());
-        Assert.False(MyDesignAvatarView.Draw(MyDesignCtl.instance!.previewUI));
+        Assert.False(DesignSpaceAvatarView.Draw(DesignSpace.instance!.previewUI));
     }
 
     [Fact]
@@ -95,15 +95,15 @@ public class MyDesignTests
         Assert.True(app.Node(rows + "spaceBtns/RoomBtn").ActiveSelf);
         app.Tap(rows + "spaceBtns/RoomBtn");
         Assert.True(app.Node(HomePagesApp.SpacePage).ActiveSelf);
-        Assert.True(MyDesignCtl.instance!.IsSwitching);
+        Assert.True(DesignSpace.instance!.IsSwitching);
         // Halfway through the switch the room's button exists but the mask covers it.
         app.Host.Advance(0.6f);
         Assert.True(app.Node(HomePagesApp.SpacePage + "/RoomView").ActiveSelf);
         Assert.Throws<UiDriverException>(() => app.Host.Tap(HomePagesApp.SpacePage + "/RoomView/ReturnBtn"));
         app.Host.Advance(0.6f);
-        Assert.False(MyDesignCtl.instance.IsSwitching);
+        Assert.False(DesignSpace.instance.IsSwitching);
         Assert.False(app.Node(Sky).ActiveSelf);
-        Assert.Equal(MyDesignCtl.Design_SWITCH_TYPE.Room, MyDesignCtl.instance.CurType);
+        Assert.Equal(DesignSpace.ViewKind.Room, DesignSpace.instance.CurType);
         app.Tap(HomePagesApp.SpacePage + "/RoomView/ReturnBtn");
         app.Host.Advance(1.1f);
         Assert.True(app.Node(Sky).ActiveSelf);
@@ -119,13 +119,13 @@ public class MyDesignTests
         if (from == "home page") app.Tap(rows + "spaceBtns/RoomBtn");
         else
         {
-            app.OpenTab(MyDesignPopupLayout.PageName);
+            app.OpenTab(DesignSpaceLayout.PageName);
             app.Tap(Sky + "/RoomBtn");
         }
         app.Host.Advance(1.1f);
-        Assert.Equal(MyDesignCtl.Design_SWITCH_TYPE.Room, MyDesignCtl.instance!.CurType);
+        Assert.Equal(DesignSpace.ViewKind.Room, DesignSpace.instance!.CurType);
 
-        MainSceneTabUI.instance!.TabClick(0, false);
+        TabBar.instance!.TabClick(0, false);
         app.Host.Frames(2);
         foreach (string button in new[] { "MakerBtn", "RoomBtn", "RandomBtn", "Cards/SavedBtn", "Cards/GameBtn" })
             Assert.True(app.Node(rows + "spaceBtns/" + button).ActiveInHierarchy, button);
@@ -136,7 +136,7 @@ public class MyDesignTests
     public void A_tap_on_the_sky_changes_the_line_and_is_counted()
     {
         using var app = new HomePagesApp();
-        app.OpenTab(MyDesignPopupLayout.PageName);
+        app.OpenTab(DesignSpaceLayout.PageName);
         Text speech = app.Node(Sky + "/Tips/Text").GetComponent<Text>()!;
         speech.SetTerm("placeholder");
         app.Tap(Sky + "/SkyBg");
@@ -149,7 +149,7 @@ public class MyDesignTests
     {
         RandomUtil.SetSeed(7);
         var seen = new HashSet<string>();
-        for (int i = 0; i < 2000; i++) seen.Add(MyDesign_Space_Avatar_TipsCtl.GetRandomDialogueTermId());
+        for (int i = 0; i < 2000; i++) seen.Add(SkyAvatarSpeech.GetRandomDialogueTermId());
         Assert.Equal(Enumerable.Range(1, 20).Select(n => "MyDesignTips/t" + n).ToHashSet(), seen);
         using var app = new HomePagesApp();
         foreach (string term in seen) Assert.NotEqual(term, Localization.Get(term));
@@ -160,14 +160,14 @@ public class MyDesignTests
     [InlineData(230f, 750f, 50f)]   // from the right edge: the full 50 s
     [InlineData(160f, -160f, 0f)]   // already gone
     public void Clouds_fly_at_one_speed_wherever_they_start(float w, float x, float seconds) =>
-        Assert.Equal(seconds, MyDesign_Space_WeatherCtl.FlightSeconds(w, x, 50f), 3);
+        Assert.Equal(seconds, SkyWeather.FlightSeconds(w, x, 50f), 3);
 
     [Fact]
     public void A_cloud_half_way_leaves_in_about_25_seconds_then_comes_back_from_750_and_pauses_while_hidden()
     {
         using var app = new HomePagesApp();
-        app.OpenTab(MyDesignPopupLayout.PageName);
-        var weather = app.Node(Sky + "/Weather").GetComponent<MyDesign_Space_WeatherCtl>()!;
+        app.OpenTab(DesignSpaceLayout.PageName);
+        var weather = app.Node(Sky + "/Weather").GetComponent<SkyWeather>()!;
         Node cloud = weather.cloudArr[0];
         float w = cloud.Width;
         cloud.KillTweens();
@@ -178,11 +178,11 @@ public class MyDesignTests
         app.Host.Advance(1f);
         Assert.InRange(cloud.AnchoredPosition.X, 700, 750);
 
-        app.OpenTab(TryAvatarPopupLayout.PageName);
+        app.OpenTab(TryAvatarPageLayout.PageName);
         float hiddenAt = cloud.AnchoredPosition.X;
         app.Host.Advance(5f);
         Assert.Equal(hiddenAt, cloud.AnchoredPosition.X);
-        app.OpenTab(MyDesignPopupLayout.PageName);
+        app.OpenTab(DesignSpaceLayout.PageName);
         app.Host.Advance(2f);
         Assert.True(cloud.AnchoredPosition.X < hiddenAt);
     }

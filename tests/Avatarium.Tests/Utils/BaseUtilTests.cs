@@ -12,13 +12,13 @@ public sealed class BaseUtilTests
     public void Dic_GetIndexByKey_GivesTheEnumerationPositionOrTheCountWhenAbsent(string key, int expected)
     {
         var dic = new Dictionary<string, int> { ["a"] = 10, ["b"] = 20, ["c"] = 30 };
-        Assert.Equal(expected, BaseUtil.Dic_GetIndexByKey(dic, key));
+        Assert.Equal(expected, UiHelpers.Dic_GetIndexByKey(dic, key));
     }
 
     [Fact]
     public void Dic_GetIndexByKey_OfAnEmptyMapIsZero()
     {
-        Assert.Equal(0, BaseUtil.Dic_GetIndexByKey(new Dictionary<int, string>(), 5));
+        Assert.Equal(0, UiHelpers.Dic_GetIndexByKey(new Dictionary<int, string>(), 5));
     }
 
     private sealed class Part
@@ -35,7 +35,7 @@ public sealed class BaseUtilTests
     {
         var source = new Part { name = "Hair_3", x = 1.5f, tags = { "a" }, inner = new Part { name = "inner" }, notStored = 7 };
 
-        Part copy = BaseUtil.DeepClone(source);
+        Part copy = UiHelpers.DeepClone(source);
         copy.tags.Add("b");
         copy.inner!.name = "changed";
 
@@ -45,6 +45,6 @@ public sealed class BaseUtilTests
         Assert.Equal(new[] { "a" }, source.tags);
         Assert.Equal("inner", source.inner!.name);
         Assert.Equal(0, copy.notStored);
-        Assert.Null(BaseUtil.DeepClone<Part>(null));
+        Assert.Null(UiHelpers.DeepClone<Part>(null));
     }
 }

@@ -14,22 +14,22 @@ public class LayoutUtilTests
     public void SetAnchor_sets_the_preset_and_CheckAnchorPosition_recognises_it(AnchorPresets preset, float minX, float minY, float maxX, float maxY)
     {
         var node = new Node();
-        RectTransformUtil.SetAnchor(node, preset, 12, -7);
+        NodeAnchors.SetAnchor(node, preset, 12, -7);
         Assert.Equal(new Vector2(minX, minY), node.AnchorMin);
         Assert.Equal(new Vector2(maxX, maxY), node.AnchorMax);
         Assert.Equal(new Vector2(12, -7), node.AnchoredPosition);
-        Assert.True(RectTransformUtil.CheckAnchorPosition(node, preset));
-        Assert.False(RectTransformUtil.CheckAnchorPosition(node, (AnchorPresets)17));
+        Assert.True(NodeAnchors.CheckAnchorPosition(node, preset));
+        Assert.False(NodeAnchors.CheckAnchorPosition(node, (AnchorPresets)17));
     }
 
     [Fact]
     public void BottomStretch_sets_only_the_position_and_is_checked_as_HorStretchBottom()
     {
         var node = new Node();
-        RectTransformUtil.SetAnchor(node, AnchorPresets.BottomStretch, 5, 6);
+        NodeAnchors.SetAnchor(node, AnchorPresets.BottomStretch, 5, 6);
         Assert.Equal(new Vector2(0.5f, 0.5f), node.AnchorMin);
-        RectTransformUtil.SetAnchor(node, AnchorPresets.HorStretchBottom);
-        Assert.True(RectTransformUtil.CheckAnchorPosition(node, AnchorPresets.BottomStretch));
+        NodeAnchors.SetAnchor(node, AnchorPresets.HorStretchBottom);
+        Assert.True(NodeAnchors.CheckAnchorPosition(node, AnchorPresets.BottomStretch));
     }
 
     [Fact]
@@ -39,11 +39,11 @@ public class LayoutUtilTests
         var canvas = new Node("Canvas") { SizeDelta = new Vector2(750, 1334) };
         canvas.SetParent(null);
         var scroll = new Node("Scroll") { AnchoredPosition = new Vector2(0, -200), SizeDelta = new Vector2(700, 10) };
-        RectTransformUtil.SetAnchor(scroll, AnchorPresets.TopCenter, 0, -200);
+        NodeAnchors.SetAnchor(scroll, AnchorPresets.TopCenter, 0, -200);
         canvas.Add(scroll);
-        BaseUtil.AutoSetScrollHeight(scroll, 1, true, 0);
+        UiHelpers.AutoSetScrollHeight(scroll, 1, true, 0);
         Assert.Equal(new Vector2(700, 1334 - 200 - 110), scroll.Size);
-        BaseUtil.AutoSetScrollHeight(scroll, 1, false, 40);
+        UiHelpers.AutoSetScrollHeight(scroll, 1, false, 40);
         Assert.Equal(1334 - 200 - 40, scroll.Height);
         World.Reset();
     }

@@ -7,7 +7,7 @@ public sealed class NameUtilTests
     [Fact]
     public void FamilyNames_HaveTheirFixedSizeAndEnds()
     {
-        IReadOnlyList<string> names = NameUtil.FamilyNames;
+        IReadOnlyList<string> names = RandomNames.FamilyNames;
 
         Assert.Equal(129, names.Count);
         Assert.Equal(new[] { "Adams", "Alexander", "Ali", "Allen", "Anderson" }, names.Take(5));
@@ -18,7 +18,7 @@ public sealed class NameUtilTests
     [Fact]
     public void GivenNames_HaveTheirFixedSizeAndEnds()
     {
-        IReadOnlyList<string> names = NameUtil.GivenNames;
+        IReadOnlyList<string> names = RandomNames.GivenNames;
 
         Assert.Equal(187, names.Count);
         Assert.Equal(new[] { "Aaliyah", "Abigail", "Addison", "Adrian", "Adriana" }, names.Take(5));
@@ -31,10 +31,10 @@ public sealed class NameUtilTests
     {
         for (int i = 0; i < 200; i++)
         {
-            string[] parts = NameUtil.GetRandom_EnName().Split(' ');
+            string[] parts = RandomNames.GetRandom_EnName().Split(' ');
             Assert.Equal(2, parts.Length);
-            Assert.Contains(parts[0], NameUtil.FamilyNames);
-            Assert.Contains(parts[1], NameUtil.GivenNames);
+            Assert.Contains(parts[0], RandomNames.FamilyNames);
+            Assert.Contains(parts[1], RandomNames.GivenNames);
         }
     }
 

@@ -67,7 +67,7 @@ public sealed class RandomUtilTests
         {
             RandomUtil.SetSeed(seed);
             return Enumerable.Range(0, 30)
-                .Select(i => $"{RandomUtil.GetIntRange(1000)}|{RandomUtil.GetFloatRange(0, 1)}|{NameUtil.GetRandom_EnName()}")
+                .Select(i => $"{RandomUtil.GetIntRange(1000)}|{RandomUtil.GetFloatRange(0, 1)}|{RandomNames.GetRandom_EnName()}")
                 .ToList();
         }
 

@@ -5,7 +5,7 @@ namespace Avatarium.Home;
 public static class AppLinks
 {
     /// <summary>The running app's store package id.</summary>
-    public const string AppId = SharePageController.AppPackageId;
+    public const string AppId = Sharing.AppPackageId;
 
     private static LinksSettings Links => ServicesSettings.Current.links;
 

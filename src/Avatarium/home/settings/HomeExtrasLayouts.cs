@@ -6,14 +6,14 @@ public static class HomeExtrasLayouts
 {
     public static void RegisterAll()
     {
-        Pool.Register(nameof(SignPopup), SignPopupLayout.Build);
-        Pool.Register(nameof(SettingPopup), SettingPopupLayout.Build);
-        Pool.Register(nameof(GroupPopup), GroupPopupLayout.Build);
-        Pool.Register(nameof(FiveRatePopup), FiveRatePopupLayout.Build);
-        HomeServices.OpenSign = () => SignPopup.Open();
-        HomeServices.OpenSettings = () => PoolUtil.OpenPopup<SettingPopup>(true);
-        EditorHooks.OpenRatingPopup = () => PoolUtil.OpenPopup<FiveRatePopup>(true);
+        Pool.Register("SignPopup", SignInPopupLayout.Build);
+        Pool.Register("SettingPopup", SettingsPopupLayout.Build);
+        Pool.Register("GroupPopup", CommunityPopupLayout.Build);
+        Pool.Register("FiveRatePopup", RatingPopupLayout.Build);
+        HomeServices.OpenSign = () => SignInPopup.Open();
+        HomeServices.OpenSettings = () => PopupPool.OpenPopup<SettingsPopup>(true);
+        EditorHooks.OpenRatingPopup = () => PopupPool.OpenPopup<RatingPopup>(true);
         EditorHooks.RatingAvailable = () => AppLinks.RateUrl.Length > 0;
-        MakeTChestLayouts.RegisterAll();
+        ChestLayouts.RegisterAll();
     }
 }

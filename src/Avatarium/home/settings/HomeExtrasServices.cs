@@ -10,11 +10,11 @@ public static class HomeExtrasServices
     public static Func<string, bool> OpenUrl { get; set; } = ExternalOpener.OpenUrl;
 
     /// <summary>Shares the app's invitation with the store link.</summary>
-    public static Action ShareText { get; set; } = SharePageController.ShareText;
+    public static Action ShareText { get; set; } = Sharing.ShareText;
 
     public static void Reset()
     {
         OpenUrl = ExternalOpener.OpenUrl;
-        ShareText = SharePageController.ShareText;
+        ShareText = Sharing.ShareText;
     }
 }

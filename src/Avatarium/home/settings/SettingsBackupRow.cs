@@ -13,5 +13,5 @@ public static class SettingsBackupRow
         if (row.Find("Text")?.GetComponent<Text>() is Text label) label.FontSize = 28;
     }
 
-    private static void Open() => PoolUtil.OpenPopup<BackupPopup>(true).Init();
+    private static void Open() => PopupPool.OpenPopup<BackupPopup>(true).Init();
 }

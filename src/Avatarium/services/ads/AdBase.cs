@@ -43,7 +43,7 @@ public abstract class AdBase
             catch (Exception e)
             {
                 // One faulty callback must not stop the queue or the frame.
-                DebugUtil.Error(Name + ": queued action failed: " + e.Message);
+                AppLogger.Error(Name + ": queued action failed: " + e.Message);
             }
         }
     }
@@ -57,7 +57,7 @@ public abstract class AdBase
         return true;
     }
 
-    protected void Log(string message) => DebugUtil.Log(Name + ": " + message);
+    protected void Log(string message) => AppLogger.Log(Name + ": " + message);
 
     protected static string AdId(AdKind type) => Ads.instance?.GetAdIdByAdType(type) ?? "no_controller";
 }

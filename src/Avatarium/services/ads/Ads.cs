@@ -58,13 +58,13 @@ public sealed partial class Ads : Behaviour
         desktopTestAd = AdUnitSet.From(_settings.desktopTestAd);
         if (useAdStatus == AdIdMode.UsePublishAd)
         {
-            DebugUtil.SetIsOutLog(false);
-            DataEventTraceUtil.SetIsUploadData(true);
+            AppLogger.SetIsOutLog(false);
+            AnalyticsEvents.SetIsUploadData(true);
         }
         else
         {
-            DebugUtil.SetIsOutLog(true);
-            DataEventTraceUtil.SetIsUploadData(testIsUploadData);
+            AppLogger.SetIsOutLog(true);
+            AnalyticsEvents.SetIsUploadData(testIsUploadData);
         }
     }
 
@@ -74,8 +74,8 @@ public sealed partial class Ads : Behaviour
         if (useAdStatus == AdIdMode.UsePublishAdAndTest && _settings.testDeviceId.Length > 0)
             AdSimulator.SetTestDeviceIds(new[] { _settings.testDeviceId });
         AdSimulator.Initialize(null);
-        DebugUtil.Log("googleAds: init");
-        DebugUtil.Log("googleAds: useAdStatus: " + useAdStatus);
+        AppLogger.Log("googleAds: init");
+        AppLogger.Log("googleAds: useAdStatus: " + useAdStatus);
     }
 
     // Ad callbacks come through the kinds' queues, whose Enqueue wakes a sleeping window.

@@ -22,7 +22,7 @@ public static class AnalyticsLog
     /// <summary>The data directory the log lives in; by default the store's folder.</summary>
     public static string? DataDir
     {
-        get => _dataDir ?? (SaveUtil.DbPath is string db ? Path.GetDirectoryName(db) : null);
+        get => _dataDir ?? (KeyValueStore.DbPath is string db ? Path.GetDirectoryName(db) : null);
         set => _dataDir = value;
     }
 
@@ -52,7 +52,7 @@ public static class AnalyticsLog
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                DebugUtil.Error("AnalyticsLog: write failed: " + e.Message);
+                AppLogger.Error("AnalyticsLog: write failed: " + e.Message);
                 return false;
             }
         }

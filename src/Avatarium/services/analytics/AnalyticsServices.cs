@@ -8,11 +8,11 @@ public static class AnalyticsServices
     {
         AnalyticsLog.Reset();
         SessionLog.Reset();
-        EditorHooks.TraceEvent = DataEventTraceUtil.Event;
-        HistoryServices.TraceEvent = DataEventTraceUtil.Event;
+        EditorHooks.TraceEvent = AnalyticsEvents.Event;
+        SavedAvatarsServices.TraceEvent = AnalyticsEvents.Event;
         SceneManager.SceneLoaded += name =>
         {
-            if (name == SceneUtil.MainScene) Ensure();
+            if (name == Scenes.MainScene) Ensure();
         };
     }
 

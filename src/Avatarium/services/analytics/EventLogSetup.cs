@@ -27,7 +27,7 @@ public sealed partial class EventLogSetup : Behaviour
     {
         if (instance != this) return;
         PlatformKeys config = PickConfig(configList, PlatformUtil.IsiOS);
-        DataEventTraceUtil.Init(config.appKey, config.channelId);
+        AnalyticsEvents.Init(config.appKey, config.channelId);
     }
 
     protected override void OnDestroy()

@@ -39,17 +39,17 @@ public sealed class SessionLog : Behaviour
     {
         if (!isAvailable)
         {
-            DebugUtil.Log(ServiceName.ToLowerInvariant() + ": init fail");
+            AppLogger.Log(ServiceName.ToLowerInvariant() + ": init fail");
             return;
         }
-        DebugUtil.Log(ServiceName + ": init suc");
+        AppLogger.Log(ServiceName + ": init suc");
         SetAnalyticsCollectionEnabled(true);
     }
 
     private static void SetAnalyticsCollectionEnabled(bool enabled)
     {
         _isCollectionEnabled = enabled;
-        if (!enabled || !DataEventTraceUtil.IsUploadData) return;
+        if (!enabled || !AnalyticsEvents.IsUploadData) return;
         AnalyticsLog.Start();
         AnalyticsLog.Write(AnalyticsLog.FirebaseService, "session_start", new Dictionary<string, string>());
     }

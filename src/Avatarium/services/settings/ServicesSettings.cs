@@ -60,7 +60,7 @@ public sealed class ServicesSettings
         catch (JsonException e)
         {
             // Only the position of the fault, never the file's content: it holds ids and keys.
-            DebugUtil.Error(string.Format("ServicesSettings: {0} is not valid (line {1})", source, (e.LineNumber ?? 0) + 1));
+            AppLogger.Error(string.Format("ServicesSettings: {0} is not valid (line {1})", source, (e.LineNumber ?? 0) + 1));
         }
         return settings != null;
     }

@@ -20,14 +20,14 @@ public static class ServicesSettingsReader
         }
         catch (JsonException e)
         {
-            DebugUtil.Error(string.Format("ServicesSettings: {0} is not valid (line {1})", source, (e.LineNumber ?? 0) + 1));
+            AppLogger.Error(string.Format("ServicesSettings: {0} is not valid (line {1})", source, (e.LineNumber ?? 0) + 1));
             return null;
         }
         using (document)
         {
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
-                DebugUtil.Error(string.Format("ServicesSettings: {0} is not valid (line 1: not an object)", source));
+                AppLogger.Error(string.Format("ServicesSettings: {0} is not valid (line 1: not an object)", source));
                 return null;
             }
             Dictionary<string, int> lines = PropertyLines(text);
@@ -57,7 +57,7 @@ public static class ServicesSettingsReader
 
     private sealed record Report(string Source, Dictionary<string, int> Lines)
     {
-        public void Replaced(string path, string why) => DebugUtil.Error(string.Format(
+        public void Replaced(string path, string why) => AppLogger.Error(string.Format(
             "ServicesSettings: {0}: \"{1}\" {2} (line {3}); the packaged value is used",
             Source, path, why, Lines.TryGetValue(path, out int line) ? line : 1));
     }

@@ -29,7 +29,7 @@ public static class ExternalOpener
     {
         if (!IsWebUrl(url))
         {
-            DebugUtil.Error("ExternalOpener: refused a non-web address");
+            AppLogger.Error("ExternalOpener: refused a non-web address");
             return false;
         }
         return Start(url);
@@ -48,7 +48,7 @@ public static class ExternalOpener
         string? tool = FindTool();
         if (tool == null)
         {
-            DebugUtil.Warn("ExternalOpener: no " + Tool + " on this desktop");
+            AppLogger.Warn("ExternalOpener: no " + Tool + " on this desktop");
             return false;
         }
         var startInfo = new ProcessStartInfo(tool) { UseShellExecute = false, CreateNoWindow = true };
@@ -64,7 +64,7 @@ public static class ExternalOpener
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or IOException or InvalidOperationException)
         {
-            DebugUtil.Error("ExternalOpener: " + Tool + " failed: " + e.Message);
+            AppLogger.Error("ExternalOpener: " + Tool + " failed: " + e.Message);
             return false;
         }
     }

@@ -15,7 +15,7 @@ public static class ShareFolder
         string? folder = Path;
         if (folder == null || !GalleryWriter.IsBareFileName(fileName))
         {
-            DebugUtil.Error("ShareUtil: cannot write the share file: " + fileName);
+            AppLogger.Error("ShareUtil: cannot write the share file: " + fileName);
             return null;
         }
         string temp = System.IO.Path.Combine(folder, "." + Guid.NewGuid().ToString("N") + ".tmp");
@@ -33,7 +33,7 @@ public static class ShareFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            DebugUtil.Error("ShareUtil: share file failed: " + fileName + ": " + e.Message);
+            AppLogger.Error("ShareUtil: share file failed: " + fileName + ": " + e.Message);
             try { File.Delete(temp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
             return null;
         }

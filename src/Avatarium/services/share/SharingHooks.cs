@@ -5,9 +5,9 @@ public static class SharingHooks
 {
     public static void Wire()
     {
-        ShareUtil.CopyToClipboard = BaseUtil.CopyToClipboard;
-        ShareUtil.ShowFolder = ExternalOpener.OpenFolder;
-        HistoryServices.ShareAvatar = record => SharePageController.ShareTexture(SaveShareController.instance.GetPreviewTex(null, record, false));
-        RandomDetailPopup.ShareTexture = SharePageController.ShareTexture;
+        DesktopShare.CopyToClipboard = UiHelpers.CopyToClipboard;
+        DesktopShare.ShowFolder = ExternalOpener.OpenFolder;
+        SavedAvatarsServices.ShareAvatar = record => Sharing.ShareTexture(AvatarImageMaker.instance.GetPreviewTex(null, record, false));
+        RolledAvatarPopup.ShareTexture = Sharing.ShareTexture;
     }
 }

@@ -6,7 +6,7 @@ public static class SystemCalls
     /// <summary>The SDK level: 0 off Android.</summary>
     public static int GetSdkVer()
     {
-        DebugUtil.Log("AndroidUtil: GetSdkVer: 0");
+        AppLogger.Log("AndroidUtil: GetSdkVer: 0");
         return 0;
     }
 
@@ -14,7 +14,7 @@ public static class SystemCalls
     /// logs; true means the caller's remaining steps may run as after a successful scan.</summary>
     public static bool RefreshAlbum(string filePath)
     {
-        DebugUtil.Log("AndroidUtil: RefreshAlbum: " + Path.GetFileName(filePath));
+        AppLogger.Log("AndroidUtil: RefreshAlbum: " + Path.GetFileName(filePath));
         return true;
     }
 }

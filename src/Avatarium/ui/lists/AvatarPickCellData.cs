@@ -1,10 +1,10 @@
 namespace Avatarium.UI;
 
 /// <summary>One saved avatar offered by an avatar picker grid, and whether it is the one picked.</summary>
-public abstract class AvatarPickCellData(HistoryMakeOneObj makeOneObj)
+public abstract class AvatarPickCellData(AvatarRecord makeOneObj)
 {
     public bool isSelected;
-    public HistoryMakeOneObj makeOneObj = makeOneObj;
+    public AvatarRecord makeOneObj = makeOneObj;
 
     /// <summary>Marks the avatar at <paramref name="index"/> picked and every other one not.</summary>
     public static void SelectOnly(IReadOnlyList<AvatarPickCellData> cells, int index)

@@ -9,7 +9,7 @@ public static class LogLine
     public static string ForTerminal(LogLevel level, string message, Exception? exception) =>
         LevelWord(level) + ": " + message + (exception == null ? "" : Environment.NewLine + exception);
 
-    /// <summary>"2026-12-24 18:41:58.123 WARN  Avatarium.SaveUtil: message", one line per entry (line breaks escaped).</summary>
+    /// <summary>"2026-12-24 18:41:58.123 WARN  Avatarium.KeyValueStore: message", one line per entry (line breaks escaped).</summary>
     public static string ForFile(DateTime localTime, LogLevel level, string category, string message, Exception? exception)
     {
         string text = exception == null ? message : message + " | " + exception;

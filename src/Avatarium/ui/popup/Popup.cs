@@ -1,4 +1,4 @@
 namespace Avatarium.UI;
 
 /// <summary>The maker's popups; the same behaviour as the idle game's.</summary>
-public class Popup : SGame_Popup { }
+public class Popup : PopupBase { }

@@ -29,23 +29,23 @@ public static class PopupEscapeKey
         if (World.Find("AdsCanvas/AdPage") is { ActiveInHierarchy: true }) return;
         Node? canvas = World.Find("Canvas");
         if (canvas == null) return;
-        SGame_Popup? top = TopmostPopup(canvas);
+        PopupBase? top = TopmostPopup(canvas);
         if (top == null)
         {
             NothingToClose?.Invoke();
             return;
         }
         if (top.IsClosing) return;
-        if (top is Editor.MakePopup || (top is ConfirmPopup && EditorIsOpen(canvas))) return;
+        if (top is Editor.EditorPopup || (top is ConfirmPopup && EditorIsOpen(canvas))) return;
         FindLeaveButton(top.Node)?.Press();
     }
 
-    private static SGame_Popup? TopmostPopup(Node canvas)
+    private static PopupBase? TopmostPopup(Node canvas)
     {
         for (int i = canvas.ChildCount - 1; i >= 0; i--)
         {
             Node child = canvas.GetChild(i);
-            if (child.ActiveSelf && child.GetComponent<SGame_Popup>() is { } popup) return popup;
+            if (child.ActiveSelf && child.GetComponent<PopupBase>() is { } popup) return popup;
         }
         return null;
     }
@@ -53,7 +53,7 @@ public static class PopupEscapeKey
     private static bool EditorIsOpen(Node canvas)
     {
         foreach (Node child in canvas.Children)
-            if (child.ActiveSelf && child.GetComponent<Editor.MakePopup>() != null) return true;
+            if (child.ActiveSelf && child.GetComponent<Editor.EditorPopup>() != null) return true;
         return false;
     }
 

@@ -7,7 +7,7 @@ public sealed class PopupOpener : Behaviour
 {
     public string popupPrefab = "";
     public Func<Node>? popupBuilder;
-    public POPUP_OPEN_TYPE openType = POPUP_OPEN_TYPE.OPEN;
+    public PopupOpenStyle openType = PopupOpenStyle.OPEN;
     public Node? m_canvas;
     public Node? preLoadPopup;
 
@@ -19,21 +19,21 @@ public sealed class PopupOpener : Behaviour
 
     private Node Open(bool animate)
     {
-        DebugUtil.Log("PopupOpener[" + popupPrefab + "]: " + (animate ? "OpenPopup()" : "OpenPopupNoBg()"));
+        AppLogger.Log("PopupOpener[" + popupPrefab + "]: " + (animate ? "OpenPopup()" : "OpenPopupNoBg()"));
         Node popup;
         if (preLoadPopup != null) popup = preLoadPopup;
         else
         {
             popup = (popupBuilder ?? throw new InvalidOperationException("PopupOpener has no layout.")).Invoke();
-            DebugUtil.Log("PopupOpener[" + popupPrefab + "]: Instantiate() ok");
+            AppLogger.Log("PopupOpener[" + popupPrefab + "]: Instantiate() ok");
         }
         popup.SetActive(true);
         m_canvas ??= World.Find("Canvas");
         if (m_canvas != null) popup.SetParent(m_canvas);
         if (!animate) return popup;
-        if (openType == POPUP_OPEN_TYPE.LEFT_MOVE)
+        if (openType == PopupOpenStyle.LEFT_MOVE)
         {
-            popup.LocalPosition = new Vector2(Configure.DESIGN_WIDTH, popup.LocalPosition.Y);
+            popup.LocalPosition = new Vector2(ResourcePaths.DESIGN_WIDTH, popup.LocalPosition.Y);
             popup.MoveLocalX(0, 0.25f);
         }
         else

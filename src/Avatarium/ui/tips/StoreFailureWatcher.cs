@@ -32,7 +32,7 @@ public sealed class StoreFailureWatcher : Behaviour
     protected override void Update()
     {
         if (_instance != this) return;
-        if (SaveUtil.TakeWriteFailure() is not { } failure || Time.UnscaledNow - _lastTipAt < QuietSeconds) return;
+        if (KeyValueStore.TakeWriteFailure() is not { } failure || Time.UnscaledNow - _lastTipAt < QuietSeconds) return;
         _lastTipAt = Time.UnscaledNow;
         StoreFailureTips.Show(failure, StoreFailureTips.Subject.Change);
     }

@@ -30,7 +30,7 @@ public sealed class TextToCopyPopup : Popup
 
     public void CopyClick()
     {
-        bool copied = BaseUtil.CopyToClipboard(Value);
+        bool copied = UiHelpers.CopyToClipboard(Value);
         TipsUtil.ShowTips(copied ? CopiedTipsTerm : NotCopiedTipsTerm, 1.3f);
     }
 
@@ -39,7 +39,7 @@ public sealed class TextToCopyPopup : Popup
     /// <summary>Opens the popup over the current screen.</summary>
     public static TextToCopyPopup Open(string messageTerm, IReadOnlyDictionary<string, object>? parameters, string value)
     {
-        TextToCopyPopup popup = PoolUtil.OpenPopup<TextToCopyPopup>(true);
+        TextToCopyPopup popup = PopupPool.OpenPopup<TextToCopyPopup>(true);
         popup.Init(messageTerm, parameters, value);
         return popup;
     }

@@ -30,7 +30,7 @@ public static class SystemClipboard
             if (executable == null) continue;
             return StartWriter(executable, arguments, text);
         }
-        DebugUtil.Error("SystemClipboard: no clipboard tool (xclip or xsel) found to write to");
+        AppLogger.Error("SystemClipboard: no clipboard tool (xclip or xsel) found to write to");
         return false;
     }
 
@@ -54,10 +54,10 @@ public static class SystemClipboard
             }
             catch (Exception e) when (e is System.ComponentModel.Win32Exception or IOException or InvalidOperationException)
             {
-                DebugUtil.Error("SystemClipboard: " + tool + " failed to read: " + e.Message);
+                AppLogger.Error("SystemClipboard: " + tool + " failed to read: " + e.Message);
             }
         }
-        DebugUtil.Error("SystemClipboard: no clipboard tool (xclip or xsel) found to read from");
+        AppLogger.Error("SystemClipboard: no clipboard tool (xclip or xsel) found to read from");
         return null;
     }
 
@@ -80,7 +80,7 @@ public static class SystemClipboard
             process.Exited += (_, _) =>
             {
                 if (process.ExitCode != 0)
-                    DebugUtil.Error(string.Format("SystemClipboard: {0} exited with {1}", executable, process.ExitCode));
+                    AppLogger.Error(string.Format("SystemClipboard: {0} exited with {1}", executable, process.ExitCode));
                 process.Dispose();
             };
             process.Start();
@@ -90,7 +90,7 @@ public static class SystemClipboard
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or IOException or InvalidOperationException)
         {
-            DebugUtil.Error(string.Format("SystemClipboard: {0} failed: {1}", executable, e.Message));
+            AppLogger.Error(string.Format("SystemClipboard: {0} failed: {1}", executable, e.Message));
             return false;
         }
     }

@@ -42,7 +42,7 @@ public static class TimeUtil
         if (!DateTime.TryParseExact(dateStr.Trim(), DateTimeFormats, CultureInfo.InvariantCulture,
                 DateTimeStyles.AssumeLocal, out DateTime local))
         {
-            DebugUtil.Error(string.Format("TimeUtil: GetTimestampByDateStr: not a date: {0}", dateStr));
+            AppLogger.Error(string.Format("TimeUtil: GetTimestampByDateStr: not a date: {0}", dateStr));
             return 0;
         }
         return ToUnixTime(local, type);

@@ -12,7 +12,7 @@ public abstract class AnimatedButtonBase : Behaviour, IPointerClickHandler
     private readonly ButtonShade _shade = new();
     private Image? _image;
 
-    public BUTTON_CARTOON_TYPE btnCartoonType = BUTTON_CARTOON_TYPE.SCALE;
+    public ButtonPressEffect btnCartoonType = ButtonPressEffect.SCALE;
     public bool interactable = true;
     public bool clickSound = true;
     public bool isClicking;
@@ -53,10 +53,10 @@ public abstract class AnimatedButtonBase : Behaviour, IPointerClickHandler
         isClicking = true;
         switch (btnCartoonType)
         {
-            case BUTTON_CARTOON_TYPE.NONE:
+            case ButtonPressEffect.NONE:
                 InvokeOnClickAction();
                 return;
-            case BUTTON_CARTOON_TYPE.SCALE:
+            case ButtonPressEffect.SCALE:
                 Tweens.Sequence(Node).Append(Node.ScaleTo(0.8f, 0.05f)).Append(Node.ScaleTo(1f, 0.05f));
                 break;
             default:

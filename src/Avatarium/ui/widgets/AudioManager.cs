@@ -41,7 +41,7 @@ public sealed class AudioManager : Behaviour
     /// <summary>Plays the clip once when the sound-effects setting is on.</summary>
     public void PlaySingleSound(string clip)
     {
-        if (SaveUtil.GetInt(SettingPopupDM.LOCAL_OTHER_SOUND) != 1) return;
+        if (KeyValueStore.GetInt(SoundSwitchStore.LOCAL_OTHER_SOUND) != 1) return;
         Audio.PlayEffect(clip);
     }
 }

@@ -11,7 +11,7 @@ public sealed class BackgroundMusic : Behaviour
     protected override void Awake()
     {
         if (!PersistentSingleton.Claim(ref instance, this)) return;
-        if (SaveUtil.GetInt(SettingPopupDM.LOCAL_BG_SOUND) == 1) Play();
+        if (KeyValueStore.GetInt(SoundSwitchStore.LOCAL_BG_SOUND) == 1) Play();
     }
 
     public void Play()

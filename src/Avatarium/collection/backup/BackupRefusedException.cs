@@ -1,4 +1,0 @@
-namespace Avatarium.Collection;
-
-/// <summary>A backup file that cannot be used; the message says why in words for the user. Nothing was changed.</summary>
-public sealed class BackupRefusedException(string message) : Exception(message);

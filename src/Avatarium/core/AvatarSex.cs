@@ -1,0 +1,3 @@
+namespace Avatarium.Core;
+
+public enum AvatarSex { BOY = 0, GIRL = 1 }

@@ -1,4 +1,0 @@
-namespace Avatarium.Core;
-
-/// <summary>Whether the editor creates a new avatar or edits a saved one.</summary>
-public enum MAKE_CUR_MODE { ADD = 0, EDIT = 1 }

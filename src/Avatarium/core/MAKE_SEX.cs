@@ -1,3 +1,0 @@
-namespace Avatarium.Core;
-
-public enum MAKE_SEX { BOY = 0, GIRL = 1 }

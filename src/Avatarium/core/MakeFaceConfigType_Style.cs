@@ -1,8 +1,0 @@
-namespace Avatarium.Core;
-
-/// <summary>Icon names of a type's tab, normal and selected (loaded under "Make/typeicon/").</summary>
-public sealed class MakeFaceConfigType_Style
-{
-    public string defIcon = "";
-    public string selIcon = "";
-}

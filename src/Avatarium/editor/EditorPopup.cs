@@ -1,0 +1,286 @@
+namespace Avatarium.Editor;
+
+/// <summary>
+/// The avatar editor screen. It edits a copy of one record (held by <see cref="EditState"/>), never the
+/// stored one; a save writes the copy into the saved-avatars store and its picture into the gallery, and leaving
+/// without saving asks first and discards the copy. Ctrl+Z, Ctrl+Y / Ctrl+Shift+Z, Ctrl+S and Esc press the undo,
+/// redo, save and back buttons, so keys and buttons behave the same.
+/// </summary>
+[NodeName("MakePopup")]
+public sealed class EditorPopup : Popup
+{
+    public const string ExitConfirmTerm = "confirm_popup_tips_make_popup_exit";
+    public const string BuyLaterTipsTerm = "make_popup_buy_later_tips";
+    public const string TryAvatarModule = "TryAvatarPopup";
+    public const string GalleryPictureFailedTerm = "gallery_picture_failed";
+
+    public static EditorPopup? instance;
+
+    public Node? topBtns;
+    public string mFromModuleName = "";
+
+    public EditCanvas? previewCtl;
+    public PartTypeBar? typeCtl;
+    public PartGrid? listCtl;
+    public ColourPalette? colorCtl;
+    public TransformPad? optCtl;
+    public UndoButtons? historyCtl;
+    public PendingPartsBadge? saveCardNumCtl;
+    public EditorKeyboard? keyboard;
+    public GestureHint? gestureHint;
+    public AnimatedButton? saveBtn;
+    public AnimatedButton? backBtn;
+    public AnimatedButton? preBtn;
+    public AnimatedButton? nextBtn;
+    public AnimatedButton? diceBtn;
+
+    private bool _listeningKeys;
+
+    /// <summary>The record as the editor opened it, to tell whether leaving loses anything.</summary>
+    private string _openedAs = "";
+
+    /// <summary>Whether the avatar differs from the one the editor opened with (an undone change is no change).</summary>
+    public bool HasChanges => KeyValueStore.ObjToJson(EditState.instance.curSelectedDic) != _openedAs;
+
+    /// <summary>Raised after a save has written the record (its id), before the editor closes.</summary>
+    public event Action<string>? Saved;
+
+    /// <summary>Path of the gallery picture the last save wrote; null when the picture could not be made.</summary>
+    public string? LastGalleryPath { get; private set; }
+
+    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+
+    protected override void OnDestroy()
+    {
+        StopKeys();
+        ScreenInstance.Release(ref instance, this);
+        base.OnDestroy();
+    }
+
+    public override void OnSpawned()
+    {
+        base.OnSpawned();
+        ListenKeys();
+    }
+
+    public override void OnDespawned()
+    {
+        StopKeys();
+        base.OnDespawned();
+    }
+
+    protected override void OnEnable() => ListenKeys();
+
+    protected override void OnDisable()
+    {
+        StopKeys();
+        EditState.instance.Dispose();
+    }
+
+    public void Init(AvatarEditMode makeCurMode, AvatarRecord makeOneObj, string fromModuleName)
+    {
+        AppState? gameData = AppState.instance;
+        if (gameData != null) gameData.makeCurMode = makeCurMode;
+        mFromModuleName = fromModuleName ?? "";
+        EditState state = EditState.instance;
+        EditorRollLocks.instance.Clear();
+        state.SetDic(makeOneObj, makeCurMode == AvatarEditMode.EDIT ? EditState.AvatarCopyMode.Clone : EditState.AvatarCopyMode.CloneAndChangeId);
+        AppLogger.Log(string.Format("MakePopup: current mode: {0}, current id: {1}", makeCurMode, state.curSelectedDic.info.id));
+        state.InitSetFirstInSelectedDic(state.curSelectedDic);
+        gameData?.makeListClickedAdDM.Init();
+        gameData?.makeTypeClickedAdDM.Init();
+        gameData?.makeColorDM.InitAndSetData(state.curSelectedDic);
+        previewCtl?.Init();
+        typeCtl?.Init();
+        optCtl?.Init();
+        historyCtl?.Init();
+        colorCtl?.Init();
+        saveCardNumCtl?.Init();
+        EditorHooks.OpenTreasureChest?.Invoke();
+        keyboard?.ResetCursors();
+        gestureHint?.Refresh();
+        if (keyboard != null) keyboard.Focus = EditorFocus.Grid;
+        _openedAs = KeyValueStore.ObjToJson(state.curSelectedDic);
+        ListenKeys();
+    }
+
+    public void SaveClick()
+    {
+        optCtl?.FlushWheel();
+        EditorHooks.SetTreasureChestMoving?.Invoke(false);
+        EditState state = EditState.instance;
+        if (state.curMakeCardDic.Count == 0)
+        {
+            ToSave(previewCtl?.historyMakeOne ?? state.curSelectedDic);
+            return;
+        }
+        if (EditorHooks.PendingPurchaseHook != null)
+        {
+            EditorHooks.PendingPurchaseHook(this);
+            return;
+        }
+        // Buying comes with the shop; until then the pending parts stay marked and the save waits.
+        saveCardNumCtl?.UpdateData();
+        TipsUtil.ShowTips(BuyLaterTipsTerm, 1.3f);
+        EditorHooks.SetTreasureChestMoving?.Invoke(true);
+    }
+
+    /// <summary>Back: leaves at once when nothing changed, else asks first.</summary>
+    public void ReturnClick()
+    {
+        optCtl?.FlushWheel();
+        if (!HasChanges)
+        {
+            EditorHooks.Trace("make_page", "btns_ck", "return_suc_num");
+            Return(true);
+            return;
+        }
+        EditorHooks.SetTreasureChestMoving?.Invoke(false);
+        ConfirmPopup confirm = PopupPool.OpenPopup<ConfirmPopup>(true);
+        confirm.Init(ExitConfirmTerm, () =>
+        {
+            EditorHooks.Trace("make_page", "btns_ck", "return_suc_num");
+            Return(true);
+        }, () => EditorHooks.SetTreasureChestMoving?.Invoke(true));
+    }
+
+    /// <summary>
+    /// The save: the record into the store first, then its gallery picture, events in order, counter, then the rating
+    /// popup or the confirmation. When the store refuses the record, the user is told why and the editor stays open
+    /// with the edit, so a retry works; no picture is written for a record that was not kept. A picture that cannot be
+    /// written leaves the record saved and says so, with the folder and the reason. False when nothing was saved.
+    /// </summary>
+    public bool ToSave(AvatarRecord historyMakeOne)
+    {
+        AppState? gameData = AppState.instance;
+        AvatarEditMode mode = gameData?.makeCurMode ?? AvatarEditMode.ADD;
+        string id = historyMakeOne.info.id ?? TimeUtil.GetCurTime(3);
+        if (gameData != null && !gameData.historyMakeListDM.Add(historyMakeOne, id))
+        {
+            StoreFailureTips.Show(KeyValueStore.TakeWriteFailure(), StoreFailureTips.Subject.Avatar);
+            EditorHooks.SetTreasureChestMoving?.Invoke(true);
+            return false;
+        }
+        EditorHooks.Trace("make_page", "btns_ck", "save_suc_num");
+        AudioManager.instance?.PlaySingleSound(AudioManager.instance.saveToLocal);
+        LastGalleryPath = SaveGalleryPicture(historyMakeOne, out string? pictureProblem);
+        MakerStoredValues values = MakerStoredValues.instance;
+        if (mode == AvatarEditMode.ADD) values.historyAdAddStatusLV.SetVal(0);
+        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeDataChanged);
+        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeCompleted);
+        int n = values.makeCompleteNumLV.SetCumulativeVal(1);
+        if (n is 2 or 4 or 7 && values.fiveRateLV.GetLocalVal() != 1 && EditorHooks.OpenRatingPopup != null && EditorHooks.RatingAvailable?.Invoke() != false)
+        {
+            EditorHooks.Trace("fiverate_page", "btns_ck", "open_num");
+            EditorHooks.OpenRatingPopup();
+        }
+        else if (LastGalleryPath != null)
+        {
+            PopupPool.OpenPopup<PictureSavedPopup>(true).Init(true);
+        }
+        if (LastGalleryPath == null)
+        {
+            TipsUtil.ShowTips(GalleryPictureFailedTerm, StoreFailureTips.Seconds, new Dictionary<string, object>
+            {
+                ["folder"] = GalleryFolder.Path,
+                ["reason"] = pictureProblem ?? "the picture could not be made",
+            });
+        }
+        if (mFromModuleName == TryAvatarModule) EditorHooks.Trace("tryAvatar_page", "btns_ck", "try_make_completed");
+        else EditorHooks.Trace("history_page", "btns_ck", mode == AvatarEditMode.EDIT ? "detail_edit_make_completed" : "start_make_completed");
+        Saved?.Invoke(id);
+        Return(true);
+        return true;
+    }
+
+    /// <summary>Closes the confirm popup, the side popups and the editor itself.</summary>
+    public void Return(bool isUseAnimat)
+    {
+        PopupPool.ClosePopup<ConfirmPopup>(false);
+        EditorHooks.CloseEditorSidePopups?.Invoke();
+        StopKeys();
+        if (isUseAnimat) Close();
+        else NoAnimatClose();
+    }
+
+    /// <summary>Desktop keys, through the buttons' own handlers. While the leave question is open, Esc answers no;
+    /// while another popup covers the editor, the editor's keys rest.</summary>
+    public void OnKey(string chord)
+    {
+        if (!Node.ActiveInHierarchy || IsClosing) return;
+        if (Pool.FindSpawned(nameof(ConfirmPopup))?.GetComponent<ConfirmPopup>() is { } confirm && confirm.Node.ActiveInHierarchy)
+        {
+            if (chord == "Escape") confirm.Node.FindDeep("EscBtn")?.GetComponent<AnimatedButton>()?.Press();
+            return;
+        }
+        if (IsCovered()) return;
+        switch (chord)
+        {
+            case "Ctrl+Z":
+                if (historyCtl?.CanGoBack == true) preBtn?.Press();
+                break;
+            case "Ctrl+Y":
+            case "Ctrl+Shift+Z":
+                if (historyCtl?.CanGoForward == true) nextBtn?.Press();
+                break;
+            case "Ctrl+S":
+                saveBtn?.Press();
+                break;
+            case "Shift+R":
+                diceBtn?.Press();
+                break;
+            case "Escape":
+                // The palette is the top layer while it is open: Esc closes it first.
+                if (colorCtl is { IsShown: true }) colorCtl.Hide();
+                else backBtn?.Press();
+                break;
+            default:
+                keyboard?.OnKey(chord);
+                break;
+        }
+    }
+
+    private static string? SaveGalleryPicture(AvatarRecord record, out string? problem)
+    {
+        try
+        {
+            RgbaImage image = EditorSnapshot.GetPreviewTex(record);
+            return ViewCapture.SaveTextureToLocal(image, "", out string? path, out problem) ? path : null;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            AppLogger.Error("MakePopup: gallery picture failed: " + e.Message);
+            problem = "the picture could not be made";
+            return null;
+        }
+    }
+
+    /// <summary>Whether a popup opened after the editor lies over it.</summary>
+    private bool IsCovered()
+    {
+        // The ad layer's full-screen pages lie over every popup.
+        if (World.Find("AdsCanvas/AdPage") is { ActiveInHierarchy: true } || World.Find("AdsCanvas/AdOverlay") is { ActiveInHierarchy: true }) return true;
+        Node? parent = Node.Parent;
+        if (parent == null) return false;
+        for (int i = Node.GetSiblingIndex() + 1; i < parent.ChildCount; i++)
+        {
+            Node above = parent.GetChild(i);
+            if (above.ActiveSelf && above.GetComponent<PopupBase>() != null) return true;
+        }
+        return false;
+    }
+
+    private void ListenKeys()
+    {
+        if (_listeningKeys) return;
+        Input.KeyPressed += OnKey;
+        _listeningKeys = true;
+    }
+
+    private void StopKeys()
+    {
+        if (!_listeningKeys) return;
+        Input.KeyPressed -= OnKey;
+        _listeningKeys = false;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Avatarium.Editor;
+
+/// <summary>Whether the undo position follows the newest entry (AUTO) or stays where the user stepped (HAND).</summary>
+public enum UndoPositionMode
+{
+    AUTO = 0,
+    HAND = 1,
+}

@@ -1,7 +1,0 @@
-namespace Avatarium.Editor;
-
-/// <summary>One icon slot of the chest popup: the small picture of one part of the set.</summary>
-public sealed class MakeTChestPopup_Item : Behaviour
-{
-    public Image? icon;
-}

@@ -1,0 +1,27 @@
+namespace Avatarium.Garden;
+
+/// <summary>Reads the saved avatars the idle game's records point to.</summary>
+public static class GardenSavedAvatars
+{
+    /// <summary>The saved avatars, newest first, read fresh from the store.</summary>
+    public static List<AvatarRecord> ReadNewestFirst()
+    {
+        SavedAvatarStore store = AppState.instance?.historyMakeListDM ?? new SavedAvatarStore();
+        return store.GetListData(true);
+    }
+
+    /// <summary>
+    /// True while nothing of the saved avatars was ever kept aside as unreadable: only then does an avatar missing
+    /// from the list mean the user deleted it. Read after <see cref="ReadNewestFirst"/>, which keeps a damaged read aside first.
+    /// </summary>
+    public static bool ListIsWhole() => !KeyValueStore.HasKey(SavedAvatarStore.LOCAL_NAME + KeyValueStore.DAMAGED_SUFFIX);
+
+    /// <summary>The saved avatar with this id (ordinal), or null.</summary>
+    public static AvatarRecord? Find(IReadOnlyList<AvatarRecord> avatars, string? id)
+    {
+        if (id == null) return null;
+        foreach (AvatarRecord avatar in avatars)
+            if (string.Equals(avatar.info.id, id, StringComparison.Ordinal)) return avatar;
+        return null;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Avatarium.Garden;
+
+/// <summary>Connects the scene's egg, dragon and message calls to this room's popups.</summary>
+public static class GardenPopupHooks
+{
+    public static void Wire()
+    {
+        GardenWorldHooks.ShowTips = (langCode, parameters, subCb) => PopupPool.OpenPopup<GardenMessagePopup>(true).Init(langCode, parameters, subCb);
+        GardenWorldHooks.OpenAvatarSelPopup = egg => PopupPool.OpenPopup<GardenAvatarPickerPopup>(true).Init(egg);
+        GardenWorldHooks.OpenEggConfirmPopup = egg => PopupPool.OpenPopup<GardenSkipWaitPopup>(true).Init(egg);
+        GardenWorldHooks.OpenGetAvatarPopup = egg => PopupPool.OpenPopup<GardenHatchPopup>(true).Init(egg);
+        GardenWorldHooks.OpenFeedConfirmPopup = dragon => PopupPool.OpenPopup<GardenFeedPopup>(true).Init(dragon);
+        GardenWorldHooks.OpenResurrectionPopup = dragon => PopupPool.OpenPopup<GardenRevivePopup>(true).Init(dragon);
+        GardenWorldHooks.OpenRewardPopup = (kind, text) => PopupPool.OpenPopup<GardenRewardPopup>(true).Init((GardenRewardKind)kind, text);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Avatarium.Garden;
+
+/// <summary>The collect-all button: shown half a second after a chest pays out, it sends every piece on the scene flying.</summary>
+public sealed class GardenCollectAllButton : Behaviour
+{
+    public const float ShowDelay = 0.5f;
+
+    public static GardenCollectAllButton? instance;
+
+    public Node? oneKeyBtn;
+
+    private Job? _showJob;
+
+    protected override void Awake()
+    {
+        ScreenInstance.Register(ref instance, this);
+        if (instance != this) return;
+        GardenWorldHooks.ShowOneKey = Show;
+        GardenWorldHooks.HideOneKey = Hide;
+        GardenWorldHooks.IsOneKeyShown = isShow;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance != this) return;
+        GardenWorldHooks.ShowOneKey = null;
+        GardenWorldHooks.HideOneKey = null;
+        GardenWorldHooks.IsOneKeyShown = null;
+        ScreenInstance.Release(ref instance, this);
+    }
+
+    public void Show()
+    {
+        _showJob?.Cancel();
+        _showJob = Scheduler.After(this, ShowDelay, () =>
+        {
+            _showJob = null;
+            oneKeyBtn?.SetActive(true);
+        });
+    }
+
+    /// <summary>Hides at once; a show still waiting for its delay is dropped, so a hide is never undone by it.</summary>
+    public void Hide()
+    {
+        _showJob?.Cancel();
+        _showJob = null;
+        oneKeyBtn?.SetActive(false);
+    }
+
+    public bool isShow() => oneKeyBtn is { ActiveSelf: true };
+
+    public void GetClick()
+    {
+        Hide();
+        GardenDirector.instance?.PickAllItem();
+    }
+}

@@ -1,0 +1,76 @@
+namespace Avatarium.Garden;
+
+/// <summary>The three guide views shown over the scene while the user learns to tap dragons for energy; one at a time.</summary>
+public sealed class GardenGuide : Behaviour
+{
+    public static GardenGuide? instance;
+
+    public Node? tapItView;
+    public Node? goTapItView;
+    public Node? fullEnergyView;
+    public List<Node?> mViews = [];
+
+    /// <summary>The dragon the tapping steps point at; the first dragon of the scene when unset or gone.</summary>
+    public Node? target;
+
+    /// <summary>Where the hand and the bubble stand from the dragon's feet (canvas units).</summary>
+    private static readonly System.Numerics.Vector2 HandFromFeet = new(40, 30), BubbleFromFeet = new(0, 340);
+
+    // Half the bubble's width and a margin: the bubble stays on the screen when its dragon walks to an edge.
+    private const float BubbleHalfWidth = 240f;
+
+    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+
+    protected override void Start() => FillViews();
+
+    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+
+    // The hand and its bubble follow the dragon as it walks, so they always point at something to tap.
+    protected override void Update()
+    {
+        Node? body = target is { IsDestroyed: false } ? target : FirstDragon();
+        if (body == null) return;
+        System.Numerics.Vector2 feet = body.WorldPosition;
+        foreach (Node? view in new[] { tapItView, goTapItView })
+        {
+            if (view is not { ActiveSelf: true }) continue;
+            if (view.Find("Hand") is Node hand) hand.WorldPosition = feet + HandFromFeet;
+            if (view.Find("Bubble") is Node bubble)
+            {
+                float limit = Math.Max(0, Engine.Screen.CanvasSize.X / 2f - BubbleHalfWidth);
+                System.Numerics.Vector2 at = feet + BubbleFromFeet;
+                bubble.WorldPosition = new System.Numerics.Vector2(Math.Clamp(at.X, -limit, limit), at.Y);
+            }
+        }
+    }
+
+    private static Node? FirstDragon() =>
+        GardenDirector.instance?.box?.Children.FirstOrDefault(c => c.GetComponent<GardenDragon>() != null);
+
+    public void HideAll()
+    {
+        FillViews();
+        foreach (Node? view in mViews) view?.SetActive(false);
+    }
+
+    public void Show(GardenGuideStep step)
+    {
+        HideAll();
+        int index = (int)step - 1;
+        if (index >= 0 && index < mViews.Count) mViews[index]?.SetActive(true);
+    }
+
+    /// <summary>The view of a step is showing (tests and scripts).</summary>
+    public bool IsShowing(GardenGuideStep step)
+    {
+        FillViews();
+        int index = (int)step - 1;
+        return index >= 0 && index < mViews.Count && mViews[index] is { ActiveSelf: true };
+    }
+
+    // A step may be asked for in the frame the screen is built, before Start has run.
+    private void FillViews()
+    {
+        if (mViews.Count == 0) mViews = [tapItView, goTapItView, fullEnergyView];
+    }
+}

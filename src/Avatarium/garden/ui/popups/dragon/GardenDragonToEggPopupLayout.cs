@@ -1,0 +1,18 @@
+using System.Numerics;
+
+namespace Avatarium.Garden;
+
+/// <summary>Builds the release popup: the dragon "previewMask/preview", the message, the watch-video "SubmitBtn" and "CloseBtn".</summary>
+public static class GardenDragonToEggPopupLayout
+{
+    public static Node Build()
+    {
+        (Node root, GardenDragonToEggPopup popup) = GardenPopupKit.Root<GardenDragonToEggPopup>();
+        Node panel = GardenPopupKit.Panel(root, big: true, "SGame_AvatarToEggPopup_Title");
+        GardenPopupKit.CloseButton(panel, popup.CloseClick);
+        (popup.previewMask, popup.preview) = GardenPopupKit.AvatarView(panel, new Vector2(0, 80), 380);
+        GardenPopupKit.Message(panel, "IntroText", "SGame_AvatarToEggPopup_Intro", new Vector2(0, -170), new Vector2(540, 80), 30);
+        GardenPopupKit.AdButton(panel, "SubmitBtn", "SGame_Btn_Watch", new Vector2(0, -290), popup.SubmitClick);
+        return root;
+    }
+}

@@ -1,0 +1,45 @@
+using System.Numerics;
+
+namespace Avatarium.Garden;
+
+/// <summary>Meat and coin pieces, the energy item and the tap effects.</summary>
+public static class DropItemLayouts
+{
+    public static Node BuildFood() => Piece("FoodItem", GardenWorldArt.Meat, GardenDropKind.Food);
+
+    public static Node BuildCurrency()
+    {
+        Node piece = Piece("CurrencyItem", GardenWorldArt.Coin, GardenDropKind.Currency);
+        Text label = UiKit.Label(piece, "MultiplesText", null, new Vector2(0, -34), new Vector2(70, 28), 22, UiPalette.Text, bold: true);
+        piece.AddComponent<GardenCoinPieceLabel>().multiplesText = label;
+        return piece;
+    }
+
+    public static Node BuildEnergy()
+    {
+        Node item = UiKit.Picture("SGIndex_EnergyItem", GardenWorldArt.Energy, Vector2.Zero, null, raycast: false);
+        GardenItemFlight fly = item.AddComponent<GardenItemFlight>();
+        fly.dropItemType = GardenDropKind.Energy;
+        fly.isScaleMoveToTarget = false;
+        return item;
+    }
+
+    public static Node BuildClickEffect(int kind)
+    {
+        Node effect = UiKit.Picture("SGIndex_MouseClick_Effect" + kind, GardenWorldArt.Tap(kind), Vector2.Zero, null, raycast: false);
+        effect.AddComponent<GardenTapEffect>();
+        return effect;
+    }
+
+    private static Node Piece(string name, string picture, GardenDropKind kind)
+    {
+        Node piece = UiKit.Picture(name, picture, Vector2.Zero, null, raycast: true);
+        piece.Anchor = Vector2.Zero;
+        piece.AddComponent<GardenDroppedPiece>();
+        GardenItemFlight fly = piece.AddComponent<GardenItemFlight>();
+        fly.dropItemType = kind;
+        fly.isOffsetHalfHeightY = false;
+        fly.isScaleMoveToTarget = true;
+        return piece;
+    }
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+
+namespace Avatarium.Garden;
+
+/// <summary>The hop of a dropped meat or coin piece; once it lands the piece can be tapped to send it to the top bar.</summary>
+public sealed class GardenDroppedPiece : Behaviour, IPointerDownHandler
+{
+    /// <summary>Canvas units per physics unit: hop speeds and gravity are given in physics units.</summary>
+    public const float UnitsPerMeter = 100f;
+
+    /// <summary>Gravity in physics units per second squared.</summary>
+    public static Vector2 Gravity = new(0, -9.81f);
+
+    public float dropSpeed = 2f;
+    public float dropRadius = 3f;
+    public float mComputeOffset = 10f;
+    public Vector3 mDropVelocity;
+    public bool mIsPlayComplete;
+    public bool mIsExeTouch;
+
+    private float _startY;
+    private bool _hopping;
+    private GardenBounds? _limit;
+
+    public void Drop(GardenBounds limitRectRange)
+    {
+        _limit = limitRectRange;
+        _startY = Node.AnchoredPosition.Y;
+        Vector3 r = RandomInUnitBall();
+        float x = Node.AnchoredPosition.X;
+        if (x - limitRectRange.minX <= mComputeOffset) r.X = MathF.Abs(r.X);
+        else if (limitRectRange.maxX - x <= mComputeOffset) r.X = -MathF.Abs(r.X);
+        mDropVelocity = r * dropRadius + Vector3.UnitY * dropSpeed;
+        mIsPlayComplete = false;
+        _hopping = true;
+    }
+
+    /// <summary>Ends the hop where the piece is (collect-all takes pieces in the air too).</summary>
+    public void StopHop()
+    {
+        _hopping = false;
+        mIsPlayComplete = true;
+    }
+
+    public void OnPointerDown(PointerEvent e)
+    {
+        if (!mIsPlayComplete || mIsExeTouch) return;
+        mIsExeTouch = true;
+        GardenDirector.instance?.DropItemTouchedHandle(Node, false);
+    }
+
+    protected override void Update()
+    {
+        if (!_hopping) return;
+        float dt = Time.DeltaTime;
+        Node.WorldPosition += new Vector2(mDropVelocity.X, mDropVelocity.Y) * UnitsPerMeter * dt;
+        mDropVelocity += new Vector3(Gravity, 0) * dt;
+        if (_limit != null)
+        {
+            // Kept inside the scene sideways, so no piece lands where it cannot be reached.
+            Vector2 p = Node.AnchoredPosition;
+            Node.AnchoredPosition = new Vector2(Math.Clamp(p.X, _limit.minX, _limit.maxX), p.Y);
+        }
+        if (Node.AnchoredPosition.Y < _startY)
+        {
+            Node.AnchoredPosition = new Vector2(Node.AnchoredPosition.X, _startY);
+            StopHop();
+        }
+    }
+
+    private static Vector3 RandomInUnitBall()
+    {
+        while (true)
+        {
+            var v = new Vector3(RandomUtil.GetFloatRange(-1f, 1f), RandomUtil.GetFloatRange(-1f, 1f), RandomUtil.GetFloatRange(-1f, 1f));
+            if (v.LengthSquared() <= 1f) return v;
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Avatarium.Garden;
+
+/// <summary>Plays one of the app's sound clips, silently skipped where no sound manager lives (tests of single pieces).</summary>
+public static class GardenSound
+{
+    public static void Play(Func<AudioManager, string> clip)
+    {
+        AudioManager? audio = AudioManager.instance;
+        if (audio is { IsAlive: true }) audio.PlaySingleSound(clip(audio));
+    }
+}

@@ -1,0 +1,9 @@
+namespace Avatarium.Garden;
+
+/// <summary>Kinds of tap effect; the number picks the effect layout.</summary>
+public enum GardenTapEffectKind
+{
+    Monster = 1,
+    Avatar = 2,
+    Def = 3,
+}

@@ -1,0 +1,58 @@
+namespace Avatarium.Home;
+
+/// <summary>
+/// The coin operations every screen outside the idle game uses: refresh the coin labels, check before a spend
+/// (opening the shop when short), and add-and-refresh.
+/// </summary>
+public sealed class Coins
+{
+    private static Coins? _instance;
+
+    public static Coins instance => _instance ??= new Coins();
+
+    private static StoredInt Coin => GardenStoredValues.instance.coinLV;
+
+    /// <summary>Every coin label redraws.</summary>
+    public void UpdateCoin() => AppEvents.ExeEvent(AppEvents.Kind.CoinChanged);
+
+    /// <summary>
+    /// True only when the balance is greater than <paramref name="val"/> (a balance equal to the price is not enough);
+    /// otherwise opens the shop with the dimmed background. Never changes the balance.
+    /// </summary>
+    public bool Coin_CheckIsEnoughSubtract(int val)
+    {
+        if (Coin.CheckIsEnoughSubtract(val)) return true;
+        PopupPool.OpenPopup<ShopPopup>(true);
+        return false;
+    }
+
+    /// <summary>
+    /// Adds the signed <paramref name="val"/> to the balance (spending passes a negative value), then refreshes, and
+    /// returns what was really added: 0 when the balance cannot hold it (the user is told) or the write failed.
+    /// </summary>
+    public int Coin_SetCumulativeValAndUpdateView(int val)
+    {
+        if (!Coin.CanAdd(val))
+        {
+            TellBalanceFull();
+            return 0;
+        }
+        int before = Coin.GetLocalVal();
+        int after = Coin.SetCumulativeVal(val);
+        UpdateCoin();
+        return after - before;
+    }
+
+    /// <summary>Tip when coins would pass the largest balance.</summary>
+    public const string BalanceFullTerm = "coins_balance_full";
+
+    private static Node? _balanceFullTip;
+
+    /// <summary>Tells the user that coins were refused because the balance is full; while that tip is still up, not
+    /// again (the garden drops coins often).</summary>
+    public static void TellBalanceFull()
+    {
+        if (_balanceFullTip is { IsDestroyed: false }) return;
+        _balanceFullTip = TipsUtil.ShowTips(BalanceFullTerm, StoreFailureTips.Seconds);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Avatarium.Home;
+
+/// <summary>Draws the design space's avatar into a view: square at its parent's width, without watermark, checkerboard or background.</summary>
+public static class DesignSpaceAvatarView
+{
+    /// <summary>True when an avatar was drawn; with no saved avatar the view is left empty.</summary>
+    public static bool Draw(LayeredAvatarView? view)
+    {
+        if (view == null) return false;
+        float side = view.Node.Parent?.Width ?? view.Node.Width;
+        view.Init(side, side);
+        AvatarRecord? avatar = MakerStoredValues.instance.spaceDicOneLV.GetAvatar();
+        if (avatar == null) return false;
+        view.InitCustomPreview(avatar, true, true, true);
+        return true;
+    }
+}

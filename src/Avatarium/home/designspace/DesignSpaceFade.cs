@@ -1,0 +1,31 @@
+namespace Avatarium.Home;
+
+/// <summary>The design space's cover for a view switch, with the states "FadeIn" (cover shows) and "FadeOut" (it goes).</summary>
+public sealed class DesignSpaceFade : Behaviour
+{
+    public const string FadeIn = "FadeIn";
+    public const string FadeOut = "FadeOut";
+    public const float Duration = 0.45f;
+
+    public CanvasGroup? group;
+
+    protected override void Awake()
+    {
+        group ??= Node.GetComponent<CanvasGroup>();
+        if (group != null) group.Alpha = 0f;
+        Node.SetActive(false);
+    }
+
+    public void Play(string state)
+    {
+        if (group == null) return;
+        Node.SetActive(true);
+        Node.KillTweens();
+        Tweens.KillOwner(this);
+        bool showing = state == FadeIn;
+        group.Alpha = showing ? 0f : 1f;
+        Tweens.Value(this, group.Alpha, showing ? 1f : 0f, Duration, a => group.Alpha = a)
+            .SetEase(Ease.InOutSine)
+            .OnComplete(() => { if (!showing) Node.SetActive(false); });
+    }
+}

@@ -1,0 +1,115 @@
+using System.Numerics;
+
+namespace Avatarium.Home;
+
+/// <summary>
+/// Builds the painting show page "PostFeedPage": the header, the feed "Scroll" of post cells and the
+/// back-to-top button "ToTopBtn"; and the post cell template: "UserIcon", "UserName", "UserTime", "HeartBtn" with
+/// "HeartNum", and "item_0".."item_3".
+/// </summary>
+public static class PostFeedPageLayout
+{
+    public const string PageName = "PaintingShowPopup";
+    public const int CellHeight = 800;
+    public const int PageCount = 6;
+    public const float ListTop = 150f;
+    public const float ItemStep = 304f;
+    public static readonly Vector2 FrameSize = new(296, 296);
+    private static readonly Vector2 Top = new(0.5f, 1f);
+
+    public static Node Build()
+    {
+        Node page = new Node(PageName).Stretch();
+        page.AddComponent(new Image { Picture = Resources.LoadPicture(PostFeedArt.PageBg), RaycastTarget = false });
+        page.AddComponent<PostFeedPage>();
+        PostFeedList ctl = page.AddComponent<PostFeedList>();
+        ctl.cellHeight = CellHeight;
+        ctl.pageCount = PageCount;
+        ctl.cellViewPrefab = BuildCell;
+
+        var list = new Node("Scroll") { Anchor = Top, Pivot = Top, AnchoredPosition = new Vector2(0, -ListTop), SizeDelta = new Vector2(750, 900) };
+        page.Add(list);
+        HomeWideLayout.ListToTabBar(list, 750f);
+        ctl.scroller = list.AddComponent<RowListView>();
+        ctl.scroller.PaddingTop = 10;
+        ctl.scroller.PaddingBottom = 20;
+
+        Node header = page.Add(UiKit.Picture("Header", PostFeedArt.Header, new Vector2(0, 0), raycast: false));
+        header.Anchor = Top;
+        header.Pivot = Top;
+        UiKit.Label(header, "Title", "painting_title", new Vector2(0, 28), new Vector2(520, 60), 42, UiPalette.Text, bold: true);
+        UiKit.Label(header, "Subtitle", "painting_subtitle", new Vector2(0, -16), new Vector2(600, 34), 22, UiPalette.Text.WithAlpha(0.7f));
+
+        Node top = page.Add(UiKit.Picture("ToTopBtn", PostFeedArt.ToTop, new Vector2(300, 300)));
+        top.Anchor = new Vector2(0.5f, 0f);
+        top.AddComponent<AnimatedButton>().AddListener(ctl.ToTopClick);
+        ctl.toTopUI = top;
+        return page;
+    }
+
+    /// <summary>A row of <paramref name="columns"/> posts side by side, centred across the list (the wide arrangement).</summary>
+    public static Node BuildPostRow(int columns, Func<Node> buildPost)
+    {
+        var row = new Node("Posts") { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = Top, SizeDelta = new Vector2(0, CellHeight) };
+        for (int c = 0; c < columns; c++)
+        {
+            Node post = buildPost();
+            row.Add(post);
+            post.AnchorMin = post.AnchorMax = Top;
+            post.SizeDelta = new Vector2(PostFeedList.PostStep, CellHeight);
+            post.AnchoredPosition = new Vector2((c - (columns - 1) / 2f) * PostFeedList.PostStep, 0);
+        }
+        return row;
+    }
+
+    /// <summary>One post: the card with its author row and the 2 x 2 grid of avatars.</summary>
+    public static Node BuildCell()
+    {
+        var cell = new Node("Cell") { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = Top, SizeDelta = new Vector2(0, CellHeight) };
+        var view = cell.AddComponent<PostFeed.PostView>();
+        Node card = cell.Add(UiKit.Picture("Card", PostFeedArt.PostCard, new Vector2(0, -6), raycast: false));
+        card.Anchor = Top;
+        card.Pivot = Top;
+
+        Node ring = card.Add(UiKit.Picture("UserRing", PostFeedArt.UserRing, new Vector2(-280, -86), raycast: false));
+        ring.Anchor = Top;
+        // A little above the ring's centre, so the bust's shoulders clear the bottom of the circle.
+        Node icon = ring.Add(UiKit.Box("UserIcon", new Vector2(0, 6), new Vector2(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH)));
+        view.userIcon = icon.AddComponent<LayeredAvatarView>();
+        view.userNameTxt = UiKit.Label(card, "UserName", null, new Vector2(-40, -66), new Vector2(340, 44), 30, UiPalette.Text, bold: true);
+        view.userNameTxt.Node.Anchor = Top;
+        view.userNameTxt.Align = TextAlign.Left;
+        view.userTimeTxt = UiKit.Label(card, "UserTime", null, new Vector2(-40, -108), new Vector2(340, 34), 22, UiPalette.Text.WithAlpha(0.6f));
+        view.userTimeTxt.Node.Anchor = Top;
+        view.userTimeTxt.Align = TextAlign.Left;
+
+        Node heart = card.Add(UiKit.Picture("HeartBtn", PostFeedArt.HeartOff, new Vector2(220, -86), new Vector2(64, 64)));
+        heart.Anchor = Top;
+        SpriteSwap swap = heart.AddComponent<SpriteSwap>();
+        swap.enabledSprite = Resources.LoadPicture(PostFeedArt.HeartOn);
+        swap.disabledSprite = Resources.LoadPicture(PostFeedArt.HeartOff);
+        view.headIcon = swap;
+        heart.AddComponent<AnimatedButton>().AddListener(view.HeartClick);
+        view.headNumTxt = UiKit.Label(card, "HeartNum", null, new Vector2(290, -86), new Vector2(80, 40), 28, UiPalette.PrimaryDeep, bold: true);
+        view.headNumTxt.Node.Anchor = Top;
+
+        for (int i = 0; i < PostFeed.Post.ContentCount; i++)
+        {
+            // The grid starts just under the card's divider line.
+            Vector2 at = new((i % 2 - 0.5f) * ItemStep, -148 - ItemStep / 2 - i / 2 * ItemStep);
+            view.previewItemList.Add(BuildItem(card, i, at));
+        }
+        return cell;
+    }
+
+    private static PostAvatarTile BuildItem(Node card, int index, Vector2 at)
+    {
+        Node frame = card.Add(UiKit.Picture("item_" + index, PostFeedArt.Frame, at, FrameSize));
+        frame.Anchor = Top;
+        var item = frame.AddComponent<PostAvatarTile>();
+        Node preview = frame.Add(UiKit.Box("Preview", Vector2.Zero, new Vector2(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH)));
+        item.preview = preview.AddComponent<LayeredAvatarView>();
+        frame.AddComponent<AnimatedButton>().AddListener(item.ItemClick);
+        return item;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Avatarium.Home;
+
+/// <summary>The "more" tab page: settings and, when the app's links give one, the community popup.</summary>
+public sealed class MorePage : Behaviour
+{
+    public const string Page = "history_page";
+
+    public static MorePage? instance;
+
+    public Node? scrollView;
+
+    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+
+    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+
+    // The scroll area ends above the tab bar, whose height is known once the page shows.
+    protected override void OnEnable()
+    {
+        if (scrollView == null) return;
+        scrollView.FindDeep("GroupRow")?.SetActive(AppLinks.HasCommunity);
+        float tabHeight = TabBar.instance?.GetTabHeight() ?? TabBarLayout.TotalHeight + 8f;
+        UiHelpers.AutoSetScrollHeight(scrollView, 1, false, tabHeight);
+    }
+
+    public void SettingBtnClick()
+    {
+        AnalyticsEvents.Event(Page, "btns_ck", "setting_ck");
+        PopupPool.OpenPopup<SettingsPopup>(true);
+    }
+
+    public void GroupClick()
+    {
+        AnalyticsEvents.Event(Page, "btns_ck", "group_ck");
+        PopupPool.OpenPopup<CommunityPopup>(true);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Avatarium.Home;
+
+/// <summary>Settings: the version, the music and sound-effect switches, the privacy policy, rating and sharing the app.</summary>
+[NodeName("SettingPopup")]
+public sealed class SettingsPopup : Popup
+{
+    public const string Page = "setting_page";
+    public const string BackgroundMusicNode = "BackgroundMusic";
+
+    public Text? verText;
+    public SpriteSwap? bgSoundBtn;
+    public SpriteSwap? otherSoundBtn;
+
+    public override void OnSpawned()
+    {
+        base.OnSpawned();
+        if (verText != null) verText.Value = "v" + AppLinks.Version;
+        InitSoundBtn();
+        ShowLinkRows();
+    }
+
+    /// <summary>Rows whose link the app's settings leave empty are hidden; the ones left close up from the top.</summary>
+    private void ShowLinkRows()
+    {
+        if (Node.FindDeep("Rows") is not { } rows) return;
+        float y = LinkRowsTop;
+        foreach ((string name, bool shown) in new[] { ("PrivacyRow", AppLinks.PrivacyPolicyUrl.Length > 0), ("RateRow", AppLinks.RateUrl.Length > 0), ("ShareRow", true) })
+        {
+            if (rows.Find(name) is not { } row) continue;
+            row.SetActive(shown);
+            if (!shown) continue;
+            row.AnchoredPosition = new System.Numerics.Vector2(row.AnchoredPosition.X, y);
+            y -= LinkRowStep;
+        }
+    }
+
+    public const float LinkRowsTop = 0f;
+    public const float LinkRowStep = 120f;
+
+    public void InitSoundBtn()
+    {
+        SoundSwitchStore dm = SoundSwitchStore.InitInstance();
+        bgSoundBtn?.SwapEnabled(dm.GetBgSoundVal() == 1);
+        otherSoundBtn?.SwapEnabled(dm.GetOtherSoundVal() == 1);
+    }
+
+    public void BgSoundClick()
+    {
+        PlayClick();
+        SoundSwitchStore dm = SoundSwitchStore.InitInstance();
+        int value = dm.GetBgSoundVal() != 1 ? 1 : 0;
+        dm.SaveBgSoundVal(value);
+        BackgroundMusic? music = World.FindByName(BackgroundMusicNode)?.GetComponent<BackgroundMusic>();
+        if (value == 1) music?.Play();
+        else music?.Pause();
+        InitSoundBtn();
+    }
+
+    public void OtherSoundClick()
+    {
+        PlayClick();
+        SoundSwitchStore dm = SoundSwitchStore.InitInstance();
+        dm.SaveOtherSoundVal(dm.GetOtherSoundVal() != 1 ? 1 : 0);
+        InitSoundBtn();
+    }
+
+    public void PrivacyPolicyClick() => LinkOpening.Open(AppLinks.PrivacyPolicyUrl);
+
+    public void FiveStartClick() => LinkOpening.Open(AppLinks.RateUrl);
+
+    public void ShareClick()
+    {
+        AnalyticsEvents.Event(Page, "btns_ck", "share_ck");
+        HomeExtrasServices.ShareText();
+    }
+
+    public void CloseClick() => Close();
+
+    private static void PlayClick() => AudioManager.instance?.PlaySingleSound(AudioManager.instance.buttonClick);
+}

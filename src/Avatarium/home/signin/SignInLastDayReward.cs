@@ -1,0 +1,33 @@
+namespace Avatarium.Home;
+
+/// <summary>The day-7 avatar reward, given once the coin popup closes.</summary>
+public static class SignInLastDayReward
+{
+    /// <summary>Shows the avatar, writes its picture to the gallery (without watermark), adds it to the saved avatars
+    /// under its own id and unlocks its parts. A picture that cannot be written is logged; the avatar is saved all the same.</summary>
+    public static void Give(AvatarRecord avatar)
+    {
+        AvatarRecord record = UiHelpers.DeepClone(avatar)!;
+        AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);
+        PopupPool.OpenPopup<RewardPopup>(true).Init(record, null);
+        SaveGalleryPicture(record);
+        AppState? gameData = AppState.instance;
+        if (gameData == null) return;
+        gameData.historyMakeListDM.Add(record, record.info.id ?? TimeUtil.GetCurTime(3));
+        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeDataChanged);
+        gameData.makeListClickedAdDM.Add(record);
+    }
+
+    private static void SaveGalleryPicture(AvatarRecord record)
+    {
+        try
+        {
+            RgbaImage image = AvatarImageMaker.instance.GetPreviewTex(null, record, true);
+            if (!ViewCapture.SaveTextureToLocal(image, "")) AppLogger.Error("SignDay7Reward: gallery picture not written");
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            AppLogger.Error("SignDay7Reward: gallery picture failed: " + e.Message);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+
+namespace Avatarium.Home;
+
+/// <summary>Builds the try-avatar page "TryAvatarPage": the header and the list "Scroll" of "OfferRow" rows, each
+/// with "cell_0" and "cell_1".</summary>
+public static class TryAvatarPageLayout
+{
+    public const string PageName = "TryAvatarPopup";
+    public const float ListTop = 150f;
+    public const float CellStep = 345f;
+    public const float PreviewSide = 300f;
+    private static readonly Vector2 Top = new(0.5f, 1f);
+
+    public static Node Build()
+    {
+        Node page = new Node(PageName).Stretch();
+        page.AddComponent(new Image { Picture = Resources.LoadPicture(TryArt.PageBg), RaycastTarget = false });
+        TryAvatarPage popup = page.AddComponent<TryAvatarPage>();
+        var list = new Node("Scroll") { Anchor = Top, Pivot = Top, AnchoredPosition = new Vector2(0, -ListTop), SizeDelta = new Vector2(750, 900) };
+        page.Add(list);
+        HomeWideLayout.ListToTabBar(list, 750f);
+        popup.mLoopListView = list.AddComponent<TemplateListView>();
+        popup.mLoopListView.PaddingTop = 10;
+        popup.mLoopListView.PaddingBottom = 20;
+        popup.rowTemplate = BuildRow;
+
+        Node header = page.Add(UiKit.Picture("Header", TryArt.Header, Vector2.Zero, raycast: false));
+        header.Anchor = Top;
+        header.Pivot = Top;
+        UiKit.Label(header, "Title", "try_title", new Vector2(0, 28), new Vector2(520, 60), 42, UiPalette.Text, bold: true);
+        UiKit.Label(header, "Subtitle", "try_subtitle", new Vector2(0, -16), new Vector2(600, 34), 22, UiPalette.Text.WithAlpha(0.7f));
+        return page;
+    }
+
+    public static Node BuildRow() => BuildRow(TryAvatarPage.mItemCountPerRow);
+
+    /// <summary>A row of <paramref name="columns"/> cells centred across the list.</summary>
+    public static Node BuildRow(int columns)
+    {
+        var row = new Node(TryAvatarPage.RowTemplateFor(columns)) { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = Top, SizeDelta = new Vector2(0, TryAvatarPage.RowHeight) };
+        var more = row.AddComponent<TryAvatarList.OfferRow>();
+        for (int c = 0; c < columns; c++) more.mItemList.Add(BuildCell(row, c, columns));
+        return row;
+    }
+
+    private static TryAvatarList.OfferCell BuildCell(Node row, int column, int columns)
+    {
+        Node cell = row.Add(UiKit.Picture("cell_" + column, TryArt.CellFrame, new Vector2((column - (columns - 1) / 2f) * CellStep, 0)));
+        var one = cell.AddComponent<TryAvatarList.OfferCell>();
+        Node area = cell.Add(UiKit.Box("previewArea", new Vector2(0, 4), new Vector2(PreviewSide, PreviewSide)));
+        one.previewArea = area;
+        one.previewUI = area.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH))).AddComponent<LayeredAvatarView>();
+        Node badge = cell.Add(UiKit.Picture("TryBadge", TryArt.TryBadge, new Vector2(100, -128), raycast: false));
+        UiKit.Label(badge, "Text", "try_badge", new Vector2(0, 3), new Vector2(100, 36), 24, UiPalette.TextOnDark, bold: true);
+        cell.AddComponent<AnimatedButton>();
+        return cell.GetComponent<TryAvatarList.OfferCell>()!;
+    }
+}

@@ -1,8 +1,0 @@
-namespace Avatarium.Persist;
-
-/// <summary>The design space record, stored under "local_spaceDicOne".</summary>
-public sealed class HousePopup_SpaceVO
-{
-    /// <summary>Id of the saved avatar shown in the design space.</summary>
-    public string? avatarId = "";
-}

@@ -1,0 +1,91 @@
+namespace Avatarium.SavedAvatars;
+
+/// <summary>
+/// The saved-avatars grid: the add cell first, then the saved avatars newest first, as many to a row as the list's width
+/// takes (three in the tall arrangement), in a virtualised list that builds only the rows in view.
+/// </summary>
+public sealed class SavedAvatarGrid : Behaviour
+{
+    public const float RowHeight = 350f;
+    public const float TipsBobHeight = 10f;
+    public const float TipsBobSeconds = 0.5f;
+
+    public static SavedAvatarGrid? instance;
+
+    public RowListView? scroller;
+    public Func<int, Node>? rowTemplate;
+    public int numberOfCellsPerRow = 3;
+    public Node? tipsBtn;
+    public float offset;
+
+    private List<SavedAvatarGridCells.SavedAvatarCellData> _data = [];
+    private float? _tipsRestY;
+    private Tween? _tipsTween;
+
+    public IReadOnlyList<SavedAvatarGridCells.SavedAvatarCellData> Data => _data;
+
+    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+
+    /// <summary>A resized list takes another number of columns; the hint moves with the add cell.</summary>
+    protected override void Update()
+    {
+        if (!GridRows.Refit(scroller, SavedAvatarRowLayout.ColumnStep, ref numberOfCellsPerRow)) return;
+        if (tipsBtn != null) tipsBtn.AnchoredPosition = new System.Numerics.Vector2(SavedAvatarRowLayout.ColumnPosition(0, numberOfCellsPerRow).X, tipsBtn.AnchoredPosition.Y);
+        scroller!.RebuildRows(GetNumberOfCells());
+        tipsBtn?.SetAsLastSibling();
+    }
+
+    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+
+    public void LoadData()
+    {
+        if (scroller != null)
+            UiHelpers.AutoSetScrollHeight(scroller.Node, 1, false, TabBar.instance?.GetTabHeight() ?? 0f);
+        List<AvatarRecord> list = AppState.instance!.historyMakeListDM.GetListData(true);
+        var data = new List<SavedAvatarGridCells.SavedAvatarCellData>(list.Count + 1) { new(null) };
+        foreach (AvatarRecord record in list) data.Add(new SavedAvatarGridCells.SavedAvatarCellData(record));
+        _data = data;
+        // The hint follows the new data: it points at an add cell that is there to press.
+        AutoShowHiddenTipsBtn();
+        AppLogger.Log("HistoryMakePopup_ListCtl: LoadData() ok");
+        scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, GetCellView, resetPosition: true);
+        tipsBtn?.SetAsLastSibling();
+        AppLogger.Log("HistoryMakePopup_ListCtl: ReloadData() ok");
+    }
+
+    /// <summary>Hides the hint once the add cell has been used; otherwise bobs it from its rest position, never drifting.</summary>
+    public void AutoShowHiddenTipsBtn()
+    {
+        if (tipsBtn == null) return;
+        _tipsTween?.Kill();
+        _tipsTween = null;
+        _tipsRestY ??= tipsBtn.LocalPosition.Y;
+        float rest = _tipsRestY.Value;
+        tipsBtn.LocalPosition = new System.Numerics.Vector2(tipsBtn.LocalPosition.X, rest);
+        bool show = AppState.instance!.historyMakeListDM.GetIsClickedAdd() != 1
+            && SavedAvatarGridCells.AddAvatarCell.IsAvailable(Math.Max(0, _data.Count - 1));
+        tipsBtn.SetActive(show);
+        if (!show) return;
+        _tipsTween = tipsBtn.MoveLocalY(rest + TipsBobHeight, TipsBobSeconds).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.OutFlash);
+    }
+
+    /// <summary>Selects the tapped cell and deselects every other one.</summary>
+    public void CellViewSelected(SavedAvatarGridCells.SavedAvatarCell cellView)
+    {
+        for (int i = 0; i < _data.Count; i++) _data[i].Selected = i == cellView.DataIndex;
+    }
+
+    public int GetNumberOfCells() => (_data.Count + numberOfCellsPerRow - 1) / numberOfCellsPerRow;
+
+    public float GetCellViewSize(int row) => RowHeight;
+
+    /// <summary>A row view (recycled when the list has one) named "Cell a to b" and filled from a = row * the cells a row.</summary>
+    public Node GetCellView(int row, Node? recycled)
+    {
+        Node node = recycled ?? (rowTemplate ?? SavedAvatarRowLayout.Build).Invoke(numberOfCellsPerRow);
+        int a = row * numberOfCellsPerRow;
+        node.Name = "Cell " + a + " to " + (a + numberOfCellsPerRow - 1);
+        node.GetComponent<SavedAvatarGridCells.SavedAvatarRow>()!.SetData(_data, a, CellViewSelected);
+        return node;
+    }
+}

@@ -1,0 +1,109 @@
+using System.Globalization;
+
+namespace Avatarium.SavedAvatars;
+
+/// <summary>
+/// "Back up and restore" from the settings. Back up writes one file into the gallery folder. Restore reads the newest
+/// backup file there, says what it holds and only then offers to merge it in or, after a confirmation, to replace
+/// everything with it. A refused file is explained and changes nothing.
+/// </summary>
+public sealed class BackupPopup : Popup
+{
+    public const string FilePrefix = "avatarium-backup-";
+
+    public Text? backupText;
+    public Text? restoreText;
+    public Node? mergeBtn;
+    public Node? replaceBtn;
+
+    private BackupContents? _found;
+    public string? FoundFile { get; private set; }
+
+    public void Init() => FindBackup();
+
+    public void BackupClick()
+    {
+        string name = FilePrefix + ViewCapture.getTime() + ".zip";
+        string path = Path.Combine(GalleryFolder.Path, name);
+        for (int n = 1; File.Exists(path); n++) path = Path.Combine(GalleryFolder.Path, FilePrefix + ViewCapture.getTime() + "_" + n.ToString(CultureInfo.InvariantCulture) + ".zip");
+        try
+        {
+            BackupSummary summary = BackupRestore.BackUp(path, GalleryFolder.Path);
+            backupText?.SetTerm("backup_popup_done", new Dictionary<string, object> { ["path"] = path, ["what"] = summary.Describe() });
+            FindBackup();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
+        {
+            AppLogger.Error("BackupPopup: backup failed: " + e.Message);
+            backupText?.SetTerm("backup_popup_failed", new Dictionary<string, object> { ["reason"] = FileProblem.Describe(e) });
+        }
+    }
+
+    public void MergeClick() => Restore(replace: false);
+
+    public void ReplaceClick()
+    {
+        if (_found == null) return;
+        PopupPool.OpenPopup<ConfirmPopup>(true).Init("backup_popup_replace_confirm", () =>
+        {
+            PopupPool.ClosePopup<ConfirmPopup>(false);
+            Restore(replace: true);
+        }, null);
+    }
+
+    public void CloseClick() => Close();
+
+    /// <summary>The newest backup file in the gallery folder, read and checked in full, or why there is none to use.</summary>
+    public void FindBackup()
+    {
+        _found = null;
+        FoundFile = Directory.Exists(GalleryFolder.Path)
+            ? Directory.EnumerateFiles(GalleryFolder.Path, FilePrefix + "*.zip").OrderByDescending(File.GetLastWriteTimeUtc).FirstOrDefault()
+            : null;
+        if (FoundFile == null)
+            restoreText?.SetTerm("backup_popup_none", new Dictionary<string, object> { ["folder"] = GalleryFolder.Path });
+        else
+        {
+            try
+            {
+                _found = BackupFile.Read(FoundFile);
+                restoreText?.SetTerm("backup_popup_found", new Dictionary<string, object> { ["file"] = Path.GetFileName(FoundFile), ["what"] = _found.Summary.Describe() });
+            }
+            catch (BackupRefusedException e)
+            {
+                restoreText?.SetTerm("backup_popup_refused", new Dictionary<string, object> { ["file"] = Path.GetFileName(FoundFile), ["reason"] = FileProblem.Describe(e) });
+            }
+        }
+        mergeBtn?.SetActive(_found != null);
+        replaceBtn?.SetActive(_found != null);
+    }
+
+    private void Restore(bool replace)
+    {
+        if (_found == null) return;
+        try
+        {
+            RestoreResult result = BackupRestore.Restore(_found, replace, GalleryFolder.Path);
+            Close();
+            StoreReload.Reload(() =>
+            {
+                TipsPopup tips = PopupPool.OpenPopup<TipsPopup>(true);
+                string term = result.Replaced ? "backup_popup_replaced" : "backup_popup_merged";
+                tips.Init(term, null, null, false);
+                tips.contentText?.SetTerm(result.PicturesFailed > 0 ? term + "_pictures_failed" : term, new Dictionary<string, object>
+                {
+                    ["after"] = CountText.Of(result.AvatarsAfter, "saved avatar"),
+                    ["before"] = result.AvatarsBefore,
+                    ["pictures"] = CountText.Of(result.PicturesAdded, "picture"),
+                    ["failed"] = result.PicturesFailed,
+                    ["folder"] = GalleryFolder.Path,
+                });
+            });
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
+        {
+            AppLogger.Error("BackupPopup: restore failed: " + e.Message);
+            restoreText?.SetTerm("backup_popup_restore_failed", new Dictionary<string, object> { ["reason"] = FileProblem.Describe(e) });
+        }
+    }
+}

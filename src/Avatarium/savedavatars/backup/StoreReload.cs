@@ -1,0 +1,26 @@
+namespace Avatarium.SavedAvatars;
+
+/// <summary>After a restore: reopens the store so every cache built over it reads afresh, reloads the data managers
+/// and rebuilds the main scene, so every screen shows the restored data. <paramref name="whenShown"/> runs once the
+/// new scene is built (a message shown before would go with the old one).</summary>
+public static class StoreReload
+{
+    public static void Reload(Action? whenShown = null)
+    {
+        if (KeyValueStore.DbPath is not string db) return;
+        string dataDir = Path.GetDirectoryName(db)!;
+        KeyValueStore.Close();
+        KeyValueStore.Open(dataDir);
+        AppState.instance?.InitData();
+        if (whenShown != null)
+        {
+            void Once(string _)
+            {
+                SceneManager.SceneLoaded -= Once;
+                whenShown();
+            }
+            SceneManager.SceneLoaded += Once;
+        }
+        Scenes.LoadScene(Scenes.MainScene);
+    }
+}

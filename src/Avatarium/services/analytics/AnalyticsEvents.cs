@@ -1,0 +1,75 @@
+namespace Avatarium.Services;
+
+/// <summary>
+/// The one entry for analytics events (page, "btns_ck", action). Every event is announced on <see cref="Traced"/>;
+/// it is passed on for sending only while upload is on and the analytics service has started. Nothing is queued.
+/// </summary>
+public static class AnalyticsEvents
+{
+    private const string Prefix = "DataEventTraceUtil: ";
+
+    private static bool _isUploadData = true;
+    private static bool _isInited;
+
+    /// <summary>Every event asked for, sent or not: tests listen here.</summary>
+    public static event Action<string, string, string>? Traced;
+
+    /// <summary>Events that pass the switches; the analytics service writes them out.</summary>
+    public static event Action<string, string, string>? Sending;
+
+    public static bool IsUploadData => _isUploadData;
+
+    public static bool IsInited => _isInited;
+
+    public static void Event(string eventId, string key, string val)
+    {
+        Traced?.Invoke(eventId, key, val);
+        if (_isUploadData && _isInited) Sending?.Invoke(eventId, key, val);
+    }
+
+    public static void SetIsUploadData(bool isUploadData)
+    {
+        AppLogger.Log(string.Format("DataEventTraceUtil: SetIsUploadData: {0}", isUploadData ? "True" : "False"));
+        _isUploadData = isUploadData;
+    }
+
+    /// <summary>
+    /// Starts the analytics service with the platform's key and channel. The key is a credential: the log names only
+    /// whether one is set, never its text. Refused where the service cannot run (no data directory to write to), or
+    /// with an empty key or channel.
+    /// </summary>
+    public static void Init(string appKey, string channelId)
+    {
+        AppLogger.Log(Prefix + "about to start the analytics service (appKey: " + (string.IsNullOrEmpty(appKey) ? "" : "******") + ", channelId: " + channelId + ")");
+        if (!AnalyticsLog.CanStart)
+        {
+            AppLogger.Log(Prefix + "no writable data folder, the analytics service is not started");
+            return;
+        }
+        if (string.IsNullOrEmpty(appKey) || string.IsNullOrEmpty(channelId))
+        {
+            AppLogger.Log(Prefix + "appKey or channelId is empty, not starting");
+            return;
+        }
+        AnalyticsLog.Start();
+        Sending -= SendToService;
+        Sending += SendToService;
+        _isInited = true;
+        AppLogger.Log(Prefix + "the analytics service is starting");
+    }
+
+    private static void SendToService(string eventId, string key, string val) =>
+        AnalyticsLog.Write(AnalyticsLog.UmService, eventId, new Dictionary<string, string> { [key] = val });
+
+    /// <summary>Called by the analytics service once it has started (or stopped).</summary>
+    public static void SetIsInited(bool isInited) => _isInited = isInited;
+
+    /// <summary>A fresh run (or test) starts with upload on, the service not started and nothing listening.</summary>
+    public static void Reset()
+    {
+        _isUploadData = true;
+        _isInited = false;
+        Traced = null;
+        Sending = null;
+    }
+}

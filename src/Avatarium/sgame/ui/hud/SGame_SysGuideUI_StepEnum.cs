@@ -1,9 +1,0 @@
-namespace Avatarium.SGame;
-
-/// <summary>Steps of the idle game's guide: tap the dragon, keep tapping, energy half full.</summary>
-public enum SGame_SysGuideUI_StepEnum
-{
-    tapIt = 1,
-    goTapIt = 2,
-    fullEnergy = 3,
-}

@@ -1,0 +1,20 @@
+namespace Avatarium.Store;
+
+/// <summary>The first-launch coin gift of the main scene's start.</summary>
+public static class FirstLaunchGift
+{
+    /// <summary>
+    /// Once per installation: sets "local_newUserFirstIn" to 1, adds 1200 coins to the balance and raises CoinChanged.
+    /// The flag is written before the coins on purpose: a crash between the two loses the gift, never doubles it.
+    /// Returns whether the gift was given now.
+    /// </summary>
+    public static bool Give()
+    {
+        var mainValues = MakerStoredValues.instance;
+        if (mainValues.newUserFirstInLV.GetLocalVal() == 1) return false;
+        mainValues.newUserFirstInLV.SetVal(1);
+        GardenStoredValues.instance.coinLV.SetCumulativeVal(MakerTuning.newUserGiveCoin);
+        Coins.instance.UpdateCoin();
+        return true;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Avatarium.Store;
+
+/// <summary>What kept the store from opening, as far as the user can act on it.</summary>
+public enum StoreOpenProblem
+{
+    Other,
+    Locked,
+    NotADatabase,
+    Damaged,
+    ForeignLayout,
+    PermissionDenied,
+}
+
+/// <summary>The store database could not be opened; the message names the file and the reason, for the launcher to print.</summary>
+public sealed class StoreOpenException : Exception
+{
+    /// <summary>Full path of the database file that failed.</summary>
+    public string DbPath { get; }
+
+    public StoreOpenProblem Problem { get; }
+
+    public StoreOpenException(string dbPath, string reason, Exception? inner = null, StoreOpenProblem problem = StoreOpenProblem.Other)
+        : base(string.Format("Cannot open the store {0}: {1}", dbPath, reason), inner)
+    {
+        DbPath = dbPath;
+        Problem = problem;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Avatarium.Store;
+
+/// <summary>One day's reward of the idle game's sign-in; built in memory, not stored.</summary>
+public sealed class GardenSignInDayReward
+{
+    /// <summary>1 meat, 2 coins.</summary>
+    public int signRewardType;
+
+    public int signRewardVal;
+}

@@ -1,0 +1,7 @@
+namespace Avatarium.Store;
+
+/// <summary>One day of the maker's sign-in: its coins. Built from <see cref="MakerTuning.signListData"/>, not stored.</summary>
+public sealed class SignInDayReward
+{
+    public int signRewardVal;
+}

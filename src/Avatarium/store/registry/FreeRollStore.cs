@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Avatarium.Store;
+
+/// <summary>The remaining free rolls of the random avatar screen, stored as decimal text.</summary>
+public sealed class FreeRollStore
+{
+    public const string LOCAL_NAME = "local_randomPopup_residueNum";
+
+    public static FreeRollStore? instance { get; private set; }
+
+    public static FreeRollStore InitInstance() => instance ??= new FreeRollStore();
+
+    public static void ResetForTests() => instance = null;
+
+    /// <summary>
+    /// The stored count; <paramref name="maxVal"/> when nothing is stored or the text does not parse (logged);
+    /// always kept within 0 to maxVal.
+    /// </summary>
+    public int GetResidueNum(int maxVal)
+    {
+        int max = Math.Max(0, maxVal);
+        string text = KeyValueStore.GetStr(LOCAL_NAME);
+        if (text.Length == 0) return max;
+        if (!int.TryParse(text.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int num))
+        {
+            AppLogger.Error("RandomPopupDM: stored residueNum is not a number: " + text);
+            return max;
+        }
+        return Math.Clamp(num, 0, max);
+    }
+
+    public void Save(int residueNum) => KeyValueStore.Save(LOCAL_NAME, residueNum.ToString(CultureInfo.InvariantCulture));
+
+    public void DebugResidueNum() => AppLogger.Log("RandomPopupDM: localData_residueNum: " + KeyValueStore.GetStr(LOCAL_NAME));
+}

@@ -1,0 +1,85 @@
+namespace Avatarium.Store;
+
+/// <summary>A stored JSON list, cached in memory and written through on every change.</summary>
+public class StoredList<T> : StoredValue
+{
+    public List<T> mListData;
+
+    /// <summary>
+    /// Reads the key record by record; with no value (absent, empty or not a list) the list starts empty and is stored
+    /// at once. Records that cannot be read are kept under the recovery key, the others load and are stored again.
+    /// </summary>
+    public StoredList(string name)
+    {
+        Init(name);
+        StoreListRead<T> read = KeyValueStore.GetJsonList<T>(name);
+        mListData = read.Records ?? [];
+        DamagedCount = read.DamagedCount;
+        if (read.Records == null || read.HasDamage) Save();
+    }
+
+    /// <summary>How many stored records could not be read when the list was loaded (they are kept aside, not lost).</summary>
+    public int DamagedCount { get; }
+
+    /// <summary>The cached list itself; callers that change elements in place call <see cref="Save"/>.</summary>
+    public List<T> GetLocalVal() => mListData;
+
+    /// <summary>Appends and stores; when the write fails the element is taken back out, so memory matches the store.</summary>
+    public List<T> AddVal(T val)
+    {
+        mListData.Add(val);
+        if (!Save()) mListData.RemoveAt(mListData.Count - 1);
+        return mListData;
+    }
+
+    /// <summary>Puts <paramref name="replaceVal"/> in place of the first element whose named field equals its own; stores the list either way.</summary>
+    public List<T> ReplaceVal(T replaceVal, string findFieldName)
+    {
+        int index = FindIndex(replaceVal, findFieldName);
+        if (index < 0)
+        {
+            Save();
+            return mListData;
+        }
+        T old = mListData[index];
+        mListData[index] = replaceVal;
+        if (!Save()) mListData[index] = old;
+        return mListData;
+    }
+
+    /// <summary>Removes the first element whose named field equals that of <paramref name="needRemoveVal"/>; stores the list either way.</summary>
+    public List<T> RemoveVal(T needRemoveVal, string findFieldName)
+    {
+        int index = FindIndex(needRemoveVal, findFieldName);
+        if (index < 0)
+        {
+            Save();
+            return mListData;
+        }
+        T old = mListData[index];
+        mListData.RemoveAt(index);
+        if (!Save()) mListData.Insert(index, old);
+        return mListData;
+    }
+
+    /// <summary>Stores the list; false when the write failed (the store keeps its previous list).</summary>
+    public bool Save() => KeyValueStore.Save(mLocalName, mListData);
+
+    /// <summary>Empties the cached list and removes the key.</summary>
+    public override void Clear()
+    {
+        mListData.Clear();
+        base.Clear();
+    }
+
+    private int FindIndex(T probe, string fieldName)
+    {
+        object? wanted = StoredListMatchKeys.GetKey(probe, fieldName);
+        for (int i = 0; i < mListData.Count; i++)
+        {
+            object? key = StoredListMatchKeys.GetKey(mListData[i], fieldName);
+            if (key != null && key.Equals(wanted)) return i; // an element whose field is null never matches
+        }
+        return -1;
+    }
+}

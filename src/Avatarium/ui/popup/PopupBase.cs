@@ -1,0 +1,153 @@
+using System.Collections;
+using System.Numerics;
+
+namespace Avatarium.UI;
+
+/// <summary>
+/// The behaviour every popup layout carries: opening over the main canvas with an optional dimming
+/// background and a short animation, and closing with or without one, back into the pool.
+/// </summary>
+public class PopupBase : Behaviour, IPoolSpawnHandler
+{
+    private Job? _closeJob;
+    private bool _isClosing;
+
+    public PopupOpenStyle openType = PopupOpenStyle.OPEN;
+    public Rgba backgroundColor = new(0.039215688f, 0.039215688f, 0.039215688f, 0.6f);
+    public bool isNoAnimatClose;
+    public Node? m_canvas;
+    public Node? m_background;
+
+    public bool IsClosing => _isClosing;
+
+    /// <summary>A sliding page starts and ends just past the canvas's right edge, however wide the canvas is.</summary>
+    private float SlideDistance => MathF.Max(ResourcePaths.DESIGN_WIDTH, m_canvas?.Width ?? 0f);
+
+    /// <summary>
+    /// A wide window is shorter in canvas units than the tall design, so a panel made for the tall canvas is shrunk to
+    /// the height above the banner and centred there; on a tall window it keeps its own placement.
+    /// </summary>
+    private void FitPanelOnWideWindows()
+    {
+        if (Node.Find("Panel") is not { } panel || panel.GetComponent<ArrangementSwitch>() != null) return;
+        panel.WhenWide(n =>
+        {
+            float room = Screen.CanvasSize.Y - ResourcePaths.BANNER_HEIGHT - WidePanelMargin;
+            float scale = MathF.Min(1f, room / MathF.Max(1f, n.Height + WidePanelOverhang));
+            n.LocalScale *= scale;
+            n.AnchoredPosition = new Vector2(n.AnchoredPosition.X, n.AnchoredPosition.Y * scale + ResourcePaths.BANNER_HEIGHT / 2f);
+        });
+    }
+
+    private const float WidePanelMargin = 24f;
+
+    /// <summary>Room for what hangs over a panel's edges (title ribbons, close buttons).</summary>
+    private const float WidePanelOverhang = 56f;
+
+    public Node OpenPopup(bool isShowBg)
+    {
+        AppLogger.Log("SGame_PopupOpener[" + Node.Name + "]: OpenPopup()");
+        CancelPendingClose();
+        Node.SetActive(true);
+        m_canvas ??= World.Find("Canvas");
+        if (m_canvas != null) Node.SetParent(m_canvas);
+        Node.LocalPosition = Vector2.Zero;
+        Node.LocalScale = Vector2.One;
+        if (isShowBg) AddBackground();
+        FitPanelOnWideWindows();
+        switch (openType)
+        {
+            case PopupOpenStyle.LEFT_MOVE:
+                Node.LocalPosition = new Vector2(SlideDistance, 0);
+                Node.MoveLocalX(0, 0.3f).SetEase(Ease.OutQuad);
+                break;
+            case PopupOpenStyle.OPEN:
+                Tweens.Sequence(Node)
+                    .Append(Node.ScaleTo(1.05f, 0.13f))
+                    .Append(Node.ScaleTo(1f, 0.13f));
+                break;
+        }
+        return Node;
+    }
+
+    /// <summary>Closes with the popup's animation; a second call while closing is ignored.</summary>
+    public void Close()
+    {
+        if (_isClosing || !Node.ActiveInHierarchy) return;
+        _isClosing = true;
+        if (openType == PopupOpenStyle.LEFT_MOVE)
+        {
+            isNoAnimatClose = false;
+            Node.MoveLocalX(SlideDistance, 0.3f).SetEase(Ease.InQuad).OnComplete(FinishClose);
+        }
+        else
+        {
+            isNoAnimatClose = true;
+            FinishClose();
+        }
+    }
+
+    public void NoAnimatClose()
+    {
+        if (_isClosing || !Node.ActiveInHierarchy) return;
+        _isClosing = true;
+        isNoAnimatClose = true;
+        FinishClose();
+    }
+
+    public void AddBackground()
+    {
+        if (m_canvas == null) return;
+        if (m_background is { IsDestroyed: false }) m_background.Destroy();
+        var bg = new Node("PopupBackground") { LocalScale = Vector2.One };
+        bg.AddComponent(new Image { Picture = Picture.Solid(Rgba.White), Color = backgroundColor });
+        bg.SetParent(m_canvas, Node.GetSiblingIndex());
+        // Stretched rather than sized, so it still covers the canvas after the window is resized.
+        bg.Stretch();
+        m_background = bg;
+    }
+
+    public void RemoveBackground()
+    {
+        if (m_background is { IsDestroyed: false })
+            m_background.GetComponent<Image>()!.Fade(0f, 0.2f);
+    }
+
+    /// <summary>Background fade, then despawn one frame (or 0.2 s) later.</summary>
+    private void FinishClose()
+    {
+        RemoveBackground();
+        _closeJob = Scheduler.Run(this, DespawnLater());
+    }
+
+    private IEnumerator DespawnLater()
+    {
+        if (isNoAnimatClose) yield return null;
+        else yield return Wait.Seconds(0.2f);
+        if (m_background is { IsDestroyed: false }) m_background.Destroy();
+        m_background = null;
+        _isClosing = false;
+        _closeJob = null;
+        if (PopupPool.IsSpawned(Node)) PopupPool.Despawn(Node);
+        else Node.SetActive(false);
+    }
+
+    private void CancelPendingClose()
+    {
+        _closeJob?.Cancel();
+        _closeJob = null;
+        _isClosing = false;
+        Node.KillTweens();
+        if (m_background is { IsDestroyed: false }) m_background.Destroy();
+        m_background = null;
+    }
+
+    public virtual void OnSpawned() => CancelPendingClose();
+
+    public virtual void OnDespawned() { }
+
+    protected override void OnDestroy()
+    {
+        if (m_background is { IsDestroyed: false }) m_background.Destroy();
+    }
+}

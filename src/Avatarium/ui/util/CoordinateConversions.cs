@@ -1,0 +1,20 @@
+using System.Numerics;
+
+namespace Avatarium.UI;
+
+/// <summary>
+/// Coordinate conversions between window pixels, world (canvas) units and node-local space.
+/// The canvas is drawn by one fixed camera, so a camera argument is not needed.
+/// </summary>
+public static class CoordinateConversions
+{
+    public static Vector2 Screen2UI(Vector2 sp, Node rect) => rect.WorldToLocal(Engine.Screen.WindowToWorld(sp));
+
+    public static Vector2 World2Screen(Vector2 wp) => Engine.Screen.WorldToWindow(wp);
+
+    public static Vector2 World2UI(Vector2 wp, Node rect) => rect.WorldToLocal(wp);
+
+    public static Vector2 Local2Word(Node obj) => obj.WorldPosition;
+
+    public static Vector2 Screen2World(Vector2 sp) => Engine.Screen.WindowToWorld(sp);
+}

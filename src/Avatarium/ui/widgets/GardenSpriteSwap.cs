@@ -1,0 +1,3 @@
+namespace Avatarium.UI;
+
+public sealed class GardenSpriteSwap : SpriteSwapBase { }

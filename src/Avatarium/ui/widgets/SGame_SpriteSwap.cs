@@ -1,3 +1,0 @@
-namespace Avatarium.UI;
-
-public sealed class SGame_SpriteSwap : SpriteSwapBase { }

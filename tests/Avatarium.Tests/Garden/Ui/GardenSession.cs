@@ -1,0 +1,101 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Store;
+using Avatarium.Garden;
+using Avatarium.Services;
+using Avatarium.Tests.App;
+using Avatarium.Tests.Services;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.GardenUi;
+
+/// <summary>
+/// The whole app headless, entered into the dragon garden, with the ad simulator in instant mode and its worker
+/// results settled between frames. Extra saved avatars can be added before entering.
+/// </summary>
+public sealed class GardenSession : IDisposable
+{
+    private DateTime _now = new(2024, 6, 3, 10, 0, 0);
+    private readonly Func<DateTime> _oldClock = TimeUtil.NowProvider;
+
+    public GardenSession(int savedAvatars = 1, Action<GardenSession>? beforeEnter = null, bool enter = true)
+    {
+        TimeUtil.NowProvider = () => _now;
+        GardenRunCounters.Reset();
+        GardenWorldHooks.Reset();
+        GardenNotice.Reset();
+        App = new AppHarness();
+        AdSimulator.Configure(AdsMode.Instant, ServicesSettings.Current.ads);
+        Kit = new ServicesKit(App);
+        App.SkipLoadingCover();
+        Kit.Settle();
+        for (int i = 1; i < savedAvatars; i++) AddAvatar();
+        beforeEnter?.Invoke(this);
+        if (enter) Enter();
+    }
+
+    public AppHarness App { get; }
+    public ServicesKit Kit { get; }
+    public HeadlessHost Host => App.Host;
+    public static GardenStoredValues Store => GardenStoredValues.instance;
+    public static int Coins { get => Store.coinLV.GetLocalVal(); set => Store.coinLV.SetVal(value); }
+    public static int Meat { get => Store.meatLV.GetLocalVal(); set => Store.meatLV.SetVal(value); }
+    public static GardenDirector Director => GardenDirector.instance ?? throw new InvalidOperationException("no director");
+
+    public void Enter()
+    {
+        Scenes.LoadScene(Scenes.SGameScene);
+        Kit.Settle();
+        Host.Frames(2);
+    }
+
+    public AvatarRecord AddAvatar()
+    {
+        _now = _now.AddMinutes(1);
+        AvatarRecord record = CatalogLoader.instance!.MakeFaceList_GetRandAvatar(false);
+        AppState.instance!.historyMakeListDM.Add(record, record.info.id!);
+        return record;
+    }
+
+    public void SetNow(DateTime now) => _now = now;
+
+    public DateTime Now => _now;
+
+    /// <summary>Taps and waits out the button's press, then lets the ad worker's results land.</summary>
+    public void Tap(string path) => Kit.Tap(path);
+
+    public void TapPopup<T>(string rest) => Tap(PopupPath<T>() + "/" + rest);
+
+    public static string PopupPath<T>() => "Canvas/" + NodeNames.Of<T>() + "(Clone)001";
+
+    public static bool IsOpen<T>() => Pool.IsSpawned(NodeNames.Of<T>());
+
+    public static T Popup<T>() where T : class =>
+        Pool.FindSpawned(NodeNames.Of<T>())?.GetComponent<T>() ?? throw new InvalidOperationException(NodeNames.Of<T>() + " is not open");
+
+    /// <summary>The path of a node of the HUD, wherever the scene puts the HUD.</summary>
+    public static string Hud(string rest)
+    {
+        Node hud = World.Find("Canvas")?.FindDeep(GardenHudLayout.RootName) ?? throw new InvalidOperationException("no HUD");
+        return hud.Path + "/" + rest;
+    }
+
+    public static Text Label(string path) => (World.Find(path) ?? throw new InvalidOperationException("no node " + path)).GetComponent<Text>()!;
+
+    public static string? TipsTerm => IsOpen<GardenMessagePopup>() ? Popup<GardenMessagePopup>().contentText!.Term : null;
+
+    public static List<GardenEgg> Eggs => Director.box!.GetComponentsInChildren<GardenEgg>();
+
+    public static List<GardenDragon> Dragons => Director.box!.GetComponentsInChildren<GardenDragon>();
+
+    /// <summary>Watches the ad on screen to its end and closes it.</summary>
+    public void WatchAd() => Kit.WatchToEndAndClose();
+
+    public void Dispose()
+    {
+        App.Dispose();
+        GardenWorldHooks.Reset();
+        GardenRunCounters.Reset();
+        TimeUtil.NowProvider = _oldClock;
+    }
+}

@@ -1,0 +1,65 @@
+using Avatarium.Store;
+using Avatarium.Garden;
+
+namespace Avatarium.Tests.GardenUi;
+
+/// <summary>The scene list and buying a scene with the app's one coin balance.</summary>
+public class ScenePopupTests
+{
+    private const string SceneCell2 = "Panel/cell_1";
+
+    [Theory]
+    [InlineData(1499, false, 1499)]
+    [InlineData(1500, true, 0)]
+    [InlineData(1501, true, 1)]
+    public void Buying_scene_2_needs_1500_coins(int coins, bool bought, int coinsAfter)
+    {
+        using var garden = new GardenSession(beforeEnter: g => GardenSession.Coins = coins);
+        garden.Tap(GardenSession.Hud("LeftBtns/SceneBtn"));
+        GardenSceneListPopup list = GardenSession.Popup<GardenSceneListPopup>();
+        Assert.True(list.cellList[0].markCurIcon!.ActiveSelf);
+        Assert.Equal([false, true, true, true, true, true], list.cellList.Select(c => c.markLockIcon!.ActiveSelf));
+
+        garden.TapPopup<GardenSceneListPopup>(SceneCell2);
+        garden.Host.Frames(2);
+        Assert.True(GardenSession.IsOpen<GardenBuyScenePopup>());
+        Assert.Empty(GardenSession.Dragons); // the locked scene shows empty behind the offer
+        Assert.Equal("1500", GardenSession.Popup<GardenBuyScenePopup>().priceText!.Value);
+
+        garden.TapPopup<GardenBuyScenePopup>("Panel/SubmitBtn");
+        garden.Host.Frames(2);
+        Assert.Equal(coinsAfter, GardenSession.Coins);
+        Assert.Equal(bought, GardenSession.Store.sceneDicLV.GetLocalVal().ContainsKey(2));
+        Assert.Equal(bought ? "SGame_TipsPopup_Tips_UnlockSuc" : "SGame_TipsPopup_Tips_UnlockFailed", GardenSession.TipsTerm);
+        Assert.Equal(!bought, GardenSession.IsOpen<GardenBuyScenePopup>());
+        Assert.Equal(coinsAfter.ToString(), GardenSession.Label(GardenSession.Hud("TopBar/CurrencyPill/currencyText")).Value);
+        if (bought) Assert.Equal(2, GardenRunCounters.instance.curSceneId);
+    }
+
+    [Fact]
+    public void Closing_the_offer_returns_to_scene_1_from_another_open_scene_and_reopens_the_list()
+    {
+        using var garden = new GardenSession(beforeEnter: g =>
+        {
+            GardenSession.Store.sceneDicLV.AddVal(3, 1);
+            GardenFixtures.AddDragon(GardenFixtures.Saved[0], sceneId: 1);
+        });
+        garden.Tap(GardenSession.Hud("LeftBtns/SceneBtn"));
+        garden.TapPopup<GardenSceneListPopup>("Panel/cell_2"); // open scene 3
+        garden.Host.Frames(2);
+        Assert.Equal(3, GardenRunCounters.instance.curSceneId);
+        Assert.Empty(GardenSession.Dragons);
+        Assert.Contains("SGame_SceneListUI/Item_NotUnlocked_Ck", garden.Kit.Events);
+
+        garden.Tap(GardenSession.Hud("LeftBtns/SceneBtn"));
+        garden.TapPopup<GardenSceneListPopup>("Panel/cell_4"); // locked scene 5
+        garden.Host.Frames(2);
+        Assert.Contains("SGame_SceneListUI/Item_Unlocked_Ck", garden.Kit.Events);
+        garden.TapPopup<GardenBuyScenePopup>("Panel/CloseBtn");
+        garden.Host.Frames(2);
+        Assert.Equal(1, GardenRunCounters.instance.curSceneId);
+        Assert.Single(GardenSession.Dragons);
+        Assert.True(GardenSession.IsOpen<GardenSceneListPopup>());
+        Assert.True(GardenSession.Popup<GardenSceneListPopup>().cellList[0].markCurIcon!.ActiveSelf);
+    }
+}

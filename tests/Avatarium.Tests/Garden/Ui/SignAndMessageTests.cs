@@ -1,0 +1,123 @@
+using Avatarium.Store;
+using Avatarium.Garden;
+
+namespace Avatarium.Tests.GardenUi;
+
+/// <summary>The garden's own sign-in and the tips popup.</summary>
+public class SignAndMessageTests
+{
+    [Fact]
+    public void Day_1_claims_10_meat_with_the_reward_popup_and_reopening_shows_the_claimed_button()
+    {
+        using var garden = new GardenSession();
+        int meat = GardenSession.Meat;
+        garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
+        GardenSignInPopup sign = GardenSession.Popup<GardenSignInPopup>();
+        Assert.Equal(10, sign.items.Count);
+        Assert.True(sign.items[0].todayText!.ActiveSelf && sign.items[0].selBg!.ActiveSelf);
+        Assert.True(sign.items[1].dayView!.ActiveSelf);
+        Assert.True(sign.GetBtn!.Node.ActiveSelf);
+        Assert.False(sign.ReceviedBtn!.ActiveSelf);
+
+        garden.TapPopup<GardenSignInPopup>("Panel/GetBtn");
+        garden.Host.Frames(2);
+        Assert.Equal(meat + 10, GardenSession.Meat);
+        Assert.Equal("x10", GardenSession.Popup<GardenRewardPopup>().numText!.Value);
+        Assert.True(GardenSession.Store.signDicOneLV.GetLocalVal().isSigned);
+        garden.Host.Advance(HudCounter.CountSeconds + 0.05f); // the counter counts up to it
+        Assert.Equal((meat + 10).ToString(), GardenSession.Label(GardenSession.Hud("TopBar/FoodPill/foodText")).Value);
+        garden.TapPopup<GardenRewardPopup>("Panel/CloseBtn");
+        garden.Host.Frames(2);
+
+        garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
+        sign = GardenSession.Popup<GardenSignInPopup>();
+        Assert.True(sign.ReceviedBtn!.ActiveSelf);
+        Assert.False(sign.GetBtn!.Node.ActiveSelf);
+        Assert.True(sign.items[0].okView!.ActiveSelf || sign.items[0].todayText!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_coin_day_the_balance_cannot_hold_stays_unclaimed_and_says_why()
+    {
+        using var garden = new GardenSession();
+        StoredGardenSignIn signLV = GardenSession.Store.signDicOneLV;
+        // Today's reward made a coin one (the packaged calendar gives meat; the coin kind is what can overflow).
+        signLV.signListData[signLV.GetLocalVal().curSignPos] = new GardenSignInDayReward { signRewardType = 2, signRewardVal = 10 };
+        GardenSession.Coins = int.MaxValue - 1;
+        garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
+        garden.TapPopup<GardenSignInPopup>("Panel/GetBtn");
+        garden.Host.Frames(2);
+
+        Assert.Equal(int.MaxValue - 1, GardenSession.Coins);
+        Assert.False(signLV.GetLocalVal().isSigned);
+        Assert.False(GardenSession.IsOpen<GardenRewardPopup>());
+        Assert.Contains(Avatarium.Home.Coins.BalanceFullTerm, Avatarium.Tests.App.ShownTips.Terms(garden.App));
+    }
+
+    [Theory]
+    [InlineData("2024-06-04 00:00:01", "open popup")]
+    [InlineData("2024-06-04 09:00:00", "reopened")]
+    [InlineData("2024-05-01 09:00:00", "clock set back")]
+    public void The_garden_calendar_opens_the_next_day_while_the_app_runs_and_a_future_claim_never_locks_it(string later, string how)
+    {
+        using var garden = new GardenSession();
+        garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
+        garden.TapPopup<GardenSignInPopup>("Panel/GetBtn");
+        garden.Host.Frames(2);
+        garden.TapPopup<GardenRewardPopup>("Panel/CloseBtn");
+        garden.Host.Frames(2);
+        garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
+        Assert.True(GardenSession.Popup<GardenSignInPopup>().ReceviedBtn!.ActiveSelf);
+
+        garden.SetNow(DateTime.Parse(later, System.Globalization.CultureInfo.InvariantCulture));
+        if (how == "open popup") garden.Host.Frames(1);
+        else
+        {
+            garden.TapPopup<GardenSignInPopup>("Panel/CloseBtn");
+            garden.Host.Frames(30);
+            garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
+        }
+
+        GardenSignInPopup sign = GardenSession.Popup<GardenSignInPopup>();
+        Assert.True(sign.GetBtn!.Node.ActiveSelf);
+        Assert.True(sign.items[1].todayText!.ActiveSelf);
+        Assert.Equal((1, false), (GardenSession.Store.signDicOneLV.GetLocalVal().curSignPos, GardenSession.Store.signDicOneLV.GetLocalVal().isSigned));
+    }
+
+    [Fact]
+    public void Day_10_pays_40_meat_and_past_days_show_their_tick()
+    {
+        using var garden = new GardenSession(beforeEnter: g =>
+            GardenSession.Store.signDicOneLV.GetLocalVal().curSignPos = 9);
+        int meat = GardenSession.Meat;
+        garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
+        GardenSignInPopup sign = GardenSession.Popup<GardenSignInPopup>();
+        Assert.All(sign.items.Take(9), d => Assert.True(d.okView!.ActiveSelf));
+        Assert.Equal("x40", sign.items[9].itemText!.Value);
+        garden.TapPopup<GardenSignInPopup>("Panel/GetBtn");
+        Assert.Equal(meat + 40, GardenSession.Meat);
+    }
+
+    [Fact]
+    public void Tips_fill_parameters_by_position_and_run_their_action_once()
+    {
+        using var garden = new GardenSession();
+        int runs = 0;
+        GardenWorldHooks.ShowTips("SGame_TipsPopup_Tips_EggMaxLimit", ["8"], () => runs++);
+        garden.Host.Frames(2);
+        Assert.Contains("8 meat", GardenSession.Popup<GardenMessagePopup>().contentText!.Value);
+        garden.TapPopup<GardenMessagePopup>("Panel/SubmitBtn");
+        garden.Host.Frames(2);
+        Assert.Equal(1, runs);
+        Assert.False(GardenSession.IsOpen<GardenMessagePopup>());
+
+        PoolUtilOpenPlainTips();
+        garden.TapPopup<GardenMessagePopup>("Panel/SubmitBtn");
+        garden.Host.Frames(2);
+        Assert.False(GardenSession.IsOpen<GardenMessagePopup>());
+        Assert.Equal(1, runs);
+    }
+
+    private static void PoolUtilOpenPlainTips() =>
+        Avatarium.UI.PopupPool.OpenPopup<GardenMessagePopup>(true).Init("SGame_TipsPopup_Tips_UnlockSuc", null, null);
+}

@@ -1,0 +1,49 @@
+using Avatarium.Store;
+using Avatarium.Garden;
+using Avatarium.Tests.Store;
+
+namespace Avatarium.Tests.GardenWorld;
+
+/// <summary>Hatching times by egg ordinal and the countdown text.</summary>
+public class EggTimeTests
+{
+    private static GardenHatchTime Timer => GardenHatchTime.instance;
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 4)]
+    [InlineData(4, 120)]
+    [InlineData(10, 1800)]
+    [InlineData(11, 2700)]
+    [InlineData(12, 3600)]
+    [InlineData(13, 4500)]
+    public void Egg_time_by_ordinal(int ordinal, int seconds) => Assert.Equal(seconds, Timer.GetEggTime(ordinal));
+
+    [Theory]
+    [InlineData(270, "04:30")]
+    [InlineData(2700, "45:00")]
+    [InlineData(3599, "59:59")]
+    [InlineData(3600, "1h 00m")]
+    [InlineData(4500, "1h 15m")]
+    [InlineData(36059, "10h 00m")]
+    [InlineData(0, "00:00")]
+    [InlineData(-3, "00:00")]
+    public void Countdown_text(int seconds, string text) => Assert.Equal(text, Timer.FormatTime(seconds));
+
+    [Fact]
+    public void Ordinal_counts_every_dragon_of_every_scene_and_the_eggs_past_waiting_and_releasing_lowers_it()
+    {
+        using var store = new TempStore();
+        GardenStoredValues idle = GardenStoredValues.instance;
+        Assert.Equal(1, Timer.GetCurHatchEggIsWhereNum());
+        for (int i = 0; i < 9; i++)
+            idle.avatarListLV.AddVal(new GardenDragonRecord { sceneAvatarId = "d" + i, sceneId = i < 5 ? 1 : 2, avatarId = "a" + i });
+        idle.eggListLV.AddVal(new GardenEggRecord { eggId = "counting", type = GardenEggState.waitTimer, avatarId = "x" });
+        idle.eggListLV.AddVal(new GardenEggRecord { eggId = "this one", putPos = 1 });
+        Assert.Equal(11, Timer.GetCurHatchEggIsWhereNum());
+        Assert.Equal("45:00", Timer.FormatTime(Timer.GetEggTime(Timer.GetCurHatchEggIsWhereNum())));
+
+        idle.avatarListLV.RemoveVal(new GardenDragonRecord { sceneAvatarId = "d3" }, "sceneAvatarId");
+        Assert.Equal(10, Timer.GetCurHatchEggIsWhereNum());
+    }
+}

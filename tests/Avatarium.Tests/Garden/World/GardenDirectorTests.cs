@@ -1,0 +1,164 @@
+using System.Numerics;
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Store;
+using Avatarium.Garden;
+using Avatarium.Services;
+using Avatarium.Tests.GardenUi;
+
+namespace Avatarium.Tests.GardenWorld;
+
+/// <summary>The garden's director through the headless app: filling the scene, gifts, checks, eggs, spawns and draw order.</summary>
+public class GardenDirectorTests
+{
+    private static GardenStoredValues Idle => GardenStoredValues.instance;
+
+    private static List<GardenMonster> Monsters() => GardenSession.Director.box!.GetComponentsInChildren<GardenMonster>();
+
+    [Fact]
+    public void First_visit_gives_30_meat_and_one_egg_in_slot_0_and_the_second_visit_gives_nothing()
+    {
+        var events = new List<string>();
+        using var garden = new GardenSession(enter: false);
+        AnalyticsEvents.Traced += (page, _, action) => events.Add(page + "/" + action);
+        garden.Enter();
+
+        Assert.Equal(30, GardenSession.Meat);
+        GardenEggRecord egg = Assert.Single(Idle.eggListLV.GetLocalVal());
+        Assert.Equal(0, egg.putPos);
+        Assert.Single(GardenSession.Eggs);
+        Assert.Contains("SGame_Page/SGame_InNum", events);
+
+        garden.Enter();
+        Assert.Equal(30, GardenSession.Meat);
+        Assert.Single(GardenSession.Eggs);
+        Assert.Equal(2, events.Count(e => e == "SGame_Page/SGame_InNum"));
+    }
+
+    [Fact]
+    public void The_scene_fills_with_its_own_dragons_drawn_from_their_saved_avatars_and_counts_the_dead()
+    {
+        using var garden = new GardenSession(savedAvatars: 4, beforeEnter: g =>
+        {
+            GardenFixtures.GiftAlreadyGiven();
+            var saved = GardenFixtures.Saved;
+            GardenFixtures.AddDragon(saved[0]);
+            GardenFixtures.AddDragon(saved[1], isDie: 1);
+            GardenFixtures.AddDragon(saved[2]);
+            GardenFixtures.AddDragon(saved[3], sceneId: 2);
+        });
+
+        List<GardenDragon> dragons = GardenSession.Dragons;
+        Assert.Equal(3, dragons.Count);
+        Assert.All(dragons, d => Assert.StartsWith("Avatar_", d.Node.Name));
+        Assert.All(dragons, d => Assert.Contains(d.previewUI!.Layers.Values, layer => layer.ActiveSelf)); // the avatar is drawn
+        Assert.Equal(1, GardenRunCounters.instance.curAvatarDieNum);
+        Assert.Equal(3, GardenRunCounters.instance.curAvatarNum);
+        GardenDragon dead = dragons.Single(d => d.mSceneAvatarVORef!.isDie == 1);
+        Assert.True(dead.dieView!.ActiveSelf);
+        Assert.False(dead.previewBox!.ActiveSelf);
+        Assert.Equal(GardenMotionState.none, dead.move!.mCurRunState);
+
+        GardenSession.Director.ReCreateSceneAllObject();
+        GardenSession.Director.ReCreateSceneAllObject();
+        Assert.Equal(3, GardenSession.Dragons.Count);
+        Assert.Equal(1, GardenRunCounters.instance.curAvatarDieNum);
+    }
+
+    [Fact]
+    public void Deleting_every_avatar_behind_the_garden_tells_the_user_and_gives_a_fresh_egg_and_guide()
+    {
+        using var garden = new GardenSession(savedAvatars: 2, enter: false, beforeEnter: g =>
+        {
+            GardenFixtures.GiftAlreadyGiven();
+            var saved = GardenFixtures.Saved;
+            GardenFixtures.AddDragon(saved[0]);
+            GardenFixtures.AddEgg(1, GardenEggState.waitTimer, saved[1].info.id, 1);
+            Idle.sysGuideDicOneLV.GetLocalVal().isGuided = true;
+            Idle.sysGuideDicOneLV.Save();
+            AppState.instance!.historyMakeListDM.Remove(saved[0].info.id!);
+            AppState.instance!.historyMakeListDM.Remove(saved[1].info.id!);
+        });
+        garden.Enter();
+
+        Assert.Equal("SGame_TipsPopup_Tips_HasDelAvatar", GardenSession.TipsTerm);
+        Assert.Empty(Idle.avatarListLV.GetLocalVal());
+        GardenEggRecord egg = Assert.Single(Idle.eggListLV.GetLocalVal());
+        Assert.Equal((0, GardenEggState.waitSel), (egg.putPos, egg.type));
+        Assert.False(Idle.sysGuideDicOneLV.GetLocalVal().isGuided);
+        Assert.Single(GardenSession.Eggs);
+    }
+
+    [Fact]
+    public void A_fourth_egg_becomes_the_8_meat_offer_granted_once_on_confirm()
+    {
+        using var garden = new GardenSession(beforeEnter: g =>
+        {
+            GardenFixtures.GiftAlreadyGiven();
+            for (int i = 0; i < 3; i++) GardenFixtures.AddEgg(i);
+        });
+        int meat = GardenSession.Meat;
+        GardenSession.Director.DropItem(GardenDropKind.Egg);
+        garden.Host.Frames(30);
+
+        Assert.Equal("SGame_TipsPopup_Tips_EggMaxLimit", GardenSession.TipsTerm);
+        Assert.Equal(3, Idle.eggListLV.GetLocalVal().Count);
+        GardenSession.Popup<GardenMessagePopup>().SubmitClick();
+        garden.Host.Frames(30);
+        Assert.Equal(meat + 8, GardenSession.Meat);
+        Assert.Equal(3, GardenSession.Eggs.Count);
+    }
+
+    [Fact]
+    public void No_more_than_two_monsters_spawn_and_a_kill_makes_room_for_the_next()
+    {
+        using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
+        garden.Host.Advance(200f);
+        Assert.Equal(2, Monsters().Count);
+        Assert.Equal(2, GardenRunCounters.instance.curMonsterNum);
+
+        GardenMonster monster = Monsters()[0];
+        for (int i = 0; i < 8; i++) monster.TouchDown(Vector2.Zero);
+        Assert.Equal(1, GardenRunCounters.instance.curMonsterNum);
+        garden.Host.Advance(85f); // at most one wait still running from before the kill, then one full wait
+        Assert.Equal(2, Monsters().Count);
+    }
+
+    [Fact]
+    public void Lower_objects_draw_in_front_and_equal_heights_keep_their_order()
+    {
+        using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
+        Node box = GardenSession.Director.box!;
+        box.DestroyChildren();
+        Node Put(string name, float y)
+        {
+            Node n = box.Add(new Node(name) { Anchor = Vector2.Zero, AnchoredPosition = new Vector2(100, y) });
+            return n;
+        }
+        Put("low", 10);
+        Put("high", 400);
+        Put("tieA", 200.2f);
+        Put("tieB", 200.9f);
+        GardenSession.Director.ReSort();
+        Assert.Equal(["high", "tieA", "tieB", "low"], box.Children.Select(c => c.Name));
+    }
+
+    [Fact]
+    public void Changing_scene_clears_the_drops_and_brings_the_eggs_back_to_their_slots()
+    {
+        using var garden = new GardenSession(beforeEnter: _ =>
+        {
+            GardenFixtures.GiftAlreadyGiven();
+            GardenFixtures.AddEgg(2);
+        });
+        GardenDirector director = GardenSession.Director;
+        director.DropItem_More(GardenDirector.FoodItem, 3, new Vector2(300, 300));
+        Assert.Equal(3, director.GetItemNum());
+
+        GardenRunCounters.instance.curSceneId = 2;
+        director.ReCreateSceneAllObject();
+        Assert.Equal(0, director.GetItemNum());
+        GardenEgg egg = Assert.Single(GardenSession.Eggs);
+        Assert.Equal(director.eggPosArr[2].WorldPosition, egg.Node.WorldPosition);
+    }
+}

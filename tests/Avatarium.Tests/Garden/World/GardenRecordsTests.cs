@@ -1,0 +1,115 @@
+using Avatarium.Store;
+using Avatarium.Garden;
+using Avatarium.Tests.Store;
+
+namespace Avatarium.Tests.GardenWorld;
+
+/// <summary>The stored egg and dragon lists load record by record: plain repairs are made, bad records kept aside.</summary>
+[Collection("Store")]
+public sealed class GardenRecordsTests : IDisposable
+{
+    private readonly TempStore _store = new();
+
+    public GardenRecordsTests() => GardenNotice.Reset();
+
+    public void Dispose()
+    {
+        _store.Dispose();
+        GardenNotice.Reset();
+    }
+
+    private static string Dragon(string id, string avatar, int scene = 1, string blood = "100.0", int die = 0) =>
+        $"{{\"sceneAvatarId\":{Quote(id)},\"sceneId\":{scene},\"avatarId\":{Quote(avatar)},\"blood\":{blood},\"isDie\":{die}}}";
+
+    private static string Egg(string id, int slot, int type = 1, string? avatar = null) =>
+        $"{{\"eggId\":{Quote(id)},\"putPos\":{slot},\"type\":{type},\"avatarId\":{Quote(avatar)},\"completeTimer\":5}}";
+
+    private static string Quote(string? s) => s == null ? "null" : "\"" + s + "\"";
+
+    private static string List(params string[] records) => "[" + string.Join(",", records) + "]";
+
+    // Eggs read as id:type:slot, dragons as id:avatar@scene:blood; an id the load made up reads "new".
+    public static TheoryData<string, string, string, string, bool> Cases => new()
+    {
+        { "", List(Egg(null!, 0)), "new:1:0", "", false },
+        { "", List(Egg("a", 0), Egg("a", 1)), "a:1:0 new:1:1", "", false },
+        { "", List(Egg("a", 0, type: 7), Egg("b", 1)), "b:1:1", "", true },
+        { "", List(Egg("a", 0), Egg("b", 1), Egg("c", 2), Egg("d", 0)), "a:1:0 b:1:1 c:1:2", "", true },
+        { "", List(Egg("a", 1), Egg("b", 1), Egg("c", 9)), "a:1:1 b:1:0 c:1:2", "", false },
+        { "", List(Egg("a", 0, type: 2)), "a:1:0", "", false },
+        { List(Dragon("d1", "x")), List(Egg("a", 0, type: 3, avatar: "x")), "a:1:0", "d1:x@1:100", false },
+        { List(Dragon(null!, "x"), Dragon("d1", "y")), "", "", "new:x@1:100 d1:y@1:100", false },
+        { List(Dragon("d1", null!), Dragon("d2", "y")), "", "", "d2:y@1:100", true },
+        { List(Dragon("d1", "x", scene: 9), Dragon("d2", "y", die: 3)), "", "", "", true },
+        { List(Dragon("d1", "x", blood: "250.0"), Dragon("d2", "y", blood: "-4.0")), "", "", "d1:x@1:100 d2:y@1:0", false },
+        { List(Dragon("d1", "x"), Dragon("d2", "x", scene: 2)), "", "", "d1:x@1:100", true },
+        { List(Dragon("d1", "x"), Dragon("d2", "y", blood: "\"full\"")), "", "", "d1:x@1:100", true },
+        { List(Dragon("d1", "x"), "{\"sceneAvatarId\":\"d2\",\"sceneI"), "", "", "d1:x@1:100", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Stored_records_are_repaired_or_kept_aside_one_by_one(string dragons, string eggs, string wantEggs, string wantDragons, bool keptAside)
+    {
+        KeyValueStore.Save(StoreKeys.sgameAvatarList, dragons);
+        KeyValueStore.Save(StoreKeys.sgameEggList, eggs);
+        _store.Reopen();
+        GardenStoredValues idle = GardenStoredValues.instance;
+
+        Assert.Equal(wantEggs, string.Join(" ", idle.eggListLV.GetLocalVal().Select(e => Id(e.eggId) + ":" + (int)e.type + ":" + e.putPos)));
+        Assert.Equal(wantDragons, string.Join(" ", idle.avatarListLV.GetLocalVal().Select(d => $"{Id(d.sceneAvatarId)}:{d.avatarId}@{d.sceneId}:{d.blood:0}")));
+        bool aside = KeyValueStore.HasKey(StoreKeys.sgameEggList + ".damaged") || KeyValueStore.HasKey(StoreKeys.sgameAvatarList + ".damaged");
+        Assert.Equal(keptAside, aside);
+        Assert.Equal(keptAside ? GardenNotice.KeptAsideTerm : null, GardenNotice.Take());
+
+        // What was mended is what is stored: the next start reads it back unchanged and keeps nothing more aside.
+        string storedEggs = KeyValueStore.GetStr(StoreKeys.sgameEggList), storedDragons = KeyValueStore.GetStr(StoreKeys.sgameAvatarList);
+        _store.Reopen();
+        _ = GardenStoredValues.instance.eggListLV;
+        Assert.Equal((storedEggs, storedDragons), (KeyValueStore.GetStr(StoreKeys.sgameEggList), KeyValueStore.GetStr(StoreKeys.sgameAvatarList)));
+        Assert.Null(GardenNotice.Take());
+    }
+
+    private static string Id(string? id) => id is { Length: <= 2 } ? id : "new";
+
+    [Fact]
+    public void A_tenth_dragon_on_a_scene_is_kept_aside_and_the_rest_load()
+    {
+        KeyValueStore.Save(StoreKeys.sgameAvatarList, List(Enumerable.Range(1, 10).Select(i => Dragon("d" + i % 10, "a" + i)).ToArray()));
+        _store.Reopen();
+
+        Assert.Equal(9, GardenStoredValues.instance.avatarListLV.GetLocalVal().Count);
+        Assert.Contains("\"a10\"", KeyValueStore.GetStr(StoreKeys.sgameAvatarList + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData("{\"1\":1,\"3\":1,\"5\":\"1\"", "1 3 5")]
+    [InlineData("{\"3\":1,\"x\":1,\"9\":1,\"4\":1}}", "1 3 4")]
+    [InlineData("not a map", "1")]
+    public void A_damaged_scene_map_keeps_the_scenes_it_can_still_name_and_says_so_once(string stored, string open)
+    {
+        KeyValueStore.Save(StoreKeys.sgameSceneDic, stored);
+        _store.Reopen();
+
+        Assert.Equal(open, string.Join(" ", GardenStoredValues.instance.sceneDicLV.GetLocalVal().Keys.Order()));
+        Assert.Equal(stored, KeyValueStore.GetStr(StoreKeys.sgameSceneDic + ".damaged"));
+        Assert.Equal(GardenNotice.ScenesKeptAsideTerm, GardenNotice.Take());
+        _store.Reopen();
+        Assert.Equal(open, string.Join(" ", GardenStoredValues.instance.sceneDicLV.GetLocalVal().Keys.Order()));
+        Assert.Null(GardenNotice.Take());
+    }
+
+    [Fact]
+    public void A_write_of_several_keys_that_fails_part_way_writes_none_of_them()
+    {
+        KeyValueStore.Save("a", "old");
+        using (new StoreFault(13, onlyKey: "b"))
+            Assert.False(KeyValueStore.SaveAll([("a", "new"), ("b", 2)]));
+        Assert.Equal("old", KeyValueStore.GetStr("a"));
+        Assert.False(KeyValueStore.HasKey("b"));
+        Assert.Equal("b", KeyValueStore.TakeWriteFailure()!.Key);
+
+        Assert.True(KeyValueStore.SaveAll([("a", "new"), ("b", 2)]));
+        Assert.Equal(("new", 2), (KeyValueStore.GetStr("a"), KeyValueStore.GetInt("b")));
+    }
+}
