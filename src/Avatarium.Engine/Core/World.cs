@@ -101,7 +101,8 @@ public static class World
 
     /// <summary>Runs frames in which nothing was due (a window that slept through them catches its clock up) without
     /// taking queued work, which arrived at the end of that time and runs in the next ordinary frame.</summary>
-    public static void PassIdleFrames(int count, float frameSeconds, Action? afterEachFrame = null)
+    /// <param name="afterEachFrame">Runs after each frame; returning false stops the catching up (the run is ending).</param>
+    public static void PassIdleFrames(int count, float frameSeconds, Func<bool>? afterEachFrame = null)
     {
         _holdQueuedWork = true;
         try
@@ -109,7 +110,7 @@ public static class World
             for (int i = 0; i < count; i++)
             {
                 Tick(frameSeconds);
-                afterEachFrame?.Invoke();
+                if (afterEachFrame != null && !afterEachFrame()) return;
             }
         }
         finally

@@ -20,6 +20,7 @@ internal sealed class RetainedFrame(GraphicsDevice device, float directAboveShar
     private readonly SpriteBatch _copy = new(device);
     private RenderTarget2D? _target;
     private bool _targetHoldsFrame;
+    private bool _picturesWerePending;
 
     /// <summary>The kept picture (for tests and screenshots); null until a frame has been kept.</summary>
     public RenderTarget2D? Target => _targetHoldsFrame ? _target : null;
@@ -40,6 +41,10 @@ internal sealed class RetainedFrame(GraphicsDevice device, float directAboveShar
     public void Draw(SceneRenderer renderer, RenderView view, Action<Rectangle?> drawFrame)
     {
         var full = new Rectangle(0, 0, view.PixelWidth, view.PixelHeight);
+        // A picture that arrives draws without any node changing: while pictures arrive, whole frames are drawn.
+        bool picturesPending = PictureTextures.HasPending;
+        if (picturesPending || _picturesWerePending) _damage.Forget();
+        _picturesWerePending = picturesPending;
         Rectangle damage = _damage.Measure(renderer, view, full);
         bool sameSize = _target is { IsDisposed: false } && _target.Width == full.Width && _target.Height == full.Height;
         if (!sameSize) _targetHoldsFrame = false;
@@ -64,10 +69,13 @@ internal sealed class RetainedFrame(GraphicsDevice device, float directAboveShar
         if (PixelArea.HasArea(damage)) drawFrame(damage == full ? null : damage);
         _targetHoldsFrame = true;
         LastRedrawn = damage;
+        GlFinish.Now();
         device.SetRenderTarget(null);
         _copy.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
         _copy.Draw(_target, Vector2.Zero, Color.White);
         _copy.End();
+        // The kept picture must not stay bound for sampling while the next frame draws into it.
+        device.Textures[0] = null;
     }
 
     public void Dispose()

@@ -88,6 +88,10 @@ public sealed class SceneRenderer : IDisposable
 
     private void StartBatch()
     {
+        // MonoGame ignores a scissor equal to the last one set, though it turns the rectangle upside down for the back
+        // buffer and not for render targets: a clip set for one and reused for the other would land mirrored. Setting
+        // another rectangle first makes it apply this one for the target bound now.
+        _device.ScissorRectangle = XnaRectangle.Empty;
         _device.ScissorRectangle = _clips.Current;
         _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, _scissored);
     }

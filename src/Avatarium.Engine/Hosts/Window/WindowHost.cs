@@ -1,6 +1,5 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using XnaColor = Microsoft.Xna.Framework.Color;
 
 namespace Avatarium.Engine;
 
@@ -29,7 +28,6 @@ public sealed class WindowHost : Game, IHost
     private int _drawnSignature;
     private int _pendingSignature;
     private bool _mustDraw = true;
-    private bool _picturesWerePending;
     private long _lastDrawTicks;
     private int _stillFrames;
 
@@ -265,24 +263,23 @@ public sealed class WindowHost : Game, IHost
         int passed = (int)(System.Diagnostics.Stopwatch.GetElapsedTime(_frameStart).TotalSeconds / FrameSeconds);
         // Never past the frame before the one with work, even when the wake came late.
         int idleFrames = (int)Math.Min(passed, Math.Floor(untilDue / FrameSeconds) - 1);
-        if (idleFrames > 0)
-        {
-            World.PassIdleFrames(idleFrames, FrameSeconds, PassedFrame);
-            SleptFrameCount += idleFrames;
-        }
+        if (idleFrames > 0) World.PassIdleFrames(idleFrames, FrameSeconds, PassedFrame);
         // The game loop would otherwise run the slept time again as catch-up updates.
         ResetElapsedTime();
         return true;
     }
 
-    /// <summary>What a frame the loop slept through still owes its hooks: its count, its tools and its statistics.</summary>
-    private void PassedFrame()
+    /// <summary>What a frame the loop slept through still owes its hooks: its count, its tools and its statistics.
+    /// False once the run is to end, so no frame runs after the one that asked to quit.</summary>
+    private bool PassedFrame()
     {
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         FrameCount++;
+        SleptFrameCount++;
         OnFrame?.Invoke();
         TakeScreenshots();
         FrameTimed?.Invoke(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        return !_quitRequested;
     }
 
     /// <summary>
@@ -299,10 +296,7 @@ public sealed class WindowHost : Game, IHost
     protected override void Draw(GameTime gameTime)
     {
         PictureTextures.BeginFrame();
-        // Pictures that arrive draw without changing any node: while they do, the whole frame is redrawn.
-        bool picturesPending = PictureTextures.HasPending;
-        if (_mustDraw || picturesPending || _picturesWerePending) _frame!.Forget();
-        _picturesWerePending = picturesPending;
+        if (_mustDraw) _frame!.Forget();
         _frame!.Draw(_renderer!, RenderView.ForScreen(), DrawFrame);
         base.Draw(gameTime);
         _drawnSignature = _pendingSignature;
@@ -345,30 +339,7 @@ public sealed class WindowHost : Game, IHost
         base.Dispose(disposing);
     }
 
-    /// <summary>
-    /// Clears to the background, draws the tree clipped to the canvas, and the letterbox bars beside it; with
-    /// <paramref name="area"/>, only those pixels are touched (the kept picture's damaged part).
-    /// </summary>
-    private void DrawFrame(Rectangle? area)
-    {
-        RenderView view = RenderView.ForScreen();
-        Rectangle clip = area ?? new Rectangle(0, 0, view.PixelWidth, view.PixelHeight);
-        if (area == null) GraphicsDevice.Clear(ToXna(WindowColors.Background));
-        else _renderer!.FillPixels(clip, WindowColors.Background);
-        int barWidth = (int)MathF.Round(Screen.OffsetX);
-        if (barWidth > 0)
-        {
-            FillWithin(new Rectangle(0, 0, barWidth, view.PixelHeight), clip, WindowColors.Letterbox);
-            FillWithin(new Rectangle(view.PixelWidth - barWidth, 0, barWidth, view.PixelHeight), clip, WindowColors.Letterbox);
-        }
-        _renderer!.DrawWorld(view, Rectangle.Intersect(new Rectangle(barWidth, 0, view.PixelWidth - 2 * barWidth, view.PixelHeight), clip));
-    }
-
-    private void FillWithin(Rectangle area, Rectangle clip, Rgba color)
-    {
-        Rectangle part = Rectangle.Intersect(area, clip);
-        if (PixelArea.HasArea(part)) _renderer!.FillPixels(part, color);
-    }
+    private void DrawFrame(Rectangle? area) => WindowPicture.Draw(GraphicsDevice, _renderer!, area);
 
     /// <summary>
     /// Draws the frame again into a target of the window's size and saves it: the back buffer itself
@@ -427,6 +398,4 @@ public sealed class WindowHost : Game, IHost
         Screen.SetWindowSize(bounds.Width, bounds.Height);
         _mustDraw = true;
     }
-
-    private static XnaColor ToXna(Rgba c) => new(c.R, c.G, c.B, c.A);
 }
