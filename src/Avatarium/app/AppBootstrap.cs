@@ -8,17 +8,21 @@ public static class AppBootstrap
     /// <summary>Opens the store in the data directory; throws <see cref="StoreOpenException"/> with the file and the reason.</summary>
     public static void OpenStore(AppOptions options) => KeyValueStore.Open(options.DataDir ?? AppPaths.DefaultDataDir());
 
-    /// <summary>Loads texts, sets the gallery folder, registers scenes and layouts.</summary>
-    public static void Prepare(AppOptions options, string? assetsRoot = null)
+    /// <summary>Loads texts, sets the gallery folder, builds the composition root, connects the rooms and registers
+    /// scenes and layouts.</summary>
+    public static AppRoot Prepare(AppOptions options, string? assetsRoot = null)
     {
         Resources.Root = assetsRoot ?? Path.Combine(AppContext.BaseDirectory, "assets");
         Localization.Load(options.Language);
         if (options.GalleryDir != null) GalleryFolder.Path = options.GalleryDir;
         else GalleryFolder.Reset();
         ServicesSetup.Prepare(options.AdsMode, options.DataDir);
-        RegisterLayouts();
+        var root = new AppRoot(options);
+        Wiring.Connect(root);
+        RegisterLayouts(root);
         SceneManager.Register(Scenes.MainScene, MainSceneLayout.Build);
-        SceneManager.Register(Scenes.SGameScene, GardenScreenLayout.Build);
+        SceneManager.Register(Scenes.GardenScene, GardenScreenLayout.Build);
+        return root;
     }
 
     /// <summary>Starts the app in the main scene.</summary>
@@ -29,14 +33,14 @@ public static class AppBootstrap
         SceneManager.LoadSceneNow(Scenes.MainScene);
     }
 
-    private static void RegisterLayouts()
+    private static void RegisterLayouts(AppRoot root)
     {
         Pool.Register(nameof(TipsPopup), DialogLayouts.BuildTipsPopup);
         Pool.Register(nameof(ConfirmPopup), DialogLayouts.BuildConfirmPopup);
         Pool.Register(nameof(TextToCopyPopup), DialogLayouts.BuildTextToCopyPopup);
-        Pool.Register(PopupPool.MaskItemName, BuildMask);
+        Pool.Register(PopupPool.MaskLayoutName, BuildMask);
         Pool.Register("SaveSucPopup", PictureSavedPopupLayout.Build);
-        LayoutRegistry.Register(ResourcePaths.TipsItem(), TipsItemLayout.Build);
+        LayoutRegistry.Register(ResourcePaths.TipsItemPath(), TipsItemLayout.Build);
         ServicesLayouts.RegisterAll();
         CoinLayouts.RegisterAll();
         SavedAvatarsLayouts.RegisterAll();
@@ -50,7 +54,7 @@ public static class AppBootstrap
     /// <summary>A full-screen, see-through blocker for touches during transitions.</summary>
     private static Node BuildMask()
     {
-        Node mask = UiKit.Fill(PopupPool.MaskItemName, Rgba.Clear);
+        Node mask = UiKit.Fill(PopupPool.MaskLayoutName, Rgba.Clear);
         mask.Anchor = new Vector2(0.5f, 0.5f);
         mask.SizeDelta = new Vector2(Screen.DesignWidth * 2, Screen.DesignHeight * 2);
         return mask;

@@ -6,75 +6,75 @@ namespace Avatarium.Home;
 /// </summary>
 public sealed class CoinPackEntry : Behaviour
 {
-    public Text? coinText;
-    public Text? priceText;
-    public AnimatedButton? priceBtn;
-    public ShopProduct productName;
-    public bool isUpdated;
+    public Text? CoinText { get; set; }
+    public Text? PriceText { get; set; }
+    public AnimatedButton? PriceButton { get; set; }
+    public ShopProduct Product { get; set; }
+    public bool IsFilled { get; set; }
 
     /// <summary>The waiting state of a new entry: no coins, "Loading..", the button off.</summary>
     public void Init(ShopProduct product, Text coin, Text price, AnimatedButton button)
     {
-        productName = product;
-        coinText = coin;
-        priceText = price;
-        priceBtn = button;
-        isUpdated = false;
-        coinText.Value = "0";
-        priceText.Value = "Loading..";
-        priceBtn.interactable = false;
+        Product = product;
+        CoinText = coin;
+        PriceText = price;
+        PriceButton = button;
+        IsFilled = false;
+        CoinText.Value = "0";
+        PriceText.Value = "Loading..";
+        PriceButton.Interactable = false;
     }
 
     protected override void Update()
     {
-        if (isUpdated || priceText == null) return;
-        Purchases.InitStatus state = Purchases.instance?.initState ?? Purchases.InitStatus.None;
+        if (IsFilled || PriceText == null) return;
+        Purchases.InitStatus state = Purchases.instance?.InitState ?? Purchases.InitStatus.None;
         switch (state)
         {
             case Purchases.InitStatus.Failed:
-                if (coinText != null) coinText.Value = "0";
-                if (priceText != null) priceText.Value = "Load Fail";
-                isUpdated = true;
+                if (CoinText != null) CoinText.Value = "0";
+                if (PriceText != null) PriceText.Value = "Load Fail";
+                IsFilled = true;
                 break;
             case Purchases.InitStatus.Succeeded:
-                if (coinText != null) coinText.Value = CoinValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                if (priceText != null) priceText.Value = Purchases.instance!.GetPrice(productName);
-                isUpdated = true;
-                if (priceBtn != null) priceBtn.interactable = true;
+                if (CoinText != null) CoinText.Value = CoinValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                if (PriceText != null) PriceText.Value = Purchases.instance!.GetPrice(Product);
+                IsFilled = true;
+                if (PriceButton != null) PriceButton.Interactable = true;
                 break;
         }
     }
 
-    private int CoinValue => Purchases.instance?.GetValue(productName) ?? 0;
+    private int CoinValue => Purchases.instance?.GetValue(Product) ?? 0;
 
     public void PriceClick()
     {
-        if (Purchases.instance is not { initState: Purchases.InitStatus.Succeeded } iap || !isUpdated) return;
-        AnalyticsEvents.Event(AnalyticsPages.IAP_page, "btns_ck", "pay_ck");
-        AnalyticsEvents.Event(AnalyticsPages.IAP_shop_page, "btns_ck", string.Format("{0}_{1}_pay_ck", productName, CoinValue));
-        AppLogger.Log("ShopPopup_Item: start buy " + productName);
-        PopupPool.OpenPopup<LoadingPopup>(true).Init("Loading..");
-        iap.Buy(productName, OnBuyComplete);
+        if (Purchases.instance is not { InitState: Purchases.InitStatus.Succeeded } iap || !IsFilled) return;
+        AnalyticsEvents.Event(AnalyticsPages.PurchasePage, "btns_ck", "pay_ck");
+        AnalyticsEvents.Event(AnalyticsPages.ShopPage, "btns_ck", string.Format("{0}_{1}_pay_ck", Product, CoinValue));
+        AppLogger.Debug("ShopPopup_Item: start buy " + Product);
+        PopupPool.OpenPopup<LoadingPopup>(true).Show("Loading..");
+        iap.Buy(Product, OnBuyComplete);
     }
 
     private void OnBuyComplete(PurchaseStatus status, string message, ProductRecord? record)
     {
         PopupPool.ClosePopup<LoadingPopup>(false);
         // A failure may come without a product record: it is reported with this entry's own name and value.
-        string name = record?.name ?? productName.ToString();
-        int value = record?.value ?? CoinValue;
+        string name = record?.Name ?? Product.ToString();
+        int value = record?.Value ?? CoinValue;
         if (status != PurchaseStatus.Success)
         {
-            AnalyticsEvents.Event(AnalyticsPages.IAP_page, "btns_ck", "pay_fail");
-            AnalyticsEvents.Event(AnalyticsPages.IAP_shop_page, "btns_ck", string.Format("{0}_{1}_pay_fail", name, value));
-            AppLogger.Log(string.Format("ShopPopup_Item: buy err: status: {0}, msg: {1}", status, message));
+            AnalyticsEvents.Event(AnalyticsPages.PurchasePage, "btns_ck", "pay_fail");
+            AnalyticsEvents.Event(AnalyticsPages.ShopPage, "btns_ck", string.Format("{0}_{1}_pay_fail", name, value));
+            AppLogger.Debug(string.Format("ShopPopup_Item: buy err: status: {0}, msg: {1}", status, message));
             TellFailure(message);
             return;
         }
-        AnalyticsEvents.Event(AnalyticsPages.IAP_page, "btns_ck", "pay_suc");
-        AnalyticsEvents.Event(AnalyticsPages.IAP_shop_page, "btns_ck", string.Format("{0}_{1}_pay_suc", name, value));
-        AppLogger.Log(string.Format("ShopPopup_Item: buy suc: status: {0}, msg: {1}", status, message));
-        AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);
+        AnalyticsEvents.Event(AnalyticsPages.PurchasePage, "btns_ck", "pay_suc");
+        AnalyticsEvents.Event(AnalyticsPages.ShopPage, "btns_ck", string.Format("{0}_{1}_pay_suc", name, value));
+        AppLogger.Debug(string.Format("ShopPopup_Item: buy suc: status: {0}, msg: {1}", status, message));
+        AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         // The controller has stored the coins already (before confirming to the store); this shows the reward.
         PopupPool.OpenPopup<RewardPopup>(true).Init(value, null);
     }

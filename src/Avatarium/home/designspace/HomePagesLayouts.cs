@@ -11,8 +11,8 @@ public static class HomePagesLayouts
         Pool.Register("PaintingShowDetailPopup", PostDetailPopupLayout.Build);
         AnalyticsServices.Register();
         SharingHooks.Wire();
-        HomeServices.StartDesignPlay = StartDesignPlay;
-        TryAvatarPage.OpenEditor = avatar => EditorLayouts.OpenEditor(AvatarEditMode.ADD, avatar, EditorPopup.TryAvatarModule);
+        HomeServices.SwitchDesignSpaceView = StartDesignPlay;
+        TryAvatarPage.OpenEditor = avatar => EditorLayouts.OpenEditor(AvatarEditMode.Add, avatar, EditorPopup.TryAvatarModule);
     }
 
     /// <summary>The tab pages, in bar order after the home and saved-avatars pages.</summary>
@@ -27,8 +27,8 @@ public static class HomePagesLayouts
     private static void StartDesignPlay(int homeRow)
     {
         TabBar? bar = TabBar.instance;
-        int index = bar?.myList.FindIndex(t => t.popup.Name == DesignSpaceLayout.PageName) ?? -1;
-        if (bar != null && index >= 0) bar.TabClick(index, false);
-        DesignSpace.instance?.StartPlay(homeRow);
+        int index = bar?.Tabs.FindIndex(t => t.Page.Name == DesignSpaceLayout.PageName) ?? -1;
+        if (bar != null && index >= 0) bar.SelectTab(index, false);
+        DesignSpace.instance?.SwitchForRow(homeRow);
     }
 }

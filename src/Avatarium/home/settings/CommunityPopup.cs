@@ -5,16 +5,16 @@ namespace Avatarium.Home;
 public sealed class CommunityPopup : Popup
 {
     public const string Page = "group_page";
-    public const string EmailCopyTips = "group_popup_email_copy_tips";
+    public const string EmailCopiedTerm = "group_popup_email_copy_tips";
     public const string EmailNoClipboardTerm = "email_no_clipboard";
 
-    public void FacebookClick()
+    public void GroupClick()
     {
         AnalyticsEvents.Event(Page, "btns_ck", "facebook_ck");
         LinkOpening.Open(AppLinks.GroupUrl);
     }
 
-    public void YoutubeClick()
+    public void VideoClick()
     {
         AnalyticsEvents.Event(Page, "btns_ck", "youtube_ck");
         LinkOpening.Open(AppLinks.VideoChannelUrl);
@@ -23,7 +23,7 @@ public sealed class CommunityPopup : Popup
     public void EmailClick()
     {
         AnalyticsEvents.Event(Page, "btns_ck", "email_ck");
-        if (UiHelpers.CopyToClipboard(AppLinks.FeedbackEmail)) TipsUtil.ShowTips(EmailCopyTips, 1.3f);
+        if (UiHelpers.CopyToClipboard(AppLinks.FeedbackEmail)) TipsUtil.ShowTips(EmailCopiedTerm, 1.3f);
         else TextToCopyPopup.Open(EmailNoClipboardTerm, null, AppLinks.FeedbackEmail);
     }
 

@@ -10,7 +10,7 @@ public static class HomeExtrasLayouts
         Pool.Register("SettingPopup", SettingsPopupLayout.Build);
         Pool.Register("GroupPopup", CommunityPopupLayout.Build);
         Pool.Register("FiveRatePopup", RatingPopupLayout.Build);
-        HomeServices.OpenSign = () => SignInPopup.Open();
+        HomeServices.OpenSignIn = () => SignInPopup.Open();
         HomeServices.OpenSettings = () => PopupPool.OpenPopup<SettingsPopup>(true);
         EditorHooks.OpenRatingPopup = () => PopupPool.OpenPopup<RatingPopup>(true);
         EditorHooks.RatingAvailable = () => AppLinks.RateUrl.Length > 0;

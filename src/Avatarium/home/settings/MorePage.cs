@@ -7,7 +7,7 @@ public sealed class MorePage : Behaviour
 
     public static MorePage? instance;
 
-    public Node? scrollView;
+    public Node? ScrollView { get; set; }
 
     protected override void Awake() => ScreenInstance.Register(ref instance, this);
 
@@ -16,13 +16,13 @@ public sealed class MorePage : Behaviour
     // The scroll area ends above the tab bar, whose height is known once the page shows.
     protected override void OnEnable()
     {
-        if (scrollView == null) return;
-        scrollView.FindDeep("GroupRow")?.SetActive(AppLinks.HasCommunity);
+        if (ScrollView == null) return;
+        ScrollView.FindDeep("GroupRow")?.SetActive(AppLinks.HasCommunity);
         float tabHeight = TabBar.instance?.GetTabHeight() ?? TabBarLayout.TotalHeight + 8f;
-        UiHelpers.AutoSetScrollHeight(scrollView, 1, false, tabHeight);
+        UiHelpers.FitScrollHeight(ScrollView, 1, false, tabHeight);
     }
 
-    public void SettingBtnClick()
+    public void SettingsClick()
     {
         AnalyticsEvents.Event(Page, "btns_ck", "setting_ck");
         PopupPool.OpenPopup<SettingsPopup>(true);

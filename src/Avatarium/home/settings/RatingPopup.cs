@@ -10,14 +10,14 @@ public sealed class RatingPopup : Popup
     public void RateClick()
     {
         // Rated only when the page really opened; otherwise the prompt comes back at the next qualifying count.
-        if (LinkOpening.Open(AppLinks.RateUrl)) MakerStoredValues.instance.fiveRateLV.SetVal(1);
+        if (LinkOpening.Open(AppLinks.RateUrl)) MakerStoredValues.instance.AppRated.Set(1);
         AnalyticsEvents.Event(Page, "btns_ck", "rate_ck");
-        NoAnimatClose();
+        CloseWithoutAnimation();
     }
 
     public void NextClick()
     {
         AnalyticsEvents.Event(Page, "btns_ck", "next_ck");
-        NoAnimatClose();
+        CloseWithoutAnimation();
     }
 }

@@ -20,10 +20,10 @@ public static class TryAvatarPageLayout
         var list = new Node("Scroll") { Anchor = Top, Pivot = Top, AnchoredPosition = new Vector2(0, -ListTop), SizeDelta = new Vector2(750, 900) };
         page.Add(list);
         HomeWideLayout.ListToTabBar(list, 750f);
-        popup.mLoopListView = list.AddComponent<TemplateListView>();
-        popup.mLoopListView.PaddingTop = 10;
-        popup.mLoopListView.PaddingBottom = 20;
-        popup.rowTemplate = BuildRow;
+        popup.ListView = list.AddComponent<TemplateListView>();
+        popup.ListView.PaddingTop = 10;
+        popup.ListView.PaddingBottom = 20;
+        popup.BuildRow = BuildRow;
 
         Node header = page.Add(UiKit.Picture("Header", TryArt.Header, Vector2.Zero, raycast: false));
         header.Anchor = Top;
@@ -33,14 +33,14 @@ public static class TryAvatarPageLayout
         return page;
     }
 
-    public static Node BuildRow() => BuildRow(TryAvatarPage.mItemCountPerRow);
+    public static Node BuildRow() => BuildRow(TryAvatarPage.TallColumns);
 
     /// <summary>A row of <paramref name="columns"/> cells centred across the list.</summary>
     public static Node BuildRow(int columns)
     {
         var row = new Node(TryAvatarPage.RowTemplateFor(columns)) { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = Top, SizeDelta = new Vector2(0, TryAvatarPage.RowHeight) };
         var more = row.AddComponent<TryAvatarList.OfferRow>();
-        for (int c = 0; c < columns; c++) more.mItemList.Add(BuildCell(row, c, columns));
+        for (int c = 0; c < columns; c++) more.Cells.Add(BuildCell(row, c, columns));
         return row;
     }
 
@@ -49,8 +49,8 @@ public static class TryAvatarPageLayout
         Node cell = row.Add(UiKit.Picture("cell_" + column, TryArt.CellFrame, new Vector2((column - (columns - 1) / 2f) * CellStep, 0)));
         var one = cell.AddComponent<TryAvatarList.OfferCell>();
         Node area = cell.Add(UiKit.Box("previewArea", new Vector2(0, 4), new Vector2(PreviewSide, PreviewSide)));
-        one.previewArea = area;
-        one.previewUI = area.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH))).AddComponent<LayeredAvatarView>();
+        one.PreviewArea = area;
+        one.Preview = area.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth))).AddComponent<LayeredAvatarView>();
         Node badge = cell.Add(UiKit.Picture("TryBadge", TryArt.TryBadge, new Vector2(100, -128), raycast: false));
         UiKit.Label(badge, "Text", "try_badge", new Vector2(0, 3), new Vector2(100, 36), 24, UiPalette.TextOnDark, bold: true);
         cell.AddComponent<AnimatedButton>();

@@ -7,7 +7,7 @@ public static class SharingHooks
     {
         DesktopShare.CopyToClipboard = UiHelpers.CopyToClipboard;
         DesktopShare.ShowFolder = ExternalOpener.OpenFolder;
-        SavedAvatarsServices.ShareAvatar = record => Sharing.ShareTexture(AvatarImageMaker.instance.GetPreviewTex(null, record, false));
-        RolledAvatarPopup.ShareTexture = Sharing.ShareTexture;
+        SavedAvatarsServices.ShareAvatar = record => Sharing.SharePicture(AvatarImageMaker.Instance.Render(null, record, false));
+        RolledAvatarPopup.SharePicture = Sharing.SharePicture;
     }
 }
