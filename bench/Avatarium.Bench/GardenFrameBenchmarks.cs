@@ -30,13 +30,13 @@ public class GardenFrameBenchmarks
         AppBootstrap.Prepare(options);
         AppBootstrap.Launch();
         _host.Advance(2f);
-        Scenes.LoadScene(Scenes.SGameScene);
+        Scenes.LoadScene(Scenes.GardenScene);
         _host.Advance(2f);
         GardenDirector director = GardenDirector.instance ?? throw new InvalidOperationException("the garden did not open");
         director.SpawnMonster();
         director.SpawnMonster();
-        director.DropItem_More(GardenDirector.CurrencyItem, 25);
-        director.DropItem_More(GardenDirector.FoodItem, 25);
+        director.DropPieces(GardenDirector.CoinPieceName, 25);
+        director.DropPieces(GardenDirector.MeatPieceName, 25);
         _frame = new OffscreenFrame();
         // Every picture of the garden uploaded and the pieces landed before measuring.
         for (int i = 0; i < 120; i++)
@@ -44,9 +44,9 @@ public class GardenFrameBenchmarks
             _host.Frames(1);
             _frame.Draw();
         }
-        int dragons = GardenStoredValues.instance.avatarListLV.GetLocalVal().Count;
-        int pieces = director.box!.Children.Count(c => c.Name.StartsWith(GardenDirector.FoodItem) || c.Name.StartsWith(GardenDirector.CurrencyItem));
-        Console.WriteLine($"// garden frame: {dragons} dragons, {GardenRunCounters.instance.curMonsterNum} monsters, {pieces} pieces");
+        int dragons = GardenStoredValues.instance.Dragons.Get().Count;
+        int pieces = director.SceneArea!.Children.Count(c => c.Name.StartsWith(GardenDirector.MeatPieceName) || c.Name.StartsWith(GardenDirector.CoinPieceName));
+        Console.WriteLine($"// garden frame: {dragons} dragons, {GardenRunCounters.instance.MonstersAlive} monsters, {pieces} pieces");
         if (dragons != 54 || pieces < 50) throw new InvalidOperationException("the garden is not the one this benchmark measures");
     }
 
