@@ -1,4 +1,5 @@
 using System.Numerics;
+using Avatarium.App;
 using Avatarium.Engine;
 using BenchmarkDotNet.Attributes;
 
@@ -25,6 +26,7 @@ public class FrameBenchmarks
     public void Setup()
     {
         World.Reset();
+        EngineSetup.Apply();
         _host = new HeadlessHost();
         var canvas = new Node("Canvas") { SizeDelta = new Vector2(750, 1334) };
         canvas.SetParent(null);

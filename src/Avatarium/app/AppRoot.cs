@@ -67,7 +67,7 @@ public sealed class AppRoot : ISharedDataLoader
     public EditedPartColors PartColors { get; } = new();
 
     /// <summary>The chest sets already won.</summary>
-    public static WonChestSets WonChests => WonChestSets.InitInstance();
+    public WonChestSets WonChests { get; } = WonChestSets.StartRun();
 
     /// <summary>The free dice rolls left.</summary>
     public static FreeRollStore FreeRolls => FreeRollStore.InitInstance();
@@ -99,15 +99,20 @@ public sealed class AppRoot : ISharedDataLoader
         StartupTimeline.Mark("part list read");
         SavedAvatars.Init();
         StartupTimeline.Mark("saved list read");
-        FreeRollStore.InitInstance();
-        SoundSwitchStore.InitInstance().Init();
-        WonChestSets.InitInstance().Init();
+        SoundSwitches.Init();
+        WonChests.Init();
         UnlockedParts.Init();
         StartupTimeline.Mark("other data");
     }
 
     /// <summary>The editor's needs of the home room.</summary>
     public IEditorServices EditorServices { get => Wired(field); set; }
+
+    /// <summary>The editor as the saved-avatars screens use it.</summary>
+    public IAvatarEditor AvatarEditor { get => Wired(field); set; }
+
+    /// <summary>The saved-avatars screens' needs of the home page, sharing and the idle game.</summary>
+    public ISavedAvatarsServices SavedAvatarsServices { get => Wired(field); set; }
 
     /// <summary>A seam read before <see cref="Wiring.Connect"/> set it is a wiring fault: say which one, at once.</summary>
     private static T Wired<T>(T? seam, [System.Runtime.CompilerServices.CallerMemberName] string name = "") where T : class =>

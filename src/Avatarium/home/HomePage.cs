@@ -25,5 +25,5 @@ public sealed class HomePage : Behaviour
 
     public static void SavedAvatarsClick() => TabBar.Instance?.ShowSavedAvatars();
 
-    public static void GardenClick() => SavedAvatarsServices.OpenGarden();
+    public static void GardenClick() => Scenes.LoadScene(Scenes.GardenScene);
 }

@@ -3,13 +3,10 @@ namespace Avatarium.SavedAvatars;
 /// <summary>The detail screen's Export and Copy code buttons; like the screen, they act on the record the tapped cell made current.</summary>
 public sealed class SavedAvatarDetailExtras : Behaviour
 {
-    public static void ExportClick()
-    {
-        if (EditorBridge.CurrentRecord is AvatarRecord record) PopupPool.OpenPopup<ExportPopup>(true).Init(record);
-    }
+    /// <summary>What the buttons uses from outside the room; set by its layout builder.</summary>
+    public SavedAvatarsSeams Seams { get; init; } = null!;
 
-    public static void CopyCodeClick()
-    {
-        if (EditorBridge.CurrentRecord is AvatarRecord record) AvatarCodeActions.CopyCode(record);
-    }
+    public void ExportClick() => PopupPool.OpenPopup<ExportPopup>(true).Init(Seams.Editor.Selected);
+
+    public void CopyCodeClick() => AvatarCodeActions.CopyCode(Seams.Editor.Selected);
 }

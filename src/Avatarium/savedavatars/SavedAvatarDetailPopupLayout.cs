@@ -5,10 +5,10 @@ namespace Avatarium.SavedAvatars;
 /// <summary>Builds the detail popup: a panel with the large preview and the edit, delete, share and to-game buttons.</summary>
 public static class SavedAvatarDetailPopupLayout
 {
-    public static Node Build()
+    public static Node Build(SavedAvatarsSeams seams)
     {
         Node root = UiKit.PopupRoot("HistoryDetailPopup");
-        SavedAvatarDetailPopup popup = root.AddComponent<SavedAvatarDetailPopup>();
+        SavedAvatarDetailPopup popup = root.AddComponent(new SavedAvatarDetailPopup { Seams = seams });
         Node panel = root.Add(UiKit.Picture("Panel", SavedAvatarsArt.DetailPanel, new Vector2(0, 20)));
         UiKit.Label(panel, "Title", "history_detail_title", new Vector2(0, 380), new Vector2(480, 64), 40, UiPalette.Text, bold: true);
 
@@ -19,12 +19,12 @@ public static class SavedAvatarDetailPopupLayout
 
         // High enough that the captions under the buttons clear the panel's inner trim.
         Node buttons = panel.Add(UiKit.Box("Buttons", new Vector2(0, -300), new Vector2(560, 150)));
-        popup.EditButton = ActionButton(buttons, "EditBtn", SavedAvatarsArt.BtnEdit, "history_detail_edit", SavedAvatarDetailPopup.EditClick);
+        popup.EditButton = ActionButton(buttons, "EditBtn", SavedAvatarsArt.BtnEdit, "history_detail_edit", popup.EditClick);
         ActionButton(buttons, "DelBtn", SavedAvatarsArt.BtnDelete, "history_detail_delete", popup.DeleteClick);
         popup.ShareButton = ActionButton(buttons, "ShareBtn", SavedAvatarsArt.BtnShare, "history_detail_share", popup.ShareClick);
-        ActionButton(buttons, "SGameBtn", SavedAvatarsArt.BtnGarden, "history_detail_sgame", SavedAvatarDetailPopup.GardenClick);
+        ActionButton(buttons, "SGameBtn", SavedAvatarsArt.BtnGarden, "history_detail_sgame", popup.GardenClick);
         buttons.AddComponent<RowSpreader>();
-        SavedAvatarDetailExtrasLayout.Build(panel);
+        SavedAvatarDetailExtrasLayout.Build(panel, seams);
 
         Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(278, 400)));
         close.AddComponent<AnimatedButton>().AddListener(popup.CloseClick);

@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Input;
 
 namespace Avatarium.Engine;
 
-/// <summary>Names a key press the way the app matches it: modifiers first ("Ctrl+Shift+Z"), then the key.</summary>
+/// <summary>_names a key press the way the app matches it: modifiers first ("Ctrl+Shift+Z"), then the key.</summary>
 public static class KeyChords
 {
     /// <summary>The chord for a key with the modifiers held, or null for modifier keys alone and keys the app never uses.</summary>

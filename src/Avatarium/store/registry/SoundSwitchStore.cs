@@ -10,8 +10,6 @@ public sealed class SoundSwitchStore
 
     public static SoundSwitchStore InitInstance() => Instance ??= new SoundSwitchStore();
 
-    public static void ResetForTests() => Instance = null;
-
     /// <summary>Writes 1 under each of the two keys that is absent.</summary>
     [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public void Init()
