@@ -43,7 +43,10 @@ public sealed class AppRoot : ISharedDataLoader
     public GardenStoredValues GardenValues => GardenStoredValues.instance;
 
     /// <summary>The idle game's counters for this run.</summary>
-    public GardenRunCounters GardenCounters => GardenRunCounters.instance;
+    public GardenRunCounters GardenCounters { get; } = new();
+
+    /// <summary>The idle dragon garden's room: its stored values, run counters and the garden screen on show.</summary>
+    public GardenRoom Garden { get => Wired(_garden); set => _garden = value; }
 
     /// <summary>The loaded catalog: part types, parts and their configuration.</summary>
     public CatalogData Catalog => CatalogData.Current;
@@ -103,7 +106,20 @@ public sealed class AppRoot : ISharedDataLoader
     }
 
     private Coins? _coins;
+    /// <summary>The editor's needs of the home room.</summary>
+    public IEditorServices EditorServices { get => Wired(_editorServices); set => _editorServices = value; }
+
+    /// <summary>The editor as the saved-avatars screens use it.</summary>
+    public IAvatarEditor AvatarEditor { get => Wired(_avatarEditor); set => _avatarEditor = value; }
+
+    /// <summary>The saved-avatars screens' needs of the home page, sharing and the idle game.</summary>
+    public ISavedAvatarsServices SavedAvatarsServices { get => Wired(_savedAvatarsServices); set => _savedAvatarsServices = value; }
+
+    private GardenRoom? _garden;
     private IRewardedAds? _rewardedAds;
+    private IAvatarEditor? _avatarEditor;
+    private ISavedAvatarsServices? _savedAvatarsServices;
+    private IEditorServices? _editorServices;
     private IEventTrace? _events;
 
     /// <summary>A seam read before <see cref="Wiring.Connect"/> set it is a wiring fault: say which one, at once.</summary>

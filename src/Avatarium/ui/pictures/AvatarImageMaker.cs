@@ -1,4 +1,4 @@
-namespace Avatarium.SavedAvatars;
+namespace Avatarium.UI;
 
 /// <summary>Turns avatar records into images for the gallery and for sharing, through an off-screen copy of a view.</summary>
 public sealed class AvatarImageMaker

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Avatarium.SavedAvatars;
+namespace Avatarium.UI;
 
 /// <summary>Tells the user an avatar picture was saved to the gallery; after an editor save it closes itself.</summary>
 [NodeName("SaveSucPopup")]

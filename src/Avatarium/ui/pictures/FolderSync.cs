@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Avatarium.SavedAvatars;
+namespace Avatarium.UI;
 
 /// <summary>Flushes a folder's entries to disk, so a file just moved into it is still there after a power cut.</summary>
 public static class FolderSync

@@ -1,4 +1,4 @@
-namespace Avatarium.SavedAvatars;
+namespace Avatarium.UI;
 
 /// <summary>The tip for a picture the gallery folder refused: which folder, and why in plain words; nothing was charged.</summary>
 public static class GalleryFailureTips

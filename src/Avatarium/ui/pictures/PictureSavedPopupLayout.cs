@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Avatarium.SavedAvatars;
+namespace Avatarium.UI;
 
 /// <summary>Builds the save confirmation: a panel with a check picture, the message and a close button.</summary>
 public static class PictureSavedPopupLayout

@@ -1,4 +1,4 @@
-namespace Avatarium.SavedAvatars;
+namespace Avatarium.UI;
 
 /// <summary>
 /// Writes one encoded image into a folder under a bare file name without ever replacing a file: a taken name gets

@@ -1,4 +1,4 @@
-namespace Avatarium.SavedAvatars;
+namespace Avatarium.UI;
 
 /// <summary>Where gallery images are written: set by the launcher ("--gallery-dir"), else the user's pictures folder.</summary>
 public static class GalleryFolder

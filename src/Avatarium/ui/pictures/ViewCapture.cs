@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Microsoft.Xna.Framework.Graphics;
 
-namespace Avatarium.SavedAvatars;
+namespace Avatarium.UI;
 
 /// <summary>Renders avatar views off screen and writes images into the gallery folder as PNG files named after the time.</summary>
 public static class ViewCapture
