@@ -46,6 +46,7 @@ public static class AppBootstrap
         SavedAvatarsLayouts.RegisterAll();
         HomeLayouts.RegisterAll();
         EditorLayouts.RegisterAll();
+        ChestLayouts.RegisterAll();
         HomeExtrasLayouts.RegisterAll();
         GardenPopupLayouts.RegisterAll();
         HomePagesLayouts.RegisterAll();

@@ -12,5 +12,7 @@ public static class Wiring
     {
         ArgumentNullException.ThrowIfNull(root);
         SharedServicesWiring.Connect(root);
+        ServicesWiring.Connect(root);
+        HomeWiring.Connect(root);
     }
 }

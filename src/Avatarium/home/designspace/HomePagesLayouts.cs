@@ -1,18 +1,13 @@
 namespace Avatarium.Home;
 
-/// <summary>
-/// Registers the design space, painting show and try-avatar pages' popups and connects them to the screens that
-/// open them; the analytics and share services they report to start from here too, so the launcher needs one call.
-/// </summary>
+/// <summary>Registers the design space, painting show and try-avatar pages' popups and connects the home page's room
+/// buttons to the design space.</summary>
 public static class HomePagesLayouts
 {
     public static void RegisterAll()
     {
         Pool.Register("PaintingShowDetailPopup", PostDetailPopupLayout.Build);
-        AnalyticsServices.Register();
-        SharingHooks.Wire();
         HomeServices.StartDesignPlay = StartDesignPlay;
-        TryAvatarPage.OpenEditor = avatar => EditorLayouts.OpenEditor(AvatarEditMode.ADD, avatar, EditorPopup.TryAvatarModule);
     }
 
     /// <summary>The tab pages, in bar order after the home and saved-avatars pages.</summary>
