@@ -42,14 +42,14 @@ public static class AppBootstrap
         Pool.Register("SaveSucPopup", PictureSavedPopupLayout.Build);
         LayoutRegistry.Register(ResourcePaths.TipsItem(), TipsItemLayout.Build);
         ServicesLayouts.RegisterAll();
-        CoinLayouts.RegisterAll();
+        CoinLayouts.RegisterAll(root.Home);
         SavedAvatarsLayouts.RegisterAll();
         HomeLayouts.RegisterAll();
         EditorLayouts.RegisterAll();
         ChestLayouts.RegisterAll();
-        HomeExtrasLayouts.RegisterAll();
+        HomeExtrasLayouts.RegisterAll(root.Home);
         GardenPopupLayouts.RegisterAll();
-        HomePagesLayouts.RegisterAll();
+        HomePagesLayouts.RegisterAll(root.Home);
     }
 
     /// <summary>A full-screen, see-through blocker for touches during transitions.</summary>

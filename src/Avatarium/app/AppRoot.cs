@@ -22,7 +22,11 @@ public sealed class AppRoot
     /// <summary>The analytics event log.</summary>
     public IEventTrace Events { get => Wired(_events); set => _events = value; }
 
+    /// <summary>What the home screens need from the other rooms.</summary>
+    public HomeDependencies Home { get => Wired(_home); set => _home = value; }
+
     private IRewardedAds? _rewardedAds;
+    private HomeDependencies? _home;
     private IEventTrace? _events;
 
     /// <summary>A seam read before <see cref="Wiring.Connect"/> set it is a wiring fault: say which one, at once.</summary>

@@ -8,8 +8,8 @@ namespace Avatarium.Core;
 /// </summary>
 public static class MainSceneLayout
 {
-    /// <summary>Builds the home screen inside the canvas: the tabbed home pages.</summary>
-    public static Func<Node> BuildHome { get; set; } = HomeSceneLayout.Build;
+    /// <summary>Builds the home screen inside the canvas: the tabbed home pages; the app's wiring sets it.</summary>
+    public static Func<Node> BuildHome { get; set; } = () => throw new InvalidOperationException("MainSceneLayout.BuildHome is not wired; Wiring.Connect sets it.");
 
     public static void Build()
     {

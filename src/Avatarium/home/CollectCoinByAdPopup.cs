@@ -6,6 +6,9 @@ public sealed class CollectCoinByAdPopup : Popup
     public Text? text1;
     public Text? text2;
 
+    /// <summary>The rewarded ad, set by the layout builder.</summary>
+    public IRewardedAds RewardedAds { get; set; } = null!;
+
     public override void OnSpawned()
     {
         base.OnSpawned();
@@ -14,7 +17,7 @@ public sealed class CollectCoinByAdPopup : Popup
         text2?.SetTerm("collect_coin_popup_text2", args);
     }
 
-    public void SubmitClick() => RewardedAdCall.Show(SucCb, this);
+    public void SubmitClick() => RewardedAds.Show(SucCb, this);
 
     private void SucCb()
     {

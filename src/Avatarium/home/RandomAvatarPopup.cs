@@ -7,8 +7,6 @@ namespace Avatarium.Home;
 [NodeName("RandomPopup")]
 public sealed class RandomAvatarPopup : Popup
 {
-    public static RandomAvatarPopup? instance;
-
     public LayeredAvatarView? previewUI;
     public RollStars? starUI;
     public RollButton? randomBtnUI;
@@ -16,18 +14,12 @@ public sealed class RandomAvatarPopup : Popup
     public Node? defPreviewPic;
     public Node? saveBtn;
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
-
-    protected override void OnDestroy()
-    {
-        ScreenInstance.Release(ref instance, this);
-        base.OnDestroy();
-    }
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
 
     public override void OnSpawned()
     {
         base.OnSpawned();
-        ScreenInstance.Register(ref instance, this);
         // Every opening starts before the first roll: the placeholder, no stars, no save button.
         previewUI?.Init(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH);
         previewUI?.Node.SetActive(false);
@@ -48,7 +40,7 @@ public sealed class RandomAvatarPopup : Popup
     public void SaveClick()
     {
         if (randomBtnUI?.randomAvatar is not { } avatar) return;
-        AnalyticsEvents.Event(AnalyticsPages.Random_page, "btns_ck", "save_ck");
+        Dependencies.Events.Trace(AnalyticsPages.Random_page, "btns_ck", "save_ck");
         PopupPool.OpenPopup<RolledAvatarPopup>(true).Init(avatar);
     }
 

@@ -18,6 +18,11 @@ public sealed class RollButton : Behaviour
     public Node? explosion;
     public AvatarRecord? randomAvatar;
 
+    /// <summary>The random screen this button rolls for (its preview, stars and services), set by the layout builder.</summary>
+    public RandomAvatarPopup Screen { get; set; } = null!;
+
+    private IEventTrace Events => Screen.Dependencies.Events;
+
     private static FreeRollStore Store => FreeRollStore.InitInstance();
 
     public void Init()
@@ -37,8 +42,8 @@ public sealed class RollButton : Behaviour
         adTips?.SetActive(!free);
         if (freeNumText != null) freeNumText.Value = curNum.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (!isUpdateStar) return;
-        RandomAvatarPopup.instance?.starUI?.ShowStar();
-        RandomAvatarPopup.instance?.ShowBtnAndContent();
+        Screen.starUI?.ShowStar();
+        Screen.ShowBtnAndContent();
     }
 
     public bool IsRolling => explosion is { IsDestroyed: false, ActiveInHierarchy: true };
@@ -48,39 +53,36 @@ public sealed class RollButton : Behaviour
         if (IsRolling) return;
         if (curNum > 0)
         {
-            AnalyticsEvents.Event(AnalyticsPages.Random_page, "btns_ck", "random_ck");
+            Events.Trace(AnalyticsPages.Random_page, "btns_ck", "random_ck");
             Roll();
             return;
         }
-        AnalyticsEvents.Event(AnalyticsPages.Random_page, "btns_ck", "random_ad_ck");
-        RewardedAdCall.Show(() => SucCb("", 0), this);
+        Events.Trace(AnalyticsPages.Random_page, "btns_ck", "random_ad_ck");
+        Screen.Dependencies.RewardedAds.Show(() => SucCb("", 0), this);
     }
 
     /// <summary>The video was watched: one roll, which refills the free allowance.</summary>
     public void SucCb(string type, double amount)
     {
-        AnalyticsEvents.Event(AnalyticsPages.Random_page, "btns_ck", "random_ad_ck_completed");
+        Events.Trace(AnalyticsPages.Random_page, "btns_ck", "random_ad_ck_completed");
         Roll();
     }
 
     private void Roll()
     {
         AudioManager.instance?.PlaySingleSound(AudioManager.instance.starFlash);
-        RandomAvatarPopup? screen = RandomAvatarPopup.instance;
+        RandomAvatarPopup screen = Screen;
         explosion = RandomRollEffect.GetObj(explosion, EffectPath);
-        if (screen != null)
-        {
-            explosion.SetParent(screen.Node);
-            if (screen.previewUI != null) explosion.LocalPosition = screen.Node.WorldToLocal(screen.previewUI.Node.Parent!.WorldPosition);
-        }
+        explosion.SetParent(screen.Node);
+        if (screen.previewUI != null) explosion.LocalPosition = screen.Node.WorldToLocal(screen.previewUI.Node.Parent!.WorldPosition);
         Scheduler.After(this, RollDelay, FinishRoll);
     }
 
     private void FinishRoll()
     {
         randomAvatar = CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false);
-        RandomAvatarPopup.instance?.previewUI?.InitCustomPreview(randomAvatar, true, false, false);
-        RandomAvatarPopup.instance?.previewUI?.SetRound(1);
+        Screen.previewUI?.InitCustomPreview(randomAvatar, true, false, false);
+        Screen.previewUI?.SetRound(1);
         curNum = curNum > 0 ? curNum - 1 : MAX_FREE_NUM;
         Store.Save(curNum);
         UpdateText(true);

@@ -10,8 +10,8 @@ public sealed class RolledAvatarPopup : Popup
     public Node? downBtn;
     private AvatarRecord? _oneObj;
 
-    /// <summary>Shares a rendered avatar; null until sharing lands, and the share button stays hidden meanwhile.</summary>
-    public static Action<RgbaImage>? ShareTexture { get; set; }
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
 
     public void Init(AvatarRecord oneObj)
     {
@@ -22,9 +22,6 @@ public sealed class RolledAvatarPopup : Popup
             previewUI.InitCustomPreview(oneObj, true, false, false);
         }
         if (coinFeeText != null) coinFeeText.Value = MakerTuning.randomDownNeedCoin.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        // Without sharing the download button stands alone in the middle.
-        shareBtn?.SetActive(ShareTexture != null);
-        if (downBtn != null) downBtn.AnchoredPosition = new System.Numerics.Vector2(ShareTexture != null ? -135 : 0, downBtn.AnchoredPosition.Y);
     }
 
     public void DownClick()
@@ -32,10 +29,10 @@ public sealed class RolledAvatarPopup : Popup
         if (_oneObj == null) return;
         if (!Coins.instance.Coin_CheckIsEnoughSubtract(MakerTuning.randomDownNeedCoin))
         {
-            AnalyticsEvents.Event(AnalyticsPages.Random_page, "btns_ck", "detail_down_ck_nomoney");
+            Dependencies.Events.Trace(AnalyticsPages.Random_page, "btns_ck", "detail_down_ck_nomoney");
             return;
         }
-        AnalyticsEvents.Event(AnalyticsPages.Random_page, "btns_ck", "detail_down_ck");
+        Dependencies.Events.Trace(AnalyticsPages.Random_page, "btns_ck", "detail_down_ck");
         AudioManager.instance?.PlaySingleSound(AudioManager.instance.saveToLocal);
         RgbaImage image = AvatarImageMaker.instance.GetPreviewTex(previewUI, _oneObj, true);
         // Coins are taken only for a picture that is really in the gallery.
@@ -50,9 +47,9 @@ public sealed class RolledAvatarPopup : Popup
 
     public void ShareClick()
     {
-        if (_oneObj == null || ShareTexture == null) return;
-        AnalyticsEvents.Event(AnalyticsPages.Random_page, "btns_ck", "detail_share_ck");
-        ShareTexture(AvatarImageMaker.instance.GetPreviewTex(previewUI, _oneObj, false));
+        if (_oneObj == null) return;
+        Dependencies.Events.Trace(AnalyticsPages.Random_page, "btns_ck", "detail_share_ck");
+        Dependencies.Links.SharePicture(AvatarImageMaker.instance.GetPreviewTex(previewUI, _oneObj, false));
     }
 
     public void CloseClick() => Close();

@@ -6,10 +6,13 @@ public sealed class ShopPopup : Popup
     public Text? adCoinText;
     public Node? itemsBox;
 
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
+
     public override void OnSpawned()
     {
         base.OnSpawned();
-        AnalyticsEvents.Event(AnalyticsPages.IAP_shop_page, "btns_ck", "open_num");
+        Dependencies.Events.Trace(AnalyticsPages.IAP_shop_page, "btns_ck", "open_num");
         adCoinText?.SetTerm("shop_popup_ad_coin", new Dictionary<string, object> { ["0"] = MakerTuning.adGetCoinByClickCoin });
         RebuildItems();
     }
@@ -20,19 +23,19 @@ public sealed class ShopPopup : Popup
         if (itemsBox == null) return;
         itemsBox.DestroyChildren();
         int index = 0;
-        foreach (ShopProduct product in Enum.GetValues<ShopProduct>())
-            itemsBox.Add(ShopPopupLayout.BuildItem(product, index++));
+        foreach (string pack in Dependencies.Shop.Packs)
+            itemsBox.Add(ShopPopupLayout.BuildItem(pack, index++, Dependencies));
     }
 
     public void AdClick()
     {
-        AnalyticsEvents.Event(AnalyticsPages.IAP_shop_page, "btns_ck", "ad_ck");
-        RewardedAdCall.Show(AdSucCb, this);
+        Dependencies.Events.Trace(AnalyticsPages.IAP_shop_page, "btns_ck", "ad_ck");
+        Dependencies.RewardedAds.Show(AdSucCb, this);
     }
 
     private void AdSucCb()
     {
-        AnalyticsEvents.Event(AnalyticsPages.IAP_shop_page, "btns_ck", "ad_completed");
+        Dependencies.Events.Trace(AnalyticsPages.IAP_shop_page, "btns_ck", "ad_completed");
         int credited = Coins.instance.Coin_SetCumulativeValAndUpdateView(MakerTuning.adGetCoinByClickCoin);
         if (credited <= 0) return; // refused or not stored: the tip says why, and no "+N" claims otherwise
         AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);

@@ -24,10 +24,13 @@ public sealed class AppHarness : IDisposable
         Store = new TempStore();
         Host = new HeadlessHost();
         GalleryDir = Path.Combine(Store.DataDir, "gallery");
-        AppBootstrap.Prepare(new AppOptions { DataDir = Store.DataDir, GalleryDir = GalleryDir });
+        Root = AppBootstrap.Prepare(new AppOptions { DataDir = Store.DataDir, GalleryDir = GalleryDir });
         if (!showSignIn) MarkTodayCollected();
         if (launch) AppBootstrap.Launch();
     }
+
+    /// <summary>This run's composition root: a test may put a stand-in for one of its services in place.</summary>
+    public AppRoot Root { get; }
 
     public TempStore Store { get; }
     public HeadlessHost Host { get; }

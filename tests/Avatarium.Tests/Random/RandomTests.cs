@@ -55,7 +55,7 @@ public class RandomTests
             kit.Tap(Screen + "RandomBtn");
             kit.Tap(Screen + "RandomBtn"); // still rolling
             kit.Advance(1.2f);
-            RollButton btn = RandomAvatarPopup.instance!.randomBtnUI!;
+            RollButton btn = World.Find(Screen + "RandomBtn")!.GetComponent<RollButton>()!;
             Assert.Equal(4, btn.curNum);
             Assert.NotNull(btn.randomAvatar);
             Assert.True(World.Find(Screen + "SaveBtn")!.ActiveSelf);
@@ -63,7 +63,7 @@ public class RandomTests
 
             for (int i = 0; i < 4; i++) Roll(kit);
             Assert.Equal(0, btn.curNum);
-            Assert.Equal("0", RandomAvatarPopup.instance.randomBtnUI!.freeNumText!.Value);
+            Assert.Equal("0", btn.freeNumText!.Value);
             Assert.True(btn.adBox!.ActiveSelf);
             Assert.Equal("0", KeyValueStore.GetStr(FreeRollStore.LOCAL_NAME));
 

@@ -16,7 +16,7 @@ namespace Avatarium.Tests.Settings;
 public sealed class SettingsTests : IDisposable
 {
     private const string Setting = "Canvas/SettingPopup(Clone)001/Panel/Rows/";
-    private readonly List<string> _opened = new();
+    private readonly RecordingBrowser _browser;
     private readonly List<string> _events = new();
     private readonly AppHarness _app;
 
@@ -25,7 +25,7 @@ public sealed class SettingsTests : IDisposable
         EditorHooks.Reset();
         _app = new AppHarness();
         SampleLinks.Use();
-        HomeExtrasServices.OpenUrl = url => { _opened.Add(url); return true; };
+        _browser = RecordingBrowser.Install(_app);
         AnalyticsEvents.Traced += (page, key, value) => _events.Add(page + "/" + value);
         _app.SkipLoadingCover();
         PopupPool.ClosePopup<SignInPopup>(false);
@@ -34,9 +34,10 @@ public sealed class SettingsTests : IDisposable
 
     public void Dispose()
     {
-        HomeExtrasServices.Reset();
         _app.Dispose();
     }
+
+    private LinkAddresses Links => _app.Root.Home.Links.Addresses;
 
     private void Tap(string path)
     {
@@ -86,7 +87,7 @@ public sealed class SettingsTests : IDisposable
         Assert.StartsWith("v", World.Find("Canvas/SettingPopup(Clone)001/Panel/verText")!.GetComponent<Text>()!.Value);
         Tap(Setting + "PrivacyRow");
         Tap(Setting + "RateRow");
-        Assert.Equal(new[] { AppLinks.PrivacyPolicyUrl, AppLinks.RateUrl }, _opened);
+        Assert.Equal(new[] { Links.PrivacyPolicy, Links.Rate }, _browser.Opened);
     }
 
     [Fact]
@@ -109,7 +110,7 @@ public sealed class SettingsTests : IDisposable
         Tap("Canvas/GroupPopup(Clone)001/Panel/Rows/GroupRow");
         Tap("Canvas/GroupPopup(Clone)001/Panel/Rows/VideoRow");
         Tap("Canvas/GroupPopup(Clone)001/Panel/Rows/EmailRow");
-        Assert.Equal(new[] { AppLinks.GroupUrl, AppLinks.VideoChannelUrl }, _opened);
+        Assert.Equal(new[] { Links.Community, Links.VideoChannel }, _browser.Opened);
         Assert.Contains("group_page/email_ck", _events);
         Assert.Equal(CommunityPopup.EmailCopyTips, _app.Canvas.Find("TipsItem")!.Find("Text")!.GetComponent<Text>()!.Term);
     }
@@ -138,7 +139,7 @@ public sealed class SettingsTests : IDisposable
         }
         Assert.Equal(expected, shownAt);
         Assert.Equal(rate ? 1 : 0, MakerStoredValues.instance.fiveRateLV.GetLocalVal());
-        Assert.Equal(rate ? new[] { AppLinks.RateUrl } : Array.Empty<string>(), _opened);
+        Assert.Equal(rate ? new[] { Links.Rate } : Array.Empty<string>(), _browser.Opened);
         Assert.Contains(rate ? "fiverate_page/rate_ck" : "fiverate_page/next_ck", _events);
     }
 

@@ -1,14 +1,85 @@
 namespace Avatarium.App;
 
-/// <summary>The home room's connections: the editor it opens from the try page, sharing for the rolled avatar, and
-/// the rating prompt it lends the editor.</summary>
+/// <summary>The home room's connections: its shop, links and sharing over the services room, the editor it opens from
+/// the try page, and the rating prompt it lends the editor.</summary>
 internal static class HomeWiring
 {
     public static void Connect(AppRoot root)
     {
-        TryAvatarPage.OpenEditor = avatar => EditorLayouts.OpenEditor(AvatarEditMode.ADD, avatar, EditorPopup.TryAvatarModule);
-        RolledAvatarPopup.ShareTexture = Sharing.ShareTexture;
+        root.Home = new HomeDependencies(root.Events, root.RewardedAds, new ShopAdapter(), new LinksAndSharingAdapter(), new OtherScreensAdapter());
+        MainSceneLayout.BuildHome = () => HomeSceneLayout.Build(root.Home, SavedAvatarsPageLayout.Build);
         EditorHooks.OpenRatingPopup = () => PopupPool.OpenPopup<RatingPopup>(true);
-        EditorHooks.RatingAvailable = () => AppLinks.RateUrl.Length > 0;
+        EditorHooks.RatingAvailable = () => root.Home.Links.Addresses.Rate.Length > 0;
+    }
+
+    /// <summary>The editor and the saved avatars' picker, opened as their rooms open them.</summary>
+    private sealed class OtherScreensAdapter : IOtherScreens
+    {
+        public void OpenEditorOnNewAvatar(AvatarRecord avatar) => EditorLayouts.OpenEditor(AvatarEditMode.ADD, avatar, EditorPopup.TryAvatarModule);
+
+        public void OpenAvatarPicker() => PopupPool.OpenPopup<AvatarPickerPopup>(true);
+    }
+
+    /// <summary>The shop over the purchase controller, which exists from the main scene's start on; before it, the
+    /// store counts as still loading.</summary>
+    private sealed class ShopAdapter : IShop
+    {
+        private static readonly string[] AllPacks = Enum.GetNames<ShopProduct>();
+
+        public ShopState State => (Purchases.instance?.initState ?? Purchases.InitStatus.None) switch
+        {
+            Purchases.InitStatus.Succeeded => ShopState.Ready,
+            Purchases.InitStatus.Failed => ShopState.Failed,
+            _ => ShopState.Loading,
+        };
+
+        public IReadOnlyList<string> Packs => AllPacks;
+
+        public int CoinsOf(string pack) => Purchases.instance?.GetValue(Product(pack)) ?? 0;
+
+        public string PriceOf(string pack) => Controller.GetPrice(Product(pack));
+
+        public void Buy(string pack, Action<PurchaseOutcome> done) =>
+            Controller.Buy(Product(pack), (status, message, record) =>
+                done(new PurchaseOutcome(Result(status, message), status.ToString(), message, record?.name, record?.value)));
+
+        private static Purchases Controller =>
+            Purchases.instance ?? throw new InvalidOperationException("The purchase controller is not running: the shop sells only once it is ready.");
+
+        private static ShopProduct Product(string pack) => Enum.Parse<ShopProduct>(pack);
+
+        private static PurchaseResult Result(PurchaseStatus status, string message) => status == PurchaseStatus.Success
+            ? PurchaseResult.Bought
+            : message switch
+            {
+                LocalPurchaseStore.CancelledMessage => PurchaseResult.Cancelled,
+                LocalPurchaseStore.NotRecordedMessage => PurchaseResult.NotRecorded,
+                LocalPurchaseStore.DeclinedMessage => PurchaseResult.Declined,
+                Purchases.BalanceFullMessage => PurchaseResult.BalanceFull,
+                _ => PurchaseResult.Failed,
+            };
+    }
+
+    /// <summary>Links from the services settings' "links" (read at each use: they may be reloaded), the browser through
+    /// the external opener, sharing through the share page.</summary>
+    private sealed class LinksAndSharingAdapter : ILinksAndSharing
+    {
+        public LinkAddresses Addresses
+        {
+            get
+            {
+                LinksSettings links = ServicesSettings.Current.links;
+                string rate = !string.IsNullOrEmpty(links.rate) ? links.rate : links.store ?? "";
+                return new LinkAddresses(links.privacy ?? "", links.community ?? "", links.video ?? "", links.email ?? "", rate);
+            }
+        }
+
+        public bool OpenUrl(string url) => ExternalOpener.OpenUrl(url);
+
+        public void ShareInvitation() => Sharing.ShareText();
+
+        public void SharePicture(RgbaImage image) => Sharing.ShareTexture(image);
+
+        public void PictureAdded(string path) => SystemCalls.RefreshAlbum(path);
     }
 }

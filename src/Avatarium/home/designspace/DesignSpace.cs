@@ -17,6 +17,9 @@ public sealed partial class DesignSpace : Behaviour
     public DesignSpaceSkyView? spaceView;
     public DesignSpaceRoomView? roomView;
 
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
+
     public ViewKind CurType { get; private set; } = ViewKind.Space;
 
     /// <summary>True while a view switch runs (input is masked meanwhile).</summary>
@@ -45,8 +48,8 @@ public sealed partial class DesignSpace : Behaviour
 
     public void HistorySelClick()
     {
-        AnalyticsEvents.Event(AnalyticsPages.MyDesign_page, AnalyticsPages.ButtonsKey, "historySel_open_num");
-        PopupPool.OpenPopup<AvatarPickerPopup>(true);
+        Dependencies.Events.Trace(AnalyticsPages.MyDesign_page, AnalyticsPages.ButtonsKey, "historySel_open_num");
+        Dependencies.Screens.OpenAvatarPicker();
     }
 
     /// <summary>The home page's rows start the switch by the row number: 2 for the room, 1 for the space.</summary>

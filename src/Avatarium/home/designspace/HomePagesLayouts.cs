@@ -4,18 +4,18 @@ namespace Avatarium.Home;
 /// buttons to the design space.</summary>
 public static class HomePagesLayouts
 {
-    public static void RegisterAll()
+    public static void RegisterAll(HomeDependencies home)
     {
-        Pool.Register("PaintingShowDetailPopup", PostDetailPopupLayout.Build);
+        Pool.Register("PaintingShowDetailPopup", () => PostDetailPopupLayout.Build(home));
         HomeServices.StartDesignPlay = StartDesignPlay;
     }
 
     /// <summary>The tab pages, in bar order after the home and saved-avatars pages.</summary>
-    public static IEnumerable<TabBarLayout.TabSpec> BuildTabs(Node home)
+    public static IEnumerable<TabBarLayout.TabSpec> BuildTabs(Node home, HomeDependencies dependencies)
     {
-        yield return new TabBarLayout.TabSpec(home.Add(DesignSpaceLayout.Build()), "home_tab_space", DesignSpaceArt.Tab, DesignSpaceArt.TabSel, IsDefault: false);
-        yield return new TabBarLayout.TabSpec(home.Add(TryAvatarPageLayout.Build()), "home_tab_try", TryArt.Tab, TryArt.TabSel, IsDefault: false);
-        yield return new TabBarLayout.TabSpec(home.Add(PostFeedPageLayout.Build()), "home_tab_painting", PostFeedArt.Tab, PostFeedArt.TabSel, IsDefault: false);
+        yield return new TabBarLayout.TabSpec(home.Add(DesignSpaceLayout.Build(dependencies)), "home_tab_space", DesignSpaceArt.Tab, DesignSpaceArt.TabSel, IsDefault: false);
+        yield return new TabBarLayout.TabSpec(home.Add(TryAvatarPageLayout.Build(dependencies)), "home_tab_try", TryArt.Tab, TryArt.TabSel, IsDefault: false);
+        yield return new TabBarLayout.TabSpec(home.Add(PostFeedPageLayout.Build(dependencies)), "home_tab_painting", PostFeedArt.Tab, PostFeedArt.TabSel, IsDefault: false);
     }
 
     /// <summary>The home page's room and return buttons: show the design space, then switch its view.</summary>

@@ -11,6 +11,9 @@ public sealed class SkyAvatar : Behaviour
     public const float AnimatorDelay = 0.1f;
     public const string DefState = "def";
 
+    /// <summary>The analytics event log, set by the layout builder.</summary>
+    public IEventTrace Events { get; set; } = null!;
+
     public LayeredAvatarView? previewUI;
     public SkyAvatarSpeech? tipsCtl;
     public bool mIsFirstInit = true;
@@ -65,7 +68,7 @@ public sealed class SkyAvatar : Behaviour
     /// <summary>A tap on the sky: a new speech line.</summary>
     public void TouchBgClick()
     {
-        AnalyticsEvents.Event(AnalyticsPages.MyDesign_page, AnalyticsPages.ButtonsKey, "avatar_ck");
+        Events.Trace(AnalyticsPages.MyDesign_page, AnalyticsPages.ButtonsKey, "avatar_ck");
         tipsCtl?.RandomChangeText();
     }
 }

@@ -9,6 +9,9 @@ public sealed class PostAvatarTile : Behaviour
     public PostFeed.Post? cellData;
     public int index;
 
+    /// <summary>The analytics event log, set by the layout builder.</summary>
+    public IEventTrace Events { get; set; } = null!;
+
     public void Init(PostFeed.Post data, int itemIndex)
     {
         cellData = data;
@@ -22,7 +25,7 @@ public sealed class PostAvatarTile : Behaviour
     public void ItemClick()
     {
         if (cellData == null) return;
-        AnalyticsEvents.Event(AnalyticsPages.Painting_page, AnalyticsPages.ButtonsKey, "list_item_pic_ck");
+        Events.Trace(AnalyticsPages.Painting_page, AnalyticsPages.ButtonsKey, "list_item_pic_ck");
         cellData.curClickContent = cellData.contentListData[index];
         PopupPool.OpenPopup<PostDetailPopup>(true).Init(cellData);
     }

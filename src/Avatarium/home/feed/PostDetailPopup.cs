@@ -13,6 +13,9 @@ public sealed class PostDetailPopup : Popup
     public Text? coinFeeText;
     public PostFeed.Post? cellData;
 
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
+
     public void Init(PostFeed.Post data)
     {
         cellData = data;
@@ -40,7 +43,7 @@ public sealed class PostDetailPopup : Popup
         if (avatar == null) return;
         int price = MakerTuning.paintingShowDownNeedCoin;
         if (!Coins.instance.Coin_CheckIsEnoughSubtract(price)) return;
-        AnalyticsEvents.Event(AnalyticsPages.Painting_page, AnalyticsPages.ButtonsKey, "detail_down_ad_ck");
+        Dependencies.Events.Trace(AnalyticsPages.Painting_page, AnalyticsPages.ButtonsKey, "detail_down_ad_ck");
         AudioManager.instance?.PlaySingleSound(AudioManager.instance.saveToLocal);
         RgbaImage image = AvatarImageMaker.instance.GetPreviewTex(previewUI, avatar, true);
         if (!ViewCapture.SaveTextureToLocal(image, "", out string? saved, out string? problem) || saved == null)
@@ -48,7 +51,7 @@ public sealed class PostDetailPopup : Popup
             GalleryFailureTips.Show(problem);
             return;
         }
-        SystemCalls.RefreshAlbum(saved);
+        Dependencies.Links.PictureAdded(saved);
         Coins.instance.Coin_SetCumulativeValAndUpdateView(-price);
         PopupPool.OpenPopup<PictureSavedPopup>(true);
     }
@@ -57,8 +60,8 @@ public sealed class PostDetailPopup : Popup
     {
         AvatarRecord? avatar = cellData?.curClickContent;
         if (avatar == null) return;
-        AnalyticsEvents.Event(AnalyticsPages.Painting_page, AnalyticsPages.ButtonsKey, "detail_share_ck");
-        Sharing.ShareTexture(AvatarImageMaker.instance.GetPreviewTex(previewUI, avatar, false));
+        Dependencies.Events.Trace(AnalyticsPages.Painting_page, AnalyticsPages.ButtonsKey, "detail_share_ck");
+        Dependencies.Links.SharePicture(AvatarImageMaker.instance.GetPreviewTex(previewUI, avatar, false));
     }
 
     public void CloseClick() => Close();

@@ -16,6 +16,9 @@ public static partial class PostFeed
         public List<PostAvatarTile> previewItemList = [];
         public Post? _data;
 
+        /// <summary>The analytics event log, set by the layout builder.</summary>
+        public IEventTrace Events { get; set; } = null!;
+
         public void SetData(Post data)
         {
             _data = data;
@@ -34,7 +37,7 @@ public static partial class PostFeed
         public void HeartClick()
         {
             if (_data == null) return;
-            AnalyticsEvents.Event(AnalyticsPages.Painting_page, AnalyticsPages.ButtonsKey, "list_item_heart_ck");
+            Events.Trace(AnalyticsPages.Painting_page, AnalyticsPages.ButtonsKey, "list_item_heart_ck");
             _data.Selected = !_data.Selected;
             SelectedHandle(_data.Selected);
         }

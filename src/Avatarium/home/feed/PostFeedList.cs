@@ -19,6 +19,9 @@ public sealed class PostFeedList : Behaviour
     public int cellHeight = 800;
     public int pageCount = 6;
     public bool _loadingNew;
+
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
     public int _curMinute = 1;
 
     /// <summary>Width a post takes beside another in the wide arrangement.</summary>
@@ -88,7 +91,7 @@ public sealed class PostFeedList : Behaviour
     {
         if (perRow > 1) return GetRowView(dataIndex, reused);
         toTopUI?.SetActive(dataIndex / pageCount + 1 > 2);
-        Node cell = reused ?? (cellViewPrefab ?? PostFeedPageLayout.BuildCell)();
+        Node cell = reused ?? BuildPost();
         cell.Name = "Cell " + dataIndex;
         cell.GetComponent<PostFeed.PostView>()?.SetData(_data[dataIndex]);
         return cell;
@@ -99,7 +102,7 @@ public sealed class PostFeedList : Behaviour
     {
         int first = row * perRow;
         toTopUI?.SetActive(first / pageCount + 1 > 2);
-        Node node = reused ?? PostFeedPageLayout.BuildPostRow(perRow, cellViewPrefab ?? PostFeedPageLayout.BuildCell);
+        Node node = reused ?? PostFeedPageLayout.BuildPostRow(perRow, BuildPost);
         node.Name = "Posts " + first + " to " + (first + perRow - 1);
         for (int c = 0; c < node.ChildCount; c++)
         {
@@ -113,12 +116,15 @@ public sealed class PostFeedList : Behaviour
         return node;
     }
 
+    /// <summary>Builds one post; the layout builder sets the template.</summary>
+    private Node BuildPost() => (cellViewPrefab ?? throw new InvalidOperationException("PostFeedList.cellViewPrefab is set by its layout builder."))();
+
     /// <summary>At (or past) the end of the list, and with no page loading, one more page is added.</summary>
     public void ScrollerScrolled(float offset)
     {
         if (scroller == null || _loadingNew || _data.Count == 0) return;
         if (offset < scroller.MaxScroll - 0.5f) return;
-        AnalyticsEvents.Event(AnalyticsPages.Painting_page, AnalyticsPages.ButtonsKey, "list_scroll_page_num");
+        Dependencies.Events.Trace(AnalyticsPages.Painting_page, AnalyticsPages.ButtonsKey, "list_scroll_page_num");
         _loadingNew = true;
         LoadData(_data.Count);
     }

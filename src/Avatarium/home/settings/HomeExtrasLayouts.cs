@@ -4,12 +4,12 @@ namespace Avatarium.Home;
 /// the loading cover leave for them.</summary>
 public static class HomeExtrasLayouts
 {
-    public static void RegisterAll()
+    public static void RegisterAll(HomeDependencies home)
     {
-        Pool.Register("SignPopup", SignInPopupLayout.Build);
-        Pool.Register("SettingPopup", SettingsPopupLayout.Build);
-        Pool.Register("GroupPopup", CommunityPopupLayout.Build);
-        Pool.Register("FiveRatePopup", RatingPopupLayout.Build);
+        Pool.Register("SignPopup", () => SignInPopupLayout.Build(home));
+        Pool.Register("SettingPopup", () => SettingsPopupLayout.Build(home));
+        Pool.Register("GroupPopup", () => CommunityPopupLayout.Build(home));
+        Pool.Register("FiveRatePopup", () => RatingPopupLayout.Build(home));
         HomeServices.OpenSign = () => SignInPopup.Open();
         HomeServices.OpenSettings = () => PopupPool.OpenPopup<SettingsPopup>(true);
     }

@@ -9,6 +9,9 @@ public sealed class MorePage : Behaviour
 
     public Node? scrollView;
 
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
+
     protected override void Awake() => ScreenInstance.Register(ref instance, this);
 
     protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
@@ -17,20 +20,20 @@ public sealed class MorePage : Behaviour
     protected override void OnEnable()
     {
         if (scrollView == null) return;
-        scrollView.FindDeep("GroupRow")?.SetActive(AppLinks.HasCommunity);
+        scrollView.FindDeep("GroupRow")?.SetActive(Dependencies.Links.Addresses.HasCommunity);
         float tabHeight = TabBar.instance?.GetTabHeight() ?? TabBarLayout.TotalHeight + 8f;
         UiHelpers.AutoSetScrollHeight(scrollView, 1, false, tabHeight);
     }
 
     public void SettingBtnClick()
     {
-        AnalyticsEvents.Event(Page, "btns_ck", "setting_ck");
+        Dependencies.Events.Trace(Page, "btns_ck", "setting_ck");
         PopupPool.OpenPopup<SettingsPopup>(true);
     }
 
     public void GroupClick()
     {
-        AnalyticsEvents.Event(Page, "btns_ck", "group_ck");
+        Dependencies.Events.Trace(Page, "btns_ck", "group_ck");
         PopupPool.OpenPopup<CommunityPopup>(true);
     }
 }

@@ -6,10 +6,11 @@ namespace Avatarium.Home;
 /// "Rows/PrivacyRow", "Rows/RateRow", "Rows/ShareRow"), "verText" and "CloseBtn".</summary>
 public static class SettingsPopupLayout
 {
-    public static Node Build()
+    public static Node Build(HomeDependencies home)
     {
         Node root = UiKit.PopupRoot("SettingPopup");
         SettingsPopup popup = root.AddComponent<SettingsPopup>();
+        popup.Dependencies = home;
         Node panel = root.Add(UiKit.Picture("Panel", SettingsArt.Panel, Vector2.Zero));
         UiKit.Label(panel, "TitleText", "setting_popup_title", new Vector2(0, 350), new Vector2(460, 70), 48, UiPalette.Primary, bold: true);
 

@@ -20,6 +20,9 @@ public sealed class SignInPopup : Popup
 
     private static MakerStoredValues.StoredSignIn Sign => MakerStoredValues.instance.signDicOneLV;
 
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
+
     /// <summary>Opens the popup with the dimmed background and fills it.</summary>
     public static SignInPopup Open()
     {
@@ -49,7 +52,7 @@ public sealed class SignInPopup : Popup
         {
             getBtn.Node.SetActive(true);
             getBtn.interactable = true;
-            AnalyticsEvents.Event(Page, "btns_ck", string.Format("day{0}_sign_open_num", DayIndex(record) + 1));
+            Dependencies.Events.Trace(Page, "btns_ck", string.Format("day{0}_sign_open_num", DayIndex(record) + 1));
         }
         day7CellOne?.SetItemData(record, rewards[^1]);
     }
@@ -69,7 +72,7 @@ public sealed class SignInPopup : Popup
             if (getBtn != null) getBtn.interactable = true;
             return;
         }
-        AnalyticsEvents.Event(Page, "btns_ck", string.Format("day{0}_sign_suc_num", day + 1));
+        Dependencies.Events.Trace(Page, "btns_ck", string.Format("day{0}_sign_suc_num", day + 1));
         long failedBefore = KeyValueStore.FailedWrites;
         long stampBefore = record.preSignTime;
         Sign.SaveSign();

@@ -15,8 +15,8 @@ public sealed class TryAvatarPage : Behaviour
 
     public static TryAvatarPage? instance;
 
-    /// <summary>Opens the editor with background in add mode on the avatar, for this page; unset, nothing opens.</summary>
-    public static Action<AvatarRecord>? OpenEditor { get; set; }
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
 
     public TemplateListView? mLoopListView;
     public Func<Node>? rowTemplate;
@@ -63,7 +63,7 @@ public sealed class TryAvatarPage : Behaviour
         string template = RowTemplateFor(perRow);
         int columns = perRow;
         if (!mLoopListView.HasTemplate(template))
-            mLoopListView.AddTemplate(template, columns == mItemCountPerRow && rowTemplate != null ? rowTemplate : () => TryAvatarPageLayout.BuildRow(columns), RowHeight);
+            mLoopListView.AddTemplate(template, columns == mItemCountPerRow && rowTemplate != null ? rowTemplate : () => TryAvatarPageLayout.BuildRow(columns, Dependencies), RowHeight);
         int rows = (mItemTotalCount + perRow - 1) / perRow;
         mLoopListView.SetCount(rows, _ => template, OnGetItemByIndex, resetPosition: resetPosition);
     }
