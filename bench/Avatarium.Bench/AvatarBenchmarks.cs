@@ -21,18 +21,18 @@ public class AvatarBenchmarks
         OffscreenGraphics.UseHeadlessDrivers();
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
         CatalogLoader.InitInstance().Init();
-        UI.RandomUtil.SetSeed(7);
-        _record = CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false);
+        Store.RandomUtil.SetSeed(7);
+        _record = CatalogLoader.InitInstance().RandomAvatar(false);
         _outDir = Path.Combine(Path.GetTempPath(), "avatarium-bench-render");
     }
 
     [Benchmark]
-    public AvatarRecord BuildRandomAvatar() => CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false);
+    public AvatarRecord BuildRandomAvatar() => CatalogLoader.InitInstance().RandomAvatar(false);
 
     [Benchmark]
     public int RenderAndEncodeGalleryPng()
     {
-        RgbaImage image = AvatarImageMaker.instance.GetPreviewTex(null, _record, isHiddenWaterMarke: true, 750);
+        RgbaImage image = AvatarImageMaker.Instance.Render(null, _record, isHiddenWaterMarke: true, 750);
         return PngEncoder.Encode(image).Length;
     }
 

@@ -1,3 +1,4 @@
+using Avatarium.Logging;
 using Avatarium.Store;
 using Avatarium.UI;
 
@@ -9,7 +10,7 @@ public static class BenchStore
     /// <summary>A new, not yet created folder under the temp folder, named <paramref name="prefix"/> and a unique id.</summary>
     public static string NewDir(string prefix = "avatarium-bench-")
     {
-        AppLogger.SetIsOutLog(false);
+        AppLogger.SetDebugOutput(false);
         return Path.Combine(Path.GetTempPath(), prefix + Guid.NewGuid().ToString("N"));
     }
 

@@ -33,19 +33,19 @@ public class EditorBenchmarks
         AppBootstrap.Prepare(options);
         AppBootstrap.Launch();
         _host.Advance(2f);
-        EditorLayouts.OpenEditor(AvatarEditMode.ADD, null);
+        EditorLayouts.OpenEditor(AvatarEditMode.Add, null);
         _host.Advance(0.5f);
-        PartTypeBar.instance!.SetSelectedType("Mouth", false);
-        PartGrid.instance!.LoadData(null);
+        PartTypeBar.Instance!.SetSelectedType("Mouth", false);
+        PartGrid.Instance!.LoadData(null);
         _host.Frames(1);
-        _cells = PartGrid.instance.scroller!.Content.GetComponentsInChildren<PartGridCells.PartCell>()
+        _cells = PartGrid.Instance.Scroller!.Content.GetComponentsInChildren<PartGridCells.PartCell>()
             .Where(c => c.Data != null).Take(6).ToList();
-        for (int i = 0; i < 40; i++) _cells[i % _cells.Count].GoSelected();
+        for (int i = 0; i < 40; i++) _cells[i % _cells.Count].Select();
         _frame = new OffscreenFrame();
         // Every part of the benchmark's cells drawn once, so texture uploads are not counted as the pick's.
         for (int i = 0; i < _cells.Count; i++)
         {
-            _cells[i].GoSelected();
+            _cells[i].Select();
             _host.Frames(1);
             _frame.Draw();
         }
@@ -64,7 +64,7 @@ public class EditorBenchmarks
     [Benchmark]
     public void PickPartToRedrawnCanvas()
     {
-        _cells[_pick++ % _cells.Count].GoSelected();
+        _cells[_pick++ % _cells.Count].Select();
         _host.Frames(1);
         _frame!.Draw();
     }
@@ -73,10 +73,10 @@ public class EditorBenchmarks
     [Benchmark]
     public void OneUndoStep()
     {
-        UndoButtons history = UndoButtons.instance!;
+        UndoButtons history = UndoButtons.Instance!;
         if (_back && !history.CanGoBack) _back = false;
         else if (!_back && !history.CanGoForward) _back = true;
-        if (_back) history.PreClick();
-        else history.NextClick();
+        if (_back) history.UndoClick();
+        else history.RedoClick();
     }
 }

@@ -25,11 +25,11 @@ public class ExportBenchmarks
         Directory.CreateDirectory(_backupDir);
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
         CatalogLoader.InitInstance().Init();
-        UI.RandomUtil.SetSeed(7);
-        _record = CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false);
+        Store.RandomUtil.SetSeed(7);
+        _record = CatalogLoader.InitInstance().RandomAvatar(false);
         _code = AvatarCode.Encode(_record);
         KeyValueStore.Open(_dataDir);
-        KeyValueStore.Save(StoreKeys.historyList, Enumerable.Range(0, 50).Select(_ => CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false)).ToList());
+        KeyValueStore.Save(StoreKeys.SavedAvatars, Enumerable.Range(0, 50).Select(_ => CatalogLoader.InitInstance().RandomAvatar(false)).ToList());
     }
 
     [GlobalCleanup]

@@ -24,13 +24,13 @@ public class GardenBenchmarks
         List<AvatarRecord> avatars = StoreBenchData.History(57);
         var dragons = new List<GardenDragonRecord>();
         for (int i = 0; i < 54; i++)
-            dragons.Add(new GardenDragonRecord { sceneAvatarId = "d" + i, sceneId = 1 + i / 9, avatarId = avatars[i].info.id, avatarObj = avatars[i], blood = 100, createTime = "2024-06-03 10:00:00" });
+            dragons.Add(new GardenDragonRecord { DragonId = "d" + i, SceneId = 1 + i / 9, AvatarId = avatars[i].Info.Id, Avatar = avatars[i], Blood = 100, CreatedAt = "2024-06-03 10:00:00" });
         var eggs = new List<GardenEggRecord>();
-        for (int i = 0; i < 2; i++) eggs.Add(new GardenEggRecord { eggId = "e" + i, putPos = i, type = GardenEggState.waitTimer, avatarId = avatars[54 + i].info.id, completeTimer = 1 });
-        KeyValueStore.Save(StoreKeys.sgameAvatarList, StoreJson.Serialize(dragons));
-        KeyValueStore.Save(StoreKeys.sgameEggList, StoreJson.Serialize(eggs));
-        _egg = new GardenEggRecord { eggId = "hatching", putPos = 2, type = GardenEggState.waitGet, avatarId = avatars[56].info.id };
-        _dragon = new GardenDragonRecord { sceneAvatarId = "hatched", sceneId = 1, avatarId = avatars[56].info.id, blood = 100 };
+        for (int i = 0; i < 2; i++) eggs.Add(new GardenEggRecord { EggId = "e" + i, Slot = i, State = GardenEggState.Hatching, AvatarId = avatars[54 + i].Info.Id, HatchesAt = 1 });
+        KeyValueStore.Save(StoreKeys.GardenDragons, StoreJson.Serialize(dragons));
+        KeyValueStore.Save(StoreKeys.GardenEggs, StoreJson.Serialize(eggs));
+        _egg = new GardenEggRecord { EggId = "hatching", Slot = 2, State = GardenEggState.ReadyToHatch, AvatarId = avatars[56].Info.Id };
+        _dragon = new GardenDragonRecord { DragonId = "hatched", SceneId = 1, AvatarId = avatars[56].Info.Id, Blood = 100 };
     }
 
     [GlobalCleanup]
@@ -42,14 +42,14 @@ public class GardenBenchmarks
     {
         GardenStoredValues.ResetForTests();
         GardenStoredValues store = GardenStoredValues.instance;
-        return store.eggListLV.GetLocalVal().Count + store.avatarListLV.GetLocalVal().Count;
+        return store.Eggs.Get().Count + store.Dragons.Get().Count;
     }
 
     /// <summary>An egg hatched and the dragon released again: two transactions, each writing both lists durably.</summary>
     [Benchmark]
     public bool HatchThenRelease()
     {
-        GardenStoredValues.instance.eggListLV.mListData.Add(_egg);
+        GardenStoredValues.instance.Eggs.Items.Add(_egg);
         return GardenWrites.Hatch(_egg, _dragon) && GardenWrites.Release(_dragon, null);
     }
 }

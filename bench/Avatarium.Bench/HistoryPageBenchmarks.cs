@@ -26,20 +26,20 @@ public class HistoryPageBenchmarks
         AppBootstrap.Prepare(new AppOptions { DataDir = _dir });
         AppBootstrap.Launch();
         host.Frames(2);
-        SavedAvatarStore store = AppState.instance!.historyMakeListDM;
+        SavedAvatarStore store = AppState.Instance!.SavedAvatars;
         var records = new List<AvatarRecord>(SavedAvatars);
-        for (int i = 0; i < SavedAvatars; i++) records.Add(CatalogLoader.instance!.MakeFaceList_GetRandAvatar(false));
-        KeyValueStore.Save(SavedAvatarStore.LOCAL_NAME, records);
+        for (int i = 0; i < SavedAvatars; i++) records.Add(CatalogLoader.Instance!.RandomAvatar(false));
+        KeyValueStore.Save(SavedAvatarStore.StoreKey, records);
         host.Advance(2f);
         MainSceneTabUIShowSaved();
         host.Frames(2);
-        _page = SavedAvatarsPage.instance;
+        _page = SavedAvatarsPage.Instance;
         _page?.LoadData();
-        if (_page == null || SavedAvatarGrid.instance!.scroller!.Count != (SavedAvatars + 3) / 3)
+        if (_page == null || SavedAvatarGrid.Instance!.Scroller!.Count != (SavedAvatars + 3) / 3)
             throw new InvalidOperationException("the saved-avatars page did not build its 500 avatars");
     }
 
-    private static void MainSceneTabUIShowSaved() => Avatarium.Home.TabBar.instance!.SwitchTab();
+    private static void MainSceneTabUIShowSaved() => Avatarium.Home.TabBar.instance!.ShowSavedAvatars();
 
     [GlobalCleanup]
     public void Cleanup()
@@ -53,10 +53,10 @@ public class HistoryPageBenchmarks
     public int OpenSavedPage500()
     {
         _page!.LoadData();
-        return SavedAvatarGrid.instance!.scroller!.ShownCount;
+        return SavedAvatarGrid.Instance!.Scroller!.ShownCount;
     }
 
     /// <summary>The share of the read alone: the 500 records parsed and sorted newest first.</summary>
     [Benchmark]
-    public int ReadSorted500() => AppState.instance!.historyMakeListDM.GetListData(true).Count;
+    public int ReadSorted500() => AppState.Instance!.SavedAvatars.ReadRecords(true).Count;
 }

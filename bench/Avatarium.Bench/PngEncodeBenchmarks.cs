@@ -3,6 +3,7 @@ using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.UI;
 using BenchmarkDotNet.Attributes;
+using Avatarium.Store;
 
 namespace Avatarium.Bench;
 
@@ -21,8 +22,8 @@ public class PngEncodeBenchmarks
         OffscreenGraphics.UseHeadlessDrivers();
         CatalogLoader.InitInstance().Init();
         RandomUtil.SetSeed(7);
-        AvatarRecord record = CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false);
-        _avatar = AvatarImageMaker.instance.GetPreviewTex(null, record, isHiddenWaterMarke: true, 750);
+        AvatarRecord record = CatalogLoader.InitInstance().RandomAvatar(false);
+        _avatar = AvatarImageMaker.Instance.Render(null, record, isHiddenWaterMarke: true, 750);
     }
 
     [Benchmark(Baseline = true)]

@@ -1,3 +1,4 @@
+using Avatarium.Logging;
 using Avatarium.App;
 using Avatarium.SavedAvatars;
 using Avatarium.Core;
@@ -17,7 +18,7 @@ internal static class SavedAvatarsStore
 {
     public static void Write(string dir, int count, int dragons = 0)
     {
-        AppLogger.SetIsOutLog(false);
+        AppLogger.SetDebugOutput(false);
         World.Reset();
         var host = new HeadlessHost();
         var options = new AppOptions { DataDir = dir, GalleryDir = Path.Combine(dir, "gallery") };
@@ -30,25 +31,25 @@ internal static class SavedAvatarsStore
         var start = new DateTime(2025, 1, 1, 9, 0, 0);
         for (int i = 0; i < count; i++)
         {
-            AvatarRecord record = CatalogLoader.instance!.MakeFaceList_GetRandAvatar(false);
+            AvatarRecord record = CatalogLoader.Instance!.RandomAvatar(false);
             DateTime made = start.AddMinutes(i);
-            record.info.id = made.ToString("yyyyMMdd_HHmmss", System.Globalization.CultureInfo.InvariantCulture) + "_" + i.ToString("D4", System.Globalization.CultureInfo.InvariantCulture);
-            record.info.createTime = made.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+            record.Info.Id = made.ToString("yyyyMMdd_HHmmss", System.Globalization.CultureInfo.InvariantCulture) + "_" + i.ToString("D4", System.Globalization.CultureInfo.InvariantCulture);
+            record.Info.CreateTime = made.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
             records.Add(record);
         }
-        if (!KeyValueStore.Save(SavedAvatarStore.LOCAL_NAME, records)) throw new IOException("the saved avatars could not be written to " + dir);
+        if (!KeyValueStore.Save(SavedAvatarStore.StoreKey, records)) throw new IOException("the saved avatars could not be written to " + dir);
         GardenStoredValues garden = GardenStoredValues.instance;
-        garden.initialGiftLV.SetVal(1); // no first-visit egg: the garden opens on exactly these dragons
+        garden.FirstVisitGifts.Set(1); // no first-visit egg: the garden opens on exactly these dragons
         for (int i = 0; i < Math.Min(dragons, count); i++)
         {
-            garden.avatarListLV.AddVal(new GardenDragonRecord
+            garden.Dragons.Add(new GardenDragonRecord
             {
-                sceneAvatarId = records[i].info.id + "_dragon",
-                sceneId = 1 + i / 9, // nine dragons to a scene
-                avatarId = records[i].info.id,
-                avatarObj = records[i],
-                blood = 100,
-                createTime = records[i].info.createTime,
+                DragonId = records[i].Info.Id + "_dragon",
+                SceneId = 1 + i / 9, // nine dragons to a scene
+                AvatarId = records[i].Info.Id,
+                Avatar = records[i],
+                Blood = 100,
+                CreatedAt = records[i].Info.CreateTime,
             });
         }
         World.Reset();

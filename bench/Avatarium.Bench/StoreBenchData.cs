@@ -18,19 +18,19 @@ internal static class StoreBenchData
         for (int i = 0; i < count; i++)
         {
             var avatar = new AvatarRecord();
-            avatar.info.id = string.Format("2025{0:D2}{1:D2}_{2:D2}{3:D2}{4:D2}_{5}_{6}", 1 + i % 12, 1 + i % 28, i % 24, i % 60, (i * 7) % 60, i % 1000, random.Next(1000000, 9999999));
-            avatar.info.createTime = string.Format("2025-{0:D2}-{1:D2} {2:D2}:{3:D2}:{4:D2}", 1 + i % 12, 1 + i % 28, i % 24, i % 60, (i * 7) % 60);
+            avatar.Info.Id = string.Format("2025{0:D2}{1:D2}_{2:D2}{3:D2}{4:D2}_{5}_{6}", 1 + i % 12, 1 + i % 28, i % 24, i % 60, (i * 7) % 60, i % 1000, random.Next(1000000, 9999999));
+            avatar.Info.CreateTime = string.Format("2025-{0:D2}-{1:D2} {2:D2}:{3:D2}:{4:D2}", 1 + i % 12, 1 + i % 28, i % 24, i % 60, (i * 7) % 60);
             foreach (string type in Types)
             {
-                avatar.types[type] = new AvatarPart
+                avatar.Types[type] = new AvatarPart
                 {
-                    picFileName = type + "_" + random.Next(1, 60).ToString("D2"),
-                    x = MathF.Round((float)(random.NextDouble() * 200 - 100), 2),
-                    y = MathF.Round((float)(random.NextDouble() * 300 - 150), 2),
-                    scale = random.Next(4) == 0 ? 1f : MathF.Round(0.6f + (float)random.NextDouble() * 0.8f, 2),
-                    color = random.Next(3) == 0 ? "" : random.Next(0x1000000).ToString("x6"),
-                    sex = random.Next(3),
-                    price = random.Next(5) == 0 ? 100 * random.Next(1, 5) : 0,
+                    PictureName = type + "_" + random.Next(1, 60).ToString("D2"),
+                    X = MathF.Round((float)(random.NextDouble() * 200 - 100), 2),
+                    Y = MathF.Round((float)(random.NextDouble() * 300 - 150), 2),
+                    Scale = random.Next(4) == 0 ? 1f : MathF.Round(0.6f + (float)random.NextDouble() * 0.8f, 2),
+                    Color = random.Next(3) == 0 ? "" : random.Next(0x1000000).ToString("x6"),
+                    Sex = random.Next(3),
+                    Price = random.Next(5) == 0 ? 100 * random.Next(1, 5) : 0,
                 };
             }
             list.Add(avatar);

@@ -35,7 +35,7 @@ public class StoreBenchmarks
 
     /// <summary>Reading "local_historyList" of 1,000 avatars (~16 parts each) and parsing it into records.</summary>
     [Benchmark]
-    public int ReadHistoryList1000() => KeyValueStore.GetJsonObj<List<AvatarRecord>>(HistoryKey)!.Count;
+    public int ReadHistoryList1000() => KeyValueStore.GetJsonRecord<List<AvatarRecord>>(HistoryKey)!.Count;
 
     /// <summary>Writing that list back, as every save of the saved-avatars store does.</summary>
     [Benchmark]

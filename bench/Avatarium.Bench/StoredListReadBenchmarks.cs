@@ -22,8 +22,8 @@ public class StoredListReadBenchmarks
         KeyValueStore.Open(_dir);
         List<AvatarRecord> history = StoreBenchData.History(1000);
         KeyValueStore.Save(SoundKey, history);
-        string one = KeyValueStore.ObjToJson(history[500]);
-        string text = KeyValueStore.ObjToJson(history);
+        string one = KeyValueStore.ToJson(history[500]);
+        string text = KeyValueStore.ToJson(history);
         KeyValueStore.Save(DamagedKey, text.Replace(one, one.Replace("\"id\":\"", "\"id\":7,\"x\":\"")));
     }
 
@@ -31,7 +31,7 @@ public class StoredListReadBenchmarks
     public void Cleanup() => BenchStore.Remove(_dir);
 
     [Benchmark(Baseline = true)]
-    public int SoundListWholeRead() => KeyValueStore.GetJsonObj<List<AvatarRecord>>(SoundKey)!.Count;
+    public int SoundListWholeRead() => KeyValueStore.GetJsonRecord<List<AvatarRecord>>(SoundKey)!.Count;
 
     [Benchmark]
     public int SoundListRecordByRecord() => KeyValueStore.GetJsonList<AvatarRecord>(SoundKey).Records!.Count;

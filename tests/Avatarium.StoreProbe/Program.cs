@@ -10,7 +10,7 @@ if (args.Length < 2)
     return 2;
 }
 
-Avatarium.UI.AppLogger.SetIsOutLog(false);
+Avatarium.Logging.AppLogger.SetDebugOutput(false);
 try
 {
     KeyValueStore.Open(args[1]);
@@ -29,7 +29,7 @@ switch (args[0])
         for (int i = 1; i <= count; i++)
         {
             KeyValueStore.Save("probe_" + i, i);
-            list.AddVal(i);
+            list.Add(i);
             Console.Out.WriteLine("ack " + i);
             Console.Out.Flush();
         }

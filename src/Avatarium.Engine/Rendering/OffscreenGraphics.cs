@@ -23,6 +23,20 @@ public static class OffscreenGraphics
         NativeEnvironment.SetDefault("ALSOFT_DRIVERS", "null");
     }
 
+    /// <summary>Starts the hidden device in the background, so a command can load its data meanwhile; a device that
+    /// fails to start reports it at the first <see cref="Run(Action{GraphicsDevice})"/>.</summary>
+    public static void StartEarly() => Task.Run(() =>
+    {
+        try
+        {
+            EnsureStarted();
+        }
+        catch (Exception)
+        {
+            // Reported again, to the caller that needs the device, by its own start.
+        }
+    });
+
     /// <summary>Runs <paramref name="work"/> with the hidden device on its thread and waits; exceptions come back to the caller.</summary>
     public static void Run(Action<GraphicsDevice> work) => Run<object?>(device => { work(device); return null; });
 

@@ -47,17 +47,20 @@ public sealed class OffscreenRenderer : IDisposable
         RenderTarget2D target = EnsureTarget(width, height);
         RenderTargetBinding[] previous = _device.GetRenderTargets();
         _device.SetRenderTarget(target);
+        bool read;
         try
         {
             Rgba bg = background ?? Rgba.Clear;
             _device.Clear(new XnaColor(bg.R * bg.A, bg.G * bg.A, bg.B * bg.A, bg.A));
             _scene.DrawSubtree(root, RenderView.Centred(root.Rect.Center, scale, width, height));
+            // Straight into the caller's buffer while the target is bound, without the framework's per-call copy.
+            read = PixelReadBack.TryRead(width, height, destination);
         }
         finally
         {
             _device.SetRenderTargets(previous);
         }
-        target.GetData(destination);
+        if (!read) target.GetData(destination);
     }
 
     public byte[] RenderToPng(Node root, int width, int height, float? pixelsPerUnit = null, Rgba? background = null) =>

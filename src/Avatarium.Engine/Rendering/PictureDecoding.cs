@@ -6,9 +6,10 @@ namespace Avatarium.Engine;
 /// thread pool, and each draw then waits only for its own pictures.</summary>
 public static class PictureDecoding
 {
-    /// <summary>Starts decoding every picture not yet on this device; call on the device's GL thread.</summary>
-    public static void Start(GraphicsDevice device, IEnumerable<Picture> pictures)
+    /// <summary>Starts decoding every picture not yet on this device, taking the pixels from <paramref name="decoded"/>
+    /// where it holds them intact; call on the device's GL thread.</summary>
+    public static void Start(GraphicsDevice device, IEnumerable<Picture> pictures, DecodedPictureCache? decoded = null)
     {
-        foreach (Picture picture in pictures) PictureTextures.StartDecoding(device, picture, Material.None);
+        foreach (Picture picture in pictures) PictureTextures.StartDecoding(device, picture, Material.None, decoded);
     }
 }

@@ -27,6 +27,11 @@ internal sealed class PictureTextures
     private readonly Task<Prepared>?[] _decoding = new Task<Prepared>?[MaterialCount];
     private readonly bool[] _failed = new bool[MaterialCount];
 
+    // A batch's shared decoded pixels for this picture: read on the GL thread into one reused buffer when it is first
+    // drawn, so uploading costs neither a decode nor a fresh picture-sized array.
+    private DecodedPictureCache? _sharedPixels;
+    [ThreadStatic] private static byte[]? _uploadBuffer;
+
     private PictureTextures(GraphicsDevice device) => Device = device;
 
     public GraphicsDevice Device { get; }
@@ -47,12 +52,18 @@ internal sealed class PictureTextures
     public static Texture2D? Get(GraphicsDevice device, Picture picture, Material material, bool wait = true) =>
         For(device, picture).Get(picture, material, wait);
 
-    /// <summary>Starts decoding the picture in the background unless it is on the device already or on its way.</summary>
-    public static void StartDecoding(GraphicsDevice device, Picture picture, Material material)
+    /// <summary>Starts decoding the picture in the background unless it is on the device already or on its way; the
+    /// pixels come from <paramref name="decoded"/> when it holds them intact.</summary>
+    public static void StartDecoding(GraphicsDevice device, Picture picture, Material material, DecodedPictureCache? decoded = null)
     {
         PictureTextures textures = For(device, picture);
         int slot = (int)material;
         if (textures._byMaterial[slot] is { IsDisposed: false } || textures._failed[slot] || textures._decoding[slot] != null) return;
+        if (decoded != null && material == Material.None && picture.FilePath != null)
+        {
+            textures._sharedPixels = decoded;
+            return;
+        }
         textures._decoding[slot] = DecodeInBackground(picture, material, oneAtATime: false);
     }
 
@@ -76,6 +87,7 @@ internal sealed class PictureTextures
         Task<Prepared>? decoding = _decoding[slot];
         if (decoding == null)
         {
+            if (wait && material == Material.None && _sharedPixels != null && UploadShared(picture) is { } shared) return shared;
             if (wait) return Finish(picture, material, () => Prepare(picture, material), countsToBudget: false);
             _decoding[slot] = DecodeInBackground(picture, material, oneAtATime: true);
             return null;
@@ -109,6 +121,21 @@ internal sealed class PictureTextures
                 Interlocked.Decrement(ref _inFlight);
             }
         });
+    }
+
+    /// <summary>Uploads the picture from the batch's shared decoded pixels; null when they cannot give it intact, and the
+    /// picture is then decoded from its file as usual.</summary>
+    private Texture2D? UploadShared(Picture picture)
+    {
+        DecodedPictureCache shared = _sharedPixels!;
+        _sharedPixels = null;
+        int length = picture.Width * picture.Height * 4;
+        if (_uploadBuffer == null || _uploadBuffer.Length < length) _uploadBuffer = GC.AllocateUninitializedArray<byte>(length);
+        if (!shared.TryRead(picture, _uploadBuffer.AsSpan(0, length))) return null;
+        var texture = new Texture2D(Device, picture.Width, picture.Height, false, SurfaceFormat.Color);
+        texture.SetData(_uploadBuffer, 0, length);
+        _byMaterial[(int)Material.None] = texture;
+        return texture;
     }
 
     /// <summary>Uploads the prepared pixels; a picture that cannot be read is reported once and then drawn as nothing,
@@ -148,6 +175,14 @@ internal sealed class PictureTextures
         byte[] pixels = PictureVariants.Apply(material, source.Width, source.Height, source.Pixels);
         AlphaMath.Premultiply(pixels);
         return new Prepared(source.Width, source.Height, pixels);
+    }
+
+    /// <summary>A picture file's pixels as they are uploaded: decoded and premultiplied, with the decoded size.</summary>
+    internal static byte[] PremultipliedFilePixels(Picture picture, out int width, out int height)
+    {
+        Prepared prepared = Prepare(picture, Material.None);
+        (width, height) = (prepared.Width, prepared.Height);
+        return prepared.Pixels;
     }
 
     private sealed record Prepared(int Width, int Height, byte[] Pixels);

@@ -21,7 +21,7 @@ public static class AppBootstrap
         Wiring.Connect(root);
         RegisterLayouts(root);
         SceneManager.Register(Scenes.MainScene, MainSceneLayout.Build);
-        SceneManager.Register(Scenes.SGameScene, GardenScreenLayout.Build);
+        SceneManager.Register(Scenes.GardenScene, GardenScreenLayout.Build);
         return root;
     }
 
@@ -38,9 +38,9 @@ public static class AppBootstrap
         Pool.Register(nameof(TipsPopup), DialogLayouts.BuildTipsPopup);
         Pool.Register(nameof(ConfirmPopup), DialogLayouts.BuildConfirmPopup);
         Pool.Register(nameof(TextToCopyPopup), DialogLayouts.BuildTextToCopyPopup);
-        Pool.Register(PopupPool.MaskItemName, BuildMask);
+        Pool.Register(PopupPool.MaskLayoutName, BuildMask);
         Pool.Register("SaveSucPopup", PictureSavedPopupLayout.Build);
-        LayoutRegistry.Register(ResourcePaths.TipsItem(), TipsItemLayout.Build);
+        LayoutRegistry.Register(ResourcePaths.TipsItemPath(), TipsItemLayout.Build);
         ServicesLayouts.RegisterAll();
         CoinLayouts.RegisterAll(root.Home);
         SavedAvatarsLayouts.RegisterAll();
@@ -55,7 +55,7 @@ public static class AppBootstrap
     /// <summary>A full-screen, see-through blocker for touches during transitions.</summary>
     private static Node BuildMask()
     {
-        Node mask = UiKit.Fill(PopupPool.MaskItemName, Rgba.Clear);
+        Node mask = UiKit.Fill(PopupPool.MaskLayoutName, Rgba.Clear);
         mask.Anchor = new Vector2(0.5f, 0.5f);
         mask.SizeDelta = new Vector2(Screen.DesignWidth * 2, Screen.DesignHeight * 2);
         return mask;

@@ -22,6 +22,56 @@ public sealed class AppRoot
     /// <summary>The analytics event log.</summary>
     public IEventTrace Events { get => Wired(_events); set => _events = value; }
 
+    /// <summary>The run's global state (the off-screen rig, the open part type, the edit mode); it exists once the
+    /// main scene was built.</summary>
+    public AppState State =>
+        AppState.Instance ?? throw new InvalidOperationException("AppRoot.State: the main scene has not been built yet.");
+
+    /// <summary>The saved avatars.</summary>
+    public SavedAvatarStore SavedAvatars => State.SavedAvatars;
+
+    /// <summary>The avatar being edited and its pending paid parts.</summary>
+    public EditState EditState => EditState.Instance;
+
+    /// <summary>The coin operations (balance checks, add-and-refresh).</summary>
+    public Coins Coins => Coins.instance;
+
+    /// <summary>The maker's stored values.</summary>
+    public MakerStoredValues MakerValues => MakerStoredValues.instance;
+
+    /// <summary>The idle game's stored values, the coin balance among them.</summary>
+    public GardenStoredValues GardenValues => GardenStoredValues.instance;
+
+    /// <summary>The idle game's counters for this run.</summary>
+    public GardenRunCounters GardenCounters => GardenRunCounters.instance;
+
+    /// <summary>The loaded catalog: part types, parts and their configuration.</summary>
+    public CatalogData Catalog => CatalogData.Current;
+
+    /// <summary>Builds avatars from the catalog (defaults, random rolls, avatars from picture lists).</summary>
+    public CatalogLoader CatalogLoader => CatalogLoader.InitInstance();
+
+    /// <summary>Parts unlocked by an ad or a purchase.</summary>
+    public UnlockedParts UnlockedParts => State.PartAdUnlocks;
+
+    /// <summary>Part types unlocked by an ad.</summary>
+    public UnlockedPartTypes UnlockedPartTypes => State.TypeAdUnlocks;
+
+    /// <summary>The editor's undo and redo history.</summary>
+    public UndoHistory UndoHistory => State.UndoHistory;
+
+    /// <summary>The colours chosen per part type in the editor.</summary>
+    public EditedPartColors PartColors => State.PartColors;
+
+    /// <summary>The chest sets already won.</summary>
+    public WonChestSets WonChests => WonChestSets.InitInstance();
+
+    /// <summary>The free dice rolls left.</summary>
+    public FreeRollStore FreeRolls => FreeRollStore.InitInstance();
+
+    /// <summary>The sound and music switches.</summary>
+    public SoundSwitchStore SoundSwitches => SoundSwitchStore.InitInstance();
+
     /// <summary>What the home screens need from the other rooms.</summary>
     public HomeDependencies Home { get => Wired(_home); set => _home = value; }
 

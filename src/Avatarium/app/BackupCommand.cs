@@ -31,7 +31,7 @@ public static class BackupCommand
         string file = result.GetValue(Out)!;
         string dataDir = result.GetValue(DataDir) ?? AppPaths.DefaultDataDir();
         string gallery = result.GetValue(GalleryDir) is string g ? Path.GetFullPath(g) : GalleryFolder.DefaultPath();
-        if (!File.Exists(Path.Combine(dataDir, KeyValueStore.DB_FILE_NAME)))
+        if (!File.Exists(Path.Combine(dataDir, KeyValueStore.DatabaseFileName)))
         {
             Console.Error.WriteLine("Avatarium backup: nothing to back up: " + dataDir + " holds no store");
             return 1;

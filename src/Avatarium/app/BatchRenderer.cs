@@ -14,9 +14,10 @@ public static class BatchRenderer
     public delegate void DrawInto(AvatarRecord record, byte[] destination);
 
     /// <summary>Renders every job; returns how many files were written (a failed write is reported and skipped).
-    /// <paramref name="decodeAhead"/> are pictures the batch will draw: they are decoded on the thread pool meanwhile.</summary>
+    /// <paramref name="decodeAhead"/> are pictures the batch will draw: they are decoded on the thread pool meanwhile,
+    /// or read from <paramref name="decoded"/> (once it is ready) where it holds them.</summary>
     public static int Render(IReadOnlyList<RenderJob> jobs, int size, DrawInto draw, int encoders, RenderProgress progress,
-        IEnumerable<Picture>? decodeAhead = null)
+        IEnumerable<Picture>? decodeAhead = null, Task<DecodedPictureCache?>? decoded = null)
     {
         encoders = Math.Clamp(encoders, 1, Math.Max(1, jobs.Count));
         using var free = new BlockingCollection<byte[]>();
@@ -43,7 +44,7 @@ public static class BatchRenderer
         {
             OffscreenGraphics.Run(device =>
             {
-                if (decodeAhead != null) PictureDecoding.Start(device, decodeAhead);
+                if (decodeAhead != null) PictureDecoding.Start(device, decodeAhead, decoded?.GetAwaiter().GetResult());
                 foreach (RenderJob job in jobs)
                 {
                     byte[] pixels = free.Take();

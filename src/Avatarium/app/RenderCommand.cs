@@ -79,7 +79,7 @@ public static class RenderCommand
     {
         RandomUtil.SetSeed(seed);
         var records = new List<AvatarRecord>(count);
-        for (int i = 0; i < count; i++) records.Add(CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false));
+        for (int i = 0; i < count; i++) records.Add(CatalogLoader.InitInstance().RandomAvatar(false));
         return records;
     }
 
@@ -87,7 +87,7 @@ public static class RenderCommand
     {
         records = null;
         string dataDir = options.DataDir ?? AppPaths.DefaultDataDir();
-        if (!File.Exists(Path.Combine(dataDir, KeyValueStore.DB_FILE_NAME)))
+        if (!File.Exists(Path.Combine(dataDir, KeyValueStore.DatabaseFileName)))
         {
             Console.Error.WriteLine("Avatarium render: no saved avatars: " + dataDir + " holds no store");
             return null;
@@ -96,7 +96,7 @@ public static class RenderCommand
         List<AvatarRecord> saved = [];
         int status = StoreSession.Run("render", dataDir, () =>
         {
-            saved = KeyValueStore.GetJsonList<AvatarRecord>(StoreKeys.historyList).Records ?? [];
+            saved = KeyValueStore.GetJsonList<AvatarRecord>(StoreKeys.SavedAvatars).Records ?? [];
             return 0;
         });
         if (status != 0) return null;
@@ -106,7 +106,7 @@ public static class RenderCommand
         {
             if (saved[i] == null) continue;
             // Ids come from stored data: only a plain id becomes part of a file name.
-            string id = saved[i].info?.id ?? "";
+            string id = saved[i].Info?.Id ?? "";
             string stem = (i + 1).ToString("D3", System.Globalization.CultureInfo.InvariantCulture);
             names.Add((ResourcePaths.IsPlainName(id) ? stem + "_" + id : stem) + Extension(options));
             records.Add(saved[i]);
@@ -132,18 +132,22 @@ public static class RenderCommand
 
     private static string Extension(RenderOptions options) => AvatarExport.Extension(options.Format);
 
-    /// <summary>Every part picture the batch draws, once each, for decoding ahead.</summary>
-    private static List<Picture> PartPictures(List<RenderJob> jobs)
+    /// <summary>Every part picture the records draw, once each, for decoding ahead.</summary>
+    private static List<Picture> PartPictures(IEnumerable<AvatarRecord> records)
     {
         var paths = new HashSet<string>(StringComparer.Ordinal);
-        foreach (RenderJob job in jobs)
-            foreach (KeyValuePair<string, AvatarPart> part in job.Record.types)
-                if (part.Value != null && ResourcePaths.Make_GetBigPicPath(part.Key, part.Value) is { Length: > 0 } path) paths.Add(path);
+        foreach (AvatarRecord record in records)
+            foreach (KeyValuePair<string, AvatarPart> part in record.Types)
+                if (part.Value != null && ResourcePaths.FullPicturePath(part.Key, part.Value) is { Length: > 0 } path) paths.Add(path);
         return paths.Select(path => Resources.LoadPicture(path)).OfType<Picture>().ToList();
     }
 
+    /// <summary>Pictures drawn from the baked parts go through the GPU batch; vector files and larger pictures are made
+    /// by the vector exporter, one at a time.</summary>
+    private static bool DrawsBakedParts(RenderOptions options) => options.Format == ExportFormat.Png && options.Size <= AvatarExport.BakedSize;
+
     /// <summary>Renders the batch into <paramref name="files"/>, in worker processes or here; returns how many were written.
-    /// <paramref name="records"/> builds the batch's avatars, needed only when rendering here.</summary>
+    /// <paramref name="records"/> builds the batch's avatars.</summary>
     private static int RenderFiles(List<string> files, RenderOptions options, int seed, Func<List<AvatarRecord>> records)
     {
         int workers = options.Shard != null || options.Code != null ? 1
@@ -151,29 +155,42 @@ public static class RenderCommand
         if (workers > 1 && RenderWorkers.SelfCommand() is { } self)
         {
             DateTime started = DateTime.UtcNow.AddSeconds(-1);
-            if (RenderWorkers.Run(self, options.WorkerArguments(seed), workers)) return files.Count;
+            // The batch is built and its part pictures decoded here once, while the workers start, instead of in each.
+            Func<(List<AvatarRecord>, List<Picture>)>? batch = DrawsBakedParts(options) ? () => WholeBatch(records) : null;
+            if (RenderWorkers.Run(self, options.WorkerArguments(seed), workers, batch)) return files.Count;
             // Some worker failed: count what this run did write.
             return files.Count(f => File.Exists(f) && File.GetLastWriteTimeUtc(f) >= started);
         }
+        RenderHandOver handed = RenderHandOver.Receive();
+        // The GL device starts on its own thread while the catalog and the batch are built here.
+        if (DrawsBakedParts(options)) OffscreenGraphics.StartEarly();
         if (options.Code == null) CatalogLoader.InitInstance().Init(); // a code was read with the catalog already
-        List<RenderJob> jobs = files.Zip(records(), (file, record) => new RenderJob(file, record)).ToList();
+        List<AvatarRecord> avatars = handed.Records.GetAwaiter().GetResult() is { } given && given.Count == files.Count ? given : records();
+        List<RenderJob> jobs = files.Zip(avatars, (file, record) => new RenderJob(file, record)).ToList();
         var progress = new RenderProgress(jobs.Count, Console.Out, inPlace: !Console.IsOutputRedirected);
         try
         {
-            // Pictures drawn from the baked parts go through the GPU batch; vector files and larger pictures are made by
-            // the vector exporter, one at a time.
-            if (options.Format != ExportFormat.Png || options.Size > AvatarExport.BakedSize) return ExportEach(jobs, options, progress);
+            if (!DrawsBakedParts(options)) return ExportEach(jobs, options, progress);
             int size = options.Size;
             // The GL thread draws while the other cores encode; a shard (one worker among many) keeps to one encoder.
             int encoders = options.Shard != null ? 1 : Math.Max(1, Environment.ProcessorCount - 1);
             return BatchRenderer.Render(jobs, size,
-                (record, pixels) => AvatarImageMaker.instance.DrawPreviewPremultiplied(record, isHiddenWaterMarke: true, size, pixels), encoders,
-                progress, PartPictures(jobs));
+                (record, pixels) => AvatarImageMaker.Instance.RenderPremultipliedInto(record, isHiddenWaterMarke: true, size, pixels), encoders,
+                progress, PartPictures(jobs.Select(job => job.Record)), handed.Pictures);
         }
         finally
         {
             progress.Finish();
+            if (handed.Pictures.IsCompletedSuccessfully) handed.Pictures.Result?.Dispose();
         }
+    }
+
+    /// <summary>The whole batch and its part pictures, with the catalog loaded here for them.</summary>
+    private static (List<AvatarRecord>, List<Picture>) WholeBatch(Func<List<AvatarRecord>> records)
+    {
+        CatalogLoader.InitInstance().Init();
+        List<AvatarRecord> batch = records();
+        return (batch, PartPictures(batch));
     }
 
     /// <summary>Each job through the exporter: its tree and GPU part here, its rasterising and encoding on the other cores.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Extensions.Logging;
 
 namespace Avatarium.App;
 
@@ -31,16 +32,21 @@ public static class RenderWorkers
     }
 
     /// <summary>Runs <paramref name="count"/> workers on <paramref name="arguments"/> (the render options, without a shard)
-    /// and waits for all; true when every worker succeeded.</summary>
-    public static bool Run((string file, string[] prefix) self, IReadOnlyList<string> arguments, int count)
+    /// and waits for all; true when every worker succeeded. While the workers start, the batch that
+    /// <paramref name="batch"/> builds (null: none) is built here once, its part pictures decoded once into a file every
+    /// worker reads, and each worker is handed its own avatars (see <see cref="RenderHandOver"/>).</summary>
+    public static bool Run((string file, string[] prefix) self, IReadOnlyList<string> arguments, int count,
+        Func<(List<AvatarRecord> records, List<Picture> pictures)>? batch = null)
     {
         var workers = new List<Process>(count);
+        string? decoded = null;
         try
         {
             for (int k = 1; k <= count; k++)
             {
                 var start = new ProcessStartInfo(self.file)
                 {
+                    RedirectStandardInput = true,
                     RedirectStandardOutput = true,
                     RedirectStandardError = true,
                     UseShellExecute = false,
@@ -56,6 +62,7 @@ public static class RenderWorkers
                 SetDefault(start, "DOTNET_TieredCompilation", "0");
                 // A larger first generation: fewer collections while pictures stream through.
                 SetDefault(start, "DOTNET_GCgen0size", "0x4000000");
+                start.Environment[RenderHandOver.Variable] = "stdin";
                 Process worker = Process.Start(start) ?? throw new IOException("the worker process did not start");
                 worker.OutputDataReceived += (_, _) => { };
                 worker.ErrorDataReceived += (_, e) => ForwardError(e.Data);
@@ -63,6 +70,7 @@ public static class RenderWorkers
                 worker.BeginErrorReadLine();
                 workers.Add(worker);
             }
+            decoded = HandOver(workers, batch);
             bool allDone = true;
             foreach (Process worker in workers)
             {
@@ -78,6 +86,65 @@ public static class RenderWorkers
                 if (!worker.HasExited) worker.Kill();
                 worker.Dispose();
             }
+            if (decoded != null) File.Delete(decoded);
+        }
+    }
+
+    /// <summary>Builds the batch, sends each worker its avatars, then decodes the pictures into a shared file and sends
+    /// its path; returns the path, or null when there is none. Whatever fails here, every worker is sent its two lines
+    /// (empty ones at worst) and then does that part itself.</summary>
+    private static string? HandOver(List<Process> workers, Func<(List<AvatarRecord> records, List<Picture> pictures)>? batch)
+    {
+        string? path = null;
+        try
+        {
+            if (batch == null) return null;
+            (List<AvatarRecord> records, List<Picture> pictures) = batch();
+            for (int k = 0; k < workers.Count; k++)
+                Send(workers[k], RenderHandOver.RecordsLine(records[new RenderShard(k + 1, workers.Count).Of(records.Count)]));
+            path = Path.Combine(SharedFolder(), "avatarium-render-" + Environment.ProcessId + ".pictures");
+            DecodedPictureCache.Write(path, pictures);
+            foreach (Process worker in workers) Send(worker, path);
+            return path;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or CatalogLoadException)
+        {
+            AppLog.For("Render").LogWarning("The batch could not be prepared once for all workers ({Reason}); each prepares its own", e.Message);
+            if (path != null) File.Delete(path);
+            return null;
+        }
+        finally
+        {
+            foreach (Process worker in workers) EndHandOver(worker);
+        }
+    }
+
+    /// <summary>Memory-backed when the system has such a folder: the file lives only as long as the batch.</summary>
+    private static string SharedFolder() => Directory.Exists("/dev/shm") ? "/dev/shm" : Path.GetTempPath();
+
+    private static void Send(Process worker, string line)
+    {
+        try
+        {
+            worker.StandardInput.WriteLine(line);
+            worker.StandardInput.Flush();
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException)
+        {
+            // The worker has ended already; its exit status tells why.
+        }
+    }
+
+    /// <summary>Closes the worker's input: a line it has not been sent yet reads as none.</summary>
+    private static void EndHandOver(Process worker)
+    {
+        try
+        {
+            worker.StandardInput.Close();
+        }
+        catch (IOException)
+        {
+            // As above: the worker has ended.
         }
     }
 

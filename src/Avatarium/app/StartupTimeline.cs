@@ -32,7 +32,7 @@ public static class StartupTimeline
         lock (Steps)
         {
             _firstFrameLogged = true;
-            foreach (string line in Steps) AppLogger.Log(line);
+            foreach (string line in Steps) AppLogger.Debug(line);
             Steps.Clear();
         }
     }

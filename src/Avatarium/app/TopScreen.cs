@@ -20,9 +20,9 @@ public static class TopScreen
             {
                 Node child = children[i];
                 if (child.IsDestroyed || !child.ActiveSelf || Layers.Contains(child.Name)) continue;
-                if (TabBar.instance is { } tabs && tabs.curIndex >= 0 && tabs.curIndex < tabs.myList.Count
-                    && tabs.myList[tabs.curIndex].popup.Parent == child)
-                    return tabs.myList[tabs.curIndex].popup.Name;
+                if (TabBar.instance is { } tabs && tabs.SelectedIndex >= 0 && tabs.SelectedIndex < tabs.Tabs.Count
+                    && tabs.Tabs[tabs.SelectedIndex].Page.Parent == child)
+                    return tabs.Tabs[tabs.SelectedIndex].Page.Name;
                 int clone = child.Name.IndexOf("(Clone)", StringComparison.Ordinal);
                 return clone > 0 ? child.Name[..clone] : child.Name;
             }

@@ -4,18 +4,18 @@ namespace Avatarium.Core;
 public static class AppEvents
 {
     public static event Action? CoinChanged;
-    public static event Action? HistoryMakeDataChanged;
-    public static event Action? HistoryMakeCompleted;
-    public static event Action? HistoryMakeSelChanged;
+    public static event Action? SavedAvatarsChanged;
+    public static event Action? AvatarSaved;
+    public static event Action? SavedAvatarSelectionChanged;
 
-    /// <summary>Which event <see cref="ExeEvent"/> raises.</summary>
-    public enum Kind { CoinChanged, HistoryMakeDataChanged, HistoryMakeCompleted, HistoryMakeSelChanged }
+    /// <summary>Which event <see cref="Raise"/> raises.</summary>
+    public enum Kind { CoinChanged, SavedAvatarsChanged, AvatarSaved, SavedAvatarSelectionChanged }
 
     /// <summary>
     /// Invokes the event synchronously, in subscription order; does nothing without subscribers.
     /// A handler whose screen has been destroyed is dropped instead of called, so no handler runs on a dead screen.
     /// </summary>
-    public static void ExeEvent(Kind appEvent)
+    public static void Raise(Kind appEvent)
     {
         Action? handlers = Get(appEvent);
         if (handlers == null) return;
@@ -49,9 +49,9 @@ public static class AppEvents
         switch (appEvent)
         {
             case Kind.CoinChanged: CoinChanged += handler; break;
-            case Kind.HistoryMakeDataChanged: HistoryMakeDataChanged += handler; break;
-            case Kind.HistoryMakeCompleted: HistoryMakeCompleted += handler; break;
-            default: HistoryMakeSelChanged += handler; break;
+            case Kind.SavedAvatarsChanged: SavedAvatarsChanged += handler; break;
+            case Kind.AvatarSaved: AvatarSaved += handler; break;
+            default: SavedAvatarSelectionChanged += handler; break;
         }
     }
 
@@ -60,9 +60,9 @@ public static class AppEvents
         switch (appEvent)
         {
             case Kind.CoinChanged: CoinChanged -= handler; break;
-            case Kind.HistoryMakeDataChanged: HistoryMakeDataChanged -= handler; break;
-            case Kind.HistoryMakeCompleted: HistoryMakeCompleted -= handler; break;
-            default: HistoryMakeSelChanged -= handler; break;
+            case Kind.SavedAvatarsChanged: SavedAvatarsChanged -= handler; break;
+            case Kind.AvatarSaved: AvatarSaved -= handler; break;
+            default: SavedAvatarSelectionChanged -= handler; break;
         }
     }
 
@@ -70,16 +70,16 @@ public static class AppEvents
     public static void ClearAll()
     {
         CoinChanged = null;
-        HistoryMakeDataChanged = null;
-        HistoryMakeCompleted = null;
-        HistoryMakeSelChanged = null;
+        SavedAvatarsChanged = null;
+        AvatarSaved = null;
+        SavedAvatarSelectionChanged = null;
     }
 
     private static Action? Get(Kind appEvent) => appEvent switch
     {
         Kind.CoinChanged => CoinChanged,
-        Kind.HistoryMakeDataChanged => HistoryMakeDataChanged,
-        Kind.HistoryMakeCompleted => HistoryMakeCompleted,
-        _ => HistoryMakeSelChanged,
+        Kind.SavedAvatarsChanged => SavedAvatarsChanged,
+        Kind.AvatarSaved => AvatarSaved,
+        _ => SavedAvatarSelectionChanged,
     };
 }

@@ -6,68 +6,68 @@ namespace Avatarium.Core;
 /// </summary>
 public sealed class AppState : Behaviour
 {
-    public static AppState? instance;
+    public static AppState? Instance;
 
-    public Node? camera_HideCut;
-    public Node? canvas_HideCut;
+    public Node? OffscreenCamera { get; set; }
+    public Node? OffscreenCanvas { get; set; }
 
     /// <summary>Pixel size of the off-screen target; 1 x 1 until a snapshot resizes it.</summary>
-    public (int Width, int Height) renderTexture_HideCut = (1, 1);
+    public (int Width, int Height) OffscreenTargetSize { get; set; } = (1, 1);
 
-    public SavedAvatarStore historyMakeListDM = new();
-    public EditedPartColors makeColorDM = new();
-    public UnlockedParts makeListClickedAdDM = new();
-    public UnlockedPartTypes makeTypeClickedAdDM = new();
-    public UndoHistory makeHistoryOptListDM = new();
-    public string curType = "";
-    public AvatarEditMode makeCurMode = AvatarEditMode.ADD;
-    public bool isLoadinged;
+    public SavedAvatarStore SavedAvatars { get; set; } = new();
+    public EditedPartColors PartColors { get; set; } = new();
+    public UnlockedParts PartAdUnlocks { get; set; } = new();
+    public UnlockedPartTypes TypeAdUnlocks { get; set; } = new();
+    public UndoHistory UndoHistory { get; set; } = new();
+    public string CurrentType { get; set; } = "";
+    public AvatarEditMode EditMode { get; set; } = AvatarEditMode.Add;
+    public bool IsLoaded { get; set; }
 
-    public OrderedDictionary<string, List<AvatarPart>> makeFaceListDic => CatalogData.Current.makeFaceListDic;
-    public Dictionary<string, AvatarPart> makeFacePicToObjDic => CatalogData.Current.makeFacePicToObjDic;
-    public CatalogConfig makeFaceConfigDic => CatalogData.Current.makeFaceConfigDic;
+    public OrderedDictionary<string, List<AvatarPart>> PartsByType => CatalogData.Current.PartsByType;
+    public Dictionary<string, AvatarPart> PartsByPicture => CatalogData.Current.PartsByPicture;
+    public CatalogConfig CatalogConfig => CatalogData.Current.Config;
 
     protected override void Awake()
     {
-        if (!PersistentSingleton.Claim(ref instance, this)) return;
-        InitData();
+        if (!PersistentSingleton.Claim(ref Instance, this)) return;
+        Init();
         SceneManager.SceneLoaded += OnSceneLoaded;
     }
 
     protected override void OnDestroy()
     {
-        if (instance != this) return;
+        if (Instance != this) return;
         SceneManager.SceneLoaded -= OnSceneLoaded;
-        instance = null;
+        Instance = null;
     }
 
-    public void InitData()
+    public void Init()
     {
-        AppLogger.Log("GameData: initData()");
-        Init_DM();
+        AppLogger.Debug("GameData: initData()");
+        LoadData();
     }
 
     /// <summary>Loads the catalog, then the data managers, in their fixed order.</summary>
-    public void Init_DM()
+    public void LoadData()
     {
         CatalogLoader dm = CatalogLoader.InitInstance();
-        dm.LoadFaceConfigData();
+        dm.LoadConfig();
         App.StartupTimeline.Mark("catalog read");
-        dm.LoadFaceListData();
+        dm.LoadFaceList();
         App.StartupTimeline.Mark("part list read");
-        historyMakeListDM.Init();
+        SavedAvatars.Init();
         App.StartupTimeline.Mark("saved list read");
         FreeRollStore.InitInstance();
         SoundSwitchStore.InitInstance().Init();
         WonChestSets.InitInstance().Init();
-        makeListClickedAdDM.Init();
+        PartAdUnlocks.Init();
         App.StartupTimeline.Mark("other data");
     }
 
-    public void OnSceneLoaded(string sceneName) => Init_BindHideCut();
+    public void OnSceneLoaded(string sceneName) => BindOffscreenRig();
 
     /// <summary>Takes the scene's "HideCut" rig: its hidden canvas (emptied) and its camera, with a 1 x 1 target.</summary>
-    public void Init_BindHideCut()
+    public void BindOffscreenRig()
     {
         Node? rig = World.Find("HideCut");
         if (rig == null)
@@ -75,18 +75,18 @@ public sealed class AppState : Behaviour
             AppLogger.Error("GameData: scene has no HideCut rig");
             return;
         }
-        canvas_HideCut = rig.Find("Canvas_HideCut");
-        camera_HideCut = rig.Find("Camera_HideCut");
-        renderTexture_HideCut = (1, 1);
-        if (canvas_HideCut == null) return;
-        canvas_HideCut.SetActive(false);
-        canvas_HideCut.DestroyChildren();
+        OffscreenCanvas = rig.Find("Canvas_HideCut");
+        OffscreenCamera = rig.Find("Camera_HideCut");
+        OffscreenTargetSize = (1, 1);
+        if (OffscreenCanvas == null) return;
+        OffscreenCanvas.SetActive(false);
+        OffscreenCanvas.DestroyChildren();
     }
 
     /// <summary>The size of the main canvas in canvas units.</summary>
-    public System.Numerics.Vector2 GetCurCanvasRelSize() => World.Find("Canvas")?.Size ?? new System.Numerics.Vector2(Screen.DesignWidth, Screen.DesignHeight);
+    public System.Numerics.Vector2 CanvasSize() => World.Find("Canvas")?.Size ?? new System.Numerics.Vector2(Screen.DesignWidth, Screen.DesignHeight);
 
-    public List<string> MakeFaceConfig_GetColorGroupByType(string typeName) => CatalogData.Current.MakeFaceConfig_GetColorGroupByType(typeName);
+    public List<string> ColorGroupOfType(string typeName) => CatalogData.Current.ColorGroupOfType(typeName);
 
-    public string GetTypeNameByPicFileName(string picFileName) => CatalogData.Current.GetTypeNameByPicFileName(picFileName);
+    public string TypeOfPicture(string picFileName) => CatalogData.Current.TypeOfPicture(picFileName);
 }

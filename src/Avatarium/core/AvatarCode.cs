@@ -60,27 +60,27 @@ public static class AvatarCode
     {
         var replaced = new List<string>();
         CatalogData catalog = CatalogData.Current;
-        foreach (string type in record.types.Keys.ToList())
+        foreach (string type in record.Types.Keys.ToList())
         {
-            AvatarPart part = record.types[type];
-            string picName = ResourcePaths.GetMoreParamPicName(part.picFileName).picName;
-            if (!catalog.makeFaceConfigDic.types.ContainsKey(type))
+            AvatarPart part = record.Types[type];
+            string picName = ResourcePaths.SplitPictureParameter(part.PictureName).picName;
+            if (!catalog.Config.Types.ContainsKey(type))
             {
-                record.types.Remove(type);
+                record.Types.Remove(type);
                 replaced.Add(type);
                 continue;
             }
-            bool known = ResourcePaths.Make_CheckPicIsClear(picName)
-                ? picName.Length == 0 || ResourcePaths.GetTypeNameByPicName(picName) == type
-                : catalog.makeFacePicToObjDic.ContainsKey(picName) && ResourcePaths.GetTypeNameByPicName(picName) == type;
+            bool known = ResourcePaths.IsClearPicture(picName)
+                ? picName.Length == 0 || ResourcePaths.TypeOfPicture(picName) == type
+                : catalog.PartsByPicture.ContainsKey(picName) && ResourcePaths.TypeOfPicture(picName) == type;
             if (known)
             {
                 // The price comes from this catalog, never from the code: a code cannot make a paid part free.
-                if (!ResourcePaths.Make_CheckPicIsClear(picName) && catalog.makeFacePicToObjDic.TryGetValue(picName, out AvatarPart? entry))
-                    part.price = entry.price;
+                if (!ResourcePaths.IsClearPicture(picName) && catalog.PartsByPicture.TryGetValue(picName, out AvatarPart? entry))
+                    part.Price = entry.Price;
                 continue;
             }
-            record.types[type] = ResourcePaths.Make_GetTypeDefMakeFaceObj(type);
+            record.Types[type] = ResourcePaths.DefaultPartOfType(type);
             replaced.Add(string.IsNullOrEmpty(picName) ? type : picName);
         }
         return replaced;
@@ -88,7 +88,7 @@ public static class AvatarCode
 
     /// <summary>Places and scales the editor can draw: a code with NaN or infinite ones is treated as damaged.</summary>
     private static bool HasFinitePlaces(AvatarRecord record) =>
-        record.types.Values.All(p => float.IsFinite(p.x) && float.IsFinite(p.y) && float.IsFinite(p.scale));
+        record.Types.Values.All(p => float.IsFinite(p.X) && float.IsFinite(p.Y) && float.IsFinite(p.Scale));
 
     private static string? Inflate(byte[] body)
     {

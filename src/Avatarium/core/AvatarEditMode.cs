@@ -1,4 +1,4 @@
 namespace Avatarium.Core;
 
 /// <summary>Whether the editor creates a new avatar or edits a saved one.</summary>
-public enum AvatarEditMode { ADD = 0, EDIT = 1 }
+public enum AvatarEditMode { Add = 0, Edit = 1 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Avatarium.Core;
 
 /// <summary>
@@ -7,22 +9,29 @@ namespace Avatarium.Core;
 public sealed class AvatarPart
 {
     /// <summary>Picture name: type name, "_", rest; TYPE_CLEAR or TYPE_CLEAR-HAVE-BIGBG is the clear entry.</summary>
-    public string? picFileName;
+    [JsonPropertyName("picFileName")]
+    public string? PictureName { get; set; }
 
     /// <summary>Horizontal offset in avatar design pixels (750 wide).</summary>
-    public float x;
+    [JsonPropertyName("x")]
+    public float X { get; set; }
 
-    public float y;
+    [JsonPropertyName("y")]
+    public float Y { get; set; }
 
     /// <summary>User scale of the part.</summary>
-    public float scale = 1f;
+    [JsonPropertyName("scale")]
+    public float Scale { get; set; } = 1f;
 
     /// <summary>Tint as six hex digits without "#"; empty or null means untinted.</summary>
-    public string? color;
+    [JsonPropertyName("color")]
+    public string? Color { get; set; }
 
     /// <summary>Picture folder: 0 "woman", 1 "man", anything else "common".</summary>
-    public int sex = 2;
+    [JsonPropertyName("sex")]
+    public int Sex { get; set; } = 2;
 
     /// <summary>0 free; otherwise the part must be unlocked.</summary>
-    public int price;
+    [JsonPropertyName("price")]
+    public int Price { get; set; }
 }

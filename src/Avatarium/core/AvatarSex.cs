@@ -1,3 +1,3 @@
 namespace Avatarium.Core;
 
-public enum AvatarSex { BOY = 0, GIRL = 1 }
+public enum AvatarSex { Boy = 0, Girl = 1 }

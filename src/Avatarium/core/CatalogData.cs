@@ -11,32 +11,32 @@ public sealed class CatalogData
 
     /// <summary>Catalog parts by type name, in the order the types first occur in the face list; each list starts
     /// with the type's clear entry when it has one.</summary>
-    public OrderedDictionary<string, List<AvatarPart>> makeFaceListDic = new();
+    public OrderedDictionary<string, List<AvatarPart>> PartsByType { get; set; } = new();
 
     /// <summary>Catalog parts by picture name, clear entries included; a repeated name keeps its later line.</summary>
-    public Dictionary<string, AvatarPart> makeFacePicToObjDic = new(StringComparer.Ordinal);
+    public Dictionary<string, AvatarPart> PartsByPicture { get; set; } = new(StringComparer.Ordinal);
 
     /// <summary>The configuration, its types in sort order.</summary>
-    public CatalogConfig makeFaceConfigDic = new();
+    public CatalogConfig Config { get; set; } = new();
 
     /// <summary>The colours a type may take: its colour group when the type takes colours, else an empty list.
     /// An unknown type or a group the configuration lacks gives an empty list and a log line.</summary>
-    public List<string> MakeFaceConfig_GetColorGroupByType(string typeName)
+    public List<string> ColorGroupOfType(string typeName)
     {
-        if (!makeFaceConfigDic.types.TryGetValue(typeName, out PartTypeConfig? type))
+        if (!Config.Types.TryGetValue(typeName, out PartTypeConfig? type))
         {
             AppLogger.Error(string.Format("CatalogData: no such type: {0}", typeName));
             return new List<string>();
         }
-        if (!type.opt.isColor) return new List<string>();
-        if (!makeFaceConfigDic.typesColorGroup.TryGetValue(type.colorGroupId ?? "", out List<string>? group) || group == null)
+        if (!type.Adjustments.TakesColors) return new List<string>();
+        if (!Config.ColorGroups.TryGetValue(type.ColorGroupId ?? "", out List<string>? group) || group == null)
         {
-            AppLogger.Error(string.Format("CatalogData: type {0} names a missing colour group: {1}", typeName, type.colorGroupId));
+            AppLogger.Error(string.Format("CatalogData: type {0} names a missing colour group: {1}", typeName, type.ColorGroupId));
             return new List<string>();
         }
         return group;
     }
 
     /// <summary>The type of a picture: the text before its first "_" (the whole name without one).</summary>
-    public string GetTypeNameByPicFileName(string picFileName) => ResourcePaths.GetTypeNameByPicName(picFileName);
+    public string TypeOfPicture(string picFileName) => ResourcePaths.TypeOfPicture(picFileName);
 }

@@ -9,46 +9,46 @@ public sealed partial class CatalogLoader
     private const string WhiteColor = "ffffff";
 
     /// <summary><paramref name="type"/> 1: the new-design default; any other value: the default for an empty saved list.</summary>
-    public AvatarRecord MakeFaceList_GetDefAvatarByConfig(int type, AvatarSex sex)
+    public AvatarRecord DefaultAvatar(int type, AvatarSex sex)
     {
         AvatarRecord record = NewRecord();
-        foreach (string typeName in Catalog.makeFaceConfigDic.types.Keys)
-            record.types[typeName] = new AvatarPart { picFileName = ResourcePaths.GetClearName(typeName) };
-        CatalogConfig config = Catalog.makeFaceConfigDic;
-        var lists = type == 1 ? config.makeDefAvatar : config.historyDefAvatar;
-        string key = sex == AvatarSex.BOY ? "boy" : "girl";
-        if (lists.TryGetValue(key, out List<string>? picList)) SetTypeDataByPicList(record, picList);
+        foreach (string typeName in Catalog.Config.Types.Keys)
+            record.Types[typeName] = new AvatarPart { PictureName = ResourcePaths.ClearName(typeName) };
+        CatalogConfig config = Catalog.Config;
+        var lists = type == 1 ? config.NewDesignDefaultAvatar : config.EmptyListDefaultAvatar;
+        string key = sex == AvatarSex.Boy ? "boy" : "girl";
+        if (lists.TryGetValue(key, out List<string>? picList)) SetPartsFromPictures(record, picList);
         else AppLogger.Error(string.Format("BaseDataDM: no default avatar list: {0}", key));
         return record;
     }
 
-    public AvatarRecord MakeFaceList_GetMakeDefAvatarByConfig(AvatarSex sex) => MakeFaceList_GetDefAvatarByConfig(1, sex);
+    public AvatarRecord NewDesignDefaultAvatar(AvatarSex sex) => DefaultAvatar(1, sex);
 
-    public AvatarRecord MakeFaceList_GetHistoryDefAvatarByConfig(AvatarSex sex) => MakeFaceList_GetDefAvatarByConfig(2, sex);
+    public AvatarRecord EmptyListDefaultAvatar(AvatarSex sex) => DefaultAvatar(2, sex);
 
     /// <summary>An avatar of the given picture strings; the other types hold their clear entry in the form the type asks for.</summary>
-    public AvatarRecord MakeFaceList_GetAvatarByPicList(IEnumerable<string> picList)
+    public AvatarRecord AvatarFromPictures(IEnumerable<string> picList)
     {
         AvatarRecord record = NewRecord();
-        foreach (var pair in Catalog.makeFaceConfigDic.types)
+        foreach (var pair in Catalog.Config.Types)
         {
-            string clear = pair.Value.clearIsShowAlphaBg ? ResourcePaths.GetClearHaveBigPicName(pair.Key) : ResourcePaths.GetClearName(pair.Key);
-            record.types[pair.Key] = new AvatarPart { picFileName = clear };
+            string clear = pair.Value.ClearShowsCheckerboard ? ResourcePaths.ClearWithCheckerboardName(pair.Key) : ResourcePaths.ClearName(pair.Key);
+            record.Types[pair.Key] = new AvatarPart { PictureName = clear };
         }
-        SetTypeDataByPicList(record, picList);
+        SetPartsFromPictures(record, picList);
         return record;
     }
 
     /// <summary>Writes a copy of each named part (tinted by its "|" parameter) under its type; a later one of a type wins.</summary>
-    public void SetTypeDataByPicList(AvatarRecord historyMakeOne, IEnumerable<string> picList)
+    public void SetPartsFromPictures(AvatarRecord historyMakeOne, IEnumerable<string> picList)
     {
         foreach (string picString in picList)
         {
-            (string picName, string param) = ResourcePaths.GetMoreParamPicName(picString);
-            string type = ResourcePaths.GetTypeNameByPicName(picName);
-            AvatarPart part = ResourcePaths.Make_GetMakeFaceObjByPicName(picName, true);
-            if (param.Length > 0) part.color = param;
-            historyMakeOne.types[type] = part;
+            (string picName, string param) = ResourcePaths.SplitPictureParameter(picString);
+            string type = ResourcePaths.TypeOfPicture(picName);
+            AvatarPart part = ResourcePaths.PartByPictureName(picName, true);
+            if (param.Length > 0) part.Color = param;
+            historyMakeOne.Types[type] = part;
         }
     }
 
@@ -56,21 +56,21 @@ public sealed partial class CatalogLoader
     /// miss group or its default) and a show roll; then colours that clash with the types they keep apart from step
     /// on, and linked colours are copied in sort order. Draw order per type: index, colour hit, colour pick, show
     /// hit, so a seed replays the same avatars.</summary>
-    public AvatarRecord MakeFaceList_GetRandAvatar(bool isRandSolidBg)
+    public AvatarRecord RandomAvatar(bool isRandSolidBg)
     {
         AvatarRecord record = NewRecord();
-        CatalogConfig config = Catalog.makeFaceConfigDic;
-        foreach (var pair in Catalog.makeFaceListDic)
+        CatalogConfig config = Catalog.Config;
+        foreach (var pair in Catalog.PartsByType)
         {
             string typeName = pair.Key;
             List<AvatarPart> list = pair.Value;
             if (list.Count == 0) continue;
-            if (!config.types.TryGetValue(typeName, out PartTypeConfig? type))
+            if (!config.Types.TryGetValue(typeName, out PartTypeConfig? type))
             {
                 AppLogger.Warn(string.Format("BaseDataDM: random avatar skips a type without configuration: {0}", typeName));
                 continue;
             }
-            record.types[typeName] = RandomPart(typeName, type, list, isRandSolidBg);
+            record.Types[typeName] = RandomPart(typeName, type, list, isRandSolidBg);
         }
         KeepHuesApart(record);
         ApplyColorLinks(record);
@@ -83,31 +83,31 @@ public sealed partial class CatalogLoader
         bool isBg = typeName == BgType;
         bool isSolidBg = isRandSolidBg && isBg;
         // Without the transparent background the clear entry (first) is skipped whenever there is another one.
-        int lowest = isBg && !Catalog.makeFaceConfigDic.global.randomIsAllowAlphaBg ? Math.Min(1, n - 1) : 0;
+        int lowest = isBg && !Catalog.Config.Global.RandomMayUseClearBackground ? Math.Min(1, n - 1) : 0;
         int drawn = RandomUtil.GetIntRange(lowest, n - 1);
         // The solid background is the plain fill, the second entry; a one-entry list falls back to its only entry.
-        AvatarPart part = UiHelpers.DeepClone(list[isSolidBg ? Math.Min(1, n - 1) : drawn]);
-        bool colourHit = RandomUtil.GetRandomRateIsHit(type.randomShowRate_Color);
+        AvatarPart part = StoreJson.Clone(list[isSolidBg ? Math.Min(1, n - 1) : drawn])!;
+        bool colourHit = RandomUtil.RollPercent(type.RandomColorRate);
         if (isSolidBg)
         {
-            if (Catalog.makeFaceConfigDic.typesColorGroup.TryGetValue(SolidBgColorGroup, out List<string>? solid) && solid.Count > 0)
-                part.color = solid[RandomUtil.GetIntRange(solid.Count)];
+            if (Catalog.Config.ColorGroups.TryGetValue(SolidBgColorGroup, out List<string>? solid) && solid.Count > 0)
+                part.Color = solid[RandomUtil.GetIntRange(solid.Count)];
         }
-        else if (colourHit && type.opt.isColor)
+        else if (colourHit && type.Adjustments.TakesColors)
         {
-            List<string> group = Catalog.MakeFaceConfig_GetColorGroupByType(typeName);
-            if (group.Count > 0) part.color = group[RandomUtil.GetIntRange(group.Count)];
+            List<string> group = Catalog.ColorGroupOfType(typeName);
+            if (group.Count > 0) part.Color = group[RandomUtil.GetIntRange(group.Count)];
         }
-        else if (!colourHit && type.opt.isColor && Catalog.makeFaceConfigDic.typesColorGroup.TryGetValue(type.randomMissColorGroupId, out List<string>? miss) && miss.Count > 0)
+        else if (!colourHit && type.Adjustments.TakesColors && Catalog.Config.ColorGroups.TryGetValue(type.RandomMissColorGroupId, out List<string>? miss) && miss.Count > 0)
         {
-            part.color = miss[RandomUtil.GetIntRange(miss.Count)];
+            part.Color = miss[RandomUtil.GetIntRange(miss.Count)];
         }
         else
         {
-            part.color = string.IsNullOrEmpty(type.defColor) ? WhiteColor : type.defColor;
+            part.Color = string.IsNullOrEmpty(type.DefaultColor) ? WhiteColor : type.DefaultColor;
         }
         // A missed show roll gives the plain clear form, also for types whose clear entry shows the checkerboard.
-        if (!RandomUtil.GetRandomRateIsHit(type.randomShowRate)) part.picFileName = ResourcePaths.GetClearName(typeName);
+        if (!RandomUtil.RollPercent(type.RandomShowRate)) part.PictureName = ResourcePaths.ClearName(typeName);
         return part;
     }
 
@@ -115,23 +115,23 @@ public sealed partial class CatalogLoader
     /// on through its colour group to the first colour that has not. Takes no draw, so the seed's other draws stay.</summary>
     private static void KeepHuesApart(AvatarRecord record)
     {
-        CatalogConfig config = Catalog.makeFaceConfigDic;
-        foreach (var pair in config.types)
+        CatalogConfig config = Catalog.Config;
+        foreach (var pair in config.Types)
         {
-            if (pair.Value.randomColorApartFrom.Count == 0 || !record.types.TryGetValue(pair.Key, out AvatarPart? part)) continue;
-            var others = pair.Value.randomColorApartFrom
-                .Where(t => t != pair.Key && record.types.ContainsKey(t))
-                .Select(t => ColourHarmony.Shown(record.types[t], config.pictureMainColors, record.types[t].color ?? ""))
+            if (pair.Value.RandomColorApartFrom.Count == 0 || !record.Types.TryGetValue(pair.Key, out AvatarPart? part)) continue;
+            var others = pair.Value.RandomColorApartFrom
+                .Where(t => t != pair.Key && record.Types.ContainsKey(t))
+                .Select(t => ColourHarmony.Shown(record.Types[t], config.PictureMainColors, record.Types[t].Color ?? ""))
                 .ToList();
-            bool Clashes(string colour) => others.Any(o => ColourHarmony.SameHue(o, ColourHarmony.Shown(part, config.pictureMainColors, colour)));
-            if (!Clashes(part.color ?? "")) continue;
-            List<string> group = Catalog.MakeFaceConfig_GetColorGroupByType(pair.Key);
-            int at = group.IndexOf(part.color ?? "");
+            bool Clashes(string colour) => others.Any(o => ColourHarmony.SameHue(o, ColourHarmony.Shown(part, config.PictureMainColors, colour)));
+            if (!Clashes(part.Color ?? "")) continue;
+            List<string> group = Catalog.ColorGroupOfType(pair.Key);
+            int at = group.IndexOf(part.Color ?? "");
             for (int step = 1; step <= group.Count; step++)
             {
                 string candidate = group[(at + step + group.Count) % group.Count];
                 if (Clashes(candidate)) continue;
-                part.color = candidate;
+                part.Color = candidate;
                 break;
             }
         }
@@ -141,19 +141,19 @@ public sealed partial class CatalogLoader
     /// the record lacks is skipped.</summary>
     private static void ApplyColorLinks(AvatarRecord record)
     {
-        foreach (var pair in Catalog.makeFaceConfigDic.types)
+        foreach (var pair in Catalog.Config.Types)
         {
-            if (pair.Value.togetherChangeColorTypes.Count == 0) continue;
-            if (!record.types.TryGetValue(pair.Key, out AvatarPart? source)) continue;
-            foreach (string target in pair.Value.togetherChangeColorTypes)
-                if (record.types.TryGetValue(target, out AvatarPart? linked)) linked.color = source.color;
+            if (pair.Value.LinkedColorTypes.Count == 0) continue;
+            if (!record.Types.TryGetValue(pair.Key, out AvatarPart? source)) continue;
+            foreach (string target in pair.Value.LinkedColorTypes)
+                if (record.Types.TryGetValue(target, out AvatarPart? linked)) linked.Color = source.Color;
         }
     }
 
     private static AvatarRecord NewRecord()
     {
         var record = new AvatarRecord();
-        record.info.id = TimeUtil.GetCurTime(3);
+        record.Info.Id = TimeUtil.NowText(3);
         return record;
     }
 }

@@ -18,24 +18,24 @@ public sealed partial class CatalogLoader
         MaxDepth = 16,
     };
 
-    public static CatalogLoader? instance { get; private set; }
+    public static CatalogLoader? Instance { get; private set; }
 
     /// <summary>Creates the loader when there is none yet.</summary>
-    public static CatalogLoader InitInstance() => instance ??= new CatalogLoader();
+    public static CatalogLoader InitInstance() => Instance ??= new CatalogLoader();
 
     private static CatalogData Catalog => CatalogData.Current;
 
     /// <summary>Configuration first: the face list adds clear entries by it.</summary>
     public void Init()
     {
-        LoadFaceConfigData();
-        LoadFaceListData();
+        LoadConfig();
+        LoadFaceList();
     }
 
-    public void LoadFaceConfigData()
+    public void LoadConfig()
     {
-        string path = ResourcePaths.Make_GetFaceConfigPath();
-        AppLogger.Log("BaseDataDM: load config file: " + path);
+        string path = ResourcePaths.CatalogConfigPath();
+        AppLogger.Debug("BaseDataDM: load config file: " + path);
         string text = Resources.LoadText(path) ?? throw new CatalogLoadException(path, null, "the resource is missing");
         CatalogConfig config;
         try
@@ -49,19 +49,19 @@ public sealed partial class CatalogLoader
         }
         CatalogConfigRules.Normalise(config);
         CatalogConfigRules.CheckDefaultAvatars(config, path);
-        config.types = SortTypes(config.types);
-        Catalog.makeFaceConfigDic = config;
-        FillTypesConfigDefPic();
-        AppLogger.Log("BaseDataDM: parse complete");
+        config.Types = SortTypes(config.Types);
+        Catalog.Config = config;
+        FillTypeDefaultPictures();
+        AppLogger.Debug("BaseDataDM: parse complete");
     }
 
-    public void LoadFaceListData()
+    public void LoadFaceList()
     {
-        string path = ResourcePaths.Make_GetFaceListPath();
-        AppLogger.Log("BaseDataDM: load face list file: " + path);
+        string path = ResourcePaths.FaceListPath();
+        AppLogger.Debug("BaseDataDM: load face list file: " + path);
         string text = Resources.LoadText(path) ?? throw new CatalogLoadException(path, null, "the resource is missing");
-        Catalog.makeFaceListDic.Clear();
-        Catalog.makeFacePicToObjDic.Clear();
+        Catalog.PartsByType.Clear();
+        Catalog.PartsByPicture.Clear();
         string[] lines = text.Split('\n');
         // The first line is the header, whatever it looks like.
         for (int i = 1; i < lines.Length; i++)
@@ -83,65 +83,65 @@ public sealed partial class CatalogLoader
             {
                 throw new CatalogLoadException(path, lineNumber, e.Message, e);
             }
-            string type = ResourcePaths.GetTypeNameByPicName(line.picFileName);
-            if (!Catalog.makeFaceConfigDic.types.ContainsKey(type))
+            string type = ResourcePaths.TypeOfPicture(line.PictureName);
+            if (!Catalog.Config.Types.ContainsKey(type))
             {
                 SkipLine(lineNumber, string.Format("type {0} is not configured", type));
                 continue;
             }
-            TempFaceList_SetListDic(Catalog.makeFaceListDic, type, true, 0, line.picFileName, line.x, line.y, line.sex, line.price);
+            AddCatalogEntry(Catalog.PartsByType, type, true, 0, line.PictureName, line.X, line.Y, line.Sex, line.Price);
         }
-        AppLogger.Log("BaseDataDM: parse complete");
+        AppLogger.Debug("BaseDataDM: parse complete");
     }
 
     /// <summary>Appends one catalog entry to its type's list (creating the list, with its clear entry, on first use)
     /// and indexes it by picture name, where a later entry of the same name wins.</summary>
-    public AvatarPart TempFaceList_SetListDic(OrderedDictionary<string, List<AvatarPart>> listDic, string typeName,
+    public AvatarPart AddCatalogEntry(OrderedDictionary<string, List<AvatarPart>> listDic, string typeName,
         bool isAddClear, int index, string picFileName, float x, float y, int sex, int price)
     {
-        var entry = new AvatarPart { picFileName = picFileName, x = x, y = y, sex = sex, price = price, scale = 1f, color = "" };
+        var entry = new AvatarPart { PictureName = picFileName, X = x, Y = y, Sex = sex, Price = price, Scale = 1f, Color = "" };
         if (!listDic.TryGetValue(typeName, out List<AvatarPart>? list))
         {
             list = new List<AvatarPart>();
             listDic[typeName] = list;
-            if (isAddClear) LoadFaceListData_AddClear(typeName, list, Catalog.makeFacePicToObjDic);
+            if (isAddClear) AddClearEntry(typeName, list, Catalog.PartsByPicture);
         }
         list.Add(entry);
-        Catalog.makeFacePicToObjDic[picFileName] = entry;
+        Catalog.PartsByPicture[picFileName] = entry;
         return entry;
     }
 
     /// <summary>Puts the type's clear entry first in its list, when the type has one.</summary>
-    public void LoadFaceListData_AddClear(string typeName, List<AvatarPart> listObj, Dictionary<string, AvatarPart> picToObj)
+    public void AddClearEntry(string typeName, List<AvatarPart> listObj, Dictionary<string, AvatarPart> picToObj)
     {
-        if (!Catalog.makeFaceConfigDic.types.TryGetValue(typeName, out PartTypeConfig? config) || !config.isClear) return;
-        string name = config.clearIsShowAlphaBg ? ResourcePaths.GetClearHaveBigPicName(typeName) : ResourcePaths.GetClearName(typeName);
-        var clear = new AvatarPart { picFileName = name, x = 0, y = 0, sex = 0, price = 0, scale = 1f, color = "" };
+        if (!Catalog.Config.Types.TryGetValue(typeName, out PartTypeConfig? config) || !config.HasClearEntry) return;
+        string name = config.ClearShowsCheckerboard ? ResourcePaths.ClearWithCheckerboardName(typeName) : ResourcePaths.ClearName(typeName);
+        var clear = new AvatarPart { PictureName = name, X = 0, Y = 0, Sex = 0, Price = 0, Scale = 1f, Color = "" };
         listObj.Add(clear);
         picToObj[name] = clear;
     }
 
     /// <summary>Each type's default picture string from the new-design "boy" list (a later string of a type wins),
     /// TYPE_CLEAR for a type the list leaves out.</summary>
-    public void FillTypesConfigDefPic()
+    public void FillTypeDefaultPictures()
     {
-        CatalogConfig config = Catalog.makeFaceConfigDic;
+        CatalogConfig config = Catalog.Config;
         var byType = new Dictionary<string, string>(StringComparer.Ordinal);
-        if (config.makeDefAvatar.TryGetValue("boy", out List<string>? boyList))
+        if (config.NewDesignDefaultAvatar.TryGetValue("boy", out List<string>? boyList))
             foreach (string picString in boyList)
             {
-                string picName = ResourcePaths.GetMoreParamPicName(picString).picName;
-                byType[ResourcePaths.GetTypeNameByPicName(picName)] = picString;
+                string picName = ResourcePaths.SplitPictureParameter(picString).picName;
+                byType[ResourcePaths.TypeOfPicture(picName)] = picString;
             }
-        foreach (var pair in config.types)
-            pair.Value.boy = byType.TryGetValue(pair.Key, out string? picString) ? picString : ResourcePaths.GetClearName(pair.Key);
+        foreach (var pair in config.Types)
+            pair.Value.DefaultPicture = byType.TryGetValue(pair.Key, out string? picString) ? picString : ResourcePaths.ClearName(pair.Key);
     }
 
     /// <summary>Highest sort first; equal sorts keep their document order (LINQ ordering is stable).</summary>
     private static OrderedDictionary<string, PartTypeConfig> SortTypes(OrderedDictionary<string, PartTypeConfig> types)
     {
         var sorted = new OrderedDictionary<string, PartTypeConfig>();
-        foreach (var pair in types.OrderByDescending(p => p.Value.sort)) sorted.Add(pair.Key, pair.Value);
+        foreach (var pair in types.OrderByDescending(p => p.Value.Sort)) sorted.Add(pair.Key, pair.Value);
         return sorted;
     }
 

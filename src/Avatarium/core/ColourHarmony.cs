@@ -18,7 +18,7 @@ public static class ColourHarmony
     /// tint alone) multiplied by its tint. Null when either is not a six-digit hex colour.</summary>
     public static (double r, double g, double b)? Shown(AvatarPart part, IReadOnlyDictionary<string, string> mainColours, string tint)
     {
-        string picName = ResourcePaths.GetMoreParamPicName(part.picFileName).picName;
+        string picName = ResourcePaths.SplitPictureParameter(part.PictureName).picName;
         string main = mainColours.TryGetValue(picName, out string? known) ? known : "ffffff";
         if (Parse(main) is not var (mr, mg, mb) || Parse(string.IsNullOrEmpty(tint) ? "ffffff" : tint) is not var (tr, tg, tb)) return null;
         return (mr * tr, mg * tg, mb * tb);

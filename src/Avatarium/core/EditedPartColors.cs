@@ -3,21 +3,21 @@ namespace Avatarium.Core;
 /// <summary>The colour in use per part type while an avatar is being edited.</summary>
 public sealed class EditedPartColors
 {
-    public const string DEF_COLOR = "ffffff";
+    public const string DefaultColor = "ffffff";
 
-    public OrderedDictionary<string, string> typesColorDic = new();
+    public OrderedDictionary<string, string> ColorsByType { get; set; } = new();
 
     /// <summary>Starts over from the record: each of its types keeps its part's colour, or white without a part.</summary>
-    public void InitAndSetData(AvatarRecord historyMakeOne)
+    public void ResetFrom(AvatarRecord historyMakeOne)
     {
-        typesColorDic.Clear();
-        foreach (var pair in historyMakeOne.types)
-            typesColorDic[pair.Key] = pair.Value == null ? DEF_COLOR : pair.Value.color ?? "";
+        ColorsByType.Clear();
+        foreach (var pair in historyMakeOne.Types)
+            ColorsByType[pair.Key] = pair.Value == null ? DefaultColor : pair.Value.Color ?? "";
     }
 
     /// <summary>The type's stored colour, white when it has none.</summary>
-    public string GetTypeUseColor(string type) =>
-        typesColorDic.TryGetValue(type, out string? color) ? color : DEF_COLOR;
+    public string ColorOf(string type) =>
+        ColorsByType.TryGetValue(type, out string? color) ? color : DefaultColor;
 
-    public void SetColorToType(string type, string color) => typesColorDic[type] = color;
+    public void SetColor(string type, string color) => ColorsByType[type] = color;
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Avatarium.Core;
 
 /// <summary>One data line of the face list: picture name, offsets, sex and price.</summary>
-public readonly record struct FaceListLine(string picFileName, float x, float y, int sex, int price)
+public readonly record struct FaceListLine(string PictureName, float X, float Y, int Sex, int Price)
 {
     public const int ColumnCount = 5;
 

@@ -10,15 +10,15 @@ public static class HexColor
     /// <summary>Red, green and blue from the six hex digits, each divided by 255; opacity 0 when
     /// <paramref name="isAlpha"/>, else 1. Empty means untinted and gives white; anything but six hex digits
     /// (damaged data) is drawn white and logged rather than read in part.</summary>
-    public static RgbaColor GetColorByHex(string? hex, bool isAlpha)
+    public static RgbaColor FromHex(string? hex, bool isAlpha)
     {
         float alpha = isAlpha ? 0f : 1f;
-        if (string.IsNullOrEmpty(hex)) return RgbaColor.White with { a = alpha };
+        if (string.IsNullOrEmpty(hex)) return RgbaColor.White with { A = alpha };
         if (hex.Length != HexDigits
             || !int.TryParse(hex.AsSpan(0, HexDigits), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int rgb))
         {
             AppLogger.Error(string.Format("ColorUtil: GetColorByHex: not a colour: {0}", hex));
-            return RgbaColor.White with { a = alpha };
+            return RgbaColor.White with { A = alpha };
         }
         return new RgbaColor(((rgb >> 16) & 0xff) / 255f, ((rgb >> 8) & 0xff) / 255f, (rgb & 0xff) / 255f, alpha);
     }

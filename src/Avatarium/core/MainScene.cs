@@ -3,18 +3,18 @@ namespace Avatarium.Core;
 /// <summary>The main scene's controller: frame rate, ad preloads, the first-launch gift and the sign-in prompt.</summary>
 public sealed class MainScene : Behaviour
 {
-    public static MainScene? instance;
+    public static MainScene? Instance;
 
-    protected override void Awake() => PersistentSingleton.Claim(ref instance, this);
+    protected override void Awake() => PersistentSingleton.Claim(ref Instance, this);
 
     protected override void Start()
     {
-        if (instance != this) return;
+        if (Instance != this) return;
         Time.TargetFrameRate = 60;
-        AppLogger.Log("MainScene: start");
+        AppLogger.Debug("MainScene: start");
         Ads ads = Ads.Ensure();
-        ads.jiLAd.PreLoad();
-        ads.henFAd.Load();
+        ads.Rewarded.PreLoad();
+        ads.Banner.Load();
         Purchases.Ensure();
         FirstLaunchGift.Give();
     }
@@ -22,6 +22,6 @@ public sealed class MainScene : Behaviour
     /// <summary>Opens the daily sign-in with background when today is not signed.</summary>
     public void CheckSign()
     {
-        if (!MakerStoredValues.instance.signDicOneLV.GetLocalVal().isSigned) SignInPopup.Open();
+        if (!MakerStoredValues.instance.SignIn.Get().IsClaimedToday) SignInPopup.Open();
     }
 }

@@ -7,7 +7,7 @@ public static class OffscreenRig
     {
         var rig = new Node("HideCut");
         rig.Add(new Node("Camera_HideCut"));
-        Node canvas = rig.Add(new Node("Canvas_HideCut") { SizeDelta = new System.Numerics.Vector2(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH) });
+        Node canvas = rig.Add(new Node("Canvas_HideCut") { SizeDelta = new System.Numerics.Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth) });
         canvas.SetActive(false);
         return rig;
     }

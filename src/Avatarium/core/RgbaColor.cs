@@ -1,7 +1,7 @@
 namespace Avatarium.Core;
 
 /// <summary>A drawing colour: red, green, blue and opacity, each 0..1.</summary>
-public readonly record struct RgbaColor(float r, float g, float b, float a)
+public readonly record struct RgbaColor(float R, float G, float B, float A)
 {
     public static RgbaColor White => new(1f, 1f, 1f, 1f);
 }

@@ -4,7 +4,7 @@ namespace Avatarium.Core;
 public static class Scenes
 {
     public const string MainScene = "MainScene";
-    public const string SGameScene = "SGameScene";
+    public const string GardenScene = "SGameScene";
 
     /// <summary>Replaces the current scene by the named one (at the start of the next frame).</summary>
     public static void LoadScene(string sceneName) => SceneManager.LoadScene(sceneName);

@@ -8,37 +8,37 @@ public sealed class StartupCover : Behaviour
 {
     public const float Duration = 1.5f;
 
-    public Slider? loadingSlider;
-    public Text? loadingText;
+    public Slider? LoadingSlider { get; set; }
+    public Text? LoadingText { get; set; }
 
     protected override void Start()
     {
-        if (AppState.instance is { isLoadinged: true })
+        if (AppState.Instance is { IsLoaded: true })
         {
             Node.SetActive(false);
             return;
         }
-        AppLogger.Log("StartLoadingPopup: Start");
-        if (loadingSlider != null) loadingSlider.Value = 0;
-        if (loadingText != null) loadingText.Value = "0%";
+        AppLogger.Debug("StartLoadingPopup: Start");
+        if (LoadingSlider != null) LoadingSlider.Value = 0;
+        if (LoadingText != null) LoadingText.Value = "0%";
         int shown = -1;
         Tweens.Value(this, 0, 100, Duration, v =>
         {
             int percent = (int)v;
-            if (percent == shown || loadingText == null) return;
+            if (percent == shown || LoadingText == null) return;
             shown = percent;
-            loadingText.Value = string.Format("{0}%", percent);
+            LoadingText.Value = string.Format("{0}%", percent);
         }).SetEase(Ease.Linear);
-        Tweens.Value(this, 0.13f, 1.0f, Duration, v => { if (loadingSlider != null) loadingSlider.Value = v; })
+        Tweens.Value(this, 0.13f, 1.0f, Duration, v => { if (LoadingSlider != null) LoadingSlider.Value = v; })
             .SetEase(Ease.Linear)
             .OnComplete(Finish);
     }
 
     private void Finish()
     {
-        if (AppState.instance != null) AppState.instance.isLoadinged = true;
+        if (AppState.Instance != null) AppState.Instance.IsLoaded = true;
         Node.SetActive(false);
-        AppLogger.Log("StartLoadingPopup: end");
-        MainScene.instance?.CheckSign();
+        AppLogger.Debug("StartLoadingPopup: end");
+        MainScene.Instance?.CheckSign();
     }
 }

@@ -20,12 +20,12 @@ public static class StartupCoverLayout
         fill.SizeDelta = Vector2.Zero;
         fill.Pivot = new Vector2(0, 0.5f);
         Slider slider = bar.AddComponent(new Slider { Fill = fill });
-        popup.loadingSlider = slider;
+        popup.LoadingSlider = slider;
 
         Text text = UiKit.Label(root, "loadingText", null, new Vector2(0, 320), new Vector2(300, 60), 34, UiPalette.Text, bold: true);
         text.Node.Anchor = new Vector2(0.5f, 0f);
         text.Value = "0%";
-        popup.loadingText = text;
+        popup.LoadingText = text;
         return root;
     }
 }

@@ -12,7 +12,7 @@ public static class CoinsExplainer
 
     public static void PartPicked(AvatarPart part)
     {
-        bool locked = part.price > 0 && AppState.instance?.makeListClickedAdDM.Contains(part.picFileName) != true;
+        bool locked = part.Price > 0 && AppState.Instance?.PartAdUnlocks.Contains(part.PictureName) != true;
         if (!locked || KeyValueStore.GetInt(ToldKey) == 1) return;
         TipsUtil.ShowTips(Term, Seconds);
         KeyValueStore.Save(ToldKey, 1);

@@ -9,39 +9,39 @@ public sealed class ColourPalette : Behaviour
 {
     public const float RowHeight = 100f;
 
-    public static ColourPalette? instance;
+    public static ColourPalette? Instance;
 
-    public List<PaletteCells.SwatchData> _data = new();
-    public RowListView? scroller;
-    public Node? colorBox;
-    public Func<Node>? rowTemplate;
-    public int numberOfCellsPerRow = 3;
-    public bool dataHasLoaded;
-    public readonly Dictionary<string, List<PaletteCells.SwatchData>> groupCacheDic = new(StringComparer.Ordinal);
+    public List<PaletteCells.SwatchData> Swatches { get; set; } = new();
+    public RowListView? Scroller { get; set; }
+    public Node? ColorBox { get; set; }
+    public Func<Node>? RowTemplate { get; set; }
+    public int PerRow { get; set; } = 3;
+    public bool IsLoaded { get; set; }
+    public Dictionary<string, List<PaletteCells.SwatchData>> SwatchesByGroup { get; } = new(StringComparer.Ordinal);
 
-    public bool IsShown => colorBox is { ActiveSelf: true };
+    public bool IsShown => ColorBox is { ActiveSelf: true };
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     public void Init() => Hide();
 
     public void Hide()
     {
-        if (IsShown) colorBox!.SetActive(false);
+        if (IsShown) ColorBox!.SetActive(false);
     }
 
     public void ShowOrHide()
     {
-        if (colorBox == null) return;
+        if (ColorBox == null) return;
         if (IsShown)
         {
-            colorBox.SetActive(false);
+            ColorBox.SetActive(false);
             return;
         }
-        colorBox.SetActive(true);
-        dataHasLoaded = true;
+        ColorBox.SetActive(true);
+        IsLoaded = true;
         LoadData();
     }
 
@@ -49,64 +49,64 @@ public sealed class ColourPalette : Behaviour
     public void OnTypeChanged()
     {
         if (!IsShown) return;
-        string type = AppState.instance?.curType ?? "";
-        bool takesColour = CatalogData.Current.makeFaceConfigDic.types.TryGetValue(type, out PartTypeConfig? config) && config.opt.isColor;
+        string type = AppState.Instance?.CurrentType ?? "";
+        bool takesColour = CatalogData.Current.Config.Types.TryGetValue(type, out PartTypeConfig? config) && config.Adjustments.TakesColors;
         if (takesColour) LoadData();
         else Hide();
     }
 
     public void LoadData()
     {
-        CatalogConfig config = CatalogData.Current.makeFaceConfigDic;
-        string type = AppState.instance?.curType ?? "";
-        string group = config.types.TryGetValue(type, out PartTypeConfig? typeConfig) ? typeConfig.colorGroupId ?? "" : "";
-        if (!config.typesColorGroup.TryGetValue(group, out List<string>? colours)) return;
-        if (!groupCacheDic.TryGetValue(group, out List<PaletteCells.SwatchData>? list))
+        CatalogConfig config = CatalogData.Current.Config;
+        string type = AppState.Instance?.CurrentType ?? "";
+        string group = config.Types.TryGetValue(type, out PartTypeConfig? typeConfig) ? typeConfig.ColorGroupId ?? "" : "";
+        if (!config.ColorGroups.TryGetValue(group, out List<string>? colours)) return;
+        if (!SwatchesByGroup.TryGetValue(group, out List<PaletteCells.SwatchData>? list))
         {
-            list = colours.Select(c => new PaletteCells.SwatchData { colorVal = c }).ToList();
-            AppLogger.Log("MakePopup_ColorCtl: LoadData() ok");
-            groupCacheDic[group] = list;
+            list = colours.Select(c => new PaletteCells.SwatchData { Colour = c }).ToList();
+            AppLogger.Debug("MakePopup_ColorCtl: LoadData() ok");
+            SwatchesByGroup[group] = list;
         }
-        _data = list;
-        scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, BindRow);
-        AppLogger.Log("MakePopup_ColorCtl: ReloadData() ok");
+        Swatches = list;
+        Scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, BindRow);
+        AppLogger.Debug("MakePopup_ColorCtl: ReloadData() ok");
     }
 
-    public int GetNumberOfCells() => (_data.Count + numberOfCellsPerRow - 1) / numberOfCellsPerRow;
+    public int GetNumberOfCells() => (Swatches.Count + PerRow - 1) / PerRow;
 
     public float GetCellViewSize(int row) => RowHeight;
 
     public void CellViewSelected(PaletteCells.Swatch cell)
     {
-        for (int i = 0; i < _data.Count; i++) _data[i].Selected = i == cell.DataIndex;
+        for (int i = 0; i < Swatches.Count; i++) Swatches[i].Selected = i == cell.DataIndex;
     }
 
     /// <summary>Scrolls the palette so the row of the swatch at <paramref name="index"/> is in view.</summary>
     public void ShowIndex(int index)
     {
-        if (scroller == null || index < 0) return;
-        float top = index / numberOfCellsPerRow * RowHeight;
-        if (top < scroller.ScrollOffset || top + RowHeight > scroller.ScrollOffset + scroller.ViewHeight)
-            scroller.ScrollOffset = top - MathF.Max(0f, (scroller.ViewHeight - RowHeight) / 2f);
+        if (Scroller == null || index < 0) return;
+        float top = index / PerRow * RowHeight;
+        if (top < Scroller.ScrollOffset || top + RowHeight > Scroller.ScrollOffset + Scroller.ViewHeight)
+            Scroller.ScrollOffset = top - MathF.Max(0f, (Scroller.ViewHeight - RowHeight) / 2f);
     }
 
     /// <summary>The swatch view showing the colour at <paramref name="index"/>, when its row is in view.</summary>
     public PaletteCells.Swatch? CellAt(int index)
     {
-        if (scroller?.GetShownItem(index / numberOfCellsPerRow)?.GetComponent<PaletteCells.SwatchRow>() is not { } row) return null;
-        int column = index % numberOfCellsPerRow;
-        return column < row.rowCellViews.Length ? row.rowCellViews[column] : null;
+        if (Scroller?.GetShownItem(index / PerRow)?.GetComponent<PaletteCells.SwatchRow>() is not { } row) return null;
+        int column = index % PerRow;
+        return column < row.Swatches.Length ? row.Swatches[column] : null;
     }
 
     private Node BindRow(int row, Node? recycled)
     {
-        Node node = recycled ?? rowTemplate?.Invoke() ?? throw new InvalidOperationException("MakePopup_ColorCtl has no row template.");
-        int first = row * numberOfCellsPerRow;
-        node.Name = "Cell " + first + " to " + (first + numberOfCellsPerRow - 1);
+        Node node = recycled ?? RowTemplate?.Invoke() ?? throw new InvalidOperationException("MakePopup_ColorCtl has no row template.");
+        int first = row * PerRow;
+        node.Name = "Cell " + first + " to " + (first + PerRow - 1);
         PaletteCells.SwatchRow? view = node.GetComponent<PaletteCells.SwatchRow>();
         if (view == null) return node;
-        for (int i = 0; i < view.rowCellViews.Length; i++)
-            view.rowCellViews[i].SetData(first + i, first + i < _data.Count ? _data[first + i] : null, CellViewSelected);
+        for (int i = 0; i < view.Swatches.Length; i++)
+            view.Swatches[i].SetData(first + i, first + i < Swatches.Count ? Swatches[first + i] : null, CellViewSelected);
         return node;
     }
 }

@@ -6,80 +6,80 @@ namespace Avatarium.Editor;
 /// </summary>
 public sealed class EditState
 {
-    /// <summary>How <see cref="SetDic"/> takes the record.</summary>
+    /// <summary>How <see cref="SetAvatar"/> takes the record.</summary>
     public enum AvatarCopyMode
     {
         None = 0,
         Clone = 1,
-        CloneAndChangeId = 2,
+        CloneWithNewId = 2,
     }
 
     private static EditState? mInstance;
 
-    public static EditState instance => mInstance ??= new EditState();
+    public static EditState Instance => mInstance ??= new EditState();
 
-    public AvatarRecord curSelectedDic = new();
-    public AvatarRecord? firstInSelectedDic = new();
-    public OrderedDictionary<string, AvatarPart> curMakeCardDic = new();
+    public AvatarRecord Avatar { get; set; } = new();
+    public AvatarRecord? AvatarAsEntered { get; set; } = new();
+    public OrderedDictionary<string, AvatarPart> PendingParts { get; set; } = new();
 
     /// <summary>Forgets the instance (tests, a fresh run).</summary>
     public static void ResetInstance() => mInstance = null;
 
     public void Init() { }
 
-    public void SetDic(AvatarRecord dic, AvatarCopyMode optType)
+    public void SetAvatar(AvatarRecord dic, AvatarCopyMode optType)
     {
         switch (optType)
         {
-            case AvatarCopyMode.CloneAndChangeId:
-                curSelectedDic = UiHelpers.DeepClone(dic)!;
-                curSelectedDic.info.id = TimeUtil.GetCurTime(3);
+            case AvatarCopyMode.CloneWithNewId:
+                Avatar = UiHelpers.DeepClone(dic)!;
+                Avatar.Info.Id = TimeUtil.NowText(3);
                 break;
             case AvatarCopyMode.Clone:
-                curSelectedDic = UiHelpers.DeepClone(dic)!;
+                Avatar = UiHelpers.DeepClone(dic)!;
                 break;
             default:
-                curSelectedDic = dic;
+                Avatar = dic;
                 break;
         }
-        SetCardDic(curSelectedDic);
+        SetPendingParts(Avatar);
     }
 
-    public void InitSetFirstInSelectedDic(AvatarRecord dic) => firstInSelectedDic = UiHelpers.DeepClone(dic);
+    public void RememberAsEntered(AvatarRecord dic) => AvatarAsEntered = UiHelpers.DeepClone(dic);
 
-    public void SetTypeVal(string type, AvatarPart obj, bool isCopyObj) =>
-        curSelectedDic.types[type] = isCopyObj ? UiHelpers.DeepClone(obj)! : obj;
+    public void SetPart(string type, AvatarPart obj, bool isCopyObj) =>
+        Avatar.Types[type] = isCopyObj ? UiHelpers.DeepClone(obj)! : obj;
 
-    public void SetCardDic(AvatarRecord dic)
+    public void SetPendingParts(AvatarRecord dic)
     {
-        foreach (var pair in dic.types)
-            if (pair.Value != null) SetCardTypeVal(pair.Key, pair.Value, false);
+        foreach (var pair in dic.Types)
+            if (pair.Value != null) SetPendingPart(pair.Key, pair.Value, false);
     }
 
     /// <summary>Keeps the type's pending paid part in step with its chosen part: a moved pending part stays pending
     /// (<paramref name="isModifyExistsContent"/>); a clear, free, unlocked or hidden-type part is never pending.</summary>
-    public void SetCardTypeVal(string type, AvatarPart obj, bool isModifyExistsContent)
+    public void SetPendingPart(string type, AvatarPart obj, bool isModifyExistsContent)
     {
         AvatarPart copy = UiHelpers.DeepClone(obj)!;
-        if (isModifyExistsContent && curMakeCardDic.ContainsKey(type))
+        if (isModifyExistsContent && PendingParts.ContainsKey(type))
         {
-            curMakeCardDic[type] = copy;
+            PendingParts[type] = copy;
             return;
         }
-        if (!IsPendingCandidate(type, copy)) curMakeCardDic.Remove(type);
-        else curMakeCardDic[type] = copy;
+        if (!IsPendingCandidate(type, copy)) PendingParts.Remove(type);
+        else PendingParts[type] = copy;
     }
 
     public void Dispose()
     {
-        curMakeCardDic.Clear();
-        firstInSelectedDic = null;
+        PendingParts.Clear();
+        AvatarAsEntered = null;
     }
 
     private static bool IsPendingCandidate(string type, AvatarPart part)
     {
-        if (ResourcePaths.Make_CheckPicIsClear(part.picFileName) || part.price == 0) return false;
-        if (AppState.instance?.makeListClickedAdDM.Contains(part.picFileName) == true) return false;
-        return CatalogData.Current.makeFaceConfigDic.types.TryGetValue(type, out PartTypeConfig? config) && config.isShow;
+        if (ResourcePaths.IsClearPicture(part.PictureName) || part.Price == 0) return false;
+        if (AppState.Instance?.PartAdUnlocks.Contains(part.PictureName) == true) return false;
+        return CatalogData.Current.Config.Types.TryGetValue(type, out PartTypeConfig? config) && config.HasTab;
     }
 }

@@ -18,15 +18,15 @@ public static class EditorCellLayouts
         tab.SizeDelta = TabSize;
         tab.GetComponent<Image>()!.PreserveAspect = true;
         PartTypeTabs.TabView view = tab.AddComponent<PartTypeTabs.TabView>();
-        view.selectionPanel = tab.Add(UiKit.Picture("SelectionPanel", EditorArt.TabFrameSel, Vector2.Zero, new Vector2(104, 124), raycast: false));
-        view.image = tab.Add(UiKit.Box("Icon", new Vector2(0, 12), new Vector2(96, 96))).AddComponent(new Image { RaycastTarget = false });
+        view.SelectionPanel = tab.Add(UiKit.Picture("SelectionPanel", EditorArt.TabFrameSel, Vector2.Zero, new Vector2(104, 124), raycast: false));
+        view.IconImage = tab.Add(UiKit.Box("Icon", new Vector2(0, 12), new Vector2(96, 96))).AddComponent(new Image { RaycastTarget = false });
         // Kept inside the frame's rounded outline so long captions shrink rather than run into it.
-        view.nameText = UiKit.Label(tab, "NameText", null, new Vector2(0, -41), new Vector2(74, 26), 19, bold: true);
-        Text caption = view.nameText;
+        view.NameText = UiKit.Label(tab, "NameText", null, new Vector2(0, -41), new Vector2(74, 26), 19, bold: true);
+        Text caption = view.NameText;
         // Wide windows show the tabs larger; the caption also takes the frame's full inner width and the caption style.
         caption.Node.WhenWide(n => n.SizeDelta = new Vector2(92, 28),
             a => caption.FontSize = a == Arrangement.Wide ? EditorWideLayout.TabCaptionSize : 19);
-        view.adPanel = tab.Add(UiKit.Picture("AdPanel", EditorArt.AdLockBadge, new Vector2(34, 44), raycast: false));
+        view.AdBadge = tab.Add(UiKit.Picture("AdPanel", EditorArt.AdLockBadge, new Vector2(34, 44), raycast: false));
         tab.AddComponent<AnimatedButton>().AddListener(view.OnSelected);
         EditorDiceLayout.AddTabLock(tab, view);
         return tab;
@@ -38,8 +38,8 @@ public static class EditorCellLayouts
     {
         Node row = Row("Cell");
         PartGridCells.GridRow view = row.AddComponent<PartGridCells.GridRow>();
-        view.rowCellViews = new PartGridCells.PartCell[perRow];
-        for (int i = 0; i < perRow; i++) view.rowCellViews[i] = BuildGridCell(row, i, perRow);
+        view.Cells = new PartGridCells.PartCell[perRow];
+        for (int i = 0; i < perRow; i++) view.Cells[i] = BuildGridCell(row, i, perRow);
         return row;
     }
 
@@ -47,8 +47,8 @@ public static class EditorCellLayouts
     {
         Node row = Row("Cell");
         PaletteCells.SwatchRow view = row.AddComponent<PaletteCells.SwatchRow>();
-        view.rowCellViews = new PaletteCells.Swatch[3];
-        for (int i = 0; i < 3; i++) view.rowCellViews[i] = BuildSwatch(row, i);
+        view.Swatches = new PaletteCells.Swatch[3];
+        for (int i = 0; i < 3; i++) view.Swatches[i] = BuildSwatch(row, i);
         return row;
     }
 
@@ -57,25 +57,25 @@ public static class EditorCellLayouts
         Node item = row.Add(UiKit.Box("Item" + i, new Vector2((i - (perRow - 1) / 2f) * GridCellWidth, 0), new Vector2(224, 176)));
         PartGridCells.PartCell cell = item.AddComponent<PartGridCells.PartCell>();
         Node container = item.Add(UiKit.Picture("Container", EditorArt.CellFrame, Vector2.Zero, new Vector2(224, 176)));
-        cell.container = container;
-        cell.selBg = container.Add(UiKit.Picture("SelBg", EditorArt.CellSelBg, Vector2.Zero, new Vector2(224, 176), raycast: false));
+        cell.Container = container;
+        cell.SelectedBackground = container.Add(UiKit.Picture("SelBg", EditorArt.CellSelBg, Vector2.Zero, new Vector2(224, 176), raycast: false));
         // The face silhouette behind parts worn on the face, clipped to the picture's area.
         Node clip = container.Add(UiKit.Box("FaceClip", new Vector2(0, 2), new Vector2(196, 150)));
         clip.AddComponent<RectMask>();
-        cell.silhouette = clip.Add(UiKit.Box("Silhouette", Vector2.Zero, new Vector2(150, 150))).AddComponent(new Image { RaycastTarget = false });
-        cell.silhouette.Node.SetActive(false);
-        cell.pic = container.Add(UiKit.Box("Pic", new Vector2(0, 4), new Vector2(150, 150))).AddComponent(new Image { RaycastTarget = false });
-        cell.selFrame = container.Add(UiKit.Picture("SelFrame", EditorArt.CellSelRing, Vector2.Zero, new Vector2(224, 176), raycast: false));
-        cell.hoverFrame = container.Add(UiKit.Picture("HoverFrame", EditorArt.CellSelRing, Vector2.Zero, new Vector2(224, 176), raycast: false));
-        cell.hoverFrame.GetComponent<Image>()!.Color = HoverTint;
-        cell.hoverFrame.SetActive(false);
+        cell.Silhouette = clip.Add(UiKit.Box("Silhouette", Vector2.Zero, new Vector2(150, 150))).AddComponent(new Image { RaycastTarget = false });
+        cell.Silhouette.Node.SetActive(false);
+        cell.ThumbnailImage = container.Add(UiKit.Box("Pic", new Vector2(0, 4), new Vector2(150, 150))).AddComponent(new Image { RaycastTarget = false });
+        cell.SelectedFrame = container.Add(UiKit.Picture("SelFrame", EditorArt.CellSelRing, Vector2.Zero, new Vector2(224, 176), raycast: false));
+        cell.HoverFrame = container.Add(UiKit.Picture("HoverFrame", EditorArt.CellSelRing, Vector2.Zero, new Vector2(224, 176), raycast: false));
+        cell.HoverFrame.GetComponent<Image>()!.Color = HoverTint;
+        cell.HoverFrame.SetActive(false);
         Node payOk = container.Add(UiKit.Picture("PayOkView", EditorArt.FreeBadge, new Vector2(82, 60), raycast: false));
-        cell.payOkView = payOk.AddComponent<SpriteSwap>();
-        cell.payOkView.disabledSprite = Resources.LoadPicture(EditorArt.FreeBadge);
-        cell.payOkView.enabledSprite = Resources.LoadPicture(EditorArt.FreeBadgeSel);
-        cell.noPayView = container.Add(UiKit.Picture("NoPayView", EditorArt.PriceTag, new Vector2(0, -66), raycast: false));
-        cell.noPayView_text = UiKit.Label(cell.noPayView, "Text", null, new Vector2(14, 1), new Vector2(80, 34), 24, bold: true);
-        cell.adPanel = container.Add(UiKit.Picture("AdPanel", EditorArt.AdLockBadge, new Vector2(-82, 60), raycast: false));
+        cell.FreeBadge = payOk.AddComponent<SpriteSwap>();
+        cell.FreeBadge.DisabledPicture = Resources.LoadPicture(EditorArt.FreeBadge);
+        cell.FreeBadge.EnabledPicture = Resources.LoadPicture(EditorArt.FreeBadgeSel);
+        cell.PriceTag = container.Add(UiKit.Picture("NoPayView", EditorArt.PriceTag, new Vector2(0, -66), raycast: false));
+        cell.PriceText = UiKit.Label(cell.PriceTag, "Text", null, new Vector2(14, 1), new Vector2(80, 34), 24, bold: true);
+        cell.AdBadge = container.Add(UiKit.Picture("AdPanel", EditorArt.AdLockBadge, new Vector2(-82, 60), raycast: false));
         container.AddComponent<AnimatedButton>().AddListener(cell.OnSelected);
         return cell;
     }
@@ -86,12 +86,12 @@ public static class EditorCellLayouts
         PaletteCells.Swatch swatch = item.AddComponent<PaletteCells.Swatch>();
         Node container = item.Add(UiKit.Box("Container", Vector2.Zero, new Vector2(96, 96)));
         container.AddComponent<HitArea>();
-        swatch.container = container;
-        swatch.colorImage = container.Add(UiKit.Picture("ColorImage", EditorArt.Swatch, Vector2.Zero, raycast: false)).GetComponent<Image>();
-        swatch.selectionPanel = container.Add(UiKit.Picture("SelectionPanel", EditorArt.SwatchRing, Vector2.Zero, raycast: false));
-        swatch.hoverRing = container.Add(UiKit.Picture("HoverRing", EditorArt.SwatchRing, Vector2.Zero, raycast: false));
-        swatch.hoverRing.GetComponent<Image>()!.Color = HoverTint;
-        swatch.hoverRing.SetActive(false);
+        swatch.Container = container;
+        swatch.ColourDisc = container.Add(UiKit.Picture("ColorImage", EditorArt.Swatch, Vector2.Zero, raycast: false)).GetComponent<Image>();
+        swatch.SelectionPanel = container.Add(UiKit.Picture("SelectionPanel", EditorArt.SwatchRing, Vector2.Zero, raycast: false));
+        swatch.HoverRing = container.Add(UiKit.Picture("HoverRing", EditorArt.SwatchRing, Vector2.Zero, raycast: false));
+        swatch.HoverRing.GetComponent<Image>()!.Color = HoverTint;
+        swatch.HoverRing.SetActive(false);
         container.AddComponent<AnimatedButton>().AddListener(swatch.OnSelected);
         return swatch;
     }

@@ -10,20 +10,20 @@ public static class EditorDice
     /// <summary>The new parts by type, as copies; <paramref name="current"/> is not changed.</summary>
     public static OrderedDictionary<string, AvatarPart> Roll(AvatarRecord current, EditorRollLocks locks)
     {
-        AvatarRecord rolled = CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false);
+        AvatarRecord rolled = CatalogLoader.InitInstance().RandomAvatar(false);
         var parts = new OrderedDictionary<string, AvatarPart>(StringComparer.Ordinal);
-        foreach ((string type, AvatarPart part) in rolled.types)
+        foreach ((string type, AvatarPart part) in rolled.Types)
         {
-            AvatarPart? mine = current.GetTypeObj(type, false);
+            AvatarPart? mine = current.PartOf(type, false);
             if (locks.IsTypeLocked(type) && mine != null)
             {
                 parts[type] = UiHelpers.DeepClone(mine)!;
                 continue;
             }
-            if (locks.IsColourLocked(type) && mine != null) part.color = mine.color;
+            if (locks.IsColourLocked(type) && mine != null) part.Color = mine.Color;
             parts[type] = part;
         }
-        foreach ((string type, AvatarPart mine) in current.types)
+        foreach ((string type, AvatarPart mine) in current.Types)
             if (!parts.ContainsKey(type)) parts[type] = UiHelpers.DeepClone(mine)!;
         FollowColourLinks(parts, locks);
         return parts;
@@ -31,12 +31,12 @@ public static class EditorDice
 
     private static void FollowColourLinks(OrderedDictionary<string, AvatarPart> parts, EditorRollLocks locks)
     {
-        foreach ((string source, PartTypeConfig config) in CatalogData.Current.makeFaceConfigDic.types)
+        foreach ((string source, PartTypeConfig config) in CatalogData.Current.Config.Types)
         {
-            if (config.togetherChangeColorTypes.Count == 0 || !parts.TryGetValue(source, out AvatarPart? from)) continue;
-            foreach (string target in config.togetherChangeColorTypes)
+            if (config.LinkedColorTypes.Count == 0 || !parts.TryGetValue(source, out AvatarPart? from)) continue;
+            foreach (string target in config.LinkedColorTypes)
                 if (!locks.IsTypeLocked(target) && !locks.IsColourLocked(target) && parts.TryGetValue(target, out AvatarPart? linked))
-                    linked.color = from.color;
+                    linked.Color = from.Color;
         }
     }
 }

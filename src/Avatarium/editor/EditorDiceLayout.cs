@@ -16,21 +16,21 @@ public static class EditorDiceLayout
         dice.AnchoredPosition = new Vector2(-320, -DiceTop);
         dice.WhenWide(EditorWideLayout.BesideStage(-1, 20));
         DiceButton ctl = dice.AddComponent<DiceButton>();
-        popup.diceBtn = dice.AddComponent<AnimatedButton>();
-        popup.diceBtn.AddListener(ctl.RollClick);
+        popup.DiceBtn = dice.AddComponent<AnimatedButton>();
+        popup.DiceBtn.AddListener(ctl.RollClick);
 
         if (root.FindDeep("ColorBox") is Node palette)
-            AddLock(palette, "ColorLock", new Vector2(330, 190), () => AppState.instance?.curType, colour: true);
+            AddLock(palette, "ColorLock", new Vector2(330, 190), () => AppState.Instance?.CurrentType, colour: true);
     }
 
     /// <summary>The padlock in a type tab's top-left corner (the ad badge has the other one).</summary>
     public static void AddTabLock(Node tab, PartTypeTabs.TabView view) =>
-        AddLock(tab, "RollLock", new Vector2(-36, 46), () => (view.Data as PartTypeTabs.TabData)?.itemName, colour: false);
+        AddLock(tab, "RollLock", new Vector2(-36, 46), () => (view.Data as PartTypeTabs.TabData)?.TypeName, colour: false);
 
     private static void AddLock(Node parent, string name, Vector2 position, Func<string?> typeOf, bool colour)
     {
         Node node = parent.Add(UiKit.Picture(name, EditorArt.LockOff, position));
-        RollLockToggle toggle = node.AddComponent(new RollLockToggle { typeOf = typeOf, colour = colour });
+        RollLockToggle toggle = node.AddComponent(new RollLockToggle { TypeOf = typeOf, IsColourLock = colour });
         node.AddComponent<AnimatedButton>().AddListener(toggle.Click);
     }
 }

@@ -13,9 +13,9 @@ public static class EditorHooks
     /// <summary>Reports (page, key, value) to analytics. Unset: written to the log.</summary>
     public static Action<string, string, string>? TraceEvent;
 
-    /// <summary>Opens the purchase screen for the pending paid parts; it calls <see cref="EditorPopup.ToSave"/> after a
+    /// <summary>Opens the purchase screen for the pending paid parts; it calls <see cref="EditorPopup.SaveRecord"/> after a
     /// successful purchase. Unset: the save is blocked with the tip "make_popup_buy_later_tips".</summary>
-    public static Action<EditorPopup>? PendingPurchaseHook;
+    public static Action<EditorPopup>? OpenPurchase;
 
     /// <summary>Opens the rating popup (2nd, 4th and 7th save). Unset: the save confirmation opens instead.</summary>
     public static Action? OpenRatingPopup;
@@ -39,7 +39,7 @@ public static class EditorHooks
     {
         Action<string, string, string>? trace = TraceEvent ?? SavedAvatarsServices.TraceEvent;
         if (trace != null) trace(page, key, value);
-        else AppLogger.Log(string.Format("EditorHooks: event: {0}/{1}/{2}", page, key, value));
+        else AppLogger.Debug(string.Format("EditorHooks: event: {0}/{1}/{2}", page, key, value));
     }
 
     /// <summary>Clears every hook (tests, a fresh run).</summary>
@@ -47,7 +47,7 @@ public static class EditorHooks
     {
         RequestRewardedAd = null;
         TraceEvent = null;
-        PendingPurchaseHook = null;
+        OpenPurchase = null;
         OpenRatingPopup = null;
         RatingAvailable = null;
         OpenTreasureChest = null;

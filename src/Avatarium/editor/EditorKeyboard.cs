@@ -15,15 +15,15 @@ public sealed class EditorKeyboard : Behaviour
     public const float LargeNudgeStep = 20f;
     public const float ScaleStep = 1.05f;
 
-    public static EditorKeyboard? instance;
+    public static EditorKeyboard? Instance;
 
-    public PartTypeBar? typeCtl;
-    public PartGrid? listCtl;
-    public ColourPalette? colorCtl;
-    public TransformPad? optCtl;
+    public PartTypeBar? TypeBar { get; set; }
+    public PartGrid? Grid { get; set; }
+    public ColourPalette? Palette { get; set; }
+    public TransformPad? Pad { get; set; }
 
     /// <summary>Shown round the stage while the arrow keys nudge the part; set by the layout.</summary>
-    public Node? stageFocusRing;
+    public Node? StageFocusRing { get; set; }
 
     private EditorFocus _focus = EditorFocus.Grid;
 
@@ -33,7 +33,7 @@ public sealed class EditorKeyboard : Behaviour
         set
         {
             _focus = value;
-            stageFocusRing?.SetActive(value == EditorFocus.Stage);
+            StageFocusRing?.SetActive(value == EditorFocus.Stage);
         }
     }
 
@@ -46,9 +46,9 @@ public sealed class EditorKeyboard : Behaviour
     /// <summary>Raised when a cursor moves, so the cells can show it.</summary>
     public event Action? CursorMoved;
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     /// <summary>A clicked cell takes the cursor and gives the arrows back to the grid.</summary>
     public void PointAt(int gridIndex)
@@ -78,10 +78,10 @@ public sealed class EditorKeyboard : Behaviour
                 StepType(-1);
                 return true;
             case "Plus" or "Shift+Plus":
-                optCtl?.ScaleByKey(ScaleStep);
+                Pad?.ScaleByKey(ScaleStep);
                 return true;
             case "Minus" or "Shift+Minus":
-                optCtl?.ScaleByKey(1f / ScaleStep);
+                Pad?.ScaleByKey(1f / ScaleStep);
                 return true;
             case "Enter":
                 PickUnderCursor();
@@ -89,8 +89,8 @@ public sealed class EditorKeyboard : Behaviour
         }
         if (ArrowDirection(chord) is not { } arrow) return false;
         bool large = chord.StartsWith("Shift+", StringComparison.Ordinal);
-        if (colorCtl is { IsShown: true }) MovePaletteCursor(arrow);
-        else if (Focus == EditorFocus.Stage) optCtl?.NudgeByKey(arrow * (large ? LargeNudgeStep : NudgeStep));
+        if (Palette is { IsShown: true }) MovePaletteCursor(arrow);
+        else if (Focus == EditorFocus.Stage) Pad?.NudgeByKey(arrow * (large ? LargeNudgeStep : NudgeStep));
         else MoveGridCursor(arrow);
         return true;
     }
@@ -107,26 +107,26 @@ public sealed class EditorKeyboard : Behaviour
 
     private void StepType(int step)
     {
-        if (typeCtl == null || typeCtl._data.Count == 0) return;
-        int current = typeCtl._data.FindIndex(d => d.Selected);
-        int next = ((current < 0 ? 0 : current + step) % typeCtl._data.Count + typeCtl._data.Count) % typeCtl._data.Count;
-        if (typeCtl.Tabs.Count > next) typeCtl.Tabs[next].GetComponent<AnimatedButton>()?.Press();
+        if (TypeBar == null || TypeBar.TabEntries.Count == 0) return;
+        int current = TypeBar.TabEntries.FindIndex(d => d.Selected);
+        int next = ((current < 0 ? 0 : current + step) % TypeBar.TabEntries.Count + TypeBar.TabEntries.Count) % TypeBar.TabEntries.Count;
+        if (TypeBar.Tabs.Count > next) TypeBar.Tabs[next].GetComponent<AnimatedButton>()?.Press();
         Focus = EditorFocus.Grid;
     }
 
     private void MoveGridCursor(Vector2 arrow)
     {
-        if (listCtl == null) return;
-        GridCursor = Moved(GridCursor, arrow, listCtl.numberOfCellsPerRow, listCtl._data.Count, listCtl._data.FindIndex(c => c.Selected));
-        listCtl.ShowIndex(GridCursor);
+        if (Grid == null) return;
+        GridCursor = Moved(GridCursor, arrow, Grid.numberOfCellsPerRow, Grid.Cells.Count, Grid.Cells.FindIndex(c => c.Selected));
+        Grid.ShowIndex(GridCursor);
         CursorMoved?.Invoke();
     }
 
     private void MovePaletteCursor(Vector2 arrow)
     {
-        if (colorCtl == null) return;
-        PaletteCursor = Moved(PaletteCursor, arrow, colorCtl.numberOfCellsPerRow, colorCtl._data.Count, colorCtl._data.FindIndex(c => c.Selected));
-        colorCtl.ShowIndex(PaletteCursor);
+        if (Palette == null) return;
+        PaletteCursor = Moved(PaletteCursor, arrow, Palette.PerRow, Palette.Swatches.Count, Palette.Swatches.FindIndex(c => c.Selected));
+        Palette.ShowIndex(PaletteCursor);
         CursorMoved?.Invoke();
     }
 
@@ -148,11 +148,11 @@ public sealed class EditorKeyboard : Behaviour
 
     private void PickUnderCursor()
     {
-        if (colorCtl is { IsShown: true })
+        if (Palette is { IsShown: true })
         {
-            if (PaletteCursor >= 0) colorCtl.CellAt(PaletteCursor)?.container?.GetComponent<AnimatedButton>()?.Press();
+            if (PaletteCursor >= 0) Palette.CellAt(PaletteCursor)?.Container?.GetComponent<AnimatedButton>()?.Press();
             return;
         }
-        if (GridCursor >= 0 && listCtl != null) listCtl.CellViewAt(GridCursor)?.container?.GetComponent<AnimatedButton>()?.Press();
+        if (GridCursor >= 0 && Grid != null) Grid.CellViewAt(GridCursor)?.Container?.GetComponent<AnimatedButton>()?.Press();
     }
 }

@@ -8,17 +8,17 @@ public static class EditorLayouts
         Pool.Register("MakePopup", EditorPopupLayout.Build);
         PartPurchaseLayouts.RegisterAll();
         EditorBridge.OpenEditor = OpenEditor;
-        EditorBridge.SetCurSelected = record => EditState.instance.SetDic(record, EditState.AvatarCopyMode.None);
-        EditorBridge.GetCurSelected = () => EditState.instance.curSelectedDic;
+        EditorBridge.SetCurSelected = record => EditState.Instance.SetAvatar(record, EditState.AvatarCopyMode.None);
+        EditorBridge.GetCurSelected = () => EditState.Instance.Avatar;
     }
 
     /// <summary>Opens the editor with background: ADD on the new-design default (boy) when no record is given,
     /// EDIT (or ADD) on the given record.</summary>
     public static EditorPopup OpenEditor(AvatarEditMode mode, AvatarRecord? record, string fromModuleName = "")
     {
-        record ??= mode == AvatarEditMode.EDIT
-            ? EditState.instance.curSelectedDic
-            : CatalogLoader.InitInstance().MakeFaceList_GetMakeDefAvatarByConfig(AvatarSex.BOY);
+        record ??= mode == AvatarEditMode.Edit
+            ? EditState.Instance.Avatar
+            : CatalogLoader.InitInstance().NewDesignDefaultAvatar(AvatarSex.Boy);
         EditorPopup popup = PopupPool.OpenPopup<EditorPopup>(true);
         popup.Init(mode, record, fromModuleName);
         return popup;

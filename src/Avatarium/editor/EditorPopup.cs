@@ -14,25 +14,25 @@ public sealed class EditorPopup : Popup
     public const string TryAvatarModule = "TryAvatarPopup";
     public const string GalleryPictureFailedTerm = "gallery_picture_failed";
 
-    public static EditorPopup? instance;
+    public static EditorPopup? Instance;
 
-    public Node? topBtns;
-    public string mFromModuleName = "";
+    public Node? TopButtons { get; set; }
+    public string OpenedFrom { get; set; } = "";
 
-    public EditCanvas? previewCtl;
-    public PartTypeBar? typeCtl;
-    public PartGrid? listCtl;
-    public ColourPalette? colorCtl;
-    public TransformPad? optCtl;
-    public UndoButtons? historyCtl;
-    public PendingPartsBadge? saveCardNumCtl;
-    public EditorKeyboard? keyboard;
-    public GestureHint? gestureHint;
-    public AnimatedButton? saveBtn;
-    public AnimatedButton? backBtn;
-    public AnimatedButton? preBtn;
-    public AnimatedButton? nextBtn;
-    public AnimatedButton? diceBtn;
+    public EditCanvas? EditCanvas { get; set; }
+    public PartTypeBar? TypeBar { get; set; }
+    public PartGrid? Grid { get; set; }
+    public ColourPalette? Palette { get; set; }
+    public TransformPad? Pad { get; set; }
+    public UndoButtons? UndoButtons { get; set; }
+    public PendingPartsBadge? PendingBadge { get; set; }
+    public EditorKeyboard? Keyboard { get; set; }
+    public GestureHint? GestureHint { get; set; }
+    public AnimatedButton? SaveBtn { get; set; }
+    public AnimatedButton? BackBtn { get; set; }
+    public AnimatedButton? UndoButton { get; set; }
+    public AnimatedButton? RedoButton { get; set; }
+    public AnimatedButton? DiceBtn { get; set; }
 
     private bool _listeningKeys;
 
@@ -40,7 +40,7 @@ public sealed class EditorPopup : Popup
     private string _openedAs = "";
 
     /// <summary>Whether the avatar differs from the one the editor opened with (an undone change is no change).</summary>
-    public bool HasChanges => KeyValueStore.ObjToJson(EditState.instance.curSelectedDic) != _openedAs;
+    public bool HasChanges => KeyValueStore.ToJson(EditState.Instance.Avatar) != _openedAs;
 
     /// <summary>Raised after a save has written the record (its id), before the editor closes.</summary>
     public event Action<string>? Saved;
@@ -48,12 +48,12 @@ public sealed class EditorPopup : Popup
     /// <summary>Path of the gallery picture the last save wrote; null when the picture could not be made.</summary>
     public string? LastGalleryPath { get; private set; }
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
     protected override void OnDestroy()
     {
         StopKeys();
-        ScreenInstance.Release(ref instance, this);
+        ScreenInstance.Release(ref Instance, this);
         base.OnDestroy();
     }
 
@@ -74,53 +74,53 @@ public sealed class EditorPopup : Popup
     protected override void OnDisable()
     {
         StopKeys();
-        EditState.instance.Dispose();
+        EditState.Instance.Dispose();
     }
 
     public void Init(AvatarEditMode makeCurMode, AvatarRecord makeOneObj, string fromModuleName)
     {
-        AppState? gameData = AppState.instance;
-        if (gameData != null) gameData.makeCurMode = makeCurMode;
-        mFromModuleName = fromModuleName ?? "";
-        EditState state = EditState.instance;
-        EditorRollLocks.instance.Clear();
-        state.SetDic(makeOneObj, makeCurMode == AvatarEditMode.EDIT ? EditState.AvatarCopyMode.Clone : EditState.AvatarCopyMode.CloneAndChangeId);
-        AppLogger.Log(string.Format("MakePopup: current mode: {0}, current id: {1}", makeCurMode, state.curSelectedDic.info.id));
-        state.InitSetFirstInSelectedDic(state.curSelectedDic);
-        gameData?.makeListClickedAdDM.Init();
-        gameData?.makeTypeClickedAdDM.Init();
-        gameData?.makeColorDM.InitAndSetData(state.curSelectedDic);
-        previewCtl?.Init();
-        typeCtl?.Init();
-        optCtl?.Init();
-        historyCtl?.Init();
-        colorCtl?.Init();
-        saveCardNumCtl?.Init();
+        AppState? gameData = AppState.Instance;
+        if (gameData != null) gameData.EditMode = makeCurMode;
+        OpenedFrom = fromModuleName ?? "";
+        EditState state = EditState.Instance;
+        EditorRollLocks.Instance.Clear();
+        state.SetAvatar(makeOneObj, makeCurMode == AvatarEditMode.Edit ? EditState.AvatarCopyMode.Clone : EditState.AvatarCopyMode.CloneWithNewId);
+        AppLogger.Debug(string.Format("MakePopup: current mode: {0}, current id: {1}", makeCurMode, state.Avatar.Info.Id));
+        state.RememberAsEntered(state.Avatar);
+        gameData?.PartAdUnlocks.Init();
+        gameData?.TypeAdUnlocks.Init();
+        gameData?.PartColors.ResetFrom(state.Avatar);
+        EditCanvas?.Init();
+        TypeBar?.Init();
+        Pad?.Init();
+        UndoButtons?.Init();
+        Palette?.Init();
+        PendingBadge?.Init();
         EditorHooks.OpenTreasureChest?.Invoke();
-        keyboard?.ResetCursors();
-        gestureHint?.Refresh();
-        if (keyboard != null) keyboard.Focus = EditorFocus.Grid;
-        _openedAs = KeyValueStore.ObjToJson(state.curSelectedDic);
+        Keyboard?.ResetCursors();
+        GestureHint?.Refresh();
+        if (Keyboard != null) Keyboard.Focus = EditorFocus.Grid;
+        _openedAs = KeyValueStore.ToJson(state.Avatar);
         ListenKeys();
     }
 
     public void SaveClick()
     {
-        optCtl?.FlushWheel();
+        Pad?.FlushWheel();
         EditorHooks.SetTreasureChestMoving?.Invoke(false);
-        EditState state = EditState.instance;
-        if (state.curMakeCardDic.Count == 0)
+        EditState state = EditState.Instance;
+        if (state.PendingParts.Count == 0)
         {
-            ToSave(previewCtl?.historyMakeOne ?? state.curSelectedDic);
+            SaveRecord(EditCanvas?.Record ?? state.Avatar);
             return;
         }
-        if (EditorHooks.PendingPurchaseHook != null)
+        if (EditorHooks.OpenPurchase != null)
         {
-            EditorHooks.PendingPurchaseHook(this);
+            EditorHooks.OpenPurchase(this);
             return;
         }
         // Buying comes with the shop; until then the pending parts stay marked and the save waits.
-        saveCardNumCtl?.UpdateData();
+        PendingBadge?.Refresh();
         TipsUtil.ShowTips(BuyLaterTipsTerm, 1.3f);
         EditorHooks.SetTreasureChestMoving?.Invoke(true);
     }
@@ -128,7 +128,7 @@ public sealed class EditorPopup : Popup
     /// <summary>Back: leaves at once when nothing changed, else asks first.</summary>
     public void ReturnClick()
     {
-        optCtl?.FlushWheel();
+        Pad?.FlushWheel();
         if (!HasChanges)
         {
             EditorHooks.Trace("make_page", "btns_ck", "return_suc_num");
@@ -150,26 +150,26 @@ public sealed class EditorPopup : Popup
     /// with the edit, so a retry works; no picture is written for a record that was not kept. A picture that cannot be
     /// written leaves the record saved and says so, with the folder and the reason. False when nothing was saved.
     /// </summary>
-    public bool ToSave(AvatarRecord historyMakeOne)
+    public bool SaveRecord(AvatarRecord historyMakeOne)
     {
-        AppState? gameData = AppState.instance;
-        AvatarEditMode mode = gameData?.makeCurMode ?? AvatarEditMode.ADD;
-        string id = historyMakeOne.info.id ?? TimeUtil.GetCurTime(3);
-        if (gameData != null && !gameData.historyMakeListDM.Add(historyMakeOne, id))
+        AppState? gameData = AppState.Instance;
+        AvatarEditMode mode = gameData?.EditMode ?? AvatarEditMode.Add;
+        string id = historyMakeOne.Info.Id ?? TimeUtil.NowText(3);
+        if (gameData != null && !gameData.SavedAvatars.Add(historyMakeOne, id))
         {
             StoreFailureTips.Show(KeyValueStore.TakeWriteFailure(), StoreFailureTips.Subject.Avatar);
             EditorHooks.SetTreasureChestMoving?.Invoke(true);
             return false;
         }
         EditorHooks.Trace("make_page", "btns_ck", "save_suc_num");
-        AudioManager.instance?.PlaySingleSound(AudioManager.instance.saveToLocal);
+        AudioManager.Instance?.Play(AudioManager.Instance.SaveToLocal);
         LastGalleryPath = SaveGalleryPicture(historyMakeOne, out string? pictureProblem);
         MakerStoredValues values = MakerStoredValues.instance;
-        if (mode == AvatarEditMode.ADD) values.historyAdAddStatusLV.SetVal(0);
-        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeDataChanged);
-        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeCompleted);
-        int n = values.makeCompleteNumLV.SetCumulativeVal(1);
-        if (n is 2 or 4 or 7 && values.fiveRateLV.GetLocalVal() != 1 && EditorHooks.OpenRatingPopup != null && EditorHooks.RatingAvailable?.Invoke() != false)
+        if (mode == AvatarEditMode.Add) values.ExtraDesignAdWatched.Set(0);
+        AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
+        AppEvents.Raise(AppEvents.Kind.AvatarSaved);
+        int n = values.CompletedSaves.Add(1);
+        if (n is 2 or 4 or 7 && values.AppRated.Get() != 1 && EditorHooks.OpenRatingPopup != null && EditorHooks.RatingAvailable?.Invoke() != false)
         {
             EditorHooks.Trace("fiverate_page", "btns_ck", "open_num");
             EditorHooks.OpenRatingPopup();
@@ -186,8 +186,8 @@ public sealed class EditorPopup : Popup
                 ["reason"] = pictureProblem ?? "the picture could not be made",
             });
         }
-        if (mFromModuleName == TryAvatarModule) EditorHooks.Trace("tryAvatar_page", "btns_ck", "try_make_completed");
-        else EditorHooks.Trace("history_page", "btns_ck", mode == AvatarEditMode.EDIT ? "detail_edit_make_completed" : "start_make_completed");
+        if (OpenedFrom == TryAvatarModule) EditorHooks.Trace("tryAvatar_page", "btns_ck", "try_make_completed");
+        else EditorHooks.Trace("history_page", "btns_ck", mode == AvatarEditMode.Edit ? "detail_edit_make_completed" : "start_make_completed");
         Saved?.Invoke(id);
         Return(true);
         return true;
@@ -200,7 +200,7 @@ public sealed class EditorPopup : Popup
         EditorHooks.CloseEditorSidePopups?.Invoke();
         StopKeys();
         if (isUseAnimat) Close();
-        else NoAnimatClose();
+        else CloseWithoutAnimation();
     }
 
     /// <summary>Desktop keys, through the buttons' own handlers. While the leave question is open, Esc answers no;
@@ -217,25 +217,25 @@ public sealed class EditorPopup : Popup
         switch (chord)
         {
             case "Ctrl+Z":
-                if (historyCtl?.CanGoBack == true) preBtn?.Press();
+                if (UndoButtons?.CanGoBack == true) UndoButton?.Press();
                 break;
             case "Ctrl+Y":
             case "Ctrl+Shift+Z":
-                if (historyCtl?.CanGoForward == true) nextBtn?.Press();
+                if (UndoButtons?.CanGoForward == true) RedoButton?.Press();
                 break;
             case "Ctrl+S":
-                saveBtn?.Press();
+                SaveBtn?.Press();
                 break;
             case "Shift+R":
-                diceBtn?.Press();
+                DiceBtn?.Press();
                 break;
             case "Escape":
                 // The palette is the top layer while it is open: Esc closes it first.
-                if (colorCtl is { IsShown: true }) colorCtl.Hide();
-                else backBtn?.Press();
+                if (Palette is { IsShown: true }) Palette.Hide();
+                else BackBtn?.Press();
                 break;
             default:
-                keyboard?.OnKey(chord);
+                Keyboard?.OnKey(chord);
                 break;
         }
     }
@@ -244,8 +244,8 @@ public sealed class EditorPopup : Popup
     {
         try
         {
-            RgbaImage image = EditorSnapshot.GetPreviewTex(record);
-            return ViewCapture.SaveTextureToLocal(image, "", out string? path, out problem) ? path : null;
+            RgbaImage image = EditorSnapshot.Render(record);
+            return ViewCapture.SaveToGallery(image, "", out string? path, out problem) ? path : null;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

@@ -26,7 +26,7 @@ public static class EditorPopupLayout
     {
         Node root = UiKit.PopupRoot("MakePopup");
         EditorPopup popup = root.AddComponent<EditorPopup>();
-        popup.openType = PopupOpenStyle.LEFT_MOVE;
+        popup.OpenStyle = PopupOpenStyle.SlideIn;
         root.Add(UiKit.Fill("Bg", UiPalette.Background));
 
         BuildTopBar(root, popup);
@@ -38,43 +38,43 @@ public static class EditorPopupLayout
         BuildPalette(root, popup);
         EditorDiceLayout.Build(root, popup);
         PartTooltip.Build(root);
-        popup.keyboard = root.AddComponent(new EditorKeyboard { typeCtl = popup.typeCtl, listCtl = popup.listCtl, colorCtl = popup.colorCtl, optCtl = popup.optCtl, stageFocusRing = BuildStageFocusRing(root) });
+        popup.Keyboard = root.AddComponent(new EditorKeyboard { TypeBar = popup.TypeBar, Grid = popup.Grid, Palette = popup.Palette, Pad = popup.Pad, StageFocusRing = BuildStageFocusRing(root) });
         return root;
     }
 
     private static void BuildTopBar(Node root, EditorPopup popup)
     {
         Node bar = root.Add(AtTop(UiKit.Picture("TopBar", EditorArt.TopBar, Vector2.Zero, new Vector2(750, 112)), 0)).WhenWide(EditorWideLayout.TopBar);
-        popup.topBtns = bar;
+        popup.TopButtons = bar;
         Node back = bar.Add(UiKit.Picture("BackBtn", EditorArt.BackBtn, new Vector2(-310, 4))).WhenWide(EditorWideLayout.AtBarEnd(0, 65));
-        popup.backBtn = back.AddComponent<AnimatedButton>();
-        popup.backBtn.AddListener(popup.ReturnClick);
+        popup.BackBtn = back.AddComponent<AnimatedButton>();
+        popup.BackBtn.AddListener(popup.ReturnClick);
         UiKit.Label(bar, "Title", "make_popup_title", new Vector2(-20, 4), new Vector2(330, 60), 36, bold: true);
         Node save = bar.Add(UiKit.Picture("SaveBtn", EditorArt.SaveBtn, new Vector2(268, 4))).WhenWide(EditorWideLayout.AtBarEnd(1, 107));
         UiKit.Label(save, "Text", "make_popup_save", new Vector2(0, 4), new Vector2(150, 56), 34, UiPalette.TextOnDark, bold: true);
-        popup.saveBtn = save.AddComponent<AnimatedButton>();
-        popup.saveBtn.AddListener(popup.SaveClick);
+        popup.SaveBtn = save.AddComponent<AnimatedButton>();
+        popup.SaveBtn.AddListener(popup.SaveClick);
         Node badge = save.Add(UiKit.Picture("CardNum", EditorArt.CountBadge, new Vector2(80, 34), raycast: false));
-        PendingPartsBadge cardNum = save.AddComponent(new PendingPartsBadge { badge = badge });
-        cardNum.numText = UiKit.Label(badge, "Num", null, new Vector2(0, 1), new Vector2(40, 36), 24, UiPalette.TextOnDark, bold: true);
+        PendingPartsBadge cardNum = save.AddComponent(new PendingPartsBadge { Badge = badge });
+        cardNum.CountText = UiKit.Label(badge, "Num", null, new Vector2(0, 1), new Vector2(40, 36), 24, UiPalette.TextOnDark, bold: true);
         badge.SetActive(false);
-        popup.saveCardNumCtl = cardNum;
+        popup.PendingBadge = cardNum;
     }
 
     private static void BuildStage(Node root, EditorPopup popup)
     {
         Node stage = root.Add(AtTop(UiKit.Box("Stage", Vector2.Zero, new Vector2(StageSize, StageSize)), StageTop)).WhenWide(EditorWideLayout.Stage);
         stage.Add(UiKit.Picture("Frame", EditorArt.StageFrame, new Vector2(0, -4), new Vector2(StageSize + 28, StageSize + 36), raycast: false));
-        float scale = StageSize / ResourcePaths.AVATAR_WIDTH;
-        Node box = stage.Add(UiKit.Box("PreviewBox", Vector2.Zero, new Vector2(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH)));
+        float scale = StageSize / ResourcePaths.AvatarWidth;
+        Node box = stage.Add(UiKit.Box("PreviewBox", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
         box.LocalScale = new Vector2(scale, scale);
         box.AddComponent<RectMask>();
-        Node preview = box.Add(UiKit.Box("Preview", Vector2.Zero, new Vector2(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH)));
-        popup.previewCtl = preview.AddComponent(new EditCanvas { preview = preview });
-        Node pad = box.Add(UiKit.Box("OptPad", Vector2.Zero, new Vector2(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH)));
+        Node preview = box.Add(UiKit.Box("Preview", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
+        popup.EditCanvas = preview.AddComponent(new EditCanvas { LayerRoot = preview });
+        Node pad = box.Add(UiKit.Box("OptPad", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
         pad.AddComponent<HitArea>();
-        popup.optCtl = pad.AddComponent<TransformPad>();
-        popup.gestureHint = GestureHint.Build(stage);
+        popup.Pad = pad.AddComponent<TransformPad>();
+        popup.GestureHint = GestureHint.Build(stage);
     }
 
     private static void BuildHistoryButtons(Node root, EditorPopup popup)
@@ -82,22 +82,22 @@ public static class EditorPopupLayout
         Node column = root.Add(AtTop(UiKit.Box("HistoryBtns", new Vector2(-320, 0), new Vector2(88, 200)), StageTop + 20))
             .WhenWide(EditorWideLayout.BesideStage(-1, 180));
         var history = column.AddComponent<UndoButtons>();
-        (history.preBtn, history.preSwap, popup.preBtn) = SwapButton(column, "PreBtn", EditorArt.UndoBtn, EditorArt.UndoBtnGrey, 50, history.PreClick);
-        (history.nextBtn, history.nextSwap, popup.nextBtn) = SwapButton(column, "NextBtn", EditorArt.RedoBtn, EditorArt.RedoBtnGrey, -50, history.NextClick);
-        popup.historyCtl = history;
+        (history.UndoButton, history.UndoPicture, popup.UndoButton) = SwapButton(column, "PreBtn", EditorArt.UndoBtn, EditorArt.UndoBtnGrey, 50, history.UndoClick);
+        (history.RedoButton, history.RedoPicture, popup.RedoButton) = SwapButton(column, "NextBtn", EditorArt.RedoBtn, EditorArt.RedoBtnGrey, -50, history.RedoClick);
+        popup.UndoButtons = history;
     }
 
     private static void BuildOptButtons(Node root, EditorPopup popup)
     {
-        TransformPad pad = popup.optCtl!;
+        TransformPad pad = popup.Pad!;
         Node column = root.Add(AtTop(UiKit.Box("OptBtns", new Vector2(320, 0), new Vector2(88, 380)), StageTop + 20))
             .WhenWide(EditorWideLayout.BesideStage(1, 90));
-        pad.scaleBtn = Indicator(column, "ScaleBtn", EditorArt.PadScale, 140);
-        pad.updownBtn = Indicator(column, "UpdownBtn", EditorArt.PadUpdown, 50);
-        pad.inoutBtn = Indicator(column, "InoutBtn", EditorArt.PadInout, -40);
-        pad.colorBtn = Indicator(column, "ColorBtn", EditorArt.PadColor, -140);
-        pad.colorBtn.AddComponent<AnimatedButton>().AddListener(pad.ColorClick);
-        foreach (Node b in new[] { pad.scaleBtn, pad.updownBtn, pad.inoutBtn, pad.colorBtn }) b.SetActive(false);
+        pad.ScaleIndicator = Indicator(column, "ScaleBtn", EditorArt.PadScale, 140);
+        pad.VerticalIndicator = Indicator(column, "UpdownBtn", EditorArt.PadUpdown, 50);
+        pad.HorizontalIndicator = Indicator(column, "InoutBtn", EditorArt.PadInout, -40);
+        pad.ColourButton = Indicator(column, "ColorBtn", EditorArt.PadColor, -140);
+        pad.ColourButton.AddComponent<AnimatedButton>().AddListener(pad.ColorClick);
+        foreach (Node b in new[] { pad.ScaleIndicator, pad.VerticalIndicator, pad.HorizontalIndicator, pad.ColourButton }) b.SetActive(false);
     }
 
     private static void BuildTypeBar(Node root, EditorPopup popup)
@@ -108,7 +108,7 @@ public static class EditorPopupLayout
         Node strip = bar.Add(new Node("Strip").Stretch());
         var scroller = strip.AddComponent<TypeBarStrip>();
         strip.WhenWide(EditorWideLayout.TypeStrip, a => scroller.Rows = a == Arrangement.Wide ? EditorWideLayout.TabGrid.Rows : 1);
-        popup.typeCtl = bar.AddComponent(new PartTypeBar { scroller = scroller, tabTemplate = EditorCellLayouts.BuildTab });
+        popup.TypeBar = bar.AddComponent(new PartTypeBar { Strip = scroller, TabTemplate = EditorCellLayouts.BuildTab });
     }
 
     private static void BuildGrid(Node root, EditorPopup popup)
@@ -129,13 +129,13 @@ public static class EditorPopupLayout
             AnchorMin = new Vector2(0f, 0f),
             AnchorMax = new Vector2(1f, 1f),
             Pivot = new Vector2(0.5f, 0f),
-            AnchoredPosition = new Vector2(0f, ResourcePaths.BANNER_HEIGHT),
-            SizeDelta = new Vector2(0f, -ResourcePaths.BANNER_HEIGHT - 8f),
+            AnchoredPosition = new Vector2(0f, ResourcePaths.BannerHeight),
+            SizeDelta = new Vector2(0f, -ResourcePaths.BannerHeight - 8f),
         };
         grid.Add(scroll);
         RowListView list = scroll.AddComponent<RowListView>();
         list.PaddingTop = 8f;
-        popup.listCtl = grid.AddComponent(new PartGrid { scroller = list, rowTemplate = EditorCellLayouts.BuildGridRow, cellWidth = EditorCellLayouts.GridCellWidth });
+        popup.Grid = grid.AddComponent(new PartGrid { Scroller = list, RowTemplate = EditorCellLayouts.BuildGridRow, CellWidth = EditorCellLayouts.GridCellWidth });
     }
 
     private static void BuildPalette(Node root, EditorPopup popup)
@@ -147,7 +147,7 @@ public static class EditorPopupLayout
         box.Add(scroll);
         RowListView list = scroll.AddComponent<RowListView>();
         list.PaddingTop = 6f;
-        popup.colorCtl = box.AddComponent(new ColourPalette { scroller = list, colorBox = box, rowTemplate = EditorCellLayouts.BuildPaletteRow });
+        popup.Palette = box.AddComponent(new ColourPalette { Scroller = list, ColorBox = box, RowTemplate = EditorCellLayouts.BuildPaletteRow });
         box.SetActive(false);
     }
 
@@ -166,7 +166,7 @@ public static class EditorPopupLayout
     private static (Node, SpriteSwap, AnimatedButton) SwapButton(Node parent, string name, string on, string off, float y, Action click)
     {
         Node node = parent.Add(UiKit.Picture(name, off, new Vector2(0, y)));
-        SpriteSwap swap = node.AddComponent(new SpriteSwap { enabledSprite = Resources.LoadPicture(on), disabledSprite = Resources.LoadPicture(off) });
+        SpriteSwap swap = node.AddComponent(new SpriteSwap { EnabledPicture = Resources.LoadPicture(on), DisabledPicture = Resources.LoadPicture(off) });
         AnimatedButton button = node.AddComponent<AnimatedButton>();
         button.AddListener(click);
         return (node, swap, button);

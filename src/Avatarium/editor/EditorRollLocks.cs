@@ -5,7 +5,7 @@ public sealed class EditorRollLocks
 {
     private static EditorRollLocks? mInstance;
 
-    public static EditorRollLocks instance => mInstance ??= new EditorRollLocks();
+    public static EditorRollLocks Instance => mInstance ??= new EditorRollLocks();
 
     private readonly HashSet<string> _types = new(StringComparer.Ordinal);
     private readonly HashSet<string> _colours = new(StringComparer.Ordinal);

@@ -4,14 +4,14 @@ namespace Avatarium.Editor;
 public static class EditorSnapshot
 {
     /// <summary>A fresh copy of the canvas draws the record at 750 x 750 without the checkerboard; the copy is consumed.</summary>
-    public static RgbaImage GetPreviewTex(AvatarRecord historyMakeOne, int size = ResourcePaths.AVATAR_WIDTH)
+    public static RgbaImage Render(AvatarRecord historyMakeOne, int size = ResourcePaths.AvatarWidth)
     {
         var copy = new Node("MakePreviewCopy");
         EditCanvas canvas = copy.AddComponent<EditCanvas>();
-        canvas.InitLayer();
-        canvas.InitCustomPreview(historyMakeOne);
+        canvas.RebuildLayers();
+        canvas.ShowRecord(historyMakeOne);
         canvas.SetScale(size, size);
-        canvas.CutBeforeClearNoNeedBigPic(historyMakeOne, true);
-        return ViewCapture.CutByCameraHideRenderTexture(copy, size, size);
+        canvas.HideCheckerboardLayers(historyMakeOne, true);
+        return ViewCapture.RenderView(copy, size, size);
     }
 }

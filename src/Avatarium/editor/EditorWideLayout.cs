@@ -16,10 +16,10 @@ public static class EditorWideLayout
     public static float LeftWidth => MathF.Min(Screen.CanvasSize.X * 0.46f, 960f);
 
     /// <summary>Height between the top bar and the banner slot.</summary>
-    private static float WorkHeight => Screen.CanvasSize.Y - EditorPopupLayout.TopBarHeight - ResourcePaths.BANNER_HEIGHT;
+    private static float WorkHeight => Screen.CanvasSize.Y - EditorPopupLayout.TopBarHeight - ResourcePaths.BannerHeight;
 
     /// <summary>Centre of the work area below the top bar and above the banner, from the canvas centre.</summary>
-    private static float WorkMiddleY => (ResourcePaths.BANNER_HEIGHT - EditorPopupLayout.TopBarHeight) / 2f;
+    private static float WorkMiddleY => (ResourcePaths.BannerHeight - EditorPopupLayout.TopBarHeight) / 2f;
 
     public static float StageScale
     {
@@ -43,7 +43,7 @@ public static class EditorWideLayout
 
     private static float RightWidth => Screen.CanvasSize.X - LeftWidth - Gap;
 
-    private static int ShownTypeCount => Math.Max(1, CatalogData.Current.makeFaceConfigDic.types.Count(p => p.Value.isShow));
+    private static int ShownTypeCount => Math.Max(1, CatalogData.Current.Config.Types.Count(p => p.Value.HasTab));
 
     /// <summary>
     /// How the wide type bar shows every tab at once: the fewest rows whose tabs, at a scale that keeps the captions

@@ -12,7 +12,7 @@ public sealed class GestureHint : Behaviour
     public const string UsedKey = "local_editorGestureHintUsed";
     public const string Term = "make_popup_gesture_hint";
 
-    public static GestureHint? instance;
+    public static GestureHint? Instance;
 
     public static bool IsUsed => KeyValueStore.GetInt(UsedKey) == 1;
 
@@ -34,9 +34,9 @@ public sealed class GestureHint : Behaviour
         return node.AddComponent<GestureHint>();
     }
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     /// <summary>Shown when the editor opens, unless already used.</summary>
     public void Refresh() => Node.SetActive(!IsUsed);
@@ -45,6 +45,6 @@ public sealed class GestureHint : Behaviour
     public static void MarkUsed()
     {
         if (!IsUsed) KeyValueStore.Save(UsedKey, 1);
-        instance?.Node.SetActive(false);
+        Instance?.Node.SetActive(false);
     }
 }

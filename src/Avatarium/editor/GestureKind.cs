@@ -3,11 +3,11 @@ namespace Avatarium.Editor;
 /// <summary>The kind of one transform gesture on the editing canvas.</summary>
 public enum GestureKind
 {
-    NONE = 0,
-    SCALE = 1,
-    UPDOWN = 2,
-    INOUT = 3,
-    UPDOWN_INOUT = 4,
-    NOFLAG = 5,
-    NOLIMIT_MOVE = 6,
+    NotYetClassified = 0,
+    Scale = 1,
+    Vertical = 2,
+    Horizontal = 3,
+    BothAxes = 4,
+    Ignored = 5,
+    UnlimitedMove = 6,
 }

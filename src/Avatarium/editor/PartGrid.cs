@@ -6,72 +6,72 @@ public sealed class PartGrid : Behaviour
 {
     public const float RowHeight = 186f;
 
-    public static PartGrid? instance;
+    public static PartGrid? Instance;
 
-    public readonly List<PartGridCells.PartCellData> _data = new();
-    public RowListView? scroller;
+    public List<PartGridCells.PartCellData> Cells { get; } = new();
+    public RowListView? Scroller { get; set; }
 
     /// <summary>Makes one empty row of the given number of cells; set by the layout.</summary>
-    public Func<int, Node>? rowTemplate;
+    public Func<int, Node>? RowTemplate { get; set; }
 
     /// <summary>Width a cell takes in a row, for fitting the columns to the grid's width.</summary>
-    public float cellWidth = 236f;
+    public float CellWidth { get; set; } = 236f;
 
     public int numberOfCellsPerRow = 3;
 
     /// <summary>A resized grid takes another number of columns; the selected part stays in view.</summary>
     protected override void Update()
     {
-        if (!GridRows.Refit(scroller, cellWidth, ref numberOfCellsPerRow)) return;
-        scroller!.RebuildRows(GetNumberOfCells());
+        if (!GridRows.Refit(Scroller, CellWidth, ref numberOfCellsPerRow)) return;
+        Scroller!.RebuildRows(GetNumberOfCells());
         ShowSelected();
     }
 
     /// <summary>Scrolls the grid so the selected cell's row is in view (the top row when nothing is selected).</summary>
-    public void ShowSelected() => ShowIndex(_data.FindIndex(c => c.Selected));
+    public void ShowSelected() => ShowIndex(Cells.FindIndex(c => c.Selected));
 
     /// <summary>Scrolls the grid, as little as it takes, so the row of the cell at <paramref name="index"/> is in view.</summary>
     public void ShowIndex(int index)
     {
-        if (scroller == null || index < 0) return;
+        if (Scroller == null || index < 0) return;
         int row = index / numberOfCellsPerRow;
-        float top = row * RowHeight, view = scroller.ViewHeight;
-        if (top < scroller.ScrollOffset || top + RowHeight > scroller.ScrollOffset + view)
-            scroller.ScrollOffset = top - MathF.Max(0f, (view - RowHeight) / 2f);
+        float top = row * RowHeight, view = Scroller.ViewHeight;
+        if (top < Scroller.ScrollOffset || top + RowHeight > Scroller.ScrollOffset + view)
+            Scroller.ScrollOffset = top - MathF.Max(0f, (view - RowHeight) / 2f);
     }
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     /// <summary>Rebuilds the grid for the current type; <paramref name="assignMakeFaceObj"/> (else the record's part)
     /// is shown selected.</summary>
     public void LoadData(AvatarPart? assignMakeFaceObj)
     {
-        string type = AppState.instance?.curType ?? "";
-        _data.Clear();
-        List<AvatarPart> parts = CatalogData.Current.makeFaceListDic.TryGetValue(type, out List<AvatarPart>? list) ? list : new();
-        AvatarPart current = EditState.instance.curSelectedDic.GetTypeObj(type, true)!;
-        string? selectedName = ResourcePaths.GetMoreParamPicName((assignMakeFaceObj ?? current).picFileName).picName;
+        string type = AppState.Instance?.CurrentType ?? "";
+        Cells.Clear();
+        List<AvatarPart> parts = CatalogData.Current.PartsByType.TryGetValue(type, out List<AvatarPart>? list) ? list : new();
+        AvatarPart current = EditState.Instance.Avatar.PartOf(type, true)!;
+        string? selectedName = ResourcePaths.SplitPictureParameter((assignMakeFaceObj ?? current).PictureName).picName;
         foreach (AvatarPart part in parts)
         {
-            string path = ResourcePaths.Make_GetSmallPicPath(type, part);
+            string path = ResourcePaths.ThumbnailPath(type, part);
             var cell = new PartGridCells.PartCellData
             {
-                makeFaceObj = part,
-                picSprite = path.Length == 0 ? null : Resources.LoadPicture(path),
+                Part = part,
+                Thumbnail = path.Length == 0 ? null : Resources.LoadPicture(path),
             };
-            if (part.picFileName == selectedName) cell.Selected = true;
-            _data.Add(cell);
+            if (part.PictureName == selectedName) cell.Selected = true;
+            Cells.Add(cell);
         }
-        AppLogger.Log("MakePopup_ListCtl: LoadData() ok");
-        scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, BindRow);
-        EditorKeyboard.instance?.ResetCursors();
+        AppLogger.Debug("MakePopup_ListCtl: LoadData() ok");
+        Scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, BindRow);
+        EditorKeyboard.Instance?.ResetCursors();
         ShowSelected();
-        AppLogger.Log("MakePopup_ListCtl: ReloadData() ok");
+        AppLogger.Debug("MakePopup_ListCtl: ReloadData() ok");
     }
 
-    public int GetNumberOfCells() => (_data.Count + numberOfCellsPerRow - 1) / numberOfCellsPerRow;
+    public int GetNumberOfCells() => (Cells.Count + numberOfCellsPerRow - 1) / numberOfCellsPerRow;
 
     public float GetCellViewSize(int row) => RowHeight;
 
@@ -80,29 +80,29 @@ public sealed class PartGrid : Behaviour
     /// <summary>Selects the tapped cell and clears the others.</summary>
     public void CellViewSelected(PartGridCells.PartCell cell)
     {
-        for (int i = 0; i < _data.Count; i++) _data[i].Selected = i == cell.DataIndex;
+        for (int i = 0; i < Cells.Count; i++) Cells[i].Selected = i == cell.DataIndex;
     }
 
     /// <summary>The cell data at a position of the grid, or null past its end.</summary>
-    public PartGridCells.PartCellData? CellAt(int index) => index >= 0 && index < _data.Count ? _data[index] : null;
+    public PartGridCells.PartCellData? CellAt(int index) => index >= 0 && index < Cells.Count ? Cells[index] : null;
 
     /// <summary>The cell view showing the part at <paramref name="index"/>, when its row is in view.</summary>
     public PartGridCells.PartCell? CellViewAt(int index)
     {
-        if (scroller?.GetShownItem(index / numberOfCellsPerRow)?.GetComponent<PartGridCells.GridRow>() is not { } row) return null;
+        if (Scroller?.GetShownItem(index / numberOfCellsPerRow)?.GetComponent<PartGridCells.GridRow>() is not { } row) return null;
         int column = index % numberOfCellsPerRow;
-        return column < row.rowCellViews.Length ? row.rowCellViews[column] : null;
+        return column < row.Cells.Length ? row.Cells[column] : null;
     }
 
     private Node BindRow(int row, Node? recycled)
     {
-        Node node = recycled ?? rowTemplate?.Invoke(numberOfCellsPerRow) ?? throw new InvalidOperationException("MakePopup_ListCtl has no row template.");
+        Node node = recycled ?? RowTemplate?.Invoke(numberOfCellsPerRow) ?? throw new InvalidOperationException("MakePopup_ListCtl has no row template.");
         int first = row * numberOfCellsPerRow;
         node.Name = "Cell " + first + " to " + (first + numberOfCellsPerRow - 1);
         PartGridCells.GridRow? view = node.GetComponent<PartGridCells.GridRow>();
         if (view == null) return node;
-        for (int i = 0; i < view.rowCellViews.Length; i++)
-            view.rowCellViews[i].SetData(first + i, CellAt(first + i), CellViewSelected);
+        for (int i = 0; i < view.Cells.Length; i++)
+            view.Cells[i].SetData(first + i, CellAt(first + i), CellViewSelected);
         return node;
     }
 }

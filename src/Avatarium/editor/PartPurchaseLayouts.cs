@@ -6,16 +6,16 @@ public static class PartPurchaseLayouts
     public static void RegisterAll()
     {
         Pool.Register("MakeCardPopup", PartPurchasePopupLayout.Build);
-        EditorHooks.PendingPurchaseHook = editor => OpenFor(editor);
-        EditorHooks.CloseEditorSidePopups -= PartPurchasePopup.CloseCard;
-        EditorHooks.CloseEditorSidePopups += PartPurchasePopup.CloseCard;
+        EditorHooks.OpenPurchase = editor => OpenFor(editor);
+        EditorHooks.CloseEditorSidePopups -= PartPurchasePopup.ClosePurchase;
+        EditorHooks.CloseEditorSidePopups += PartPurchasePopup.ClosePurchase;
     }
 
     /// <summary>Opens the purchase screen with background over the editor whose save it finishes.</summary>
     public static PartPurchasePopup OpenFor(EditorPopup editor)
     {
         PartPurchasePopup popup = PopupPool.OpenPopup<PartPurchasePopup>(true);
-        popup.makePopup = editor;
+        popup.OwnerEditor = editor;
         popup.Init();
         return popup;
     }

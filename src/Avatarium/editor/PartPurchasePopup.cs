@@ -9,154 +9,154 @@ namespace Avatarium.Editor;
 [NodeName("MakeCardPopup")]
 public sealed class PartPurchasePopup : Popup
 {
-    public const string MustSelTerm = "MakeCardPopup_OpenTips_MustSel";
-    public const string SelectedNumTerm = "make_card_popup_selected";
-    public const string SelectedNumFormat = "{0}/{1}";
+    public const string NothingTickedTerm = "MakeCardPopup_OpenTips_MustSel";
+    public const string TickedCountTerm = "make_card_popup_selected";
+    public const string TickedCountFormat = "{0}/{1}";
 
-    public static PartPurchasePopup? instance;
+    public static PartPurchasePopup? Instance;
 
-    public RowListView? mLoopListView;
-    public Func<Node>? rowTemplate;
-    public int mItemCountPerRow = 3;
-    public Text? selectedNumText;
-    public Text? selectedTotalMoneyText;
-    public int mItemTotalCount;
-    public readonly List<PartPurchaseCells.PurchaseCellData> mDataList = new();
-    public bool mListIsInit;
-    public int mSelCoin;
-    public readonly List<AvatarPart> mSelObj = new();
-    public readonly List<AvatarPart> mEscObj = new();
+    public RowListView? ListView { get; set; }
+    public Func<Node>? RowTemplate { get; set; }
+    public int PerRow { get; set; } = 3;
+    public Text? TickedCountText { get; set; }
+    public Text? TickedTotalText { get; set; }
+    public int TotalCount { get; set; }
+    public List<PartPurchaseCells.PurchaseCellData> Cells { get; } = new();
+    public bool IsListReady { get; set; }
+    public int TickedTotal { get; set; }
+    public List<AvatarPart> TickedParts { get; } = new();
+    public List<AvatarPart> UntickedParts { get; } = new();
 
     /// <summary>The editor whose save this screen finishes.</summary>
-    public EditorPopup? makePopup;
+    public EditorPopup? OwnerEditor { get; set; }
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
     protected override void OnDestroy()
     {
-        ScreenInstance.Release(ref instance, this);
+        ScreenInstance.Release(ref Instance, this);
         base.OnDestroy();
     }
 
     public override void OnSpawned()
     {
         base.OnSpawned();
-        ScreenInstance.Register(ref instance, this);
+        ScreenInstance.Register(ref Instance, this);
     }
 
     /// <summary>Rebuilds the list from the pending parts, every one ticked once here (never again by showing its row).</summary>
     public void Init()
     {
         EditorHooks.Trace("make_page", "btns_ck", "MakeCard_open_num");
-        mDataList.Clear();
-        foreach (AvatarPart obj in EditState.instance.curMakeCardDic.Values)
-            mDataList.Add(new PartPurchaseCells.PurchaseCellData { isSelected = true, obj = obj });
-        mItemTotalCount = mDataList.Count;
-        int rows = (mItemTotalCount + mItemCountPerRow - 1) / mItemCountPerRow;
-        if (mLoopListView != null)
+        Cells.Clear();
+        foreach (AvatarPart obj in EditState.Instance.PendingParts.Values)
+            Cells.Add(new PartPurchaseCells.PurchaseCellData { IsTicked = true, Part = obj });
+        TotalCount = Cells.Count;
+        int rows = (TotalCount + PerRow - 1) / PerRow;
+        if (ListView != null)
         {
-            if (mListIsInit) mLoopListView.ScrollOffset = 0f;
-            mLoopListView.SetCount(rows, _ => PartPurchasePopupLayout.RowHeight, OnGetItemByIndex, resetPosition: !mListIsInit);
-            mListIsInit = true;
+            if (IsListReady) ListView.ScrollOffset = 0f;
+            ListView.SetCount(rows, _ => PartPurchasePopupLayout.RowHeight, GetRow, resetPosition: !IsListReady);
+            IsListReady = true;
         }
-        UpdateSelectedNumAndMoney();
+        UpdateTickedCountAndTotal();
     }
 
     /// <summary>Sums the ticked parts (shown or not) and writes the count and the total.</summary>
-    public void UpdateSelectedNumAndMoney()
+    public void UpdateTickedCountAndTotal()
     {
-        mSelCoin = 0;
-        mSelObj.Clear();
-        mEscObj.Clear();
-        foreach (PartPurchaseCells.PurchaseCellData cell in mDataList)
+        TickedTotal = 0;
+        TickedParts.Clear();
+        UntickedParts.Clear();
+        foreach (PartPurchaseCells.PurchaseCellData cell in Cells)
         {
-            if (cell.isSelected)
+            if (cell.IsTicked)
             {
-                mSelCoin += cell.obj.price;
-                mSelObj.Add(cell.obj);
+                TickedTotal += cell.Part.Price;
+                TickedParts.Add(cell.Part);
             }
             else
             {
-                mEscObj.Add(cell.obj);
+                UntickedParts.Add(cell.Part);
             }
         }
-        string count = string.Format(System.Globalization.CultureInfo.InvariantCulture, SelectedNumFormat, mSelObj.Count, mItemTotalCount);
-        selectedNumText?.SetTerm(SelectedNumTerm, new Dictionary<string, object> { ["0"] = count });
-        if (selectedTotalMoneyText != null) selectedTotalMoneyText.Value = mSelCoin.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string count = string.Format(System.Globalization.CultureInfo.InvariantCulture, TickedCountFormat, TickedParts.Count, TotalCount);
+        TickedCountText?.SetTerm(TickedCountTerm, new Dictionary<string, object> { ["0"] = count });
+        if (TickedTotalText != null) TickedTotalText.Value = TickedTotal.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     /// <summary>Fills a row view (a recycled one when given) with its three cells; cells past the end are hidden.</summary>
-    public Node OnGetItemByIndex(int row, Node? recycled)
+    public Node GetRow(int row, Node? recycled)
     {
-        Node node = recycled ?? rowTemplate?.Invoke() ?? throw new InvalidOperationException("MakeCardPopup has no row template.");
-        int first = row * mItemCountPerRow;
-        node.Name = "CellMore " + first + " to " + (first + mItemCountPerRow - 1);
+        Node node = recycled ?? RowTemplate?.Invoke() ?? throw new InvalidOperationException("MakeCardPopup has no row template.");
+        int first = row * PerRow;
+        node.Name = "CellMore " + first + " to " + (first + PerRow - 1);
         PartPurchaseCells.PurchaseRow? more = node.GetComponent<PartPurchaseCells.PurchaseRow>();
         if (more == null) return node;
-        for (int c = 0; c < more.mItemList.Length; c++)
+        for (int c = 0; c < more.Cells.Length; c++)
         {
-            PartPurchaseCells.PurchaseCell cell = more.mItemList[c];
-            cell.changed = UpdateSelectedNumAndMoney;
+            PartPurchaseCells.PurchaseCell cell = more.Cells[c];
+            cell.Changed = UpdateTickedCountAndTotal;
             int item = first + c;
-            bool has = item < mItemTotalCount;
+            bool has = item < TotalCount;
             cell.Node.SetActive(has);
-            if (has) cell.SetItemData(mDataList[item], item);
+            if (has) cell.SetData(Cells[item], item);
         }
         return node;
     }
 
     /// <summary>A tap beside the panel: leaves without saving and lets the treasure chest move again.</summary>
-    public void TouchBgClick()
+    public void BackgroundClick()
     {
         EditorHooks.SetTreasureChestMoving?.Invoke(true);
-        NoAnimatClose();
+        CloseWithoutAnimation();
     }
 
     public void SubmitClick()
     {
-        if (mSelCoin <= 0)
+        if (TickedTotal <= 0)
         {
-            TipsUtil.ShowTips(MustSelTerm, 1.3f);
+            TipsUtil.ShowTips(NothingTickedTerm, 1.3f);
             return;
         }
         // A balance equal to the total is enough here.
-        if (GardenStoredValues.instance.coinLV.GetLocalVal() - mSelCoin < 0)
+        if (GardenStoredValues.instance.CoinBalance.Get() - TickedTotal < 0)
         {
             PopupPool.OpenPopup<ShopPopup>(true);
             return;
         }
-        EditState state = EditState.instance;
-        AvatarRecord record = UiHelpers.DeepClone(state.curSelectedDic)!;
-        if (mEscObj.Count > 0) PutBackUnticked(record, state.firstInSelectedDic);
-        ToSave(record, mSelObj.ToList(), mSelCoin);
+        EditState state = EditState.Instance;
+        AvatarRecord record = UiHelpers.DeepClone(state.Avatar)!;
+        if (UntickedParts.Count > 0) PutBackUnticked(record, state.AvatarAsEntered);
+        BuyAndSave(record, TickedParts.ToList(), TickedTotal);
     }
 
     /// <summary>Unlocks the bought parts, takes their price and saves through the editor, which closes this screen too.</summary>
-    public void ToSave(AvatarRecord historyMakeOne, List<AvatarPart> selObj, int subtractCoin)
+    public void BuyAndSave(AvatarRecord historyMakeOne, List<AvatarPart> selObj, int subtractCoin)
     {
         // Parts the store could not mark as bought are not paid for; the store's tip says why.
-        if (AppState.instance?.makeListClickedAdDM.Add(selObj) == false) return;
-        Coins.instance.Coin_SetCumulativeValAndUpdateView(-subtractCoin);
-        EditorPopup? editor = makePopup is { IsAlive: true } ? makePopup : EditorPopup.instance;
+        if (AppState.Instance?.PartAdUnlocks.Add(selObj) == false) return;
+        Coins.instance.Add(-subtractCoin);
+        EditorPopup? editor = OwnerEditor is { IsAlive: true } ? OwnerEditor : EditorPopup.Instance;
         // A save the store refused leaves the editor open under its tip; this screen steps aside for it.
-        if (editor == null || !editor.ToSave(historyMakeOne)) NoAnimatClose();
+        if (editor == null || !editor.SaveRecord(historyMakeOne)) CloseWithoutAnimation();
     }
 
     /// <summary>Each unticked part goes back: to the part the avatar entered the editor with when the unticked part has
     /// meanwhile become free, else (or when the entry had no part of that type) to the type's default part.</summary>
     private void PutBackUnticked(AvatarRecord record, AvatarRecord? entry)
     {
-        UnlockedParts? unlocked = AppState.instance?.makeListClickedAdDM;
-        foreach (AvatarPart u in mEscObj)
+        UnlockedParts? unlocked = AppState.Instance?.PartAdUnlocks;
+        foreach (AvatarPart u in UntickedParts)
         {
-            string type = ResourcePaths.GetTypeNameByPicName(ResourcePaths.GetMoreParamPicName(u.picFileName).picName);
+            string type = ResourcePaths.TypeOfPicture(ResourcePaths.SplitPictureParameter(u.PictureName).picName);
             if (type.Length == 0) continue;
-            bool nowFree = u.price <= 0 || unlocked?.Contains(u.picFileName) == true;
-            AvatarPart? entryPart = nowFree ? entry?.GetTypeObj(type, false) : null;
-            record.types[type] = entryPart != null ? UiHelpers.DeepClone(entryPart)! : ResourcePaths.Make_GetTypeDefMakeFaceObj(type);
+            bool nowFree = u.Price <= 0 || unlocked?.Contains(u.PictureName) == true;
+            AvatarPart? entryPart = nowFree ? entry?.PartOf(type, false) : null;
+            record.Types[type] = entryPart != null ? UiHelpers.DeepClone(entryPart)! : ResourcePaths.DefaultPartOfType(type);
         }
     }
 
     /// <summary>Closes the screen without animation, if it is open (the editor leaving).</summary>
-    public static void CloseCard() => PopupPool.ClosePopup<PartPurchasePopup>(false);
+    public static void ClosePurchase() => PopupPool.ClosePopup<PartPurchasePopup>(false);
 }

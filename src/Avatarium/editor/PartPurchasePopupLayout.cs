@@ -19,7 +19,7 @@ public static class PartPurchasePopupLayout
         PartPurchasePopup popup = root.AddComponent<PartPurchasePopup>();
         Node touchBg = root.Add(new Node("TouchBg").Stretch());
         touchBg.AddComponent<HitArea>();
-        Tap(touchBg, popup.TouchBgClick);
+        Tap(touchBg, popup.BackgroundClick);
 
         Node panel = root.Add(UiKit.Picture("Panel", PartPurchaseArt.Panel, new Vector2(0, 20)));
         panel.Add(UiKit.Picture("BagIcon", PartPurchaseArt.Bag, new Vector2(-222, 432), new Vector2(84, 84), raycast: false));
@@ -27,19 +27,19 @@ public static class PartPurchasePopupLayout
         Text hint = UiKit.Label(panel, "TipText", "make_card_popup_tips", new Vector2(0, 330), new Vector2(560, 72), 25, UiPalette.Text.WithAlpha(0.8f));
         hint.Wrap = true;
         Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(276, 448)));
-        close.AddComponent<AnimatedButton>().AddListener(popup.TouchBgClick);
+        close.AddComponent<AnimatedButton>().AddListener(popup.BackgroundClick);
 
         Node list = panel.Add(UiKit.Box("List", new Vector2(0, 46), ListSize));
         RowListView view = list.AddComponent<RowListView>();
         view.PaddingTop = 10f;
-        popup.mLoopListView = view;
-        popup.rowTemplate = BuildRow;
+        popup.ListView = view;
+        popup.RowTemplate = BuildRow;
 
         Node total = panel.Add(UiKit.Picture("TotalBar", PartPurchaseArt.Total, new Vector2(0, -272), raycast: false));
-        popup.selectedNumText = UiKit.Label(total, "SelectedNumText", null, new Vector2(-148, 4), new Vector2(260, 50), 30, UiPalette.Text, bold: true);
+        popup.TickedCountText = UiKit.Label(total, "SelectedNumText", null, new Vector2(-148, 4), new Vector2(260, 50), 30, UiPalette.Text, bold: true);
         UiKit.Label(total, "TotalCaption", "make_card_popup_total", new Vector2(70, 4), new Vector2(110, 44), 28, UiPalette.Text.WithAlpha(0.75f));
         total.Add(UiKit.Picture("CoinIcon", PartPurchaseArt.Coin, new Vector2(152, 4), new Vector2(52, 52), raycast: false));
-        popup.selectedTotalMoneyText = UiKit.Label(total, "SelectedTotalMoneyText", null, new Vector2(228, 4), new Vector2(100, 50), 36, UiPalette.PrimaryDeep, bold: true);
+        popup.TickedTotalText = UiKit.Label(total, "SelectedTotalMoneyText", null, new Vector2(228, 4), new Vector2(100, 50), 36, UiPalette.PrimaryDeep, bold: true);
 
         panel.Add(CoinLabelLayout.Build(new Vector2(-160, -398)));
         UiKit.Button(panel, "SubmitBtn", "make_card_popup_buy", new Vector2(140, -398), popup.SubmitClick, size: new Vector2(290, 96));
@@ -57,8 +57,8 @@ public static class PartPurchasePopupLayout
             SizeDelta = new Vector2(0f, RowHeight),
         };
         PartPurchaseCells.PurchaseRow more = row.AddComponent<PartPurchaseCells.PurchaseRow>();
-        more.mItemList = new PartPurchaseCells.PurchaseCell[3];
-        for (int i = 0; i < 3; i++) more.mItemList[i] = BuildCell(row, i);
+        more.Cells = new PartPurchaseCells.PurchaseCell[3];
+        for (int i = 0; i < 3; i++) more.Cells[i] = BuildCell(row, i);
         return row;
     }
 
@@ -67,16 +67,16 @@ public static class PartPurchasePopupLayout
         Node item = row.Add(UiKit.Box("Item" + i, new Vector2((i - 1) * CellStep, 0), CellSize));
         PartPurchaseCells.PurchaseCell cell = item.AddComponent<PartPurchaseCells.PurchaseCell>();
         Node container = item.Add(UiKit.Picture("Container", PartPurchaseArt.Cell, Vector2.Zero, CellSize));
-        cell.selBg = container.Add(UiKit.Picture("SelBg", PartPurchaseArt.CellSel, Vector2.Zero, CellSize, raycast: false));
-        cell.pic = container.Add(UiKit.Box("Pic", new Vector2(0, 20), new Vector2(150, 150))).AddComponent(new Image { RaycastTarget = false });
+        cell.TickedBackground = container.Add(UiKit.Picture("SelBg", PartPurchaseArt.CellSel, Vector2.Zero, CellSize, raycast: false));
+        cell.PartImage = container.Add(UiKit.Box("Pic", new Vector2(0, 20), new Vector2(150, 150))).AddComponent(new Image { RaycastTarget = false });
         container.Add(UiKit.Picture("TickOff", PartPurchaseArt.TickOff, new Vector2(58, 76), new Vector2(48, 48), raycast: false));
         Node frame = container.Add(UiKit.Picture("SelFrame", PartPurchaseArt.CellRing, Vector2.Zero, CellSize, raycast: false));
         frame.Add(UiKit.Picture("Tick", PartPurchaseArt.Tick, new Vector2(58, 76), new Vector2(48, 48), raycast: false));
-        cell.selFrame = frame;
+        cell.TickedFrame = frame;
         Node price = container.Add(UiKit.Picture("PriceTag", PartPurchaseArt.Price, new Vector2(0, -76), raycast: false));
         price.Add(UiKit.Picture("CoinIcon", PartPurchaseArt.Coin, new Vector2(-40, 2), new Vector2(36, 36), raycast: false));
-        cell.text = UiKit.Label(price, "Text", null, new Vector2(16, 2), new Vector2(76, 34), 26, UiPalette.Text, bold: true);
-        container.AddComponent<AnimatedButton>().AddListener(cell.ItemClick);
+        cell.PriceText = UiKit.Label(price, "Text", null, new Vector2(16, 2), new Vector2(76, 34), 26, UiPalette.Text, bold: true);
+        container.AddComponent<AnimatedButton>().AddListener(cell.Click);
         return cell;
     }
 
@@ -84,8 +84,8 @@ public static class PartPurchasePopupLayout
     private static void Tap(Node node, Action onClick)
     {
         AnimatedButton button = node.AddComponent<AnimatedButton>();
-        button.btnCartoonType = ButtonPressEffect.NONE;
-        button.clickSound = false;
+        button.PressEffect = ButtonPressEffect.None;
+        button.PlaysClickSound = false;
         button.AddListener(onClick);
     }
 }

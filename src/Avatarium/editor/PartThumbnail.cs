@@ -37,10 +37,10 @@ public static class PartThumbnail
     /// </summary>
     public static bool Frame(Image pic, Image? silhouette, string type, AvatarPart part, AvatarPart? face)
     {
-        string picName = ResourcePaths.GetMoreParamPicName(part.picFileName).picName;
-        if (ResourcePaths.Make_CheckPicIsClear(picName) || PartCrops.Of(picName) is not { } crop) return false;
+        string picName = ResourcePaths.SplitPictureParameter(part.PictureName).picName;
+        if (ResourcePaths.IsClearPicture(picName) || PartCrops.Of(picName) is not { } crop) return false;
         float zoom = ZoomFor(crop);
-        Picture? picture = CellPicture(ResourcePaths.Make_GetBigPicPath(type, part), crop, zoom);
+        Picture? picture = CellPicture(ResourcePaths.FullPicturePath(type, part), crop, zoom);
         if (picture == null) return false;
         pic.Picture = picture;
         pic.Node.SizeDelta = new Vector2(crop.Width, crop.Height) * zoom;
@@ -72,19 +72,19 @@ public static class PartThumbnail
         }
         catch (Exception e) when (e is InvalidDataException or IOException or System.Xml.XmlException or ArgumentException)
         {
-            AppLogger.Log("PartThumbnail: " + layerPath + ".svg could not be drawn: " + e.Message);
+            AppLogger.Debug("PartThumbnail: " + layerPath + ".svg could not be drawn: " + e.Message);
             return null;
         }
     }
 
     private static void PlaceSilhouette(Image silhouette, string type, RectF crop, float zoom, AvatarPart? face)
     {
-        string faceName = face == null ? "" : ResourcePaths.GetMoreParamPicName(face.picFileName).picName;
+        string faceName = face == null ? "" : ResourcePaths.SplitPictureParameter(face.PictureName).picName;
         bool show = OnFaceTypes.Contains(type) && face != null && PartCrops.Of(faceName) is not null;
         silhouette.Node.SetActive(show);
         if (!show) return;
         RectF faceCrop = PartCrops.Of(faceName)!.Value;
-        silhouette.Picture = Resources.LoadPicture(ResourcePaths.Make_GetBigPicPath("Face", face!));
+        silhouette.Picture = Resources.LoadPicture(ResourcePaths.FullPicturePath("Face", face!));
         silhouette.Color = SilhouetteTint;
         // Both areas are in the avatar canvas with y down; the cell's y grows upwards.
         Vector2 offset = (Centre(faceCrop) - Centre(crop)) * zoom;

@@ -13,7 +13,7 @@ public sealed class PartTooltip : Behaviour
     public const string PriceTerm = "make_popup_tooltip_price";
     public const string NoneTerm = "make_popup_tooltip_none";
 
-    public Text? text;
+    public Text? Text { get; set; }
 
     private const string DarkPill = GestureHint.DarkPill;
 
@@ -27,7 +27,7 @@ public sealed class PartTooltip : Behaviour
         node.AddComponent(new Image { Picture = Resources.LoadPicture(DarkPill), RaycastTarget = false });
         parent.Add(node);
         PartTooltip tip = node.AddComponent<PartTooltip>();
-        tip.text = UiKit.Label(node, "Text", null, Vector2.Zero, new Vector2(280, 44), TypeScale.Size(TextStyle.Caption), UiPalette.TextOnDark, bold: true);
+        tip.Text = UiKit.Label(node, "Text", null, Vector2.Zero, new Vector2(280, 44), TypeScale.Size(TextStyle.Caption), UiPalette.TextOnDark, bold: true);
         return tip;
     }
 
@@ -44,12 +44,12 @@ public sealed class PartTooltip : Behaviour
     /// <summary>The text for a part: its name and price ("free" once it is free to use).</summary>
     public static (string Term, Dictionary<string, object> Parameters) Describe(AvatarPart part)
     {
-        string picName = ResourcePaths.GetMoreParamPicName(part.picFileName).picName;
-        if (ResourcePaths.Make_CheckPicIsClear(picName)) return (NoneTerm, new());
+        string picName = ResourcePaths.SplitPictureParameter(part.PictureName).picName;
+        if (ResourcePaths.IsClearPicture(picName)) return (NoneTerm, new());
         var parameters = new Dictionary<string, object> { ["name"] = DisplayName(picName) };
-        bool free = part.price == 0 || AppState.instance?.makeListClickedAdDM.Contains(part.picFileName) == true;
+        bool free = part.Price == 0 || AppState.Instance?.PartAdUnlocks.Contains(part.PictureName) == true;
         if (free) return (FreeTerm, parameters);
-        parameters["price"] = part.price;
+        parameters["price"] = part.Price;
         return (PriceTerm, parameters);
     }
 
@@ -71,22 +71,22 @@ public sealed class PartTooltip : Behaviour
     private void Show(PartGridCells.PartCell? cell)
     {
         Image pill = Node.GetComponent<Image>()!;
-        if (cell?.Data == null || text == null)
+        if (cell?.Data == null || Text == null)
         {
             pill.Alpha = 0f;
-            if (text != null) text.Alpha = 0f;
+            if (Text != null) Text.Alpha = 0f;
             return;
         }
-        (string term, Dictionary<string, object> parameters) = Describe(cell.Data.makeFaceObj);
-        text.SetTerm(term, parameters);
-        float width = MathF.Min(420f, text.Value.Length * text.FontSize * 0.56f + 44f);
+        (string term, Dictionary<string, object> parameters) = Describe(cell.Data.Part);
+        Text.SetTerm(term, parameters);
+        float width = MathF.Min(420f, Text.Value.Length * Text.FontSize * 0.56f + 44f);
         Node.SizeDelta = new Vector2(width, Node.SizeDelta.Y);
-        text.Node.SizeDelta = new Vector2(width - 24f, text.Node.SizeDelta.Y);
+        Text.Node.SizeDelta = new Vector2(width - 24f, Text.Node.SizeDelta.Y);
         // Just above the cell, kept inside the screen.
         Vector2 above = cell.Node.WorldPosition + new Vector2(0, 118f);
         Node.SetAsLastSibling();
         Node.WorldPosition = above;
         pill.Alpha = 1f;
-        text.Alpha = 1f;
+        Text.Alpha = 1f;
     }
 }

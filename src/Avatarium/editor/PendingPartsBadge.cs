@@ -3,23 +3,23 @@ namespace Avatarium.Editor;
 /// <summary>The badge on the save button that counts the pending paid parts; hidden when there are none.</summary>
 public sealed class PendingPartsBadge : Behaviour
 {
-    public static PendingPartsBadge? instance;
+    public static PendingPartsBadge? Instance;
 
-    public Node? badge;
-    public Text? numText;
+    public Node? Badge { get; set; }
+    public Text? CountText { get; set; }
 
     public int ShownCount { get; private set; }
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
-    public void Init() => UpdateData();
+    public void Init() => Refresh();
 
-    public void UpdateData()
+    public void Refresh()
     {
-        ShownCount = EditState.instance.curMakeCardDic.Count;
-        badge?.SetActive(ShownCount > 0);
-        if (numText != null) numText.Value = ShownCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        ShownCount = EditState.Instance.PendingParts.Count;
+        Badge?.SetActive(ShownCount > 0);
+        if (CountText != null) CountText.Value = ShownCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 }

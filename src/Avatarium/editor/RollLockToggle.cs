@@ -5,23 +5,23 @@ namespace Avatarium.Editor;
 public sealed class RollLockToggle : Behaviour
 {
     /// <summary>The type this toggle is for right now; null hides it.</summary>
-    public Func<string?> typeOf = () => null;
+    public Func<string?> TypeOf { get; set; } = () => null;
 
     /// <summary>Locks the type's colour rather than its whole part.</summary>
-    public bool colour;
+    public bool IsColourLock { get; set; }
 
     private Image? _image;
     private string? _shownType;
     private int _shownVersion = -1;
     private EditorRollLocks? _shownLocks;
 
-    public bool IsOn => typeOf() is string type && (colour ? EditorRollLocks.instance.IsColourLocked(type) : EditorRollLocks.instance.IsTypeLocked(type));
+    public bool IsOn => TypeOf() is string type && (IsColourLock ? EditorRollLocks.Instance.IsColourLocked(type) : EditorRollLocks.Instance.IsTypeLocked(type));
 
     public void Click()
     {
-        if (typeOf() is not string type) return;
-        if (colour) EditorRollLocks.instance.ToggleColour(type);
-        else EditorRollLocks.instance.ToggleType(type);
+        if (TypeOf() is not string type) return;
+        if (IsColourLock) EditorRollLocks.Instance.ToggleColour(type);
+        else EditorRollLocks.Instance.ToggleType(type);
         Refresh();
     }
 
@@ -29,8 +29,8 @@ public sealed class RollLockToggle : Behaviour
 
     private void Refresh()
     {
-        string? type = typeOf();
-        EditorRollLocks locks = EditorRollLocks.instance;
+        string? type = TypeOf();
+        EditorRollLocks locks = EditorRollLocks.Instance;
         if (type == _shownType && locks == _shownLocks && locks.Version == _shownVersion) return;
         _shownType = type;
         _shownLocks = locks;

@@ -12,18 +12,18 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
     /// <summary>Quiet time after the last wheel notch before the wheel scale is committed.</summary>
     public const float WheelRestSeconds = 0.35f;
 
-    public static TransformPad? instance;
+    public static TransformPad? Instance;
 
-    public Node? scaleBtn;
-    public Node? updownBtn;
-    public Node? inoutBtn;
-    public Node? colorBtn;
+    public Node? ScaleIndicator { get; set; }
+    public Node? VerticalIndicator { get; set; }
+    public Node? HorizontalIndicator { get; set; }
+    public Node? ColourButton { get; set; }
 
-    public bool _isCanMouseOpt;
-    public GestureKind _curOptType = GestureKind.NONE;
-    public PartTypeConfig? _configType;
-    public PartTypeAdjustments? _opt;
-    public Vector2 _preScreenPos;
+    public bool CanTransform { get; set; }
+    public GestureKind CurrentGesture { get; set; } = GestureKind.NotYetClassified;
+    public PartTypeConfig? TypeConfig { get; set; }
+    public PartTypeAdjustments? AllowedTransforms { get; set; }
+    public Vector2 LastPointerPosition { get; set; }
 
     private Job? _wheelRest;
     private string? _wheelType;
@@ -33,113 +33,113 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
 
     protected override void Awake()
     {
-        ScreenInstance.Register(ref instance, this);
-        foreach (Node? button in new[] { scaleBtn, updownBtn, inoutBtn, colorBtn }) button?.SetActive(false);
+        ScreenInstance.Register(ref Instance, this);
+        foreach (Node? button in new[] { ScaleIndicator, VerticalIndicator, HorizontalIndicator, ColourButton }) button?.SetActive(false);
     }
 
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     protected override void OnDisable() => FlushWheel();
 
     public void Init()
     {
-        AppLogger.Log("MakePopup_OptCtl: init()");
-        _curOptType = GestureKind.NONE;
+        AppLogger.Debug("MakePopup_OptCtl: init()");
+        CurrentGesture = GestureKind.NotYetClassified;
         CancelWheel();
         UpdateShow();
     }
 
     public void UpdateShow()
     {
-        string type = AppState.instance?.curType ?? "";
-        if (!CatalogData.Current.makeFaceConfigDic.types.TryGetValue(type, out PartTypeConfig? config)) return;
-        _configType = config;
-        _opt = config.opt;
-        scaleBtn?.SetActive(_opt.isScale);
-        updownBtn?.SetActive(_opt.isUpdown);
-        inoutBtn?.SetActive(_opt.isInout);
-        colorBtn?.SetActive(_opt.isColor);
-        _isCanMouseOpt = _opt.isScale || _opt.isUpdown || _opt.isInout;
+        string type = AppState.Instance?.CurrentType ?? "";
+        if (!CatalogData.Current.Config.Types.TryGetValue(type, out PartTypeConfig? config)) return;
+        TypeConfig = config;
+        AllowedTransforms = config.Adjustments;
+        ScaleIndicator?.SetActive(AllowedTransforms.CanScale);
+        VerticalIndicator?.SetActive(AllowedTransforms.CanMoveUpDown);
+        HorizontalIndicator?.SetActive(AllowedTransforms.CanMoveInOut);
+        ColourButton?.SetActive(AllowedTransforms.TakesColors);
+        CanTransform = AllowedTransforms.CanScale || AllowedTransforms.CanMoveUpDown || AllowedTransforms.CanMoveInOut;
     }
 
-    public void ColorClick() => ColourPalette.instance?.ShowOrHide();
+    public void ColorClick() => ColourPalette.Instance?.ShowOrHide();
 
-    public void TouchBgClick() => ColourPalette.instance?.Hide();
+    public void BackgroundClick() => ColourPalette.Instance?.Hide();
 
     public void OnPointerClick(PointerEvent e)
     {
         FocusStage();
-        TouchBgClick();
+        BackgroundClick();
     }
 
     /// <summary>Once the stage is clicked, dragged or wheeled, the arrow keys nudge the part.</summary>
     private static void FocusStage()
     {
-        if (EditorKeyboard.instance is { } keys) keys.Focus = EditorFocus.Stage;
+        if (EditorKeyboard.Instance is { } keys) keys.Focus = EditorFocus.Stage;
     }
 
     public void OnBeginDrag(PointerEvent e)
     {
         FocusStage();
-        if (!_isCanMouseOpt) return;
+        if (!CanTransform) return;
         FlushWheel();
-        if (Input.TouchCount == 1) AudioManager.instance?.PlaySingleSound(AudioManager.instance.collectTarget);
+        if (Input.TouchCount == 1) AudioManager.Instance?.Play(AudioManager.Instance.CollectTarget);
         GestureHint.MarkUsed();
         // A type the avatar has no part of has nothing to move: the whole gesture is ignored.
-        _curOptType = HasCurrentPart() ? GestureKind.NONE : GestureKind.NOFLAG;
+        CurrentGesture = HasCurrentPart() ? GestureKind.NotYetClassified : GestureKind.Ignored;
         // From the press point, so the movement made before the drag threshold is not lost and the part keeps up with the pointer.
-        _preScreenPos = e.PressPosition;
+        LastPointerPosition = e.PressPosition;
     }
 
     public void OnDrag(PointerEvent e)
     {
-        if (!_isCanMouseOpt || _opt == null || _configType == null) return;
+        if (!CanTransform || AllowedTransforms == null || TypeConfig == null) return;
         int touches = Input.TouchCount;
-        if (_curOptType == GestureKind.NONE)
+        if (CurrentGesture == GestureKind.NotYetClassified)
         {
-            _curOptType = Classify(_opt, e.Delta, touches);
-            AppLogger.Log(string.Format("curOptType:{0}, touchNum:{1}", _curOptType, touches));
+            CurrentGesture = Classify(AllowedTransforms, e.Delta, touches);
+            AppLogger.Debug(string.Format("curOptType:{0}, touchNum:{1}", CurrentGesture, touches));
         }
-        switch (_curOptType)
+        switch (CurrentGesture)
         {
-            case GestureKind.NOFLAG:
+            case GestureKind.Ignored:
                 return;
-            case GestureKind.SCALE:
+            case GestureKind.Scale:
                 if (touches < 2) return;
                 Touch t0 = Input.Touches[0], t1 = Input.Touches[1];
                 float span = t0.Position.X - t1.Position.X;
                 if (span == 0f) return;
                 float factor = (span + (t0.DeltaPosition.X - t1.DeltaPosition.X)) / span;
-                EditCanvas.instance?.StartOpt(GestureKind.SCALE, _configType, Vector2.Zero, factor);
+                EditCanvas.Instance?.ApplyGestureStep(GestureKind.Scale, TypeConfig, Vector2.Zero, factor);
                 return;
             default:
-                Vector2 previous = Node.WorldToLocal(_preScreenPos);
+                Vector2 previous = Node.WorldToLocal(LastPointerPosition);
                 Vector2 current = Node.WorldToLocal(e.Position);
-                EditCanvas.instance?.StartOpt(_curOptType, _configType, current - previous, 1f);
-                _preScreenPos = e.Position;
+                EditCanvas.Instance?.ApplyGestureStep(CurrentGesture, TypeConfig, current - previous, 1f);
+                LastPointerPosition = e.Position;
                 return;
         }
     }
 
     public void OnEndDrag(PointerEvent e)
     {
-        if (!_isCanMouseOpt || _configType == null) return;
+        if (!CanTransform || TypeConfig == null) return;
         // A gesture that never moved far enough to get a kind has nothing to commit either.
-        if (_curOptType is not (GestureKind.NOFLAG or GestureKind.NONE)) EditCanvas.instance?.EndOpt(_configType);
-        _curOptType = GestureKind.NONE;
+        if (CurrentGesture is not (GestureKind.Ignored or GestureKind.NotYetClassified)) EditCanvas.Instance?.CommitGesture(TypeConfig);
+        CurrentGesture = GestureKind.NotYetClassified;
     }
 
     /// <summary>The desktop form of the two-finger pinch: each wheel notch scales by the wheel's factor.</summary>
     public void OnPinch(PinchEvent e)
     {
         FocusStage();
-        if (!_isCanMouseOpt || _opt is not { isScale: true } || _configType == null || !HasCurrentPart()) return;
-        string type = AppState.instance?.curType ?? "";
+        if (!CanTransform || AllowedTransforms is not { CanScale: true } || TypeConfig == null || !HasCurrentPart()) return;
+        string type = AppState.Instance?.CurrentType ?? "";
         if (_wheelType != null && _wheelType != type) FlushWheel();
-        EditCanvas.instance?.StartOpt(GestureKind.SCALE, _configType, Vector2.Zero, e.Factor);
+        EditCanvas.Instance?.ApplyGestureStep(GestureKind.Scale, TypeConfig, Vector2.Zero, e.Factor);
         GestureHint.MarkUsed();
         _wheelType = type;
-        _wheelConfig = _configType;
+        _wheelConfig = TypeConfig;
         _wheelRest?.Cancel();
         _wheelRest = Scheduler.After(this, WheelRestSeconds, FlushWheel);
     }
@@ -148,24 +148,24 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
     /// type allows. Returns whether anything moved.</summary>
     public bool NudgeByKey(Vector2 delta)
     {
-        if (_opt == null || _configType == null || !HasCurrentPart()) return false;
-        if (!_opt.isUpdown) delta.Y = 0;
-        if (!_opt.isInout) delta.X = 0;
+        if (AllowedTransforms == null || TypeConfig == null || !HasCurrentPart()) return false;
+        if (!AllowedTransforms.CanMoveUpDown) delta.Y = 0;
+        if (!AllowedTransforms.CanMoveInOut) delta.X = 0;
         if (delta == Vector2.Zero) return false;
         FlushWheel();
-        GestureKind kind = _opt.isUpdown && _opt.isInout ? GestureKind.UPDOWN_INOUT : _opt.isUpdown ? GestureKind.UPDOWN : GestureKind.INOUT;
-        EditCanvas.instance?.StartOpt(kind, _configType, delta, 1f);
-        EditCanvas.instance?.EndOpt(_configType);
+        GestureKind kind = AllowedTransforms.CanMoveUpDown && AllowedTransforms.CanMoveInOut ? GestureKind.BothAxes : AllowedTransforms.CanMoveUpDown ? GestureKind.Vertical : GestureKind.Horizontal;
+        EditCanvas.Instance?.ApplyGestureStep(kind, TypeConfig, delta, 1f);
+        EditCanvas.Instance?.CommitGesture(TypeConfig);
         return true;
     }
 
     /// <summary>Scales the current part by <paramref name="factor"/> as one undo step, where the type allows scaling.</summary>
     public bool ScaleByKey(float factor)
     {
-        if (_opt is not { isScale: true } || _configType == null || !HasCurrentPart()) return false;
+        if (AllowedTransforms is not { CanScale: true } || TypeConfig == null || !HasCurrentPart()) return false;
         FlushWheel();
-        EditCanvas.instance?.StartOpt(GestureKind.SCALE, _configType, Vector2.Zero, factor);
-        EditCanvas.instance?.EndOpt(_configType);
+        EditCanvas.Instance?.ApplyGestureStep(GestureKind.Scale, TypeConfig, Vector2.Zero, factor);
+        EditCanvas.Instance?.CommitGesture(TypeConfig);
         return true;
     }
 
@@ -176,19 +176,19 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
         string type = _wheelType;
         PartTypeConfig config = _wheelConfig;
         CancelWheel();
-        EditCanvas.instance?.EndOptFor(type, config);
+        EditCanvas.Instance?.CommitGestureFor(type, config);
     }
 
     /// <summary>The kind of a gesture from its first movement and the number of touches.</summary>
     public static GestureKind Classify(PartTypeAdjustments opt, Vector2 delta, int touchCount)
     {
-        GestureKind kind = GestureKind.NONE;
+        GestureKind kind = GestureKind.NotYetClassified;
         float ax = MathF.Abs(delta.X), ay = MathF.Abs(delta.Y);
-        if (opt.isUpdown && opt.isInout) kind = GestureKind.UPDOWN_INOUT;
-        else if (opt.isUpdown) kind = ax <= ay ? GestureKind.UPDOWN : GestureKind.NONE;
-        else if (opt.isInout) kind = ax > ay ? GestureKind.INOUT : GestureKind.NONE;
-        if (touchCount >= 2 && opt.isScale) kind = GestureKind.SCALE;
-        return kind == GestureKind.NONE ? GestureKind.NOFLAG : kind;
+        if (opt.CanMoveUpDown && opt.CanMoveInOut) kind = GestureKind.BothAxes;
+        else if (opt.CanMoveUpDown) kind = ax <= ay ? GestureKind.Vertical : GestureKind.NotYetClassified;
+        else if (opt.CanMoveInOut) kind = ax > ay ? GestureKind.Horizontal : GestureKind.NotYetClassified;
+        if (touchCount >= 2 && opt.CanScale) kind = GestureKind.Scale;
+        return kind == GestureKind.NotYetClassified ? GestureKind.Ignored : kind;
     }
 
     private void CancelWheel()
@@ -200,5 +200,5 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
     }
 
     private static bool HasCurrentPart() =>
-        EditState.instance.curSelectedDic.GetTypeObj(AppState.instance?.curType ?? "", false) != null;
+        EditState.Instance.Avatar.PartOf(AppState.Instance?.CurrentType ?? "", false) != null;
 }

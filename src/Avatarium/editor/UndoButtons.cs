@@ -4,29 +4,29 @@ namespace Avatarium.Editor;
 /// new position to the avatar (type tab, grid, canvas, edit state). Stepping adds no entries.</summary>
 public sealed class UndoButtons : Behaviour
 {
-    public static UndoButtons? instance;
+    public static UndoButtons? Instance;
 
-    public Node? preBtn;
-    public Node? nextBtn;
-    public SpriteSwap? preSwap;
-    public SpriteSwap? nextSwap;
+    public Node? UndoButton { get; set; }
+    public Node? RedoButton { get; set; }
+    public SpriteSwap? UndoPicture { get; set; }
+    public SpriteSwap? RedoPicture { get; set; }
 
-    private static UndoHistory? Record => AppState.instance?.makeHistoryOptListDM;
+    private static UndoHistory? Record => AppState.Instance?.UndoHistory;
 
-    public bool CanGoBack => preSwap?.IsEnabled() == true;
-    public bool CanGoForward => nextSwap?.IsEnabled() == true;
+    public bool CanGoBack => UndoPicture?.IsEnabled() == true;
+    public bool CanGoForward => RedoPicture?.IsEnabled() == true;
 
     protected override void Awake()
     {
-        ScreenInstance.Register(ref instance, this);
-        preSwap ??= preBtn?.GetComponent<SpriteSwap>();
-        nextSwap ??= nextBtn?.GetComponent<SpriteSwap>();
+        ScreenInstance.Register(ref Instance, this);
+        UndoPicture ??= UndoButton?.GetComponent<SpriteSwap>();
+        RedoPicture ??= RedoButton?.GetComponent<SpriteSwap>();
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) Record?.Destroy();
-        ScreenInstance.Release(ref instance, this);
+        if (Instance == this) Record?.Clear();
+        ScreenInstance.Release(ref Instance, this);
     }
 
     public void Init()
@@ -37,73 +37,73 @@ public sealed class UndoButtons : Behaviour
 
     public void Reload()
     {
-        preSwap?.SwapEnabled(false);
-        nextSwap?.SwapEnabled(false);
+        UndoPicture?.SwapEnabled(false);
+        RedoPicture?.SwapEnabled(false);
         UndoHistory? record = Record;
         if (record == null) return;
-        if (record.curStatus == UndoPositionMode.AUTO) record.curStatusIndex = record.Count - 1;
+        if (record.PositionMode == UndoPositionMode.FollowsNewest) record.Position = record.Count - 1;
         if (record.Count == 0) return;
-        preSwap?.SwapEnabled(record.curStatusIndex > 0);
-        nextSwap?.SwapEnabled(record.curStatusIndex + 1 < record.Count);
+        UndoPicture?.SwapEnabled(record.Position > 0);
+        RedoPicture?.SwapEnabled(record.Position + 1 < record.Count);
     }
 
-    public void PreClick()
+    public void UndoClick()
     {
         UndoHistory? record = Record;
         if (!CanGoBack || record == null) return;
-        TransformPad.instance?.FlushWheel();
+        TransformPad.Instance?.FlushWheel();
         // Leaving a many-type step backwards puts back every part it changed.
         if (record.Current?.Before is { } before) ApplyParts(before);
-        record.curStatus = UndoPositionMode.HAND;
-        record.curStatusIndex = Math.Max(0, record.curStatusIndex - 1);
+        record.PositionMode = UndoPositionMode.StaysWhereStepped;
+        record.Position = Math.Max(0, record.Position - 1);
         Reload();
-        SwitchContent();
+        ShowCurrentStep();
     }
 
-    public void NextClick()
+    public void RedoClick()
     {
         UndoHistory? record = Record;
         if (!CanGoForward || record == null) return;
-        TransformPad.instance?.FlushWheel();
-        record.curStatus = UndoPositionMode.HAND;
-        int old = record.curStatusIndex;
-        record.curStatusIndex = old + 1;
+        TransformPad.Instance?.FlushWheel();
+        record.PositionMode = UndoPositionMode.StaysWhereStepped;
+        int old = record.Position;
+        record.Position = old + 1;
         if (old + 2 >= record.Count)
         {
-            record.curStatus = UndoPositionMode.AUTO;
-            record.curStatusIndex = record.Count - 1;
+            record.PositionMode = UndoPositionMode.FollowsNewest;
+            record.Position = record.Count - 1;
         }
         Reload();
-        SwitchContent();
+        ShowCurrentStep();
     }
 
     /// <summary>Shows the entry at the position: its type's tab (no tap scrolling), the grid with it selected, the
     /// canvas, and a copy in the edit state.</summary>
-    public void SwitchContent()
+    public void ShowCurrentStep()
     {
         if (Record?.Current is not UndoStep entry) return;
         if (entry.After is { } after) ApplyParts(after);
-        string type = entry.type;
-        PartTypeBar.instance?.SetSelectedType(type, false);
-        if (AppState.instance != null) AppState.instance.curType = type;
-        PartGrid.instance?.LoadData(entry.part);
-        EditCanvas.instance?.LoadPic(type, entry.part);
-        EditState state = EditState.instance;
-        state.SetTypeVal(type, entry.part, true);
-        state.SetCardTypeVal(type, entry.part, false);
-        PendingPartsBadge.instance?.UpdateData();
+        string type = entry.Type;
+        PartTypeBar.Instance?.SetSelectedType(type, false);
+        if (AppState.Instance != null) AppState.Instance.CurrentType = type;
+        PartGrid.Instance?.LoadData(entry.Part);
+        EditCanvas.Instance?.ShowPart(type, entry.Part);
+        EditState state = EditState.Instance;
+        state.SetPart(type, entry.Part, true);
+        state.SetPendingPart(type, entry.Part, false);
+        PendingPartsBadge.Instance?.Refresh();
     }
 
     /// <summary>Puts every part of a many-type step on the canvas and into the edit state.</summary>
     public static void ApplyParts(OrderedDictionary<string, AvatarPart> parts)
     {
-        EditState state = EditState.instance;
+        EditState state = EditState.Instance;
         foreach ((string type, AvatarPart part) in parts)
         {
-            EditCanvas.instance?.LoadPic(type, part);
-            AppState.instance?.makeColorDM.SetColorToType(type, part.color ?? "");
-            state.SetTypeVal(type, part, true);
-            state.SetCardTypeVal(type, part, false);
+            EditCanvas.Instance?.ShowPart(type, part);
+            AppState.Instance?.PartColors.SetColor(type, part.Color ?? "");
+            state.SetPart(type, part, true);
+            state.SetPendingPart(type, part, false);
         }
     }
 }

@@ -1,51 +1,51 @@
 namespace Avatarium.Editor;
 
 /// <summary>
-/// The editor's undo record: a linear list of part states (not actions), at most <see cref="MAX_RECORD_OPT_NUM"/>.
+/// The editor's undo record: a linear list of part states (not actions), at most <see cref="MaxSteps"/>.
 /// In AUTO state the position follows the newest entry; after a back step (HAND) it stays where the user put it,
 /// and a new change is inserted there, keeping the later entries.
 /// </summary>
 public sealed class UndoHistory
 {
-    public readonly int MAX_RECORD_OPT_NUM = 100;
+    public int MaxSteps { get; } = 100;
 
-    public List<UndoStep> listData = new();
-    public UndoPositionMode curStatus = UndoPositionMode.AUTO;
-    public int curStatusIndex;
-    public Dictionary<string, bool> typesHasSelected = new(StringComparer.Ordinal);
+    public List<UndoStep> Steps { get; set; } = new();
+    public UndoPositionMode PositionMode { get; set; } = UndoPositionMode.FollowsNewest;
+    public int Position { get; set; }
+    public Dictionary<string, bool> TypesWithStartRecorded { get; set; } = new(StringComparer.Ordinal);
 
-    public int Count => listData.Count;
+    public int Count => Steps.Count;
 
     /// <summary>Empties the record: no entries, AUTO, position 0, no type has its starting state yet.</summary>
     public void Init()
     {
-        listData.Clear();
-        curStatus = UndoPositionMode.AUTO;
-        curStatusIndex = 0;
-        typesHasSelected.Clear();
-        foreach (string type in CatalogData.Current.makeFaceConfigDic.types.Keys) typesHasSelected[type] = false;
+        Steps.Clear();
+        PositionMode = UndoPositionMode.FollowsNewest;
+        Position = 0;
+        TypesWithStartRecorded.Clear();
+        foreach (string type in CatalogData.Current.Config.Types.Keys) TypesWithStartRecorded[type] = false;
     }
 
-    public void Destroy() => Init();
+    public void Clear() => Init();
 
     /// <summary>Records a change of <paramref name="type"/>. The first change of a type also records its state before;
     /// a first part for a type the avatar lacked (no <paramref name="preObj"/>) records nothing.</summary>
     public void Add(string type, AvatarPart? preObj, AvatarPart curObj)
     {
-        if (!typesHasSelected.GetValueOrDefault(type))
+        if (!TypesWithStartRecorded.GetValueOrDefault(type))
         {
             if (preObj == null) return;
-            Add_In(type, preObj);
-            typesHasSelected[type] = true;
+            AddStep(type, preObj);
+            TypesWithStartRecorded[type] = true;
         }
-        Add_In(type, curObj);
+        AddStep(type, curObj);
     }
 
-    public void Add_In(string type, AvatarPart obj)
+    public void AddStep(string type, AvatarPart obj)
     {
         // The oldest entry goes; the position is deliberately left where it was.
-        Add_In(new UndoStep(type, UiHelpers.DeepClone(obj)!));
-        AppLogger.Log(string.Format("MakeHistoryOptListDM: Add({0}): {1}", listData.Count, KeyValueStore.ObjToJson(obj)));
+        AddStep(new UndoStep(type, UiHelpers.DeepClone(obj)!));
+        AppLogger.Debug(string.Format("MakeHistoryOptListDM: Add({0}): {1}", Steps.Count, KeyValueStore.ToJson(obj)));
     }
 
     /// <summary>Records a change of many types as one step. When the record is empty the state before is recorded
@@ -53,9 +53,9 @@ public sealed class UndoHistory
     /// its starting state recorded.</summary>
     public void AddMany(string currentType, OrderedDictionary<string, AvatarPart> before, OrderedDictionary<string, AvatarPart> after)
     {
-        if (listData.Count == 0) Add_In(Many(currentType, before, null));
-        Add_In(Many(currentType, after, before));
-        foreach (string type in after.Keys) typesHasSelected[type] = true;
+        if (Steps.Count == 0) AddStep(Many(currentType, before, null));
+        AddStep(Many(currentType, after, before));
+        foreach (string type in after.Keys) TypesWithStartRecorded[type] = true;
     }
 
     private static UndoStep Many(string currentType, OrderedDictionary<string, AvatarPart> parts, OrderedDictionary<string, AvatarPart>? before)
@@ -64,13 +64,13 @@ public sealed class UndoHistory
         return new UndoStep(currentType, shown) { After = UiHelpers.DeepClone(parts)!, Before = before == null ? null : UiHelpers.DeepClone(before) };
     }
 
-    private void Add_In(UndoStep entry)
+    private void AddStep(UndoStep entry)
     {
-        if (listData.Count >= MAX_RECORD_OPT_NUM) listData.RemoveAt(0);
-        if (curStatus == UndoPositionMode.HAND) listData.Insert(Math.Clamp(curStatusIndex, 0, listData.Count), entry);
-        else listData.Add(entry);
+        if (Steps.Count >= MaxSteps) Steps.RemoveAt(0);
+        if (PositionMode == UndoPositionMode.StaysWhereStepped) Steps.Insert(Math.Clamp(Position, 0, Steps.Count), entry);
+        else Steps.Add(entry);
     }
 
     public UndoStep? Current =>
-        curStatusIndex >= 0 && curStatusIndex < listData.Count ? listData[curStatusIndex] : null;
+        Position >= 0 && Position < Steps.Count ? Steps[Position] : null;
 }

@@ -3,6 +3,6 @@ namespace Avatarium.Editor;
 /// <summary>Whether the undo position follows the newest entry (AUTO) or stays where the user stepped (HAND).</summary>
 public enum UndoPositionMode
 {
-    AUTO = 0,
-    HAND = 1,
+    FollowsNewest = 0,
+    StaysWhereStepped = 1,
 }

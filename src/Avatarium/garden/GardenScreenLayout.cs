@@ -35,16 +35,16 @@ public static class GardenScreenLayout
         canvas.SetParent(null);
         canvas.AddComponent<CanvasScaler>();
         GardenScreen scene = canvas.AddComponent<GardenScreen>();
-        scene.canvas = canvas;
+        scene.Canvas = canvas;
 
         Node world = canvas.Add(new Node("SGameWorld").Stretch());
         BuildGarden(world);
         Node hud = canvas.Add(new Node("SGameHUD").Stretch());
         if (BuildHud != null) hud.Add(BuildHud());
         else BuildBackButton(hud);
-        scene.flyBox = canvas.Add(new Node("FlyItemBox").Stretch());
+        scene.FlightLayer = canvas.Add(new Node("FlyItemBox").Stretch());
         Node effects = canvas.Add(new Node("MouseEffectBox").Stretch());
-        world.GetComponent<GardenDirector>()!.mouseEffectBox = effects;
+        world.GetComponent<GardenDirector>()!.TapEffectLayer = effects;
     }
 
     private static void BuildGarden(Node world)
@@ -53,10 +53,10 @@ public static class GardenScreenLayout
         Node bg = world.Add(new Node("SceneBg").Stretch());
         var bgImage = new Image { Picture = Resources.LoadPicture(GardenWorldArt.Scene(1)), RaycastTarget = false };
         bg.AddComponent(bgImage);
-        sceneUI.sceneImage = bgImage;
-        sceneUI.shakeRoot = bg;
-        for (int id = 1; id <= GardenTuning.sceneCount; id++) sceneUI.sceneImageList.Add(Resources.LoadPicture(GardenWorldArt.Scene(id)));
-        sceneUI.ChangeSceneBg();
+        sceneUI.Background = bgImage;
+        sceneUI.ShakeRoot = bg;
+        for (int id = 1; id <= GardenTuning.SceneCount; id++) sceneUI.ScenePictures.Add(Resources.LoadPicture(GardenWorldArt.Scene(id)));
+        sceneUI.ShowCurrentScene();
 
         Node clickArea = world.Add(SceneAreaNode("ClickArea"));
         clickArea.AddComponent<HitArea>();
@@ -76,9 +76,9 @@ public static class GardenScreenLayout
 
         Node box = world.Add(SceneAreaNode("Box"));
         GardenDirector director = world.AddComponent<GardenDirector>();
-        director.box = box;
-        director.eggPosArr = eggPos;
-        director.DragonMiddlePos = middle;
+        director.SceneArea = box;
+        director.EggSlots = eggPos;
+        director.DragonLandingPoint = middle;
 
         BuildChest(world);
     }
@@ -103,8 +103,8 @@ public static class GardenScreenLayout
         Node picture = view.Add(UiKit.Picture("Picture", GardenWorldArt.Chest, Vector2.Zero));
         picture.MoveAnchored(new Vector2(0, 14), 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         GardenFlyingChest chest = chestRoot.AddComponent<GardenFlyingChest>();
-        chest.tchestView = view;
-        chest.paths = points;
+        chest.ChestView = view;
+        chest.PathPoints = points;
     }
 
     /// <summary>The wide canvas is shorter and wider: the chest flies a little lower (clear of the top bar) and farther

@@ -3,17 +3,17 @@ namespace Avatarium.Home;
 /// <summary>Shows the part picture a rewarded ad unlocked, over the turning glow.</summary>
 public sealed class AdRewardPopup : Popup
 {
-    public Image? image;
-    public Node? rotateObj;
+    public Image? Image { get; set; }
+    public Node? Glow { get; set; }
     private Tween? _glow;
 
     public void SetData(string type, AvatarPart makeFaceObj)
     {
         StopGlow();
-        if (rotateObj != null) _glow = RewardGlow.Spin(rotateObj);
-        if (image == null) return;
-        image.Picture = Resources.LoadPicture(ResourcePaths.Make_GetSmallPicPath(type, makeFaceObj));
-        image.PreserveAspect = true;
+        if (Glow != null) _glow = RewardGlow.Spin(Glow);
+        if (Image == null) return;
+        Image.Picture = Resources.LoadPicture(ResourcePaths.ThumbnailPath(type, makeFaceObj));
+        Image.PreserveAspect = true;
     }
 
     public void CloseClick()
@@ -26,7 +26,7 @@ public sealed class AdRewardPopup : Popup
     {
         _glow?.Kill(false);
         _glow = null;
-        if (rotateObj != null) rotateObj.LocalRotation = 0f;
+        if (Glow != null) Glow.LocalRotation = 0f;
     }
 
     protected override void OnDisable() => StopGlow();

@@ -8,9 +8,9 @@ public static class AdRewardPopupLayout
     public static Node Build()
     {
         (Node root, AdRewardPopup popup, Node glow, Node panel) = RewardPopupFrame.Build<AdRewardPopup>("ad_reward_title");
-        popup.rotateObj = glow;
+        popup.Glow = glow;
         Node card = panel.Add(UiKit.Picture("Card", "UI/Coins/Part_card", new Vector2(0, 140), raycast: false));
-        popup.image = card.Add(UiKit.Box("Image", Vector2.Zero, new Vector2(180, 180))).AddComponent(new Image { RaycastTarget = false });
+        popup.Image = card.Add(UiKit.Box("Image", Vector2.Zero, new Vector2(180, 180))).AddComponent(new Image { RaycastTarget = false });
         RewardPopupFrame.OkButton(panel, popup.CloseClick);
         return root;
     }

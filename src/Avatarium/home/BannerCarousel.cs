@@ -17,16 +17,16 @@ public sealed class BannerCarousel : Behaviour, IPointerDownHandler, IDragHandle
 
     public static BannerCarousel? instance;
 
-    public List<Picture?> picArr = [];
-    public float picWidth = 512f;
-    public float picHeight = 512f;
-    public Node? _picsNode;
-    public int _curPicPos = 1;
-    public bool _hasTweenMoving;
-    public bool _isMouseStartMove;
-    public Vector2 _clickPos;
-    public Vector2 _movePos;
-    public Vector2 _targetPos;
+    public List<Picture?> Pictures { get; set; } = [];
+    public float PictureWidth { get; set; } = 512f;
+    public float PictureHeight { get; set; } = 512f;
+    public Node? Strip { get; set; }
+    public int Position { get; set; } = 1;
+    public bool IsSliding { get; set; }
+    public bool IsDragging { get; set; }
+    public Vector2 DragStart { get; set; }
+    public Vector2 DragPoint { get; set; }
+    public Vector2 DragOffset { get; set; }
     private Tween? _autoTween;
     private bool _runRequested;
 
@@ -39,115 +39,115 @@ public sealed class BannerCarousel : Behaviour, IPointerDownHandler, IDragHandle
 
     protected override void Start()
     {
-        if (picArr.Count == 0)
+        if (Pictures.Count == 0)
         {
-            AppLogger.Log("no carousel pictures are bound, bind picArr first");
+            AppLogger.Debug("no carousel pictures are bound, bind picArr first");
             return;
         }
-        _picsNode = new Node("picNode") { SizeDelta = new Vector2(picWidth, picHeight) };
-        Node.Add(_picsNode);
-        LoadCurPic(_picsNode, picArr, 1);
-        if (_runRequested) StartRun();
+        Strip = new Node("picNode") { SizeDelta = new Vector2(PictureWidth, PictureHeight) };
+        Node.Add(Strip);
+        LayOutPictures(Strip, Pictures, 1);
+        if (_runRequested) StartAutoAdvance();
     }
 
     /// <summary>Starts the automatic advance; a second call restarts its wait.</summary>
-    public void StartRun()
+    public void StartAutoAdvance()
     {
         // Asked before the pictures are laid out: the run begins as soon as they are.
         _runRequested = true;
-        if (_picsNode == null) return;
+        if (Strip == null) return;
         _autoTween?.Kill();
         StartMoveLunbo();
     }
 
     /// <summary>Moves the position by <paramref name="type"/> (2 next, 1 stay, other previous) and lays out the three pictures around it.</summary>
-    public void LoadCurPic(Node box, List<Picture?> pictures, int type)
+    public void LayOutPictures(Node box, List<Picture?> pictures, int type)
     {
         box.DestroyChildren();
         int n = pictures.Count;
         if (n == 0) return;
-        if (type == 2) _curPicPos = _curPicPos % n + 1;
-        else if (type != 1) _curPicPos = _curPicPos == 1 ? n : _curPicPos - 1;
-        int current = _curPicPos - 1;
-        AddPic(box, pictures[(current + n - 1) % n], -picWidth);
+        if (type == 2) Position = Position % n + 1;
+        else if (type != 1) Position = Position == 1 ? n : Position - 1;
+        int current = Position - 1;
+        AddPic(box, pictures[(current + n - 1) % n], -PictureWidth);
         AddPic(box, pictures[current], 0);
-        AddPic(box, pictures[(current + 1) % n], picWidth);
-        PictureChanged?.Invoke(_curPicPos);
+        AddPic(box, pictures[(current + 1) % n], PictureWidth);
+        PictureChanged?.Invoke(Position);
     }
 
     public bool IsAutoPaused => _autoTween is { IsPaused: true };
 
     public void OnPointerDown(PointerEvent e)
     {
-        if (_picsNode == null) return;
-        if (_hasTweenMoving)
+        if (Strip == null) return;
+        if (IsSliding)
         {
-            AppLogger.Log("onMouseStart: a tween is running, the drag is ignored");
+            AppLogger.Debug("onMouseStart: a tween is running, the drag is ignored");
             return;
         }
         _autoTween?.Pause();
-        _isMouseStartMove = true;
-        _clickPos = LocalTouch(e);
+        IsDragging = true;
+        DragStart = LocalTouch(e);
     }
 
     public void OnDrag(PointerEvent e)
     {
-        if (!_isMouseStartMove || _picsNode == null) return;
-        _movePos = LocalTouch(e);
-        _targetPos = new Vector2(_movePos.X - _clickPos.X, 0);
-        _picsNode.LocalPosition = new Vector2(_targetPos.X, _picsNode.LocalPosition.Y);
+        if (!IsDragging || Strip == null) return;
+        DragPoint = LocalTouch(e);
+        DragOffset = new Vector2(DragPoint.X - DragStart.X, 0);
+        Strip.LocalPosition = new Vector2(DragOffset.X, Strip.LocalPosition.Y);
     }
 
     public void OnPointerUp(PointerEvent e)
     {
-        if (_picsNode == null || _hasTweenMoving) return;
-        _isMouseStartMove = false;
-        float d = _targetPos.X;
+        if (Strip == null || IsSliding) return;
+        IsDragging = false;
+        float d = DragOffset.X;
         if (d == 0)
         {
             _autoTween?.Play();
-            AppLogger.Log("a click: the position did not change on release, so it counts as no move, Play(101) directly");
+            AppLogger.Debug("a click: the position did not change on release, so it counts as no move, Play(101) directly");
             return;
         }
         // A hair of tolerance: an 80-unit swipe must not fall short through float rounding of the touch points.
         bool moves = MathF.Abs(d) >= SwipeDistance - 0.001f;
-        float to = !moves ? 0 : d > 0 ? picWidth : -picWidth;
+        float to = !moves ? 0 : d > 0 ? PictureWidth : -PictureWidth;
         int layoutType = d > 0 ? 3 : 2;
-        _hasTweenMoving = true;
-        Node box = _picsNode;
+        IsSliding = true;
+        Node box = Strip;
         box.MoveLocalX(to, SwipeSlideSeconds).SetUpdate(true).SetId(SwipeTweenId).OnComplete(() =>
         {
             box.LocalPosition = new Vector2(0, box.LocalPosition.Y);
-            if (moves) LoadCurPic(box, picArr, layoutType);
-            _hasTweenMoving = false;
-            _targetPos = Vector2.Zero;
+            if (moves) LayOutPictures(box, Pictures, layoutType);
+            IsSliding = false;
+            DragOffset = Vector2.Zero;
             _autoTween?.Play();
         });
     }
 
     private void StartMoveLunbo()
     {
-        Node box = _picsNode!;
-        _autoTween = box.MoveLocalX(-picWidth, AutoSlideSeconds)
+        Node box = Strip!;
+        _autoTween = box.MoveLocalX(-PictureWidth, AutoSlideSeconds)
             .SetDelay(AutoDelay)
             .SetEase(Ease.InQuint)
             .SetUpdate(true)
             .SetId(AutoTweenId)
-            .OnStart(() => _hasTweenMoving = true)
+            .OnStart(() => IsSliding = true)
             .OnComplete(() =>
             {
-                _hasTweenMoving = false;
+                IsSliding = false;
                 box.LocalPosition = new Vector2(0, box.LocalPosition.Y);
-                LoadCurPic(box, picArr, 2);
+                LayOutPictures(box, Pictures, 2);
                 StartMoveLunbo();
             });
     }
 
-    private Vector2 LocalTouch(PointerEvent e) => CoordinateConversions.World2UI(e.Position, Node);
+    private Vector2 LocalTouch(PointerEvent e) => CoordinateConversions.WorldToLocal(e.Position, Node);
 
     private void AddPic(Node box, Picture? picture, float x)
     {
-        var pic = new Node("pic") { SizeDelta = new Vector2(picWidth, picHeight), AnchoredPosition = new Vector2(x, 0) };
+        var pic = new Node("pic") { SizeDelta = new Vector2(PictureWidth, PictureHeight), AnchoredPosition = new Vector2(x, 0) };
         pic.AddComponent(new Image { Picture = picture, RaycastTarget = false });
         box.Add(pic);
     }

@@ -21,7 +21,7 @@ public sealed class CarouselDots : Behaviour
             _dots.Add(dot.GetComponent<Image>()!);
         }
         carousel.PictureChanged += Light;
-        Light(carousel._curPicPos);
+        Light(carousel.Position);
     }
 
     public void Light(int position)

@@ -3,8 +3,8 @@ namespace Avatarium.Home;
 /// <summary>The coin label: shows the balance, redraws on every coin change, and opens the shop when tapped (if allowed).</summary>
 public sealed class CoinLabel : Behaviour
 {
-    public Text? coinText;
-    public bool isCanClick = true;
+    public Text? CoinText { get; set; }
+    public bool OpensShop { get; set; } = true;
 
     protected override void Awake()
     {
@@ -16,12 +16,12 @@ public sealed class CoinLabel : Behaviour
 
     public void Refresh()
     {
-        if (coinText != null) coinText.Value = GardenStoredValues.instance.coinLV.GetLocalVal().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (CoinText != null) CoinText.Value = GardenStoredValues.instance.CoinBalance.Get().ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void CoinClick()
     {
-        if (!isCanClick) return;
+        if (!OpensShop) return;
         PopupPool.OpenPopup<ShopPopup>(true);
     }
 }

@@ -16,8 +16,8 @@ public static class CoinLabelLayout
         Text text = UiKit.Label(root, "CoinText", null, new Vector2(8, 2), new Vector2(110, 50), 32, UiPalette.Text, bold: true);
         if (isCanClick) root.Add(UiKit.Picture("PlusIcon", "UI/Coins/Coin_plus", new Vector2(80, 2), new Vector2(40, 40), raycast: false));
         CoinLabel ui = root.AddComponent<CoinLabel>();
-        ui.isCanClick = isCanClick;
-        ui.coinText = text;
+        ui.OpensShop = isCanClick;
+        ui.CoinText = text;
         ui.Refresh();
         root.AddComponent<AnimatedButton>().AddListener(ui.CoinClick);
         return root;

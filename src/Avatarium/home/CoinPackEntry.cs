@@ -6,11 +6,11 @@ namespace Avatarium.Home;
 /// </summary>
 public sealed class CoinPackEntry : Behaviour
 {
-    public Text? coinText;
-    public Text? priceText;
-    public AnimatedButton? priceBtn;
-    public string productName = "";
-    public bool isUpdated;
+    public Text? CoinText { get; set; }
+    public Text? PriceText { get; set; }
+    public AnimatedButton? PriceButton { get; set; }
+    public string Product { get; set; } = "";
+    public bool IsFilled { get; set; }
 
     /// <summary>The other rooms' services, set by the layout builder.</summary>
     public HomeDependencies Dependencies { get; set; } = null!;
@@ -20,46 +20,46 @@ public sealed class CoinPackEntry : Behaviour
     /// <summary>The waiting state of a new entry: no coins, "Loading..", the button off.</summary>
     public void Init(string pack, Text coin, Text price, AnimatedButton button)
     {
-        productName = pack;
-        coinText = coin;
-        priceText = price;
-        priceBtn = button;
-        isUpdated = false;
-        coinText.Value = "0";
-        priceText.Value = "Loading..";
-        priceBtn.interactable = false;
+        Product = pack;
+        CoinText = coin;
+        PriceText = price;
+        PriceButton = button;
+        IsFilled = false;
+        CoinText.Value = "0";
+        PriceText.Value = "Loading..";
+        PriceButton.Interactable = false;
     }
 
     protected override void Update()
     {
-        if (isUpdated || priceText == null) return;
+        if (IsFilled || PriceText == null) return;
         switch (Shop.State)
         {
             case ShopState.Failed:
-                if (coinText != null) coinText.Value = "0";
-                if (priceText != null) priceText.Value = "Load Fail";
-                isUpdated = true;
+                if (CoinText != null) CoinText.Value = "0";
+                if (PriceText != null) PriceText.Value = "Load Fail";
+                IsFilled = true;
                 break;
             case ShopState.Ready:
-                if (coinText != null) coinText.Value = CoinValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                if (priceText != null) priceText.Value = Shop.PriceOf(productName);
-                isUpdated = true;
-                if (priceBtn != null) priceBtn.interactable = true;
+                if (CoinText != null) CoinText.Value = CoinValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                if (PriceText != null) PriceText.Value = Shop.PriceOf(Product);
+                IsFilled = true;
+                if (PriceButton != null) PriceButton.Interactable = true;
                 break;
         }
     }
 
-    private int CoinValue => Shop.CoinsOf(productName);
+    private int CoinValue => Shop.CoinsOf(Product);
 
     public void PriceClick()
     {
-        if (Shop.State != ShopState.Ready || !isUpdated) return;
+        if (Shop.State != ShopState.Ready || !IsFilled) return;
         IEventTrace events = Dependencies.Events;
-        events.Trace(AnalyticsPages.IAP_page, "btns_ck", "pay_ck");
-        events.Trace(AnalyticsPages.IAP_shop_page, "btns_ck", string.Format("{0}_{1}_pay_ck", productName, CoinValue));
-        AppLogger.Log("ShopPopup_Item: start buy " + productName);
-        PopupPool.OpenPopup<LoadingPopup>(true).Init("Loading..");
-        Shop.Buy(productName, OnBuyComplete);
+        events.Trace(AnalyticsPages.PurchasePage, "btns_ck", "pay_ck");
+        events.Trace(AnalyticsPages.ShopPage, "btns_ck", string.Format("{0}_{1}_pay_ck", Product, CoinValue));
+        AppLogger.Debug("ShopPopup_Item: start buy " + Product);
+        PopupPool.OpenPopup<LoadingPopup>(true).Show("Loading..");
+        Shop.Buy(Product, OnBuyComplete);
     }
 
     private void OnBuyComplete(PurchaseOutcome outcome)
@@ -67,20 +67,20 @@ public sealed class CoinPackEntry : Behaviour
         PopupPool.ClosePopup<LoadingPopup>(false);
         IEventTrace events = Dependencies.Events;
         // A failure may come without a product record: it is reported with this entry's own name and value.
-        string name = outcome.Pack ?? productName;
+        string name = outcome.Pack ?? Product;
         int value = outcome.Coins ?? CoinValue;
         if (outcome.Result != PurchaseResult.Bought)
         {
-            events.Trace(AnalyticsPages.IAP_page, "btns_ck", "pay_fail");
-            events.Trace(AnalyticsPages.IAP_shop_page, "btns_ck", string.Format("{0}_{1}_pay_fail", name, value));
-            AppLogger.Log(string.Format("ShopPopup_Item: buy err: status: {0}, msg: {1}", outcome.Status, outcome.Message));
+            events.Trace(AnalyticsPages.PurchasePage, "btns_ck", "pay_fail");
+            events.Trace(AnalyticsPages.ShopPage, "btns_ck", string.Format("{0}_{1}_pay_fail", name, value));
+            AppLogger.Debug(string.Format("ShopPopup_Item: buy err: status: {0}, msg: {1}", outcome.Status, outcome.Message));
             TellFailure(outcome);
             return;
         }
-        events.Trace(AnalyticsPages.IAP_page, "btns_ck", "pay_suc");
-        events.Trace(AnalyticsPages.IAP_shop_page, "btns_ck", string.Format("{0}_{1}_pay_suc", name, value));
-        AppLogger.Log(string.Format("ShopPopup_Item: buy suc: status: {0}, msg: {1}", outcome.Status, outcome.Message));
-        AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);
+        events.Trace(AnalyticsPages.PurchasePage, "btns_ck", "pay_suc");
+        events.Trace(AnalyticsPages.ShopPage, "btns_ck", string.Format("{0}_{1}_pay_suc", name, value));
+        AppLogger.Debug(string.Format("ShopPopup_Item: buy suc: status: {0}, msg: {1}", outcome.Status, outcome.Message));
+        AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         // The controller has stored the coins already (before confirming to the store); this shows the reward.
         PopupPool.OpenPopup<RewardPopup>(true).Init(value, null);
     }

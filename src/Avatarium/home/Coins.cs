@@ -10,18 +10,18 @@ public sealed class Coins
 
     public static Coins instance => _instance ??= new Coins();
 
-    private static StoredInt Coin => GardenStoredValues.instance.coinLV;
+    private static StoredInt Coin => GardenStoredValues.instance.CoinBalance;
 
     /// <summary>Every coin label redraws.</summary>
-    public void UpdateCoin() => AppEvents.ExeEvent(AppEvents.Kind.CoinChanged);
+    public void RefreshLabels() => AppEvents.Raise(AppEvents.Kind.CoinChanged);
 
     /// <summary>
     /// True only when the balance is greater than <paramref name="val"/> (a balance equal to the price is not enough);
     /// otherwise opens the shop with the dimmed background. Never changes the balance.
     /// </summary>
-    public bool Coin_CheckIsEnoughSubtract(int val)
+    public bool CanSpendOrOpenShop(int val)
     {
-        if (Coin.CheckIsEnoughSubtract(val)) return true;
+        if (Coin.Exceeds(val)) return true;
         PopupPool.OpenPopup<ShopPopup>(true);
         return false;
     }
@@ -30,16 +30,16 @@ public sealed class Coins
     /// Adds the signed <paramref name="val"/> to the balance (spending passes a negative value), then refreshes, and
     /// returns what was really added: 0 when the balance cannot hold it (the user is told) or the write failed.
     /// </summary>
-    public int Coin_SetCumulativeValAndUpdateView(int val)
+    public int Add(int val)
     {
         if (!Coin.CanAdd(val))
         {
             TellBalanceFull();
             return 0;
         }
-        int before = Coin.GetLocalVal();
-        int after = Coin.SetCumulativeVal(val);
-        UpdateCoin();
+        int before = Coin.Get();
+        int after = Coin.Add(val);
+        RefreshLabels();
         return after - before;
     }
 

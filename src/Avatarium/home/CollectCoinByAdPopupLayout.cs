@@ -12,9 +12,9 @@ public static class CollectCoinByAdPopupLayout
         popup.RewardedAds = rewardedAds;
         Node panel = root.Add(UiKit.Picture("Panel", UiKit.PanelPicture, Vector2.Zero, new Vector2(620, 520)));
         panel.Add(UiKit.Picture("Icon", "UI/Coins/Coin_video", new Vector2(0, 150), raycast: false));
-        popup.text1 = UiKit.Label(panel, "Text1", null, new Vector2(0, 50), new Vector2(540, 56), 38, UiPalette.Text, bold: true);
-        popup.text2 = UiKit.Label(panel, "Text2", null, new Vector2(0, -20), new Vector2(540, 80), 28);
-        popup.text2.Wrap = true;
+        popup.FirstLine = UiKit.Label(panel, "Text1", null, new Vector2(0, 50), new Vector2(540, 56), 38, UiPalette.Text, bold: true);
+        popup.SecondLine = UiKit.Label(panel, "Text2", null, new Vector2(0, -20), new Vector2(540, 80), 28);
+        popup.SecondLine.Wrap = true;
         AnimatedButton submit = UiKit.Button(panel, "SubmitBtn", "common_btn_watch_ad", new Vector2(0, -150), popup.SubmitClick, size: new Vector2(300, 96));
         submit.Node.Add(UiKit.Picture("AdIcon", "UI/Common/Icon_ad", new Vector2(-112, 4), new Vector2(44, 44), raycast: false));
         Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(270, 220)));

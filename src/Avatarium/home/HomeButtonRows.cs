@@ -8,11 +8,11 @@ public sealed class HomeButtonRows : Behaviour
 
     public static HomeButtonRows? instance;
 
-    public Node? spaceBtns;
-    public Node? roomBtns;
-    public Node? makerBtn;
-    public Node? roomBtn;
-    public Node? randomBtn;
+    public Node? SpaceButtons { get; set; }
+    public Node? RoomButtons { get; set; }
+    public Node? MakerButton { get; set; }
+    public Node? RoomButton { get; set; }
+    public Node? RandomButton { get; set; }
 
     protected override void Awake() => ScreenInstance.Register(ref instance, this);
 
@@ -23,38 +23,38 @@ public sealed class HomeButtonRows : Behaviour
     // Buttons show only while the screen they open exists.
     protected override void OnEnable()
     {
-        Show(SpaceRow);
-        makerBtn?.SetActive(EditorBridge.CanOpenEditor);
-        roomBtn?.SetActive(HomeServices.StartDesignPlay != null);
+        ShowRow(SpaceRow);
+        MakerButton?.SetActive(EditorBridge.CanOpenEditor);
+        RoomButton?.SetActive(HomeServices.SwitchDesignSpaceView != null);
         // The random button shares the row with the room button, or stands in the middle alone.
-        if (randomBtn != null) randomBtn.AnchoredPosition = new System.Numerics.Vector2(roomBtn is { ActiveSelf: true } ? 165 : 0, randomBtn.AnchoredPosition.Y);
+        if (RandomButton != null) RandomButton.AnchoredPosition = new System.Numerics.Vector2(RoomButton is { ActiveSelf: true } ? 165 : 0, RandomButton.AnchoredPosition.Y);
     }
 
     /// <summary>A new avatar in the editor; the free allowance of the saved-avatars add cell does not apply here.</summary>
-    public void MakerBtnClick() =>
-        EditorBridge.OpenEditor?.Invoke(AvatarEditMode.ADD, CatalogLoader.InitInstance().MakeFaceList_GetDefAvatarByConfig(1, AvatarSex.BOY));
+    public void MakerClick() =>
+        EditorBridge.OpenEditor?.Invoke(AvatarEditMode.Add, CatalogLoader.InitInstance().DefaultAvatar(1, AvatarSex.Boy));
 
     /// <summary>The random avatar screen; it sets itself up (placeholder, stars, roll allowance) each time it opens.</summary>
-    public void RandomBtnClick() => PopupPool.OpenPopup<RandomAvatarPopup>(false);
+    public void RandomClick() => PopupPool.OpenPopup<RandomAvatarPopup>(false);
 
     /// <summary>
     /// Takes the user to the room on the design space's page, which has its own way back; the home page keeps its
     /// own actions, so coming back to it never finds a lone return button.
     /// </summary>
-    public void RoomBtnClick() => HomeServices.StartDesignPlay?.Invoke(RoomRow);
+    public void RoomClick() => HomeServices.SwitchDesignSpaceView?.Invoke(RoomRow);
 
     public void ReturnClick()
     {
-        Show(SpaceRow);
-        HomeServices.StartDesignPlay?.Invoke(SpaceRow);
+        ShowRow(SpaceRow);
+        HomeServices.SwitchDesignSpaceView?.Invoke(SpaceRow);
     }
 
     /// <summary>Shows the space row for 1 and the room row for any other value.</summary>
-    public void Show(int type)
+    public void ShowRow(int type)
     {
-        spaceBtns?.SetActive(false);
-        roomBtns?.SetActive(false);
-        (type == SpaceRow ? spaceBtns : roomBtns)?.SetActive(true);
+        SpaceButtons?.SetActive(false);
+        RoomButtons?.SetActive(false);
+        (type == SpaceRow ? SpaceButtons : RoomButtons)?.SetActive(true);
     }
 
     public void AddFloor() { }

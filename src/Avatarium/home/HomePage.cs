@@ -5,8 +5,8 @@ public sealed class HomePage : Behaviour
 {
     public static HomePage? instance;
 
-    public Node? signBtn;
-    public BannerCarousel? scrollUI;
+    public Node? SignInButton { get; set; }
+    public BannerCarousel? Carousel { get; set; }
 
     protected override void Awake() => ScreenInstance.Register(ref instance, this);
 
@@ -15,15 +15,15 @@ public sealed class HomePage : Behaviour
     protected override void Start()
     {
         OnEnable();
-        scrollUI?.StartRun();
+        Carousel?.StartAutoAdvance();
     }
 
     // The sign-in button follows its hook each time the page shows.
-    protected override void OnEnable() => signBtn?.SetActive(HomeServices.OpenSign != null);
+    protected override void OnEnable() => SignInButton?.SetActive(HomeServices.OpenSignIn != null);
 
-    public void SignBtnClick() => HomeServices.OpenSign?.Invoke();
+    public void SignInClick() => HomeServices.OpenSignIn?.Invoke();
 
-    public void SavedBtnClick() => TabBar.instance?.SwitchTab();
+    public void SavedAvatarsClick() => TabBar.instance?.ShowSavedAvatars();
 
-    public void GameBtnClick() => SavedAvatarsServices.ToGame();
+    public void GardenClick() => SavedAvatarsServices.OpenGarden();
 }

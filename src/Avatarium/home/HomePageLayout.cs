@@ -19,31 +19,31 @@ public static class HomePageLayout
         UiKit.Label(header, "Title", "home_title", new Vector2(0, 30), new Vector2(520, 80), 60, UiPalette.Primary, bold: true);
         UiKit.Label(header, "Subtitle", "home_subtitle", new Vector2(0, -36), new Vector2(560, 44), 28, UiPalette.Text);
         Node sign = header.Add(UiKit.Picture("SignBtn", HomeArt.SignBtn, new Vector2(300, 30)));
-        sign.AddComponent<AnimatedButton>().AddListener(home.SignBtnClick);
-        home.signBtn = sign;
+        sign.AddComponent<AnimatedButton>().AddListener(home.SignInClick);
+        home.SignInButton = sign;
         // The balance stays in sight on the home page; tapping it opens the shop.
         header.Add(CoinLabelLayout.Build(new Vector2(-272, 30))).LocalScale = new Vector2(0.82f, 0.82f);
 
-        home.scrollUI = BuildCarousel(page);
+        home.Carousel = BuildCarousel(page);
 
         Node rows = page.Add(UiKit.Box("BottomBtns", new Vector2(0, -850), new Vector2(750, 420), new Vector2(0.5f, 1f)))
             .WhenWide(HomeWideLayout.Half(1, 0));
         HomeButtonRows ctl = rows.AddComponent<HomeButtonRows>();
         Node space = rows.Add(UiKit.Box("spaceBtns", Vector2.Zero, new Vector2(750, 420)));
-        ctl.spaceBtns = space;
-        ctl.makerBtn = BigButton(space, "MakerBtn", HomeArt.MakerBtn, "home_btn_maker", new Vector2(0, 120), ctl.MakerBtnClick);
-        ctl.roomBtn = UiKit.Button(space, "RoomBtn", "home_btn_room", new Vector2(-165, 10), ctl.RoomBtnClick, primary: false, size: new Vector2(300, 90)).Node;
-        ctl.randomBtn = UiKit.Button(space, "RandomBtn", "home_btn_random", new Vector2(165, 10), ctl.RandomBtnClick, primary: false, size: new Vector2(300, 90)).Node;
-        ctl.randomBtn.Add(UiKit.Picture("Icon", "UI/Random/Star_on", new Vector2(-112, 4), new Vector2(48, 48), raycast: false));
-        ctl.randomBtn.Find("Text")!.AnchoredPosition = new Vector2(22, 4);
-        ctl.randomBtn.Find("Text")!.SizeDelta = new Vector2(220, 74);
+        ctl.SpaceButtons = space;
+        ctl.MakerButton = BigButton(space, "MakerBtn", HomeArt.MakerBtn, "home_btn_maker", new Vector2(0, 120), ctl.MakerClick);
+        ctl.RoomButton = UiKit.Button(space, "RoomBtn", "home_btn_room", new Vector2(-165, 10), ctl.RoomClick, primary: false, size: new Vector2(300, 90)).Node;
+        ctl.RandomButton = UiKit.Button(space, "RandomBtn", "home_btn_random", new Vector2(165, 10), ctl.RandomClick, primary: false, size: new Vector2(300, 90)).Node;
+        ctl.RandomButton.Add(UiKit.Picture("Icon", "UI/Random/Star_on", new Vector2(-112, 4), new Vector2(48, 48), raycast: false));
+        ctl.RandomButton.Find("Text")!.AnchoredPosition = new Vector2(22, 4);
+        ctl.RandomButton.Find("Text")!.SizeDelta = new Vector2(220, 74);
         Node cards = space.Add(UiKit.Box("Cards", new Vector2(0, -110), new Vector2(660, 170)));
-        Card(cards, "SavedBtn", HomeArt.SavedIcon, "home_btn_saved", new Vector2(-170, 0), home.SavedBtnClick);
-        Card(cards, "GameBtn", HomeArt.GameIcon, "home_btn_game", new Vector2(170, 0), home.GameBtnClick);
+        Card(cards, "SavedBtn", HomeArt.SavedIcon, "home_btn_saved", new Vector2(-170, 0), home.SavedAvatarsClick);
+        Card(cards, "GameBtn", HomeArt.GameIcon, "home_btn_game", new Vector2(170, 0), home.GardenClick);
         Node room = rows.Add(UiKit.Box("roomBtns", Vector2.Zero, new Vector2(750, 420)));
         UiKit.Button(room, "ReturnBtn", "home_btn_return", new Vector2(0, 120), ctl.ReturnClick, size: new Vector2(300, 96));
         room.SetActive(false);
-        ctl.roomBtns = room;
+        ctl.RoomButtons = room;
         return page;
     }
 
@@ -58,9 +58,9 @@ public static class HomePageLayout
         carousel.AddComponent<RectMask>();
         carousel.AddComponent<HitArea>();
         BannerCarousel ui = carousel.AddComponent<BannerCarousel>();
-        ui.picWidth = BannerSize.X;
-        ui.picHeight = BannerSize.Y;
-        for (int n = 1; n <= HomeArt.BannerCount; n++) ui.picArr.Add(Resources.LoadPicture(HomeArt.Banner(n)));
+        ui.PictureWidth = BannerSize.X;
+        ui.PictureHeight = BannerSize.Y;
+        for (int n = 1; n <= HomeArt.BannerCount; n++) ui.Pictures.Add(Resources.LoadPicture(HomeArt.Banner(n)));
         Node dots = frame.Add(UiKit.Box("Dots", new Vector2(0, -BannerSize.Y / 2 - 34), new Vector2(200, 20)));
         dots.AddComponent<CarouselDots>().Bind(ui, HomeArt.BannerCount);
         return ui;

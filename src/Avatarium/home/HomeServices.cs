@@ -7,18 +7,18 @@ namespace Avatarium.Home;
 public static class HomeServices
 {
     /// <summary>Opens the daily sign-in popup with background and initialises it.</summary>
-    public static Action? OpenSign { get; set; }
+    public static Action? OpenSignIn { get; set; }
 
     /// <summary>Opens the settings popup with background.</summary>
     public static Action? OpenSettings { get; set; }
 
     /// <summary>Starts the design space's switch: to the room view (2) or back to the space view (1).</summary>
-    public static Action<int>? StartDesignPlay { get; set; }
+    public static Action<int>? SwitchDesignSpaceView { get; set; }
 
     public static void Reset()
     {
-        OpenSign = null;
+        OpenSignIn = null;
         OpenSettings = null;
-        StartDesignPlay = null;
+        SwitchDesignSpaceView = null;
     }
 }

@@ -30,6 +30,6 @@ public static class HomeWideLayout
     public static void ListToTabBar(Node list, float tallWidth) => list.OnResize(a =>
     {
         list.SizeDelta = new Vector2(a == Arrangement.Wide ? Screen.CanvasSize.X - 160f : tallWidth, list.SizeDelta.Y);
-        if (TabBar.instance is { } tabs) UiHelpers.AutoSetScrollHeight(list, 1, false, tabs.GetTabHeight());
+        if (TabBar.instance is { } tabs) UiHelpers.FitScrollHeight(list, 1, false, tabs.GetTabHeight());
     });
 }

@@ -5,16 +5,16 @@ public sealed class LoadingPopup : Popup
 {
     public const float SpinSeconds = 2f;
 
-    public Node? rotateObj;
-    public Text? text;
-    public Tween? mTween;
+    public Node? Spinner { get; set; }
+    public Text? Text { get; set; }
+    public Tween? SpinTween { get; set; }
 
-    public void Init(string textVal)
+    public void Show(string textVal)
     {
-        if (text != null) text.Value = textVal;
+        if (Text != null) Text.Value = textVal;
         StopSpin();
-        if (rotateObj == null) return;
-        mTween = rotateObj.RotateTo(-180f, SpinSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+        if (Spinner == null) return;
+        SpinTween = Spinner.RotateTo(-180f, SpinSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
     }
 
     public override void OnDespawned()
@@ -27,8 +27,8 @@ public sealed class LoadingPopup : Popup
 
     private void StopSpin()
     {
-        mTween?.Kill();
-        mTween = null;
-        if (rotateObj != null) rotateObj.LocalRotation = 0f;
+        SpinTween?.Kill();
+        SpinTween = null;
+        if (Spinner != null) Spinner.LocalRotation = 0f;
     }
 }

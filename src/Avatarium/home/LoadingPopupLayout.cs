@@ -9,10 +9,10 @@ public static class LoadingPopupLayout
     {
         Node root = UiKit.PopupRoot(nameof(LoadingPopup));
         LoadingPopup popup = root.AddComponent<LoadingPopup>();
-        popup.openType = PopupOpenStyle.OPEN_NO_CARTOON;
+        popup.OpenStyle = PopupOpenStyle.NoAnimation;
         Node panel = root.Add(UiKit.Picture("Panel", UiKit.PanelPicture, Vector2.Zero, new Vector2(340, 300)));
-        popup.rotateObj = panel.Add(UiKit.Picture("rotateObj", HomeArt.Spinner, new Vector2(0, 40), raycast: false));
-        popup.text = UiKit.Label(panel, "text", null, new Vector2(0, -90), new Vector2(280, 50), 32, UiPalette.Text, bold: true);
+        popup.Spinner = panel.Add(UiKit.Picture("rotateObj", HomeArt.Spinner, new Vector2(0, 40), raycast: false));
+        popup.Text = UiKit.Label(panel, "text", null, new Vector2(0, -90), new Vector2(280, 50), 32, UiPalette.Text, bold: true);
         return root;
     }
 }

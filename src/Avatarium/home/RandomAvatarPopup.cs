@@ -7,12 +7,12 @@ namespace Avatarium.Home;
 [NodeName("RandomPopup")]
 public sealed class RandomAvatarPopup : Popup
 {
-    public LayeredAvatarView? previewUI;
-    public RollStars? starUI;
-    public RollButton? randomBtnUI;
-    public RollResultEffect? effectUI;
-    public Node? defPreviewPic;
-    public Node? saveBtn;
+    public LayeredAvatarView? Preview { get; set; }
+    public RollStars? Stars { get; set; }
+    public RollButton? RollButton { get; set; }
+    public RollResultEffect? ResultEffect { get; set; }
+    public Node? Placeholder { get; set; }
+    public Node? SaveButton { get; set; }
 
     /// <summary>The other rooms' services, set by the layout builder.</summary>
     public HomeDependencies Dependencies { get; set; } = null!;
@@ -21,26 +21,26 @@ public sealed class RandomAvatarPopup : Popup
     {
         base.OnSpawned();
         // Every opening starts before the first roll: the placeholder, no stars, no save button.
-        previewUI?.Init(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH);
-        previewUI?.Node.SetActive(false);
-        defPreviewPic?.SetActive(true);
-        saveBtn?.SetActive(false);
-        starUI?.ResetStars();
-        effectUI?.HiddenAll();
-        randomBtnUI?.Init();
+        Preview?.Init(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth);
+        Preview?.Node.SetActive(false);
+        Placeholder?.SetActive(true);
+        SaveButton?.SetActive(false);
+        Stars?.ResetStars();
+        ResultEffect?.HideAll();
+        RollButton?.Init();
     }
 
-    public void ShowBtnAndContent()
+    public void ShowResult()
     {
-        saveBtn?.SetActive(true);
-        defPreviewPic?.SetActive(false);
-        previewUI?.Node.SetActive(true);
+        SaveButton?.SetActive(true);
+        Placeholder?.SetActive(false);
+        Preview?.Node.SetActive(true);
     }
 
     public void SaveClick()
     {
-        if (randomBtnUI?.randomAvatar is not { } avatar) return;
-        Dependencies.Events.Trace(AnalyticsPages.Random_page, "btns_ck", "save_ck");
+        if (RollButton?.RolledAvatar is not { } avatar) return;
+        Dependencies.Events.Trace(AnalyticsPages.RandomAvatarPage, "btns_ck", "save_ck");
         PopupPool.OpenPopup<RolledAvatarPopup>(true).Init(avatar);
     }
 

@@ -15,7 +15,7 @@ public static class RandomAvatarPopupLayout
         Node root = UiKit.PopupRoot("RandomPopup");
         RandomAvatarPopup popup = root.AddComponent<RandomAvatarPopup>();
         popup.Dependencies = home;
-        popup.openType = PopupOpenStyle.LEFT_MOVE;
+        popup.OpenStyle = PopupOpenStyle.SlideIn;
         root.Add(UiKit.Picture("Bg", "UI/Random/Random_bg", Vector2.Zero)).Stretch();
 
         Node top = root.Add(UiKit.Box("TopBar", new Vector2(0, -70), new Vector2(710, 100), new Vector2(0.5f, 1f)));
@@ -28,19 +28,19 @@ public static class RandomAvatarPopupLayout
         Node stage = root.Add(UiKit.Picture("Stage", "UI/Random/Stage", new Vector2(0, 130)));
         stage.LocalScale = new Vector2(0.8f, 0.8f);
         // The avatar keeps inside the stage's dotted ring (3 above the picture's centre); the screen rounds its corners.
-        Node holder = stage.Add(UiKit.Box("PreviewHolder", new Vector2(0, 3), new Vector2(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH)));
+        Node holder = stage.Add(UiKit.Box("PreviewHolder", new Vector2(0, 3), new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
         holder.LocalScale = new Vector2(0.72f, 0.72f);
-        popup.previewUI = holder.Add(UiKit.Box("PreviewUI", Vector2.Zero, new Vector2(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH))).AddComponent<LayeredAvatarView>();
-        popup.defPreviewPic = stage.Add(UiKit.Picture("DefPreviewPic", "UI/Random/Preview_placeholder", Vector2.Zero, raycast: false));
+        popup.Preview = holder.Add(UiKit.Box("PreviewUI", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth))).AddComponent<LayeredAvatarView>();
+        popup.Placeholder = stage.Add(UiKit.Picture("DefPreviewPic", "UI/Random/Preview_placeholder", Vector2.Zero, raycast: false));
 
-        popup.starUI = BuildStars(root);
-        popup.starUI.Screen = popup;
-        popup.effectUI = BuildEffects(root);
-        popup.randomBtnUI = BuildRandomBtn(root);
-        popup.randomBtnUI.Screen = popup;
+        popup.Stars = BuildStars(root);
+        popup.Stars.Screen = popup;
+        popup.ResultEffect = BuildEffects(root);
+        popup.RollButton = BuildRandomBtn(root);
+        popup.RollButton.Screen = popup;
 
         AnimatedButton save = UiKit.Button(root, "SaveBtn", "random_btn_save", new Vector2(0, -488), popup.SaveClick, primary: false, size: new Vector2(300, 96));
-        popup.saveBtn = save.Node;
+        popup.SaveButton = save.Node;
         return root;
     }
 
@@ -54,9 +54,9 @@ public static class RandomAvatarPopupLayout
         {
             Node star = row.Add(UiKit.Picture("Star_" + i, "UI/Random/Star_off", new Vector2(-220 + i * 110, 0), new Vector2(96, 96), raycast: false));
             SpriteSwap swap = star.AddComponent<SpriteSwap>();
-            swap.enabledSprite = lit;
-            swap.disabledSprite = unlit;
-            stars.starList.Add(swap);
+            swap.EnabledPicture = lit;
+            swap.DisabledPicture = unlit;
+            stars.StarSwaps.Add(swap);
         }
         return stars;
     }
@@ -74,7 +74,7 @@ public static class RandomAvatarPopupLayout
                 : UiKit.Picture("Effect_" + i, "UI/Random/Effect_burst", Vector2.Zero, raycast: false));
             UiKit.Label(effect, "Text", EffectTerms[i], big ? new Vector2(0, -6) : new Vector2(0, 5), big ? new Vector2(236, 58) : new Vector2(270, 70), big ? 48 : 44, UiPalette.Text, bold: true);
             effect.SetActive(false);
-            effectUI.effects.Add(effect);
+            effectUI.Effects.Add(effect);
         }
         return effectUI;
     }
@@ -84,13 +84,13 @@ public static class RandomAvatarPopupLayout
         Node btn = root.Add(UiKit.Picture("RandomBtn", "UI/Random/Button_roll", new Vector2(0, -340)));
         RollButton ui = btn.AddComponent<RollButton>();
         UiKit.Label(btn, "Text", "random_btn_roll", new Vector2(-30, 8), new Vector2(240, 60), 40, UiPalette.TextOnDark, bold: true);
-        ui.freeNumBox = btn.Add(UiKit.Picture("FreeNumBox", "UI/Random/Free_badge", new Vector2(150, 44), raycast: false));
-        UiKit.Label(ui.freeNumBox, "Caption", "random_free", new Vector2(0, 12), new Vector2(90, 28), TypeScale.Size(TextStyle.Caption), UiPalette.Text, bold: true);
-        ui.freeNumText = UiKit.Label(ui.freeNumBox, "FreeNumText", null, new Vector2(0, -14), new Vector2(90, 34), 28, UiPalette.Text, bold: true);
-        ui.adBox = btn.Add(UiKit.Picture("AdBox", "UI/Common/Icon_ad", new Vector2(150, 40), new Vector2(64, 64), raycast: false));
-        ui.adTips = root.Add(UiKit.Box("AdTips", new Vector2(0, -445), new Vector2(520, 40)));
-        UiKit.Label(ui.adTips, "Text", "random_ad_tips", Vector2.Zero, new Vector2(520, 40), 24, UiPalette.Text);
-        btn.AddComponent<AnimatedButton>().AddListener(ui.RandomClick);
+        ui.FreeRollsBox = btn.Add(UiKit.Picture("FreeNumBox", "UI/Random/Free_badge", new Vector2(150, 44), raycast: false));
+        UiKit.Label(ui.FreeRollsBox, "Caption", "random_free", new Vector2(0, 12), new Vector2(90, 28), TypeScale.Size(TextStyle.Caption), UiPalette.Text, bold: true);
+        ui.FreeRollsText = UiKit.Label(ui.FreeRollsBox, "FreeNumText", null, new Vector2(0, -14), new Vector2(90, 34), 28, UiPalette.Text, bold: true);
+        ui.AdCostBox = btn.Add(UiKit.Picture("AdBox", "UI/Common/Icon_ad", new Vector2(150, 40), new Vector2(64, 64), raycast: false));
+        ui.AdHint = root.Add(UiKit.Box("AdTips", new Vector2(0, -445), new Vector2(520, 40)));
+        UiKit.Label(ui.AdHint, "Text", "random_ad_tips", Vector2.Zero, new Vector2(520, 40), 24, UiPalette.Text);
+        btn.AddComponent<AnimatedButton>().AddListener(ui.RollClick);
         return ui;
     }
 

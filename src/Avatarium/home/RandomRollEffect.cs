@@ -11,7 +11,7 @@ public sealed class RandomRollEffect : Behaviour
     public const float Seconds = 1.2f;
 
     /// <summary>Reactivates the given effect, or creates one from the layout at <paramref name="path"/>.</summary>
-    public static Node GetObj(Node? ins, string path)
+    public static Node Reuse(Node? ins, string path)
     {
         if (ins is { IsDestroyed: false })
         {

@@ -7,41 +7,41 @@ public sealed class RewardPopup : Popup
     /// <summary>Side of the reward avatar, in canvas units.</summary>
     public const float AvatarSide = 220;
 
-    public Node? rotateObj;
-    public Node? coinTypeBox;
-    public Text? coinText;
-    public Node? previewTypeBox;
-    public Text? previewText;
-    public LayeredAvatarView? previewUI;
-    public Tween? mTween;
-    public Action? mOkAction;
+    public Node? Glow { get; set; }
+    public Node? CoinForm { get; set; }
+    public Text? CoinText { get; set; }
+    public Node? AvatarForm { get; set; }
+    public Text? PreviewText { get; set; }
+    public LayeredAvatarView? Preview { get; set; }
+    public Tween? GlowTween { get; set; }
+    public Action? AfterClose { get; set; }
 
     /// <summary>Coin form: "+<paramref name="num"/>".</summary>
     public void Init(int num, Action? okAction)
     {
         StartGlow();
-        coinTypeBox?.SetActive(true);
-        coinText?.SetTerm("suc_get_coin_num", new Dictionary<string, object> { ["0"] = num });
-        mOkAction = okAction;
+        CoinForm?.SetActive(true);
+        CoinText?.SetTerm("suc_get_coin_num", new Dictionary<string, object> { ["0"] = num });
+        AfterClose = okAction;
     }
 
     /// <summary>Avatar form: the avatar, square, without watermark, checkerboard or background.</summary>
     public void Init(AvatarRecord obj, Action? okAction)
     {
         StartGlow();
-        previewTypeBox?.SetActive(true);
-        if (previewUI != null)
+        AvatarForm?.SetActive(true);
+        if (Preview != null)
         {
-            previewUI.Init((int)AvatarSide, (int)AvatarSide);
-            previewUI.InitCustomPreview(obj, true, true, true);
+            Preview.Init((int)AvatarSide, (int)AvatarSide);
+            Preview.Show(obj, true, true, true);
         }
-        mOkAction = okAction;
+        AfterClose = okAction;
     }
 
     public void CloseClick()
     {
-        Action? ok = mOkAction;
-        mOkAction = null;
+        Action? ok = AfterClose;
+        AfterClose = null;
         Close();
         ok?.Invoke();
     }
@@ -49,18 +49,18 @@ public sealed class RewardPopup : Popup
     /// <summary>Each Init hides both forms first and starts a new turn of the glow.</summary>
     private void StartGlow()
     {
-        coinTypeBox?.SetActive(false);
-        previewTypeBox?.SetActive(false);
+        CoinForm?.SetActive(false);
+        AvatarForm?.SetActive(false);
         StopGlow();
-        if (rotateObj == null) return;
-        mTween = RewardGlow.Spin(rotateObj);
+        if (Glow == null) return;
+        GlowTween = RewardGlow.Spin(Glow);
     }
 
     private void StopGlow()
     {
-        mTween?.Kill(false);
-        mTween = null;
-        if (rotateObj != null) rotateObj.LocalRotation = 0f;
+        GlowTween?.Kill(false);
+        GlowTween = null;
+        if (Glow != null) Glow.LocalRotation = 0f;
     }
 
     public override void OnDespawned()

@@ -9,14 +9,14 @@ public sealed class RollButton : Behaviour
     public const float RollDelay = 1f;
     public const string EffectPath = "Effects/RandomStarEffect";
 
-    public Node? adBox;
-    public Node? adTips;
-    public Node? freeNumBox;
-    public Text? freeNumText;
-    public int MAX_FREE_NUM = 5;
-    public int curNum;
-    public Node? explosion;
-    public AvatarRecord? randomAvatar;
+    public Node? AdCostBox { get; set; }
+    public Node? AdHint { get; set; }
+    public Node? FreeRollsBox { get; set; }
+    public Text? FreeRollsText { get; set; }
+    public int FreeRolls { get; set; } = 5;
+    public int RollsLeft { get; set; }
+    public Node? RollEffect { get; set; }
+    public AvatarRecord? RolledAvatar { get; set; }
 
     /// <summary>The random screen this button rolls for (its preview, stars and services), set by the layout builder.</summary>
     public RandomAvatarPopup Screen { get; set; } = null!;
@@ -27,64 +27,64 @@ public sealed class RollButton : Behaviour
 
     public void Init()
     {
-        curNum = Store.GetResidueNum(MAX_FREE_NUM);
-        adBox?.SetActive(false);
-        adTips?.SetActive(false);
-        randomAvatar = null;
-        UpdateText(false);
+        RollsLeft = Store.GetRemaining(FreeRolls);
+        AdCostBox?.SetActive(false);
+        AdHint?.SetActive(false);
+        RolledAvatar = null;
+        ShowRollsLeft(false);
     }
 
-    public void UpdateText(bool isUpdateStar)
+    public void ShowRollsLeft(bool isUpdateStar)
     {
-        bool free = curNum > 0;
-        freeNumBox?.SetActive(free);
-        adBox?.SetActive(!free);
-        adTips?.SetActive(!free);
-        if (freeNumText != null) freeNumText.Value = curNum.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        bool free = RollsLeft > 0;
+        FreeRollsBox?.SetActive(free);
+        AdCostBox?.SetActive(!free);
+        AdHint?.SetActive(!free);
+        if (FreeRollsText != null) FreeRollsText.Value = RollsLeft.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (!isUpdateStar) return;
-        Screen.starUI?.ShowStar();
-        Screen.ShowBtnAndContent();
+        Screen.Stars?.ShowStars();
+        Screen.ShowResult();
     }
 
-    public bool IsRolling => explosion is { IsDestroyed: false, ActiveInHierarchy: true };
+    public bool IsRolling => RollEffect is { IsDestroyed: false, ActiveInHierarchy: true };
 
-    public void RandomClick()
+    public void RollClick()
     {
         if (IsRolling) return;
-        if (curNum > 0)
+        if (RollsLeft > 0)
         {
-            Events.Trace(AnalyticsPages.Random_page, "btns_ck", "random_ck");
+            Events.Trace(AnalyticsPages.RandomAvatarPage, "btns_ck", "random_ck");
             Roll();
             return;
         }
-        Events.Trace(AnalyticsPages.Random_page, "btns_ck", "random_ad_ck");
-        Screen.Dependencies.RewardedAds.Show(() => SucCb("", 0), this);
+        Events.Trace(AnalyticsPages.RandomAvatarPage, "btns_ck", "random_ad_ck");
+        Screen.Dependencies.RewardedAds.Show(() => OnAdWatched("", 0), this);
     }
 
     /// <summary>The video was watched: one roll, which refills the free allowance.</summary>
-    public void SucCb(string type, double amount)
+    public void OnAdWatched(string type, double amount)
     {
-        Events.Trace(AnalyticsPages.Random_page, "btns_ck", "random_ad_ck_completed");
+        Events.Trace(AnalyticsPages.RandomAvatarPage, "btns_ck", "random_ad_ck_completed");
         Roll();
     }
 
     private void Roll()
     {
-        AudioManager.instance?.PlaySingleSound(AudioManager.instance.starFlash);
+        AudioManager.Instance?.Play(AudioManager.Instance.StarFlash);
         RandomAvatarPopup screen = Screen;
-        explosion = RandomRollEffect.GetObj(explosion, EffectPath);
-        explosion.SetParent(screen.Node);
-        if (screen.previewUI != null) explosion.LocalPosition = screen.Node.WorldToLocal(screen.previewUI.Node.Parent!.WorldPosition);
+        RollEffect = RandomRollEffect.Reuse(RollEffect, EffectPath);
+        RollEffect.SetParent(screen.Node);
+        if (screen.Preview != null) RollEffect.LocalPosition = screen.Node.WorldToLocal(screen.Preview.Node.Parent!.WorldPosition);
         Scheduler.After(this, RollDelay, FinishRoll);
     }
 
     private void FinishRoll()
     {
-        randomAvatar = CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false);
-        Screen.previewUI?.InitCustomPreview(randomAvatar, true, false, false);
-        Screen.previewUI?.SetRound(1);
-        curNum = curNum > 0 ? curNum - 1 : MAX_FREE_NUM;
-        Store.Save(curNum);
-        UpdateText(true);
+        RolledAvatar = CatalogLoader.InitInstance().RandomAvatar(false);
+        Screen.Preview?.Show(RolledAvatar, true, false, false);
+        Screen.Preview?.SetRoundCorners(1);
+        RollsLeft = RollsLeft > 0 ? RollsLeft - 1 : FreeRolls;
+        Store.Save(RollsLeft);
+        ShowRollsLeft(true);
     }
 }

@@ -5,20 +5,20 @@ namespace Avatarium.Home;
 /// <summary>The result effect of a roll, one per star result; four and five stars also play their cheer.</summary>
 public sealed class RollResultEffect : Behaviour
 {
-    public readonly List<Node> effects = new();
+    public List<Node> Effects { get; } = new();
 
     /// <summary>Which effect is open ("Open"), closing ("Close") or none, by index.</summary>
-    public readonly Dictionary<int, string> states = new();
+    public Dictionary<int, string> States { get; } = new();
 
-    protected override void Start() => HiddenAll();
+    protected override void Start() => HideAll();
 
-    protected override void OnDisable() => HiddenAll();
+    protected override void OnDisable() => HideAll();
 
-    public void HiddenAll()
+    public void HideAll()
     {
         Scheduler.CancelOwner(this);
-        states.Clear();
-        foreach (Node effect in effects)
+        States.Clear();
+        foreach (Node effect in Effects)
         {
             effect.KillTweens();
             effect.SetActive(false);
@@ -27,26 +27,26 @@ public sealed class RollResultEffect : Behaviour
 
     public void Play(int index)
     {
-        if (index < 0 || index >= effects.Count) return;
-        HiddenAll();
-        Node effect = effects[index];
+        if (index < 0 || index >= Effects.Count) return;
+        HideAll();
+        Node effect = Effects[index];
         effect.SetActive(true);
-        states[index] = "Open";
+        States[index] = "Open";
         effect.LocalScale = new Vector2(0.2f, 0.2f);
         effect.ScaleTo(1f, 0.35f).SetEase(Ease.OutBack);
-        AudioManager? audio = AudioManager.instance;
-        if (index == 4) audio?.PlaySingleSound(audio.randomCartoon_Amazing);
-        else if (index == 3) audio?.PlaySingleSound(audio.randomCartoon_Perfect);
+        AudioManager? audio = AudioManager.Instance;
+        if (index == 4) audio?.Play(audio.RandomAmazing);
+        else if (index == 3) audio?.Play(audio.RandomPerfect);
         Scheduler.After(this, 1f, () =>
         {
-            if (states.GetValueOrDefault(index) == "Open")
+            if (States.GetValueOrDefault(index) == "Open")
             {
-                states[index] = "Close";
+                States[index] = "Close";
                 effect.ScaleTo(0.6f, 0.5f).SetEase(Ease.InQuad);
             }
             Scheduler.After(this, 0.5f, () =>
             {
-                states.Remove(index);
+                States.Remove(index);
                 effect.SetActive(false);
             });
         });

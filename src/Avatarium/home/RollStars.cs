@@ -5,31 +5,31 @@ namespace Avatarium.Home;
 /// <summary>The five-star rating of a roll: a weighted draw (15/25/35/20/5 %), lit star by star, then the result effect.</summary>
 public sealed class RollStars : Behaviour
 {
-    public readonly List<SpriteSwap> starList = new();
-    public readonly int[] starRate = { 15, 25, 35, 20, 5 };
-    public int curGetRandomNum;
+    public List<SpriteSwap> StarSwaps { get; } = new();
+    public int[] StarWeights { get; } = { 15, 25, 35, 20, 5 };
+    public int LastDraw { get; set; }
 
     /// <summary>The random screen whose result effect follows the stars, set by the layout builder.</summary>
     public RandomAvatarPopup Screen { get; set; } = null!;
 
     /// <summary>Index 0-4 of a new draw: 1 to 5 stars.</summary>
-    public int Draw() => RandomUtil.GetRandomRateHitWhere(starRate, 100);
+    public int Draw() => RandomUtil.PickWeighted(StarWeights, 100);
 
-    public void ShowStar()
+    public void ShowStars()
     {
         int r = Draw();
-        curGetRandomNum = r;
+        LastDraw = r;
         Scheduler.CancelOwner(this);
-        for (int i = 0; i < starList.Count; i++)
+        for (int i = 0; i < StarSwaps.Count; i++)
         {
             int index = i;
             Scheduler.After(this, index * 0.1f, () =>
             {
-                SpriteSwap star = starList[index];
+                SpriteSwap star = StarSwaps[index];
                 star.SwapEnabled(index <= r);
                 PlayOpen(star.Node);
-                if (index == starList.Count - 1)
-                    Scheduler.After(this, 0.1f, () => Screen.effectUI?.Play(curGetRandomNum));
+                if (index == StarSwaps.Count - 1)
+                    Scheduler.After(this, 0.1f, () => Screen.ResultEffect?.Play(LastDraw));
             });
         }
     }
@@ -38,7 +38,7 @@ public sealed class RollStars : Behaviour
     public void ResetStars()
     {
         Scheduler.CancelOwner(this);
-        foreach (SpriteSwap star in starList)
+        foreach (SpriteSwap star in StarSwaps)
         {
             star.SwapEnabled(false);
             star.Node.KillTweens();

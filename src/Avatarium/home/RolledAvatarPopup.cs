@@ -4,10 +4,10 @@ namespace Avatarium.Home;
 [NodeName("RandomDetailPopup")]
 public sealed class RolledAvatarPopup : Popup
 {
-    public LayeredAvatarView? previewUI;
-    public Text? coinFeeText;
-    public Node? shareBtn;
-    public Node? downBtn;
+    public LayeredAvatarView? Preview { get; set; }
+    public Text? PriceText { get; set; }
+    public Node? ShareButton { get; set; }
+    public Node? DownloadButton { get; set; }
     private AvatarRecord? _oneObj;
 
     /// <summary>The other rooms' services, set by the layout builder.</summary>
@@ -16,40 +16,40 @@ public sealed class RolledAvatarPopup : Popup
     public void Init(AvatarRecord oneObj)
     {
         _oneObj = oneObj;
-        if (previewUI != null)
+        if (Preview != null)
         {
-            previewUI.Init(350, 350);
-            previewUI.InitCustomPreview(oneObj, true, false, false);
+            Preview.Init(350, 350);
+            Preview.Show(oneObj, true, false, false);
         }
-        if (coinFeeText != null) coinFeeText.Value = MakerTuning.randomDownNeedCoin.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (PriceText != null) PriceText.Value = MakerTuning.RandomAvatarDownloadPrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    public void DownClick()
+    public void DownloadClick()
     {
         if (_oneObj == null) return;
-        if (!Coins.instance.Coin_CheckIsEnoughSubtract(MakerTuning.randomDownNeedCoin))
+        if (!Coins.instance.CanSpendOrOpenShop(MakerTuning.RandomAvatarDownloadPrice))
         {
-            Dependencies.Events.Trace(AnalyticsPages.Random_page, "btns_ck", "detail_down_ck_nomoney");
+            Dependencies.Events.Trace(AnalyticsPages.RandomAvatarPage, "btns_ck", "detail_down_ck_nomoney");
             return;
         }
-        Dependencies.Events.Trace(AnalyticsPages.Random_page, "btns_ck", "detail_down_ck");
-        AudioManager.instance?.PlaySingleSound(AudioManager.instance.saveToLocal);
-        RgbaImage image = AvatarImageMaker.instance.GetPreviewTex(previewUI, _oneObj, true);
+        Dependencies.Events.Trace(AnalyticsPages.RandomAvatarPage, "btns_ck", "detail_down_ck");
+        AudioManager.Instance?.Play(AudioManager.Instance.SaveToLocal);
+        RgbaImage image = AvatarImageMaker.Instance.Render(Preview, _oneObj, true);
         // Coins are taken only for a picture that is really in the gallery.
-        if (!ViewCapture.SaveTextureToLocal(image, "", out _, out string? problem))
+        if (!ViewCapture.SaveToGallery(image, "", out _, out string? problem))
         {
             GalleryFailureTips.Show(problem);
             return;
         }
-        Coins.instance.Coin_SetCumulativeValAndUpdateView(-MakerTuning.randomDownNeedCoin);
+        Coins.instance.Add(-MakerTuning.RandomAvatarDownloadPrice);
         PopupPool.OpenPopup<PictureSavedPopup>(true);
     }
 
     public void ShareClick()
     {
         if (_oneObj == null) return;
-        Dependencies.Events.Trace(AnalyticsPages.Random_page, "btns_ck", "detail_share_ck");
-        Dependencies.Links.SharePicture(AvatarImageMaker.instance.GetPreviewTex(previewUI, _oneObj, false));
+        Dependencies.Events.Trace(AnalyticsPages.RandomAvatarPage, "btns_ck", "detail_share_ck");
+        Dependencies.Links.SharePicture(AvatarImageMaker.Instance.Render(Preview, _oneObj, false));
     }
 
     public void CloseClick() => Close();

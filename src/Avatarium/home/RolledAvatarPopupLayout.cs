@@ -12,17 +12,17 @@ public static class RolledAvatarPopupLayout
         popup.Dependencies = home;
         Node panel = root.Add(UiKit.Picture("Panel", UiKit.PanelPicture, Vector2.Zero, new Vector2(620, 720)));
         Node frame = panel.Add(UiKit.Picture("Frame", "UI/Random/Detail_frame", new Vector2(0, 110), raycast: false));
-        popup.previewUI = frame.Add(UiKit.Box("PreviewUI", Vector2.Zero, new Vector2(350, 350))).AddComponent<LayeredAvatarView>();
+        popup.Preview = frame.Add(UiKit.Box("PreviewUI", Vector2.Zero, new Vector2(350, 350))).AddComponent<LayeredAvatarView>();
 
         // The two buttons side by side keep inside the panel's inner trim.
         Node down = panel.Add(UiKit.Picture("DownBtn", UiKit.PrimaryButtonPicture, new Vector2(-135, -170), new Vector2(260, 100)));
         UiKit.Label(down, "Text", "random_detail_down", new Vector2(-34, 6), new Vector2(150, 50), 30, UiPalette.TextOnDark, bold: true);
         down.Add(UiKit.Picture("CoinIcon", "UI/Coins/Coin_icon", new Vector2(60, 6), new Vector2(38, 38), raycast: false));
-        popup.coinFeeText = UiKit.Label(down, "CoinFeeText", null, new Vector2(100, 6), new Vector2(50, 40), 24, UiPalette.TextOnDark, bold: true);
-        down.AddComponent<AnimatedButton>().AddListener(popup.DownClick);
-        popup.downBtn = down;
+        popup.PriceText = UiKit.Label(down, "CoinFeeText", null, new Vector2(100, 6), new Vector2(50, 40), 24, UiPalette.TextOnDark, bold: true);
+        down.AddComponent<AnimatedButton>().AddListener(popup.DownloadClick);
+        popup.DownloadButton = down;
 
-        popup.shareBtn = UiKit.Button(panel, "ShareBtn", "random_detail_share", new Vector2(140, -170), popup.ShareClick, primary: false, size: new Vector2(220, 100)).Node;
+        popup.ShareButton = UiKit.Button(panel, "ShareBtn", "random_detail_share", new Vector2(140, -170), popup.ShareClick, primary: false, size: new Vector2(220, 100)).Node;
 
         UiKit.Label(panel, "Hint", "random_detail_hint", new Vector2(0, -265), new Vector2(520, 40), 22, UiPalette.Text.WithAlpha(0.7f));
         Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(270, 320)));

@@ -14,12 +14,12 @@ public static class ShopPopupLayout
         UiKit.Label(panel, "TitleText", "shop_popup_title", new Vector2(0, 330), new Vector2(420, 64), 46, UiPalette.Text, bold: true);
         panel.Add(CoinLabelLayout.Build(new Vector2(0, 196), isCanClick: false));
 
-        popup.itemsBox = panel.Add(UiKit.Box("Items", new Vector2(0, 30), new Vector2(600, 200)));
+        popup.PackList = panel.Add(UiKit.Box("Items", new Vector2(0, 30), new Vector2(600, 200)));
 
         Node ad = panel.Add(UiKit.Picture("AdItem", "UI/Coins/Shop_entry", new Vector2(0, -188)));
         ad.Add(UiKit.Picture("Icon", "UI/Coins/Coin_video", new Vector2(-200, 0), raycast: false));
         UiKit.Label(ad, "TitleText", "shop_popup_ad_title", new Vector2(-30, 30), new Vector2(240, 44), 30, UiPalette.Text, bold: true);
-        popup.adCoinText = UiKit.Label(ad, "CoinText", null, new Vector2(-30, -22), new Vector2(240, 44), 30, UiPalette.PrimaryDeep, bold: true);
+        popup.AdCoinsText = UiKit.Label(ad, "CoinText", null, new Vector2(-30, -22), new Vector2(240, 44), 30, UiPalette.PrimaryDeep, bold: true);
         Node adBtn = ad.Add(UiKit.Picture("AdBtn", "UI/Coins/Button_watch", new Vector2(175, 0)));
         adBtn.Add(UiKit.Picture("AdIcon", "UI/Common/Icon_ad", new Vector2(-50, 4), new Vector2(44, 44), raycast: false));
         UiKit.Label(adBtn, "Text", "shop_popup_ad_btn", new Vector2(18, 4), new Vector2(110, 44), 28, UiPalette.TextOnDark, bold: true);

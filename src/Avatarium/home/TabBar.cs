@@ -11,63 +11,63 @@ public sealed class TabBar : Behaviour
 
     public static TabBar? instance;
 
-    public List<TabEntry> myList = [];
-    public Rgba itemDefTextColor = Rgba.White;
-    public Rgba itemSelTextColor = Rgba.White;
+    public List<TabEntry> Tabs { get; set; } = [];
+    public Rgba TextColor { get; set; } = Rgba.White;
+    public Rgba SelectedTextColor { get; set; } = Rgba.White;
 
     /// <summary>No tab has -1, so the default tab is selected at start.</summary>
-    public int curIndex = -1;
+    public int SelectedIndex { get; set; } = -1;
 
     protected override void Awake() => ScreenInstance.Register(ref instance, this);
 
     protected override void Start()
     {
-        for (int i = 0; i < myList.Count; i++)
+        for (int i = 0; i < Tabs.Count; i++)
         {
             int index = i;
-            TabEntry item = myList[i];
-            item.tab.button?.AddListener(() => TabClick(index, true));
-            if (item.isDef) TabClick(index, false);
-            if (PlatformUtil.IsiOS && item.popup.Name == MorePageName) item.tab.Node.SetActive(false);
+            TabEntry item = Tabs[i];
+            item.Button.Button?.AddListener(() => SelectTab(index, true));
+            if (item.IsDefault) SelectTab(index, false);
+            if (PlatformUtil.IsiOS && item.Page.Name == MorePageName) item.Button.Node.SetActive(false);
         }
-        AppEvents.HistoryMakeCompleted += SwitchTab;
+        AppEvents.AvatarSaved += ShowSavedAvatars;
         PopupEscapeKey.NothingToClose += BackToDefaultTab;
         Scheduler.Run(this, ShowStoreNoticeWhenReady());
     }
 
     protected override void OnDestroy()
     {
-        AppEvents.HistoryMakeCompleted -= SwitchTab;
+        AppEvents.AvatarSaved -= ShowSavedAvatars;
         PopupEscapeKey.NothingToClose -= BackToDefaultTab;
         ScreenInstance.Release(ref instance, this);
     }
 
-    public void TabClick(int index, bool isPlaySound)
+    public void SelectTab(int index, bool isPlaySound)
     {
-        if (index == curIndex || index < 0 || index >= myList.Count) return;
-        if (isPlaySound) AudioManager.instance?.PlaySingleSound(AudioManager.instance.buttonClick);
-        foreach (TabEntry item in myList)
+        if (index == SelectedIndex || index < 0 || index >= Tabs.Count) return;
+        if (isPlaySound) AudioManager.Instance?.Play(AudioManager.Instance.ButtonClick);
+        foreach (TabEntry item in Tabs)
         {
-            item.tab.SetSelected(false, itemDefTextColor);
-            item.popup.SetActive(false);
+            item.Button.SetSelected(false, TextColor);
+            item.Page.SetActive(false);
         }
-        myList[index].tab.SetSelected(true, itemSelTextColor);
-        myList[index].popup.SetActive(true);
-        curIndex = index;
+        Tabs[index].Button.SetSelected(true, SelectedTextColor);
+        Tabs[index].Page.SetActive(true);
+        SelectedIndex = index;
     }
 
     /// <summary>Esc with nothing open over the tabs goes back to the home tab.</summary>
     private void BackToDefaultTab()
     {
         if (!Node.ActiveInHierarchy) return;
-        TabClick(myList.FindIndex(t => t.isDef), true);
+        SelectTab(Tabs.FindIndex(t => t.IsDefault), true);
     }
 
     /// <summary>Selects the saved-avatars tab without sound.</summary>
-    public void SwitchTab()
+    public void ShowSavedAvatars()
     {
-        int index = myList.FindIndex(t => t.popup.Name == HistoryPageName);
-        if (index >= 0) TabClick(index, false);
+        int index = Tabs.FindIndex(t => t.Page.Name == HistoryPageName);
+        if (index >= 0) SelectTab(index, false);
     }
 
     /// <summary>The bar's height plus 8: the pages' scroll areas end above it.</summary>
@@ -76,8 +76,8 @@ public sealed class TabBar : Behaviour
     // A notice the saved-avatars store owes the user (its stored list could not be read) shows once the cover is gone.
     private System.Collections.IEnumerator ShowStoreNoticeWhenReady()
     {
-        yield return Wait.Until(() => AppState.instance == null || AppState.instance.isLoadinged);
-        string? term = AppState.instance?.historyMakeListDM.TakePendingNotice();
+        yield return Wait.Until(() => AppState.Instance == null || AppState.Instance.IsLoaded);
+        string? term = AppState.Instance?.SavedAvatars.TakePendingNotice();
         if (term != null) TipsUtil.ShowTips(term, StoreNoticeSeconds);
     }
 

@@ -8,7 +8,7 @@ public static class TabBarLayout
     public const float BarHeight = 140f;
 
     /// <summary>The bar reaches down over the ad banner's strip, so pages that end above the bar end above the banner too.</summary>
-    public static float TotalHeight => BarHeight + ResourcePaths.BANNER_HEIGHT;
+    public static float TotalHeight => BarHeight + ResourcePaths.BannerHeight;
 
     public sealed record TabSpec(Node Page, string LabelTerm, string Icon, string IconSelected, bool IsDefault);
 
@@ -17,17 +17,17 @@ public static class TabBarLayout
         var bar = new Node("MainSceneTabUI") { AnchorMin = new Vector2(0, 0), AnchorMax = new Vector2(1, 0), Pivot = new Vector2(0.5f, 0), SizeDelta = new Vector2(0, TotalHeight) };
         bar.AddComponent(new Image { Picture = Resources.LoadPicture(HomeArt.TabBarBg) });
         TabBar ui = bar.AddComponent<TabBar>();
-        ui.itemDefTextColor = UiPalette.Text;
-        ui.itemSelTextColor = UiPalette.TextOnDark;
+        ui.TextColor = UiPalette.Text;
+        ui.SelectedTextColor = UiPalette.TextOnDark;
         float step = Screen.DesignWidth / (float)tabs.Count;
         for (int i = 0; i < tabs.Count; i++)
         {
             TabButton item = BuildTab(bar, tabs[i], new Vector2(-Screen.DesignWidth / 2f + step * (i + 0.5f), TotalHeight / 2f - BarHeight / 2f - 6), step);
-            ui.myList.Add(new TabEntry(item, tabs[i].Page, tabs[i].IsDefault));
+            ui.Tabs.Add(new TabEntry(item, tabs[i].Page, tabs[i].IsDefault));
             int index = i, count = tabs.Count;
             item.Node.WhenWide(n => WideTab(n, index, count));
-            item.bg!.WhenWide(n => n.SizeDelta = new Vector2(WideHighlightWidth(count), n.SizeDelta.Y));
-            Text label = item.text!;
+            item.Highlight!.WhenWide(n => n.SizeDelta = new Vector2(WideHighlightWidth(count), n.SizeDelta.Y));
+            Text label = item.Text!;
             float tallSize = label.FontSize;
             // The wide bar has room for every label at the caption size.
             label.Node.WhenWide(n => n.SizeDelta = new Vector2(MathF.Min(200, WideHighlightWidth(count) - 20), n.SizeDelta.Y),
@@ -57,20 +57,20 @@ public static class TabBarLayout
         tab.AddComponent<HitArea>();
         TabButton item = tab.AddComponent<TabButton>();
         float highlightWidth = MathF.Min(220, width);
-        item.bg = tab.Add(UiKit.Picture("bg", HomeArt.TabSelBg, new Vector2(0, -4), new Vector2(highlightWidth, 120), raycast: false));
+        item.Highlight = tab.Add(UiKit.Picture("bg", HomeArt.TabSelBg, new Vector2(0, -4), new Vector2(highlightWidth, 120), raycast: false));
         Node icon = tab.Add(UiKit.Picture("icon", entry.Icon, new Vector2(0, 20), new Vector2(64, 64), raycast: false));
         SpriteSwap swap = icon.AddComponent<SpriteSwap>();
-        swap.disabledSprite = Resources.LoadPicture(entry.Icon);
-        swap.enabledSprite = Resources.LoadPicture(entry.IconSelected);
-        item.icon = swap;
+        swap.DisabledPicture = Resources.LoadPicture(entry.Icon);
+        swap.EnabledPicture = Resources.LoadPicture(entry.IconSelected);
+        item.Icon = swap;
         // The label keeps clear of the highlight's rounded outline; one size for every tab, at which the longest
         // label ("My avatars") fits six tabs to a tall window, so no label is squeezed smaller than the others.
-        item.text = UiKit.Label(tab, "text", entry.LabelTerm, new Vector2(0, -26), new Vector2(MathF.Min(200, highlightWidth - 8), 34), 20, UiPalette.Text, bold: true);
+        item.Text = UiKit.Label(tab, "text", entry.LabelTerm, new Vector2(0, -26), new Vector2(MathF.Min(200, highlightWidth - 8), 34), 20, UiPalette.Text, bold: true);
         AnimatedButton button = tab.AddComponent<AnimatedButton>();
         // The bar plays the click itself, and only for a tab that changes.
-        button.clickSound = false;
-        button.btnCartoonType = ButtonPressEffect.NONE;
-        item.button = button;
+        button.PlaysClickSound = false;
+        button.PressEffect = ButtonPressEffect.None;
+        item.Button = button;
         return item;
     }
 }

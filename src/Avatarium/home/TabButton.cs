@@ -3,15 +3,15 @@ namespace Avatarium.Home;
 /// <summary>One tab of the bar: the highlight behind it when selected, its label and its icon.</summary>
 public sealed class TabButton : Behaviour
 {
-    public Node? bg;
-    public Text? text;
-    public SpriteSwap? icon;
-    public AnimatedButton? button;
+    public Node? Highlight { get; set; }
+    public Text? Text { get; set; }
+    public SpriteSwap? Icon { get; set; }
+    public AnimatedButton? Button { get; set; }
 
     public void SetSelected(bool isSelected, Rgba color)
     {
-        bg?.SetActive(isSelected);
-        if (text != null) text.Color = color;
-        icon?.SwapEnabled(isSelected);
+        Highlight?.SetActive(isSelected);
+        if (Text != null) Text.Color = color;
+        Icon?.SwapEnabled(isSelected);
     }
 }

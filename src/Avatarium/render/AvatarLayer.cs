@@ -25,10 +25,10 @@ public static class AvatarLayer
         Image image = layer.GetOrAddComponent<Image>();
         image.Picture = picture;
         layer.SetSize(picture == null ? Vector2.Zero : new Vector2(picture.Width, picture.Height));
-        if (!string.IsNullOrEmpty(part.color))
+        if (!string.IsNullOrEmpty(part.Color))
         {
-            RgbaColor tint = ResourcePaths.IsClearHaveBigPic(part.picFileName) ? RgbaColor.White : HexColor.GetColorByHex(part.color, false);
-            image.Color = new Rgba(tint.r, tint.g, tint.b, tint.a);
+            RgbaColor tint = ResourcePaths.IsClearWithCheckerboard(part.PictureName) ? RgbaColor.White : HexColor.FromHex(part.Color, false);
+            image.Color = new Rgba(tint.R, tint.G, tint.B, tint.A);
         }
         layer.AnchoredPosition = position;
         layer.LocalScale = scale;

@@ -11,10 +11,10 @@ public static class AvatarVector
         {
             LayeredAvatarView view = copy.AddComponent<LayeredAvatarView>();
             view.Init(size, size);
-            view.InitCustomPreview(record, isHiddenWaterMarke: true, isHiddenAlphaBg: false, isHiddenBg: false);
-            view.CutBeforeClearNoNeedBigPic(record, true);
+            view.Show(record, isHiddenWaterMarke: true, isHiddenAlphaBg: false, isHiddenBg: false);
+            view.HideCheckerboardLayers(record, true);
             // The pixel renderer treats the view's scale as pixels per unit; the SVG uses the same.
-            float pixelsPerUnit = size / (float)ResourcePaths.AVATAR_WIDTH;
+            float pixelsPerUnit = size / (float)ResourcePaths.AvatarWidth;
             return AvatarSvgWriter.Write(VectorLayerWalker.Walk(copy, size, pixelsPerUnit), size);
         }
         finally

@@ -17,7 +17,7 @@ public sealed class HairUnderHatTracker
     public AvatarPart Drawn(string type, AvatarPart part)
     {
         _shown[type] = part;
-        return ResourcePaths.IsHairUnderHat(type) ? ResourcePaths.Make_GetHairUnderHat(type, part, _shown.GetValueOrDefault(HatType)) : part;
+        return ResourcePaths.IsHairUnderHat(type) ? ResourcePaths.HairUnderHat(type, part, _shown.GetValueOrDefault(HatType)) : part;
     }
 
     /// <summary>After drawing <paramref name="type"/>: the hair parts to draw again (all shown hair after a hat).</summary>

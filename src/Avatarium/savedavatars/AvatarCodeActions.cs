@@ -41,7 +41,7 @@ public static class AvatarCodeActions
             Tell("avatar_code_no_editor", null);
             return;
         }
-        open(AvatarEditMode.ADD, read.Record);
+        open(AvatarEditMode.Add, read.Record);
         if (read.ReplacedParts.Count > 0)
             Tell("avatar_code_replaced", new Dictionary<string, object> { ["parts"] = string.Join(", ", read.ReplacedParts) });
     }
@@ -50,6 +50,6 @@ public static class AvatarCodeActions
     {
         TipsPopup popup = PopupPool.OpenPopup<TipsPopup>(true);
         popup.Init(term, null, null, false);
-        popup.contentText?.SetTerm(term, parameters);
+        popup.ContentText?.SetTerm(term, parameters);
     }
 }

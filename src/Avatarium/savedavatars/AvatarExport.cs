@@ -19,7 +19,7 @@ public static class AvatarExport
     public const int MaxSize = 4096;
 
     /// <summary>Largest size drawn from the baked pictures; above it the vector sources are rasterised.</summary>
-    public const int BakedSize = ResourcePaths.AVATAR_WIDTH;
+    public const int BakedSize = ResourcePaths.AvatarWidth;
 
     public static string Extension(ExportFormat format) => format == ExportFormat.Svg ? ".svg" : ".png";
 
@@ -41,14 +41,14 @@ public static class AvatarExport
             string svg = AvatarVector.ToSvg(record, size);
             return () => PngEncoder.Encode(SvgRasterizer.Rasterize(svg, size));
         }
-        RgbaImage image = AvatarImageMaker.instance.GetPreviewTex(null, record, isHiddenWaterMarke: true, size);
+        RgbaImage image = AvatarImageMaker.Instance.Render(null, record, isHiddenWaterMarke: true, size);
         return () => PngEncoder.Encode(image);
     }
 
     /// <summary>The PNG's pixels before encoding.</summary>
     public static RgbaImage RenderPixels(AvatarRecord record, int size) =>
         size <= BakedSize
-            ? AvatarImageMaker.instance.GetPreviewTex(null, record, isHiddenWaterMarke: true, size)
+            ? AvatarImageMaker.Instance.Render(null, record, isHiddenWaterMarke: true, size)
             : SvgRasterizer.Rasterize(AvatarVector.ToSvg(record, size), size);
 
     /// <summary>Writes the export into the gallery under the time name with the format's extension, never replacing a
@@ -59,6 +59,6 @@ public static class AvatarExport
     public static string? ToGallery(AvatarRecord record, ExportFormat format, int size, out string? problem)
     {
         byte[] bytes = Render(record, format, size);
-        return GalleryWriter.Write(GalleryFolder.Path, ViewCapture.getTime() + Extension(format), bytes, out problem);
+        return GalleryWriter.Write(GalleryFolder.Path, ViewCapture.TimeName() + Extension(format), bytes, out problem);
     }
 }

@@ -7,28 +7,28 @@ namespace Avatarium.SavedAvatars;
 [NodeName("HistoryMakeSelPopup")]
 public sealed class AvatarPickerPopup : Popup
 {
-    public const int mItemCountPerRow = 3;
+    public const int PerRow = 3;
     public const string RowTemplate = "CellMore";
     public const float RowHeight = 250f;
 
-    public static AvatarPickerPopup? instance;
+    public static AvatarPickerPopup? Instance;
 
-    public TemplateListView? mLoopListView;
-    public Func<Node>? rowTemplate;
-    public int mItemTotalCount;
-    public List<AvatarPickerCells.PickerCellData> mDataList = [];
-    public bool mListIsInit;
-    public int mCurSelIndex = -1;
+    public TemplateListView? ListView { get; set; }
+    public Func<Node>? BuildRow { get; set; }
+    public int TotalCount { get; set; }
+    public List<AvatarPickerCells.PickerCellData> Cells { get; set; } = [];
+    public bool IsListReady { get; set; }
+    public int SelectedIndex { get; set; } = -1;
     private bool _isSubscribed;
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
     // A pooled screen is never destroyed between uses: it listens only while it is out of the pool.
     public override void OnSpawned()
     {
         base.OnSpawned();
         Subscribe(true);
-        if (mListIsInit) mLoopListView?.JumpTo(0);
+        if (IsListReady) ListView?.JumpTo(0);
         Init();
     }
 
@@ -41,69 +41,69 @@ public sealed class AvatarPickerPopup : Popup
     protected override void OnDestroy()
     {
         Subscribe(false);
-        ScreenInstance.Release(ref instance, this);
+        ScreenInstance.Release(ref Instance, this);
         base.OnDestroy();
     }
 
     public void Init()
     {
-        if (mLoopListView == null) return;
-        UiHelpers.AutoSetScrollHeight(mLoopListView.Node, 1, true, 0);
-        mCurSelIndex = -1;
-        mDataList.Clear();
-        List<AvatarRecord> list = AppState.instance!.historyMakeListDM.GetListData(true);
-        mItemTotalCount = list.Count;
-        string? spaceId = MakerStoredValues.instance.spaceDicOneLV.GetLocalVal().avatarId;
+        if (ListView == null) return;
+        UiHelpers.FitScrollHeight(ListView.Node, 1, true, 0);
+        SelectedIndex = -1;
+        Cells.Clear();
+        List<AvatarRecord> list = AppState.Instance!.SavedAvatars.ReadRecords(true);
+        TotalCount = list.Count;
+        string? spaceId = MakerStoredValues.instance.DesignSpace.Get().AvatarId;
         for (int i = 0; i < list.Count; i++)
         {
             var cell = new AvatarPickerCells.PickerCellData(list[i]);
-            if (!string.IsNullOrEmpty(spaceId) && list[i].info.id == spaceId)
+            if (!string.IsNullOrEmpty(spaceId) && list[i].Info.Id == spaceId)
             {
-                cell.isSelected = true;
-                mCurSelIndex = i;
+                cell.IsSelected = true;
+                SelectedIndex = i;
             }
-            mDataList.Add(cell);
+            Cells.Add(cell);
         }
-        int rows = GridRows.RowCount(mItemTotalCount, mItemCountPerRow);
-        if (!mLoopListView.HasTemplate(RowTemplate))
-            mLoopListView.AddTemplate(RowTemplate, rowTemplate ?? AvatarPickerPopupLayout.BuildRow, RowHeight);
-        if (mListIsInit) mLoopListView.JumpTo(0);
-        mLoopListView.SetCount(rows, _ => RowTemplate, OnGetItemByIndex, resetPosition: true);
-        mListIsInit = true;
+        int rows = GridRows.RowCount(TotalCount, PerRow);
+        if (!ListView.HasTemplate(RowTemplate))
+            ListView.AddTemplate(RowTemplate, BuildRow ?? AvatarPickerPopupLayout.BuildRow, RowHeight);
+        if (IsListReady) ListView.JumpTo(0);
+        ListView.SetCount(rows, _ => RowTemplate, FillRow, resetPosition: true);
+        IsListReady = true;
     }
 
     /// <summary>Fills row <paramref name="rowIndex"/>: cells past the last avatar are hidden.</summary>
-    public void OnGetItemByIndex(int rowIndex, Node row)
+    public void FillRow(int rowIndex, Node row)
     {
         if (rowIndex < 0) return;
         var more = row.GetComponent<AvatarPickerCells.PickerRow>()!;
-        if (!more.isInited)
+        if (!more.IsReady)
         {
-            foreach (AvatarPickerCells.PickerCell one in more.mItemList) one.InitOnce(this);
-            more.isInited = true;
+            foreach (AvatarPickerCells.PickerCell one in more.Cells) one.InitOnce(this);
+            more.IsReady = true;
         }
-        GridRows.FillRow(more.mItemList, rowIndex, mItemCountPerRow, mItemTotalCount, (cell, item) => cell.SetItemData(mDataList[item], item));
+        GridRows.FillRow(more.Cells, rowIndex, PerRow, TotalCount, (cell, item) => cell.SetData(Cells[item], item));
     }
 
     public void SetSelected(int index)
     {
-        AvatarPickCellData.SelectOnly(mDataList, index);
-        mCurSelIndex = index;
-        mLoopListView?.Refresh();
+        AvatarPickCellData.SelectOnly(Cells, index);
+        SelectedIndex = index;
+        ListView?.Refresh();
     }
 
     public void SubmitClick()
     {
-        if (mCurSelIndex < 0 || mCurSelIndex >= mDataList.Count)
+        if (SelectedIndex < 0 || SelectedIndex >= Cells.Count)
         {
             PopupPool.OpenPopup<TipsPopup>(true).Init("SGame_TipsPopup_Tips_MustSelOne", null, null, false);
             return;
         }
-        var space = MakerStoredValues.instance.spaceDicOneLV;
-        space.GetLocalVal().avatarId = mDataList[mCurSelIndex].makeOneObj.info.id;
+        var space = MakerStoredValues.instance.DesignSpace;
+        space.Get().AvatarId = Cells[SelectedIndex].Record.Info.Id;
         space.Save();
         SavedAvatarsServices.Trace(SavedAvatarsServices.MyDesignPage, "historySel_selected_ck");
-        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeSelChanged);
+        AppEvents.Raise(AppEvents.Kind.SavedAvatarSelectionChanged);
         Close();
     }
 
@@ -113,7 +113,7 @@ public sealed class AvatarPickerPopup : Popup
     {
         if (on == _isSubscribed) return;
         _isSubscribed = on;
-        if (on) AppEvents.HistoryMakeDataChanged += Init;
-        else AppEvents.HistoryMakeDataChanged -= Init;
+        if (on) AppEvents.SavedAvatarsChanged += Init;
+        else AppEvents.SavedAvatarsChanged -= Init;
     }
 }

@@ -28,8 +28,8 @@ public static class AvatarPickerPopupLayout
             SizeDelta = new Vector2(660, 900),
         };
         root.Add(list);
-        popup.mLoopListView = list.AddComponent<TemplateListView>();
-        popup.rowTemplate = BuildRow;
+        popup.ListView = list.AddComponent<TemplateListView>();
+        popup.BuildRow = BuildRow;
 
         Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(300, -44)));
         close.Anchor = new Vector2(0.5f, 1f);
@@ -39,20 +39,20 @@ public static class AvatarPickerPopupLayout
 
     /// <summary>One "OfferRow" row: cells "cell_0".."cell_2".</summary>
     public static Node BuildRow() => GridRows.BuildRow<AvatarPickerCells.PickerRow, AvatarPickerCells.PickerCell>(
-        AvatarPickerPopup.RowTemplate, AvatarPickerPopup.RowHeight, AvatarPickerPopup.mItemCountPerRow, more => more.mItemList, BuildCell);
+        AvatarPickerPopup.RowTemplate, AvatarPickerPopup.RowHeight, AvatarPickerPopup.PerRow, more => more.Cells, BuildCell);
 
     private static AvatarPickerCells.PickerCell BuildCell(Node row, int column)
     {
-        Node cell = row.Add(UiKit.Picture("cell_" + column, SavedAvatarsArt.SelFrame, new Vector2((column - 1) * CellStep, 0), CellSize));
+        Node cell = row.Add(UiKit.Picture("cell_" + column, SavedAvatarsArt.SelectedFrame, new Vector2((column - 1) * CellStep, 0), CellSize));
         var one = cell.AddComponent<AvatarPickerCells.PickerCell>();
         Node area = cell.Add(UiKit.Box("previewArea", new Vector2(0, 0), new Vector2(180, 180)));
-        Node preview = area.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH)));
-        one.previewArea = area;
-        one.previewUI = preview.AddComponent<LayeredAvatarView>();
+        Node preview = area.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
+        one.PreviewArea = area;
+        one.Preview = preview.AddComponent<LayeredAvatarView>();
         Node gray = UiKit.Fill("grayImage", new Rgba(0.5f, 0.5f, 0.5f, 0.45f), raycast: false);
-        one.grayImage = cell.Add(gray);
-        one.markIcon = cell.Add(UiKit.Picture("markIcon", SavedAvatarsArt.SelMark, new Vector2(76, 88), raycast: false));
-        cell.AddComponent<AnimatedButton>().AddListener(one.ItemClick);
+        one.ShownShade = cell.Add(gray);
+        one.ShownMark = cell.Add(UiKit.Picture("markIcon", SavedAvatarsArt.SelectedMark, new Vector2(76, 88), raycast: false));
+        cell.AddComponent<AnimatedButton>().AddListener(one.Click);
         return one;
     }
 }

@@ -17,20 +17,20 @@ public static class AvatarRecordCopier
     {
         var copy = new AvatarRecord
         {
-            info = new AvatarRecordInfo { id = record.info.id, createTime = record.info.createTime, isLookedAd = record.info.isLookedAd },
+            Info = new AvatarRecordInfo { Id = record.Info.Id, CreateTime = record.Info.CreateTime, AdWatched = record.Info.AdWatched },
         };
-        foreach (var pair in record.types) copy.types[pair.Key] = Copy(pair.Value);
+        foreach (var pair in record.Types) copy.Types[pair.Key] = Copy(pair.Value);
         return copy;
     }
 
     public static AvatarPart Copy(AvatarPart part) => new()
     {
-        picFileName = part.picFileName,
-        x = part.x,
-        y = part.y,
-        scale = part.scale,
-        color = part.color,
-        sex = part.sex,
-        price = part.price,
+        PictureName = part.PictureName,
+        X = part.X,
+        Y = part.Y,
+        Scale = part.Scale,
+        Color = part.Color,
+        Sex = part.Sex,
+        Price = part.Price,
     };
 }

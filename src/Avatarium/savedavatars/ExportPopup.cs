@@ -6,21 +6,21 @@ namespace Avatarium.SavedAvatars;
 /// </summary>
 public sealed class ExportPopup : Popup
 {
-    public Text? resultText;
-    public readonly Dictionary<ExportFormat, Image> formatButtons = new();
-    public readonly Dictionary<int, Image> sizeButtons = new();
+    public Text? ResultText { get; set; }
+    public Dictionary<ExportFormat, Image> FormatButtons { get; } = new();
+    public Dictionary<int, Image> SizeButtons { get; } = new();
 
     private AvatarRecord? _record;
 
     public ExportFormat Format { get; private set; } = ExportFormat.Png;
-    public int Size { get; private set; } = ResourcePaths.AVATAR_WIDTH;
+    public int Size { get; private set; } = ResourcePaths.AvatarWidth;
     public string? LastPath { get; private set; }
 
     public void Init(AvatarRecord record)
     {
         _record = record;
         LastPath = null;
-        resultText?.SetTerm("export_popup_hint");
+        ResultText?.SetTerm("export_popup_hint");
         Refresh();
     }
 
@@ -43,15 +43,15 @@ public sealed class ExportPopup : Popup
         string? path = AvatarExport.ToGallery(_record, Format, Size, out string? problem);
         LastPath = path;
         var parameters = new Dictionary<string, object> { ["path"] = path ?? GalleryFolder.Path, ["reason"] = problem ?? "" };
-        resultText?.SetTerm(path != null ? "export_popup_done" : "export_popup_failed", parameters);
+        ResultText?.SetTerm(path != null ? "export_popup_done" : "export_popup_failed", parameters);
     }
 
     public void CloseClick() => Close();
 
     private void Refresh()
     {
-        foreach ((ExportFormat format, Image image) in formatButtons) image.Picture = Resources.LoadPicture(Pill(format == Format));
-        foreach ((int size, Image image) in sizeButtons) image.Picture = Resources.LoadPicture(Pill(size == Size));
+        foreach ((ExportFormat format, Image image) in FormatButtons) image.Picture = Resources.LoadPicture(Pill(format == Format));
+        foreach ((int size, Image image) in SizeButtons) image.Picture = Resources.LoadPicture(Pill(size == Size));
     }
 
     private static string Pill(bool chosen) => chosen ? UiKit.PrimaryButtonPicture : UiKit.SecondaryButtonPicture;

@@ -15,8 +15,8 @@ public static class ExportPopupLayout
         UiKit.Label(panel, "Title", "export_popup_title", new Vector2(0, 280), new Vector2(480, 64), 44, UiPalette.Text, bold: true);
 
         UiKit.Label(panel, "FormatLabel", "export_popup_format", new Vector2(0, 200), new Vector2(560, 40), 28, UiPalette.Text);
-        Pill(panel, popup.formatButtons, ExportFormat.Png, "PngBtn", "export_popup_png", new Vector2(-120, 130), new Vector2(220, 80), () => popup.ChooseFormat(ExportFormat.Png));
-        Pill(panel, popup.formatButtons, ExportFormat.Svg, "SvgBtn", "export_popup_svg", new Vector2(120, 130), new Vector2(220, 80), () => popup.ChooseFormat(ExportFormat.Svg));
+        Pill(panel, popup.FormatButtons, ExportFormat.Png, "PngBtn", "export_popup_png", new Vector2(-120, 130), new Vector2(220, 80), () => popup.ChooseFormat(ExportFormat.Png));
+        Pill(panel, popup.FormatButtons, ExportFormat.Svg, "SvgBtn", "export_popup_svg", new Vector2(120, 130), new Vector2(220, 80), () => popup.ChooseFormat(ExportFormat.Svg));
 
         UiKit.Label(panel, "SizeLabel", "export_popup_size", new Vector2(0, 50), new Vector2(560, 40), 28, UiPalette.Text);
         int[] sizes = AvatarExport.Sizes;
@@ -28,11 +28,11 @@ public static class ExportPopupLayout
             Text label = button.Node.FindDeep("Text")!.GetComponent<Text>()!;
             label.Value = caption;
             label.FontSize = 28;
-            popup.sizeButtons[size] = button.Node.GetComponent<Image>()!;
+            popup.SizeButtons[size] = button.Node.GetComponent<Image>()!;
         }
 
-        popup.resultText = UiKit.Label(panel, "ResultText", null, new Vector2(0, -120), new Vector2(580, 110), 26, UiPalette.Text);
-        popup.resultText.Wrap = true;
+        popup.ResultText = UiKit.Label(panel, "ResultText", null, new Vector2(0, -120), new Vector2(580, 110), 26, UiPalette.Text);
+        popup.ResultText.Wrap = true;
         UiKit.Button(panel, "ExportBtn", "export_popup_export", new Vector2(0, -250), popup.ExportClick, size: new Vector2(300, 96));
 
         Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(300, 320)));

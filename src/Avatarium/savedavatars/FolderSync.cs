@@ -15,19 +15,19 @@ public static class FolderSync
             int fd = Open(folder, 0); // O_RDONLY: enough to fsync a folder on Linux and macOS
             if (fd < 0)
             {
-                AppLogger.Log("FolderSync: folder not flushed: " + folder + ": errno " + Marshal.GetLastPInvokeError());
+                AppLogger.Debug("FolderSync: folder not flushed: " + folder + ": errno " + Marshal.GetLastPInvokeError());
                 return false;
             }
             int result = Fsync(fd);
             int errno = Marshal.GetLastPInvokeError();
             Close(fd);
             if (result == 0) return true;
-            AppLogger.Log("FolderSync: folder not flushed: " + folder + ": errno " + errno);
+            AppLogger.Debug("FolderSync: folder not flushed: " + folder + ": errno " + errno);
             return false;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            AppLogger.Log("FolderSync: folder not flushed: " + folder + ": " + e.Message);
+            AppLogger.Debug("FolderSync: folder not flushed: " + folder + ": " + e.Message);
             return false;
         }
     }

@@ -9,7 +9,7 @@ public static class PreviewLayerReset
     /// <summary>Sizes the view and readies its layers: built on first use, reset afterwards.</summary>
     public static void Prepare(LayeredAvatarView view, float width, float height)
     {
-        if (view.Layers.Count == 0 || view.waterMarke == null)
+        if (view.Layers.Count == 0 || view.Watermark == null)
         {
             view.Init(width, height);
             return;
@@ -23,6 +23,6 @@ public static class PreviewLayerReset
             image.Color = Rgba.White;
             image.Material = Material.None;
         }
-        view.ShowWaterMarke(false);
+        view.ShowWatermark(false);
     }
 }

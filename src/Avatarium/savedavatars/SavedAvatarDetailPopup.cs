@@ -9,47 +9,47 @@ public sealed class SavedAvatarDetailPopup : Popup
 {
     public const float PreviewSize = 350f;
 
-    public LayeredAvatarView? previewUI;
-    public Node? shareUI;
-    public Node? editBtn;
-    public Node? shareBtn;
+    public LayeredAvatarView? Preview { get; set; }
+    public Node? ShareButtons { get; set; }
+    public Node? EditButton { get; set; }
+    public Node? ShareButton { get; set; }
 
     public void Init()
     {
-        editBtn?.SetActive(EditorBridge.CanOpenEditor);
-        shareBtn?.SetActive(SavedAvatarsServices.ShareAvatar != null);
+        EditButton?.SetActive(EditorBridge.CanOpenEditor);
+        ShareButton?.SetActive(SavedAvatarsServices.ShareAvatar != null);
         AvatarRecord? record = EditorBridge.CurrentRecord;
-        if (previewUI == null || record == null) return;
-        previewUI.Init(PreviewSize, PreviewSize);
-        previewUI.InitCustomPreview(record, true, false, false);
-        previewUI.SetRound(2);
+        if (Preview == null || record == null) return;
+        Preview.Init(PreviewSize, PreviewSize);
+        Preview.Show(record, true, false, false);
+        Preview.SetRoundCorners(2);
     }
 
     public void EditClick()
     {
         SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "detail_edit_ck");
-        if (EditorBridge.CurrentRecord is AvatarRecord record) EditorBridge.OpenEditor?.Invoke(AvatarEditMode.EDIT, record);
+        if (EditorBridge.CurrentRecord is AvatarRecord record) EditorBridge.OpenEditor?.Invoke(AvatarEditMode.Edit, record);
     }
 
-    public void HatchClick()
+    public void GardenClick()
     {
         SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "detail_sgame_ck");
-        SavedAvatarsServices.ToGame();
+        SavedAvatarsServices.OpenGarden();
     }
 
     /// <summary>Refuses to delete the last avatar and the one shown in the design space; otherwise asks, then deletes.</summary>
-    public void DelClick()
+    public void DeleteClick()
     {
         AvatarRecord? record = EditorBridge.CurrentRecord;
         if (record == null) return;
-        SavedAvatarStore store = AppState.instance!.historyMakeListDM;
-        if (store.GetListData(false).Count < 2)
+        SavedAvatarStore store = AppState.Instance!.SavedAvatars;
+        if (store.ReadRecords(false).Count < 2)
         {
             PopupPool.OpenPopup<TipsPopup>(true).Init("TipsPopup_Tips_DelFail", null, null, false);
             return;
         }
-        string? spaceId = MakerStoredValues.instance.spaceDicOneLV.GetLocalVal().avatarId;
-        if (!string.IsNullOrEmpty(spaceId) && spaceId == record.info.id)
+        string? spaceId = MakerStoredValues.instance.DesignSpace.Get().AvatarId;
+        if (!string.IsNullOrEmpty(spaceId) && spaceId == record.Info.Id)
         {
             PopupPool.OpenPopup<TipsPopup>(true).Init("TipsPopup_Tips_DelFail_HasShow", null, null, false);
             return;
@@ -61,7 +61,7 @@ public sealed class SavedAvatarDetailPopup : Popup
     public void ShareClick()
     {
         SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "detail_share_ck");
-        if (previewUI?.historyMakeOne is AvatarRecord record) SavedAvatarsServices.ShareAvatar?.Invoke(record);
+        if (Preview?.Record is AvatarRecord record) SavedAvatarsServices.ShareAvatar?.Invoke(record);
     }
 
     public void CloseClick() => Close();
@@ -71,8 +71,8 @@ public sealed class SavedAvatarDetailPopup : Popup
         PopupPool.ClosePopup<ConfirmPopup>(false);
         PopupPool.ClosePopup<SavedAvatarDetailPopup>(false);
         // A delete the store refused leaves the avatar, so its dragons stay too; the store's tip says why.
-        if (!AppState.instance!.historyMakeListDM.Remove(record.info.id ?? "")) return;
-        SavedAvatarsServices.AvatarDeleted?.Invoke(record.info.id ?? "");
-        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeDataChanged);
+        if (!AppState.Instance!.SavedAvatars.Remove(record.Info.Id ?? "")) return;
+        SavedAvatarsServices.AvatarDeleted?.Invoke(record.Info.Id ?? "");
+        AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
     }
 }

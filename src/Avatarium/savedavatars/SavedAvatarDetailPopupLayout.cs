@@ -14,15 +14,15 @@ public static class SavedAvatarDetailPopupLayout
 
         Node box = panel.Add(UiKit.Box("PreviewBox", new Vector2(0, 70), new Vector2(SavedAvatarDetailPopup.PreviewSize, SavedAvatarDetailPopup.PreviewSize)));
         box.LocalScale = new Vector2(1.4f, 1.4f);
-        Node preview = box.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH)));
-        popup.previewUI = preview.AddComponent<LayeredAvatarView>();
+        Node preview = box.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
+        popup.Preview = preview.AddComponent<LayeredAvatarView>();
 
         // High enough that the captions under the buttons clear the panel's inner trim.
         Node buttons = panel.Add(UiKit.Box("Buttons", new Vector2(0, -300), new Vector2(560, 150)));
-        popup.editBtn = ActionButton(buttons, "EditBtn", SavedAvatarsArt.BtnEdit, "history_detail_edit", popup.EditClick);
-        ActionButton(buttons, "DelBtn", SavedAvatarsArt.BtnDelete, "history_detail_delete", popup.DelClick);
-        popup.shareBtn = ActionButton(buttons, "ShareBtn", SavedAvatarsArt.BtnShare, "history_detail_share", popup.ShareClick);
-        ActionButton(buttons, "SGameBtn", SavedAvatarsArt.BtnGame, "history_detail_sgame", popup.HatchClick);
+        popup.EditButton = ActionButton(buttons, "EditBtn", SavedAvatarsArt.BtnEdit, "history_detail_edit", popup.EditClick);
+        ActionButton(buttons, "DelBtn", SavedAvatarsArt.BtnDelete, "history_detail_delete", popup.DeleteClick);
+        popup.ShareButton = ActionButton(buttons, "ShareBtn", SavedAvatarsArt.BtnShare, "history_detail_share", popup.ShareClick);
+        ActionButton(buttons, "SGameBtn", SavedAvatarsArt.BtnGarden, "history_detail_sgame", popup.GardenClick);
         buttons.AddComponent<RowSpreader>();
         SavedAvatarDetailExtrasLayout.Build(panel);
 

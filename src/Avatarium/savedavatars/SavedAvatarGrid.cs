@@ -7,16 +7,16 @@ namespace Avatarium.SavedAvatars;
 public sealed class SavedAvatarGrid : Behaviour
 {
     public const float RowHeight = 350f;
-    public const float TipsBobHeight = 10f;
-    public const float TipsBobSeconds = 0.5f;
+    public const float HintBobHeight = 10f;
+    public const float HintBobSeconds = 0.5f;
 
-    public static SavedAvatarGrid? instance;
+    public static SavedAvatarGrid? Instance;
 
-    public RowListView? scroller;
-    public Func<int, Node>? rowTemplate;
+    public RowListView? Scroller { get; set; }
+    public Func<int, Node>? RowTemplate { get; set; }
     public int numberOfCellsPerRow = 3;
-    public Node? tipsBtn;
-    public float offset;
+    public Node? HintBubble { get; set; }
+    public float Offset { get; set; }
 
     private List<SavedAvatarGridCells.SavedAvatarCellData> _data = [];
     private float? _tipsRestY;
@@ -24,49 +24,49 @@ public sealed class SavedAvatarGrid : Behaviour
 
     public IReadOnlyList<SavedAvatarGridCells.SavedAvatarCellData> Data => _data;
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
     /// <summary>A resized list takes another number of columns; the hint moves with the add cell.</summary>
     protected override void Update()
     {
-        if (!GridRows.Refit(scroller, SavedAvatarRowLayout.ColumnStep, ref numberOfCellsPerRow)) return;
-        if (tipsBtn != null) tipsBtn.AnchoredPosition = new System.Numerics.Vector2(SavedAvatarRowLayout.ColumnPosition(0, numberOfCellsPerRow).X, tipsBtn.AnchoredPosition.Y);
-        scroller!.RebuildRows(GetNumberOfCells());
-        tipsBtn?.SetAsLastSibling();
+        if (!GridRows.Refit(Scroller, SavedAvatarRowLayout.ColumnStep, ref numberOfCellsPerRow)) return;
+        if (HintBubble != null) HintBubble.AnchoredPosition = new System.Numerics.Vector2(SavedAvatarRowLayout.ColumnPosition(0, numberOfCellsPerRow).X, HintBubble.AnchoredPosition.Y);
+        Scroller!.RebuildRows(GetNumberOfCells());
+        HintBubble?.SetAsLastSibling();
     }
 
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     public void LoadData()
     {
-        if (scroller != null)
-            UiHelpers.AutoSetScrollHeight(scroller.Node, 1, false, TabBar.instance?.GetTabHeight() ?? 0f);
-        List<AvatarRecord> list = AppState.instance!.historyMakeListDM.GetListData(true);
+        if (Scroller != null)
+            UiHelpers.FitScrollHeight(Scroller.Node, 1, false, TabBar.instance?.GetTabHeight() ?? 0f);
+        List<AvatarRecord> list = AppState.Instance!.SavedAvatars.ReadRecords(true);
         var data = new List<SavedAvatarGridCells.SavedAvatarCellData>(list.Count + 1) { new(null) };
         foreach (AvatarRecord record in list) data.Add(new SavedAvatarGridCells.SavedAvatarCellData(record));
         _data = data;
         // The hint follows the new data: it points at an add cell that is there to press.
-        AutoShowHiddenTipsBtn();
-        AppLogger.Log("HistoryMakePopup_ListCtl: LoadData() ok");
-        scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, GetCellView, resetPosition: true);
-        tipsBtn?.SetAsLastSibling();
-        AppLogger.Log("HistoryMakePopup_ListCtl: ReloadData() ok");
+        UpdateHint();
+        AppLogger.Debug("HistoryMakePopup_ListCtl: LoadData() ok");
+        Scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, GetCellView, resetPosition: true);
+        HintBubble?.SetAsLastSibling();
+        AppLogger.Debug("HistoryMakePopup_ListCtl: ReloadData() ok");
     }
 
     /// <summary>Hides the hint once the add cell has been used; otherwise bobs it from its rest position, never drifting.</summary>
-    public void AutoShowHiddenTipsBtn()
+    public void UpdateHint()
     {
-        if (tipsBtn == null) return;
+        if (HintBubble == null) return;
         _tipsTween?.Kill();
         _tipsTween = null;
-        _tipsRestY ??= tipsBtn.LocalPosition.Y;
+        _tipsRestY ??= HintBubble.LocalPosition.Y;
         float rest = _tipsRestY.Value;
-        tipsBtn.LocalPosition = new System.Numerics.Vector2(tipsBtn.LocalPosition.X, rest);
-        bool show = AppState.instance!.historyMakeListDM.GetIsClickedAdd() != 1
+        HintBubble.LocalPosition = new System.Numerics.Vector2(HintBubble.LocalPosition.X, rest);
+        bool show = AppState.Instance!.SavedAvatars.AddCellPressed() != 1
             && SavedAvatarGridCells.AddAvatarCell.IsAvailable(Math.Max(0, _data.Count - 1));
-        tipsBtn.SetActive(show);
+        HintBubble.SetActive(show);
         if (!show) return;
-        _tipsTween = tipsBtn.MoveLocalY(rest + TipsBobHeight, TipsBobSeconds).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.OutFlash);
+        _tipsTween = HintBubble.MoveLocalY(rest + HintBobHeight, HintBobSeconds).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.OutFlash);
     }
 
     /// <summary>Selects the tapped cell and deselects every other one.</summary>
@@ -82,7 +82,7 @@ public sealed class SavedAvatarGrid : Behaviour
     /// <summary>A row view (recycled when the list has one) named "Cell a to b" and filled from a = row * the cells a row.</summary>
     public Node GetCellView(int row, Node? recycled)
     {
-        Node node = recycled ?? (rowTemplate ?? SavedAvatarRowLayout.Build).Invoke(numberOfCellsPerRow);
+        Node node = recycled ?? (RowTemplate ?? SavedAvatarRowLayout.Build).Invoke(numberOfCellsPerRow);
         int a = row * numberOfCellsPerRow;
         node.Name = "Cell " + a + " to " + (a + numberOfCellsPerRow - 1);
         node.GetComponent<SavedAvatarGridCells.SavedAvatarRow>()!.SetData(_data, a, CellViewSelected);

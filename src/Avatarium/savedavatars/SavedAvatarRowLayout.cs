@@ -17,8 +17,8 @@ public static class SavedAvatarRowLayout
         var view = row.AddComponent<SavedAvatarGridCells.SavedAvatarRow>();
         var cells = new SavedAvatarGridCells.SavedAvatarCell[perRow];
         for (int i = 0; i < cells.Length; i++) cells[i] = BuildCell(row, i, perRow);
-        view.rowCellViews = cells;
-        view.addRowCellViews = BuildAddCell(row, perRow);
+        view.Cells = cells;
+        view.AddCell = BuildAddCell(row, perRow);
         return row;
     }
 
@@ -32,11 +32,11 @@ public static class SavedAvatarRowLayout
         Node container = cell.Add(UiKit.Picture("container", SavedAvatarsArt.CellFrame, Vector2.Zero, CellSize));
         Node box = container.Add(UiKit.Box("PreviewBox", new Vector2(0, 42), new Vector2(SavedAvatarGridCells.SavedAvatarCell.PreviewSize, SavedAvatarGridCells.SavedAvatarCell.PreviewSize)));
         box.LocalScale = new Vector2(0.6f, 0.6f);
-        Node preview = box.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH)));
-        view.previewUI = preview.AddComponent<LayeredAvatarView>();
+        Node preview = box.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
+        view.Preview = preview.AddComponent<LayeredAvatarView>();
         // Centred on the frame's date pill and a little narrower, so a long date shrinks rather than spills past it.
-        view.text = UiKit.Label(container, "text", null, new Vector2(0, -117), new Vector2(174, 36), 22, UiPalette.Text);
-        view.container = container;
+        view.CaptionText = UiKit.Label(container, "text", null, new Vector2(0, -117), new Vector2(174, 36), 22, UiPalette.Text);
+        view.Container = container;
         container.AddComponent<AnimatedButton>().AddListener(view.OnSelected);
         return view;
     }
@@ -46,8 +46,8 @@ public static class SavedAvatarRowLayout
         Node add = row.Add(UiKit.Picture("addCell", SavedAvatarsArt.CellAdd, ColumnPosition(0, perRow), CellSize));
         var view = add.AddComponent<SavedAvatarGridCells.AddAvatarCell>();
         UiKit.Label(add, "Text", "history_add_cell", new Vector2(0, -70), new Vector2(200, 44), 28, UiPalette.PrimaryDeep, bold: true);
-        view.adBox = add.Add(UiKit.Picture("adBox", SavedAvatarsArt.AdBadge, new Vector2(70, 128), raycast: false));
-        add.AddComponent<AnimatedButton>().AddListener(view.BtnClick);
+        view.AdBadge = add.Add(UiKit.Picture("adBox", SavedAvatarsArt.AdBadge, new Vector2(70, 128), raycast: false));
+        add.AddComponent<AnimatedButton>().AddListener(view.Click);
         return view;
     }
 }

@@ -7,8 +7,8 @@ namespace Avatarium.SavedAvatars;
 /// </summary>
 public sealed class SavedAvatarStore
 {
-    public const string LOCAL_NAME = "local_historyList";
-    public const string LOCAL_IS_CLICKED_ADD = "local_historyList_isClickedAdd";
+    public const string StoreKey = "local_historyList";
+    public const string AddCellPressedKey = "local_historyList_isClickedAdd";
 
     /// <summary>Tip shown once when a stored list could not be read and was kept aside before the default was seeded.</summary>
     public const string DamagedListTipsTerm = "history_tips_list_damaged";
@@ -17,31 +17,31 @@ public sealed class SavedAvatarStore
     public const string DamagedRecordsTipsTerm = "history_tips_records_damaged";
 
     /// <summary>The list as last read from the store; null when nothing is stored.</summary>
-    public List<AvatarRecord>? localData;
+    public List<AvatarRecord>? CachedRecords { get; set; }
 
     // The stored text last read or written, and a private copy of its records: an unchanged list is copied, not parsed.
     private string? _cachedText;
     private List<AvatarRecord>? _cachedRecords;
 
     /// <summary>The tip term still to be shown to the user, or null; taken once by <see cref="TakePendingNotice"/>.</summary>
-    public string? pendingNoticeTerm;
+    public string? PendingNoticeTerm { get; set; }
 
     /// <summary>Loads the list; an empty store gets the boy's saved-list default. Needs the catalog.</summary>
     public void Init()
     {
         WarmUpWriter();
         bool damaged = ReadStored();
-        localData ??= [];
-        if (localData.Count > 0) return;
+        CachedRecords ??= [];
+        if (CachedRecords.Count > 0) return;
         // A list that could not be read is already kept under its recovery key: the user hears of it before it is replaced.
-        if (damaged) pendingNoticeTerm = DamagedListTipsTerm;
-        AvatarRecord avatar = CatalogLoader.InitInstance().MakeFaceList_GetHistoryDefAvatarByConfig(AvatarSex.BOY);
-        Add(avatar, avatar.info.id ?? TimeUtil.GetCurTime(3));
-        AppLogger.Log("HistoryMakeListDM: no local data, adding a default avatar to the history list");
+        if (damaged) PendingNoticeTerm = DamagedListTipsTerm;
+        AvatarRecord avatar = CatalogLoader.InitInstance().EmptyListDefaultAvatar(AvatarSex.Boy);
+        Add(avatar, avatar.Info.Id ?? TimeUtil.NowText(3));
+        AppLogger.Debug("HistoryMakeListDM: no local data, adding a default avatar to the history list");
     }
 
-    /// <summary>Replaces <see cref="localData"/> with a fresh read of the store (null when nothing is stored).</summary>
-    public void ReGetNewLocalData() => ReadStored();
+    /// <summary>Replaces <see cref="CachedRecords"/> with a fresh read of the store (null when nothing is stored).</summary>
+    public void Reload() => ReadStored();
 
     /// <summary>
     /// Puts the record in place of the one with id <paramref name="makeId"/>, or appends it under that id; stamps
@@ -49,26 +49,26 @@ public sealed class SavedAvatarStore
     /// </summary>
     public bool Add(AvatarRecord data, string makeId)
     {
-        localData ??= [];
+        CachedRecords ??= [];
         int index = IndexOf(makeId);
-        string? oldTime = data.info.createTime;
-        string? oldId = data.info.id;
-        data.info.createTime = TimeUtil.GetCurTime(1);
-        AvatarRecord? replaced = index < 0 ? null : localData[index];
+        string? oldTime = data.Info.CreateTime;
+        string? oldId = data.Info.Id;
+        data.Info.CreateTime = TimeUtil.NowText(1);
+        AvatarRecord? replaced = index < 0 ? null : CachedRecords[index];
         if (index < 0)
         {
-            data.info.id = makeId;
-            localData.Add(data);
+            data.Info.Id = makeId;
+            CachedRecords.Add(data);
         }
         else
         {
-            localData[index] = data;
+            CachedRecords[index] = data;
         }
         if (Save()) return true;
-        if (replaced == null) localData.RemoveAt(localData.Count - 1);
-        else localData[index] = replaced;
-        data.info.createTime = oldTime;
-        data.info.id = oldId;
+        if (replaced == null) CachedRecords.RemoveAt(CachedRecords.Count - 1);
+        else CachedRecords[index] = replaced;
+        data.Info.CreateTime = oldTime;
+        data.Info.Id = oldId;
         return false;
     }
 
@@ -76,34 +76,34 @@ public sealed class SavedAvatarStore
     /// failed: the record stays, in memory as in the store.</summary>
     public bool Remove(string id)
     {
-        localData ??= [];
+        CachedRecords ??= [];
         int index = IndexOf(id);
-        AvatarRecord? removed = index < 0 ? null : localData[index];
-        if (index >= 0) localData.RemoveAt(index);
+        AvatarRecord? removed = index < 0 ? null : CachedRecords[index];
+        if (index >= 0) CachedRecords.RemoveAt(index);
         if (Save()) return true;
-        if (removed != null) localData.Insert(index, removed);
+        if (removed != null) CachedRecords.Insert(index, removed);
         return false;
     }
 
     /// <summary>Reads the store again. Unsorted: the store's own list (not a copy). Sorted: a new list, newest
     /// createTime first; records with equal times keep their stored order.</summary>
-    public List<AvatarRecord> GetListData(bool isDateSort)
+    public List<AvatarRecord> ReadRecords(bool isDateSort)
     {
-        ReGetNewLocalData();
-        localData ??= [];
-        if (!isDateSort) return localData;
-        return localData.OrderByDescending(r => r.info.createTime ?? "", StringComparer.Ordinal).ToList();
+        Reload();
+        CachedRecords ??= [];
+        if (!isDateSort) return CachedRecords;
+        return CachedRecords.OrderByDescending(r => r.Info.CreateTime ?? "", StringComparer.Ordinal).ToList();
     }
 
     /// <summary>How many avatars the store holds, read afresh without building the records (the count caption's read).</summary>
     public int GetCount()
     {
-        string text = KeyValueStore.GetJsonStr(LOCAL_NAME);
+        string text = KeyValueStore.GetJsonText(StoreKey);
         if (text.Length == 0) return 0;
         try
         {
             var reader = new System.Text.Json.Utf8JsonReader(System.Text.Encoding.UTF8.GetBytes(text), new System.Text.Json.JsonReaderOptions { MaxDepth = StoreJson.MaxDepth });
-            if (!reader.Read() || reader.TokenType != System.Text.Json.JsonTokenType.StartArray) return GetListData(false).Count;
+            if (!reader.Read() || reader.TokenType != System.Text.Json.JsonTokenType.StartArray) return ReadRecords(false).Count;
             int count = 0;
             while (reader.Read() && reader.TokenType != System.Text.Json.JsonTokenType.EndArray)
             {
@@ -115,32 +115,32 @@ public sealed class SavedAvatarStore
         catch (System.Text.Json.JsonException)
         {
             // Damaged text: the full read keeps it aside and says what is left.
-            return GetListData(false).Count;
+            return ReadRecords(false).Count;
         }
     }
 
-    public int GetIsClickedAdd() => KeyValueStore.GetInt(LOCAL_IS_CLICKED_ADD);
+    public int AddCellPressed() => KeyValueStore.GetInt(AddCellPressedKey);
 
-    public void IsClickedAdd_Save() => KeyValueStore.Save(LOCAL_IS_CLICKED_ADD, 1);
+    public void MarkAddCellPressed() => KeyValueStore.Save(AddCellPressedKey, 1);
 
     /// <summary>The notice still owed to the user, once; null when there is none.</summary>
     public string? TakePendingNotice()
     {
-        string? term = pendingNoticeTerm;
-        pendingNoticeTerm = null;
+        string? term = PendingNoticeTerm;
+        PendingNoticeTerm = null;
         return term;
     }
 
     // The first serialisation in a run compiles the writer and its converters (about 70 ms with 2000 saved
     // avatars); doing it once on a spare thread at start-up keeps that out of the user's first save.
-    private static void WarmUpWriter() => Task.Run(() => KeyValueStore.ObjToJson(new List<AvatarRecord> { new() }));
+    private static void WarmUpWriter() => Task.Run(() => KeyValueStore.ToJson(new List<AvatarRecord> { new() }));
 
     private bool Save()
     {
-        localData ??= [];
-        string json = KeyValueStore.ObjToJson(localData);
-        if (!KeyValueStore.Save(LOCAL_NAME, json)) return false;
-        Remember(json, localData);
+        CachedRecords ??= [];
+        string json = KeyValueStore.ToJson(CachedRecords);
+        if (!KeyValueStore.Save(StoreKey, json)) return false;
+        Remember(json, CachedRecords);
         return true;
     }
 
@@ -152,42 +152,42 @@ public sealed class SavedAvatarStore
 
     private int IndexOf(string id)
     {
-        if (localData == null) return -1;
-        for (int i = 0; i < localData.Count; i++)
-            if (string.Equals(localData[i].info.id, id, StringComparison.Ordinal)) return i;
+        if (CachedRecords == null) return -1;
+        for (int i = 0; i < CachedRecords.Count; i++)
+            if (string.Equals(CachedRecords[i].Info.Id, id, StringComparison.Ordinal)) return i;
         return -1;
     }
 
-    /// <summary>Reads the stored list into <see cref="localData"/>; true when a stored text was damaged and kept aside.</summary>
+    /// <summary>Reads the stored list into <see cref="CachedRecords"/>; true when a stored text was damaged and kept aside.</summary>
     private bool ReadStored()
     {
-        string text = KeyValueStore.GetJsonStr(LOCAL_NAME);
+        string text = KeyValueStore.GetJsonText(StoreKey);
         if (text.Length == 0)
         {
-            localData = null;
+            CachedRecords = null;
             return false;
         }
         if (_cachedRecords != null && string.Equals(text, _cachedText, StringComparison.Ordinal))
         {
-            localData = AvatarRecordCopier.CopyAll(_cachedRecords);
+            CachedRecords = AvatarRecordCopier.CopyAll(_cachedRecords);
             return false;
         }
-        StoreListRead<AvatarRecord> read = StoreListDecoder.Read<AvatarRecord>(LOCAL_NAME, text);
+        StoreListRead<AvatarRecord> read = StoreListDecoder.Read<AvatarRecord>(StoreKey, text);
         if (read.Records == null)
         {
-            localData = null;
+            CachedRecords = null;
             return read.HasDamage;
         }
         if (read.HasDamage)
         {
             // The unreadable records are kept under the recovery key; the readable ones stay and the user is told.
-            localData = read.Records;
-            pendingNoticeTerm = DamagedRecordsTipsTerm;
+            CachedRecords = read.Records;
+            PendingNoticeTerm = DamagedRecordsTipsTerm;
             Save();
             return true;
         }
         List<AvatarRecord> records = read.Records;
-        localData = records;
+        CachedRecords = records;
         Remember(text, records);
         return false;
     }

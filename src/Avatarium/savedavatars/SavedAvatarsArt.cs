@@ -11,12 +11,12 @@ public static class SavedAvatarsArt
     public const string CaptionPill = "UI/History/Caption_pill";
     public const string DetailPanel = "UI/History/Detail_panel";
     public const string PickerPanel = "UI/History/Picker_panel";
-    public const string SelMark = "UI/History/Sel_mark";
-    public const string SelFrame = "UI/History/Sel_frame";
+    public const string SelectedMark = "UI/History/Sel_mark";
+    public const string SelectedFrame = "UI/History/Sel_frame";
     public const string BtnEdit = "UI/History/Btn_edit";
     public const string BtnDelete = "UI/History/Btn_delete";
     public const string BtnShare = "UI/History/Btn_share";
-    public const string BtnGame = "UI/History/Btn_game";
+    public const string BtnGarden = "UI/History/Btn_game";
     public const string BtnSetting = "UI/History/Btn_setting";
     public const string BtnSign = "UI/History/Btn_sign";
 }

@@ -9,25 +9,25 @@ public sealed class SavedAvatarsPage : Behaviour
 {
     public const string CountTerm = "history_count";
 
-    public static SavedAvatarsPage? instance;
+    public static SavedAvatarsPage? Instance;
 
-    public Text? yourProfileText;
-    public Node? signBtn;
-    public Node? settingBtn;
-    public SavedAvatarGrid? listCtl;
+    public Text? CountText { get; set; }
+    public Node? SignInButton { get; set; }
+    public Node? SettingsButton { get; set; }
+    public SavedAvatarGrid? Grid { get; set; }
 
     // True while the grid does not show the saved list as stored: before the first showing, and after a change made
     // while the page was hidden.
     private bool _stale = true;
     private bool _started;
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
     protected override void Start()
     {
         OnEnable();
         _started = true;
-        AppEvents.HistoryMakeDataChanged += SavedListChanged;
+        AppEvents.SavedAvatarsChanged += SavedListChanged;
     }
 
     // A page shown from the start builds in its first frame (hidden pages get no frames).
@@ -45,42 +45,42 @@ public sealed class SavedAvatarsPage : Behaviour
     // Buttons whose feature may land later follow their hook each time the tab shows.
     protected override void OnEnable()
     {
-        signBtn?.SetActive(HomeServices.OpenSign != null);
-        settingBtn?.SetActive(HomeServices.OpenSettings != null);
+        SignInButton?.SetActive(HomeServices.OpenSignIn != null);
+        SettingsButton?.SetActive(HomeServices.OpenSettings != null);
         if (_started && _stale) LoadData();
     }
 
     protected override void OnDestroy()
     {
-        AppEvents.HistoryMakeDataChanged -= SavedListChanged;
-        ScreenInstance.Release(ref instance, this);
+        AppEvents.SavedAvatarsChanged -= SavedListChanged;
+        ScreenInstance.Release(ref Instance, this);
     }
 
     /// <summary>Rebuilds the grid and the count caption.</summary>
     public void LoadData()
     {
         _stale = false;
-        listCtl?.LoadData();
-        UpdateListShowNum();
+        Grid?.LoadData();
+        UpdateCount();
     }
 
-    public void UpdateListShowNum()
+    public void UpdateCount()
     {
-        int count = AppState.instance!.historyMakeListDM.GetCount();
-        yourProfileText?.SetTerm(CountTerm, new Dictionary<string, object> { ["0"] = count });
+        int count = AppState.Instance!.SavedAvatars.GetCount();
+        CountText?.SetTerm(CountTerm, new Dictionary<string, object> { ["0"] = count });
     }
 
-    public void SGameBtnClick()
+    public void GardenClick()
     {
         SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "sgame_ck");
-        SavedAvatarsServices.ToGame();
+        SavedAvatarsServices.OpenGarden();
     }
 
-    public void SettingBtnClick()
+    public void SettingsClick()
     {
         SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "setting_ck");
         HomeServices.OpenSettings?.Invoke();
     }
 
-    public void SignBtnClick() => HomeServices.OpenSign?.Invoke();
+    public void SignInClick() => HomeServices.OpenSignIn?.Invoke();
 }

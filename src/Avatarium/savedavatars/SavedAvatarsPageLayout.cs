@@ -18,11 +18,11 @@ public static class SavedAvatarsPageLayout
         Node header = page.Add(UiKit.Box("Header", new Vector2(0, -130), new Vector2(750, 220), new Vector2(0.5f, 1f)));
         UiKit.Label(header, "Title", "history_title", new Vector2(0, 40), new Vector2(440, 70), 48, UiPalette.Text, bold: true);
         Node pill = header.Add(UiKit.Picture("CaptionPill", SavedAvatarsArt.CaptionPill, new Vector2(0, -40), raycast: false));
-        popup.yourProfileText = UiKit.Label(pill, "yourProfileText", SavedAvatarsPage.CountTerm, new Vector2(0, 2), new Vector2(380, 44), 28, UiPalette.PrimaryDeep, bold: true);
+        popup.CountText = UiKit.Label(pill, "yourProfileText", SavedAvatarsPage.CountTerm, new Vector2(0, 2), new Vector2(380, 44), 28, UiPalette.PrimaryDeep, bold: true);
 
-        IconButton(header, "SGameBtn", SavedAvatarsArt.BtnGame, new Vector2(-300, 10), popup.SGameBtnClick);
-        popup.settingBtn = IconButton(header, "SettingBtn", SavedAvatarsArt.BtnSetting, new Vector2(300, 10), popup.SettingBtnClick);
-        popup.signBtn = IconButton(header, "SignBtn", SavedAvatarsArt.BtnSign, new Vector2(300, -100), popup.SignBtnClick);
+        IconButton(header, "SGameBtn", SavedAvatarsArt.BtnGarden, new Vector2(-300, 10), popup.GardenClick);
+        popup.SettingsButton = IconButton(header, "SettingBtn", SavedAvatarsArt.BtnSetting, new Vector2(300, 10), popup.SettingsClick);
+        popup.SignInButton = IconButton(header, "SignBtn", SavedAvatarsArt.BtnSign, new Vector2(300, -100), popup.SignInClick);
         UiKit.Button(header, "PasteCodeBtn", "history_paste_code", new Vector2(-280, -104), AvatarCodeActions.PasteCode, primary: false, size: new Vector2(170, 60))
             .Node.FindDeep("Text")!.GetComponent<Text>()!.FontSize = 24;
 
@@ -39,15 +39,15 @@ public static class SavedAvatarsPageLayout
         scroll.OnResize(a =>
         {
             scroll.SizeDelta = new Vector2(a == Arrangement.Wide ? Screen.CanvasSize.X - 2 * WideSideMargin : ScrollWidth, scroll.SizeDelta.Y);
-            if (TabBar.instance is { } tabs) UiHelpers.AutoSetScrollHeight(scroll, 1, false, tabs.GetTabHeight());
+            if (TabBar.instance is { } tabs) UiHelpers.FitScrollHeight(scroll, 1, false, tabs.GetTabHeight());
         });
         list.PaddingTop = 10;
         list.PaddingBottom = 30;
         SavedAvatarGrid ctl = scroll.AddComponent<SavedAvatarGrid>();
-        ctl.scroller = list;
-        ctl.rowTemplate = SavedAvatarRowLayout.Build;
-        ctl.tipsBtn = BuildTips(list.Content);
-        popup.listCtl = ctl;
+        ctl.Scroller = list;
+        ctl.RowTemplate = SavedAvatarRowLayout.Build;
+        ctl.HintBubble = BuildTips(list.Content);
+        popup.Grid = ctl;
         return page;
     }
 

@@ -8,7 +8,7 @@ public static class SavedAvatarsServices
 {
     public const string HistoryPage = "history_page";
     public const string MyDesignPage = "mydesign_page";
-    public const string ButtonsKey = "btns_ck";
+    public const string ButtonClickKey = "btns_ck";
 
     /// <summary>Sends one analytics event (event id, key, value).</summary>
     public static Action<string, string, string>? TraceEvent { get; set; }
@@ -20,20 +20,20 @@ public static class SavedAvatarsServices
     public static Action<AvatarRecord>? ShareAvatar { get; set; }
 
     /// <summary>Takes the user to the idle game; by default it loads the game's scene.</summary>
-    public static Action ToGame { get; set; } = DefaultToGame;
+    public static Action OpenGarden { get; set; } = DefaultToGame;
 
     /// <summary>The user deleted the saved avatar with this id (the idle game lets its eggs and dragons go).</summary>
     public static Action<string>? AvatarDeleted { get; set; }
 
-    public static void Trace(string page, string value) => TraceEvent?.Invoke(page, ButtonsKey, value);
+    public static void Trace(string page, string value) => TraceEvent?.Invoke(page, ButtonClickKey, value);
 
     public static void Reset()
     {
         TraceEvent = null;
         ShowRewardedAd = null;
         ShareAvatar = null;
-        ToGame = DefaultToGame;
+        OpenGarden = DefaultToGame;
     }
 
-    private static void DefaultToGame() => Scenes.LoadScene(Scenes.SGameScene);
+    private static void DefaultToGame() => Scenes.LoadScene(Scenes.GardenScene);
 }

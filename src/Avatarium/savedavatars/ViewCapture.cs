@@ -14,12 +14,12 @@ public static class ViewCapture
     /// <summary>Renders the subtree <paramref name="cutTran"/> off screen into a needCutWidth x needCutHeight image, its
     /// centre at the image centre, on a transparent ground. The subtree is consumed. The renderer ignores the root's own
     /// scale, so the scale a view set for the target size becomes the pixels per unit.</summary>
-    public static RgbaImage CutByCameraHideRenderTexture(Node cutTran, int needCutWidth, int needCutHeight) =>
+    public static RgbaImage RenderView(Node cutTran, int needCutWidth, int needCutHeight) =>
         Render(cutTran, (renderer, pixelsPerUnit) => renderer.RenderToPixels(cutTran, needCutWidth, needCutHeight, pixelsPerUnit, Rgba.Clear));
 
-    /// <summary>As <see cref="CutByCameraHideRenderTexture"/>, into a caller's buffer and still premultiplied (for batches
+    /// <summary>As <see cref="RenderView"/>, into a caller's buffer and still premultiplied (for batches
     /// that reuse their buffers and convert on another thread).</summary>
-    public static void CutPremultipliedInto(Node cutTran, int needCutWidth, int needCutHeight, byte[] destination) =>
+    public static void RenderViewPremultipliedInto(Node cutTran, int needCutWidth, int needCutHeight, byte[] destination) =>
         Render<object?>(cutTran, (renderer, pixelsPerUnit) =>
         {
             renderer.RenderPremultiplied(cutTran, needCutWidth, needCutHeight, destination, pixelsPerUnit, Rgba.Clear);
@@ -58,7 +58,7 @@ public static class ViewCapture
     }
 
     /// <summary>The name stem of a gallery image: local time as "yyyyMMdd_HHmmss".</summary>
-    public static string getTime()
+    public static string TimeName()
     {
         DateTime now = TimeUtil.NowProvider();
         return string.Format(CultureInfo.InvariantCulture, "{0:D4}{1:D2}{2:D2}_{3:D2}{4:D2}{5:D2}",
@@ -67,16 +67,16 @@ public static class ViewCapture
 
     /// <summary>Writes the image as PNG into the gallery folder; true on success. An empty name means the time name;
     /// only a bare file name is accepted, and a taken name gets a "_1", "_2"... suffix instead of being replaced.</summary>
-    public static bool SaveTextureToLocal(RgbaImage tx, string? fileName) => SaveTextureToLocal(tx, fileName, out _);
+    public static bool SaveToGallery(RgbaImage tx, string? fileName) => SaveToGallery(tx, fileName, out _);
 
-    public static bool SaveTextureToLocal(RgbaImage tx, string? fileName, out string? savedPath) => SaveTextureToLocal(tx, fileName, out savedPath, out _);
+    public static bool SaveToGallery(RgbaImage tx, string? fileName, out string? savedPath) => SaveToGallery(tx, fileName, out savedPath, out _);
 
     /// <summary>As above; on failure <paramref name="problem"/> says why in plain words ("the disk is full").</summary>
-    public static bool SaveTextureToLocal(RgbaImage tx, string? fileName, out string? savedPath, out string? problem)
+    public static bool SaveToGallery(RgbaImage tx, string? fileName, out string? savedPath, out string? problem)
     {
-        string name = string.IsNullOrEmpty(fileName) ? getTime() + ".png" : fileName;
+        string name = string.IsNullOrEmpty(fileName) ? TimeName() + ".png" : fileName;
         string folder = GalleryFolder.Path;
-        AppLogger.Log("ScreenShotUtil: path: " + folder + ", fileName: " + name);
+        AppLogger.Debug("ScreenShotUtil: path: " + folder + ", fileName: " + name);
         problem = "not a plain file name";
         savedPath = GalleryWriter.IsBareFileName(name) ? GalleryWriter.Write(folder, name, PngEncoder.Encode(tx), out problem) : null;
         if (savedPath == null && !GalleryWriter.IsBareFileName(name))

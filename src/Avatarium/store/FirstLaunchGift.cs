@@ -11,10 +11,10 @@ public static class FirstLaunchGift
     public static bool Give()
     {
         var mainValues = MakerStoredValues.instance;
-        if (mainValues.newUserFirstInLV.GetLocalVal() == 1) return false;
-        mainValues.newUserFirstInLV.SetVal(1);
-        GardenStoredValues.instance.coinLV.SetCumulativeVal(MakerTuning.newUserGiveCoin);
-        Coins.instance.UpdateCoin();
+        if (mainValues.FirstLaunchGiftGiven.Get() == 1) return false;
+        mainValues.FirstLaunchGiftGiven.Set(1);
+        GardenStoredValues.instance.CoinBalance.Add(MakerTuning.FirstLaunchCoins);
+        Coins.instance.RefreshLabels();
         return true;
     }
 }

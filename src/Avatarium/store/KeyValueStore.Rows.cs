@@ -2,9 +2,6 @@ using Microsoft.Data.Sqlite;
 
 namespace Avatarium.Store;
 
-/// <summary>One row of the store: a key with its integer or its text.</summary>
-public sealed record StoreRow(string Key, long? Integer, string? Text);
-
 public static partial class KeyValueStore
 {
     /// <summary>Every row of the store, ordered by key (backups copy the store whole).</summary>

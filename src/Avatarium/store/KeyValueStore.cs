@@ -9,10 +9,10 @@ namespace Avatarium.Store;
 public static partial class KeyValueStore
 {
     /// <summary>Name of the database file inside the data directory.</summary>
-    public const string DB_FILE_NAME = "store.db";
+    public const string DatabaseFileName = "store.db";
 
     /// <summary>Suffix of the key under which a damaged stored text is kept aside.</summary>
-    public const string DAMAGED_SUFFIX = ".damaged";
+    public const string DamagedSuffix = ".damaged";
 
     private static readonly object _lock = new();
     private static readonly List<StoreWriteFailure> _failures = new();
@@ -41,7 +41,7 @@ public static partial class KeyValueStore
         lock (_lock)
         {
             if (_conn != null) throw new InvalidOperationException("SaveUtil: the store is already open at " + DbPath);
-            string path = Path.GetFullPath(Path.Combine(dataDir, DB_FILE_NAME));
+            string path = Path.GetFullPath(Path.Combine(dataDir, DatabaseFileName));
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -137,7 +137,7 @@ public static partial class KeyValueStore
     }
 
     /// <summary>Stores the object's JSON form as a string; false when the write failed.</summary>
-    public static bool Save<T>(string key, T obj) => Save(key, ObjToJson(obj));
+    public static bool Save<T>(string key, T obj) => Save(key, ToJson(obj));
 
     public static bool HasKey(string key)
     {
@@ -145,12 +145,12 @@ public static partial class KeyValueStore
     }
 
     /// <summary>The stored string; empty when absent or holding an integer.</summary>
-    public static string GetStr(string key)
+    public static string GetText(string key)
     {
         lock (_lock) return Read(key).text ?? "";
     }
 
-    public static string GetJsonStr(string key) => GetStr(key);
+    public static string GetJsonText(string key) => GetText(key);
 
     /// <summary>
     /// The stored integer; 0 when absent. A text that spells an integer reads as that integer. Any other text, or a
@@ -181,9 +181,9 @@ public static partial class KeyValueStore
     /// The stored JSON read as T; no value (default) when the key is absent or empty. A text that is not valid JSON for T
     /// also reads as no value: it is logged and kept under the recovery key first, so nothing overwrites it unseen.
     /// </summary>
-    public static T? GetJsonObj<T>(string key)
+    public static T? GetJsonRecord<T>(string key)
     {
-        string text = GetStr(key);
+        string text = GetText(key);
         if (text.Length == 0) return default;
         if (StoreJson.TryDeserialize(text, out T? value, out string? error)) return value;
         KeepDamaged(key, text, error ?? "unreadable");
@@ -195,10 +195,10 @@ public static partial class KeyValueStore
     /// and left out, the others load. Null when nothing is stored or the text is not a list at all (then kept aside whole).
     /// The stored text itself is not rewritten; callers that keep the readable records store them again.
     /// </summary>
-    public static StoreListRead<T> GetJsonList<T>(string key) => StoreListDecoder.Read<T>(key, GetStr(key));
+    public static StoreListRead<T> GetJsonList<T>(string key) => StoreListDecoder.Read<T>(key, GetText(key));
 
     /// <summary>The stored JSON map read entry by entry, as <see cref="GetJsonList{T}"/> reads lists.</summary>
-    public static StoreMapRead<K, V> GetJsonMap<K, V>(string key) where K : notnull => StoreMapDecoder.Read<K, V>(key, GetStr(key));
+    public static StoreMapRead<K, V> GetJsonMap<K, V>(string key) where K : notnull => StoreMapDecoder.Read<K, V>(key, GetText(key));
 
     /// <summary>Stores the empty string under the key, then removes it, in one transaction; false when the write failed.</summary>
     public static bool Delete(string key)
@@ -238,10 +238,10 @@ public static partial class KeyValueStore
     /// <summary>Makes the next writes fail as the store would with the given error, for tests of failure paths; null stops it.</summary>
     internal static Func<string, SqliteException?>? WriteFault { get; set; }
 
-    public static string ObjToJson<T>(T obj) => StoreJson.Serialize(obj);
+    public static string ToJson<T>(T obj) => StoreJson.Serialize(obj);
 
     /// <summary>Reads JSON into T; throws <see cref="System.Text.Json.JsonException"/> on text that is not valid for T.</summary>
-    public static T? JsonToObj<T>(string jsonStr) => StoreJson.Deserialize<T>(jsonStr);
+    public static T? FromJson<T>(string jsonStr) => StoreJson.Deserialize<T>(jsonStr);
 
     /// <summary>
     /// Keeps a damaged stored text aside under key + ".damaged" (or ".damaged.2", ... when that one holds other text)
@@ -249,9 +249,9 @@ public static partial class KeyValueStore
     /// </summary>
     public static string KeepDamaged(string key, string text, string reason)
     {
-        string recoveryKey = key + DAMAGED_SUFFIX;
-        for (int n = 2; HasKey(recoveryKey) && GetStr(recoveryKey) != text; n++)
-            recoveryKey = key + DAMAGED_SUFFIX + "." + n;
+        string recoveryKey = key + DamagedSuffix;
+        for (int n = 2; HasKey(recoveryKey) && GetText(recoveryKey) != text; n++)
+            recoveryKey = key + DamagedSuffix + "." + n;
         // A copy that cannot be written now holds every write of the original key until it can be: nothing
         // overwrites the damaged text before it is safe.
         if (!HasKey(recoveryKey) && !Save(recoveryKey, text))
@@ -265,7 +265,7 @@ public static partial class KeyValueStore
         string recoveryKey = KeepDamaged(key, text, reason);
         // Once the copy is safe under its recovery key, removing the original stops it being kept and logged on every
         // read; a copy that could not be written leaves the original where it is.
-        if (GetStr(recoveryKey) == text) Delete(key);
+        if (GetText(recoveryKey) == text) Delete(key);
     }
 
     /// <summary>The value of a read-only PRAGMA on the open store (tests check journal mode and synchronous level).</summary>

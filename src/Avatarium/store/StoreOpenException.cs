@@ -1,16 +1,5 @@
 namespace Avatarium.Store;
 
-/// <summary>What kept the store from opening, as far as the user can act on it.</summary>
-public enum StoreOpenProblem
-{
-    Other,
-    Locked,
-    NotADatabase,
-    Damaged,
-    ForeignLayout,
-    PermissionDenied,
-}
-
 /// <summary>The store database could not be opened; the message names the file and the reason, for the launcher to print.</summary>
 public sealed class StoreOpenException : Exception
 {

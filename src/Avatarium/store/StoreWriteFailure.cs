@@ -2,16 +2,6 @@ using Microsoft.Data.Sqlite;
 
 namespace Avatarium.Store;
 
-/// <summary>Why a write to the store failed, as far as the user can act on it.</summary>
-public enum StoreFailureKind
-{
-    DiskFull,
-    ReadOnly,
-    PermissionDenied,
-    Locked,
-    DiskError,
-}
-
 /// <summary>One write the store could not make: the key, what kind of problem it was, and the database's own message.</summary>
 public sealed record StoreWriteFailure(string Key, StoreFailureKind Kind, string Message)
 {

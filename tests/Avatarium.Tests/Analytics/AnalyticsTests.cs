@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Avatarium.Logging;
 using Avatarium.Engine;
 using Avatarium.Home;
 using Avatarium.Services;
@@ -56,7 +57,7 @@ public class AnalyticsTests
     {
         using var app = Launch(upload: false);
         WaitForSecondService();
-        Assert.True(AnalyticsEvents.IsInited);
+        Assert.True(AnalyticsEvents.IsStarted);
         app.OpenTab(DesignSpaceLayout.PageName);
         app.Tap(HomePagesApp.SpacePage + "/SpaceView/SkyBg");
         Assert.Contains("mydesign_page/avatar_ck", app.Traced);
@@ -70,8 +71,8 @@ public class AnalyticsTests
     {
         using var app = Launch(upload: true, appKey: key, channel: channel);
         WaitForSecondService();
-        Assert.False(AnalyticsEvents.IsInited);
-        AnalyticsEvents.Event(AnalyticsPages.IAP_shop_page, AnalyticsPages.ButtonsKey, "open_num");
+        Assert.False(AnalyticsEvents.IsStarted);
+        AnalyticsEvents.Event(AnalyticsPages.ShopPage, AnalyticsPages.ButtonsKey, "open_num");
         Assert.DoesNotContain(Lines(app.History), l => l.GetProperty("service").GetString() == "um");
     }
 
@@ -86,7 +87,7 @@ public class AnalyticsTests
             Assert.Contains(Lines(app.History), l => l.GetProperty("event").GetString() == "iap_shop_page"
                 && l.GetProperty("attributes").GetProperty("btns_ck").GetString() == "open_num");
         }
-        finally { AppLogger.SetIsOutLog(true); } // publish mode silences the log for the rest of the run
+        finally { AppLogger.SetDebugOutput(true); } // publish mode silences the log for the rest of the run
     }
 
     [Fact]
@@ -113,12 +114,12 @@ public class AnalyticsTests
     {
         var list = new List<EventLogSetup.PlatformKeys>
         {
-            new() { pType = "ios", appKey = "ios-key", channelId = "c" },
-            new() { pType = "android", appKey = "android-key", channelId = "c" },
+            new() { Platform = "ios", AppKey = "ios-key", ChannelId = "c" },
+            new() { Platform = "android", AppKey = "android-key", ChannelId = "c" },
         };
-        Assert.Equal(expected, EventLogSetup.PickConfig(list, isIos).appKey);
-        EventLogSetup.PlatformKeys none = EventLogSetup.PickConfig([], isIos);
-        Assert.Equal(("", "", ""), (none.pType, none.appKey, none.channelId));
+        Assert.Equal(expected, EventLogSetup.PickKeys(list, isIos).AppKey);
+        EventLogSetup.PlatformKeys none = EventLogSetup.PickKeys([], isIos);
+        Assert.Equal(("", "", ""), (none.Platform, none.AppKey, none.ChannelId));
     }
 
     [Fact]

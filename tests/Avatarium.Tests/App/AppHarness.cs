@@ -44,7 +44,7 @@ public sealed class AppHarness : IDisposable
     /// <summary>Leaves the main scene for the idle game and comes back, as the app does.</summary>
     public void RoundTripThroughGame()
     {
-        Scenes.LoadScene(Scenes.SGameScene);
+        Scenes.LoadScene(Scenes.GardenScene);
         Host.Frames(2);
         Scenes.LoadScene(Scenes.MainScene);
         Host.Frames(2);
@@ -52,7 +52,7 @@ public sealed class AppHarness : IDisposable
 
     /// <summary>Stores a sign-in record collected today, without creating the registries early (their order matters).</summary>
     private static void MarkTodayCollected() =>
-        KeyValueStore.Save(StoreKeys.signDicOne, new SignInRecord { isSigned = true, preSignTime = SignInDay.TodayMidnightUnix() });
+        KeyValueStore.Save(StoreKeys.SignIn, new SignInRecord { IsClaimedToday = true, LastClaimDayStart = SignInDay.TodayMidnightUnix() });
 
     public void Dispose()
     {

@@ -45,9 +45,9 @@ public class PopupTests
         using var app = new AppHarness();
         app.SkipLoadingCover();
         TipsPopup popup = PopupPool.OpenPopup<TipsPopup>(false);
-        popup.NoAnimatClose();
+        popup.CloseWithoutAnimation();
         app.Host.Frames(2);
-        popup.openType = PopupOpenStyle.LEFT_MOVE;
+        popup.OpenStyle = PopupOpenStyle.SlideIn;
         PopupPool.OpenPopup<TipsPopup>(true);
         Assert.Equal(750f, popup.Node.LocalPosition.X, 1);
         app.Host.Advance(0.31f);
@@ -75,7 +75,7 @@ public class PopupTests
         PopupPool.ClosePopup<ConfirmPopup>(true);
         app.Host.Frames(1);
         ConfirmPopup first = PopupPool.OpenPopup<ConfirmPopup>(true);
-        first.NoAnimatClose();
+        first.CloseWithoutAnimation();
         app.Host.Frames(2);
         Assert.False(PopupPool.IsSpawned("ConfirmPopup"));
         PopupPool.ClosePopup<ConfirmPopup>(false); // the kept instance is not reached
@@ -95,8 +95,8 @@ public class PopupTests
         again.Init("SGame_TipsPopup_Tips_MustSelOne", null, null, false);
         Assert.Same(popup, again);
         Assert.Equal("TipsPopup(Clone)001", again.Node.Name);
-        Assert.Equal("SGame_TipsPopup_Tips_MustSelOne", again.contentText!.Term);
-        Assert.False(again.adIcon!.ActiveSelf);
+        Assert.Equal("SGame_TipsPopup_Tips_MustSelOne", again.ContentText!.Term);
+        Assert.False(again.AdIcon!.ActiveSelf);
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public class PopupTests
     {
         using var app = new AppHarness();
         TipsPopup popup = PopupPool.OpenPopup<TipsPopup>(true);
-        popup.openType = PopupOpenStyle.LEFT_MOVE;
+        popup.OpenStyle = PopupOpenStyle.SlideIn;
         app.Host.Advance(0.3f);
         popup.Close();
         app.Host.Advance(0.35f); // slid out; the despawn waits 0.2 s more
@@ -158,14 +158,14 @@ public class PopupHandOverTests
         using var app = new AppHarness();
         app.SkipLoadingCover();
         foreach (Node open in app.Canvas.Children.Where(c => c.Name.Contains("(Clone)")).ToList())
-            open.GetComponent<PopupBase>()?.NoAnimatClose();
+            open.GetComponent<PopupBase>()?.CloseWithoutAnimation();
         app.Host.Frames(3);
         TipsPopup first = PopupPool.OpenPopup<TipsPopup>(true);
         app.Host.Advance(0.3f);
         ConfirmPopup second = PopupPool.OpenPopup<ConfirmPopup>(true); // opened by the first one's button...
         first.Close(); // ...which then closes itself
         app.Host.Advance(0.5f);
-        Node? bg = second.m_background;
+        Node? bg = second.Background;
         Assert.NotNull(bg);
         Assert.False(bg!.IsDestroyed);
         Assert.Equal(second.Node.GetSiblingIndex() - 1, bg.GetSiblingIndex());

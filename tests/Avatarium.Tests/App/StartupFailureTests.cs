@@ -30,7 +30,7 @@ public sealed class StartupFailureTests : IDisposable
         Directory.Delete(_dir, recursive: true);
     }
 
-    private string DbPath => Path.Combine(_dir, KeyValueStore.DB_FILE_NAME);
+    private string DbPath => Path.Combine(_dir, KeyValueStore.DatabaseFileName);
 
     private void Damage(string how)
     {

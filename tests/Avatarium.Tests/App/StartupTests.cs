@@ -23,19 +23,19 @@ public class StartupTests
         Assert.False(cover.ActiveInHierarchy);
         Assert.Equal("100%", cover.Find("loadingText")!.GetComponent<Text>()!.Value);
 
-        AppState data = AppState.instance!;
+        AppState data = AppState.Instance!;
         var catalog = CatalogData.Current;
-        int coins = GardenStoredValues.instance.coinLV.GetLocalVal();
+        int coins = GardenStoredValues.instance.CoinBalance.Get();
         app.RoundTripThroughGame();
 
-        Assert.Same(data, AppState.instance);
+        Assert.Same(data, AppState.Instance);
         Assert.Same(catalog, CatalogData.Current);
         Assert.True(data.IsAlive);
         Assert.Single(World.Roots, r => r.Name == "GameData");
-        Assert.Equal(coins, GardenStoredValues.instance.coinLV.GetLocalVal());
+        Assert.Equal(coins, GardenStoredValues.instance.CoinBalance.Get());
         Assert.False(World.Find("Canvas/StartLoadingPopup")!.ActiveInHierarchy);
         Assert.NotNull(World.Find("HideCut/Canvas_HideCut"));
-        Assert.Same(World.Find("HideCut/Canvas_HideCut"), data.canvas_HideCut);
+        Assert.Same(World.Find("HideCut/Canvas_HideCut"), data.OffscreenCanvas);
     }
 
     [Fact]
@@ -46,11 +46,11 @@ public class StartupTests
         AppEvents.CoinChanged += () => events++;
         AppBootstrap.Launch();
         app.Host.Frames(2);
-        Assert.Equal(1200, GardenStoredValues.instance.coinLV.GetLocalVal());
+        Assert.Equal(1200, GardenStoredValues.instance.CoinBalance.Get());
         Assert.Equal(1, events);
 
         app.RoundTripThroughGame();
-        Assert.Equal(1200, GardenStoredValues.instance.coinLV.GetLocalVal());
+        Assert.Equal(1200, GardenStoredValues.instance.CoinBalance.Get());
         Assert.Equal(1, events);
     }
 
@@ -78,11 +78,11 @@ public class StartupTests
     public void Events_without_subscribers_do_nothing_and_run_in_subscription_order()
     {
         AppEvents.ClearAll();
-        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeCompleted);
+        AppEvents.Raise(AppEvents.Kind.AvatarSaved);
         var order = new List<int>();
-        AppEvents.HistoryMakeDataChanged += () => order.Add(1);
-        AppEvents.HistoryMakeDataChanged += () => order.Add(2);
-        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeDataChanged);
+        AppEvents.SavedAvatarsChanged += () => order.Add(1);
+        AppEvents.SavedAvatarsChanged += () => order.Add(2);
+        AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
         Assert.Equal(new[] { 1, 2 }, order);
         AppEvents.ClearAll();
     }
@@ -104,10 +104,10 @@ public class EventOwnerTests
         var owned = new Node("Owned").AddComponent<CoinScreen>();
         AppEvents.CoinChanged += plain.OnCoin;
         AppEvents.Subscribe(owned, AppEvents.Kind.CoinChanged, owned.OnCoin);
-        AppEvents.ExeEvent(AppEvents.Kind.CoinChanged);
+        AppEvents.Raise(AppEvents.Kind.CoinChanged);
         plain.Node.Destroy();
         owned.Node.Destroy();
-        AppEvents.ExeEvent(AppEvents.Kind.CoinChanged);
+        AppEvents.Raise(AppEvents.Kind.CoinChanged);
         Assert.Equal((1, 1), (plain.Calls, owned.Calls));
     }
 }

@@ -36,7 +36,7 @@ public class TextsTests
             app.Host.Advance(0.3f);
             ReadAllTexts();
         }
-        Scenes.LoadScene(Scenes.SGameScene);
+        Scenes.LoadScene(Scenes.GardenScene);
         app.Host.Advance(1.5f);
         ReadAllTexts();
 

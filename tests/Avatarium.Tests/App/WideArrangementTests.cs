@@ -20,7 +20,7 @@ public class WideArrangementTests
         s.OpenAdd();
         s.ChooseType("FrontHair");
         s.PickPart("FrontHair_spiky");
-        string record = Avatarium.Store.KeyValueStore.ObjToJson(s.Record);
+        string record = Avatarium.Store.KeyValueStore.ToJson(s.Record);
         Node stage = Find(EditorSession.Root + "/Stage");
         Placement tallStage = Placement.Of(stage);
         s.Key("Escape"); // something changed: the editor asks first
@@ -33,15 +33,15 @@ public class WideArrangementTests
         Assert.True(stage.WorldPosition.X < 0);
         Node grid = Find(EditorSession.Root + "/Grid");
         Assert.True(grid.WorldPosition.X > 0);
-        Assert.True(PartGrid.instance!.numberOfCellsPerRow >= 4);
-        Assert.NotNull(Find(EditorSession.Root + "/Grid/Scroll/Content/Cell 0 to " + (PartGrid.instance.numberOfCellsPerRow - 1) + "/Item3"));
+        Assert.True(PartGrid.Instance!.numberOfCellsPerRow >= 4);
+        Assert.NotNull(Find(EditorSession.Root + "/Grid/Scroll/Content/Cell 0 to " + (PartGrid.Instance.numberOfCellsPerRow - 1) + "/Item3"));
         Assert.True(PopupPool.IsSpawned(nameof(ConfirmPopup)));
-        Assert.Equal(record, Avatarium.Store.KeyValueStore.ObjToJson(s.Record));
+        Assert.Equal(record, Avatarium.Store.KeyValueStore.ToJson(s.Record));
 
         Screen.SetWindowSize(750, 1334);
         s.Host.Frames(2);
         Assert.Equal(tallStage, Placement.Of(stage));
-        Assert.Equal(3, PartGrid.instance.numberOfCellsPerRow);
+        Assert.Equal(3, PartGrid.Instance.numberOfCellsPerRow);
         Assert.NotNull(Find(EditorSession.Root + "/Grid/Scroll/Content/Cell 0 to 2/Item2"));
 
         // The question is still there to answer, and editing carries on.
@@ -49,7 +49,7 @@ public class WideArrangementTests
         s.Host.Advance(0.2f);
         Assert.False(PopupPool.IsSpawned(nameof(ConfirmPopup)));
         Assert.True(PopupPool.IsSpawned("MakePopup"));
-        Assert.Equal(record, Avatarium.Store.KeyValueStore.ObjToJson(s.Record));
+        Assert.Equal(record, Avatarium.Store.KeyValueStore.ToJson(s.Record));
     }
 
     [Theory]
@@ -64,7 +64,7 @@ public class WideArrangementTests
         s.Host.Frames(2);
         RectF bar = Layout.WorldRects.Of(Find(EditorSession.Root + "/TypeBar"));
         RectF grid = Layout.WorldRects.Of(Find(EditorSession.Root + "/Grid/Scroll"));
-        IReadOnlyList<Node> tabs = PartTypeBar.instance!.Tabs;
+        IReadOnlyList<Node> tabs = PartTypeBar.Instance!.Tabs;
         Assert.True(tabs.Count > 10, $"only {tabs.Count} tabs");
         var seen = new List<RectF>();
         foreach (Node tab in tabs)
@@ -89,7 +89,7 @@ public class WideArrangementTests
         app.SkipLoadingCover();
         app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_HistoryMakePopup");
         app.Host.Advance(0.3f);
-        SavedAvatarGrid list = SavedAvatarGrid.instance!;
+        SavedAvatarGrid list = SavedAvatarGrid.Instance!;
         Assert.Equal(3, list.numberOfCellsPerRow);
 
         Screen.SetWindowSize(1920, 1080);
@@ -112,10 +112,10 @@ public class WideArrangementTests
         app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_TryAvatarPopup");
         app.Host.Advance(0.3f);
         TryAvatarPage tryPage = TryAvatarPage.instance!;
-        Assert.Equal(2, tryPage.perRow);
+        Assert.Equal(2, tryPage.Columns);
         Screen.SetWindowSize(1920, 1080);
         app.Host.Frames(2);
-        Assert.True(tryPage.perRow >= 4);
+        Assert.True(tryPage.Columns >= 4);
         Assert.Contains(Find("Canvas/HomePage/TryAvatarPopup/Scroll/Content").Children, r => r.ActiveSelf && r.Find("cell_3") is { ActiveSelf: true });
 
         app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_PaintingShowPopup");
@@ -131,7 +131,7 @@ public class WideArrangementTests
         // A page out of view catches up when it shows again.
         app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_TryAvatarPopup");
         app.Host.Advance(0.3f);
-        Assert.Equal(2, tryPage.perRow);
+        Assert.Equal(2, tryPage.Columns);
     }
 
     [Theory]
@@ -144,7 +144,7 @@ public class WideArrangementTests
         Screen.SetWindowSize(width, height);
         garden.Enter();
         Vector2 landing = Find("Canvas/SGameWorld/EggPosList/DragonMiddlePos").WorldPosition;
-        Vector2 hand = Avatarium.Garden.GardenGuide.instance!.tapItView!.Find("Hand")!.WorldPosition;
+        Vector2 hand = Avatarium.Garden.GardenGuide.instance!.TapItView!.Find("Hand")!.WorldPosition;
         Assert.Equal(0f, landing.X, 1); // the eggs' row stays centred on a wide canvas
         Assert.Equal(new Vector2(40, 30), hand - landing);
     }
@@ -155,19 +155,19 @@ public class WideArrangementTests
         using var app = new AppHarness();
         app.SkipLoadingCover();
         TabBar tabs = TabBar.instance!;
-        int home = tabs.curIndex;
+        int home = tabs.SelectedIndex;
         app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_HistoryMakePopup");
         app.Host.Advance(0.3f);
-        Assert.NotEqual(home, tabs.curIndex);
+        Assert.NotEqual(home, tabs.SelectedIndex);
 
         // A popup open over the tab is closed first; the next Esc goes home.
         PopupPool.OpenPopup<ConfirmPopup>(true).Init("confirm_popup_tips_common_del", () => { }, () => { });
         app.Host.Advance(0.3f);
         app.Host.Key("Escape");
         app.Host.Advance(0.4f);
-        Assert.NotEqual(home, tabs.curIndex);
+        Assert.NotEqual(home, tabs.SelectedIndex);
         app.Host.Key("Escape");
         app.Host.Advance(0.2f);
-        Assert.Equal(home, tabs.curIndex);
+        Assert.Equal(home, tabs.SelectedIndex);
     }
 }

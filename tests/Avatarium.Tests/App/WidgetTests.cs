@@ -10,7 +10,7 @@ public class WidgetTests
     {
         Node n = UiKit.Fill("TestBtn", Rgba.White);
         AnimatedButton b = n.AddComponent<AnimatedButton>();
-        b.btnCartoonType = type;
+        b.PressEffect = type;
         b.AddListener(onClick);
         app.Canvas.Add(n);
         app.Host.Frames(1);
@@ -23,7 +23,7 @@ public class WidgetTests
         using var app = new AppHarness();
         app.SkipLoadingCover();
         int clicks = 0;
-        (_, AnimatedButton button) = MakeButton(app, ButtonPressEffect.SCALE, () => clicks++);
+        (_, AnimatedButton button) = MakeButton(app, ButtonPressEffect.Scale, () => clicks++);
         button.Press();
         app.Host.Frames(2);
         button.Press();
@@ -32,7 +32,7 @@ public class WidgetTests
         Assert.Equal(1, clicks);
         Assert.Equal(1f, button.Node.LocalScale.X, 3);
 
-        button.btnCartoonType = ButtonPressEffect.NONE;
+        button.PressEffect = ButtonPressEffect.None;
         button.Press();
         Assert.Equal(2, clicks);
     }
@@ -43,12 +43,12 @@ public class WidgetTests
         using var app = new AppHarness();
         app.SkipLoadingCover();
         int clicks = 0;
-        (_, AnimatedButton button) = MakeButton(app, ButtonPressEffect.OFFSET, () => clicks++);
+        (_, AnimatedButton button) = MakeButton(app, ButtonPressEffect.Offset, () => clicks++);
         button.Press();
         app.Host.Advance(0.2f);
         Assert.Contains("Sounds/buttonClick", Audio.PlayedEffects);
 
-        SoundSwitchStore.instance!.SaveOtherSoundVal(0);
+        SoundSwitchStore.instance!.SaveEffects(0);
         int played = Audio.PlayedEffects.Count;
         button.Press();
         app.Host.Advance(0.2f);
@@ -97,15 +97,15 @@ public class WidgetTests
         var node = new Node("Anim");
         app.Canvas.Add(node);
         node.SetActive(false);
-        ImageFrameAnimation anim = node.AddComponent(new ImageFrameAnimation { playCompleteIsDestory = false, sprites = frames });
+        ImageFrameAnimation anim = node.AddComponent(new ImageFrameAnimation { DestroyWhenDone = false, Frames = frames });
         var seen = new List<int>();
-        anim.StartPlayAndAssignFrameCb(() => seen.Add(anim.mCurrentFrame), 2);
+        anim.PlayWithCallbackAt(() => seen.Add(anim.CurrentFrame), 2);
         app.Host.Advance(0.6f);
         Assert.False(node.ActiveSelf);
         Assert.Contains(2, seen);
         Assert.False(node.IsDestroyed);
 
-        anim.StartPlayAndAssignFrameCb(null, -1);
+        anim.PlayWithCallbackAt(null, -1);
         app.Host.Advance(0.12f);
         Assert.True(node.ActiveSelf);
         Assert.Same(frames[0], node.GetComponent<Image>()!.Picture);

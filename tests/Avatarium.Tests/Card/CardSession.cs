@@ -16,14 +16,14 @@ public sealed class CardSession : IDisposable
 
     public EditorSession Editor { get; }
     public HeadlessHost Host => Editor.Host;
-    public PartPurchasePopup Card => PartPurchasePopup.instance ?? throw new InvalidOperationException("purchase screen not open");
+    public PartPurchasePopup Card => PartPurchasePopup.Instance ?? throw new InvalidOperationException("purchase screen not open");
     public bool CardOpen => PopupPool.IsSpawned("MakeCardPopup");
     public bool ShopOpen => PopupPool.IsSpawned("ShopPopup");
 
     public static int Coins
     {
-        get => GardenStoredValues.instance.coinLV.GetLocalVal();
-        set => GardenStoredValues.instance.coinLV.SetVal(value);
+        get => GardenStoredValues.instance.CoinBalance.Get();
+        set => GardenStoredValues.instance.CoinBalance.Set(value);
     }
 
     /// <summary>Opens a new avatar and picks each part in its type's grid, as a person would.</summary>
@@ -32,7 +32,7 @@ public sealed class CardSession : IDisposable
         Editor.OpenAdd();
         foreach (string pic in picFileNames)
         {
-            Editor.ChooseType(ResourcePaths.GetTypeNameByPicName(pic));
+            Editor.ChooseType(ResourcePaths.TypeOfPicture(pic));
             Editor.PickPart(pic);
         }
     }
@@ -77,9 +77,9 @@ public sealed class CardSession : IDisposable
     public string TotalText => World.Find(Root + "/Panel/TotalBar/SelectedTotalMoneyText")!.GetComponent<Text>()!.Value;
 
     public bool TipShown(string term) =>
-        Editor.App.Canvas.Children.Any(c => c.Name == "TipsItem" && c.GetComponent<TipsItem>()!.text!.Term == term);
+        Editor.App.Canvas.Children.Any(c => c.Name == "TipsItem" && c.GetComponent<TipsItem>()!.Text!.Term == term);
 
-    public static List<AvatarRecord> Saved() => AppState.instance!.historyMakeListDM.GetListData(false);
+    public static List<AvatarRecord> Saved() => AppState.Instance!.SavedAvatars.ReadRecords(false);
 
     public void Dispose() => Editor.Dispose();
 }

@@ -1,6 +1,7 @@
 using Avatarium.Core;
 using Avatarium.Editor;
 using Avatarium.Engine;
+using Avatarium.Store;
 
 namespace Avatarium.Tests.Card;
 
@@ -8,7 +9,7 @@ namespace Avatarium.Tests.Card;
 public class MakeCardListTests
 {
     private static List<AvatarPart> PricedParts(int count) =>
-        CatalogData.Current.makeFacePicToObjDic.Values.Where(p => p.price > 0).Take(count).ToList();
+        CatalogData.Current.PartsByPicture.Values.Where(p => p.Price > 0).Take(count).ToList();
 
     private static CardSession OpenLongList(int count)
     {
@@ -16,7 +17,7 @@ public class MakeCardListTests
         s.Editor.OpenAdd();
         // The pending map is keyed by type; distinct keys give a list as long as the test needs.
         List<AvatarPart> parts = PricedParts(count);
-        for (int i = 0; i < parts.Count; i++) s.Editor.State.curMakeCardDic["Pending" + i] = parts[i];
+        for (int i = 0; i < parts.Count; i++) s.Editor.State.PendingParts["Pending" + i] = parts[i];
         CardSession.Coins = 100000;
         s.Save();
         return s;
@@ -26,14 +27,14 @@ public class MakeCardListTests
     public void Parts_in_rows_not_yet_shown_are_ticked_and_counted_in_the_total()
     {
         using var s = OpenLongList(18);
-        RowListView list = s.Card.mLoopListView!;
+        RowListView list = s.Card.ListView!;
         Assert.Equal(6, list.Count);
         Assert.DoesNotContain(5, list.ShownIndices);
 
-        int total = PricedParts(18).Sum(p => p.price);
+        int total = PricedParts(18).Sum(p => p.Price);
         Assert.Equal("Chosen 18/18", s.CountText);
         Assert.Equal(total.ToString(), s.TotalText);
-        Assert.All(s.Card.mDataList, c => Assert.True(c.isSelected));
+        Assert.All(s.Card.Cells, c => Assert.True(c.IsTicked));
     }
 
     [Fact]
@@ -44,7 +45,7 @@ public class MakeCardListTests
         s.TapCell(1);
         Assert.Equal("Chosen 17/18", s.CountText);
 
-        RowListView list = s.Card.mLoopListView!;
+        RowListView list = s.Card.ListView!;
         list.ScrollOffset = list.MaxScroll;
         s.Host.Frames(1);
         Assert.DoesNotContain(0, list.ShownIndices);
@@ -57,8 +58,8 @@ public class MakeCardListTests
         Assert.False(firstRow.Find("Item1/Container/SelFrame")!.ActiveSelf);
         Assert.True(firstRow.Find("Item0/Container/SelFrame")!.ActiveSelf);
         Assert.Equal("Chosen 17/18", s.CountText);
-        Assert.Equal((parts.Sum(p => p.price) - parts[1].price).ToString(), s.TotalText);
-        Assert.DoesNotContain(s.Card.mSelObj, p => ReferenceEquals(p, s.Editor.State.curMakeCardDic["Pending1"]));
+        Assert.Equal((parts.Sum(p => p.Price) - parts[1].Price).ToString(), s.TotalText);
+        Assert.DoesNotContain(s.Card.TickedParts, p => ReferenceEquals(p, s.Editor.State.PendingParts["Pending1"]));
     }
 
     [Fact]
@@ -66,17 +67,17 @@ public class MakeCardListTests
     {
         using var s = OpenLongList(18);
         s.TapCell(0);
-        RowListView list = s.Card.mLoopListView!;
+        RowListView list = s.Card.ListView!;
         list.ScrollOffset = list.MaxScroll;
         s.TapBeside();
-        s.Editor.State.curMakeCardDic.Remove("Pending17");
+        s.Editor.State.PendingParts.Remove("Pending17");
 
         s.Save();
 
-        Assert.Equal(0f, s.Card.mLoopListView!.ScrollOffset);
-        Assert.Equal(6, s.Card.mLoopListView.Count);
+        Assert.Equal(0f, s.Card.ListView!.ScrollOffset);
+        Assert.Equal(6, s.Card.ListView.Count);
         Assert.Equal("Chosen 17/17", s.CountText);
-        Node lastRow = s.Card.mLoopListView.GetShownItem(0)!;
+        Node lastRow = s.Card.ListView.GetShownItem(0)!;
         Assert.True(lastRow.Find("Item0/Container/SelFrame")!.ActiveSelf);
     }
 }

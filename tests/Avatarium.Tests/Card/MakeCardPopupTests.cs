@@ -18,9 +18,9 @@ public class MakeCardPopupTests
     {
         using var s = new CardSession();
         s.OpenWith(Tail, Mohawk);
-        Assert.Equal(2, PendingPartsBadge.instance!.ShownCount);
+        Assert.Equal(2, PendingPartsBadge.Instance!.ShownCount);
         Assert.True(World.Find(Editor.EditorSession.Root + "/TopBar/SaveBtn/CardNum")!.ActiveSelf);
-        string id = s.Editor.Record.info.id!;
+        string id = s.Editor.Record.Info.Id!;
         int savedBefore = CardSession.Saved().Count;
         CardSession.Coins = coins;
 
@@ -34,12 +34,12 @@ public class MakeCardPopupTests
         Assert.Equal(!bought, s.CardOpen);
         Assert.Equal(bought ? 0 : coins, CardSession.Coins);
         Assert.Equal(bought ? savedBefore + 1 : savedBefore, CardSession.Saved().Count);
-        UnlockedParts unlocked = AppState.instance!.makeListClickedAdDM;
+        UnlockedParts unlocked = AppState.Instance!.PartAdUnlocks;
         Assert.Equal(bought, unlocked.Contains(Tail) && unlocked.Contains(Mohawk));
         if (!bought) return;
-        AvatarRecord saved = CardSession.Saved().Single(r => r.info.id == id);
-        Assert.Equal(Tail, saved.types["BackHair"].picFileName);
-        Assert.Equal(Mohawk, saved.types["FrontHair"].picFileName);
+        AvatarRecord saved = CardSession.Saved().Single(r => r.Info.Id == id);
+        Assert.Equal(Tail, saved.Types["BackHair"].PictureName);
+        Assert.Equal(Mohawk, saved.Types["FrontHair"].PictureName);
         Assert.False(PopupPool.IsSpawned("MakePopup"));
         Assert.Single(Directory.GetFiles(s.Editor.App.GalleryDir, "*.png"));
     }
@@ -55,7 +55,7 @@ public class MakeCardPopupTests
     {
         using var s = new CardSession();
         s.OpenWith(Tail, Mohawk);
-        string id = s.Editor.Record.info.id!;
+        string id = s.Editor.Record.Info.Id!;
         string kept = unticked == Tail ? Mohawk : Tail;
         int keptPrice = kept == Tail ? 30 : 50;
         CardSession.Coins = 500;
@@ -64,17 +64,17 @@ public class MakeCardPopupTests
         s.TapCell(unticked == Tail ? 0 : 1);
         Assert.Equal("Chosen 1/2", s.CountText);
         Assert.Equal(keptPrice.ToString(), s.TotalText);
-        if (freeMeanwhile) AppState.instance!.makeListClickedAdDM.Add(unticked);
+        if (freeMeanwhile) AppState.Instance!.PartAdUnlocks.Add(unticked);
         s.Buy();
 
         Assert.Equal(500 - keptPrice, CardSession.Coins);
-        Assert.True(AppState.instance!.makeListClickedAdDM.Contains(kept));
-        Assert.Equal(freeMeanwhile, AppState.instance.makeListClickedAdDM.Contains(unticked));
-        AvatarRecord saved = CardSession.Saved().Single(r => r.info.id == id);
-        string type = ResourcePaths.GetTypeNameByPicName(unticked);
-        string? expected = entryPart ?? ResourcePaths.Make_GetTypeDefMakeFaceObj(type).picFileName;
-        Assert.Equal(expected, saved.types[type].picFileName);
-        Assert.Equal(kept, saved.types[ResourcePaths.GetTypeNameByPicName(kept)].picFileName);
+        Assert.True(AppState.Instance!.PartAdUnlocks.Contains(kept));
+        Assert.Equal(freeMeanwhile, AppState.Instance.PartAdUnlocks.Contains(unticked));
+        AvatarRecord saved = CardSession.Saved().Single(r => r.Info.Id == id);
+        string type = ResourcePaths.TypeOfPicture(unticked);
+        string? expected = entryPart ?? ResourcePaths.DefaultPartOfType(type).PictureName;
+        Assert.Equal(expected, saved.Types[type].PictureName);
+        Assert.Equal(kept, saved.Types[ResourcePaths.TypeOfPicture(kept)].PictureName);
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public class MakeCardPopupTests
 
         s.Tap("Panel/SubmitBtn");
 
-        Assert.True(s.TipShown(PartPurchasePopup.MustSelTerm));
+        Assert.True(s.TipShown(PartPurchasePopup.NothingTickedTerm));
         Assert.True(s.CardOpen);
         Assert.False(s.ShopOpen);
         Assert.Equal(coins, CardSession.Coins);
@@ -109,15 +109,15 @@ public class MakeCardPopupTests
         Assert.Equal(50, CardSession.Coins);
 
         // A restart: the unlocked set in memory is gone and the store is opened afresh; the editor reads it on opening.
-        AppState.instance!.makeListClickedAdDM.localData.Clear();
+        AppState.Instance!.PartAdUnlocks.UnlockedPictures.Clear();
         s.Editor.App.Store.Reopen();
         s.OpenWith(Mohawk);
 
-        Assert.Empty(s.Editor.State.curMakeCardDic);
-        Assert.Equal(0, PendingPartsBadge.instance!.ShownCount);
+        Assert.Empty(s.Editor.State.PendingParts);
+        Assert.Equal(0, PendingPartsBadge.Instance!.ShownCount);
         Assert.False(World.Find(Editor.EditorSession.Root + "/TopBar/SaveBtn/CardNum")!.ActiveSelf);
-        PartGrid grid = PartGrid.instance!;
-        int index = grid._data.FindIndex(c => c.makeFaceObj.picFileName == Mohawk);
+        PartGrid grid = PartGrid.Instance!;
+        int index = grid.Cells.FindIndex(c => c.Part.PictureName == Mohawk);
         Node cell = World.Find($"{Editor.EditorSession.Root}/Grid/Scroll/Content/Cell {index / 3 * 3} to {index / 3 * 3 + 2}/Item{index % 3}/Container")!;
         Assert.True(cell.Find("PayOkView")!.ActiveSelf);
         Assert.False(cell.Find("NoPayView")!.ActiveSelf);
@@ -137,9 +137,9 @@ public class MakeCardPopupTests
         CardSession.Coins = 100;
         int saved = CardSession.Saved().Count;
         s.Save();
-        using (new Avatarium.Tests.Store.StoreFault(13, UnlockedParts.LOCAL_NAME)) s.Buy();
+        using (new Avatarium.Tests.Store.StoreFault(13, UnlockedParts.StoreKey)) s.Buy();
         Assert.Equal(100, CardSession.Coins);
-        Assert.False(AppState.instance!.makeListClickedAdDM.Contains(Mohawk));
+        Assert.False(AppState.Instance!.PartAdUnlocks.Contains(Mohawk));
         Assert.Equal(saved, CardSession.Saved().Count);
         s.Host.Frames(1);
         Assert.True(s.TipShown("store_write_full"));
@@ -163,6 +163,6 @@ public class MakeCardPopupTests
         Assert.Equal(new[] { false, true }, moving);
         Assert.Equal(coins, CardSession.Coins);
         Assert.Equal(saved, CardSession.Saved().Count);
-        Assert.True(s.Editor.State.curMakeCardDic.ContainsKey("FrontHair"));
+        Assert.True(s.Editor.State.PendingParts.ContainsKey("FrontHair"));
     }
 }

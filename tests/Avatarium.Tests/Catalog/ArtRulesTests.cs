@@ -4,6 +4,7 @@ using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.UI;
 using Xunit.Abstractions;
+using Avatarium.Store;
 
 namespace Avatarium.Tests.Catalog;
 
@@ -158,23 +159,23 @@ public sealed class ArtRulesTests : IDisposable
         int fantasyHair = 0, fantasySkin = 0, mood = 0, clothesOnBackdrop = 0, browsOffHair = 0;
         for (int i = 0; i < n; i++)
         {
-            var types = CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false).types;
+            var types = CatalogLoader.InitInstance().RandomAvatar(false).Types;
             foreach (var part in types.Values)
-                if (part.picFileName is string pic && rare.ContainsKey(pic)) rare[pic]++;
+                if (part.PictureName is string pic && rare.ContainsKey(pic)) rare[pic]++;
             // The brows always show and always wear the hair colour.
-            string hair = types["FrontHair"].color!;
+            string hair = types["FrontHair"].Color!;
             if (FantasyHair.Contains(hair))
             {
                 fantasyHair++;
                 fantasyEach[hair]++;
             }
             hairColours[hair] = hairColours.GetValueOrDefault(hair) + 1;
-            if (types["Eyebrow"].color != hair) browsOffHair++;
+            if (types["Eyebrow"].Color != hair) browsOffHair++;
             // The backdrop as drawn (its picture's average times its tint) against the clothes' tint.
-            var bg = backdrops[types["Bg"].picFileName!];
-            var tint = Rgb(types["Bg"].color!);
-            if (SameHue((bg.r * tint.r, bg.g * tint.g, bg.b * tint.b), Rgb(types["Body"].color!))) clothesOnBackdrop++;
-            if (!NaturalSkin.Contains(types["Face"].color)) fantasySkin++;
+            var bg = backdrops[types["Bg"].PictureName!];
+            var tint = Rgb(types["Bg"].Color!);
+            if (SameHue((bg.r * tint.r, bg.g * tint.g, bg.b * tint.b), Rgb(types["Body"].Color!))) clothesOnBackdrop++;
+            if (!NaturalSkin.Contains(types["Face"].Color)) fantasySkin++;
             if (Is(types, "Eye", MoodEyes) || Is(types, "Eyebrow", MoodBrows) || Is(types, "Mouth", MoodMouths)) mood++;
         }
         var (commonHair, commonCount) = hairColours.MaxBy(h => h.Value);
@@ -233,7 +234,7 @@ public sealed class ArtRulesTests : IDisposable
     }
 
     private static bool Is(OrderedDictionary<string, AvatarPart> types, string type, string[] names) =>
-        types.TryGetValue(type, out AvatarPart? part) && part.picFileName is string pic && pic.Length > type.Length && names.Contains(pic[(type.Length + 1)..]);
+        types.TryGetValue(type, out AvatarPart? part) && part.PictureName is string pic && pic.Length > type.Length && names.Contains(pic[(type.Length + 1)..]);
 
     private static Dictionary<string, (int, int, int, int)> ReadCrops() =>
         File.ReadAllLines(Path.Combine(Assets, "Make", "faceCrops.txt")).Skip(1).Select(l => l.Split('\t'))

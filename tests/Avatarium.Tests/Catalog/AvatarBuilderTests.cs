@@ -1,5 +1,6 @@
 using Avatarium.Core;
 using Avatarium.UI;
+using Avatarium.Store;
 
 namespace Avatarium.Tests.Catalog;
 
@@ -26,10 +27,10 @@ public sealed class AvatarBuilderTests : IDisposable
 
         for (int i = 0; i < 50; i++)
         {
-            AvatarRecord avatar = Builder.MakeFaceList_GetRandAvatar(false);
-            Assert.Contains(avatar.types["Face"].picFileName, new[] { "Face_a", "Face_b" });
-            Assert.Equal("abcdef", avatar.types["Face"].color);
-            Assert.Equal(("Nose_a", "ffffff"), (avatar.types["Nose"].picFileName, avatar.types["Nose"].color));
+            AvatarRecord avatar = Builder.RandomAvatar(false);
+            Assert.Contains(avatar.Types["Face"].PictureName, new[] { "Face_a", "Face_b" });
+            Assert.Equal("abcdef", avatar.Types["Face"].Color);
+            Assert.Equal(("Nose_a", "ffffff"), (avatar.Types["Nose"].PictureName, avatar.Types["Nose"].Color));
         }
     }
 
@@ -42,11 +43,11 @@ public sealed class AvatarBuilderTests : IDisposable
 
         for (int i = 0; i < 30; i++)
         {
-            AvatarPart hat = Builder.MakeFaceList_GetRandAvatar(false).types["Hat"];
-            Assert.Equal("Hat_CLEAR", hat.picFileName);
+            AvatarPart hat = Builder.RandomAvatar(false).Types["Hat"];
+            Assert.Equal("Hat_CLEAR", hat.PictureName);
         }
-        Assert.Equal("Hat_a", CatalogData.Current.makeFacePicToObjDic["Hat_a"].picFileName);
-        Assert.Equal("", CatalogData.Current.makeFacePicToObjDic["Hat_a"].color);
+        Assert.Equal("Hat_a", CatalogData.Current.PartsByPicture["Hat_a"].PictureName);
+        Assert.Equal("", CatalogData.Current.PartsByPicture["Hat_a"].Color);
     }
 
     [Fact]
@@ -57,7 +58,7 @@ public sealed class AvatarBuilderTests : IDisposable
         _fx.AddPart("Hair_a");
         _fx.Load();
 
-        var seen = Enumerable.Range(0, 60).Select(_ => Builder.MakeFaceList_GetRandAvatar(false).types["Hair"].color).ToHashSet();
+        var seen = Enumerable.Range(0, 60).Select(_ => Builder.RandomAvatar(false).Types["Hair"].Color).ToHashSet();
         Assert.Equal(new HashSet<string?> { "aa0000", "00aa00" }, seen);
     }
 
@@ -81,7 +82,7 @@ public sealed class AvatarBuilderTests : IDisposable
         {
             // The clear entry is only added with the type's first line: make a one-entry list by hand.
             _fx.Load();
-            CatalogData.Current.makeFaceListDic["Bg"] = new List<AvatarPart> { new() { picFileName = "Bg_CLEAR-HAVE-BIGBG", color = "" } };
+            CatalogData.Current.PartsByType["Bg"] = new List<AvatarPart> { new() { PictureName = "Bg_CLEAR-HAVE-BIGBG", Color = "" } };
         }
         else
         {
@@ -91,8 +92,8 @@ public sealed class AvatarBuilderTests : IDisposable
 
         for (int i = 0; i < 30; i++)
         {
-            AvatarPart bg = Builder.MakeFaceList_GetRandAvatar(true).types["Bg"];
-            Assert.Equal((expected, "fedcba"), (bg.picFileName, bg.color));
+            AvatarPart bg = Builder.RandomAvatar(true).Types["Bg"];
+            Assert.Equal((expected, "fedcba"), (bg.PictureName, bg.Color));
         }
     }
 
@@ -105,11 +106,11 @@ public sealed class AvatarBuilderTests : IDisposable
         _fx.AddPart("Bg_pic");
         _fx.Load();
 
-        var drawn = Enumerable.Range(0, 80).Select(_ => Builder.MakeFaceList_GetRandAvatar(false).types["Bg"].picFileName).ToHashSet();
+        var drawn = Enumerable.Range(0, 80).Select(_ => Builder.RandomAvatar(false).Types["Bg"].PictureName).ToHashSet();
         Assert.Equal(new HashSet<string?> { "Bg_plain", "Bg_pic" }, drawn);
 
-        CatalogData.Current.makeFaceListDic["Bg"].RemoveRange(1, 2);
-        Assert.Equal("Bg_CLEAR-HAVE-BIGBG", Builder.MakeFaceList_GetRandAvatar(false).types["Bg"].picFileName);
+        CatalogData.Current.PartsByType["Bg"].RemoveRange(1, 2);
+        Assert.Equal("Bg_CLEAR-HAVE-BIGBG", Builder.RandomAvatar(false).Types["Bg"].PictureName);
     }
 
     [Fact]
@@ -123,9 +124,9 @@ public sealed class AvatarBuilderTests : IDisposable
         _fx.AddPart("Brow_a");
         _fx.Load();
 
-        var avatars = Enumerable.Range(0, 60).Select(_ => Builder.MakeFaceList_GetRandAvatar(false)).ToList();
-        Assert.Equal(new HashSet<string?> { "3a2a22", "e2b768" }, avatars.Select(a => a.types["Hair"].color).ToHashSet());
-        Assert.All(avatars, a => Assert.Equal("6b4530", a.types["Brow"].color));
+        var avatars = Enumerable.Range(0, 60).Select(_ => Builder.RandomAvatar(false)).ToList();
+        Assert.Equal(new HashSet<string?> { "3a2a22", "e2b768" }, avatars.Select(a => a.Types["Hair"].Color).ToHashSet());
+        Assert.All(avatars, a => Assert.Equal("6b4530", a.Types["Brow"].Color));
     }
 
     /// <summary>Clothes keep off the backdrop's hue as drawn: its picture's main colour times its tint. A clash steps
@@ -153,9 +154,9 @@ public sealed class AvatarBuilderTests : IDisposable
         _fx.AddPart("Body_a");
         _fx.Load();
 
-        AvatarRecord avatar = Builder.MakeFaceList_GetRandAvatar(false);
-        Assert.Equal((bg, bgTint), (avatar.types["Bg"].picFileName, avatar.types["Bg"].color));
-        Assert.Equal(expected, avatar.types["Body"].color);
+        AvatarRecord avatar = Builder.RandomAvatar(false);
+        Assert.Equal((bg, bgTint), (avatar.Types["Bg"].PictureName, avatar.Types["Bg"].Color));
+        Assert.Equal(expected, avatar.Types["Body"].Color);
     }
 
     [Fact]
@@ -180,10 +181,10 @@ public sealed class AvatarBuilderTests : IDisposable
         foreach (string p in new[] { "FrontHair_a", "Skin_a", "Brow_a", "BackHair_a", "Ear_a" }) _fx.AddPart(p);
         _fx.Load();
 
-        AvatarRecord avatar = Builder.MakeFaceList_GetRandAvatar(false);
+        AvatarRecord avatar = Builder.RandomAvatar(false);
 
-        Assert.False(avatar.types.ContainsKey("Hat"));
-        Assert.Equal(("aaaaaa", "aaaaaa", "030303"), (avatar.types["Brow"].color, avatar.types["BackHair"].color, avatar.types["Ear"].color));
+        Assert.False(avatar.Types.ContainsKey("Hat"));
+        Assert.Equal(("aaaaaa", "aaaaaa", "030303"), (avatar.Types["Brow"].Color, avatar.Types["BackHair"].Color, avatar.Types["Ear"].Color));
     }
 
     [Fact]
@@ -201,7 +202,7 @@ public sealed class AvatarBuilderTests : IDisposable
         List<string> ids;
         try
         {
-            ids = Enumerable.Range(0, 400).Select(_ => Builder.MakeFaceList_GetRandAvatar(false).info.id!).ToList();
+            ids = Enumerable.Range(0, 400).Select(_ => Builder.RandomAvatar(false).Info.Id!).ToList();
         }
         finally
         {
@@ -227,16 +228,16 @@ public sealed class AvatarBuilderTests : IDisposable
         _fx.SetDefAvatar("historyDefAvatar", "girl", "Eye_a|445566");
         _fx.Load();
 
-        AvatarRecord def = Builder.MakeFaceList_GetMakeDefAvatarByConfig(AvatarSex.BOY);
-        Assert.Equal(new[] { "Bg", "Face", "Eye" }, def.types.Keys);
-        Assert.Equal(("Bg_CLEAR", "Face_b", "Eye_CLEAR"), (def.types["Bg"].picFileName, def.types["Face"].picFileName, def.types["Eye"].picFileName));
+        AvatarRecord def = Builder.NewDesignDefaultAvatar(AvatarSex.Boy);
+        Assert.Equal(new[] { "Bg", "Face", "Eye" }, def.Types.Keys);
+        Assert.Equal(("Bg_CLEAR", "Face_b", "Eye_CLEAR"), (def.Types["Bg"].PictureName, def.Types["Face"].PictureName, def.Types["Eye"].PictureName));
 
-        AvatarRecord history = Builder.MakeFaceList_GetHistoryDefAvatarByConfig(AvatarSex.GIRL);
-        Assert.Equal(("Eye_a", "445566"), (history.types["Eye"].picFileName, history.types["Eye"].color));
+        AvatarRecord history = Builder.EmptyListDefaultAvatar(AvatarSex.Girl);
+        Assert.Equal(("Eye_a", "445566"), (history.Types["Eye"].PictureName, history.Types["Eye"].Color));
 
-        AvatarRecord listed = Builder.MakeFaceList_GetAvatarByPicList(new[] { "Face_a|778899", "Nose_unknown" });
-        Assert.Equal(("Bg_CLEAR-HAVE-BIGBG", "Face_a", "778899"), (listed.types["Bg"].picFileName, listed.types["Face"].picFileName, listed.types["Face"].color));
-        Assert.Equal("", listed.types["Nose"].picFileName);
-        Assert.True(ResourcePaths.Make_CheckPicIsClear(listed.types["Nose"].picFileName));
+        AvatarRecord listed = Builder.AvatarFromPictures(new[] { "Face_a|778899", "Nose_unknown" });
+        Assert.Equal(("Bg_CLEAR-HAVE-BIGBG", "Face_a", "778899"), (listed.Types["Bg"].PictureName, listed.Types["Face"].PictureName, listed.Types["Face"].Color));
+        Assert.Equal("", listed.Types["Nose"].PictureName);
+        Assert.True(ResourcePaths.IsClearPicture(listed.Types["Nose"].PictureName));
     }
 }

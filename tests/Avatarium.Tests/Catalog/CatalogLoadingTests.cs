@@ -20,7 +20,7 @@ public sealed class CatalogLoadingTests : IDisposable
         _fx.AddType("Delta", sort: 5, layer: 4);
         _fx.Load();
 
-        Assert.Equal(new[] { "Beta", "Alpha", "Gamma", "Delta" }, Catalog.makeFaceConfigDic.types.Keys);
+        Assert.Equal(new[] { "Beta", "Alpha", "Gamma", "Delta" }, Catalog.Config.Types.Keys);
     }
 
     [Fact]
@@ -36,13 +36,13 @@ public sealed class CatalogLoadingTests : IDisposable
         _fx.AddPart("Hair_b");
         _fx.Load();
 
-        Assert.Equal(new[] { "Hair_CLEAR", "Hair_a", "Hair_b" }, Catalog.makeFaceListDic["Hair"].Select(p => p.picFileName));
-        Assert.Equal(new[] { "Bg_CLEAR-HAVE-BIGBG", "Bg_a" }, Catalog.makeFaceListDic["Bg"].Select(p => p.picFileName));
-        Assert.Equal(new[] { "Face_a" }, Catalog.makeFaceListDic["Face"].Select(p => p.picFileName));
-        Assert.False(Catalog.makeFaceListDic.ContainsKey("Hat"));
-        Assert.Same(Catalog.makeFaceListDic["Hair"][0], Catalog.makeFacePicToObjDic["Hair_CLEAR"]);
+        Assert.Equal(new[] { "Hair_CLEAR", "Hair_a", "Hair_b" }, Catalog.PartsByType["Hair"].Select(p => p.PictureName));
+        Assert.Equal(new[] { "Bg_CLEAR-HAVE-BIGBG", "Bg_a" }, Catalog.PartsByType["Bg"].Select(p => p.PictureName));
+        Assert.Equal(new[] { "Face_a" }, Catalog.PartsByType["Face"].Select(p => p.PictureName));
+        Assert.False(Catalog.PartsByType.ContainsKey("Hat"));
+        Assert.Same(Catalog.PartsByType["Hair"][0], Catalog.PartsByPicture["Hair_CLEAR"]);
         // Types keep the order in which they first occur in the face list.
-        Assert.Equal(new[] { "Hair", "Bg", "Face" }, Catalog.makeFaceListDic.Keys);
+        Assert.Equal(new[] { "Hair", "Bg", "Face" }, Catalog.PartsByType.Keys);
     }
 
     [Fact]
@@ -55,9 +55,9 @@ public sealed class CatalogLoadingTests : IDisposable
         _fx.FaceLines.Add("no tab here");
         _fx.Load();
 
-        Assert.False(Catalog.makeFacePicToObjDic.ContainsKey("Eye_header"));
-        AvatarPart eye = Assert.Single(Catalog.makeFaceListDic["Eye"]);
-        Assert.Equal(("Eye_a", -12.5f, 30.25f, 0, 40, 1f, ""), (eye.picFileName, eye.x, eye.y, eye.sex, eye.price, eye.scale, eye.color));
+        Assert.False(Catalog.PartsByPicture.ContainsKey("Eye_header"));
+        AvatarPart eye = Assert.Single(Catalog.PartsByType["Eye"]);
+        Assert.Equal(("Eye_a", -12.5f, 30.25f, 0, 40, 1f, ""), (eye.PictureName, eye.X, eye.Y, eye.Sex, eye.Price, eye.Scale, eye.Color));
     }
 
     [Fact]
@@ -68,8 +68,8 @@ public sealed class CatalogLoadingTests : IDisposable
         _fx.AddPart("Eye_a", x: 2);
         _fx.Load();
 
-        Assert.Equal(2, Catalog.makeFaceListDic["Eye"].Count);
-        Assert.Equal(2f, Catalog.makeFacePicToObjDic["Eye_a"].x);
+        Assert.Equal(2, Catalog.PartsByType["Eye"].Count);
+        Assert.Equal(2f, Catalog.PartsByPicture["Eye_a"].X);
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public sealed class CatalogLoadingTests : IDisposable
         using var log = new LogCapture();
         _fx.Load();
 
-        Assert.Equal(new[] { "Eye_ok", "Eye_last" }, Catalog.makeFaceListDic["Eye"].Select(p => p.picFileName));
+        Assert.Equal(new[] { "Eye_ok", "Eye_last" }, Catalog.PartsByType["Eye"].Select(p => p.PictureName));
         foreach (int line in new[] { 3, 4, 5, 6 })
             Assert.Single(log.Containing(string.Format("BaseDataDM: face list line {0} skipped", line)));
     }
@@ -108,18 +108,18 @@ public sealed class CatalogLoadingTests : IDisposable
         _fx.WriteFiles();
         File.WriteAllText(Path.Combine(_fx.Root, "Make", "faceConfig.json"), "{\n  \"global\": {\n    \"typesFreeNum\": oops\n  }\n}");
 
-        var e = Assert.Throws<CatalogLoadException>(() => CatalogLoader.InitInstance().LoadFaceConfigData());
+        var e = Assert.Throws<CatalogLoadException>(() => CatalogLoader.InitInstance().LoadConfig());
         Assert.Equal(("Make/faceConfig", 3L), (e.File, e.Line));
     }
 
     [Fact]
     public void MissingResources_AndMissingDefaultAvatarLists_StopTheLoad()
     {
-        Assert.Equal("Make/faceConfig", Assert.Throws<CatalogLoadException>(() => CatalogLoader.InitInstance().LoadFaceConfigData()).File);
+        Assert.Equal("Make/faceConfig", Assert.Throws<CatalogLoadException>(() => CatalogLoader.InitInstance().LoadConfig()).File);
 
         _fx.Config["makeDefAvatar"]!.AsObject().Remove("girl");
         _fx.WriteFiles();
-        var e = Assert.Throws<CatalogLoadException>(() => CatalogLoader.InitInstance().LoadFaceConfigData());
+        var e = Assert.Throws<CatalogLoadException>(() => CatalogLoader.InitInstance().LoadConfig());
         Assert.Contains("\"girl\"", e.Message);
     }
 
@@ -135,12 +135,12 @@ public sealed class CatalogLoadingTests : IDisposable
         _fx.AddPart("Eye_b");
         _fx.Load();
 
-        var types = Catalog.makeFaceConfigDic.types;
-        Assert.Equal(("Hair_a|ff0000", "Eye_b|00ff00", "Hat_CLEAR"), (types["Hair"].boy, types["Eye"].boy, types["Hat"].boy));
-        AvatarPart hair = ResourcePaths.Make_GetTypeDefMakeFaceObj("Hair");
-        Assert.Equal(("Hair_a", "ff0000"), (hair.picFileName, hair.color));
-        Assert.NotSame(Catalog.makeFacePicToObjDic["Hair_a"], hair);
-        Assert.Equal("", Catalog.makeFacePicToObjDic["Hair_a"].color);
+        var types = Catalog.Config.Types;
+        Assert.Equal(("Hair_a|ff0000", "Eye_b|00ff00", "Hat_CLEAR"), (types["Hair"].DefaultPicture, types["Eye"].DefaultPicture, types["Hat"].DefaultPicture));
+        AvatarPart hair = ResourcePaths.DefaultPartOfType("Hair");
+        Assert.Equal(("Hair_a", "ff0000"), (hair.PictureName, hair.Color));
+        Assert.NotSame(Catalog.PartsByPicture["Hair_a"], hair);
+        Assert.Equal("", Catalog.PartsByPicture["Hair_a"].Color);
     }
 
     [Fact]
@@ -152,10 +152,10 @@ public sealed class CatalogLoadingTests : IDisposable
         _fx.AddType("Hat", 1, 3, t => { t["colorGroupId"] = "nothing"; t["opt"]!["isColor"] = true; });
         _fx.Load();
 
-        Assert.Equal(new[] { "111111", "222222" }, Catalog.MakeFaceConfig_GetColorGroupByType("Hair"));
-        Assert.Empty(Catalog.MakeFaceConfig_GetColorGroupByType("Eye"));
-        Assert.Empty(Catalog.MakeFaceConfig_GetColorGroupByType("Hat"));
-        Assert.Empty(Catalog.MakeFaceConfig_GetColorGroupByType("Nose"));
+        Assert.Equal(new[] { "111111", "222222" }, Catalog.ColorGroupOfType("Hair"));
+        Assert.Empty(Catalog.ColorGroupOfType("Eye"));
+        Assert.Empty(Catalog.ColorGroupOfType("Hat"));
+        Assert.Empty(Catalog.ColorGroupOfType("Nose"));
     }
 
     [Fact]
@@ -164,6 +164,6 @@ public sealed class CatalogLoadingTests : IDisposable
         _fx.Config["global"]!.AsObject().Remove("randomIsAllowAlphaBg");
         _fx.Load();
 
-        Assert.True(Catalog.makeFaceConfigDic.global.randomIsAllowAlphaBg);
+        Assert.True(Catalog.Config.Global.RandomMayUseClearBackground);
     }
 }

@@ -14,7 +14,7 @@ public sealed class ConfigureTests : IDisposable
     [InlineData("Eye_a", "Eye_a", "")]
     [InlineData("", "", "")]
     public void GetMoreParamPicName_SplitsAtTheFirstTwoBars(string name, string picName, string param) =>
-        Assert.Equal((picName, param), ResourcePaths.GetMoreParamPicName(name));
+        Assert.Equal((picName, param), ResourcePaths.SplitPictureParameter(name));
 
     [Theory]
     [InlineData("Bg_3", 2, "Make/common/Bg/Bg_3", "Make/common/Bg/Bg_3s")]
@@ -30,9 +30,9 @@ public sealed class ConfigureTests : IDisposable
     [InlineData("Eye__a", 2, "", "")]
     public void PicturePaths_FollowTheSexFolderAndClearRules(string name, int sex, string big, string small)
     {
-        var part = new AvatarPart { picFileName = name, sex = sex };
-        Assert.Equal(big, ResourcePaths.Make_GetBigPicPath("", part));
-        Assert.Equal(small, ResourcePaths.Make_GetSmallPicPath("", part));
+        var part = new AvatarPart { PictureName = name, Sex = sex };
+        Assert.Equal(big, ResourcePaths.FullPicturePath("", part));
+        Assert.Equal(small, ResourcePaths.ThumbnailPath("", part));
     }
 
     [Fact]
@@ -42,8 +42,8 @@ public sealed class ConfigureTests : IDisposable
         _fx.AddPart("Eye_a.b");
         _fx.Load();
 
-        Assert.Equal("Make/common/Eye/Eye_a.b", ResourcePaths.Make_GetBigPicPath("Eye", ResourcePaths.Make_GetMakeFaceObjByPicName("Eye_a.b", false)));
-        Assert.Equal("", ResourcePaths.Make_GetBigPicPath("..", new AvatarPart { picFileName = "Eye_x" }));
+        Assert.Equal("Make/common/Eye/Eye_a.b", ResourcePaths.FullPicturePath("Eye", ResourcePaths.PartByPictureName("Eye_a.b", false)));
+        Assert.Equal("", ResourcePaths.FullPicturePath("..", new AvatarPart { PictureName = "Eye_x" }));
     }
 
     [Fact]
@@ -53,26 +53,26 @@ public sealed class ConfigureTests : IDisposable
         _fx.AddPart("Eye_a", x: 3);
         _fx.Load();
 
-        AvatarPart shared = ResourcePaths.Make_GetMakeFaceObjByPicName("Eye_a|ff0000", false);
-        Assert.Same(CatalogData.Current.makeFacePicToObjDic["Eye_a"], shared);
-        AvatarPart copy = ResourcePaths.Make_GetMakeFaceObjByPicName("Eye_a", true);
+        AvatarPart shared = ResourcePaths.PartByPictureName("Eye_a|ff0000", false);
+        Assert.Same(CatalogData.Current.PartsByPicture["Eye_a"], shared);
+        AvatarPart copy = ResourcePaths.PartByPictureName("Eye_a", true);
         Assert.NotSame(shared, copy);
-        Assert.Equal(3f, copy.x);
-        AvatarPart unknown = ResourcePaths.Make_GetMakeFaceObjByPicName("Eye_zzz", true);
-        Assert.Equal(("", 1f, 2), (unknown.picFileName, unknown.scale, unknown.sex));
+        Assert.Equal(3f, copy.X);
+        AvatarPart unknown = ResourcePaths.PartByPictureName("Eye_zzz", true);
+        Assert.Equal(("", 1f, 2), (unknown.PictureName, unknown.Scale, unknown.Sex));
     }
 
     [Fact]
     public void ColorStore_KeepsTheOpenedAvatarsColours_AndWhiteForOtherTypes()
     {
         var record = new AvatarRecord();
-        record.types["Hair"] = new AvatarPart { picFileName = "Hair_a", color = "112233" };
+        record.Types["Hair"] = new AvatarPart { PictureName = "Hair_a", Color = "112233" };
         var colors = new EditedPartColors();
-        colors.SetColorToType("Old", "999999");
-        colors.InitAndSetData(record);
+        colors.SetColor("Old", "999999");
+        colors.ResetFrom(record);
 
-        Assert.Equal(("112233", "ffffff", "ffffff"), (colors.GetTypeUseColor("Hair"), colors.GetTypeUseColor("Eye"), colors.GetTypeUseColor("Old")));
-        colors.SetColorToType("Eye", "445566");
-        Assert.Equal("445566", colors.GetTypeUseColor("Eye"));
+        Assert.Equal(("112233", "ffffff", "ffffff"), (colors.ColorOf("Hair"), colors.ColorOf("Eye"), colors.ColorOf("Old")));
+        colors.SetColor("Eye", "445566");
+        Assert.Equal("445566", colors.ColorOf("Eye"));
     }
 }

@@ -1,3 +1,4 @@
+using Avatarium.Logging;
 using Avatarium.UI;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Testing;
@@ -15,7 +16,7 @@ public sealed class LogCapture : IDisposable
 
     public LogCapture()
     {
-        AppLogger.SetIsOutLog(true);
+        AppLogger.SetDebugOutput(true);
         _use = AppLog.Use(AppLog.CreateFactory(verbose: false, dataDir: null, new FakeLoggerProvider(_collector)));
     }
 

@@ -37,29 +37,29 @@ public sealed class PackagedCatalogTests : IDisposable
         using var log = new LogCapture();
         CatalogLoader.InitInstance().Init();
         CatalogData catalog = CatalogData.Current;
-        CatalogConfig config = catalog.makeFaceConfigDic;
+        CatalogConfig config = catalog.Config;
 
         Assert.Empty(log.Containing("BaseDataDM: face list line"));
-        Assert.True(catalog.makeFaceListDic["Bg"].Count >= 2);
-        Assert.NotEmpty(config.typesColorGroup["NoBlackColors"]);
-        foreach (var pair in config.types.Where(p => p.Value.opt.isColor))
-            Assert.True(config.typesColorGroup.ContainsKey(pair.Value.colorGroupId), pair.Key + " names a missing colour group");
+        Assert.True(catalog.PartsByType["Bg"].Count >= 2);
+        Assert.NotEmpty(config.ColorGroups["NoBlackColors"]);
+        foreach (var pair in config.Types.Where(p => p.Value.Adjustments.TakesColors))
+            Assert.True(config.ColorGroups.ContainsKey(pair.Value.ColorGroupId), pair.Key + " names a missing colour group");
         foreach (string sex in new[] { "boy", "girl" })
-            foreach (string pic in config.makeDefAvatar[sex].Concat(config.historyDefAvatar[sex]))
+            foreach (string pic in config.NewDesignDefaultAvatar[sex].Concat(config.EmptyListDefaultAvatar[sex]))
             {
-                string name = ResourcePaths.GetMoreParamPicName(pic).picName;
-                Assert.True(catalog.makeFacePicToObjDic.TryGetValue(name, out AvatarPart? part), name + " is not in the face list");
-                Assert.Equal(0, part!.price);
+                string name = ResourcePaths.SplitPictureParameter(pic).picName;
+                Assert.True(catalog.PartsByPicture.TryGetValue(name, out AvatarPart? part), name + " is not in the face list");
+                Assert.Equal(0, part!.Price);
             }
-        Assert.All(catalog.makeFaceListDic.Keys, type => Assert.True(config.types.ContainsKey(type)));
+        Assert.All(catalog.PartsByType.Keys, type => Assert.True(config.Types.ContainsKey(type)));
     }
 
     [Fact]
     public void EveryRandomAvatarPart_ResolvesToAPackagedPicture()
     {
         CatalogLoader.InitInstance().Init();
-        foreach (var pair in CatalogData.Current.makeFaceListDic)
-            foreach (AvatarPart part in pair.Value.Where(p => !ResourcePaths.Make_CheckPicIsClear(p.picFileName)))
-                Assert.True(Resources.LoadPicture(ResourcePaths.Make_GetBigPicPath(pair.Key, part)) != null, part.picFileName + " has no picture");
+        foreach (var pair in CatalogData.Current.PartsByType)
+            foreach (AvatarPart part in pair.Value.Where(p => !ResourcePaths.IsClearPicture(p.PictureName)))
+                Assert.True(Resources.LoadPicture(ResourcePaths.FullPicturePath(pair.Key, part)) != null, part.PictureName + " has no picture");
     }
 }

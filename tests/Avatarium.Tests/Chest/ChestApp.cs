@@ -14,7 +14,7 @@ public sealed class ChestApp : IDisposable
 {
     public ChestApp(bool drop)
     {
-        WonChestSets.DropChestSwitch = drop;
+        WonChestSets.ChestEnabled = drop;
         EditorHooks.Reset();
         App = new AppHarness(launch: false);
         Kit = new ServicesKit(App);
@@ -28,8 +28,8 @@ public sealed class ChestApp : IDisposable
     public AppHarness App { get; }
     public ServicesKit Kit { get; }
     public HeadlessHost Host => App.Host;
-    public AvatarRecord Record => EditState.instance.curSelectedDic;
-    public UndoHistory Undo => AppState.instance!.makeHistoryOptListDM;
+    public AvatarRecord Record => EditState.Instance.Avatar;
+    public UndoHistory Undo => AppState.Instance!.UndoHistory;
 
     public void OpenEditor(AvatarEditMode mode, AvatarRecord? record = null)
     {

@@ -25,13 +25,13 @@ public sealed class ChestTests : IDisposable
         var s = new ChestApp(drop);
         if (owned != null)
         {
-            KeyValueStore.Save(WonChestSets.LOCAL_HAVE_DIC, owned().ToDictionary(k => k, _ => 1));
+            KeyValueStore.Save(WonChestSets.StoreKey, owned().ToDictionary(k => k, _ => 1));
             WonChestSets.InitInstance().Init();
         }
         return s;
     }
 
-    private static IEnumerable<string> AllKeys => CatalogData.Current.makeFaceConfigDic.makeTChestObj.Keys;
+    private static IEnumerable<string> AllKeys => CatalogData.Current.Config.ChestRewards.Keys;
     private static bool ChestShown => World.Find(Item)?.ActiveInHierarchy == true;
 
     [Theory]
@@ -40,8 +40,8 @@ public sealed class ChestTests : IDisposable
     public void The_chest_never_falls_with_the_switch_off_or_with_every_set_owned(bool drop, bool allOwned)
     {
         using ChestApp s = Session(drop, allOwned ? () => AllKeys : null);
-        s.OpenEditor(AvatarEditMode.ADD);
-        Assert.False(WonChestSets.instance!.isShow);
+        s.OpenEditor(AvatarEditMode.Add);
+        Assert.False(WonChestSets.Instance!.MayShow);
         s.Host.Advance(120f);
         Assert.False(ChestShown);
         Assert.False(PopupPool.IsSpawned("MakeTChestItemPopup"));
@@ -53,7 +53,7 @@ public sealed class ChestTests : IDisposable
         using ChestApp s = Session(true);
         var events = new List<string>();
         AnalyticsEvents.Traced += (page, key, value) => events.Add(page + "/" + value);
-        s.OpenEditor(AvatarEditMode.ADD);
+        s.OpenEditor(AvatarEditMode.Add);
         s.Host.Advance(7.5f);
         Assert.False(ChestShown);
         s.Host.Advance(1f);
@@ -87,23 +87,23 @@ public sealed class ChestTests : IDisposable
         using ChestApp s = Session(true, () => AllKeys.Skip(1));
         ServicesKit kit = s.Kit;
         string onlyKey = AllKeys.First();
-        s.OpenEditor(AvatarEditMode.ADD);
+        s.OpenEditor(AvatarEditMode.Add);
         s.Host.Advance(8.5f);
         kit.Tap(Item);
         ChestPopup popup = World.Find("Canvas/MakeTChestPopup(Clone)001")!.GetComponent<ChestPopup>()!;
-        Assert.Equal(onlyKey, popup.key);
-        int shownIcons = popup.partListUI.Count(slot => slot.Node.ActiveSelf);
-        Assert.Equal(Math.Min(popup.partListUI.Count, WonChestSets.instance!.GetCanShowPicListByTypesConfig(popup.picList).Count), shownIcons);
-        int saved = AppState.instance!.historyMakeListDM.GetListData(false).Count;
+        Assert.Equal(onlyKey, popup.SetKey);
+        int shownIcons = popup.Slots.Count(slot => slot.Node.ActiveSelf);
+        Assert.Equal(Math.Min(popup.Slots.Count, WonChestSets.Instance!.IconPictures(popup.Pictures).Count), shownIcons);
+        int saved = AppState.Instance!.SavedAvatars.ReadRecords(false).Count;
 
         kit.Tap(Popup + "getBtn");
         kit.WatchToEndAndClose();
         Assert.True(World.Find(Popup + "okBtn")!.ActiveSelf);
         Assert.False(World.Find(Popup + "getBtn")!.ActiveSelf);
-        Assert.Equal(saved + 1, AppState.instance.historyMakeListDM.GetListData(false).Count);
-        foreach (string pic in popup.picList) Assert.True(AppState.instance.makeListClickedAdDM.Contains(pic) || ResourcePaths.Make_CheckPicIsClear(ResourcePaths.GetMoreParamPicName(pic).picName), pic);
-        Assert.Equal(1, KeyValueStore.GetJsonObj<Dictionary<string, int>>(WonChestSets.LOCAL_HAVE_DIC)![onlyKey]);
-        Assert.False(WonChestSets.instance.isShow);
+        Assert.Equal(saved + 1, AppState.Instance.SavedAvatars.ReadRecords(false).Count);
+        foreach (string pic in popup.Pictures) Assert.True(AppState.Instance.PartAdUnlocks.Contains(pic) || ResourcePaths.IsClearPicture(ResourcePaths.SplitPictureParameter(pic).picName), pic);
+        Assert.Equal(1, KeyValueStore.GetJsonRecord<Dictionary<string, int>>(WonChestSets.StoreKey)![onlyKey]);
+        Assert.False(WonChestSets.Instance.MayShow);
 
         kit.Tap(Popup + "okBtn");
         s.Host.Advance(120f);
@@ -114,9 +114,9 @@ public sealed class ChestTests : IDisposable
     public void Icons_leave_out_types_the_chest_does_not_show_but_the_avatar_keeps_them()
     {
         using ChestApp s = Session(true);
-        WonChestSets dm = WonChestSets.instance!;
+        WonChestSets dm = WonChestSets.Instance!;
         var list = new List<string> { "Ear_round|f5c7a0", "Face_round|c98d62", "Neck_long", "Mouth_beam" };
-        Assert.Equal(new[] { "Face_round|c98d62", "Mouth_beam" }, dm.GetCanShowPicListByTypesConfig(list));
+        Assert.Equal(new[] { "Face_round|c98d62", "Mouth_beam" }, dm.IconPictures(list));
     }
 
     [Fact]
@@ -124,15 +124,15 @@ public sealed class ChestTests : IDisposable
     {
         using ChestApp s = Session(true);
         ServicesKit kit = s.Kit;
-        AvatarRecord saved = AppState.instance!.historyMakeListDM.GetListData(false)[0];
-        s.OpenEditor(AvatarEditMode.EDIT, saved);
+        AvatarRecord saved = AppState.Instance!.SavedAvatars.ReadRecords(false)[0];
+        s.OpenEditor(AvatarEditMode.Edit, saved);
         s.Host.Advance(8.5f);
         kit.Tap(Item);
         ChestPopup popup = World.Find("Canvas/MakeTChestPopup(Clone)001")!.GetComponent<ChestPopup>()!;
-        string[] chestPics = popup.makeOneObj!.types.Values.Select(p => p.picFileName!).ToArray();
+        string[] chestPics = popup.SetAvatar!.Types.Values.Select(p => p.PictureName!).ToArray();
         kit.Tap(Popup + "OneKeyBtn");
-        Assert.Equal(saved.info.id, s.Record.info.id);
-        Assert.Equal(chestPics, s.Record.types.Values.Select(p => p.picFileName!).ToArray());
+        Assert.Equal(saved.Info.Id, s.Record.Info.Id);
+        Assert.Equal(chestPics, s.Record.Types.Values.Select(p => p.PictureName!).ToArray());
         Assert.Equal(0, s.Undo.Count);
         Assert.False(PopupPool.IsSpawned("MakeTChestPopup"));
     }

@@ -16,7 +16,7 @@ public class HonestCreditTests
     private const string Item = "Canvas/ShopPopup(Clone)001/Panel/Items/Item_Coin1";
     private const string Confirm = "Canvas/PurchaseConfirmPopup(Clone)001/Panel/";
     private const string AdBtn = "Canvas/ShopPopup(Clone)001/Panel/AdItem/AdBtn";
-    private static StoredInt CoinLV => GardenStoredValues.instance.coinLV;
+    private static StoredInt CoinLV => GardenStoredValues.instance.CoinBalance;
 
     [Fact]
     public void A_pack_the_balance_cannot_hold_is_refused_before_the_confirmation_and_the_user_is_told()
@@ -24,10 +24,10 @@ public class HonestCreditTests
         (AppHarness app, ServicesKit kit) = ShopSession.Open();
         using (app)
         {
-            CoinLV.SetVal(int.MaxValue - 1);
+            CoinLV.Set(int.MaxValue - 1);
             kit.Tap(Item + "/PriceBtn");
             Assert.False(PopupPool.IsSpawned("PurchaseConfirmPopup"));
-            Assert.Equal(int.MaxValue - 1, CoinLV.GetLocalVal());
+            Assert.Equal(int.MaxValue - 1, CoinLV.Get());
             Assert.Empty(LocalPurchaseStore.instance.PendingTransactions());
             Assert.Equal(new[] { Coins.BalanceFullTerm }, ShownTips.Terms(app));
         }
@@ -39,10 +39,10 @@ public class HonestCreditTests
         (AppHarness app, ServicesKit kit) = ShopSession.Open();
         using (app)
         {
-            CoinLV.SetVal(int.MaxValue);
+            CoinLV.Set(int.MaxValue);
             kit.Tap(AdBtn);
             kit.WatchToEndAndClose();
-            Assert.Equal(int.MaxValue, CoinLV.GetLocalVal());
+            Assert.Equal(int.MaxValue, CoinLV.Get());
             Assert.False(PopupPool.IsSpawned("SucGetCoinPopup"));
             Assert.Contains(Coins.BalanceFullTerm, ShownTips.Terms(app));
         }
@@ -68,11 +68,11 @@ public class HonestCreditTests
         (AppHarness app, ServicesKit kit) = ShopSession.Open();
         using (app)
         {
-            int before = CoinLV.GetLocalVal();
+            int before = CoinLV.Get();
             kit.Tap(Item + "/PriceBtn");
             using (new StoreFault(13)) kit.Tap(Confirm + "BuyBtn");
             app.Host.Frames(1);
-            Assert.Equal(before, CoinLV.GetLocalVal());
+            Assert.Equal(before, CoinLV.Get());
             Assert.False(PopupPool.IsSpawned("SucGetCoinPopup"));
             Assert.Empty(LocalPurchaseStore.instance.PendingTransactions());
             Assert.Equal(new[] { "store_write_full" }, ShownTips.Terms(app));
@@ -84,10 +84,10 @@ public class HonestCreditTests
     {
         using var app = new AppHarness();
         app.SkipLoadingCover();
-        CoinLV.SetVal(int.MaxValue - 1);
-        GardenArrivalCredit.Credit(GardenDropKind.Currency);
-        GardenArrivalCredit.Credit(GardenDropKind.Currency);
-        Assert.Equal(int.MaxValue - 1, CoinLV.GetLocalVal());
+        CoinLV.Set(int.MaxValue - 1);
+        GardenArrivalCredit.Credit(GardenDropKind.Coin);
+        GardenArrivalCredit.Credit(GardenDropKind.Coin);
+        Assert.Equal(int.MaxValue - 1, CoinLV.Get());
         Assert.Equal(new[] { Coins.BalanceFullTerm }, ShownTips.Terms(app));
     }
 }

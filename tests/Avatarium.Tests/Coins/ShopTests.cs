@@ -14,7 +14,7 @@ public class ShopTests
 {
     private const string Item = "Canvas/ShopPopup(Clone)001/Panel/Items/Item_Coin1";
     private const string Confirm = "Canvas/PurchaseConfirmPopup(Clone)001/Panel/";
-    private static int Coins => GardenStoredValues.instance.coinLV.GetLocalVal();
+    private static int Coins => GardenStoredValues.instance.CoinBalance.Get();
     private static int PackValue => ServicesSettingsPack.value;
     private static ProductSettings ServicesSettingsPack => ServicesSettings.Current.iap.products[0];
 
@@ -28,7 +28,7 @@ public class ShopTests
         (AppHarness app, ServicesKit kit) = OpenShop(holdInit: true);
         using (app)
         {
-            Assert.Equal(Purchases.InitStatus.None, Purchases.instance!.initState);
+            Assert.Equal(Purchases.InitStatus.None, Purchases.instance!.InitState);
             Assert.Equal("Loading..", Text(Item + "/PriceBtn/PriceText"));
             Assert.Equal("0", Text(Item + "/CoinText"));
             kit.Events.Clear();
@@ -39,7 +39,7 @@ public class ShopTests
             kit.ReleaseInit();
             Assert.Equal(ServicesSettingsPack.price, Text(Item + "/PriceBtn/PriceText"));
             Assert.Equal(PackValue.ToString(), Text(Item + "/CoinText"));
-            Assert.True(World.Find(Item)!.GetComponent<CoinPackEntry>()!.priceBtn!.interactable);
+            Assert.True(World.Find(Item)!.GetComponent<CoinPackEntry>()!.PriceButton!.Interactable);
         }
     }
 
@@ -87,7 +87,7 @@ public class ShopTests
         (AppHarness app, ServicesKit kit) = OpenShop();
         using (app)
         {
-            LocalPurchaseStore.instance.DeliveryOverride = r => r with { name = "Coin9" };
+            LocalPurchaseStore.instance.DeliveryOverride = r => r with { Name = "Coin9" };
             int before = Coins;
             kit.Tap(Item + "/PriceBtn");
             kit.Tap(Confirm + "BuyBtn");
@@ -102,18 +102,18 @@ public class ShopTests
         using var app = new AppHarness(launch: false);
         KeyValueStore.Save(LocalPurchaseStore.LedgerKey, new List<StoreTransaction>
         {
-            new() { id = "lost-before-credit", product = "Coin1" },
-            new() { id = "credited-before-confirm", product = "Coin1" },
+            new() { Id = "lost-before-credit", Product = "Coin1" },
+            new() { Id = "credited-before-confirm", Product = "Coin1" },
         });
         KeyValueStore.Save(Purchases.CreditedKey, new List<string> { "credited-before-confirm" });
         AppBootstrap.Launch();
         var kit = new ServicesKit(app);
         kit.Settle();
         app.SkipLoadingCover();
-        int expected = MakerTuning.newUserGiveCoin + PackValue;
+        int expected = MakerTuning.FirstLaunchCoins + PackValue;
         Assert.Equal(expected, Coins);
         Assert.Empty(LocalPurchaseStore.instance.PendingTransactions());
-        Assert.Empty(KeyValueStore.GetJsonObj<List<string>>(Purchases.CreditedKey)!);
+        Assert.Empty(KeyValueStore.GetJsonRecord<List<string>>(Purchases.CreditedKey)!);
 
         // The next run's initialisation finds nothing more to credit.
         Purchases.instance!.Node.Destroy();
@@ -121,7 +121,7 @@ public class ShopTests
         LocalPurchaseStore.InitDelay = () => Task.CompletedTask;
         Purchases.Ensure();
         kit.Settle();
-        Assert.Equal(Purchases.InitStatus.Succeeded, Purchases.instance!.initState);
+        Assert.Equal(Purchases.InitStatus.Succeeded, Purchases.instance!.InitState);
         Assert.Equal(expected, Coins);
     }
 
@@ -139,9 +139,9 @@ public class ShopTests
         kit.Settle();
         PopupPool.OpenPopup<ShopPopup>(true);
         kit.Advance(2f);
-        Assert.Equal(Purchases.InitStatus.Failed, Purchases.instance!.initState);
+        Assert.Equal(Purchases.InitStatus.Failed, Purchases.instance!.InitState);
         Assert.Equal("Load Fail", Text(Item + "/PriceBtn/PriceText"));
-        Assert.False(World.Find(Item)!.GetComponent<CoinPackEntry>()!.priceBtn!.interactable);
+        Assert.False(World.Find(Item)!.GetComponent<CoinPackEntry>()!.PriceButton!.Interactable);
         Assert.Single(kit.Events, e => e == "iap_page/iap_init_fail");
         Assert.Single(kit.Events, e => e == "iap_page/iap_init_start"); // no second attempt
     }

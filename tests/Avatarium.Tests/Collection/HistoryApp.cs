@@ -5,6 +5,7 @@ using Avatarium.Engine;
 using Avatarium.Home;
 using Avatarium.Tests.App;
 using Avatarium.UI;
+using Avatarium.Store;
 
 namespace Avatarium.Tests.Collection;
 
@@ -33,7 +34,7 @@ public sealed class HistoryApp : IDisposable
         AppBootstrap.Launch();
         App.Host.Frames(2);
         for (int i = 1; i < savedAvatars; i++) AddAvatar(raiseEvent: false);
-        if (savedAvatars > 1) AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeDataChanged);
+        if (savedAvatars > 1) AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
         App.SkipLoadingCover();
     }
 
@@ -43,15 +44,15 @@ public sealed class HistoryApp : IDisposable
     public List<Action> AdRequests { get; } = [];
     public List<string> Events { get; } = [];
 
-    public SavedAvatarStore Store => AppState.instance!.historyMakeListDM;
+    public SavedAvatarStore Store => AppState.Instance!.SavedAvatars;
 
     /// <summary>A random avatar saved one minute after the last one.</summary>
     public AvatarRecord AddAvatar(bool raiseEvent = true)
     {
         _now = _now.AddMinutes(1);
-        AvatarRecord record = CatalogLoader.instance!.MakeFaceList_GetRandAvatar(false);
-        Store.Add(record, record.info.id!);
-        if (raiseEvent) AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeDataChanged);
+        AvatarRecord record = CatalogLoader.Instance!.RandomAvatar(false);
+        Store.Add(record, record.Info.Id!);
+        if (raiseEvent) AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
         return record;
     }
 
@@ -70,7 +71,7 @@ public sealed class HistoryApp : IDisposable
 
     public Node Node(string path) => World.Find(path) ?? throw new InvalidOperationException("no node at " + path);
 
-    public SavedAvatarGrid Grid => SavedAvatarGrid.instance!;
+    public SavedAvatarGrid Grid => SavedAvatarGrid.Instance!;
 
     public string CountCaption => Node(SavedPage + "/Header/CaptionPill/yourProfileText").GetComponent<Text>()!.Value;
 

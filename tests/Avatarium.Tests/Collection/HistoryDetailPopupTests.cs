@@ -22,20 +22,20 @@ public class HistoryDetailPopupTests
     {
         using var app = new HistoryApp(3);
         OpenDetail(app, 1);
-        string newest = app.Store.GetListData(true)[0].info.id!;
-        Assert.Equal(newest, app.Node(Detail + "/PreviewBox/preview").GetComponent<Avatarium.Render.LayeredAvatarView>()!.historyMakeOne!.info.id);
+        string newest = app.Store.ReadRecords(true)[0].Info.Id!;
+        Assert.Equal(newest, app.Node(Detail + "/PreviewBox/preview").GetComponent<Avatarium.Render.LayeredAvatarView>()!.Record!.Info.Id);
 
         app.Tap(Detail + "/Buttons/DelBtn");
         ConfirmPopup confirm = Pool.FindSpawned(nameof(ConfirmPopup))!.GetComponent<ConfirmPopup>()!;
-        Assert.Equal("confirm_popup_tips_common_del", confirm.contentText!.Term);
-        Assert.Equal(3, app.Store.GetListData(false).Count);
+        Assert.Equal("confirm_popup_tips_common_del", confirm.ContentText!.Term);
+        Assert.Equal(3, app.Store.ReadRecords(false).Count);
 
         app.Tap("Canvas/ConfirmPopup(Clone)001/Panel/SubmitBtn");
-        Assert.Equal(2, app.Store.GetListData(false).Count);
-        Assert.DoesNotContain(app.Store.GetListData(false), r => r.info.id == newest);
+        Assert.Equal(2, app.Store.ReadRecords(false).Count);
+        Assert.DoesNotContain(app.Store.ReadRecords(false), r => r.Info.Id == newest);
         Assert.Equal("Saved avatars: 2", app.CountCaption);
-        Assert.Equal(1, app.Grid.scroller!.Count);
-        Assert.NotEqual(newest, app.Grid.Data[1].oneMakeObj!.info.id);
+        Assert.Equal(1, app.Grid.Scroller!.Count);
+        Assert.NotEqual(newest, app.Grid.Data[1].Record!.Info.Id);
         app.Host.Frames(2);
         Assert.False(PopupPool.IsSpawned("HistoryDetailPopup"));
         Assert.False(PopupPool.IsSpawned(nameof(ConfirmPopup)));
@@ -50,10 +50,10 @@ public class HistoryDetailPopupTests
         SavedAvatarsServices.AvatarDeleted = deleted.Add;
         OpenDetail(app, 1);
         app.Tap(Detail + "/Buttons/DelBtn");
-        using (new Avatarium.Tests.Store.StoreFault(13, SavedAvatarStore.LOCAL_NAME))
+        using (new Avatarium.Tests.Store.StoreFault(13, SavedAvatarStore.StoreKey))
             app.Tap("Canvas/ConfirmPopup(Clone)001/Panel/SubmitBtn");
         app.Host.Frames(1);
-        Assert.Equal(3, app.Store.GetListData(false).Count);
+        Assert.Equal(3, app.Store.ReadRecords(false).Count);
         Assert.Empty(deleted); // the garden keeps that avatar's dragon
         Assert.Contains("store_write_full", Avatarium.Tests.App.ShownTips.Terms(app.App));
     }
@@ -65,17 +65,17 @@ public class HistoryDetailPopupTests
         {
             OpenDetail(app, 1);
             app.Tap(Detail + "/Buttons/DelBtn");
-            Assert.Equal("TipsPopup_Tips_DelFail", Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!.contentText!.Term);
+            Assert.Equal("TipsPopup_Tips_DelFail", Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!.ContentText!.Term);
             Assert.False(PopupPool.IsSpawned(nameof(ConfirmPopup)));
         }
         using var shown = new HistoryApp(2);
-        var space = MakerStoredValues.instance.spaceDicOneLV;
-        space.GetLocalVal().avatarId = shown.Store.GetListData(true)[0].info.id;
+        var space = MakerStoredValues.instance.DesignSpace;
+        space.Get().AvatarId = shown.Store.ReadRecords(true)[0].Info.Id;
         space.Save();
         OpenDetail(shown, 1);
         shown.Tap(Detail + "/Buttons/DelBtn");
-        Assert.Equal("TipsPopup_Tips_DelFail_HasShow", Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!.contentText!.Term);
-        Assert.Equal(2, shown.Store.GetListData(false).Count);
+        Assert.Equal("TipsPopup_Tips_DelFail_HasShow", Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!.ContentText!.Term);
+        Assert.Equal(2, shown.Store.ReadRecords(false).Count);
         Assert.DoesNotContain("history_page/detail_delete_ck", shown.Events);
     }
 
@@ -90,8 +90,8 @@ public class HistoryDetailPopupTests
         SavedAvatarsServices.ShareAvatar = sharing;
         app.Tap(Detail + "/Buttons/EditBtn");
         (AvatarEditMode mode, AvatarRecord? record) = Assert.Single(app.EditorOpens);
-        Assert.Equal(AvatarEditMode.EDIT, mode);
-        Assert.Equal(app.Store.GetListData(true)[1].info.id, record!.info.id);
+        Assert.Equal(AvatarEditMode.Edit, mode);
+        Assert.Equal(app.Store.ReadRecords(true)[1].Info.Id, record!.Info.Id);
 
         AvatarRecord? shared = null;
         SavedAvatarsServices.ShareAvatar = r => shared = r;
@@ -100,6 +100,6 @@ public class HistoryDetailPopupTests
         app.Tap(HistoryApp.Row(0) + "/cell_1/container");
         app.Host.Advance(0.3f);
         app.Tap(Detail + "/Buttons/ShareBtn");
-        Assert.Equal(app.Store.GetListData(true)[0].info.id, shared!.info.id);
+        Assert.Equal(app.Store.ReadRecords(true)[0].Info.Id, shared!.Info.Id);
     }
 }

@@ -21,10 +21,10 @@ public class HistoryMakePopupTests
         Assert.False(app.Node(HistoryApp.Row(0) + "/cell_0").ActiveInHierarchy);
         Assert.True(ContainerShown(app, 0, 1));
         Assert.False(ContainerShown(app, 0, 2));
-        Assert.Equal(1, app.Grid.scroller!.Count);
+        Assert.Equal(1, app.Grid.Scroller!.Count);
         Assert.Equal("Saved avatars: 1", app.CountCaption);
-        LayeredAvatarView preview = app.Node(HistoryApp.Row(0) + "/cell_1").GetComponent<SavedAvatarGridCells.SavedAvatarCell>()!.previewUI!;
-        Assert.Equal(app.Store.GetListData(false)[0].info.id, preview.historyMakeOne!.info.id);
+        LayeredAvatarView preview = app.Node(HistoryApp.Row(0) + "/cell_1").GetComponent<SavedAvatarGridCells.SavedAvatarCell>()!.Preview!;
+        Assert.Equal(app.Store.ReadRecords(false)[0].Info.Id, preview.Record!.Info.Id);
     }
 
     [Theory]
@@ -36,9 +36,9 @@ public class HistoryMakePopupTests
     public void The_add_cell_shows_the_ad_badge_from_the_free_allowance_until_a_credit_is_held(int avatars, bool credit, bool badge)
     {
         using var app = new HistoryApp(Math.Max(avatars, 1));
-        if (avatars == 0) app.Store.Remove(app.Store.GetListData(false)[0].info.id!);
-        MakerStoredValues.instance.historyAdAddStatusLV.SetVal(credit ? 1 : 0);
-        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeDataChanged);
+        if (avatars == 0) app.Store.Remove(app.Store.ReadRecords(false)[0].Info.Id!);
+        MakerStoredValues.instance.ExtraDesignAdWatched.Set(credit ? 1 : 0);
+        AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
         app.OpenSavedTab();
         Assert.Equal(badge, app.Node(HistoryApp.Row(0) + "/addCell/adBox").ActiveSelf);
     }
@@ -52,9 +52,9 @@ public class HistoryMakePopupTests
         Assert.Empty(app.EditorOpens);
         Action reward = Assert.Single(app.AdRequests);
         reward();
-        Assert.Equal(1, MakerStoredValues.instance.historyAdAddStatusLV.GetLocalVal());
+        Assert.Equal(1, MakerStoredValues.instance.ExtraDesignAdWatched.Get());
         Assert.False(app.Node(HistoryApp.Row(0) + "/addCell/adBox").ActiveSelf);
-        Assert.Equal(AvatarEditMode.ADD, Assert.Single(app.EditorOpens).Mode);
+        Assert.Equal(AvatarEditMode.Add, Assert.Single(app.EditorOpens).Mode);
         Assert.Equal(new[] { "history_page/start_ad_ck", "history_page/start_ad_completed", "history_page/start_ck" }, app.Events);
     }
 
@@ -65,12 +65,12 @@ public class HistoryMakePopupTests
         {
             noEditor.OpenSavedTab();
             Assert.False(noEditor.Node(HistoryApp.Row(0) + "/addCell").ActiveSelf);
-            Assert.False(noEditor.Grid.tipsBtn!.ActiveSelf);
+            Assert.False(noEditor.Grid.HintBubble!.ActiveSelf);
         }
         using var noAd = new HistoryApp(3, withAd: false);
         noAd.OpenSavedTab();
         Assert.False(noAd.Node(HistoryApp.Row(0) + "/addCell").ActiveSelf);
-        Assert.False(noAd.Grid.tipsBtn!.ActiveSelf);
+        Assert.False(noAd.Grid.HintBubble!.ActiveSelf);
     }
 
     [Theory]
@@ -83,7 +83,7 @@ public class HistoryMakePopupTests
     {
         using var app = new HistoryApp(avatars);
         app.OpenSavedTab();
-        Assert.Equal(rows, app.Grid.scroller!.Count);
+        Assert.Equal(rows, app.Grid.Scroller!.Count);
         int last = rows - 1;
         for (int column = 0; column < 3; column++)
         {
@@ -98,11 +98,11 @@ public class HistoryMakePopupTests
     {
         using var app = new HistoryApp(3);
         app.OpenSavedTab();
-        List<AvatarRecord> newestFirst = app.Store.GetListData(true);
-        Assert.Equal("2024-03-05 09:09:02", newestFirst[0].info.createTime);
+        List<AvatarRecord> newestFirst = app.Store.ReadRecords(true);
+        Assert.Equal("2024-03-05 09:09:02", newestFirst[0].Info.CreateTime);
         var first = app.Node(HistoryApp.Row(0) + "/cell_1").GetComponent<SavedAvatarGridCells.SavedAvatarCell>()!;
-        Assert.Equal(newestFirst[0].info.id, first.Data!.oneMakeObj!.info.id);
-        Assert.Equal("2024-03-05 09:09", first.text!.Value);
+        Assert.Equal(newestFirst[0].Info.Id, first.Data!.Record!.Info.Id);
+        Assert.Equal("2024-03-05 09:09", first.CaptionText!.Value);
         Assert.Equal("2024-03-05 09:07", SavedAvatarGridCells.SavedAvatarCell.Caption("2024-03-05 09:07:02"));
         Assert.Equal("2024-03", SavedAvatarGridCells.SavedAvatarCell.Caption("2024-03"));
         Assert.Equal("", SavedAvatarGridCells.SavedAvatarCell.Caption(null));
@@ -113,7 +113,7 @@ public class HistoryMakePopupTests
     {
         using var app = new HistoryApp();
         app.OpenSavedTab();
-        Node tips = app.Grid.tipsBtn!;
+        Node tips = app.Grid.HintBubble!;
         app.Grid.LoadData(); // a rebuild puts the hint back at its rest
         float rest = tips.LocalPosition.Y;
         for (int i = 0; i < 5; i++)
@@ -123,7 +123,7 @@ public class HistoryMakePopupTests
             Assert.Equal(rest, tips.LocalPosition.Y, 3);
         }
         app.Host.Advance(0.5f);
-        Assert.InRange(tips.LocalPosition.Y, rest, rest + SavedAvatarGrid.TipsBobHeight + 0.01f);
+        Assert.InRange(tips.LocalPosition.Y, rest, rest + SavedAvatarGrid.HintBobHeight + 0.01f);
         Assert.True(tips.ActiveSelf);
 
         app.Tap(HistoryApp.Row(0) + "/addCell");
@@ -131,7 +131,7 @@ public class HistoryMakePopupTests
         Assert.Single(app.EditorOpens);
         app.App.RoundTripThroughGame();
         app.OpenSavedTab();
-        Assert.False(SavedAvatarGrid.instance!.tipsBtn!.ActiveSelf);
+        Assert.False(SavedAvatarGrid.Instance!.HintBubble!.ActiveSelf);
     }
 
     [Fact]
@@ -141,8 +141,8 @@ public class HistoryMakePopupTests
         Assert.True(Pool.IsRegistered("HistoryDetailPopup"));
         app.OpenSavedTab();
         app.Tap(HistoryApp.Row(0) + "/cell_2/container");
-        AvatarRecord older = app.Store.GetListData(true)[1];
-        Assert.Equal(older.info.id, EditorBridge.CurrentRecord!.info.id);
+        AvatarRecord older = app.Store.ReadRecords(true)[1];
+        Assert.Equal(older.Info.Id, EditorBridge.CurrentRecord!.Info.Id);
         Assert.True(app.Grid.Data[2].Selected);
         Assert.False(app.Grid.Data[1].Selected);
         Assert.True(PopupPool.IsSpawned("HistoryDetailPopup"));
@@ -159,7 +159,7 @@ public class HistoryMakePopupTests
         Assert.True(app.Node(HistoryApp.SavedPage + "/Header/SignBtn").ActiveSelf);
         app.Tap(HistoryApp.SavedPage + "/Header/SGameBtn");
         app.Host.Frames(2);
-        Assert.Equal(Scenes.SGameScene, SceneManager.CurrentSceneName);
+        Assert.Equal(Scenes.GardenScene, SceneManager.CurrentSceneName);
         Assert.Contains("history_page/sgame_ck", app.Events);
     }
 
@@ -169,19 +169,19 @@ public class HistoryMakePopupTests
         using var app = new HistoryApp(2);
         app.OpenSavedTab();
         var cell = app.Node(HistoryApp.Row(0) + "/cell_1").GetComponent<SavedAvatarGridCells.SavedAvatarCell>()!;
-        AvatarRecord tinted = app.Store.GetListData(true)[0];
-        string type = tinted.types.First(t => !ResourcePaths.Make_CheckPicIsClear(t.Value.picFileName) && t.Key != "Bg").Key;
-        tinted.types[type].color = "ff0000";
+        AvatarRecord tinted = app.Store.ReadRecords(true)[0];
+        string type = tinted.Types.First(t => !ResourcePaths.IsClearPicture(t.Value.PictureName) && t.Key != "Bg").Key;
+        tinted.Types[type].Color = "ff0000";
         cell.SetData(1, new SavedAvatarGridCells.SavedAvatarCellData(tinted), _ => { });
-        Node layer = cell.previewUI!.Layers[Avatarium.Render.LayeredAvatarView.LayerName(type, 1)];
+        Node layer = cell.Preview!.Layers[Avatarium.Render.LayeredAvatarView.LayerName(type, 1)];
         Assert.True(layer.ActiveSelf);
         Assert.Equal(new Rgba(1, 0, 0, 1), layer.GetComponent<Image>()!.Color);
 
-        var plain = new AvatarRecord { info = { id = "p", createTime = "2024-01-01 00:00:00" } };
-        plain.types[type] = new AvatarPart { picFileName = tinted.types[type].picFileName, color = "" };
+        var plain = new AvatarRecord { Info = { Id = "p", CreateTime = "2024-01-01 00:00:00" } };
+        plain.Types[type] = new AvatarPart { PictureName = tinted.Types[type].PictureName, Color = "" };
         cell.SetData(1, new SavedAvatarGridCells.SavedAvatarCellData(plain), _ => { });
         Assert.True(layer.ActiveSelf);
         Assert.Equal(Rgba.White, layer.GetComponent<Image>()!.Color);
-        Assert.Single(cell.previewUI.Layers.Values, l => l.ActiveSelf);
+        Assert.Single(cell.Preview.Layers.Values, l => l.ActiveSelf);
     }
 }

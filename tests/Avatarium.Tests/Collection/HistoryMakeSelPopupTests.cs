@@ -17,12 +17,12 @@ public class HistoryMakeSelPopupTests
         return picker;
     }
 
-    private static string SpaceId => MakerStoredValues.instance.spaceDicOneLV.GetLocalVal().avatarId ?? "";
+    private static string SpaceId => MakerStoredValues.instance.DesignSpace.Get().AvatarId ?? "";
 
     private static void SetSpace(string? id)
     {
-        var space = MakerStoredValues.instance.spaceDicOneLV;
-        space.GetLocalVal().avatarId = id;
+        var space = MakerStoredValues.instance.DesignSpace;
+        space.Get().AvatarId = id;
         space.Save();
     }
 
@@ -30,14 +30,14 @@ public class HistoryMakeSelPopupTests
     public void The_picker_marks_the_avatar_on_show_ignores_it_and_stores_another_then_closes()
     {
         using var app = new HistoryApp(4);
-        List<AvatarRecord> newestFirst = app.Store.GetListData(true);
-        SetSpace(newestFirst[1].info.id);
+        List<AvatarRecord> newestFirst = app.Store.ReadRecords(true);
+        SetSpace(newestFirst[1].Info.Id);
         int selChanged = 0;
-        AppEvents.HistoryMakeSelChanged += () => selChanged++;
+        AppEvents.SavedAvatarSelectionChanged += () => selChanged++;
         AvatarPickerPopup picker = Open(app);
 
-        Assert.Equal(1, picker.mCurSelIndex);
-        Assert.Equal(2, picker.mLoopListView!.Count);
+        Assert.Equal(1, picker.SelectedIndex);
+        Assert.Equal(2, picker.ListView!.Count);
         Assert.True(app.Node(List + "/CellMore/cell_1/markIcon").ActiveSelf);
         Assert.False(app.Node(List + "/CellMore/cell_0/markIcon").ActiveSelf);
 
@@ -46,7 +46,7 @@ public class HistoryMakeSelPopupTests
         Assert.True(PopupPool.IsSpawned("HistoryMakeSelPopup"));
 
         app.Tap(List + "/CellMore/cell_2");
-        Assert.Equal(newestFirst[2].info.id, SpaceId);
+        Assert.Equal(newestFirst[2].Info.Id, SpaceId);
         Assert.Equal(1, selChanged);
         Assert.Contains("mydesign_page/historySel_selected_ck", app.Events);
         app.Host.Frames(2);
@@ -58,7 +58,7 @@ public class HistoryMakeSelPopupTests
     {
         using var app = new HistoryApp(4);
         AvatarPickerPopup picker = Open(app);
-        Node second = picker.mLoopListView!.GetShownItem(1)!;
+        Node second = picker.ListView!.GetShownItem(1)!;
         Assert.Equal(new[] { true, false, false }, Enumerable.Range(0, 3).Select(c => second.Find("cell_" + c)!.ActiveSelf));
     }
 
@@ -68,9 +68,9 @@ public class HistoryMakeSelPopupTests
         using var app = new HistoryApp(2);
         SetSpace("");
         AvatarPickerPopup picker = Open(app);
-        Assert.Equal(-1, picker.mCurSelIndex);
+        Assert.Equal(-1, picker.SelectedIndex);
         picker.SubmitClick();
-        Assert.Equal("SGame_TipsPopup_Tips_MustSelOne", Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!.contentText!.Term);
+        Assert.Equal("SGame_TipsPopup_Tips_MustSelOne", Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!.ContentText!.Term);
         Assert.True(PopupPool.IsSpawned("HistoryMakeSelPopup"));
     }
 
@@ -80,16 +80,16 @@ public class HistoryMakeSelPopupTests
         using var app = new HistoryApp(2);
         AvatarPickerPopup picker = Open(app);
         app.AddAvatar();
-        Assert.Equal(3, picker.mItemTotalCount);
+        Assert.Equal(3, picker.TotalCount);
 
         picker.Close();
         app.Host.Frames(2);
         app.AddAvatar();
-        Assert.Equal(3, picker.mItemTotalCount);
+        Assert.Equal(3, picker.TotalCount);
 
         Assert.Same(picker, Open(app));
-        Assert.Equal(4, picker.mItemTotalCount);
+        Assert.Equal(4, picker.TotalCount);
         app.AddAvatar();
-        Assert.Equal(5, picker.mItemTotalCount);
+        Assert.Equal(5, picker.TotalCount);
     }
 }

@@ -8,7 +8,7 @@ namespace Avatarium.Tests.Editor;
 /// <summary>The editor's dice: rolls keep what the user locked, are one undo step, and rolled paid parts wait to be bought.</summary>
 public class DiceTests
 {
-    private static string Json(object value) => KeyValueStore.ObjToJson(value);
+    private static string Json(object value) => KeyValueStore.ToJson(value);
 
     [Fact]
     public void Locked_types_and_a_locked_colour_survive_a_hundred_rolls_while_the_rest_changes()
@@ -25,19 +25,19 @@ public class DiceTests
         s.OpenPalette();
         s.PickSwatch(2);
         s.Tap("ColorBox/ColorLock");
-        Assert.True(EditorRollLocks.instance.IsTypeLocked("FrontHair") && EditorRollLocks.instance.IsColourLocked("Face"));
-        string hair = Json(s.Record.types["FrontHair"]), eyes = Json(s.Record.types["Eye"]), skin = s.Record.types["Face"].color!;
+        Assert.True(EditorRollLocks.Instance.IsTypeLocked("FrontHair") && EditorRollLocks.Instance.IsColourLocked("Face"));
+        string hair = Json(s.Record.Types["FrontHair"]), eyes = Json(s.Record.Types["Eye"]), skin = s.Record.Types["Face"].Color!;
         var mouths = new HashSet<string>();
 
         for (int roll = 0; roll < 100; roll++)
         {
             s.Key("Shift+R");
-            Assert.Equal(hair, Json(s.Record.types["FrontHair"]));
-            Assert.Equal(eyes, Json(s.Record.types["Eye"]));
-            Assert.Equal(skin, s.Record.types["Face"].color);
+            Assert.Equal(hair, Json(s.Record.Types["FrontHair"]));
+            Assert.Equal(eyes, Json(s.Record.Types["Eye"]));
+            Assert.Equal(skin, s.Record.Types["Face"].Color);
             // Linked colours follow the locked source: the hair's colour still reaches the back hair and the beard.
-            Assert.Equal(s.Record.types["FrontHair"].color, s.Record.types["BackHair"].color);
-            mouths.Add(s.Record.types["Mouth"].picFileName ?? "");
+            Assert.Equal(s.Record.Types["FrontHair"].Color, s.Record.Types["BackHair"].Color);
+            mouths.Add(s.Record.Types["Mouth"].PictureName ?? "");
         }
         Assert.True(mouths.Count > 3, "the unlocked mouth should change across rolls");
         // The canvas shows the record: the locked hair's layer still draws the chosen cut.
@@ -50,31 +50,31 @@ public class DiceTests
         using var s = new EditorSession();
         s.OpenAdd();
         RandomUtil.SetSeed(4);
-        string start = Json(s.Record.types);
+        string start = Json(s.Record.Types);
 
         s.Tap("DiceBtn");
-        string rolled = Json(s.Record.types);
+        string rolled = Json(s.Record.Types);
         Assert.NotEqual(start, rolled);
         s.ChooseType("Mouth");
-        s.PickPart(CatalogData.Current.makeFaceListDic["Mouth"][2].picFileName!);
-        string afterMouth = Json(s.Record.types);
+        s.PickPart(CatalogData.Current.PartsByType["Mouth"][2].PictureName!);
+        string afterMouth = Json(s.Record.Types);
         s.Key("Shift+R");
-        string second = Json(s.Record.types);
+        string second = Json(s.Record.Types);
 
         s.Key("Ctrl+Z");
-        Assert.Equal(afterMouth, Json(s.Record.types));
+        Assert.Equal(afterMouth, Json(s.Record.Types));
         s.Key("Ctrl+Z");
-        Assert.Equal(rolled, Json(s.Record.types));
+        Assert.Equal(rolled, Json(s.Record.Types));
         s.Key("Ctrl+Z");
-        Assert.Equal(start, Json(s.Record.types));
-        Assert.False(UndoButtons.instance!.CanGoBack);
+        Assert.Equal(start, Json(s.Record.Types));
+        Assert.False(UndoButtons.Instance!.CanGoBack);
         s.Key("Ctrl+Y");
-        Assert.Equal(rolled, Json(s.Record.types));
+        Assert.Equal(rolled, Json(s.Record.Types));
         s.Key("Ctrl+Y");
-        Assert.Equal(afterMouth, Json(s.Record.types));
+        Assert.Equal(afterMouth, Json(s.Record.Types));
         s.Key("Ctrl+Y");
-        Assert.Equal(second, Json(s.Record.types));
-        Assert.False(UndoButtons.instance.CanGoForward);
+        Assert.Equal(second, Json(s.Record.Types));
+        Assert.False(UndoButtons.Instance.CanGoForward);
     }
 
     [Fact]
@@ -82,18 +82,18 @@ public class DiceTests
     {
         using var s = new EditorSession();
         s.OpenAdd();
-        string hat = Json(s.Record.types["Hat"]);
+        string hat = Json(s.Record.Types["Hat"]);
         var pendingSeen = 0;
         for (int seed = 0; seed < 40; seed++)
         {
             RandomUtil.SetSeed(seed);
             s.Key("Shift+R");
-            Assert.Equal(hat, Json(s.Record.types["Hat"]));
-            foreach ((string type, AvatarPart part) in s.Record.types)
+            Assert.Equal(hat, Json(s.Record.Types["Hat"]));
+            foreach ((string type, AvatarPart part) in s.Record.Types)
             {
-                bool paid = part.price > 0 && !ResourcePaths.Make_CheckPicIsClear(part.picFileName)
-                    && !AppState.instance!.makeListClickedAdDM.Contains(part.picFileName);
-                Assert.Equal(paid, s.State.curMakeCardDic.ContainsKey(type));
+                bool paid = part.Price > 0 && !ResourcePaths.IsClearPicture(part.PictureName)
+                    && !AppState.Instance!.PartAdUnlocks.Contains(part.PictureName);
+                Assert.Equal(paid, s.State.PendingParts.ContainsKey(type));
                 if (paid) pendingSeen++;
             }
         }

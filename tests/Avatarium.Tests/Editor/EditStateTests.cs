@@ -15,10 +15,10 @@ public class EditStateTests
     public void Only_a_priced_locked_part_of_a_shown_type_is_pending(string type, string pic, int price, bool unlocked, bool pending)
     {
         using var app = new AppHarness();
-        if (unlocked) AppState.instance!.makeListClickedAdDM.Add(pic + "|ff0000");
+        if (unlocked) AppState.Instance!.PartAdUnlocks.Add(pic + "|ff0000");
         var state = new EditState();
-        state.SetCardTypeVal(type, new AvatarPart { picFileName = pic, price = price }, false);
-        Assert.Equal(pending, state.curMakeCardDic.ContainsKey(type));
+        state.SetPendingPart(type, new AvatarPart { PictureName = pic, Price = price }, false);
+        Assert.Equal(pending, state.PendingParts.ContainsKey(type));
     }
 
     [Fact]
@@ -27,31 +27,31 @@ public class EditStateTests
         using var app = new AppHarness();
         var state = new EditState();
         var record = new AvatarRecord();
-        record.info.id = "a";
-        record.types["FrontHair"] = new AvatarPart { picFileName = "FrontHair_quiff", price = 60 };
-        state.SetDic(record, EditState.AvatarCopyMode.CloneAndChangeId);
-        Assert.NotEqual("a", state.curSelectedDic.info.id);
-        Assert.NotSame(record.types["FrontHair"], state.curSelectedDic.types["FrontHair"]);
-        state.SetCardTypeVal("FrontHair", new AvatarPart { picFileName = "FrontHair_quiff", price = 0, y = 9 }, true);
-        Assert.Equal(9, state.curMakeCardDic["FrontHair"].y);
-        state.SetDic(record, EditState.AvatarCopyMode.Clone);
-        Assert.Equal("a", state.curSelectedDic.info.id);
+        record.Info.Id = "a";
+        record.Types["FrontHair"] = new AvatarPart { PictureName = "FrontHair_quiff", Price = 60 };
+        state.SetAvatar(record, EditState.AvatarCopyMode.CloneWithNewId);
+        Assert.NotEqual("a", state.Avatar.Info.Id);
+        Assert.NotSame(record.Types["FrontHair"], state.Avatar.Types["FrontHair"]);
+        state.SetPendingPart("FrontHair", new AvatarPart { PictureName = "FrontHair_quiff", Price = 0, Y = 9 }, true);
+        Assert.Equal(9, state.PendingParts["FrontHair"].Y);
+        state.SetAvatar(record, EditState.AvatarCopyMode.Clone);
+        Assert.Equal("a", state.Avatar.Info.Id);
         state.Dispose();
-        Assert.Empty(state.curMakeCardDic);
-        Assert.Null(state.firstInSelectedDic);
+        Assert.Empty(state.PendingParts);
+        Assert.Null(state.AvatarAsEntered);
     }
 
     [Fact]
     public void Unlocked_parts_store_drops_colour_suffixes_skips_clear_names_and_survives_a_restart()
     {
         using var app = new AppHarness();
-        UnlockedParts store = AppState.instance!.makeListClickedAdDM;
+        UnlockedParts store = AppState.Instance!.PartAdUnlocks;
         store.Add("Hat_crown|ffcc00");
         store.Add("Hat_CLEAR");
         store.Add("");
         var reread = new UnlockedParts();
         reread.Init();
-        Assert.Equal(new[] { "Hat_crown" }, reread.localData.Keys);
-        Assert.True(reread.IsFree(new AvatarPart { picFileName = "Hat_crown", price = 120 }));
+        Assert.Equal(new[] { "Hat_crown" }, reread.UnlockedPictures.Keys);
+        Assert.True(reread.IsFree(new AvatarPart { PictureName = "Hat_crown", Price = 120 }));
     }
 }

@@ -9,7 +9,7 @@ namespace Avatarium.Tests.Editor;
 
 public class EditorFlowTests
 {
-    private static List<AvatarRecord> Saved() => AppState.instance!.historyMakeListDM.GetListData(false);
+    private static List<AvatarRecord> Saved() => AppState.Instance!.SavedAvatars.ReadRecords(false);
 
     [Fact]
     public void A_new_avatar_made_by_picking_recolouring_moving_and_scaling_is_saved_exactly_as_shown()
@@ -17,36 +17,36 @@ public class EditorFlowTests
         using var s = new EditorSession();
         int savedBefore = Saved().Count;
         var events = new List<string>();
-        AppEvents.HistoryMakeDataChanged += () => events.Add("data");
-        AppEvents.HistoryMakeCompleted += () => events.Add("completed");
-        MakerStoredValues.instance.historyAdAddStatusLV.SetVal(1);
+        AppEvents.SavedAvatarsChanged += () => events.Add("data");
+        AppEvents.AvatarSaved += () => events.Add("completed");
+        MakerStoredValues.instance.ExtraDesignAdWatched.Set(1);
         s.OpenAdd();
 
         Assert.Equal("Face", s.CurType);
-        Assert.False(UndoButtons.instance!.CanGoBack);
-        Assert.False(UndoButtons.instance.CanGoForward);
-        string newId = s.Record.info.id!;
+        Assert.False(UndoButtons.Instance!.CanGoBack);
+        Assert.False(UndoButtons.Instance.CanGoForward);
+        string newId = s.Record.Info.Id!;
 
         // Hair: a different cut; face: recoloured, and the ears and neck follow.
         s.ChooseType("FrontHair");
         s.PickPart("FrontHair_spiky");
         s.ChooseType("Face");
         s.OpenPalette();
-        Assert.True(ColourPalette.instance!.IsShown);
+        Assert.True(ColourPalette.Instance!.IsShown);
         s.PickSwatch(3);
-        string skin = CatalogData.Current.makeFaceConfigDic.typesColorGroup["skin"][3];
-        Assert.Equal(skin, s.Record.types["Face"].color);
-        Assert.Equal(skin, s.Record.types["Ear"].color);
-        Assert.Equal(skin, s.Record.types["Neck"].color);
+        string skin = CatalogData.Current.Config.ColorGroups["skin"][3];
+        Assert.Equal(skin, s.Record.Types["Face"].Color);
+        Assert.Equal(skin, s.Record.Types["Ear"].Color);
+        Assert.Equal(skin, s.Record.Types["Neck"].Color);
 
         // Eyes: moved right (the pair stays in the left half) and up, then scaled by the wheel.
         s.ChooseType("Eye");
-        AvatarPart eyesBefore = UiHelpers.DeepClone(s.Record.types["Eye"])!;
+        AvatarPart eyesBefore = UiHelpers.DeepClone(s.Record.Types["Eye"])!;
         s.DragPad(0, 36);
         s.WheelPad(2);
-        AvatarPart eyes = s.Record.types["Eye"];
-        Assert.Equal(eyesBefore.y + 50f, eyes.y, 1);
-        Assert.Equal(eyesBefore.scale * 1.21f, eyes.scale, 3);
+        AvatarPart eyes = s.Record.Types["Eye"];
+        Assert.Equal(eyesBefore.Y + 50f, eyes.Y, 1);
+        Assert.Equal(eyesBefore.Scale * 1.21f, eyes.Scale, 3);
         Assert.Equal(-s.Layer("Eye", 1).AnchoredPosition.X, s.Layer("Eye", 2).AnchoredPosition.X, 3);
 
         AvatarRecord expected = UiHelpers.DeepClone(s.Record)!;
@@ -55,15 +55,15 @@ public class EditorFlowTests
 
         List<AvatarRecord> saved = Saved();
         Assert.Equal(savedBefore + 1, saved.Count);
-        AvatarRecord record = saved.Single(r => r.info.id == newId);
-        Assert.Equal(KeyValueStore.ObjToJson(expected.types), KeyValueStore.ObjToJson(record.types));
+        AvatarRecord record = saved.Single(r => r.Info.Id == newId);
+        Assert.Equal(KeyValueStore.ToJson(expected.Types), KeyValueStore.ToJson(record.Types));
         Assert.Equal(new[] { "data", "completed" }, events);
-        Assert.Equal(1, MakerStoredValues.instance.makeCompleteNumLV.GetLocalVal());
-        Assert.Equal(0, MakerStoredValues.instance.historyAdAddStatusLV.GetLocalVal());
+        Assert.Equal(1, MakerStoredValues.instance.CompletedSaves.Get());
+        Assert.Equal(0, MakerStoredValues.instance.ExtraDesignAdWatched.Get());
         Assert.True(PopupPool.IsSpawned("SaveSucPopup"));
         Assert.False(PopupPool.IsSpawned("MakePopup"));
-        Assert.Empty(s.State.curMakeCardDic);
-        Assert.Null(s.State.firstInSelectedDic);
+        Assert.Empty(s.State.PendingParts);
+        Assert.Null(s.State.AvatarAsEntered);
 
         string png = Assert.Single(Directory.GetFiles(s.App.GalleryDir, "*.png"));
         RgbaImage image = PngDecoder.DecodeFile(png);
@@ -77,7 +77,7 @@ public class EditorFlowTests
         AvatarRecord original = Saved()[0];
         int count = Saved().Count;
         s.OpenEdit(original);
-        Assert.Equal(original.info.id, s.Record.info.id);
+        Assert.Equal(original.Info.Id, s.Record.Info.Id);
         s.ChooseType("Mouth");
         s.PickPart("Mouth_grin");
         s.Key("Ctrl+S");
@@ -85,15 +85,15 @@ public class EditorFlowTests
 
         List<AvatarRecord> saved = Saved();
         Assert.Equal(count, saved.Count);
-        Assert.Equal("Mouth_grin", saved.Single(r => r.info.id == original.info.id).types["Mouth"].picFileName);
+        Assert.Equal("Mouth_grin", saved.Single(r => r.Info.Id == original.Info.Id).Types["Mouth"].PictureName);
     }
 
     [Fact]
     public void Leaving_asks_first_cancel_keeps_editing_and_confirm_changes_nothing_stored()
     {
         using var s = new EditorSession();
-        string before = KeyValueStore.GetJsonStr(SavedAvatarStore.LOCAL_NAME);
-        MakerStoredValues.instance.historyAdAddStatusLV.SetVal(1);
+        string before = KeyValueStore.GetJsonText(SavedAvatarStore.StoreKey);
+        MakerStoredValues.instance.ExtraDesignAdWatched.Set(1);
         s.OpenAdd();
         s.ChooseType("FrontHair");
         s.PickPart("FrontHair_spiky");
@@ -110,9 +110,9 @@ public class EditorFlowTests
         s.Host.Advance(0.8f);
         Assert.False(PopupPool.IsSpawned("MakePopup"));
         Assert.False(PopupPool.IsSpawned(nameof(ConfirmPopup)));
-        Assert.Equal(before, KeyValueStore.GetJsonStr(SavedAvatarStore.LOCAL_NAME));
-        Assert.Equal(1, MakerStoredValues.instance.historyAdAddStatusLV.GetLocalVal());
-        Assert.Equal(0, MakerStoredValues.instance.makeCompleteNumLV.GetLocalVal());
+        Assert.Equal(before, KeyValueStore.GetJsonText(SavedAvatarStore.StoreKey));
+        Assert.Equal(1, MakerStoredValues.instance.ExtraDesignAdWatched.Get());
+        Assert.Equal(0, MakerStoredValues.instance.CompletedSaves.Get());
     }
 
     [Theory]
@@ -121,7 +121,7 @@ public class EditorFlowTests
     public void The_rating_popup_opens_on_the_2nd_4th_and_7th_save_unless_already_rated(int rated, bool[] ratingOnSave)
     {
         using var s = new EditorSession();
-        MakerStoredValues.instance.fiveRateLV.SetVal(rated);
+        MakerStoredValues.instance.AppRated.Set(rated);
         int ratings = 0;
         EditorHooks.OpenRatingPopup = () => ratings++;
         EditorHooks.RatingAvailable = () => true; // somewhere to rate the app
@@ -145,29 +145,29 @@ public class EditorFlowTests
         s.OpenAdd();
         s.ChooseType("FrontHair");
         s.PickPart("FrontHair_quiff");
-        Assert.True(s.State.curMakeCardDic.ContainsKey("FrontHair"));
-        Assert.Equal(1, PendingPartsBadge.instance!.ShownCount);
+        Assert.True(s.State.PendingParts.ContainsKey("FrontHair"));
+        Assert.Equal(1, PendingPartsBadge.Instance!.ShownCount);
         s.DragPad(0, 20);
-        Assert.Equal(s.Record.types["FrontHair"].y, s.State.curMakeCardDic["FrontHair"].y);
+        Assert.Equal(s.Record.Types["FrontHair"].Y, s.State.PendingParts["FrontHair"].Y);
         s.OpenPalette();
         s.PickSwatch(1);
-        Assert.True(s.State.curMakeCardDic.ContainsKey("FrontHair"));
+        Assert.True(s.State.PendingParts.ContainsKey("FrontHair"));
         s.Tap("Stage/PreviewBox/OptPad"); // a tap on the pad closes the palette
-        Assert.False(ColourPalette.instance!.IsShown);
+        Assert.False(ColourPalette.Instance!.IsShown);
 
-        EditorHooks.PendingPurchaseHook = null; // the editor's own fallback, without the purchase screen
+        EditorHooks.OpenPurchase = null; // the editor's own fallback, without the purchase screen
         s.Tap("TopBar/SaveBtn");
         Assert.Equal(count, Saved().Count);
         Assert.True(PopupPool.IsSpawned("MakePopup"));
 
         EditorPopup? purchaseFor = null;
-        EditorHooks.PendingPurchaseHook = popup => purchaseFor = popup;
+        EditorHooks.OpenPurchase = popup => purchaseFor = popup;
         s.Tap("TopBar/SaveBtn");
         Assert.Same(s.Popup, purchaseFor);
 
         // A free pick for the type drops the pending part, and the save goes straight through.
         s.PickPart("FrontHair_swept");
-        Assert.Empty(s.State.curMakeCardDic);
+        Assert.Empty(s.State.PendingParts);
         s.Tap("TopBar/SaveBtn");
         s.Host.Advance(0.6f);
         Assert.Equal(count + 1, Saved().Count);
@@ -178,8 +178,8 @@ public class EditorFlowTests
     {
         using var s = new EditorSession();
         s.OpenAdd();
-        var expected = CatalogData.Current.makeFaceConfigDic.types.Where(t => t.Value.isShow).Select(t => t.Key).ToList();
-        Assert.Equal(expected, PartTypeBar.instance!._data.Select(d => d.itemName));
+        var expected = CatalogData.Current.Config.Types.Where(t => t.Value.HasTab).Select(t => t.Key).ToList();
+        Assert.Equal(expected, PartTypeBar.Instance!.TabEntries.Select(d => d.TypeName));
         Assert.DoesNotContain("Neck", expected);
         Assert.Equal("Face", expected[0]);
 
@@ -195,7 +195,7 @@ public class EditorFlowTests
         reward!();
         Assert.Equal("Hat", s.CurType);
         Assert.False(badge.ActiveSelf);
-        Assert.Equal(1, KeyValueStore.GetJsonObj<Dictionary<string, int>>(UnlockedPartTypes.LOCAL_NAME)!["Hat"]);
+        Assert.Equal(1, KeyValueStore.GetJsonRecord<Dictionary<string, int>>(UnlockedPartTypes.StoreKey)!["Hat"]);
     }
 
     [Fact]
@@ -203,21 +203,21 @@ public class EditorFlowTests
     {
         using var s = new EditorSession();
         s.OpenAdd();
-        TypeBarStrip strip = PartTypeBar.instance!.scroller!;
+        TypeBarStrip strip = PartTypeBar.Instance!.Strip!;
         strip.Offset = 3 * 110f; // tabs 3..9 in view
         (int first, int last) = strip.VisibleRange();
         Assert.Equal((3, 9), (first, last));
 
-        s.Tap("TypeBar/Strip/Content/cell_" + PartTypeBar.instance._data[6].itemName);
+        s.Tap("TypeBar/Strip/Content/cell_" + PartTypeBar.Instance.TabEntries[6].TypeName);
         s.Host.Advance(0.3f);
         Assert.Equal(330f, strip.Offset, 1);
 
-        s.Tap("TypeBar/Strip/Content/cell_" + PartTypeBar.instance._data[4].itemName);
+        s.Tap("TypeBar/Strip/Content/cell_" + PartTypeBar.Instance.TabEntries[4].TypeName);
         s.Host.Advance(0.3f);
         Assert.Equal(4 * 110f + 0.2f * 110f - 0.2f * 750f, strip.Offset, 1);
 
         strip.Offset = 0f;
-        s.Tap("TypeBar/Strip/Content/cell_" + PartTypeBar.instance._data[5].itemName);
+        s.Tap("TypeBar/Strip/Content/cell_" + PartTypeBar.Instance.TabEntries[5].TypeName);
         s.Host.Advance(0.3f);
         Assert.Equal(Math.Min(strip.MaxOffset, 5 * 110f + 0.8f * 110f - 0.8f * 750f), strip.Offset, 1);
     }

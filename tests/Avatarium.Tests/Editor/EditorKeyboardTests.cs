@@ -8,7 +8,7 @@ namespace Avatarium.Tests.Editor;
 
 public class EditorKeyboardTests
 {
-    private static PartGrid Grid => PartGrid.instance!;
+    private static PartGrid Grid => PartGrid.Instance!;
 
     [Fact]
     public void Arrows_walk_a_cursor_through_the_part_grid_and_enter_puts_that_part_on()
@@ -16,8 +16,8 @@ public class EditorKeyboardTests
         using var s = new EditorSession();
         s.OpenAdd();
         s.ChooseType("FrontHair");
-        int selected = Grid._data.FindIndex(c => c.Selected);
-        EditorKeyboard keys = EditorKeyboard.instance!;
+        int selected = Grid.Cells.FindIndex(c => c.Selected);
+        EditorKeyboard keys = EditorKeyboard.Instance!;
 
         s.Key("Right"); // the first arrow shows the cursor on the part worn now
         Assert.Equal(selected, keys.GridCursor);
@@ -26,10 +26,10 @@ public class EditorKeyboardTests
         s.Key("Down");
         int expected = selected + 1 + 2 * Grid.numberOfCellsPerRow;
         Assert.Equal(expected, keys.GridCursor);
-        Assert.True(Grid.CellViewAt(expected)!.hoverFrame!.ActiveSelf);
+        Assert.True(Grid.CellViewAt(expected)!.HoverFrame!.ActiveSelf);
 
         s.Key("Enter");
-        Assert.Equal(Grid._data[expected].makeFaceObj.picFileName, s.Record.types["FrontHair"].picFileName);
+        Assert.Equal(Grid.Cells[expected].Part.PictureName, s.Record.Types["FrontHair"].PictureName);
         Assert.True(s.Undo.Count > 0);
     }
 
@@ -49,7 +49,7 @@ public class EditorKeyboardTests
     {
         using var s = new EditorSession();
         s.OpenAdd();
-        List<string> types = PartTypeBar.instance!._data.Select(d => d.itemName).ToList();
+        List<string> types = PartTypeBar.Instance!.TabEntries.Select(d => d.TypeName).ToList();
         Assert.Equal(types[0], s.CurType);
 
         s.Key("Tab");
@@ -74,32 +74,32 @@ public class EditorKeyboardTests
         using var s = new EditorSession();
         s.OpenAdd();
         s.ChooseType("Mouth");
-        AvatarPart before = UiHelpers.DeepClone(s.Record.types["Mouth"])!;
+        AvatarPart before = UiHelpers.DeepClone(s.Record.Types["Mouth"])!;
         int steps = s.Undo.Count;
         s.Tap("Stage/PreviewBox/OptPad");
-        Assert.Equal(EditorFocus.Stage, EditorKeyboard.instance!.Focus);
+        Assert.Equal(EditorFocus.Stage, EditorKeyboard.Instance!.Focus);
         Node ring = World.Find(EditorSession.Root + "/Stage/FocusRing")!;
         Assert.True(ring.ActiveSelf);
 
         s.Key("Up");
-        Assert.Equal(before.y + EditorKeyboard.NudgeStep, s.Record.types["Mouth"].y, 2);
+        Assert.Equal(before.Y + EditorKeyboard.NudgeStep, s.Record.Types["Mouth"].Y, 2);
         s.Key("Shift+Down");
-        Assert.Equal(before.y + EditorKeyboard.NudgeStep - EditorKeyboard.LargeNudgeStep, s.Record.types["Mouth"].y, 2);
+        Assert.Equal(before.Y + EditorKeyboard.NudgeStep - EditorKeyboard.LargeNudgeStep, s.Record.Types["Mouth"].Y, 2);
         s.Key("Plus");
-        Assert.Equal(before.scale * EditorKeyboard.ScaleStep, s.Record.types["Mouth"].scale, 3);
+        Assert.Equal(before.Scale * EditorKeyboard.ScaleStep, s.Record.Types["Mouth"].Scale, 3);
         s.Key("Minus");
         s.Key("Minus");
-        Assert.Equal(before.scale / EditorKeyboard.ScaleStep, s.Record.types["Mouth"].scale, 3);
+        Assert.Equal(before.Scale / EditorKeyboard.ScaleStep, s.Record.Types["Mouth"].Scale, 3);
         // The record keeps states: the mouth's first state, then one per key.
         Assert.Equal(steps + 6, s.Undo.Count);
 
         for (int i = 0; i < 5; i++) s.Key("Ctrl+Z");
-        Assert.Equal(before.y, s.Record.types["Mouth"].y, 2);
-        Assert.Equal(before.scale, s.Record.types["Mouth"].scale, 3);
+        Assert.Equal(before.Y, s.Record.Types["Mouth"].Y, 2);
+        Assert.Equal(before.Scale, s.Record.Types["Mouth"].Scale, 3);
 
         // A click on a part cell gives the arrows back to the grid.
-        s.PickPart(Grid._data[0].makeFaceObj.picFileName!);
-        Assert.Equal(EditorFocus.Grid, EditorKeyboard.instance.Focus);
+        s.PickPart(Grid.Cells[0].Part.PictureName!);
+        Assert.Equal(EditorFocus.Grid, EditorKeyboard.Instance.Focus);
         Assert.False(ring.ActiveSelf);
     }
 
@@ -110,10 +110,10 @@ public class EditorKeyboardTests
         s.OpenAdd();
         s.ChooseType("FrontHair");
         s.OpenPalette();
-        Assert.True(ColourPalette.instance!.IsShown);
+        Assert.True(ColourPalette.Instance!.IsShown);
 
         s.Key("Escape");
-        Assert.False(ColourPalette.instance.IsShown);
+        Assert.False(ColourPalette.Instance.IsShown);
         Assert.True(PopupPool.IsSpawned("MakePopup"));
 
         // A change undone again is no change: Back leaves at once.

@@ -20,22 +20,22 @@ public sealed class EditorSession : IDisposable
 
     public AppHarness App { get; }
     public HeadlessHost Host => App.Host;
-    public EditorPopup Popup => EditorPopup.instance ?? throw new InvalidOperationException("editor not open");
-    public EditState State => EditState.instance;
-    public AvatarRecord Record => State.curSelectedDic;
-    public UndoHistory Undo => AppState.instance!.makeHistoryOptListDM;
-    public string CurType => AppState.instance!.curType;
+    public EditorPopup Popup => EditorPopup.Instance ?? throw new InvalidOperationException("editor not open");
+    public EditState State => EditState.Instance;
+    public AvatarRecord Record => State.Avatar;
+    public UndoHistory Undo => AppState.Instance!.UndoHistory;
+    public string CurType => AppState.Instance!.CurrentType;
 
     /// <summary>Opens the editor the way the add cell and the maker button do, and waits for its slide-in.</summary>
     public void OpenAdd()
     {
-        EditorBridge.OpenEditor!(AvatarEditMode.ADD, CatalogLoader.InitInstance().MakeFaceList_GetMakeDefAvatarByConfig(AvatarSex.BOY));
+        EditorBridge.OpenEditor!(AvatarEditMode.Add, CatalogLoader.InitInstance().NewDesignDefaultAvatar(AvatarSex.Boy));
         Host.Advance(0.4f);
     }
 
     public void OpenEdit(AvatarRecord saved)
     {
-        EditorBridge.OpenEditor!(AvatarEditMode.EDIT, saved);
+        EditorBridge.OpenEditor!(AvatarEditMode.Edit, saved);
         Host.Advance(0.4f);
     }
 
@@ -55,9 +55,9 @@ public sealed class EditorSession : IDisposable
     /// <summary>Chooses a type through its tab, scrolling the bar to it first when it is out of view.</summary>
     public void ChooseType(string type)
     {
-        PartTypeBar bar = PartTypeBar.instance!;
-        int index = bar._data.FindIndex(d => d.itemName == type);
-        bar.scroller!.Offset = Math.Max(0, index - 2) * PartTypeBar.CellSize;
+        PartTypeBar bar = PartTypeBar.Instance!;
+        int index = bar.TabEntries.FindIndex(d => d.TypeName == type);
+        bar.Strip!.Offset = Math.Max(0, index - 2) * PartTypeBar.CellSize;
         Tap("TypeBar/Strip/Content/cell_" + type);
         Host.Advance(0.25f);
     }
@@ -65,11 +65,11 @@ public sealed class EditorSession : IDisposable
     /// <summary>Taps the grid cell of a part picture (scrolling the grid to its row).</summary>
     public void PickPart(string picFileName)
     {
-        PartGrid grid = PartGrid.instance!;
-        int index = grid._data.FindIndex(c => c.makeFaceObj.picFileName == picFileName);
+        PartGrid grid = PartGrid.Instance!;
+        int index = grid.Cells.FindIndex(c => c.Part.PictureName == picFileName);
         if (index < 0) throw new InvalidOperationException("no cell for " + picFileName);
         int row = index / 3;
-        grid.scroller!.JumpTo(row);
+        grid.Scroller!.JumpTo(row);
         Host.Frames(1);
         Tap($"Grid/Scroll/Content/Cell {row * 3} to {row * 3 + 2}/Item{index % 3}/Container");
     }
@@ -78,8 +78,8 @@ public sealed class EditorSession : IDisposable
 
     public void PickSwatch(int index)
     {
-        ColourPalette palette = ColourPalette.instance!;
-        palette.scroller!.JumpTo(index / 3);
+        ColourPalette palette = ColourPalette.Instance!;
+        palette.Scroller!.JumpTo(index / 3);
         Host.Frames(1);
         int row = index / 3;
         Tap($"ColorBox/Scroll/Content/Cell {row * 3} to {row * 3 + 2}/Item{index % 3}/Container");
@@ -94,7 +94,7 @@ public sealed class EditorSession : IDisposable
         Host.Advance(TransformPad.WheelRestSeconds + 0.1f);
     }
 
-    public Node Layer(string type, int number) => EditCanvas.instance!.GetLayer(type, number)!;
+    public Node Layer(string type, int number) => EditCanvas.Instance!.GetLayer(type, number)!;
 
     public void Dispose()
     {

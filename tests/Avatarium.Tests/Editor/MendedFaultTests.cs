@@ -12,13 +12,13 @@ public class MendedFaultTests
         using var s = new EditorSession();
         s.OpenAdd();
         s.ChooseType("FrontHair");
-        AvatarPart entry = CatalogData.Current.makeFacePicToObjDic["FrontHair_spiky"];
-        string? colourBefore = entry.color;
+        AvatarPart entry = CatalogData.Current.PartsByPicture["FrontHair_spiky"];
+        string? colourBefore = entry.Color;
         s.PickPart("FrontHair_spiky");
-        Assert.Equal(colourBefore, entry.color);
-        Assert.Equal("6b4530", s.Record.types["FrontHair"].color);
-        Assert.NotSame(entry, s.Record.types["FrontHair"]);
-        Assert.NotSame(entry, s.Undo.listData[^1].part);
+        Assert.Equal(colourBefore, entry.Color);
+        Assert.Equal("6b4530", s.Record.Types["FrontHair"].Color);
+        Assert.NotSame(entry, s.Record.Types["FrontHair"]);
+        Assert.NotSame(entry, s.Undo.Steps[^1].Part);
     }
 
     [Fact]
@@ -27,11 +27,11 @@ public class MendedFaultTests
         using var s = new EditorSession();
         s.OpenAdd();
         s.OpenPalette();
-        ColourPalette palette = ColourPalette.instance!;
-        Assert.Equal(CatalogData.Current.makeFaceConfigDic.typesColorGroup["skin"], palette._data.Select(c => c.colorVal));
+        ColourPalette palette = ColourPalette.Instance!;
+        Assert.Equal(CatalogData.Current.Config.ColorGroups["skin"], palette.Swatches.Select(c => c.Colour));
         s.ChooseType("FrontHair");
         Assert.True(palette.IsShown);
-        Assert.Equal(CatalogData.Current.makeFaceConfigDic.typesColorGroup["hair"], palette._data.Select(c => c.colorVal));
+        Assert.Equal(CatalogData.Current.Config.ColorGroups["hair"], palette.Swatches.Select(c => c.Colour));
         s.ChooseType("Nose");
         Assert.False(palette.IsShown);
     }
@@ -55,6 +55,6 @@ public class MendedFaultTests
         s.PickSwatch(4);
         s.OpenPalette(); // closes
         s.OpenPalette(); // opens again on the same list, mark kept
-        Assert.True(ColourPalette.instance!._data[4].Selected);
+        Assert.True(ColourPalette.Instance!.Swatches[4].Selected);
     }
 }

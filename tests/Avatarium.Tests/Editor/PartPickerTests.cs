@@ -12,10 +12,10 @@ public class PartPickerTests
 
     private static List<PartGridCells.PartCell> ShownCells()
     {
-        PartGrid grid = PartGrid.instance!;
-        return grid.scroller!.ShownIndices
-            .SelectMany(r => grid.scroller.GetShownItem(r)!.GetComponent<PartGridCells.GridRow>()!.rowCellViews)
-            .Where(c => c.Data != null && !ResourcePaths.Make_CheckPicIsClear(c.Data.makeFaceObj.picFileName))
+        PartGrid grid = PartGrid.Instance!;
+        return grid.Scroller!.ShownIndices
+            .SelectMany(r => grid.Scroller.GetShownItem(r)!.GetComponent<PartGridCells.GridRow>()!.Cells)
+            .Where(c => c.Data != null && !ResourcePaths.IsClearPicture(c.Data.Part.PictureName))
             .ToList();
     }
 
@@ -35,13 +35,13 @@ public class PartPickerTests
         Assert.NotEmpty(cells);
         foreach (PartGridCells.PartCell cell in cells)
         {
-            Node pic = cell.pic!.Node;
+            Node pic = cell.ThumbnailImage!.Node;
             float fill = MathF.Max(pic.Width / CellWidth, pic.Height / CellHeight);
-            Assert.True(fill >= 0.5f, $"{cell.Data!.makeFaceObj.picFileName} fills {fill:P0} of its cell");
+            Assert.True(fill >= 0.5f, $"{cell.Data!.Part.PictureName} fills {fill:P0} of its cell");
             // Sharp: the picture has at least about one pixel per cell unit, however far a tiny part is zoomed.
-            float density = cell.pic.Picture!.Width / pic.Width;
-            Assert.True(density >= 1f / 1.25f, $"{cell.Data.makeFaceObj.picFileName} is enlarged {1f / density:F1}x");
-            Assert.Equal(onFace, cell.silhouette!.Node.ActiveSelf);
+            float density = cell.ThumbnailImage.Picture!.Width / pic.Width;
+            Assert.True(density >= 1f / 1.25f, $"{cell.Data.Part.PictureName} is enlarged {1f / density:F1}x");
+            Assert.Equal(onFace, cell.Silhouette!.Node.ActiveSelf);
         }
     }
 
@@ -59,25 +59,25 @@ public class PartPickerTests
         using var s = new EditorSession();
         s.OpenAdd();
         s.ChooseType("FrontHair");
-        PartGrid grid = PartGrid.instance!;
-        int index = grid._data.FindIndex(c => c.makeFaceObj.price > 0);
-        grid.scroller!.JumpTo(index / grid.numberOfCellsPerRow);
+        PartGrid grid = PartGrid.Instance!;
+        int index = grid.Cells.FindIndex(c => c.Part.Price > 0);
+        grid.Scroller!.JumpTo(index / grid.numberOfCellsPerRow);
         s.Host.Frames(1);
         PartGridCells.PartCell priced = grid.CellViewAt(index)!;
         Text tip = World.Find(EditorSession.Root + "/PartTooltip/Text")!.GetComponent<Text>()!;
 
-        Input.PointerMove(0, priced.container!.WorldPosition);
+        Input.PointerMove(0, priced.Container!.WorldPosition);
         s.Host.Advance(PartTooltip.DelaySeconds + 0.1f);
-        Assert.Equal(priced.container.Path, Hover.Over?.Path);
-        AvatarPart part = priced.Data!.makeFaceObj;
-        Assert.Equal($"{PartTooltip.DisplayName(part.picFileName!)} · {part.price} coins", tip.Value);
+        Assert.Equal(priced.Container.Path, Hover.Over?.Path);
+        AvatarPart part = priced.Data!.Part;
+        Assert.Equal($"{PartTooltip.DisplayName(part.PictureName!)} · {part.Price} coins", tip.Value);
         Assert.True(tip.Alpha > 0f);
-        Assert.True(priced.hoverFrame!.ActiveSelf);
+        Assert.True(priced.HoverFrame!.ActiveSelf);
 
         Input.PointerMove(0, World.Find(EditorSession.Root + "/TopBar")!.WorldPosition);
         s.Host.Frames(2);
         Assert.Equal(0f, tip.Alpha);
-        Assert.False(priced.hoverFrame.ActiveSelf);
+        Assert.False(priced.HoverFrame.ActiveSelf);
     }
 
     [Fact]
@@ -115,7 +115,7 @@ public class PartPickerTests
 
         s.Host.Advance(CoinsExplainer.Seconds + 1f);
         s.ChooseType("BackHair");
-        s.PickPart(PartGrid.instance!._data.First(c => c.makeFaceObj.price > 0).makeFaceObj.picFileName!);
+        s.PickPart(PartGrid.Instance!.Cells.First(c => c.Part.Price > 0).Part.PictureName!);
         Assert.Equal(0, Said());
     }
 }

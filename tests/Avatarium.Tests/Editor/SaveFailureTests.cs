@@ -11,7 +11,7 @@ namespace Avatarium.Tests.Editor;
 /// <summary>The editor's save when the store or the gallery cannot be written: nothing is lost and nothing untrue is said.</summary>
 public class SaveFailureTests
 {
-    private static List<AvatarRecord> Saved() => AppState.instance!.historyMakeListDM.GetListData(false);
+    private static List<AvatarRecord> Saved() => AppState.Instance!.SavedAvatars.ReadRecords(false);
 
     private static string[] Pictures(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder, "*.png") : [];
 
@@ -32,20 +32,20 @@ public class SaveFailureTests
         s.OpenAdd();
         s.ChooseType("FrontHair");
         s.PickPart("FrontHair_spiky");
-        string id = s.Record.info.id!;
+        string id = s.Record.Info.Id!;
 
-        using (new StoreFault(code, SavedAvatarStore.LOCAL_NAME)) Save(s);
+        using (new StoreFault(code, SavedAvatarStore.StoreKey)) Save(s);
 
         Assert.Equal(before, Saved().Count);
         Assert.Equal(new[] { tip }, ShownTips.Terms(s.App));
         Assert.True(s.Popup.Node.ActiveInHierarchy);
-        Assert.Equal("FrontHair_spiky", s.Record.types["FrontHair"].picFileName);
+        Assert.Equal("FrontHair_spiky", s.Record.Types["FrontHair"].PictureName);
         Assert.Empty(Pictures(s.App.GalleryDir));
         Assert.False(PopupPool.IsSpawned("SaveSucPopup"));
 
         s.Host.Advance(3.5f);
         Save(s);
-        Assert.Equal("FrontHair_spiky", Saved().Single(r => r.info.id == id).types["FrontHair"].picFileName);
+        Assert.Equal("FrontHair_spiky", Saved().Single(r => r.Info.Id == id).Types["FrontHair"].PictureName);
         Assert.Single(Pictures(s.App.GalleryDir));
         Assert.True(PopupPool.IsSpawned("SaveSucPopup"));
     }
@@ -75,19 +75,19 @@ public class SaveFailureTests
         app.SkipLoadingCover();
         using (new StoreFault(13))
         {
-            new SoundSwitchStore().SaveBgSoundVal(0);
-            new SoundSwitchStore().SaveOtherSoundVal(0);
+            new SoundSwitchStore().SaveMusic(0);
+            new SoundSwitchStore().SaveEffects(0);
         }
         app.Host.Frames(1);
         Assert.Equal(new[] { "store_write_full" }, ShownTips.Terms(app));
 
         // While the disk stays full every write fails: one tip per few seconds says so, not one per write.
         app.Host.Advance(1f);
-        using (new StoreFault(8)) new SoundSwitchStore().SaveBgSoundVal(1);
+        using (new StoreFault(8)) new SoundSwitchStore().SaveMusic(1);
         app.Host.Frames(1);
         Assert.Single(ShownTips.Terms(app));
         app.Host.Advance((float)StoreFailureWatcher.QuietSeconds);
-        using (new StoreFault(8)) new SoundSwitchStore().SaveBgSoundVal(1);
+        using (new StoreFault(8)) new SoundSwitchStore().SaveMusic(1);
         app.Host.Frames(1);
         Assert.Equal(new[] { "store_write_readonly" }, ShownTips.Terms(app));
     }

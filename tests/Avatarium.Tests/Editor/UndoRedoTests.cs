@@ -12,22 +12,22 @@ public class UndoRedoTests
         using var s = new EditorSession();
         s.OpenAdd();
         s.ChooseType("Mouth");
-        List<AvatarPart> mouths = CatalogData.Current.makeFaceListDic["Mouth"];
-        for (int i = 0; i < 60; i++) s.PickPart(mouths[(i + 1) % mouths.Count].picFileName!);
+        List<AvatarPart> mouths = CatalogData.Current.PartsByType["Mouth"];
+        for (int i = 0; i < 60; i++) s.PickPart(mouths[(i + 1) % mouths.Count].PictureName!);
         Assert.Equal(61, s.Undo.Count);
-        UndoButtons history = UndoButtons.instance!;
+        UndoButtons history = UndoButtons.Instance!;
 
         for (int i = 0; i < 60; i++) s.Key("Ctrl+Z");
-        Assert.Equal(0, s.Undo.curStatusIndex);
+        Assert.Equal(0, s.Undo.Position);
         Assert.False(history.CanGoBack);
-        Assert.Equal("Mouth_smile", s.Record.types["Mouth"].picFileName);
-        Assert.True(PartGrid.instance!._data.Single(c => c.Selected).makeFaceObj.picFileName == "Mouth_smile");
+        Assert.Equal("Mouth_smile", s.Record.Types["Mouth"].PictureName);
+        Assert.True(PartGrid.Instance!.Cells.Single(c => c.Selected).Part.PictureName == "Mouth_smile");
 
         for (int i = 0; i < 30; i++) s.Key("Ctrl+Y");
         for (int i = 0; i < 30; i++) s.Key("Ctrl+Shift+Z");
         Assert.False(history.CanGoForward);
-        Assert.Equal(UndoPositionMode.AUTO, s.Undo.curStatus);
-        Assert.Equal(60, s.Undo.curStatusIndex);
+        Assert.Equal(UndoPositionMode.FollowsNewest, s.Undo.PositionMode);
+        Assert.Equal(60, s.Undo.Position);
     }
 
     [Fact]
@@ -40,12 +40,12 @@ public class UndoRedoTests
         Assert.Equal(6, s.Undo.Count);
         s.Tap("HistoryBtns/PreBtn");
         s.Tap("HistoryBtns/PreBtn");
-        Assert.Equal(3, s.Undo.curStatusIndex);
+        Assert.Equal(3, s.Undo.Position);
         s.PickPart("Mouth_o");
         Assert.Equal(7, s.Undo.Count);
-        Assert.Equal("Mouth_o", s.Undo.listData[3].part.picFileName);
-        Assert.Equal("Mouth_laugh", s.Undo.listData[6].part.picFileName);
-        Assert.True(UndoButtons.instance!.CanGoForward);
+        Assert.Equal("Mouth_o", s.Undo.Steps[3].Part.PictureName);
+        Assert.Equal("Mouth_laugh", s.Undo.Steps[6].Part.PictureName);
+        Assert.True(UndoButtons.Instance!.CanGoForward);
     }
 
     [Fact]
@@ -58,13 +58,13 @@ public class UndoRedoTests
         s.PickSwatch(5);
         int steps = s.Undo.Count;
         Assert.Equal(2, steps); // before and after for the hair only, none for the brows and beard that follow
-        Assert.Equal(s.Record.types["FrontHair"].color, s.Record.types["Eyebrow"].color);
+        Assert.Equal(s.Record.Types["FrontHair"].Color, s.Record.Types["Eyebrow"].Color);
 
         s.ChooseType("Nose");
         s.Key("Ctrl+Z");
         Assert.Equal("FrontHair", s.CurType);
-        Assert.Equal("6b4530", s.Record.types["FrontHair"].color);
-        Assert.NotEqual("6b4530", s.Record.types["Eyebrow"].color);
+        Assert.Equal("6b4530", s.Record.Types["FrontHair"].Color);
+        Assert.NotEqual("6b4530", s.Record.Types["Eyebrow"].Color);
     }
 
     [Fact]
@@ -72,23 +72,23 @@ public class UndoRedoTests
     {
         var record = new UndoHistory();
         record.Init();
-        record.Add("Hat", null, new AvatarPart { picFileName = "Hat_cap" });
+        record.Add("Hat", null, new AvatarPart { PictureName = "Hat_cap" });
         Assert.Equal(0, record.Count);
 
-        record.Add("Hat", new AvatarPart { picFileName = "Hat_cap" }, new AvatarPart { picFileName = "Hat_beanie" });
+        record.Add("Hat", new AvatarPart { PictureName = "Hat_cap" }, new AvatarPart { PictureName = "Hat_beanie" });
         Assert.Equal(2, record.Count);
-        for (int i = 0; i < 120; i++) record.Add("Hat", null, new AvatarPart { picFileName = "Hat_" + i });
+        for (int i = 0; i < 120; i++) record.Add("Hat", null, new AvatarPart { PictureName = "Hat_" + i });
         Assert.Equal(100, record.Count);
-        Assert.Equal("Hat_119", record.listData[^1].part.picFileName);
-        Assert.Equal("Hat_20", record.listData[0].part.picFileName);
+        Assert.Equal("Hat_119", record.Steps[^1].Part.PictureName);
+        Assert.Equal("Hat_20", record.Steps[0].Part.PictureName);
 
         // At the cap, a HAND insert drops the oldest first and keeps the position where it was.
-        record.curStatus = UndoPositionMode.HAND;
-        record.curStatusIndex = 50;
-        record.Add("Hat", null, new AvatarPart { picFileName = "Hat_new" });
+        record.PositionMode = UndoPositionMode.StaysWhereStepped;
+        record.Position = 50;
+        record.Add("Hat", null, new AvatarPart { PictureName = "Hat_new" });
         Assert.Equal(100, record.Count);
-        Assert.Equal(50, record.curStatusIndex);
-        Assert.Equal("Hat_new", record.listData[50].part.picFileName);
+        Assert.Equal(50, record.Position);
+        Assert.Equal("Hat_new", record.Steps[50].Part.PictureName);
     }
 
     [Fact]
@@ -97,14 +97,14 @@ public class UndoRedoTests
         using var s = new EditorSession();
         s.OpenAdd();
         s.ChooseType("FrontHair");
-        s.Undo.Add("FrontHair", s.Record.types["FrontHair"], new AvatarPart { picFileName = "" });
-        s.Undo.Add("FrontHair", null, new AvatarPart { picFileName = "FrontHair_bangs" });
-        UndoButtons.instance!.Reload();
+        s.Undo.Add("FrontHair", s.Record.Types["FrontHair"], new AvatarPart { PictureName = "" });
+        s.Undo.Add("FrontHair", null, new AvatarPart { PictureName = "FrontHair_bangs" });
+        UndoButtons.Instance!.Reload();
         s.ChooseType("Nose");
         s.Key("Ctrl+Z");
         Assert.Equal("FrontHair", s.CurType);
-        Assert.Equal("", s.Record.types["FrontHair"].picFileName);
+        Assert.Equal("", s.Record.Types["FrontHair"].PictureName);
         Assert.False(s.Layer("FrontHair", 1).ActiveSelf);
-        Assert.False(s.Record.types.ContainsKey(""));
+        Assert.False(s.Record.Types.ContainsKey(""));
     }
 }

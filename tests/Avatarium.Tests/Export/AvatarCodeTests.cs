@@ -48,7 +48,7 @@ public sealed class AvatarCodeTests : IDisposable
         AvatarRecord look = PackagedAvatars.DefaultLooks()[0];
         string code = AvatarCode.Encode(look);
         int middle = code.Length / 2;
-        look.types.Values.First().scale = float.NaN;
+        look.Types.Values.First().Scale = float.NaN;
         string bad = fault switch
         {
             "newer" => "AV2" + code[3..],
@@ -69,21 +69,21 @@ public sealed class AvatarCodeTests : IDisposable
     public void PartsThisCatalogLacks_FallBackToTheTypeDefault_AndAreNamed_AndPricesComeFromTheCatalog()
     {
         AvatarRecord record = PackagedAvatars.DefaultLooks()[0];
-        string type = record.types.Keys.First(t => !ResourcePaths.Make_CheckPicIsClear(record.types[t].picFileName));
-        record.types[type].picFileName = type + "_fromtheFuture";
-        record.types["Wings"] = new AvatarPart { picFileName = "Wings_big" };
-        AvatarPart paid = CatalogData.Current.makeFacePicToObjDic.Values.First(p => p.price > 0);
-        string paidType = ResourcePaths.GetTypeNameByPicName(paid.picFileName!);
-        record.types[paidType] = new AvatarPart { picFileName = paid.picFileName, price = 0 };
+        string type = record.Types.Keys.First(t => !ResourcePaths.IsClearPicture(record.Types[t].PictureName));
+        record.Types[type].PictureName = type + "_fromtheFuture";
+        record.Types["Wings"] = new AvatarPart { PictureName = "Wings_big" };
+        AvatarPart paid = CatalogData.Current.PartsByPicture.Values.First(p => p.Price > 0);
+        string paidType = ResourcePaths.TypeOfPicture(paid.PictureName!);
+        record.Types[paidType] = new AvatarPart { PictureName = paid.PictureName, Price = 0 };
 
         AvatarCodeResult read = AvatarCode.Decode(AvatarCode.Encode(record));
 
         Assert.True(read.IsRead);
         Assert.Equal([type + "_fromtheFuture", "Wings"], read.ReplacedParts);
         Assert.Contains(type + "_fromtheFuture", read.Message);
-        Assert.Equal(ResourcePaths.Make_GetTypeDefMakeFaceObj(type).picFileName, read.Record!.types[type].picFileName);
-        Assert.False(read.Record.types.ContainsKey("Wings"));
-        Assert.Equal(paid.price, read.Record.types[paidType].price);
+        Assert.Equal(ResourcePaths.DefaultPartOfType(type).PictureName, read.Record!.Types[type].PictureName);
+        Assert.False(read.Record.Types.ContainsKey("Wings"));
+        Assert.Equal(paid.Price, read.Record.Types[paidType].Price);
     }
 
     [Fact]

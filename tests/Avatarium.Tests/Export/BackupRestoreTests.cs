@@ -25,18 +25,18 @@ public sealed class BackupRestoreTests : IDisposable
 
     private static AvatarRecord Avatar(string id) => new()
     {
-        info = new AvatarRecordInfo { id = id, createTime = "2026-12-01 10:00:00" },
-        types = new OrderedDictionary<string, AvatarPart> { ["Hair"] = new AvatarPart { picFileName = "Hair_" + id, color = "aa3300" } },
+        Info = new AvatarRecordInfo { Id = id, CreateTime = "2026-12-01 10:00:00" },
+        Types = new OrderedDictionary<string, AvatarPart> { ["Hair"] = new AvatarPart { PictureName = "Hair_" + id, Color = "aa3300" } },
     };
 
     /// <summary>A store with avatars, coins, an unlock, a garden value and a setting, and one gallery picture.</summary>
     private void FillStore(string[] ids, int coins, string unlocked)
     {
-        KeyValueStore.Save(StoreKeys.historyList, ids.Select(Avatar).ToList());
-        KeyValueStore.Save(StoreKeys.sgameCoin, coins);
-        KeyValueStore.Save(StoreKeys.makeClickedAdItem, new Dictionary<string, int> { [unlocked] = 1 });
-        KeyValueStore.Save(StoreKeys.sgameEggList, "[{\"id\":\"egg-" + ids[0] + "\"}]");
-        KeyValueStore.Save(StoreKeys.settingPopupBgSound, 0);
+        KeyValueStore.Save(StoreKeys.SavedAvatars, ids.Select(Avatar).ToList());
+        KeyValueStore.Save(StoreKeys.CoinBalance, coins);
+        KeyValueStore.Save(StoreKeys.AdUnlockedParts, new Dictionary<string, int> { [unlocked] = 1 });
+        KeyValueStore.Save(StoreKeys.GardenEggs, "[{\"id\":\"egg-" + ids[0] + "\"}]");
+        KeyValueStore.Save(StoreKeys.MusicSwitch, 0);
         Directory.CreateDirectory(Gallery);
         File.WriteAllBytes(Path.Combine(Gallery, "20261201_100000.png"), [1, 2, 3, (byte)ids.Length]);
     }
@@ -74,21 +74,21 @@ public sealed class BackupRestoreTests : IDisposable
         using var store = new TempStore();
         FillStore(["a1", "a2"], coins: 500, unlocked: "Hair_gold");
         BackupRestore.BackUp(BackupPath, Gallery);
-        KeyValueStore.Save(StoreKeys.historyList, new[] { Avatar("a2"), Avatar("b7") }.ToList());
-        KeyValueStore.Save(StoreKeys.sgameCoin, 120);
-        KeyValueStore.Save(StoreKeys.makeClickedAdItem, new Dictionary<string, int> { ["Hat_crown"] = 1 });
-        KeyValueStore.Save(StoreKeys.settingPopupBgSound, 1);
+        KeyValueStore.Save(StoreKeys.SavedAvatars, new[] { Avatar("a2"), Avatar("b7") }.ToList());
+        KeyValueStore.Save(StoreKeys.CoinBalance, 120);
+        KeyValueStore.Save(StoreKeys.AdUnlockedParts, new Dictionary<string, int> { ["Hat_crown"] = 1 });
+        KeyValueStore.Save(StoreKeys.MusicSwitch, 1);
 
         BackupContents backup = BackupFile.Read(BackupPath);
         RestoreResult first = BackupRestore.Restore(backup, replace: false, Gallery);
         string afterFirst = Snapshot();
         RestoreResult second = BackupRestore.Restore(backup, replace: false, Gallery);
 
-        var ids = KeyValueStore.GetJsonObj<List<AvatarRecord>>(StoreKeys.historyList)!.Select(a => a.info.id).ToList();
+        var ids = KeyValueStore.GetJsonRecord<List<AvatarRecord>>(StoreKeys.SavedAvatars)!.Select(a => a.Info.Id).ToList();
         Assert.Equal(["a2", "b7", "a1"], ids);
-        Assert.Equal(500, KeyValueStore.GetInt(StoreKeys.sgameCoin));
-        Assert.Equal(["Hair_gold", "Hat_crown"], KeyValueStore.GetJsonObj<Dictionary<string, int>>(StoreKeys.makeClickedAdItem)!.Keys.Order());
-        Assert.Equal(1, KeyValueStore.GetInt(StoreKeys.settingPopupBgSound)); // this machine's setting stays
+        Assert.Equal(500, KeyValueStore.GetInt(StoreKeys.CoinBalance));
+        Assert.Equal(["Hair_gold", "Hat_crown"], KeyValueStore.GetJsonRecord<Dictionary<string, int>>(StoreKeys.AdUnlockedParts)!.Keys.Order());
+        Assert.Equal(1, KeyValueStore.GetInt(StoreKeys.MusicSwitch)); // this machine's setting stays
         Assert.Equal((2, 3, 0), (first.AvatarsBefore, first.AvatarsAfter, first.PicturesAdded));
         Assert.Equal(afterFirst, Snapshot());
         Assert.Equal(3, second.AvatarsAfter);
@@ -101,13 +101,13 @@ public sealed class BackupRestoreTests : IDisposable
         using var store = new TempStore();
         FillStore(["a1"], coins: 10, unlocked: "Hair_gold");
         BackupRestore.BackUp(BackupPath, Gallery);
-        KeyValueStore.Save(StoreKeys.sgameCoin, 9999);
-        KeyValueStore.Save(StoreKeys.fiveRate, 1);
+        KeyValueStore.Save(StoreKeys.CoinBalance, 9999);
+        KeyValueStore.Save(StoreKeys.AppRated, 1);
 
         BackupRestore.Restore(BackupFile.Read(BackupPath), replace: true, Gallery);
 
-        Assert.Equal(10, KeyValueStore.GetInt(StoreKeys.sgameCoin));
-        Assert.False(KeyValueStore.HasKey(StoreKeys.fiveRate));
+        Assert.Equal(10, KeyValueStore.GetInt(StoreKeys.CoinBalance));
+        Assert.False(KeyValueStore.HasKey(StoreKeys.AppRated));
     }
 
     public static TheoryData<string, string> BadFiles => new()

@@ -66,8 +66,8 @@ public class ExportScreensTests : IDisposable
 
         app.Tap(HistoryApp.SavedPage + "/Header/PasteCodeBtn");
         (AvatarEditMode mode, AvatarRecord? opened) = Assert.Single(app.EditorOpens);
-        Assert.Equal(AvatarEditMode.ADD, mode);
-        Assert.Equal(KeyValueStore.ObjToJson(shown), KeyValueStore.ObjToJson(opened));
+        Assert.Equal(AvatarEditMode.Add, mode);
+        Assert.Equal(KeyValueStore.ToJson(shown), KeyValueStore.ToJson(opened));
 
         // A cut-off code, an empty clipboard and no clipboard tool each get their own message; the editor stays shut.
         string code = clipboard!;
@@ -76,7 +76,7 @@ public class ExportScreensTests : IDisposable
             clipboard = pasted;
             app.Tap(HistoryApp.SavedPage + "/Header/PasteCodeBtn");
             TipsPopup tips = Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!;
-            Assert.Equal(term, tips.contentText!.Term);
+            Assert.Equal(term, tips.ContentText!.Term);
             app.Tap("Canvas/TipsPopup(Clone)001/Panel/SubmitBtn");
             app.Host.Advance(0.5f);
         }
@@ -97,17 +97,17 @@ public class ExportScreensTests : IDisposable
         string file = Assert.Single(Directory.GetFiles(app.App.GalleryDir, "avatarium-backup-*.zip"));
         Assert.Contains("2 saved avatars", TextAt(app, Backup + "/RestoreText"));
         app.AddAvatar();
-        Assert.Equal(3, app.Store.GetListData(false).Count);
+        Assert.Equal(3, app.Store.ReadRecords(false).Count);
 
         app.Tap(Backup + "/ReplaceBtn");
-        Assert.Equal("backup_popup_replace_confirm", Pool.FindSpawned(nameof(ConfirmPopup))!.GetComponent<ConfirmPopup>()!.contentText!.Term);
-        Assert.Equal(3, app.Store.GetListData(false).Count);
+        Assert.Equal("backup_popup_replace_confirm", Pool.FindSpawned(nameof(ConfirmPopup))!.GetComponent<ConfirmPopup>()!.ContentText!.Term);
+        Assert.Equal(3, app.Store.ReadRecords(false).Count);
         app.Tap("Canvas/ConfirmPopup(Clone)001/Panel/SubmitBtn");
         app.Host.Frames(3);
 
-        Assert.Equal(2, AppState.instance!.historyMakeListDM.GetListData(false).Count);
+        Assert.Equal(2, AppState.Instance!.SavedAvatars.ReadRecords(false).Count);
         Assert.StartsWith("Everything here was replaced by the backup. You now have 2 saved avatars (before: 3)",
-            Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!.contentText!.Value);
+            Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!.ContentText!.Value);
         Assert.True(File.Exists(file));
     }
 }

@@ -1,6 +1,7 @@
 using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.UI;
+using Avatarium.Store;
 
 namespace Avatarium.Tests.Export;
 
@@ -29,16 +30,16 @@ public sealed class PackagedAvatars : IDisposable
     public static List<AvatarRecord> Random(int count, int seed)
     {
         RandomUtil.SetSeed(seed);
-        return Enumerable.Range(0, count).Select(_ => CatalogLoader.InitInstance().MakeFaceList_GetRandAvatar(false)).ToList();
+        return Enumerable.Range(0, count).Select(_ => CatalogLoader.InitInstance().RandomAvatar(false)).ToList();
     }
 
     /// <summary>Every configured default look, boys' and girls', for new designs and for an empty saved list.</summary>
     public static List<AvatarRecord> DefaultLooks() =>
     [
-        CatalogLoader.InitInstance().MakeFaceList_GetMakeDefAvatarByConfig(AvatarSex.BOY),
-        CatalogLoader.InitInstance().MakeFaceList_GetMakeDefAvatarByConfig(AvatarSex.GIRL),
-        CatalogLoader.InitInstance().MakeFaceList_GetHistoryDefAvatarByConfig(AvatarSex.BOY),
-        CatalogLoader.InitInstance().MakeFaceList_GetHistoryDefAvatarByConfig(AvatarSex.GIRL),
+        CatalogLoader.InitInstance().NewDesignDefaultAvatar(AvatarSex.Boy),
+        CatalogLoader.InitInstance().NewDesignDefaultAvatar(AvatarSex.Girl),
+        CatalogLoader.InitInstance().EmptyListDefaultAvatar(AvatarSex.Boy),
+        CatalogLoader.InitInstance().EmptyListDefaultAvatar(AvatarSex.Girl),
     ];
 
     public void Dispose()

@@ -39,17 +39,17 @@ public sealed class VectorExportTests : IDisposable
         // Record i wears the i-th part of every type (wrapping), tinted with a colour of its group, so every part is
         // drawn at least once under a tint whatever colour forms its source uses.
         CatalogData catalog = CatalogData.Current;
-        int longest = catalog.makeFaceListDic.Values.Max(list => list.Count);
+        int longest = catalog.PartsByType.Values.Max(list => list.Count);
         for (int i = 0; i < longest; i++)
         {
             AvatarRecord record = PackagedAvatars.DefaultLooks()[0];
-            foreach ((string type, List<AvatarPart> parts) in catalog.makeFaceListDic)
+            foreach ((string type, List<AvatarPart> parts) in catalog.PartsByType)
             {
-                if (parts.Count == 0 || !record.types.ContainsKey(type)) continue;
+                if (parts.Count == 0 || !record.Types.ContainsKey(type)) continue;
                 AvatarPart part = Avatarium.UI.UiHelpers.DeepClone(parts[i % parts.Count])!;
-                List<string> colours = catalog.MakeFaceConfig_GetColorGroupByType(type);
-                if (colours.Count > 0) part.color = colours[(i * 7 + 3) % colours.Count];
-                record.types[type] = part;
+                List<string> colours = catalog.ColorGroupOfType(type);
+                if (colours.Count > 0) part.Color = colours[(i * 7 + 3) % colours.Count];
+                record.Types[type] = part;
             }
             RgbaImage png = AvatarExport.RenderPixels(record, 750);
             RgbaImage svg = SvgRasterizer.Rasterize(Encoding.UTF8.GetString(AvatarExport.Render(record, ExportFormat.Svg, 750)), 750);
@@ -62,9 +62,9 @@ public sealed class VectorExportTests : IDisposable
     public void SvgFile_IsStandalone_AndCarriesTheTintInItsColours()
     {
         AvatarRecord record = PackagedAvatars.DefaultLooks()[0];
-        string hairType = record.types.First(p => p.Key.Contains("Hair") && !string.IsNullOrEmpty(p.Value.color)
-            && !ResourcePaths.Make_CheckPicIsClear(p.Value.picFileName)).Key;
-        record.types[hairType].color = "00ff00";
+        string hairType = record.Types.First(p => p.Key.Contains("Hair") && !string.IsNullOrEmpty(p.Value.Color)
+            && !ResourcePaths.IsClearPicture(p.Value.PictureName)).Key;
+        record.Types[hairType].Color = "00ff00";
         XDocument svg = XDocument.Parse(Encoding.UTF8.GetString(AvatarExport.Render(record, ExportFormat.Svg, 1024)));
 
         Assert.Equal("1024", (string?)svg.Root!.Attribute("width"));
@@ -83,7 +83,7 @@ public sealed class VectorExportTests : IDisposable
     {
         AvatarRecord record = PackagedAvatars.DefaultLooks()[0];
         RgbaImage vector = AvatarExport.RenderPixels(record, 2048);
-        RgbaImage upscaled = AvatarImageMaker.instance.GetPreviewTex(null, record, isHiddenWaterMarke: true, 2048);
+        RgbaImage upscaled = AvatarImageMaker.Instance.Render(null, record, isHiddenWaterMarke: true, 2048);
 
         Assert.Equal((2048, 2048), (vector.Width, vector.Height));
         double sharp = EdgeContrast(vector), soft = EdgeContrast(upscaled);

@@ -11,15 +11,15 @@ public class LoadingPopupTests
     {
         using var app = new HistoryApp();
         LoadingPopup popup = PopupPool.OpenPopup<LoadingPopup>(true);
-        popup.Init("Loading..");
-        Assert.Equal("Loading..", popup.text!.Value);
+        popup.Show("Loading..");
+        Assert.Equal("Loading..", popup.Text!.Value);
         app.Host.Advance(1f);
-        Assert.InRange(popup.rotateObj!.LocalRotation, -95f, -85f);
+        Assert.InRange(popup.Spinner!.LocalRotation, -95f, -85f);
         app.Host.Advance(1.5f);
-        Assert.InRange(popup.rotateObj.LocalRotation, -50f, -40f);
+        Assert.InRange(popup.Spinner.LocalRotation, -50f, -40f);
         PopupPool.ClosePopup<LoadingPopup>(false);
         app.Host.Frames(2);
-        Assert.Equal(0f, popup.rotateObj.LocalRotation);
-        Assert.Null(popup.mTween);
+        Assert.Equal(0f, popup.Spinner.LocalRotation);
+        Assert.Null(popup.SpinTween);
     }
 }

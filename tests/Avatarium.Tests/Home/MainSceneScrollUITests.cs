@@ -26,12 +26,12 @@ public class MainSceneScrollUITests
         using (app)
         {
             app.Host.Drag(Carousel, dx, 0);
-            Assert.True(ui._hasTweenMoving);
+            Assert.True(ui.IsSliding);
             app.Host.Advance(BannerCarousel.SwipeSlideSeconds + 0.05f);
-            Assert.False(ui._hasTweenMoving);
-            Assert.Equal(expected, ui._curPicPos);
-            Assert.Equal(0f, ui._picsNode!.LocalPosition.X, 3);
-            Assert.Equal(Vector2.Zero, ui._targetPos);
+            Assert.False(ui.IsSliding);
+            Assert.Equal(expected, ui.Position);
+            Assert.Equal(0f, ui.Strip!.LocalPosition.X, 3);
+            Assert.Equal(Vector2.Zero, ui.DragOffset);
             Assert.False(ui.IsAutoPaused);
         }
     }
@@ -42,14 +42,14 @@ public class MainSceneScrollUITests
         (HistoryApp app, BannerCarousel ui) = Start();
         using (app)
         {
-            Assert.Equal(1, ui._curPicPos);
-            int n = ui.picArr.Count;
+            Assert.Equal(1, ui.Position);
+            int n = ui.Pictures.Count;
             for (int i = 1; i <= n; i++)
             {
                 app.Host.Advance(5f);
-                Assert.Equal(i % n + 1, ui._curPicPos);
+                Assert.Equal(i % n + 1, ui.Position);
             }
-            Assert.Equal(3, ui._picsNode!.ChildCount);
+            Assert.Equal(3, ui.Strip!.ChildCount);
         }
     }
 
@@ -59,15 +59,15 @@ public class MainSceneScrollUITests
         (HistoryApp app, BannerCarousel ui) = Start();
         using (app)
         {
-            for (int i = 0; i < 600 && !ui._hasTweenMoving; i++) app.Host.Frames(1);
-            Assert.True(ui._hasTweenMoving);
-            Assert.Equal(1, ui._curPicPos);
+            for (int i = 0; i < 600 && !ui.IsSliding; i++) app.Host.Frames(1);
+            Assert.True(ui.IsSliding);
+            Assert.Equal(1, ui.Position);
             app.Host.Drag(Carousel, 200, 0);
-            Assert.False(ui._isMouseStartMove);
+            Assert.False(ui.IsDragging);
             app.Host.Advance(0.6f);
-            Assert.Equal(2, ui._curPicPos);
-            Assert.False(ui._hasTweenMoving);
-            Assert.Equal(0f, ui._picsNode!.LocalPosition.X, 3);
+            Assert.Equal(2, ui.Position);
+            Assert.False(ui.IsSliding);
+            Assert.Equal(0f, ui.Strip!.LocalPosition.X, 3);
         }
     }
 
@@ -81,10 +81,10 @@ public class MainSceneScrollUITests
             Input.PointerDown(0, at);
             app.Host.Advance(10f);
             Assert.True(ui.IsAutoPaused);
-            Assert.Equal(1, ui._curPicPos);
+            Assert.Equal(1, ui.Position);
             Input.PointerUp(0, at);
             app.Host.Advance(5f);
-            Assert.Equal(2, ui._curPicPos);
+            Assert.Equal(2, ui.Position);
         }
     }
 
@@ -94,15 +94,15 @@ public class MainSceneScrollUITests
         (HistoryApp app, BannerCarousel ui) = Start();
         using (app)
         {
-            var three = ui.picArr.Take(3).ToList();
+            var three = ui.Pictures.Take(3).ToList();
             var box = new Node("box");
-            ui._curPicPos = 1;
-            ui.LoadCurPic(box, three, 3);
-            Assert.Equal(3, ui._curPicPos);
+            ui.Position = 1;
+            ui.LayOutPictures(box, three, 3);
+            Assert.Equal(3, ui.Position);
             Assert.Equal(new[] { three[1], three[2], three[0] }, box.Children.Select(c => c.GetComponent<Image>()!.Picture));
-            Assert.Equal(new[] { -ui.picWidth, 0, ui.picWidth }, box.Children.Select(c => c.AnchoredPosition.X));
-            ui.LoadCurPic(box, three, 2);
-            Assert.Equal(1, ui._curPicPos);
+            Assert.Equal(new[] { -ui.PictureWidth, 0, ui.PictureWidth }, box.Children.Select(c => c.AnchoredPosition.X));
+            ui.LayOutPictures(box, three, 2);
+            Assert.Equal(1, ui.Position);
         }
     }
 }

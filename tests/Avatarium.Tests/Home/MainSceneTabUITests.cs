@@ -16,22 +16,22 @@ public class MainSceneTabUITests
     {
         using var app = new HistoryApp();
         TabBar bar = TabBar.instance!;
-        Assert.Equal(0, bar.curIndex);
+        Assert.Equal(0, bar.SelectedIndex);
         Assert.True(app.Node(Home).ActiveSelf);
         Assert.False(app.Node(Saved).ActiveSelf);
-        Assert.True(bar.myList[0].tab.bg!.ActiveSelf);
-        Assert.False(bar.myList[1].tab.bg!.ActiveSelf);
+        Assert.True(bar.Tabs[0].Button.Highlight!.ActiveSelf);
+        Assert.False(bar.Tabs[1].Button.Highlight!.ActiveSelf);
 
         app.Tap("Canvas/HomePage/MainSceneTabUI/tab_HomePopup");
-        Assert.Equal(0, bar.curIndex);
+        Assert.Equal(0, bar.SelectedIndex);
         Assert.True(app.Node(Home).ActiveSelf);
-        Assert.Equal(bar.itemSelTextColor, bar.myList[0].tab.text!.Color);
+        Assert.Equal(bar.SelectedTextColor, bar.Tabs[0].Button.Text!.Color);
 
         app.OpenSavedTab();
-        Assert.Equal(1, bar.curIndex);
+        Assert.Equal(1, bar.SelectedIndex);
         Assert.False(app.Node(Home).ActiveSelf);
         Assert.True(app.Node(Saved).ActiveSelf);
-        Assert.Equal(bar.itemDefTextColor, bar.myList[0].tab.text!.Color);
+        Assert.Equal(bar.TextColor, bar.Tabs[0].Button.Text!.Color);
         Assert.Equal(TabBarLayout.TotalHeight + 8, bar.GetTabHeight());
     }
 
@@ -42,12 +42,12 @@ public class MainSceneTabUITests
         app.OpenSavedTab();
         app.Tap("Canvas/HomePage/MainSceneTabUI/tab_HomePopup");
         app.AddAvatar(raiseEvent: false);
-        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeDataChanged);
-        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeCompleted);
-        Assert.Equal(1, TabBar.instance!.curIndex);
+        AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
+        AppEvents.Raise(AppEvents.Kind.AvatarSaved);
+        Assert.Equal(1, TabBar.instance!.SelectedIndex);
         Assert.True(app.Node(Saved).ActiveSelf);
         Assert.Equal("Saved avatars: 3", app.CountCaption);
-        Assert.Equal(2, SavedAvatarGrid.instance!.scroller!.Count);
+        Assert.Equal(2, SavedAvatarGrid.Instance!.Scroller!.Count);
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public class MainSceneTabUITests
         using (var app = new HistoryApp(4))
         {
             app.Tap(Home + "/BottomBtns/spaceBtns/MakerBtn");
-            Assert.Equal(AvatarEditMode.ADD, Assert.Single(app.EditorOpens).Mode);
+            Assert.Equal(AvatarEditMode.Add, Assert.Single(app.EditorOpens).Mode);
             Assert.Empty(app.AdRequests);
             // The design space and the sign-in are wired, so their buttons show.
             Assert.True(app.Node(Home + "/BottomBtns/spaceBtns/RoomBtn").ActiveSelf);
@@ -70,7 +70,7 @@ public class MainSceneTabUITests
     public void The_room_button_drives_the_design_space_and_the_home_page_keeps_its_own_actions()
     {
         var calls = new List<int>();
-        using var app = new HistoryApp(beforeLaunch: _ => HomeServices.StartDesignPlay = calls.Add);
+        using var app = new HistoryApp(beforeLaunch: _ => HomeServices.SwitchDesignSpaceView = calls.Add);
         app.Tap(Home + "/BottomBtns/spaceBtns/RoomBtn");
         Assert.True(app.Node(Home + "/BottomBtns/spaceBtns").ActiveSelf);
         Assert.False(app.Node(Home + "/BottomBtns/roomBtns").ActiveSelf);

@@ -34,7 +34,7 @@ public static class ReachableScreens
         new("sign-in", false, g => g.Tap(Home + "/Header/SignBtn"), Popup<SignInPopup>()),
         new("sign-in collected", false, g =>
         {
-            SignInPopup.Open().GetClick();
+            SignInPopup.Open().CollectClick();
             g.Host.Frames(40);
             PopupPool.ClosePopup<RewardPopup>(false);
             g.Host.Frames(40);
@@ -49,7 +49,7 @@ public static class ReachableScreens
             g.Host.Advance(1f);
         }, "Canvas/PurchaseConfirmPopup(Clone)001"),
         new("random", false, g => g.Tap(Home + "/BottomBtns/spaceBtns/RandomBtn"), Popup<RandomAvatarPopup>()),
-        new("random detail", false, _ => PopupPool.OpenPopup<RolledAvatarPopup>(true).Init(CatalogLoader.instance!.MakeFaceList_GetRandAvatar(false)), Popup<RolledAvatarPopup>()),
+        new("random detail", false, _ => PopupPool.OpenPopup<RolledAvatarPopup>(true).Init(CatalogLoader.Instance!.RandomAvatar(false)), Popup<RolledAvatarPopup>()),
         new("settings", false, _ => HomeServices.OpenSettings!(), Popup<SettingsPopup>()),
         new("group", false, _ => PopupPool.OpenPopup<CommunityPopup>(true), Popup<CommunityPopup>()),
         new("rating", false, _ => PopupPool.OpenPopup<RatingPopup>(true), Popup<RatingPopup>()),
@@ -61,7 +61,7 @@ public static class ReachableScreens
         new("painting detail", false, g =>
         {
             g.Tap(Tabs + "tab_PaintingShowPopup");
-            World.Find("Canvas/HomePage/PaintingShowPopup")!.GetComponentsInChildren<PostAvatarTile>()[0].ItemClick();
+            World.Find("Canvas/HomePage/PaintingShowPopup")!.GetComponentsInChildren<PostAvatarTile>()[0].OpenClick();
         }, Popup<PostDetailPopup>()),
         new("editor", false, g => g.Tap(Home + "/BottomBtns/spaceBtns/MakerBtn"), Popup<EditorPopup>()),
         new("editor chest", false, g =>
@@ -100,13 +100,13 @@ public static class ReachableScreens
         }, Popup<GardenBuyScenePopup>()),
         new("garden dragon list", true, g => g.Tap(GardenSession.Hud("LeftBtns/SceneAvatarBtn")), Popup<GardenDragonListPopup>()),
         new("garden exit", true, g => g.Tap(GardenSession.Hud("LeftBtns/ExitBtn")), Popup<GardenConfirmPopup>()),
-        new("garden avatar picker", true, _ => GardenWorldHooks.OpenAvatarSelPopup!(EggIn(GardenEggState.waitSel)), Popup<GardenAvatarPickerPopup>()),
-        new("garden skip the wait", true, _ => GardenWorldHooks.OpenEggConfirmPopup!(EggIn(GardenEggState.waitTimer)), Popup<GardenSkipWaitPopup>()),
-        new("garden hatch", true, _ => GardenWorldHooks.OpenGetAvatarPopup!(EggIn(GardenEggState.waitGet)), Popup<GardenHatchPopup>()),
+        new("garden avatar picker", true, _ => GardenWorldHooks.OpenAvatarPicker!(EggIn(GardenEggState.WaitingForAvatar)), Popup<GardenAvatarPickerPopup>()),
+        new("garden skip the wait", true, _ => GardenWorldHooks.OpenSkipWait!(EggIn(GardenEggState.Hatching)), Popup<GardenSkipWaitPopup>()),
+        new("garden hatch", true, _ => GardenWorldHooks.OpenHatch!(EggIn(GardenEggState.ReadyToHatch)), Popup<GardenHatchPopup>()),
         new("garden energy egg", true, _ => PopupPool.OpenPopup<GardenEnergyEggPopup>(true), Popup<GardenEnergyEggPopup>()),
-        new("garden feeding", true, _ => GardenWorldHooks.OpenFeedConfirmPopup!(GardenSession.Dragons[0]), Popup<GardenFeedPopup>()),
-        new("garden revive", true, _ => GardenWorldHooks.OpenResurrectionPopup!(GardenSession.Dragons[0]), Popup<GardenRevivePopup>()),
-        new("garden release", true, _ => PopupPool.OpenPopup<GardenDragonToEggPopup>(true).Init(GardenSession.Dragons[0].mSceneAvatarVORef!), Popup<GardenDragonToEggPopup>()),
+        new("garden feeding", true, _ => GardenWorldHooks.OpenFeed!(GardenSession.Dragons[0]), Popup<GardenFeedPopup>()),
+        new("garden revive", true, _ => GardenWorldHooks.OpenRevive!(GardenSession.Dragons[0]), Popup<GardenRevivePopup>()),
+        new("garden release", true, _ => PopupPool.OpenPopup<GardenDragonToEggPopup>(true).Init(GardenSession.Dragons[0].Record!), Popup<GardenDragonToEggPopup>()),
         new("garden reward", true, _ => GardenWorldHooks.OpenRewardPopup!(1, "x40"), Popup<GardenRewardPopup>()),
         new("garden tips", true, _ => GardenWorldHooks.ShowTips("SGame_TipsPopup_Tips_EggMaxLimit", ["8"], null), Popup<GardenMessagePopup>()),
     ];
@@ -117,12 +117,12 @@ public static class ReachableScreens
         GardenFixtures.GiftAlreadyGiven();
         List<AvatarRecord> saved = GardenFixtures.Saved;
         for (int i = 0; i < 21; i++) GardenFixtures.AddDragon(saved[i], sceneId: 1 + i / 9);
-        GardenFixtures.AddEgg(0, GardenEggState.waitSel);
-        GardenFixtures.AddEgg(1, GardenEggState.waitTimer, saved[21].info.id, TimeUtil.GetCurTimestamp(1) + 4500);
-        GardenFixtures.AddEgg(2, GardenEggState.waitGet, saved[22].info.id);
+        GardenFixtures.AddEgg(0, GardenEggState.WaitingForAvatar);
+        GardenFixtures.AddEgg(1, GardenEggState.Hatching, saved[21].Info.Id, TimeUtil.NowUnixTime(1) + 4500);
+        GardenFixtures.AddEgg(2, GardenEggState.ReadyToHatch, saved[22].Info.Id);
     }
 
     public const int SavedAvatarsForGarden = 31;
 
-    private static GardenEgg EggIn(GardenEggState state) => GardenSession.Eggs.First(e => e.eggVO!.type == state);
+    private static GardenEgg EggIn(GardenEggState state) => GardenSession.Eggs.First(e => e.Record!.State == state);
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Avatarium.Logging;
 using Avatarium.App;
 using Avatarium.Core;
 using Avatarium.Engine;
@@ -22,9 +23,9 @@ public sealed class AppLogTests
     public void Each_call_writes_its_level_and_category_and_a_message_with_braces_stays_as_written()
     {
         using var log = new LogCapture();
-        AppLogger.Log("{\"id\":\"a\"} {0}");
+        AppLogger.Debug("{\"id\":\"a\"} {0}");
         AppLogger.Warn("careful");
-        HexColor.GetColorByHex("zz", false);
+        HexColor.FromHex("zz", false);
 
         var records = log.Records.Select(r => (r.Level, r.Category, r.Message)).ToList();
         Assert.Contains((LogLevel.Debug, "Avatarium.AppLogTests", "{\"id\":\"a\"} {0}"), records);
@@ -47,13 +48,13 @@ public sealed class AppLogTests
         using var log = new LogCapture();
         try
         {
-            AppLogger.SetIsOutLog(false);
-            AppLogger.Log("detail");
+            AppLogger.SetDebugOutput(false);
+            AppLogger.Debug("detail");
             AppLogger.Error("failure");
         }
         finally
         {
-            AppLogger.SetIsOutLog(true);
+            AppLogger.SetDebugOutput(true);
         }
         Assert.Empty(log.Containing("detail"));
         Assert.Single(log.Containing("failure"));

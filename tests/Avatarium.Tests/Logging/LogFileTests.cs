@@ -1,3 +1,4 @@
+using Avatarium.Logging;
 using Avatarium.UI;
 using Microsoft.Extensions.Logging;
 

@@ -10,7 +10,7 @@ public class PaintingShowTests
 {
     private const string Cells = HomePagesApp.PaintingPage + "/Scroll/Content/";
     private const string Detail = "Canvas/PaintingShowDetailPopup(Clone)001/Panel/";
-    private static StoredInt Coin => GardenStoredValues.instance.coinLV;
+    private static StoredInt Coin => GardenStoredValues.instance.CoinBalance;
     private static PostFeedList Feed => PostFeedList.instance!;
 
     private static HomePagesApp OpenFeed()
@@ -32,10 +32,10 @@ public class PaintingShowTests
         app.Tap(Cells + "Cell 0/Card/item_2");
         Assert.Contains("painting_page/list_item_pic_ck", app.Traced);
         Assert.Equal("150", app.Node(Detail + "DownBtn/CoinFeeText").GetComponent<Text>()!.Value);
-        Coin.SetVal(balance);
+        Coin.Set(balance);
         app.Tap(Detail + "DownBtn");
 
-        Assert.Equal(downloads ? 1 : 150, Coin.GetLocalVal());
+        Assert.Equal(downloads ? 1 : 150, Coin.Get());
         Assert.Equal(!downloads, PopupPool.IsSpawned("ShopPopup"));
         Assert.Equal(downloads, PopupPool.IsSpawned("SaveSucPopup"));
         Assert.Equal(downloads ? 1 : 0, GalleryFiles(app));
@@ -50,9 +50,9 @@ public class PaintingShowTests
         string blocker = Path.Combine(app.History.App.Store.DataDir, "not-a-folder");
         File.WriteAllText(blocker, "a file where the gallery folder should be");
         Avatarium.SavedAvatars.GalleryFolder.Path = Path.Combine(blocker, "Avatarium");
-        Coin.SetVal(1000);
+        Coin.Set(1000);
         app.Tap(Detail + "DownBtn");
-        Assert.Equal(1000, Coin.GetLocalVal());
+        Assert.Equal(1000, Coin.Get());
         Assert.False(PopupPool.IsSpawned("SaveSucPopup"));
         Assert.Contains("a file is in the way", Avatarium.Tests.App.ShownTips.TextOf(app.History.App, Avatarium.SavedAvatars.GalleryFailureTips.Term));
     }
@@ -61,28 +61,28 @@ public class PaintingShowTests
     public void Reaching_the_end_adds_exactly_one_page_once_and_the_back_to_top_button_shows_from_the_third_page()
     {
         using HomePagesApp app = OpenFeed();
-        int page = Feed.pageCount;
-        Assert.Equal(page, Feed._data.Count);
-        Assert.False(Feed.toTopUI!.ActiveSelf);
+        int page = Feed.PageSize;
+        Assert.Equal(page, Feed.Posts.Count);
+        Assert.False(Feed.ToTopButton!.ActiveSelf);
 
-        RowListView list = Feed.scroller!;
+        RowListView list = Feed.Scroller!;
         list.ScrollOffset = list.MaxScroll;
-        Assert.Equal(2 * page, Feed._data.Count);
+        Assert.Equal(2 * page, Feed.Posts.Count);
         Assert.Single(app.Traced, e => e == "painting_page/list_scroll_page_num");
-        Assert.False(Feed.toTopUI.ActiveSelf);
+        Assert.False(Feed.ToTopButton.ActiveSelf);
 
         list.ScrollOffset = list.MaxScroll;
-        Assert.Equal(3 * page, Feed._data.Count);
+        Assert.Equal(3 * page, Feed.Posts.Count);
         list.ScrollOffset = list.MaxScroll;
         int last = list.ShownIndices.Max();
         Assert.True(last >= 2 * page);
-        Assert.True(Feed.toTopUI.ActiveSelf);
+        Assert.True(Feed.ToTopButton.ActiveSelf);
         Assert.NotNull(World.Find(Cells + "Cell " + last));
 
         app.Tap(HomePagesApp.PaintingPage + "/ToTopBtn");
         app.Host.Advance(PostFeedList.ToTopSeconds + 0.1f);
         Assert.Equal(0f, list.ScrollOffset);
-        Assert.False(Feed.toTopUI.ActiveSelf);
+        Assert.False(Feed.ToTopButton.ActiveSelf);
     }
 
     [Fact]
@@ -91,10 +91,10 @@ public class PaintingShowTests
         for (int run = 0; run < 5; run++)
         {
             using HomePagesApp app = OpenFeed();
-            var ages = Feed._data.Select(p => int.Parse(p.userTime.Split(' ')[0])).ToList();
+            var ages = Feed.Posts.Select(p => int.Parse(p.Age.Split(' ')[0])).ToList();
             Assert.InRange(ages[0], 1, 11);
             Assert.All(ages.Zip(ages.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 10));
-            Assert.All(Feed._data, p => Assert.EndsWith(" ago", p.userTime));
+            Assert.All(Feed.Posts, p => Assert.EndsWith(" ago", p.Age));
         }
     }
 
@@ -107,9 +107,9 @@ public class PaintingShowTests
     public void The_heart_count_shows_one_more_once_hearted_and_99_plus_past_98(int hearts, bool hearted, string shown)
     {
         using HomePagesApp app = OpenFeed();
-        Feed._data[0].heartNum = hearts;
-        Feed._data[0].Selected = false;
-        Feed.scroller!.Refresh();
+        Feed.Posts[0].HeartCount = hearts;
+        Feed.Posts[0].IsHearted = false;
+        Feed.Scroller!.Refresh();
         if (hearted) app.Tap(Cells + "Cell 0/Card/HeartBtn");
         Assert.Equal(shown, app.Node(Cells + "Cell 0/Card/HeartNum").GetComponent<Text>()!.Value);
         Assert.Equal(hearted, app.Node(Cells + "Cell 0/Card/HeartBtn").GetComponent<SpriteSwap>()!.IsEnabled());
@@ -123,9 +123,9 @@ public class PaintingShowTests
         using HomePagesApp app = OpenFeed();
         Avatarium.Services.DesktopShare.CopyToClipboard = _ => true;
         app.Tap(Cells + "Cell 0/Card/item_3");
-        int before = Coin.GetLocalVal();
+        int before = Coin.Get();
         app.Tap(Detail + "ShareBtn");
-        Assert.Equal(before, Coin.GetLocalVal());
+        Assert.Equal(before, Coin.Get());
         Assert.True(File.Exists(Path.Combine(app.History.App.Store.DataDir, "share", "AvatarShare.png")));
         Assert.Contains("painting_page/detail_share_ck", app.Traced);
         Assert.Contains("share_page/Shared", app.Traced);

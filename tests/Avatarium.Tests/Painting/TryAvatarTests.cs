@@ -16,22 +16,22 @@ public class TryAvatarTests
     {
         using var app = new HomePagesApp();
         app.OpenTab(TryAvatarPageLayout.PageName);
-        Assert.Equal(12, Page.mItemTotalCount);
-        Assert.Equal(6, Page.mLoopListView!.Count);
-        Assert.All(Page.mDataList, d => Assert.NotNull(d.makeOneObj.types.GetValueOrDefault("Bg")?.picFileName));
-        List<AvatarRecord> first = Page.mDataList.Select(d => d.makeOneObj).ToList();
+        Assert.Equal(12, Page.AvatarCount);
+        Assert.Equal(6, Page.ListView!.Count);
+        Assert.All(Page.Avatars, d => Assert.NotNull(d.Avatar.Types.GetValueOrDefault("Bg")?.PictureName));
+        List<AvatarRecord> first = Page.Avatars.Select(d => d.Avatar).ToList();
 
         // A drag that stops short of the bottom adds nothing.
         app.Host.Drag(HomePagesApp.TryPage + "/Scroll", 0, 100);
         app.Host.Frames(2);
-        Assert.Equal(12, Page.mItemTotalCount);
+        Assert.Equal(12, Page.AvatarCount);
 
-        Page.mLoopListView.ScrollOffset = Page.mLoopListView.MaxScroll;
+        Page.ListView.ScrollOffset = Page.ListView.MaxScroll;
         app.Host.Drag(HomePagesApp.TryPage + "/Scroll", 0, 200);
         app.Host.Frames(2);
-        Assert.Equal(24, Page.mItemTotalCount);
-        Assert.Equal(12, Page.mLoopListView.Count);
-        Assert.Equal(first, Page.mDataList.Take(12).Select(d => d.makeOneObj));
+        Assert.Equal(24, Page.AvatarCount);
+        Assert.Equal(12, Page.ListView.Count);
+        Assert.Equal(first, Page.Avatars.Take(12).Select(d => d.Avatar));
     }
 
     [Fact]
@@ -39,16 +39,16 @@ public class TryAvatarTests
     {
         using var app = new HomePagesApp();
         app.OpenTab(TryAvatarPageLayout.PageName);
-        AvatarRecord offered = Page.mDataList[1].makeOneObj;
+        AvatarRecord offered = Page.Avatars[1].Avatar;
         app.Tap(HomePagesApp.TryPage + "/Scroll/Content/CellMore/cell_1");
         app.Host.Advance(0.5f);
         Assert.Contains("tryAvatar_page/try_ck", app.Traced);
         Assert.True(PopupPool.IsSpawned("MakePopup"));
         EditorPopup editor = World.Find("Canvas/MakePopup(Clone)001")!.GetComponent<EditorPopup>()!;
-        Assert.Equal(AvatarEditMode.ADD, Avatarium.Core.AppState.instance!.makeCurMode);
-        Assert.Equal(EditorPopup.TryAvatarModule, editor.mFromModuleName);
-        AvatarRecord editing = EditState.instance.curSelectedDic!;
-        foreach ((string type, AvatarPart? part) in offered.types)
-            Assert.Equal(part?.picFileName, editing.types.GetValueOrDefault(type)?.picFileName);
+        Assert.Equal(AvatarEditMode.Add, Avatarium.Core.AppState.Instance!.EditMode);
+        Assert.Equal(EditorPopup.TryAvatarModule, editor.OpenedFrom);
+        AvatarRecord editing = EditState.Instance.Avatar!;
+        foreach ((string type, AvatarPart? part) in offered.Types)
+            Assert.Equal(part?.PictureName, editing.Types.GetValueOrDefault(type)?.PictureName);
     }
 }

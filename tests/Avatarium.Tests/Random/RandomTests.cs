@@ -4,6 +4,7 @@ using Avatarium.Store;
 using Avatarium.Tests.App;
 using Avatarium.Tests.Services;
 using Avatarium.UI;
+using Avatarium.Core;
 
 namespace Avatarium.Tests.RandomScreen;
 
@@ -11,7 +12,7 @@ public class RandomTests
 {
     private const string Screen = "Canvas/RandomPopup(Clone)001/";
     private const string Detail = "Canvas/RandomDetailPopup(Clone)001/Panel/";
-    private static StoredInt Coin => GardenStoredValues.instance.coinLV;
+    private static StoredInt Coin => GardenStoredValues.instance.CoinBalance;
 
     private static (AppHarness, ServicesKit) OpenRandom()
     {
@@ -56,23 +57,23 @@ public class RandomTests
             kit.Tap(Screen + "RandomBtn"); // still rolling
             kit.Advance(1.2f);
             RollButton btn = World.Find(Screen + "RandomBtn")!.GetComponent<RollButton>()!;
-            Assert.Equal(4, btn.curNum);
-            Assert.NotNull(btn.randomAvatar);
+            Assert.Equal(4, btn.RollsLeft);
+            Assert.NotNull(btn.RolledAvatar);
             Assert.True(World.Find(Screen + "SaveBtn")!.ActiveSelf);
             Assert.False(World.Find(Screen + "Stage/DefPreviewPic")!.ActiveSelf);
 
             for (int i = 0; i < 4; i++) Roll(kit);
-            Assert.Equal(0, btn.curNum);
-            Assert.Equal("0", btn.freeNumText!.Value);
-            Assert.True(btn.adBox!.ActiveSelf);
-            Assert.Equal("0", KeyValueStore.GetStr(FreeRollStore.LOCAL_NAME));
+            Assert.Equal(0, btn.RollsLeft);
+            Assert.Equal("0", btn.FreeRollsText!.Value);
+            Assert.True(btn.AdCostBox!.ActiveSelf);
+            Assert.Equal("0", KeyValueStore.GetText(FreeRollStore.Key));
 
             kit.Tap(Screen + "RandomBtn");
             kit.WatchToEndAndClose();
             kit.Advance(1.2f);
-            Assert.Equal(5, btn.curNum);
-            Assert.False(btn.adBox.ActiveSelf);
-            Assert.Equal("5", KeyValueStore.GetStr(FreeRollStore.LOCAL_NAME));
+            Assert.Equal(5, btn.RollsLeft);
+            Assert.False(btn.AdCostBox.ActiveSelf);
+            Assert.Equal("5", KeyValueStore.GetText(FreeRollStore.Key));
         }
     }
 
@@ -86,10 +87,10 @@ public class RandomTests
         {
             Roll(kit);
             kit.Tap(Screen + "SaveBtn");
-            Coin.SetVal(balance);
+            Coin.Set(balance);
             kit.Tap(Detail + "DownBtn");
 
-            Assert.Equal(downloads ? 1 : 150, Coin.GetLocalVal());
+            Assert.Equal(downloads ? 1 : 150, Coin.Get());
             Assert.Equal(!downloads, PopupPool.IsSpawned("ShopPopup"));
             Assert.Equal(downloads, PopupPool.IsSpawned("SaveSucPopup"));
             int files = Directory.Exists(app.GalleryDir) ? Directory.GetFiles(app.GalleryDir, "*.png").Length : 0;
@@ -109,10 +110,10 @@ public class RandomTests
             string blocker = Path.Combine(app.Store.DataDir, "not-a-folder");
             File.WriteAllText(blocker, "a file where the gallery folder should be");
             Avatarium.SavedAvatars.GalleryFolder.Path = Path.Combine(blocker, "Avatarium");
-            int before = Coin.GetLocalVal();
+            int before = Coin.Get();
             kit.Tap(Detail + "DownBtn");
 
-            Assert.Equal(before, Coin.GetLocalVal());
+            Assert.Equal(before, Coin.Get());
             Assert.False(PopupPool.IsSpawned("SaveSucPopup"));
             Assert.Contains("a file is in the way", Avatarium.Tests.App.ShownTips.TextOf(app, Avatarium.SavedAvatars.GalleryFailureTips.Term));
         }

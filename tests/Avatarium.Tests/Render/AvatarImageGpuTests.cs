@@ -35,8 +35,8 @@ public sealed class AvatarImageGpuTests : IDisposable
         _fx.AddPicture("Make/other/preview_watermark", 100, 40, 0, 0, 0);
         _fx.Load();
 
-        AvatarRecord record = CatalogLoader.InitInstance().MakeFaceList_GetAvatarByPicList(new[] { "Bg_plain|0000ff", "Face_a|ff0000", "Eye_a" });
-        RgbaImage image = AvatarImageMaker.instance.GetPreviewTex(null, record, isHiddenWaterMarke: true);
+        AvatarRecord record = CatalogLoader.InitInstance().AvatarFromPictures(new[] { "Bg_plain|0000ff", "Face_a|ff0000", "Eye_a" });
+        RgbaImage image = AvatarImageMaker.Instance.Render(null, record, isHiddenWaterMarke: true);
 
         Assert.Equal((Size, Size), (image.Width, image.Height));
         AssertPixel(image, 20, 20, 0, 0, 255);                    // background, tinted blue
@@ -48,7 +48,7 @@ public sealed class AvatarImageGpuTests : IDisposable
         AssertPixel(image, Centre + 208, Centre + 310, 0, 0, 255); // no watermark
 
         // Half the size draws the same avatar at half scale, not a crop of it.
-        RgbaImage half = AvatarImageMaker.instance.GetPreviewTex(null, record, isHiddenWaterMarke: true, Size / 2);
+        RgbaImage half = AvatarImageMaker.Instance.Render(null, record, isHiddenWaterMarke: true, Size / 2);
         Assert.Equal((Size / 2, Size / 2), (half.Width, half.Height));
         AssertPixel(half, 5, 5, 0, 0, 255);
         AssertPixel(half, Size / 4 + 85, Size / 4, 0, 255, 0);
@@ -64,10 +64,10 @@ public sealed class AvatarImageGpuTests : IDisposable
         _fx.AddPicture("Make/other/preview_bg_alpha", Size, Size, 128, 128, 128);
         _fx.Load();
 
-        AvatarRecord record = CatalogLoader.InitInstance().MakeFaceList_GetAvatarByPicList(Array.Empty<string>());
-        RgbaImage image = AvatarImageMaker.instance.GetPreviewTex(null, record, isHiddenWaterMarke: true);
+        AvatarRecord record = CatalogLoader.InitInstance().AvatarFromPictures(Array.Empty<string>());
+        RgbaImage image = AvatarImageMaker.Instance.Render(null, record, isHiddenWaterMarke: true);
 
-        Assert.Equal("Bg_CLEAR-HAVE-BIGBG", record.types["Bg"].picFileName);
+        Assert.Equal("Bg_CLEAR-HAVE-BIGBG", record.Types["Bg"].PictureName);
         Assert.Equal(0, image[Centre, Centre].A);
     }
 

@@ -1,6 +1,7 @@
 using Avatarium.SavedAvatars;
 using Avatarium.Tests.Utils;
 using Avatarium.UI;
+using Avatarium.Store;
 
 namespace Avatarium.Tests.Render;
 
@@ -15,7 +16,7 @@ public sealed class GalleryNameTests
         try
         {
             TimeUtil.NowProvider = () => new DateTime(2024, 3, 5, 9, 7, 2, 345);
-            Assert.Equal("20240305_090702", ViewCapture.getTime());
+            Assert.Equal("20240305_090702", ViewCapture.TimeName());
         }
         finally
         {

@@ -21,7 +21,7 @@ public sealed class GalleryWriteTests : IDisposable
     [Fact]
     public void SameName_KeepsEveryFile_WithNumberedSuffixes_AndDecodableContent()
     {
-        for (int i = 0; i < 3; i++) Assert.True(ViewCapture.SaveTextureToLocal(Image, "20240305_090702.png"));
+        for (int i = 0; i < 3; i++) Assert.True(ViewCapture.SaveToGallery(Image, "20240305_090702.png"));
 
         string[] files = Directory.GetFiles(GalleryFolder.Path).Select(Path.GetFileName).Order().ToArray()!;
         Assert.Equal(new[] { "20240305_090702.png", "20240305_090702_1.png", "20240305_090702_2.png" }, files);
@@ -32,7 +32,7 @@ public sealed class GalleryWriteTests : IDisposable
     [Fact]
     public void TheFolderIsFlushedToDiskAfterThePictureIsMovedIn()
     {
-        Assert.True(ViewCapture.SaveTextureToLocal(Image, "flushed.png"));
+        Assert.True(ViewCapture.SaveToGallery(Image, "flushed.png"));
         Assert.Equal(!OperatingSystem.IsWindows(), FolderSync.Flush(GalleryFolder.Path));
         Assert.False(FolderSync.Flush(Path.Combine(_dir, "no such folder")));
     }
@@ -40,7 +40,7 @@ public sealed class GalleryWriteTests : IDisposable
     [Fact]
     public void EmptyName_UsesTheTimeName()
     {
-        Assert.True(ViewCapture.SaveTextureToLocal(Image, "", out string? path));
+        Assert.True(ViewCapture.SaveToGallery(Image, "", out string? path));
         Assert.Matches(@"^\d{8}_\d{6}(_\d+)?\.png$", Path.GetFileName(path));
     }
 
@@ -51,7 +51,7 @@ public sealed class GalleryWriteTests : IDisposable
     [InlineData("..")]
     public void NamesWithAFolderPart_AreRefused(string name)
     {
-        Assert.False(ViewCapture.SaveTextureToLocal(Image, name));
+        Assert.False(ViewCapture.SaveToGallery(Image, name));
         Assert.False(File.Exists(Path.Combine(_dir, "Pictures", "escape.png")));
     }
 
@@ -64,7 +64,7 @@ public sealed class GalleryWriteTests : IDisposable
         GalleryFolder.Path = Path.Combine(blocker, "Avatarium");
 
         using var log = new LogCapture();
-        Assert.False(ViewCapture.SaveTextureToLocal(Image, "x.png"));
+        Assert.False(ViewCapture.SaveToGallery(Image, "x.png"));
         Assert.NotEmpty(log.Containing("ScreenShotUtil: save failed"));
     }
 }

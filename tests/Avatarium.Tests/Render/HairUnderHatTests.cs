@@ -60,18 +60,18 @@ public sealed class HairUnderHatTests : IDisposable
             var preview = new Node("Preview").AddComponent<LayeredAvatarView>();
             _made.Add(preview.Node);
             preview.Init(750, 750);
-            return (preview.LoadPic, name => preview.Layers[name]);
+            return (preview.LoadPart, name => preview.Layers[name]);
         }
         var editor = new Node("Canvas").AddComponent<EditCanvas>();
         _made.Add(editor.Node);
-        editor.InitLayer();
-        return (editor.LoadPic, name => editor.Layers[name]);
+        editor.RebuildLayers();
+        return (editor.ShowPart, name => editor.Layers[name]);
     }
 
     private static AvatarPart Part(string pic, string color = "")
     {
-        AvatarPart part = ResourcePaths.Make_GetMakeFaceObjByPicName(pic, true);
-        part.color = color;
+        AvatarPart part = ResourcePaths.PartByPictureName(pic, true);
+        part.Color = color;
         return part;
     }
 
@@ -83,8 +83,8 @@ public sealed class HairUnderHatTests : IDisposable
     {
         var (draw, layer) = View(kind);
         AvatarPart hair = Part("FrontHair_big", "a05030");
-        hair.x += 12;
-        hair.scale = 1.2f;
+        hair.X += 12;
+        hair.Scale = 1.2f;
         // Hair first, hat after: the hat redraws the hair it covers.
         draw("FrontHair", hair);
         draw("BackHair", Part("BackHair_long"));
@@ -111,11 +111,11 @@ public sealed class HairUnderHatTests : IDisposable
     [Fact]
     public void AHairTheHatDoesNotName_AndRecordsWithoutAHat_DrawAsTheyAre()
     {
-        AvatarPart plain = new() { picFileName = "FrontHair_other" };
-        Assert.Same(plain, ResourcePaths.Make_GetHairUnderHat("FrontHair", plain, Part("Hat_wide")));
+        AvatarPart plain = new() { PictureName = "FrontHair_other" };
+        Assert.Same(plain, ResourcePaths.HairUnderHat("FrontHair", plain, Part("Hat_wide")));
         AvatarPart hair = Part("FrontHair_big");
-        Assert.Same(hair, ResourcePaths.Make_GetHairUnderHat("FrontHair", hair, null));
-        Assert.Same(hair, ResourcePaths.Make_GetHairUnderHat("FrontHair", hair, Part("Hat_CLEAR")));
-        Assert.Equal("FrontHair_bigflat", ResourcePaths.Make_GetHairUnderHat("FrontHair", hair, Part("Hat_wide|ff0000")).picFileName);
+        Assert.Same(hair, ResourcePaths.HairUnderHat("FrontHair", hair, null));
+        Assert.Same(hair, ResourcePaths.HairUnderHat("FrontHair", hair, Part("Hat_CLEAR")));
+        Assert.Equal("FrontHair_bigflat", ResourcePaths.HairUnderHat("FrontHair", hair, Part("Hat_wide|ff0000")).PictureName);
     }
 }

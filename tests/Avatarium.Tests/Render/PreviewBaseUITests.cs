@@ -53,10 +53,10 @@ public sealed class PreviewBaseUITests : IDisposable
         foreach (var (type, pic, color) in parts)
         {
             // Catalog parts carry their offsets; names the catalog lacks stand as they are.
-            AvatarPart part = ResourcePaths.Make_GetMakeFaceObjByPicName(pic, true);
-            if (part.picFileName == "") part.picFileName = pic;
-            part.color = color;
-            record.types[type] = part;
+            AvatarPart part = ResourcePaths.PartByPictureName(pic, true);
+            if (part.PictureName == "") part.PictureName = pic;
+            part.Color = color;
+            record.Types[type] = part;
         }
         return record;
     }
@@ -66,22 +66,22 @@ public sealed class PreviewBaseUITests : IDisposable
     {
         Assert.Equal(new[] { "Bg_1", "Hair_1", "Face_1", "Eye_1", "Eye_2", "Ear_1", "Ear_2", "waterMarke" },
             _view.Node.Children.Select(c => c.Name));
-        Assert.Same(Layer("Bg_1"), _view.lastObj);
+        Assert.Same(Layer("Bg_1"), _view.BottomLayer);
         Assert.All(_view.Node.Children, c => Assert.False(c.ActiveSelf));
-        Assert.Equal(new Vector2(208, -310), _view.waterMarke!.AnchoredPosition);
+        Assert.Equal(new Vector2(208, -310), _view.Watermark!.AnchoredPosition);
     }
 
     [Fact]
     public void APairedPictureWithATwin_DrawsTheTwinAsItsMirroredSecondCopy_AndOthersRepeatThemselves()
     {
-        _view.InitCustomPreview(Record(("Eye", "Eye_wink", "a0c0e0")), true, false, false);
+        _view.Show(Record(("Eye", "Eye_wink", "a0c0e0")), true, false, false);
         Picture? Drawn(string layer) => Layer(layer).GetComponent<Image>()!.Picture;
         Assert.EndsWith("Eye_wink.png", Drawn("Eye_1")!.FilePath);
         Assert.EndsWith(Path.Combine("woman", "Eye", "Eye_open.png"), Drawn("Eye_2")!.FilePath);
         Assert.Equal((new Vector2(-60, 30), new Vector2(-1, 1)), (Layer("Eye_2").AnchoredPosition, Layer("Eye_2").LocalScale));
         Assert.Equal(Layer("Eye_1").GetComponent<Image>()!.Color, Layer("Eye_2").GetComponent<Image>()!.Color);
 
-        _view.InitCustomPreview(Record(("Eye", "Eye_a", "")), true, false, false);
+        _view.Show(Record(("Eye", "Eye_a", "")), true, false, false);
         Assert.Same(Drawn("Eye_1"), Drawn("Eye_2"));
     }
 
@@ -89,8 +89,8 @@ public sealed class PreviewBaseUITests : IDisposable
     public void PairedParts_AreMirroredForPairType0_AndFaceTheSameWayOtherwise()
     {
         AvatarRecord record = Record(("Eye", "Eye_a", ""), ("Ear", "Ear_a", ""), ("Face", "Face_a", ""));
-        record.types["Eye"].scale = 2;
-        _view.InitCustomPreview(record, true, false, false);
+        record.Types["Eye"].Scale = 2;
+        _view.Show(record, true, false, false);
 
         // Eye_a is 40 x 20 at (100, 20): first copy at (x - w, y + h/2), second at its x negated.
         Assert.Equal((new Vector2(60, 30), new Vector2(2, 2)), (Layer("Eye_1").AnchoredPosition, Layer("Eye_1").LocalScale));
@@ -104,11 +104,11 @@ public sealed class PreviewBaseUITests : IDisposable
     [Fact]
     public void EmptyColour_KeepsTheLayersPreviousTint_AndTheCheckerboardIsNeverTinted()
     {
-        _view.InitCustomPreview(Record(("Face", "Face_a", "ff0000")), true, false, false);
-        _view.InitCustomPreview(Record(("Face", "Face_a", "")), true, false, false);
+        _view.Show(Record(("Face", "Face_a", "ff0000")), true, false, false);
+        _view.Show(Record(("Face", "Face_a", "")), true, false, false);
         Assert.Equal(new Rgba(1, 0, 0, 1), Layer("Face_1").GetComponent<Image>()!.Color);
 
-        _view.InitCustomPreview(Record(("Bg", "Bg_CLEAR-HAVE-BIGBG", "00ff00")), true, false, false);
+        _view.Show(Record(("Bg", "Bg_CLEAR-HAVE-BIGBG", "00ff00")), true, false, false);
         Image bg = Layer("Bg_1").GetComponent<Image>()!;
         Assert.Equal((Rgba.White, "Make/other/preview_bg_alpha"), (bg.Color, bg.Picture!.Name));
     }
@@ -116,27 +116,27 @@ public sealed class PreviewBaseUITests : IDisposable
     [Fact]
     public void HiddenBg_KeepsTheBackgroundLayerAsItWas_HiddenAlphaBg_HidesTheCheckerboard()
     {
-        _view.InitCustomPreview(Record(("Bg", "Bg_plain", "abcdef")), true, false, false);
-        _view.InitCustomPreview(Record(("Bg", "Bg_CLEAR-HAVE-BIGBG", ""), ("Face", "Face_a", "")), true, false, isHiddenBg: true);
+        _view.Show(Record(("Bg", "Bg_plain", "abcdef")), true, false, false);
+        _view.Show(Record(("Bg", "Bg_CLEAR-HAVE-BIGBG", ""), ("Face", "Face_a", "")), true, false, isHiddenBg: true);
         Assert.Equal("Make/common/Bg/Bg_plain", Layer("Bg_1").GetComponent<Image>()!.Picture!.Name);
         Assert.True(Layer("Bg_1").ActiveSelf);
 
         AvatarRecord alpha = Record(("Bg", "Bg_CLEAR-HAVE-BIGBG", ""));
-        _view.InitCustomPreview(alpha, true, isHiddenAlphaBg: true, false);
+        _view.Show(alpha, true, isHiddenAlphaBg: true, false);
         Assert.False(Layer("Bg_1").ActiveSelf);
-        _view.CutBeforeClearNoNeedBigPic(alpha, false);
+        _view.HideCheckerboardLayers(alpha, false);
         Assert.True(Layer("Bg_1").ActiveSelf);
-        _view.CutBeforeClearNoNeedBigPic(alpha, true);
+        _view.HideCheckerboardLayers(alpha, true);
         Assert.False(Layer("Bg_1").ActiveSelf);
     }
 
     [Fact]
     public void PlainClear_MissingPictures_AndUnknownTypes_DrawNothing()
     {
-        _view.InitCustomPreview(Record(("Hair", "Hair_a", "")), true, false, false);
+        _view.Show(Record(("Hair", "Hair_a", "")), true, false, false);
         var record = Record(("Hair", "Hair_CLEAR", ""), ("Face", "Face_missing", ""), ("Nose", "Nose_a", ""));
         using var log = new LogCapture();
-        _view.InitCustomPreview(record, true, false, false);
+        _view.Show(record, true, false, false);
 
         Assert.False(Layer("Hair_1").ActiveSelf);
         Assert.False(Layer("Face_1").ActiveSelf);
@@ -147,14 +147,14 @@ public sealed class PreviewBaseUITests : IDisposable
     [Fact]
     public void Watermark_IsShownUnlessHidden_AndHiddenKeepsItsState()
     {
-        _view.InitCustomPreview(Record(), isHiddenWaterMarke: true, false, false);
-        Assert.False(_view.CheckHasWaterMarke());
-        _view.InitCustomPreview(Record(), isHiddenWaterMarke: false, false, false);
-        Assert.True(_view.CheckHasWaterMarke());
-        _view.InitCustomPreview(Record(), isHiddenWaterMarke: true, false, false);
-        Assert.True(_view.CheckHasWaterMarke());
-        _view.ShowWaterMarke(false);
-        Assert.False(_view.CheckHasWaterMarke());
+        _view.Show(Record(), isHiddenWaterMarke: true, false, false);
+        Assert.False(_view.HasWatermark());
+        _view.Show(Record(), isHiddenWaterMarke: false, false, false);
+        Assert.True(_view.HasWatermark());
+        _view.Show(Record(), isHiddenWaterMarke: true, false, false);
+        Assert.True(_view.HasWatermark());
+        _view.ShowWatermark(false);
+        Assert.False(_view.HasWatermark());
     }
 
     [Fact]
@@ -165,14 +165,14 @@ public sealed class PreviewBaseUITests : IDisposable
         _view.ResetScale();
         Assert.Equal((Vector2.One, new Vector2(300, 200)), (_view.Node.LocalScale, _view.Node.Size));
 
-        Image bottom = _view.lastObj!.GetComponent<Image>()!;
-        _view.SetRound(2);
+        Image bottom = _view.BottomLayer!.GetComponent<Image>()!;
+        _view.SetRoundCorners(2);
         Assert.Equal(Material.RoundLarge, bottom.Material);
-        _view.SetRound(1);
+        _view.SetRoundCorners(1);
         Assert.Equal(Material.RoundSmall, bottom.Material);
-        _view.SetRound(0);
+        _view.SetRoundCorners(0);
         Assert.Equal(Material.None, bottom.Material);
-        _view.SetGray();
+        _view.SetGrey();
         Assert.All(_view.Node.Children, c => Assert.Equal(Material.Grey, c.GetComponent<Image>()!.Material));
     }
 }

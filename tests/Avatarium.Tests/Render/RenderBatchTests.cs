@@ -3,6 +3,8 @@ using System.Text;
 using Avatarium.App;
 using Avatarium.Core;
 using Avatarium.Engine;
+using Avatarium.Store;
+using Avatarium.UI;
 
 namespace Avatarium.Tests.Render;
 
@@ -95,6 +97,36 @@ public sealed class RenderBatchTests : IDisposable
             for (int k = 1; k <= count; k++) covered.AddRange(Enumerable.Range(0, total).ToArray()[new RenderShard(k, count).Of(total)]);
             Assert.Equal(Enumerable.Range(0, total), covered);
         }
+    }
+
+    [Fact]
+    public async Task A_worker_takes_its_avatars_and_pictures_from_what_it_is_handed()
+    {
+        CatalogLoader.InitInstance().Init();
+        RandomUtil.SetSeed(5);
+        List<AvatarRecord> avatars = [.. Enumerable.Range(0, 3).Select(_ => CatalogLoader.InitInstance().RandomAvatar(false))];
+        Directory.CreateDirectory(_dir);
+        string pictures = Path.Combine(_dir, "batch.pictures");
+        DecodedPictureCache.Write(pictures, []);
+
+        RenderHandOver handed = RenderHandOver.ReadInBackground(new StringReader(RenderHandOver.RecordsLine(avatars) + "\n" + pictures + "\n"));
+
+        Assert.Equal(avatars.Select(StoreJson.Serialize), (await handed.Records)!.Select(StoreJson.Serialize));
+        using DecodedPictureCache? cache = await handed.Pictures;
+        Assert.NotNull(cache);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\n\n")]
+    [InlineData("[{\"types\":\n")]
+    [InlineData("[null]\n/nowhere/batch.pictures\n")]
+    [InlineData("not json\n")]
+    public async Task A_worker_handed_nothing_usable_builds_and_decodes_its_own(string input)
+    {
+        RenderHandOver handed = RenderHandOver.ReadInBackground(new StringReader(input));
+        Assert.Null(await handed.Records);
+        Assert.Null(await handed.Pictures);
     }
 
     private static string[] Args(string line) => ("render " + line).Split(' ');

@@ -1,3 +1,4 @@
+using Avatarium.Logging;
 using Avatarium.App;
 using Avatarium.Services;
 using Avatarium.Tests.App;
@@ -33,13 +34,13 @@ public class AdSettingsTests
             using AppHarness app = LaunchWith(status);
             lock (AdSimulator.RequestedIds) Assert.Contains(rewardedId, AdSimulator.RequestedIds);
             Assert.Equal(testDevice, AdSimulator.TestDeviceIds.Count == 1);
-            Assert.Equal(logOn, AppLogger.isOutLog);
-            Assert.Equal(status == AdIdMode.UsePublishAd, AnalyticsEvents.IsUploadData); // test modes follow testIsUploadData (false)
-            Assert.True(Ads.instance!.jiLAd.CheckAdIsAvailable()); // the simulator accepts the shipped ids
+            Assert.Equal(logOn, AppLogger.IsDebugOutputOn);
+            Assert.Equal(status == AdIdMode.UsePublishAd, AnalyticsEvents.IsUploadEnabled); // test modes follow testIsUploadData (false)
+            Assert.True(Ads.instance!.Rewarded.CheckAdIsAvailable()); // the simulator accepts the shipped ids
         }
         finally
         {
-            AppLogger.SetIsOutLog(true);
+            AppLogger.SetDebugOutput(true);
         }
     }
 
@@ -49,14 +50,14 @@ public class AdSettingsTests
         using var app = new AppHarness();
         app.Host.Frames(1);
         Ads ads = Ads.instance!;
-        ads.androidTestAd = ads.androidTestAd with { Rewarded = "  a-rewarded \n" };
+        ads.AndroidTestAd = ads.AndroidTestAd with { Rewarded = "  a-rewarded \n" };
         Assert.Equal("a-rewarded", ads.GetAdIdByAdType(AdKind.Rewarded, AdPlatform.Android));
         Assert.Equal("editor_unused", ads.GetAdIdByAdType(AdKind.Rewarded, AdPlatform.Editor));
         Assert.Equal("unknown_platform", ads.GetAdIdByAdType(AdKind.Rewarded, AdPlatform.Other));
         Assert.Equal("", ads.GetAdIdByAdType(AdKind.Native, AdPlatform.IOS));
         Assert.Equal("android_no_config", ads.GetAdIdByAdType((AdKind)9, AdPlatform.Android));
         Assert.Equal("ios_no_config", ads.GetAdIdByAdType((AdKind)9, AdPlatform.IOS));
-        ads.useAdStatus = AdIdMode.UsePublishAdAndTest;
+        ads.IdMode = AdIdMode.UsePublishAdAndTest;
         Assert.Equal("sim-pub/ios/banner", ads.GetAdIdByAdType(AdKind.Banner, AdPlatform.IOS));
     }
 

@@ -15,8 +15,8 @@ public class AdsFlowTests
 {
     private const string AdBtn = "Canvas/ShopPopup(Clone)001/Panel/AdItem/AdBtn";
 
-    private static int Coins => GardenStoredValues.instance.coinLV.GetLocalVal();
-    private static RewardedAd JiL => Ads.instance!.jiLAd;
+    private static int Coins => GardenStoredValues.instance.CoinBalance.Get();
+    private static RewardedAd JiL => Ads.instance!.Rewarded;
     private static int Tips(AppHarness app) => app.Canvas.Children.Count(c => c.Name == "TipsItem");
 
     private static (AppHarness, ServicesKit) Start(bool holdLoads) => ShopSession.Open(holdLoads: holdLoads);
@@ -27,7 +27,7 @@ public class AdsFlowTests
         (AppHarness app, ServicesKit kit) = Start(holdLoads: true);
         using (app)
         {
-            Assert.True(JiL.isStartRequest);
+            Assert.True(JiL.IsRequesting);
             kit.Tap(AdBtn);
             Assert.Equal(1, Tips(app));
             Assert.Equal(1, ServicesKit.RewardedRequests); // nothing new was requested
@@ -68,7 +68,7 @@ public class AdsFlowTests
             Assert.Contains("iap_shop_page/ad_completed", kit.Events);
             Assert.True(PopupPool.IsSpawned("ShopPopup")); // the shop stays open
             Assert.True(JiL.CheckAdIsAvailable()); // the next one was preloaded
-            Assert.Null(JiL.mSucCb);
+            Assert.Null(JiL.RewardCallback);
         }
     }
 
@@ -103,15 +103,15 @@ public class AdsFlowTests
             kit.ReleaseLoads(); // the start-up preload is cached
             kit.Tap(AdBtn);
             kit.WatchToEndAndClose(); // shows it; the next preload is now held
-            Assert.True(JiL.isStartRequest);
+            Assert.True(JiL.IsRequesting);
             kit.ReleaseLoads();
 
             // Nothing cached, a first caller starts a request; a second caller is refused while it loads.
             JiL.Destroy();
             kit.HoldLoads(true);
             var got = new List<string>();
-            JiL.SetRunningCb(() => got.Add("first busy")).SetSucCb((_, _) => got.Add("first")).Load();
-            JiL.SetRunningCb(() => got.Add("second busy")).SetSucCb((_, _) => got.Add("second")).Load();
+            JiL.SetRunningCallback(() => got.Add("first busy")).SetRewardCallback((_, _) => got.Add("first")).Load();
+            JiL.SetRunningCallback(() => got.Add("second busy")).SetRewardCallback((_, _) => got.Add("second")).Load();
             Assert.Equal(new[] { "second busy" }, got);
             kit.ReleaseLoads();
             kit.WatchToEndAndClose();
@@ -127,8 +127,8 @@ public class AdsFlowTests
         {
             ShopPopup shop = PopupPool.OpenPopup<ShopPopup>(false);
             int calls = 0;
-            JiL.SetRunningCb(() => { }).SetSucCb((_, _) => calls++, shop).Load();
-            shop.NoAnimatClose();
+            JiL.SetRunningCallback(() => { }).SetRewardCallback((_, _) => calls++, shop).Load();
+            shop.CloseWithoutAnimation();
             kit.WatchToEndAndClose();
             Assert.Equal(0, calls);
 
@@ -136,7 +136,7 @@ public class AdsFlowTests
             try
             {
                 int late = 0;
-                JiL.SetRunningCb(() => { }).SetSucCb((_, _) => late++).Load();
+                JiL.SetRunningCallback(() => { }).SetRewardCallback((_, _) => late++).Load();
                 kit.WatchToEndAndClose();
                 kit.Settle();
                 Assert.Equal(1, late);
@@ -156,7 +156,7 @@ public class AdsFlowTests
         {
             int uiThread = Environment.CurrentManagedThreadId;
             int? seen = null;
-            JiL.SetRunningCb(() => { }).SetSucCb((_, _) => seen = Environment.CurrentManagedThreadId).Load();
+            JiL.SetRunningCallback(() => { }).SetRewardCallback((_, _) => seen = Environment.CurrentManagedThreadId).Load();
             kit.WatchToEndAndClose();
             Assert.Equal(uiThread, seen);
         }
@@ -177,7 +177,7 @@ public class AdsFlowTests
         Assert.Equal(new[] { RewardedAdRequest.NotReadyTip }, ShownTips.Terms(app)); // the start-up preload is still loading
         kit.ReleaseLoads();
         Assert.Single(log.Containing("GoogleAds_JiL: load ad failed, msg ("));
-        Assert.False(JiL.isStartRequest);
+        Assert.False(JiL.IsRequesting);
         Assert.DoesNotContain(RewardedAdRequest.NoVideoTip, ShownTips.Terms(app)); // nobody asked for the preload
 
         app.Host.Advance(1.5f); // the first tip is gone
@@ -204,13 +204,13 @@ public class AdsFlowTests
         {
             Node banner = World.Find("AdsCanvas/AdBanner")!;
             Assert.True(banner.ActiveInHierarchy);
-            Assert.Equal(ResourcePaths.BANNER_HEIGHT, banner.Height, 1);
+            Assert.Equal(ResourcePaths.BannerHeight, banner.Height, 1);
             Node canvas = World.Find("AdsCanvas")!;
             Assert.Equal(canvas.Width, banner.Width, 1);
             Assert.Equal(-canvas.Height / 2, banner.LocalPosition.Y, 1); // its bottom edge on the screen's
             Assert.Same(canvas, World.Roots[^1]); // above the app's canvas
 
-            Ads.instance!.henFAd.Show(false);
+            Ads.instance!.Banner.Show(false);
             app.Host.Frames(1);
             Assert.False(banner.ActiveInHierarchy);
         }
@@ -226,7 +226,7 @@ public class AdsFlowTests
             Node dim = World.Find("AdsCanvas/AdBanner/Dim")!;
             app.Host.Advance(0.3f);
             Assert.True(dim.ActiveSelf);
-            Assert.Equal(new PopupBase().backgroundColor.A, dim.GetComponent<Image>()!.Color.A, 2);
+            Assert.Equal(new PopupBase().BackgroundColor.A, dim.GetComponent<Image>()!.Color.A, 2);
             // Under the dimming the banner takes no clicks: the cover is the topmost thing there.
             Assert.Same(dim, HitTester.TopmostAt(World.Find("AdsCanvas/AdBanner/OpenBtn")!.WorldPosition));
 

@@ -54,7 +54,7 @@ public sealed class HonestFeedbackTests : IDisposable
         if (installed)
         {
             Assert.Equal(Links.FeedbackEmail, clipboard.Text());
-            Assert.Equal(new[] { CommunityPopup.EmailCopyTips }, ShownTips.Terms(_app));
+            Assert.Equal(new[] { CommunityPopup.EmailCopiedTerm }, ShownTips.Terms(_app));
             Assert.False(CopyPopupOpen);
             return;
         }
@@ -78,13 +78,13 @@ public sealed class HonestFeedbackTests : IDisposable
 
         PopupPool.OpenPopup<RatingPopup>(true);
         Tap("Canvas/FiveRatePopup(Clone)001/Panel/RateBtn");
-        Assert.Equal(0, MakerStoredValues.instance.fiveRateLV.GetLocalVal());
+        Assert.Equal(0, MakerStoredValues.instance.AppRated.Get());
         Assert.Equal(Links.Rate, Shown("ValueBox/ValueText"));
 
         browser.Opens = true;
         PopupPool.OpenPopup<RatingPopup>(true);
         Tap("Canvas/FiveRatePopup(Clone)001/Panel/RateBtn");
-        Assert.Equal(1, MakerStoredValues.instance.fiveRateLV.GetLocalVal());
+        Assert.Equal(1, MakerStoredValues.instance.AppRated.Get());
     }
 
     public static TheoryData<string, bool, bool, string> ShareCases => new()
@@ -108,7 +108,7 @@ public sealed class HonestFeedbackTests : IDisposable
         var image = new RgbaImage(1, 1, new byte[] { 1, 2, 3, 255 });
         ShareResult result = ShareResult.Unknown;
         if (what == "text") DesktopShare.ShareText("come and play", (r, _) => result = r);
-        else DesktopShare.ShareTexture(image, "Shared.png", what == "picture" ? "" : "come and play", (r, _) => result = r);
+        else DesktopShare.SharePicture(image, "Shared.png", what == "picture" ? "" : "come and play", (r, _) => result = r);
         _app.Host.Frames(2);
 
         Assert.Equal(ShareResult.Shared, result);

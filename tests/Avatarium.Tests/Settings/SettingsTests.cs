@@ -58,16 +58,16 @@ public sealed class SettingsTests : IDisposable
 
         Tap(Setting + "MusicRow/bgSoundBtn");
         Assert.False(Audio.IsMusicPlaying);
-        Assert.Equal(0, KeyValueStore.GetInt(SoundSwitchStore.LOCAL_BG_SOUND));
+        Assert.Equal(0, KeyValueStore.GetInt(SoundSwitchStore.MusicKey));
         Assert.False(Switch("MusicRow/bgSoundBtn").IsEnabled());
         Tap(Setting + "MusicRow/bgSoundBtn");
         Assert.True(Audio.IsMusicPlaying);
 
         Tap(Setting + "SoundRow/otherSoundBtn");
-        Assert.Equal(0, KeyValueStore.GetInt(SoundSwitchStore.LOCAL_OTHER_SOUND));
+        Assert.Equal(0, KeyValueStore.GetInt(SoundSwitchStore.EffectsKey));
         int played = Audio.PlayedEffects.Count;
         Tap(Setting + "PrivacyRow");
-        AudioManager.instance!.PlaySingleSound(AudioManager.instance.awardPopupOpen);
+        AudioManager.Instance!.Play(AudioManager.Instance.AwardPopupOpen);
         Assert.Equal(played, Audio.PlayedEffects.Count);
 
         // A new showing reads the stored values again.
@@ -112,7 +112,7 @@ public sealed class SettingsTests : IDisposable
         Tap("Canvas/GroupPopup(Clone)001/Panel/Rows/EmailRow");
         Assert.Equal(new[] { Links.Community, Links.VideoChannel }, _browser.Opened);
         Assert.Contains("group_page/email_ck", _events);
-        Assert.Equal(CommunityPopup.EmailCopyTips, _app.Canvas.Find("TipsItem")!.Find("Text")!.GetComponent<Text>()!.Term);
+        Assert.Equal(CommunityPopup.EmailCopiedTerm, _app.Canvas.Find("TipsItem")!.Find("Text")!.GetComponent<Text>()!.Term);
     }
 
     [Theory]
@@ -123,9 +123,9 @@ public sealed class SettingsTests : IDisposable
         var shownAt = new List<int>();
         for (int save = 1; save <= 7; save++)
         {
-            EditorLayouts.OpenEditor(AvatarEditMode.ADD, null);
+            EditorLayouts.OpenEditor(AvatarEditMode.Add, null);
             _app.Host.Advance(0.4f);
-            EditorPopup.instance!.SaveClick();
+            EditorPopup.Instance!.SaveClick();
             _app.Host.Advance(0.5f);
             if (PopupPool.IsSpawned("FiveRatePopup"))
             {
@@ -138,7 +138,7 @@ public sealed class SettingsTests : IDisposable
             _app.Host.Advance(0.5f);
         }
         Assert.Equal(expected, shownAt);
-        Assert.Equal(rate ? 1 : 0, MakerStoredValues.instance.fiveRateLV.GetLocalVal());
+        Assert.Equal(rate ? 1 : 0, MakerStoredValues.instance.AppRated.Get());
         Assert.Equal(rate ? new[] { Links.Rate } : Array.Empty<string>(), _browser.Opened);
         Assert.Contains(rate ? "fiverate_page/rate_ck" : "fiverate_page/next_ck", _events);
     }
@@ -162,9 +162,9 @@ public sealed class SettingsTests : IDisposable
 
         for (int save = 1; save <= 2; save++)
         {
-            EditorLayouts.OpenEditor(AvatarEditMode.ADD, null);
+            EditorLayouts.OpenEditor(AvatarEditMode.Add, null);
             _app.Host.Advance(0.4f);
-            EditorPopup.instance!.SaveClick();
+            EditorPopup.Instance!.SaveClick();
             _app.Host.Advance(0.5f);
             Assert.False(PopupPool.IsSpawned("FiveRatePopup"));
             Assert.True(PopupPool.IsSpawned("SaveSucPopup"));

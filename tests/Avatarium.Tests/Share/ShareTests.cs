@@ -32,7 +32,7 @@ public class ShareTests
         byte[] png = File.ReadAllBytes(Path.Combine(folder, Sharing.ShareFileName));
         Assert.Equal(PngSignature, png[..8]);
         Assert.Equal((750, 750), PngSize(png));
-        string link = Sharing.GetPlatformUrl();
+        string link = Sharing.StorePageUrl();
         Assert.Equal(link, File.ReadAllText(Path.Combine(folder, "AvatarShare.txt")));
         Assert.Equal([link], clipboard);
         Assert.Contains("history_page/detail_share_ck", app.History.Events);
@@ -61,7 +61,7 @@ public class ShareTests
         using var opener = new FakeOpener();
         using var app = new HomePagesApp();
         File.WriteAllText(Path.Combine(app.History.App.Store.DataDir, ShareFolder.FolderName), "a file where the folder should be");
-        Sharing.ShareTexture(new RgbaImage(8, 8, new byte[8 * 8 * 4]));
+        Sharing.SharePicture(new RgbaImage(8, 8, new byte[8 * 8 * 4]));
         Assert.Contains("share_page/NotShared", app.Traced);
         Assert.Empty(opener.Calls(0));
     }
@@ -76,7 +76,7 @@ public class ShareTests
         var seen = new List<string>();
         AnalyticsEvents.Reset();
         AnalyticsEvents.Traced += (page, key, v) => seen.Add(page + "/" + key + "/" + v);
-        Sharing.SetEvent(result, target);
+        Sharing.ReportShare(result, target);
         Assert.Equal(["share_page/btns_ck/" + value], seen);
         AnalyticsEvents.Reset();
     }
@@ -112,7 +112,7 @@ public class ShareTests
     [Fact]
     public void Android_calls_are_no_ops_with_sdk_level_zero()
     {
-        Assert.Equal(0, SystemCalls.GetSdkVer());
+        Assert.Equal(0, SystemCalls.SdkLevel());
         Assert.True(SystemCalls.RefreshAlbum("/tmp/x.png"));
     }
 }

@@ -28,8 +28,8 @@ public sealed class SignApp : IDisposable
     public AppHarness App { get; }
     public List<string> Events { get; } = new();
 
-    public static int Coins => GardenStoredValues.instance.coinLV.GetLocalVal();
-    public static SignInRecord Record => MakerStoredValues.instance.signDicOneLV.GetLocalVal();
+    public static int Coins => GardenStoredValues.instance.CoinBalance.Get();
+    public static SignInRecord Record => MakerStoredValues.instance.SignIn.Get();
     public static bool IsOpen => PopupPool.IsSpawned("SignPopup");
 
     /// <summary>Quits and starts the app again at <paramref name="now"/> on the same store, through the loading cover.</summary>

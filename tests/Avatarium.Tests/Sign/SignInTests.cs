@@ -22,11 +22,11 @@ public class SignInTests
         using (new Avatarium.Tests.Store.StoreFault(13)) sign.Collect();
         Assert.Equal(before, SignApp.Coins);
         Assert.True(SignApp.IsOpen);
-        Assert.False(SignApp.Record.isSigned);
+        Assert.False(SignApp.Record.IsClaimedToday);
 
         sign.Collect();
         Assert.Equal(before + 400, SignApp.Coins);
-        Assert.True(SignApp.Record.isSigned);
+        Assert.True(SignApp.Record.IsClaimedToday);
     }
 
     [Fact]
@@ -44,16 +44,16 @@ public class SignInTests
         Assert.False(SignApp.IsOpen);
         Assert.Equal("+400", World.Find("Canvas/SucGetCoinPopup(Clone)001/Panel/CoinTypeBox/CoinText")!.GetComponent<Text>()!.Value);
         Assert.Contains("sign_page/day1_sign_suc_num", sign.Events);
-        Assert.True(SignApp.Record.isSigned);
-        Assert.Equal(SignInDay.LocalMidnightUnix(Day1, TimeZoneInfo.Local), SignApp.Record.preSignTime);
+        Assert.True(SignApp.Record.IsClaimedToday);
+        Assert.Equal(SignInDay.LocalMidnightUnix(Day1, TimeZoneInfo.Local), SignApp.Record.LastClaimDayStart);
 
         // Opened again the same day: the tip instead of the button, and no second payment even if collect is forced.
-        HomeServices.OpenSign!();
+        HomeServices.OpenSignIn!();
         sign.App.Host.Frames(1);
         Assert.True(World.Find(SignApp.Popup + "/Panel/BottomTipText")!.ActiveSelf);
         Assert.False(World.Find(SignApp.Popup + "/Panel/getBtn")!.ActiveSelf);
         Assert.True(Cell(0).Find("signedIcon")!.ActiveSelf);
-        World.Find(SignApp.Popup)!.GetComponent<SignInPopup>()!.GetClick();
+        World.Find(SignApp.Popup)!.GetComponent<SignInPopup>()!.CollectClick();
         Assert.Equal(before + 400, SignApp.Coins);
     }
 
@@ -73,8 +73,8 @@ public class SignInTests
         sign.Collect();
         sign.RestartAt(restarted);
         Assert.Equal(opens, SignApp.IsOpen);
-        Assert.Equal(opens ? 1 : 0, SignApp.Record.curSignPos);
-        Assert.Equal(!opens, SignApp.Record.isSigned);
+        Assert.Equal(opens ? 1 : 0, SignApp.Record.DayIndex);
+        Assert.Equal(!opens, SignApp.Record.IsClaimedToday);
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public class SignInTests
     {
         using var sign = new SignApp(new DateTime(2025, 5, 12, 23, 50, 0));
         sign.Collect();
-        HomeServices.OpenSign!();
+        HomeServices.OpenSignIn!();
         sign.App.Host.Frames(1);
         Assert.True(World.Find(SignApp.Popup + "/Panel/BottomTipText")!.ActiveSelf);
 
@@ -90,9 +90,9 @@ public class SignInTests
         sign.App.Host.Frames(1);
         Assert.True(World.Find(SignApp.Popup + "/Panel/getBtn")!.ActiveSelf);
         Assert.False(World.Find(SignApp.Popup + "/Panel/BottomTipText")!.ActiveSelf);
-        Assert.Equal((1, false), (SignApp.Record.curSignPos, SignApp.Record.isSigned));
+        Assert.Equal((1, false), (SignApp.Record.DayIndex, SignApp.Record.IsClaimedToday));
         sign.Collect();
-        Assert.Equal((1, true), (SignApp.Record.curSignPos, SignApp.Record.isSigned));
+        Assert.Equal((1, true), (SignApp.Record.DayIndex, SignApp.Record.IsClaimedToday));
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public class SignInTests
         sign.Collect();
         sign.RestartAt(new DateTime(2025, 5, 12, 12, 0, 0));
         Assert.True(SignApp.IsOpen);
-        Assert.Equal((1, false), (SignApp.Record.curSignPos, SignApp.Record.isSigned));
+        Assert.Equal((1, false), (SignApp.Record.DayIndex, SignApp.Record.IsClaimedToday));
     }
 
     [Fact]
@@ -115,42 +115,42 @@ public class SignInTests
         {
             if (day > 0) sign.RestartAt(Day1.AddDays(day));
             Assert.True(SignApp.IsOpen);
-            Assert.Equal(day, SignApp.Record.curSignPos);
-            expected += MakerTuning.signListData[day];
+            Assert.Equal(day, SignApp.Record.DayIndex);
+            expected += MakerTuning.SignInDayCoins[day];
             if (day < 6) sign.Collect();
         }
         var day7 = World.Find(SignApp.Popup + "/Panel/day7CellOne")!.GetComponent<SignInLastDayCell>()!;
-        string firstAvatar = Describe(day7.rewardObj!);
-        int savedBefore = AppState.instance!.historyMakeListDM.GetListData(false).Count;
+        string firstAvatar = Describe(day7.RewardAvatar!);
+        int savedBefore = AppState.Instance!.SavedAvatars.ReadRecords(false).Count;
         sign.Collect();
         Assert.Equal(expected, SignApp.Coins);
         Assert.Equal(start + 7500, SignApp.Coins);
 
         // Closing the coin popup shows the avatar popup and saves the avatar with its parts unlocked and its picture written.
         RewardPopup coins = World.Find("Canvas/SucGetCoinPopup(Clone)001")!.GetComponent<RewardPopup>()!;
-        Assert.Equal("+2000", coins.coinText!.Value);
+        Assert.Equal("+2000", coins.CoinText!.Value);
         coins.CloseClick();
         sign.App.Host.Frames(2);
-        RewardPopup avatarPopup = World.Find("Canvas")!.GetComponentsInChildren<RewardPopup>().Single(p => p.Node.ActiveInHierarchy && p.previewTypeBox!.ActiveSelf);
-        Assert.NotNull(avatarPopup.previewUI!.historyMakeOne);
+        RewardPopup avatarPopup = World.Find("Canvas")!.GetComponentsInChildren<RewardPopup>().Single(p => p.Node.ActiveInHierarchy && p.AvatarForm!.ActiveSelf);
+        Assert.NotNull(avatarPopup.Preview!.Record);
         // The avatar stands clear of the popup's title, and its caption clear of the title and the OK button.
         Node panel = avatarPopup.Node.Find("Panel")!;
-        RectF title = Layout.WorldRects.Of(panel.Find("TitleText")!), caption = Layout.WorldRects.Of(avatarPopup.previewText!.Node);
-        Assert.False(Layout.WorldRects.Overlap(Layout.WorldRects.Of(avatarPopup.previewUI.Node), title));
+        RectF title = Layout.WorldRects.Of(panel.Find("TitleText")!), caption = Layout.WorldRects.Of(avatarPopup.PreviewText!.Node);
+        Assert.False(Layout.WorldRects.Overlap(Layout.WorldRects.Of(avatarPopup.Preview.Node), title));
         Assert.False(Layout.WorldRects.Overlap(caption, title));
         Assert.False(Layout.WorldRects.Overlap(caption, Layout.WorldRects.Of(panel.Find("OkBtn")!)));
-        List<AvatarRecord> saved = AppState.instance!.historyMakeListDM.GetListData(false);
+        List<AvatarRecord> saved = AppState.Instance!.SavedAvatars.ReadRecords(false);
         Assert.Equal(savedBefore + 1, saved.Count);
         Assert.Equal(firstAvatar, Describe(saved[^1]));
-        foreach (AvatarPart part in saved[^1].types.Values)
-            Assert.True(AppState.instance.makeListClickedAdDM.IsFree(part), part.picFileName);
+        foreach (AvatarPart part in saved[^1].Types.Values)
+            Assert.True(AppState.Instance.PartAdUnlocks.IsFree(part), part.PictureName);
         Assert.Single(Directory.GetFiles(sign.App.GalleryDir, "*.png"));
 
         sign.RestartAt(Day1.AddDays(7));
-        Assert.Equal(0, SignApp.Record.curSignPos);
-        Assert.Equal(2, SignApp.Record.loopNum);
+        Assert.Equal(0, SignApp.Record.DayIndex);
+        Assert.Equal(2, SignApp.Record.Cycle);
         day7 = World.Find(SignApp.Popup + "/Panel/day7CellOne")!.GetComponent<SignInLastDayCell>()!;
-        Assert.NotEqual(firstAvatar, Describe(day7.rewardObj!));
+        Assert.NotEqual(firstAvatar, Describe(day7.RewardAvatar!));
     }
 
     [Fact]
@@ -159,7 +159,7 @@ public class SignInTests
         using var sign = new SignApp(Day1);
         sign.Collect();
         sign.RestartAt(Day1.AddHours(5));
-        Assert.True(AppState.instance!.isLoadinged);
+        Assert.True(AppState.Instance!.IsLoaded);
         Assert.False(SignApp.IsOpen);
     }
 
@@ -178,5 +178,5 @@ public class SignInTests
     }
 
     private static string Describe(AvatarRecord record) =>
-        string.Join(",", record.types.Values.Select(p => p.picFileName).OrderBy(n => n, StringComparer.Ordinal));
+        string.Join(",", record.Types.Values.Select(p => p.PictureName).OrderBy(n => n, StringComparer.Ordinal));
 }

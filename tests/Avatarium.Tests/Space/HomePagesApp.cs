@@ -22,7 +22,7 @@ public sealed class HomePagesApp : IDisposable
         });
         // A popup the start opens by itself (such as the daily sign-in) is closed, so the pages are in reach.
         foreach (Avatarium.UI.PopupBase popup in World.Find("Canvas")!.GetComponentsInChildren<Avatarium.UI.PopupBase>().ToList())
-            popup.NoAnimatClose();
+            popup.CloseWithoutAnimation();
         Host.Frames(2);
     }
 

@@ -11,10 +11,10 @@ namespace Avatarium.Tests.Space;
 public class MyDesignTests
 {
     private const string Sky = HomePagesApp.SpacePage + "/SpaceView";
-    private static MakerStoredValues.StoredDesignSpace SpaceLV => MakerStoredValues.instance.spaceDicOneLV;
+    private static MakerStoredValues.StoredDesignSpace SpaceLV => MakerStoredValues.instance.DesignSpace;
 
-    private static string? SkyAvatarId => DesignSpace.instance!.spaceView!.Node.GetComponentsInChildren<SkyAvatar>().Single().previewUI!.historyMakeOne?.info.id;
-    private static string? RoomAvatarId => DesignSpace.instance!.previewUI!.historyMakeOne?.info.id;
+    private static string? SkyAvatarId => DesignSpace.instance!.SkyView!.Node.GetComponentsInChildren<SkyAvatar>().Single().Preview!.Record?.Info.Id;
+    private static string? RoomAvatarId => DesignSpace.instance!.Preview!.Record?.Info.Id;
 
     [Fact]
     public void The_first_run_stores_and_shows_the_default_avatar_and_logs_the_first_fetch()
@@ -22,14 +22,14 @@ public class MyDesignTests
         using var log = new LogCapture();
         {
             using var app = new HomePagesApp();
-            string first = AppState.instance!.historyMakeListDM.GetListData(false)[0].info.id!;
-            Assert.Equal(first, SpaceLV.GetLocalVal().avatarId);
-            Assert.Contains(first, KeyValueStore.GetStr("local_spaceDicOne"));
+            string first = AppState.Instance!.SavedAvatars.ReadRecords(false)[0].Info.Id!;
+            Assert.Equal(first, SpaceLV.Get().AvatarId);
+            Assert.Contains(first, KeyValueStore.GetText("local_spaceDicOne"));
             Assert.Single(log.Containing("Main_LocalValue_DicOne_Space: local avatarId set for the first time (" + first + ")"));
             app.OpenTab(DesignSpaceLayout.PageName);
             Assert.Equal(first, SkyAvatarId);
             Assert.Equal(first, RoomAvatarId);
-            Assert.Equal("LV.1", DesignSpace.instance!.lvText!.Value);
+            Assert.Equal("LV.1", DesignSpace.instance!.LevelText!.Value);
         }
     }
 
@@ -45,14 +45,14 @@ public class MyDesignTests
         Assert.True(PopupPool.IsSpawned("HistoryMakeSelPopup"));
 
         // The picker lists newest first; the newest is not the space's avatar yet.
-        AvatarRecord newest = AppState.instance!.historyMakeListDM.GetListData(true)[0];
-        Assert.NotEqual(newest.info.id, SkyAvatarId);
+        AvatarRecord newest = AppState.Instance!.SavedAvatars.ReadRecords(true)[0];
+        Assert.NotEqual(newest.Info.Id, SkyAvatarId);
         app.Tap("Canvas/HistoryMakeSelPopup(Clone)001/List/Content/CellMore/cell_0");
         app.Host.Advance(0.5f);
 
-        Assert.Equal(newest.info.id, SpaceLV.GetLocalVal().avatarId);
-        Assert.Equal(newest.info.id, SkyAvatarId);
-        Assert.Equal(newest.info.id, RoomAvatarId);
+        Assert.Equal(newest.Info.Id, SpaceLV.Get().AvatarId);
+        Assert.Equal(newest.Info.Id, SkyAvatarId);
+        Assert.Equal(newest.Info.Id, RoomAvatarId);
         Assert.StartsWith("MyDesignTips/t", speech.Term);
     }
 
@@ -60,31 +60,31 @@ public class MyDesignTests
     public void A_deleted_space_avatar_falls_back_to_the_first_saved_one_and_the_stored_id_stays()
     {
         using var app = new HomePagesApp(savedAvatars: 2);
-        SavedAvatarStore store = AppState.instance!.historyMakeListDM;
-        string second = store.GetListData(false)[1].info.id!;
-        SpaceLV.GetLocalVal().avatarId = second;
+        SavedAvatarStore store = AppState.Instance!.SavedAvatars;
+        string second = store.ReadRecords(false)[1].Info.Id!;
+        SpaceLV.Get().AvatarId = second;
         SpaceLV.Save();
-        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeSelChanged);
+        AppEvents.Raise(AppEvents.Kind.SavedAvatarSelectionChanged);
         app.OpenTab(DesignSpaceLayout.PageName);
         Assert.Equal(second, SkyAvatarId);
 
         store.Remove(second);
-        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeDataChanged);
-        Assert.Equal(store.GetListData(false)[0].info.id, SkyAvatarId);
-        Assert.Equal(second, SpaceLV.GetLocalVal().avatarId);
+        AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
+        Assert.Equal(store.ReadRecords(false)[0].Info.Id, SkyAvatarId);
+        Assert.Equal(second, SpaceLV.Get().AvatarId);
     }
 
     [Fact]
     public void With_no_saved_avatars_the_space_draws_nothing_and_the_id_stays_empty()
     {
         using var app = new HomePagesApp();
-        SavedAvatarStore store = AppState.instance!.historyMakeListDM;
-        foreach (AvatarRecord a in store.GetListData(false).ToList()) store.Remove(a.info.id!);
-        SpaceLV.GetLocalVal().avatarId = "";
-        SpaceLV.InitAvatarId();
-        Assert.Equal("", SpaceLV.GetLocalVal().avatarId);
+        SavedAvatarStore store = AppState.Instance!.SavedAvatars;
+        foreach (AvatarRecord a in store.ReadRecords(false).ToList()) store.Remove(a.Info.Id!);
+        SpaceLV.Get().AvatarId = "";
+        SpaceLV.ChooseFirstAvatarIfUnset();
+        Assert.Equal("", SpaceLV.Get().AvatarId);
         Assert.Null(SpaceLV.GetAvatar());
-        Assert.False(DesignSpaceAvatarView.Draw(DesignSpace.instance!.previewUI));
+        Assert.False(DesignSpaceAvatarView.Draw(DesignSpace.instance!.Preview));
     }
 
     [Fact]
@@ -103,7 +103,7 @@ public class MyDesignTests
         app.Host.Advance(0.6f);
         Assert.False(DesignSpace.instance.IsSwitching);
         Assert.False(app.Node(Sky).ActiveSelf);
-        Assert.Equal(DesignSpace.ViewKind.Room, DesignSpace.instance.CurType);
+        Assert.Equal(DesignSpace.ViewKind.Room, DesignSpace.instance.CurrentView);
         app.Tap(HomePagesApp.SpacePage + "/RoomView/ReturnBtn");
         app.Host.Advance(1.1f);
         Assert.True(app.Node(Sky).ActiveSelf);
@@ -123,9 +123,9 @@ public class MyDesignTests
             app.Tap(Sky + "/RoomBtn");
         }
         app.Host.Advance(1.1f);
-        Assert.Equal(DesignSpace.ViewKind.Room, DesignSpace.instance!.CurType);
+        Assert.Equal(DesignSpace.ViewKind.Room, DesignSpace.instance!.CurrentView);
 
-        TabBar.instance!.TabClick(0, false);
+        TabBar.instance!.SelectTab(0, false);
         app.Host.Frames(2);
         foreach (string button in new[] { "MakerBtn", "RoomBtn", "RandomBtn", "Cards/SavedBtn", "Cards/GameBtn" })
             Assert.True(app.Node(rows + "spaceBtns/" + button).ActiveInHierarchy, button);
@@ -149,7 +149,7 @@ public class MyDesignTests
     {
         RandomUtil.SetSeed(7);
         var seen = new HashSet<string>();
-        for (int i = 0; i < 2000; i++) seen.Add(SkyAvatarSpeech.GetRandomDialogueTermId());
+        for (int i = 0; i < 2000; i++) seen.Add(SkyAvatarSpeech.RandomLineTerm());
         Assert.Equal(Enumerable.Range(1, 20).Select(n => "MyDesignTips/t" + n).ToHashSet(), seen);
         using var app = new HomePagesApp();
         foreach (string term in seen) Assert.NotEqual(term, Localization.Get(term));
@@ -168,11 +168,11 @@ public class MyDesignTests
         using var app = new HomePagesApp();
         app.OpenTab(DesignSpaceLayout.PageName);
         var weather = app.Node(Sky + "/Weather").GetComponent<SkyWeather>()!;
-        Node cloud = weather.cloudArr[0];
+        Node cloud = weather.Clouds[0];
         float w = cloud.Width;
         cloud.KillTweens();
         cloud.AnchoredPosition = new System.Numerics.Vector2((750 - w) / 2, cloud.AnchoredPosition.Y);
-        weather.RunOneCloudFly(cloud);
+        weather.FlyCloud(cloud);
         app.Host.Advance(24.5f);
         Assert.InRange(cloud.AnchoredPosition.X, -w, -w + 20);
         app.Host.Advance(1f);

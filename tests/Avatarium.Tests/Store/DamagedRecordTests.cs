@@ -18,9 +18,9 @@ public sealed class DamagedRecordTests : IDisposable
     {
         KeyValueStore.Save("eggs", stored);
         var eggs = new StoredList<GardenEggRecord>("eggs");
-        Assert.Equal(new[] { "a", "c" }, eggs.GetLocalVal().Select(e => e.eggId));
-        Assert.Equal(keptAside, KeyValueStore.GetStr("eggs" + KeyValueStore.DAMAGED_SUFFIX));
-        Assert.Equal(KeyValueStore.ObjToJson(eggs.GetLocalVal()), KeyValueStore.GetStr("eggs"));
+        Assert.Equal(new[] { "a", "c" }, eggs.Get().Select(e => e.EggId));
+        Assert.Equal(keptAside, KeyValueStore.GetText("eggs" + KeyValueStore.DamagedSuffix));
+        Assert.Equal(KeyValueStore.ToJson(eggs.Get()), KeyValueStore.GetText("eggs"));
     }
 
     [Theory]
@@ -30,9 +30,9 @@ public sealed class DamagedRecordTests : IDisposable
     {
         KeyValueStore.Save("map", stored);
         var map = new StoredMap<int, string>("map");
-        Assert.Equal(new[] { 1, 3 }, map.GetLocalVal().Keys.Order());
-        Assert.Equal(keptAside, KeyValueStore.GetStr("map" + KeyValueStore.DAMAGED_SUFFIX));
-        Assert.Equal(KeyValueStore.ObjToJson(map.GetLocalVal()), KeyValueStore.GetStr("map"));
+        Assert.Equal(new[] { 1, 3 }, map.Get().Keys.Order());
+        Assert.Equal(keptAside, KeyValueStore.GetText("map" + KeyValueStore.DamagedSuffix));
+        Assert.Equal(KeyValueStore.ToJson(map.Get()), KeyValueStore.GetText("map"));
     }
 
     [Fact]
@@ -41,9 +41,9 @@ public sealed class DamagedRecordTests : IDisposable
         string stored = "[{\"eggId\":\"a\"},{\"eggId\":false}]";
         KeyValueStore.Save("eggs", stored);
         StoreListRead<GardenEggRecord> read = KeyValueStore.GetJsonList<GardenEggRecord>("eggs");
-        Assert.Equal("a", Assert.Single(read.Records!).eggId);
+        Assert.Equal("a", Assert.Single(read.Records!).EggId);
         Assert.Equal((1, "eggs.damaged"), (read.DamagedCount, read.RecoveryKey));
-        Assert.Equal(stored, KeyValueStore.GetStr("eggs"));
+        Assert.Equal(stored, KeyValueStore.GetText("eggs"));
         Assert.False(KeyValueStore.GetJsonList<GardenEggRecord>("absent").HasDamage);
     }
 
@@ -56,14 +56,14 @@ public sealed class DamagedRecordTests : IDisposable
     {
         KeyValueStore.Save("eggs", stored);
         StoreListRead<GardenEggRecord> read = KeyValueStore.GetJsonList<GardenEggRecord>("eggs");
-        Assert.Equal(new[] { "a", "c" }, read.Records!.Select(e => e.eggId));
+        Assert.Equal(new[] { "a", "c" }, read.Records!.Select(e => e.EggId));
         Assert.Equal((unreadable, "eggs.damaged"), (read.DamagedCount, read.RecoveryKey));
-        Assert.Equal(stored, KeyValueStore.GetStr("eggs.damaged"));
+        Assert.Equal(stored, KeyValueStore.GetText("eggs.damaged"));
 
         // The cached list stores the records it read again, over the broken text that is now safe aside.
         var eggs = new StoredList<GardenEggRecord>("eggs");
-        Assert.Equal(KeyValueStore.ObjToJson(eggs.GetLocalVal()), KeyValueStore.GetStr("eggs"));
-        Assert.Equal(stored, KeyValueStore.GetStr("eggs.damaged"));
+        Assert.Equal(KeyValueStore.ToJson(eggs.Get()), KeyValueStore.GetText("eggs"));
+        Assert.Equal(stored, KeyValueStore.GetText("eggs.damaged"));
     }
 
     [Theory]
@@ -74,11 +74,11 @@ public sealed class DamagedRecordTests : IDisposable
     {
         KeyValueStore.Save("coin", text);
         var coin = new StoredInt("coin");
-        Assert.Equal(0, coin.GetLocalVal());
-        Assert.Equal(kept, KeyValueStore.GetStr("coin.damaged"));
+        Assert.Equal(0, coin.Get());
+        Assert.Equal(kept, KeyValueStore.GetText("coin.damaged"));
         Assert.False(KeyValueStore.HasKey("coin")); // removed, so the next credit cannot overwrite it unseen
-        Assert.Equal(5, coin.SetCumulativeVal(5));
-        Assert.Equal(kept, KeyValueStore.GetStr("coin.damaged"));
+        Assert.Equal(5, coin.Add(5));
+        Assert.Equal(kept, KeyValueStore.GetText("coin.damaged"));
     }
 
     [Theory]
@@ -97,7 +97,7 @@ public sealed class DamagedRecordTests : IDisposable
         }
         _store.Reopen();
         Assert.Equal(0, KeyValueStore.GetInt("coin"));
-        Assert.Equal(stored.ToString(System.Globalization.CultureInfo.InvariantCulture), KeyValueStore.GetStr("coin.damaged"));
+        Assert.Equal(stored.ToString(System.Globalization.CultureInfo.InvariantCulture), KeyValueStore.GetText("coin.damaged"));
     }
 
     [Fact]

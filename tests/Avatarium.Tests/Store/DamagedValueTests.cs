@@ -21,20 +21,20 @@ public sealed class DamagedValueTests : IDisposable
     public void ACorruptedListKeepsItsTextLoadsWhatCanBeReadAndTheAppGoesOn()
     {
         const string damaged = "[{\"eggId\":\"e1\",\"putPos\":0,\"type\":1},{\"eggId\":\"e2\",\"put";
-        KeyValueStore.Save(StoreKeys.sgameEggList, damaged);
+        KeyValueStore.Save(StoreKeys.GardenEggs, damaged);
 
-        var eggs = GardenStoredValues.instance.eggListLV;
+        var eggs = GardenStoredValues.instance.Eggs;
 
         // The garden's egg list reads record by record: the whole record before the fault loads.
-        Assert.Equal("e1", Assert.Single(eggs.GetLocalVal()).eggId);
-        Assert.Equal(damaged, KeyValueStore.GetStr(StoreKeys.sgameEggList + ".damaged"));
-        Assert.Contains(_log.Lines, l => l.Contains(StoreKeys.sgameEggList) && l.Contains("damaged"));
+        Assert.Equal("e1", Assert.Single(eggs.Get()).EggId);
+        Assert.Equal(damaged, KeyValueStore.GetText(StoreKeys.GardenEggs + ".damaged"));
+        Assert.Contains(_log.Lines, l => l.Contains(StoreKeys.GardenEggs) && l.Contains("damaged"));
 
         // The app keeps working on the repaired value.
-        eggs.AddVal(new GardenEggRecord { eggId = "new", putPos = 1 });
+        eggs.Add(new GardenEggRecord { EggId = "new", Slot = 1 });
         _store.Reopen();
-        Assert.Equal(["e1", "new"], GardenStoredValues.instance.eggListLV.GetLocalVal().Select(e => e.eggId));
-        Assert.Equal(damaged, KeyValueStore.GetStr(StoreKeys.sgameEggList + ".damaged"));
+        Assert.Equal(["e1", "new"], GardenStoredValues.instance.Eggs.Get().Select(e => e.EggId));
+        Assert.Equal(damaged, KeyValueStore.GetText(StoreKeys.GardenEggs + ".damaged"));
     }
 
     [Fact]
@@ -44,8 +44,8 @@ public sealed class DamagedValueTests : IDisposable
         _ = new StoredList<int>("list");
         KeyValueStore.Save("list", "{\"second\":");
         _ = new StoredList<int>("list");
-        Assert.Equal("first damage", KeyValueStore.GetStr("list.damaged"));
-        Assert.Equal("{\"second\":", KeyValueStore.GetStr("list.damaged.2"));
+        Assert.Equal("first damage", KeyValueStore.GetText("list.damaged"));
+        Assert.Equal("{\"second\":", KeyValueStore.GetText("list.damaged.2"));
     }
 
     [Fact]
@@ -53,8 +53,8 @@ public sealed class DamagedValueTests : IDisposable
     {
         KeyValueStore.Save("eggs", "[null,{\"eggId\":\"ok\"}]");
         var eggs = new StoredList<GardenEggRecord>("eggs");
-        Assert.Equal("ok", Assert.Single(eggs.GetLocalVal()).eggId);
-        Assert.Equal("[null]", KeyValueStore.GetStr("eggs.damaged"));
+        Assert.Equal("ok", Assert.Single(eggs.Get()).EggId);
+        Assert.Equal("[null]", KeyValueStore.GetText("eggs.damaged"));
     }
 
     [Fact]
@@ -64,10 +64,10 @@ public sealed class DamagedValueTests : IDisposable
         KeyValueStore.Save("scenes", "{\"one\":1}");
         var guide = new StoredRecord<GardenGuideRecord>("guide");
         var scenes = new StoredMap<int, int>("scenes");
-        Assert.Equal(1, guide.GetLocalVal().nextStep);
-        Assert.Empty(scenes.GetLocalVal());
-        Assert.Equal("[1,2,3]", KeyValueStore.GetStr("guide.damaged"));
-        Assert.Equal("{\"one\":1}", KeyValueStore.GetStr("scenes.damaged"));
+        Assert.Equal(1, guide.Get().NextStep);
+        Assert.Empty(scenes.Get());
+        Assert.Equal("[1,2,3]", KeyValueStore.GetText("guide.damaged"));
+        Assert.Equal("{\"one\":1}", KeyValueStore.GetText("scenes.damaged"));
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public sealed class DamagedValueTests : IDisposable
     {
         KeyValueStore.Save("guide", "null");
         var guide = new StoredRecord<GardenGuideRecord>("guide");
-        Assert.Equal(1, guide.GetLocalVal().nextStep);
+        Assert.Equal(1, guide.Get().NextStep);
         Assert.False(KeyValueStore.HasKey("guide.damaged"));
     }
 
@@ -84,7 +84,7 @@ public sealed class DamagedValueTests : IDisposable
     {
         KeyValueStore.Save("eggs", 5);
         var eggs = new StoredList<GardenEggRecord>("eggs");
-        Assert.Empty(eggs.GetLocalVal());
-        Assert.Equal("[]", KeyValueStore.GetStr("eggs"));
+        Assert.Empty(eggs.Get());
+        Assert.Equal("[]", KeyValueStore.GetText("eggs"));
     }
 }

@@ -38,7 +38,7 @@ public sealed class DurabilityTests
             {
                 for (int i = 1; i <= acked; i++)
                     Assert.Equal(i, KeyValueStore.GetInt("probe_" + i));
-                List<int> list = KeyValueStore.GetJsonObj<List<int>>("probe_list")!;
+                List<int> list = KeyValueStore.GetJsonRecord<List<int>>("probe_list")!;
                 Assert.True(list.Count >= acked);
                 Assert.Equal(Enumerable.Range(1, list.Count), list);
                 Assert.False(KeyValueStore.HasKey("probe_list.damaged"));

@@ -23,25 +23,25 @@ public sealed class FirstLaunchGiftTests : IDisposable
     [Fact]
     public void TheGiftIsGivenOnceAcrossTwoStarts()
     {
-        GardenStoredValues.instance.coinLV.SetVal(30);
+        GardenStoredValues.instance.CoinBalance.Set(30);
 
         Assert.True(FirstLaunchGift.Give());
-        Assert.Equal(1230, KeyValueStore.GetInt(StoreKeys.sgameCoin));
-        Assert.Equal(1, KeyValueStore.GetInt(StoreKeys.newUserFirstIn));
+        Assert.Equal(1230, KeyValueStore.GetInt(StoreKeys.CoinBalance));
+        Assert.Equal(1, KeyValueStore.GetInt(StoreKeys.FirstLaunchGiftGiven));
         Assert.Equal(1, _coinChanged);
 
         _store.Reopen();
         Assert.False(FirstLaunchGift.Give());
-        Assert.Equal(1230, KeyValueStore.GetInt(StoreKeys.sgameCoin));
+        Assert.Equal(1230, KeyValueStore.GetInt(StoreKeys.CoinBalance));
         Assert.Equal(1, _coinChanged);
     }
 
     [Fact]
     public void AFlagOtherThanOneGivesTheGift()
     {
-        KeyValueStore.Save(StoreKeys.newUserFirstIn, 2);
+        KeyValueStore.Save(StoreKeys.FirstLaunchGiftGiven, 2);
         Assert.True(FirstLaunchGift.Give());
-        Assert.Equal(1200, GardenStoredValues.instance.coinLV.GetLocalVal());
-        Assert.Equal(1, KeyValueStore.GetInt(StoreKeys.newUserFirstIn));
+        Assert.Equal(1200, GardenStoredValues.instance.CoinBalance.Get());
+        Assert.Equal(1, KeyValueStore.GetInt(StoreKeys.FirstLaunchGiftGiven));
     }
 }

@@ -24,159 +24,159 @@ public sealed class LocalValueTests : IDisposable
     public void CheckIsEnoughSubtractIsStrict(int stored, bool expected)
     {
         var coin = new StoredInt("coin");
-        coin.SetVal(stored);
-        Assert.Equal(expected, coin.CheckIsEnoughSubtract(150));
+        coin.Set(stored);
+        Assert.Equal(expected, coin.Exceeds(150));
     }
 
     [Fact]
     public void CheckIsEnoughSubtractDoesNotOverflow()
     {
         var coin = new StoredInt("coin");
-        coin.SetVal(int.MinValue);
-        Assert.False(coin.CheckIsEnoughSubtract(1));
-        coin.SetVal(int.MaxValue);
-        Assert.True(coin.CheckIsEnoughSubtract(-5));
+        coin.Set(int.MinValue);
+        Assert.False(coin.Exceeds(1));
+        coin.Set(int.MaxValue);
+        Assert.True(coin.Exceeds(-5));
     }
 
     [Fact]
     public void SetCumulativeValGoesNegativeWithoutClamping()
     {
         var coin = new StoredInt("coin");
-        coin.SetVal(100);
-        Assert.Equal(-50, coin.SetCumulativeVal(-150));
+        coin.Set(100);
+        Assert.Equal(-50, coin.Add(-150));
         Assert.Equal(-50, KeyValueStore.GetInt("coin"));
     }
 
     [Fact]
     public void SetCumulativeValOnAnAbsentKeyStartsFromZero()
     {
-        Assert.Equal(30, new StoredInt("meat").SetCumulativeVal(30));
+        Assert.Equal(30, new StoredInt("meat").Add(30));
     }
 
     [Fact]
     public void SetCumulativeValRefusesOverflowAndLogs()
     {
         var coin = new StoredInt("coin");
-        coin.SetVal(int.MaxValue - 1);
-        Assert.Equal(int.MaxValue - 1, coin.SetCumulativeVal(2));
-        Assert.Equal(int.MaxValue - 1, coin.GetLocalVal());
+        coin.Set(int.MaxValue - 1);
+        Assert.Equal(int.MaxValue - 1, coin.Add(2));
+        Assert.Equal(int.MaxValue - 1, coin.Get());
         Assert.Contains(_log.Lines, l => l.Contains("overflows"));
 
-        coin.SetVal(int.MinValue);
-        Assert.Equal(int.MinValue, coin.SetCumulativeVal(-1));
-        Assert.Equal(int.MinValue, coin.GetLocalVal());
+        coin.Set(int.MinValue);
+        Assert.Equal(int.MinValue, coin.Add(-1));
+        Assert.Equal(int.MinValue, coin.Get());
     }
 
     [Fact]
     public void ClearOnAnIntReadsZero()
     {
         var energy = new StoredInt("energy");
-        energy.SetVal(9);
+        energy.Set(9);
         energy.Clear();
         Assert.False(KeyValueStore.HasKey("energy"));
-        Assert.Equal(0, energy.GetLocalVal());
-        energy.SetVal(4);
+        Assert.Equal(0, energy.Get());
+        energy.Set(4);
         energy.Reset();
-        Assert.Equal(0, energy.GetLocalVal());
+        Assert.Equal(0, energy.Get());
     }
 
     [Fact]
     public void ANewListStoresTheEmptyList()
     {
         var list = new StoredList<GardenEggRecord>("eggs");
-        Assert.Empty(list.GetLocalVal());
-        Assert.Equal("[]", KeyValueStore.GetStr("eggs"));
+        Assert.Empty(list.Get());
+        Assert.Equal("[]", KeyValueStore.GetText("eggs"));
     }
 
     [Fact]
     public void AddValWritesThroughAndALaterInstanceReadsIt()
     {
         var list = new StoredList<GardenEggRecord>("eggs");
-        Assert.Same(list.GetLocalVal(), list.AddVal(Egg("a", 0)));
+        Assert.Same(list.Get(), list.Add(Egg("a", 0)));
         _store.Reopen();
         var again = new StoredList<GardenEggRecord>("eggs");
-        Assert.Equal("a", Assert.Single(again.GetLocalVal()).eggId);
+        Assert.Equal("a", Assert.Single(again.Get()).EggId);
     }
 
     [Fact]
     public void ReplaceValReplacesOnlyTheFirstOfSeveralMatches()
     {
         var list = new StoredList<GardenEggRecord>("eggs");
-        list.AddVal(Egg("x", 0));
-        list.AddVal(Egg("a", 1));
-        list.AddVal(Egg("a", 2));
-        list.ReplaceVal(Egg("a", 9), "eggId");
-        Assert.Equal([0, 9, 2], list.GetLocalVal().Select(e => e.putPos));
-        Assert.Equal([0, 9, 2], Stored().Select(e => e.putPos));
+        list.Add(Egg("x", 0));
+        list.Add(Egg("a", 1));
+        list.Add(Egg("a", 2));
+        list.Replace(Egg("a", 9), "eggId");
+        Assert.Equal([0, 9, 2], list.Get().Select(e => e.Slot));
+        Assert.Equal([0, 9, 2], Stored().Select(e => e.Slot));
     }
 
     [Fact]
     public void ReplaceValWithNoMatchChangesNothingButStillWrites()
     {
         var list = new StoredList<GardenEggRecord>("eggs");
-        list.AddVal(Egg("a", 1));
+        list.Add(Egg("a", 1));
         KeyValueStore.Save("eggs", "[]"); // behind its back, to see the write
-        list.ReplaceVal(Egg("zzz", 5), "eggId");
-        Assert.Equal([1], list.GetLocalVal().Select(e => e.putPos));
-        Assert.Equal([1], Stored().Select(e => e.putPos));
+        list.Replace(Egg("zzz", 5), "eggId");
+        Assert.Equal([1], list.Get().Select(e => e.Slot));
+        Assert.Equal([1], Stored().Select(e => e.Slot));
     }
 
     [Fact]
     public void RemoveValRemovesOnlyTheFirstOfSeveralMatches()
     {
         var list = new StoredList<GardenEggRecord>("eggs");
-        list.AddVal(Egg("a", 1));
-        list.AddVal(Egg("b", 2));
-        list.AddVal(Egg("a", 3));
-        list.RemoveVal(Egg("a", 0), "eggId");
-        Assert.Equal([2, 3], list.GetLocalVal().Select(e => e.putPos));
-        Assert.Equal([2, 3], Stored().Select(e => e.putPos));
+        list.Add(Egg("a", 1));
+        list.Add(Egg("b", 2));
+        list.Add(Egg("a", 3));
+        list.Remove(Egg("a", 0), "eggId");
+        Assert.Equal([2, 3], list.Get().Select(e => e.Slot));
+        Assert.Equal([2, 3], Stored().Select(e => e.Slot));
     }
 
     [Fact]
     public void RemoveValWithNoMatchLeavesTheListButStillWrites()
     {
         var list = new StoredList<GardenEggRecord>("eggs");
-        list.AddVal(Egg("a", 1));
+        list.Add(Egg("a", 1));
         KeyValueStore.Save("eggs", "[]");
-        list.RemoveVal(Egg("b", 1), "eggId");
-        Assert.Equal([1], list.GetLocalVal().Select(e => e.putPos));
-        Assert.Equal([1], Stored().Select(e => e.putPos));
+        list.Remove(Egg("b", 1), "eggId");
+        Assert.Equal([1], list.Get().Select(e => e.Slot));
+        Assert.Equal([1], Stored().Select(e => e.Slot));
     }
 
     [Fact]
     public void ANullFieldNeverMatches()
     {
         var list = new StoredList<GardenEggRecord>("eggs");
-        list.AddVal(Egg(null, 1));
-        list.RemoveVal(Egg(null, 0), "eggId");
-        Assert.Single(list.GetLocalVal());
+        list.Add(Egg(null, 1));
+        list.Remove(Egg(null, 0), "eggId");
+        Assert.Single(list.Get());
     }
 
     [Fact]
     public void SceneAvatarsMatchBySceneAvatarId()
     {
         var list = new StoredList<GardenDragonRecord>("dragons");
-        list.AddVal(new GardenDragonRecord { sceneAvatarId = "d1", sceneId = 1 });
-        list.AddVal(new GardenDragonRecord { sceneAvatarId = "d2", sceneId = 1 });
-        list.ReplaceVal(new GardenDragonRecord { sceneAvatarId = new string(['d', '2']), sceneId = 4 }, "sceneAvatarId");
-        Assert.Equal([1, 4], list.GetLocalVal().Select(a => a.sceneId));
+        list.Add(new GardenDragonRecord { DragonId = "d1", SceneId = 1 });
+        list.Add(new GardenDragonRecord { DragonId = "d2", SceneId = 1 });
+        list.Replace(new GardenDragonRecord { DragonId = new string(['d', '2']), SceneId = 4 }, "sceneAvatarId");
+        Assert.Equal([1, 4], list.Get().Select(a => a.SceneId));
     }
 
     [Fact]
     public void AnUnregisteredFieldNameIsACallerError()
     {
         var list = new StoredList<GardenEggRecord>("eggs");
-        Assert.Throws<ArgumentException>(() => list.RemoveVal(Egg("a", 1), "putPos"));
+        Assert.Throws<ArgumentException>(() => list.Remove(Egg("a", 1), "putPos"));
     }
 
     [Fact]
     public void ClearOnAListEmptiesItAndRemovesTheKey()
     {
         var list = new StoredList<GardenEggRecord>("eggs");
-        list.AddVal(Egg("a", 1));
+        list.Add(Egg("a", 1));
         list.Clear();
-        Assert.Empty(list.GetLocalVal());
+        Assert.Empty(list.Get());
         Assert.False(KeyValueStore.HasKey("eggs"));
     }
 
@@ -184,18 +184,18 @@ public sealed class LocalValueTests : IDisposable
     public void ANewMapStoresTheEmptyMap()
     {
         var dic = new StoredMap<string, int>("unlocked");
-        Assert.Empty(dic.GetLocalVal());
-        Assert.Equal("{}", KeyValueStore.GetStr("unlocked"));
+        Assert.Empty(dic.Get());
+        Assert.Equal("{}", KeyValueStore.GetText("unlocked"));
     }
 
     [Fact]
     public void AddValOnAMapWithAPresentKeyIsRejectedWithoutChangingTheStore()
     {
         var dic = new StoredMap<int, int>("scenes");
-        Assert.True(dic.AddVal(2, 1));
-        Assert.False(dic.AddVal(2, 7));
-        Assert.Equal(1, dic.GetLocalVal()[2]);
-        Assert.Equal("{\"2\":1}", KeyValueStore.GetStr("scenes"));
+        Assert.True(dic.Add(2, 1));
+        Assert.False(dic.Add(2, 7));
+        Assert.Equal(1, dic.Get()[2]);
+        Assert.Equal("{\"2\":1}", KeyValueStore.GetText("scenes"));
         Assert.Contains(_log.Lines, l => l.Contains("already present"));
     }
 
@@ -203,9 +203,9 @@ public sealed class LocalValueTests : IDisposable
     public void ClearOnAMapEmptiesItAndRemovesTheKey()
     {
         var dic = new StoredMap<int, int>("scenes");
-        dic.AddVal(3, 1);
+        dic.Add(3, 1);
         dic.Clear();
-        Assert.Empty(dic.GetLocalVal());
+        Assert.Empty(dic.Get());
         Assert.False(KeyValueStore.HasKey("scenes"));
     }
 
@@ -213,34 +213,34 @@ public sealed class LocalValueTests : IDisposable
     public void ANewRecordStoresItsDefault()
     {
         var guide = new StoredRecord<GardenGuideRecord>("guide");
-        Assert.Equal(1, guide.GetLocalVal().nextStep);
-        Assert.Equal("{\"isGuided\":false,\"nextStep\":1}", KeyValueStore.GetStr("guide"));
+        Assert.Equal(1, guide.Get().NextStep);
+        Assert.Equal("{\"isGuided\":false,\"nextStep\":1}", KeyValueStore.GetText("guide"));
     }
 
     [Fact]
     public void RecordChangesAreStoredOnlyOnSave()
     {
         var guide = new StoredRecord<GardenGuideRecord>("guide");
-        guide.GetLocalVal().nextStep = 3;
-        Assert.Equal("{\"isGuided\":false,\"nextStep\":1}", KeyValueStore.GetStr("guide"));
+        guide.Get().NextStep = 3;
+        Assert.Equal("{\"isGuided\":false,\"nextStep\":1}", KeyValueStore.GetText("guide"));
         guide.Save();
-        Assert.Equal("{\"isGuided\":false,\"nextStep\":3}", KeyValueStore.GetStr("guide"));
+        Assert.Equal("{\"isGuided\":false,\"nextStep\":3}", KeyValueStore.GetText("guide"));
     }
 
     [Fact]
     public void ClearOnARecordGivesADefaultThatIsNotStoredUntilSave()
     {
         var guide = new StoredRecord<GardenGuideRecord>("guide");
-        guide.GetLocalVal().isGuided = true;
+        guide.Get().IsGuided = true;
         guide.Save();
         guide.Clear();
-        Assert.False(guide.GetLocalVal().isGuided);
+        Assert.False(guide.Get().IsGuided);
         Assert.False(KeyValueStore.HasKey("guide"));
         guide.Save();
-        Assert.Equal("{\"isGuided\":false,\"nextStep\":1}", KeyValueStore.GetStr("guide"));
+        Assert.Equal("{\"isGuided\":false,\"nextStep\":1}", KeyValueStore.GetText("guide"));
     }
 
-    private static GardenEggRecord Egg(string? id, int putPos) => new() { eggId = id, putPos = putPos };
+    private static GardenEggRecord Egg(string? id, int putPos) => new() { EggId = id, Slot = putPos };
 
-    private static List<GardenEggRecord> Stored() => KeyValueStore.GetJsonObj<List<GardenEggRecord>>("eggs")!;
+    private static List<GardenEggRecord> Stored() => KeyValueStore.GetJsonRecord<List<GardenEggRecord>>("eggs")!;
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Avatarium.Core;
 using Avatarium.Store;
 using Avatarium.UI;
@@ -22,8 +23,8 @@ public sealed class RegistryTests : IDisposable
         // Integers that read 0 and are not written until first changed.
         foreach (string key in new[]
         {
-            StoreKeys.fiveRate, StoreKeys.makeCompleteNum, StoreKeys.historyListAdAddStatus, StoreKeys.newUserFirstIn,
-            StoreKeys.historyListIsClickedAdd, StoreKeys.sgameCoin, StoreKeys.sgameMeat, StoreKeys.sgameEnergy, StoreKeys.sgameInitialGift,
+            StoreKeys.AppRated, StoreKeys.CompletedSaves, StoreKeys.ExtraDesignAdWatched, StoreKeys.FirstLaunchGiftGiven,
+            StoreKeys.SavedAvatarsAddTapped, StoreKeys.CoinBalance, StoreKeys.GardenMeat, StoreKeys.GardenEnergy, StoreKeys.GardenFirstVisitGifts,
         })
         {
             Assert.Equal(0, KeyValueStore.GetInt(key));
@@ -31,23 +32,23 @@ public sealed class RegistryTests : IDisposable
         }
 
         // Records, lists and maps stored when the registries are created.
-        Assert.Equal("{\"curSignPos\":0,\"isSigned\":false,\"preSignTime\":0,\"loopNum\":1}", KeyValueStore.GetStr(StoreKeys.signDicOne));
-        Assert.Equal("{\"avatarId\":\"\"}", KeyValueStore.GetStr(StoreKeys.spaceDicOne)); // avatarId is set later by the design space
-        Assert.Equal("[]", KeyValueStore.GetStr(StoreKeys.sgameEggList));
-        Assert.Equal("[]", KeyValueStore.GetStr(StoreKeys.sgameAvatarList));
-        Assert.Equal("{\"1\":1}", KeyValueStore.GetStr(StoreKeys.sgameSceneDic)); // construction seeds scene 1
-        Assert.Equal("{\"curSignPos\":0,\"isSigned\":false,\"preSignTime\":0}", KeyValueStore.GetStr(StoreKeys.sgameSignDicOne));
-        Assert.Equal("{\"isGuided\":false,\"nextStep\":1}", KeyValueStore.GetStr(StoreKeys.sgameSysGuideDicOne));
+        Assert.Equal("{\"curSignPos\":0,\"isSigned\":false,\"preSignTime\":0,\"loopNum\":1}", KeyValueStore.GetText(StoreKeys.SignIn));
+        Assert.Equal("{\"avatarId\":\"\"}", KeyValueStore.GetText(StoreKeys.DesignSpace)); // avatarId is set later by the design space
+        Assert.Equal("[]", KeyValueStore.GetText(StoreKeys.GardenEggs));
+        Assert.Equal("[]", KeyValueStore.GetText(StoreKeys.GardenDragons));
+        Assert.Equal("{\"1\":1}", KeyValueStore.GetText(StoreKeys.GardenUnlockedScenes)); // construction seeds scene 1
+        Assert.Equal("{\"curSignPos\":0,\"isSigned\":false,\"preSignTime\":0}", KeyValueStore.GetText(StoreKeys.GardenSignIn));
+        Assert.Equal("{\"isGuided\":false,\"nextStep\":1}", KeyValueStore.GetText(StoreKeys.GardenGuide));
 
         // The two sound switches are written with 1 at start-up.
-        Assert.Equal(1, KeyValueStore.GetInt(StoreKeys.settingPopupBgSound));
-        Assert.Equal(1, KeyValueStore.GetInt(StoreKeys.settingPopupOtherSound));
+        Assert.Equal(1, KeyValueStore.GetInt(StoreKeys.MusicSwitch));
+        Assert.Equal(1, KeyValueStore.GetInt(StoreKeys.EffectsSwitch));
 
         // Keys owned by other rooms' stores stay absent until those stores run; the random rolls stay absent.
         foreach (string key in new[]
         {
-            StoreKeys.historyList, StoreKeys.makeClickedAdItem, StoreKeys.makeTypeClickedAdItem,
-            StoreKeys.makeTChestPopupHaveDic, StoreKeys.randomPopupResidueNum,
+            StoreKeys.SavedAvatars, StoreKeys.AdUnlockedParts, StoreKeys.AdUnlockedTypes,
+            StoreKeys.ChestParts, StoreKeys.FreeRandomRolls,
         })
             Assert.False(KeyValueStore.HasKey(key), key);
 
@@ -55,16 +56,16 @@ public sealed class RegistryTests : IDisposable
     }
 
     [Fact]
-    public void RegistryFieldsCarryTheirKeysInTableOrder()
+    public void RegistryMembersCarryTheirKeysInTableOrder()
     {
         var main = MakerStoredValues.instance;
         Assert.Equal(
             ["local_fiveRate", "local_makeCompleteNum", "local_historyList_adAdd_status", "local_newUserFirstIn", "local_signDicOne", "local_spaceDicOne"],
-            typeof(MakerStoredValues).GetFields().Where(f => !f.IsStatic).Select(f => ((StoredValue)f.GetValue(main)!).mLocalName));
+            typeof(MakerStoredValues).GetProperties(BindingFlags.Public | BindingFlags.Instance).Select(p => ((StoredValue)p.GetValue(main)!).Key));
         var sgame = GardenStoredValues.instance;
         Assert.Equal(
             ["SGame.coin", "SGame.meat", "SGame.energy", "SGame.initialGift", "SGame.eggList", "SGame.avatarList", "SGame.sceneDic", "SGame.signDicOne", "SGame.sysGuideDicOne"],
-            typeof(GardenStoredValues).GetFields().Where(f => !f.IsStatic).Select(f => ((StoredValue)f.GetValue(sgame)!).mLocalName));
+            typeof(GardenStoredValues).GetProperties(BindingFlags.Public | BindingFlags.Instance).Select(p => ((StoredValue)p.GetValue(sgame)!).Key));
     }
 
     [Fact]
@@ -72,70 +73,70 @@ public sealed class RegistryTests : IDisposable
     {
         var first = GardenStoredValues.instance;
         Assert.Same(first, GardenStoredValues.instance);
-        first.coinLV.SetVal(5);
-        first.eggListLV.AddVal(new GardenEggRecord { eggId = "e" });
+        first.CoinBalance.Set(5);
+        first.Eggs.Add(new GardenEggRecord { EggId = "e" });
         _store.Reopen();
         var second = GardenStoredValues.instance;
         Assert.NotSame(first, second);
-        Assert.Equal(5, second.coinLV.GetLocalVal());
-        Assert.Equal("e", Assert.Single(second.eggListLV.GetLocalVal()).eggId);
+        Assert.Equal(5, second.CoinBalance.Get());
+        Assert.Equal("e", Assert.Single(second.Eggs.Get()).EggId);
     }
 
     [Fact]
     public void AnExistingSceneMapIsNotSeededAgain()
     {
-        GardenStoredValues.instance.sceneDicLV.AddVal(4, 1);
-        GardenStoredValues.instance.sceneDicLV.GetLocalVal().Remove(1);
-        GardenStoredValues.instance.sceneDicLV.Save();
+        GardenStoredValues.instance.UnlockedScenes.Add(4, 1);
+        GardenStoredValues.instance.UnlockedScenes.Get().Remove(1);
+        GardenStoredValues.instance.UnlockedScenes.Save();
         _store.Reopen();
-        Assert.Equal([4], GardenStoredValues.instance.sceneDicLV.GetLocalVal().Keys);
+        Assert.Equal([4], GardenStoredValues.instance.UnlockedScenes.Get().Keys);
     }
 
     [Fact]
     public void ClearLocalValueClearsAllNine()
     {
         var sgame = GardenStoredValues.instance;
-        sgame.coinLV.SetVal(10);
-        sgame.meatLV.SetVal(10);
-        sgame.energyLV.SetVal(10);
-        sgame.initialGiftLV.SetVal(1);
-        sgame.eggListLV.AddVal(new GardenEggRecord { eggId = "e" });
-        sgame.avatarListLV.AddVal(new GardenDragonRecord { sceneAvatarId = "a" });
-        sgame.signDicOneLV.GetLocalVal().isSigned = true;
-        sgame.sysGuideDicOneLV.GetLocalVal().isGuided = true;
-        sgame.ClearLocalValue();
+        sgame.CoinBalance.Set(10);
+        sgame.Meat.Set(10);
+        sgame.Energy.Set(10);
+        sgame.FirstVisitGifts.Set(1);
+        sgame.Eggs.Add(new GardenEggRecord { EggId = "e" });
+        sgame.Dragons.Add(new GardenDragonRecord { DragonId = "a" });
+        sgame.SignIn.Get().IsClaimedToday = true;
+        sgame.Guide.Get().IsGuided = true;
+        sgame.ClearAll();
         foreach (string key in new[] { "coin", "meat", "energy", "initialGift", "eggList", "avatarList", "sceneDic", "signDicOne", "sysGuideDicOne" })
-            Assert.False(KeyValueStore.HasKey(GardenStoredValues.pre + key), key);
-        Assert.Empty(sgame.eggListLV.GetLocalVal());
-        Assert.Empty(sgame.avatarListLV.GetLocalVal());
-        Assert.Empty(sgame.sceneDicLV.GetLocalVal()); // seeded again only at the next construction
-        Assert.False(sgame.signDicOneLV.GetLocalVal().isSigned);
-        Assert.False(sgame.sysGuideDicOneLV.GetLocalVal().isGuided);
-        Assert.Equal(0, sgame.coinLV.GetLocalVal());
+            Assert.False(KeyValueStore.HasKey(GardenStoredValues.KeyPrefix + key), key);
+        Assert.Empty(sgame.Eggs.Get());
+        Assert.Empty(sgame.Dragons.Get());
+        Assert.Empty(sgame.UnlockedScenes.Get()); // seeded again only at the next construction
+        Assert.False(sgame.SignIn.Get().IsClaimedToday);
+        Assert.False(sgame.Guide.Get().IsGuided);
+        Assert.Equal(0, sgame.CoinBalance.Get());
     }
 
     [Fact]
     public void SignRewardTables()
     {
-        var main = MakerStoredValues.instance.signDicOneLV;
-        Assert.Equal(7, MakerStoredValues.StoredSignIn.SIGN_MAX_NUM);
-        Assert.Equal([400, 600, 800, 1000, 1200, 1500, 2000], main.signListData.Select(d => d.signRewardVal));
-        var sgame = GardenStoredValues.instance.signDicOneLV;
-        Assert.Equal(10, StoredGardenSignIn.SIGN_MAX_NUM);
-        Assert.Equal([10, 10, 20, 20, 20, 30, 30, 30, 40, 40], sgame.signListData.Select(d => d.signRewardVal));
-        Assert.All(sgame.signListData, d => Assert.Equal(1, d.signRewardType));
+        var main = MakerStoredValues.instance.SignIn;
+        Assert.Equal(7, MakerStoredValues.StoredSignIn.DaysInCycle);
+        Assert.Equal([400, 600, 800, 1000, 1200, 1500, 2000], main.DayRewards.Select(d => d.Coins));
+        var sgame = GardenStoredValues.instance.SignIn;
+        Assert.Equal(10, StoredGardenSignIn.DaysInCycle);
+        Assert.Equal([10, 10, 20, 20, 20, 30, 30, 30, 40, 40], sgame.DayRewards.Select(d => d.Amount));
+        Assert.All(sgame.DayRewards, d => Assert.Equal(1, d.RewardKind));
     }
 
     [Fact]
     public void ConstantsOfMainValuesConfig()
     {
-        Assert.Equal(3, MakerTuning.historyAddFreeNum);
-        Assert.False(MakerTuning.makeIsDropChest);
-        Assert.Equal(1200, MakerTuning.newUserGiveCoin);
-        Assert.Equal(150, MakerTuning.paintingShowDownNeedCoin);
-        Assert.Equal(150, MakerTuning.randomDownNeedCoin);
-        Assert.Equal(200, MakerTuning.adGetCoinByClickCoin);
-        Assert.Equal([400, 600, 800, 1000, 1200, 1500, 2000], MakerTuning.signListData);
+        Assert.Equal(3, MakerTuning.FreeSavedAvatars);
+        Assert.False(MakerTuning.ComputeChestAtStart);
+        Assert.Equal(1200, MakerTuning.FirstLaunchCoins);
+        Assert.Equal(150, MakerTuning.PaintingDownloadPrice);
+        Assert.Equal(150, MakerTuning.RandomAvatarDownloadPrice);
+        Assert.Equal(200, MakerTuning.CoinButtonAdReward);
+        Assert.Equal([400, 600, 800, 1000, 1200, 1500, 2000], MakerTuning.SignInDayCoins);
     }
 
     [Fact]
@@ -143,12 +144,12 @@ public sealed class RegistryTests : IDisposable
     {
         var settings = SoundSwitchStore.InitInstance();
         Assert.Same(settings, SoundSwitchStore.InitInstance());
-        settings.SaveBgSoundVal(0);
+        settings.SaveMusic(0);
         settings.Init();
-        Assert.Equal(0, settings.GetBgSoundVal());
-        Assert.Equal(1, settings.GetOtherSoundVal());
-        settings.SaveOtherSoundVal(0);
-        Assert.Equal(0, KeyValueStore.GetInt(SoundSwitchStore.LOCAL_OTHER_SOUND));
+        Assert.Equal(0, settings.GetMusic());
+        Assert.Equal(1, settings.GetEffects());
+        settings.SaveEffects(0);
+        Assert.Equal(0, KeyValueStore.GetInt(SoundSwitchStore.EffectsKey));
     }
 
     [Theory]
@@ -164,8 +165,8 @@ public sealed class RegistryTests : IDisposable
     public void GetResidueNumIsGuarded(string? stored, int maxVal, int expected)
     {
         var random = FreeRollStore.InitInstance();
-        if (stored != null) KeyValueStore.Save(FreeRollStore.LOCAL_NAME, stored);
-        Assert.Equal(expected, random.GetResidueNum(maxVal));
+        if (stored != null) KeyValueStore.Save(FreeRollStore.Key, stored);
+        Assert.Equal(expected, random.GetRemaining(maxVal));
     }
 
     [Fact]
@@ -173,13 +174,13 @@ public sealed class RegistryTests : IDisposable
     {
         var random = FreeRollStore.InitInstance();
         random.Save(4);
-        Assert.Equal("4", KeyValueStore.GetStr(FreeRollStore.LOCAL_NAME));
-        Assert.Equal(4, random.GetResidueNum(10));
+        Assert.Equal("4", KeyValueStore.GetText(FreeRollStore.Key));
+        Assert.Equal(4, random.GetRemaining(10));
     }
 
     [Fact]
     public void SpaceRecordHooksAreInertUntilWired()
     {
-        Assert.Null(MakerStoredValues.instance.spaceDicOneLV.GetAvatar());
+        Assert.Null(MakerStoredValues.instance.DesignSpace.GetAvatar());
     }
 }

@@ -16,9 +16,9 @@ public sealed class SaveUtilTests : IDisposable
     {
         Assert.False(KeyValueStore.HasKey("nothing"));
         Assert.Equal(0, KeyValueStore.GetInt("nothing"));
-        Assert.Equal("", KeyValueStore.GetStr("nothing"));
-        Assert.Equal("", KeyValueStore.GetJsonStr("nothing"));
-        Assert.Null(KeyValueStore.GetJsonObj<List<int>>("nothing"));
+        Assert.Equal("", KeyValueStore.GetText("nothing"));
+        Assert.Equal("", KeyValueStore.GetJsonText("nothing"));
+        Assert.Null(KeyValueStore.GetJsonRecord<List<int>>("nothing"));
     }
 
     [Fact]
@@ -27,9 +27,9 @@ public sealed class SaveUtilTests : IDisposable
         KeyValueStore.Save("i", 42);
         KeyValueStore.Save("s", "42");
         Assert.Equal(42, KeyValueStore.GetInt("i"));
-        Assert.Equal("", KeyValueStore.GetStr("i"));
+        Assert.Equal("", KeyValueStore.GetText("i"));
         Assert.Equal(42, KeyValueStore.GetInt("s"));
-        Assert.Equal("42", KeyValueStore.GetStr("s"));
+        Assert.Equal("42", KeyValueStore.GetText("s"));
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class SaveUtilTests : IDisposable
         KeyValueStore.Save(oddKey, "ünïcödé 中文 ' \" \\");
         Assert.Equal(int.MinValue, KeyValueStore.GetInt("min"));
         Assert.Equal(int.MaxValue, KeyValueStore.GetInt("max"));
-        Assert.Equal("ünïcödé 中文 ' \" \\", KeyValueStore.GetStr(oddKey));
+        Assert.Equal("ünïcödé 中文 ' \" \\", KeyValueStore.GetText(oddKey));
     }
 
     [Fact]
@@ -49,8 +49,8 @@ public sealed class SaveUtilTests : IDisposable
     {
         KeyValueStore.Save("e", "");
         Assert.True(KeyValueStore.HasKey("e"));
-        Assert.Null(KeyValueStore.GetJsonObj<List<int>>("e"));
-        Assert.False(KeyValueStore.HasKey("e" + KeyValueStore.DAMAGED_SUFFIX));
+        Assert.Null(KeyValueStore.GetJsonRecord<List<int>>("e"));
+        Assert.False(KeyValueStore.HasKey("e" + KeyValueStore.DamagedSuffix));
     }
 
     [Fact]
@@ -71,8 +71,8 @@ public sealed class SaveUtilTests : IDisposable
         KeyValueStore.Save<List<int>>("list", [1, 2, 3]);
         _store.Reopen();
         Assert.Equal(7, KeyValueStore.GetInt("i"));
-        Assert.Equal("[1,2,3]", KeyValueStore.GetStr("list"));
-        Assert.Equal([1, 2, 3], KeyValueStore.GetJsonObj<List<int>>("list"));
+        Assert.Equal("[1,2,3]", KeyValueStore.GetText("list"));
+        Assert.Equal([1, 2, 3], KeyValueStore.GetJsonRecord<List<int>>("list"));
     }
 
     [Fact]
@@ -98,7 +98,7 @@ public sealed class SaveUtilTests : IDisposable
     {
         KeyValueStore.Save("n", (string)null!);
         Assert.True(KeyValueStore.HasKey("n"));
-        Assert.Equal("", KeyValueStore.GetStr("n"));
+        Assert.Equal("", KeyValueStore.GetText("n"));
     }
 
     [Fact]

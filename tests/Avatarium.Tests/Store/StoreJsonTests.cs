@@ -10,12 +10,12 @@ public sealed class StoreJsonTests
     internal static AvatarRecord SampleAvatar()
     {
         var avatar = new AvatarRecord();
-        avatar.info.id = "20250314_093005_7_4821937";
-        avatar.info.createTime = "2025-03-14 09:30:05";
-        avatar.types["bg"] = new AvatarPart { picFileName = "bg_CLEAR-HAVE-BIGBG", sex = 0 };
-        avatar.types["face"] = new AvatarPart { picFileName = "face_03", x = 1f, y = -12.5f, color = "ffe0c0", price = 0 };
-        avatar.types["hair"] = new AvatarPart { picFileName = "hair_17", x = 0.1f, y = 250f, scale = 0.75f, color = "", sex = 1, price = 100 };
-        avatar.types["glasses"] = new AvatarPart(); // unassigned strings stay null
+        avatar.Info.Id = "20250314_093005_7_4821937";
+        avatar.Info.CreateTime = "2025-03-14 09:30:05";
+        avatar.Types["bg"] = new AvatarPart { PictureName = "bg_CLEAR-HAVE-BIGBG", Sex = 0 };
+        avatar.Types["face"] = new AvatarPart { PictureName = "face_03", X = 1f, Y = -12.5f, Color = "ffe0c0", Price = 0 };
+        avatar.Types["hair"] = new AvatarPart { PictureName = "hair_17", X = 0.1f, Y = 250f, Scale = 0.75f, Color = "", Sex = 1, Price = 100 };
+        avatar.Types["glasses"] = new AvatarPart(); // unassigned strings stay null
         return avatar;
     }
 
@@ -38,11 +38,11 @@ public sealed class StoreJsonTests
     public void SampleAvatarRoundTrips()
     {
         AvatarRecord back = StoreJson.Deserialize<AvatarRecord>(SampleAvatarJson)!;
-        Assert.Equal("20250314_093005_7_4821937", back.info.id);
-        Assert.Equal(["bg", "face", "hair", "glasses"], back.types.Keys);
-        AvatarPart hair = back.types["hair"];
-        Assert.Equal(("hair_17", 0.1f, 250f, 0.75f, "", 1, 100), (hair.picFileName, hair.x, hair.y, hair.scale, hair.color, hair.sex, hair.price));
-        Assert.Null(back.types["glasses"].picFileName);
+        Assert.Equal("20250314_093005_7_4821937", back.Info.Id);
+        Assert.Equal(["bg", "face", "hair", "glasses"], back.Types.Keys);
+        AvatarPart hair = back.Types["hair"];
+        Assert.Equal(("hair_17", 0.1f, 250f, 0.75f, "", 1, 100), (hair.PictureName, hair.X, hair.Y, hair.Scale, hair.Color, hair.Sex, hair.Price));
+        Assert.Null(back.Types["glasses"].PictureName);
         Assert.Equal(SampleAvatarJson, StoreJson.Serialize(back));
     }
 
@@ -50,8 +50,8 @@ public sealed class StoreJsonTests
     public void TypeOrderIsInsertionOrderEvenAfterARemoval()
     {
         AvatarRecord avatar = SampleAvatar();
-        avatar.types.Remove("face");
-        avatar.types["eyes"] = new AvatarPart { picFileName = "eyes_01" };
+        avatar.Types.Remove("face");
+        avatar.Types["eyes"] = new AvatarPart { PictureName = "eyes_01" };
         string json = StoreJson.Serialize(avatar);
         Assert.True(json.IndexOf("\"glasses\"", StringComparison.Ordinal) < json.IndexOf("\"eyes\"", StringComparison.Ordinal));
     }
@@ -60,19 +60,19 @@ public sealed class StoreJsonTests
     public void MissingMembersKeepDefaultsAndUnknownOnesAreIgnored()
     {
         var part = StoreJson.Deserialize<AvatarPart>("{\"picFileName\":\"nose_02\",\"x\":3,\"$type\":\"System.IO.FileInfo\",\"extra\":{\"a\":[1,2]}}")!;
-        Assert.Equal("nose_02", part.picFileName);
-        Assert.Equal(3f, part.x);
-        Assert.Equal(1f, part.scale);
-        Assert.Equal(2, part.sex);
-        Assert.Null(part.color);
+        Assert.Equal("nose_02", part.PictureName);
+        Assert.Equal(3f, part.X);
+        Assert.Equal(1f, part.Scale);
+        Assert.Equal(2, part.Sex);
+        Assert.Null(part.Color);
     }
 
     [Fact]
     public void NullInfoAndTypesAreRepaired()
     {
         var avatar = StoreJson.Deserialize<AvatarRecord>("{\"info\":null,\"types\":{\"a\":null,\"b\":{\"picFileName\":\"b_1\"}}}")!;
-        Assert.NotNull(avatar.info);
-        Assert.Equal(["b"], avatar.types.Keys);
+        Assert.NotNull(avatar.Info);
+        Assert.Equal(["b"], avatar.Types.Keys);
     }
 
     [Theory]
@@ -105,9 +105,9 @@ public sealed class StoreJsonTests
     [Fact]
     public void RecordsWriteFieldsInOrderAndEnumsAsNumbers()
     {
-        var egg = new GardenEggRecord { eggId = "e1", putPos = 2, type = GardenEggState.waitTimer, completeTimer = 4_102_444_800 };
+        var egg = new GardenEggRecord { EggId = "e1", Slot = 2, State = GardenEggState.Hatching, HatchesAt = 4_102_444_800 };
         Assert.Equal("{\"eggId\":\"e1\",\"putPos\":2,\"type\":2,\"avatarId\":null,\"completeTimer\":4102444800}", StoreJson.Serialize(egg));
-        var dragon = new GardenDragonRecord { sceneAvatarId = "d1", sceneId = 3, blood = 100f };
+        var dragon = new GardenDragonRecord { DragonId = "d1", SceneId = 3, Blood = 100f };
         Assert.Equal("{\"sceneAvatarId\":\"d1\",\"sceneId\":3,\"avatarId\":null,\"avatarObj\":null,\"blood\":100.0,\"isDie\":0,\"createTime\":null}", StoreJson.Serialize(dragon));
     }
 
@@ -115,7 +115,7 @@ public sealed class StoreJsonTests
     public void TimestampsBeyond2038RoundTrip()
     {
         var sign = StoreJson.Deserialize<SignInRecord>("{\"curSignPos\":2,\"isSigned\":true,\"preSignTime\":4102444800,\"loopNum\":3}")!;
-        Assert.Equal(4_102_444_800L, sign.preSignTime);
+        Assert.Equal(4_102_444_800L, sign.LastClaimDayStart);
         Assert.Equal("{\"curSignPos\":2,\"isSigned\":true,\"preSignTime\":4102444800,\"loopNum\":3}", StoreJson.Serialize(sign));
     }
 
@@ -151,7 +151,7 @@ public sealed class StoreJsonTests
     {
         AvatarRecord a = SampleAvatar();
         AvatarRecord b = StoreJson.Clone(a)!;
-        b.types["face"].x = 99f;
-        Assert.Equal(1f, a.types["face"].x);
+        b.Types["face"].X = 99f;
+        Assert.Equal(1f, a.Types["face"].X);
     }
 }

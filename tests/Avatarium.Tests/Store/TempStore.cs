@@ -13,7 +13,7 @@ public sealed class TempStore : IDisposable
     /// <summary>The temporary data directory holding store.db.</summary>
     public string DataDir { get; }
 
-    public string DbPath => Path.Combine(DataDir, KeyValueStore.DB_FILE_NAME);
+    public string DbPath => Path.Combine(DataDir, KeyValueStore.DatabaseFileName);
 
     public TempStore()
     {

@@ -34,7 +34,7 @@ public sealed class WriteFailureTests : IDisposable
             Assert.Equal(("s", kind), (failure.Key, failure.Kind));
             Assert.Null(KeyValueStore.TakeWriteFailure()); // taken once
         }
-        Assert.Equal((1, "old"), (KeyValueStore.GetInt("n"), KeyValueStore.GetStr("s")));
+        Assert.Equal((1, "old"), (KeyValueStore.GetInt("n"), KeyValueStore.GetText("s")));
         Assert.True(KeyValueStore.Save("n", 2)); // space freed: the retry is stored
         Assert.Equal(2, KeyValueStore.GetInt("n"));
     }
@@ -43,47 +43,47 @@ public sealed class WriteFailureTests : IDisposable
     public void A_cached_list_and_map_take_back_a_change_the_store_refused()
     {
         var eggs = new StoredList<GardenEggRecord>("eggs");
-        eggs.AddVal(new GardenEggRecord { eggId = "a" });
+        eggs.Add(new GardenEggRecord { EggId = "a" });
         var map = new StoredMap<int, string>("map");
         using (new StoreFault(13))
         {
-            eggs.AddVal(new GardenEggRecord { eggId = "b" });
-            eggs.RemoveVal(new GardenEggRecord { eggId = "a" }, "eggId");
-            eggs.ReplaceVal(new GardenEggRecord { eggId = "a", putPos = 9 }, "eggId");
-            Assert.False(map.AddVal(1, "one"));
+            eggs.Add(new GardenEggRecord { EggId = "b" });
+            eggs.Remove(new GardenEggRecord { EggId = "a" }, "eggId");
+            eggs.Replace(new GardenEggRecord { EggId = "a", Slot = 9 }, "eggId");
+            Assert.False(map.Add(1, "one"));
         }
-        Assert.Equal("a", Assert.Single(eggs.GetLocalVal()).eggId);
-        Assert.NotEqual(9, eggs.GetLocalVal()[0].putPos);
-        Assert.Empty(map.GetLocalVal());
-        Assert.Equal(KeyValueStore.ObjToJson(eggs.GetLocalVal()), KeyValueStore.GetStr("eggs"));
+        Assert.Equal("a", Assert.Single(eggs.Get()).EggId);
+        Assert.NotEqual(9, eggs.Get()[0].Slot);
+        Assert.Empty(map.Get());
+        Assert.Equal(KeyValueStore.ToJson(eggs.Get()), KeyValueStore.GetText("eggs"));
     }
 
     [Fact]
     public void A_record_edited_in_place_and_refused_by_the_store_is_put_back_and_the_retry_stores_the_edit()
     {
         var space = new StoredRecord<DesignSpaceRecord>("space");
-        space.GetLocalVal().avatarId = "first";
+        space.Get().AvatarId = "first";
         Assert.True(space.Save());
-        DesignSpaceRecord held = space.GetLocalVal();
-        held.avatarId = "second";
+        DesignSpaceRecord held = space.Get();
+        held.AvatarId = "second";
         using (new StoreFault(13)) Assert.False(space.Save());
         // Memory matches the store again, also through the reference the caller kept.
-        Assert.Equal("first", held.avatarId);
-        Assert.Same(held, space.GetLocalVal());
-        Assert.Equal(KeyValueStore.ObjToJson(held), KeyValueStore.GetStr("space"));
+        Assert.Equal("first", held.AvatarId);
+        Assert.Same(held, space.Get());
+        Assert.Equal(KeyValueStore.ToJson(held), KeyValueStore.GetText("space"));
 
-        held.avatarId = "second";
+        held.AvatarId = "second";
         Assert.True(space.Save());
-        Assert.Equal("second", KeyValueStore.GetJsonObj<DesignSpaceRecord>("space")!.avatarId);
+        Assert.Equal("second", KeyValueStore.GetJsonRecord<DesignSpaceRecord>("space")!.AvatarId);
     }
 
     [Fact]
     public void A_counter_whose_write_fails_returns_the_stored_value()
     {
         var coins = new StoredInt("coins");
-        coins.SetVal(10);
-        using (new StoreFault(13)) Assert.Equal(10, coins.SetCumulativeVal(5));
-        Assert.Equal(10, coins.GetLocalVal());
+        coins.Set(10);
+        using (new StoreFault(13)) Assert.Equal(10, coins.Add(5));
+        Assert.Equal(10, coins.Get());
     }
 
     [Fact]
@@ -95,12 +95,12 @@ public sealed class WriteFailureTests : IDisposable
         using (new StoreFault(13, "eggs.damaged"))
         {
             eggs = new StoredList<GardenEggRecord>("eggs");
-            eggs.AddVal(new GardenEggRecord { eggId = "b" });
-            Assert.Equal(stored, KeyValueStore.GetStr("eggs")); // the bad record still only lives here
-            Assert.Equal("a", Assert.Single(eggs.GetLocalVal()).eggId);
+            eggs.Add(new GardenEggRecord { EggId = "b" });
+            Assert.Equal(stored, KeyValueStore.GetText("eggs")); // the bad record still only lives here
+            Assert.Equal("a", Assert.Single(eggs.Get()).EggId);
         }
-        eggs.AddVal(new GardenEggRecord { eggId = "b" }); // space again: the copy first, then the list
-        Assert.Equal("[{\"eggId\":7}]", KeyValueStore.GetStr("eggs.damaged"));
-        Assert.Equal(new[] { "a", "b" }, KeyValueStore.GetJsonList<GardenEggRecord>("eggs").Records!.Select(e => e.eggId));
+        eggs.Add(new GardenEggRecord { EggId = "b" }); // space again: the copy first, then the list
+        Assert.Equal("[{\"eggId\":7}]", KeyValueStore.GetText("eggs.damaged"));
+        Assert.Equal(new[] { "a", "b" }, KeyValueStore.GetJsonList<GardenEggRecord>("eggs").Records!.Select(e => e.EggId));
     }
 }

@@ -12,13 +12,13 @@ public sealed class BaseUtilTests
     public void Dic_GetIndexByKey_GivesTheEnumerationPositionOrTheCountWhenAbsent(string key, int expected)
     {
         var dic = new Dictionary<string, int> { ["a"] = 10, ["b"] = 20, ["c"] = 30 };
-        Assert.Equal(expected, UiHelpers.Dic_GetIndexByKey(dic, key));
+        Assert.Equal(expected, UiHelpers.IndexOfKey(dic, key));
     }
 
     [Fact]
     public void Dic_GetIndexByKey_OfAnEmptyMapIsZero()
     {
-        Assert.Equal(0, UiHelpers.Dic_GetIndexByKey(new Dictionary<int, string>(), 5));
+        Assert.Equal(0, UiHelpers.IndexOfKey(new Dictionary<int, string>(), 5));
     }
 
     private sealed class Part

@@ -17,7 +17,7 @@ public sealed class ColorUtilTests
     [InlineData("", false, 1f, 1f, 1f, 1f)]                 // untinted
     public void GetColorByHex_ReadsTwoDigitsPerChannel(string hex, bool isAlpha, float r, float g, float b, float a)
     {
-        Assert.Equal(new RgbaColor(r, g, b, a), HexColor.GetColorByHex(hex, isAlpha));
+        Assert.Equal(new RgbaColor(r, g, b, a), HexColor.FromHex(hex, isAlpha));
     }
 
     [Theory]
@@ -28,7 +28,7 @@ public sealed class ColorUtilTests
     public void GetColorByHex_GivesWhiteAndLogsAMalformedColour(string hex)
     {
         using var log = new LogCapture();
-        Assert.Equal(RgbaColor.White, HexColor.GetColorByHex(hex, false));
+        Assert.Equal(RgbaColor.White, HexColor.FromHex(hex, false));
         Assert.Contains(log.AtLevel(LogLevel.Error), line => line.Contains("ColorUtil") && line.Contains(hex));
     }
 }

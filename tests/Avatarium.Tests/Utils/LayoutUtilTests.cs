@@ -18,8 +18,8 @@ public class LayoutUtilTests
         Assert.Equal(new Vector2(minX, minY), node.AnchorMin);
         Assert.Equal(new Vector2(maxX, maxY), node.AnchorMax);
         Assert.Equal(new Vector2(12, -7), node.AnchoredPosition);
-        Assert.True(NodeAnchors.CheckAnchorPosition(node, preset));
-        Assert.False(NodeAnchors.CheckAnchorPosition(node, (AnchorPresets)17));
+        Assert.True(NodeAnchors.HasAnchors(node, preset));
+        Assert.False(NodeAnchors.HasAnchors(node, (AnchorPresets)17));
     }
 
     [Fact]
@@ -29,7 +29,7 @@ public class LayoutUtilTests
         NodeAnchors.SetAnchor(node, AnchorPresets.BottomStretch, 5, 6);
         Assert.Equal(new Vector2(0.5f, 0.5f), node.AnchorMin);
         NodeAnchors.SetAnchor(node, AnchorPresets.HorStretchBottom);
-        Assert.True(NodeAnchors.CheckAnchorPosition(node, AnchorPresets.BottomStretch));
+        Assert.True(NodeAnchors.HasAnchors(node, AnchorPresets.BottomStretch));
     }
 
     [Fact]
@@ -41,9 +41,9 @@ public class LayoutUtilTests
         var scroll = new Node("Scroll") { AnchoredPosition = new Vector2(0, -200), SizeDelta = new Vector2(700, 10) };
         NodeAnchors.SetAnchor(scroll, AnchorPresets.TopCenter, 0, -200);
         canvas.Add(scroll);
-        UiHelpers.AutoSetScrollHeight(scroll, 1, true, 0);
+        UiHelpers.FitScrollHeight(scroll, 1, true, 0);
         Assert.Equal(new Vector2(700, 1334 - 200 - 110), scroll.Size);
-        UiHelpers.AutoSetScrollHeight(scroll, 1, false, 40);
+        UiHelpers.FitScrollHeight(scroll, 1, false, 40);
         Assert.Equal(1334 - 200 - 40, scroll.Height);
         World.Reset();
     }

@@ -31,7 +31,7 @@ public sealed class NameUtilTests
     {
         for (int i = 0; i < 200; i++)
         {
-            string[] parts = RandomNames.GetRandom_EnName().Split(' ');
+            string[] parts = RandomNames.RandomFullName().Split(' ');
             Assert.Equal(2, parts.Length);
             Assert.Contains(parts[0], RandomNames.FamilyNames);
             Assert.Contains(parts[1], RandomNames.GivenNames);

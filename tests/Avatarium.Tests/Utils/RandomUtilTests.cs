@@ -1,4 +1,6 @@
 using Avatarium.UI;
+using Avatarium.Core;
+using Avatarium.Store;
 
 namespace Avatarium.Tests.Utils;
 
@@ -13,7 +15,7 @@ public sealed class RandomUtilTests
     public void GetRandomRateIsHit_ZeroNeverHitsAndHundredAlwaysHits(int percent, bool expected)
     {
         RandomUtil.SetSeed(1);
-        for (int i = 0; i < 1000; i++) Assert.Equal(expected, RandomUtil.GetRandomRateIsHit(percent));
+        for (int i = 0; i < 1000; i++) Assert.Equal(expected, RandomUtil.RollPercent(percent));
     }
 
     public static TheoryData<int[], int> WeightTables => new()
@@ -30,7 +32,7 @@ public sealed class RandomUtilTests
     {
         RandomUtil.SetSeed(2024);
         var hits = new int[weights.Length];
-        for (int i = 0; i < Draws; i++) hits[RandomUtil.GetRandomRateHitWhere(weights, total)]++;
+        for (int i = 0; i < Draws; i++) hits[RandomUtil.PickWeighted(weights, total)]++;
 
         for (int i = 0; i < weights.Length; i++)
             Assert.InRange((double)hits[i] / Draws, (double)weights[i] / total - 0.015, (double)weights[i] / total + 0.015);
@@ -67,7 +69,7 @@ public sealed class RandomUtilTests
         {
             RandomUtil.SetSeed(seed);
             return Enumerable.Range(0, 30)
-                .Select(i => $"{RandomUtil.GetIntRange(1000)}|{RandomUtil.GetFloatRange(0, 1)}|{RandomNames.GetRandom_EnName()}")
+                .Select(i => $"{RandomUtil.GetIntRange(1000)}|{RandomUtil.GetFloatRange(0, 1)}|{RandomNames.RandomFullName()}")
                 .ToList();
         }
 

@@ -20,10 +20,10 @@ public sealed class TextAndArrayUtilTests
     {
         int[] source = { 1, 2, 3 };
 
-        int[] reversed = ArrayHelpers.GetReverseArray(source);
+        int[] reversed = ArrayHelpers.Reversed(source);
 
         Assert.Equal(new[] { 3, 2, 1 }, reversed);
         Assert.Equal(new[] { 1, 2, 3 }, source);
-        Assert.Empty(ArrayHelpers.GetReverseArray(Array.Empty<int>()));
+        Assert.Empty(ArrayHelpers.Reversed(Array.Empty<int>()));
     }
 }

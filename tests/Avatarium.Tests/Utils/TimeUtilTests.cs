@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Avatarium.UI;
+using Avatarium.Store;
 
 namespace Avatarium.Tests.Utils;
 
@@ -26,7 +27,7 @@ public sealed class TimeUtilTests : IDisposable
     [InlineData(-5, "just now")]
     public void GetTimeChangeVal_PicksTheUnitAtTheHourAndDayBoundaries(long minutes, string expected)
     {
-        Assert.Equal(expected, TimeUtil.GetTimeChangeVal(minutes));
+        Assert.Equal(expected, TimeUtil.AgoText(minutes));
     }
 
     [Theory]
@@ -39,15 +40,15 @@ public sealed class TimeUtilTests : IDisposable
     public void GetCurTime_PadsEveryFieldButTheMillisecond(int type, string expected)
     {
         FreezeAt(new DateTime(2024, 3, 5, 9, 5, 2, 7, DateTimeKind.Local));
-        Assert.Equal(expected, TimeUtil.GetCurTime(type));
+        Assert.Equal(expected, TimeUtil.NowText(type));
     }
 
     [Fact]
     public void GetCurTime_IdFormAddsASevenDigitRandomSuffixThatDiffersWithinOneMillisecond()
     {
         FreezeAt(new DateTime(2024, 12, 25, 18, 30, 45, 123, DateTimeKind.Local));
-        string first = TimeUtil.GetCurTime(3);
-        string second = TimeUtil.GetCurTime(3);
+        string first = TimeUtil.NowText(3);
+        string second = TimeUtil.NowText(3);
 
         Assert.Matches(new Regex(@"^20241225_183045_123_[1-9]\d{6}$"), first);
         Assert.Matches(new Regex(@"^20241225_183045_123_[1-9]\d{6}$"), second);
@@ -61,8 +62,8 @@ public sealed class TimeUtilTests : IDisposable
         int year, int month, int day, int hour, int minute, int second, long expectedSeconds)
     {
         FreezeAt(new DateTime(year, month, day, hour, minute, second, DateTimeKind.Utc));
-        Assert.Equal(expectedSeconds, TimeUtil.GetCurTimestamp(1));
-        Assert.Equal(expectedSeconds * 1000, TimeUtil.GetCurTimestamp(2));
+        Assert.Equal(expectedSeconds, TimeUtil.NowUnixTime(1));
+        Assert.Equal(expectedSeconds * 1000, TimeUtil.NowUnixTime(2));
     }
 
     [Theory]
@@ -73,8 +74,8 @@ public sealed class TimeUtilTests : IDisposable
     public void GetCurTimestamp_RoundsToTheNearestUnit(long ticksAfterEpoch, long expectedMs, long expectedSeconds)
     {
         FreezeAt(DateTime.UnixEpoch.AddTicks(ticksAfterEpoch));
-        Assert.Equal(expectedMs, TimeUtil.GetCurTimestamp(2));
-        Assert.Equal(expectedSeconds, TimeUtil.GetCurTimestamp(1));
+        Assert.Equal(expectedMs, TimeUtil.NowUnixTime(2));
+        Assert.Equal(expectedSeconds, TimeUtil.NowUnixTime(1));
     }
 
     [Theory]
@@ -86,22 +87,22 @@ public sealed class TimeUtilTests : IDisposable
         FreezeAt(new DateTime(2031, 7, 9, 23, 59, 59, DateTimeKind.Local));
         long expectedSeconds = new DateTimeOffset(new DateTime(2031, 7, 9, hour, minute, second, DateTimeKind.Local)).ToUnixTimeSeconds();
 
-        string text = TimeUtil.GetCurTime(type);
+        string text = TimeUtil.NowText(type);
 
-        Assert.Equal(expectedSeconds, TimeUtil.GetTimestampByDateStr(text, 1));
-        Assert.Equal(expectedSeconds * 1000, TimeUtil.GetTimestampByDateStr(text, 2));
+        Assert.Equal(expectedSeconds, TimeUtil.UnixTimeOf(text, 1));
+        Assert.Equal(expectedSeconds * 1000, TimeUtil.UnixTimeOf(text, 2));
     }
 
     [Fact]
     public void GetTimestampByDateStr_OfNowsTextEqualsNowsTimestamp()
     {
         FreezeAt(new DateTime(2025, 1, 31, 8, 0, 1, DateTimeKind.Local));
-        Assert.Equal(TimeUtil.GetCurTimestamp(1), TimeUtil.GetTimestampByDateStr(TimeUtil.GetCurTime(1), 1));
+        Assert.Equal(TimeUtil.NowUnixTime(1), TimeUtil.UnixTimeOf(TimeUtil.NowText(1), 1));
     }
 
     [Fact]
     public void GetTimestampByDateStr_GivesZeroForATextThatIsNotADate()
     {
-        Assert.Equal(0, TimeUtil.GetTimestampByDateStr("yesterday", 1));
+        Assert.Equal(0, TimeUtil.UnixTimeOf("yesterday", 1));
     }
 }

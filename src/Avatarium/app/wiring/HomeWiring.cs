@@ -15,7 +15,7 @@ internal static class HomeWiring
     /// <summary>The editor and the saved avatars' picker, opened as their rooms open them.</summary>
     private sealed class OtherScreensAdapter : IOtherScreens
     {
-        public void OpenEditorOnNewAvatar(AvatarRecord avatar) => EditorLayouts.OpenEditor(AvatarEditMode.ADD, avatar, EditorPopup.TryAvatarModule);
+        public void OpenEditorOnNewAvatar(AvatarRecord avatar) => EditorLayouts.OpenEditor(AvatarEditMode.Add, avatar, EditorPopup.TryAvatarModule);
 
         public void OpenAvatarPicker() => PopupPool.OpenPopup<AvatarPickerPopup>(true);
     }
@@ -26,7 +26,7 @@ internal static class HomeWiring
     {
         private static readonly string[] AllPacks = Enum.GetNames<ShopProduct>();
 
-        public ShopState State => (Purchases.instance?.initState ?? Purchases.InitStatus.None) switch
+        public ShopState State => (Purchases.instance?.InitState ?? Purchases.InitStatus.None) switch
         {
             Purchases.InitStatus.Succeeded => ShopState.Ready,
             Purchases.InitStatus.Failed => ShopState.Failed,
@@ -41,7 +41,7 @@ internal static class HomeWiring
 
         public void Buy(string pack, Action<PurchaseOutcome> done) =>
             Controller.Buy(Product(pack), (status, message, record) =>
-                done(new PurchaseOutcome(Result(status, message), status.ToString(), message, record?.name, record?.value)));
+                done(new PurchaseOutcome(Result(status, message), status.ToString(), message, record?.Name, record?.Value)));
 
         private static Purchases Controller =>
             Purchases.instance ?? throw new InvalidOperationException("The purchase controller is not running: the shop sells only once it is ready.");
@@ -78,7 +78,7 @@ internal static class HomeWiring
 
         public void ShareInvitation() => Sharing.ShareText();
 
-        public void SharePicture(RgbaImage image) => Sharing.ShareTexture(image);
+        public void SharePicture(RgbaImage image) => Sharing.SharePicture(image);
 
         public void PictureAdded(string path) => SystemCalls.RefreshAlbum(path);
     }

@@ -12,6 +12,6 @@ internal static class ServicesWiring
         EditorHooks.TraceEvent = events.Trace;
         SavedAvatarsServices.ShowRewardedAd = (running, success) => ads.Show(success, null, running);
         SavedAvatarsServices.TraceEvent = events.Trace;
-        SavedAvatarsServices.ShareAvatar = record => Sharing.ShareTexture(AvatarImageMaker.instance.GetPreviewTex(null, record, false));
+        SavedAvatarsServices.ShareAvatar = record => Sharing.SharePicture(AvatarImageMaker.Instance.Render(null, record, false));
     }
 }

@@ -16,9 +16,9 @@ public static class ChestLayouts
 
     private static void SetMoving(bool moving)
     {
-        FallingChest? item = FallingChest.instance;
+        FallingChest? item = FallingChest.Instance;
         if (item == null) return;
-        if (moving) item.RecoverMove();
+        if (moving) item.ResumeMove();
         else item.PauseMove();
     }
 }

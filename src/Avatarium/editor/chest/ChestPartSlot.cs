@@ -3,5 +3,5 @@ namespace Avatarium.Editor;
 /// <summary>One icon slot of the chest popup: the small picture of one part of the set.</summary>
 public sealed class ChestPartSlot : Behaviour
 {
-    public Image? icon;
+    public Image? Icon { get; set; }
 }

@@ -9,14 +9,14 @@ public sealed class ChestPopup : Popup
 {
     public const float PreviewSize = 360f;
 
-    public Node? rotateObj;
-    public AnimatedButton? getBtn;
-    public AnimatedButton? okBtn;
-    public LayeredAvatarView? previewUI;
-    public List<ChestPartSlot> partListUI = [];
-    public AvatarRecord? makeOneObj;
-    public string key = "";
-    public List<string> picList = [];
+    public Node? Light { get; set; }
+    public AnimatedButton? WinButton { get; set; }
+    public AnimatedButton? OkButton { get; set; }
+    public LayeredAvatarView? Preview { get; set; }
+    public List<ChestPartSlot> Slots { get; set; } = [];
+    public AvatarRecord? SetAvatar { get; set; }
+    public string SetKey { get; set; } = "";
+    public List<string> Pictures { get; set; } = [];
 
     private Tween? _rotate;
 
@@ -31,100 +31,100 @@ public sealed class ChestPopup : Popup
 
     public void Init()
     {
-        getBtn?.Node.SetActive(true);
-        okBtn?.Node.SetActive(false);
+        WinButton?.Node.SetActive(true);
+        OkButton?.Node.SetActive(false);
         StartRotate();
-        foreach (ChestPartSlot slot in partListUI) slot.Node.SetActive(false);
+        foreach (ChestPartSlot slot in Slots) slot.Node.SetActive(false);
         WonChestSets dm = WonChestSets.InitInstance();
-        OrderedDictionary<string, List<string>> canUse = dm.GetCanUseTChestObj(CatalogData.Current.makeFaceConfigDic.makeTChestObj);
-        AppLogger.Log("MakeTChestPopup: canUse keys: " + StoreJson.Serialize(canUse.Keys.ToList()));
+        OrderedDictionary<string, List<string>> canUse = dm.NotWon(CatalogData.Current.Config.ChestRewards);
+        AppLogger.Debug("MakeTChestPopup: canUse keys: " + StoreJson.Serialize(canUse.Keys.ToList()));
         if (canUse.Count == 0)
         {
             // Every set is owned (won elsewhere since the chest fell): nothing to offer.
-            NoAnimatClose();
+            CloseWithoutAnimation();
             return;
         }
         KeyValuePair<string, List<string>> chosen = canUse.GetAt(RandomUtil.GetIntRange(canUse.Count));
-        key = chosen.Key;
-        picList = chosen.Value;
-        FillIcons(dm.GetCanShowPicListByTypesConfig(picList));
-        makeOneObj = CatalogLoader.InitInstance().MakeFaceList_GetAvatarByPicList(picList);
-        if (previewUI != null)
+        SetKey = chosen.Key;
+        Pictures = chosen.Value;
+        FillIcons(dm.IconPictures(Pictures));
+        SetAvatar = CatalogLoader.InitInstance().AvatarFromPictures(Pictures);
+        if (Preview != null)
         {
-            previewUI.Init(PreviewSize, PreviewSize);
-            previewUI.InitCustomPreview(makeOneObj, true, true, false);
-            previewUI.SetRound(1);
+            Preview.Init(PreviewSize, PreviewSize);
+            Preview.Show(SetAvatar, true, true, false);
+            Preview.SetRoundCorners(1);
         }
     }
 
-    public void GetClick()
+    public void WinClick()
     {
         EditorHooks.Trace(Page, "btns_ck", "tchest_ad_ck");
-        RewardedAdCall.Show(() => TipsUtil.ShowTips(RewardedAdCall.NotReadyTip, 1.3f), () => SucCb("", 0), this);
+        RewardedAdCall.Show(() => TipsUtil.ShowTips(RewardedAdCall.NotReadyTip, 1.3f), () => AdRewarded("", 0), this);
     }
 
     /// <summary>The set is won: owned for good, saved as an avatar, its parts unlocked and the grid's badges updated.</summary>
-    public void SucCb(string rewardType, double rewardAmount)
+    public void AdRewarded(string rewardType, double rewardAmount)
     {
-        if (makeOneObj == null || key.Length == 0) return;
+        if (SetAvatar == null || SetKey.Length == 0) return;
         EditorHooks.Trace(Page, "btns_ck", "tchest_ad_completed");
-        AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);
-        WonChestSets.InitInstance().Add(key);
-        AppState? gameData = AppState.instance;
+        AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
+        WonChestSets.InitInstance().Add(SetKey);
+        AppState? gameData = AppState.Instance;
         if (gameData != null)
         {
-            AvatarRecord saved = UiHelpers.DeepClone(makeOneObj)!;
-            gameData.historyMakeListDM.Add(saved, saved.info.id ?? TimeUtil.GetCurTime(3));
-            AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeDataChanged);
-            gameData.makeListClickedAdDM.Add(picList);
+            AvatarRecord saved = UiHelpers.DeepClone(SetAvatar)!;
+            gameData.SavedAvatars.Add(saved, saved.Info.Id ?? TimeUtil.NowText(3));
+            AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
+            gameData.PartAdUnlocks.Add(Pictures);
         }
-        PartGrid.instance?.LoadData(null);
-        EditState.instance.SetCardDic(EditState.instance.curSelectedDic);
-        EditorPopup.instance?.saveCardNumCtl?.UpdateData();
+        PartGrid.Instance?.LoadData(null);
+        EditState.Instance.SetPendingParts(EditState.Instance.Avatar);
+        EditorPopup.Instance?.PendingBadge?.Refresh();
         Node.LocalScale = new System.Numerics.Vector2(0.5f, 0.5f);
         Node.ScaleTo(1f, 0.3f).SetEase(Ease.OutBack);
-        getBtn?.Node.SetActive(false);
-        okBtn?.Node.SetActive(true);
+        WinButton?.Node.SetActive(false);
+        OkButton?.Node.SetActive(true);
     }
 
     public void OkClick() => CloseClick();
 
     public void CloseClick()
     {
-        FallingChest.instance?.WaitReStartMove();
+        FallingChest.Instance?.WaitAndFallAgain();
         Close();
     }
 
     /// <summary>Puts the chest avatar into the editor under the id of the record being edited, with a fresh undo record.</summary>
-    public void OneKeyClick()
+    public void TryOnClick()
     {
-        if (makeOneObj == null) return;
+        if (SetAvatar == null) return;
         EditorHooks.Trace(Page, "btns_ck", "tchest_onekey_ck");
-        EditState state = EditState.instance;
-        string? id = state.curSelectedDic.info.id;
-        state.SetDic(makeOneObj, EditState.AvatarCopyMode.CloneAndChangeId);
-        state.curSelectedDic.info.id = id;
-        EditCanvas? canvas = EditCanvas.instance;
-        canvas?.InitLayer();
-        canvas?.InitCustomPreview(state.curSelectedDic);
-        AppState.instance?.makeColorDM.InitAndSetData(state.curSelectedDic);
-        UndoButtons.instance?.Init();
+        EditState state = EditState.Instance;
+        string? id = state.Avatar.Info.Id;
+        state.SetAvatar(SetAvatar, EditState.AvatarCopyMode.CloneWithNewId);
+        state.Avatar.Info.Id = id;
+        EditCanvas? canvas = EditCanvas.Instance;
+        canvas?.RebuildLayers();
+        canvas?.ShowRecord(state.Avatar);
+        AppState.Instance?.PartColors.ResetFrom(state.Avatar);
+        UndoButtons.Instance?.Init();
         // The grid and the pending-purchase count follow the new record too.
-        PartGrid.instance?.LoadData(null);
-        EditorPopup.instance?.saveCardNumCtl?.UpdateData();
+        PartGrid.Instance?.LoadData(null);
+        EditorPopup.Instance?.PendingBadge?.Refresh();
         CloseClick();
     }
 
     private void FillIcons(List<string> shown)
     {
-        Dictionary<string, AvatarPart> parts = CatalogData.Current.makeFacePicToObjDic;
-        for (int i = 0; i < shown.Count && i < partListUI.Count; i++)
+        Dictionary<string, AvatarPart> parts = CatalogData.Current.PartsByPicture;
+        for (int i = 0; i < shown.Count && i < Slots.Count; i++)
         {
-            string picName = ResourcePaths.GetMoreParamPicName(shown[i]).picName;
+            string picName = ResourcePaths.SplitPictureParameter(shown[i]).picName;
             if (!parts.TryGetValue(picName, out AvatarPart? part)) continue;
-            string path = ResourcePaths.Make_GetSmallPicPath(CatalogData.Current.GetTypeNameByPicFileName(picName), part);
-            ChestPartSlot slot = partListUI[i];
-            if (slot.icon != null) slot.icon.Picture = path.Length == 0 ? null : Resources.LoadPicture(path);
+            string path = ResourcePaths.ThumbnailPath(CatalogData.Current.TypeOfPicture(picName), part);
+            ChestPartSlot slot = Slots[i];
+            if (slot.Icon != null) slot.Icon.Picture = path.Length == 0 ? null : Resources.LoadPicture(path);
             slot.Node.SetActive(true);
         }
     }
@@ -132,9 +132,9 @@ public sealed class ChestPopup : Popup
     private void StartRotate()
     {
         StopRotate();
-        if (rotateObj == null) return;
-        rotateObj.LocalRotation = 0f;
-        _rotate = rotateObj.RotateTo(-180f, 2f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+        if (Light == null) return;
+        Light.LocalRotation = 0f;
+        _rotate = Light.RotateTo(-180f, 2f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
     }
 
     private void StopRotate()

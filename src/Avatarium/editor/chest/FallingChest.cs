@@ -10,24 +10,24 @@ public sealed class FallingChest : Behaviour
     public const float FallSeconds = 10f;
     public const string Page = "make_tchest_page";
 
-    public static FallingChest? instance;
+    public static FallingChest? Instance;
 
-    public Node? tChestItem;
-    public Node? tChestItemParticle;
-    public float topY;
-    public float downY;
-    public int downIndex;
-    public float[] downTimeArr = { 8f, 40f };
-    public float nextDelayTime;
+    public Node? Chest { get; set; }
+    public Node? Sparkles { get; set; }
+    public float FallTop { get; set; }
+    public float FallBottom { get; set; }
+    public int FallCount { get; set; }
+    public float[] FallDelays { get; set; } = { 8f, 40f };
+    public float NextDelay { get; set; }
 
     private Tween? _move;
     private Tween? _particle;
 
-    private static bool IsShow => WonChestSets.instance?.isShow == true;
+    private static bool IsShow => WonChestSets.Instance?.MayShow == true;
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     /// <summary>Places the chest over the canvas when the chest may appear; called as the editor opens.</summary>
     public static void Open()
@@ -52,37 +52,37 @@ public sealed class FallingChest : Behaviour
 
     public void Init()
     {
-        if (!IsShow || tChestItem == null) return;
-        float canvasHeight = AppState.instance?.GetCurCanvasRelSize().Y ?? Screen.DesignHeight;
-        topY = canvasHeight / 2f + tChestItem.Height / 2f + 10f;
-        downY = -canvasHeight / 2f - tChestItem.Height / 2f - 10f;
-        tChestItem.SetActive(false);
-        nextDelayTime = downTimeArr[0];
-        WaitReStartMove();
+        if (!IsShow || Chest == null) return;
+        float canvasHeight = AppState.Instance?.CanvasSize().Y ?? Screen.DesignHeight;
+        FallTop = canvasHeight / 2f + Chest.Height / 2f + 10f;
+        FallBottom = -canvasHeight / 2f - Chest.Height / 2f - 10f;
+        Chest.SetActive(false);
+        NextDelay = FallDelays[0];
+        WaitAndFallAgain();
     }
 
-    public void WaitReStartMove()
+    public void WaitAndFallAgain()
     {
-        if (!IsShow || tChestItem == null) return;
+        if (!IsShow || Chest == null) return;
         StopMove();
-        tChestItem.LocalPosition = new System.Numerics.Vector2(0, topY);
-        _move = tChestItem.MoveLocalY(downY, FallSeconds).SetEase(Ease.Linear).SetDelay(nextDelayTime)
+        Chest.LocalPosition = new System.Numerics.Vector2(0, FallTop);
+        _move = Chest.MoveLocalY(FallBottom, FallSeconds).SetEase(Ease.Linear).SetDelay(NextDelay)
             .OnStart(() =>
             {
                 EditorHooks.Trace(Page, "btns_ck", "tchest_pic_show_num");
-                tChestItem.SetActive(true);
+                Chest.SetActive(true);
                 StartParticle();
             })
-            .OnComplete(() => MoveCompleteHandle(true));
+            .OnComplete(() => FallEnded(true));
     }
 
-    public void MoveCompleteHandle(bool isWaitReStartMove)
+    public void FallEnded(bool isWaitReStartMove)
     {
-        nextDelayTime = downTimeArr[1] + 10f * downIndex;
-        downIndex += 1;
-        tChestItem?.SetActive(false);
+        NextDelay = FallDelays[1] + 10f * FallCount;
+        FallCount += 1;
+        Chest?.SetActive(false);
         StopParticle();
-        if (isWaitReStartMove) WaitReStartMove();
+        if (isWaitReStartMove) WaitAndFallAgain();
     }
 
     public void PauseMove()
@@ -91,19 +91,19 @@ public sealed class FallingChest : Behaviour
         _particle?.Pause();
     }
 
-    public void RecoverMove()
+    public void ResumeMove()
     {
         _move?.Play();
         _particle?.Play();
     }
 
-    public void TChestItemClick()
+    public void ChestClick()
     {
         if (!IsShow) return;
         EditorHooks.Trace(Page, "btns_ck", "tchest_pic_ck");
-        AudioManager.instance?.PlaySingleSound(AudioManager.instance.tChestOpen);
+        AudioManager.Instance?.Play(AudioManager.Instance.ChestOpen);
         StopMove();
-        MoveCompleteHandle(false);
+        FallEnded(false);
         ChestPopup.Open();
     }
 
@@ -120,9 +120,9 @@ public sealed class FallingChest : Behaviour
     private void StartParticle()
     {
         StopParticle();
-        if (tChestItemParticle == null) return;
-        tChestItemParticle.LocalRotation = 0f;
-        _particle = tChestItemParticle.RotateTo(360f, 3f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+        if (Sparkles == null) return;
+        Sparkles.LocalRotation = 0f;
+        _particle = Sparkles.RotateTo(360f, 3f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
     }
 
     private void StopParticle()

@@ -11,11 +11,11 @@ public static class FallingChestLayout
         Node root = UiKit.PopupRoot("MakeTChestItemPopup");
         FallingChest item = root.AddComponent<FallingChest>();
         Node chest = root.Add(UiKit.Box("tChestItem", Vector2.Zero, new Vector2(150, 140)));
-        item.tChestItemParticle = chest.Add(UiKit.Picture("tChestItemParticle", ChestArt.Sparkle, Vector2.Zero, raycast: false));
+        item.Sparkles = chest.Add(UiKit.Picture("tChestItemParticle", ChestArt.Sparkle, Vector2.Zero, raycast: false));
         chest.Add(UiKit.Picture("Chest", ChestArt.Chest, Vector2.Zero));
-        chest.AddComponent<AnimatedButton>().AddListener(item.TChestItemClick);
+        chest.AddComponent<AnimatedButton>().AddListener(item.ChestClick);
         chest.SetActive(false);
-        item.tChestItem = chest;
+        item.Chest = chest;
         return root;
     }
 }

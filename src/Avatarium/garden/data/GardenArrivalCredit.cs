@@ -8,17 +8,17 @@ public static class GardenArrivalCredit
         GardenStoredValues store = GardenStoredValues.instance;
         switch (kind)
         {
-            case GardenDropKind.Food:
-                store.meatLV.SetCumulativeVal(1);
+            case GardenDropKind.Meat:
+                store.Meat.Add(1);
                 GardenWorldHooks.UpdateMeat?.Invoke();
                 break;
-            case GardenDropKind.Currency:
-                if (!store.coinLV.CanAdd(GardenTuning.dropCoinMultiples)) Coins.TellBalanceFull();
-                else store.coinLV.SetCumulativeVal(GardenTuning.dropCoinMultiples);
+            case GardenDropKind.Coin:
+                if (!store.CoinBalance.CanAdd(GardenTuning.CoinPieceValue)) Coins.TellBalanceFull();
+                else store.CoinBalance.Add(GardenTuning.CoinPieceValue);
                 GardenWorldHooks.UpdateCoin?.Invoke();
                 break;
             case GardenDropKind.Energy:
-                store.energyLV.SetCumulativeVal(GardenTuning.energyPerDragonClick);
+                store.Energy.Add(GardenTuning.EnergyPerDragonTap);
                 break;
         }
     }

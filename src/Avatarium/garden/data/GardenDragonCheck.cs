@@ -27,32 +27,32 @@ public sealed class GardenDragonCheck
                 Rejected.Add((dragon, reason));
                 continue;
             }
-            if (string.IsNullOrEmpty(dragon.sceneAvatarId) || ids.Contains(dragon.sceneAvatarId))
+            if (string.IsNullOrEmpty(dragon.DragonId) || ids.Contains(dragon.DragonId))
             {
-                dragon.sceneAvatarId = GardenRecordsMend.NewId(ids);
+                dragon.DragonId = GardenRecordsMend.NewId(ids);
                 Repaired = true;
             }
-            float full = GardenTuning.dragonBlood;
-            float blood = float.IsNaN(dragon.blood) ? full : Math.Clamp(dragon.blood, 0f, full);
-            if (blood != dragon.blood)
+            float full = GardenTuning.DragonFullBlood;
+            float blood = float.IsNaN(dragon.Blood) ? full : Math.Clamp(dragon.Blood, 0f, full);
+            if (blood != dragon.Blood)
             {
-                dragon.blood = blood;
+                dragon.Blood = blood;
                 Repaired = true;
             }
-            ids.Add(dragon.sceneAvatarId);
-            AvatarIds.Add(dragon.avatarId!);
-            perScene[dragon.sceneId] = perScene.GetValueOrDefault(dragon.sceneId) + 1;
+            ids.Add(dragon.DragonId);
+            AvatarIds.Add(dragon.AvatarId!);
+            perScene[dragon.SceneId] = perScene.GetValueOrDefault(dragon.SceneId) + 1;
             Kept.Add(dragon);
         }
     }
 
     private string? Reason(GardenDragonRecord dragon, Dictionary<int, int> perScene)
     {
-        if (string.IsNullOrEmpty(dragon.avatarId)) return "a dragon without avatarId";
-        if (dragon.sceneId < 1 || dragon.sceneId > GardenTuning.sceneCount) return "a dragon on scene " + dragon.sceneId;
-        if (dragon.isDie is not (0 or 1)) return "a dragon with isDie " + dragon.isDie;
-        if (AvatarIds.Contains(dragon.avatarId)) return "a second dragon of avatar " + dragon.avatarId;
-        if (perScene.GetValueOrDefault(dragon.sceneId) >= GardenTuning.sceneMaxDragonCount) return "a dragon past the places of scene " + dragon.sceneId;
+        if (string.IsNullOrEmpty(dragon.AvatarId)) return "a dragon without avatarId";
+        if (dragon.SceneId < 1 || dragon.SceneId > GardenTuning.SceneCount) return "a dragon on scene " + dragon.SceneId;
+        if (dragon.FaintedFlag is not (0 or 1)) return "a dragon with isDie " + dragon.FaintedFlag;
+        if (AvatarIds.Contains(dragon.AvatarId)) return "a second dragon of avatar " + dragon.AvatarId;
+        if (perScene.GetValueOrDefault(dragon.SceneId) >= GardenTuning.DragonsPerScene) return "a dragon past the places of scene " + dragon.SceneId;
         return null;
     }
 }

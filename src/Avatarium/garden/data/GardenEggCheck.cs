@@ -14,16 +14,16 @@ public sealed class GardenEggCheck
 
     public GardenEggCheck(IEnumerable<GardenEggRecord> records, IReadOnlySet<string> dragonAvatarIds)
     {
-        int places = GardenTuning.eggMaxExistsNum;
+        int places = GardenTuning.MostEggs;
         var ids = new HashSet<string>(StringComparer.Ordinal);
         var avatars = new HashSet<string>(dragonAvatarIds, StringComparer.Ordinal);
         var slots = new bool[places];
         var needSlot = new List<GardenEggRecord>();
         foreach (GardenEggRecord egg in records)
         {
-            if (!Enum.IsDefined(egg.type))
+            if (!Enum.IsDefined(egg.State))
             {
-                Rejected.Add((egg, "an egg in state " + (int)egg.type));
+                Rejected.Add((egg, "an egg in state " + (int)egg.State));
                 continue;
             }
             if (Kept.Count >= places)
@@ -31,28 +31,28 @@ public sealed class GardenEggCheck
                 Rejected.Add((egg, "an egg past the " + places + " that may exist"));
                 continue;
             }
-            if (string.IsNullOrEmpty(egg.eggId) || ids.Contains(egg.eggId))
+            if (string.IsNullOrEmpty(egg.EggId) || ids.Contains(egg.EggId))
             {
-                egg.eggId = GardenRecordsMend.NewId(ids);
+                egg.EggId = GardenRecordsMend.NewId(ids);
                 Repaired = true;
             }
-            ids.Add(egg.eggId);
-            if (egg.type != GardenEggState.waitSel && (string.IsNullOrEmpty(egg.avatarId) || avatars.Contains(egg.avatarId)))
+            ids.Add(egg.EggId);
+            if (egg.State != GardenEggState.WaitingForAvatar && (string.IsNullOrEmpty(egg.AvatarId) || avatars.Contains(egg.AvatarId)))
             {
-                egg.type = GardenEggState.waitSel;
-                egg.avatarId = null;
-                egg.completeTimer = 0;
+                egg.State = GardenEggState.WaitingForAvatar;
+                egg.AvatarId = null;
+                egg.HatchesAt = 0;
                 Repaired = true;
             }
-            if (egg.type != GardenEggState.waitSel) avatars.Add(egg.avatarId!);
-            if (egg.putPos >= 0 && egg.putPos < places && !slots[egg.putPos]) slots[egg.putPos] = true;
+            if (egg.State != GardenEggState.WaitingForAvatar) avatars.Add(egg.AvatarId!);
+            if (egg.Slot >= 0 && egg.Slot < places && !slots[egg.Slot]) slots[egg.Slot] = true;
             else needSlot.Add(egg);
             Kept.Add(egg);
         }
         foreach (GardenEggRecord egg in needSlot)
         {
-            egg.putPos = Array.IndexOf(slots, false);
-            slots[egg.putPos] = true;
+            egg.Slot = Array.IndexOf(slots, false);
+            slots[egg.Slot] = true;
             Repaired = true;
         }
     }

@@ -12,7 +12,7 @@ public sealed class GardenHatchTime
     public static GardenHatchTime instance => _instance ??= new GardenHatchTime();
 
     /// <summary>Seconds for the egg of this ordinal: the table up to 10, then ordinal x 900 - 7200; 0 below 1.</summary>
-    public int GetEggTime(int eggNumber)
+    public int HatchSeconds(int eggNumber)
     {
         if (eggNumber < 1) return 0;
         if (eggNumber <= _secondsByOrdinal.Length) return _secondsByOrdinal[eggNumber - 1];
@@ -20,18 +20,18 @@ public sealed class GardenHatchTime
     }
 
     /// <summary>The ordinal of the egg being given an avatar now: every dragon, every egg past waitSel, plus this one.</summary>
-    public int GetCurHatchEggIsWhereNum()
+    public int NextHatchOrdinal()
     {
         GardenStoredValues store = GardenStoredValues.instance;
-        int eggsInUse = store.eggListLV.GetLocalVal().Count(e => e.type != GardenEggState.waitSel);
-        return store.avatarListLV.GetLocalVal().Count + eggsInUse + 1;
+        int eggsInUse = store.Eggs.Get().Count(e => e.State != GardenEggState.WaitingForAvatar);
+        return store.Dragons.Get().Count + eggsInUse + 1;
     }
 
     /// <summary>
     /// "mm:ss" below an hour (04:59); from an hour on hours and minutes with their units ("1h 15m"), so the longer
     /// form cannot be read as minutes and seconds. A negative count reads 00:00.
     /// </summary>
-    public string FormatTime(int seconds)
+    public string FormatCountdown(int seconds)
     {
         seconds = Math.Max(0, seconds);
         if (seconds < 3600)

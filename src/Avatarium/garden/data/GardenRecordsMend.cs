@@ -8,8 +8,8 @@ namespace Avatarium.Garden;
 /// </summary>
 public static class GardenRecordsMend
 {
-    public static string EggKey => GardenStoredValues.pre + "eggList";
-    public static string DragonKey => GardenStoredValues.pre + "avatarList";
+    public static string EggKey => GardenStoredValues.KeyPrefix + "eggList";
+    public static string DragonKey => GardenStoredValues.KeyPrefix + "avatarList";
 
     /// <summary>Runs as the egg list loads (the first of the two lists); returns the key unchanged for the load to go on.</summary>
     public static string BeforeEggListLoads(string eggKey)
@@ -20,8 +20,8 @@ public static class GardenRecordsMend
 
     private static void Mend(string eggKey, string dragonKey)
     {
-        string eggText = KeyValueStore.GetStr(eggKey);
-        string dragonText = KeyValueStore.GetStr(dragonKey);
+        string eggText = KeyValueStore.GetText(eggKey);
+        string dragonText = KeyValueStore.GetText(dragonKey);
         StoreListElements<GardenDragonRecord> dragonsRead = StoreListDecoder.Decode<GardenDragonRecord>(dragonText);
         StoreListElements<GardenEggRecord> eggsRead = StoreListDecoder.Decode<GardenEggRecord>(eggText);
 
@@ -55,7 +55,7 @@ public static class GardenRecordsMend
             KeyValueStore.KeepDamaged(key, "[" + string.Join(",", aside) + "]", reasons);
         }
         writes.Add((key, StoreJson.Serialize(kept)));
-        AppLogger.Log(string.Format("GardenRecordsMend: {0}: {1} records kept, {2} kept aside{3}", key, kept.Count,
+        AppLogger.Debug(string.Format("GardenRecordsMend: {0}: {1} records kept, {2} kept aside{3}", key, kept.Count,
             unreadable.Count + rejected.Count, repaired ? ", some repaired" : ""));
         return keptAside;
     }
@@ -63,8 +63,8 @@ public static class GardenRecordsMend
     /// <summary>A new time-based id that none of <paramref name="taken"/> holds.</summary>
     internal static string NewId(HashSet<string> taken)
     {
-        string id = TimeUtil.GetCurTime(3);
-        while (taken.Contains(id)) id = TimeUtil.GetCurTime(3);
+        string id = TimeUtil.NowText(3);
+        while (taken.Contains(id)) id = TimeUtil.NowText(3);
         return id;
     }
 }

@@ -8,16 +8,16 @@ public sealed class GardenRunCounters
     public static GardenRunCounters instance => _instance ??= new GardenRunCounters();
 
     /// <summary>The scene shown, 1 to sceneCount.</summary>
-    public int curSceneId = 1;
+    public int CurrentSceneId { get; set; } = 1;
 
     /// <summary>Monsters alive on the scene.</summary>
-    public int curMonsterNum;
+    public int MonstersAlive { get; set; }
 
     /// <summary>Dragons of the current scene, refreshed by the dragon counter.</summary>
-    public int curAvatarNum;
+    public int DragonsOnScene { get; set; }
 
     /// <summary>Dead dragons of the current scene.</summary>
-    public int curAvatarDieNum;
+    public int FaintedDragonsOnScene { get; set; }
 
     /// <summary>Back to a fresh run's counters (clearing the idle game; tests).</summary>
     public static void Reset() => _instance = null;

@@ -6,22 +6,22 @@ public static class GardenSavedAvatars
     /// <summary>The saved avatars, newest first, read fresh from the store.</summary>
     public static List<AvatarRecord> ReadNewestFirst()
     {
-        SavedAvatarStore store = AppState.instance?.historyMakeListDM ?? new SavedAvatarStore();
-        return store.GetListData(true);
+        SavedAvatarStore store = AppState.Instance?.SavedAvatars ?? new SavedAvatarStore();
+        return store.ReadRecords(true);
     }
 
     /// <summary>
     /// True while nothing of the saved avatars was ever kept aside as unreadable: only then does an avatar missing
     /// from the list mean the user deleted it. Read after <see cref="ReadNewestFirst"/>, which keeps a damaged read aside first.
     /// </summary>
-    public static bool ListIsWhole() => !KeyValueStore.HasKey(SavedAvatarStore.LOCAL_NAME + KeyValueStore.DAMAGED_SUFFIX);
+    public static bool IsListWhole() => !KeyValueStore.HasKey(SavedAvatarStore.StoreKey + KeyValueStore.DamagedSuffix);
 
     /// <summary>The saved avatar with this id (ordinal), or null.</summary>
     public static AvatarRecord? Find(IReadOnlyList<AvatarRecord> avatars, string? id)
     {
         if (id == null) return null;
         foreach (AvatarRecord avatar in avatars)
-            if (string.Equals(avatar.info.id, id, StringComparison.Ordinal)) return avatar;
+            if (string.Equals(avatar.Info.Id, id, StringComparison.Ordinal)) return avatar;
         return null;
     }
 }

@@ -14,7 +14,7 @@ public static class GardenScenesMend
     public static string BeforeLoad(string key)
     {
         if (!KeyValueStore.IsOpen) return key;
-        string text = KeyValueStore.GetStr(key);
+        string text = KeyValueStore.GetText(key);
         if (text.Length == 0 || StoreJson.TryDeserialize(text, out Dictionary<int, int>? _, out _)) return key;
         SortedDictionary<int, int> scenes = ReadScenes(text);
         KeyValueStore.KeepDamaged(key, text, "the scene map is damaged; " + scenes.Count + " bought scenes were read back");
@@ -39,7 +39,7 @@ public static class GardenScenesMend
                 if (!reader.Read()) break;
                 bool scalar = reader.TokenType is JsonTokenType.Number or JsonTokenType.String or JsonTokenType.True;
                 reader.Skip();
-                if (scalar && int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out int id) && id >= 1 && id <= GardenTuning.sceneCount)
+                if (scalar && int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out int id) && id >= 1 && id <= GardenTuning.SceneCount)
                     scenes[id] = 1;
             }
         }

@@ -11,12 +11,12 @@ public static class GardenWrites
     /// <summary>Removes the egg (matched by eggId) and adds the dragon; false, with nothing changed, when the egg is no longer stored.</summary>
     public static bool Hatch(GardenEggRecord egg, GardenDragonRecord dragon)
     {
-        List<GardenEggRecord> eggs = Store.eggListLV.mListData;
-        int index = IndexOfEgg(eggs, egg.eggId);
+        List<GardenEggRecord> eggs = Store.Eggs.Items;
+        int index = IndexOfEgg(eggs, egg.EggId);
         if (index < 0) return false;
         var newEggs = new List<GardenEggRecord>(eggs);
         newEggs.RemoveAt(index);
-        var newDragons = new List<GardenDragonRecord>(Store.avatarListLV.mListData) { dragon };
+        var newDragons = new List<GardenDragonRecord>(Store.Dragons.Items) { dragon };
         return Write(newEggs, newDragons);
     }
 
@@ -26,12 +26,12 @@ public static class GardenWrites
     /// </summary>
     public static bool Release(GardenDragonRecord dragon, GardenEggRecord? newEgg)
     {
-        List<GardenDragonRecord> dragons = Store.avatarListLV.mListData;
-        int index = dragons.FindIndex(d => d.sceneAvatarId != null && d.sceneAvatarId == dragon.sceneAvatarId);
+        List<GardenDragonRecord> dragons = Store.Dragons.Items;
+        int index = dragons.FindIndex(d => d.DragonId != null && d.DragonId == dragon.DragonId);
         if (index < 0) return false;
         var newDragons = new List<GardenDragonRecord>(dragons);
         newDragons.RemoveAt(index);
-        var newEggs = new List<GardenEggRecord>(Store.eggListLV.mListData);
+        var newEggs = new List<GardenEggRecord>(Store.Eggs.Items);
         if (newEgg != null) newEggs.Add(newEgg);
         return Write(newEggs, newDragons);
     }
@@ -39,18 +39,18 @@ public static class GardenWrites
     /// <summary>The energy egg: energy back to 0, the new egg (when there is room) and the guide's end, in one write; false when it failed.</summary>
     public static bool TakeEnergyEgg(GardenEggRecord? newEgg)
     {
-        StoredGardenGuide guideLV = Store.sysGuideDicOneLV;
-        var guide = new GardenGuideRecord { isGuided = true, nextStep = guideLV.GetLocalVal().nextStep };
-        var newEggs = new List<GardenEggRecord>(Store.eggListLV.mListData);
+        StoredGardenGuide guideLV = Store.Guide;
+        var guide = new GardenGuideRecord { IsGuided = true, NextStep = guideLV.Get().NextStep };
+        var newEggs = new List<GardenEggRecord>(Store.Eggs.Items);
         if (newEgg != null) newEggs.Add(newEgg);
         bool written = KeyValueStore.SaveAll([
-            (Store.energyLV.mLocalName, 0),
-            (Store.eggListLV.mLocalName, StoreJson.Serialize(newEggs)),
-            (guideLV.mLocalName, StoreJson.Serialize(guide)),
+            (Store.Energy.Key, 0),
+            (Store.Eggs.Key, StoreJson.Serialize(newEggs)),
+            (guideLV.Key, StoreJson.Serialize(guide)),
         ]);
         if (!written) return false;
-        Store.eggListLV.mListData = newEggs;
-        guideLV.mData = guide;
+        Store.Eggs.Items = newEggs;
+        guideLV.Record = guide;
         return true;
     }
 
@@ -61,12 +61,12 @@ public static class GardenWrites
     public static bool ReleaseAvatar(string avatarId)
     {
         if (string.IsNullOrEmpty(avatarId)) return false;
-        var newEggs = Store.eggListLV.mListData.Where(e => e.type == GardenEggState.waitSel || e.avatarId != avatarId).ToList();
-        var newDragons = Store.avatarListLV.mListData.Where(d => d.avatarId != avatarId).ToList();
-        if (newEggs.Count == Store.eggListLV.mListData.Count && newDragons.Count == Store.avatarListLV.mListData.Count) return false;
+        var newEggs = Store.Eggs.Items.Where(e => e.State == GardenEggState.WaitingForAvatar || e.AvatarId != avatarId).ToList();
+        var newDragons = Store.Dragons.Items.Where(d => d.AvatarId != avatarId).ToList();
+        if (newEggs.Count == Store.Eggs.Items.Count && newDragons.Count == Store.Dragons.Items.Count) return false;
         // Not written: the garden's start check lets them go later, as it does for any avatar deleted meanwhile.
         if (!Write(newEggs, newDragons)) return false;
-        AppLogger.Log("GardenWrites: the saved avatar " + avatarId + " was deleted; its eggs and dragons left the garden");
+        AppLogger.Debug("GardenWrites: the saved avatar " + avatarId + " was deleted; its eggs and dragons left the garden");
         GardenNotice.Owe(GardenNotice.DeletedAvatarTerm);
         return true;
     }
@@ -75,15 +75,15 @@ public static class GardenWrites
     private static bool Write(List<GardenEggRecord> eggs, List<GardenDragonRecord> dragons)
     {
         bool written = KeyValueStore.SaveAll([
-            (Store.eggListLV.mLocalName, StoreJson.Serialize(eggs)),
-            (Store.avatarListLV.mLocalName, StoreJson.Serialize(dragons)),
+            (Store.Eggs.Key, StoreJson.Serialize(eggs)),
+            (Store.Dragons.Key, StoreJson.Serialize(dragons)),
         ]);
         if (!written) return false;
-        Store.eggListLV.mListData = eggs;
-        Store.avatarListLV.mListData = dragons;
+        Store.Eggs.Items = eggs;
+        Store.Dragons.Items = dragons;
         return true;
     }
 
     private static int IndexOfEgg(List<GardenEggRecord> eggs, string? eggId) =>
-        eggId == null ? -1 : eggs.FindIndex(e => e.eggId == eggId);
+        eggId == null ? -1 : eggs.FindIndex(e => e.EggId == eggId);
 }

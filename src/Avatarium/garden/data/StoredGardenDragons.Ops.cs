@@ -6,23 +6,23 @@ public sealed partial class StoredGardenDragons
     /// Drops dragons whose saved avatar the user deleted; saves once; true when any was dropped. While any part of the
     /// saved avatars could not be read, a missing avatar proves nothing: such dragons stay and the user is told once.
     /// </summary>
-    public bool CheckAndDelInvalidVal()
+    public bool RemoveDragonsOfDeletedAvatars()
     {
         List<AvatarRecord> avatars = GardenSavedAvatars.ReadNewestFirst();
-        if (mListData.Count == 0) return false;
-        bool whole = GardenSavedAvatars.ListIsWhole();
+        if (Items.Count == 0) return false;
+        bool whole = GardenSavedAvatars.IsListWhole();
         bool removed = false;
-        for (int i = 0; i < mListData.Count;)
+        for (int i = 0; i < Items.Count;)
         {
-            GardenDragonRecord dragon = mListData[i];
-            if (GardenSavedAvatars.Find(avatars, dragon.avatarId) != null || !whole)
+            GardenDragonRecord dragon = Items[i];
+            if (GardenSavedAvatars.Find(avatars, dragon.AvatarId) != null || !whole)
             {
-                if (!whole && GardenSavedAvatars.Find(avatars, dragon.avatarId) == null) GardenNotice.OweOnce(GardenNotice.KeptAsideTerm);
+                if (!whole && GardenSavedAvatars.Find(avatars, dragon.AvatarId) == null) GardenNotice.OweOnce(GardenNotice.KeptAsideTerm);
                 i++;
                 continue;
             }
-            AppLogger.Log("SGame_LocalValue_List_Avatar: " + dragon.avatarId + " has no matching avatar any more, removing it!");
-            mListData.RemoveAt(i);
+            AppLogger.Debug("SGame_LocalValue_List_Avatar: " + dragon.AvatarId + " has no matching avatar any more, removing it!");
+            Items.RemoveAt(i);
             removed = true;
         }
         if (removed) Save();
@@ -30,22 +30,22 @@ public sealed partial class StoredGardenDragons
     }
 
     /// <summary>The stored dragon records of a scene (not copies), newest createTime first; equal times keep list order.</summary>
-    public List<GardenDragonRecord> GetAvatarListBySceneId(int sceneId) =>
-        mListData.Where(d => d.sceneId == sceneId)
-            .OrderByDescending(d => d.createTime ?? "", StringComparer.Ordinal)
+    public List<GardenDragonRecord> GetScene(int sceneId) =>
+        Items.Where(d => d.SceneId == sceneId)
+            .OrderByDescending(d => d.CreatedAt ?? "", StringComparer.Ordinal)
             .ToList();
 
     /// <summary>The scene's records with their saved avatar attached (null when it is gone).</summary>
-    public List<GardenDragonRecord> GetRealAvatarListBySceneId(int sceneId) =>
-        AttachAvatars(GetAvatarListBySceneId(sceneId), GardenSavedAvatars.ReadNewestFirst());
+    public List<GardenDragonRecord> GetSceneWithAvatars(int sceneId) =>
+        AttachAvatars(GetScene(sceneId), GardenSavedAvatars.ReadNewestFirst());
 
     /// <summary>Scene id (1 to sceneCount) to that scene's records with their avatars; one read of the saved avatars.</summary>
-    public Dictionary<int, List<GardenDragonRecord>> GetAllSceneRealAvatarDic()
+    public Dictionary<int, List<GardenDragonRecord>> GetAllScenesWithAvatars()
     {
         List<AvatarRecord> avatars = GardenSavedAvatars.ReadNewestFirst();
         var dic = new Dictionary<int, List<GardenDragonRecord>>();
-        for (int sceneId = 1; sceneId <= GardenTuning.sceneCount; sceneId++)
-            dic[sceneId] = AttachAvatars(GetAvatarListBySceneId(sceneId), avatars);
+        for (int sceneId = 1; sceneId <= GardenTuning.SceneCount; sceneId++)
+            dic[sceneId] = AttachAvatars(GetScene(sceneId), avatars);
         return dic;
     }
 
@@ -53,7 +53,7 @@ public sealed partial class StoredGardenDragons
     private static List<GardenDragonRecord> AttachAvatars(List<GardenDragonRecord> dragons, List<AvatarRecord> avatars)
     {
         foreach (GardenDragonRecord dragon in dragons)
-            dragon.avatarObj = GardenSavedAvatars.Find(avatars, dragon.avatarId) ?? dragon.avatarObj;
+            dragon.Avatar = GardenSavedAvatars.Find(avatars, dragon.AvatarId) ?? dragon.Avatar;
         return new List<GardenDragonRecord>(dragons);
     }
 }

@@ -6,24 +6,24 @@ public sealed partial class StoredGardenEggs
     /// Drops eggs (past waitSel) whose saved avatar the user deleted; saves once; true when any was dropped. While any
     /// part of the saved avatars could not be read, such eggs stay and the user is told once.
     /// </summary>
-    public bool CheckAndDelInvalidVal()
+    public bool RemoveEggsOfDeletedAvatars()
     {
         List<AvatarRecord> avatars = GardenSavedAvatars.ReadNewestFirst();
-        if (mListData.Count == 0) return false;
-        bool whole = GardenSavedAvatars.ListIsWhole();
+        if (Items.Count == 0) return false;
+        bool whole = GardenSavedAvatars.IsListWhole();
         bool removed = false;
-        for (int i = 0; i < mListData.Count;)
+        for (int i = 0; i < Items.Count;)
         {
-            GardenEggRecord egg = mListData[i];
-            if (egg.type == GardenEggState.waitSel || GardenSavedAvatars.Find(avatars, egg.avatarId) != null || !whole)
+            GardenEggRecord egg = Items[i];
+            if (egg.State == GardenEggState.WaitingForAvatar || GardenSavedAvatars.Find(avatars, egg.AvatarId) != null || !whole)
             {
-                if (egg.type != GardenEggState.waitSel && !whole && GardenSavedAvatars.Find(avatars, egg.avatarId) == null)
+                if (egg.State != GardenEggState.WaitingForAvatar && !whole && GardenSavedAvatars.Find(avatars, egg.AvatarId) == null)
                     GardenNotice.OweOnce(GardenNotice.KeptAsideTerm);
                 i++;
                 continue;
             }
-            AppLogger.Log("SGame_LocalValue_List_Egg: " + egg.avatarId + " has no matching avatar any more, removing it!");
-            mListData.RemoveAt(i);
+            AppLogger.Debug("SGame_LocalValue_List_Egg: " + egg.AvatarId + " has no matching avatar any more, removing it!");
+            Items.RemoveAt(i);
             removed = true;
         }
         if (removed) Save();
@@ -31,11 +31,11 @@ public sealed partial class StoredGardenEggs
     }
 
     /// <summary>The lowest egg slot among 0 .. totalPutPos - 1 that no stored egg uses; -1 when all are taken.</summary>
-    public int GetMinPutPos(int totalPutPos)
+    public int LowestFreeSlot(int totalPutPos)
     {
         var used = new bool[Math.Max(0, totalPutPos)];
-        foreach (GardenEggRecord egg in mListData)
-            if (egg.putPos >= 0 && egg.putPos < used.Length) used[egg.putPos] = true;
+        foreach (GardenEggRecord egg in Items)
+            if (egg.Slot >= 0 && egg.Slot < used.Length) used[egg.Slot] = true;
         for (int i = 0; i < used.Length; i++)
             if (!used[i]) return i;
         return -1;

@@ -8,29 +8,29 @@ public sealed partial class StoredGardenSignIn
     /// </summary>
     partial void OnVerifyNextLocalSignData()
     {
-        GardenSignInRecord sign = mData;
-        if (sign.preSignTime <= 0 || !sign.isSigned || sign.preSignTime == TodayMidnight()) return;
-        sign.isSigned = false;
-        sign.curSignPos = Math.Clamp(sign.curSignPos + 1, 0, SIGN_MAX_NUM);
-        if (sign.curSignPos < SIGN_MAX_NUM)
+        GardenSignInRecord sign = Record;
+        if (sign.LastClaimDayStart <= 0 || !sign.IsClaimedToday || sign.LastClaimDayStart == TodayMidnight()) return;
+        sign.IsClaimedToday = false;
+        sign.DayIndex = Math.Clamp(sign.DayIndex + 1, 0, DaysInCycle);
+        if (sign.DayIndex < DaysInCycle)
         {
-            AppLogger.Log("SGame_LocalValue_DicOne_Sign: more than 24 hours since the last sign-in, the next sign-in opens");
+            AppLogger.Debug("SGame_LocalValue_DicOne_Sign: more than 24 hours since the last sign-in, the next sign-in opens");
         }
         else
         {
-            AppLogger.Log("SGame_LocalValue_DicOne_Sign: more than 24 hours since the last sign-in and the round is complete, the sign-in starts again from the first day");
-            sign.curSignPos = 0;
+            AppLogger.Debug("SGame_LocalValue_DicOne_Sign: more than 24 hours since the last sign-in and the round is complete, the sign-in starts again from the first day");
+            sign.DayIndex = 0;
         }
         Save();
     }
 
     /// <summary>Marks today claimed, stamped with today's local midnight.</summary>
-    public void SaveSign()
+    public void MarkTodayClaimed()
     {
-        mData.preSignTime = TodayMidnight();
-        mData.isSigned = true;
+        Record.LastClaimDayStart = TodayMidnight();
+        Record.IsClaimedToday = true;
         Save();
     }
 
-    private static long TodayMidnight() => TimeUtil.GetTimestampByDateStr(TimeUtil.GetCurTime(4), 1);
+    private static long TodayMidnight() => TimeUtil.UnixTimeOf(TimeUtil.NowText(4), 1);
 }

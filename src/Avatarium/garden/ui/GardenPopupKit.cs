@@ -48,7 +48,7 @@ public static class GardenPopupKit
     /// <summary>The teal watch-video button with its play badge.</summary>
     public static GardenAnimatedButton AdButton(Node parent, string name, string term, Vector2 position, Action onClick)
     {
-        Node n = parent.Add(UiKit.Picture(name, GardenUiArt.BtnAd, position));
+        Node n = parent.Add(UiKit.Picture(name, GardenUiArt.AdButton, position));
         UiKit.Label(n, "Text", term, new Vector2(30, 4), new Vector2(190, 60), 30, UiPalette.TextOnDark, bold: true);
         GardenAnimatedButton button = n.AddComponent<GardenAnimatedButton>();
         button.AddListener(onClick);
@@ -71,7 +71,7 @@ public static class GardenPopupKit
     {
         Node mask = parent.Add(UiKit.Box("previewMask", position, new Vector2(side, side)));
         mask.AddComponent<RectMask>();
-        Node preview = mask.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH)));
+        Node preview = mask.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
         return (mask, preview.AddComponent<GardenAvatarView>());
     }
 
@@ -80,7 +80,7 @@ public static class GardenPopupKit
     {
         preview.ResetScale();
         preview.Init(mask.Width, mask.Height);
-        preview.InitCustomPreview(avatar, true, true, !showBg);
+        preview.Show(avatar, true, true, !showBg);
     }
 
     /// <summary>A picture with a number after it ("x15"), centred as a pair.</summary>

@@ -7,7 +7,7 @@ namespace Avatarium.Garden;
 /// </summary>
 public static class GardenRewardedAd
 {
-    public const string NotReadyTips = RewardedAdRequest.NotReadyTip;
+    public const string NotReadyTip = RewardedAdRequest.NotReadyTip;
     public const float NotReadySeconds = RewardedAdRequest.TipSeconds;
 
     public static void Request(Behaviour owner, Action onRewarded) => RewardedAdRequest.Show(onRewarded, owner);

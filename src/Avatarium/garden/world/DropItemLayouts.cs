@@ -5,13 +5,13 @@ namespace Avatarium.Garden;
 /// <summary>Meat and coin pieces, the energy item and the tap effects.</summary>
 public static class DropItemLayouts
 {
-    public static Node BuildFood() => Piece("FoodItem", GardenWorldArt.Meat, GardenDropKind.Food);
+    public static Node BuildFood() => Piece("FoodItem", GardenWorldArt.Meat, GardenDropKind.Meat);
 
     public static Node BuildCurrency()
     {
-        Node piece = Piece("CurrencyItem", GardenWorldArt.Coin, GardenDropKind.Currency);
+        Node piece = Piece("CurrencyItem", GardenWorldArt.Coin, GardenDropKind.Coin);
         Text label = UiKit.Label(piece, "MultiplesText", null, new Vector2(0, -34), new Vector2(70, 28), 22, UiPalette.Text, bold: true);
-        piece.AddComponent<GardenCoinPieceLabel>().multiplesText = label;
+        piece.AddComponent<GardenCoinPieceLabel>().AmountText = label;
         return piece;
     }
 
@@ -19,8 +19,8 @@ public static class DropItemLayouts
     {
         Node item = UiKit.Picture("SGIndex_EnergyItem", GardenWorldArt.Energy, Vector2.Zero, null, raycast: false);
         GardenItemFlight fly = item.AddComponent<GardenItemFlight>();
-        fly.dropItemType = GardenDropKind.Energy;
-        fly.isScaleMoveToTarget = false;
+        fly.Kind = GardenDropKind.Energy;
+        fly.ShrinksOnTheWay = false;
         return item;
     }
 
@@ -37,9 +37,9 @@ public static class DropItemLayouts
         piece.Anchor = Vector2.Zero;
         piece.AddComponent<GardenDroppedPiece>();
         GardenItemFlight fly = piece.AddComponent<GardenItemFlight>();
-        fly.dropItemType = kind;
-        fly.isOffsetHalfHeightY = false;
-        fly.isScaleMoveToTarget = true;
+        fly.Kind = kind;
+        fly.AimsAtHalfHeight = false;
+        fly.ShrinksOnTheWay = true;
         return piece;
     }
 }

@@ -7,30 +7,30 @@ public sealed class GardenBackground : Behaviour
 {
     public static GardenBackground? instance;
 
-    public Image? sceneImage;
-    public List<Picture?> sceneImageList = [];
+    public Image? Background { get; set; }
+    public List<Picture?> ScenePictures { get; set; } = [];
 
     /// <summary>The node that shakes (the background and the scene area together).</summary>
-    public Node? shakeRoot;
+    public Node? ShakeRoot { get; set; }
 
-    public string curAnimation = "";
+    public string ShakeTween { get; set; } = "";
 
     protected override void Awake() => ScreenInstance.Register(ref instance, this);
 
     protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
 
-    public void ChangeSceneBg()
+    public void ShowCurrentScene()
     {
-        int index = GardenRunCounters.instance.curSceneId - 1;
-        if (sceneImage != null && index >= 0 && index < sceneImageList.Count) sceneImage.Picture = sceneImageList[index];
+        int index = GardenRunCounters.instance.CurrentSceneId - 1;
+        if (Background != null && index >= 0 && index < ScenePictures.Count) Background.Picture = ScenePictures[index];
     }
 
     /// <summary>Plays "shaking_1" or "shaking_2" (even chance) from its start.</summary>
-    public void PlayAnimation()
+    public void Shake()
     {
-        Node target = shakeRoot ?? Node;
+        Node target = ShakeRoot ?? Node;
         int kind = RandomUtil.GetIntRange(1, 2);
-        curAnimation = "shaking_" + kind;
+        ShakeTween = "shaking_" + kind;
         target.KillTweens();
         target.AnchoredPosition = Vector2.Zero;
         Vector2[] offsets = kind == 1

@@ -5,11 +5,11 @@ namespace Avatarium.Garden;
 /// <summary>The "x10" label on a coin piece.</summary>
 public sealed class GardenCoinPieceLabel : Behaviour
 {
-    public Text? multiplesText;
+    public Text? AmountText { get; set; }
 
     protected override void Start()
     {
-        if (multiplesText != null)
-            multiplesText.Value = string.Format(CultureInfo.InvariantCulture, "x{0}", GardenTuning.dropCoinMultiples);
+        if (AmountText != null)
+            AmountText.Value = string.Format(CultureInfo.InvariantCulture, "x{0}", GardenTuning.CoinPieceValue);
     }
 }

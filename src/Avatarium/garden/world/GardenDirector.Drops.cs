@@ -13,37 +13,37 @@ public sealed partial class GardenDirector
             case GardenDropKind.Egg:
                 DropEgg();
                 break;
-            case GardenDropKind.Food:
-                GardenSound.Play(a => a.SGame_MeatDrop);
-                DropItem_More(FoodItem, GardenTuning.DrawWhole(GardenTuning.monsterKillMeatRange), position);
+            case GardenDropKind.Meat:
+                GardenSound.Play(a => a.GardenMeatDrop);
+                DropPieces(MeatPieceName, GardenTuning.DrawWhole(GardenTuning.MonsterMeatRange), position);
                 break;
-            case GardenDropKind.Currency:
-                GardenSound.Play(a => a.SGame_CoinDrop);
-                DropItem_More(CurrencyItem, GardenTuning.DrawWhole(GardenTuning.dragonCoinDropAmountRange), position);
+            case GardenDropKind.Coin:
+                GardenSound.Play(a => a.GardenCoinDrop);
+                DropPieces(CoinPieceName, GardenTuning.DrawWhole(GardenTuning.DragonCoinDropRange), position);
                 break;
-            case GardenDropKind.FoodAndCurrency:
-                GardenSound.Play(a => a.SGame_ChestOpen);
-                DropItem_More(FoodItem, GardenTuning.chestMeatReward);
-                DropItem_More(CurrencyItem, GardenTuning.chestCoinReward);
+            case GardenDropKind.MeatAndCoins:
+                GardenSound.Play(a => a.GardenChestOpen);
+                DropPieces(MeatPieceName, GardenTuning.ChestMeat);
+                DropPieces(CoinPieceName, GardenTuning.ChestCoins);
                 break;
         }
     }
 
     /// <summary><paramref name="dropNum"/> pieces of one item, each hopping from the given point or from a random point of the area.</summary>
-    public void DropItem_More(string itemName, int dropNum, Vector2? position = null)
+    public void DropPieces(string itemName, int dropNum, Vector2? position = null)
     {
-        if (box == null) return;
+        if (SceneArea == null) return;
         float reachTop = ReachableTop();
         for (int i = 0; i < dropNum; i++)
         {
-            Node item = LayoutRegistry.Instantiate(DropItemsPrefix + itemName);
-            GardenBounds limit = PieceLimit(item.Size, reachTop);
+            Node item = LayoutRegistry.Instantiate(PieceLayoutPrefix + itemName);
+            GardenBounds limit = PieceBounds(item.Size, reachTop);
             Vector2 point = RandomPoint(limit);
             item.Name = itemName + "_" + RandomSuffix();
-            box.Add(item);
+            SceneArea.Add(item);
             // A piece starts (and so lands) inside the reachable area, wherever its dragon or monster stood.
             item.AnchoredPosition = position is Vector2 p
-                ? new Vector2(Math.Clamp(p.X, limit.minX, limit.maxX), Math.Clamp(p.Y, limit.minY, limit.maxY))
+                ? new Vector2(Math.Clamp(p.X, limit.MinX, limit.MaxX), Math.Clamp(p.Y, limit.MinY, limit.MaxY))
                 : point;
             item.GetComponent<GardenDroppedPiece>()?.Drop(limit);
         }
@@ -53,9 +53,9 @@ public sealed partial class GardenDirector
     /// Where a piece of this size may lie (centre, in the area's coordinates): wholly inside the scene area, so clear
     /// of the banner under it, and below every HUD control that reaches down over it.
     /// </summary>
-    public GardenBounds PieceLimit(Vector2 wh, float reachTop)
+    public GardenBounds PieceBounds(Vector2 wh, float reachTop)
     {
-        float w = mBoxLimitRect.Width;
+        float w = SceneAreaBounds.Width;
         float maxY = Math.Max(wh.Y / 2f, reachTop - wh.Y / 2f);
         return new GardenBounds(wh.X / 2f, w - wh.X / 2f, wh.Y / 2f, maxY);
     }
@@ -63,8 +63,8 @@ public sealed partial class GardenDirector
     /// <summary>The height (area coordinates) above which a HUD control covers the scene area; the area's top when none does.</summary>
     public float ReachableTop()
     {
-        float top = mBoxLimitRect.Height;
-        if (box == null || GardenWorldHooks.HudControls == null) return top;
+        float top = SceneAreaBounds.Height;
+        if (SceneArea == null || GardenWorldHooks.HudControls == null) return top;
         foreach (Node control in GardenWorldHooks.HudControls())
         {
             float bottom = float.MaxValue;
@@ -79,69 +79,69 @@ public sealed partial class GardenDirector
     /// <summary>A point of <paramref name="node"/>'s own space in the scene area's child coordinates (origin at its lower left).</summary>
     private Vector2 AreaPoint(Node node, Vector2 local)
     {
-        Vector2 inBox = box!.WorldToLocal(Vector2.Transform(local, node.WorldMatrix));
-        return inBox - box.Rect.Min;
+        Vector2 inBox = SceneArea!.WorldToLocal(Vector2.Transform(local, node.WorldMatrix));
+        return inBox - SceneArea.Rect.Min;
     }
 
     /// <summary>A meat or coin piece was collected: by hand it may hide the collect-all button; then it flies to its counter.</summary>
-    public void DropItemTouchedHandle(Node item, bool isAutoPick)
+    public void PieceTapped(Node item, bool isAutoPick)
     {
         if (!isAutoPick)
         {
-            GardenSound.Play(a => a.buttonClick);
-            if (GardenWorldHooks.IsOneKeyShown?.Invoke() == true && GetItemNum() <= GardenTuning.otherOneKeyHideNum)
-                GardenWorldHooks.HideOneKey?.Invoke();
+            GardenSound.Play(a => a.ButtonClick);
+            if (GardenWorldHooks.IsCollectAllShown?.Invoke() == true && PieceCount() <= GardenTuning.CollectAllHideBelow)
+                GardenWorldHooks.HideCollectAll?.Invoke();
         }
         GardenItemFlight? fly = item.GetComponent<GardenItemFlight>();
-        if (fly == null || fly.isFlying) return;
-        if (fly.dropItemType is not (GardenDropKind.Food or GardenDropKind.Currency)) return;
+        if (fly == null || fly.IsFlying) return;
+        if (fly.Kind is not (GardenDropKind.Meat or GardenDropKind.Coin)) return;
         GardenDroppedPiece? dropper = item.GetComponent<GardenDroppedPiece>();
         if (dropper != null)
         {
-            dropper.mIsExeTouch = true;
+            dropper.WasTapped = true;
             dropper.StopHop();
         }
         LiftToCanvas(item);
-        fly.FlyTo(item, GardenWorldHooks.FlyTarget?.Invoke(fly.dropItemType));
+        fly.FlyTo(item, GardenWorldHooks.FlyTarget?.Invoke(fly.Kind));
     }
 
     /// <summary>Collect-all: every meat and coin piece of the scene area takes off.</summary>
-    public void PickAllItem()
+    public void CollectAllPieces()
     {
-        if (box == null) return;
-        foreach (Node child in box.Children.ToArray())
-            if (IsPiece(child)) DropItemTouchedHandle(child, true);
+        if (SceneArea == null) return;
+        foreach (Node child in SceneArea.Children.ToArray())
+            if (IsPiece(child)) PieceTapped(child, true);
     }
 
     /// <summary>Meat and coin pieces lying in the scene area.</summary>
-    public int GetItemNum() => box?.Children.Count(IsPiece) ?? 0;
+    public int PieceCount() => SceneArea?.Children.Count(IsPiece) ?? 0;
 
     /// <summary>An energy item flies from a tapped dragon to the chest icon of the top bar.</summary>
     public GardenItemFlight? SendEnergyItem(GardenDragon dragon)
     {
-        Node? canvas = GardenScreen.instance?.flyBox ?? GardenScreen.instance?.canvas;
+        Node? canvas = GardenScreen.instance?.FlightLayer ?? GardenScreen.instance?.Canvas;
         if (canvas == null) return null;
-        Node item = LayoutRegistry.Instantiate(EnergyPrefab);
+        Node item = LayoutRegistry.Instantiate(EnergyLayoutName);
         canvas.Add(item);
         GardenItemFlight fly = item.GetComponent<GardenItemFlight>()!;
-        fly.FlyTo(dragon.touchView ?? dragon.Node, GardenWorldHooks.FlyTarget?.Invoke(GardenDropKind.Energy));
+        fly.FlyTo(dragon.TouchView ?? dragon.Node, GardenWorldHooks.FlyTarget?.Invoke(GardenDropKind.Energy));
         return fly;
     }
 
     /// <summary>A tap effect at a world point (the pointer).</summary>
-    public void RunMouseClickAnimation(GardenTapEffectKind type, Vector2 worldPoint)
+    public void PlayTapEffect(GardenTapEffectKind type, Vector2 worldPoint)
     {
-        if (mouseEffectBox == null) return;
-        Node effect = LayoutRegistry.Instantiate(string.Format(CultureInfo.InvariantCulture, ClickEffectPrefab, (int)type));
-        mouseEffectBox.Add(effect);
-        effect.LocalPosition = mouseEffectBox.WorldToLocal(worldPoint);
+        if (TapEffectLayer == null) return;
+        Node effect = LayoutRegistry.Instantiate(string.Format(CultureInfo.InvariantCulture, TapEffectLayoutName, (int)type));
+        TapEffectLayer.Add(effect);
+        effect.LocalPosition = TapEffectLayer.WorldToLocal(worldPoint);
     }
 
     /// <summary>A tap on the empty ground.</summary>
-    public void ClickAreaClick(Vector2 worldPoint)
+    public void GroundTapped(Vector2 worldPoint)
     {
-        GardenSound.Play(a => a.SGame_DinosaurClick);
-        RunMouseClickAnimation(GardenTapEffectKind.Def, worldPoint);
+        GardenSound.Play(a => a.GardenDragonClick);
+        PlayTapEffect(GardenTapEffectKind.Ground, worldPoint);
     }
 
     private void DropEgg()
@@ -149,48 +149,48 @@ public sealed partial class GardenDirector
         GardenEggRecord? vo = NewEggRecord();
         if (vo == null)
         {
-            OfferEggLimitMeat();
+            OfferMeatForFullEggs();
             return;
         }
-        GardenStoredValues.instance.eggListLV.AddVal(vo);
+        GardenStoredValues.instance.Eggs.Add(vo);
         CreateEggObject(vo);
     }
 
     /// <summary>A new empty egg in the lowest free slot, not yet stored; null when the most eggs that may exist already do.</summary>
     public GardenEggRecord? NewEggRecord()
     {
-        StoredGardenEggs eggs = GardenStoredValues.instance.eggListLV;
-        if (eggs.GetLocalVal().Count >= GardenTuning.eggMaxExistsNum) return null;
-        int putPos = eggs.GetMinPutPos(Math.Max(eggPosArr.Count, GardenTuning.eggMaxExistsNum));
+        StoredGardenEggs eggs = GardenStoredValues.instance.Eggs;
+        if (eggs.Get().Count >= GardenTuning.MostEggs) return null;
+        int putPos = eggs.LowestFreeSlot(Math.Max(EggSlots.Count, GardenTuning.MostEggs));
         if (putPos < 0) return null;
-        return new GardenEggRecord { eggId = TimeUtil.GetCurTime(3), putPos = putPos, type = GardenEggState.waitSel };
+        return new GardenEggRecord { EggId = TimeUtil.NowText(3), Slot = putPos, State = GardenEggState.WaitingForAvatar };
     }
 
     /// <summary>Shows an egg record already stored (one written together with other values).</summary>
     public void ShowStoredEgg(GardenEggRecord vo) => CreateEggObject(vo);
 
     /// <summary>The answer to an egg asked for while the most eggs already exist: the tips with the meat offer.</summary>
-    public static void OfferEggLimitMeat()
+    public static void OfferMeatForFullEggs()
     {
-        string meat = GardenTuning.eggFullFreeMeatNum.ToString(CultureInfo.InvariantCulture);
+        string meat = GardenTuning.EggsFullMeatOffer.ToString(CultureInfo.InvariantCulture);
         GardenWorldHooks.ShowTips("SGame_TipsPopup_Tips_EggMaxLimit", [meat], GiveEggLimitMeat);
     }
 
     private static void GiveEggLimitMeat()
     {
-        GardenStoredValues.instance.meatLV.SetCumulativeVal(GardenTuning.eggFullFreeMeatNum);
+        GardenStoredValues.instance.Meat.Add(GardenTuning.EggsFullMeatOffer);
         GardenWorldHooks.UpdateMeat?.Invoke();
-        GardenWorldHooks.OpenRewardPopup?.Invoke(1, string.Format(CultureInfo.InvariantCulture, "x{0}", GardenTuning.eggFullFreeMeatNum));
-        GardenSound.Play(a => a.awardPopupOpen);
+        GardenWorldHooks.OpenRewardPopup?.Invoke(1, string.Format(CultureInfo.InvariantCulture, "x{0}", GardenTuning.EggsFullMeatOffer));
+        GardenSound.Play(a => a.AwardPopupOpen);
     }
 
     private static bool IsPiece(Node child) =>
-        child.Name.StartsWith(CurrencyItem + "_", StringComparison.Ordinal) || child.Name.StartsWith(FoodItem + "_", StringComparison.Ordinal);
+        child.Name.StartsWith(CoinPieceName + "_", StringComparison.Ordinal) || child.Name.StartsWith(MeatPieceName + "_", StringComparison.Ordinal);
 
     /// <summary>Moves a piece onto the screen's canvas, keeping where it shows, so it flies over the top bar.</summary>
     private static void LiftToCanvas(Node item)
     {
-        Node? canvas = GardenScreen.instance?.flyBox ?? GardenScreen.instance?.canvas;
+        Node? canvas = GardenScreen.instance?.FlightLayer ?? GardenScreen.instance?.Canvas;
         if (canvas == null) return;
         Vector2 world = item.WorldPosition;
         item.SetParent(canvas);

@@ -7,27 +7,27 @@ public sealed partial class GardenDirector
     /// <summary>(Re)starts the spawn loop: every 5 to 40 seconds one monster, while fewer than 2 were alive when the wait began.</summary>
     public void StartMonsterLoop()
     {
-        mMonsterCoroutine?.Cancel();
-        mMonsterCoroutine = Scheduler.Run(this, MonsterLoop());
+        MonsterSpawnJob?.Cancel();
+        MonsterSpawnJob = Scheduler.Run(this, MonsterLoop());
     }
 
     public GardenMonster? SpawnMonster()
     {
-        if (box == null) return null;
-        Node node = LayoutRegistry.Instantiate(MonsterPrefab);
+        if (SceneArea == null) return null;
+        Node node = LayoutRegistry.Instantiate(MonsterLayoutName);
         GardenMonster monster = node.GetComponent<GardenMonster>()!;
-        (GardenBounds run, GardenBounds moveRange) = Ranges(monster.GetRealWH());
+        (GardenBounds run, GardenBounds moveRange) = Ranges(monster.TouchSize());
         Vector2 start = RandomPoint(run);
         node.Name = MonsterNamePrefix + RandomSuffix();
-        monster.move?.InitData(node.Name, moveRange, run);
-        GardenRunCounters.instance.curMonsterNum += 1;
-        monster.UpdateSlider();
-        box.Add(node);
+        monster.Motion?.SetBounds(node.Name, moveRange, run);
+        GardenRunCounters.instance.MonstersAlive += 1;
+        monster.UpdateBloodBar();
+        SceneArea.Add(node);
         node.AnchoredPosition = start;
-        if (monster.move != null)
+        if (monster.Motion != null)
         {
-            monster.move.PlayAnimation(GardenMotionState.move);
-            monster.move.StartMove(monster.move.randomMoveRange);
+            monster.Motion.PlayPose(GardenMotionState.Walking);
+            monster.Motion.StartMove(monster.Motion.RandomMoveRange);
         }
         return monster;
     }
@@ -36,10 +36,10 @@ public sealed partial class GardenDirector
     {
         while (true)
         {
-            int alive = GardenRunCounters.instance.curMonsterNum;
-            Vector2 range = GardenTuning.monsterSpawnFrequencyRange;
+            int alive = GardenRunCounters.instance.MonstersAlive;
+            Vector2 range = GardenTuning.MonsterSpawnSecondsRange;
             yield return Wait.Seconds(RandomUtil.GetFloatRange(range.X, range.Y));
-            if (alive < GardenTuning.monsterMaxSpawnCount) SpawnMonster();
+            if (alive < GardenTuning.MostMonsters) SpawnMonster();
         }
     }
 }

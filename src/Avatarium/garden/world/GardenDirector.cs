@@ -9,29 +9,29 @@ namespace Avatarium.Garden;
 /// </summary>
 public sealed partial class GardenDirector : Behaviour
 {
-    public const string AvatarPrefab = "SGame/Prefabs/Index/SGIndex_AvatarBaseUI";
-    public const string MonsterPrefab = "SGame/Prefabs/Index/SGIndex_MonsterBaseUI";
-    public const string EggPrefab = "SGame/Prefabs/Index/SGIndex_EggUI";
-    public const string EnergyPrefab = "SGame/Prefabs/Index/SGIndex_EnergyItem";
-    public const string DropItemsPrefix = "SGame/Prefabs/Index/DropItems/";
-    public const string ClickEffectPrefab = "SGame/Prefabs/Index/SGIndex_MouseClick_Effect{0}";
-    public const string AvatarNamePrefix = "Avatar_";
+    public const string DragonLayoutName = "SGame/Prefabs/Index/SGIndex_AvatarBaseUI";
+    public const string MonsterLayoutName = "SGame/Prefabs/Index/SGIndex_MonsterBaseUI";
+    public const string EggLayoutName = "SGame/Prefabs/Index/SGIndex_EggUI";
+    public const string EnergyLayoutName = "SGame/Prefabs/Index/SGIndex_EnergyItem";
+    public const string PieceLayoutPrefix = "SGame/Prefabs/Index/DropItems/";
+    public const string TapEffectLayoutName = "SGame/Prefabs/Index/SGIndex_MouseClick_Effect{0}";
+    public const string DragonNamePrefix = "Avatar_";
     public const string MonsterNamePrefix = "Monster_";
     public const string EggNamePrefix = "EggItem_";
-    public const string FoodItem = "FoodItem";
-    public const string CurrencyItem = "CurrencyItem";
+    public const string MeatPieceName = "FoodItem";
+    public const string CoinPieceName = "CurrencyItem";
 
     public static GardenDirector? instance;
 
     /// <summary>The scene area: every dragon, monster, egg and dropped item is its child.</summary>
-    public Node? box;
-    public Node? mouseEffectBox;
-    public List<Node> eggPosArr = [];
-    public Node? DragonMiddlePos;
-    public string mMyTag = GardenDragon.Tag;
-    public Dictionary<Node, int> mOrderDic = [];
-    public RectF mBoxLimitRect;
-    public Job? mMonsterCoroutine;
+    public Node? SceneArea { get; set; }
+    public Node? TapEffectLayer { get; set; }
+    public List<Node> EggSlots { get; set; } = [];
+    public Node? DragonLandingPoint { get; set; }
+    public string DragonTag { get; set; } = GardenDragon.DragonGroupTag;
+    public Dictionary<Node, int> DrawOrder { get; set; } = [];
+    public RectF SceneAreaBounds { get; set; }
+    public Job? MonsterSpawnJob { get; set; }
 
     private readonly List<Node> _sortBuffer = [];
 
@@ -43,27 +43,27 @@ public sealed partial class GardenDirector : Behaviour
     {
         if (instance != this) return;
         Init();
-        ReCreateSceneAllObject();
-        ReSort();
+        RebuildScene();
+        SortByHeight();
     }
 
     protected override void Update()
     {
-        if (instance == this) ReSort();
+        if (instance == this) SortByHeight();
     }
 
     public void Init()
     {
-        mBoxLimitRect = box?.Rect ?? default;
+        SceneAreaBounds = SceneArea?.Rect ?? default;
         GardenStoredValues store = GardenStoredValues.instance;
-        bool eggsRemoved = store.eggListLV.CheckAndDelInvalidVal();
-        bool dragonsRemoved = store.avatarListLV.CheckAndDelInvalidVal();
+        bool eggsRemoved = store.Eggs.RemoveEggsOfDeletedAvatars();
+        bool dragonsRemoved = store.Dragons.RemoveDragonsOfDeletedAvatars();
         if (eggsRemoved || dragonsRemoved) GardenNotice.Owe(GardenNotice.DeletedAvatarTerm);
         // An empty garden always gets an egg, whatever emptied it; on a first visit the gift brings that egg.
-        if (store.eggListLV.GetLocalVal().Count == 0 && store.avatarListLV.GetLocalVal().Count == 0 && store.initialGiftLV.GetLocalVal() > 0)
+        if (store.Eggs.Get().Count == 0 && store.Dragons.Get().Count == 0 && store.FirstVisitGifts.Get() > 0)
         {
-            AppLogger.Log("SGIndex_AvatarMotionCtl: the scene has no dragon and no egg, the user gets a new egg (reason: the user deleted all their dragons)");
-            store.sysGuideDicOneLV.Clear();
+            AppLogger.Debug("SGIndex_AvatarMotionCtl: the scene has no dragon and no egg, the user gets a new egg (reason: the user deleted all their dragons)");
+            store.Guide.Clear();
             DropItem(GardenDropKind.Egg, null);
         }
         // One tip a start: a later one stays owed for the next start.
@@ -71,82 +71,82 @@ public sealed partial class GardenDirector : Behaviour
         if (owed != null) GardenWorldHooks.ShowTips(owed, null, null);
     }
 
-    public void ReCreateSceneAllObject()
+    public void RebuildScene()
     {
-        RemoveSceneAllObject();
-        InitAllAvatar();
+        ClearScene();
+        ShowDragons();
         StartMonsterLoop();
-        InitAllEgg();
+        ShowEggs();
     }
 
-    public void RemoveSceneAllObject()
+    public void ClearScene()
     {
-        GardenRunCounters.instance.curMonsterNum = 0;
-        mMonsterCoroutine?.Cancel();
-        mMonsterCoroutine = null;
+        GardenRunCounters.instance.MonstersAlive = 0;
+        MonsterSpawnJob?.Cancel();
+        MonsterSpawnJob = null;
         // Pieces still lying are credited as they go (GardenItemFlight), so nothing is left for collect-all.
-        box?.DestroyChildren();
-        GardenWorldHooks.HideOneKey?.Invoke();
+        SceneArea?.DestroyChildren();
+        GardenWorldHooks.HideCollectAll?.Invoke();
         RefreshSceneAvatarNum();
-        GardenBackground.instance?.ChangeSceneBg();
+        GardenBackground.instance?.ShowCurrentScene();
     }
 
-    public void ReCreateSceneAllAvatarObject()
+    public void RebuildDragons()
     {
-        if (box == null) return;
-        foreach (Node child in box.Children.ToArray())
-            if (child.Name.StartsWith(AvatarNamePrefix, StringComparison.Ordinal)) child.Destroy();
-        InitAllAvatar();
+        if (SceneArea == null) return;
+        foreach (Node child in SceneArea.Children.ToArray())
+            if (child.Name.StartsWith(DragonNamePrefix, StringComparison.Ordinal)) child.Destroy();
+        ShowDragons();
     }
 
-    public void InitAllAvatar()
+    public void ShowDragons()
     {
-        List<GardenDragonRecord> dragons = GardenStoredValues.instance.avatarListLV.GetRealAvatarListBySceneId(GardenRunCounters.instance.curSceneId);
-        GardenRunCounters.instance.curAvatarDieNum = dragons.Count(d => d.isDie == 1);
+        List<GardenDragonRecord> dragons = GardenStoredValues.instance.Dragons.GetSceneWithAvatars(GardenRunCounters.instance.CurrentSceneId);
+        GardenRunCounters.instance.FaintedDragonsOnScene = dragons.Count(d => d.FaintedFlag == 1);
         foreach (GardenDragonRecord vo in dragons) DropDragon(vo, null);
     }
 
-    public void InitAllEgg()
+    public void ShowEggs()
     {
-        foreach (GardenEggRecord vo in GardenStoredValues.instance.eggListLV.GetLocalVal().ToArray()) CreateEggObject(vo);
+        foreach (GardenEggRecord vo in GardenStoredValues.instance.Eggs.Get().ToArray()) CreateEggObject(vo);
     }
 
     /// <summary>Puts one dragon on the scene, at a world position or at a random point of its run range.</summary>
     public GardenDragon? DropDragon(GardenDragonRecord vo, Vector2? worldPosition = null)
     {
-        if (box == null) return null;
-        Node node = LayoutRegistry.Instantiate(AvatarPrefab);
+        if (SceneArea == null) return null;
+        Node node = LayoutRegistry.Instantiate(DragonLayoutName);
         GardenDragon dragon = node.GetComponent<GardenDragon>()!;
-        Vector2 wh = dragon.GetRealWH();
+        Vector2 wh = dragon.TouchSize();
         (GardenBounds run, GardenBounds moveRange) = Ranges(wh);
-        node.Name = AvatarNamePrefix + vo.sceneAvatarId;
-        dragon.tag = mMyTag;
-        dragon.move?.InitData(vo.sceneAvatarId ?? "", moveRange, run);
+        node.Name = DragonNamePrefix + vo.DragonId;
+        dragon.GroupTag = DragonTag;
+        dragon.Motion?.SetBounds(vo.DragonId ?? "", moveRange, run);
         dragon.Init(vo);
-        dragon.InitCustomPreview(vo.avatarObj);
-        box.Add(node);
+        dragon.DrawAvatar(vo.Avatar);
+        SceneArea.Add(node);
         if (worldPosition is Vector2 world) node.WorldPosition = world;
         else node.AnchoredPosition = RandomPoint(run);
-        dragon.CheckDieAnimation();
+        dragon.ShowFaintedState();
         return dragon;
     }
 
     /// <summary>One draw-order pass: lower objects are drawn in front (pieces always); equal whole-number heights keep their order.</summary>
-    public void ReSort()
+    public void SortByHeight()
     {
-        if (box == null) return;
-        mOrderDic.Clear();
+        if (SceneArea == null) return;
+        DrawOrder.Clear();
         _sortBuffer.Clear();
-        foreach (Node child in box.Children)
+        foreach (Node child in SceneArea.Children)
         {
             // Pieces lie in front of everything, so no dragon ever covers one that can be collected.
-            mOrderDic[child] = IsPiece(child) ? int.MinValue : (int)child.AnchoredPosition.Y;
+            DrawOrder[child] = IsPiece(child) ? int.MinValue : (int)child.AnchoredPosition.Y;
             _sortBuffer.Add(child);
         }
         // A stable sort, highest key first.
-        List<Node> ordered = _sortBuffer.OrderByDescending(n => mOrderDic[n]).ToList();
+        List<Node> ordered = _sortBuffer.OrderByDescending(n => DrawOrder[n]).ToList();
         bool inOrder = true;
-        for (int i = 0; i < ordered.Count && inOrder; i++) inOrder = ReferenceEquals(ordered[i], box.Children[i]);
+        for (int i = 0; i < ordered.Count && inOrder; i++) inOrder = ReferenceEquals(ordered[i], SceneArea.Children[i]);
         if (inOrder) return;
         foreach (Node child in ordered) child.SetAsLastSibling();
     }
@@ -154,33 +154,33 @@ public sealed partial class GardenDirector : Behaviour
     /// <summary>Run range (inside the area) and move range (past the sides by dragonAllowOffsetXWidth) for an object of this size.</summary>
     public (GardenBounds Run, GardenBounds Move) Ranges(Vector2 wh)
     {
-        float w = mBoxLimitRect.Width, h = mBoxLimitRect.Height;
-        float offset = GardenTuning.dragonAllowOffsetXWidth;
+        float w = SceneAreaBounds.Width, h = SceneAreaBounds.Height;
+        float offset = GardenTuning.DragonSpreadWidth;
         var run = new GardenBounds(wh.X / 2f, w - wh.X / 2f, 0, Math.Max(0, h - wh.Y));
         var move = new GardenBounds(wh.X / 2f - offset, w - wh.X / 2f + offset, 0, Math.Max(0, h - wh.Y));
         return (run, move);
     }
 
     public static Vector2 RandomPoint(GardenBounds range) =>
-        new(RandomUtil.GetFloatRange(range.minX, range.maxX), RandomUtil.GetFloatRange(range.minY, range.maxY));
+        new(RandomUtil.GetFloatRange(range.MinX, range.MaxX), RandomUtil.GetFloatRange(range.MinY, range.MaxY));
 
     public static string RandomSuffix() => RandomUtil.GetIntRange(1000000, 9999999).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private void RefreshSceneAvatarNum()
     {
         // Counted here as well, so the death rule reads the right number even before the counter is on the screen.
-        GardenRunCounters.instance.curAvatarNum = GardenStoredValues.instance.avatarListLV.GetAvatarListBySceneId(GardenRunCounters.instance.curSceneId).Count;
-        GardenWorldHooks.UpdateSceneAvatarNum?.Invoke();
+        GardenRunCounters.instance.DragonsOnScene = GardenStoredValues.instance.Dragons.GetScene(GardenRunCounters.instance.CurrentSceneId).Count;
+        GardenWorldHooks.UpdateDragonCount?.Invoke();
     }
 
     private GardenEgg? CreateEggObject(GardenEggRecord vo)
     {
-        if (box == null) return null;
-        Node node = LayoutRegistry.Instantiate(EggPrefab);
+        if (SceneArea == null) return null;
+        Node node = LayoutRegistry.Instantiate(EggLayoutName);
         node.Name = EggNamePrefix + RandomSuffix();
-        box.Add(node);
+        SceneArea.Add(node);
         GardenEgg egg = node.GetComponent<GardenEgg>()!;
-        egg.Init(eggPosArr, vo);
+        egg.Init(EggSlots, vo);
         return egg;
     }
 }

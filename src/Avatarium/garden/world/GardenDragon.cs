@@ -8,7 +8,7 @@ namespace Avatarium.Garden;
 /// </summary>
 public sealed class GardenDragon : Behaviour, IPointerDownHandler
 {
-    public const string Tag = "GameController";
+    public const string DragonGroupTag = "GameController";
 
     /// <summary>Soft costume colours; each dragon keeps one, picked from its id.</summary>
     public static readonly Rgba[] CostumeColors =
@@ -17,189 +17,189 @@ public sealed class GardenDragon : Behaviour, IPointerDownHandler
         Hex("8ccfff"), Hex("ffe27a"), Hex("ffadc8"),
     ];
 
-    public Node? previewBox;
-    public Node? preview;
-    public GardenAvatarView? previewUI;
-    public Node? touchView;
-    public int avatarWidth = 220;
-    public Slider? bloodSlider;
-    public GardenSpriteSwap? bloodFillSwap;
-    public Node? meatTipsView;
-    public Node? dieView;
-    public Node? recoverEffect_Bottom;
-    public Node? recoverEffect_Top;
-    public float flashDuration = 0.1f;
-    public GardenDragonRecord? mSceneAvatarVORef;
-    public bool flashIsRunning;
-    public string tag = Tag;
+    public Node? PreviewBox { get; set; }
+    public Node? Preview { get; set; }
+    public GardenAvatarView? AvatarView { get; set; }
+    public Node? TouchView { get; set; }
+    public int AvatarWidth { get; set; } = 220;
+    public Slider? BloodBar { get; set; }
+    public GardenSpriteSwap? BloodFillSwap { get; set; }
+    public Node? HungryBubble { get; set; }
+    public Node? FaintedView { get; set; }
+    public Node? HealSparkleBottom { get; set; }
+    public Node? HealSparkleTop { get; set; }
+    public float FlashDuration { get; set; } = 0.1f;
+    public GardenDragonRecord? Record { get; set; }
+    public bool FlashIsRunning { get; set; }
+    public string GroupTag { get; set; } = DragonGroupTag;
 
     /// <summary>Costume pictures, tinted with the dragon's colour.</summary>
-    public List<Image> costumeImages = [];
+    public List<Image> CostumeImages { get; set; } = [];
 
-    public GardenWanderMotion? move;
+    public GardenWanderMotion? Motion { get; set; }
 
     private static readonly Rgba FlashTint = Hex("ff9e9e");
 
-    public IReadOnlyDictionary<string, Node> _layers => previewUI?.Layers ?? new Dictionary<string, Node>();
+    public IReadOnlyDictionary<string, Node> Layers => AvatarView?.Layers ?? new Dictionary<string, Node>();
 
     public void Init(GardenDragonRecord vo)
     {
-        if (previewUI != null && preview != null)
+        if (AvatarView != null && Preview != null)
         {
-            previewUI.preview = preview;
-            previewUI.Init(avatarWidth, avatarWidth);
+            AvatarView.LayerHolder = Preview;
+            AvatarView.Init(AvatarWidth, AvatarWidth);
         }
-        mSceneAvatarVORef = vo;
-        Rgba color = CostumeColors[StableHash(vo.sceneAvatarId ?? vo.avatarId ?? "") % CostumeColors.Length];
-        foreach (Image image in costumeImages) image.Color = color;
-        UpdateBloodAndState();
+        Record = vo;
+        Rgba color = CostumeColors[StableHash(vo.DragonId ?? vo.AvatarId ?? "") % CostumeColors.Length];
+        foreach (Image image in CostumeImages) image.Color = color;
+        UpdateBloodAndFaint();
     }
 
     /// <summary>Draws the avatar into the layers, without the background part and the watermark.</summary>
-    public void InitCustomPreview(AvatarRecord? avatar)
+    public void DrawAvatar(AvatarRecord? avatar)
     {
-        if (avatar == null || previewUI == null) return;
-        previewUI.InitCustomPreview(avatar, isHiddenWaterMarke: true, isHiddenAlphaBg: true, isHiddenBg: true);
-        foreach (Node layer in previewUI.Layers.Values)
+        if (avatar == null || AvatarView == null) return;
+        AvatarView.Show(avatar, isHiddenWaterMarke: true, isHiddenAlphaBg: true, isHiddenBg: true);
+        foreach (Node layer in AvatarView.Layers.Values)
             if (layer.GetComponent<Image>() is Image image) image.RaycastTarget = false;
     }
 
-    public Vector2 GetRealWH() => touchView?.Size ?? Node.Size;
+    public Vector2 TouchSize() => TouchView?.Size ?? Node.Size;
 
-    public void UpdateBloodAndState()
+    public void UpdateBloodAndFaint()
     {
-        if (mSceneAvatarVORef == null) return;
-        bool dead = mSceneAvatarVORef.isDie == 1;
-        previewBox?.SetActive(!dead);
-        dieView?.SetActive(dead);
-        bloodSlider?.Node.SetActive(!dead);
+        if (Record == null) return;
+        bool dead = Record.FaintedFlag == 1;
+        PreviewBox?.SetActive(!dead);
+        FaintedView?.SetActive(dead);
+        BloodBar?.Node.SetActive(!dead);
         if (dead)
         {
-            meatTipsView?.SetActive(false);
+            HungryBubble?.SetActive(false);
             return;
         }
-        UpdateSlider();
+        UpdateBloodBar();
         bool hungry = IsHungry();
-        bloodFillSwap?.SwapEnabled(hungry);
-        meatTipsView?.SetActive(hungry);
+        BloodFillSwap?.SwapEnabled(hungry);
+        HungryBubble?.SetActive(hungry);
     }
 
-    public void UpdateSlider()
+    public void UpdateBloodBar()
     {
-        if (bloodSlider == null || mSceneAvatarVORef == null) return;
-        bloodSlider.Value = Math.Clamp(mSceneAvatarVORef.blood / GardenTuning.dragonBlood, 0f, 1f);
+        if (BloodBar == null || Record == null) return;
+        BloodBar.Value = Math.Clamp(Record.Blood / GardenTuning.DragonFullBlood, 0f, 1f);
     }
 
-    public bool IsHungry() => mSceneAvatarVORef != null && mSceneAvatarVORef.blood <= GardenTuning.dragonFeedingBloodThreshold;
+    public bool IsHungry() => Record != null && Record.Blood <= GardenTuning.HungryBlood;
 
-    public void CheckDieAnimation()
+    public void ShowFaintedState()
     {
-        if (move == null || mSceneAvatarVORef == null) return;
-        if (mSceneAvatarVORef.isDie == 1) move.StopAnim();
-        else move.MoveAnim();
+        if (Motion == null || Record == null) return;
+        if (Record.FaintedFlag == 1) Motion.Stop();
+        else Motion.Walk();
     }
 
-    public void OnPointerDown(PointerEvent e) => TouchDown(e.Position);
+    public void OnPointerDown(PointerEvent e) => Tap(e.Position);
 
     /// <summary>The tap rules, at a world point (where the tap effect shows).</summary>
-    public void TouchDown(Vector2 worldPoint)
+    public void Tap(Vector2 worldPoint)
     {
-        GardenDragonRecord? vo = mSceneAvatarVORef;
+        GardenDragonRecord? vo = Record;
         if (vo == null) return;
-        if (vo.isDie == 1)
+        if (vo.FaintedFlag == 1)
         {
-            GardenSound.Play(a => a.buttonClick);
-            GardenWorldHooks.OpenResurrectionPopup?.Invoke(this);
+            GardenSound.Play(a => a.ButtonClick);
+            GardenWorldHooks.OpenRevive?.Invoke(this);
             return;
         }
         if (IsHungry())
         {
-            GardenSound.Play(a => a.buttonClick);
-            GardenWorldHooks.OpenFeedConfirmPopup?.Invoke(this);
+            GardenSound.Play(a => a.ButtonClick);
+            GardenWorldHooks.OpenFeed?.Invoke(this);
             return;
         }
         GardenDirector? director = GardenDirector.instance;
-        if (RandomUtil.GetRandomRateIsHit(GardenTuning.dragonCoinDropProbability))
-            director?.DropItem(GardenDropKind.Currency, Node.AnchoredPosition);
+        if (RandomUtil.RollPercent(GardenTuning.DragonCoinDropPercent))
+            director?.DropItem(GardenDropKind.Coin, Node.AnchoredPosition);
         GardenRunCounters counters = GardenRunCounters.instance;
-        if (counters.curAvatarNum >= GardenTuning.dragonDeathWhereNumStart
-            && counters.curAvatarDieNum < GardenTuning.dragonDeathMaxNum
-            && RandomUtil.GetRandomRateIsHit(GardenTuning.dragonDeathProbability))
+        if (counters.DragonsOnScene >= GardenTuning.FaintFromTapCount
+            && counters.FaintedDragonsOnScene < GardenTuning.MostFaintedDragons
+            && RandomUtil.RollPercent(GardenTuning.FaintPercent))
         {
             GardenAnalytics.Event("SGame_DragonUI", "Die_Num");
-            ResurrectionOrDie(2);
+            ReviveOrFaint(2);
             return;
         }
-        float next = vo.blood - GardenTuning.dragonAttackDamage;
-        vo.blood = next > Math.Abs(vo.blood) * 1e-6f ? next : 0f;
-        GardenStoredValues.instance.avatarListLV.Save();
+        float next = vo.Blood - GardenTuning.DragonTapDamage;
+        vo.Blood = next > Math.Abs(vo.Blood) * 1e-6f ? next : 0f;
+        GardenStoredValues.instance.Dragons.Save();
         // Shown at once: a tap during a running flash would otherwise leave the bar (and the hunger bubble) behind.
-        UpdateBloodAndState();
-        director?.RunMouseClickAnimation(GardenTapEffectKind.Avatar, worldPoint);
-        GardenBackground.instance?.PlayAnimation();
-        GardenSound.Play(a => a.SGame_DinosaurClick);
-        GardenSound.Play(a => a.SGame_DinosaurHit);
+        UpdateBloodAndFaint();
+        director?.PlayTapEffect(GardenTapEffectKind.Dragon, worldPoint);
+        GardenBackground.instance?.Shake();
+        GardenSound.Play(a => a.GardenDragonClick);
+        GardenSound.Play(a => a.GardenDragonHit);
         PlayFlash();
-        move?.RunAnim();
+        Motion?.Dash();
         director?.SendEnergyItem(this);
     }
 
     /// <summary>Feeding: full blood again, with the recovery sparkle.</summary>
     public void RecoverBlood()
     {
-        if (mSceneAvatarVORef == null) return;
+        if (Record == null) return;
         GardenAnalytics.Event("SGame_DragonUI", "RecoverBlood_Num");
-        GardenSound.Play(a => a.SGame_Heal);
-        PlayAddBloodAnimation();
-        mSceneAvatarVORef.blood = GardenTuning.dragonBlood;
-        GardenStoredValues.instance.avatarListLV.Save();
-        UpdateBloodAndState();
+        GardenSound.Play(a => a.GardenHeal);
+        PlayHealEffect();
+        Record.Blood = GardenTuning.DragonFullBlood;
+        GardenStoredValues.instance.Dragons.Save();
+        UpdateBloodAndFaint();
     }
 
     /// <summary>1 revives (blood kept), anything else faints.</summary>
-    public void ResurrectionOrDie(int type)
+    public void ReviveOrFaint(int type)
     {
-        if (mSceneAvatarVORef == null) return;
+        if (Record == null) return;
         GardenRunCounters counters = GardenRunCounters.instance;
         if (type == 1)
         {
-            GardenSound.Play(a => a.SGame_Revive);
-            mSceneAvatarVORef.isDie = 0;
-            counters.curAvatarDieNum -= 1;
+            GardenSound.Play(a => a.GardenRevive);
+            Record.FaintedFlag = 0;
+            counters.FaintedDragonsOnScene -= 1;
         }
         else
         {
-            GardenSound.Play(a => a.SGame_DinosaurDie);
-            mSceneAvatarVORef.isDie = 1;
-            counters.curAvatarDieNum += 1;
+            GardenSound.Play(a => a.GardenDragonDie);
+            Record.FaintedFlag = 1;
+            counters.FaintedDragonsOnScene += 1;
         }
-        CheckDieAnimation();
-        GardenStoredValues.instance.avatarListLV.Save();
-        UpdateBloodAndState();
+        ShowFaintedState();
+        GardenStoredValues.instance.Dragons.Save();
+        UpdateBloodAndFaint();
     }
 
     /// <summary>A short hit tint over the whole dragon; taps during a flash do not start another.</summary>
     public void PlayFlash()
     {
-        if (flashIsRunning) return;
+        if (FlashIsRunning) return;
         Scheduler.Run(this, Flash());
     }
 
-    public void PlayAddBloodAnimation()
+    public void PlayHealEffect()
     {
-        GardenSparkle.Play(recoverEffect_Bottom, 0.5f, onHalfway: PlayFlash);
-        GardenSparkle.Play(recoverEffect_Top, 0.6f, onHalfway: null);
+        GardenSparkle.Play(HealSparkleBottom, 0.5f, onHalfway: PlayFlash);
+        GardenSparkle.Play(HealSparkleTop, 0.6f, onHalfway: null);
     }
 
     private System.Collections.IEnumerator Flash()
     {
-        UpdateBloodAndState();
-        flashIsRunning = true;
+        UpdateBloodAndFaint();
+        FlashIsRunning = true;
         SetTint(FlashTint);
-        previewBox?.ScaleTo(new Vector2(1.08f, 0.92f), flashDuration * 0.5f).SetLoops(2, LoopType.Yoyo);
-        yield return Wait.Seconds(flashDuration);
+        PreviewBox?.ScaleTo(new Vector2(1.08f, 0.92f), FlashDuration * 0.5f).SetLoops(2, LoopType.Yoyo);
+        yield return Wait.Seconds(FlashDuration);
         SetTint(Rgba.White);
-        flashIsRunning = false;
+        FlashIsRunning = false;
         yield return null;
     }
 
@@ -216,10 +216,10 @@ public sealed class GardenDragon : Behaviour, IPointerDownHandler
             return;
         }
         _flashed.Clear();
-        foreach (Node layer in _layers.Values)
+        foreach (Node layer in Layers.Values)
             if (layer.GetComponent<Image>() is Image image) _flashed.Add((image, image.Color));
-        foreach (Image image in costumeImages) _flashed.Add((image, image.Color));
-        if (dieView?.GetComponent<Image>() is Image die) _flashed.Add((die, die.Color));
+        foreach (Image image in CostumeImages) _flashed.Add((image, image.Color));
+        if (FaintedView?.GetComponent<Image>() is Image die) _flashed.Add((die, die.Color));
         foreach ((Image image, Rgba own) in _flashed) image.Color = new Rgba(own.R * tint.R, own.G * tint.G, own.B * tint.B, own.A);
     }
 

@@ -34,7 +34,7 @@ public static class GardenDragonLayout
         Image back = GardenWorldKit.Cover(previewBox, "CostumeBack", GardenWorldArt.DragonBack);
         Node window = previewBox.Add(UiKit.Box("HeadWindow", HeadWindowCentre, HeadWindowSize));
         window.AddComponent<RectMask>();
-        Node avatar = window.Add(UiKit.Box("Preview", AvatarCentre - HeadWindowCentre, new Vector2(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH)));
+        Node avatar = window.Add(UiKit.Box("Preview", AvatarCentre - HeadWindowCentre, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
         GardenAvatarView previewUI = avatar.AddComponent<GardenAvatarView>();
         Image front = GardenWorldKit.Cover(previewBox, "CostumeFront", GardenWorldArt.DragonFront);
         GardenWorldKit.Cover(previewBox, "Belly", GardenWorldArt.DragonBelly);
@@ -55,18 +55,18 @@ public static class GardenDragonLayout
         GardenWanderMotion move = WalkerKit.Move(root, facing, pose);
 
         GardenDragon dragon = root.AddComponent<GardenDragon>();
-        dragon.previewBox = previewBox;
-        dragon.preview = avatar;
-        dragon.previewUI = previewUI;
-        dragon.touchView = touch;
-        dragon.bloodSlider = blood;
-        dragon.bloodFillSwap = fillSwap;
-        dragon.meatTipsView = meatTips.Node;
-        dragon.dieView = faint.Node;
-        dragon.recoverEffect_Bottom = ring;
-        dragon.recoverEffect_Top = plus;
-        dragon.costumeImages = [back, front, faint];
-        dragon.move = move;
+        dragon.PreviewBox = previewBox;
+        dragon.Preview = avatar;
+        dragon.AvatarView = previewUI;
+        dragon.TouchView = touch;
+        dragon.BloodBar = blood;
+        dragon.BloodFillSwap = fillSwap;
+        dragon.HungryBubble = meatTips.Node;
+        dragon.FaintedView = faint.Node;
+        dragon.HealSparkleBottom = ring;
+        dragon.HealSparkleTop = plus;
+        dragon.CostumeImages = [back, front, faint];
+        dragon.Motion = move;
         return root;
     }
 }

@@ -4,8 +4,8 @@ namespace Avatarium.Garden;
 public enum GardenDropKind
 {
     Egg = 0,
-    Food = 1,
-    Currency = 2,
+    Meat = 1,
+    Coin = 2,
     Energy = 3,
-    FoodAndCurrency = 4,
+    MeatAndCoins = 4,
 }

@@ -11,12 +11,12 @@ public sealed class GardenDroppedPiece : Behaviour, IPointerDownHandler
     /// <summary>Gravity in physics units per second squared.</summary>
     public static Vector2 Gravity = new(0, -9.81f);
 
-    public float dropSpeed = 2f;
-    public float dropRadius = 3f;
-    public float mComputeOffset = 10f;
-    public Vector3 mDropVelocity;
-    public bool mIsPlayComplete;
-    public bool mIsExeTouch;
+    public float DropSpeed { get; set; } = 2f;
+    public float DropRadius { get; set; } = 3f;
+    public float LandingOffset { get; set; } = 10f;
+    public Vector3 Velocity { get; set; }
+    public bool HasLanded { get; set; }
+    public bool WasTapped { get; set; }
 
     private float _startY;
     private bool _hopping;
@@ -28,10 +28,10 @@ public sealed class GardenDroppedPiece : Behaviour, IPointerDownHandler
         _startY = Node.AnchoredPosition.Y;
         Vector3 r = RandomInUnitBall();
         float x = Node.AnchoredPosition.X;
-        if (x - limitRectRange.minX <= mComputeOffset) r.X = MathF.Abs(r.X);
-        else if (limitRectRange.maxX - x <= mComputeOffset) r.X = -MathF.Abs(r.X);
-        mDropVelocity = r * dropRadius + Vector3.UnitY * dropSpeed;
-        mIsPlayComplete = false;
+        if (x - limitRectRange.MinX <= LandingOffset) r.X = MathF.Abs(r.X);
+        else if (limitRectRange.MaxX - x <= LandingOffset) r.X = -MathF.Abs(r.X);
+        Velocity = r * DropRadius + Vector3.UnitY * DropSpeed;
+        HasLanded = false;
         _hopping = true;
     }
 
@@ -39,27 +39,27 @@ public sealed class GardenDroppedPiece : Behaviour, IPointerDownHandler
     public void StopHop()
     {
         _hopping = false;
-        mIsPlayComplete = true;
+        HasLanded = true;
     }
 
     public void OnPointerDown(PointerEvent e)
     {
-        if (!mIsPlayComplete || mIsExeTouch) return;
-        mIsExeTouch = true;
-        GardenDirector.instance?.DropItemTouchedHandle(Node, false);
+        if (!HasLanded || WasTapped) return;
+        WasTapped = true;
+        GardenDirector.instance?.PieceTapped(Node, false);
     }
 
     protected override void Update()
     {
         if (!_hopping) return;
         float dt = Time.DeltaTime;
-        Node.WorldPosition += new Vector2(mDropVelocity.X, mDropVelocity.Y) * UnitsPerMeter * dt;
-        mDropVelocity += new Vector3(Gravity, 0) * dt;
+        Node.WorldPosition += new Vector2(Velocity.X, Velocity.Y) * UnitsPerMeter * dt;
+        Velocity += new Vector3(Gravity, 0) * dt;
         if (_limit != null)
         {
             // Kept inside the scene sideways, so no piece lands where it cannot be reached.
             Vector2 p = Node.AnchoredPosition;
-            Node.AnchoredPosition = new Vector2(Math.Clamp(p.X, _limit.minX, _limit.maxX), p.Y);
+            Node.AnchoredPosition = new Vector2(Math.Clamp(p.X, _limit.MinX, _limit.MaxX), p.Y);
         }
         if (Node.AnchoredPosition.Y < _startY)
         {

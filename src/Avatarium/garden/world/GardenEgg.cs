@@ -6,92 +6,92 @@ namespace Avatarium.Garden;
 /// </summary>
 public sealed class GardenEgg : Behaviour, IPointerClickHandler
 {
-    public Node? waitSel;
-    public Node? waitTimer;
-    public Node? waitGet;
-    public Text? waitTimerText;
-    public GardenSpriteSwap? egg;
-    public GardenPoseAnimation? pose;
-    public GardenEggRecord? eggVO;
-    public Job? runTimer;
+    public Node? WaitingView { get; set; }
+    public Node? CountdownView { get; set; }
+    public Node? ReadyView { get; set; }
+    public Text? CountdownText { get; set; }
+    public GardenSpriteSwap? EggSwap { get; set; }
+    public GardenPoseAnimation? Pose { get; set; }
+    public GardenEggRecord? Record { get; set; }
+    public Job? CountdownJob { get; set; }
 
     public void Init(IReadOnlyList<Node> anchors, GardenEggRecord vo)
     {
-        if (vo.putPos >= 0 && vo.putPos < anchors.Count) Node.WorldPosition = anchors[vo.putPos].WorldPosition;
+        if (vo.Slot >= 0 && vo.Slot < anchors.Count) Node.WorldPosition = anchors[vo.Slot].WorldPosition;
         ShowState(vo);
     }
 
     public void ShowState(GardenEggRecord vo)
     {
-        eggVO = vo;
-        runTimer?.Cancel();
-        runTimer = null;
-        waitSel?.SetActive(false);
-        waitTimer?.SetActive(false);
-        waitGet?.SetActive(false);
-        switch (vo.type)
+        Record = vo;
+        CountdownJob?.Cancel();
+        CountdownJob = null;
+        WaitingView?.SetActive(false);
+        CountdownView?.SetActive(false);
+        ReadyView?.SetActive(false);
+        switch (vo.State)
         {
-            case GardenEggState.waitSel:
-                egg?.SwapEnabled(false);
-                waitSel?.SetActive(true);
-                pose?.Play("waitSel");
+            case GardenEggState.WaitingForAvatar:
+                EggSwap?.SwapEnabled(false);
+                WaitingView?.SetActive(true);
+                Pose?.Play("waitSel");
                 break;
-            case GardenEggState.waitTimer:
-                egg?.SwapEnabled(false);
-                waitTimer?.SetActive(true);
-                pose?.Play("waitTimer");
-                runTimer = Scheduler.Run(this, Countdown());
+            case GardenEggState.Hatching:
+                EggSwap?.SwapEnabled(false);
+                CountdownView?.SetActive(true);
+                Pose?.Play("waitTimer");
+                CountdownJob = Scheduler.Run(this, Countdown());
                 break;
-            case GardenEggState.waitGet:
-                egg?.SwapEnabled(true);
-                waitGet?.SetActive(true);
-                pose?.Play("waitGet");
+            case GardenEggState.ReadyToHatch:
+                EggSwap?.SwapEnabled(true);
+                ReadyView?.SetActive(true);
+                Pose?.Play("waitGet");
                 break;
         }
     }
 
-    public void ModifyStateTo(GardenEggState type, string avatarId, long completeTimer)
+    public void ChangeState(GardenEggState type, string avatarId, long completeTimer)
     {
-        if (eggVO == null) return;
-        GardenEggState old = eggVO.type;
-        eggVO.type = type;
-        if (type == GardenEggState.waitTimer)
+        if (Record == null) return;
+        GardenEggState old = Record.State;
+        Record.State = type;
+        if (type == GardenEggState.Hatching)
         {
-            eggVO.avatarId = avatarId;
-            eggVO.completeTimer = completeTimer;
+            Record.AvatarId = avatarId;
+            Record.HatchesAt = completeTimer;
         }
-        GardenStoredValues.instance.eggListLV.ReplaceVal(eggVO, "eggId");
-        AppLogger.Log(string.Format("SGIndex_EggUI ({0}): state changed ({1} -> {2})", Node.Name, old, type));
-        ShowState(eggVO);
+        GardenStoredValues.instance.Eggs.Replace(Record, "eggId");
+        AppLogger.Debug(string.Format("SGIndex_EggUI ({0}): state changed ({1} -> {2})", Node.Name, old, type));
+        ShowState(Record);
     }
 
     public void OnPointerClick(PointerEvent e) => EggClick(e);
 
     public void EggClick(object? sender)
     {
-        if (eggVO == null) return;
-        GardenSound.Play(a => a.buttonClick);
-        switch (eggVO.type)
+        if (Record == null) return;
+        GardenSound.Play(a => a.ButtonClick);
+        switch (Record.State)
         {
-            case GardenEggState.waitSel:
+            case GardenEggState.WaitingForAvatar:
                 GardenAnalytics.Event("SGame_EggUI", "Egg_WaitSel_Ck");
-                GardenWorldHooks.OpenAvatarSelPopup?.Invoke(this);
+                GardenWorldHooks.OpenAvatarPicker?.Invoke(this);
                 break;
-            case GardenEggState.waitTimer:
+            case GardenEggState.Hatching:
                 GardenAnalytics.Event("SGame_EggUI", "Egg_WaitTime_Ck");
-                GardenWorldHooks.OpenEggConfirmPopup?.Invoke(this);
+                GardenWorldHooks.OpenSkipWait?.Invoke(this);
                 break;
-            case GardenEggState.waitGet:
+            case GardenEggState.ReadyToHatch:
                 GardenAnalytics.Event("SGame_EggUI", "Egg_WaitHatch_Ck");
-                GardenWorldHooks.OpenGetAvatarPopup?.Invoke(this);
+                GardenWorldHooks.OpenHatch?.Invoke(this);
                 break;
         }
     }
 
     /// <summary>Removes the egg object (after hatching).</summary>
-    public void ToDestory()
+    public void Remove()
     {
-        runTimer?.Cancel();
+        CountdownJob?.Cancel();
         Node.Destroy();
     }
 
@@ -101,22 +101,22 @@ public sealed class GardenEgg : Behaviour, IPointerClickHandler
 
     private void OnAppFocusChanged(bool inBackground)
     {
-        if (inBackground || eggVO is not { type: GardenEggState.waitTimer } || runTimer == null) return;
-        runTimer.Cancel();
-        runTimer = Scheduler.Run(this, Countdown());
-        AppLogger.Log("SGIndex_EggUI: the user is back in the game, the countdown is adjusted");
+        if (inBackground || Record is not { State: GardenEggState.Hatching } || CountdownJob == null) return;
+        CountdownJob.Cancel();
+        CountdownJob = Scheduler.Run(this, Countdown());
+        AppLogger.Debug("SGIndex_EggUI: the user is back in the game, the countdown is adjusted");
     }
 
     private System.Collections.IEnumerator Countdown()
     {
-        long left = (eggVO?.completeTimer ?? 0) - TimeUtil.GetCurTimestamp(1);
+        long left = (Record?.HatchesAt ?? 0) - TimeUtil.NowUnixTime(1);
         while (true)
         {
-            if (waitTimerText != null) waitTimerText.Value = GardenHatchTime.instance.FormatTime((int)Math.Clamp(left, int.MinValue, int.MaxValue));
+            if (CountdownText != null) CountdownText.Value = GardenHatchTime.instance.FormatCountdown((int)Math.Clamp(left, int.MinValue, int.MaxValue));
             if (left <= 0)
             {
-                runTimer = null;
-                ModifyStateTo(GardenEggState.waitGet, "", 0);
+                CountdownJob = null;
+                ChangeState(GardenEggState.ReadyToHatch, "", 0);
                 yield break;
             }
             left -= 1;

@@ -14,8 +14,8 @@ public static class GardenEggLayout
         Image shell = GardenWorldKit.Cover(pose, "Egg", GardenWorldArt.Egg);
         shell.RaycastTarget = true;
         GardenSpriteSwap swap = shell.Node.AddComponent<GardenSpriteSwap>();
-        swap.disabledSprite = Resources.LoadPicture(GardenWorldArt.Egg);
-        swap.enabledSprite = Resources.LoadPicture(GardenWorldArt.EggReady);
+        swap.DisabledPicture = Resources.LoadPicture(GardenWorldArt.Egg);
+        swap.EnabledPicture = Resources.LoadPicture(GardenWorldArt.EggReady);
 
         Node waitSel = root.Add(GardenWorldKit.Standing("WaitSel", new Vector2(0, 120), new Vector2(190, 140)));
         GardenWorldKit.Picture(waitSel, "Badge", GardenWorldArt.EggBadgeSel, new Vector2(0, 70), GardenWorldKit.BottomCentre);
@@ -30,12 +30,12 @@ public static class GardenEggLayout
         Label(waitGet, "sgame_world_egg_ready", UiPalette.Primary);
 
         GardenEgg egg = root.AddComponent<GardenEgg>();
-        egg.waitSel = waitSel;
-        egg.waitTimer = waitTimer;
-        egg.waitGet = waitGet;
-        egg.waitTimerText = timerText;
-        egg.egg = swap;
-        egg.pose = pose.AddComponent<GardenPoseAnimation>();
+        egg.WaitingView = waitSel;
+        egg.CountdownView = waitTimer;
+        egg.ReadyView = waitGet;
+        egg.CountdownText = timerText;
+        egg.EggSwap = swap;
+        egg.Pose = pose.AddComponent<GardenPoseAnimation>();
         return root;
     }
 

@@ -10,75 +10,75 @@ public sealed class GardenFlyingChest : Behaviour, IPointerClickHandler
 {
     public const string Page = "SGame_FlyTchestUI";
 
-    public Node? tchestView;
-    public List<Node> paths = [];
-    public List<Vector2> mPathArr = [];
-    public float mDuration = 8f;
-    public Job? mTween;
+    public Node? ChestView { get; set; }
+    public List<Node> PathPoints { get; set; } = [];
+    public List<Vector2> PathPositions { get; set; } = [];
+    public float FlightSeconds { get; set; } = 8f;
+    public Job? FlightTween { get; set; }
 
     /// <summary>True while the chest is out (on either leg of its flight).</summary>
-    public bool IsFlying => mTween != null && tchestView is { ActiveSelf: true };
+    public bool IsFlying => FlightTween != null && ChestView is { ActiveSelf: true };
 
     protected override void Start()
     {
-        mPathArr = paths.Select(p => p.LocalPosition).ToList();
-        if (tchestView == null || mPathArr.Count == 0) return;
-        tchestView.SetActive(false);
-        tchestView.LocalPosition = mPathArr[0];
-        mTween = Scheduler.After(this, GardenTuning.chestInitialAppearanceTime, StartFly);
+        PathPositions = PathPoints.Select(p => p.LocalPosition).ToList();
+        if (ChestView == null || PathPositions.Count == 0) return;
+        ChestView.SetActive(false);
+        ChestView.LocalPosition = PathPositions[0];
+        FlightTween = Scheduler.After(this, GardenTuning.ChestFirstSeconds, StartFly);
     }
 
     public void StartFly()
     {
-        if (tchestView == null || mPathArr.Count == 0) return;
-        mTween?.Cancel();
-        mTween = Scheduler.Run(this, Fly());
+        if (ChestView == null || PathPositions.Count == 0) return;
+        FlightTween?.Cancel();
+        FlightTween = Scheduler.Run(this, Fly());
         GardenAnalytics.Event(Page, "TChest_ShowNum");
     }
 
-    public void ResetInitPos()
+    public void ReturnToStart()
     {
-        mTween?.Cancel();
-        mTween = null;
-        if (tchestView == null || mPathArr.Count == 0) return;
-        tchestView.KillTweens();
-        tchestView.LocalPosition = mPathArr[0];
-        tchestView.SetActive(false);
-        mTween = Scheduler.After(this, GardenTuning.chestSubsequentAppearanceFrequency, StartFly);
+        FlightTween?.Cancel();
+        FlightTween = null;
+        if (ChestView == null || PathPositions.Count == 0) return;
+        ChestView.KillTweens();
+        ChestView.LocalPosition = PathPositions[0];
+        ChestView.SetActive(false);
+        FlightTween = Scheduler.After(this, GardenTuning.ChestRepeatSeconds, StartFly);
     }
 
     public void OnPointerClick(PointerEvent e) => ChestClick();
 
     public void ChestClick()
     {
-        if (tchestView is not { ActiveSelf: true }) return;
-        GardenSound.Play(a => a.buttonClick);
+        if (ChestView is not { ActiveSelf: true }) return;
+        GardenSound.Play(a => a.ButtonClick);
         GardenAnalytics.Event(Page, "TChest_Ad_Ck");
-        RewardedAdCall.Show(() => SucCb("", 0), this);
+        RewardedAdCall.Show(() => OnAdWatched("", 0), this);
     }
 
     /// <summary>The rewarded ad was watched to the end.</summary>
-    public void SucCb(string text, double amount)
+    public void OnAdWatched(string text, double amount)
     {
         GardenAnalytics.Event(Page, "TChest_Ad_Ck_Completed");
-        ResetInitPos();
-        GardenDirector.instance?.DropItem(GardenDropKind.FoodAndCurrency, null);
-        GardenWorldHooks.ShowOneKey?.Invoke();
+        ReturnToStart();
+        GardenDirector.instance?.DropItem(GardenDropKind.MeatAndCoins, null);
+        GardenWorldHooks.ShowCollectAll?.Invoke();
     }
 
     private System.Collections.IEnumerator Fly()
     {
-        Node view = tchestView!;
-        view.LocalPosition = mPathArr[0];
+        Node view = ChestView!;
+        view.LocalPosition = PathPositions[0];
         view.LocalScale = Vector2.One;
         view.SetActive(true);
-        Tween outward = view.MovePath(mPathArr.Skip(1).ToList(), mDuration).SetEase(Ease.Linear);
+        Tween outward = view.MovePath(PathPositions.Skip(1).ToList(), FlightSeconds).SetEase(Ease.Linear);
         yield return Wait.Until(() => !outward.IsActive);
         yield return Wait.Seconds(3f);
         view.LocalScale = new Vector2(-1, 1);
-        var back = Enumerable.Reverse(mPathArr).Skip(1).ToList();
-        Tween homeward = view.MovePath(back, mDuration).SetEase(Ease.Linear);
+        var back = Enumerable.Reverse(PathPositions).Skip(1).ToList();
+        Tween homeward = view.MovePath(back, FlightSeconds).SetEase(Ease.Linear);
         yield return Wait.Until(() => !homeward.IsActive);
-        ResetInitPos();
+        ReturnToStart();
     }
 }

@@ -3,5 +3,5 @@ namespace Avatarium.Garden;
 /// <summary>The empty ground of the scene: a tap there shows the ground tap effect.</summary>
 public sealed class GardenGroundTap : Behaviour, IPointerDownHandler
 {
-    public void OnPointerDown(PointerEvent e) => GardenDirector.instance?.ClickAreaClick(e.Position);
+    public void OnPointerDown(PointerEvent e) => GardenDirector.instance?.GroundTapped(e.Position);
 }

@@ -8,38 +8,38 @@ namespace Avatarium.Garden;
 /// </summary>
 public sealed class GardenItemFlight : Behaviour
 {
-    public GardenDropKind dropItemType;
-    public bool isOffsetHalfHeightY;
-    public bool isScaleMoveToTarget;
+    public GardenDropKind Kind { get; set; }
+    public bool AimsAtHalfHeight { get; set; }
+    public bool ShrinksOnTheWay { get; set; }
 
     /// <summary>Physics units per second (times <see cref="GardenDroppedPiece.UnitsPerMeter"/> canvas units).</summary>
-    public float speed = 8f;
+    public float Speed { get; set; } = 8f;
 
-    public bool isFlying;
-    public bool isArrivalClaimed;
+    public bool IsFlying { get; set; }
+    public bool IsArrivalClaimed { get; set; }
 
     /// <summary>True the first time only: the caller credits the item. The top bar's arrival area calls this.</summary>
     public bool TryClaimArrival()
     {
-        if (isArrivalClaimed) return false;
-        isArrivalClaimed = true;
+        if (IsArrivalClaimed) return false;
+        IsArrivalClaimed = true;
         return true;
     }
 
     public void FlyTo(Node start, Node? target)
     {
-        isFlying = true;
+        IsFlying = true;
         // A flying item never takes a tap meant for what lies under it.
         foreach (Image image in Node.GetComponentsInChildren<Image>()) image.RaycastTarget = false;
-        float offset = isOffsetHalfHeightY ? -0.5f * Node.Height : 0f;
+        float offset = AimsAtHalfHeight ? -0.5f * Node.Height : 0f;
         Vector2 s = start.WorldPosition;
         Vector2 e = target != null ? Vector2.Transform(new Vector2(0, offset), target.WorldMatrix) : DefaultTarget();
         float startWidth = start.Width;
         Node.WorldPosition = s;
         Vector2[] path = [s, new Vector2((s.X + e.X) / 2f, s.Y), e];
-        float duration = Math.Max(0.05f, Vector2.Distance(s, e) / (speed * GardenDroppedPiece.UnitsPerMeter));
+        float duration = Math.Max(0.05f, Vector2.Distance(s, e) / (Speed * GardenDroppedPiece.UnitsPerMeter));
         if (Node.GetComponent<KinematicBody>() == null) Node.AddComponent<KinematicBody>();
-        if (isScaleMoveToTarget && target != null && startWidth > 0)
+        if (ShrinksOnTheWay && target != null && startWidth > 0)
             Node.ScaleTo(target.Width / startWidth, duration).SetEase(Ease.InOutSine);
         Tweens.Value(Node, 0f, 1f, duration, t => Node.WorldPosition = CatmullRom.Evaluate(path, t))
             .SetEase(Ease.InOutSine)
@@ -52,10 +52,10 @@ public sealed class GardenItemFlight : Behaviour
     /// </summary>
     protected override void OnDestroy()
     {
-        if (isArrivalClaimed || !KeyValueStore.IsOpen) return;
-        if (dropItemType is not (GardenDropKind.Food or GardenDropKind.Currency or GardenDropKind.Energy)) return;
-        isArrivalClaimed = true;
-        GardenArrivalCredit.Credit(dropItemType);
+        if (IsArrivalClaimed || !KeyValueStore.IsOpen) return;
+        if (Kind is not (GardenDropKind.Meat or GardenDropKind.Coin or GardenDropKind.Energy)) return;
+        IsArrivalClaimed = true;
+        GardenArrivalCredit.Credit(Kind);
     }
 
     private void Arrive()

@@ -5,52 +5,52 @@ namespace Avatarium.Garden;
 /// <summary>A small foe that wanders the scene; eight taps knock it out and it drops 1 to 3 meat pieces.</summary>
 public sealed class GardenMonster : Behaviour, IPointerDownHandler
 {
-    public Node? previewBox;
-    public Node? preview;
-    public Node? touchView;
-    public Slider? bloodSlider;
-    public Node? subtractStartText;
-    public Node? subtractEndText;
-    public float flashDuration = 0.1f;
-    public bool isNoBlood;
-    public float mCurBloodVal = GardenTuning.monsterInitialBlood;
-    public GardenSpriteSwap? mPreviewSwap;
-    public GardenWanderMotion? move;
+    public Node? PreviewBox { get; set; }
+    public Node? Preview { get; set; }
+    public Node? TouchView { get; set; }
+    public Slider? BloodBar { get; set; }
+    public Node? DamageTextStart { get; set; }
+    public Node? DamageTextEnd { get; set; }
+    public float FlashDuration { get; set; } = 0.1f;
+    public bool IsKnockedOut { get; set; }
+    public float Blood { get; set; } = GardenTuning.MonsterBlood;
+    public GardenSpriteSwap? PictureSwap { get; set; }
+    public GardenWanderMotion? Motion { get; set; }
 
     private static readonly Rgba FlashTint = Rgba.TryParseHex("ffb0b0") ?? Rgba.White;
 
-    public Vector2 GetRealWH() => touchView?.Size ?? Node.Size;
+    public Vector2 TouchSize() => TouchView?.Size ?? Node.Size;
 
-    public void UpdateSlider()
+    public void UpdateBloodBar()
     {
-        if (bloodSlider != null) bloodSlider.Value = Math.Clamp(mCurBloodVal / GardenTuning.monsterInitialBlood, 0f, 1f);
+        if (BloodBar != null) BloodBar.Value = Math.Clamp(Blood / GardenTuning.MonsterBlood, 0f, 1f);
     }
 
-    public void OnPointerDown(PointerEvent e) => TouchDown(e.Position);
+    public void OnPointerDown(PointerEvent e) => Tap(e.Position);
 
-    public void TouchDown(Vector2 worldPoint)
+    public void Tap(Vector2 worldPoint)
     {
-        if (isNoBlood) return;
-        float next = mCurBloodVal - GardenTuning.monsterAttackDamage;
-        mCurBloodVal = next > Math.Abs(mCurBloodVal) * 1e-6f ? next : 0f;
-        UpdateSlider();
-        if (mCurBloodVal == 0f) isNoBlood = true;
+        if (IsKnockedOut) return;
+        float next = Blood - GardenTuning.MonsterTapDamage;
+        Blood = next > Math.Abs(Blood) * 1e-6f ? next : 0f;
+        UpdateBloodBar();
+        if (Blood == 0f) IsKnockedOut = true;
         GardenDirector? director = GardenDirector.instance;
-        if (!isNoBlood)
+        if (!IsKnockedOut)
         {
-            director?.RunMouseClickAnimation(GardenTapEffectKind.Monster, worldPoint);
-            GardenBackground.instance?.PlayAnimation();
-            GardenSound.Play(a => a.SGame_DinosaurClick);
-            GardenSound.Play(a => a.SGame_MonsterHit);
+            director?.PlayTapEffect(GardenTapEffectKind.Monster, worldPoint);
+            GardenBackground.instance?.Shake();
+            GardenSound.Play(a => a.GardenDragonClick);
+            GardenSound.Play(a => a.GardenMonsterHit);
             PlayFlash();
-            move?.WaitAnim();
+            Motion?.Pause();
             return;
         }
         GardenAnalytics.Event("SGame_MonsterUI", "Kill_Num");
         Vector2 stoodAt = Node.AnchoredPosition;
         PlayDefeat();
-        GardenRunCounters.instance.curMonsterNum -= 1;
-        director?.DropItem(GardenDropKind.Food, stoodAt);
+        GardenRunCounters.instance.MonstersAlive -= 1;
+        director?.DropItem(GardenDropKind.Meat, stoodAt);
     }
 
     public const float DefeatSeconds = 0.35f;
@@ -61,18 +61,18 @@ public sealed class GardenMonster : Behaviour, IPointerDownHandler
     /// </summary>
     public void PlayDefeat()
     {
-        move?.StopAnim();
-        touchView?.SetActive(false);
-        bloodSlider?.Node.SetActive(false);
+        Motion?.Stop();
+        TouchView?.SetActive(false);
+        BloodBar?.Node.SetActive(false);
         Node.Name = "Defeated_" + Node.Name;
         CanvasGroup fade = Node.GetComponent<CanvasGroup>() ?? Node.AddComponent<CanvasGroup>();
         fade.BlocksRaycasts = false;
         Node.ScaleTo(1.3f, DefeatSeconds).SetEase(Ease.OutQuad);
-        Node body = previewBox ?? Node;
+        Node body = PreviewBox ?? Node;
         body.RotateTo(-25f, DefeatSeconds).SetEase(Ease.OutQuad);
         fade.Fade(0f, DefeatSeconds).SetEase(Ease.InQuad).OnComplete(() =>
         {
-            if (move != null) move.Destroy();
+            if (Motion != null) Motion.Destroy();
             else Node.Destroy();
         });
     }
@@ -80,27 +80,27 @@ public sealed class GardenMonster : Behaviour, IPointerDownHandler
     /// <summary>Every hit starts its own flash and damage text; they may overlap.</summary>
     public void PlayFlash()
     {
-        PlaySubtractAnimation();
+        PlayDamageNumber();
         Scheduler.Run(this, Flash());
     }
 
-    public void PlaySubtractAnimation()
+    public void PlayDamageNumber()
     {
-        if (subtractStartText?.Parent == null || subtractEndText == null) return;
-        Node copy = GardenTextTemplate.CopyText(subtractStartText);
+        if (DamageTextStart?.Parent == null || DamageTextEnd == null) return;
+        Node copy = GardenTextTemplate.Copy(DamageTextStart);
         copy.SetActive(true);
-        copy.MoveLocal(subtractEndText.LocalPosition, 0.3f).SetEase(Ease.OutQuad).OnComplete(copy.Destroy);
+        copy.MoveLocal(DamageTextEnd.LocalPosition, 0.3f).SetEase(Ease.OutQuad).OnComplete(copy.Destroy);
     }
 
     private System.Collections.IEnumerator Flash()
     {
-        mPreviewSwap?.SwapEnabled(true);
-        Image? image = preview?.GetComponent<Image>();
+        PictureSwap?.SwapEnabled(true);
+        Image? image = Preview?.GetComponent<Image>();
         if (image != null) image.Color = FlashTint;
         yield return Wait.Seconds(0.05f);
         if (image != null) image.Color = Rgba.White;
-        yield return Wait.Seconds(flashDuration);
-        mPreviewSwap?.SwapEnabled(false);
+        yield return Wait.Seconds(FlashDuration);
+        PictureSwap?.SwapEnabled(false);
         yield return null;
     }
 }

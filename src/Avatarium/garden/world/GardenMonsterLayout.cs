@@ -16,13 +16,13 @@ public static class GardenMonsterLayout
         Image picture = GardenWorldKit.Picture(previewBox, "Preview", kind, new Vector2(0, 0), GardenWorldKit.BottomCentre);
         picture.Node.Pivot = GardenWorldKit.BottomCentre;
         GardenSpriteSwap swap = picture.Node.AddComponent<GardenSpriteSwap>();
-        swap.disabledSprite = Resources.LoadPicture(kind);
-        swap.enabledSprite = Resources.LoadPicture(kind + "_hurt");
+        swap.DisabledPicture = Resources.LoadPicture(kind);
+        swap.EnabledPicture = Resources.LoadPicture(kind + "_hurt");
 
         Slider blood = GardenWorldKit.BloodBar(root, new Vector2(0, 136), 96, out _);
         Node start = root.Add(UiKit.Box("SubtractStartText", new Vector2(0, 120), new Vector2(120, 50), GardenWorldKit.BottomCentre));
         var damage = new Text { FontSize = 40, Bold = true, Color = UiPalette.Primary, RaycastTarget = false };
-        damage.SetTerm("sgame_world_damage", new Dictionary<string, object> { ["0"] = (int)GardenTuning.monsterAttackDamage });
+        damage.SetTerm("sgame_world_damage", new Dictionary<string, object> { ["0"] = (int)GardenTuning.MonsterTapDamage });
         start.AddComponent(damage);
         start.SetActive(false);
         Node end = root.Add(UiKit.Box("SubtractEndText", new Vector2(0, 190), new Vector2(120, 50), GardenWorldKit.BottomCentre));
@@ -30,14 +30,14 @@ public static class GardenMonsterLayout
 
         GardenWanderMotion move = WalkerKit.Move(root, facing, pose);
         GardenMonster monster = root.AddComponent<GardenMonster>();
-        monster.previewBox = previewBox;
-        monster.preview = picture.Node;
-        monster.mPreviewSwap = swap;
-        monster.touchView = touch;
-        monster.bloodSlider = blood;
-        monster.subtractStartText = start;
-        monster.subtractEndText = end;
-        monster.move = move;
+        monster.PreviewBox = previewBox;
+        monster.Preview = picture.Node;
+        monster.PictureSwap = swap;
+        monster.TouchView = touch;
+        monster.BloodBar = blood;
+        monster.DamageTextStart = start;
+        monster.DamageTextEnd = end;
+        monster.Motion = move;
         return root;
     }
 }

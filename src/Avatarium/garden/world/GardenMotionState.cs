@@ -3,8 +3,8 @@ namespace Avatarium.Garden;
 /// <summary>Motion state of a dragon or a monster.</summary>
 public enum GardenMotionState
 {
-    none = 1,
-    wait = 2,
-    move = 3,
-    run = 4,
+    Still = 1,
+    Waiting = 2,
+    Walking = 3,
+    Dashing = 4,
 }

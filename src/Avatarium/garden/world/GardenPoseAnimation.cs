@@ -5,7 +5,7 @@ namespace Avatarium.Garden;
 /// <summary>The named animation states of a scene creature, played on its body: "none" still, "wait" breathing, "move" waddling; eggs wobble ("waitSel"), breathe ("waitTimer") or jiggle ("waitGet").</summary>
 public sealed class GardenPoseAnimation : Behaviour
 {
-    public string curState = "";
+    public string CurrentState { get; set; } = "";
 
     // The body's own scale as built (a dragon's costume is drawn smaller); every state plays around it.
     private Vector2? _baseScale;
@@ -13,8 +13,8 @@ public sealed class GardenPoseAnimation : Behaviour
     /// <summary>Plays a state from its start; playing the current state again changes nothing.</summary>
     public void Play(string state)
     {
-        if (state == curState) return;
-        curState = state;
+        if (state == CurrentState) return;
+        CurrentState = state;
         _baseScale ??= Node.LocalScale;
         Vector2 baseScale = _baseScale.Value;
         Node.KillTweens();

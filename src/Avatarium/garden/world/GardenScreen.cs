@@ -8,10 +8,10 @@ public sealed class GardenScreen : Behaviour
     public static GardenScreen? instance;
 
     /// <summary>The screen's root canvas; energy items and flying pieces travel on it.</summary>
-    public Node? canvas;
+    public Node? Canvas { get; set; }
 
     /// <summary>The layer over the HUD (and under popups) that flying items travel on; the canvas when unset.</summary>
-    public Node? flyBox;
+    public Node? FlightLayer { get; set; }
 
     protected override void Awake() => ScreenInstance.Register(ref instance, this);
 
@@ -21,8 +21,8 @@ public sealed class GardenScreen : Behaviour
     {
         if (instance != this) return;
         GardenAnalytics.Event(Page, "SGame_InNum");
-        if (GardenStoredValues.instance.initialGiftLV.GetLocalVal() > 0) return;
-        GardenActions.instance.SetinitialGiftVal();
+        if (GardenStoredValues.instance.FirstVisitGifts.Get() > 0) return;
+        GardenActions.instance.GiveFirstVisitGift();
         GardenWorldHooks.UpdateMeat?.Invoke();
         GardenDirector.instance?.DropItem(GardenDropKind.Egg, null);
     }

@@ -5,7 +5,7 @@ public static class GardenSound
 {
     public static void Play(Func<AudioManager, string> clip)
     {
-        AudioManager? audio = AudioManager.instance;
-        if (audio is { IsAlive: true }) audio.PlaySingleSound(clip(audio));
+        AudioManager? audio = AudioManager.Instance;
+        if (audio is { IsAlive: true }) audio.Play(clip(audio));
     }
 }

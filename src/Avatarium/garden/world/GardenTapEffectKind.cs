@@ -4,6 +4,6 @@ namespace Avatarium.Garden;
 public enum GardenTapEffectKind
 {
     Monster = 1,
-    Avatar = 2,
-    Def = 3,
+    Dragon = 2,
+    Ground = 3,
 }

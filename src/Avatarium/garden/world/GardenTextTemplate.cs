@@ -3,7 +3,7 @@ namespace Avatarium.Garden;
 /// <summary>Copies a simple text template (its placement and its text) into the template's own parent.</summary>
 public static class GardenTextTemplate
 {
-    public static Node CopyText(Node template)
+    public static Node Copy(Node template)
     {
         var copy = new Node(template.Name + "_copy")
         {

@@ -9,87 +9,87 @@ namespace Avatarium.Garden;
 public sealed class GardenWanderMotion : Behaviour
 {
     /// <summary>The picture turned to face the walking direction (drawn facing right).</summary>
-    public Node? preview;
+    public Node? Preview { get; set; }
 
     /// <summary>The body whose pose animation follows the motion state.</summary>
-    public GardenPoseAnimation? pose;
+    public GardenPoseAnimation? Pose { get; set; }
 
-    public float moveSpeed = 50f;
-    public float waitDuration = 4f;
-    public float randomMoveMinVal = 20f;
-    public float randomMoveRange = 150f;
+    public float MoveSpeed { get; set; } = 50f;
+    public float WaitDuration { get; set; } = 4f;
+    public float MinStep { get; set; } = 20f;
+    public float RandomMoveRange { get; set; } = 150f;
     /// <summary>How far a hit sends the walker at most (each way): a short hop, so the next quick tap still finds it.</summary>
-    public float randomRunRange = 80f;
-    public float runningTweenDuration = 0.25f;
+    public float RandomRunRange { get; set; } = 80f;
+    public float DashSeconds { get; set; } = 0.25f;
 
-    public string? mId;
-    public Vector2 mTargetAnchoredPosition;
-    public GardenMotionState mCurRunState = GardenMotionState.none;
-    public Job? mDelayCallTween;
-    public GardenBounds mMoveLimitRectRange = new(0, 0, 0, 0);
-    public GardenBounds mRunLimitRectRange = new(0, 0, 0, 0);
-    public float mRandomMoveRange;
+    public string? Id { get; set; }
+    public Vector2 Target { get; set; }
+    public GardenMotionState State { get; set; } = GardenMotionState.Still;
+    public Job? PauseTween { get; set; }
+    public GardenBounds WalkBounds { get; set; } = new(0, 0, 0, 0);
+    public GardenBounds DashBounds { get; set; } = new(0, 0, 0, 0);
+    public float CurrentStepRange { get; set; }
 
     private Tween? _stepTween;
 
-    public void InitData(string id, GardenBounds moveLimitRectRange, GardenBounds runLimitRectRange)
+    public void SetBounds(string id, GardenBounds moveLimitRectRange, GardenBounds runLimitRectRange)
     {
-        mId = id;
-        mMoveLimitRectRange = moveLimitRectRange;
-        mRunLimitRectRange = runLimitRectRange;
+        Id = id;
+        WalkBounds = moveLimitRectRange;
+        DashBounds = runLimitRectRange;
     }
 
-    public void PlayAnimation(GardenMotionState state)
+    public void PlayPose(GardenMotionState state)
     {
-        mCurRunState = state;
-        pose?.Play(state switch
+        State = state;
+        Pose?.Play(state switch
         {
-            GardenMotionState.none => "none",
-            GardenMotionState.wait => "wait",
+            GardenMotionState.Still => "none",
+            GardenMotionState.Waiting => "wait",
             _ => "move",
         });
     }
 
     public void StartMove(float randomMoveRange)
     {
-        KillEvent();
-        mRandomMoveRange = randomMoveRange;
-        SetTargetAnchoredPosition();
-        float duration = mCurRunState == GardenMotionState.run
-            ? runningTweenDuration
-            : Vector2.Distance(Node.AnchoredPosition, mTargetAnchoredPosition) / moveSpeed;
-        _stepTween = Node.MoveAnchored(mTargetAnchoredPosition, duration).SetEase(Ease.Linear)
+        CancelMotion();
+        CurrentStepRange = randomMoveRange;
+        SetTarget();
+        float duration = State == GardenMotionState.Dashing
+            ? DashSeconds
+            : Vector2.Distance(Node.AnchoredPosition, Target) / MoveSpeed;
+        _stepTween = Node.MoveAnchored(Target, duration).SetEase(Ease.Linear)
             .OnUpdate(CheckDistance)
-            .OnComplete(MoveAnim);
+            .OnComplete(Walk);
     }
 
     /// <summary>Picks the next step's target; a step from an edge always goes inwards by at least randomMoveMinVal.</summary>
-    public void SetTargetAnchoredPosition()
+    public void SetTarget()
     {
-        GardenBounds limit = mCurRunState == GardenMotionState.run ? mRunLimitRectRange : mMoveLimitRectRange;
-        float r = mRandomMoveRange, m = randomMoveMinVal;
+        GardenBounds limit = State == GardenMotionState.Dashing ? DashBounds : WalkBounds;
+        float r = CurrentStepRange, m = MinStep;
         Vector2 position = Node.AnchoredPosition;
         float dx = RandomUtil.GetFloatRange(-r, r), dy = RandomUtil.GetFloatRange(-r, r);
-        var target = new Vector2(Math.Clamp(position.X + dx, limit.minX, limit.maxX), Math.Clamp(position.Y + dy, limit.minY, limit.maxY));
-        if (target.X == limit.minX)
+        var target = new Vector2(Math.Clamp(position.X + dx, limit.MinX, limit.MaxX), Math.Clamp(position.Y + dy, limit.MinY, limit.MaxY));
+        if (target.X == limit.MinX)
         {
             dx = RandomUtil.GetFloatRange(m, r);
             dy = RandomUtil.GetFloatRange(-r, r);
             target = position + new Vector2(dx, dy);
         }
-        else if (target.X == limit.maxX)
+        else if (target.X == limit.MaxX)
         {
             dx = RandomUtil.GetFloatRange(-r, -m);
             dy = RandomUtil.GetFloatRange(-r, r);
             target = position + new Vector2(dx, dy);
         }
-        else if (target.Y == limit.minY)
+        else if (target.Y == limit.MinY)
         {
             dx = RandomUtil.GetFloatRange(-r, r);
             dy = RandomUtil.GetFloatRange(m, r);
             target = position + new Vector2(dx, dy);
         }
-        else if (target.Y == limit.maxY)
+        else if (target.Y == limit.MaxY)
         {
             dx = RandomUtil.GetFloatRange(-r, r);
             dy = RandomUtil.GetFloatRange(-r, -m);
@@ -99,31 +99,31 @@ public sealed class GardenWanderMotion : Behaviour
         {
             dx = target.X - position.X;
         }
-        mTargetAnchoredPosition = target;
+        Target = target;
         Face(dx);
     }
 
     public void CheckDistance()
     {
-        if (Vector2.Distance(Node.AnchoredPosition, mTargetAnchoredPosition) >= 1f) return;
-        KillEvent();
-        if (RandomUtil.GetFloatRange(0f, 1f) < 0.5f) WaitAnim();
-        else MoveAnim();
+        if (Vector2.Distance(Node.AnchoredPosition, Target) >= 1f) return;
+        CancelMotion();
+        if (RandomUtil.GetFloatRange(0f, 1f) < 0.5f) Pause();
+        else Walk();
     }
 
-    public void WaitAnim()
+    public void Pause()
     {
-        PlayAnimation(GardenMotionState.wait);
-        KillEvent();
-        float pause = RandomUtil.GetFloatRange(1f, waitDuration);
-        mDelayCallTween = Scheduler.Run(this, PauseThenMove(pause));
+        PlayPose(GardenMotionState.Waiting);
+        CancelMotion();
+        float pause = RandomUtil.GetFloatRange(1f, WaitDuration);
+        PauseTween = Scheduler.Run(this, PauseThenMove(pause));
     }
 
     /// <summary>Cancels the pending pause and the running step, without completing them.</summary>
-    public void KillEvent()
+    public void CancelMotion()
     {
-        mDelayCallTween?.Cancel();
-        mDelayCallTween = null;
+        PauseTween?.Cancel();
+        PauseTween = null;
         _stepTween?.Kill();
         _stepTween = null;
         Node.KillTweens();
@@ -131,43 +131,43 @@ public sealed class GardenWanderMotion : Behaviour
 
     public void Destroy()
     {
-        KillEvent();
+        CancelMotion();
         Node.Destroy();
     }
 
-    public void StopAnim()
+    public void Stop()
     {
-        PlayAnimation(GardenMotionState.none);
-        KillEvent();
+        PlayPose(GardenMotionState.Still);
+        CancelMotion();
     }
 
-    public void FirstStart() => MoveAnim();
+    public void Begin() => Walk();
 
-    public void MoveAnim()
+    public void Walk()
     {
-        PlayAnimation(GardenMotionState.move);
-        StartMove(randomMoveRange);
+        PlayPose(GardenMotionState.Walking);
+        StartMove(RandomMoveRange);
     }
 
-    public void RunAnim()
+    public void Dash()
     {
-        PlayAnimation(GardenMotionState.run);
-        StartMove(randomRunRange);
+        PlayPose(GardenMotionState.Dashing);
+        StartMove(RandomRunRange);
     }
 
-    protected override void OnDestroy() => KillEvent();
+    protected override void OnDestroy() => CancelMotion();
 
     private System.Collections.IEnumerator PauseThenMove(float seconds)
     {
         yield return Wait.SecondsUnscaled(seconds);
-        mDelayCallTween = null;
-        MoveAnim();
+        PauseTween = null;
+        Walk();
     }
 
     private void Face(float dx)
     {
-        if (preview == null || dx == 0) return;
-        float sx = MathF.Abs(preview.LocalScale.X);
-        preview.LocalScale = new Vector2(dx > 0 ? sx : -sx, preview.LocalScale.Y);
+        if (Preview == null || dx == 0) return;
+        float sx = MathF.Abs(Preview.LocalScale.X);
+        Preview.LocalScale = new Vector2(dx > 0 ? sx : -sx, Preview.LocalScale.Y);
     }
 }

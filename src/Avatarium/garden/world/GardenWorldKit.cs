@@ -43,8 +43,8 @@ public static class GardenWorldKit
         fill.AddComponent(new Image { Picture = Resources.LoadPicture(GardenWorldArt.BloodFill), RaycastTarget = false });
         fillArea.Add(fill);
         fillSwap = fill.AddComponent<GardenSpriteSwap>();
-        fillSwap.disabledSprite = Resources.LoadPicture(GardenWorldArt.BloodFill);
-        fillSwap.enabledSprite = Resources.LoadPicture(GardenWorldArt.BloodFillHungry);
+        fillSwap.DisabledPicture = Resources.LoadPicture(GardenWorldArt.BloodFill);
+        fillSwap.EnabledPicture = Resources.LoadPicture(GardenWorldArt.BloodFillHungry);
         Slider slider = bar.AddComponent<Slider>();
         slider.Fill = fill;
         slider.Value = 1f;

@@ -7,16 +7,16 @@ public static class GardenWorldLayouts
 {
     public static void RegisterAll()
     {
-        LayoutRegistry.Register(GardenDirector.AvatarPrefab, GardenDragonLayout.Build);
-        LayoutRegistry.Register(GardenDirector.MonsterPrefab, GardenMonsterLayout.Build);
-        LayoutRegistry.Register(GardenDirector.EggPrefab, GardenEggLayout.Build);
-        LayoutRegistry.Register(GardenDirector.DropItemsPrefix + GardenDirector.FoodItem, DropItemLayouts.BuildFood);
-        LayoutRegistry.Register(GardenDirector.DropItemsPrefix + GardenDirector.CurrencyItem, DropItemLayouts.BuildCurrency);
-        LayoutRegistry.Register(GardenDirector.EnergyPrefab, DropItemLayouts.BuildEnergy);
+        LayoutRegistry.Register(GardenDirector.DragonLayoutName, GardenDragonLayout.Build);
+        LayoutRegistry.Register(GardenDirector.MonsterLayoutName, GardenMonsterLayout.Build);
+        LayoutRegistry.Register(GardenDirector.EggLayoutName, GardenEggLayout.Build);
+        LayoutRegistry.Register(GardenDirector.PieceLayoutPrefix + GardenDirector.MeatPieceName, DropItemLayouts.BuildFood);
+        LayoutRegistry.Register(GardenDirector.PieceLayoutPrefix + GardenDirector.CoinPieceName, DropItemLayouts.BuildCurrency);
+        LayoutRegistry.Register(GardenDirector.EnergyLayoutName, DropItemLayouts.BuildEnergy);
         foreach (GardenTapEffectKind kind in Enum.GetValues<GardenTapEffectKind>())
         {
             int number = (int)kind;
-            LayoutRegistry.Register(string.Format(CultureInfo.InvariantCulture, GardenDirector.ClickEffectPrefab, number), () => DropItemLayouts.BuildClickEffect(number));
+            LayoutRegistry.Register(string.Format(CultureInfo.InvariantCulture, GardenDirector.TapEffectLayoutName, number), () => DropItemLayouts.BuildClickEffect(number));
         }
     }
 }

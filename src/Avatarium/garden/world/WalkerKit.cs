@@ -32,8 +32,8 @@ public static class WalkerKit
     public static GardenWanderMotion Move(Node root, Node facing, Node pose)
     {
         GardenWanderMotion move = root.AddComponent<GardenWanderMotion>();
-        move.preview = facing;
-        move.pose = pose.AddComponent<GardenPoseAnimation>();
+        move.Preview = facing;
+        move.Pose = pose.AddComponent<GardenPoseAnimation>();
         return move;
     }
 }

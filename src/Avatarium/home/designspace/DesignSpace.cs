@@ -10,17 +10,17 @@ public sealed partial class DesignSpace : Behaviour
 
     public static DesignSpace? instance;
 
-    public Text? lvText;
-    public DesignSpaceFade? transAnim;
-    public Node? historyMakeSelBtn;
-    public LayeredAvatarView? previewUI;
-    public DesignSpaceSkyView? spaceView;
-    public DesignSpaceRoomView? roomView;
+    public Text? LevelText { get; set; }
+    public DesignSpaceFade? Fade { get; set; }
+    public Node? ChooseAvatarButton { get; set; }
+    public LayeredAvatarView? Preview { get; set; }
+    public DesignSpaceSkyView? SkyView { get; set; }
+    public DesignSpaceRoomView? RoomView { get; set; }
 
     /// <summary>The other rooms' services, set by the layout builder.</summary>
     public HomeDependencies Dependencies { get; set; } = null!;
 
-    public ViewKind CurType { get; private set; } = ViewKind.Space;
+    public ViewKind CurrentView { get; private set; } = ViewKind.Space;
 
     /// <summary>True while a view switch runs (input is masked meanwhile).</summary>
     public bool IsSwitching { get; private set; }
@@ -29,31 +29,31 @@ public sealed partial class DesignSpace : Behaviour
 
     protected override void Start()
     {
-        if (lvText != null) lvText.Value = "LV.1";
-        AppEvents.HistoryMakeSelChanged += InitShowAvatar;
-        AppEvents.HistoryMakeDataChanged += InitShowAvatar;
-        InitShowAvatar();
+        if (LevelText != null) LevelText.Value = "LV.1";
+        AppEvents.SavedAvatarSelectionChanged += DrawAvatar;
+        AppEvents.SavedAvatarsChanged += DrawAvatar;
+        DrawAvatar();
     }
 
     protected override void OnDestroy()
     {
-        AppEvents.HistoryMakeSelChanged -= InitShowAvatar;
-        AppEvents.HistoryMakeDataChanged -= InitShowAvatar;
+        AppEvents.SavedAvatarSelectionChanged -= DrawAvatar;
+        AppEvents.SavedAvatarsChanged -= DrawAvatar;
         if (IsSwitching) PopupPool.RemoveMask();
         ScreenInstance.Release(ref instance, this);
     }
 
     /// <summary>The room's avatar: the space avatar drawn square at its parent's width, without watermark, checkerboard or background.</summary>
-    public void InitShowAvatar() => DesignSpaceAvatarView.Draw(previewUI);
+    public void DrawAvatar() => DesignSpaceAvatarView.Draw(Preview);
 
-    public void HistorySelClick()
+    public void ChooseAvatarClick()
     {
-        Dependencies.Events.Trace(AnalyticsPages.MyDesign_page, AnalyticsPages.ButtonsKey, "historySel_open_num");
+        Dependencies.Events.Trace(AnalyticsPages.DesignSpacePage, AnalyticsPages.ButtonsKey, "historySel_open_num");
         Dependencies.Screens.OpenAvatarPicker();
     }
 
     /// <summary>The home page's rows start the switch by the row number: 2 for the room, 1 for the space.</summary>
-    public void StartPlay(int homeRow) =>
+    public void SwitchForRow(int homeRow) =>
         SwitchTo(homeRow == HomeButtonRows.SpaceRow ? ViewKind.Space : ViewKind.Room);
 
     public void SwitchTo(ViewKind type)
@@ -66,13 +66,13 @@ public sealed partial class DesignSpace : Behaviour
     {
         IsSwitching = true;
         PopupPool.AddMask();
-        transAnim?.Play(DesignSpaceFade.FadeIn);
+        Fade?.Play(DesignSpaceFade.FadeIn);
         yield return Wait.Seconds(SwitchHalfSeconds);
-        transAnim?.Play(DesignSpaceFade.FadeOut);
-        spaceView?.Node.SetActive(false);
-        roomView?.Node.SetActive(false);
-        (type == ViewKind.Room ? roomView?.Node : spaceView?.Node)?.SetActive(true);
-        CurType = type;
+        Fade?.Play(DesignSpaceFade.FadeOut);
+        SkyView?.Node.SetActive(false);
+        RoomView?.Node.SetActive(false);
+        (type == ViewKind.Room ? RoomView?.Node : SkyView?.Node)?.SetActive(true);
+        CurrentView = type;
         yield return Wait.Seconds(SwitchHalfSeconds);
         PopupPool.RemoveMask();
         IsSwitching = false;

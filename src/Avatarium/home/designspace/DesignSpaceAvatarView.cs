@@ -9,9 +9,9 @@ public static class DesignSpaceAvatarView
         if (view == null) return false;
         float side = view.Node.Parent?.Width ?? view.Node.Width;
         view.Init(side, side);
-        AvatarRecord? avatar = MakerStoredValues.instance.spaceDicOneLV.GetAvatar();
+        AvatarRecord? avatar = MakerStoredValues.instance.DesignSpace.GetAvatar();
         if (avatar == null) return false;
-        view.InitCustomPreview(avatar, true, true, true);
+        view.Show(avatar, true, true, true);
         return true;
     }
 }

@@ -7,24 +7,24 @@ public sealed class DesignSpaceFade : Behaviour
     public const string FadeOut = "FadeOut";
     public const float Duration = 0.45f;
 
-    public CanvasGroup? group;
+    public CanvasGroup? Group { get; set; }
 
     protected override void Awake()
     {
-        group ??= Node.GetComponent<CanvasGroup>();
-        if (group != null) group.Alpha = 0f;
+        Group ??= Node.GetComponent<CanvasGroup>();
+        if (Group != null) Group.Alpha = 0f;
         Node.SetActive(false);
     }
 
     public void Play(string state)
     {
-        if (group == null) return;
+        if (Group == null) return;
         Node.SetActive(true);
         Node.KillTweens();
         Tweens.KillOwner(this);
         bool showing = state == FadeIn;
-        group.Alpha = showing ? 0f : 1f;
-        Tweens.Value(this, group.Alpha, showing ? 1f : 0f, Duration, a => group.Alpha = a)
+        Group.Alpha = showing ? 0f : 1f;
+        Tweens.Value(this, Group.Alpha, showing ? 1f : 0f, Duration, a => Group.Alpha = a)
             .SetEase(Ease.InOutSine)
             .OnComplete(() => { if (!showing) Node.SetActive(false); });
     }

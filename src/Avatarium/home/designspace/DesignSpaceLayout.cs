@@ -18,15 +18,15 @@ public static class DesignSpaceLayout
         Node page = new Node(PageName).Stretch();
         DesignSpace ctl = page.AddComponent<DesignSpace>();
         ctl.Dependencies = home;
-        ctl.spaceView = BuildSpace(page.Add(new Node("SpaceView").Stretch().WhenWide(StandOnTheBottom)), home.Events);
-        ctl.roomView = BuildRoom(page.Add(new Node("RoomView").Stretch().WhenWide(StandOnTheBottom)), ctl);
-        ctl.roomView.Node.SetActive(false);
+        ctl.SkyView = BuildSpace(page.Add(new Node("SpaceView").Stretch().WhenWide(StandOnTheBottom)), home.Events);
+        ctl.RoomView = BuildRoom(page.Add(new Node("RoomView").Stretch().WhenWide(StandOnTheBottom)), ctl);
+        ctl.RoomView.Node.SetActive(false);
         BuildTopBar(page, ctl);
 
         Node cover = page.Add(UiKit.Fill("Transition", UiPalette.Background, raycast: false));
         cover.AddComponent<DesignSpaceFadeCover>();
         cover.AddComponent<CanvasGroup>();
-        ctl.transAnim = cover.AddComponent<DesignSpaceFade>();
+        ctl.Fade = cover.AddComponent<DesignSpaceFade>();
         return page;
     }
 
@@ -50,9 +50,9 @@ public static class DesignSpaceLayout
         bar.Anchor = Top;
         bar.Pivot = Top;
         Node badge = bar.Add(UiKit.Picture("LvBadge", DesignSpaceArt.LvBadge, new Vector2(-255, 4), raycast: false));
-        ctl.lvText = UiKit.Label(badge, "LvText", null, new Vector2(0, 4), new Vector2(120, 44), 30, UiPalette.Text, bold: true);
+        ctl.LevelText = UiKit.Label(badge, "LvText", null, new Vector2(0, 4), new Vector2(120, 44), 30, UiPalette.Text, bold: true);
         UiKit.Label(bar, "Title", "space_title", new Vector2(-30, 4), new Vector2(280, 56), 38, UiPalette.Text, bold: true);
-        ctl.historyMakeSelBtn = UiKit.Button(bar, "HistorySelBtn", "space_btn_change", new Vector2(230, 4), ctl.HistorySelClick, size: new Vector2(210, 78)).Node;
+        ctl.ChooseAvatarButton = UiKit.Button(bar, "HistorySelBtn", "space_btn_change", new Vector2(230, 4), ctl.ChooseAvatarClick, size: new Vector2(210, 78)).Node;
     }
 
     private static DesignSpaceSkyView BuildSpace(Node view, IEventTrace events)
@@ -63,9 +63,9 @@ public static class DesignSpaceLayout
         SkyAvatar avatar = BuildAvatar(view, events);
         Front(view, DesignSpaceArt.FrontMeadow);
         AnimatedButton tap = bg.AddComponent<AnimatedButton>();
-        tap.btnCartoonType = ButtonPressEffect.NONE;
-        tap.clickSound = false;
-        tap.AddListener(avatar.TouchBgClick);
+        tap.PressEffect = ButtonPressEffect.None;
+        tap.PlaysClickSound = false;
+        tap.AddListener(avatar.SkyClick);
         UiKit.Button(view, "RoomBtn", "space_btn_room", new Vector2(0, -1020), space.RoomClick, primary: false, size: new Vector2(320, 92))
             .Node.Anchor = Top;
         return space;
@@ -83,8 +83,8 @@ public static class DesignSpaceLayout
         sun.Anchor = Top;
         Node moon = night.Add(UiKit.Picture("Moon", DesignSpaceArt.Moon, new Vector2(-250, -250), raycast: false));
         moon.Anchor = Top;
-        ctl.dayNode = sun;
-        ctl.nightNode = night;
+        ctl.DayNode = sun;
+        ctl.NightNode = night;
         (string pic, float x, float y)[] clouds = [(DesignSpaceArt.CloudBig, 420, -240), (DesignSpaceArt.CloudSmall, 90, -380), (DesignSpaceArt.CloudBig, 640, -520)];
         for (int i = 0; i < clouds.Length; i++)
         {
@@ -92,7 +92,7 @@ public static class DesignSpaceLayout
             cloud.AnchorMin = cloud.AnchorMax = new Vector2(0f, 1f);
             cloud.Pivot = new Vector2(0f, 0.5f);
             cloud.AnchoredPosition = new Vector2(clouds[i].x, clouds[i].y);
-            ctl.cloudArr.Add(cloud);
+            ctl.Clouds.Add(cloud);
         }
     }
 
@@ -104,8 +104,8 @@ public static class DesignSpaceLayout
         ctl.Events = events;
         holder.Add(UiKit.Picture("Shadow", DesignSpaceArt.Shadow, new Vector2(0, -AvatarSide / 2 + 10), raycast: false));
         Node stand = holder.Add(UiKit.Box("Stand", Vector2.Zero, new Vector2(AvatarSide, AvatarSide)));
-        ctl.animTarget = stand;
-        ctl.previewUI = PreviewIn(stand);
+        ctl.AnimTarget = stand;
+        ctl.Preview = PreviewIn(stand);
 
         Node tips = view.Add(UiKit.Picture("Tips", DesignSpaceArt.Bubble, new Vector2(-150, -420), raycast: false));
         tips.Anchor = Top;
@@ -115,8 +115,8 @@ public static class DesignSpaceLayout
         Text text = UiKit.Label(tips, "Text", null, new Vector2(0, 12), new Vector2(300, 100), 26, UiPalette.Text, bold: true);
         text.Wrap = true;
         text.ShrinkToFit = true;
-        tipsCtl.text = text;
-        ctl.tipsCtl = tipsCtl;
+        tipsCtl.Text = text;
+        ctl.Speech = tipsCtl;
         return ctl;
     }
 
@@ -128,7 +128,7 @@ public static class DesignSpaceLayout
         holder.Pivot = Top;
         holder.Add(UiKit.Picture("Shadow", DesignSpaceArt.Shadow, new Vector2(0, -AvatarSide / 2 + 10), raycast: false));
         Node stand = holder.Add(UiKit.Box("Stand", Vector2.Zero, new Vector2(AvatarSide, AvatarSide)));
-        ctl.previewUI = PreviewIn(stand);
+        ctl.Preview = PreviewIn(stand);
         Front(view, DesignSpaceArt.FrontTable);
         UiKit.Button(view, "ReturnBtn", "space_btn_return", new Vector2(0, -1020), room.ReturnClick, size: new Vector2(320, 92))
             .Node.Anchor = Top;
@@ -145,7 +145,7 @@ public static class DesignSpaceLayout
 
     private static LayeredAvatarView PreviewIn(Node stand)
     {
-        Node preview = stand.Add(UiKit.Box("PreviewUI", Vector2.Zero, new Vector2(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH)));
+        Node preview = stand.Add(UiKit.Box("PreviewUI", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
         return preview.AddComponent<LayeredAvatarView>();
     }
 }

@@ -7,7 +7,7 @@ public static class HomePagesLayouts
     public static void RegisterAll(HomeDependencies home)
     {
         Pool.Register("PaintingShowDetailPopup", () => PostDetailPopupLayout.Build(home));
-        HomeServices.StartDesignPlay = StartDesignPlay;
+        HomeServices.SwitchDesignSpaceView = StartDesignPlay;
     }
 
     /// <summary>The tab pages, in bar order after the home and saved-avatars pages.</summary>
@@ -22,8 +22,8 @@ public static class HomePagesLayouts
     private static void StartDesignPlay(int homeRow)
     {
         TabBar? bar = TabBar.instance;
-        int index = bar?.myList.FindIndex(t => t.popup.Name == DesignSpaceLayout.PageName) ?? -1;
-        if (bar != null && index >= 0) bar.TabClick(index, false);
-        DesignSpace.instance?.StartPlay(homeRow);
+        int index = bar?.Tabs.FindIndex(t => t.Page.Name == DesignSpaceLayout.PageName) ?? -1;
+        if (bar != null && index >= 0) bar.SelectTab(index, false);
+        DesignSpace.instance?.SwitchForRow(homeRow);
     }
 }

@@ -8,53 +8,53 @@ namespace Avatarium.Home;
 /// </summary>
 public sealed class SkyAvatar : Behaviour
 {
-    public const float AnimatorDelay = 0.1f;
+    public const float HelloDelay = 0.1f;
     public const string DefState = "def";
 
     /// <summary>The analytics event log, set by the layout builder.</summary>
     public IEventTrace Events { get; set; } = null!;
 
-    public LayeredAvatarView? previewUI;
-    public SkyAvatarSpeech? tipsCtl;
-    public bool mIsFirstInit = true;
+    public LayeredAvatarView? Preview { get; set; }
+    public SkyAvatarSpeech? Speech { get; set; }
+    public bool IsFirstDraw { get; set; } = true;
 
     /// <summary>The node the "def" animation moves (the avatar's stand).</summary>
-    public Node? animTarget;
+    public Node? AnimTarget { get; set; }
 
     /// <summary>How many times "def" has played: scripts and tests see the animation ran.</summary>
-    public int DefPlayCount { get; private set; }
+    public int HelloPlayCount { get; private set; }
 
     protected override void Start()
     {
-        AppEvents.HistoryMakeSelChanged += InitShowAvatar;
-        AppEvents.HistoryMakeDataChanged += InitShowAvatar;
-        InitShowAvatar();
+        AppEvents.SavedAvatarSelectionChanged += DrawAvatar;
+        AppEvents.SavedAvatarsChanged += DrawAvatar;
+        DrawAvatar();
     }
 
     protected override void OnEnable()
     {
-        if (!mIsFirstInit) PlayAnimator();
+        if (!IsFirstDraw) PlayHello();
     }
 
     protected override void OnDestroy()
     {
-        AppEvents.HistoryMakeSelChanged -= InitShowAvatar;
-        AppEvents.HistoryMakeDataChanged -= InitShowAvatar;
+        AppEvents.SavedAvatarSelectionChanged -= DrawAvatar;
+        AppEvents.SavedAvatarsChanged -= DrawAvatar;
     }
 
-    public void InitShowAvatar()
+    public void DrawAvatar()
     {
-        DesignSpaceAvatarView.Draw(previewUI);
-        Scheduler.After(this, AnimatorDelay, PlayAnimator);
-        if (!mIsFirstInit) tipsCtl?.RandomChangeText();
-        mIsFirstInit = false;
+        DesignSpaceAvatarView.Draw(Preview);
+        Scheduler.After(this, HelloDelay, PlayHello);
+        if (!IsFirstDraw) Speech?.ShowRandomLine();
+        IsFirstDraw = false;
     }
 
     /// <summary>Plays "def": a small hop with a squash on landing.</summary>
-    public void PlayAnimator()
+    public void PlayHello()
     {
-        Node target = animTarget ?? Node;
-        DefPlayCount++;
+        Node target = AnimTarget ?? Node;
+        HelloPlayCount++;
         target.KillTweens();
         target.LocalScale = Vector2.One;
         target.AnchoredPosition = new Vector2(target.AnchoredPosition.X, 0);
@@ -66,9 +66,9 @@ public sealed class SkyAvatar : Behaviour
     }
 
     /// <summary>A tap on the sky: a new speech line.</summary>
-    public void TouchBgClick()
+    public void SkyClick()
     {
-        Events.Trace(AnalyticsPages.MyDesign_page, AnalyticsPages.ButtonsKey, "avatar_ck");
-        tipsCtl?.RandomChangeText();
+        Events.Trace(AnalyticsPages.DesignSpacePage, AnalyticsPages.ButtonsKey, "avatar_ck");
+        Speech?.ShowRandomLine();
     }
 }

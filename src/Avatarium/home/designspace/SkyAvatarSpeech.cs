@@ -5,12 +5,12 @@ public sealed class SkyAvatarSpeech : Behaviour
 {
     public const int LineCount = 20;
 
-    public Text? text;
+    public Text? Text { get; set; }
 
-    protected override void Start() => RandomChangeText();
+    protected override void Start() => ShowRandomLine();
 
-    public void RandomChangeText() => text?.SetTerm(GetRandomDialogueTermId());
+    public void ShowRandomLine() => Text?.SetTerm(RandomLineTerm());
 
     /// <summary>"MyDesignTips/t{0}" with a uniform 1..20, both ends included.</summary>
-    public static string GetRandomDialogueTermId() => string.Format("MyDesignTips/t{0}", RandomUtil.GetIntRange(1, LineCount));
+    public static string RandomLineTerm() => string.Format("MyDesignTips/t{0}", RandomUtil.GetIntRange(1, LineCount));
 }

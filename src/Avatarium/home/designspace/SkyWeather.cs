@@ -8,14 +8,14 @@ namespace Avatarium.Home;
 /// </summary>
 public sealed class SkyWeather : Behaviour
 {
-    public List<Node> cloudArr = [];
-    public float mMoveTotalDuration = 50f;
-    public Node? dayNode;
-    public Node? nightNode;
+    public List<Node> Clouds { get; set; } = [];
+    public float CrossingSeconds { get; set; } = 50f;
+    public Node? DayNode { get; set; }
+    public Node? NightNode { get; set; }
 
     private readonly Dictionary<Node, Tween> _flights = new();
 
-    protected override void Start() => RunCloudFly();
+    protected override void Start() => FlyClouds();
 
     protected override void OnEnable()
     {
@@ -28,34 +28,34 @@ public sealed class SkyWeather : Behaviour
         foreach (Tween t in _flights.Values) t.Pause();
     }
 
-    public void RunCloudFly()
+    public void FlyClouds()
     {
-        foreach (Node cloud in cloudArr) RunOneCloudFly(cloud);
+        foreach (Node cloud in Clouds) FlyCloud(cloud);
     }
 
     /// <summary>Flies one cloud to x = -width at the common speed, then puts it at x = 750 and flies again.</summary>
-    public void RunOneCloudFly(Node cloud)
+    public void FlyCloud(Node cloud)
     {
         float w = cloud.Width;
         float x = cloud.AnchoredPosition.X;
         float y = cloud.AnchoredPosition.Y;
-        float seconds = FlightSeconds(w, x, mMoveTotalDuration);
+        float seconds = FlightSeconds(w, x, CrossingSeconds);
         _flights[cloud] = cloud.MoveAnchored(new Vector2(-w, y), seconds).SetEase(Ease.Linear).OnComplete(() =>
         {
-            cloud.AnchoredPosition = new Vector2(ResourcePaths.DESIGN_WIDTH, y);
-            RunOneCloudFly(cloud);
+            cloud.AnchoredPosition = new Vector2(ResourcePaths.DesignWidth, y);
+            FlyCloud(cloud);
         });
     }
 
     /// <summary>The time to fly from <paramref name="x"/> to -<paramref name="w"/> at (750 + w) / total units a second.</summary>
     public static float FlightSeconds(float w, float x, float totalSeconds) =>
-        MathF.Max(0f, totalSeconds * (w + x) / (w + ResourcePaths.DESIGN_WIDTH));
+        MathF.Max(0f, totalSeconds * (w + x) / (w + ResourcePaths.DesignWidth));
 
     /// <summary>Day from 6:00 until 19:00.</summary>
     public void ShowTimeOfDay(int hour)
     {
         bool day = hour is >= 6 and < 19;
-        dayNode?.SetActive(day);
-        nightNode?.SetActive(!day);
+        DayNode?.SetActive(day);
+        NightNode?.SetActive(!day);
     }
 }

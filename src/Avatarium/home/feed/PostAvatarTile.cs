@@ -5,28 +5,28 @@ public sealed class PostAvatarTile : Behaviour
 {
     public const float PreviewSize = 282f;
 
-    public LayeredAvatarView? preview;
-    public PostFeed.Post? cellData;
-    public int index;
+    public LayeredAvatarView? Preview { get; set; }
+    public PostFeed.Post? Post { get; set; }
+    public int Index { get; set; }
 
     /// <summary>The analytics event log, set by the layout builder.</summary>
     public IEventTrace Events { get; set; } = null!;
 
     public void Init(PostFeed.Post data, int itemIndex)
     {
-        cellData = data;
-        index = itemIndex;
-        if (preview == null) return;
-        preview.Init(PreviewSize, PreviewSize);
-        preview.InitCustomPreview(data.contentListData[itemIndex], true, false, false);
-        preview.SetRound(2);
+        Post = data;
+        Index = itemIndex;
+        if (Preview == null) return;
+        Preview.Init(PreviewSize, PreviewSize);
+        Preview.Show(data.Avatars[itemIndex], true, false, false);
+        Preview.SetRoundCorners(2);
     }
 
-    public void ItemClick()
+    public void OpenClick()
     {
-        if (cellData == null) return;
-        Events.Trace(AnalyticsPages.Painting_page, AnalyticsPages.ButtonsKey, "list_item_pic_ck");
-        cellData.curClickContent = cellData.contentListData[index];
-        PopupPool.OpenPopup<PostDetailPopup>(true).Init(cellData);
+        if (Post == null) return;
+        Events.Trace(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "list_item_pic_ck");
+        Post.OpenedAvatar = Post.Avatars[Index];
+        PopupPool.OpenPopup<PostDetailPopup>(true).Init(Post);
     }
 }

@@ -6,62 +6,62 @@ public sealed class PostDetailPopup : Popup
 {
     public const float PreviewSize = 350f;
 
-    public LayeredAvatarView? userIcon;
-    public Text? userNameTxt;
-    public Text? userTimeTxt;
-    public LayeredAvatarView? previewUI;
-    public Text? coinFeeText;
-    public PostFeed.Post? cellData;
+    public LayeredAvatarView? AuthorPicture { get; set; }
+    public Text? AuthorNameText { get; set; }
+    public Text? AgeText { get; set; }
+    public LayeredAvatarView? Preview { get; set; }
+    public Text? PriceText { get; set; }
+    public PostFeed.Post? Post { get; set; }
 
     /// <summary>The other rooms' services, set by the layout builder.</summary>
     public HomeDependencies Dependencies { get; set; } = null!;
 
     public void Init(PostFeed.Post data)
     {
-        cellData = data;
-        if (userIcon != null)
+        Post = data;
+        if (AuthorPicture != null)
         {
-            userIcon.Init(PostFeed.PostView.UserIconSize, PostFeed.PostView.UserIconSize);
-            userIcon.InitCustomPreview(data.userIconData, true, false, false);
-            userIcon.SetRound(2);
+            AuthorPicture.Init(PostFeed.PostView.AuthorPictureSize, PostFeed.PostView.AuthorPictureSize);
+            AuthorPicture.Show(data.AuthorAvatar, true, false, false);
+            AuthorPicture.SetRoundCorners(2);
         }
-        if (userNameTxt != null) userNameTxt.Value = data.userName;
-        if (userTimeTxt != null) userTimeTxt.Value = data.userTime;
-        if (previewUI != null && data.curClickContent != null)
+        if (AuthorNameText != null) AuthorNameText.Value = data.AuthorName;
+        if (AgeText != null) AgeText.Value = data.Age;
+        if (Preview != null && data.OpenedAvatar != null)
         {
-            previewUI.Init(PreviewSize, PreviewSize);
-            previewUI.InitCustomPreview(data.curClickContent, true, false, false);
-            previewUI.SetRound(2);
+            Preview.Init(PreviewSize, PreviewSize);
+            Preview.Show(data.OpenedAvatar, true, false, false);
+            Preview.SetRoundCorners(2);
         }
-        if (coinFeeText != null) coinFeeText.Value = string.Format("{0}", MakerTuning.paintingShowDownNeedCoin);
+        if (PriceText != null) PriceText.Value = string.Format("{0}", MakerTuning.PaintingDownloadPrice);
     }
 
     /// <summary>Takes the coins only once the picture is in the gallery; a failed write costs nothing and says so.</summary>
-    public void DownClick()
+    public void DownloadClick()
     {
-        AvatarRecord? avatar = cellData?.curClickContent;
+        AvatarRecord? avatar = Post?.OpenedAvatar;
         if (avatar == null) return;
-        int price = MakerTuning.paintingShowDownNeedCoin;
-        if (!Coins.instance.Coin_CheckIsEnoughSubtract(price)) return;
-        Dependencies.Events.Trace(AnalyticsPages.Painting_page, AnalyticsPages.ButtonsKey, "detail_down_ad_ck");
-        AudioManager.instance?.PlaySingleSound(AudioManager.instance.saveToLocal);
-        RgbaImage image = AvatarImageMaker.instance.GetPreviewTex(previewUI, avatar, true);
-        if (!ViewCapture.SaveTextureToLocal(image, "", out string? saved, out string? problem) || saved == null)
+        int price = MakerTuning.PaintingDownloadPrice;
+        if (!Coins.instance.CanSpendOrOpenShop(price)) return;
+        Dependencies.Events.Trace(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "detail_down_ad_ck");
+        AudioManager.Instance?.Play(AudioManager.Instance.SaveToLocal);
+        RgbaImage image = AvatarImageMaker.Instance.Render(Preview, avatar, true);
+        if (!ViewCapture.SaveToGallery(image, "", out string? saved, out string? problem) || saved == null)
         {
             GalleryFailureTips.Show(problem);
             return;
         }
         Dependencies.Links.PictureAdded(saved);
-        Coins.instance.Coin_SetCumulativeValAndUpdateView(-price);
+        Coins.instance.Add(-price);
         PopupPool.OpenPopup<PictureSavedPopup>(true);
     }
 
     public void ShareClick()
     {
-        AvatarRecord? avatar = cellData?.curClickContent;
+        AvatarRecord? avatar = Post?.OpenedAvatar;
         if (avatar == null) return;
-        Dependencies.Events.Trace(AnalyticsPages.Painting_page, AnalyticsPages.ButtonsKey, "detail_share_ck");
-        Dependencies.Links.SharePicture(AvatarImageMaker.instance.GetPreviewTex(previewUI, avatar, false));
+        Dependencies.Events.Trace(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "detail_share_ck");
+        Dependencies.Links.SharePicture(AvatarImageMaker.Instance.Render(Preview, avatar, false));
     }
 
     public void CloseClick() => Close();

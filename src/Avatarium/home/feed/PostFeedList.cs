@@ -12,17 +12,17 @@ public sealed class PostFeedList : Behaviour
 
     public static PostFeedList? instance;
 
-    public List<PostFeed.Post> _data = [];
-    public RowListView? scroller;
-    public Func<Node>? cellViewPrefab;
-    public Node? toTopUI;
-    public int cellHeight = 800;
-    public int pageCount = 6;
-    public bool _loadingNew;
+    public List<PostFeed.Post> Posts { get; set; } = [];
+    public RowListView? Scroller { get; set; }
+    public Func<Node>? BuildCell { get; set; }
+    public Node? ToTopButton { get; set; }
+    public int PostHeight { get; set; } = 800;
+    public int PageSize { get; set; } = 6;
+    public bool IsLoadingPage { get; set; }
+    public int MinutesAgo { get; set; } = 1;
 
     /// <summary>The other rooms' services, set by the layout builder.</summary>
     public HomeDependencies Dependencies { get; set; } = null!;
-    public int _curMinute = 1;
 
     /// <summary>Width a post takes beside another in the wide arrangement.</summary>
     public const float PostStep = 740f;
@@ -33,67 +33,67 @@ public sealed class PostFeedList : Behaviour
     /// <summary>A list made wider or narrower by a resize takes another number of posts a row.</summary>
     protected override void Update()
     {
-        if (GridRows.Refit(scroller, PostStep, ref perRow)) scroller!.RebuildRows(GetNumberOfCells());
+        if (GridRows.Refit(Scroller, PostStep, ref perRow)) Scroller!.RebuildRows(RowCount());
     }
 
     protected override void Awake() => ScreenInstance.Register(ref instance, this);
 
     protected override void OnDestroy()
     {
-        if (scroller != null) scroller.Scrolled -= ScrollerScrolled;
+        if (Scroller != null) Scroller.Scrolled -= OnScrolled;
         ScreenInstance.Release(ref instance, this);
     }
 
     public void Init()
     {
-        toTopUI?.SetActive(false);
-        AppLogger.Log("PaintingShowPopup_ListCtl: init()");
-        if (scroller == null) return;
+        ToTopButton?.SetActive(false);
+        AppLogger.Debug("PaintingShowPopup_ListCtl: init()");
+        if (Scroller == null) return;
         float tabHeight = TabBar.instance?.GetTabHeight() ?? TabBarLayout.TotalHeight + 8f;
-        UiHelpers.AutoSetScrollHeight(scroller.Node, 1, false, tabHeight);
-        scroller.Scrolled -= ScrollerScrolled;
-        scroller.Scrolled += ScrollerScrolled;
-        _data = [];
-        _curMinute = 1;
-        LoadData(0);
+        UiHelpers.FitScrollHeight(Scroller.Node, 1, false, tabHeight);
+        Scroller.Scrolled -= OnScrolled;
+        Scroller.Scrolled += OnScrolled;
+        Posts = [];
+        MinutesAgo = 1;
+        AddPosts(0);
     }
 
     /// <summary>Adds (posts + pageCount - pageStartIndex) posts, none when that is not positive, keeping the scroll position.</summary>
-    public void LoadData(int pageStartIndex)
+    public void AddPosts(int pageStartIndex)
     {
         // The list's own scroll reports while it reloads must not ask for another page.
-        _loadingNew = true;
-        int add = _data.Count + pageCount - pageStartIndex;
+        IsLoadingPage = true;
+        int add = Posts.Count + PageSize - pageStartIndex;
         CatalogLoader data = CatalogLoader.InitInstance();
         for (int i = 0; i < add; i++)
         {
-            _curMinute += RandomUtil.GetIntRange(0, MaxMinuteStep);
+            MinutesAgo += RandomUtil.GetIntRange(0, MaxMinuteStep);
             var post = new PostFeed.Post
             {
-                userIconData = data.MakeFaceList_GetRandAvatar(false),
-                userName = RandomNames.GetRandom_EnName(),
-                userTime = TimeUtil.GetTimeChangeVal(_curMinute),
-                heartNum = RandomUtil.GetIntRange(0, 99),
+                AuthorAvatar = data.RandomAvatar(false),
+                AuthorName = RandomNames.RandomFullName(),
+                Age = TimeUtil.AgoText(MinutesAgo),
+                HeartCount = RandomUtil.GetIntRange(0, 99),
             };
-            for (int c = 0; c < PostFeed.Post.ContentCount; c++) post.contentListData[c] = data.MakeFaceList_GetRandAvatar(false);
-            _data.Add(post);
+            for (int c = 0; c < PostFeed.Post.AvatarCount; c++) post.Avatars[c] = data.RandomAvatar(false);
+            Posts.Add(post);
         }
-        scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, GetCellView, resetPosition: false);
-        _loadingNew = false;
+        Scroller?.SetCount(RowCount(), RowHeight, FillRow, resetPosition: false);
+        IsLoadingPage = false;
     }
 
-    public int GetNumberOfCells() => (_data.Count + perRow - 1) / perRow;
+    public int RowCount() => (Posts.Count + perRow - 1) / perRow;
 
-    public float GetCellViewSize(int dataIndex) => cellHeight;
+    public float RowHeight(int dataIndex) => PostHeight;
 
     /// <summary>Fills a reused (or new) post cell named "Cell " + index; from the third page on the back-to-top button shows.</summary>
-    public Node GetCellView(int dataIndex, Node? reused)
+    public Node FillRow(int dataIndex, Node? reused)
     {
         if (perRow > 1) return GetRowView(dataIndex, reused);
-        toTopUI?.SetActive(dataIndex / pageCount + 1 > 2);
+        ToTopButton?.SetActive(dataIndex / PageSize + 1 > 2);
         Node cell = reused ?? BuildPost();
         cell.Name = "Cell " + dataIndex;
-        cell.GetComponent<PostFeed.PostView>()?.SetData(_data[dataIndex]);
+        cell.GetComponent<PostFeed.PostView>()?.SetData(Posts[dataIndex]);
         return cell;
     }
 
@@ -101,38 +101,38 @@ public sealed class PostFeedList : Behaviour
     private Node GetRowView(int row, Node? reused)
     {
         int first = row * perRow;
-        toTopUI?.SetActive(first / pageCount + 1 > 2);
+        ToTopButton?.SetActive(first / PageSize + 1 > 2);
         Node node = reused ?? PostFeedPageLayout.BuildPostRow(perRow, BuildPost);
         node.Name = "Posts " + first + " to " + (first + perRow - 1);
         for (int c = 0; c < node.ChildCount; c++)
         {
             Node cell = node.GetChild(c);
             int index = first + c;
-            cell.SetActive(index < _data.Count);
-            if (index >= _data.Count) continue;
+            cell.SetActive(index < Posts.Count);
+            if (index >= Posts.Count) continue;
             cell.Name = "Cell " + index;
-            cell.GetComponent<PostFeed.PostView>()?.SetData(_data[index]);
+            cell.GetComponent<PostFeed.PostView>()?.SetData(Posts[index]);
         }
         return node;
     }
 
     /// <summary>Builds one post; the layout builder sets the template.</summary>
-    private Node BuildPost() => (cellViewPrefab ?? throw new InvalidOperationException("PostFeedList.cellViewPrefab is set by its layout builder."))();
+    private Node BuildPost() => (BuildCell ?? throw new InvalidOperationException("PostFeedList.BuildCell is set by its layout builder."))();
 
     /// <summary>At (or past) the end of the list, and with no page loading, one more page is added.</summary>
-    public void ScrollerScrolled(float offset)
+    public void OnScrolled(float offset)
     {
-        if (scroller == null || _loadingNew || _data.Count == 0) return;
-        if (offset < scroller.MaxScroll - 0.5f) return;
-        Dependencies.Events.Trace(AnalyticsPages.Painting_page, AnalyticsPages.ButtonsKey, "list_scroll_page_num");
-        _loadingNew = true;
-        LoadData(_data.Count);
+        if (Scroller == null || IsLoadingPage || Posts.Count == 0) return;
+        if (offset < Scroller.MaxScroll - 0.5f) return;
+        Dependencies.Events.Trace(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "list_scroll_page_num");
+        IsLoadingPage = true;
+        AddPosts(Posts.Count);
     }
 
     public void ToTopClick()
     {
-        if (scroller == null) return;
-        RowListView list = scroller;
+        if (Scroller == null) return;
+        RowListView list = Scroller;
         Tweens.Value(this, list.ScrollOffset, 0f, ToTopSeconds, v => list.ScrollOffset = v).SetEase(Ease.InOutSine);
     }
 }

@@ -24,16 +24,16 @@ public static class PostFeedPageLayout
         page.AddComponent<PostFeedPage>();
         PostFeedList ctl = page.AddComponent<PostFeedList>();
         ctl.Dependencies = home;
-        ctl.cellHeight = CellHeight;
-        ctl.pageCount = PageCount;
-        ctl.cellViewPrefab = () => BuildCell(home);
+        ctl.PostHeight = CellHeight;
+        ctl.PageSize = PageCount;
+        ctl.BuildCell = () => BuildCell(home);
 
         var list = new Node("Scroll") { Anchor = Top, Pivot = Top, AnchoredPosition = new Vector2(0, -ListTop), SizeDelta = new Vector2(750, 900) };
         page.Add(list);
         HomeWideLayout.ListToTabBar(list, 750f);
-        ctl.scroller = list.AddComponent<RowListView>();
-        ctl.scroller.PaddingTop = 10;
-        ctl.scroller.PaddingBottom = 20;
+        ctl.Scroller = list.AddComponent<RowListView>();
+        ctl.Scroller.PaddingTop = 10;
+        ctl.Scroller.PaddingBottom = 20;
 
         Node header = page.Add(UiKit.Picture("Header", PostFeedArt.Header, new Vector2(0, 0), raycast: false));
         header.Anchor = Top;
@@ -44,7 +44,7 @@ public static class PostFeedPageLayout
         Node top = page.Add(UiKit.Picture("ToTopBtn", PostFeedArt.ToTop, new Vector2(300, 300)));
         top.Anchor = new Vector2(0.5f, 0f);
         top.AddComponent<AnimatedButton>().AddListener(ctl.ToTopClick);
-        ctl.toTopUI = top;
+        ctl.ToTopButton = top;
         return page;
     }
 
@@ -76,30 +76,30 @@ public static class PostFeedPageLayout
         Node ring = card.Add(UiKit.Picture("UserRing", PostFeedArt.UserRing, new Vector2(-280, -86), raycast: false));
         ring.Anchor = Top;
         // A little above the ring's centre, so the bust's shoulders clear the bottom of the circle.
-        Node icon = ring.Add(UiKit.Box("UserIcon", new Vector2(0, 6), new Vector2(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH)));
-        view.userIcon = icon.AddComponent<LayeredAvatarView>();
-        view.userNameTxt = UiKit.Label(card, "UserName", null, new Vector2(-40, -66), new Vector2(340, 44), 30, UiPalette.Text, bold: true);
-        view.userNameTxt.Node.Anchor = Top;
-        view.userNameTxt.Align = TextAlign.Left;
-        view.userTimeTxt = UiKit.Label(card, "UserTime", null, new Vector2(-40, -108), new Vector2(340, 34), 22, UiPalette.Text.WithAlpha(0.6f));
-        view.userTimeTxt.Node.Anchor = Top;
-        view.userTimeTxt.Align = TextAlign.Left;
+        Node icon = ring.Add(UiKit.Box("UserIcon", new Vector2(0, 6), new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
+        view.AuthorPicture = icon.AddComponent<LayeredAvatarView>();
+        view.AuthorNameText = UiKit.Label(card, "UserName", null, new Vector2(-40, -66), new Vector2(340, 44), 30, UiPalette.Text, bold: true);
+        view.AuthorNameText.Node.Anchor = Top;
+        view.AuthorNameText.Align = TextAlign.Left;
+        view.AgeText = UiKit.Label(card, "UserTime", null, new Vector2(-40, -108), new Vector2(340, 34), 22, UiPalette.Text.WithAlpha(0.6f));
+        view.AgeText.Node.Anchor = Top;
+        view.AgeText.Align = TextAlign.Left;
 
         Node heart = card.Add(UiKit.Picture("HeartBtn", PostFeedArt.HeartOff, new Vector2(220, -86), new Vector2(64, 64)));
         heart.Anchor = Top;
         SpriteSwap swap = heart.AddComponent<SpriteSwap>();
-        swap.enabledSprite = Resources.LoadPicture(PostFeedArt.HeartOn);
-        swap.disabledSprite = Resources.LoadPicture(PostFeedArt.HeartOff);
-        view.headIcon = swap;
+        swap.EnabledPicture = Resources.LoadPicture(PostFeedArt.HeartOn);
+        swap.DisabledPicture = Resources.LoadPicture(PostFeedArt.HeartOff);
+        view.HeartIcon = swap;
         heart.AddComponent<AnimatedButton>().AddListener(view.HeartClick);
-        view.headNumTxt = UiKit.Label(card, "HeartNum", null, new Vector2(290, -86), new Vector2(80, 40), 28, UiPalette.PrimaryDeep, bold: true);
-        view.headNumTxt.Node.Anchor = Top;
+        view.HeartCountText = UiKit.Label(card, "HeartNum", null, new Vector2(290, -86), new Vector2(80, 40), 28, UiPalette.PrimaryDeep, bold: true);
+        view.HeartCountText.Node.Anchor = Top;
 
-        for (int i = 0; i < PostFeed.Post.ContentCount; i++)
+        for (int i = 0; i < PostFeed.Post.AvatarCount; i++)
         {
             // The grid starts just under the card's divider line.
             Vector2 at = new((i % 2 - 0.5f) * ItemStep, -148 - ItemStep / 2 - i / 2 * ItemStep);
-            view.previewItemList.Add(BuildItem(card, i, at, home.Events));
+            view.AvatarTiles.Add(BuildItem(card, i, at, home.Events));
         }
         return cell;
     }
@@ -110,9 +110,9 @@ public static class PostFeedPageLayout
         frame.Anchor = Top;
         var item = frame.AddComponent<PostAvatarTile>();
         item.Events = events;
-        Node preview = frame.Add(UiKit.Box("Preview", Vector2.Zero, new Vector2(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH)));
-        item.preview = preview.AddComponent<LayeredAvatarView>();
-        frame.AddComponent<AnimatedButton>().AddListener(item.ItemClick);
+        Node preview = frame.Add(UiKit.Box("Preview", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
+        item.Preview = preview.AddComponent<LayeredAvatarView>();
+        frame.AddComponent<AnimatedButton>().AddListener(item.OpenClick);
         return item;
     }
 }

@@ -5,19 +5,19 @@ namespace Avatarium.Home;
 public sealed class CommunityPopup : Popup
 {
     public const string Page = "group_page";
-    public const string EmailCopyTips = "group_popup_email_copy_tips";
+    public const string EmailCopiedTerm = "group_popup_email_copy_tips";
     public const string EmailNoClipboardTerm = "email_no_clipboard";
 
     /// <summary>The other rooms' services, set by the layout builder.</summary>
     public HomeDependencies Dependencies { get; set; } = null!;
 
-    public void FacebookClick()
+    public void GroupClick()
     {
         Dependencies.Events.Trace(Page, "btns_ck", "facebook_ck");
         LinkOpening.Open(Dependencies.Links, Dependencies.Links.Addresses.Community);
     }
 
-    public void YoutubeClick()
+    public void VideoClick()
     {
         Dependencies.Events.Trace(Page, "btns_ck", "youtube_ck");
         LinkOpening.Open(Dependencies.Links, Dependencies.Links.Addresses.VideoChannel);
@@ -27,7 +27,7 @@ public sealed class CommunityPopup : Popup
     {
         Dependencies.Events.Trace(Page, "btns_ck", "email_ck");
         string email = Dependencies.Links.Addresses.FeedbackEmail;
-        if (UiHelpers.CopyToClipboard(email)) TipsUtil.ShowTips(EmailCopyTips, 1.3f);
+        if (UiHelpers.CopyToClipboard(email)) TipsUtil.ShowTips(EmailCopiedTerm, 1.3f);
         else TextToCopyPopup.Open(EmailNoClipboardTerm, null, email);
     }
 

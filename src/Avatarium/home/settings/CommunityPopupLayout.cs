@@ -15,8 +15,8 @@ public static class CommunityPopupLayout
         Text sub = UiKit.Label(panel, "SubText", "group_popup_subtitle", new Vector2(0, 164), new Vector2(540, 50), 26, UiPalette.Text);
         sub.Wrap = true;
         Node rows = panel.Add(UiKit.Box("Rows", new Vector2(0, -60), new Vector2(560, 360)));
-        SettingsRows.LinkRow(rows, "GroupRow", SettingsArt.IconGroup, "group_popup_group", new Vector2(0, 120), popup.FacebookClick);
-        SettingsRows.LinkRow(rows, "VideoRow", SettingsArt.IconVideo, "group_popup_video", new Vector2(0, 0), popup.YoutubeClick);
+        SettingsRows.LinkRow(rows, "GroupRow", SettingsArt.IconGroup, "group_popup_group", new Vector2(0, 120), popup.GroupClick);
+        SettingsRows.LinkRow(rows, "VideoRow", SettingsArt.IconVideo, "group_popup_video", new Vector2(0, 0), popup.VideoClick);
         SettingsRows.LinkRow(rows, "EmailRow", SettingsArt.IconEmail, "group_popup_email", new Vector2(0, -120), popup.EmailClick);
         Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(270, 250)));
         close.AddComponent<AnimatedButton>().AddListener(popup.CloseClick);

@@ -10,7 +10,7 @@ public static class HomeExtrasLayouts
         Pool.Register("SettingPopup", () => SettingsPopupLayout.Build(home));
         Pool.Register("GroupPopup", () => CommunityPopupLayout.Build(home));
         Pool.Register("FiveRatePopup", () => RatingPopupLayout.Build(home));
-        HomeServices.OpenSign = () => SignInPopup.Open();
+        HomeServices.OpenSignIn = () => SignInPopup.Open();
         HomeServices.OpenSettings = () => PopupPool.OpenPopup<SettingsPopup>(true);
     }
 }

@@ -7,7 +7,7 @@ public sealed class MorePage : Behaviour
 
     public static MorePage? instance;
 
-    public Node? scrollView;
+    public Node? ScrollView { get; set; }
 
     /// <summary>The other rooms' services, set by the layout builder.</summary>
     public HomeDependencies Dependencies { get; set; } = null!;
@@ -19,13 +19,13 @@ public sealed class MorePage : Behaviour
     // The scroll area ends above the tab bar, whose height is known once the page shows.
     protected override void OnEnable()
     {
-        if (scrollView == null) return;
-        scrollView.FindDeep("GroupRow")?.SetActive(Dependencies.Links.Addresses.HasCommunity);
+        if (ScrollView == null) return;
+        ScrollView.FindDeep("GroupRow")?.SetActive(Dependencies.Links.Addresses.HasCommunity);
         float tabHeight = TabBar.instance?.GetTabHeight() ?? TabBarLayout.TotalHeight + 8f;
-        UiHelpers.AutoSetScrollHeight(scrollView, 1, false, tabHeight);
+        UiHelpers.FitScrollHeight(ScrollView, 1, false, tabHeight);
     }
 
-    public void SettingBtnClick()
+    public void SettingsClick()
     {
         Dependencies.Events.Trace(Page, "btns_ck", "setting_ck");
         PopupPool.OpenPopup<SettingsPopup>(true);

@@ -18,11 +18,11 @@ public static class MorePageLayout
         var scroll = new Node("scrollView") { Anchor = new Vector2(0.5f, 1f), Pivot = new Vector2(0.5f, 1f), AnchoredPosition = new Vector2(0, -200), SizeDelta = new Vector2(620, 900) };
         page.Add(scroll);
         scroll.AddComponent<RectMask>();
-        more.scrollView = scroll;
+        more.ScrollView = scroll;
         var content = new Node("Content") { Anchor = new Vector2(0.5f, 1f), Pivot = new Vector2(0.5f, 1f), SizeDelta = new Vector2(620, 900) };
         scroll.Add(content);
 
-        SettingsRows.LinkRow(content, "SettingRow", SettingsArt.IconSettings, "more_setting", new Vector2(0, -70), more.SettingBtnClick);
+        SettingsRows.LinkRow(content, "SettingRow", SettingsArt.IconSettings, "more_setting", new Vector2(0, -70), more.SettingsClick);
         SettingsRows.LinkRow(content, "GroupRow", SettingsArt.IconGroup, "more_group", new Vector2(0, -190), more.GroupClick);
         // Rows are placed from the top of the list.
         foreach (Node child in content.Children) child.Anchor = new Vector2(0.5f, 1f);

@@ -7,9 +7,9 @@ public sealed class SettingsPopup : Popup
     public const string Page = "setting_page";
     public const string BackgroundMusicNode = "BackgroundMusic";
 
-    public Text? verText;
-    public SpriteSwap? bgSoundBtn;
-    public SpriteSwap? otherSoundBtn;
+    public Text? VersionText { get; set; }
+    public SpriteSwap? MusicSwitch { get; set; }
+    public SpriteSwap? SoundSwitch { get; set; }
 
     /// <summary>The other rooms' services, set by the layout builder.</summary>
     public HomeDependencies Dependencies { get; set; } = null!;
@@ -17,8 +17,8 @@ public sealed class SettingsPopup : Popup
     public override void OnSpawned()
     {
         base.OnSpawned();
-        if (verText != null) verText.Value = "v" + AppVersion.Text;
-        InitSoundBtn();
+        if (VersionText != null) VersionText.Value = "v" + AppVersion.Text;
+        ShowSwitches();
         ShowLinkRows();
     }
 
@@ -41,36 +41,36 @@ public sealed class SettingsPopup : Popup
     public const float LinkRowsTop = 0f;
     public const float LinkRowStep = 120f;
 
-    public void InitSoundBtn()
+    public void ShowSwitches()
     {
         SoundSwitchStore dm = SoundSwitchStore.InitInstance();
-        bgSoundBtn?.SwapEnabled(dm.GetBgSoundVal() == 1);
-        otherSoundBtn?.SwapEnabled(dm.GetOtherSoundVal() == 1);
+        MusicSwitch?.SwapEnabled(dm.GetMusic() == 1);
+        SoundSwitch?.SwapEnabled(dm.GetEffects() == 1);
     }
 
-    public void BgSoundClick()
+    public void MusicClick()
     {
         PlayClick();
         SoundSwitchStore dm = SoundSwitchStore.InitInstance();
-        int value = dm.GetBgSoundVal() != 1 ? 1 : 0;
-        dm.SaveBgSoundVal(value);
+        int value = dm.GetMusic() != 1 ? 1 : 0;
+        dm.SaveMusic(value);
         BackgroundMusic? music = World.FindByName(BackgroundMusicNode)?.GetComponent<BackgroundMusic>();
         if (value == 1) music?.Play();
         else music?.Pause();
-        InitSoundBtn();
+        ShowSwitches();
     }
 
-    public void OtherSoundClick()
+    public void SoundClick()
     {
         PlayClick();
         SoundSwitchStore dm = SoundSwitchStore.InitInstance();
-        dm.SaveOtherSoundVal(dm.GetOtherSoundVal() != 1 ? 1 : 0);
-        InitSoundBtn();
+        dm.SaveEffects(dm.GetEffects() != 1 ? 1 : 0);
+        ShowSwitches();
     }
 
     public void PrivacyPolicyClick() => LinkOpening.Open(Dependencies.Links, Dependencies.Links.Addresses.PrivacyPolicy);
 
-    public void FiveStartClick() => LinkOpening.Open(Dependencies.Links, Dependencies.Links.Addresses.Rate);
+    public void RateClick() => LinkOpening.Open(Dependencies.Links, Dependencies.Links.Addresses.Rate);
 
     public void ShareClick()
     {
@@ -80,5 +80,5 @@ public sealed class SettingsPopup : Popup
 
     public void CloseClick() => Close();
 
-    private static void PlayClick() => AudioManager.instance?.PlaySingleSound(AudioManager.instance.buttonClick);
+    private static void PlayClick() => AudioManager.Instance?.Play(AudioManager.Instance.ButtonClick);
 }

@@ -23,11 +23,11 @@ public static class SettingsRows
         Node row = Row(parent, name, icon, term, position);
         Node toggle = row.Add(UiKit.Picture(switchName, SettingsArt.SwitchOn, new Vector2(200, 0)));
         SpriteSwap swap = toggle.AddComponent<SpriteSwap>();
-        swap.enabledSprite = Resources.LoadPicture(SettingsArt.SwitchOn);
-        swap.disabledSprite = Resources.LoadPicture(SettingsArt.SwitchOff);
+        swap.EnabledPicture = Resources.LoadPicture(SettingsArt.SwitchOn);
+        swap.DisabledPicture = Resources.LoadPicture(SettingsArt.SwitchOff);
         AnimatedButton button = toggle.AddComponent<AnimatedButton>();
         // The screen plays the click itself, before the switch changes.
-        button.clickSound = false;
+        button.PlaysClickSound = false;
         button.AddListener(onClick);
         return swap;
     }

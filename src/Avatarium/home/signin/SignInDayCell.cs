@@ -3,35 +3,35 @@ namespace Avatarium.Home;
 /// <summary>One day of the sign-in calendar: its coins, collected, today's highlight, or still to come.</summary>
 public sealed class SignInDayCell : Behaviour
 {
-    public Node? selBg;
-    public Node? signedIcon;
-    public Text? dayText;
-    public SpriteSwap? icon;
-    public Text? coinText;
-    public Rgba defColor = UiPalette.Text;
-    public Rgba signedColor = new(0.58f, 0.52f, 0.47f, 1f);
+    public Node? TodayHighlight { get; set; }
+    public Node? CollectedIcon { get; set; }
+    public Text? DayText { get; set; }
+    public SpriteSwap? Icon { get; set; }
+    public Text? CoinText { get; set; }
+    public Rgba TextColor { get; set; } = UiPalette.Text;
+    public Rgba CollectedColor { get; set; } = new(0.58f, 0.52f, 0.47f, 1f);
 
-    public void SetItemData(int selfIndex, SignInRecord signVO, SignInDayReward signListVO)
+    public void Show(int selfIndex, SignInRecord signVO, SignInDayReward signListVO)
     {
-        dayText?.SetTerm("sign_popup_day", new Dictionary<string, object> { ["0"] = selfIndex + 1 });
-        if (coinText != null) coinText.Value = signListVO.signRewardVal.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        selBg?.SetActive(false);
-        signedIcon?.SetActive(false);
-        icon?.SwapEnabled(false);
-        SetTextColor(defColor);
-        bool today = selfIndex == signVO.curSignPos;
-        if (selfIndex < signVO.curSignPos || (today && signVO.isSigned))
+        DayText?.SetTerm("sign_popup_day", new Dictionary<string, object> { ["0"] = selfIndex + 1 });
+        if (CoinText != null) CoinText.Value = signListVO.Coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        TodayHighlight?.SetActive(false);
+        CollectedIcon?.SetActive(false);
+        Icon?.SwapEnabled(false);
+        SetTextColor(TextColor);
+        bool today = selfIndex == signVO.DayIndex;
+        if (selfIndex < signVO.DayIndex || (today && signVO.IsClaimedToday))
         {
-            signedIcon?.SetActive(true);
-            icon?.SwapEnabled(true);
-            SetTextColor(signedColor);
+            CollectedIcon?.SetActive(true);
+            Icon?.SwapEnabled(true);
+            SetTextColor(CollectedColor);
         }
-        if (today && !signVO.isSigned) selBg?.SetActive(true);
+        if (today && !signVO.IsClaimedToday) TodayHighlight?.SetActive(true);
     }
 
     private void SetTextColor(Rgba color)
     {
-        if (dayText != null) dayText.Color = color;
-        if (coinText != null) coinText.Color = color;
+        if (DayText != null) DayText.Color = color;
+        if (CoinText != null) CoinText.Color = color;
     }
 }

@@ -6,27 +6,27 @@ public sealed class SignInLastDayCell : Behaviour
     /// <summary>Small enough that the crown and the shoulders both stay inside the card's round frame.</summary>
     public const float PreviewSize = 172f;
 
-    public Text? coinText;
-    public LayeredAvatarView? previewUI;
-    public Node? signedIcon;
-    public AvatarRecord? rewardObj;
+    public Text? CoinText { get; set; }
+    public LayeredAvatarView? Preview { get; set; }
+    public Node? CollectedIcon { get; set; }
+    public AvatarRecord? RewardAvatar { get; set; }
 
     /// <summary>The cycle the avatar was built for; a later cycle builds its own.</summary>
     private int _builtLoop;
 
-    public void SetItemData(SignInRecord signVO, SignInDayReward signListVO)
+    public void Show(SignInRecord signVO, SignInDayReward signListVO)
     {
-        if (rewardObj == null || _builtLoop != signVO.loopNum)
+        if (RewardAvatar == null || _builtLoop != signVO.Cycle)
         {
-            rewardObj = SignInChestAvatar.Build(signVO.loopNum);
-            _builtLoop = signVO.loopNum;
+            RewardAvatar = SignInChestAvatar.Build(signVO.Cycle);
+            _builtLoop = signVO.Cycle;
         }
-        if (previewUI != null && rewardObj != null)
+        if (Preview != null && RewardAvatar != null)
         {
-            previewUI.Init(PreviewSize, PreviewSize);
-            previewUI.InitCustomPreview(rewardObj, true, true, true);
+            Preview.Init(PreviewSize, PreviewSize);
+            Preview.Show(RewardAvatar, true, true, true);
         }
-        if (coinText != null) coinText.Value = signListVO.signRewardVal.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        signedIcon?.SetActive(signVO.curSignPos == MakerStoredValues.StoredSignIn.SIGN_MAX_NUM - 1 && signVO.isSigned);
+        if (CoinText != null) CoinText.Value = signListVO.Coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        CollectedIcon?.SetActive(signVO.DayIndex == MakerStoredValues.StoredSignIn.DaysInCycle - 1 && signVO.IsClaimedToday);
     }
 }

@@ -8,22 +8,22 @@ public static class SignInLastDayReward
     public static void Give(AvatarRecord avatar)
     {
         AvatarRecord record = UiHelpers.DeepClone(avatar)!;
-        AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);
+        AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         PopupPool.OpenPopup<RewardPopup>(true).Init(record, null);
         SaveGalleryPicture(record);
-        AppState? gameData = AppState.instance;
+        AppState? gameData = AppState.Instance;
         if (gameData == null) return;
-        gameData.historyMakeListDM.Add(record, record.info.id ?? TimeUtil.GetCurTime(3));
-        AppEvents.ExeEvent(AppEvents.Kind.HistoryMakeDataChanged);
-        gameData.makeListClickedAdDM.Add(record);
+        gameData.SavedAvatars.Add(record, record.Info.Id ?? TimeUtil.NowText(3));
+        AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
+        gameData.PartAdUnlocks.Add(record);
     }
 
     private static void SaveGalleryPicture(AvatarRecord record)
     {
         try
         {
-            RgbaImage image = AvatarImageMaker.instance.GetPreviewTex(null, record, true);
-            if (!ViewCapture.SaveTextureToLocal(image, "")) AppLogger.Error("SignDay7Reward: gallery picture not written");
+            RgbaImage image = AvatarImageMaker.Instance.Render(null, record, true);
+            if (!ViewCapture.SaveToGallery(image, "")) AppLogger.Error("SignDay7Reward: gallery picture not written");
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

@@ -9,16 +9,16 @@ public sealed class SignInPopup : Popup
 {
     public const string Page = "sign_page";
 
-    public Node? guangView;
-    public Node? cellMore;
-    public AnimatedButton? closeBtn;
-    public AnimatedButton? getBtn;
-    public Text? BottomTipText;
-    public SignInLastDayCell? day7CellOne;
-    public List<SignInDayCell> items = [];
-    public Tween? mTween;
+    public Node? Glow { get; set; }
+    public Node? DayCells { get; set; }
+    public AnimatedButton? CloseButton { get; set; }
+    public AnimatedButton? CollectButton { get; set; }
+    public Text? BottomTipText { get; set; }
+    public SignInLastDayCell? LastDayCell { get; set; }
+    public List<SignInDayCell> Days { get; set; } = [];
+    public Tween? GlowTween { get; set; }
 
-    private static MakerStoredValues.StoredSignIn Sign => MakerStoredValues.instance.signDicOneLV;
+    private static MakerStoredValues.StoredSignIn Sign => MakerStoredValues.instance.SignIn;
 
     /// <summary>The other rooms' services, set by the layout builder.</summary>
     public HomeDependencies Dependencies { get; set; } = null!;
@@ -34,61 +34,61 @@ public sealed class SignInPopup : Popup
     public void Init()
     {
         // The day may have changed since the record was loaded (an app left open overnight).
-        Sign.VerifyNextLocalSignData();
+        Sign.CheckDayChange();
         WatchTheDay();
         BottomTipText?.Node.SetActive(false);
-        getBtn?.Node.SetActive(false);
+        CollectButton?.Node.SetActive(false);
         StartGlow();
-        SignInRecord record = Sign.GetLocalVal();
-        if (cellMore != null) items = UiHelpers.GetAllSubListByParentObj<SignInDayCell>(cellMore);
-        AppLogger.Log("SignPopup: " + StoreJson.Serialize(record));
-        List<SignInDayReward> rewards = Sign.signListData;
-        for (int i = 0; i < items.Count && i < rewards.Count; i++) items[i].SetItemData(i, record, rewards[i]);
-        if (record.isSigned)
+        SignInRecord record = Sign.Get();
+        if (DayCells != null) Days = UiHelpers.ComponentsOfChildren<SignInDayCell>(DayCells);
+        AppLogger.Debug("SignPopup: " + StoreJson.Serialize(record));
+        List<SignInDayReward> rewards = Sign.DayRewards;
+        for (int i = 0; i < Days.Count && i < rewards.Count; i++) Days[i].Show(i, record, rewards[i]);
+        if (record.IsClaimedToday)
         {
             BottomTipText?.Node.SetActive(true);
         }
-        else if (getBtn != null)
+        else if (CollectButton != null)
         {
-            getBtn.Node.SetActive(true);
-            getBtn.interactable = true;
+            CollectButton.Node.SetActive(true);
+            CollectButton.Interactable = true;
             Dependencies.Events.Trace(Page, "btns_ck", string.Format("day{0}_sign_open_num", DayIndex(record) + 1));
         }
-        day7CellOne?.SetItemData(record, rewards[^1]);
+        LastDayCell?.Show(record, rewards[^1]);
     }
 
     /// <summary>Collects today's coins; a day already collected (another popup, a second tap) gives nothing.</summary>
-    public void GetClick()
+    public void CollectClick()
     {
-        if (getBtn != null) getBtn.interactable = false;
-        SignInRecord record = Sign.GetLocalVal();
-        if (record.isSigned) return;
+        if (CollectButton != null) CollectButton.Interactable = false;
+        SignInRecord record = Sign.Get();
+        if (record.IsClaimedToday) return;
         int day = DayIndex(record);
-        int coins = Sign.signListData[day].signRewardVal;
+        int coins = Sign.DayRewards[day].Coins;
         // A reward the balance cannot hold leaves the day uncollected, so it can be taken later.
-        if (!GardenStoredValues.instance.coinLV.CanAdd(coins))
+        if (!GardenStoredValues.instance.CoinBalance.CanAdd(coins))
         {
             Coins.TellBalanceFull();
-            if (getBtn != null) getBtn.interactable = true;
+            if (CollectButton != null) CollectButton.Interactable = true;
             return;
         }
         Dependencies.Events.Trace(Page, "btns_ck", string.Format("day{0}_sign_suc_num", day + 1));
         long failedBefore = KeyValueStore.FailedWrites;
-        long stampBefore = record.preSignTime;
-        Sign.SaveSign();
+        long stampBefore = record.LastClaimDayStart;
+        Sign.MarkTodayClaimed();
         // A claim the store could not record gives nothing yet, so the day cannot be claimed twice and stays open to
         // a retry; the store's tip says why.
         if (KeyValueStore.FailedWrites != failedBefore)
         {
-            record.isSigned = false;
-            record.preSignTime = stampBefore;
-            if (getBtn != null) getBtn.interactable = true;
+            record.IsClaimedToday = false;
+            record.LastClaimDayStart = stampBefore;
+            if (CollectButton != null) CollectButton.Interactable = true;
             return;
         }
-        AppLogger.Log("SignPopup: " + StoreJson.Serialize(record));
-        coins = Coins.instance.Coin_SetCumulativeValAndUpdateView(coins);
-        AudioManager.instance?.PlaySingleSound(AudioManager.instance.awardPopupOpen);
-        AvatarRecord? avatar = day == MakerStoredValues.StoredSignIn.SIGN_MAX_NUM - 1 ? day7CellOne?.rewardObj : null;
+        AppLogger.Debug("SignPopup: " + StoreJson.Serialize(record));
+        coins = Coins.instance.Add(coins);
+        AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
+        AvatarRecord? avatar = day == MakerStoredValues.StoredSignIn.DaysInCycle - 1 ? LastDayCell?.RewardAvatar : null;
         RewardPopup reward = PopupPool.OpenPopup<RewardPopup>(true);
         reward.Init(coins, avatar == null ? null : () => SignInLastDayReward.Give(avatar));
         Close();
@@ -106,19 +106,19 @@ public sealed class SignInPopup : Popup
 
     // A damaged record may hold a day outside the calendar; it is read as the nearest day.
     private static int DayIndex(SignInRecord record) =>
-        Math.Clamp(record.curSignPos, 0, MakerStoredValues.StoredSignIn.SIGN_MAX_NUM - 1);
+        Math.Clamp(record.DayIndex, 0, MakerStoredValues.StoredSignIn.DaysInCycle - 1);
 
     private void StartGlow()
     {
         StopGlow();
-        if (guangView != null) mTween = RewardGlow.Spin(guangView);
+        if (Glow != null) GlowTween = RewardGlow.Spin(Glow);
     }
 
     private void StopGlow()
     {
-        mTween?.Kill(false);
-        mTween = null;
-        if (guangView != null) guangView.LocalRotation = 0f;
+        GlowTween?.Kill(false);
+        GlowTween = null;
+        if (Glow != null) Glow.LocalRotation = 0f;
     }
 
     public override void OnDespawned()

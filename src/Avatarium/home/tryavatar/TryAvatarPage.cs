@@ -7,8 +7,8 @@ namespace Avatarium.Home;
 /// </summary>
 public sealed class TryAvatarPage : Behaviour
 {
-    public const int mItemCountPerRow = 2;
-    public const int mItemDataNumPer = 12;
+    public const int TallColumns = 2;
+    public const int BatchSize = 12;
     public const string RowTemplate = "CellMore";
     public const float RowHeight = 350f;
     public const string ModuleName = "TryAvatarPopup";
@@ -18,31 +18,31 @@ public sealed class TryAvatarPage : Behaviour
     /// <summary>The other rooms' services, set by the layout builder.</summary>
     public HomeDependencies Dependencies { get; set; } = null!;
 
-    public TemplateListView? mLoopListView;
-    public Func<Node>? rowTemplate;
-    public int mItemTotalCount;
-    public List<TryAvatarList.OfferedAvatar> mDataList = [];
-    public bool mListIsInit;
+    public TemplateListView? ListView { get; set; }
+    public Func<Node>? BuildRow { get; set; }
+    public int AvatarCount { get; set; }
+    public List<TryAvatarList.OfferedAvatar> Avatars { get; set; } = [];
+    public bool IsListReady { get; set; }
 
-    /// <summary>Avatars a row at the list's current width: <see cref="mItemCountPerRow"/> on a tall window.</summary>
-    public int perRow = mItemCountPerRow;
+    /// <summary>Avatars a row at the list's current width: <see cref="TallColumns"/> on a tall window.</summary>
+    public int Columns { get; set; } = TallColumns;
 
     /// <summary>Row template of <paramref name="columns"/> cells; the tall one keeps its name "OfferRow".</summary>
-    public static string RowTemplateFor(int columns) => columns == mItemCountPerRow ? RowTemplate : RowTemplate + columns;
-    public int mCurSelIndex = -1;
+    public static string RowTemplateFor(int columns) => columns == TallColumns ? RowTemplate : RowTemplate + columns;
+    public int SelectedIndex { get; set; } = -1;
     private bool _wasDragging;
 
     protected override void Awake() => ScreenInstance.Register(ref instance, this);
 
     protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
 
-    protected override void Start() => Init();
+    protected override void Start() => AddBatch();
 
     // The list reports no end of drag of its own: a drag that was running last frame and is not now has ended.
     protected override void Update()
     {
-        bool dragging = mLoopListView?.IsDragging ?? false;
-        if (_wasDragging && !dragging) EndDragHandle();
+        bool dragging = ListView?.IsDragging ?? false;
+        if (_wasDragging && !dragging) OnDragEnded();
         _wasDragging = dragging;
         FitColumns();
     }
@@ -50,70 +50,70 @@ public sealed class TryAvatarPage : Behaviour
     /// <summary>A list made wider or narrower by a resize takes another number of avatars a row.</summary>
     private void FitColumns()
     {
-        if (mLoopListView == null || !mListIsInit) return;
-        int fit = Math.Max(mItemCountPerRow, GridLayout.ColumnsThatFit(mLoopListView.Node.Width, TryAvatarPageLayout.CellStep, 0));
-        if (fit == perRow) return;
-        perRow = fit;
+        if (ListView == null || !IsListReady) return;
+        int fit = Math.Max(TallColumns, GridLayout.ColumnsThatFit(ListView.Node.Width, TryAvatarPageLayout.CellStep, 0));
+        if (fit == Columns) return;
+        Columns = fit;
         ShowRows(resetPosition: false);
     }
 
     private void ShowRows(bool resetPosition)
     {
-        if (mLoopListView == null) return;
-        string template = RowTemplateFor(perRow);
-        int columns = perRow;
-        if (!mLoopListView.HasTemplate(template))
-            mLoopListView.AddTemplate(template, columns == mItemCountPerRow && rowTemplate != null ? rowTemplate : () => TryAvatarPageLayout.BuildRow(columns, Dependencies), RowHeight);
-        int rows = (mItemTotalCount + perRow - 1) / perRow;
-        mLoopListView.SetCount(rows, _ => template, OnGetItemByIndex, resetPosition: resetPosition);
+        if (ListView == null) return;
+        string template = RowTemplateFor(Columns);
+        int columns = Columns;
+        if (!ListView.HasTemplate(template))
+            ListView.AddTemplate(template, columns == TallColumns && BuildRow != null ? BuildRow : () => TryAvatarPageLayout.BuildRow(columns, Dependencies), RowHeight);
+        int rows = (AvatarCount + Columns - 1) / Columns;
+        ListView.SetCount(rows, _ => template, FillRow, resetPosition: resetPosition);
     }
 
     /// <summary>The wheel turned the list to its end: as a drag there does, it brings twelve more.</summary>
     private void OnScrolled(float offset)
     {
-        if (mLoopListView is { IsDragging: false } list && list.MaxScroll > 0 && offset >= list.MaxScroll - 0.5f) Init();
+        if (ListView is { IsDragging: false } list && list.MaxScroll > 0 && offset >= list.MaxScroll - 0.5f) AddBatch();
     }
 
-    public void Init()
+    public void AddBatch()
     {
-        if (mLoopListView == null) return;
+        if (ListView == null) return;
         float tabHeight = TabBar.instance?.GetTabHeight() ?? TabBarLayout.TotalHeight + 8f;
-        UiHelpers.AutoSetScrollHeight(mLoopListView.Node, 1, false, tabHeight);
-        mCurSelIndex = -1;
+        UiHelpers.FitScrollHeight(ListView.Node, 1, false, tabHeight);
+        SelectedIndex = -1;
         CatalogLoader data = CatalogLoader.InitInstance();
-        for (int i = 0; i < mItemDataNumPer; i++) mDataList.Add(new TryAvatarList.OfferedAvatar(data.MakeFaceList_GetRandAvatar(true)));
-        mItemTotalCount = mDataList.Count;
-        if (!mListIsInit) mLoopListView.Scrolled += OnScrolled;
-        ShowRows(resetPosition: !mListIsInit);
-        mListIsInit = true;
+        for (int i = 0; i < BatchSize; i++) Avatars.Add(new TryAvatarList.OfferedAvatar(data.RandomAvatar(true)));
+        AvatarCount = Avatars.Count;
+        if (!IsListReady) ListView.Scrolled += OnScrolled;
+        ShowRows(resetPosition: !IsListReady);
+        IsListReady = true;
     }
 
     /// <summary>A drag that ends at (or past) the bottom appends twelve more avatars.</summary>
-    public void EndDragHandle()
+    public void OnDragEnded()
     {
-        if (mLoopListView == null) return;
-        if (mLoopListView.ScrollOffset >= mLoopListView.MaxScroll - 0.5f) Init();
+        if (ListView == null) return;
+        if (ListView.ScrollOffset >= ListView.MaxScroll - 0.5f) AddBatch();
     }
 
     public void SetSelected(int index)
     {
-        for (int i = 0; i < mDataList.Count; i++) mDataList[i].isSelected = i == index;
-        mCurSelIndex = index;
-        mLoopListView?.Refresh();
+        for (int i = 0; i < Avatars.Count; i++) Avatars[i].IsSelected = i == index;
+        SelectedIndex = index;
+        ListView?.Refresh();
     }
 
-    public void OnGetItemByIndex(int rowIndex, Node row)
+    public void FillRow(int rowIndex, Node row)
     {
         if (rowIndex < 0) return;
         var more = row.GetComponent<TryAvatarList.OfferRow>()!;
         more.Init();
-        for (int c = 0; c < more.mItemList.Count; c++)
+        for (int c = 0; c < more.Cells.Count; c++)
         {
-            int item = rowIndex * more.mItemList.Count + c;
-            TryAvatarList.OfferCell cell = more.mItemList[c];
-            bool has = item < mItemTotalCount;
+            int item = rowIndex * more.Cells.Count + c;
+            TryAvatarList.OfferCell cell = more.Cells[c];
+            bool has = item < AvatarCount;
             cell.Node.SetActive(has);
-            if (has) cell.SetItemData(mDataList[item], item);
+            if (has) cell.Show(Avatars[item], item);
         }
     }
 }

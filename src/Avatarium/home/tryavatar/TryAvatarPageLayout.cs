@@ -21,10 +21,10 @@ public static class TryAvatarPageLayout
         var list = new Node("Scroll") { Anchor = Top, Pivot = Top, AnchoredPosition = new Vector2(0, -ListTop), SizeDelta = new Vector2(750, 900) };
         page.Add(list);
         HomeWideLayout.ListToTabBar(list, 750f);
-        popup.mLoopListView = list.AddComponent<TemplateListView>();
-        popup.mLoopListView.PaddingTop = 10;
-        popup.mLoopListView.PaddingBottom = 20;
-        popup.rowTemplate = () => BuildRow(TryAvatarPage.mItemCountPerRow, home);
+        popup.ListView = list.AddComponent<TemplateListView>();
+        popup.ListView.PaddingTop = 10;
+        popup.ListView.PaddingBottom = 20;
+        popup.BuildRow = () => BuildRow(TryAvatarPage.TallColumns, home);
 
         Node header = page.Add(UiKit.Picture("Header", TryArt.Header, Vector2.Zero, raycast: false));
         header.Anchor = Top;
@@ -39,7 +39,7 @@ public static class TryAvatarPageLayout
     {
         var row = new Node(TryAvatarPage.RowTemplateFor(columns)) { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = Top, SizeDelta = new Vector2(0, TryAvatarPage.RowHeight) };
         var more = row.AddComponent<TryAvatarList.OfferRow>();
-        for (int c = 0; c < columns; c++) more.mItemList.Add(BuildCell(row, c, columns, home));
+        for (int c = 0; c < columns; c++) more.Cells.Add(BuildCell(row, c, columns, home));
         return row;
     }
 
@@ -49,8 +49,8 @@ public static class TryAvatarPageLayout
         var one = cell.AddComponent<TryAvatarList.OfferCell>();
         one.Dependencies = home;
         Node area = cell.Add(UiKit.Box("previewArea", new Vector2(0, 4), new Vector2(PreviewSide, PreviewSide)));
-        one.previewArea = area;
-        one.previewUI = area.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH))).AddComponent<LayeredAvatarView>();
+        one.PreviewArea = area;
+        one.Preview = area.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth))).AddComponent<LayeredAvatarView>();
         Node badge = cell.Add(UiKit.Picture("TryBadge", TryArt.TryBadge, new Vector2(100, -128), raycast: false));
         UiKit.Label(badge, "Text", "try_badge", new Vector2(0, 3), new Vector2(100, 36), 24, UiPalette.TextOnDark, bold: true);
         cell.AddComponent<AnimatedButton>();

@@ -38,11 +38,11 @@ public static class BackupFile
         BackupSummary summary = BackupSummaries.Of(rows, pictures.Count, now.ToString("yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture));
         var manifest = new BackupManifest
         {
-            format = BackupManifest.FormatName,
-            version = BackupManifest.CurrentVersion,
-            created = summary.Created,
-            summary = summary,
-            files = new Dictionary<string, string>(StringComparer.Ordinal),
+            Format = BackupManifest.FormatName,
+            Version = BackupManifest.CurrentVersion,
+            Created = summary.Created,
+            Summary = summary,
+            Files = new Dictionary<string, string>(StringComparer.Ordinal),
         };
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         string temp = Path.Combine(Path.GetDirectoryName(full)!, "." + Guid.NewGuid().ToString("N") + ".tmp");
@@ -107,17 +107,17 @@ public static class BackupFile
         }
         if (!entries.TryGetValue(ManifestEntry, out byte[]? manifestBytes)) throw Foreign("it has no manifest");
         BackupManifest manifest = StoreJson.Deserialize<BackupManifest>(Text(manifestBytes)) ?? throw Foreign("its manifest is empty");
-        if (manifest.format != BackupManifest.FormatName) throw Foreign("its manifest is not an Avatarium one");
-        if (manifest.version > BackupManifest.CurrentVersion)
+        if (manifest.Format != BackupManifest.FormatName) throw Foreign("its manifest is not an Avatarium one");
+        if (manifest.Version > BackupManifest.CurrentVersion)
             throw new BackupRefusedException("This backup was made by a newer version of Avatarium. Update the app to restore it. Nothing was changed.");
-        if (manifest.version < 1 || manifest.files == null) throw Foreign("its manifest has no version or file list");
+        if (manifest.Version < 1 || manifest.Files == null) throw Foreign("its manifest has no version or file list");
         foreach ((string name, byte[] bytes) in entries)
         {
             if (name == ManifestEntry) continue;
-            if (!manifest.files.TryGetValue(name, out string? sum) || sum != Sha256(bytes))
+            if (!manifest.Files.TryGetValue(name, out string? sum) || sum != Sha256(bytes))
                 throw new BackupRefusedException("This backup is damaged: " + Printable(name) + " does not match its checksum. Nothing was changed.");
         }
-        if (manifest.files.Keys.FirstOrDefault(n => !entries.ContainsKey(n)) is string missing)
+        if (manifest.Files.Keys.FirstOrDefault(n => !entries.ContainsKey(n)) is string missing)
             throw new BackupRefusedException("This backup is incomplete: " + Printable(missing) + " is missing. Nothing was changed.");
         if (!entries.TryGetValue(StoreEntry, out byte[]? storeBytes)) throw Foreign("it holds no store");
         List<StoreRow> rows = StoreJson.Deserialize<List<StoreRow>>(Text(storeBytes)) ?? throw Foreign("its store is empty");
@@ -127,7 +127,7 @@ public static class BackupFile
             throw new BackupRefusedException("This backup is damaged: its saved avatars cannot be read. Nothing was changed.");
         var pictures = entries.Where(p => p.Key.StartsWith(PicturesFolder, StringComparison.Ordinal))
             .ToDictionary(p => p.Key[PicturesFolder.Length..], p => p.Value, StringComparer.Ordinal);
-        return new BackupContents(rows, pictures, BackupSummaries.Of(rows, pictures.Count, manifest.created ?? "at an unknown time"));
+        return new BackupContents(rows, pictures, BackupSummaries.Of(rows, pictures.Count, manifest.Created ?? "at an unknown time"));
     }
 
     private static byte[] ReadCapped(ZipArchiveEntry entry, ref long total)
@@ -150,7 +150,7 @@ public static class BackupFile
     {
         ZipArchiveEntry entry = zip.CreateEntry(name, CompressionLevel.Optimal);
         using (Stream output = entry.Open()) output.Write(bytes);
-        if (manifest != null) manifest.files![name] = Sha256(bytes);
+        if (manifest != null) manifest.Files![name] = Sha256(bytes);
     }
 
     /// <summary>UTF-8 text; a byte-order mark left by a text editor is dropped.</summary>

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Avatarium.SavedAvatars;
 
 /// <summary>The backup's "manifest.json": what the file is, its format version, when it was made, what it holds, and
@@ -7,9 +9,14 @@ public sealed class BackupManifest
     public const string FormatName = "avatarium-backup";
     public const int CurrentVersion = 1;
 
-    public string? format;
-    public int version;
-    public string? created;
-    public BackupSummary? summary;
-    public Dictionary<string, string>? files;
+    [JsonPropertyName("format")]
+    public string? Format { get; set; }
+    [JsonPropertyName("version")]
+    public int Version { get; set; }
+    [JsonPropertyName("created")]
+    public string? Created { get; set; }
+    [JsonPropertyName("summary")]
+    public BackupSummary? Summary { get; set; }
+    [JsonPropertyName("files")]
+    public Dictionary<string, string>? Files { get; set; }
 }

@@ -26,12 +26,12 @@ public static class BackupMerge
         // A damaged list on this machine is not overwritten by a merge: the store keeps it aside when it is read.
         BackupSummaries.TryReadAvatars(local, out List<AvatarRecord> mine);
         BackupSummaries.TryReadAvatars(backup, out List<AvatarRecord> theirs);
-        var ids = new HashSet<string>(mine.Select(a => a.info.id ?? ""), StringComparer.Ordinal);
+        var ids = new HashSet<string>(mine.Select(a => a.Info.Id ?? ""), StringComparer.Ordinal);
         var seenJson = new HashSet<string>(mine.Select(a => StoreJson.Serialize(a)), StringComparer.Ordinal);
         var result = new List<AvatarRecord>(mine);
         foreach (AvatarRecord avatar in theirs)
         {
-            string id = avatar.info.id ?? "";
+            string id = avatar.Info.Id ?? "";
             // Records without an id are told apart by their whole stored form.
             if (id.Length > 0 ? !ids.Add(id) : !seenJson.Add(StoreJson.Serialize(avatar))) continue;
             result.Add(avatar);

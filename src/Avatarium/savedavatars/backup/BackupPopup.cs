@@ -11,10 +11,10 @@ public sealed class BackupPopup : Popup
 {
     public const string FilePrefix = "avatarium-backup-";
 
-    public Text? backupText;
-    public Text? restoreText;
-    public Node? mergeBtn;
-    public Node? replaceBtn;
+    public Text? BackupText { get; set; }
+    public Text? RestoreText { get; set; }
+    public Node? MergeBtn { get; set; }
+    public Node? ReplaceBtn { get; set; }
 
     private BackupContents? _found;
     public string? FoundFile { get; private set; }
@@ -23,19 +23,19 @@ public sealed class BackupPopup : Popup
 
     public void BackupClick()
     {
-        string name = FilePrefix + ViewCapture.getTime() + ".zip";
+        string name = FilePrefix + ViewCapture.TimeName() + ".zip";
         string path = Path.Combine(GalleryFolder.Path, name);
-        for (int n = 1; File.Exists(path); n++) path = Path.Combine(GalleryFolder.Path, FilePrefix + ViewCapture.getTime() + "_" + n.ToString(CultureInfo.InvariantCulture) + ".zip");
+        for (int n = 1; File.Exists(path); n++) path = Path.Combine(GalleryFolder.Path, FilePrefix + ViewCapture.TimeName() + "_" + n.ToString(CultureInfo.InvariantCulture) + ".zip");
         try
         {
             BackupSummary summary = BackupRestore.BackUp(path, GalleryFolder.Path);
-            backupText?.SetTerm("backup_popup_done", new Dictionary<string, object> { ["path"] = path, ["what"] = summary.Describe() });
+            BackupText?.SetTerm("backup_popup_done", new Dictionary<string, object> { ["path"] = path, ["what"] = summary.Describe() });
             FindBackup();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
         {
             AppLogger.Error("BackupPopup: backup failed: " + e.Message);
-            backupText?.SetTerm("backup_popup_failed", new Dictionary<string, object> { ["reason"] = FileProblem.Describe(e) });
+            BackupText?.SetTerm("backup_popup_failed", new Dictionary<string, object> { ["reason"] = FileProblem.Describe(e) });
         }
     }
 
@@ -61,21 +61,21 @@ public sealed class BackupPopup : Popup
             ? Directory.EnumerateFiles(GalleryFolder.Path, FilePrefix + "*.zip").OrderByDescending(File.GetLastWriteTimeUtc).FirstOrDefault()
             : null;
         if (FoundFile == null)
-            restoreText?.SetTerm("backup_popup_none", new Dictionary<string, object> { ["folder"] = GalleryFolder.Path });
+            RestoreText?.SetTerm("backup_popup_none", new Dictionary<string, object> { ["folder"] = GalleryFolder.Path });
         else
         {
             try
             {
                 _found = BackupFile.Read(FoundFile);
-                restoreText?.SetTerm("backup_popup_found", new Dictionary<string, object> { ["file"] = Path.GetFileName(FoundFile), ["what"] = _found.Summary.Describe() });
+                RestoreText?.SetTerm("backup_popup_found", new Dictionary<string, object> { ["file"] = Path.GetFileName(FoundFile), ["what"] = _found.Summary.Describe() });
             }
             catch (BackupRefusedException e)
             {
-                restoreText?.SetTerm("backup_popup_refused", new Dictionary<string, object> { ["file"] = Path.GetFileName(FoundFile), ["reason"] = FileProblem.Describe(e) });
+                RestoreText?.SetTerm("backup_popup_refused", new Dictionary<string, object> { ["file"] = Path.GetFileName(FoundFile), ["reason"] = FileProblem.Describe(e) });
             }
         }
-        mergeBtn?.SetActive(_found != null);
-        replaceBtn?.SetActive(_found != null);
+        MergeBtn?.SetActive(_found != null);
+        ReplaceBtn?.SetActive(_found != null);
     }
 
     private void Restore(bool replace)
@@ -90,7 +90,7 @@ public sealed class BackupPopup : Popup
                 TipsPopup tips = PopupPool.OpenPopup<TipsPopup>(true);
                 string term = result.Replaced ? "backup_popup_replaced" : "backup_popup_merged";
                 tips.Init(term, null, null, false);
-                tips.contentText?.SetTerm(result.PicturesFailed > 0 ? term + "_pictures_failed" : term, new Dictionary<string, object>
+                tips.ContentText?.SetTerm(result.PicturesFailed > 0 ? term + "_pictures_failed" : term, new Dictionary<string, object>
                 {
                     ["after"] = CountText.Of(result.AvatarsAfter, "saved avatar"),
                     ["before"] = result.AvatarsBefore,
@@ -103,7 +103,7 @@ public sealed class BackupPopup : Popup
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
         {
             AppLogger.Error("BackupPopup: restore failed: " + e.Message);
-            restoreText?.SetTerm("backup_popup_restore_failed", new Dictionary<string, object> { ["reason"] = FileProblem.Describe(e) });
+            RestoreText?.SetTerm("backup_popup_restore_failed", new Dictionary<string, object> { ["reason"] = FileProblem.Describe(e) });
         }
     }
 }

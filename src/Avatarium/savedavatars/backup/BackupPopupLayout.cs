@@ -14,14 +14,14 @@ public static class BackupPopupLayout
         UiKit.Label(panel, "Title", "backup_popup_title", new Vector2(0, 360), new Vector2(520, 64), 42, UiPalette.Text, bold: true);
 
         UiKit.Label(panel, "BackupHeading", "backup_popup_backup_heading", new Vector2(0, 280), new Vector2(560, 44), 32, UiPalette.Primary, bold: true);
-        popup.backupText = Paragraph(panel, "BackupText", "backup_popup_backup_hint", 185);
+        popup.BackupText = Paragraph(panel, "BackupText", "backup_popup_backup_hint", 185);
         UiKit.Button(panel, "BackupBtn", "backup_popup_backup", new Vector2(0, 66), popup.BackupClick, size: new Vector2(300, 88));
 
         UiKit.Label(panel, "RestoreHeading", "backup_popup_restore_heading", new Vector2(0, -30), new Vector2(560, 44), 32, UiPalette.Primary, bold: true);
-        popup.restoreText = Paragraph(panel, "RestoreText", null, -165);
-        popup.restoreText.Node.SizeDelta = new Vector2(580, 200);
-        popup.mergeBtn = UiKit.Button(panel, "MergeBtn", "backup_popup_merge", new Vector2(-150, -320), popup.MergeClick, size: new Vector2(260, 88)).Node;
-        popup.replaceBtn = UiKit.Button(panel, "ReplaceBtn", "backup_popup_replace", new Vector2(150, -320), popup.ReplaceClick, primary: false, size: new Vector2(260, 88)).Node;
+        popup.RestoreText = Paragraph(panel, "RestoreText", null, -165);
+        popup.RestoreText.Node.SizeDelta = new Vector2(580, 200);
+        popup.MergeBtn = UiKit.Button(panel, "MergeBtn", "backup_popup_merge", new Vector2(-150, -320), popup.MergeClick, size: new Vector2(260, 88)).Node;
+        popup.ReplaceBtn = UiKit.Button(panel, "ReplaceBtn", "backup_popup_replace", new Vector2(150, -320), popup.ReplaceClick, primary: false, size: new Vector2(260, 88)).Node;
 
         Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(288, 390)));
         close.AddComponent<AnimatedButton>().AddListener(popup.CloseClick);

@@ -11,7 +11,7 @@ public static class StoreReload
         string dataDir = Path.GetDirectoryName(db)!;
         KeyValueStore.Close();
         KeyValueStore.Open(dataDir);
-        AppState.instance?.InitData();
+        AppState.Instance?.Init();
         if (whenShown != null)
         {
             void Once(string _)

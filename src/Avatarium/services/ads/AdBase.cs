@@ -2,38 +2,38 @@ namespace Avatarium.Services;
 
 /// <summary>
 /// What every ad kind shares: the held ad, the request flag and the action queue. Results and events of the ads
-/// service arrive on other threads and only enqueue work here; <see cref="ExeUpdate"/> runs it on the UI thread.
+/// service arrive on other threads and only enqueue work here; <see cref="RunPending"/> runs it on the UI thread.
 /// </summary>
 public abstract class AdBase
 {
     private readonly object _queueLock = new();
 
-    public bool isStartRequest;
-    public readonly Queue<Action> adQueue = new();
+    public bool IsRequesting { get; set; }
+    public Queue<Action> PendingActions { get; } = new();
 
     protected abstract string Name { get; }
 
     /// <summary>Adds work for the UI thread; safe from any thread.</summary>
     public void Enqueue(Action action)
     {
-        lock (_queueLock) adQueue.Enqueue(action);
+        lock (_queueLock) PendingActions.Enqueue(action);
     }
 
     public int QueuedCount
     {
-        get { lock (_queueLock) return adQueue.Count; }
+        get { lock (_queueLock) return PendingActions.Count; }
     }
 
     /// <summary>Runs every queued action in order until the queue is empty (work queued meanwhile runs too).</summary>
-    public void ExeUpdate()
+    public void RunPending()
     {
         while (true)
         {
             Action next;
             lock (_queueLock)
             {
-                if (adQueue.Count == 0) return;
-                next = adQueue.Dequeue();
+                if (PendingActions.Count == 0) return;
+                next = PendingActions.Dequeue();
             }
             try
             {
@@ -50,13 +50,13 @@ public abstract class AdBase
     /// <summary>True (after logging it and running <paramref name="runningCb"/>) when a request is already in flight.</summary>
     protected bool RefuseWhileRequesting(Action? runningCb = null)
     {
-        if (!isStartRequest) return false;
+        if (!IsRequesting) return false;
         Log("ad request running, return (dont request)");
         runningCb?.Invoke();
         return true;
     }
 
-    protected void Log(string message) => AppLogger.Log(Name + ": " + message);
+    protected void Log(string message) => AppLogger.Debug(Name + ": " + message);
 
     protected static string AdId(AdKind type) => Ads.instance?.GetAdIdByAdType(type) ?? "no_controller";
 }

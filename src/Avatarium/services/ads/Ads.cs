@@ -10,19 +10,19 @@ public sealed partial class Ads : Behaviour
 
     public static Ads? instance;
 
-    public AdIdMode useAdStatus;
-    public bool testIsUploadData;
-    public AdUnitSet androidPublishAd = AdUnitSet.Empty;
-    public AdUnitSet iosPublishAd = AdUnitSet.Empty;
-    public AdUnitSet desktopPublishAd = AdUnitSet.Empty;
-    public AdUnitSet androidTestAd = AdUnitSet.Empty;
-    public AdUnitSet iosTestAd = AdUnitSet.Empty;
-    public AdUnitSet desktopTestAd = AdUnitSet.Empty;
+    public AdIdMode IdMode { get; set; }
+    public bool UploadDataInTestMode { get; set; }
+    public AdUnitSet AndroidPublishAd { get; set; } = AdUnitSet.Empty;
+    public AdUnitSet IosPublishAd { get; set; } = AdUnitSet.Empty;
+    public AdUnitSet DesktopPublishAd { get; set; } = AdUnitSet.Empty;
+    public AdUnitSet AndroidTestAd { get; set; } = AdUnitSet.Empty;
+    public AdUnitSet IosTestAd { get; set; } = AdUnitSet.Empty;
+    public AdUnitSet DesktopTestAd { get; set; } = AdUnitSet.Empty;
 
-    public readonly BannerAd henFAd = new();
-    public readonly AppOpenAd kaiPAd = new();
-    public readonly InterstitialAd chaYAd = new();
-    public readonly RewardedAd jiLAd = new();
+    public BannerAd Banner { get; } = new();
+    public AppOpenAd AppOpen { get; } = new();
+    public InterstitialAd Interstitial { get; } = new();
+    public RewardedAd Rewarded { get; } = new();
 
     private AdsSettings _settings = new();
 
@@ -47,45 +47,45 @@ public sealed partial class Ads : Behaviour
     {
         if (!PersistentSingleton.Claim(ref instance, this)) return;
         _settings = ServicesSettings.Current.ads;
-        useAdStatus = _settings.useAdStatus;
-        testIsUploadData = _settings.testIsUploadData;
-        androidPublishAd = AdUnitSet.From(_settings.androidPublishAd);
-        iosPublishAd = AdUnitSet.From(_settings.iosPublishAd);
-        desktopPublishAd = AdUnitSet.From(_settings.desktopPublishAd);
+        IdMode = _settings.useAdStatus;
+        UploadDataInTestMode = _settings.testIsUploadData;
+        AndroidPublishAd = AdUnitSet.From(_settings.androidPublishAd);
+        IosPublishAd = AdUnitSet.From(_settings.iosPublishAd);
+        DesktopPublishAd = AdUnitSet.From(_settings.desktopPublishAd);
         // The sample ids are in place before the first request, which the main scene makes in the same frame.
-        androidTestAd = AdUnitSet.From(_settings.androidTestAd);
-        iosTestAd = AdUnitSet.From(_settings.iosTestAd);
-        desktopTestAd = AdUnitSet.From(_settings.desktopTestAd);
-        if (useAdStatus == AdIdMode.UsePublishAd)
+        AndroidTestAd = AdUnitSet.From(_settings.androidTestAd);
+        IosTestAd = AdUnitSet.From(_settings.iosTestAd);
+        DesktopTestAd = AdUnitSet.From(_settings.desktopTestAd);
+        if (IdMode == AdIdMode.UsePublishAd)
         {
-            AppLogger.SetIsOutLog(false);
-            AnalyticsEvents.SetIsUploadData(true);
+            AppLogger.SetDebugOutput(false);
+            AnalyticsEvents.SetUploadEnabled(true);
         }
         else
         {
-            AppLogger.SetIsOutLog(true);
-            AnalyticsEvents.SetIsUploadData(testIsUploadData);
+            AppLogger.SetDebugOutput(true);
+            AnalyticsEvents.SetUploadEnabled(UploadDataInTestMode);
         }
     }
 
     protected override void Start()
     {
         if (instance != this) return;
-        if (useAdStatus == AdIdMode.UsePublishAdAndTest && _settings.testDeviceId.Length > 0)
+        if (IdMode == AdIdMode.UsePublishAdAndTest && _settings.testDeviceId.Length > 0)
             AdSimulator.SetTestDeviceIds(new[] { _settings.testDeviceId });
         AdSimulator.Initialize(null);
-        AppLogger.Log("googleAds: init");
-        AppLogger.Log("googleAds: useAdStatus: " + useAdStatus);
+        AppLogger.Debug("googleAds: init");
+        AppLogger.Debug("googleAds: useAdStatus: " + IdMode);
     }
 
     protected override void Update()
     {
         if (instance != this) return;
-        kaiPAd.ExeUpdate();
-        jiLAd.ExeUpdate();
-        chaYAd.ExeUpdate();
-        henFAd.ExeUpdate();
-        henFAd.Refresh();
+        AppOpen.RunPending();
+        Rewarded.RunPending();
+        Interstitial.RunPending();
+        Banner.RunPending();
+        Banner.Refresh();
         AdScreen.KeepOnTop();
     }
 
@@ -99,13 +99,13 @@ public sealed partial class Ads : Behaviour
     /// <summary>The ad-unit id of a kind for a platform, trimmed: the test ids in test mode, else the real ones.</summary>
     public string GetAdIdByAdType(AdKind adType, AdPlatform platform)
     {
-        bool test = useAdStatus == AdIdMode.UseTestAd;
+        bool test = IdMode == AdIdMode.UseTestAd;
         string id = platform switch
         {
             AdPlatform.Editor => "editor_unused",
-            AdPlatform.Android => Slot(test ? androidTestAd : androidPublishAd, adType) ?? "android_no_config",
-            AdPlatform.IOS => Slot(test ? iosTestAd : iosPublishAd, adType) ?? "ios_no_config",
-            AdPlatform.Desktop => Slot(test ? desktopTestAd : desktopPublishAd, adType) ?? "desktop_no_config",
+            AdPlatform.Android => Slot(test ? AndroidTestAd : AndroidPublishAd, adType) ?? "android_no_config",
+            AdPlatform.IOS => Slot(test ? IosTestAd : IosPublishAd, adType) ?? "ios_no_config",
+            AdPlatform.Desktop => Slot(test ? DesktopTestAd : DesktopPublishAd, adType) ?? "desktop_no_config",
             _ => "unknown_platform",
         };
         return id.Trim();

@@ -3,8 +3,8 @@ namespace Avatarium.Services;
 /// <summary>The app-open ad kind: Load(sucCb, closeCb) shows one (the cached one at once), PreLoad() only fetches.</summary>
 public sealed class AppOpenAd : FullScreenAdBase
 {
-    public Action? closeCb;
-    public Action? sucCb;
+    public Action? CloseCallback { get; set; }
+    public Action? ShownCallback { get; set; }
 
     protected override string Name => "GoogleAds_KaiP";
 
@@ -12,8 +12,8 @@ public sealed class AppOpenAd : FullScreenAdBase
 
     public void Load(Action? sucCb, Action? closeCb)
     {
-        this.sucCb = sucCb;
-        this.closeCb = closeCb;
+        this.ShownCallback = sucCb;
+        this.CloseCallback = closeCb;
         LoadAd(isPreLoad: false);
     }
 
@@ -24,8 +24,8 @@ public sealed class AppOpenAd : FullScreenAdBase
         {
             Log("ad is available, return (exe sucCb())");
             if (isPreLoad) return;
-            view!.Show();
-            if (sucCb != null) Enqueue(sucCb);
+            View!.Show();
+            if (ShownCallback != null) Enqueue(ShownCallback);
             return;
         }
         Request(isPreLoad);
@@ -33,31 +33,31 @@ public sealed class AppOpenAd : FullScreenAdBase
 
     protected override void OnAdLoaded(SimFullScreenAd ad, bool isPreLoad)
     {
-        view = ad;
+        View = ad;
         ad.OnAdFullScreenContentClosed += () => Enqueue(() =>
         {
-            if (closeCb != null)
+            if (CloseCallback != null)
             {
                 Log("closed ad");
-                closeCb();
+                CloseCallback();
             }
-            if (view == ad) Destroy();
+            if (View == ad) Destroy();
         });
         ad.OnAdFullScreenContentFailed += error => Enqueue(() =>
         {
-            if (closeCb != null)
+            if (CloseCallback != null)
             {
-                Log("failed load ad (" + error.GetMessage() + ")");
-                closeCb();
+                Log("failed load ad (" + error.Message() + ")");
+                CloseCallback();
             }
-            if (view == ad) Destroy();
+            if (View == ad) Destroy();
         });
         if (isPreLoad) return;
         ad.Show();
-        if (sucCb != null)
+        if (ShownCallback != null)
         {
             Log("exe sucCb()");
-            sucCb();
+            ShownCallback();
         }
     }
 
@@ -65,8 +65,8 @@ public sealed class AppOpenAd : FullScreenAdBase
     protected override void OnLoadError(bool isPreLoad)
     {
         if (isPreLoad) return;
-        Action? close = closeCb;
-        closeCb = null;
+        Action? close = CloseCallback;
+        CloseCallback = null;
         close?.Invoke();
     }
 }

@@ -3,7 +3,7 @@ namespace Avatarium.Services;
 /// <summary>The banner kind: an adaptive banner across the bottom of the screen, requested when the main scene starts.</summary>
 public sealed class BannerAd : AdBase
 {
-    public SimBannerView? view;
+    public SimBannerView? View { get; set; }
 
     protected override string Name => "GoogleAds_HenF";
 
@@ -14,47 +14,47 @@ public sealed class BannerAd : AdBase
     /// <summary>Hides the banner and, with <paramref name="isShow"/>, shows it again.</summary>
     public void Show(bool isShow)
     {
-        if (view == null) return;
-        view.Hide();
-        if (isShow) view.Show();
+        if (View == null) return;
+        View.Hide();
+        if (isShow) View.Show();
     }
 
-    public bool CheckAdIsAvailable() => view != null;
+    public bool IsAvailable() => View != null;
 
     private void LoadAd(bool isPreLoad)
     {
         if (RefuseWhileRequesting()) return;
-        if (view != null)
+        if (View != null)
         {
             Log("ad is available, return (view.Show())");
             if (!isPreLoad) Show(true);
             return;
         }
         Log(isPreLoad ? "start request ad (PreLoad)" : "start request ad");
-        isStartRequest = true;
+        IsRequesting = true;
         var banner = new SimBannerView(AdId(AdKind.Banner));
-        view = banner;
+        View = banner;
         banner.OnBannerAdLoaded += () => Enqueue(() =>
         {
-            if (view != banner) return;
+            if (View != banner) return;
             if (isPreLoad) banner.Hide();
             else Show(true);
         });
-        banner.OnBannerAdLoadFailed += error => Enqueue(() => Log("failed load ad (" + error.GetMessage() + ")"));
+        banner.OnBannerAdLoadFailed += error => Enqueue(() => Log("failed load ad (" + error.Message() + ")"));
         Enqueue(() => Log("load ad suc"));
-        isStartRequest = false;
+        IsRequesting = false;
         if (isPreLoad) banner.Hide();
         banner.LoadAd();
     }
 
     /// <summary>Draws the banner's state; the controller runs this every frame.</summary>
-    internal void Refresh() => view?.Refresh();
+    internal void Refresh() => View?.Refresh();
 
     public void Destroy()
     {
-        if (view == null) return;
-        isStartRequest = false;
-        view.Destroy();
-        view = null;
+        if (View == null) return;
+        IsRequesting = false;
+        View.Destroy();
+        View = null;
     }
 }

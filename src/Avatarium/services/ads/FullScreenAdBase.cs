@@ -6,14 +6,14 @@ namespace Avatarium.Services;
 /// </summary>
 public abstract class FullScreenAdBase : AdBase
 {
-    public SimFullScreenAd? view;
+    public SimFullScreenAd? View { get; set; }
 
     protected abstract AdKind AdType { get; }
 
     /// <summary>Requests an ad without showing it, unless one is cached or a request is in flight.</summary>
     public void PreLoad() => LoadAd(isPreLoad: true);
 
-    public bool CheckAdIsAvailable() => view != null && view.CanShowAd();
+    public bool CheckAdIsAvailable() => View != null && View.CanShowAd();
 
     protected abstract void LoadAd(bool isPreLoad);
 
@@ -21,17 +21,17 @@ public abstract class FullScreenAdBase : AdBase
     protected void Request(bool isPreLoad)
     {
         Log(isPreLoad ? "start request ad (PreLoad)" : "start request ad");
-        isStartRequest = true;
+        IsRequesting = true;
         AdSimulator.LoadFullScreen(AdType, AdId(AdType), (ad, error) => Enqueue(() => OnLoaded(ad, error, isPreLoad)));
     }
 
     private void OnLoaded(SimFullScreenAd? ad, AdError? error, bool isPreLoad)
     {
-        isStartRequest = false;
+        IsRequesting = false;
         if (error != null)
         {
             OnLoadError(isPreLoad);
-            Log("load ad failed, msg (" + error.GetMessage() + ")");
+            Log("load ad failed, msg (" + error.Message() + ")");
             return;
         }
         if (ad == null)
@@ -53,9 +53,9 @@ public abstract class FullScreenAdBase : AdBase
     /// <summary>Drops the held ad; does nothing when no ad is held.</summary>
     public virtual void Destroy()
     {
-        if (view == null) return;
-        isStartRequest = false;
-        view.Destroy();
-        view = null;
+        if (View == null) return;
+        IsRequesting = false;
+        View.Destroy();
+        View = null;
     }
 }

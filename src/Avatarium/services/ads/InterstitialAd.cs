@@ -3,38 +3,38 @@ namespace Avatarium.Services;
 /// <summary>The interstitial ad kind: shown by Load(), fetched by PreLoad(); the next one is preloaded after a close.</summary>
 public sealed class InterstitialAd : FullScreenAdBase
 {
-    public Action? closeCb;
-    public Action? runningCb;
+    public Action? CloseCallback { get; set; }
+    public Action? RunningCallback { get; set; }
 
     protected override string Name => "GoogleAds_ChaY";
 
     protected override AdKind AdType => AdKind.Interstitial;
 
-    public InterstitialAd SetCloseCb(Action cb)
+    public InterstitialAd SetCloseCallback(Action cb)
     {
-        closeCb = cb;
+        CloseCallback = cb;
         return this;
     }
 
-    public InterstitialAd SetRunningCb(Action cb)
+    public InterstitialAd SetRunningCallback(Action cb)
     {
-        runningCb = cb;
+        RunningCallback = cb;
         return this;
     }
 
     public void Load()
     {
-        closeCb ??= () => { };
+        CloseCallback ??= () => { };
         LoadAd(isPreLoad: false);
     }
 
     protected override void LoadAd(bool isPreLoad)
     {
-        if (RefuseWhileRequesting(runningCb)) return;
+        if (RefuseWhileRequesting(RunningCallback)) return;
         if (CheckAdIsAvailable())
         {
             Log("ad is available, return (view.Show())");
-            if (!isPreLoad) view!.Show();
+            if (!isPreLoad) View!.Show();
             return;
         }
         Request(isPreLoad);
@@ -42,21 +42,21 @@ public sealed class InterstitialAd : FullScreenAdBase
 
     protected override void OnAdLoaded(SimFullScreenAd ad, bool isPreLoad)
     {
-        view = ad;
+        View = ad;
         ad.OnAdFullScreenContentClosed += () => Enqueue(() =>
         {
-            if (closeCb == null) return;
+            if (CloseCallback == null) return;
             Log("closed ad");
-            closeCb();
-            if (view == ad) Destroy();
+            CloseCallback();
+            if (View == ad) Destroy();
             PreLoad();
         });
         ad.OnAdFullScreenContentFailed += error => Enqueue(() =>
         {
-            if (closeCb == null) return;
-            Log("failed load ad (" + error.GetMessage() + ")");
-            closeCb();
-            if (view == ad) Destroy();
+            if (CloseCallback == null) return;
+            Log("failed load ad (" + error.Message() + ")");
+            CloseCallback();
+            if (View == ad) Destroy();
         });
         if (!isPreLoad) ad.Show();
     }
@@ -65,8 +65,8 @@ public sealed class InterstitialAd : FullScreenAdBase
     protected override void OnLoadError(bool isPreLoad)
     {
         if (isPreLoad) return;
-        Action? close = closeCb;
-        closeCb = null;
+        Action? close = CloseCallback;
+        CloseCallback = null;
         close?.Invoke();
     }
 }

@@ -7,11 +7,11 @@ namespace Avatarium.Services;
 /// </summary>
 public sealed class RewardedAd : FullScreenAdBase
 {
-    public Action? mCloseCb;
-    public Action<string, double>? mSucCb;
-    public Action? runningCb;
-    public Action? loadErrCb;
-    public bool mIsNeedCloseCb;
+    public Action? CloseCallback { get; set; }
+    public Action<string, double>? RewardCallback { get; set; }
+    public Action? RunningCallback { get; set; }
+    public Action? LoadFailedCallback { get; set; }
+    public bool AwaitsClose { get; set; }
 
     private Behaviour? _sucOwner;
     private Action? _nextCloseCb;
@@ -25,27 +25,27 @@ public sealed class RewardedAd : FullScreenAdBase
 
     protected override AdKind AdType => AdKind.Rewarded;
 
-    public RewardedAd SetRunningCb(Action cb)
+    public RewardedAd SetRunningCallback(Action cb)
     {
         _nextRunningCb = cb;
         return this;
     }
 
     /// <summary>The reward handler; with an <paramref name="owner"/>, it is skipped when that screen is gone by the time the reward arrives.</summary>
-    public RewardedAd SetSucCb(Action<string, double> cb, Behaviour? owner = null)
+    public RewardedAd SetRewardCallback(Action<string, double> cb, Behaviour? owner = null)
     {
         _nextSucCb = cb;
         _nextSucOwner = owner;
         return this;
     }
 
-    public RewardedAd SetCloseCb(Action cb)
+    public RewardedAd SetCloseCallback(Action cb)
     {
         _nextCloseCb = cb;
         return this;
     }
 
-    public RewardedAd SetLoadErrCb(Action cb)
+    public RewardedAd SetLoadFailedCallback(Action cb)
     {
         _nextLoadErrCb = cb;
         return this;
@@ -60,7 +60,7 @@ public sealed class RewardedAd : FullScreenAdBase
             ? default
             : (_nextCloseCb, _nextSucCb, _nextSucOwner, _nextRunningCb, _nextLoadErrCb);
         if (!isPreLoad) ClearStaged();
-        mIsNeedCloseCb = true;
+        AwaitsClose = true;
         if (RefuseWhileRequesting(running)) return;
         if (CheckAdIsAvailable())
         {
@@ -81,7 +81,7 @@ public sealed class RewardedAd : FullScreenAdBase
     /// <summary>A failed or empty load ends the request it was made for: its callbacks are dropped and its failure callback runs once.</summary>
     protected override void OnLoadError(bool isPreLoad)
     {
-        Action? failed = loadErrCb;
+        Action? failed = LoadFailedCallback;
         Adopt(null, null, null, null, null);
         if (!isPreLoad) failed?.Invoke(); // a preload was asked for by nobody: nobody waits to hear of it
     }
@@ -89,7 +89,7 @@ public sealed class RewardedAd : FullScreenAdBase
     protected override void OnAdLoaded(SimFullScreenAd ad, bool isPreLoad)
     {
         Log("load ad suc");
-        view = ad;
+        View = ad;
         AttachEvents(ad);
         if (ad.CanShowAd() && !isPreLoad)
         {
@@ -100,8 +100,8 @@ public sealed class RewardedAd : FullScreenAdBase
 
     private void ShowView(int handler)
     {
-        SimFullScreenAd ad = view!;
-        var show = new RewardedShow(ad, mSucCb, _sucOwner);
+        SimFullScreenAd ad = View!;
+        var show = new RewardedShow(ad, RewardCallback, _sucOwner);
         _showing = show;
         ad.Show(reward => Enqueue(() => OnReward(show, reward, handler)));
     }
@@ -112,35 +112,35 @@ public sealed class RewardedAd : FullScreenAdBase
         ad.OnAdFullScreenContentClosed += () => Enqueue(() => OnClosed(ad));
         ad.OnAdFullScreenContentFailed += error => Enqueue(() =>
         {
-            Log("failed load ad (" + error.GetMessage() + ")");
-            if (view == ad) Destroy();
+            Log("failed load ad (" + error.Message() + ")");
+            if (View == ad) Destroy();
         });
     }
 
     private void OnClosed(SimFullScreenAd ad)
     {
         // After a reward the ad is no longer held: its close is only logged.
-        if (!mIsNeedCloseCb || view != ad)
+        if (!AwaitsClose || View != ad)
         {
             Log("no need close callback");
             return;
         }
         Log("closed ad");
-        mCloseCb?.Invoke();
+        CloseCallback?.Invoke();
         Destroy();
         PreLoad();
     }
 
     private void OnReward(RewardedShow show, AdReward reward, int handler)
     {
-        if (show == _showing) mIsNeedCloseCb = false;
+        if (show == _showing) AwaitsClose = false;
         if (show.IsRewarded) return;
         show.IsRewarded = true;
         Log("exe sucCb()." + handler);
         if (show.OwnerIsGone) Log("success callback skipped: its screen is gone");
-        else show.SucCb?.Invoke(reward.Type, reward.Amount);
+        else show.RewardCallback?.Invoke(reward.Type, reward.Amount);
         // A reward that comes after the close finds the ad already dropped and the next one loading.
-        if (view == show.Ad)
+        if (View == show.Ad)
         {
             Destroy();
             PreLoad();
@@ -150,22 +150,22 @@ public sealed class RewardedAd : FullScreenAdBase
     /// <summary>Drops the held ad and every callback; does nothing when no ad is held.</summary>
     public override void Destroy()
     {
-        if (view == null) return;
+        if (View == null) return;
         base.Destroy();
-        mCloseCb = null;
-        mSucCb = null;
+        CloseCallback = null;
+        RewardCallback = null;
         _sucOwner = null;
-        runningCb = null;
-        loadErrCb = null;
+        RunningCallback = null;
+        LoadFailedCallback = null;
     }
 
     private void Adopt(Action? close, Action<string, double>? suc, Behaviour? owner, Action? running, Action? loadErr)
     {
-        mCloseCb = close;
-        mSucCb = suc;
+        CloseCallback = close;
+        RewardCallback = suc;
         _sucOwner = owner;
-        runningCb = running;
-        loadErrCb = loadErr;
+        RunningCallback = running;
+        LoadFailedCallback = loadErr;
     }
 
     private void ClearStaged()

@@ -16,10 +16,10 @@ public static class RewardedAdRequest
     public static void Show(Action onReward, Behaviour? owner, Action? onRunning = null)
     {
         Ads ads = Ads.Ensure();
-        ads.jiLAd
-            .SetRunningCb(onRunning ?? (() => TipsUtil.ShowTips(NotReadyTip, TipSeconds)))
-            .SetLoadErrCb(() => TipsUtil.ShowTips(NoVideoTip, NoVideoSeconds))
-            .SetSucCb((_, _) => onReward(), owner)
+        ads.Rewarded
+            .SetRunningCallback(onRunning ?? (() => TipsUtil.ShowTips(NotReadyTip, TipSeconds)))
+            .SetLoadFailedCallback(() => TipsUtil.ShowTips(NoVideoTip, NoVideoSeconds))
+            .SetRewardCallback((_, _) => onReward(), owner)
             .Load();
     }
 }

@@ -4,10 +4,10 @@ namespace Avatarium.Services;
 internal sealed class RewardedShow(SimFullScreenAd ad, Action<string, double>? sucCb, Behaviour? sucOwner)
 {
     public SimFullScreenAd Ad { get; } = ad;
-    public Action<string, double>? SucCb { get; } = sucCb;
-    public Behaviour? SucOwner { get; } = sucOwner;
+    public Action<string, double>? RewardCallback { get; } = sucCb;
+    public Behaviour? RewardOwner { get; } = sucOwner;
     public bool IsRewarded { get; set; }
 
     /// <summary>A success callback whose screen is gone (destroyed, or closed back into the pool) must not run.</summary>
-    public bool OwnerIsGone => SucOwner != null && (!SucOwner.IsAlive || !SucOwner.Node.ActiveInHierarchy);
+    public bool OwnerIsGone => RewardOwner != null && (!RewardOwner.IsAlive || !RewardOwner.Node.ActiveInHierarchy);
 }

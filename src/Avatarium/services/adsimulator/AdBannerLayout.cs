@@ -14,14 +14,14 @@ public static class AdBannerLayout
             AnchorMax = new Vector2(1f, 0f),
             Pivot = new Vector2(0.5f, 0f),
             AnchoredPosition = Vector2.Zero,
-            SizeDelta = new Vector2(0, ResourcePaths.BANNER_HEIGHT),
+            SizeDelta = new Vector2(0, ResourcePaths.BannerHeight),
         };
         root.AddComponent(new Image { Picture = Resources.LoadPicture("UI/Ads/Banner_bg"), RaycastTarget = true });
         Node badge = root.Add(UiKit.Picture("AdBadge", "UI/Ads/Ad_badge", new Vector2(-310, 0), raycast: false));
         UiKit.Label(badge, "Text", "ads_badge", new Vector2(0, 2), new Vector2(80, 40), 26, UiPalette.Text, bold: true);
         UiKit.Label(root, "Text", "ads_banner_text", new Vector2(40, 0), new Vector2(560, 60), 28, UiPalette.Text, bold: true);
         // Over the play arrow drawn at the right end of the strip.
-        Node open = root.Add(UiKit.Box("OpenBtn", new Vector2(-80, 0), new Vector2(150, ResourcePaths.BANNER_HEIGHT), new Vector2(1f, 0.5f)));
+        Node open = root.Add(UiKit.Box("OpenBtn", new Vector2(-80, 0), new Vector2(150, ResourcePaths.BannerHeight), new Vector2(1f, 0.5f)));
         open.AddComponent<HitArea>();
         open.AddComponent<AnimatedButton>().AddListener(AdPage.Open);
         Node dim = root.Add(UiKit.Fill("Dim", Rgba.Black));

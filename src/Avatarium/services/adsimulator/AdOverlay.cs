@@ -10,9 +10,9 @@ public sealed class AdOverlay : Behaviour
     private Action<AdReward>? _onReward;
     private bool _closed;
 
-    public Text? countdownText;
-    public float remaining;
-    public bool isEarned;
+    public Text? CountdownText { get; set; }
+    public float Remaining { get; set; }
+    public bool IsEarned { get; set; }
 
     public static AdOverlay? Current { get; private set; }
 
@@ -25,7 +25,7 @@ public sealed class AdOverlay : Behaviour
         AdOverlay overlay = node.GetComponent<AdOverlay>()!;
         overlay._ad = ad;
         overlay._onReward = onReward;
-        overlay.remaining = AdSimulator.ShowSeconds;
+        overlay.Remaining = AdSimulator.ShowSeconds;
         overlay.ShowCountdown();
         Current = overlay;
         ad.RaiseOpened();
@@ -34,25 +34,25 @@ public sealed class AdOverlay : Behaviour
 
     protected override void Update()
     {
-        if (_closed || isEarned || _ad == null) return;
-        remaining -= Time.UnscaledDeltaTime;
-        if (remaining > 0f)
+        if (_closed || IsEarned || _ad == null) return;
+        Remaining -= Time.UnscaledDeltaTime;
+        if (Remaining > 0f)
         {
             ShowCountdown();
             return;
         }
-        remaining = 0f;
-        isEarned = true;
+        Remaining = 0f;
+        IsEarned = true;
         if (_ad.IsRewarded && !AdSimulator.DeliverRewardAfterClose) PostReward();
         ShowCountdown();
     }
 
     private void ShowCountdown()
     {
-        if (countdownText == null || _ad == null) return;
-        int seconds = (int)MathF.Ceiling(remaining);
-        if (isEarned) countdownText.SetTerm(_ad.IsRewarded ? "ads_overlay_reward_earned" : "ads_overlay_can_close");
-        else countdownText.SetTerm(_ad.IsRewarded ? "ads_overlay_reward_in" : "ads_overlay_closes_in",
+        if (CountdownText == null || _ad == null) return;
+        int seconds = (int)MathF.Ceiling(Remaining);
+        if (IsEarned) CountdownText.SetTerm(_ad.IsRewarded ? "ads_overlay_reward_earned" : "ads_overlay_can_close");
+        else CountdownText.SetTerm(_ad.IsRewarded ? "ads_overlay_reward_in" : "ads_overlay_closes_in",
             new Dictionary<string, object> { ["seconds"] = seconds });
     }
 
@@ -62,7 +62,7 @@ public sealed class AdOverlay : Behaviour
         _closed = true;
         if (Current == this) Current = null;
         _ad?.RaiseClosed();
-        if (isEarned && _ad is { IsRewarded: true } && AdSimulator.DeliverRewardAfterClose) PostReward();
+        if (IsEarned && _ad is { IsRewarded: true } && AdSimulator.DeliverRewardAfterClose) PostReward();
         Node.Destroy();
     }
 

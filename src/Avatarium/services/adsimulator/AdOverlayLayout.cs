@@ -19,7 +19,7 @@ public static class AdOverlayLayout
         Node badge = top.Add(UiKit.Picture("AdBadge", "UI/Ads/Ad_badge", new Vector2(-300, 0), raycast: false));
         UiKit.Label(badge, "Text", "ads_badge", new Vector2(0, 2), new Vector2(80, 40), 26, UiPalette.Text, bold: true);
         Node pill = top.Add(UiKit.Picture("Countdown", "UI/Ads/Countdown_pill", new Vector2(-20, 0), raycast: false));
-        overlay.countdownText = UiKit.Label(pill, "CountdownText", null, new Vector2(0, 2), new Vector2(380, 56), 28, UiPalette.TextOnDark, bold: true);
+        overlay.CountdownText = UiKit.Label(pill, "CountdownText", null, new Vector2(0, 2), new Vector2(380, 56), 28, UiPalette.TextOnDark, bold: true);
         Node close = top.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(300, 0)));
         close.AddComponent<AnimatedButton>().AddListener(overlay.CloseClick);
         return root;

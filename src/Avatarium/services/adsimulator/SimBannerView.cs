@@ -66,7 +66,7 @@ public sealed class SimBannerView
             foreach (Node child in canvas.Children)
             {
                 if (!child.ActiveSelf) continue;
-                if (child.GetComponent<PopupBase>() is { openType: PopupOpenStyle.LEFT_MOVE }) alpha = 0f;
+                if (child.GetComponent<PopupBase>() is { OpenStyle: PopupOpenStyle.SlideIn }) alpha = 0f;
                 else if (child.Name == "PopupBackground" && child.GetComponent<Image>() is { } image) alpha = MathF.Max(alpha, image.Color.A);
             }
         if (alpha <= 0f)
@@ -91,5 +91,5 @@ public sealed class SimBannerView
 
     public Node? Node => _node;
 
-    internal static Vector2 Size => new(ResourcePaths.DESIGN_WIDTH, ResourcePaths.BANNER_HEIGHT);
+    internal static Vector2 Size => new(ResourcePaths.DesignWidth, ResourcePaths.BannerHeight);
 }

@@ -17,9 +17,9 @@ public static class AnalyticsEvents
     /// <summary>Events that pass the switches; the analytics service writes them out.</summary>
     public static event Action<string, string, string>? Sending;
 
-    public static bool IsUploadData => _isUploadData;
+    public static bool IsUploadEnabled => _isUploadData;
 
-    public static bool IsInited => _isInited;
+    public static bool IsStarted => _isInited;
 
     public static void Event(string eventId, string key, string val)
     {
@@ -27,9 +27,9 @@ public static class AnalyticsEvents
         if (_isUploadData && _isInited) Sending?.Invoke(eventId, key, val);
     }
 
-    public static void SetIsUploadData(bool isUploadData)
+    public static void SetUploadEnabled(bool isUploadData)
     {
-        AppLogger.Log(string.Format("DataEventTraceUtil: SetIsUploadData: {0}", isUploadData ? "True" : "False"));
+        AppLogger.Debug(string.Format("DataEventTraceUtil: SetIsUploadData: {0}", isUploadData ? "True" : "False"));
         _isUploadData = isUploadData;
     }
 
@@ -38,31 +38,31 @@ public static class AnalyticsEvents
     /// whether one is set, never its text. Refused where the service cannot run (no data directory to write to), or
     /// with an empty key or channel.
     /// </summary>
-    public static void Init(string appKey, string channelId)
+    public static void Start(string appKey, string channelId)
     {
-        AppLogger.Log(Prefix + "about to start the analytics service (appKey: " + (string.IsNullOrEmpty(appKey) ? "" : "******") + ", channelId: " + channelId + ")");
+        AppLogger.Debug(Prefix + "about to start the analytics service (appKey: " + (string.IsNullOrEmpty(appKey) ? "" : "******") + ", channelId: " + channelId + ")");
         if (!AnalyticsLog.CanStart)
         {
-            AppLogger.Log(Prefix + "no writable data folder, the analytics service is not started");
+            AppLogger.Debug(Prefix + "no writable data folder, the analytics service is not started");
             return;
         }
         if (string.IsNullOrEmpty(appKey) || string.IsNullOrEmpty(channelId))
         {
-            AppLogger.Log(Prefix + "appKey or channelId is empty, not starting");
+            AppLogger.Debug(Prefix + "appKey or channelId is empty, not starting");
             return;
         }
         AnalyticsLog.Start();
         Sending -= SendToService;
         Sending += SendToService;
         _isInited = true;
-        AppLogger.Log(Prefix + "the analytics service is starting");
+        AppLogger.Debug(Prefix + "the analytics service is starting");
     }
 
     private static void SendToService(string eventId, string key, string val) =>
         AnalyticsLog.Write(AnalyticsLog.UmService, eventId, new Dictionary<string, string> { [key] = val });
 
     /// <summary>Called by the analytics service once it has started (or stopped).</summary>
-    public static void SetIsInited(bool isInited) => _isInited = isInited;
+    public static void SetStarted(bool isInited) => _isInited = isInited;
 
     /// <summary>A fresh run (or test) starts with upload on, the service not started and nothing listening.</summary>
     public static void Reset()

@@ -10,24 +10,24 @@ public sealed partial class EventLogSetup : Behaviour
 
     public static EventLogSetup? instance;
 
-    public List<PlatformKeys> configList = [];
+    public List<PlatformKeys> PlatformKeyList { get; set; } = [];
 
     protected override void Awake()
     {
         if (!PersistentSingleton.Claim(ref instance, this)) return;
         AnalyticsSettings settings = ServicesSettings.Current.analytics;
-        configList =
+        PlatformKeyList =
         [
-            new PlatformKeys { pType = "android", appKey = settings.android.appKey, channelId = settings.android.channelId },
-            new PlatformKeys { pType = "ios", appKey = settings.ios.appKey, channelId = settings.ios.channelId },
+            new PlatformKeys { Platform = "android", AppKey = settings.android.appKey, ChannelId = settings.android.channelId },
+            new PlatformKeys { Platform = "ios", AppKey = settings.ios.appKey, ChannelId = settings.ios.channelId },
         ];
     }
 
     protected override void Start()
     {
         if (instance != this) return;
-        PlatformKeys config = PickConfig(configList, PlatformUtil.IsiOS);
-        AnalyticsEvents.Init(config.appKey, config.channelId);
+        PlatformKeys config = PickKeys(PlatformKeyList, PlatformUtil.IsiOS);
+        AnalyticsEvents.Start(config.AppKey, config.ChannelId);
     }
 
     protected override void OnDestroy()
@@ -36,9 +36,9 @@ public sealed partial class EventLogSetup : Behaviour
     }
 
     /// <summary>The first entry for the platform ("ios" on iOS, else "android"); an all-empty entry when there is none.</summary>
-    public static PlatformKeys PickConfig(IEnumerable<PlatformKeys> list, bool isIos)
+    public static PlatformKeys PickKeys(IEnumerable<PlatformKeys> list, bool isIos)
     {
         string wanted = isIos ? "ios" : "android";
-        return list.FirstOrDefault(c => c.pType == wanted) ?? new PlatformKeys();
+        return list.FirstOrDefault(c => c.Platform == wanted) ?? new PlatformKeys();
     }
 }

@@ -39,17 +39,17 @@ public sealed class SessionLog : Behaviour
     {
         if (!isAvailable)
         {
-            AppLogger.Log(ServiceName.ToLowerInvariant() + ": init fail");
+            AppLogger.Debug(ServiceName.ToLowerInvariant() + ": init fail");
             return;
         }
-        AppLogger.Log(ServiceName + ": init suc");
+        AppLogger.Debug(ServiceName + ": init suc");
         SetAnalyticsCollectionEnabled(true);
     }
 
     private static void SetAnalyticsCollectionEnabled(bool enabled)
     {
         _isCollectionEnabled = enabled;
-        if (!enabled || !AnalyticsEvents.IsUploadData) return;
+        if (!enabled || !AnalyticsEvents.IsUploadEnabled) return;
         AnalyticsLog.Start();
         AnalyticsLog.Write(AnalyticsLog.FirebaseService, "session_start", new Dictionary<string, string>());
     }

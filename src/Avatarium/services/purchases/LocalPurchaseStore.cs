@@ -55,7 +55,7 @@ public sealed class LocalPurchaseStore
                 {
                     if (error != null)
                     {
-                        completion(PurchaseStatus.Fail, error, Array.Empty<ProductRecord>());
+                        completion(PurchaseStatus.Failed, error, Array.Empty<ProductRecord>());
                         return;
                     }
                     _products = products;
@@ -70,11 +70,11 @@ public sealed class LocalPurchaseStore
         });
     }
 
-    public ProductRecord? GetProduct(ShopProduct product) => _products.FirstOrDefault(p => p.product == product);
+    public ProductRecord? GetProduct(ShopProduct product) => _products.FirstOrDefault(p => p.Product == product);
 
-    public int GetValue(ShopProduct product) => GetProduct(product)?.value ?? 0;
+    public int GetValue(ShopProduct product) => GetProduct(product)?.Value ?? 0;
 
-    public string GetPrice(ShopProduct product) => GetProduct(product)?.price ?? "";
+    public string GetPrice(ShopProduct product) => GetProduct(product)?.Price ?? "";
 
     /// <summary>
     /// Asks the user to confirm, then completes (on the UI thread) with the delivered product and its transaction id,
@@ -85,7 +85,7 @@ public sealed class LocalPurchaseStore
         ProductRecord? record = IsInitialized ? GetProduct(product) : null;
         if (record == null)
         {
-            completion(PurchaseStatus.Fail, IsInitialized ? "Unknown product" : "Store not initialised", null, null);
+            completion(PurchaseStatus.Failed, IsInitialized ? "Unknown product" : "Store not initialised", null, null);
             return;
         }
         PurchaseConfirmPopup popup = PopupPool.OpenPopup<PurchaseConfirmPopup>(true);
@@ -97,20 +97,20 @@ public sealed class LocalPurchaseStore
                     string id = Guid.NewGuid().ToString("N");
                     List<StoreTransaction> ledger = ReadLedger();
                     ProductRecord delivered = DeliveryOverride?.Invoke(record) ?? record;
-                    ledger.Add(new StoreTransaction { id = id, product = delivered.name });
+                    ledger.Add(new StoreTransaction { Id = id, Product = delivered.Name });
                     // A purchase the ledger could not record is not delivered: nothing is charged and nothing claimed.
                     if (!KeyValueStore.Save(LedgerKey, ledger))
                     {
-                        completion(PurchaseStatus.Fail, NotRecordedMessage, null, null);
+                        completion(PurchaseStatus.Failed, NotRecordedMessage, null, null);
                         break;
                     }
                     completion(PurchaseStatus.Success, "Purchase complete", delivered, id);
                     break;
                 case PurchaseChoice.Decline:
-                    completion(PurchaseStatus.Fail, DeclinedMessage, null, null);
+                    completion(PurchaseStatus.Failed, DeclinedMessage, null, null);
                     break;
                 default:
-                    completion(PurchaseStatus.Fail, CancelledMessage, record, null);
+                    completion(PurchaseStatus.Failed, CancelledMessage, record, null);
                     break;
             }
         });
@@ -120,7 +120,7 @@ public sealed class LocalPurchaseStore
     public void ConfirmPendingPurchase(string transactionId)
     {
         List<StoreTransaction> ledger = ReadLedger();
-        if (ledger.RemoveAll(t => t.id == transactionId) == 0) return;
+        if (ledger.RemoveAll(t => t.Id == transactionId) == 0) return;
         KeyValueStore.Save(LedgerKey, ledger);
     }
 

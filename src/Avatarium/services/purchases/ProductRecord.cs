@@ -1,7 +1,7 @@
 namespace Avatarium.Services;
 
 /// <summary>A coin pack as the store knows it: name, store id, coin value and localised price.</summary>
-public sealed record ProductRecord(ShopProduct product, string name, string storeId, int value, string price)
+public sealed record ProductRecord(ShopProduct Product, string Name, string StoreId, int Value, string Price)
 {
     public static ProductRecord? From(ProductSettings settings, string storeName)
     {

@@ -3,16 +3,16 @@ namespace Avatarium.Services;
 /// <summary>The local store's confirmation: buy the pack, cancel, or pay with a card that is declined.</summary>
 public sealed class PurchaseConfirmPopup : Popup
 {
-    public Text? titleText;
-    public Text? contentText;
+    public Text? TitleText { get; set; }
+    public Text? ContentText { get; set; }
     private Action<PurchaseChoice>? _onChoice;
 
     public void Init(ProductRecord record, Action<PurchaseChoice> onChoice)
     {
         _onChoice = onChoice;
-        var args = new Dictionary<string, object> { ["coins"] = record.value, ["price"] = record.price };
-        titleText?.SetTerm("iap_confirm_title");
-        contentText?.SetTerm("iap_confirm_content", args);
+        var args = new Dictionary<string, object> { ["coins"] = record.Value, ["price"] = record.Price };
+        TitleText?.SetTerm("iap_confirm_title");
+        ContentText?.SetTerm("iap_confirm_content", args);
     }
 
     public void BuyClick() => Choose(PurchaseChoice.Buy);
@@ -27,7 +27,7 @@ public sealed class PurchaseConfirmPopup : Popup
         // One answer per purchase: a second tap while closing is ignored.
         _onChoice = null;
         if (onChoice == null) return;
-        NoAnimatClose();
+        CloseWithoutAnimation();
         onChoice(choice);
     }
 }

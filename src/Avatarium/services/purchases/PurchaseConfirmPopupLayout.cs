@@ -12,9 +12,9 @@ public static class PurchaseConfirmPopupLayout
         // Tall enough that the declined-card line sits inside the panel's trim, above its bottom shadow.
         Node panel = root.Add(UiKit.Picture("Panel", UiKit.PanelPicture, Vector2.Zero, new Vector2(640, 620)));
         panel.Add(UiKit.Picture("StoreIcon", "UI/Coins/Coin_pack", new Vector2(0, 170), new Vector2(150, 120), raycast: false));
-        popup.titleText = UiKit.Label(panel, "TitleText", null, new Vector2(0, 75), new Vector2(560, 56), 36, bold: true);
-        popup.contentText = UiKit.Label(panel, "ContentText", null, new Vector2(0, 0), new Vector2(560, 90), 30);
-        popup.contentText.Wrap = true;
+        popup.TitleText = UiKit.Label(panel, "TitleText", null, new Vector2(0, 75), new Vector2(560, 56), 36, bold: true);
+        popup.ContentText = UiKit.Label(panel, "ContentText", null, new Vector2(0, 0), new Vector2(560, 90), 30);
+        popup.ContentText.Wrap = true;
         UiKit.Label(panel, "NoteText", "iap_confirm_note", new Vector2(0, -62), new Vector2(560, 40), 22, UiPalette.Text.WithAlpha(0.6f));
         UiKit.Button(panel, "CancelBtn", "common_btn_cancel", new Vector2(-150, -150), popup.CancelClick, primary: false);
         UiKit.Button(panel, "BuyBtn", "iap_confirm_buy", new Vector2(150, -150), popup.BuyClick);

@@ -1,4 +1,4 @@
 namespace Avatarium.Services;
 
 /// <summary>The outcome of a purchase-store operation.</summary>
-public enum PurchaseStatus { Success = 0, Fail = 1 }
+public enum PurchaseStatus { Success = 0, Failed = 1 }

@@ -1,7 +1,7 @@
 namespace Avatarium.Services;
 
 /// <summary>
-/// Starts the purchase store once per run, publishes the outcome in <see cref="initState"/> and buys coin packs.
+/// Starts the purchase store once per run, publishes the outcome in <see cref="InitState"/> and buys coin packs.
 /// Coins are stored before a purchase is confirmed to the store, and every purchase the store still holds as
 /// unconfirmed is credited when the store next initialises, so a purchase is never lost and is credited once.
 /// </summary>
@@ -17,7 +17,7 @@ public sealed partial class Purchases : Behaviour
 
     public static Purchases? instance;
 
-    public InitStatus initState = InitStatus.None;
+    public InitStatus InitState { get; set; } = InitStatus.None;
 
     public static Purchases Ensure()
     {
@@ -34,8 +34,8 @@ public sealed partial class Purchases : Behaviour
     protected override void Start()
     {
         if (instance != this || Store.IsInitialized) return;
-        AnalyticsEvents.Event(AnalyticsPages.IAP_page, "btns_ck", "iap_init_start");
-        AppLogger.Log("IAPController: start init");
+        AnalyticsEvents.Event(AnalyticsPages.PurchasePage, "btns_ck", "iap_init_start");
+        AppLogger.Debug("IAPController: start init");
         Store.Initialize(ServicesSettings.Current.iap, OnInitialized);
     }
 
@@ -48,15 +48,15 @@ public sealed partial class Purchases : Behaviour
     {
         if (status != PurchaseStatus.Success)
         {
-            AnalyticsEvents.Event(AnalyticsPages.IAP_page, "btns_ck", "iap_init_fail");
-            AppLogger.Log(string.Format("IAPController: init err: status: {0}, msg: {1}", status, message));
-            initState = InitStatus.Failed;
+            AnalyticsEvents.Event(AnalyticsPages.PurchasePage, "btns_ck", "iap_init_fail");
+            AppLogger.Debug(string.Format("IAPController: init err: status: {0}, msg: {1}", status, message));
+            InitState = InitStatus.Failed;
             return;
         }
-        AnalyticsEvents.Event(AnalyticsPages.IAP_page, "btns_ck", "iap_init_suc");
-        AppLogger.Log("IAPController: init suc");
+        AnalyticsEvents.Event(AnalyticsPages.PurchasePage, "btns_ck", "iap_init_suc");
+        AppLogger.Debug("IAPController: init suc");
         CreditPendingPurchases();
-        initState = InitStatus.Succeeded;
+        InitState = InitStatus.Succeeded;
     }
 
     public int GetValue(ShopProduct product) => Store.GetValue(product);
@@ -72,26 +72,26 @@ public sealed partial class Purchases : Behaviour
         // Coins that the balance cannot hold are refused before anything is bought.
         if (!Coins.CanAdd(Store.GetValue(product)))
         {
-            completion(PurchaseStatus.Fail, BalanceFullMessage, null);
+            completion(PurchaseStatus.Failed, BalanceFullMessage, null);
             return;
         }
         Store.Buy(product, (status, message, record, transactionId) =>
         {
             if (status != PurchaseStatus.Success || record == null || transactionId == null)
             {
-                completion(PurchaseStatus.Fail, message, record);
+                completion(PurchaseStatus.Failed, message, record);
                 return;
             }
-            if (record.name != product.ToString())
+            if (record.Name != product.ToString())
             {
                 // Not granted now; the store keeps it pending and it is credited as what it is at the next start.
-                completion(PurchaseStatus.Fail, string.Format("delivered {0} instead of {1}", record.name, product), null);
+                completion(PurchaseStatus.Failed, string.Format("delivered {0} instead of {1}", record.Name, product), null);
                 return;
             }
             if (!Credit(record, transactionId))
             {
                 // Left pending in the store: it is credited at a later start, when the balance can take it.
-                completion(PurchaseStatus.Fail, BalanceFullMessage, null);
+                completion(PurchaseStatus.Failed, BalanceFullMessage, null);
                 return;
             }
             completion(PurchaseStatus.Success, message, record);
@@ -104,25 +104,25 @@ public sealed partial class Purchases : Behaviour
         HashSet<string> credited = ReadCredited();
         foreach (StoreTransaction tx in Store.PendingTransactions())
         {
-            if (credited.Contains(tx.id))
+            if (credited.Contains(tx.Id))
             {
-                Confirm(tx.id);
+                Confirm(tx.Id);
                 continue;
             }
-            if (!Enum.TryParse(tx.product, out ShopProduct product) || Store.GetProduct(product) is not { } record)
+            if (!Enum.TryParse(tx.Product, out ShopProduct product) || Store.GetProduct(product) is not { } record)
             {
-                AppLogger.Error("IAPController: pending purchase of an unknown product: " + tx.product);
+                AppLogger.Error("IAPController: pending purchase of an unknown product: " + tx.Product);
                 continue;
             }
-            AppLogger.Log("IAPController: credit pending purchase: " + record.name);
-            Credit(record, tx.id);
+            AppLogger.Debug("IAPController: credit pending purchase: " + record.Name);
+            Credit(record, tx.Id);
         }
     }
 
     /// <summary>Adds the pack's coins, then confirms; false (nothing credited, nothing confirmed) when the balance cannot take them.</summary>
     private bool Credit(ProductRecord record, string transactionId)
     {
-        if (Avatarium.Home.Coins.instance.Coin_SetCumulativeValAndUpdateView(record.value) != record.value) return false;
+        if (Avatarium.Home.Coins.instance.Add(record.Value) != record.Value) return false;
         HashSet<string> credited = ReadCredited();
         credited.Add(transactionId);
         KeyValueStore.Save(CreditedKey, credited.ToList());
@@ -130,7 +130,7 @@ public sealed partial class Purchases : Behaviour
         return true;
     }
 
-    private static StoredInt Coins => GardenStoredValues.instance.coinLV;
+    private static StoredInt Coins => GardenStoredValues.instance.CoinBalance;
 
     private static void Confirm(string transactionId)
     {

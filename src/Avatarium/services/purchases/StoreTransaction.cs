@@ -1,8 +1,12 @@
+using System.Text.Json.Serialization;
+
 namespace Avatarium.Services;
 
 /// <summary>One purchase in the local store's ledger; it stays pending until the app confirms it has granted it.</summary>
 public sealed class StoreTransaction
 {
-    public string id = "";
-    public string product = "";
+    [JsonPropertyName("id")]
+    public string Id { get; set; } = "";
+    [JsonPropertyName("product")]
+    public string Product { get; set; } = "";
 }

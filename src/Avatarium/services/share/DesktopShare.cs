@@ -25,7 +25,7 @@ public static class DesktopShare
 
     /// <summary>Shares <paramref name="image"/> as the file <paramref name="createdFileName"/>, with <paramref name="content"/>
     /// as its text when that is not empty.</summary>
-    public static void ShareTexture(RgbaImage image, string createdFileName, string content, Action<ShareResult, string> callback)
+    public static void SharePicture(RgbaImage image, string createdFileName, string content, Action<ShareResult, string> callback)
     {
         bool ok = ShareFolder.Write(createdFileName, PngEncoder.Encode(image)) != null;
         string? text = string.IsNullOrEmpty(content) ? null : content;

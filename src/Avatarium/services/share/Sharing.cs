@@ -10,23 +10,23 @@ public static class Sharing
     public const string AppPackageId = "com.avatarium.maker";
     public const string AppStoreId = "6480000001";
 
-    public static void ShareTexture(RgbaImage image) => DesktopShare.ShareTexture(image, ShareFileName, GetPlatformUrl(), SetEvent);
+    public static void SharePicture(RgbaImage image) => DesktopShare.SharePicture(image, ShareFileName, StorePageUrl(), ReportShare);
 
     public static void ShareText()
     {
-        string text = Localization.Get(ShareTextTerm) + "\n\n" + GetPlatformUrl();
-        DesktopShare.ShareText(text, SetEvent);
+        string text = Localization.Get(ShareTextTerm) + "\n\n" + StorePageUrl();
+        DesktopShare.ShareText(text, ReportShare);
     }
 
     /// <summary>The app's store page: the App Store on iOS, the Play Store details page everywhere else.</summary>
-    public static string GetPlatformUrl() => PlatformUtil.IsiOS
+    public static string StorePageUrl() => PlatformUtil.IsiOS
         ? "https://apps.apple.com/app/id" + AppStoreId
         : "https://play.google.com/store/apps/details?id=" + AppPackageId;
 
     /// <summary>The chosen target's name when the platform gives one, else the result's name.</summary>
-    public static void SetEvent(ShareResult result, string shareTarget)
+    public static void ReportShare(ShareResult result, string shareTarget)
     {
         string value = string.IsNullOrEmpty(shareTarget) ? result.ToString() : shareTarget;
-        AnalyticsEvents.Event(AnalyticsPages.Share_page, AnalyticsPages.ButtonsKey, value);
+        AnalyticsEvents.Event(AnalyticsPages.SharePage, AnalyticsPages.ButtonsKey, value);
     }
 }

@@ -4,9 +4,9 @@ namespace Avatarium.Services;
 public static class SystemCalls
 {
     /// <summary>The SDK level: 0 off Android.</summary>
-    public static int GetSdkVer()
+    public static int SdkLevel()
     {
-        AppLogger.Log("AndroidUtil: GetSdkVer: 0");
+        AppLogger.Debug("AndroidUtil: GetSdkVer: 0");
         return 0;
     }
 
@@ -14,7 +14,7 @@ public static class SystemCalls
     /// logs; true means the caller's remaining steps may run as after a successful scan.</summary>
     public static bool RefreshAlbum(string filePath)
     {
-        AppLogger.Log("AndroidUtil: RefreshAlbum: " + Path.GetFileName(filePath));
+        AppLogger.Debug("AndroidUtil: RefreshAlbum: " + Path.GetFileName(filePath));
         return true;
     }
 }

@@ -1,26 +1,35 @@
+using System.Text.Json.Serialization;
+
 namespace Avatarium.Store;
 
 /// <summary>One dragon on a scene; matched by "sceneAvatarId".</summary>
 public sealed class GardenDragonRecord
 {
     /// <summary>Identity: a time-based id made at creation.</summary>
-    public string? sceneAvatarId;
+    [JsonPropertyName("sceneAvatarId")]
+    public string? DragonId { get; set; }
 
     /// <summary>Scene it lives on, 1 to sceneCount.</summary>
-    public int sceneId;
+    [JsonPropertyName("sceneId")]
+    public int SceneId { get; set; }
 
     /// <summary>Id of the saved avatar it shows.</summary>
-    public string? avatarId;
+    [JsonPropertyName("avatarId")]
+    public string? AvatarId { get; set; }
 
     /// <summary>The saved avatar itself, re-attached on every read for a scene and written with the record.</summary>
-    public AvatarRecord? avatarObj;
+    [JsonPropertyName("avatarObj")]
+    public AvatarRecord? Avatar { get; set; }
 
     /// <summary>Current blood, 0 to dragonBlood.</summary>
-    public float blood;
+    [JsonPropertyName("blood")]
+    public float Blood { get; set; }
 
     /// <summary>1 dead, 0 alive.</summary>
-    public int isDie;
+    [JsonPropertyName("isDie")]
+    public int FaintedFlag { get; set; }
 
     /// <summary>Local creation time "yyyy-MM-dd HH:mm:ss" (text order is time order).</summary>
-    public string? createTime;
+    [JsonPropertyName("createTime")]
+    public string? CreatedAt { get; set; }
 }

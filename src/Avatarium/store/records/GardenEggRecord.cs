@@ -1,19 +1,26 @@
+using System.Text.Json.Serialization;
+
 namespace Avatarium.Store;
 
 /// <summary>One egg of the idle game; matched by "eggId".</summary>
 public sealed class GardenEggRecord
 {
     /// <summary>Identity: a time-based id made at creation.</summary>
-    public string? eggId;
+    [JsonPropertyName("eggId")]
+    public string? EggId { get; set; }
 
     /// <summary>0-based egg slot on the scene.</summary>
-    public int putPos;
+    [JsonPropertyName("putPos")]
+    public int Slot { get; set; }
 
-    public GardenEggState type = GardenEggState.waitSel;
+    [JsonPropertyName("type")]
+    public GardenEggState State { get; set; } = GardenEggState.WaitingForAvatar;
 
     /// <summary>Id of the saved avatar chosen for this egg; null until chosen.</summary>
-    public string? avatarId;
+    [JsonPropertyName("avatarId")]
+    public string? AvatarId { get; set; }
 
     /// <summary>Unix seconds when the hatching countdown ends; 64-bit so it survives 2038.</summary>
-    public long completeTimer;
+    [JsonPropertyName("completeTimer")]
+    public long HatchesAt { get; set; }
 }

@@ -4,7 +4,7 @@ namespace Avatarium.Store;
 public sealed class GardenSignInDayReward
 {
     /// <summary>1 meat, 2 coins.</summary>
-    public int signRewardType;
+    public int RewardKind { get; set; }
 
-    public int signRewardVal;
+    public int Amount { get; set; }
 }

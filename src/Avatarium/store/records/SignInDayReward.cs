@@ -1,7 +1,7 @@
 namespace Avatarium.Store;
 
-/// <summary>One day of the maker's sign-in: its coins. Built from <see cref="MakerTuning.signListData"/>, not stored.</summary>
+/// <summary>One day of the maker's sign-in: its coins. Built from <see cref="MakerTuning.SignInDayCoins"/>, not stored.</summary>
 public sealed class SignInDayReward
 {
-    public int signRewardVal;
+    public int Coins { get; set; }
 }

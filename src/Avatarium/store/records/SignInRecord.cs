@@ -1,17 +1,23 @@
+using System.Text.Json.Serialization;
+
 namespace Avatarium.Store;
 
 /// <summary>The maker's daily sign-in progress, stored under "local_signDicOne".</summary>
 public sealed class SignInRecord
 {
     /// <summary>Index of the day to be signed next, 0-6.</summary>
-    public int curSignPos;
+    [JsonPropertyName("curSignPos")]
+    public int DayIndex { get; set; }
 
     /// <summary>Today's reward taken.</summary>
-    public bool isSigned;
+    [JsonPropertyName("isSigned")]
+    public bool IsClaimedToday { get; set; }
 
     /// <summary>Unix seconds of the local midnight that began the day of the last sign-in; 64-bit so it survives 2038.</summary>
-    public long preSignTime;
+    [JsonPropertyName("preSignTime")]
+    public long LastClaimDayStart { get; set; }
 
     /// <summary>Cycle of seven days, counting from 1.</summary>
-    public int loopNum = 1;
+    [JsonPropertyName("loopNum")]
+    public int Cycle { get; set; } = 1;
 }

@@ -5,7 +5,7 @@ namespace Avatarium.Store;
 /// <summary>The remaining free rolls of the random avatar screen, stored as decimal text.</summary>
 public sealed class FreeRollStore
 {
-    public const string LOCAL_NAME = "local_randomPopup_residueNum";
+    public const string Key = "local_randomPopup_residueNum";
 
     public static FreeRollStore? instance { get; private set; }
 
@@ -17,10 +17,10 @@ public sealed class FreeRollStore
     /// The stored count; <paramref name="maxVal"/> when nothing is stored or the text does not parse (logged);
     /// always kept within 0 to maxVal.
     /// </summary>
-    public int GetResidueNum(int maxVal)
+    public int GetRemaining(int maxVal)
     {
         int max = Math.Max(0, maxVal);
-        string text = KeyValueStore.GetStr(LOCAL_NAME);
+        string text = KeyValueStore.GetText(Key);
         if (text.Length == 0) return max;
         if (!int.TryParse(text.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int num))
         {
@@ -30,7 +30,7 @@ public sealed class FreeRollStore
         return Math.Clamp(num, 0, max);
     }
 
-    public void Save(int residueNum) => KeyValueStore.Save(LOCAL_NAME, residueNum.ToString(CultureInfo.InvariantCulture));
+    public void Save(int residueNum) => KeyValueStore.Save(Key, residueNum.ToString(CultureInfo.InvariantCulture));
 
-    public void DebugResidueNum() => AppLogger.Log("RandomPopupDM: localData_residueNum: " + KeyValueStore.GetStr(LOCAL_NAME));
+    public void LogRemaining() => AppLogger.Debug("RandomPopupDM: localData_residueNum: " + KeyValueStore.GetText(Key));
 }

@@ -6,7 +6,7 @@ namespace Avatarium.Store;
 /// </summary>
 public sealed class GardenStoredValues
 {
-    public const string pre = "SGame.";
+    public const string KeyPrefix = "SGame.";
 
     private static GardenStoredValues? _instance;
     private static int _instanceGeneration;
@@ -29,45 +29,45 @@ public sealed class GardenStoredValues
     public static void ResetForTests() => _instance = null;
 
     /// <summary>"SGame.coin": the one coin balance of the whole app.</summary>
-    public StoredInt coinLV = new(pre + "coin");
+    public StoredInt CoinBalance { get; set; } = new(KeyPrefix + "coin");
 
     /// <summary>"SGame.meat".</summary>
-    public StoredInt meatLV = new(pre + "meat");
+    public StoredInt Meat { get; set; } = new(KeyPrefix + "meat");
 
     /// <summary>"SGame.energy": energy toward the next egg.</summary>
-    public StoredInt energyLV = new(pre + "energy");
+    public StoredInt Energy { get; set; } = new(KeyPrefix + "energy");
 
     /// <summary>"SGame.initialGift": times the first-visit gift was given.</summary>
-    public StoredInt initialGiftLV = new(pre + "initialGift");
+    public StoredInt FirstVisitGifts { get; set; } = new(KeyPrefix + "initialGift");
 
     /// <summary>"SGame.eggList".</summary>
-    public StoredGardenEggs eggListLV = new(pre + "eggList");
+    public StoredGardenEggs Eggs { get; set; } = new(KeyPrefix + "eggList");
 
     /// <summary>"SGame.avatarList": dragons of all scenes.</summary>
-    public StoredGardenDragons avatarListLV = new(pre + "avatarList");
+    public StoredGardenDragons Dragons { get; set; } = new(KeyPrefix + "avatarList");
 
     /// <summary>"SGame.sceneDic": unlocked scenes, scene id to 1.</summary>
-    public StoredGardenScenes sceneDicLV = new(pre + "sceneDic");
+    public StoredGardenScenes UnlockedScenes { get; set; } = new(KeyPrefix + "sceneDic");
 
     /// <summary>"SGame.signDicOne": idle-game sign-in progress.</summary>
-    public StoredGardenSignIn signDicOneLV = new(pre + "signDicOne");
+    public StoredGardenSignIn SignIn { get; set; } = new(KeyPrefix + "signDicOne");
 
     /// <summary>"SGame.sysGuideDicOne": guide progress.</summary>
-    public StoredGardenGuide sysGuideDicOneLV = new(pre + "sysGuideDicOne");
+    public StoredGardenGuide Guide { get; set; } = new(KeyPrefix + "sysGuideDicOne");
 
     private GardenStoredValues() { }
 
     /// <summary>Clears all nine values (the idle game's test panel).</summary>
-    public void ClearLocalValue()
+    public void ClearAll()
     {
-        coinLV.Clear();
-        meatLV.Clear();
-        energyLV.Clear();
-        initialGiftLV.Clear();
-        eggListLV.Clear();
-        avatarListLV.Clear();
-        sceneDicLV.Clear();
-        signDicOneLV.Clear();
-        sysGuideDicOneLV.Clear();
+        CoinBalance.Clear();
+        Meat.Clear();
+        Energy.Clear();
+        FirstVisitGifts.Clear();
+        Eggs.Clear();
+        Dragons.Clear();
+        UnlockedScenes.Clear();
+        SignIn.Clear();
+        Guide.Clear();
     }
 }

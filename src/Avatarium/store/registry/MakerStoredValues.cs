@@ -6,7 +6,7 @@ namespace Avatarium.Store;
 /// </summary>
 public sealed partial class MakerStoredValues
 {
-    public const string pre = "local_";
+    public const string KeyPrefix = "local_";
 
     private static MakerStoredValues? _instance;
     private static int _instanceGeneration;
@@ -29,22 +29,22 @@ public sealed partial class MakerStoredValues
     public static void ResetForTests() => _instance = null;
 
     /// <summary>"local_fiveRate": 1 once the rating popup's rate button was taken.</summary>
-    public StoredInt fiveRateLV = new(pre + "fiveRate");
+    public StoredInt AppRated { get; set; } = new(KeyPrefix + "fiveRate");
 
     /// <summary>"local_makeCompleteNum": completed saves.</summary>
-    public StoredInt makeCompleteNumLV = new(pre + "makeCompleteNum");
+    public StoredInt CompletedSaves { get; set; } = new(KeyPrefix + "makeCompleteNum");
 
     /// <summary>"local_historyList_adAdd_status": 1 after an ad was watched to start another design.</summary>
-    public StoredInt historyAdAddStatusLV = new(pre + "historyList_adAdd_status");
+    public StoredInt ExtraDesignAdWatched { get; set; } = new(KeyPrefix + "historyList_adAdd_status");
 
     /// <summary>"local_newUserFirstIn": 1 after the first-launch coin gift.</summary>
-    public StoredInt newUserFirstInLV = new(pre + "newUserFirstIn");
+    public StoredInt FirstLaunchGiftGiven { get; set; } = new(KeyPrefix + "newUserFirstIn");
 
     /// <summary>"local_signDicOne": the maker's daily sign-in progress.</summary>
-    public StoredSignIn signDicOneLV = new(pre + "signDicOne");
+    public StoredSignIn SignIn { get; set; } = new(KeyPrefix + "signDicOne");
 
     /// <summary>"local_spaceDicOne": the avatar shown in the design space.</summary>
-    public StoredDesignSpace spaceDicOneLV = new(pre + "spaceDicOne");
+    public StoredDesignSpace DesignSpace { get; set; } = new(KeyPrefix + "spaceDicOne");
 
     private MakerStoredValues() { }
 }

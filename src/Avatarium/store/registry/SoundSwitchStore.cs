@@ -3,8 +3,8 @@ namespace Avatarium.Store;
 /// <summary>The two sound switches: 1 on, 0 off.</summary>
 public sealed class SoundSwitchStore
 {
-    public const string LOCAL_BG_SOUND = "local_settingPopup_bgSound";
-    public const string LOCAL_OTHER_SOUND = "local_settingPopup_otherSound";
+    public const string MusicKey = "local_settingPopup_bgSound";
+    public const string EffectsKey = "local_settingPopup_otherSound";
 
     public static SoundSwitchStore? instance { get; private set; }
 
@@ -15,15 +15,15 @@ public sealed class SoundSwitchStore
     /// <summary>Writes 1 under each of the two keys that is absent.</summary>
     public void Init()
     {
-        if (!KeyValueStore.HasKey(LOCAL_BG_SOUND)) KeyValueStore.Save(LOCAL_BG_SOUND, 1);
-        if (!KeyValueStore.HasKey(LOCAL_OTHER_SOUND)) KeyValueStore.Save(LOCAL_OTHER_SOUND, 1);
+        if (!KeyValueStore.HasKey(MusicKey)) KeyValueStore.Save(MusicKey, 1);
+        if (!KeyValueStore.HasKey(EffectsKey)) KeyValueStore.Save(EffectsKey, 1);
     }
 
-    public int GetBgSoundVal() => KeyValueStore.GetInt(LOCAL_BG_SOUND);
+    public int GetMusic() => KeyValueStore.GetInt(MusicKey);
 
-    public int GetOtherSoundVal() => KeyValueStore.GetInt(LOCAL_OTHER_SOUND);
+    public int GetEffects() => KeyValueStore.GetInt(EffectsKey);
 
-    public void SaveBgSoundVal(int val) => KeyValueStore.Save(LOCAL_BG_SOUND, val);
+    public void SaveMusic(int val) => KeyValueStore.Save(MusicKey, val);
 
-    public void SaveOtherSoundVal(int val) => KeyValueStore.Save(LOCAL_OTHER_SOUND, val);
+    public void SaveEffects(int val) => KeyValueStore.Save(EffectsKey, val);
 }

@@ -3,21 +3,21 @@ namespace Avatarium.Store;
 /// <summary>A stored integer without a cache: every call reads or writes the store.</summary>
 public class StoredInt : StoredValue
 {
-    public StoredInt(string name) => Init(name);
+    public StoredInt(string name) => SetKey(name);
 
     /// <summary>The stored integer, 0 when absent (or unreadable as an integer, then kept aside by the store).</summary>
-    public int GetLocalVal() => KeyValueStore.GetInt(mLocalName);
+    public int Get() => KeyValueStore.GetInt(Key);
 
     /// <summary>Stores the value; false when the write failed and the store keeps the old one.</summary>
-    public bool SetVal(int val) => KeyValueStore.Save(mLocalName, val);
+    public bool Set(int val) => KeyValueStore.Save(Key, val);
 
     /// <summary>
     /// Stores the stored value plus <paramref name="val"/> (which may be negative; no clamping) and returns it.
     /// A sum beyond 32 bits, or a failed write, is refused with a log line: the store keeps its value, which is returned.
     /// </summary>
-    public int SetCumulativeVal(int val)
+    public int Add(int val)
     {
-        int cur = GetLocalVal();
+        int cur = Get();
         int next;
         try
         {
@@ -25,19 +25,19 @@ public class StoredInt : StoredValue
         }
         catch (OverflowException)
         {
-            AppLogger.Error(string.Format("SGame_LocalValue_Int: {0}: {1} + {2} overflows, refused", mLocalName, cur, val));
+            AppLogger.Error(string.Format("SGame_LocalValue_Int: {0}: {1} + {2} overflows, refused", Key, cur, val));
             return cur;
         }
-        return SetVal(next) ? next : cur;
+        return Set(next) ? next : cur;
     }
 
     /// <summary>True when the stored value plus <paramref name="val"/> stays within 32 bits.</summary>
     public bool CanAdd(int val)
     {
-        long next = (long)GetLocalVal() + val;
+        long next = (long)Get() + val;
         return next is >= int.MinValue and <= int.MaxValue;
     }
 
     /// <summary>True only when the stored value minus <paramref name="subtractNum"/> is greater than 0 (an equal value is not enough).</summary>
-    public bool CheckIsEnoughSubtract(int subtractNum) => (long)GetLocalVal() - subtractNum > 0;
+    public bool Exceeds(int subtractNum) => (long)Get() - subtractNum > 0;
 }

@@ -3,7 +3,7 @@ namespace Avatarium.Store;
 /// <summary>A stored JSON list, cached in memory and written through on every change.</summary>
 public class StoredList<T> : StoredValue
 {
-    public List<T> mListData;
+    public List<T> Items { get; set; }
 
     /// <summary>
     /// Reads the key record by record; with no value (absent, empty or not a list) the list starts empty and is stored
@@ -11,9 +11,9 @@ public class StoredList<T> : StoredValue
     /// </summary>
     public StoredList(string name)
     {
-        Init(name);
+        SetKey(name);
         StoreListRead<T> read = KeyValueStore.GetJsonList<T>(name);
-        mListData = read.Records ?? [];
+        Items = read.Records ?? [];
         DamagedCount = read.DamagedCount;
         if (read.Records == null || read.HasDamage) Save();
     }
@@ -22,62 +22,62 @@ public class StoredList<T> : StoredValue
     public int DamagedCount { get; }
 
     /// <summary>The cached list itself; callers that change elements in place call <see cref="Save"/>.</summary>
-    public List<T> GetLocalVal() => mListData;
+    public List<T> Get() => Items;
 
     /// <summary>Appends and stores; when the write fails the element is taken back out, so memory matches the store.</summary>
-    public List<T> AddVal(T val)
+    public List<T> Add(T val)
     {
-        mListData.Add(val);
-        if (!Save()) mListData.RemoveAt(mListData.Count - 1);
-        return mListData;
+        Items.Add(val);
+        if (!Save()) Items.RemoveAt(Items.Count - 1);
+        return Items;
     }
 
     /// <summary>Puts <paramref name="replaceVal"/> in place of the first element whose named field equals its own; stores the list either way.</summary>
-    public List<T> ReplaceVal(T replaceVal, string findFieldName)
+    public List<T> Replace(T replaceVal, string findFieldName)
     {
         int index = FindIndex(replaceVal, findFieldName);
         if (index < 0)
         {
             Save();
-            return mListData;
+            return Items;
         }
-        T old = mListData[index];
-        mListData[index] = replaceVal;
-        if (!Save()) mListData[index] = old;
-        return mListData;
+        T old = Items[index];
+        Items[index] = replaceVal;
+        if (!Save()) Items[index] = old;
+        return Items;
     }
 
     /// <summary>Removes the first element whose named field equals that of <paramref name="needRemoveVal"/>; stores the list either way.</summary>
-    public List<T> RemoveVal(T needRemoveVal, string findFieldName)
+    public List<T> Remove(T needRemoveVal, string findFieldName)
     {
         int index = FindIndex(needRemoveVal, findFieldName);
         if (index < 0)
         {
             Save();
-            return mListData;
+            return Items;
         }
-        T old = mListData[index];
-        mListData.RemoveAt(index);
-        if (!Save()) mListData.Insert(index, old);
-        return mListData;
+        T old = Items[index];
+        Items.RemoveAt(index);
+        if (!Save()) Items.Insert(index, old);
+        return Items;
     }
 
     /// <summary>Stores the list; false when the write failed (the store keeps its previous list).</summary>
-    public bool Save() => KeyValueStore.Save(mLocalName, mListData);
+    public bool Save() => KeyValueStore.Save(Key, Items);
 
     /// <summary>Empties the cached list and removes the key.</summary>
     public override void Clear()
     {
-        mListData.Clear();
+        Items.Clear();
         base.Clear();
     }
 
     private int FindIndex(T probe, string fieldName)
     {
         object? wanted = StoredListMatchKeys.GetKey(probe, fieldName);
-        for (int i = 0; i < mListData.Count; i++)
+        for (int i = 0; i < Items.Count; i++)
         {
-            object? key = StoredListMatchKeys.GetKey(mListData[i], fieldName);
+            object? key = StoredListMatchKeys.GetKey(Items[i], fieldName);
             if (key != null && key.Equals(wanted)) return i; // an element whose field is null never matches
         }
         return -1;

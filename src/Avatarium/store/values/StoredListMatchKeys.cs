@@ -12,8 +12,8 @@ public static class StoredListMatchKeys
 
     static StoredListMatchKeys()
     {
-        Register<GardenEggRecord>("eggId", e => e.eggId);
-        Register<GardenDragonRecord>("sceneAvatarId", a => a.sceneAvatarId);
+        Register<GardenEggRecord>("eggId", e => e.EggId);
+        Register<GardenDragonRecord>("sceneAvatarId", a => a.DragonId);
     }
 
     /// <summary>Registers (or replaces) the key function of the field <paramref name="fieldName"/> of T.</summary>

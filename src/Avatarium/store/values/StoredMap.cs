@@ -3,42 +3,42 @@ namespace Avatarium.Store;
 /// <summary>A stored JSON map (integer keys written as strings), cached in memory.</summary>
 public class StoredMap<K, V> : StoredValue where K : notnull
 {
-    public Dictionary<K, V> mDic;
+    public Dictionary<K, V> Entries { get; set; }
 
     /// <summary>Reads the key entry by entry; with no value (absent, empty or not a map) the map starts empty and is
     /// stored at once. Entries that cannot be read are kept under the recovery key, the others load and are stored again.</summary>
     public StoredMap(string name)
     {
-        Init(name);
+        SetKey(name);
         StoreMapRead<K, V> read = KeyValueStore.GetJsonMap<K, V>(name);
-        mDic = read.Entries ?? [];
+        Entries = read.Entries ?? [];
         if (read.Entries == null || read.HasDamage) Save();
     }
 
     /// <summary>The cached map itself.</summary>
-    public Dictionary<K, V> GetLocalVal() => mDic;
+    public Dictionary<K, V> Get() => Entries;
 
     /// <summary>Adds a new pair and stores the map. A key already present, or a failed write, is refused, logged, and nothing changes (false).</summary>
-    public bool AddVal(K key, V value)
+    public bool Add(K key, V value)
     {
-        if (mDic.ContainsKey(key))
+        if (Entries.ContainsKey(key))
         {
-            AppLogger.Error(string.Format("SGame_LocalValue_Dic: {0}: key {1} is already present, AddVal refused", mLocalName, key));
+            AppLogger.Error(string.Format("SGame_LocalValue_Dic: {0}: key {1} is already present, AddVal refused", Key, key));
             return false;
         }
-        mDic.Add(key, value);
+        Entries.Add(key, value);
         if (Save()) return true;
-        mDic.Remove(key); // the write failed: memory stays as the store has it
+        Entries.Remove(key); // the write failed: memory stays as the store has it
         return false;
     }
 
     /// <summary>Stores the map (for callers that changed it in place).</summary>
-    public bool Save() => KeyValueStore.Save(mLocalName, mDic);
+    public bool Save() => KeyValueStore.Save(Key, Entries);
 
     /// <summary>Empties the cached map and removes the key.</summary>
     public override void Clear()
     {
-        mDic.Clear();
+        Entries.Clear();
         base.Clear();
     }
 }

@@ -7,7 +7,7 @@ namespace Avatarium.Store;
 /// </summary>
 public class StoredRecord<T> : StoredValue where T : class, new()
 {
-    public T mData;
+    public T Record { get; set; }
 
     // The stored form of the record as last read or written, which a refused write restores.
     private string _lastStored;
@@ -15,28 +15,28 @@ public class StoredRecord<T> : StoredValue where T : class, new()
     /// <summary>Reads the key; with no value (absent, empty or damaged) a default record is made and stored at once.</summary>
     public StoredRecord(string name)
     {
-        Init(name);
-        T? loaded = KeyValueStore.GetJsonObj<T>(name);
-        mData = loaded ?? new T();
-        _lastStored = KeyValueStore.ObjToJson(mData);
+        SetKey(name);
+        T? loaded = KeyValueStore.GetJsonRecord<T>(name);
+        Record = loaded ?? new T();
+        _lastStored = KeyValueStore.ToJson(Record);
         if (loaded == null) Save();
     }
 
     /// <summary>The cached record itself; callers change its fields and call <see cref="Save"/>.</summary>
-    public T GetLocalVal() => mData;
+    public T Get() => Record;
 
     /// <summary>Stores the record; false when the write failed (logged and reported by the store), and then the record's
     /// fields are put back to what was last stored.</summary>
     public bool Save()
     {
-        string text = KeyValueStore.ObjToJson(mData);
-        if (KeyValueStore.Save(mLocalName, text))
+        string text = KeyValueStore.ToJson(Record);
+        if (KeyValueStore.Save(Key, text))
         {
             _lastStored = text;
             return true;
         }
         T? previous = StoreJson.Deserialize<T>(_lastStored);
-        if (previous != null) CopyStoredMembers(previous, mData);
+        if (previous != null) CopyStoredMembers(previous, Record);
         return false;
     }
 
@@ -54,8 +54,8 @@ public class StoredRecord<T> : StoredValue where T : class, new()
     /// <summary>Replaces the record by a new default one and removes the key; the new record is stored only at the next Save.</summary>
     public override void Clear()
     {
-        mData = new T();
-        _lastStored = KeyValueStore.ObjToJson(mData);
+        Record = new T();
+        _lastStored = KeyValueStore.ToJson(Record);
         base.Clear();
     }
 }

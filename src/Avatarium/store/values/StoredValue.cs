@@ -4,12 +4,12 @@ namespace Avatarium.Store;
 public class StoredValue
 {
     /// <summary>The key; empty until set.</summary>
-    public string mLocalName = "";
+    public string Key { get; set; } = "";
 
-    public void Init(string name) => mLocalName = name;
+    public void SetKey(string name) => Key = name;
 
     /// <summary>Removes the key from the store.</summary>
-    public virtual void Clear() => KeyValueStore.Delete(mLocalName);
+    public virtual void Clear() => KeyValueStore.Delete(Key);
 
     public void Reset() => Clear();
 }

@@ -2,15 +2,15 @@ namespace Avatarium.UI;
 
 /// <summary>
 /// A list cell view bound to one <see cref="SelectableCellData"/>: it follows the data's selection flag while bound,
-/// hides its <see cref="container"/> while it has nothing to show, and tells <see cref="selected"/> when tapped.
+/// hides its <see cref="Container"/> while it has nothing to show, and tells <see cref="SelectedCallback"/> when tapped.
 /// </summary>
 public abstract class SelectableCellView<TData, TSelf> : Behaviour
     where TData : SelectableCellData
     where TSelf : SelectableCellView<TData, TSelf>
 {
     /// <summary>The cell's content; unset where the cell is always shown.</summary>
-    public Node? container;
-    public Action<TSelf>? selected;
+    public Node? Container { get; set; }
+    public Action<TSelf>? SelectedCallback { get; set; }
     private TData? _data;
 
     public int DataIndex { get; private set; }
@@ -19,15 +19,15 @@ public abstract class SelectableCellView<TData, TSelf> : Behaviour
     /// <summary>Binds the cell to <paramref name="data"/> (null, or data with nothing to show, leaves it empty).</summary>
     public void SetData(int dataIndex, TData? data, Action<TSelf>? selectedCb)
     {
-        if (_data != null) _data.selectedChanged -= SelectedChanged;
-        selected = selectedCb;
+        if (_data != null) _data.SelectedChanged -= SelectedChanged;
+        SelectedCallback = selectedCb;
         TData? shown = data != null && HasContent(data) ? data : null;
-        container?.SetActive(shown != null);
+        Container?.SetActive(shown != null);
         DataIndex = dataIndex;
         _data = shown;
         if (shown == null) return;
         Show(shown);
-        shown.selectedChanged += SelectedChanged;
+        shown.SelectedChanged += SelectedChanged;
         SelectedChanged(shown.Selected);
     }
 

@@ -12,16 +12,16 @@ public class PopupBase : Behaviour, IPoolSpawnHandler
     private Job? _closeJob;
     private bool _isClosing;
 
-    public PopupOpenStyle openType = PopupOpenStyle.OPEN;
-    public Rgba backgroundColor = new(0.039215688f, 0.039215688f, 0.039215688f, 0.6f);
-    public bool isNoAnimatClose;
-    public Node? m_canvas;
-    public Node? m_background;
+    public PopupOpenStyle OpenStyle { get; set; } = PopupOpenStyle.Pop;
+    public Rgba BackgroundColor { get; set; } = new(0.039215688f, 0.039215688f, 0.039215688f, 0.6f);
+    public bool ClosesWithoutAnimation { get; set; }
+    public Node? Canvas { get; set; }
+    public Node? Background { get; set; }
 
     public bool IsClosing => _isClosing;
 
     /// <summary>A sliding page starts and ends just past the canvas's right edge, however wide the canvas is.</summary>
-    private float SlideDistance => MathF.Max(ResourcePaths.DESIGN_WIDTH, m_canvas?.Width ?? 0f);
+    private float SlideDistance => MathF.Max(ResourcePaths.DesignWidth, Canvas?.Width ?? 0f);
 
     /// <summary>
     /// A wide window is shorter in canvas units than the tall design, so a panel made for the tall canvas is shrunk to
@@ -32,10 +32,10 @@ public class PopupBase : Behaviour, IPoolSpawnHandler
         if (Node.Find("Panel") is not { } panel || panel.GetComponent<ArrangementSwitch>() != null) return;
         panel.WhenWide(n =>
         {
-            float room = Screen.CanvasSize.Y - ResourcePaths.BANNER_HEIGHT - WidePanelMargin;
+            float room = Screen.CanvasSize.Y - ResourcePaths.BannerHeight - WidePanelMargin;
             float scale = MathF.Min(1f, room / MathF.Max(1f, n.Height + WidePanelOverhang));
             n.LocalScale *= scale;
-            n.AnchoredPosition = new Vector2(n.AnchoredPosition.X, n.AnchoredPosition.Y * scale + ResourcePaths.BANNER_HEIGHT / 2f);
+            n.AnchoredPosition = new Vector2(n.AnchoredPosition.X, n.AnchoredPosition.Y * scale + ResourcePaths.BannerHeight / 2f);
         });
     }
 
@@ -46,22 +46,22 @@ public class PopupBase : Behaviour, IPoolSpawnHandler
 
     public Node OpenPopup(bool isShowBg)
     {
-        AppLogger.Log("SGame_PopupOpener[" + Node.Name + "]: OpenPopup()");
+        AppLogger.Debug("SGame_PopupOpener[" + Node.Name + "]: OpenPopup()");
         CancelPendingClose();
         Node.SetActive(true);
-        m_canvas ??= World.Find("Canvas");
-        if (m_canvas != null) Node.SetParent(m_canvas);
+        Canvas ??= World.Find("Canvas");
+        if (Canvas != null) Node.SetParent(Canvas);
         Node.LocalPosition = Vector2.Zero;
         Node.LocalScale = Vector2.One;
         if (isShowBg) AddBackground();
         FitPanelOnWideWindows();
-        switch (openType)
+        switch (OpenStyle)
         {
-            case PopupOpenStyle.LEFT_MOVE:
+            case PopupOpenStyle.SlideIn:
                 Node.LocalPosition = new Vector2(SlideDistance, 0);
                 Node.MoveLocalX(0, 0.3f).SetEase(Ease.OutQuad);
                 break;
-            case PopupOpenStyle.OPEN:
+            case PopupOpenStyle.Pop:
                 Tweens.Sequence(Node)
                     .Append(Node.ScaleTo(1.05f, 0.13f))
                     .Append(Node.ScaleTo(1f, 0.13f));
@@ -75,42 +75,42 @@ public class PopupBase : Behaviour, IPoolSpawnHandler
     {
         if (_isClosing || !Node.ActiveInHierarchy) return;
         _isClosing = true;
-        if (openType == PopupOpenStyle.LEFT_MOVE)
+        if (OpenStyle == PopupOpenStyle.SlideIn)
         {
-            isNoAnimatClose = false;
+            ClosesWithoutAnimation = false;
             Node.MoveLocalX(SlideDistance, 0.3f).SetEase(Ease.InQuad).OnComplete(FinishClose);
         }
         else
         {
-            isNoAnimatClose = true;
+            ClosesWithoutAnimation = true;
             FinishClose();
         }
     }
 
-    public void NoAnimatClose()
+    public void CloseWithoutAnimation()
     {
         if (_isClosing || !Node.ActiveInHierarchy) return;
         _isClosing = true;
-        isNoAnimatClose = true;
+        ClosesWithoutAnimation = true;
         FinishClose();
     }
 
     public void AddBackground()
     {
-        if (m_canvas == null) return;
-        if (m_background is { IsDestroyed: false }) m_background.Destroy();
+        if (Canvas == null) return;
+        if (Background is { IsDestroyed: false }) Background.Destroy();
         var bg = new Node("PopupBackground") { LocalScale = Vector2.One };
-        bg.AddComponent(new Image { Picture = Picture.Solid(Rgba.White), Color = backgroundColor });
-        bg.SetParent(m_canvas, Node.GetSiblingIndex());
+        bg.AddComponent(new Image { Picture = Picture.Solid(Rgba.White), Color = BackgroundColor });
+        bg.SetParent(Canvas, Node.GetSiblingIndex());
         // Stretched rather than sized, so it still covers the canvas after the window is resized.
         bg.Stretch();
-        m_background = bg;
+        Background = bg;
     }
 
     public void RemoveBackground()
     {
-        if (m_background is { IsDestroyed: false })
-            m_background.GetComponent<Image>()!.Fade(0f, 0.2f);
+        if (Background is { IsDestroyed: false })
+            Background.GetComponent<Image>()!.Fade(0f, 0.2f);
     }
 
     /// <summary>Background fade, then despawn one frame (or 0.2 s) later.</summary>
@@ -122,10 +122,10 @@ public class PopupBase : Behaviour, IPoolSpawnHandler
 
     private IEnumerator DespawnLater()
     {
-        if (isNoAnimatClose) yield return null;
+        if (ClosesWithoutAnimation) yield return null;
         else yield return Wait.Seconds(0.2f);
-        if (m_background is { IsDestroyed: false }) m_background.Destroy();
-        m_background = null;
+        if (Background is { IsDestroyed: false }) Background.Destroy();
+        Background = null;
         _isClosing = false;
         _closeJob = null;
         if (PopupPool.IsSpawned(Node)) PopupPool.Despawn(Node);
@@ -138,8 +138,8 @@ public class PopupBase : Behaviour, IPoolSpawnHandler
         _closeJob = null;
         _isClosing = false;
         Node.KillTweens();
-        if (m_background is { IsDestroyed: false }) m_background.Destroy();
-        m_background = null;
+        if (Background is { IsDestroyed: false }) Background.Destroy();
+        Background = null;
     }
 
     public virtual void OnSpawned() => CancelPendingClose();
@@ -148,6 +148,6 @@ public class PopupBase : Behaviour, IPoolSpawnHandler
 
     protected override void OnDestroy()
     {
-        if (m_background is { IsDestroyed: false }) m_background.Destroy();
+        if (Background is { IsDestroyed: false }) Background.Destroy();
     }
 }

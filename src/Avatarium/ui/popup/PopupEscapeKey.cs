@@ -60,11 +60,11 @@ public static class PopupEscapeKey
     private static AnimatedButtonBase? FindLeaveButton(Node popup)
     {
         foreach (string name in LeaveButtons)
-            if (popup.FindDeep(name) is { ActiveInHierarchy: true } node && node.GetComponent<AnimatedButtonBase>() is { interactable: true } button)
+            if (popup.FindDeep(name) is { ActiveInHierarchy: true } node && node.GetComponent<AnimatedButtonBase>() is { Interactable: true } button)
                 return button;
         // A message with a single button (OK) is acknowledged by it.
         List<AnimatedButtonBase> buttons = popup.GetComponentsInChildren<AnimatedButtonBase>()
-            .Where(b => b.Node.ActiveInHierarchy && b.interactable).ToList();
+            .Where(b => b.Node.ActiveInHierarchy && b.Interactable).ToList();
         return buttons.Count == 1 ? buttons[0] : null;
     }
 }

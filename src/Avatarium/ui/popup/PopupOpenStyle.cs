@@ -1,3 +1,3 @@
 namespace Avatarium.UI;
 
-public enum PopupOpenStyle { OPEN = 0, LEFT_MOVE = 1, OPEN_NO_CARTOON = 2 }
+public enum PopupOpenStyle { Pop = 0, SlideIn = 1, NoAnimation = 2 }

@@ -5,13 +5,13 @@ namespace Avatarium.UI;
 /// <summary>Opens a fresh copy of a layout (not from the pool) with the popup animation.</summary>
 public sealed class PopupOpener : Behaviour
 {
-    public string popupPrefab = "";
-    public Func<Node>? popupBuilder;
-    public PopupOpenStyle openType = PopupOpenStyle.OPEN;
-    public Node? m_canvas;
-    public Node? preLoadPopup;
+    public string PopupName { get; set; } = "";
+    public Func<Node>? PopupBuilder { get; set; }
+    public PopupOpenStyle OpenStyle { get; set; } = PopupOpenStyle.Pop;
+    public Node? Canvas { get; set; }
+    public Node? PreloadedPopup { get; set; }
 
-    protected override void Start() => m_canvas = World.Find("Canvas");
+    protected override void Start() => Canvas = World.Find("Canvas");
 
     public Node OpenPopup() => Open(animate: true);
 
@@ -19,21 +19,21 @@ public sealed class PopupOpener : Behaviour
 
     private Node Open(bool animate)
     {
-        AppLogger.Log("PopupOpener[" + popupPrefab + "]: " + (animate ? "OpenPopup()" : "OpenPopupNoBg()"));
+        AppLogger.Debug("PopupOpener[" + PopupName + "]: " + (animate ? "OpenPopup()" : "OpenPopupNoBg()"));
         Node popup;
-        if (preLoadPopup != null) popup = preLoadPopup;
+        if (PreloadedPopup != null) popup = PreloadedPopup;
         else
         {
-            popup = (popupBuilder ?? throw new InvalidOperationException("PopupOpener has no layout.")).Invoke();
-            AppLogger.Log("PopupOpener[" + popupPrefab + "]: Instantiate() ok");
+            popup = (PopupBuilder ?? throw new InvalidOperationException("PopupOpener has no layout.")).Invoke();
+            AppLogger.Debug("PopupOpener[" + PopupName + "]: Instantiate() ok");
         }
         popup.SetActive(true);
-        m_canvas ??= World.Find("Canvas");
-        if (m_canvas != null) popup.SetParent(m_canvas);
+        Canvas ??= World.Find("Canvas");
+        if (Canvas != null) popup.SetParent(Canvas);
         if (!animate) return popup;
-        if (openType == PopupOpenStyle.LEFT_MOVE)
+        if (OpenStyle == PopupOpenStyle.SlideIn)
         {
-            popup.LocalPosition = new Vector2(ResourcePaths.DESIGN_WIDTH, popup.LocalPosition.Y);
+            popup.LocalPosition = new Vector2(ResourcePaths.DesignWidth, popup.LocalPosition.Y);
             popup.MoveLocalX(0, 0.25f);
         }
         else

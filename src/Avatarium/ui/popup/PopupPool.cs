@@ -5,9 +5,9 @@ namespace Avatarium.UI;
 /// <summary>Opens and closes popups by their controller class, through the layout pool.</summary>
 public static class PopupPool
 {
-    public const string MaskItemName = "AlphaBgItem";
+    public const string MaskLayoutName = "AlphaBgItem";
 
-    public static Node? mMaskTrans;
+    public static Node? TransitionMask;
 
     /// <summary>Spawns the layout named after T (see <see cref="NodeNames"/>), opens it and returns its controller for the caller's Init.</summary>
     public static T OpenPopup<T>(bool isShowBg) where T : PopupBase
@@ -26,7 +26,7 @@ public static class PopupPool
         T? controller = node?.GetComponent<T>();
         if (controller == null) return;
         if (isUseAnimat) controller.Close();
-        else controller.NoAnimatClose();
+        else controller.CloseWithoutAnimation();
     }
 
     public static Node Spawn(string prefabName) => Pool.Spawn(prefabName);
@@ -41,17 +41,17 @@ public static class PopupPool
     /// <summary>Covers the screen with a transparent blocker during a transition.</summary>
     public static void AddMask()
     {
-        if (mMaskTrans != null && Pool.IsSpawned(mMaskTrans)) return;
-        Node mask = Spawn(MaskItemName);
+        if (TransitionMask != null && Pool.IsSpawned(TransitionMask)) return;
+        Node mask = Spawn(MaskLayoutName);
         Node? canvas = World.Find("Canvas");
         if (canvas != null) mask.SetParent(canvas);
         mask.LocalPosition = Vector2.Zero;
-        mMaskTrans = mask;
+        TransitionMask = mask;
     }
 
     public static void RemoveMask()
     {
-        if (mMaskTrans != null && Pool.IsSpawned(mMaskTrans)) Despawn(mMaskTrans);
-        mMaskTrans = null;
+        if (TransitionMask != null && Pool.IsSpawned(TransitionMask)) Despawn(TransitionMask);
+        TransitionMask = null;
     }
 }

@@ -3,7 +3,7 @@ namespace Avatarium.UI;
 /// <summary>A question with confirm and cancel; confirm leaves closing to its callback.</summary>
 public sealed class ConfirmPopup : Popup
 {
-    public Text? contentText;
+    public Text? ContentText { get; set; }
     private Action? _subCb;
     private Action? _escCb;
 
@@ -14,7 +14,7 @@ public sealed class ConfirmPopup : Popup
         _escCb = escCb;
     }
 
-    public void SetContentText(string langCode) => contentText?.SetTerm(langCode);
+    public void SetContentText(string langCode) => ContentText?.SetTerm(langCode);
 
     public void SubmitClick() => _subCb?.Invoke();
 

@@ -9,23 +9,23 @@ public sealed class TextToCopyPopup : Popup
     public const string CopiedTipsTerm = "copy_popup_copied";
     public const string NotCopiedTipsTerm = "copy_popup_not_copied";
 
-    public Text? messageText;
-    public Text? valueText;
-    public Node? copyBtn;
-    public Node? submitBtn;
+    public Text? MessageText { get; set; }
+    public Text? ValueText { get; set; }
+    public Node? CopyBtn { get; set; }
+    public Node? SubmitBtn { get; set; }
 
     /// <summary>The text shown for copying.</summary>
     public string Value { get; private set; } = "";
 
     public void Init(string messageTerm, IReadOnlyDictionary<string, object>? parameters, string value)
     {
-        messageText?.SetTerm(messageTerm, parameters);
+        MessageText?.SetTerm(messageTerm, parameters);
         Value = value;
-        if (valueText != null) valueText.Value = value;
+        if (ValueText != null) ValueText.Value = value;
         bool canCopy = SystemClipboard.IsAvailable();
-        copyBtn?.SetActive(canCopy);
+        CopyBtn?.SetActive(canCopy);
         // OK alone sits in the middle; beside Copy it takes the right-hand place.
-        if (submitBtn != null) submitBtn.AnchoredPosition = new System.Numerics.Vector2(canCopy ? 140 : 0, submitBtn.AnchoredPosition.Y);
+        if (SubmitBtn != null) SubmitBtn.AnchoredPosition = new System.Numerics.Vector2(canCopy ? 140 : 0, SubmitBtn.AnchoredPosition.Y);
     }
 
     public void CopyClick()

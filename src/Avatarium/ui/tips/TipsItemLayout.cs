@@ -10,8 +10,8 @@ public static class TipsItemLayout
         Node root = UiKit.Picture("TipsItem", "UI/Common/Tips_bg", Vector2.Zero, new Vector2(560, 96), raycast: false);
         root.GetComponent<Image>()!.Color = Rgba.White;
         TipsItem item = root.AddComponent<TipsItem>();
-        item.text = UiKit.Label(root, "Text", null, Vector2.Zero, new Vector2(520, 80), 30, UiPalette.TextOnDark);
-        item.text.Wrap = true;
+        item.Text = UiKit.Label(root, "Text", null, Vector2.Zero, new Vector2(520, 80), 30, UiPalette.TextOnDark);
+        item.Text.Wrap = true;
         return root;
     }
 }

@@ -3,20 +3,20 @@ namespace Avatarium.UI;
 /// <summary>A message with one OK button; optionally marked with the video-ad icon.</summary>
 public sealed class TipsPopup : Popup
 {
-    public Text? contentText;
-    public Node? adIcon;
-    public Action? mSubCb;
+    public Text? ContentText { get; set; }
+    public Node? AdIcon { get; set; }
+    public Action? SubmitCallback { get; set; }
 
     public void Init(string langCode, object? _params, Action? subCb, bool isShowAdIcon)
     {
-        contentText?.SetTerm(langCode);
-        adIcon?.SetActive(isShowAdIcon);
-        mSubCb = subCb;
+        ContentText?.SetTerm(langCode);
+        AdIcon?.SetActive(isShowAdIcon);
+        SubmitCallback = subCb;
     }
 
     public void SubmitClick()
     {
-        mSubCb?.Invoke();
+        SubmitCallback?.Invoke();
         Close();
     }
 }

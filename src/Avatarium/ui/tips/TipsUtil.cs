@@ -11,7 +11,7 @@ public static class TipsUtil
     {
         Node? canvas = World.Find("Canvas");
         if (canvas == null) return null;
-        Node tip = LayoutRegistry.Instantiate(ResourcePaths.TipsItem());
+        Node tip = LayoutRegistry.Instantiate(ResourcePaths.TipsItemPath());
         tip.GetComponent<TipsItem>()?.SetText(termCode, parameters);
         tip.SetParent(canvas);
         tip.MoveLocalY(60f, duration).SetEase(Ease.OutQuint).OnComplete(tip.Destroy);

@@ -8,13 +8,13 @@ namespace Avatarium.UI;
 /// </summary>
 public static class CoordinateConversions
 {
-    public static Vector2 Screen2UI(Vector2 sp, Node rect) => rect.WorldToLocal(Engine.Screen.WindowToWorld(sp));
+    public static Vector2 WindowToLocal(Vector2 sp, Node rect) => rect.WorldToLocal(Engine.Screen.WindowToWorld(sp));
 
-    public static Vector2 World2Screen(Vector2 wp) => Engine.Screen.WorldToWindow(wp);
+    public static Vector2 WorldToWindow(Vector2 wp) => Engine.Screen.WorldToWindow(wp);
 
-    public static Vector2 World2UI(Vector2 wp, Node rect) => rect.WorldToLocal(wp);
+    public static Vector2 WorldToLocal(Vector2 wp, Node rect) => rect.WorldToLocal(wp);
 
-    public static Vector2 Local2Word(Node obj) => obj.WorldPosition;
+    public static Vector2 WorldPositionOf(Node obj) => obj.WorldPosition;
 
-    public static Vector2 Screen2World(Vector2 sp) => Engine.Screen.WindowToWorld(sp);
+    public static Vector2 WindowToWorld(Vector2 sp) => Engine.Screen.WindowToWorld(sp);
 }

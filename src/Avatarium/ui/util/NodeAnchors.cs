@@ -27,7 +27,7 @@ public static class NodeAnchors
         _ => null,
     };
 
-    public static bool CheckAnchorPosition(Node rectTransform, AnchorPresets targetPosition)
+    public static bool HasAnchors(Node rectTransform, AnchorPresets targetPosition)
     {
         if (AnchorsOf(targetPosition) is not var (min, max)) return false;
         return Near(rectTransform.AnchorMin.X, min.X) && Near(rectTransform.AnchorMin.Y, min.Y)

@@ -18,7 +18,7 @@ public static class RandomNames
     public static IReadOnlyList<string> GivenNames => _givenNames ??= GivenNamesText.Split(',');
 
     /// <summary>A family name and a given name, each drawn uniformly from its list.</summary>
-    public static string GetRandom_EnName()
+    public static string RandomFullName()
     {
         IReadOnlyList<string> family = FamilyNames;
         IReadOnlyList<string> given = GivenNames;

@@ -12,7 +12,7 @@ public static partial class UiHelpers
 
     /// <summary>The position (from 0) of <paramref name="findKey"/> in the map's enumeration order;
     /// the number of entries when the key is absent.</summary>
-    public static int Dic_GetIndexByKey<TKey, TValue>(IEnumerable<KeyValuePair<TKey, TValue>> dic, TKey findKey)
+    public static int IndexOfKey<TKey, TValue>(IEnumerable<KeyValuePair<TKey, TValue>> dic, TKey findKey)
     {
         EqualityComparer<TKey> comparer = EqualityComparer<TKey>.Default;
         int index = 0;

@@ -12,10 +12,10 @@ public abstract class AnimatedButtonBase : Behaviour, IPointerClickHandler
     private readonly ButtonShade _shade = new();
     private Image? _image;
 
-    public ButtonPressEffect btnCartoonType = ButtonPressEffect.SCALE;
-    public bool interactable = true;
-    public bool clickSound = true;
-    public bool isClicking;
+    public ButtonPressEffect PressEffect { get; set; } = ButtonPressEffect.Scale;
+    public bool Interactable { get; set; } = true;
+    public bool PlaysClickSound { get; set; } = true;
+    public bool IsPressing { get; set; }
 
     /// <summary>Whether a press on an inactive element is ignored (the maker's buttons check it).</summary>
     protected abstract bool IgnoresInactive { get; }
@@ -33,27 +33,27 @@ public abstract class AnimatedButtonBase : Behaviour, IPointerClickHandler
     protected override void Update()
     {
         _image ??= Node.GetComponent<Image>();
-        _shade.Apply(_image, Node, interactable);
+        _shade.Apply(_image, Node, Interactable);
     }
 
     public void OnPointerClick(PointerEvent e)
     {
-        if (e.Button != 0 || !interactable) return;
+        if (e.Button != 0 || !Interactable) return;
         Press();
     }
 
     public void Press()
     {
-        if (isClicking) return;
+        if (IsPressing) return;
         if (IgnoresInactive && !Node.ActiveInHierarchy) return;
-        if (clickSound) AudioManager.instance?.PlaySingleSound(AudioManager.instance.buttonClick);
-        isClicking = true;
-        switch (btnCartoonType)
+        if (PlaysClickSound) AudioManager.Instance?.Play(AudioManager.Instance.ButtonClick);
+        IsPressing = true;
+        switch (PressEffect)
         {
-            case ButtonPressEffect.NONE:
+            case ButtonPressEffect.None:
                 InvokeOnClickAction();
                 return;
-            case ButtonPressEffect.SCALE:
+            case ButtonPressEffect.Scale:
                 Tweens.Sequence(Node).Append(Node.ScaleTo(0.8f, 0.05f)).Append(Node.ScaleTo(1f, 0.05f));
                 break;
             default:
@@ -67,16 +67,16 @@ public abstract class AnimatedButtonBase : Behaviour, IPointerClickHandler
 
     public void InvokeOnClickAction()
     {
-        isClicking = false;
+        IsPressing = false;
         foreach (Action a in _onClick.ToArray()) a();
     }
 
     protected override void OnDisable()
     {
         // A press cut short by hiding the element must not leave the button stuck.
-        if (!isClicking) return;
+        if (!IsPressing) return;
         Scheduler.CancelOwner(this);
-        isClicking = false;
+        IsPressing = false;
         Node.LocalScale = Vector2.One;
     }
 }

@@ -3,27 +3,27 @@ namespace Avatarium.UI;
 /// <summary>Plays the named sound effects when the effects switch is on; a persistent singleton.</summary>
 public sealed class AudioManager : Behaviour
 {
-    public static AudioManager? instance;
+    public static AudioManager? Instance;
 
-    public readonly string collectTarget = Clip("collectTarget");
-    public readonly string awardPopupOpen = Clip("awardPopupOpen");
-    public readonly string saveToLocal = Clip("saveToLocal");
-    public readonly string downComplete = Clip("downComplete");
-    public readonly string starFlash = Clip("starFlash");
-    public readonly string tChestOpen = Clip("tChestOpen");
-    public readonly string buttonClick = Clip("buttonClick");
-    public readonly string randomCartoon_Perfect = Clip("randomCartoon_Perfect");
-    public readonly string randomCartoon_Amazing = Clip("randomCartoon_Amazing");
-    public readonly string SGame_ChestOpen = Clip("SGame_ChestOpen");
-    public readonly string SGame_Revive = Clip("SGame_Revive");
-    public readonly string SGame_Heal = Clip("SGame_Heal");
-    public readonly string SGame_DinosaurClick = Clip("SGame_DinosaurClick");
-    public readonly string SGame_EnergyCollect = Clip("SGame_EnergyCollect");
-    public readonly string SGame_MeatDrop = Clip("SGame_MeatDrop");
-    public readonly string SGame_DinosaurHit = Clip("SGame_DinosaurHit");
-    public readonly string SGame_DinosaurDie = Clip("SGame_DinosaurDie");
-    public readonly string SGame_MonsterHit = Clip("SGame_MonsterHit");
-    public readonly string SGame_CoinDrop = Clip("SGame_CoinDrop");
+    public string CollectTarget { get; } = Clip("collectTarget");
+    public string AwardPopupOpen { get; } = Clip("awardPopupOpen");
+    public string SaveToLocal { get; } = Clip("saveToLocal");
+    public string DownComplete { get; } = Clip("downComplete");
+    public string StarFlash { get; } = Clip("starFlash");
+    public string ChestOpen { get; } = Clip("tChestOpen");
+    public string ButtonClick { get; } = Clip("buttonClick");
+    public string RandomPerfect { get; } = Clip("randomCartoon_Perfect");
+    public string RandomAmazing { get; } = Clip("randomCartoon_Amazing");
+    public string GardenChestOpen { get; } = Clip("SGame_ChestOpen");
+    public string GardenRevive { get; } = Clip("SGame_Revive");
+    public string GardenHeal { get; } = Clip("SGame_Heal");
+    public string GardenDragonClick { get; } = Clip("SGame_DinosaurClick");
+    public string GardenEnergyCollect { get; } = Clip("SGame_EnergyCollect");
+    public string GardenMeatDrop { get; } = Clip("SGame_MeatDrop");
+    public string GardenDragonHit { get; } = Clip("SGame_DinosaurHit");
+    public string GardenDragonDie { get; } = Clip("SGame_DinosaurDie");
+    public string GardenMonsterHit { get; } = Clip("SGame_MonsterHit");
+    public string GardenCoinDrop { get; } = Clip("SGame_CoinDrop");
 
     /// <summary>Every named clip, for checks that each one is packaged.</summary>
     public static readonly string[] ClipNames =
@@ -36,12 +36,12 @@ public sealed class AudioManager : Behaviour
 
     public static string Clip(string name) => "Sounds/" + name;
 
-    protected override void Awake() => PersistentSingleton.Claim(ref instance, this);
+    protected override void Awake() => PersistentSingleton.Claim(ref Instance, this);
 
     /// <summary>Plays the clip once when the sound-effects setting is on.</summary>
-    public void PlaySingleSound(string clip)
+    public void Play(string clip)
     {
-        if (KeyValueStore.GetInt(SoundSwitchStore.LOCAL_OTHER_SOUND) != 1) return;
+        if (KeyValueStore.GetInt(SoundSwitchStore.EffectsKey) != 1) return;
         Audio.PlayEffect(clip);
     }
 }

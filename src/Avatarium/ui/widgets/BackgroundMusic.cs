@@ -5,13 +5,13 @@ public sealed class BackgroundMusic : Behaviour
 {
     public const string MusicPath = "Sounds/BackgroundMusic";
 
-    public static BackgroundMusic? instance;
-    public bool isDontDestroyOnLoad = true;
+    public static BackgroundMusic? Instance;
+    public bool SurvivesSceneChange { get; set; } = true;
 
     protected override void Awake()
     {
-        if (!PersistentSingleton.Claim(ref instance, this)) return;
-        if (KeyValueStore.GetInt(SoundSwitchStore.LOCAL_BG_SOUND) == 1) Play();
+        if (!PersistentSingleton.Claim(ref Instance, this)) return;
+        if (KeyValueStore.GetInt(SoundSwitchStore.MusicKey) == 1) Play();
     }
 
     public void Play()

@@ -1,3 +1,3 @@
 namespace Avatarium.UI;
 
-public enum ButtonPressEffect { SCALE = 0, COLOR_GRAY = 1, OFFSET = 2, NONE = 3 }
+public enum ButtonPressEffect { Scale = 0, Darken = 1, Offset = 2, None = 3 }

@@ -5,81 +5,81 @@ namespace Avatarium.UI;
 /// <summary>Frame-by-frame picture animation; plays when its element is activated.</summary>
 public sealed class ImageFrameAnimation : Behaviour
 {
-    public float frameTime = 0.1f;
-    public bool isLoopPlay;
-    public float loopWaitTime;
-    public bool playCompleteIsDestory = true;
-    public List<Picture> sprites = new();
+    public float FrameTime { get; set; } = 0.1f;
+    public bool Loops { get; set; }
+    public float LoopPause { get; set; }
+    public bool DestroyWhenDone { get; set; } = true;
+    public List<Picture> Frames { get; set; } = new();
 
-    public Image? mImage;
-    public int mCurrentFrame;
-    public float mTimer;
-    public float mWTimer;
-    public bool mIsEnd;
-    public int mAssignFrame = -1;
-    public Action? mCb;
+    public Image? FrameImage { get; set; }
+    public int CurrentFrame { get; set; }
+    public float FrameTimer { get; set; }
+    public float LoopPauseTimer { get; set; }
+    public bool ReachedEnd { get; set; }
+    public int CallbackFrame { get; set; } = -1;
+    public Action? FrameCallback { get; set; }
 
     protected override void Awake()
     {
-        mImage = Node.GetOrAddComponent<Image>();
-        mImage.Enabled = false;
-        if (frameTime <= 0f) frameTime = 0.1f; // a zero frame time would show every frame at once
+        FrameImage = Node.GetOrAddComponent<Image>();
+        FrameImage.Enabled = false;
+        if (FrameTime <= 0f) FrameTime = 0.1f; // a zero frame time would show every frame at once
     }
 
-    public void StartPlayAndAssignFrameCb(Action? cb, int assignFrame)
+    public void PlayWithCallbackAt(Action? cb, int assignFrame)
     {
-        mCb = cb;
-        mAssignFrame = assignFrame;
+        FrameCallback = cb;
+        CallbackFrame = assignFrame;
         Node.SetActive(true);
     }
 
     protected override void Update()
     {
-        if (mImage == null) return;
-        if (!isLoopPlay)
+        if (FrameImage == null) return;
+        if (!Loops)
         {
             // Nothing to show ends the animation at once.
-            if (mIsEnd || sprites.Count == 0)
+            if (ReachedEnd || Frames.Count == 0)
             {
                 Finish();
                 return;
             }
-            if (mCb != null && mCurrentFrame == mAssignFrame) mCb();
+            if (FrameCallback != null && CurrentFrame == CallbackFrame) FrameCallback();
         }
-        mTimer += Time.DeltaTime;
-        mWTimer += Time.DeltaTime;
-        if (mTimer < frameTime) return;
-        if (mIsEnd)
+        FrameTimer += Time.DeltaTime;
+        LoopPauseTimer += Time.DeltaTime;
+        if (FrameTimer < FrameTime) return;
+        if (ReachedEnd)
         {
-            if (mWTimer < loopWaitTime) return;
-            mWTimer = 0;
-            mIsEnd = false;
+            if (LoopPauseTimer < LoopPause) return;
+            LoopPauseTimer = 0;
+            ReachedEnd = false;
         }
-        if (sprites.Count == 0) return;
-        if (!mImage.Enabled) mImage.Enabled = true;
-        Picture frame = sprites[mCurrentFrame];
-        mImage.Picture = frame;
+        if (Frames.Count == 0) return;
+        if (!FrameImage.Enabled) FrameImage.Enabled = true;
+        Picture frame = Frames[CurrentFrame];
+        FrameImage.Picture = frame;
         Node.SetSize(new Vector2(frame.Width, frame.Height));
-        mCurrentFrame++;
-        if (mCurrentFrame >= sprites.Count)
+        CurrentFrame++;
+        if (CurrentFrame >= Frames.Count)
         {
-            mCurrentFrame = 0;
-            mIsEnd = true;
+            CurrentFrame = 0;
+            ReachedEnd = true;
         }
-        mTimer = 0;
+        FrameTimer = 0;
     }
 
     private void Finish()
     {
         Node.SetActive(false);
-        if (playCompleteIsDestory)
+        if (DestroyWhenDone)
         {
             Node.Destroy();
             return;
         }
-        mImage!.Picture = null;
-        mImage.Enabled = false;
-        mCurrentFrame = 0;
-        mIsEnd = false;
+        FrameImage!.Picture = null;
+        FrameImage.Enabled = false;
+        CurrentFrame = 0;
+        ReachedEnd = false;
     }
 }

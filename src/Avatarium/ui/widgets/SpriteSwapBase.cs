@@ -3,21 +3,21 @@ namespace Avatarium.UI;
 /// <summary>A two-state picture switch on an image.</summary>
 public abstract class SpriteSwapBase : Behaviour
 {
-    public Picture? enabledSprite;
-    public Picture? disabledSprite;
-    public bool _swapped;
-    public Image? _image;
+    public Picture? EnabledPicture { get; set; }
+    public Picture? DisabledPicture { get; set; }
+    public bool Swapped { get; set; }
+    public Image? TargetImage { get; set; }
 
-    protected override void Awake() => _image = Node.GetComponent<Image>();
+    protected override void Awake() => TargetImage = Node.GetComponent<Image>();
 
-    public void Swap() => SwapEnabled(!_swapped);
+    public void Swap() => SwapEnabled(!Swapped);
 
     public void SwapEnabled(bool isEnabled)
     {
-        _swapped = isEnabled;
-        _image ??= Node.GetComponent<Image>();
-        if (_image != null) _image.Picture = _swapped ? enabledSprite : disabledSprite;
+        Swapped = isEnabled;
+        TargetImage ??= Node.GetComponent<Image>();
+        if (TargetImage != null) TargetImage.Picture = Swapped ? EnabledPicture : DisabledPicture;
     }
 
-    public bool IsEnabled() => _swapped;
+    public bool IsEnabled() => Swapped;
 }

@@ -6,7 +6,7 @@ namespace Avatarium.Tests.GardenUi;
 /// <summary>Feeding, reviving and releasing dragons.</summary>
 public class DragonPopupTests
 {
-    private static GardenDragonRecord OnlyDragon => GardenSession.Store.avatarListLV.GetLocalVal().Single();
+    private static GardenDragonRecord OnlyDragon => GardenSession.Store.Dragons.Get().Single();
 
     [Theory]
     [InlineData(15, true)]
@@ -19,14 +19,14 @@ public class DragonPopupTests
             GardenFixtures.AddDragon(GardenFixtures.Saved[0], blood: 8);
             GardenSession.Meat = meat;
         });
-        GardenWorldHooks.OpenFeedConfirmPopup!(GardenSession.Dragons.Single());
+        GardenWorldHooks.OpenFeed!(GardenSession.Dragons.Single());
         garden.Host.Frames(2);
-        Assert.Equal("x15", GardenSession.Popup<GardenFeedPopup>().meatText!.Value);
+        Assert.Equal("x15", GardenSession.Popup<GardenFeedPopup>().MeatText!.Value);
         garden.TapPopup<GardenFeedPopup>("Panel/SubmitBtn");
         garden.Host.Frames(2);
 
         Assert.Equal(fed ? 0 : 14, GardenSession.Meat);
-        Assert.Equal(fed ? 100f : 8f, OnlyDragon.blood);
+        Assert.Equal(fed ? 100f : 8f, OnlyDragon.Blood);
         Assert.Equal(fed ? null : "SGame_TipsPopup_Tips_MeatNotEnough", GardenSession.TipsTerm);
         Assert.False(GardenSession.IsOpen<GardenFeedPopup>());
         Assert.Equal((fed ? 0 : 14).ToString(), GardenSession.Label(GardenSession.Hud("TopBar/FoodPill/foodText")).Value);
@@ -40,14 +40,14 @@ public class DragonPopupTests
             GardenFixtures.GiftAlreadyGiven();
             GardenFixtures.AddDragon(GardenFixtures.Saved[0], blood: 40, isDie: 1);
         });
-        Assert.Equal(1, GardenRunCounters.instance.curAvatarDieNum);
-        GardenWorldHooks.OpenResurrectionPopup!(GardenSession.Dragons.Single());
+        Assert.Equal(1, GardenRunCounters.instance.FaintedDragonsOnScene);
+        GardenWorldHooks.OpenRevive!(GardenSession.Dragons.Single());
         garden.Host.Frames(2);
         garden.TapPopup<GardenRevivePopup>("Panel/SubmitBtn");
         garden.WatchAd();
 
-        Assert.Equal((0, 40f), (OnlyDragon.isDie, OnlyDragon.blood));
-        Assert.Equal(0, GardenRunCounters.instance.curAvatarDieNum);
+        Assert.Equal((0, 40f), (OnlyDragon.FaintedFlag, OnlyDragon.Blood));
+        Assert.Equal(0, GardenRunCounters.instance.FaintedDragonsOnScene);
         Assert.False(GardenSession.IsOpen<GardenRevivePopup>());
         Assert.Contains("SGame_DragonUI/Die_Ad_Ck_Completed", garden.Kit.Events);
     }
@@ -64,23 +64,23 @@ public class DragonPopupTests
         });
         garden.Tap(GardenSession.Hud("LeftBtns/SceneAvatarBtn"));
         GardenDragonListPopup list = GardenSession.Popup<GardenDragonListPopup>();
-        Assert.False(list.preBtn!.interactable); // scene 1
+        Assert.False(list.PreviousButton!.Interactable); // scene 1
         garden.TapPopup<GardenDragonListPopup>("Panel/nextBtn");
         garden.TapPopup<GardenDragonListPopup>("Panel/nextBtn");
-        Assert.Equal(3, list.curSceneId);
-        Assert.Equal([true, false, false], list.cellList.Take(3).Select(c => c.markIcon!.ActiveSelf));
+        Assert.Equal(3, list.SceneId);
+        Assert.Equal([true, false, false], list.Cells.Take(3).Select(c => c.Mark!.ActiveSelf));
         garden.TapPopup<GardenDragonListPopup>("Panel/cell_0");
         garden.Host.Frames(2);
-        Assert.Same(away, GardenSession.Popup<GardenDragonToEggPopup>().mSceneAvatarVO);
+        Assert.Same(away, GardenSession.Popup<GardenDragonToEggPopup>().Dragon);
 
         garden.TapPopup<GardenDragonToEggPopup>("Panel/SubmitBtn");
         garden.WatchAd();
 
-        GardenDragonRecord left = Assert.Single(GardenSession.Store.avatarListLV.GetLocalVal());
-        Assert.Equal(1, left.sceneId);
+        GardenDragonRecord left = Assert.Single(GardenSession.Store.Dragons.Get());
+        Assert.Equal(1, left.SceneId);
         Assert.Single(GardenSession.Dragons); // the current scene's dragon stays
-        Assert.Contains(GardenSession.Store.eggListLV.GetLocalVal(), e => e.type == GardenEggState.waitSel);
-        Assert.DoesNotContain(GardenFixtures.Saved[1].info.id!, GardenAvatarPickerPopup.AvatarIdsInGarden());
+        Assert.Contains(GardenSession.Store.Eggs.Get(), e => e.State == GardenEggState.WaitingForAvatar);
+        Assert.DoesNotContain(GardenFixtures.Saved[1].Info.Id!, GardenAvatarPickerPopup.AvatarIdsInGarden());
     }
 
     [Fact]
@@ -89,13 +89,13 @@ public class DragonPopupTests
         using var garden = new GardenSession(beforeEnter: g => GardenFixtures.AddDragon(GardenFixtures.Saved[0]));
         garden.Tap(GardenSession.Hud("LeftBtns/SceneAvatarBtn"));
         GardenDragonListPopup list = GardenSession.Popup<GardenDragonListPopup>();
-        Assert.False(list.cellList[1].button!.interactable); // an empty place
+        Assert.False(list.Cells[1].Button!.Interactable); // an empty place
         garden.TapPopup<GardenDragonListPopup>("Panel/cell_0");
         garden.Host.Frames(2);
         garden.TapPopup<GardenDragonToEggPopup>("Panel/CloseBtn");
         garden.Host.Frames(2);
         Assert.False(GardenSession.IsOpen<GardenDragonToEggPopup>());
         Assert.True(GardenSession.IsOpen<GardenDragonListPopup>());
-        Assert.Single(GardenSession.Store.avatarListLV.GetLocalVal());
+        Assert.Single(GardenSession.Store.Dragons.Get());
     }
 }

@@ -10,7 +10,7 @@ namespace Avatarium.Tests.GardenUi;
 /// <summary>Choosing an avatar for an egg, skipping its wait by ad, and hatching it.</summary>
 public class EggPopupTests
 {
-    private static GardenEggRecord FirstEgg => GardenSession.Store.eggListLV.GetLocalVal()[0];
+    private static GardenEggRecord FirstEgg => GardenSession.Store.Eggs.Get()[0];
 
     [Fact]
     public void Picker_refuses_no_choice_and_avatars_in_use_then_starts_the_first_egg_at_4_seconds()
@@ -19,35 +19,35 @@ public class EggPopupTests
         {
             GardenFixtures.GiftAlreadyGiven();
             GardenFixtures.AddEgg(0);
-            GardenFixtures.AddEgg(1, GardenEggState.waitTimer, GardenFixtures.Saved[1].info.id, 0);
+            GardenFixtures.AddEgg(1, GardenEggState.Hatching, GardenFixtures.Saved[1].Info.Id, 0);
             GardenFixtures.AddDragon(GardenFixtures.Saved[3], sceneId: 4); // another scene still counts
         });
-        GardenEgg egg = GardenSession.Eggs.Single(e => e.eggVO!.putPos == 0);
-        GardenWorldHooks.OpenAvatarSelPopup!(egg);
+        GardenEgg egg = GardenSession.Eggs.Single(e => e.Record!.Slot == 0);
+        GardenWorldHooks.OpenAvatarPicker!(egg);
         garden.Host.Frames(2);
         GardenAvatarPickerPopup picker = GardenSession.Popup<GardenAvatarPickerPopup>();
-        Assert.Equal(2, picker.mLoopListView!.Count); // 4 avatars: two rows, the last with one cell
-        Assert.Equal([false, true, false, true], picker.mDataList.Select(d => d.isExistsInScene));
+        Assert.Equal(2, picker.ListView!.Count); // 4 avatars: two rows, the last with one cell
+        Assert.Equal([false, true, false, true], picker.Choices.Select(d => d.IsInGarden));
 
         garden.TapPopup<GardenAvatarPickerPopup>("Panel/SubmitBtn");
         Assert.Equal("SGame_TipsPopup_Tips_MustSelOne", GardenSession.TipsTerm);
         garden.TapPopup<GardenMessagePopup>("Panel/SubmitBtn");
         garden.Host.Frames(2);
 
-        GardenAvatarPickerList.GardenPickerCell inUse = picker.mLoopListView.GetShownItem(0)!.GetComponent<GardenAvatarPickerList.GardenPickerRow>()!.mItemList[1];
-        Assert.True(inUse.stateView!.ActiveSelf);
+        GardenAvatarPickerList.GardenPickerCell inUse = picker.ListView.GetShownItem(0)!.GetComponent<GardenAvatarPickerList.GardenPickerRow>()!.Cells[1];
+        Assert.True(inUse.InUseBadge!.ActiveSelf);
         inUse.ItemClick(null);
-        Assert.Equal(-1, picker.mCurSelIndex);
+        Assert.Equal(-1, picker.SelectedIndex);
 
-        garden.Tap(picker.mLoopListView.GetShownItem(0)!.Find("cell_2")!.Path);
-        Assert.Equal(2, picker.mCurSelIndex);
-        long now = TimeUtil.GetCurTimestamp(1);
+        garden.Tap(picker.ListView.GetShownItem(0)!.Find("cell_2")!.Path);
+        Assert.Equal(2, picker.SelectedIndex);
+        long now = TimeUtil.NowUnixTime(1);
         garden.TapPopup<GardenAvatarPickerPopup>("Panel/SubmitBtn");
-        GardenEggRecord stored = GardenSession.Store.eggListLV.GetLocalVal().Single(e => e.putPos == 0);
-        Assert.Equal(GardenEggState.waitTimer, stored.type);
-        Assert.Equal(GardenFixtures.Saved[2].info.id, stored.avatarId);
+        GardenEggRecord stored = GardenSession.Store.Eggs.Get().Single(e => e.Slot == 0);
+        Assert.Equal(GardenEggState.Hatching, stored.State);
+        Assert.Equal(GardenFixtures.Saved[2].Info.Id, stored.AvatarId);
         // One dragon and one counting egg before it: this egg is the third, 30 seconds.
-        Assert.Equal(now + 30, stored.completeTimer);
+        Assert.Equal(now + 30, stored.HatchesAt);
         Assert.Contains("SGame_EggUI/Egg_WaitSel_DragonSelSubmit_Ck", garden.Kit.Events);
     }
 
@@ -58,24 +58,24 @@ public class EggPopupTests
         using var garden = new GardenSession(beforeEnter: g =>
         {
             GardenFixtures.GiftAlreadyGiven();
-            avatarId = GardenFixtures.Saved[0].info.id;
-            GardenFixtures.AddEgg(0, GardenEggState.waitTimer, avatarId, TimeUtil.GetCurTimestamp(1) + 600);
+            avatarId = GardenFixtures.Saved[0].Info.Id;
+            GardenFixtures.AddEgg(0, GardenEggState.Hatching, avatarId, TimeUtil.NowUnixTime(1) + 600);
         });
-        GardenWorldHooks.OpenEggConfirmPopup!(GardenSession.Eggs[0]);
+        GardenWorldHooks.OpenSkipWait!(GardenSession.Eggs[0]);
         garden.Host.Frames(2);
 
         garden.Kit.HoldLoads(true);
-        Ads.instance!.jiLAd.Destroy();
+        Ads.instance!.Rewarded.Destroy();
         garden.TapPopup<GardenSkipWaitPopup>("Panel/SubmitBtn"); // starts a request that hangs
         garden.TapPopup<GardenSkipWaitPopup>("Panel/SubmitBtn"); // refused while it runs
         Assert.Contains(garden.App.Canvas.Children, c => c.Name == "TipsItem");
-        Assert.Equal(GardenEggState.waitTimer, FirstEgg.type);
+        Assert.Equal(GardenEggState.Hatching, FirstEgg.State);
 
         garden.Kit.HoldLoads(false);
         garden.Kit.ReleaseLoads();
         garden.WatchAd();
-        Assert.Equal(GardenEggState.waitGet, FirstEgg.type);
-        Assert.Equal(avatarId, FirstEgg.avatarId);
+        Assert.Equal(GardenEggState.ReadyToHatch, FirstEgg.State);
+        Assert.Equal(avatarId, FirstEgg.AvatarId);
         Assert.False(GardenSession.IsOpen<GardenSkipWaitPopup>());
         Assert.Contains("SGame_EggUI/Egg_WaitTime_Ad_Ck_Completed", garden.Kit.Events);
     }
@@ -90,29 +90,29 @@ public class EggPopupTests
             GardenFixtures.GiftAlreadyGiven();
             List<AvatarRecord> saved = GardenFixtures.Saved;
             for (int i = 0; i < dragonsBefore; i++) GardenFixtures.AddDragon(saved[i]);
-            GardenFixtures.AddEgg(0, GardenEggState.waitGet, saved[9].info.id);
-            GardenStoredValues.instance.sysGuideDicOneLV.GetLocalVal().isGuided = true;
+            GardenFixtures.AddEgg(0, GardenEggState.ReadyToHatch, saved[9].Info.Id);
+            GardenStoredValues.instance.Guide.Get().IsGuided = true;
         });
-        GardenWorldHooks.OpenGetAvatarPopup!(GardenSession.Eggs[0]);
+        GardenWorldHooks.OpenHatch!(GardenSession.Eggs[0]);
         garden.Host.Frames(2);
         garden.TapPopup<GardenHatchPopup>("Panel/SubmitBtn");
         garden.Host.Frames(2);
 
-        int dragons = GardenSession.Store.avatarListLV.GetAvatarListBySceneId(1).Count;
+        int dragons = GardenSession.Store.Dragons.GetScene(1).Count;
         if (hatches)
         {
             Assert.Equal(9, dragons);
-            Assert.Empty(GardenSession.Store.eggListLV.GetLocalVal());
+            Assert.Empty(GardenSession.Store.Eggs.Get());
             Assert.Equal("9/9", GardenSession.Label(GardenSession.Hud("LeftBtns/SceneAvatarBtn/LabelPill/Text")).Value);
-            GardenDragonRecord hatched = GardenSession.Store.avatarListLV.GetLocalVal()[^1];
-            Assert.Equal((100f, 0, 1), (hatched.blood, hatched.isDie, hatched.sceneId));
-            Assert.Contains(GardenSession.Dragons, d => d.mSceneAvatarVORef == hatched); // the stored record itself
+            GardenDragonRecord hatched = GardenSession.Store.Dragons.Get()[^1];
+            Assert.Equal((100f, 0, 1), (hatched.Blood, hatched.FaintedFlag, hatched.SceneId));
+            Assert.Contains(GardenSession.Dragons, d => d.Record == hatched); // the stored record itself
         }
         else
         {
             Assert.Equal(9, dragons);
             Assert.Equal("SGame_TipsPopup_Tips_CurSceneFull", GardenSession.TipsTerm);
-            Assert.Single(GardenSession.Store.eggListLV.GetLocalVal());
+            Assert.Single(GardenSession.Store.Eggs.Get());
             Assert.True(GardenSession.IsOpen<GardenHatchPopup>());
         }
     }
@@ -123,19 +123,19 @@ public class EggPopupTests
         using var garden = new GardenSession(beforeEnter: g =>
         {
             GardenFixtures.GiftAlreadyGiven();
-            GardenFixtures.AddEgg(2, GardenEggState.waitGet, GardenFixtures.Saved[0].info.id);
+            GardenFixtures.AddEgg(2, GardenEggState.ReadyToHatch, GardenFixtures.Saved[0].Info.Id);
         });
-        GardenWorldHooks.OpenGetAvatarPopup!(GardenSession.Eggs[0]);
+        GardenWorldHooks.OpenHatch!(GardenSession.Eggs[0]);
         garden.Host.Frames(2);
         garden.TapPopup<GardenHatchPopup>("Panel/SubmitBtn");
         GardenDragon dragon = Assert.Single(GardenSession.Dragons);
-        Assert.True(Vector2.Distance(GardenSession.Director.DragonMiddlePos!.WorldPosition, dragon.Node.WorldPosition) < 40, $"{GardenSession.Director.DragonMiddlePos!.WorldPosition} {dragon.Node.WorldPosition}"); // it starts wandering at once
+        Assert.True(Vector2.Distance(GardenSession.Director.DragonLandingPoint!.WorldPosition, dragon.Node.WorldPosition) < 40, $"{GardenSession.Director.DragonLandingPoint!.WorldPosition} {dragon.Node.WorldPosition}"); // it starts wandering at once
         garden.Host.Advance(0.35f);
-        Assert.True(GardenGuide.instance!.IsShowing(GardenGuideStep.tapIt));
+        Assert.True(GardenGuide.instance!.IsShowing(GardenGuideStep.TapDragon));
 
         // The hand keeps pointing at the dragon while it walks away.
         garden.Host.Advance(6f);
-        Avatarium.Engine.Node hand = GardenGuide.instance.tapItView!.Find("Hand")!;
+        Avatarium.Engine.Node hand = GardenGuide.instance.TapItView!.Find("Hand")!;
         Assert.True(Vector2.Distance(dragon.Node.WorldPosition + new Vector2(40, 30), hand.WorldPosition) < 1f, $"{dragon.Node.WorldPosition} {hand.WorldPosition}");
     }
 }

@@ -38,13 +38,13 @@ public sealed class GardenSession : IDisposable
     public ServicesKit Kit { get; }
     public HeadlessHost Host => App.Host;
     public static GardenStoredValues Store => GardenStoredValues.instance;
-    public static int Coins { get => Store.coinLV.GetLocalVal(); set => Store.coinLV.SetVal(value); }
-    public static int Meat { get => Store.meatLV.GetLocalVal(); set => Store.meatLV.SetVal(value); }
+    public static int Coins { get => Store.CoinBalance.Get(); set => Store.CoinBalance.Set(value); }
+    public static int Meat { get => Store.Meat.Get(); set => Store.Meat.Set(value); }
     public static GardenDirector Director => GardenDirector.instance ?? throw new InvalidOperationException("no director");
 
     public void Enter()
     {
-        Scenes.LoadScene(Scenes.SGameScene);
+        Scenes.LoadScene(Scenes.GardenScene);
         Kit.Settle();
         Host.Frames(2);
     }
@@ -52,8 +52,8 @@ public sealed class GardenSession : IDisposable
     public AvatarRecord AddAvatar()
     {
         _now = _now.AddMinutes(1);
-        AvatarRecord record = CatalogLoader.instance!.MakeFaceList_GetRandAvatar(false);
-        AppState.instance!.historyMakeListDM.Add(record, record.info.id!);
+        AvatarRecord record = CatalogLoader.Instance!.RandomAvatar(false);
+        AppState.Instance!.SavedAvatars.Add(record, record.Info.Id!);
         return record;
     }
 
@@ -82,11 +82,11 @@ public sealed class GardenSession : IDisposable
 
     public static Text Label(string path) => (World.Find(path) ?? throw new InvalidOperationException("no node " + path)).GetComponent<Text>()!;
 
-    public static string? TipsTerm => IsOpen<GardenMessagePopup>() ? Popup<GardenMessagePopup>().contentText!.Term : null;
+    public static string? TipsTerm => IsOpen<GardenMessagePopup>() ? Popup<GardenMessagePopup>().MessageText!.Term : null;
 
-    public static List<GardenEgg> Eggs => Director.box!.GetComponentsInChildren<GardenEgg>();
+    public static List<GardenEgg> Eggs => Director.SceneArea!.GetComponentsInChildren<GardenEgg>();
 
-    public static List<GardenDragon> Dragons => Director.box!.GetComponentsInChildren<GardenDragon>();
+    public static List<GardenDragon> Dragons => Director.SceneArea!.GetComponentsInChildren<GardenDragon>();
 
     /// <summary>Watches the ad on screen to its end and closes it.</summary>
     public void WatchAd() => Kit.WatchToEndAndClose();

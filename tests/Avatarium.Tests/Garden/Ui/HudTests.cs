@@ -24,7 +24,7 @@ public class HudTests
         Assert.Equal("777", GardenSession.Label(GardenSession.Hud("TopBar/CurrencyPill/currencyText")).Value);
         Assert.Equal("30", GardenSession.Label(GardenSession.Hud("TopBar/FoodPill/foodText")).Value); // first-visit gift
         Assert.Equal("1/9", GardenSession.Label(GardenSession.Hud("LeftBtns/SceneAvatarBtn/LabelPill/Text")).Value);
-        Assert.Equal(1, GardenRunCounters.instance.curAvatarNum);
+        Assert.Equal(1, GardenRunCounters.instance.DragonsOnScene);
     }
 
     [Fact]
@@ -32,13 +32,13 @@ public class HudTests
     {
         using var garden = new GardenSession();
         int coins = GardenSession.Coins, meat = GardenSession.Meat;
-        Arrive(GardenDropKind.Currency);
-        Arrive(GardenDropKind.Food, 2);
+        Arrive(GardenDropKind.Coin);
+        Arrive(GardenDropKind.Meat, 2);
         Arrive(GardenDropKind.Energy);
         Arrive(GardenDropKind.Egg); // not a flying kind: nothing
         Assert.Equal(coins + 10, GardenSession.Coins);
         Assert.Equal(meat + 2, GardenSession.Meat);
-        Assert.Equal(2, GardenSession.Store.energyLV.GetLocalVal());
+        Assert.Equal(2, GardenSession.Store.Energy.Get());
 
         // The coin counter counts up to what arrived, under a "+10" that rises and fades.
         Avatarium.Engine.Node pill = World.Find(GardenSession.Hud("TopBar/CurrencyPill"))!;
@@ -47,13 +47,13 @@ public class HudTests
         Assert.Equal((coins + 10).ToString(), GardenSession.Label(GardenSession.Hud("TopBar/CurrencyPill/currencyText")).Value);
         garden.Host.Advance(HudCounter.PopSeconds);
         Assert.Null(pill.Find("Pop"));
-        Assert.Equal(2f / 24f, GardenTopBar.instance!.tchestSlider!.Value, 3);
+        Assert.Equal(2f / 24f, GardenTopBar.instance!.EnergyBar!.Value, 3);
 
         garden.Tap(GardenSession.Hud("LeftBtns/ExitBtn"));
         garden.TapPopup<GardenConfirmPopup>("Panel/SubmitBtn");
         garden.Host.Frames(3);
         Assert.NotNull(World.Find("Canvas/HomePage"));
-        Assert.Equal(coins + 10, GardenStoredValues.instance.coinLV.GetLocalVal());
+        Assert.Equal(coins + 10, GardenStoredValues.instance.CoinBalance.Get());
     }
 
     [Fact]
@@ -62,34 +62,34 @@ public class HudTests
         using var garden = new GardenSession();
         GardenGuide guide = GardenGuide.instance!;
         Arrive(GardenDropKind.Energy, 3); // 6
-        Assert.True(guide.IsShowing(GardenGuideStep.goTapIt));
-        Assert.Equal(2, GardenSession.Store.sysGuideDicOneLV.GetLocalVal().nextStep);
+        Assert.True(guide.IsShowing(GardenGuideStep.KeepTapping));
+        Assert.Equal(2, GardenSession.Store.Guide.Get().NextStep);
         Arrive(GardenDropKind.Energy, 3); // 12
-        Assert.True(guide.IsShowing(GardenGuideStep.fullEnergy));
+        Assert.True(guide.IsShowing(GardenGuideStep.EnergyHalfFull));
         Arrive(GardenDropKind.Energy, 5); // 22
         Assert.False(GardenSession.IsOpen<GardenEnergyEggPopup>());
         Arrive(GardenDropKind.Energy); // 24: the 12th item
         garden.Host.Frames(2);
         Assert.True(GardenSession.IsOpen<GardenEnergyEggPopup>());
-        Assert.False(guide.IsShowing(GardenGuideStep.fullEnergy));
+        Assert.False(guide.IsShowing(GardenGuideStep.EnergyHalfFull));
         garden.Host.Advance(HudCounter.CountSeconds + 0.05f); // the bar fills up to it
-        Assert.Equal(1f, GardenTopBar.instance!.tchestSlider!.Value);
+        Assert.Equal(1f, GardenTopBar.instance!.EnergyBar!.Value);
 
         Arrive(GardenDropKind.Energy, 2); // keeps counting, no second popup
-        Assert.Equal(28, GardenSession.Store.energyLV.GetLocalVal());
+        Assert.Equal(28, GardenSession.Store.Energy.Get());
         Assert.Equal(1, Pool.SpawnedCount("SGame_GetEggPopup"));
 
-        int eggs = GardenSession.Store.eggListLV.GetLocalVal().Count;
+        int eggs = GardenSession.Store.Eggs.Get().Count;
         garden.TapPopup<GardenEnergyEggPopup>("Panel/SubmitBtn");
-        Assert.Equal(0, GardenSession.Store.energyLV.GetLocalVal());
-        Assert.True(GardenSession.Store.sysGuideDicOneLV.GetLocalVal().isGuided);
-        Assert.Equal(eggs + 1, GardenSession.Store.eggListLV.GetLocalVal().Count);
+        Assert.Equal(0, GardenSession.Store.Energy.Get());
+        Assert.True(GardenSession.Store.Guide.Get().IsGuided);
+        Assert.Equal(eggs + 1, GardenSession.Store.Eggs.Get().Count);
 
         // After the guide an egg takes 100 energy: 49 items are not enough, the 50th is.
         garden.Host.Advance(0.5f);
         Arrive(GardenDropKind.Energy, 49);
         Assert.False(GardenSession.IsOpen<GardenEnergyEggPopup>());
-        Assert.False(guide.IsShowing(GardenGuideStep.goTapIt));
+        Assert.False(guide.IsShowing(GardenGuideStep.KeepTapping));
         Arrive(GardenDropKind.Energy);
         Assert.True(GardenSession.IsOpen<GardenEnergyEggPopup>());
     }
@@ -99,7 +99,7 @@ public class HudTests
     {
         using var garden = new GardenSession();
         garden.Tap(GardenSession.Hud("LeftBtns/ExitBtn"));
-        Assert.Equal("SGame_SysConfirmPopup_Intro_ExitGame", GardenSession.Popup<GardenConfirmPopup>().contentText!.Term);
+        Assert.Equal("SGame_SysConfirmPopup_Intro_ExitGame", GardenSession.Popup<GardenConfirmPopup>().MessageText!.Term);
         garden.TapPopup<GardenConfirmPopup>("Panel/EscBtn");
         garden.Host.Frames(3);
         Assert.NotNull(GardenTopBar.instance);
@@ -108,10 +108,10 @@ public class HudTests
         GardenCollectAllButton oneKey = GardenCollectAllButton.instance!;
         oneKey.Show();
         garden.Host.Advance(0.4f);
-        Assert.False(oneKey.isShow());
+        Assert.False(oneKey.IsShown());
         garden.Host.Advance(0.2f);
-        Assert.True(oneKey.isShow());
+        Assert.True(oneKey.IsShown());
         garden.Tap(GardenSession.Hud("RightBtns/OneKeyBtn"));
-        Assert.False(oneKey.isShow());
+        Assert.False(oneKey.IsShown());
     }
 }

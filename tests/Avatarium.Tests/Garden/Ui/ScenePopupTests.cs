@@ -17,23 +17,23 @@ public class ScenePopupTests
         using var garden = new GardenSession(beforeEnter: g => GardenSession.Coins = coins);
         garden.Tap(GardenSession.Hud("LeftBtns/SceneBtn"));
         GardenSceneListPopup list = GardenSession.Popup<GardenSceneListPopup>();
-        Assert.True(list.cellList[0].markCurIcon!.ActiveSelf);
-        Assert.Equal([false, true, true, true, true, true], list.cellList.Select(c => c.markLockIcon!.ActiveSelf));
+        Assert.True(list.Cells[0].CurrentMark!.ActiveSelf);
+        Assert.Equal([false, true, true, true, true, true], list.Cells.Select(c => c.LockMark!.ActiveSelf));
 
         garden.TapPopup<GardenSceneListPopup>(SceneCell2);
         garden.Host.Frames(2);
         Assert.True(GardenSession.IsOpen<GardenBuyScenePopup>());
         Assert.Empty(GardenSession.Dragons); // the locked scene shows empty behind the offer
-        Assert.Equal("1500", GardenSession.Popup<GardenBuyScenePopup>().priceText!.Value);
+        Assert.Equal("1500", GardenSession.Popup<GardenBuyScenePopup>().PriceText!.Value);
 
         garden.TapPopup<GardenBuyScenePopup>("Panel/SubmitBtn");
         garden.Host.Frames(2);
         Assert.Equal(coinsAfter, GardenSession.Coins);
-        Assert.Equal(bought, GardenSession.Store.sceneDicLV.GetLocalVal().ContainsKey(2));
+        Assert.Equal(bought, GardenSession.Store.UnlockedScenes.Get().ContainsKey(2));
         Assert.Equal(bought ? "SGame_TipsPopup_Tips_UnlockSuc" : "SGame_TipsPopup_Tips_UnlockFailed", GardenSession.TipsTerm);
         Assert.Equal(!bought, GardenSession.IsOpen<GardenBuyScenePopup>());
         Assert.Equal(coinsAfter.ToString(), GardenSession.Label(GardenSession.Hud("TopBar/CurrencyPill/currencyText")).Value);
-        if (bought) Assert.Equal(2, GardenRunCounters.instance.curSceneId);
+        if (bought) Assert.Equal(2, GardenRunCounters.instance.CurrentSceneId);
     }
 
     [Fact]
@@ -41,13 +41,13 @@ public class ScenePopupTests
     {
         using var garden = new GardenSession(beforeEnter: g =>
         {
-            GardenSession.Store.sceneDicLV.AddVal(3, 1);
+            GardenSession.Store.UnlockedScenes.Add(3, 1);
             GardenFixtures.AddDragon(GardenFixtures.Saved[0], sceneId: 1);
         });
         garden.Tap(GardenSession.Hud("LeftBtns/SceneBtn"));
         garden.TapPopup<GardenSceneListPopup>("Panel/cell_2"); // open scene 3
         garden.Host.Frames(2);
-        Assert.Equal(3, GardenRunCounters.instance.curSceneId);
+        Assert.Equal(3, GardenRunCounters.instance.CurrentSceneId);
         Assert.Empty(GardenSession.Dragons);
         Assert.Contains("SGame_SceneListUI/Item_NotUnlocked_Ck", garden.Kit.Events);
 
@@ -57,9 +57,9 @@ public class ScenePopupTests
         Assert.Contains("SGame_SceneListUI/Item_Unlocked_Ck", garden.Kit.Events);
         garden.TapPopup<GardenBuyScenePopup>("Panel/CloseBtn");
         garden.Host.Frames(2);
-        Assert.Equal(1, GardenRunCounters.instance.curSceneId);
+        Assert.Equal(1, GardenRunCounters.instance.CurrentSceneId);
         Assert.Single(GardenSession.Dragons);
         Assert.True(GardenSession.IsOpen<GardenSceneListPopup>());
-        Assert.True(GardenSession.Popup<GardenSceneListPopup>().cellList[0].markCurIcon!.ActiveSelf);
+        Assert.True(GardenSession.Popup<GardenSceneListPopup>().Cells[0].CurrentMark!.ActiveSelf);
     }
 }

@@ -13,17 +13,17 @@ public class SignAndMessageTests
         int meat = GardenSession.Meat;
         garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
         GardenSignInPopup sign = GardenSession.Popup<GardenSignInPopup>();
-        Assert.Equal(10, sign.items.Count);
-        Assert.True(sign.items[0].todayText!.ActiveSelf && sign.items[0].selBg!.ActiveSelf);
-        Assert.True(sign.items[1].dayView!.ActiveSelf);
-        Assert.True(sign.GetBtn!.Node.ActiveSelf);
-        Assert.False(sign.ReceviedBtn!.ActiveSelf);
+        Assert.Equal(10, sign.Days.Count);
+        Assert.True(sign.Days[0].TodayText!.ActiveSelf && sign.Days[0].TodayBackground!.ActiveSelf);
+        Assert.True(sign.Days[1].DayView!.ActiveSelf);
+        Assert.True(sign.ClaimButton!.Node.ActiveSelf);
+        Assert.False(sign.ClaimedButton!.ActiveSelf);
 
         garden.TapPopup<GardenSignInPopup>("Panel/GetBtn");
         garden.Host.Frames(2);
         Assert.Equal(meat + 10, GardenSession.Meat);
-        Assert.Equal("x10", GardenSession.Popup<GardenRewardPopup>().numText!.Value);
-        Assert.True(GardenSession.Store.signDicOneLV.GetLocalVal().isSigned);
+        Assert.Equal("x10", GardenSession.Popup<GardenRewardPopup>().AmountText!.Value);
+        Assert.True(GardenSession.Store.SignIn.Get().IsClaimedToday);
         garden.Host.Advance(HudCounter.CountSeconds + 0.05f); // the counter counts up to it
         Assert.Equal((meat + 10).ToString(), GardenSession.Label(GardenSession.Hud("TopBar/FoodPill/foodText")).Value);
         garden.TapPopup<GardenRewardPopup>("Panel/CloseBtn");
@@ -31,25 +31,25 @@ public class SignAndMessageTests
 
         garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
         sign = GardenSession.Popup<GardenSignInPopup>();
-        Assert.True(sign.ReceviedBtn!.ActiveSelf);
-        Assert.False(sign.GetBtn!.Node.ActiveSelf);
-        Assert.True(sign.items[0].okView!.ActiveSelf || sign.items[0].todayText!.ActiveSelf);
+        Assert.True(sign.ClaimedButton!.ActiveSelf);
+        Assert.False(sign.ClaimButton!.Node.ActiveSelf);
+        Assert.True(sign.Days[0].ClaimedMark!.ActiveSelf || sign.Days[0].TodayText!.ActiveSelf);
     }
 
     [Fact]
     public void A_coin_day_the_balance_cannot_hold_stays_unclaimed_and_says_why()
     {
         using var garden = new GardenSession();
-        StoredGardenSignIn signLV = GardenSession.Store.signDicOneLV;
+        StoredGardenSignIn signLV = GardenSession.Store.SignIn;
         // Today's reward made a coin one (the packaged calendar gives meat; the coin kind is what can overflow).
-        signLV.signListData[signLV.GetLocalVal().curSignPos] = new GardenSignInDayReward { signRewardType = 2, signRewardVal = 10 };
+        signLV.DayRewards[signLV.Get().DayIndex] = new GardenSignInDayReward { RewardKind = 2, Amount = 10 };
         GardenSession.Coins = int.MaxValue - 1;
         garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
         garden.TapPopup<GardenSignInPopup>("Panel/GetBtn");
         garden.Host.Frames(2);
 
         Assert.Equal(int.MaxValue - 1, GardenSession.Coins);
-        Assert.False(signLV.GetLocalVal().isSigned);
+        Assert.False(signLV.Get().IsClaimedToday);
         Assert.False(GardenSession.IsOpen<GardenRewardPopup>());
         Assert.Contains(Avatarium.Home.Coins.BalanceFullTerm, Avatarium.Tests.App.ShownTips.Terms(garden.App));
     }
@@ -67,7 +67,7 @@ public class SignAndMessageTests
         garden.TapPopup<GardenRewardPopup>("Panel/CloseBtn");
         garden.Host.Frames(2);
         garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
-        Assert.True(GardenSession.Popup<GardenSignInPopup>().ReceviedBtn!.ActiveSelf);
+        Assert.True(GardenSession.Popup<GardenSignInPopup>().ClaimedButton!.ActiveSelf);
 
         garden.SetNow(DateTime.Parse(later, System.Globalization.CultureInfo.InvariantCulture));
         if (how == "open popup") garden.Host.Frames(1);
@@ -79,21 +79,21 @@ public class SignAndMessageTests
         }
 
         GardenSignInPopup sign = GardenSession.Popup<GardenSignInPopup>();
-        Assert.True(sign.GetBtn!.Node.ActiveSelf);
-        Assert.True(sign.items[1].todayText!.ActiveSelf);
-        Assert.Equal((1, false), (GardenSession.Store.signDicOneLV.GetLocalVal().curSignPos, GardenSession.Store.signDicOneLV.GetLocalVal().isSigned));
+        Assert.True(sign.ClaimButton!.Node.ActiveSelf);
+        Assert.True(sign.Days[1].TodayText!.ActiveSelf);
+        Assert.Equal((1, false), (GardenSession.Store.SignIn.Get().DayIndex, GardenSession.Store.SignIn.Get().IsClaimedToday));
     }
 
     [Fact]
     public void Day_10_pays_40_meat_and_past_days_show_their_tick()
     {
         using var garden = new GardenSession(beforeEnter: g =>
-            GardenSession.Store.signDicOneLV.GetLocalVal().curSignPos = 9);
+            GardenSession.Store.SignIn.Get().DayIndex = 9);
         int meat = GardenSession.Meat;
         garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
         GardenSignInPopup sign = GardenSession.Popup<GardenSignInPopup>();
-        Assert.All(sign.items.Take(9), d => Assert.True(d.okView!.ActiveSelf));
-        Assert.Equal("x40", sign.items[9].itemText!.Value);
+        Assert.All(sign.Days.Take(9), d => Assert.True(d.ClaimedMark!.ActiveSelf));
+        Assert.Equal("x40", sign.Days[9].AmountText!.Value);
         garden.TapPopup<GardenSignInPopup>("Panel/GetBtn");
         Assert.Equal(meat + 40, GardenSession.Meat);
     }
@@ -105,7 +105,7 @@ public class SignAndMessageTests
         int runs = 0;
         GardenWorldHooks.ShowTips("SGame_TipsPopup_Tips_EggMaxLimit", ["8"], () => runs++);
         garden.Host.Frames(2);
-        Assert.Contains("8 meat", GardenSession.Popup<GardenMessagePopup>().contentText!.Value);
+        Assert.Contains("8 meat", GardenSession.Popup<GardenMessagePopup>().MessageText!.Value);
         garden.TapPopup<GardenMessagePopup>("Panel/SubmitBtn");
         garden.Host.Frames(2);
         Assert.Equal(1, runs);

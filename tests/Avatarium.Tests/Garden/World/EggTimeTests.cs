@@ -17,7 +17,7 @@ public class EggTimeTests
     [InlineData(11, 2700)]
     [InlineData(12, 3600)]
     [InlineData(13, 4500)]
-    public void Egg_time_by_ordinal(int ordinal, int seconds) => Assert.Equal(seconds, Timer.GetEggTime(ordinal));
+    public void Egg_time_by_ordinal(int ordinal, int seconds) => Assert.Equal(seconds, Timer.HatchSeconds(ordinal));
 
     [Theory]
     [InlineData(270, "04:30")]
@@ -28,22 +28,22 @@ public class EggTimeTests
     [InlineData(36059, "10h 00m")]
     [InlineData(0, "00:00")]
     [InlineData(-3, "00:00")]
-    public void Countdown_text(int seconds, string text) => Assert.Equal(text, Timer.FormatTime(seconds));
+    public void Countdown_text(int seconds, string text) => Assert.Equal(text, Timer.FormatCountdown(seconds));
 
     [Fact]
     public void Ordinal_counts_every_dragon_of_every_scene_and_the_eggs_past_waiting_and_releasing_lowers_it()
     {
         using var store = new TempStore();
         GardenStoredValues idle = GardenStoredValues.instance;
-        Assert.Equal(1, Timer.GetCurHatchEggIsWhereNum());
+        Assert.Equal(1, Timer.NextHatchOrdinal());
         for (int i = 0; i < 9; i++)
-            idle.avatarListLV.AddVal(new GardenDragonRecord { sceneAvatarId = "d" + i, sceneId = i < 5 ? 1 : 2, avatarId = "a" + i });
-        idle.eggListLV.AddVal(new GardenEggRecord { eggId = "counting", type = GardenEggState.waitTimer, avatarId = "x" });
-        idle.eggListLV.AddVal(new GardenEggRecord { eggId = "this one", putPos = 1 });
-        Assert.Equal(11, Timer.GetCurHatchEggIsWhereNum());
-        Assert.Equal("45:00", Timer.FormatTime(Timer.GetEggTime(Timer.GetCurHatchEggIsWhereNum())));
+            idle.Dragons.Add(new GardenDragonRecord { DragonId = "d" + i, SceneId = i < 5 ? 1 : 2, AvatarId = "a" + i });
+        idle.Eggs.Add(new GardenEggRecord { EggId = "counting", State = GardenEggState.Hatching, AvatarId = "x" });
+        idle.Eggs.Add(new GardenEggRecord { EggId = "this one", Slot = 1 });
+        Assert.Equal(11, Timer.NextHatchOrdinal());
+        Assert.Equal("45:00", Timer.FormatCountdown(Timer.HatchSeconds(Timer.NextHatchOrdinal())));
 
-        idle.avatarListLV.RemoveVal(new GardenDragonRecord { sceneAvatarId = "d3" }, "sceneAvatarId");
-        Assert.Equal(10, Timer.GetCurHatchEggIsWhereNum());
+        idle.Dragons.Remove(new GardenDragonRecord { DragonId = "d3" }, "sceneAvatarId");
+        Assert.Equal(10, Timer.NextHatchOrdinal());
     }
 }

@@ -13,7 +13,7 @@ public class GardenDirectorTests
 {
     private static GardenStoredValues Idle => GardenStoredValues.instance;
 
-    private static List<GardenMonster> Monsters() => GardenSession.Director.box!.GetComponentsInChildren<GardenMonster>();
+    private static List<GardenMonster> Monsters() => GardenSession.Director.SceneArea!.GetComponentsInChildren<GardenMonster>();
 
     [Fact]
     public void First_visit_gives_30_meat_and_one_egg_in_slot_0_and_the_second_visit_gives_nothing()
@@ -24,8 +24,8 @@ public class GardenDirectorTests
         garden.Enter();
 
         Assert.Equal(30, GardenSession.Meat);
-        GardenEggRecord egg = Assert.Single(Idle.eggListLV.GetLocalVal());
-        Assert.Equal(0, egg.putPos);
+        GardenEggRecord egg = Assert.Single(Idle.Eggs.Get());
+        Assert.Equal(0, egg.Slot);
         Assert.Single(GardenSession.Eggs);
         Assert.Contains("SGame_Page/SGame_InNum", events);
 
@@ -51,18 +51,18 @@ public class GardenDirectorTests
         List<GardenDragon> dragons = GardenSession.Dragons;
         Assert.Equal(3, dragons.Count);
         Assert.All(dragons, d => Assert.StartsWith("Avatar_", d.Node.Name));
-        Assert.All(dragons, d => Assert.Contains(d.previewUI!.Layers.Values, layer => layer.ActiveSelf)); // the avatar is drawn
-        Assert.Equal(1, GardenRunCounters.instance.curAvatarDieNum);
-        Assert.Equal(3, GardenRunCounters.instance.curAvatarNum);
-        GardenDragon dead = dragons.Single(d => d.mSceneAvatarVORef!.isDie == 1);
-        Assert.True(dead.dieView!.ActiveSelf);
-        Assert.False(dead.previewBox!.ActiveSelf);
-        Assert.Equal(GardenMotionState.none, dead.move!.mCurRunState);
+        Assert.All(dragons, d => Assert.Contains(d.AvatarView!.Layers.Values, layer => layer.ActiveSelf)); // the avatar is drawn
+        Assert.Equal(1, GardenRunCounters.instance.FaintedDragonsOnScene);
+        Assert.Equal(3, GardenRunCounters.instance.DragonsOnScene);
+        GardenDragon dead = dragons.Single(d => d.Record!.FaintedFlag == 1);
+        Assert.True(dead.FaintedView!.ActiveSelf);
+        Assert.False(dead.PreviewBox!.ActiveSelf);
+        Assert.Equal(GardenMotionState.Still, dead.Motion!.State);
 
-        GardenSession.Director.ReCreateSceneAllObject();
-        GardenSession.Director.ReCreateSceneAllObject();
+        GardenSession.Director.RebuildScene();
+        GardenSession.Director.RebuildScene();
         Assert.Equal(3, GardenSession.Dragons.Count);
-        Assert.Equal(1, GardenRunCounters.instance.curAvatarDieNum);
+        Assert.Equal(1, GardenRunCounters.instance.FaintedDragonsOnScene);
     }
 
     [Fact]
@@ -73,19 +73,19 @@ public class GardenDirectorTests
             GardenFixtures.GiftAlreadyGiven();
             var saved = GardenFixtures.Saved;
             GardenFixtures.AddDragon(saved[0]);
-            GardenFixtures.AddEgg(1, GardenEggState.waitTimer, saved[1].info.id, 1);
-            Idle.sysGuideDicOneLV.GetLocalVal().isGuided = true;
-            Idle.sysGuideDicOneLV.Save();
-            AppState.instance!.historyMakeListDM.Remove(saved[0].info.id!);
-            AppState.instance!.historyMakeListDM.Remove(saved[1].info.id!);
+            GardenFixtures.AddEgg(1, GardenEggState.Hatching, saved[1].Info.Id, 1);
+            Idle.Guide.Get().IsGuided = true;
+            Idle.Guide.Save();
+            AppState.Instance!.SavedAvatars.Remove(saved[0].Info.Id!);
+            AppState.Instance!.SavedAvatars.Remove(saved[1].Info.Id!);
         });
         garden.Enter();
 
         Assert.Equal("SGame_TipsPopup_Tips_HasDelAvatar", GardenSession.TipsTerm);
-        Assert.Empty(Idle.avatarListLV.GetLocalVal());
-        GardenEggRecord egg = Assert.Single(Idle.eggListLV.GetLocalVal());
-        Assert.Equal((0, GardenEggState.waitSel), (egg.putPos, egg.type));
-        Assert.False(Idle.sysGuideDicOneLV.GetLocalVal().isGuided);
+        Assert.Empty(Idle.Dragons.Get());
+        GardenEggRecord egg = Assert.Single(Idle.Eggs.Get());
+        Assert.Equal((0, GardenEggState.WaitingForAvatar), (egg.Slot, egg.State));
+        Assert.False(Idle.Guide.Get().IsGuided);
         Assert.Single(GardenSession.Eggs);
     }
 
@@ -102,7 +102,7 @@ public class GardenDirectorTests
         garden.Host.Frames(30);
 
         Assert.Equal("SGame_TipsPopup_Tips_EggMaxLimit", GardenSession.TipsTerm);
-        Assert.Equal(3, Idle.eggListLV.GetLocalVal().Count);
+        Assert.Equal(3, Idle.Eggs.Get().Count);
         GardenSession.Popup<GardenMessagePopup>().SubmitClick();
         garden.Host.Frames(30);
         Assert.Equal(meat + 8, GardenSession.Meat);
@@ -115,11 +115,11 @@ public class GardenDirectorTests
         using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
         garden.Host.Advance(200f);
         Assert.Equal(2, Monsters().Count);
-        Assert.Equal(2, GardenRunCounters.instance.curMonsterNum);
+        Assert.Equal(2, GardenRunCounters.instance.MonstersAlive);
 
         GardenMonster monster = Monsters()[0];
-        for (int i = 0; i < 8; i++) monster.TouchDown(Vector2.Zero);
-        Assert.Equal(1, GardenRunCounters.instance.curMonsterNum);
+        for (int i = 0; i < 8; i++) monster.Tap(Vector2.Zero);
+        Assert.Equal(1, GardenRunCounters.instance.MonstersAlive);
         garden.Host.Advance(85f); // at most one wait still running from before the kill, then one full wait
         Assert.Equal(2, Monsters().Count);
     }
@@ -128,7 +128,7 @@ public class GardenDirectorTests
     public void Lower_objects_draw_in_front_and_equal_heights_keep_their_order()
     {
         using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
-        Node box = GardenSession.Director.box!;
+        Node box = GardenSession.Director.SceneArea!;
         box.DestroyChildren();
         Node Put(string name, float y)
         {
@@ -139,7 +139,7 @@ public class GardenDirectorTests
         Put("high", 400);
         Put("tieA", 200.2f);
         Put("tieB", 200.9f);
-        GardenSession.Director.ReSort();
+        GardenSession.Director.SortByHeight();
         Assert.Equal(["high", "tieA", "tieB", "low"], box.Children.Select(c => c.Name));
     }
 
@@ -152,13 +152,13 @@ public class GardenDirectorTests
             GardenFixtures.AddEgg(2);
         });
         GardenDirector director = GardenSession.Director;
-        director.DropItem_More(GardenDirector.FoodItem, 3, new Vector2(300, 300));
-        Assert.Equal(3, director.GetItemNum());
+        director.DropPieces(GardenDirector.MeatPieceName, 3, new Vector2(300, 300));
+        Assert.Equal(3, director.PieceCount());
 
-        GardenRunCounters.instance.curSceneId = 2;
-        director.ReCreateSceneAllObject();
-        Assert.Equal(0, director.GetItemNum());
+        GardenRunCounters.instance.CurrentSceneId = 2;
+        director.RebuildScene();
+        Assert.Equal(0, director.PieceCount());
         GardenEgg egg = Assert.Single(GardenSession.Eggs);
-        Assert.Equal(director.eggPosArr[2].WorldPosition, egg.Node.WorldPosition);
+        Assert.Equal(director.EggSlots[2].WorldPosition, egg.Node.WorldPosition);
     }
 }

@@ -4,6 +4,7 @@ using Avatarium.Store;
 using Avatarium.Garden;
 using Avatarium.Tests.GardenUi;
 using Avatarium.UI;
+using Avatarium.Core;
 
 namespace Avatarium.Tests.GardenWorld;
 
@@ -23,10 +24,10 @@ public class GardenDragonTests
         List<GardenDragon> dragons = GardenSession.Dragons;
         for (int i = 0; i < dragons.Count; i++)
         {
-            dragons[i].move!.StopAnim();
+            dragons[i].Motion!.Stop();
             dragons[i].Node.AnchoredPosition = new Vector2(220 + i % 3 * 110, 60 + i / 3 * 70);
         }
-        GardenSession.Director.ReSort();
+        GardenSession.Director.SortByHeight();
 
         // The drawn costume: the pose's rectangle less its transparent side margins.
         RectF Drawn(GardenDragon d)
@@ -39,7 +40,7 @@ public class GardenDragonTests
             for (float y = -500; y <= 0; y += 12)
             {
                 var point = new Vector2(x, y);
-                Node? seen = GardenSession.Director.box!.Children.Reverse()
+                Node? seen = GardenSession.Director.SceneArea!.Children.Reverse()
                     .Select(c => c.GetComponent<GardenDragon>()).FirstOrDefault(d => d != null && Drawn(d).Contains(point))?.Node;
                 if (seen == null) continue;
                 checkedPoints++;
@@ -51,8 +52,8 @@ public class GardenDragonTests
 
         GardenDragon tapped = dragons[4];
         Vector2 before = tapped.Node.AnchoredPosition;
-        tapped.move!.RunAnim();
-        Assert.True(Vector2.Distance(before, tapped.move.mTargetAnchoredPosition) <= 80 * MathF.Sqrt(2) + 0.5f);
+        tapped.Motion!.Dash();
+        Assert.True(Vector2.Distance(before, tapped.Motion.Target) <= 80 * MathF.Sqrt(2) + 0.5f);
     }
 
     [Theory]
@@ -62,15 +63,15 @@ public class GardenDragonTests
     {
         using GardenSession garden = GardenWith(1, blood);
         GardenDragon? fed = null;
-        GardenWorldHooks.OpenFeedConfirmPopup = d => fed = d;
+        GardenWorldHooks.OpenFeed = d => fed = d;
         GardenDragon dragon = GardenSession.Dragons[0];
         RandomUtil.SetSeed(3);
-        dragon.TouchDown(Vector2.Zero);
+        dragon.Tap(Vector2.Zero);
 
         Assert.Equal(asksForMeat, fed == dragon);
-        Assert.Equal(after, dragon.mSceneAvatarVORef!.blood, 3);
+        Assert.Equal(after, dragon.Record!.Blood, 3);
         garden.App.Store.Reopen();
-        Assert.Equal(after, GardenStoredValues.instance.avatarListLV.GetLocalVal()[0].blood, 3);
+        Assert.Equal(after, GardenStoredValues.instance.Dragons.Get()[0].Blood, 3);
     }
 
     [Fact]
@@ -78,10 +79,10 @@ public class GardenDragonTests
     {
         using GardenSession garden = GardenWith(1);
         GardenDragon dragon = GardenSession.Dragons[0];
-        for (int i = 0; i < 23; i++) dragon.TouchDown(Vector2.Zero);
-        Assert.Equal(8f, dragon.mSceneAvatarVORef!.blood, 3);
-        Assert.True(dragon.meatTipsView!.ActiveSelf);
-        Assert.True(dragon.bloodFillSwap!.IsEnabled());
+        for (int i = 0; i < 23; i++) dragon.Tap(Vector2.Zero);
+        Assert.Equal(8f, dragon.Record!.Blood, 3);
+        Assert.True(dragon.HungryBubble!.ActiveSelf);
+        Assert.True(dragon.BloodFillSwap!.IsEnabled());
     }
 
     [Theory]
@@ -92,19 +93,19 @@ public class GardenDragonTests
     {
         using GardenSession garden = GardenWith(dragons);
         List<GardenDragon> all = GardenSession.Dragons;
-        for (int i = 0; i < fainted; i++) all[i].ResurrectionOrDie(2);
+        for (int i = 0; i < fainted; i++) all[i].ReviveOrFaint(2);
         GardenDragon tapped = all[^1];
         RandomUtil.SetSeed(11);
         bool fainting = false;
         for (int i = 0; i < 1500 && !fainting; i++)
         {
-            tapped.mSceneAvatarVORef!.blood = 100;
-            tapped.TouchDown(Vector2.Zero);
-            fainting = tapped.mSceneAvatarVORef.isDie == 1;
-            if (fainting) Assert.Equal(100f, tapped.mSceneAvatarVORef.blood); // the fainting tap costs no blood
+            tapped.Record!.Blood = 100;
+            tapped.Tap(Vector2.Zero);
+            fainting = tapped.Record.FaintedFlag == 1;
+            if (fainting) Assert.Equal(100f, tapped.Record.Blood); // the fainting tap costs no blood
         }
         Assert.Equal(canFaint, fainting);
-        if (canFaint) Assert.Equal(fainted + 1, GardenRunCounters.instance.curAvatarDieNum);
+        if (canFaint) Assert.Equal(fainted + 1, GardenRunCounters.instance.FaintedDragonsOnScene);
     }
 
     [Fact]
@@ -112,15 +113,15 @@ public class GardenDragonTests
     {
         using GardenSession garden = GardenWith(1, blood: 40);
         GardenDragon dragon = GardenSession.Dragons[0];
-        dragon.ResurrectionOrDie(2);
+        dragon.ReviveOrFaint(2);
         Vector2 where = dragon.Node.AnchoredPosition;
         garden.Host.Advance(3f);
         Assert.Equal(where, dragon.Node.AnchoredPosition);
 
-        dragon.ResurrectionOrDie(1);
-        Assert.Equal(40f, dragon.mSceneAvatarVORef!.blood);
-        Assert.Equal(GardenMotionState.move, dragon.move!.mCurRunState);
-        Assert.True(dragon.previewBox!.ActiveSelf);
+        dragon.ReviveOrFaint(1);
+        Assert.Equal(40f, dragon.Record!.Blood);
+        Assert.Equal(GardenMotionState.Walking, dragon.Motion!.State);
+        Assert.True(dragon.PreviewBox!.ActiveSelf);
         garden.Host.Advance(2f);
         Assert.NotEqual(where, dragon.Node.AnchoredPosition);
     }
@@ -131,28 +132,28 @@ public class GardenDragonTests
         using GardenSession garden = GardenWith(1, blood: 6);
         GardenDragon dragon = GardenSession.Dragons[0];
         dragon.RecoverBlood();
-        Assert.Equal(100f, dragon.mSceneAvatarVORef!.blood);
-        Assert.False(dragon.meatTipsView!.ActiveSelf);
-        Assert.Equal(100f, GardenStoredValues.instance.avatarListLV.GetLocalVal()[0].blood);
+        Assert.Equal(100f, dragon.Record!.Blood);
+        Assert.False(dragon.HungryBubble!.ActiveSelf);
+        Assert.Equal(100f, GardenStoredValues.instance.Dragons.Get()[0].Blood);
     }
 
     [Fact]
     public void A_step_from_the_left_limit_always_goes_right_by_20_to_150()
     {
         using GardenSession garden = GardenWith(1);
-        GardenWanderMotion move = GardenSession.Dragons[0].move!;
-        move.KillEvent();
-        move.mCurRunState = GardenMotionState.move;
+        GardenWanderMotion move = GardenSession.Dragons[0].Motion!;
+        move.CancelMotion();
+        move.State = GardenMotionState.Walking;
         for (int i = 0; i < 200; i++)
         {
-            move.Node.AnchoredPosition = new Vector2(move.mMoveLimitRectRange.minX, 200);
-            move.mRandomMoveRange = move.randomMoveRange;
+            move.Node.AnchoredPosition = new Vector2(move.WalkBounds.MinX, 200);
+            move.CurrentStepRange = move.RandomMoveRange;
             RandomUtil.SetSeed(i);
-            move.SetTargetAnchoredPosition();
-            float dx = move.mTargetAnchoredPosition.X - move.mMoveLimitRectRange.minX;
+            move.SetTarget();
+            float dx = move.Target.X - move.WalkBounds.MinX;
             // A draw that lands inside on its own stands too; one clamped to the edge is redrawn inwards.
             Assert.InRange(dx, 0f, 150f);
-            if (move.mTargetAnchoredPosition.X <= move.mMoveLimitRectRange.minX + 0.001f) Assert.Fail("a step stayed on the edge");
+            if (move.Target.X <= move.WalkBounds.MinX + 0.001f) Assert.Fail("a step stayed on the edge");
         }
     }
 
@@ -162,26 +163,26 @@ public class GardenDragonTests
         using GardenSession garden = GardenWith(0);
         GardenDirector director = GardenSession.Director;
         GardenMonster monster = director.SpawnMonster()!;
-        monster.move!.KillEvent();
+        monster.Motion!.CancelMotion();
         monster.Node.AnchoredPosition = new Vector2(300, 250);
-        for (int i = 0; i < 7; i++) monster.TouchDown(Vector2.Zero);
-        Assert.Equal(2f, monster.mCurBloodVal, 3);
-        Assert.Equal(2f / 30f, monster.bloodSlider!.Value, 3);
+        for (int i = 0; i < 7; i++) monster.Tap(Vector2.Zero);
+        Assert.Equal(2f, monster.Blood, 3);
+        Assert.Equal(2f / 30f, monster.BloodBar!.Value, 3);
 
-        monster.TouchDown(Vector2.Zero);
-        Assert.True(monster.isNoBlood);
-        Assert.Equal(0, GardenRunCounters.instance.curMonsterNum);
-        List<Node> meat = director.box!.Children.Where(c => c.Name.StartsWith("FoodItem_")).ToList();
+        monster.Tap(Vector2.Zero);
+        Assert.True(monster.IsKnockedOut);
+        Assert.Equal(0, GardenRunCounters.instance.MonstersAlive);
+        List<Node> meat = director.SceneArea!.Children.Where(c => c.Name.StartsWith("FoodItem_")).ToList();
         Assert.InRange(meat.Count, 1, 3);
         Assert.All(meat, m => Assert.Equal(new Vector2(300, 250), m.AnchoredPosition));
         // A short defeat effect, during which it takes no taps, then it is gone.
-        Assert.False(monster.touchView!.ActiveSelf);
+        Assert.False(monster.TouchView!.ActiveSelf);
         Assert.False(monster.Node.IsDestroyed);
         garden.Host.Advance(GardenMonster.DefeatSeconds + 0.05f);
         Assert.True(monster.Node.IsDestroyed);
 
-        monster.TouchDown(Vector2.Zero);
-        Assert.Equal(meat.Count, director.GetItemNum());
-        Assert.Equal(0, GardenRunCounters.instance.curMonsterNum);
+        monster.Tap(Vector2.Zero);
+        Assert.Equal(meat.Count, director.PieceCount());
+        Assert.Equal(0, GardenRunCounters.instance.MonstersAlive);
     }
 }

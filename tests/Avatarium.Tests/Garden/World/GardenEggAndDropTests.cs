@@ -23,20 +23,20 @@ public class GardenEggAndDropTests
             GardenFixtures.AddEgg(0);
         });
         GardenEgg egg = Assert.Single(GardenSession.Eggs);
-        egg.ModifyStateTo(GardenEggState.waitTimer, GardenFixtures.Saved[0].info.id!, Seconds(garden) + GardenHatchTime.instance.GetEggTime(1));
+        egg.ChangeState(GardenEggState.Hatching, GardenFixtures.Saved[0].Info.Id!, Seconds(garden) + GardenHatchTime.instance.HatchSeconds(1));
         var shown = new List<string>();
         for (int i = 0; i < 5 * 60 + 10; i++)
         {
             garden.Host.Frames(1);
-            string text = egg.waitTimerText!.Value;
+            string text = egg.CountdownText!.Value;
             if (shown.Count == 0 || shown[^1] != text) shown.Add(text);
         }
         Assert.Equal(["00:04", "00:03", "00:02", "00:01", "00:00"], shown);
-        Assert.Equal(GardenEggState.waitGet, egg.eggVO!.type);
-        Assert.True(egg.waitGet!.ActiveSelf);
-        Assert.True(egg.egg!.IsEnabled());
-        Assert.Equal(GardenEggState.waitGet, GardenStoredValues.instance.eggListLV.GetLocalVal()[0].type);
-        Assert.Equal(GardenFixtures.Saved[0].info.id, GardenStoredValues.instance.eggListLV.GetLocalVal()[0].avatarId);
+        Assert.Equal(GardenEggState.ReadyToHatch, egg.Record!.State);
+        Assert.True(egg.ReadyView!.ActiveSelf);
+        Assert.True(egg.EggSwap!.IsEnabled());
+        Assert.Equal(GardenEggState.ReadyToHatch, GardenStoredValues.instance.Eggs.Get()[0].State);
+        Assert.Equal(GardenFixtures.Saved[0].Info.Id, GardenStoredValues.instance.Eggs.Get()[0].AvatarId);
     }
 
     [Fact]
@@ -45,11 +45,11 @@ public class GardenEggAndDropTests
         using var garden = new GardenSession(beforeEnter: g =>
         {
             GardenFixtures.GiftAlreadyGiven();
-            GardenFixtures.AddEgg(0, GardenEggState.waitTimer, GardenFixtures.Saved[0].info.id, Seconds(g) + 20 * 60);
+            GardenFixtures.AddEgg(0, GardenEggState.Hatching, GardenFixtures.Saved[0].Info.Id, Seconds(g) + 20 * 60);
         });
         GardenEgg egg = Assert.Single(GardenSession.Eggs);
         garden.Host.Frames(2);
-        Assert.Equal("20:00", egg.waitTimerText!.Value);
+        Assert.Equal("20:00", egg.CountdownText!.Value);
 
         using (var log = new LogCapture())
         {
@@ -59,7 +59,7 @@ public class GardenEggAndDropTests
             garden.Host.Frames(2);
             Assert.Single(log.Containing("SGIndex_EggUI: the user is back in the game, the countdown is adjusted"));
         }
-        Assert.Equal("10:00", egg.waitTimerText.Value);
+        Assert.Equal("10:00", egg.CountdownText.Value);
     }
 
     [Fact]
@@ -68,10 +68,10 @@ public class GardenEggAndDropTests
         using var garden = new GardenSession(beforeEnter: g =>
         {
             GardenFixtures.GiftAlreadyGiven();
-            GardenFixtures.AddEgg(1, GardenEggState.waitTimer, GardenFixtures.Saved[0].info.id, Seconds(g) - 60);
+            GardenFixtures.AddEgg(1, GardenEggState.Hatching, GardenFixtures.Saved[0].Info.Id, Seconds(g) - 60);
         });
         GardenEgg egg = Assert.Single(GardenSession.Eggs);
-        Assert.Equal(GardenEggState.waitGet, egg.eggVO!.type);
+        Assert.Equal(GardenEggState.ReadyToHatch, egg.Record!.State);
     }
 
     [Fact]
@@ -83,24 +83,24 @@ public class GardenEggAndDropTests
         for (int seed = 0; seed < 20; seed++)
         {
             RandomUtil.SetSeed(seed);
-            director.DropItem_More(GardenDirector.CurrencyItem, 1, new Vector2(minX + 5, 300));
-            Node latest = director.box!.Children.Last(c => c.Name.StartsWith("CurrencyItem_"));
-            Assert.True(latest.GetComponent<GardenDroppedPiece>()!.mDropVelocity.X >= 0);
+            director.DropPieces(GardenDirector.CoinPieceName, 1, new Vector2(minX + 5, 300));
+            Node latest = director.SceneArea!.Children.Last(c => c.Name.StartsWith("CurrencyItem_"));
+            Assert.True(latest.GetComponent<GardenDroppedPiece>()!.Velocity.X >= 0);
         }
-        foreach (Node extra in director.box!.Children.Where(c => c.Name.StartsWith("CurrencyItem_")).Skip(1).ToArray()) extra.Destroy();
+        foreach (Node extra in director.SceneArea!.Children.Where(c => c.Name.StartsWith("CurrencyItem_")).Skip(1).ToArray()) extra.Destroy();
         int coins = GardenSession.Coins; // the extras removed above are credited as they go
 
-        Node piece = director.box.Children.Single(c => c.Name.StartsWith("CurrencyItem_"));
+        Node piece = director.SceneArea.Children.Single(c => c.Name.StartsWith("CurrencyItem_"));
         GardenDroppedPiece dropper = piece.GetComponent<GardenDroppedPiece>()!;
         GardenItemFlight fly = piece.GetComponent<GardenItemFlight>()!;
-        dropper.mIsPlayComplete = false;
+        dropper.HasLanded = false;
         dropper.OnPointerDown(new PointerEvent());
-        Assert.False(fly.isFlying);
+        Assert.False(fly.IsFlying);
 
         garden.Host.Advance(3f);
-        Assert.True(dropper.mIsPlayComplete);
+        Assert.True(dropper.HasLanded);
         dropper.OnPointerDown(new PointerEvent());
-        Assert.True(fly.isFlying);
+        Assert.True(fly.IsFlying);
         dropper.OnPointerDown(new PointerEvent());
         garden.Host.Advance(4f);
         Assert.True(piece.IsDestroyed);
@@ -113,15 +113,15 @@ public class GardenEggAndDropTests
         using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
         int meat = GardenSession.Meat, coins = GardenSession.Coins;
         GardenFlyingChest chest = World.Find("Canvas")!.FindDeep("FlyTchest")!.GetComponent<GardenFlyingChest>()!;
-        chest.SucCb("", 0);
+        chest.OnAdWatched("", 0);
         GardenDirector director = GardenSession.Director;
-        Assert.Equal(50, director.GetItemNum());
+        Assert.Equal(50, director.PieceCount());
 
         garden.Host.Advance(2f);
-        director.PickAllItem();
-        director.PickAllItem(); // pieces already on their way are not sent twice
+        director.CollectAllPieces();
+        director.CollectAllPieces(); // pieces already on their way are not sent twice
         garden.Host.Advance(5f);
-        Assert.Equal(0, director.GetItemNum());
+        Assert.Equal(0, director.PieceCount());
         Assert.Equal(meat + 20, GardenSession.Meat);
         Assert.Equal(coins + 300, GardenSession.Coins);
     }
@@ -135,16 +135,16 @@ public class GardenEggAndDropTests
             foreach (var avatar in GardenFixtures.Saved) GardenFixtures.AddDragon(avatar);
         });
         GardenDirector director = GardenSession.Director;
-        director.DropItem(GardenDropKind.FoodAndCurrency);
+        director.DropItem(GardenDropKind.MeatAndCoins);
         // Pieces dropped from the area's corners: under the exit button, at the bottom edge.
-        director.DropItem_More(GardenDirector.CurrencyItem, 5, new Vector2(0, director.mBoxLimitRect.Height));
-        director.DropItem_More(GardenDirector.FoodItem, 5, new Vector2(director.mBoxLimitRect.Width, -80));
+        director.DropPieces(GardenDirector.CoinPieceName, 5, new Vector2(0, director.SceneAreaBounds.Height));
+        director.DropPieces(GardenDirector.MeatPieceName, 5, new Vector2(director.SceneAreaBounds.Width, -80));
         garden.Host.Advance(3f);
 
-        RectF area = Layout.WorldRects.Of(director.box!);
+        RectF area = Layout.WorldRects.Of(director.SceneArea!);
         var hud = GardenWorldHooks.HudControls!().Select(Layout.WorldRects.Of).ToList();
         hud.Add(Layout.WorldRects.Of(World.Find("AdsCanvas/AdBanner")!));
-        List<Node> pieces = director.box!.Children.Where(c => c.Name.StartsWith("FoodItem_") || c.Name.StartsWith("CurrencyItem_")).ToList();
+        List<Node> pieces = director.SceneArea!.Children.Where(c => c.Name.StartsWith("FoodItem_") || c.Name.StartsWith("CurrencyItem_")).ToList();
         Assert.Equal(60, pieces.Count);
         foreach (Node piece in pieces)
         {
@@ -162,9 +162,9 @@ public class GardenEggAndDropTests
     {
         using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
         GardenFlyingChest chest = World.Find("Canvas")!.FindDeep("FlyTchest")!.GetComponent<GardenFlyingChest>()!;
-        Node view = chest.tchestView!;
+        Node view = chest.ChestView!;
         var hud = GardenWorldHooks.HudControls!().Select(Layout.WorldRects.Of).ToList();
-        foreach (Vector2 point in chest.mPathArr.Skip(1))
+        foreach (Vector2 point in chest.PathPositions.Skip(1))
         {
             view.LocalPosition = point;
             RectF rect = Layout.WorldRects.Of(view);
@@ -180,24 +180,24 @@ public class GardenEggAndDropTests
     {
         using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
         int meat = GardenSession.Meat, coins = GardenSession.Coins;
-        World.Find("Canvas")!.FindDeep("FlyTchest")!.GetComponent<GardenFlyingChest>()!.SucCb("", 0);
+        World.Find("Canvas")!.FindDeep("FlyTchest")!.GetComponent<GardenFlyingChest>()!.OnAdWatched("", 0);
         garden.Host.Advance(2f);
         GardenDirector director = GardenSession.Director;
         // A few pieces take off by hand; the rest lie on the ground.
-        foreach (Node piece in director.box!.Children.Where(c => c.Name.StartsWith("FoodItem_")).Take(3).ToArray())
-            director.DropItemTouchedHandle(piece, false);
+        foreach (Node piece in director.SceneArea!.Children.Where(c => c.Name.StartsWith("FoodItem_")).Take(3).ToArray())
+            director.PieceTapped(piece, false);
         garden.Host.Frames(2);
 
         switch (how)
         {
-            case "rebuild": director.ReCreateSceneAllObject(); break;
+            case "rebuild": director.RebuildScene(); break;
             case "leave": Scenes.LoadScene(Scenes.MainScene); garden.Host.Frames(2); break;
             case "close": World.EndScene(); break;
         }
         garden.Host.Advance(5f);
 
         Assert.Equal((meat + 20, coins + 300), (GardenSession.Meat, GardenSession.Coins));
-        if (how == "rebuild") Assert.False(GardenCollectAllButton.instance!.isShow());
+        if (how == "rebuild") Assert.False(GardenCollectAllButton.instance!.IsShown());
     }
 
     [Fact]
@@ -205,16 +205,16 @@ public class GardenEggAndDropTests
     {
         using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
         GardenFlyingChest chest = World.Find("Canvas")!.FindDeep("FlyTchest")!.GetComponent<GardenFlyingChest>()!;
-        Node view = chest.tchestView!;
+        Node view = chest.ChestView!;
         garden.Host.Advance(9.5f);
         Assert.False(view.ActiveSelf);
         garden.Host.Advance(1f);
         Assert.True(view.ActiveSelf);
 
         garden.Host.Advance(8f + 3f + 2f); // out, pause, part of the way back
-        chest.SucCb("", 0);
+        chest.OnAdWatched("", 0);
         Assert.False(view.ActiveSelf);
-        Assert.Equal(chest.mPathArr[0], view.LocalPosition);
+        Assert.Equal(chest.PathPositions[0], view.LocalPosition);
         garden.Host.Advance(39f);
         Assert.False(view.ActiveSelf);
         garden.Host.Advance(1.5f);

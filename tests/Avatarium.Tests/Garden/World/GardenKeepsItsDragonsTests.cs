@@ -26,21 +26,21 @@ public class GardenKeepsItsDragonsTests
     public void One_unreadable_saved_avatar_keeps_every_dragon_and_tells_the_user_once()
     {
         using var garden = new GardenSession(savedAvatars: 3, enter: false, beforeEnter: ThreeDragons);
-        string text = KeyValueStore.GetStr(SavedAvatarStore.LOCAL_NAME);
-        KeyValueStore.Save(SavedAvatarStore.LOCAL_NAME, new Regex("\"isLookedAd\":(true|false)").Replace(text, "\"isLookedAd\":\"no\"", 1));
+        string text = KeyValueStore.GetText(SavedAvatarStore.StoreKey);
+        KeyValueStore.Save(SavedAvatarStore.StoreKey, new Regex("\"isLookedAd\":(true|false)").Replace(text, "\"isLookedAd\":\"no\"", 1));
         garden.Enter();
 
-        Assert.Equal(3, Idle.avatarListLV.GetLocalVal().Count);
+        Assert.Equal(3, Idle.Dragons.Get().Count);
         Assert.Equal(3, GardenSession.Dragons.Count);
         Assert.Equal(GardenNotice.KeptAsideTerm, GardenSession.TipsTerm);
         // Each dragon keeps the look stored with it.
-        Assert.All(GardenSession.Dragons, d => Assert.Contains(d.previewUI!.Layers.Values, layer => layer.ActiveSelf));
+        Assert.All(GardenSession.Dragons, d => Assert.Contains(d.AvatarView!.Layers.Values, layer => layer.ActiveSelf));
 
         GardenSession.Popup<GardenMessagePopup>().SubmitClick();
         garden.Host.Frames(30);
         garden.Enter();
         Assert.Null(GardenSession.TipsTerm);
-        Assert.Equal(3, Idle.avatarListLV.GetLocalVal().Count);
+        Assert.Equal(3, Idle.Dragons.Get().Count);
     }
 
     [Fact]
@@ -48,11 +48,11 @@ public class GardenKeepsItsDragonsTests
     {
         using var garden = new GardenSession(savedAvatars: 3, enter: false, beforeEnter: ThreeDragons);
         AvatarRecord gone = GardenFixtures.Saved[1];
-        AppState.instance!.historyMakeListDM.Remove(gone.info.id!);
-        SavedAvatarsServices.AvatarDeleted!(gone.info.id!);
+        AppState.Instance!.SavedAvatars.Remove(gone.Info.Id!);
+        SavedAvatarsServices.AvatarDeleted!(gone.Info.Id!);
 
-        Assert.Equal(2, Idle.avatarListLV.GetLocalVal().Count);
-        Assert.DoesNotContain(Idle.avatarListLV.GetLocalVal(), d => d.avatarId == gone.info.id);
+        Assert.Equal(2, Idle.Dragons.Get().Count);
+        Assert.DoesNotContain(Idle.Dragons.Get(), d => d.AvatarId == gone.Info.Id);
         garden.Enter();
         Assert.Equal("SGame_TipsPopup_Tips_HasDelAvatar", GardenSession.TipsTerm);
         Assert.Equal(2, GardenSession.Dragons.Count);
@@ -65,13 +65,13 @@ public class GardenKeepsItsDragonsTests
     public void A_garden_left_without_egg_or_dragon_gets_an_egg_whatever_emptied_it(string storedDragons)
     {
         using var garden = new GardenSession(enter: false, beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
-        KeyValueStore.Save(StoreKeys.sgameAvatarList, storedDragons);
-        KeyValueStore.Save(StoreKeys.sgameEggList, "[]");
+        KeyValueStore.Save(StoreKeys.GardenDragons, storedDragons);
+        KeyValueStore.Save(StoreKeys.GardenEggs, "[]");
         GardenStoredValues.ResetForTests();
         garden.Enter();
 
-        Assert.Empty(Idle.avatarListLV.GetLocalVal());
-        Assert.Equal(GardenEggState.waitSel, Assert.Single(Idle.eggListLV.GetLocalVal()).type);
+        Assert.Empty(Idle.Dragons.Get());
+        Assert.Equal(GardenEggState.WaitingForAvatar, Assert.Single(Idle.Eggs.Get()).State);
         Assert.Single(GardenSession.Eggs);
     }
 
@@ -81,32 +81,32 @@ public class GardenKeepsItsDragonsTests
         using var garden = new GardenSession(savedAvatars: 2, beforeEnter: _ =>
         {
             GardenFixtures.GiftAlreadyGiven();
-            GardenFixtures.AddEgg(0, GardenEggState.waitGet, GardenFixtures.Saved[0].info.id);
+            GardenFixtures.AddEgg(0, GardenEggState.ReadyToHatch, GardenFixtures.Saved[0].Info.Id);
             GardenFixtures.AddDragon(GardenFixtures.Saved[1]);
         });
         GardenEgg egg = Assert.Single(GardenSession.Eggs);
         var hatch = PopupPool.OpenPopup<GardenHatchPopup>(true);
         hatch.Init(egg);
-        Idle.eggListLV.GetLocalVal().Clear(); // the egg is gone meanwhile (hatched by another path)
+        Idle.Eggs.Get().Clear(); // the egg is gone meanwhile (hatched by another path)
         hatch.SubmitClick();
         garden.Host.Frames(30);
-        Assert.Single(Idle.avatarListLV.GetLocalVal());
+        Assert.Single(Idle.Dragons.Get());
 
-        GardenDragonRecord dragon = Idle.avatarListLV.GetLocalVal()[0];
+        GardenDragonRecord dragon = Idle.Dragons.Get()[0];
         var release = PopupPool.OpenPopup<GardenDragonToEggPopup>(true);
         release.Init(dragon);
-        release.SucCb();
+        release.OnAdWatched();
         garden.Host.Frames(30);
         release = PopupPool.OpenPopup<GardenDragonToEggPopup>(true);
         release.Init(dragon);
-        release.SucCb();
+        release.OnAdWatched();
         garden.Host.Frames(30);
 
-        Assert.Empty(Idle.avatarListLV.GetLocalVal());
-        Assert.Single(Idle.eggListLV.GetLocalVal());
+        Assert.Empty(Idle.Dragons.Get());
+        Assert.Single(Idle.Eggs.Get());
         // Both lists were written together: a restart reads the same garden.
-        Assert.Equal("[]", KeyValueStore.GetStr(StoreKeys.sgameAvatarList));
-        Assert.Single(StoreJson.Deserialize<List<GardenEggRecord>>(KeyValueStore.GetStr(StoreKeys.sgameEggList))!);
+        Assert.Equal("[]", KeyValueStore.GetText(StoreKeys.GardenDragons));
+        Assert.Single(StoreJson.Deserialize<List<GardenEggRecord>>(KeyValueStore.GetText(StoreKeys.GardenEggs))!);
     }
 
     [Fact]
@@ -115,27 +115,27 @@ public class GardenKeepsItsDragonsTests
         using var garden = new GardenSession(beforeEnter: _ =>
         {
             GardenFixtures.GiftAlreadyGiven();
-            GardenFixtures.AddEgg(0, GardenEggState.waitGet, GardenFixtures.Saved[0].info.id);
+            GardenFixtures.AddEgg(0, GardenEggState.ReadyToHatch, GardenFixtures.Saved[0].Info.Id);
         });
         GardenEgg egg = Assert.Single(GardenSession.Eggs);
-        using (new Store.StoreFault(13, onlyKey: StoreKeys.sgameAvatarList))
+        using (new Store.StoreFault(13, onlyKey: StoreKeys.GardenDragons))
         {
             var hatch = PopupPool.OpenPopup<GardenHatchPopup>(true);
             hatch.Init(egg);
             hatch.SubmitClick();
             garden.Host.Frames(30);
         }
-        Assert.Single(Idle.eggListLV.GetLocalVal());
-        Assert.Empty(Idle.avatarListLV.GetLocalVal());
-        Assert.Single(StoreJson.Deserialize<List<GardenEggRecord>>(KeyValueStore.GetStr(StoreKeys.sgameEggList))!);
+        Assert.Single(Idle.Eggs.Get());
+        Assert.Empty(Idle.Dragons.Get());
+        Assert.Single(StoreJson.Deserialize<List<GardenEggRecord>>(KeyValueStore.GetText(StoreKeys.GardenEggs))!);
         Assert.Empty(GardenSession.Dragons);
 
         var retry = PopupPool.OpenPopup<GardenHatchPopup>(true);
         retry.Init(Assert.Single(GardenSession.Eggs));
         retry.SubmitClick();
         garden.Host.Frames(30);
-        Assert.Empty(Idle.eggListLV.GetLocalVal());
-        Assert.Single(Idle.avatarListLV.GetLocalVal());
+        Assert.Empty(Idle.Eggs.Get());
+        Assert.Single(Idle.Dragons.Get());
     }
 
     [Fact]
@@ -143,15 +143,15 @@ public class GardenKeepsItsDragonsTests
     {
         using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
         GardenSession.Coins = 4321;
-        Idle.sceneDicLV.AddVal(2, 1);
+        Idle.UnlockedScenes.Add(2, 1);
 
-        GardenActions.instance.ClearAllData();
+        GardenActions.instance.ClearGardenData();
 
         Assert.Equal(4321, GardenSession.Coins);
-        Assert.Equal([1], Idle.sceneDicLV.GetLocalVal().Keys);
-        Assert.Empty(Idle.eggListLV.GetLocalVal());
+        Assert.Equal([1], Idle.UnlockedScenes.Get().Keys);
+        Assert.Empty(Idle.Eggs.Get());
         GardenStoredValues.ResetForTests();
-        Assert.Equal([1], Idle.sceneDicLV.GetLocalVal().Keys);
+        Assert.Equal([1], Idle.UnlockedScenes.Get().Keys);
         Assert.Equal(4321, GardenSession.Coins);
     }
 }

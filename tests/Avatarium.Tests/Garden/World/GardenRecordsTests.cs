@@ -51,22 +51,22 @@ public sealed class GardenRecordsTests : IDisposable
     [MemberData(nameof(Cases))]
     public void Stored_records_are_repaired_or_kept_aside_one_by_one(string dragons, string eggs, string wantEggs, string wantDragons, bool keptAside)
     {
-        KeyValueStore.Save(StoreKeys.sgameAvatarList, dragons);
-        KeyValueStore.Save(StoreKeys.sgameEggList, eggs);
+        KeyValueStore.Save(StoreKeys.GardenDragons, dragons);
+        KeyValueStore.Save(StoreKeys.GardenEggs, eggs);
         _store.Reopen();
         GardenStoredValues idle = GardenStoredValues.instance;
 
-        Assert.Equal(wantEggs, string.Join(" ", idle.eggListLV.GetLocalVal().Select(e => Id(e.eggId) + ":" + (int)e.type + ":" + e.putPos)));
-        Assert.Equal(wantDragons, string.Join(" ", idle.avatarListLV.GetLocalVal().Select(d => $"{Id(d.sceneAvatarId)}:{d.avatarId}@{d.sceneId}:{d.blood:0}")));
-        bool aside = KeyValueStore.HasKey(StoreKeys.sgameEggList + ".damaged") || KeyValueStore.HasKey(StoreKeys.sgameAvatarList + ".damaged");
+        Assert.Equal(wantEggs, string.Join(" ", idle.Eggs.Get().Select(e => Id(e.EggId) + ":" + (int)e.State + ":" + e.Slot)));
+        Assert.Equal(wantDragons, string.Join(" ", idle.Dragons.Get().Select(d => $"{Id(d.DragonId)}:{d.AvatarId}@{d.SceneId}:{d.Blood:0}")));
+        bool aside = KeyValueStore.HasKey(StoreKeys.GardenEggs + ".damaged") || KeyValueStore.HasKey(StoreKeys.GardenDragons + ".damaged");
         Assert.Equal(keptAside, aside);
         Assert.Equal(keptAside ? GardenNotice.KeptAsideTerm : null, GardenNotice.Take());
 
         // What was mended is what is stored: the next start reads it back unchanged and keeps nothing more aside.
-        string storedEggs = KeyValueStore.GetStr(StoreKeys.sgameEggList), storedDragons = KeyValueStore.GetStr(StoreKeys.sgameAvatarList);
+        string storedEggs = KeyValueStore.GetText(StoreKeys.GardenEggs), storedDragons = KeyValueStore.GetText(StoreKeys.GardenDragons);
         _store.Reopen();
-        _ = GardenStoredValues.instance.eggListLV;
-        Assert.Equal((storedEggs, storedDragons), (KeyValueStore.GetStr(StoreKeys.sgameEggList), KeyValueStore.GetStr(StoreKeys.sgameAvatarList)));
+        _ = GardenStoredValues.instance.Eggs;
+        Assert.Equal((storedEggs, storedDragons), (KeyValueStore.GetText(StoreKeys.GardenEggs), KeyValueStore.GetText(StoreKeys.GardenDragons)));
         Assert.Null(GardenNotice.Take());
     }
 
@@ -75,11 +75,11 @@ public sealed class GardenRecordsTests : IDisposable
     [Fact]
     public void A_tenth_dragon_on_a_scene_is_kept_aside_and_the_rest_load()
     {
-        KeyValueStore.Save(StoreKeys.sgameAvatarList, List(Enumerable.Range(1, 10).Select(i => Dragon("d" + i % 10, "a" + i)).ToArray()));
+        KeyValueStore.Save(StoreKeys.GardenDragons, List(Enumerable.Range(1, 10).Select(i => Dragon("d" + i % 10, "a" + i)).ToArray()));
         _store.Reopen();
 
-        Assert.Equal(9, GardenStoredValues.instance.avatarListLV.GetLocalVal().Count);
-        Assert.Contains("\"a10\"", KeyValueStore.GetStr(StoreKeys.sgameAvatarList + ".damaged"));
+        Assert.Equal(9, GardenStoredValues.instance.Dragons.Get().Count);
+        Assert.Contains("\"a10\"", KeyValueStore.GetText(StoreKeys.GardenDragons + ".damaged"));
     }
 
     [Theory]
@@ -88,14 +88,14 @@ public sealed class GardenRecordsTests : IDisposable
     [InlineData("not a map", "1")]
     public void A_damaged_scene_map_keeps_the_scenes_it_can_still_name_and_says_so_once(string stored, string open)
     {
-        KeyValueStore.Save(StoreKeys.sgameSceneDic, stored);
+        KeyValueStore.Save(StoreKeys.GardenUnlockedScenes, stored);
         _store.Reopen();
 
-        Assert.Equal(open, string.Join(" ", GardenStoredValues.instance.sceneDicLV.GetLocalVal().Keys.Order()));
-        Assert.Equal(stored, KeyValueStore.GetStr(StoreKeys.sgameSceneDic + ".damaged"));
+        Assert.Equal(open, string.Join(" ", GardenStoredValues.instance.UnlockedScenes.Get().Keys.Order()));
+        Assert.Equal(stored, KeyValueStore.GetText(StoreKeys.GardenUnlockedScenes + ".damaged"));
         Assert.Equal(GardenNotice.ScenesKeptAsideTerm, GardenNotice.Take());
         _store.Reopen();
-        Assert.Equal(open, string.Join(" ", GardenStoredValues.instance.sceneDicLV.GetLocalVal().Keys.Order()));
+        Assert.Equal(open, string.Join(" ", GardenStoredValues.instance.UnlockedScenes.Get().Keys.Order()));
         Assert.Null(GardenNotice.Take());
     }
 
@@ -105,11 +105,11 @@ public sealed class GardenRecordsTests : IDisposable
         KeyValueStore.Save("a", "old");
         using (new StoreFault(13, onlyKey: "b"))
             Assert.False(KeyValueStore.SaveAll([("a", "new"), ("b", 2)]));
-        Assert.Equal("old", KeyValueStore.GetStr("a"));
+        Assert.Equal("old", KeyValueStore.GetText("a"));
         Assert.False(KeyValueStore.HasKey("b"));
         Assert.Equal("b", KeyValueStore.TakeWriteFailure()!.Key);
 
         Assert.True(KeyValueStore.SaveAll([("a", "new"), ("b", 2)]));
-        Assert.Equal(("new", 2), (KeyValueStore.GetStr("a"), KeyValueStore.GetInt("b")));
+        Assert.Equal(("new", 2), (KeyValueStore.GetText("a"), KeyValueStore.GetInt("b")));
     }
 }

@@ -24,41 +24,41 @@ public class IdleStoreTests : IDisposable
     private static void SaveAvatar(string id, string createTime)
     {
         var list = new SavedAvatarStore();
-        list.Add(new AvatarRecord { info = new AvatarRecordInfo { id = id } }, id);
+        list.Add(new AvatarRecord { Info = new AvatarRecordInfo { Id = id } }, id);
         // Add stamps "now"; the test wants a known order.
-        List<AvatarRecord> all = list.GetListData(false);
-        all.Find(a => a.info.id == id)!.info.createTime = createTime;
-        KeyValueStore.Save(SavedAvatarStore.LOCAL_NAME, all);
+        List<AvatarRecord> all = list.ReadRecords(false);
+        all.Find(a => a.Info.Id == id)!.Info.CreateTime = createTime;
+        KeyValueStore.Save(SavedAvatarStore.StoreKey, all);
     }
 
     private static GardenDragonRecord Dragon(string id, int scene, string avatarId, string createTime) =>
-        new() { sceneAvatarId = id, sceneId = scene, avatarId = avatarId, blood = 100, createTime = createTime };
+        new() { DragonId = id, SceneId = scene, AvatarId = avatarId, Blood = 100, CreatedAt = createTime };
 
     [Fact]
     public void Checks_drop_eggs_and_dragons_of_deleted_avatars_and_keep_waiting_eggs_and_the_rest()
     {
         SaveAvatar("kept", "2024-01-01 10:00:00");
-        Idle.eggListLV.AddVal(new GardenEggRecord { eggId = "sel", putPos = 0 });
-        Idle.eggListLV.AddVal(new GardenEggRecord { eggId = "gone1", putPos = 1, type = GardenEggState.waitTimer, avatarId = "deleted" });
-        Idle.eggListLV.AddVal(new GardenEggRecord { eggId = "gone2", putPos = 2, type = GardenEggState.waitGet, avatarId = "deleted2" });
-        Idle.avatarListLV.AddVal(Dragon("d1", 1, "deleted", "2024-01-01 10:00:00"));
-        Idle.avatarListLV.AddVal(Dragon("d2", 1, "kept", "2024-01-01 10:00:00"));
+        Idle.Eggs.Add(new GardenEggRecord { EggId = "sel", Slot = 0 });
+        Idle.Eggs.Add(new GardenEggRecord { EggId = "gone1", Slot = 1, State = GardenEggState.Hatching, AvatarId = "deleted" });
+        Idle.Eggs.Add(new GardenEggRecord { EggId = "gone2", Slot = 2, State = GardenEggState.ReadyToHatch, AvatarId = "deleted2" });
+        Idle.Dragons.Add(Dragon("d1", 1, "deleted", "2024-01-01 10:00:00"));
+        Idle.Dragons.Add(Dragon("d2", 1, "kept", "2024-01-01 10:00:00"));
 
-        Assert.True(Idle.eggListLV.CheckAndDelInvalidVal());
-        Assert.True(Idle.avatarListLV.CheckAndDelInvalidVal());
-        Assert.False(Idle.eggListLV.CheckAndDelInvalidVal());
+        Assert.True(Idle.Eggs.RemoveEggsOfDeletedAvatars());
+        Assert.True(Idle.Dragons.RemoveDragonsOfDeletedAvatars());
+        Assert.False(Idle.Eggs.RemoveEggsOfDeletedAvatars());
 
         _store.Reopen();
-        Assert.Equal(["sel"], Idle.eggListLV.GetLocalVal().Select(e => e.eggId));
-        Assert.Equal(["d2"], Idle.avatarListLV.GetLocalVal().Select(d => d.sceneAvatarId));
+        Assert.Equal(["sel"], Idle.Eggs.Get().Select(e => e.EggId));
+        Assert.Equal(["d2"], Idle.Dragons.Get().Select(d => d.DragonId));
     }
 
     [Fact]
     public void A_waiting_egg_survives_with_no_saved_avatars_at_all()
     {
-        Idle.eggListLV.AddVal(new GardenEggRecord { eggId = "sel" });
-        Assert.False(Idle.eggListLV.CheckAndDelInvalidVal());
-        Assert.Single(Idle.eggListLV.GetLocalVal());
+        Idle.Eggs.Add(new GardenEggRecord { EggId = "sel" });
+        Assert.False(Idle.Eggs.RemoveEggsOfDeletedAvatars());
+        Assert.Single(Idle.Eggs.Get());
     }
 
     [Theory]
@@ -68,8 +68,8 @@ public class IdleStoreTests : IDisposable
     [InlineData(new[] { 0, 1, 2 }, -1)]
     public void Lowest_free_egg_slot(int[] used, int expected)
     {
-        foreach (int slot in used) Idle.eggListLV.AddVal(new GardenEggRecord { eggId = "e" + slot, putPos = slot });
-        Assert.Equal(expected, Idle.eggListLV.GetMinPutPos(3));
+        foreach (int slot in used) Idle.Eggs.Add(new GardenEggRecord { EggId = "e" + slot, Slot = slot });
+        Assert.Equal(expected, Idle.Eggs.LowestFreeSlot(3));
     }
 
     [Fact]
@@ -77,38 +77,38 @@ public class IdleStoreTests : IDisposable
     {
         SaveAvatar("a", "2024-01-01 10:00:00");
         SaveAvatar("b", "2024-01-02 10:00:00");
-        Idle.avatarListLV.AddVal(Dragon("old", 1, "a", "2024-02-01 10:00:00"));
-        Idle.avatarListLV.AddVal(Dragon("other", 2, "b", "2024-02-05 10:00:00"));
-        Idle.avatarListLV.AddVal(Dragon("new", 1, "b", "2024-02-03 10:00:00"));
-        Idle.avatarListLV.AddVal(Dragon("orphan", 1, "deleted", "2024-02-02 10:00:00"));
+        Idle.Dragons.Add(Dragon("old", 1, "a", "2024-02-01 10:00:00"));
+        Idle.Dragons.Add(Dragon("other", 2, "b", "2024-02-05 10:00:00"));
+        Idle.Dragons.Add(Dragon("new", 1, "b", "2024-02-03 10:00:00"));
+        Idle.Dragons.Add(Dragon("orphan", 1, "deleted", "2024-02-02 10:00:00"));
 
-        List<GardenDragonRecord> scene1 = Idle.avatarListLV.GetRealAvatarListBySceneId(1);
-        Assert.Equal(["new", "orphan", "old"], scene1.Select(d => d.sceneAvatarId));
-        Assert.Equal("b", scene1[0].avatarObj?.info.id);
-        Assert.Null(scene1[1].avatarObj);
-        Assert.Same(Idle.avatarListLV.GetLocalVal()[0], scene1[2]); // the stored record itself, not a copy
+        List<GardenDragonRecord> scene1 = Idle.Dragons.GetSceneWithAvatars(1);
+        Assert.Equal(["new", "orphan", "old"], scene1.Select(d => d.DragonId));
+        Assert.Equal("b", scene1[0].Avatar?.Info.Id);
+        Assert.Null(scene1[1].Avatar);
+        Assert.Same(Idle.Dragons.Get()[0], scene1[2]); // the stored record itself, not a copy
 
-        Dictionary<int, List<GardenDragonRecord>> all = Idle.avatarListLV.GetAllSceneRealAvatarDic();
-        Assert.Equal(Enumerable.Range(1, GardenTuning.sceneCount), all.Keys.Order());
-        Assert.Equal(["other"], all[2].Select(d => d.sceneAvatarId));
+        Dictionary<int, List<GardenDragonRecord>> all = Idle.Dragons.GetAllScenesWithAvatars();
+        Assert.Equal(Enumerable.Range(1, GardenTuning.SceneCount), all.Keys.Order());
+        Assert.Equal(["other"], all[2].Select(d => d.DragonId));
         Assert.Empty(all[6]);
     }
 
     [Fact]
     public void First_run_unlocks_scene_1_only_and_the_first_visit_gift_gives_30_meat_once_marked()
     {
-        Assert.Equal(new Dictionary<int, int> { [1] = 1 }, Idle.sceneDicLV.GetLocalVal());
-        GardenActions.instance.SetinitialGiftVal();
-        Assert.Equal(30, Idle.meatLV.GetLocalVal());
-        Assert.Equal(1, Idle.initialGiftLV.GetLocalVal());
+        Assert.Equal(new Dictionary<int, int> { [1] = 1 }, Idle.UnlockedScenes.Get());
+        GardenActions.instance.GiveFirstVisitGift();
+        Assert.Equal(30, Idle.Meat.Get());
+        Assert.Equal(1, Idle.FirstVisitGifts.Get());
     }
 
     [Fact]
     public void Egg_target_is_24_energy_during_the_guide_and_100_after()
     {
-        Assert.Equal(24f, Idle.sysGuideDicOneLV.GetEnergyPerEggHatchByGuideState());
-        Idle.sysGuideDicOneLV.GetLocalVal().isGuided = true;
-        Assert.Equal(100f, Idle.sysGuideDicOneLV.GetEnergyPerEggHatchByGuideState());
+        Assert.Equal(24f, Idle.Guide.EnergyPerEgg());
+        Idle.Guide.Get().IsGuided = true;
+        Assert.Equal(100f, Idle.Guide.EnergyPerEgg());
     }
 
     [Theory]
@@ -119,15 +119,15 @@ public class IdleStoreTests : IDisposable
     {
         var claimDay = new DateTime(2024, 3, 10, 15, 0, 0, DateTimeKind.Local);
         TimeUtil.NowProvider = () => claimDay;
-        StoredGardenSignIn sign = Idle.signDicOneLV;
-        sign.GetLocalVal().curSignPos = claimedPos;
-        sign.SaveSign();
-        Assert.Equal(TimeUtil.GetTimestampByDateStr("2024-03-10 00:00:00", 1), sign.GetLocalVal().preSignTime);
+        StoredGardenSignIn sign = Idle.SignIn;
+        sign.Get().DayIndex = claimedPos;
+        sign.MarkTodayClaimed();
+        Assert.Equal(TimeUtil.UnixTimeOf("2024-03-10 00:00:00", 1), sign.Get().LastClaimDayStart);
 
         TimeUtil.NowProvider = () => claimDay.Date.AddHours(hoursAfterMidnight).AddSeconds(1);
         _store.Reopen();
-        GardenSignInRecord after = Idle.signDicOneLV.GetLocalVal();
-        Assert.Equal(posAfter, after.curSignPos);
-        Assert.Equal(stillSigned, after.isSigned);
+        GardenSignInRecord after = Idle.SignIn.Get();
+        Assert.Equal(posAfter, after.DayIndex);
+        Assert.Equal(stillSigned, after.IsClaimedToday);
     }
 }

@@ -20,9 +20,9 @@ public sealed class GardenArrivalArea : Behaviour
     private void OnBodyEntered(KinematicBody body)
     {
         GardenItemFlight? item = body.Node.GetComponent<GardenItemFlight>();
-        if (item == null || !item.isFlying || !item.TryClaimArrival()) return;
+        if (item == null || !item.IsFlying || !item.TryClaimArrival()) return;
         GardenTopBar? top = GardenTopBar.instance;
         if (top != null) top.PlayFlash(item);
-        else GardenArrivalCredit.Credit(item.dropItemType);
+        else GardenArrivalCredit.Credit(item.Kind);
     }
 }

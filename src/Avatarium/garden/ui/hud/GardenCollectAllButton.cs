@@ -7,7 +7,7 @@ public sealed class GardenCollectAllButton : Behaviour
 
     public static GardenCollectAllButton? instance;
 
-    public Node? oneKeyBtn;
+    public Node? Button { get; set; }
 
     private Job? _showJob;
 
@@ -15,17 +15,17 @@ public sealed class GardenCollectAllButton : Behaviour
     {
         ScreenInstance.Register(ref instance, this);
         if (instance != this) return;
-        GardenWorldHooks.ShowOneKey = Show;
-        GardenWorldHooks.HideOneKey = Hide;
-        GardenWorldHooks.IsOneKeyShown = isShow;
+        GardenWorldHooks.ShowCollectAll = Show;
+        GardenWorldHooks.HideCollectAll = Hide;
+        GardenWorldHooks.IsCollectAllShown = IsShown;
     }
 
     protected override void OnDestroy()
     {
         if (instance != this) return;
-        GardenWorldHooks.ShowOneKey = null;
-        GardenWorldHooks.HideOneKey = null;
-        GardenWorldHooks.IsOneKeyShown = null;
+        GardenWorldHooks.ShowCollectAll = null;
+        GardenWorldHooks.HideCollectAll = null;
+        GardenWorldHooks.IsCollectAllShown = null;
         ScreenInstance.Release(ref instance, this);
     }
 
@@ -35,7 +35,7 @@ public sealed class GardenCollectAllButton : Behaviour
         _showJob = Scheduler.After(this, ShowDelay, () =>
         {
             _showJob = null;
-            oneKeyBtn?.SetActive(true);
+            Button?.SetActive(true);
         });
     }
 
@@ -44,14 +44,14 @@ public sealed class GardenCollectAllButton : Behaviour
     {
         _showJob?.Cancel();
         _showJob = null;
-        oneKeyBtn?.SetActive(false);
+        Button?.SetActive(false);
     }
 
-    public bool isShow() => oneKeyBtn is { ActiveSelf: true };
+    public bool IsShown() => Button is { ActiveSelf: true };
 
-    public void GetClick()
+    public void CollectClick()
     {
         Hide();
-        GardenDirector.instance?.PickAllItem();
+        GardenDirector.instance?.CollectAllPieces();
     }
 }

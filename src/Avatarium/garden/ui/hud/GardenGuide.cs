@@ -5,13 +5,13 @@ public sealed class GardenGuide : Behaviour
 {
     public static GardenGuide? instance;
 
-    public Node? tapItView;
-    public Node? goTapItView;
-    public Node? fullEnergyView;
-    public List<Node?> mViews = [];
+    public Node? TapItView { get; set; }
+    public Node? GoTapItView { get; set; }
+    public Node? FullEnergyView { get; set; }
+    public List<Node?> Views { get; set; } = [];
 
     /// <summary>The dragon the tapping steps point at; the first dragon of the scene when unset or gone.</summary>
-    public Node? target;
+    public Node? Target { get; set; }
 
     /// <summary>Where the hand and the bubble stand from the dragon's feet (canvas units).</summary>
     private static readonly System.Numerics.Vector2 HandFromFeet = new(40, 30), BubbleFromFeet = new(0, 340);
@@ -28,10 +28,10 @@ public sealed class GardenGuide : Behaviour
     // The hand and its bubble follow the dragon as it walks, so they always point at something to tap.
     protected override void Update()
     {
-        Node? body = target is { IsDestroyed: false } ? target : FirstDragon();
+        Node? body = Target is { IsDestroyed: false } ? Target : FirstDragon();
         if (body == null) return;
         System.Numerics.Vector2 feet = body.WorldPosition;
-        foreach (Node? view in new[] { tapItView, goTapItView })
+        foreach (Node? view in new[] { TapItView, GoTapItView })
         {
             if (view is not { ActiveSelf: true }) continue;
             if (view.Find("Hand") is Node hand) hand.WorldPosition = feet + HandFromFeet;
@@ -45,19 +45,19 @@ public sealed class GardenGuide : Behaviour
     }
 
     private static Node? FirstDragon() =>
-        GardenDirector.instance?.box?.Children.FirstOrDefault(c => c.GetComponent<GardenDragon>() != null);
+        GardenDirector.instance?.SceneArea?.Children.FirstOrDefault(c => c.GetComponent<GardenDragon>() != null);
 
     public void HideAll()
     {
         FillViews();
-        foreach (Node? view in mViews) view?.SetActive(false);
+        foreach (Node? view in Views) view?.SetActive(false);
     }
 
     public void Show(GardenGuideStep step)
     {
         HideAll();
         int index = (int)step - 1;
-        if (index >= 0 && index < mViews.Count) mViews[index]?.SetActive(true);
+        if (index >= 0 && index < Views.Count) Views[index]?.SetActive(true);
     }
 
     /// <summary>The view of a step is showing (tests and scripts).</summary>
@@ -65,12 +65,12 @@ public sealed class GardenGuide : Behaviour
     {
         FillViews();
         int index = (int)step - 1;
-        return index >= 0 && index < mViews.Count && mViews[index] is { ActiveSelf: true };
+        return index >= 0 && index < Views.Count && Views[index] is { ActiveSelf: true };
     }
 
     // A step may be asked for in the frame the screen is built, before Start has run.
     private void FillViews()
     {
-        if (mViews.Count == 0) mViews = [tapItView, goTapItView, fullEnergyView];
+        if (Views.Count == 0) Views = [TapItView, GoTapItView, FullEnergyView];
     }
 }

@@ -17,19 +17,19 @@ public static class GardenGuideLayout
         Node guide = hud.Add(new Node("SysGuideUI").Stretch());
         GardenGuide ui = guide.AddComponent<GardenGuide>();
 
-        ui.tapItView = guide.Add(new Node("tapItView").Stretch());
-        OverTheDragon(Bubble(ui.tapItView, "SGame_Guide_TapIt", DragonPoint + new Vector2(0, 250)));
-        OverTheDragon(Hand(ui.tapItView, DragonPoint + new Vector2(40, -60)));
+        ui.TapItView = guide.Add(new Node("tapItView").Stretch());
+        OverTheDragon(Bubble(ui.TapItView, "SGame_Guide_TapIt", DragonPoint + new Vector2(0, 250)));
+        OverTheDragon(Hand(ui.TapItView, DragonPoint + new Vector2(40, -60)));
 
-        ui.goTapItView = guide.Add(new Node("goTapItView").Stretch());
-        OverTheDragon(Bubble(ui.goTapItView, "SGame_Guide_GoTapIt", DragonPoint + new Vector2(0, 250)));
-        OverTheDragon(Hand(ui.goTapItView, DragonPoint + new Vector2(40, -60)));
+        ui.GoTapItView = guide.Add(new Node("goTapItView").Stretch());
+        OverTheDragon(Bubble(ui.GoTapItView, "SGame_Guide_GoTapIt", DragonPoint + new Vector2(0, 250)));
+        OverTheDragon(Hand(ui.GoTapItView, DragonPoint + new Vector2(40, -60)));
 
-        ui.fullEnergyView = guide.Add(new Node("fullEnergyView").Stretch());
-        Node arrow = ui.fullEnergyView.Add(UiKit.Picture("Arrow", GardenUiArt.GuideArrow, new Vector2(176 + 0, GardenHudLayout.TopBarY - 130), raycast: false));
+        ui.FullEnergyView = guide.Add(new Node("fullEnergyView").Stretch());
+        Node arrow = ui.FullEnergyView.Add(UiKit.Picture("Arrow", GardenUiArt.GuideArrow, new Vector2(176 + 0, GardenHudLayout.TopBarY - 130), raycast: false));
         arrow.Anchor = new Vector2(0.5f, 1f);
         arrow.ScaleTo(1.15f, 0.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
-        Node bubble = Bubble(ui.fullEnergyView, "SGame_Guide_FullEnergy", Vector2.Zero);
+        Node bubble = Bubble(ui.FullEnergyView, "SGame_Guide_FullEnergy", Vector2.Zero);
         bubble.Anchor = new Vector2(0.5f, 1f);
         bubble.AnchoredPosition = new Vector2(40, GardenHudLayout.TopBarY - 280);
 

@@ -33,8 +33,8 @@ public static class GardenHudLayout
         bar.Anchor = new Vector2(0.5f, 1f);
         GardenTopBar top = bar.AddComponent<GardenTopBar>();
 
-        (top.foodView, top.foodText) = Counter(bar, "Food", GardenUiArt.IconMeat, -222f);
-        (top.currencyView, top.currencyText) = Counter(bar, "Currency", GardenUiArt.IconCoin, 22f);
+        (top.MeatView, top.MeatText) = Counter(bar, "Food", GardenUiArt.IconMeat, -222f);
+        (top.CoinView, top.CoinText) = Counter(bar, "Currency", GardenUiArt.IconCoin, 22f);
 
         Node sliderView = bar.Add(UiKit.Picture("tchestSliderView", GardenUiArt.EnergyBarBg, new Vector2(268, -4), raycast: false));
         var fillArea = sliderView.Add(new Node("FillArea") { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = new Vector2(-16, -16) });
@@ -42,14 +42,14 @@ public static class GardenHudLayout
         fill.SizeDelta = Vector2.Zero;
         fill.Pivot = new Vector2(0, 0.5f);
         fill.GetComponent<Image>()!.Material = Material.RoundLarge;
-        top.tchestSliderProgressSwap = Swap(fill, GardenUiArt.EnergyBarFillFlash, GardenUiArt.EnergyBarFill);
-        top.tchestSliderView = sliderView;
-        top.tchestSlider = sliderView.AddComponent<Slider>();
-        top.tchestSlider.Fill = fill;
+        top.EnergyFillSwap = Swap(fill, GardenUiArt.EnergyBarFillFlash, GardenUiArt.EnergyBarFill);
+        top.EnergyBarView = sliderView;
+        top.EnergyBar = sliderView.AddComponent<Slider>();
+        top.EnergyBar.Fill = fill;
 
         Node chest = bar.Add(UiKit.Picture("tchestView", GardenUiArt.ChestIcon, new Vector2(176, 4), raycast: false));
-        top.tchestView = chest;
-        top.tchestSwap = Swap(chest, GardenUiArt.ChestIconFlash, GardenUiArt.ChestIcon);
+        top.ChestView = chest;
+        top.ChestIconSwap = Swap(chest, GardenUiArt.ChestIconFlash, GardenUiArt.ChestIcon);
 
         Node collider = hud.Add(UiKit.Box("TopCollider", new Vector2(0, TopBarY), new Vector2(760, 170), new Vector2(0.5f, 1f)));
         collider.AddComponent<TriggerArea>();
@@ -68,8 +68,8 @@ public static class GardenHudLayout
     private static GardenSpriteSwap Swap(Node node, string alternate, string normal)
     {
         GardenSpriteSwap swap = node.AddComponent<GardenSpriteSwap>();
-        swap.enabledSprite = Resources.LoadPicture(alternate);
-        swap.disabledSprite = Resources.LoadPicture(normal);
+        swap.EnabledPicture = Resources.LoadPicture(alternate);
+        swap.DisabledPicture = Resources.LoadPicture(normal);
         return swap;
     }
 
@@ -77,22 +77,22 @@ public static class GardenHudLayout
     {
         Node column = hud.Add(new Node("LeftBtns") { AnchorMin = new Vector2(0, 0), AnchorMax = new Vector2(0, 1), Pivot = new Vector2(0, 0.5f), SizeDelta = new Vector2(160, 0) });
         GardenLeftButtons left = column.AddComponent<GardenLeftButtons>();
-        left.sceneAvatarText = RoundButton(column, "SceneAvatarBtn", GardenUiArt.BtnDragons, null, ColumnX, -250, left.SceneAvatarClick);
-        left.sceneAvatarText.Value = "0/" + GardenTuning.sceneMaxDragonCount;
-        RoundButton(column, "SceneBtn", GardenUiArt.BtnScene, "SGame_Hud_Scenes", ColumnX, -410, left.SceneClick);
-        left.sceneBtn = column.Find("SceneBtn");
-        RoundButton(column, "ExitBtn", GardenUiArt.BtnExit, "SGame_Hud_Exit", ColumnX, -570, left.ExitClick);
+        left.DragonCountText = RoundButton(column, "SceneAvatarBtn", GardenUiArt.DragonsButton, null, ColumnX, -250, left.DragonListClick);
+        left.DragonCountText.Value = "0/" + GardenTuning.DragonsPerScene;
+        RoundButton(column, "SceneBtn", GardenUiArt.SceneButton, "SGame_Hud_Scenes", ColumnX, -410, left.SceneClick);
+        left.SceneButton = column.Find("SceneBtn");
+        RoundButton(column, "ExitBtn", GardenUiArt.ExitButton, "SGame_Hud_Exit", ColumnX, -570, left.ExitClick);
     }
 
     private static void BuildRight(Node hud)
     {
         Node column = hud.Add(new Node("RightBtns") { AnchorMin = new Vector2(1, 0), AnchorMax = new Vector2(1, 1), Pivot = new Vector2(1, 0.5f), SizeDelta = new Vector2(160, 0) });
         GardenRightButtons right = column.AddComponent<GardenRightButtons>();
-        RoundButton(column, "SignBtn", GardenUiArt.BtnSign, "SGame_Hud_Sign", -ColumnX, -250, right.SignClick);
+        RoundButton(column, "SignBtn", GardenUiArt.SignInButton, "SGame_Hud_Sign", -ColumnX, -250, right.SignClick);
         GardenCollectAllButton oneKey = column.AddComponent<GardenCollectAllButton>();
-        RoundButton(column, "OneKeyBtn", GardenUiArt.BtnCollect, "SGame_Hud_CollectAll", -ColumnX, -410, oneKey.GetClick);
-        oneKey.oneKeyBtn = column.Find("OneKeyBtn");
-        oneKey.oneKeyBtn!.SetActive(false);
+        RoundButton(column, "OneKeyBtn", GardenUiArt.CollectButton, "SGame_Hud_CollectAll", -ColumnX, -410, oneKey.CollectClick);
+        oneKey.Button = column.Find("OneKeyBtn");
+        oneKey.Button!.SetActive(false);
     }
 
     /// <summary>A round picture button with a dark label pill under it; returns the label.</summary>

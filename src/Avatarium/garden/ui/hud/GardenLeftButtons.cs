@@ -5,49 +5,49 @@ public sealed class GardenLeftButtons : Behaviour
 {
     public static GardenLeftButtons? instance;
 
-    public Text? sceneAvatarText;
-    public Node? sceneBtn;
+    public Text? DragonCountText { get; set; }
+    public Node? SceneButton { get; set; }
 
     protected override void Awake()
     {
         ScreenInstance.Register(ref instance, this);
-        if (instance == this) GardenWorldHooks.UpdateSceneAvatarNum = UpdateSceneAvatarNum;
+        if (instance == this) GardenWorldHooks.UpdateDragonCount = UpdateDragonCount;
     }
 
-    protected override void Start() => UpdateSceneAvatarNum();
+    protected override void Start() => UpdateDragonCount();
 
     protected override void OnDestroy()
     {
         if (instance != this) return;
-        GardenWorldHooks.UpdateSceneAvatarNum = null;
+        GardenWorldHooks.UpdateDragonCount = null;
         ScreenInstance.Release(ref instance, this);
     }
 
     /// <summary>Counts the current scene's dragons into the run counters and writes "count/9".</summary>
-    public void UpdateSceneAvatarNum()
+    public void UpdateDragonCount()
     {
         GardenRunCounters global = GardenRunCounters.instance;
-        int count = GardenStoredValues.instance.avatarListLV.GetAvatarListBySceneId(global.curSceneId).Count;
-        global.curAvatarNum = count;
-        if (sceneAvatarText != null) sceneAvatarText.Value = string.Format("{0}/{1}", count, GardenTuning.sceneMaxDragonCount);
+        int count = GardenStoredValues.instance.Dragons.GetScene(global.CurrentSceneId).Count;
+        global.DragonsOnScene = count;
+        if (DragonCountText != null) DragonCountText.Value = string.Format("{0}/{1}", count, GardenTuning.DragonsPerScene);
     }
 
     public void ExitClick() =>
         PopupPool.OpenPopup<GardenConfirmPopup>(true).Init("SGame_SysConfirmPopup_Intro_ExitGame",
             () => Scenes.LoadScene(Scenes.MainScene), null);
 
-    public void SceneAvatarClick()
+    public void DragonListClick()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.SGame_DragonListUI, "OpenBtn_Ck");
+        GardenAnalytics.Event(GardenAnalyticsPages.DragonListPage, "OpenBtn_Ck");
         PopupPool.OpenPopup<GardenDragonListPopup>(true);
     }
 
     public void SceneClick()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.SGame_SceneListUI, "OpenBtn_Ck");
+        GardenAnalytics.Event(GardenAnalyticsPages.SceneListPage, "OpenBtn_Ck");
         PopupPool.OpenPopup<GardenSceneListPopup>(true);
     }
 
     /// <summary>Brings the scene button in front of its siblings.</summary>
-    public void MoveSceneBtnToTopLayer() => sceneBtn?.SetAsLastSibling();
+    public void BringSceneButtonToFront() => SceneButton?.SetAsLastSibling();
 }

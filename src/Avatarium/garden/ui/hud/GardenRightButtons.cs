@@ -11,7 +11,7 @@ public sealed class GardenRightButtons : Behaviour
 
     public void SignClick()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.SGame_SignUI, "OpenBtn_Ck");
+        GardenAnalytics.Event(GardenAnalyticsPages.SignInPage, "OpenBtn_Ck");
         PopupPool.OpenPopup<GardenSignInPopup>(true);
     }
 }

@@ -7,19 +7,19 @@ namespace Avatarium.Garden;
 public sealed class GardenTopBar : Behaviour
 {
     public const float FlashSeconds = 0.3f;
-    public const string GetEggPopupName = "SGame_GetEggPopup";
+    public const string EnergyEggPopupName = "SGame_GetEggPopup";
 
     public static GardenTopBar? instance;
 
-    public Node? foodView;
-    public Text? foodText;
-    public Node? currencyView;
-    public Text? currencyText;
-    public Node? tchestView;
-    public GardenSpriteSwap? tchestSwap;
-    public Node? tchestSliderView;
-    public Slider? tchestSlider;
-    public GardenSpriteSwap? tchestSliderProgressSwap;
+    public Node? MeatView { get; set; }
+    public Text? MeatText { get; set; }
+    public Node? CoinView { get; set; }
+    public Text? CoinText { get; set; }
+    public Node? ChestView { get; set; }
+    public GardenSpriteSwap? ChestIconSwap { get; set; }
+    public Node? EnergyBarView { get; set; }
+    public Slider? EnergyBar { get; set; }
+    public GardenSpriteSwap? EnergyFillSwap { get; set; }
 
     private Job? _flashJob;
     private Tween? _energyFill;
@@ -48,13 +48,13 @@ public sealed class GardenTopBar : Behaviour
         GardenWorldHooks.UpdateMeat = null;
         GardenWorldHooks.UpdateCoin = null;
         GardenWorldHooks.FlyTarget = null;
-        GardenWorldHooks.CreditUnclaimedArrival = item => GardenArrivalCredit.Credit(item.dropItemType);
+        GardenWorldHooks.CreditUnclaimedArrival = item => GardenArrivalCredit.Credit(item.Kind);
         ScreenInstance.Release(ref instance, this);
     }
 
-    public void UpdateMeat() => ShowCount(foodText, GardenStoredValues.instance.meatLV.GetLocalVal());
+    public void UpdateMeat() => ShowCount(MeatText, GardenStoredValues.instance.Meat.Get());
 
-    public void UpdateCoin() => ShowCount(currencyText, GardenStoredValues.instance.coinLV.GetLocalVal());
+    public void UpdateCoin() => ShowCount(CoinText, GardenStoredValues.instance.CoinBalance.Get());
 
     /// <summary>A counter counts up to what arrived (with its "+N" pop) and drops at once to what was spent.</summary>
     private static void ShowCount(Text? label, int value)
@@ -67,83 +67,83 @@ public sealed class GardenTopBar : Behaviour
     /// <summary>Energy bar = stored energy over the egg target (24 during the guide, 100 after), clamped to 0..1.</summary>
     public void UpdateEnergy()
     {
-        if (tchestSlider == null) return;
-        float target = GardenStoredValues.instance.sysGuideDicOneLV.GetEnergyPerEggHatchByGuideState();
-        float energy = GardenStoredValues.instance.energyLV.GetLocalVal();
+        if (EnergyBar == null) return;
+        float target = GardenStoredValues.instance.Guide.EnergyPerEgg();
+        float energy = GardenStoredValues.instance.Energy.Get();
         _energyFill?.Kill(false);
         _energyFill = null;
-        tchestSlider.Value = target > 0 ? Math.Clamp(energy / target, 0f, 1f) : 0f;
+        EnergyBar.Value = target > 0 ? Math.Clamp(energy / target, 0f, 1f) : 0f;
     }
 
     /// <summary>The bar fills smoothly to the energy that arrived, under a "+N" at the chest.</summary>
     private void FillEnergyTo(int gained)
     {
-        if (tchestSlider == null) return;
-        float from = tchestSlider.Value;
+        if (EnergyBar == null) return;
+        float from = EnergyBar.Value;
         UpdateEnergy();
-        float to = tchestSlider.Value;
-        if (tchestView?.Parent is Node bar)
-            HudCounter.PopAt(bar, tchestView.AnchoredPosition + new System.Numerics.Vector2(0, 40), "+" + gained.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        float to = EnergyBar.Value;
+        if (ChestView?.Parent is Node bar)
+            HudCounter.PopAt(bar, ChestView.AnchoredPosition + new System.Numerics.Vector2(0, 40), "+" + gained.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (to <= from) return;
-        Slider slider = tchestSlider;
+        Slider slider = EnergyBar;
         slider.Value = from;
         _energyFill = Tweens.Value(slider.Node, from, to, HudCounter.CountSeconds, v => slider.Value = v).SetEase(Ease.OutQuad);
     }
 
     /// <summary>Credits one arrived item.</summary>
-    public void PlayFlash(GardenItemFlight item) => PlayFlash(item.dropItemType);
+    public void PlayFlash(GardenItemFlight item) => PlayFlash(item.Kind);
 
     /// <summary>Credits one arrived item by its kind.</summary>
     public void PlayFlash(GardenDropKind kind)
     {
-        GardenSound.Play(a => a.SGame_EnergyCollect);
+        GardenSound.Play(a => a.GardenEnergyCollect);
         switch (kind)
         {
-            case GardenDropKind.Food:
-                PlayFood();
+            case GardenDropKind.Meat:
+                PlayMeat();
                 break;
-            case GardenDropKind.Currency:
-                PlayCurrency();
+            case GardenDropKind.Coin:
+                PlayCoins();
                 break;
             case GardenDropKind.Energy:
-                PlayTchest();
+                PlayChest();
                 CheckShowGuide();
                 break;
         }
     }
 
-    public void PlayFood()
+    public void PlayMeat()
     {
-        GardenStoredValues.instance.meatLV.SetCumulativeVal(1);
+        GardenStoredValues.instance.Meat.Add(1);
         UpdateMeat();
     }
 
-    public void PlayCurrency()
+    public void PlayCoins()
     {
-        StoredInt coins = GardenStoredValues.instance.coinLV;
-        if (!coins.CanAdd(GardenTuning.dropCoinMultiples)) Coins.TellBalanceFull();
-        else coins.SetCumulativeVal(GardenTuning.dropCoinMultiples);
+        StoredInt coins = GardenStoredValues.instance.CoinBalance;
+        if (!coins.CanAdd(GardenTuning.CoinPieceValue)) Coins.TellBalanceFull();
+        else coins.Add(GardenTuning.CoinPieceValue);
         UpdateCoin();
     }
 
     /// <summary>Energy +2, a short flash of the chest and bar; a full bar opens the energy-egg popup unless it is open already.</summary>
-    public void PlayTchest()
+    public void PlayChest()
     {
         GardenStoredValues store = GardenStoredValues.instance;
-        int energy = store.energyLV.SetCumulativeVal(GardenTuning.energyPerDragonClick);
-        FillEnergyTo(GardenTuning.energyPerDragonClick);
-        tchestSwap?.SwapEnabled(true);
-        tchestSliderProgressSwap?.SwapEnabled(true);
+        int energy = store.Energy.Add(GardenTuning.EnergyPerDragonTap);
+        FillEnergyTo(GardenTuning.EnergyPerDragonTap);
+        ChestIconSwap?.SwapEnabled(true);
+        EnergyFillSwap?.SwapEnabled(true);
         _flashJob?.Cancel();
         _flashJob = Scheduler.After(this, FlashSeconds, () =>
         {
-            tchestSwap?.SwapEnabled(false);
-            tchestSliderProgressSwap?.SwapEnabled(false);
+            ChestIconSwap?.SwapEnabled(false);
+            EnergyFillSwap?.SwapEnabled(false);
         });
-        float target = store.sysGuideDicOneLV.GetEnergyPerEggHatchByGuideState();
-        if (target <= energy && !PopupPool.IsSpawned(GetEggPopupName))
+        float target = store.Guide.EnergyPerEgg();
+        if (target <= energy && !PopupPool.IsSpawned(EnergyEggPopupName))
         {
-            GardenSound.Play(a => a.awardPopupOpen);
+            GardenSound.Play(a => a.AwardPopupOpen);
             PopupPool.OpenPopup<GardenEnergyEggPopup>(true);
         }
     }
@@ -151,23 +151,23 @@ public sealed class GardenTopBar : Behaviour
     /// <summary>Guide steps that follow the energy count while the guide runs: 6 keep tapping, 12 half full, 24 all hidden.</summary>
     public void CheckShowGuide()
     {
-        StoredGardenGuide guideLV = GardenStoredValues.instance.sysGuideDicOneLV;
-        GardenGuideRecord guide = guideLV.GetLocalVal();
-        if (guide.isGuided) return;
-        int energy = GardenStoredValues.instance.energyLV.GetLocalVal();
-        int keepTapping = 3 * GardenTuning.energyPerDragonClick;
-        int halfFull = (int)(GardenTuning.energyPerEggHatch_First / 2);
+        StoredGardenGuide guideLV = GardenStoredValues.instance.Guide;
+        GardenGuideRecord guide = guideLV.Get();
+        if (guide.IsGuided) return;
+        int energy = GardenStoredValues.instance.Energy.Get();
+        int keepTapping = 3 * GardenTuning.EnergyPerDragonTap;
+        int halfFull = (int)(GardenTuning.EnergyPerFirstEgg / 2);
         if (energy == keepTapping)
         {
-            guide.nextStep = (int)GardenGuideStep.goTapIt;
-            GardenGuide.instance?.Show(GardenGuideStep.goTapIt);
+            guide.NextStep = (int)GardenGuideStep.KeepTapping;
+            GardenGuide.instance?.Show(GardenGuideStep.KeepTapping);
         }
         else if (energy == halfFull)
         {
-            guide.nextStep = (int)GardenGuideStep.fullEnergy;
-            GardenGuide.instance?.Show(GardenGuideStep.fullEnergy);
+            guide.NextStep = (int)GardenGuideStep.EnergyHalfFull;
+            GardenGuide.instance?.Show(GardenGuideStep.EnergyHalfFull);
         }
-        else if (energy >= GardenTuning.energyPerEggHatch_First)
+        else if (energy >= GardenTuning.EnergyPerFirstEgg)
         {
             GardenGuide.instance?.HideAll();
         }
@@ -175,9 +175,9 @@ public sealed class GardenTopBar : Behaviour
 
     private Node? FlyTargetOf(GardenDropKind kind) => kind switch
     {
-        GardenDropKind.Food => foodView,
-        GardenDropKind.Currency => currencyView,
-        GardenDropKind.Energy => tchestView,
+        GardenDropKind.Meat => MeatView,
+        GardenDropKind.Coin => CoinView,
+        GardenDropKind.Energy => ChestView,
         _ => null,
     };
 }

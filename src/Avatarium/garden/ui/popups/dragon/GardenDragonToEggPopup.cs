@@ -7,14 +7,14 @@ namespace Avatarium.Garden;
 [NodeName("SGame_AvatarToEggPopup")]
 public sealed class GardenDragonToEggPopup : PopupBase
 {
-    public Node? previewMask;
-    public GardenAvatarView? preview;
-    public GardenDragonRecord? mSceneAvatarVO;
+    public Node? PreviewMask { get; set; }
+    public GardenAvatarView? Preview { get; set; }
+    public GardenDragonRecord? Dragon { get; set; }
 
     public void Init(GardenDragonRecord vo)
     {
-        mSceneAvatarVO = vo;
-        if (vo.avatarObj != null && preview != null && previewMask != null) GardenPopupKit.DrawAvatar(preview, previewMask, vo.avatarObj);
+        Dragon = vo;
+        if (vo.Avatar != null && Preview != null && PreviewMask != null) GardenPopupKit.DrawAvatar(Preview, PreviewMask, vo.Avatar);
     }
 
     public void CloseClick()
@@ -26,30 +26,30 @@ public sealed class GardenDragonToEggPopup : PopupBase
 
     public void SubmitClick()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.SGame_DragonListUI, "Item_Ad_Ck");
-        GardenRewardedAd.Request(this, SucCb);
+        GardenAnalytics.Event(GardenAnalyticsPages.DragonListPage, "Item_Ad_Ck");
+        GardenRewardedAd.Request(this, OnAdWatched);
     }
 
-    public void SucCb()
+    public void OnAdWatched()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.SGame_DragonListUI, "Item_Ad_Ck_Completed");
-        GardenDragonRecord? vo = mSceneAvatarVO;
+        GardenAnalytics.Event(GardenAnalyticsPages.DragonListPage, "Item_Ad_Ck_Completed");
+        GardenDragonRecord? vo = Dragon;
         GardenDirector? director = GardenDirector.instance;
         GardenEggRecord? egg = director?.NewEggRecord();
         // The dragon leaves and its egg arrives in one write; a dragon already released gives no second egg.
         if (vo != null && GardenWrites.Release(vo, egg))
         {
             if (egg != null) director?.ShowStoredEgg(egg);
-            else if (director != null) GardenDirector.OfferEggLimitMeat();
-            director?.ReCreateSceneAllAvatarObject();
-            GardenLeftButtons.instance?.UpdateSceneAvatarNum();
+            else if (director != null) GardenDirector.OfferMeatForFullEggs();
+            director?.RebuildDragons();
+            GardenLeftButtons.instance?.UpdateDragonCount();
         }
         Close();
     }
 
     public override void OnDespawned()
     {
-        mSceneAvatarVO = null;
+        Dragon = null;
         base.OnDespawned();
     }
 }

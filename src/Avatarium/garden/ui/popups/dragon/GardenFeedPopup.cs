@@ -4,34 +4,34 @@ namespace Avatarium.Garden;
 [NodeName("SGame_FeedConfirmPopup")]
 public sealed class GardenFeedPopup : PopupBase
 {
-    public Text? meatText;
-    public Node? previewMask;
-    public GardenAvatarView? preview;
-    public GardenDragon? mObj;
+    public Text? MeatText { get; set; }
+    public Node? PreviewMask { get; set; }
+    public GardenAvatarView? Preview { get; set; }
+    public GardenDragon? Dragon { get; set; }
 
     public void Init(GardenDragon dragon)
     {
-        mObj = dragon;
-        if (meatText != null) meatText.Value = "x" + GardenTuning.dragonFeedingMeatCost;
-        AvatarRecord? avatar = dragon.mSceneAvatarVORef?.avatarObj;
-        if (avatar != null && preview != null && previewMask != null) GardenPopupKit.DrawAvatar(preview, previewMask, avatar);
+        Dragon = dragon;
+        if (MeatText != null) MeatText.Value = "x" + GardenTuning.FeedMeatCost;
+        AvatarRecord? avatar = dragon.Record?.Avatar;
+        if (avatar != null && Preview != null && PreviewMask != null) GardenPopupKit.DrawAvatar(Preview, PreviewMask, avatar);
     }
 
     public void SubmitClick()
     {
         if (IsClosing) return;
-        StoredInt meat = GardenStoredValues.instance.meatLV;
-        if (meat.GetLocalVal() < GardenTuning.dragonFeedingMeatCost)
+        StoredInt meat = GardenStoredValues.instance.Meat;
+        if (meat.Get() < GardenTuning.FeedMeatCost)
         {
             Close();
             PopupPool.OpenPopup<GardenMessagePopup>(true).Init("SGame_TipsPopup_Tips_MeatNotEnough", null, null);
             return;
         }
         // A dragon removed meanwhile (scene rebuilt) is not fed and costs nothing.
-        if (mObj is { IsAlive: true } dragon)
+        if (Dragon is { IsAlive: true } dragon)
         {
             dragon.RecoverBlood();
-            meat.SetCumulativeVal(-GardenTuning.dragonFeedingMeatCost);
+            meat.Add(-GardenTuning.FeedMeatCost);
             GardenTopBar.instance?.UpdateMeat();
         }
         Close();
@@ -41,7 +41,7 @@ public sealed class GardenFeedPopup : PopupBase
 
     public override void OnDespawned()
     {
-        mObj = null;
+        Dragon = null;
         base.OnDespawned();
     }
 }

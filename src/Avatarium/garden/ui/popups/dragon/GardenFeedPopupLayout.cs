@@ -10,9 +10,9 @@ public static class GardenFeedPopupLayout
         (Node root, GardenFeedPopup popup) = GardenPopupKit.Root<GardenFeedPopup>();
         Node panel = GardenPopupKit.Panel(root, big: true, "SGame_FeedConfirmPopup_Title");
         GardenPopupKit.CloseButton(panel, popup.CloseClick);
-        (popup.previewMask, popup.preview) = GardenPopupKit.AvatarView(panel, new Vector2(0, 90), 360);
+        (popup.PreviewMask, popup.Preview) = GardenPopupKit.AvatarView(panel, new Vector2(0, 90), 360);
         GardenPopupKit.Message(panel, "IntroText", "SGame_FeedConfirmPopup_Intro", new Vector2(0, -130), new Vector2(540, 50), 30);
-        popup.meatText = GardenPopupKit.IconAmount(panel, "Cost", GardenUiArt.IconMeat, new Vector2(0, -200));
+        popup.MeatText = GardenPopupKit.IconAmount(panel, "Cost", GardenUiArt.IconMeat, new Vector2(0, -200));
         GardenPopupKit.TextButton(panel, "SubmitBtn", "SGame_FeedConfirmPopup_Submit", new Vector2(0, -296), popup.SubmitClick, size: new Vector2(300, 96));
         return root;
     }

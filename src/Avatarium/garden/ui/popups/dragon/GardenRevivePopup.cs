@@ -4,28 +4,28 @@ namespace Avatarium.Garden;
 [NodeName("SGame_AvatarResurrectionPopup")]
 public sealed class GardenRevivePopup : PopupBase
 {
-    public Node? previewMask;
-    public GardenAvatarView? preview;
-    public GardenDragon? mObj;
+    public Node? PreviewMask { get; set; }
+    public GardenAvatarView? Preview { get; set; }
+    public GardenDragon? Dragon { get; set; }
 
     public void Init(GardenDragon dragon)
     {
-        mObj = dragon;
-        AvatarRecord? avatar = dragon.mSceneAvatarVORef?.avatarObj;
-        if (avatar != null && preview != null && previewMask != null) GardenPopupKit.DrawAvatar(preview, previewMask, avatar);
+        Dragon = dragon;
+        AvatarRecord? avatar = dragon.Record?.Avatar;
+        if (avatar != null && Preview != null && PreviewMask != null) GardenPopupKit.DrawAvatar(Preview, PreviewMask, avatar);
     }
 
     public void SubmitClick()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.SGame_DragonUI, "Die_Ad_Ck");
-        GardenRewardedAd.Request(this, SucCb);
+        GardenAnalytics.Event(GardenAnalyticsPages.DragonPage, "Die_Ad_Ck");
+        GardenRewardedAd.Request(this, OnAdWatched);
     }
 
-    public void SucCb()
+    public void OnAdWatched()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.SGame_DragonUI, "Die_Ad_Ck_Completed");
+        GardenAnalytics.Event(GardenAnalyticsPages.DragonPage, "Die_Ad_Ck_Completed");
         // Only a dragon that is still there and still dead is revived: a second revive would miscount the dead.
-        if (mObj is { IsAlive: true } dragon && dragon.mSceneAvatarVORef?.isDie == 1) dragon.ResurrectionOrDie(1);
+        if (Dragon is { IsAlive: true } dragon && dragon.Record?.FaintedFlag == 1) dragon.ReviveOrFaint(1);
         Close();
     }
 
@@ -33,7 +33,7 @@ public sealed class GardenRevivePopup : PopupBase
 
     public override void OnDespawned()
     {
-        mObj = null;
+        Dragon = null;
         base.OnDespawned();
     }
 }

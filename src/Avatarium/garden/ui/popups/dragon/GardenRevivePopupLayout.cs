@@ -10,7 +10,7 @@ public static class GardenRevivePopupLayout
         (Node root, GardenRevivePopup popup) = GardenPopupKit.Root<GardenRevivePopup>();
         Node panel = GardenPopupKit.Panel(root, big: true, "SGame_AvatarResurrectionPopup_Title");
         GardenPopupKit.CloseButton(panel, popup.CloseClick);
-        (popup.previewMask, popup.preview) = GardenPopupKit.AvatarView(panel, new Vector2(0, 80), 380);
+        (popup.PreviewMask, popup.Preview) = GardenPopupKit.AvatarView(panel, new Vector2(0, 80), 380);
         GardenPopupKit.Message(panel, "IntroText", "SGame_AvatarResurrectionPopup_Intro", new Vector2(0, -170), new Vector2(540, 80), 30);
         GardenPopupKit.AdButton(panel, "SubmitBtn", "SGame_AvatarResurrectionPopup_Submit", new Vector2(0, -290), popup.SubmitClick);
         return root;

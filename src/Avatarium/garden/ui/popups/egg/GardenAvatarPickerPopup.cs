@@ -7,19 +7,19 @@ namespace Avatarium.Garden;
 [NodeName("SGame_AvatarSelPopup")]
 public sealed class GardenAvatarPickerPopup : PopupBase
 {
-    public const int mItemCountPerRow = 3;
+    public const int CellsPerRow = 3;
     public const string RowTemplate = "CellMore";
     public const float RowHeight = 226f;
 
     public static GardenAvatarPickerPopup? instance;
 
-    public TemplateListView? mLoopListView;
-    public Func<Node>? rowTemplate;
-    public int mItemTotalCount;
-    public List<GardenAvatarPickerList.GardenPickerChoice> mDataList = [];
-    public bool mListIsInit;
-    public GardenEgg? mEggUI;
-    public int mCurSelIndex = -1;
+    public TemplateListView? ListView { get; set; }
+    public Func<Node>? RowTemplateNode { get; set; }
+    public int ChoiceCount { get; set; }
+    public List<GardenAvatarPickerList.GardenPickerChoice> Choices { get; set; } = [];
+    public bool IsListBuilt { get; set; }
+    public GardenEgg? Egg { get; set; }
+    public int SelectedIndex { get; set; } = -1;
 
     protected override void Awake() => ScreenInstance.Register(ref instance, this);
 
@@ -31,21 +31,21 @@ public sealed class GardenAvatarPickerPopup : PopupBase
 
     public void Init(GardenEgg egg)
     {
-        mEggUI = egg;
-        mCurSelIndex = -1;
-        mDataList.Clear();
+        Egg = egg;
+        SelectedIndex = -1;
+        Choices.Clear();
         HashSet<string> inUse = AvatarIdsInGarden();
         List<AvatarRecord> saved = GardenSavedAvatars.ReadNewestFirst();
         foreach (AvatarRecord avatar in saved)
-            mDataList.Add(new GardenAvatarPickerList.GardenPickerChoice(avatar, avatar.info.id != null && inUse.Contains(avatar.info.id)));
-        mItemTotalCount = saved.Count;
-        if (mLoopListView == null) return;
-        if (!mLoopListView.HasTemplate(RowTemplate))
-            mLoopListView.AddTemplate(RowTemplate, rowTemplate ?? GardenAvatarPickerPopupLayout.BuildRow, RowHeight);
-        int rows = GridRows.RowCount(mItemTotalCount, mItemCountPerRow);
-        mLoopListView.SetCount(rows, _ => RowTemplate, OnGetItemByIndex, resetPosition: true);
-        if (mListIsInit) mLoopListView.JumpTo(0);
-        mListIsInit = true;
+            Choices.Add(new GardenAvatarPickerList.GardenPickerChoice(avatar, avatar.Info.Id != null && inUse.Contains(avatar.Info.Id)));
+        ChoiceCount = saved.Count;
+        if (ListView == null) return;
+        if (!ListView.HasTemplate(RowTemplate))
+            ListView.AddTemplate(RowTemplate, RowTemplateNode ?? GardenAvatarPickerPopupLayout.BuildRow, RowHeight);
+        int rows = GridRows.RowCount(ChoiceCount, CellsPerRow);
+        ListView.SetCount(rows, _ => RowTemplate, OnGetItemByIndex, resetPosition: true);
+        if (IsListBuilt) ListView.JumpTo(0);
+        IsListBuilt = true;
     }
 
     /// <summary>Ids of the avatars some egg or some dragon (any scene) already shows.</summary>
@@ -53,10 +53,10 @@ public sealed class GardenAvatarPickerPopup : PopupBase
     {
         var ids = new HashSet<string>(StringComparer.Ordinal);
         GardenStoredValues store = GardenStoredValues.instance;
-        foreach (GardenEggRecord egg in store.eggListLV.GetLocalVal())
-            if (!string.IsNullOrEmpty(egg.avatarId)) ids.Add(egg.avatarId);
-        foreach (GardenDragonRecord dragon in store.avatarListLV.GetLocalVal())
-            if (!string.IsNullOrEmpty(dragon.avatarId)) ids.Add(dragon.avatarId);
+        foreach (GardenEggRecord egg in store.Eggs.Get())
+            if (!string.IsNullOrEmpty(egg.AvatarId)) ids.Add(egg.AvatarId);
+        foreach (GardenDragonRecord dragon in store.Dragons.Get())
+            if (!string.IsNullOrEmpty(dragon.AvatarId)) ids.Add(dragon.AvatarId);
         return ids;
     }
 
@@ -64,34 +64,34 @@ public sealed class GardenAvatarPickerPopup : PopupBase
     public void OnGetItemByIndex(int rowIndex, Node row)
     {
         var more = row.GetComponent<GardenAvatarPickerList.GardenPickerRow>()!;
-        if (!more.isInited)
+        if (!more.IsBuilt)
         {
-            foreach (GardenAvatarPickerList.GardenPickerCell one in more.mItemList) one.Init(this);
-            more.isInited = true;
+            foreach (GardenAvatarPickerList.GardenPickerCell one in more.Cells) one.Init(this);
+            more.IsBuilt = true;
         }
-        GridRows.FillRow(more.mItemList, rowIndex, mItemCountPerRow, mItemTotalCount, (cell, item) => cell.SetItemData(mDataList[item], item));
+        GridRows.FillRow(more.Cells, rowIndex, CellsPerRow, ChoiceCount, (cell, item) => cell.Show(Choices[item], item));
     }
 
-    public void SetSelected(int index)
+    public void Select(int index)
     {
-        AvatarPickCellData.SelectOnly(mDataList, index);
-        mCurSelIndex = index;
-        mLoopListView?.Refresh();
+        AvatarPickCellData.SelectOnly(Choices, index);
+        SelectedIndex = index;
+        ListView?.Refresh();
     }
 
     public void SubmitClick()
     {
-        if (mCurSelIndex < 0 || mCurSelIndex >= mDataList.Count)
+        if (SelectedIndex < 0 || SelectedIndex >= Choices.Count)
         {
             PopupPool.OpenPopup<GardenMessagePopup>(true).Init("SGame_TipsPopup_Tips_MustSelOne", null, null);
             return;
         }
-        GardenAnalytics.Event(GardenAnalyticsPages.SGame_EggUI, "Egg_WaitSel_DragonSelSubmit_Ck");
+        GardenAnalytics.Event(GardenAnalyticsPages.EggPage, "Egg_WaitSel_DragonSelSubmit_Ck");
         GardenHatchTime timer = GardenHatchTime.instance;
-        long end = TimeUtil.GetCurTimestamp(1) + timer.GetEggTime(timer.GetCurHatchEggIsWhereNum());
-        string avatarId = mDataList[mCurSelIndex].makeOneObj.info.id ?? "";
-        if (mEggUI is { IsAlive: true } egg && egg.eggVO?.type == GardenEggState.waitSel)
-            egg.ModifyStateTo(GardenEggState.waitTimer, avatarId, end);
+        long end = TimeUtil.NowUnixTime(1) + timer.HatchSeconds(timer.NextHatchOrdinal());
+        string avatarId = Choices[SelectedIndex].Record.Info.Id ?? "";
+        if (Egg is { IsAlive: true } egg && egg.Record?.State == GardenEggState.WaitingForAvatar)
+            egg.ChangeState(GardenEggState.Hatching, avatarId, end);
         Close();
     }
 
@@ -99,7 +99,7 @@ public sealed class GardenAvatarPickerPopup : PopupBase
 
     public override void OnDespawned()
     {
-        mEggUI = null;
+        Egg = null;
         base.OnDespawned();
     }
 }

@@ -16,15 +16,15 @@ public static class GardenAvatarPickerPopupLayout
         GardenPopupKit.CloseButton(panel, popup.CloseClick);
         Node list = panel.Add(UiKit.Box("List", new Vector2(0, 12), new Vector2(620, 500)));
         list.AddComponent<RectMask>();
-        popup.mLoopListView = list.AddComponent<TemplateListView>();
-        popup.mLoopListView.PaddingTop = 8;
-        popup.rowTemplate = BuildRow;
+        popup.ListView = list.AddComponent<TemplateListView>();
+        popup.ListView.PaddingTop = 8;
+        popup.RowTemplateNode = BuildRow;
         GardenPopupKit.TextButton(panel, "SubmitBtn", "SGame_AvatarSelPopup_Submit", new Vector2(0, -290), popup.SubmitClick, size: new Vector2(300, 96));
         return root;
     }
 
     public static Node BuildRow() => GridRows.BuildRow<GardenAvatarPickerList.GardenPickerRow, GardenAvatarPickerList.GardenPickerCell>(
-        GardenAvatarPickerPopup.RowTemplate, GardenAvatarPickerPopup.RowHeight, GardenAvatarPickerPopup.mItemCountPerRow, more => more.mItemList, BuildCell);
+        GardenAvatarPickerPopup.RowTemplate, GardenAvatarPickerPopup.RowHeight, GardenAvatarPickerPopup.CellsPerRow, more => more.Cells, BuildCell);
 
     private static GardenAvatarPickerList.GardenPickerCell BuildCell(Node row, int column)
     {
@@ -32,16 +32,16 @@ public static class GardenAvatarPickerPopupLayout
         var one = cell.AddComponent<GardenAvatarPickerList.GardenPickerCell>();
         Node area = cell.Add(UiKit.Box("previewArea", new Vector2(0, 4), new Vector2(PreviewSide, PreviewSide)));
         area.AddComponent<RectMask>();
-        Node preview = area.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH)));
-        one.previewArea = area;
-        one.preview = preview.AddComponent<GardenAvatarView>();
-        one.grayImage = cell.Add(UiKit.Fill("grayImage", new Rgba(0.23f, 0.16f, 0.13f, 0.35f), raycast: false));
+        Node preview = area.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
+        one.PreviewArea = area;
+        one.Preview = preview.AddComponent<GardenAvatarView>();
+        one.GreyCover = cell.Add(UiKit.Fill("grayImage", new Rgba(0.23f, 0.16f, 0.13f, 0.35f), raycast: false));
         Node state = cell.Add(UiKit.Picture("stateView", GardenUiArt.BadgeInUse, new Vector2(0, -78), raycast: false));
-        one.stateView = state;
-        one.stateText = UiKit.Label(state, "stateText", "SGame_AvatarSelPopup_InUse", new Vector2(0, 2), new Vector2(150, 30), 22, UiPalette.TextOnDark, bold: true);
-        Node mark = cell.Add(UiKit.Picture("markIcon", GardenUiArt.SelRing, Vector2.Zero, raycast: false));
-        mark.Add(UiKit.Picture("Tick", GardenUiArt.MarkSel, new Vector2(70, 76), raycast: false));
-        one.markIcon = mark;
+        one.InUseBadge = state;
+        one.InUseText = UiKit.Label(state, "stateText", "SGame_AvatarSelPopup_InUse", new Vector2(0, 2), new Vector2(150, 30), 22, UiPalette.TextOnDark, bold: true);
+        Node mark = cell.Add(UiKit.Picture("markIcon", GardenUiArt.SelectedRing, Vector2.Zero, raycast: false));
+        mark.Add(UiKit.Picture("Tick", GardenUiArt.SelectedMark, new Vector2(70, 76), raycast: false));
+        one.SelectedMark = mark;
         cell.AddComponent<GardenAnimatedButton>().AddListener(() => one.ItemClick(cell));
         return one;
     }

@@ -7,7 +7,7 @@ public sealed class GardenEnergyEggPopup : PopupBase
     public void SubmitClick()
     {
         if (IsClosing) return;
-        GardenAnalytics.Event(GardenAnalyticsPages.SGame_Page, "GetEnergyEgg_Num");
+        GardenAnalytics.Event(GardenAnalyticsPages.GardenPage, "GetEnergyEgg_Num");
         GardenDirector? director = GardenDirector.instance;
         GardenEggRecord? egg = director?.NewEggRecord();
         // Energy spent, egg given and guide ended in one write; a write that failed leaves the energy for a retry.
@@ -18,7 +18,7 @@ public sealed class GardenEnergyEggPopup : PopupBase
         }
         GardenTopBar.instance?.UpdateEnergy();
         if (egg != null) director?.ShowStoredEgg(egg);
-        else if (director != null) GardenDirector.OfferEggLimitMeat();
+        else if (director != null) GardenDirector.OfferMeatForFullEggs();
         Close();
     }
 }

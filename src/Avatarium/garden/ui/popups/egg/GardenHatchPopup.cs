@@ -8,17 +8,17 @@ public sealed class GardenHatchPopup : PopupBase
 {
     public const float GuideDelay = 0.3f;
 
-    public Node? previewMask;
-    public GardenAvatarView? preview;
-    public GardenEgg? mEggUI;
-    public AvatarRecord? mOneMakeObj;
+    public Node? PreviewMask { get; set; }
+    public GardenAvatarView? Preview { get; set; }
+    public GardenEgg? Egg { get; set; }
+    public AvatarRecord? Avatar { get; set; }
 
     public void Init(GardenEgg egg)
     {
-        mEggUI = egg;
-        mOneMakeObj = GardenSavedAvatars.Find(GardenSavedAvatars.ReadNewestFirst(), egg.eggVO?.avatarId);
-        if (mOneMakeObj == null || preview == null || previewMask == null) return;
-        GardenPopupKit.DrawAvatar(preview, previewMask, mOneMakeObj);
+        Egg = egg;
+        Avatar = GardenSavedAvatars.Find(GardenSavedAvatars.ReadNewestFirst(), egg.Record?.AvatarId);
+        if (Avatar == null || Preview == null || PreviewMask == null) return;
+        GardenPopupKit.DrawAvatar(Preview, PreviewMask, Avatar);
     }
 
     public void SubmitClick()
@@ -26,34 +26,34 @@ public sealed class GardenHatchPopup : PopupBase
         if (IsClosing) return;
         GardenStoredValues store = GardenStoredValues.instance;
         GardenRunCounters global = GardenRunCounters.instance;
-        if (store.avatarListLV.GetAvatarListBySceneId(global.curSceneId).Count >= GardenTuning.sceneMaxDragonCount)
+        if (store.Dragons.GetScene(global.CurrentSceneId).Count >= GardenTuning.DragonsPerScene)
         {
             PopupPool.OpenPopup<GardenMessagePopup>(true).Init("SGame_TipsPopup_Tips_CurSceneFull", null, null);
             return;
         }
-        GardenEggRecord? egg = mEggUI?.eggVO;
+        GardenEggRecord? egg = Egg?.Record;
         // An egg without its avatar (deleted meanwhile) cannot hatch: nothing would be drawn.
-        if (egg == null || mOneMakeObj == null)
+        if (egg == null || Avatar == null)
         {
             Close();
             return;
         }
-        GardenAnalytics.Event(GardenAnalyticsPages.SGame_EggUI, "Egg_WaitHatch_HatchSubmit_Ck");
+        GardenAnalytics.Event(GardenAnalyticsPages.EggPage, "Egg_WaitHatch_HatchSubmit_Ck");
         var dragon = new GardenDragonRecord
         {
-            sceneAvatarId = TimeUtil.GetCurTime(3),
-            createTime = TimeUtil.GetCurTime(1),
-            avatarId = egg.avatarId,
-            blood = GardenTuning.dragonBlood,
-            sceneId = global.curSceneId,
-            isDie = 0,
+            DragonId = TimeUtil.NowText(3),
+            CreatedAt = TimeUtil.NowText(1),
+            AvatarId = egg.AvatarId,
+            Blood = GardenTuning.DragonFullBlood,
+            SceneId = global.CurrentSceneId,
+            FaintedFlag = 0,
         };
-        dragon.avatarObj = mOneMakeObj;
+        dragon.Avatar = Avatar;
         // The egg leaves and the dragon arrives in one write. An egg no longer stored (hatched meanwhile) hatches
         // nothing and leaves the scene; a write that failed keeps the egg ready for a retry.
-        if (!store.eggListLV.GetLocalVal().Exists(e => e.eggId != null && e.eggId == egg.eggId))
+        if (!store.Eggs.Get().Exists(e => e.EggId != null && e.EggId == egg.EggId))
         {
-            mEggUI?.ToDestory();
+            Egg?.Remove();
             Close();
             return;
         }
@@ -62,16 +62,16 @@ public sealed class GardenHatchPopup : PopupBase
             Close();
             return;
         }
-        GardenSound.Play(a => a.SGame_Heal);
+        GardenSound.Play(a => a.GardenHeal);
 
         GardenDirector? director = GardenDirector.instance;
-        Vector2 landing = mEggUI!.Node.WorldPosition;
-        GardenGuideRecord guide = store.sysGuideDicOneLV.GetLocalVal();
-        if (!guide.isGuided && director?.DragonMiddlePos != null) landing = director.DragonMiddlePos.WorldPosition;
+        Vector2 landing = Egg!.Node.WorldPosition;
+        GardenGuideRecord guide = store.Guide.Get();
+        if (!guide.IsGuided && director?.DragonLandingPoint != null) landing = director.DragonLandingPoint.WorldPosition;
         GardenDragon? landed = director?.DropDragon(dragon, landing);
-        if (!guide.isGuided && guide.nextStep == (int)GardenGuideStep.tapIt) DelayedShowGuide(landed?.Node);
-        GardenLeftButtons.instance?.UpdateSceneAvatarNum();
-        mEggUI.ToDestory();
+        if (!guide.IsGuided && guide.NextStep == (int)GardenGuideStep.TapDragon) DelayedShowGuide(landed?.Node);
+        GardenLeftButtons.instance?.UpdateDragonCount();
+        Egg.Remove();
         Close();
     }
 
@@ -80,16 +80,16 @@ public sealed class GardenHatchPopup : PopupBase
     {
         GardenGuide? guide = GardenGuide.instance;
         if (guide == null) return;
-        guide.target = dragon;
-        Scheduler.After(guide, GuideDelay, () => guide.Show(GardenGuideStep.tapIt));
+        guide.Target = dragon;
+        Scheduler.After(guide, GuideDelay, () => guide.Show(GardenGuideStep.TapDragon));
     }
 
     public void CloseClick() => Close();
 
     public override void OnDespawned()
     {
-        mEggUI = null;
-        mOneMakeObj = null;
+        Egg = null;
+        Avatar = null;
         base.OnDespawned();
     }
 }

@@ -13,7 +13,7 @@ public static class GardenHatchPopupLayout
         Node glow = panel.Add(UiKit.Picture("Glow", GardenUiArt.Glow, new Vector2(0, 30), new Vector2(500, 500), raycast: false));
         glow.AddComponent<OverflowAllowed>(); // a turning glow, soft at its edges
         glow.RotateTo(-180f, 3f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
-        (popup.previewMask, popup.preview) = GardenPopupKit.AvatarView(panel, new Vector2(0, 30), 400);
+        (popup.PreviewMask, popup.Preview) = GardenPopupKit.AvatarView(panel, new Vector2(0, 30), 400);
         GardenPopupKit.TextButton(panel, "SubmitBtn", "SGame_GetAvatarPopup_Submit", new Vector2(0, -280), popup.SubmitClick, size: new Vector2(300, 100));
         return root;
     }

@@ -4,22 +4,22 @@ namespace Avatarium.Garden;
 [NodeName("SGame_EggConfirmPopup")]
 public sealed class GardenSkipWaitPopup : PopupBase
 {
-    public GardenEgg? mEggUI;
+    public GardenEgg? Egg { get; set; }
 
-    public void Init(GardenEgg egg) => mEggUI = egg;
+    public void Init(GardenEgg egg) => Egg = egg;
 
     public void SubmitClick()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.SGame_EggUI, "Egg_WaitTime_Ad_Ck");
-        GardenRewardedAd.Request(this, SucCb);
+        GardenAnalytics.Event(GardenAnalyticsPages.EggPage, "Egg_WaitTime_Ad_Ck");
+        GardenRewardedAd.Request(this, OnAdWatched);
     }
 
-    public void SucCb()
+    public void OnAdWatched()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.SGame_EggUI, "Egg_WaitTime_Ad_Ck_Completed");
+        GardenAnalytics.Event(GardenAnalyticsPages.EggPage, "Egg_WaitTime_Ad_Ck_Completed");
         // The egg may have hatched or the scene been rebuilt while the ad ran.
-        if (mEggUI is { IsAlive: true } egg && egg.eggVO?.type == GardenEggState.waitTimer)
-            egg.ModifyStateTo(GardenEggState.waitGet, "", 0);
+        if (Egg is { IsAlive: true } egg && egg.Record?.State == GardenEggState.Hatching)
+            egg.ChangeState(GardenEggState.ReadyToHatch, "", 0);
         Close();
     }
 
@@ -27,7 +27,7 @@ public sealed class GardenSkipWaitPopup : PopupBase
 
     public override void OnDespawned()
     {
-        mEggUI = null;
+        Egg = null;
         base.OnDespawned();
     }
 }

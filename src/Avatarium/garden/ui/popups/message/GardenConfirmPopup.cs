@@ -4,28 +4,28 @@ namespace Avatarium.Garden;
 [NodeName("SGame_SysConfirmPopup")]
 public sealed class GardenConfirmPopup : PopupBase
 {
-    public Text? contentText;
-    public Action? mSubCb;
-    public Action? mEscCb;
+    public Text? MessageText { get; set; }
+    public Action? OnConfirm { get; set; }
+    public Action? OnCancel { get; set; }
 
     public void Init(string langCode, Action? subCb, Action? escCb)
     {
-        SetContentText(langCode);
-        mSubCb = subCb;
-        mEscCb = escCb;
+        SetMessageTerm(langCode);
+        OnConfirm = subCb;
+        OnCancel = escCb;
     }
 
-    public void SetContentText(string langCode) => contentText?.SetTerm(langCode);
+    public void SetMessageTerm(string langCode) => MessageText?.SetTerm(langCode);
 
-    public void SubmitClick() => Finish(mSubCb);
+    public void SubmitClick() => Finish(OnConfirm);
 
-    public void EscClick() => Finish(mEscCb);
+    public void CancelClick() => Finish(OnCancel);
 
     private void Finish(Action? action)
     {
         if (IsClosing) return; // one answer per opening
-        mSubCb = null;
-        mEscCb = null;
+        OnConfirm = null;
+        OnCancel = null;
         action?.Invoke();
         Close();
     }

@@ -4,39 +4,39 @@ namespace Avatarium.Garden;
 [NodeName("SGame_TipsPopup")]
 public sealed class GardenMessagePopup : PopupBase
 {
-    public Text? contentText;
-    public Action? mSubCb;
-    public string[]? mParams;
+    public Text? MessageText { get; set; }
+    public Action? OnConfirm { get; set; }
+    public string[]? Parameters { get; set; }
 
     public void Init(string langCode, string[]? _params, Action? subCb)
     {
-        mParams = _params;
-        mSubCb = subCb;
-        if (contentText == null) return;
+        Parameters = _params;
+        OnConfirm = subCb;
+        if (MessageText == null) return;
         if (_params == null || _params.Length == 0)
         {
-            contentText.SetTerm(langCode);
+            MessageText.SetTerm(langCode);
             return;
         }
         var values = new Dictionary<string, object>(_params.Length);
         for (int i = 0; i < _params.Length; i++) values[i.ToString(System.Globalization.CultureInfo.InvariantCulture)] = _params[i];
-        contentText.SetTerm(langCode, values);
+        MessageText.SetTerm(langCode, values);
     }
 
     public void SubmitClick()
     {
         // Taken before running, so an action that opens another tips popup is not run twice.
-        Action? cb = mSubCb;
-        mSubCb = null;
+        Action? cb = OnConfirm;
+        OnConfirm = null;
         cb?.Invoke();
         Close();
     }
 
     public override void OnDespawned()
     {
-        if (mParams != null && contentText?.Term is string term) contentText.SetTerm(term);
-        mParams = null;
-        mSubCb = null;
+        if (Parameters != null && MessageText?.Term is string term) MessageText.SetTerm(term);
+        Parameters = null;
+        OnConfirm = null;
         base.OnDespawned();
     }
 }

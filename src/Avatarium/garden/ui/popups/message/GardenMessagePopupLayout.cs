@@ -9,7 +9,7 @@ public static class GardenMessagePopupLayout
     {
         (Node root, GardenMessagePopup popup) = GardenPopupKit.Root<GardenMessagePopup>();
         Node panel = GardenPopupKit.Panel(root, big: false, "SGame_TipsPopup_Title");
-        popup.contentText = GardenPopupKit.Message(panel, "ContentText", null, new Vector2(0, 20), new Vector2(520, 200), 34);
+        popup.MessageText = GardenPopupKit.Message(panel, "ContentText", null, new Vector2(0, 20), new Vector2(520, 200), 34);
         GardenPopupKit.TextButton(panel, "SubmitBtn", "SGame_Btn_Ok", new Vector2(0, -150), popup.SubmitClick);
         return root;
     }

@@ -6,26 +6,26 @@ public sealed class GardenRewardPopup : PopupBase
 {
     public const float GlowTurnSeconds = 3f;
 
-    public Image? image;
-    public Text? numText;
-    public Node? rotateObj;
-    public List<Picture?> typeImages = [];
-    public Tween? mTween;
+    public Image? RewardImage { get; set; }
+    public Text? AmountText { get; set; }
+    public Node? Glow { get; set; }
+    public List<Picture?> KindPictures { get; set; } = [];
+    public Tween? GlowTween { get; set; }
 
     public void Init(GardenRewardKind type, string? textVal)
     {
-        numText?.Node.SetActive(false);
+        AmountText?.Node.SetActive(false);
         StartGlow();
         int index = (int)type - 1;
-        if (image != null && index >= 0 && index < typeImages.Count)
+        if (RewardImage != null && index >= 0 && index < KindPictures.Count)
         {
-            image.Picture = typeImages[index];
-            image.SetNativeSize();
+            RewardImage.Picture = KindPictures[index];
+            RewardImage.SetNativeSize();
         }
-        if (!string.IsNullOrEmpty(textVal) && numText != null)
+        if (!string.IsNullOrEmpty(textVal) && AmountText != null)
         {
-            numText.Value = textVal;
-            numText.Node.SetActive(true);
+            AmountText.Value = textVal;
+            AmountText.Node.SetActive(true);
         }
     }
 
@@ -34,15 +34,15 @@ public sealed class GardenRewardPopup : PopupBase
     private void StartGlow()
     {
         StopGlow();
-        if (rotateObj == null) return;
-        mTween = rotateObj.RotateTo(-180f, GlowTurnSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+        if (Glow == null) return;
+        GlowTween = Glow.RotateTo(-180f, GlowTurnSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
     }
 
     private void StopGlow()
     {
-        mTween?.Kill();
-        mTween = null;
-        if (rotateObj != null) rotateObj.LocalRotation = 0f;
+        GlowTween?.Kill();
+        GlowTween = null;
+        if (Glow != null) Glow.LocalRotation = 0f;
     }
 
     public override void OnDespawned()

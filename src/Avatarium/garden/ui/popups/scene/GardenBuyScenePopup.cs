@@ -6,8 +6,8 @@ public sealed class GardenBuyScenePopup : PopupBase
 {
     public static GardenBuyScenePopup? instance;
 
-    public Image? sceneImage;
-    public Text? priceText;
+    public Image? SceneImage { get; set; }
+    public Text? PriceText { get; set; }
 
     protected override void Awake() => ScreenInstance.Register(ref instance, this);
 
@@ -19,29 +19,29 @@ public sealed class GardenBuyScenePopup : PopupBase
 
     public void Init(Picture? picture)
     {
-        if (sceneImage != null) sceneImage.Picture = picture;
-        if (priceText != null) priceText.Value = string.Format("{0}", GardenTuning.sceneUnlockCoinRequirement);
+        if (SceneImage != null) SceneImage.Picture = picture;
+        if (PriceText != null) PriceText.Value = string.Format("{0}", GardenTuning.ScenePrice);
     }
 
     public void SubmitClick()
     {
         if (IsClosing) return;
         GardenStoredValues store = GardenStoredValues.instance;
-        int price = GardenTuning.sceneUnlockCoinRequirement;
-        if (store.coinLV.GetLocalVal() < price)
+        int price = GardenTuning.ScenePrice;
+        if (store.CoinBalance.Get() < price)
         {
-            GardenAnalytics.Event(GardenAnalyticsPages.SGame_SceneListUI, "Item_NotUnlocked_Buy_Ck_Fail");
+            GardenAnalytics.Event(GardenAnalyticsPages.SceneListPage, "Item_NotUnlocked_Buy_Ck_Fail");
             PopupPool.OpenPopup<GardenMessagePopup>(true).Init("SGame_TipsPopup_Tips_UnlockFailed", null, null);
             return;
         }
-        GardenAnalytics.Event(GardenAnalyticsPages.SGame_SceneListUI, "Item_NotUnlocked_Buy_Ck_Suc");
-        int sceneId = GardenRunCounters.instance.curSceneId;
-        store.coinLV.SetCumulativeVal(-price);
+        GardenAnalytics.Event(GardenAnalyticsPages.SceneListPage, "Item_NotUnlocked_Buy_Ck_Suc");
+        int sceneId = GardenRunCounters.instance.CurrentSceneId;
+        store.CoinBalance.Add(-price);
         GardenTopBar.instance?.UpdateCoin();
-        if (!GardenSceneListPopup.IsOpen(sceneId)) store.sceneDicLV.AddVal(sceneId, 1);
+        if (!GardenSceneListPopup.IsOpen(sceneId)) store.UnlockedScenes.Add(sceneId, 1);
         PopupPool.OpenPopup<GardenMessagePopup>(true).Init("SGame_TipsPopup_Tips_UnlockSuc", null, null);
-        GardenDirector.instance?.ReCreateSceneAllObject();
-        GardenSound.Play(a => a.awardPopupOpen);
+        GardenDirector.instance?.RebuildScene();
+        GardenSound.Play(a => a.AwardPopupOpen);
         Close();
     }
 
@@ -49,8 +49,8 @@ public sealed class GardenBuyScenePopup : PopupBase
     public void CloseClick()
     {
         if (IsClosing) return;
-        GardenRunCounters.instance.curSceneId = 1;
-        GardenDirector.instance?.ReCreateSceneAllObject();
+        GardenRunCounters.instance.CurrentSceneId = 1;
+        GardenDirector.instance?.RebuildScene();
         PopupPool.OpenPopup<GardenSceneListPopup>(true);
         Close();
     }

@@ -10,9 +10,9 @@ public static class GardenBuyScenePopupLayout
         (Node root, GardenBuyScenePopup popup) = GardenPopupKit.Root<GardenBuyScenePopup>();
         Node panel = GardenPopupKit.Panel(root, big: true, "SGame_SceneDetailPopup_Title");
         GardenPopupKit.CloseButton(panel, popup.CloseClick);
-        popup.sceneImage = GardenScenePictures.Thumbnail(panel, "sceneMask", new Vector2(0, 80), new Vector2(520, 340));
+        popup.SceneImage = GardenScenePictures.Thumbnail(panel, "sceneMask", new Vector2(0, 80), new Vector2(520, 340));
         panel.Add(UiKit.Picture("frame", GardenUiArt.SceneCell, new Vector2(0, 80), new Vector2(560, 376), raycast: false));
-        popup.priceText = GardenPopupKit.IconAmount(panel, "Price", GardenUiArt.IconCoin, new Vector2(0, -172));
+        popup.PriceText = GardenPopupKit.IconAmount(panel, "Price", GardenUiArt.IconCoin, new Vector2(0, -172));
         GardenPopupKit.TextButton(panel, "SubmitBtn", "SGame_SceneDetailPopup_Submit", new Vector2(0, -282), popup.SubmitClick, size: new Vector2(300, 96));
         return root;
     }

@@ -3,35 +3,35 @@ namespace Avatarium.Garden;
 /// <summary>One of the 9 dragon places of the dragon list: the dragon's avatar, or the empty-place picture.</summary>
 public sealed class GardenDragonListCell : Behaviour
 {
-    public GardenAvatarView? preview;
-    public Node? previewArea;
-    public Node? markIcon;
-    public Node? noImage;
-    public GardenAnimatedButton? button;
-    public GardenDragonRecord? mSceneAvatarVO;
+    public GardenAvatarView? Preview { get; set; }
+    public Node? PreviewArea { get; set; }
+    public Node? Mark { get; set; }
+    public Node? EmptyPlace { get; set; }
+    public GardenAnimatedButton? Button { get; set; }
+    public GardenDragonRecord? Dragon { get; set; }
 
-    public void SetItemData(GardenDragonRecord? vo)
+    public void Show(GardenDragonRecord? vo)
     {
-        mSceneAvatarVO = vo;
-        if (preview != null && previewArea != null)
+        Dragon = vo;
+        if (Preview != null && PreviewArea != null)
         {
-            preview.ResetScale();
-            preview.Init(previewArea.Width, previewArea.Width);
+            Preview.ResetScale();
+            Preview.Init(PreviewArea.Width, PreviewArea.Width);
         }
-        bool has = vo?.avatarObj != null;
-        if (has) preview!.InitCustomPreview(vo!.avatarObj!, true, true, true);
-        preview?.Node.SetActive(has);
-        markIcon?.SetActive(has);
-        noImage?.SetActive(!has);
-        if (button != null) button.interactable = has;
+        bool has = vo?.Avatar != null;
+        if (has) Preview!.Show(vo!.Avatar!, true, true, true);
+        Preview?.Node.SetActive(has);
+        Mark?.SetActive(has);
+        EmptyPlace?.SetActive(!has);
+        if (Button != null) Button.Interactable = has;
     }
 
     public void ItemClick()
     {
-        if (mSceneAvatarVO == null) return;
-        GardenAnalytics.Event(GardenAnalyticsPages.SGame_DragonListUI, "Item_Ck");
-        GardenSound.Play(a => a.buttonClick);
+        if (Dragon == null) return;
+        GardenAnalytics.Event(GardenAnalyticsPages.DragonListPage, "Item_Ck");
+        GardenSound.Play(a => a.ButtonClick);
         PopupPool.ClosePopup<GardenDragonListPopup>(true);
-        PopupPool.OpenPopup<GardenDragonToEggPopup>(true).Init(mSceneAvatarVO);
+        PopupPool.OpenPopup<GardenDragonToEggPopup>(true).Init(Dragon);
     }
 }

@@ -6,14 +6,14 @@ public sealed class GardenDragonListPopup : PopupBase
 {
     public static GardenDragonListPopup? instance;
 
-    public List<GardenDragonListCell> cellList = [];
-    public List<Picture?> sceneIconList = [];
-    public Image? sceneIcon;
-    public Text? sceneText;
-    public GardenAnimatedButton? preBtn;
-    public GardenAnimatedButton? nextBtn;
-    public Dictionary<int, List<GardenDragonRecord>> allSceneRealAvatarDic = [];
-    public int curSceneId = 1;
+    public List<GardenDragonListCell> Cells { get; set; } = [];
+    public List<Picture?> ScenePictures { get; set; } = [];
+    public Image? SceneImage { get; set; }
+    public Text? SceneName { get; set; }
+    public GardenAnimatedButton? PreviousButton { get; set; }
+    public GardenAnimatedButton? NextButton { get; set; }
+    public Dictionary<int, List<GardenDragonRecord>> DragonsByScene { get; set; } = [];
+    public int SceneId { get; set; } = 1;
 
     protected override void Awake() => ScreenInstance.Register(ref instance, this);
 
@@ -31,38 +31,38 @@ public sealed class GardenDragonListPopup : PopupBase
 
     public void Init()
     {
-        sceneIconList = GardenScenePictures.All();
-        curSceneId = GardenRunCounters.instance.curSceneId;
-        allSceneRealAvatarDic = GardenStoredValues.instance.avatarListLV.GetAllSceneRealAvatarDic();
-        ShowSceneContent(curSceneId);
+        ScenePictures = GardenScenePictures.All();
+        SceneId = GardenRunCounters.instance.CurrentSceneId;
+        DragonsByScene = GardenStoredValues.instance.Dragons.GetAllScenesWithAvatars();
+        ShowSceneContent(SceneId);
     }
 
     public void ShowSceneContent(int sceneId)
     {
-        List<GardenDragonRecord> dragons = allSceneRealAvatarDic.GetValueOrDefault(sceneId) ?? [];
-        for (int i = 0; i < cellList.Count; i++) cellList[i].SetItemData(i < dragons.Count ? dragons[i] : null);
-        if (sceneIcon != null && sceneId - 1 >= 0 && sceneId - 1 < sceneIconList.Count) sceneIcon.Picture = sceneIconList[sceneId - 1];
-        sceneText?.SetTerm("SGame_SceneAvatarPopup_Scene", new Dictionary<string, object> { ["0"] = sceneId });
-        ShowHidePreNextBtn();
+        List<GardenDragonRecord> dragons = DragonsByScene.GetValueOrDefault(sceneId) ?? [];
+        for (int i = 0; i < Cells.Count; i++) Cells[i].Show(i < dragons.Count ? dragons[i] : null);
+        if (SceneImage != null && sceneId - 1 >= 0 && sceneId - 1 < ScenePictures.Count) SceneImage.Picture = ScenePictures[sceneId - 1];
+        SceneName?.SetTerm("SGame_SceneAvatarPopup_Scene", new Dictionary<string, object> { ["0"] = sceneId });
+        UpdatePreviousNextButtons();
     }
 
     /// <summary>Previous works above scene 1, next below the last scene; locked scenes are browsed like open ones.</summary>
-    public void ShowHidePreNextBtn()
+    public void UpdatePreviousNextButtons()
     {
-        SetButton(preBtn, curSceneId > 1);
-        SetButton(nextBtn, curSceneId < GardenTuning.sceneCount);
+        SetButton(PreviousButton, SceneId > 1);
+        SetButton(NextButton, SceneId < GardenTuning.SceneCount);
     }
 
-    public void PreClick()
+    public void PreviousClick()
     {
-        curSceneId = Math.Max(1, curSceneId - 1);
-        ShowSceneContent(curSceneId);
+        SceneId = Math.Max(1, SceneId - 1);
+        ShowSceneContent(SceneId);
     }
 
     public void NextClick()
     {
-        curSceneId = Math.Min(GardenTuning.sceneCount, curSceneId + 1);
-        ShowSceneContent(curSceneId);
+        SceneId = Math.Min(GardenTuning.SceneCount, SceneId + 1);
+        ShowSceneContent(SceneId);
     }
 
     public void CloseClick() => Close();
@@ -70,7 +70,7 @@ public sealed class GardenDragonListPopup : PopupBase
     private static void SetButton(GardenAnimatedButton? button, bool enabled)
     {
         if (button == null) return;
-        button.interactable = enabled;
+        button.Interactable = enabled;
         button.Node.GetComponent<GardenSpriteSwap>()?.SwapEnabled(enabled);
     }
 }

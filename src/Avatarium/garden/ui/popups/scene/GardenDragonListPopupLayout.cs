@@ -19,18 +19,18 @@ public static class GardenDragonListPopupLayout
         Node panel = GardenPopupKit.Panel(root, big: true, "SGame_SceneAvatarPopup_Title", new Vector2(0, -20));
         GardenPopupKit.CloseButton(panel, popup.CloseClick);
 
-        popup.sceneIcon = GardenScenePictures.Thumbnail(panel, "sceneIconMask", new Vector2(0, 232), new Vector2(200, 92));
+        popup.SceneImage = GardenScenePictures.Thumbnail(panel, "sceneIconMask", new Vector2(0, 232), new Vector2(200, 92));
         panel.Add(UiKit.Picture("sceneFrame", GardenUiArt.SceneCell, new Vector2(0, 232), new Vector2(226, 118), raycast: false));
         Node pill = panel.Add(UiKit.Picture("sceneName", GardenUiArt.LabelPill, new Vector2(0, 172), new Vector2(160, 46), raycast: false));
-        popup.sceneText = UiKit.Label(pill, "Text", null, new Vector2(0, 2), new Vector2(140, 34), 24, UiPalette.TextOnDark, bold: true);
+        popup.SceneName = UiKit.Label(pill, "Text", null, new Vector2(0, 2), new Vector2(140, 34), 24, UiPalette.TextOnDark, bold: true);
 
-        popup.preBtn = Arrow(panel, "preBtn", GardenUiArt.BtnPrev, GardenUiArt.BtnPrevGrey, new Vector2(-200, 232), popup.PreClick);
-        popup.nextBtn = Arrow(panel, "nextBtn", GardenUiArt.BtnNext, GardenUiArt.BtnNextGrey, new Vector2(200, 232), popup.NextClick);
+        popup.PreviousButton = Arrow(panel, "preBtn", GardenUiArt.PreviousButton, GardenUiArt.PreviousButtonGrey, new Vector2(-200, 232), popup.PreviousClick);
+        popup.NextButton = Arrow(panel, "nextBtn", GardenUiArt.NextButton, GardenUiArt.NextButtonGrey, new Vector2(200, 232), popup.NextClick);
 
-        for (int i = 0; i < GardenTuning.sceneMaxDragonCount; i++)
+        for (int i = 0; i < GardenTuning.DragonsPerScene; i++)
         {
             var position = new Vector2((i % 3 - 1) * CellStep, FirstRowY - i / 3 * CellStep);
-            popup.cellList.Add(BuildCell(panel, i, position));
+            popup.Cells.Add(BuildCell(panel, i, position));
         }
         return root;
     }
@@ -39,8 +39,8 @@ public static class GardenDragonListPopupLayout
     {
         Node n = panel.Add(UiKit.Picture(name, on, position));
         GardenSpriteSwap swap = n.AddComponent<GardenSpriteSwap>();
-        swap.enabledSprite = Resources.LoadPicture(on);
-        swap.disabledSprite = Resources.LoadPicture(off);
+        swap.EnabledPicture = Resources.LoadPicture(on);
+        swap.DisabledPicture = Resources.LoadPicture(off);
         GardenAnimatedButton button = n.AddComponent<GardenAnimatedButton>();
         button.AddListener(onClick);
         return button;
@@ -50,15 +50,15 @@ public static class GardenDragonListPopupLayout
     {
         Node cell = panel.Add(UiKit.Picture("cell_" + index, GardenUiArt.CellFrame, position, new Vector2(PlaceSide, PlaceSide + 6)));
         GardenDragonListCell one = cell.AddComponent<GardenDragonListCell>();
-        one.noImage = cell.Add(UiKit.Picture("noImage", GardenUiArt.SlotEmpty, Vector2.Zero, new Vector2(PlaceSide - 24, PlaceSide - 24), raycast: false));
+        one.EmptyPlace = cell.Add(UiKit.Picture("noImage", GardenUiArt.SlotEmpty, Vector2.Zero, new Vector2(PlaceSide - 24, PlaceSide - 24), raycast: false));
         Node area = cell.Add(UiKit.Box("previewArea", new Vector2(0, 2), new Vector2(PlaceSide - 12, PlaceSide - 12)));
         area.AddComponent<RectMask>();
-        Node preview = area.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(ResourcePaths.AVATAR_WIDTH, ResourcePaths.AVATAR_WIDTH)));
-        one.previewArea = area;
-        one.preview = preview.AddComponent<GardenAvatarView>();
-        one.markIcon = cell.Add(UiKit.Picture("markIcon", GardenUiArt.MarkSel, new Vector2(51, 55), new Vector2(44, 44), raycast: false));
-        one.button = cell.AddComponent<GardenAnimatedButton>();
-        one.button.AddListener(one.ItemClick);
+        Node preview = area.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
+        one.PreviewArea = area;
+        one.Preview = preview.AddComponent<GardenAvatarView>();
+        one.Mark = cell.Add(UiKit.Picture("markIcon", GardenUiArt.SelectedMark, new Vector2(51, 55), new Vector2(44, 44), raycast: false));
+        one.Button = cell.AddComponent<GardenAnimatedButton>();
+        one.Button.AddListener(one.ItemClick);
         return one;
     }
 }

@@ -3,41 +3,41 @@ namespace Avatarium.Garden;
 /// <summary>One scene of the scene list: its picture, the current-scene mark or the lock of a scene not yet bought.</summary>
 public sealed class GardenSceneListCell : Behaviour
 {
-    public Image? sceneImage;
-    public Node? markCurIcon;
-    public Node? markLockIcon;
-    public int mSceneId;
-    public Picture? mSprite;
+    public Image? SceneImage { get; set; }
+    public Node? CurrentMark { get; set; }
+    public Node? LockMark { get; set; }
+    public int SceneId { get; set; }
+    public Picture? ScenePicture { get; set; }
 
-    public void SetItemData(int sceneId, Picture? picture)
+    public void Show(int sceneId, Picture? picture)
     {
-        mSceneId = sceneId;
-        mSprite = picture;
-        markCurIcon?.SetActive(false);
-        markLockIcon?.SetActive(false);
-        if (sceneImage != null)
+        SceneId = sceneId;
+        ScenePicture = picture;
+        CurrentMark?.SetActive(false);
+        LockMark?.SetActive(false);
+        if (SceneImage != null)
         {
-            sceneImage.Picture = picture;
-            sceneImage.Node.SetActive(true);
+            SceneImage.Picture = picture;
+            SceneImage.Node.SetActive(true);
         }
-        if (sceneId == GardenRunCounters.instance.curSceneId) markCurIcon?.SetActive(true);
-        else if (!GardenSceneListPopup.IsOpen(sceneId)) markLockIcon?.SetActive(true);
+        if (sceneId == GardenRunCounters.instance.CurrentSceneId) CurrentMark?.SetActive(true);
+        else if (!GardenSceneListPopup.IsOpen(sceneId)) LockMark?.SetActive(true);
     }
 
     public void ItemClick()
     {
-        GardenRunCounters.instance.curSceneId = mSceneId;
+        GardenRunCounters.instance.CurrentSceneId = SceneId;
         GardenDirector? director = GardenDirector.instance;
-        if (GardenSceneListPopup.IsOpen(mSceneId))
+        if (GardenSceneListPopup.IsOpen(SceneId))
         {
-            GardenAnalytics.Event(GardenAnalyticsPages.SGame_SceneListUI, "Item_NotUnlocked_Ck");
-            director?.ReCreateSceneAllObject();
+            GardenAnalytics.Event(GardenAnalyticsPages.SceneListPage, "Item_NotUnlocked_Ck");
+            director?.RebuildScene();
         }
         else
         {
-            GardenAnalytics.Event(GardenAnalyticsPages.SGame_SceneListUI, "Item_Unlocked_Ck");
-            director?.RemoveSceneAllObject();
-            PopupPool.OpenPopup<GardenBuyScenePopup>(true).Init(mSprite);
+            GardenAnalytics.Event(GardenAnalyticsPages.SceneListPage, "Item_Unlocked_Ck");
+            director?.ClearScene();
+            PopupPool.OpenPopup<GardenBuyScenePopup>(true).Init(ScenePicture);
         }
         PopupPool.ClosePopup<GardenSceneListPopup>(true);
     }

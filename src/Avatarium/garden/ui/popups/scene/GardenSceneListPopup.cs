@@ -6,8 +6,8 @@ public sealed class GardenSceneListPopup : PopupBase
 {
     public static GardenSceneListPopup? instance;
 
-    public List<GardenSceneListCell> cellList = [];
-    public List<Picture?> sceneIconList = [];
+    public List<GardenSceneListCell> Cells { get; set; } = [];
+    public List<Picture?> ScenePictures { get; set; } = [];
 
     protected override void Awake() => ScreenInstance.Register(ref instance, this);
 
@@ -24,12 +24,12 @@ public sealed class GardenSceneListPopup : PopupBase
     }
 
     /// <summary>A scene is open when the unlocked-scene map holds it.</summary>
-    public static bool IsOpen(int sceneId) => GardenStoredValues.instance.sceneDicLV.GetLocalVal().ContainsKey(sceneId);
+    public static bool IsOpen(int sceneId) => GardenStoredValues.instance.UnlockedScenes.Get().ContainsKey(sceneId);
 
     public void Init()
     {
-        sceneIconList = GardenScenePictures.All();
-        for (int i = 0; i < sceneIconList.Count && i < cellList.Count; i++) cellList[i].SetItemData(i + 1, sceneIconList[i]);
+        ScenePictures = GardenScenePictures.All();
+        for (int i = 0; i < ScenePictures.Count && i < Cells.Count; i++) Cells[i].Show(i + 1, ScenePictures[i]);
     }
 
     public void CloseClick() => Close();

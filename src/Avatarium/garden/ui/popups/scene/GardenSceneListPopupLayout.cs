@@ -13,10 +13,10 @@ public static class GardenSceneListPopupLayout
         (Node root, GardenSceneListPopup popup) = GardenPopupKit.Root<GardenSceneListPopup>();
         Node panel = GardenPopupKit.Panel(root, big: true, "SGame_ScenePopup_Title");
         GardenPopupKit.CloseButton(panel, popup.CloseClick);
-        for (int i = 0; i < GardenTuning.sceneCount; i++)
+        for (int i = 0; i < GardenTuning.SceneCount; i++)
         {
             var position = new Vector2(i % 2 == 0 ? -150 : 150, 176 - i / 2 * 212);
-            popup.cellList.Add(BuildCell(panel, i, position));
+            popup.Cells.Add(BuildCell(panel, i, position));
         }
         return root;
     }
@@ -25,12 +25,12 @@ public static class GardenSceneListPopupLayout
     {
         Node cell = panel.Add(UiKit.Box("cell_" + index, position, CellSize));
         GardenSceneListCell one = cell.AddComponent<GardenSceneListCell>();
-        one.sceneImage = GardenScenePictures.Thumbnail(cell, "sceneMask", Vector2.Zero, PictureSize);
+        one.SceneImage = GardenScenePictures.Thumbnail(cell, "sceneMask", Vector2.Zero, PictureSize);
         cell.Add(UiKit.Picture("frame", GardenUiArt.SceneCell, Vector2.Zero, CellSize));
-        one.markLockIcon = cell.Add(UiKit.Picture("markLockIcon", GardenUiArt.MarkLock, Vector2.Zero, CellSize, raycast: false));
-        Node cur = cell.Add(UiKit.Picture("markCurIcon", GardenUiArt.MarkCur, new Vector2(-72, 62), raycast: false));
+        one.LockMark = cell.Add(UiKit.Picture("markLockIcon", GardenUiArt.MarkLock, Vector2.Zero, CellSize, raycast: false));
+        Node cur = cell.Add(UiKit.Picture("markCurIcon", GardenUiArt.CurrentMark, new Vector2(-72, 62), raycast: false));
         UiKit.Label(cur, "Text", "SGame_ScenePopup_Cur", new Vector2(0, 2), new Vector2(100, 32), 24, UiPalette.TextOnDark, bold: true);
-        one.markCurIcon = cur;
+        one.CurrentMark = cur;
         UiKit.Label(cell, "Name", null, new Vector2(60, -66), new Vector2(150, 34), 24, UiPalette.TextOnDark, bold: true)
             .SetTerm("SGame_SceneAvatarPopup_Scene", new Dictionary<string, object> { ["0"] = index + 1 });
         cell.AddComponent<GardenAnimatedButton>().AddListener(one.ItemClick);

@@ -10,9 +10,9 @@ public static class GardenScenePictures
     /// <summary>Scene pictures by index (scene id − 1): the scene screen's own list when it is up, else the packaged pictures.</summary>
     public static List<Picture?> All()
     {
-        if (GardenBackground.instance is { sceneImageList.Count: > 0 } scene) return [.. scene.sceneImageList];
+        if (GardenBackground.instance is { ScenePictures.Count: > 0 } scene) return [.. scene.ScenePictures];
         var list = new List<Picture?>();
-        for (int id = 1; id <= GardenTuning.sceneCount; id++) list.Add(Resources.LoadPicture(PathPrefix + id));
+        for (int id = 1; id <= GardenTuning.SceneCount; id++) list.Add(Resources.LoadPicture(PathPrefix + id));
         return list;
     }
 

@@ -8,12 +8,12 @@ public sealed class GardenSignInPopup : PopupBase
 {
     public const float GlowTurnSeconds = 3f;
 
-    public GardenAnimatedButton? GetBtn;
-    public Node? ReceviedBtn;
-    public Node? GuangView;
-    public Node? itemsView;
-    public List<GardenSignInDay> items = [];
-    public Tween? mTween;
+    public GardenAnimatedButton? ClaimButton { get; set; }
+    public Node? ClaimedButton { get; set; }
+    public Node? GlowView { get; set; }
+    public Node? DaysView { get; set; }
+    public List<GardenSignInDay> Days { get; set; } = [];
+    public Tween? GlowTween { get; set; }
 
     public override void OnSpawned()
     {
@@ -24,85 +24,85 @@ public sealed class GardenSignInPopup : PopupBase
     public void Init()
     {
         // The day may have changed since the record was loaded (an app left open overnight).
-        GardenStoredValues.instance.signDicOneLV.VerifyNextLocalSignData();
+        GardenStoredValues.instance.SignIn.CheckDayChange();
         LocalDayWatch watch = Node.GetComponent<LocalDayWatch>() ?? Node.AddComponent<LocalDayWatch>();
         watch.DayChanged = Init;
         watch.Seen();
-        GetBtn?.Node.SetActive(false);
-        ReceviedBtn?.SetActive(false);
-        items.Clear();
-        if (itemsView != null)
-            foreach (Node child in itemsView.Children)
-                if (child.GetComponent<GardenSignInDay>() is { } item) items.Add(item);
+        ClaimButton?.Node.SetActive(false);
+        ClaimedButton?.SetActive(false);
+        Days.Clear();
+        if (DaysView != null)
+            foreach (Node child in DaysView.Children)
+                if (child.GetComponent<GardenSignInDay>() is { } item) Days.Add(item);
 
-        mTween?.Kill();
-        if (GuangView != null)
+        GlowTween?.Kill();
+        if (GlowView != null)
         {
-            GuangView.LocalRotation = 0f;
-            mTween = GuangView.RotateTo(-180f, GlowTurnSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+            GlowView.LocalRotation = 0f;
+            GlowTween = GlowView.RotateTo(-180f, GlowTurnSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
         }
 
-        StoredGardenSignIn store = GardenStoredValues.instance.signDicOneLV;
-        GardenSignInRecord sign = store.GetLocalVal();
-        for (int i = 0; i < items.Count && i < store.signListData.Count; i++)
-            items[i].Init(i, sign.curSignPos, store.signListData[i]);
+        StoredGardenSignIn store = GardenStoredValues.instance.SignIn;
+        GardenSignInRecord sign = store.Get();
+        for (int i = 0; i < Days.Count && i < store.DayRewards.Count; i++)
+            Days[i].Init(i, sign.DayIndex, store.DayRewards[i]);
 
-        if (sign.isSigned) ReceviedBtn?.SetActive(true);
-        else if (GetBtn != null)
+        if (sign.IsClaimedToday) ClaimedButton?.SetActive(true);
+        else if (ClaimButton != null)
         {
-            GetBtn.Node.SetActive(true);
-            GetBtn.interactable = true;
+            ClaimButton.Node.SetActive(true);
+            ClaimButton.Interactable = true;
         }
     }
 
-    public void GetClick()
+    public void ClaimClick()
     {
-        if (GetBtn != null) GetBtn.interactable = false;
-        GardenAnalytics.Event(GardenAnalyticsPages.SGame_SignUI, "Sign_Ck");
+        if (ClaimButton != null) ClaimButton.Interactable = false;
+        GardenAnalytics.Event(GardenAnalyticsPages.SignInPage, "Sign_Ck");
         GardenStoredValues store = GardenStoredValues.instance;
-        StoredGardenSignIn signLV = store.signDicOneLV;
+        StoredGardenSignIn signLV = store.SignIn;
         // A claimed day cannot be claimed again, whatever the button showed.
-        if (signLV.GetLocalVal().isSigned) return;
+        if (signLV.Get().IsClaimedToday) return;
         // Coins the balance cannot hold leave the day unclaimed, so it can be claimed later; the user is told.
-        int day = signLV.GetLocalVal().curSignPos;
-        if (day >= 0 && day < signLV.signListData.Count && signLV.signListData[day] is { signRewardType: 2 } coins
-            && !store.coinLV.CanAdd(coins.signRewardVal))
+        int day = signLV.Get().DayIndex;
+        if (day >= 0 && day < signLV.DayRewards.Count && signLV.DayRewards[day] is { RewardKind: 2 } coins
+            && !store.CoinBalance.CanAdd(coins.Amount))
         {
             Coins.TellBalanceFull();
-            if (GetBtn != null) GetBtn.interactable = true;
+            if (ClaimButton != null) ClaimButton.Interactable = true;
             return;
         }
         long failedBefore = KeyValueStore.FailedWrites;
-        long stampBefore = signLV.GetLocalVal().preSignTime;
-        signLV.SaveSign();
+        long stampBefore = signLV.Get().LastClaimDayStart;
+        signLV.MarkTodayClaimed();
         // A claim the store could not record gives nothing yet, so the day cannot be claimed twice and stays open to
         // a retry; the store's tip says why.
         if (KeyValueStore.FailedWrites != failedBefore)
         {
-            signLV.GetLocalVal().isSigned = false;
-            signLV.GetLocalVal().preSignTime = stampBefore;
-            if (GetBtn != null) GetBtn.interactable = true;
+            signLV.Get().IsClaimedToday = false;
+            signLV.Get().LastClaimDayStart = stampBefore;
+            if (ClaimButton != null) ClaimButton.Interactable = true;
             return;
         }
-        int pos = signLV.GetLocalVal().curSignPos;
-        if (pos >= 0 && pos < signLV.signListData.Count)
+        int pos = signLV.Get().DayIndex;
+        if (pos >= 0 && pos < signLV.DayRewards.Count)
         {
-            GardenSignInDayReward reward = signLV.signListData[pos];
-            string amount = string.Format("x{0}", reward.signRewardVal);
-            if (reward.signRewardType == 2)
+            GardenSignInDayReward reward = signLV.DayRewards[pos];
+            string amount = string.Format("x{0}", reward.Amount);
+            if (reward.RewardKind == 2)
             {
-                store.coinLV.SetCumulativeVal(reward.signRewardVal);
+                store.CoinBalance.Add(reward.Amount);
                 GardenTopBar.instance?.UpdateCoin();
                 PopupPool.OpenPopup<GardenRewardPopup>(true).Init(GardenRewardKind.Coin, amount);
             }
             else
             {
-                store.meatLV.SetCumulativeVal(reward.signRewardVal);
+                store.Meat.Add(reward.Amount);
                 GardenTopBar.instance?.UpdateMeat();
                 PopupPool.OpenPopup<GardenRewardPopup>(true).Init(GardenRewardKind.Meat, amount);
             }
         }
-        GardenSound.Play(a => a.awardPopupOpen);
+        GardenSound.Play(a => a.AwardPopupOpen);
         Close();
     }
 
@@ -110,10 +110,10 @@ public sealed class GardenSignInPopup : PopupBase
 
     public override void OnDespawned()
     {
-        mTween?.Kill();
-        mTween = null;
-        if (GuangView != null) GuangView.LocalRotation = 0f;
-        items.Clear();
+        GlowTween?.Kill();
+        GlowTween = null;
+        if (GlowView != null) GlowView.LocalRotation = 0f;
+        Days.Clear();
         base.OnDespawned();
     }
 }

@@ -1,0 +1,10 @@
+namespace Avatarium.Editor;
+
+public static partial class PartGridCells
+{
+    /// <summary>One row of three cells.</summary>
+    public sealed class GridRow : Behaviour
+    {
+        public PartCell[] Cells { get; set; } = Array.Empty<PartCell>();
+    }
+}

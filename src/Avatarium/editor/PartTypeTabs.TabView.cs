@@ -1,0 +1,78 @@
+namespace Avatarium.Editor;
+
+public static partial class PartTypeTabs
+{
+    /// <summary>One tab of the type bar: frame, icon, caption and the ad lock badge.</summary>
+    public sealed class TabView : SelectableCellView<TabData, TabView>
+    {
+        public Node? SelectionPanel { get; set; }
+        public Image? IconImage { get; set; }
+        public Text? NameText { get; set; }
+        public Node? AdBadge { get; set; }
+
+        protected override void Show(TabData data)
+        {
+            if (NameText != null)
+            {
+                NameText.Color = ToRgba(data.TextColour);
+                NameText.SetTerm("make_popup_type_" + data.TypeName);
+            }
+            SetIcon(data.Icon);
+            bool locked = CatalogData.Current.Config.Types.TryGetValue(data.TypeName, out PartTypeConfig? config)
+                && config.IsAdLocked && AppState.Instance?.TypeAdUnlocks.IsUnlocked(data.TypeName) != true;
+            AdBadge?.SetActive(locked);
+        }
+
+        public override void SelectedChanged(bool sel)
+        {
+            if (Data is not TabData data) return;
+            if (NameText != null) NameText.Color = ToRgba(sel ? data.SelectedTextColour : data.TextColour);
+            SetIcon(sel ? data.SelectedIcon : data.Icon);
+            SelectionPanel?.SetActive(sel);
+        }
+
+        /// <summary>Bound to the tab's button.</summary>
+        public void OnSelected()
+        {
+            AudioManager.Instance?.Play(AudioManager.Instance.CollectTarget);
+            if (AdBadge is not { ActiveSelf: true })
+            {
+                Select();
+                return;
+            }
+            EditorHooks.Trace("make_page", "btns_ck", "type_ad_ck");
+            Action busy = () => TipsUtil.ShowTips("tips_ad_no_ready", 1.3f);
+            Action<Action, Action>? ad = EditorHooks.RewardedAd;
+            if (ad == null) busy();
+            else ad(busy, () => AdRewarded("", 0));
+        }
+
+        /// <summary>Rewarded-ad success: the type is unlocked for good and chosen.</summary>
+        public void AdRewarded(string _, double __)
+        {
+            if (Data is not TabData data) return;
+            AppState.Instance?.TypeAdUnlocks.Add(data.TypeName);
+            AdBadge?.SetActive(false);
+            Select();
+        }
+
+        public void Select()
+        {
+            PartTypeBar.Instance?.SetSelected(DataIndex, true);
+            PartGrid.Instance?.LoadData(null);
+        }
+
+        private void SetIcon(Picture? picture)
+        {
+            if (IconImage == null) return;
+            IconImage.Picture = picture;
+            if (picture != null) IconImage.SetNativeSize();
+        }
+
+        private static Rgba ToRgba(string hex)
+        {
+            RgbaColor c = HexColor.FromHex(hex, false);
+            return new Rgba(c.R, c.G, c.B, c.A);
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace Avatarium.Store;
+
+public sealed partial class MakerStoredValues
+{
+    public sealed partial class StoredDesignSpace
+    {
+        private static List<AvatarRecord> SavedAvatars() =>
+            AppState.Instance?.SavedAvatars.ReadRecords(false) ?? [];
+
+        /// <summary>Keeps a stored id; otherwise takes the first saved avatar's id and stores it.</summary>
+        partial void OnInitAvatarId()
+        {
+            string? id = Record.AvatarId;
+            if (!string.IsNullOrEmpty(id))
+            {
+                AppLogger.Debug("Main_LocalValue_DicOne_Space: local avatarId read (" + id + ")");
+                return;
+            }
+            List<AvatarRecord> list = SavedAvatars();
+            if (list.Count == 0) return;
+            Record.AvatarId = list[0].Info.Id;
+            Save();
+            AppLogger.Debug("Main_LocalValue_DicOne_Space: local avatarId set for the first time (" + Record.AvatarId + ")");
+        }
+
+        /// <summary>The avatar with the stored id; the first saved one when it is gone (the stored id stays).</summary>
+        partial void OnGetAvatar(ref AvatarRecord? avatar)
+        {
+            List<AvatarRecord> list = SavedAvatars();
+            if (list.Count == 0) return;
+            string? id = Record.AvatarId;
+            avatar = list.Find(a => !string.IsNullOrEmpty(id) && a.Info.Id == id) ?? list[0];
+        }
+    }
+}

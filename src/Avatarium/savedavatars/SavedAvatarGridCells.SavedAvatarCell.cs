@@ -1,0 +1,46 @@
+namespace Avatarium.SavedAvatars;
+
+public static partial class SavedAvatarGridCells
+{
+    /// <summary>One saved-avatar cell: its avatar preview and the date caption, shown only when it has data.</summary>
+    public sealed class SavedAvatarCell : SelectableCellView<SavedAvatarCellData, SavedAvatarCell>
+    {
+        public const float PreviewSize = 350f;
+        public const int CaptionLength = 16;
+
+        public Text? CaptionText { get; set; }
+        public LayeredAvatarView? Preview { get; set; }
+
+        // A cell without a record (the add cell's place) stays empty.
+        protected override bool HasContent(SavedAvatarCellData data) => data.Record != null;
+
+        protected override void Show(SavedAvatarCellData data)
+        {
+            AvatarRecord record = data.Record!;
+            if (Preview != null)
+            {
+                PreviewLayerReset.Prepare(Preview, PreviewSize, PreviewSize);
+                Preview.Show(record, true, true, false);
+                Preview.SetRoundCorners(2);
+            }
+            if (CaptionText != null) CaptionText.Value = Caption(record.Info.CreateTime);
+        }
+
+        /// <summary>Date, hour and minute of a createTime; a shorter text whole, none as empty.</summary>
+        public static string Caption(string? createTime) =>
+            string.IsNullOrEmpty(createTime) ? "" : createTime.Length <= CaptionLength ? createTime : createTime[..CaptionLength];
+
+        /// <summary>The cell was tapped: select it, make its record the current one and open the detail.</summary>
+        public void OnSelected()
+        {
+            if (Data?.Record is not AvatarRecord record) return;
+            SelectedCallback?.Invoke(this);
+            SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "list_item_ck");
+            EditorBridge.SelectRecord(record);
+            PopupPool.OpenPopup<SavedAvatarDetailPopup>(true).Init();
+        }
+
+        // Selection has no look of its own in this grid.
+        public override void SelectedChanged(bool sel) { }
+    }
+}
