@@ -8,16 +8,29 @@ public static class HomeSceneLayout
     public static Node Build(HomeDependencies dependencies, Func<Node> buildSavedPage)
     {
         Node home = new Node("HomePage").Stretch();
-        Node homePage = home.Add(HomePageLayout.Build());
+        Node homePage = home.Add(HomePageLayout.Build(dependencies));
         Node savedPage = home.Add(buildSavedPage());
         Node morePage = home.Add(MorePageLayout.Build(dependencies));
-        home.Add(TabBarLayout.Build(
+        Node bar = home.Add(TabBarLayout.Build(
         [
             new TabBarLayout.TabSpec(homePage, "home_tab_home", HomeArt.IconHome, HomeArt.IconHomeSel, IsDefault: true),
             new TabBarLayout.TabSpec(savedPage, "home_tab_saved", HomeArt.IconSaved, HomeArt.IconSavedSel, IsDefault: false),
             .. HomePagesLayouts.BuildTabs(home, dependencies),
             new TabBarLayout.TabSpec(morePage, "home_tab_more", SettingsArt.TabMore, SettingsArt.TabMoreSel, IsDefault: false),
         ]));
+        ConnectRoomButtons(homePage, bar.GetComponent<TabBar>()!, home.GetComponentsInChildren<DesignSpace>(includeInactive: true).Single());
         return home;
+    }
+
+    /// <summary>The home page's room and return buttons show the design space's page, then switch its view.</summary>
+    private static void ConnectRoomButtons(Node homePage, TabBar bar, DesignSpace space)
+    {
+        HomeButtonRows rows = homePage.GetComponentsInChildren<HomeButtonRows>(includeInactive: true).Single();
+        rows.SwitchDesignSpaceView = homeRow =>
+        {
+            int index = bar.Tabs.FindIndex(t => t.Page.Name == DesignSpaceLayout.PageName);
+            if (index >= 0) bar.SelectTab(index, false);
+            space.SwitchForRow(homeRow);
+        };
     }
 }

@@ -15,7 +15,12 @@ internal static class HomeWiring
     /// <summary>The editor and the saved avatars' picker, opened as their rooms open them.</summary>
     private sealed class OtherScreensAdapter : IOtherScreens
     {
-        public void OpenEditorOnNewAvatar(AvatarRecord avatar) => EditorLayouts.OpenEditor(AvatarEditMode.Add, avatar, EditorPopup.TryAvatarModule);
+        public bool CanOpenEditor => EditorBridge.CanOpenEditor;
+
+        public void OpenEditorOnNewAvatar(AvatarRecord avatar) =>
+            (EditorBridge.OpenEditor ?? throw new InvalidOperationException("No editor in this run: the maker button stays hidden without one."))(AvatarEditMode.Add, avatar);
+
+        public void OpenEditorOnOfferedAvatar(AvatarRecord avatar) => EditorLayouts.OpenEditor(AvatarEditMode.Add, avatar, EditorPopup.TryAvatarModule);
 
         public void OpenAvatarPicker() => PopupPool.OpenPopup<AvatarPickerPopup>(true);
     }

@@ -19,6 +19,7 @@ public static class DesignSpaceLayout
         DesignSpace ctl = page.AddComponent<DesignSpace>();
         ctl.Dependencies = home;
         ctl.SkyView = BuildSpace(page.Add(new Node("SpaceView").Stretch().WhenWide(StandOnTheBottom)), home.Events);
+        ctl.SkyView.Space = ctl;
         ctl.RoomView = BuildRoom(page.Add(new Node("RoomView").Stretch().WhenWide(StandOnTheBottom)), ctl);
         ctl.RoomView.Node.SetActive(false);
         BuildTopBar(page, ctl);
@@ -123,6 +124,7 @@ public static class DesignSpaceLayout
     private static DesignSpaceRoomView BuildRoom(Node view, DesignSpace ctl)
     {
         DesignSpaceRoomView room = view.AddComponent<DesignSpaceRoomView>();
+        room.Space = ctl;
         view.Add(UiKit.Picture("RoomBg", DesignSpaceArt.RoomBg, Vector2.Zero, raycast: true));
         Node holder = view.Add(UiKit.Box("Avatar", new Vector2(0, -560), new Vector2(AvatarSide, AvatarSide), Top));
         holder.Pivot = Top;

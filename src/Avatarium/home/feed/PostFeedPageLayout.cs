@@ -21,8 +21,9 @@ public static class PostFeedPageLayout
     {
         Node page = new Node(PageName).Stretch();
         page.AddComponent(new Image { Picture = Resources.LoadPicture(PostFeedArt.PageBg), RaycastTarget = false });
-        page.AddComponent<PostFeedPage>();
+        PostFeedPage feedPage = page.AddComponent<PostFeedPage>();
         PostFeedList ctl = page.AddComponent<PostFeedList>();
+        feedPage.Feed = ctl;
         ctl.Dependencies = home;
         ctl.PostHeight = CellHeight;
         ctl.PageSize = PageCount;

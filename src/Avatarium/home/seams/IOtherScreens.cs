@@ -3,8 +3,14 @@ namespace Avatarium.Home;
 /// <summary>The screens of other rooms that the home pages open.</summary>
 public interface IOtherScreens
 {
-    /// <summary>Opens the editor with background on a copy of <paramref name="avatar"/>, to be saved as a new avatar.</summary>
+    /// <summary>Whether this run has an editor to open (the maker button shows only then).</summary>
+    bool CanOpenEditor { get; }
+
+    /// <summary>Opens the editor on <paramref name="avatar"/>, to be saved as a new avatar.</summary>
     void OpenEditorOnNewAvatar(AvatarRecord avatar);
+
+    /// <summary>Opens the editor with background on a try-page avatar, to be saved as a new avatar.</summary>
+    void OpenEditorOnOfferedAvatar(AvatarRecord avatar);
 
     /// <summary>Opens the saved-avatar picker that chooses the design space's avatar.</summary>
     void OpenAvatarPicker();

@@ -42,7 +42,7 @@ public static partial class TryAvatarList
         {
             if (Offer == null) return;
             Dependencies.Events.Trace(AnalyticsPages.TryAvatarPage, AnalyticsPages.ButtonsKey, "try_ck");
-            Dependencies.Screens.OpenEditorOnNewAvatar(Offer.Avatar);
+            Dependencies.Screens.OpenEditorOnOfferedAvatar(Offer.Avatar);
         }
     }
 }
