@@ -14,6 +14,7 @@ public static class HomePageLayout
         Node page = new Node("HomePopup").Stretch();
         page.AddComponent(new Image { Picture = Resources.LoadPicture(HomeArt.PageBg), RaycastTarget = false });
         HomePage home = page.AddComponent<HomePage>();
+        home.Dependencies = dependencies;
 
         Node header = page.Add(UiKit.Box("Header", new Vector2(0, -120), new Vector2(750, 200), new Vector2(0.5f, 1f)));
         UiKit.Label(header, "Title", "home_title", new Vector2(0, 30), new Vector2(520, 80), 60, UiPalette.Primary, bold: true);

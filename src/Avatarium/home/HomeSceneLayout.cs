@@ -17,7 +17,8 @@ public static class HomeSceneLayout
             new TabBarLayout.TabSpec(savedPage, "home_tab_saved", HomeArt.IconSaved, HomeArt.IconSavedSel, IsDefault: false),
             .. HomePagesLayouts.BuildTabs(home, dependencies),
             new TabBarLayout.TabSpec(morePage, "home_tab_more", SettingsArt.TabMore, SettingsArt.TabMoreSel, IsDefault: false),
-        ]));
+        ], dependencies));
+        homePage.GetComponent<HomePage>()!.Tabs = bar.GetComponent<TabBar>()!;
         ConnectRoomButtons(homePage, bar.GetComponent<TabBar>()!, home.GetComponentsInChildren<DesignSpace>(includeInactive: true).Single());
         return home;
     }

@@ -6,7 +6,7 @@ internal static class HomeWiring
 {
     public static void Connect(AppRoot root)
     {
-        root.Home = new HomeDependencies(root.Events, root.RewardedAds, new ShopAdapter(), new LinksAndSharingAdapter(), new OtherScreensAdapter());
+        root.Home = new HomeDependencies(root.Events, root.RewardedAds, new ShopAdapter(), new LinksAndSharingAdapter(), new OtherScreensAdapter(), new SavedAvatarsAdapter(root));
         MainSceneLayout.BuildHome = () => HomeSceneLayout.Build(root.Home, SavedAvatarsPageLayout.Build);
         EditorHooks.OpenRatingPopup = () => PopupPool.OpenPopup<RatingPopup>(true);
         EditorHooks.RatingAvailable = () => root.Home.Links.Addresses.Rate.Length > 0;
@@ -23,6 +23,26 @@ internal static class HomeWiring
         public void OpenEditorOnOfferedAvatar(AvatarRecord avatar) => EditorLayouts.OpenEditor(AvatarEditMode.Add, avatar, EditorPopup.TryAvatarModule);
 
         public void OpenAvatarPicker() => PopupPool.OpenPopup<AvatarPickerPopup>(true);
+
+        public void OpenGarden() => SavedAvatarsServices.OpenGarden();
+
+        public void OpenBackup() => PopupPool.OpenPopup<BackupPopup>(true).Init();
+    }
+
+    /// <summary>The saved-avatar store and the unlocked parts of the root's run state, which exist once the main
+    /// scene is built (the home screens live in it).</summary>
+    private sealed class SavedAvatarsAdapter(AppRoot root) : ISavedAvatars
+    {
+        public bool IsLoaded => root.State.IsLoaded;
+
+        public string? TakePendingNotice() => root.SavedAvatars.TakePendingNotice();
+
+        public void KeepGift(AvatarRecord avatar, string id)
+        {
+            root.SavedAvatars.Add(avatar, id);
+            AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
+            root.UnlockedParts.Add(avatar);
+        }
     }
 
     /// <summary>The shop over the purchase controller, which exists from the main scene's start on; before it, the

@@ -5,7 +5,7 @@ namespace Avatarium.Home;
 /// home layouts, which pass it to the controllers they create. Each part is read when it is used, so a test may put a
 /// stand-in in place before it taps.
 /// </summary>
-public sealed class HomeDependencies(IEventTrace events, IRewardedAds rewardedAds, IShop shop, ILinksAndSharing links, IOtherScreens screens)
+public sealed class HomeDependencies(IEventTrace events, IRewardedAds rewardedAds, IShop shop, ILinksAndSharing links, IOtherScreens screens, ISavedAvatars savedAvatars)
 {
     /// <summary>The analytics event log.</summary>
     public IEventTrace Events { get; set; } = events;
@@ -21,4 +21,7 @@ public sealed class HomeDependencies(IEventTrace events, IRewardedAds rewardedAd
 
     /// <summary>The other rooms' screens the home pages open.</summary>
     public IOtherScreens Screens { get; set; } = screens;
+
+    /// <summary>The saved avatars' notice and the day-7 gift.</summary>
+    public ISavedAvatars SavedAvatars { get; set; } = savedAvatars;
 }

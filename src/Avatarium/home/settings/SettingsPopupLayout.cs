@@ -21,7 +21,7 @@ public static class SettingsPopupLayout
         SettingsRows.LinkRow(rows, "RateRow", SettingsArt.IconRate, "setting_popup_rate", new Vector2(0, -120), popup.RateClick);
         SettingsRows.LinkRow(rows, "ShareRow", SettingsArt.IconShare, "setting_popup_share", new Vector2(0, -240), popup.ShareClick);
 
-        SettingsBackupRow.Add(rows);
+        SettingsBackupRow.Add(rows, home.Screens);
         popup.VersionText = UiKit.Label(panel, "verText", null, new Vector2(0, -378), new Vector2(400, 26), TypeScale.Size(TextStyle.Caption), UiPalette.Text);
         Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(270, 370)));
         close.AddComponent<AnimatedButton>().AddListener(popup.CloseClick);

@@ -90,7 +90,7 @@ public sealed class SignInPopup : Popup
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         AvatarRecord? avatar = day == MakerStoredValues.StoredSignIn.DaysInCycle - 1 ? LastDayCell?.RewardAvatar : null;
         RewardPopup reward = PopupPool.OpenPopup<RewardPopup>(true);
-        reward.Init(coins, avatar == null ? null : () => SignInLastDayReward.Give(avatar));
+        reward.Init(coins, avatar == null ? null : () => SignInLastDayReward.Give(avatar, Dependencies.SavedAvatars));
         Close();
     }
 
