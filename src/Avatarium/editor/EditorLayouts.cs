@@ -1,12 +1,14 @@
 namespace Avatarium.Editor;
 
-/// <summary>Registers the editor's layouts and connects the screens that open it.</summary>
+/// <summary>Registers the editor's layouts (the editor, its purchase screen and its treasure chest), opens the editor and connects the saved-avatars screens that open it.</summary>
 public static class EditorLayouts
 {
-    public static void RegisterAll()
+    public static void RegisterAll(EditorSeams seams)
     {
-        Pool.Register("MakePopup", EditorPopupLayout.Build);
-        PartPurchaseLayouts.RegisterAll();
+        ArgumentNullException.ThrowIfNull(seams);
+        Pool.Register("MakePopup", () => EditorPopupLayout.Build(seams));
+        PartPurchaseLayouts.RegisterAll(seams);
+        ChestLayouts.RegisterAll(seams);
         EditorBridge.OpenEditor = OpenEditor;
         EditorBridge.SetCurSelected = record => EditState.Instance.SetAvatar(record, EditState.AvatarCopyMode.None);
         EditorBridge.GetCurSelected = () => EditState.Instance.Avatar;

@@ -16,7 +16,8 @@ public sealed class AppHarness : IDisposable
     /// <param name="launch">Start the main scene at once.</param>
     /// <param name="showSignIn">Leave today uncollected, so the daily sign-in opens after the cover; flows that are
     /// not about the sign-in start as someone who has already collected today.</param>
-    public AppHarness(bool launch = true, bool showSignIn = false)
+    /// <param name="replaceSeams">Puts recorders in place of seams of the composition root before the layouts get them.</param>
+    public AppHarness(bool launch = true, bool showSignIn = false, Action<AppRoot>? replaceSeams = null)
     {
         World.Reset();
         AppEvents.ClearAll();
@@ -24,12 +25,12 @@ public sealed class AppHarness : IDisposable
         Store = new TempStore();
         Host = new HeadlessHost();
         GalleryDir = Path.Combine(Store.DataDir, "gallery");
-        Root = AppBootstrap.Prepare(new AppOptions { DataDir = Store.DataDir, GalleryDir = GalleryDir });
+        Root = AppBootstrap.Prepare(new AppOptions { DataDir = Store.DataDir, GalleryDir = GalleryDir }, replaceSeams: replaceSeams);
         if (!showSignIn) MarkTodayCollected();
         if (launch) AppBootstrap.Launch();
     }
 
-    /// <summary>This run's composition root: a test may put a stand-in for one of its services in place.</summary>
+    /// <summary>The composition root of this run.</summary>
     public AppRoot Root { get; }
 
     public TempStore Store { get; }

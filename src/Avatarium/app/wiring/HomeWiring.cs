@@ -1,15 +1,12 @@
 namespace Avatarium.App;
 
-/// <summary>The home room's connections: its shop, links and sharing over the services room, the editor it opens from
-/// the try page, and the rating prompt it lends the editor.</summary>
+/// <summary>The home room's needs of the other rooms: its shop, links and sharing over the services room, the editor,
+/// the idle game and the saved avatars' screens and data.</summary>
 internal static class HomeWiring
 {
     public static void Connect(AppRoot root)
     {
         root.Home = new HomeDependencies(root.Events, root.RewardedAds, new ShopAdapter(), new LinksAndSharingAdapter(), new OtherScreensAdapter(), new SavedAvatarsAdapter(root));
-        MainSceneLayout.BuildHome = () => HomeSceneLayout.Build(root.Home, SavedAvatarsPageLayout.Build);
-        EditorHooks.OpenRatingPopup = () => PopupPool.OpenPopup<RatingPopup>(true);
-        EditorHooks.RatingAvailable = () => root.Home.Links.Addresses.Rate.Length > 0;
     }
 
     /// <summary>The editor and the saved avatars' picker, opened as their rooms open them.</summary>

@@ -14,5 +14,7 @@ public static class Wiring
         SharedServicesWiring.Connect(root);
         ServicesWiring.Connect(root);
         HomeWiring.Connect(root);
+        EditorWiring.Connect(root);
+        GardenWiring.Connect(root);
     }
 }

@@ -145,7 +145,7 @@ public class GardenKeepsItsDragonsTests
         GardenSession.Coins = 4321;
         Idle.UnlockedScenes.Add(2, 1);
 
-        GardenActions.instance.ClearGardenData();
+        garden.Garden.Actions.ClearGardenData();
 
         Assert.Equal(4321, GardenSession.Coins);
         Assert.Equal([1], Idle.UnlockedScenes.Get().Keys);

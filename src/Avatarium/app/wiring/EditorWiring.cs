@@ -1,0 +1,24 @@
+using System.Numerics;
+
+namespace Avatarium.App;
+
+/// <summary>The editor's needs of the home room (rating prompt, coin shop, coin label), as an adapter over its public types.</summary>
+internal static class EditorWiring
+{
+    public static void Connect(AppRoot root) => root.EditorServices = new EditorServicesAdapter(root);
+
+    /// <summary>Registers the editor's layouts with what the root holds for it.</summary>
+    public static void RegisterLayouts(AppRoot root) =>
+        EditorLayouts.RegisterAll(new EditorSeams(root.RewardedAds, root.Events, root.EditorServices));
+
+    private sealed class EditorServicesAdapter(AppRoot root) : IEditorServices
+    {
+        public bool CanOfferRating => root.Home.Links.Addresses.Rate.Length > 0;
+
+        public void OfferRating() => PopupPool.OpenPopup<RatingPopup>(true);
+
+        public void OpenShop() => PopupPool.OpenPopup<ShopPopup>(true);
+
+        public Node BuildCoinLabel(Vector2 position) => CoinLabelLayout.Build(position);
+    }
+}
