@@ -18,15 +18,21 @@ public static class HomeSceneLayout
             .. HomePagesLayouts.BuildTabs(home, dependencies),
             new TabBarLayout.TabSpec(morePage, "home_tab_more", SettingsArt.TabMore, SettingsArt.TabMoreSel, IsDefault: false),
         ], dependencies));
-        homePage.GetComponent<HomePage>()!.Tabs = bar.GetComponent<TabBar>()!;
-        ConnectRoomButtons(homePage, bar.GetComponent<TabBar>()!, home.GetComponentsInChildren<DesignSpace>(includeInactive: true).Single());
+        TabBar tabs = bar.GetComponent<TabBar>()!;
+        homePage.GetComponent<HomePage>()!.Tabs = tabs;
+        morePage.GetComponent<MorePage>()!.Tabs = tabs;
+        Single<TryAvatarPage>(home).Tabs = tabs;
+        Single<PostFeedList>(home).Tabs = tabs;
+        ConnectRoomButtons(homePage, tabs, Single<DesignSpace>(home));
         return home;
     }
+
+    private static T Single<T>(Node home) where T : Behaviour => home.GetComponentsInChildren<T>(includeInactive: true).Single();
 
     /// <summary>The home page's room and return buttons show the design space's page, then switch its view.</summary>
     private static void ConnectRoomButtons(Node homePage, TabBar bar, DesignSpace space)
     {
-        HomeButtonRows rows = homePage.GetComponentsInChildren<HomeButtonRows>(includeInactive: true).Single();
+        HomeButtonRows rows = Single<HomeButtonRows>(homePage);
         rows.SwitchDesignSpaceView = homeRow =>
         {
             int index = bar.Tabs.FindIndex(t => t.Page.Name == DesignSpaceLayout.PageName);

@@ -24,6 +24,9 @@ public sealed class PostFeedList : Behaviour
     /// <summary>The other rooms' services, set by the layout builder.</summary>
     public HomeDependencies Dependencies { get; set; } = null!;
 
+    /// <summary>The tab bar this page ends above, set by the home scene's builder.</summary>
+    public TabBar Tabs { get; set; } = null!;
+
     /// <summary>Width a post takes beside another in the wide arrangement.</summary>
     public const float PostStep = 740f;
 
@@ -49,7 +52,7 @@ public sealed class PostFeedList : Behaviour
         ToTopButton?.SetActive(false);
         AppLogger.Debug("PaintingShowPopup_ListCtl: init()");
         if (Scroller == null) return;
-        float tabHeight = TabBar.instance?.GetTabHeight() ?? TabBarLayout.TotalHeight + 8f;
+        float tabHeight = Tabs.GetTabHeight();
         UiHelpers.FitScrollHeight(Scroller.Node, 1, false, tabHeight);
         Scroller.Scrolled -= OnScrolled;
         Scroller.Scrolled += OnScrolled;

@@ -18,6 +18,9 @@ public sealed class TryAvatarPage : Behaviour
     /// <summary>The other rooms' services, set by the layout builder.</summary>
     public HomeDependencies Dependencies { get; set; } = null!;
 
+    /// <summary>The tab bar this page ends above, set by the home scene's builder.</summary>
+    public TabBar Tabs { get; set; } = null!;
+
     public TemplateListView? ListView { get; set; }
     public Func<Node>? BuildRow { get; set; }
     public int AvatarCount { get; set; }
@@ -77,7 +80,7 @@ public sealed class TryAvatarPage : Behaviour
     public void AddBatch()
     {
         if (ListView == null) return;
-        float tabHeight = TabBar.instance?.GetTabHeight() ?? TabBarLayout.TotalHeight + 8f;
+        float tabHeight = Tabs.GetTabHeight();
         UiHelpers.FitScrollHeight(ListView.Node, 1, false, tabHeight);
         SelectedIndex = -1;
         CatalogLoader data = CatalogLoader.InitInstance();
