@@ -4,6 +4,8 @@ using Avatarium.Engine;
 using Avatarium.Home;
 using Avatarium.Tests.Collection;
 
+using Avatarium.Tests.Space;
+
 namespace Avatarium.Tests.Home;
 
 public class MainSceneTabUITests
@@ -76,6 +78,6 @@ public class MainSceneTabUITests
         app.Host.Advance(DesignSpace.SwitchHalfSeconds * 2 + 0.1f);
         TabBar bar = TabBar.instance!;
         Assert.Equal(DesignSpaceLayout.PageName, bar.Tabs[bar.SelectedIndex].Page.Name);
-        Assert.Equal(DesignSpace.ViewKind.Room, DesignSpace.instance!.CurrentView);
+        Assert.Equal(DesignSpace.ViewKind.Room, HomeScreens.Find<DesignSpace>().CurrentView);
     }
 }

@@ -8,8 +8,6 @@ public sealed partial class DesignSpace : Behaviour
 {
     public const float SwitchHalfSeconds = 0.5f;
 
-    public static DesignSpace? instance;
-
     public Text? LevelText { get; set; }
     public DesignSpaceFade? Fade { get; set; }
     public Node? ChooseAvatarButton { get; set; }
@@ -25,8 +23,6 @@ public sealed partial class DesignSpace : Behaviour
     /// <summary>True while a view switch runs (input is masked meanwhile).</summary>
     public bool IsSwitching { get; private set; }
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
-
     protected override void Start()
     {
         if (LevelText != null) LevelText.Value = "LV.1";
@@ -40,7 +36,6 @@ public sealed partial class DesignSpace : Behaviour
         AppEvents.SavedAvatarSelectionChanged -= DrawAvatar;
         AppEvents.SavedAvatarsChanged -= DrawAvatar;
         if (IsSwitching) PopupPool.RemoveMask();
-        ScreenInstance.Release(ref instance, this);
     }
 
     /// <summary>The room's avatar: the space avatar drawn square at its parent's width, without watermark, checkerboard or background.</summary>

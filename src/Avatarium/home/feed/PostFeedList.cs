@@ -10,8 +10,6 @@ public sealed class PostFeedList : Behaviour
     public const int MaxMinuteStep = 10;
     public const float ToTopSeconds = 0.5f;
 
-    public static PostFeedList? instance;
-
     public List<PostFeed.Post> Posts { get; set; } = [];
     public RowListView? Scroller { get; set; }
     public Func<Node>? BuildCell { get; set; }
@@ -39,12 +37,9 @@ public sealed class PostFeedList : Behaviour
         if (GridRows.Refit(Scroller, PostStep, ref perRow)) Scroller!.RebuildRows(RowCount());
     }
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
-
     protected override void OnDestroy()
     {
         if (Scroller != null) Scroller.Scrolled -= OnScrolled;
-        ScreenInstance.Release(ref instance, this);
     }
 
     public void Init()

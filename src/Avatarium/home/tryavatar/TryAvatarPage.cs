@@ -13,8 +13,6 @@ public sealed class TryAvatarPage : Behaviour
     public const float RowHeight = 350f;
     public const string ModuleName = "TryAvatarPopup";
 
-    public static TryAvatarPage? instance;
-
     /// <summary>The other rooms' services, set by the layout builder.</summary>
     public HomeDependencies Dependencies { get; set; } = null!;
 
@@ -34,10 +32,6 @@ public sealed class TryAvatarPage : Behaviour
     public static string RowTemplateFor(int columns) => columns == TallColumns ? RowTemplate : RowTemplate + columns;
     public int SelectedIndex { get; set; } = -1;
     private bool _wasDragging;
-
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
 
     protected override void Start() => AddBatch();
 
