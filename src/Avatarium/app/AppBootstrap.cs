@@ -45,7 +45,7 @@ public static class AppBootstrap
         LayoutRegistry.Register(ResourcePaths.TipsItemPath(), TipsItemLayout.Build);
         ServicesLayouts.RegisterAll();
         CoinLayouts.RegisterAll(root.Home);
-        SavedAvatarsLayouts.RegisterAll();
+        SavedAvatarsWiring.RegisterLayouts(root);
         HomeLayouts.RegisterAll();
         EditorWiring.RegisterLayouts(root);
         HomeExtrasLayouts.RegisterAll(root.Home);

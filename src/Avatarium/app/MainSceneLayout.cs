@@ -21,7 +21,7 @@ public static class MainSceneLayout
         var canvas = new Node("Canvas");
         canvas.SetParent(null);
         canvas.AddComponent<CanvasScaler>();
-        canvas.Add(HomeSceneLayout.Build(root.Home, SavedAvatarsPageLayout.Build));
+        canvas.Add(HomeSceneLayout.Build(root.Home, () => LayoutRegistry.Instantiate(SavedAvatarsPageLayout.LayoutPath)));
         canvas.Add(StartupCoverLayout.Build());
     }
 

@@ -18,5 +18,5 @@ public sealed class HomePage : Behaviour
 
     public void SavedAvatarsClick() => Tabs.ShowSavedAvatars();
 
-    public void GardenClick() => Dependencies.Screens.OpenGarden();
+    public void GardenClick() => Scenes.LoadScene(Scenes.GardenScene);
 }

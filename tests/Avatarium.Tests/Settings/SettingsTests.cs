@@ -49,7 +49,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void Both_switches_start_on_and_each_persists_and_silences_its_sound()
     {
-        HomeServices.OpenSettings!();
+        PopupPool.OpenPopup<SettingsPopup>(true);
         _app.Host.Frames(2);
         Assert.True(Switch("MusicRow/bgSoundBtn").IsEnabled());
         Assert.True(Switch("SoundRow/otherSoundBtn").IsEnabled());
@@ -72,7 +72,7 @@ public sealed class SettingsTests : IDisposable
         // A new showing reads the stored values again.
         PopupPool.ClosePopup<SettingsPopup>(false);
         _app.Host.Frames(2);
-        HomeServices.OpenSettings!();
+        PopupPool.OpenPopup<SettingsPopup>(true);
         _app.Host.Frames(2);
         Assert.True(Switch("MusicRow/bgSoundBtn").IsEnabled());
         Assert.False(Switch("SoundRow/otherSoundBtn").IsEnabled());
@@ -81,7 +81,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void Settings_rows_open_the_privacy_policy_and_the_store_page_and_show_the_version()
     {
-        HomeServices.OpenSettings!();
+        PopupPool.OpenPopup<SettingsPopup>(true);
         _app.Host.Frames(2);
         Assert.StartsWith("v", World.Find("Canvas/SettingPopup(Clone)001/Panel/verText")!.GetComponent<Text>()!.Value);
         Tap(Setting + "PrivacyRow");
@@ -147,7 +147,7 @@ public sealed class SettingsTests : IDisposable
     {
         ServicesSettings.Current.links = new LinksSettings { privacy = "https://example.org/avatarium/privacy" };
 
-        HomeServices.OpenSettings!();
+        PopupPool.OpenPopup<SettingsPopup>(true);
         _app.Host.Frames(2);
         Assert.True(World.Find(Setting + "PrivacyRow")!.ActiveSelf);
         Assert.False(World.Find(Setting + "RateRow")!.ActiveSelf);

@@ -21,8 +21,6 @@ internal static class HomeWiring
 
         public void OpenAvatarPicker() => PopupPool.OpenPopup<AvatarPickerPopup>(true);
 
-        public void OpenGarden() => SavedAvatarsServices.OpenGarden();
-
         public void OpenBackup() => PopupPool.OpenPopup<BackupPopup>(true).Init();
     }
 

@@ -12,9 +12,9 @@ public static class Wiring
     {
         ArgumentNullException.ThrowIfNull(root);
         SharedServicesWiring.Connect(root);
-        ServicesWiring.Connect(root);
         HomeWiring.Connect(root);
         EditorWiring.Connect(root);
+        SavedAvatarsWiring.Connect(root);
         GardenWiring.Connect(root);
     }
 }

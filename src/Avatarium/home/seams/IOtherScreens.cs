@@ -15,9 +15,6 @@ public interface IOtherScreens
     /// <summary>Opens the saved-avatar picker that chooses the design space's avatar.</summary>
     void OpenAvatarPicker();
 
-    /// <summary>Goes to the idle game.</summary>
-    void OpenGarden();
-
     /// <summary>Opens Back up and restore.</summary>
     void OpenBackup();
 }

@@ -1,7 +1,6 @@
 namespace Avatarium.Home;
 
-/// <summary>Registers the sign-in, settings, community and rating layouts and connects the hooks the home pages and
-/// the loading cover leave for them.</summary>
+/// <summary>Registers the sign-in, settings, community and rating layouts, each handed what it needs from the other rooms.</summary>
 public static class HomeExtrasLayouts
 {
     public static void RegisterAll(HomeDependencies home)
@@ -10,7 +9,5 @@ public static class HomeExtrasLayouts
         Pool.Register("SettingPopup", () => SettingsPopupLayout.Build(home));
         Pool.Register("GroupPopup", () => CommunityPopupLayout.Build(home));
         Pool.Register("FiveRatePopup", () => RatingPopupLayout.Build(home));
-        HomeServices.OpenSignIn = () => SignInPopup.Open();
-        HomeServices.OpenSettings = () => PopupPool.OpenPopup<SettingsPopup>(true);
     }
 }
