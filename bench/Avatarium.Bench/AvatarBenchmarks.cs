@@ -1,5 +1,5 @@
 using Avatarium.App;
-using Avatarium.SavedAvatars;
+using Avatarium.UI;
 using Avatarium.Core;
 using Avatarium.Engine;
 using BenchmarkDotNet.Attributes;

@@ -15,6 +15,7 @@ public class GardenBenchmarks
     private string _dir = "";
     private GardenEggRecord _egg = null!;
     private GardenDragonRecord _dragon = null!;
+    private readonly GardenWrites _writes = new(() => GardenStoredValues.instance);
 
     [GlobalSetup]
     public void Setup()
@@ -50,6 +51,6 @@ public class GardenBenchmarks
     public bool HatchThenRelease()
     {
         GardenStoredValues.instance.Eggs.Items.Add(_egg);
-        return GardenWrites.Hatch(_egg, _dragon) && GardenWrites.Release(_dragon, null);
+        return _writes.Hatch(_egg, _dragon) && _writes.Release(_dragon, null);
     }
 }

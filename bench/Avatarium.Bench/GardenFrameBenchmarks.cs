@@ -27,12 +27,12 @@ public class GardenFrameBenchmarks
         _host = new HeadlessHost();
         var options = new AppOptions { DataDir = _dir, GalleryDir = Path.Combine(_dir, "gallery") };
         AppBootstrap.OpenStore(options);
-        AppBootstrap.Prepare(options);
+        AppRoot root = AppBootstrap.Prepare(options);
         AppBootstrap.Launch();
         _host.Advance(2f);
         Scenes.LoadScene(Scenes.GardenScene);
         _host.Advance(2f);
-        GardenDirector director = GardenDirector.instance ?? throw new InvalidOperationException("the garden did not open");
+        GardenDirector director = root.Garden.HasScreen ? root.Garden.Screen.Director : throw new InvalidOperationException("the garden did not open");
         director.SpawnMonster();
         director.SpawnMonster();
         director.DropPieces(GardenDirector.CoinPieceName, 25);
@@ -44,9 +44,9 @@ public class GardenFrameBenchmarks
             _host.Frames(1);
             _frame.Draw();
         }
-        int dragons = GardenStoredValues.instance.Dragons.Get().Count;
+        int dragons = root.Garden.Values.Dragons.Get().Count;
         int pieces = director.SceneArea!.Children.Count(c => c.Name.StartsWith(GardenDirector.MeatPieceName) || c.Name.StartsWith(GardenDirector.CoinPieceName));
-        Console.WriteLine($"// garden frame: {dragons} dragons, {GardenRunCounters.instance.MonstersAlive} monsters, {pieces} pieces");
+        Console.WriteLine($"// garden frame: {dragons} dragons, {root.Garden.Counters.MonstersAlive} monsters, {pieces} pieces");
         if (dragons != 54 || pieces < 50) throw new InvalidOperationException("the garden is not the one this benchmark measures");
     }
 

@@ -10,7 +10,9 @@ public static class AppBootstrap
 
     /// <summary>Loads texts, sets the gallery folder, builds the composition root, connects the rooms and registers
     /// scenes and layouts.</summary>
-    public static AppRoot Prepare(AppOptions options, string? assetsRoot = null)
+    /// <param name="replaceSeams">Runs between connecting the rooms and registering the layouts, so a test can put a
+    /// recorder in place of a seam of the root.</param>
+    public static AppRoot Prepare(AppOptions options, string? assetsRoot = null, Action<AppRoot>? replaceSeams = null)
     {
         Resources.Root = assetsRoot ?? Path.Combine(AppContext.BaseDirectory, "assets");
         Localization.Load(options.Language);
@@ -19,9 +21,9 @@ public static class AppBootstrap
         ServicesSetup.Prepare(options.AdsMode, options.DataDir);
         var root = new AppRoot(options);
         Wiring.Connect(root);
+        replaceSeams?.Invoke(root);
         RegisterLayouts(root);
-        SceneManager.Register(Scenes.MainScene, MainSceneLayout.Build);
-        SceneManager.Register(Scenes.GardenScene, GardenScreenLayout.Build);
+        SceneManager.Register(Scenes.MainScene, () => MainSceneLayout.Build(root));
         return root;
     }
 
@@ -43,11 +45,10 @@ public static class AppBootstrap
         LayoutRegistry.Register(ResourcePaths.TipsItemPath(), TipsItemLayout.Build);
         ServicesLayouts.RegisterAll();
         CoinLayouts.RegisterAll();
-        SavedAvatarsLayouts.RegisterAll();
+        SavedAvatarsWiring.RegisterLayouts(root);
         HomeLayouts.RegisterAll();
-        EditorLayouts.RegisterAll();
+        EditorWiring.RegisterLayouts(root);
         HomeExtrasLayouts.RegisterAll();
-        GardenPopupLayouts.RegisterAll();
         HomePagesLayouts.RegisterAll();
     }
 

@@ -6,7 +6,7 @@ namespace Avatarium.App;
 /// place that knows every room; the rooms receive what they need from it through <see cref="Wiring.Connect"/> and
 /// their layout builders, never by reaching for a static slot.
 /// </summary>
-public sealed class AppRoot
+public sealed class AppRoot : ISharedDataLoader
 {
     public AppRoot(AppOptions options)
     {
@@ -28,13 +28,13 @@ public sealed class AppRoot
         AppState.Instance ?? throw new InvalidOperationException("AppRoot.State: the main scene has not been built yet.");
 
     /// <summary>The saved avatars.</summary>
-    public SavedAvatarStore SavedAvatars => State.SavedAvatars;
+    public SavedAvatarStore SavedAvatars { get; } = new();
 
     /// <summary>The avatar being edited and its pending paid parts.</summary>
     public EditState EditState => EditState.Instance;
 
     /// <summary>The coin operations (balance checks, add-and-refresh).</summary>
-    public Coins Coins => Coins.instance;
+    public Coins Coins { get => Wired(_coins); set => _coins = value; }
 
     /// <summary>The maker's stored values.</summary>
     public MakerStoredValues MakerValues => MakerStoredValues.instance;
@@ -43,7 +43,10 @@ public sealed class AppRoot
     public GardenStoredValues GardenValues => GardenStoredValues.instance;
 
     /// <summary>The idle game's counters for this run.</summary>
-    public GardenRunCounters GardenCounters => GardenRunCounters.instance;
+    public GardenRunCounters GardenCounters { get; } = new();
+
+    /// <summary>The idle dragon garden's room: its stored values, run counters and the garden screen on show.</summary>
+    public GardenRoom Garden { get => Wired(_garden); set => _garden = value; }
 
     /// <summary>The loaded catalog: part types, parts and their configuration.</summary>
     public CatalogData Catalog => CatalogData.Current;
@@ -52,19 +55,19 @@ public sealed class AppRoot
     public CatalogLoader CatalogLoader => CatalogLoader.InitInstance();
 
     /// <summary>Parts unlocked by an ad or a purchase.</summary>
-    public UnlockedParts UnlockedParts => State.PartAdUnlocks;
+    public UnlockedParts UnlockedParts { get; } = new();
 
     /// <summary>Part types unlocked by an ad.</summary>
-    public UnlockedPartTypes UnlockedPartTypes => State.TypeAdUnlocks;
+    public UnlockedPartTypes UnlockedPartTypes { get; } = new();
 
     /// <summary>The editor's undo and redo history.</summary>
-    public UndoHistory UndoHistory => State.UndoHistory;
+    public UndoHistory UndoHistory { get; } = new();
 
     /// <summary>The colours chosen per part type in the editor.</summary>
-    public EditedPartColors PartColors => State.PartColors;
+    public EditedPartColors PartColors { get; } = new();
 
     /// <summary>The chest sets already won.</summary>
-    public WonChestSets WonChests => WonChestSets.InitInstance();
+    public WonChestSets WonChests { get; } = WonChestSets.StartRun();
 
     /// <summary>The free dice rolls left.</summary>
     public FreeRollStore FreeRolls => FreeRollStore.InitInstance();
@@ -72,7 +75,51 @@ public sealed class AppRoot
     /// <summary>The sound and music switches.</summary>
     public SoundSwitchStore SoundSwitches => SoundSwitchStore.InitInstance();
 
+    /// <summary>Hands the shared data objects and their loader to the run's global state, then loads them. Called
+    /// once, when the main scene is first built.</summary>
+    public void LoadSharedData(AppState state)
+    {
+        state.SavedAvatars = SavedAvatars;
+        state.PartColors = PartColors;
+        state.PartAdUnlocks = UnlockedParts;
+        state.TypeAdUnlocks = UnlockedPartTypes;
+        state.UndoHistory = UndoHistory;
+        state.Connect(this);
+        Load();
+    }
+
+    /// <summary>Loads the catalog, then the shared data in their fixed order (the saved list needs the catalog).</summary>
+    public void Load()
+    {
+        AppLogger.Debug("GameData: initData()");
+        CatalogLoader loader = CatalogLoader;
+        loader.LoadConfig();
+        StartupTimeline.Mark("catalog read");
+        loader.LoadFaceList();
+        StartupTimeline.Mark("part list read");
+        SavedAvatars.Init();
+        StartupTimeline.Mark("saved list read");
+        SoundSwitches.Init();
+        WonChests.Init();
+        UnlockedParts.Init();
+        StartupTimeline.Mark("other data");
+    }
+
+    private Coins? _coins;
+    /// <summary>The editor's needs of the home room.</summary>
+    public IEditorServices EditorServices { get => Wired(_editorServices); set => _editorServices = value; }
+
+    /// <summary>The editor as the saved-avatars screens use it.</summary>
+    public IAvatarEditor AvatarEditor { get => Wired(_avatarEditor); set => _avatarEditor = value; }
+
+    /// <summary>The saved-avatars screens' needs of the home page, sharing and the idle game.</summary>
+    public ISavedAvatarsServices SavedAvatarsServices { get => Wired(_savedAvatarsServices); set => _savedAvatarsServices = value; }
+
+    private GardenRoom? _garden;
     private IRewardedAds? _rewardedAds;
+    private IAvatarEditor? _avatarEditor;
+    private ISavedAvatarsServices? _savedAvatarsServices;
+    private IEditorServices? _editorServices;
     private IEventTrace? _events;
 
     /// <summary>A seam read before <see cref="Wiring.Connect"/> set it is a wiring fault: say which one, at once.</summary>

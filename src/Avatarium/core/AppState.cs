@@ -1,8 +1,9 @@
 namespace Avatarium.Core;
 
 /// <summary>
-/// The global state holder: one instance for the whole run. It loads the catalog and the data managers
-/// synchronously when created, and binds the off-screen rendering rig after every scene load.
+/// The global state holder: one instance for the whole run. It holds the shared data the composition root loaded and
+/// handed it (the root owns those objects), the editor's current type and mode, and binds the off-screen rendering rig
+/// after every scene load.
 /// </summary>
 public sealed class AppState : Behaviour
 {
@@ -14,11 +15,11 @@ public sealed class AppState : Behaviour
     /// <summary>Pixel size of the off-screen target; 1 x 1 until a snapshot resizes it.</summary>
     public (int Width, int Height) OffscreenTargetSize { get; set; } = (1, 1);
 
-    public SavedAvatarStore SavedAvatars { get; set; } = new();
-    public EditedPartColors PartColors { get; set; } = new();
-    public UnlockedParts PartAdUnlocks { get; set; } = new();
-    public UnlockedPartTypes TypeAdUnlocks { get; set; } = new();
-    public UndoHistory UndoHistory { get; set; } = new();
+    public SavedAvatarStore SavedAvatars { get; set; } = null!;
+    public EditedPartColors PartColors { get; set; } = null!;
+    public UnlockedParts PartAdUnlocks { get; set; } = null!;
+    public UnlockedPartTypes TypeAdUnlocks { get; set; } = null!;
+    public UndoHistory UndoHistory { get; set; } = null!;
     public string CurrentType { get; set; } = "";
     public AvatarEditMode EditMode { get; set; } = AvatarEditMode.Add;
     public bool IsLoaded { get; set; }
@@ -30,7 +31,6 @@ public sealed class AppState : Behaviour
     protected override void Awake()
     {
         if (!PersistentSingleton.Claim(ref Instance, this)) return;
-        Init();
         SceneManager.SceneLoaded += OnSceneLoaded;
     }
 
@@ -41,28 +41,14 @@ public sealed class AppState : Behaviour
         Instance = null;
     }
 
-    public void Init()
-    {
-        AppLogger.Debug("GameData: initData()");
-        LoadData();
-    }
+    private ISharedDataLoader? _loader;
 
-    /// <summary>Loads the catalog, then the data managers, in their fixed order.</summary>
-    public void LoadData()
-    {
-        CatalogLoader dm = CatalogLoader.InitInstance();
-        dm.LoadConfig();
-        App.StartupTimeline.Mark("catalog read");
-        dm.LoadFaceList();
-        App.StartupTimeline.Mark("part list read");
-        SavedAvatars.Init();
-        App.StartupTimeline.Mark("saved list read");
-        FreeRollStore.InitInstance();
-        SoundSwitchStore.InitInstance().Init();
-        WonChestSets.InitInstance().Init();
-        PartAdUnlocks.Init();
-        App.StartupTimeline.Mark("other data");
-    }
+    /// <summary>Takes the root's loader; the root hands it over with the data objects, before anything reads them.</summary>
+    public void Connect(ISharedDataLoader loader) => _loader = loader;
+
+    /// <summary>Reads the shared data afresh from the store (after a restore replaced it).</summary>
+    public void Init() =>
+        (_loader ?? throw new InvalidOperationException("GameData: the composition root has not connected its data loader.")).Load();
 
     public void OnSceneLoaded(string sceneName) => BindOffscreenRig();
 

@@ -1,15 +1,14 @@
 namespace Avatarium.Editor;
 
-/// <summary>Registers the editor's layouts and connects the screens that open it.</summary>
+/// <summary>Registers the editor's layouts (the editor, its purchase screen and its treasure chest) and opens the editor.</summary>
 public static class EditorLayouts
 {
-    public static void RegisterAll()
+    public static void RegisterAll(EditorSeams seams)
     {
-        Pool.Register("MakePopup", EditorPopupLayout.Build);
-        PartPurchaseLayouts.RegisterAll();
-        EditorBridge.OpenEditor = OpenEditor;
-        EditorBridge.SetCurSelected = record => EditState.Instance.SetAvatar(record, EditState.AvatarCopyMode.None);
-        EditorBridge.GetCurSelected = () => EditState.Instance.Avatar;
+        ArgumentNullException.ThrowIfNull(seams);
+        Pool.Register("MakePopup", () => EditorPopupLayout.Build(seams));
+        PartPurchaseLayouts.RegisterAll(seams);
+        ChestLayouts.RegisterAll(seams);
     }
 
     /// <summary>Opens the editor with background: ADD on the new-design default (boy) when no record is given,
@@ -23,6 +22,4 @@ public static class EditorLayouts
         popup.Init(mode, record, fromModuleName);
         return popup;
     }
-
-    private static void OpenEditor(AvatarEditMode mode, AvatarRecord? record) => OpenEditor(mode, record, "");
 }

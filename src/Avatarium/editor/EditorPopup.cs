@@ -10,11 +10,13 @@ namespace Avatarium.Editor;
 public sealed class EditorPopup : Popup
 {
     public const string ExitConfirmTerm = "confirm_popup_tips_make_popup_exit";
-    public const string BuyLaterTipsTerm = "make_popup_buy_later_tips";
     public const string TryAvatarModule = "TryAvatarPopup";
     public const string GalleryPictureFailedTerm = "gallery_picture_failed";
 
     public static EditorPopup? Instance;
+
+    /// <summary>What the editor uses from outside the room; set by its layout builder.</summary>
+    public EditorSeams Seams { get; init; } = null!;
 
     public Node? TopButtons { get; set; }
     public string OpenedFrom { get; set; } = "";
@@ -35,6 +37,9 @@ public sealed class EditorPopup : Popup
     public AnimatedButton? DiceBtn { get; set; }
 
     private bool _listeningKeys;
+
+    /// <summary>The editor answers Esc itself: it closes the open palette, else asks before leaving, and answers no to that question.</summary>
+    public override bool AnswersEscapeItself => true;
 
     /// <summary>The record as the editor opened it, to tell whether leaving loses anything.</summary>
     private string _openedAs = "";
@@ -96,7 +101,7 @@ public sealed class EditorPopup : Popup
         UndoButtons?.Init();
         Palette?.Init();
         PendingBadge?.Init();
-        EditorHooks.OpenTreasureChest?.Invoke();
+        FallingChest.Open();
         Keyboard?.ResetCursors();
         GestureHint?.Refresh();
         if (Keyboard != null) Keyboard.Focus = EditorFocus.Grid;
@@ -107,22 +112,15 @@ public sealed class EditorPopup : Popup
     public void SaveClick()
     {
         Pad?.FlushWheel();
-        EditorHooks.SetTreasureChestMoving?.Invoke(false);
+        ChestLayouts.SetMoving(false);
         EditState state = EditState.Instance;
         if (state.PendingParts.Count == 0)
         {
             SaveRecord(EditCanvas?.Record ?? state.Avatar);
             return;
         }
-        if (EditorHooks.OpenPurchase != null)
-        {
-            EditorHooks.OpenPurchase(this);
-            return;
-        }
-        // Buying comes with the shop; until then the pending parts stay marked and the save waits.
-        PendingBadge?.Refresh();
-        TipsUtil.ShowTips(BuyLaterTipsTerm, 1.3f);
-        EditorHooks.SetTreasureChestMoving?.Invoke(true);
+        // Pending paid parts are bought first; the purchase screen saves once they are.
+        PartPurchaseLayouts.OpenFor(this);
     }
 
     /// <summary>Back: leaves at once when nothing changed, else asks first.</summary>
@@ -131,17 +129,17 @@ public sealed class EditorPopup : Popup
         Pad?.FlushWheel();
         if (!HasChanges)
         {
-            EditorHooks.Trace("make_page", "btns_ck", "return_suc_num");
+            Seams.Trace("make_page", "return_suc_num");
             Return(true);
             return;
         }
-        EditorHooks.SetTreasureChestMoving?.Invoke(false);
+        ChestLayouts.SetMoving(false);
         ConfirmPopup confirm = PopupPool.OpenPopup<ConfirmPopup>(true);
         confirm.Init(ExitConfirmTerm, () =>
         {
-            EditorHooks.Trace("make_page", "btns_ck", "return_suc_num");
+            Seams.Trace("make_page", "return_suc_num");
             Return(true);
-        }, () => EditorHooks.SetTreasureChestMoving?.Invoke(true));
+        }, () => ChestLayouts.SetMoving(true));
     }
 
     /// <summary>
@@ -158,10 +156,10 @@ public sealed class EditorPopup : Popup
         if (gameData != null && !gameData.SavedAvatars.Add(historyMakeOne, id))
         {
             StoreFailureTips.Show(KeyValueStore.TakeWriteFailure(), StoreFailureTips.Subject.Avatar);
-            EditorHooks.SetTreasureChestMoving?.Invoke(true);
+            ChestLayouts.SetMoving(true);
             return false;
         }
-        EditorHooks.Trace("make_page", "btns_ck", "save_suc_num");
+        Seams.Trace("make_page", "save_suc_num");
         AudioManager.Instance?.Play(AudioManager.Instance.SaveToLocal);
         LastGalleryPath = SaveGalleryPicture(historyMakeOne, out string? pictureProblem);
         MakerStoredValues values = MakerStoredValues.instance;
@@ -169,10 +167,10 @@ public sealed class EditorPopup : Popup
         AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
         AppEvents.Raise(AppEvents.Kind.AvatarSaved);
         int n = values.CompletedSaves.Add(1);
-        if (n is 2 or 4 or 7 && values.AppRated.Get() != 1 && EditorHooks.OpenRatingPopup != null && EditorHooks.RatingAvailable?.Invoke() != false)
+        if (n is 2 or 4 or 7 && values.AppRated.Get() != 1 && Seams.Services.CanOfferRating)
         {
-            EditorHooks.Trace("fiverate_page", "btns_ck", "open_num");
-            EditorHooks.OpenRatingPopup();
+            Seams.Trace("fiverate_page", "open_num");
+            Seams.Services.OfferRating();
         }
         else if (LastGalleryPath != null)
         {
@@ -186,8 +184,8 @@ public sealed class EditorPopup : Popup
                 ["reason"] = pictureProblem ?? "the picture could not be made",
             });
         }
-        if (OpenedFrom == TryAvatarModule) EditorHooks.Trace("tryAvatar_page", "btns_ck", "try_make_completed");
-        else EditorHooks.Trace("history_page", "btns_ck", mode == AvatarEditMode.Edit ? "detail_edit_make_completed" : "start_make_completed");
+        if (OpenedFrom == TryAvatarModule) Seams.Trace("tryAvatar_page", "try_make_completed");
+        else Seams.Trace("history_page", mode == AvatarEditMode.Edit ? "detail_edit_make_completed" : "start_make_completed");
         Saved?.Invoke(id);
         Return(true);
         return true;
@@ -197,7 +195,8 @@ public sealed class EditorPopup : Popup
     public void Return(bool isUseAnimat)
     {
         PopupPool.ClosePopup<ConfirmPopup>(false);
-        EditorHooks.CloseEditorSidePopups?.Invoke();
+        PartPurchasePopup.ClosePurchase();
+        FallingChest.CloseItem();
         StopKeys();
         if (isUseAnimat) Close();
         else CloseWithoutAnimation();

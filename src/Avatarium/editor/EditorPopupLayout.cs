@@ -22,10 +22,10 @@ public static class EditorPopupLayout
 
     private static readonly Vector2 Top = new(0.5f, 1f);
 
-    public static Node Build()
+    public static Node Build(EditorSeams seams)
     {
         Node root = UiKit.PopupRoot("MakePopup");
-        EditorPopup popup = root.AddComponent<EditorPopup>();
+        EditorPopup popup = root.AddComponent(new EditorPopup { Seams = seams });
         popup.OpenStyle = PopupOpenStyle.SlideIn;
         root.Add(UiKit.Fill("Bg", UiPalette.Background));
 
@@ -33,7 +33,7 @@ public static class EditorPopupLayout
         BuildStage(root, popup);
         BuildHistoryButtons(root, popup);
         BuildOptButtons(root, popup);
-        BuildTypeBar(root, popup);
+        BuildTypeBar(root, popup, seams);
         BuildGrid(root, popup);
         BuildPalette(root, popup);
         EditorDiceLayout.Build(root, popup);
@@ -100,7 +100,7 @@ public static class EditorPopupLayout
         foreach (Node b in new[] { pad.ScaleIndicator, pad.VerticalIndicator, pad.HorizontalIndicator, pad.ColourButton }) b.SetActive(false);
     }
 
-    private static void BuildTypeBar(Node root, EditorPopup popup)
+    private static void BuildTypeBar(Node root, EditorPopup popup, EditorSeams seams)
     {
         Node bar = root.Add(AtTop(UiKit.Picture("TypeBar", EditorArt.TypeBarBg, Vector2.Zero, new Vector2(750, TypeBarHeight), raycast: false), TypeBarTop))
             .WhenWide(n => EditorWideLayout.RightPanel(WideTypeBarGap, EditorWideLayout.TypeBarHeight)(n));
@@ -108,7 +108,7 @@ public static class EditorPopupLayout
         Node strip = bar.Add(new Node("Strip").Stretch());
         var scroller = strip.AddComponent<TypeBarStrip>();
         strip.WhenWide(EditorWideLayout.TypeStrip, a => scroller.Rows = a == Arrangement.Wide ? EditorWideLayout.TabGrid.Rows : 1);
-        popup.TypeBar = bar.AddComponent(new PartTypeBar { Strip = scroller, TabTemplate = EditorCellLayouts.BuildTab });
+        popup.TypeBar = bar.AddComponent(new PartTypeBar { Strip = scroller, TabTemplate = () => EditorCellLayouts.BuildTab(seams) });
     }
 
     private static void BuildGrid(Node root, EditorPopup popup)

@@ -5,6 +5,9 @@ public static partial class PartPurchaseCells
     /// <summary>One pending part: its small picture, its price and the tick marks.</summary>
     public sealed class PurchaseCell : Behaviour
     {
+        /// <summary>What the cell uses from outside the room; set by its layout builder.</summary>
+        public EditorSeams Seams { get; init; } = null!;
+
         public Image? PartImage { get; set; }
         public Text? PriceText { get; set; }
         public Node? TickedBackground { get; set; }
@@ -37,7 +40,7 @@ public static partial class PartPurchaseCells
         public void Click()
         {
             if (Data == null) return;
-            EditorHooks.Trace("make_page", "btns_ck", "MakeCard_item_ck");
+            Seams.Trace("make_page", "MakeCard_item_ck");
             AudioManager.Instance?.Play(AudioManager.Instance.CollectTarget);
             Data.IsTicked = !Data.IsTicked;
             ShowTick();

@@ -1,15 +1,9 @@
 namespace Avatarium.Editor;
 
-/// <summary>Registers the purchase screen and connects it to the editor's save and the editor's leaving.</summary>
+/// <summary>Registers the purchase screen and opens it over the editor whose save it finishes.</summary>
 public static class PartPurchaseLayouts
 {
-    public static void RegisterAll()
-    {
-        Pool.Register("MakeCardPopup", PartPurchasePopupLayout.Build);
-        EditorHooks.OpenPurchase = editor => OpenFor(editor);
-        EditorHooks.CloseEditorSidePopups -= PartPurchasePopup.ClosePurchase;
-        EditorHooks.CloseEditorSidePopups += PartPurchasePopup.ClosePurchase;
-    }
+    public static void RegisterAll(EditorSeams seams) => Pool.Register("MakeCardPopup", () => PartPurchasePopupLayout.Build(seams));
 
     /// <summary>Opens the purchase screen with background over the editor whose save it finishes.</summary>
     public static PartPurchasePopup OpenFor(EditorPopup editor)

@@ -15,6 +15,9 @@ public sealed class PartPurchasePopup : Popup
 
     public static PartPurchasePopup? Instance;
 
+    /// <summary>What the purchase screen uses from outside the room; set by its layout builder.</summary>
+    public EditorSeams Seams { get; init; } = null!;
+
     public RowListView? ListView { get; set; }
     public Func<Node>? RowTemplate { get; set; }
     public int PerRow { get; set; } = 3;
@@ -47,7 +50,7 @@ public sealed class PartPurchasePopup : Popup
     /// <summary>Rebuilds the list from the pending parts, every one ticked once here (never again by showing its row).</summary>
     public void Init()
     {
-        EditorHooks.Trace("make_page", "btns_ck", "MakeCard_open_num");
+        Seams.Trace("make_page", "MakeCard_open_num");
         Cells.Clear();
         foreach (AvatarPart obj in EditState.Instance.PendingParts.Values)
             Cells.Add(new PartPurchaseCells.PurchaseCellData { IsTicked = true, Part = obj });
@@ -108,7 +111,7 @@ public sealed class PartPurchasePopup : Popup
     /// <summary>A tap beside the panel: leaves without saving and lets the treasure chest move again.</summary>
     public void BackgroundClick()
     {
-        EditorHooks.SetTreasureChestMoving?.Invoke(true);
+        ChestLayouts.SetMoving(true);
         CloseWithoutAnimation();
     }
 
@@ -122,7 +125,7 @@ public sealed class PartPurchasePopup : Popup
         // A balance equal to the total is enough here.
         if (GardenStoredValues.instance.CoinBalance.Get() - TickedTotal < 0)
         {
-            PopupPool.OpenPopup<ShopPopup>(true);
+            Seams.Services.OpenShop();
             return;
         }
         EditState state = EditState.Instance;

@@ -13,10 +13,10 @@ public static class PartPurchasePopupLayout
     public static readonly Vector2 CellSize = new(180, 212);
     public static readonly Vector2 ListSize = new(588, 480);
 
-    public static Node Build()
+    public static Node Build(EditorSeams seams)
     {
         Node root = UiKit.PopupRoot("MakeCardPopup");
-        PartPurchasePopup popup = root.AddComponent<PartPurchasePopup>();
+        PartPurchasePopup popup = root.AddComponent(new PartPurchasePopup { Seams = seams });
         Node touchBg = root.Add(new Node("TouchBg").Stretch());
         touchBg.AddComponent<HitArea>();
         Tap(touchBg, popup.BackgroundClick);
@@ -33,7 +33,7 @@ public static class PartPurchasePopupLayout
         RowListView view = list.AddComponent<RowListView>();
         view.PaddingTop = 10f;
         popup.ListView = view;
-        popup.RowTemplate = BuildRow;
+        popup.RowTemplate = () => BuildRow(seams);
 
         Node total = panel.Add(UiKit.Picture("TotalBar", PartPurchaseArt.Total, new Vector2(0, -272), raycast: false));
         popup.TickedCountText = UiKit.Label(total, "SelectedNumText", null, new Vector2(-148, 4), new Vector2(260, 50), 30, UiPalette.Text, bold: true);
@@ -41,13 +41,13 @@ public static class PartPurchasePopupLayout
         total.Add(UiKit.Picture("CoinIcon", PartPurchaseArt.Coin, new Vector2(152, 4), new Vector2(52, 52), raycast: false));
         popup.TickedTotalText = UiKit.Label(total, "SelectedTotalMoneyText", null, new Vector2(228, 4), new Vector2(100, 50), 36, UiPalette.PrimaryDeep, bold: true);
 
-        panel.Add(CoinLabelLayout.Build(new Vector2(-160, -398)));
+        panel.Add(seams.Services.BuildCoinLabel(new Vector2(-160, -398)));
         UiKit.Button(panel, "SubmitBtn", "make_card_popup_buy", new Vector2(140, -398), popup.SubmitClick, size: new Vector2(290, 96));
         return root;
     }
 
     /// <summary>A list row "OfferRow": three cells "Item0".."Item2", each tapped through its "Container".</summary>
-    public static Node BuildRow()
+    public static Node BuildRow(EditorSeams seams)
     {
         var row = new Node("CellMore")
         {
@@ -58,14 +58,14 @@ public static class PartPurchasePopupLayout
         };
         PartPurchaseCells.PurchaseRow more = row.AddComponent<PartPurchaseCells.PurchaseRow>();
         more.Cells = new PartPurchaseCells.PurchaseCell[3];
-        for (int i = 0; i < 3; i++) more.Cells[i] = BuildCell(row, i);
+        for (int i = 0; i < 3; i++) more.Cells[i] = BuildCell(row, i, seams);
         return row;
     }
 
-    private static PartPurchaseCells.PurchaseCell BuildCell(Node row, int i)
+    private static PartPurchaseCells.PurchaseCell BuildCell(Node row, int i, EditorSeams seams)
     {
         Node item = row.Add(UiKit.Box("Item" + i, new Vector2((i - 1) * CellStep, 0), CellSize));
-        PartPurchaseCells.PurchaseCell cell = item.AddComponent<PartPurchaseCells.PurchaseCell>();
+        PartPurchaseCells.PurchaseCell cell = item.AddComponent(new PartPurchaseCells.PurchaseCell { Seams = seams });
         Node container = item.Add(UiKit.Picture("Container", PartPurchaseArt.Cell, Vector2.Zero, CellSize));
         cell.TickedBackground = container.Add(UiKit.Picture("SelBg", PartPurchaseArt.CellSel, Vector2.Zero, CellSize, raycast: false));
         cell.PartImage = container.Add(UiKit.Box("Pic", new Vector2(0, 20), new Vector2(150, 150))).AddComponent(new Image { RaycastTarget = false });

@@ -5,6 +5,9 @@ public static partial class PartTypeTabs
     /// <summary>One tab of the type bar: frame, icon, caption and the ad lock badge.</summary>
     public sealed class TabView : SelectableCellView<TabData, TabView>
     {
+        /// <summary>What the tab uses from outside the room; set by its layout builder.</summary>
+        public EditorSeams Seams { get; init; } = null!;
+
         public Node? SelectionPanel { get; set; }
         public Image? IconImage { get; set; }
         public Text? NameText { get; set; }
@@ -40,11 +43,8 @@ public static partial class PartTypeTabs
                 Select();
                 return;
             }
-            EditorHooks.Trace("make_page", "btns_ck", "type_ad_ck");
-            Action busy = () => TipsUtil.ShowTips("tips_ad_no_ready", 1.3f);
-            Action<Action, Action>? ad = EditorHooks.RewardedAd;
-            if (ad == null) busy();
-            else ad(busy, () => AdRewarded("", 0));
+            Seams.Trace("make_page", "type_ad_ck");
+            Seams.Ads.Show(() => AdRewarded("", 0), null);
         }
 
         /// <summary>Rewarded-ad success: the type is unlocked for good and chosen.</summary>

@@ -4,14 +4,11 @@ namespace Avatarium.Garden;
 
 /// <summary>
 /// Builds "GardenScreen": the rendering rig, and a canvas holding the garden (background, the scene area with its
-/// egg slots, the flying chest), the HUD node that the top bar room fills, the layer flying items travel on and
-/// the tap effects on top.
+/// egg slots, the flying chest), the HUD (top bar, buttons, guide), the layer flying items travel on and the tap
+/// effects on top; then hands the screen's parts to the room.
 /// </summary>
 public static class GardenScreenLayout
 {
-    /// <summary>Builds the HUD (top bar, buttons, guide) into "Canvas/SGameHUD"; while unset a back button stands in.</summary>
-    public static Func<Node>? BuildHud { get; set; }
-
     /// <summary>The scene area: full width, from above the ad banner up to the horizon.</summary>
     public static readonly Vector2 SceneAreaOffset = new(0, 150);
     public static readonly float SceneAreaHeight = 700;
@@ -20,36 +17,47 @@ public static class GardenScreenLayout
     public static readonly Vector2[] EggSlots = [new(120, 20), new(375, 4), new(630, 20)];
     public static readonly Vector2 DragonMiddle = new(375, 280);
 
-    /// <summary>The chest's path across the sky, in canvas coordinates: in from the left, hovering on the right at the end.</summary>
     /// <summary>
     /// The chest's flight: in from off screen on the left, then only between the HUD's button columns, resting at the
     /// last point where nothing covers it.
     /// </summary>
     public static readonly Vector2[] ChestPath = [new(-480, 330), new(-120, 390), new(0, 320), new(110, 400), new(120, 340)];
 
-    public static void Build()
+    public static void Build(GardenRoom garden)
     {
-        GardenWorldLayouts.RegisterAll();
+        GardenWorldLayouts.RegisterAll(garden);
         OffscreenRig.Build().SetParent(null);
         var canvas = new Node("Canvas");
         canvas.SetParent(null);
         canvas.AddComponent<CanvasScaler>();
-        GardenScreen scene = canvas.AddComponent<GardenScreen>();
+        GardenScreen scene = canvas.AddComponent(new GardenScreen(garden));
         scene.Canvas = canvas;
 
         Node world = canvas.Add(new Node("SGameWorld").Stretch());
-        BuildGarden(world);
-        Node hud = canvas.Add(new Node("SGameHUD").Stretch());
-        if (BuildHud != null) hud.Add(BuildHud());
-        else BuildBackButton(hud);
+        (GardenDirector director, GardenBackground background) = BuildGarden(world, garden);
+        Node hudLayer = canvas.Add(new Node("SGameHUD").Stretch());
+        GardenHudLayout.Parts hud = GardenHudLayout.Build(garden);
+        hudLayer.Add(hud.Root);
         scene.FlightLayer = canvas.Add(new Node("FlyItemBox").Stretch());
-        Node effects = canvas.Add(new Node("MouseEffectBox").Stretch());
-        world.GetComponent<GardenDirector>()!.TapEffectLayer = effects;
+        director.TapEffectLayer = canvas.Add(new Node("MouseEffectBox").Stretch());
+
+        scene.Parts = new GardenScreenParts
+        {
+            Screen = scene,
+            Director = director,
+            Background = background,
+            TopBar = hud.TopBar,
+            CollectAll = hud.CollectAll,
+            LeftButtons = hud.LeftButtons,
+            Guide = hud.Guide,
+            HudColumns = hud.Columns,
+        };
+        garden.ShowScreen(scene.Parts);
     }
 
-    private static void BuildGarden(Node world)
+    private static (GardenDirector, GardenBackground) BuildGarden(Node world, GardenRoom garden)
     {
-        GardenBackground sceneUI = world.AddComponent<GardenBackground>();
+        GardenBackground sceneUI = world.AddComponent(new GardenBackground(garden));
         Node bg = world.Add(new Node("SceneBg").Stretch());
         var bgImage = new Image { Picture = Resources.LoadPicture(GardenWorldArt.Scene(1)), RaycastTarget = false };
         bg.AddComponent(bgImage);
@@ -60,7 +68,7 @@ public static class GardenScreenLayout
 
         Node clickArea = world.Add(SceneAreaNode("ClickArea"));
         clickArea.AddComponent<HitArea>();
-        clickArea.AddComponent<GardenGroundTap>();
+        clickArea.AddComponent(new GardenGroundTap(garden));
 
         // The egg slots and the dragons' landing point keep the tall design's 750-unit row, centred on a wide canvas
         // (where the guide's hand points), while the dragons roam the whole widened meadow.
@@ -75,12 +83,13 @@ public static class GardenScreenLayout
         Node middle = slots.Add(new Node("DragonMiddlePos") { Anchor = Vector2.Zero, AnchoredPosition = DragonMiddle, SizeDelta = Vector2.Zero });
 
         Node box = world.Add(SceneAreaNode("Box"));
-        GardenDirector director = world.AddComponent<GardenDirector>();
+        GardenDirector director = world.AddComponent(new GardenDirector(garden));
         director.SceneArea = box;
         director.EggSlots = eggPos;
         director.DragonLandingPoint = middle;
 
-        BuildChest(world);
+        BuildChest(world, garden);
+        return (director, sceneUI);
     }
 
     private static Node SceneAreaNode(string name) => new(name)
@@ -92,7 +101,7 @@ public static class GardenScreenLayout
         SizeDelta = new Vector2(0, SceneAreaHeight),
     };
 
-    private static void BuildChest(Node world)
+    private static void BuildChest(Node world, GardenRoom garden)
     {
         Node chestRoot = world.Add(new Node("FlyTchest").Stretch());
         Node paths = chestRoot.Add(new Node("Paths").Stretch());
@@ -102,7 +111,7 @@ public static class GardenScreenLayout
         Node view = chestRoot.Add(UiKit.Box("TchestView", ChestPath[0], new Vector2(180, 140)));
         Node picture = view.Add(UiKit.Picture("Picture", GardenWorldArt.Chest, Vector2.Zero));
         picture.MoveAnchored(new Vector2(0, 14), 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
-        GardenFlyingChest chest = chestRoot.AddComponent<GardenFlyingChest>();
+        GardenFlyingChest chest = chestRoot.AddComponent(new GardenFlyingChest(garden));
         chest.ChestView = view;
         chest.PathPoints = points;
     }
@@ -113,7 +122,4 @@ public static class GardenScreenLayout
         point.AnchoredPosition = new Vector2(point.AnchoredPosition.X * 1.5f, point.AnchoredPosition.Y - WideChestDrop);
 
     private const float WideChestDrop = 90f;
-
-    private static void BuildBackButton(Node hud) =>
-        UiKit.Button(hud, "BackBtn", "sgame_btn_back", new Vector2(0, 560), () => Scenes.LoadScene(Scenes.MainScene), size: new Vector2(360, 90));
 }

@@ -16,7 +16,8 @@ public sealed class AppHarness : IDisposable
     /// <param name="launch">Start the main scene at once.</param>
     /// <param name="showSignIn">Leave today uncollected, so the daily sign-in opens after the cover; flows that are
     /// not about the sign-in start as someone who has already collected today.</param>
-    public AppHarness(bool launch = true, bool showSignIn = false)
+    /// <param name="replaceSeams">Puts recorders in place of seams of the composition root before the layouts get them.</param>
+    public AppHarness(bool launch = true, bool showSignIn = false, Action<AppRoot>? replaceSeams = null)
     {
         World.Reset();
         AppEvents.ClearAll();
@@ -24,10 +25,13 @@ public sealed class AppHarness : IDisposable
         Store = new TempStore();
         Host = new HeadlessHost();
         GalleryDir = Path.Combine(Store.DataDir, "gallery");
-        AppBootstrap.Prepare(new AppOptions { DataDir = Store.DataDir, GalleryDir = GalleryDir });
+        Root = AppBootstrap.Prepare(new AppOptions { DataDir = Store.DataDir, GalleryDir = GalleryDir }, replaceSeams: replaceSeams);
         if (!showSignIn) MarkTodayCollected();
         if (launch) AppBootstrap.Launch();
     }
+
+    /// <summary>The composition root of this run.</summary>
+    public AppRoot Root { get; }
 
     public TempStore Store { get; }
     public HeadlessHost Host { get; }

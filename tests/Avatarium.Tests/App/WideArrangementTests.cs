@@ -144,7 +144,7 @@ public class WideArrangementTests
         Screen.SetWindowSize(width, height);
         garden.Enter();
         Vector2 landing = Find("Canvas/SGameWorld/EggPosList/DragonMiddlePos").WorldPosition;
-        Vector2 hand = Avatarium.Garden.GardenGuide.instance!.TapItView!.Find("Hand")!.WorldPosition;
+        Vector2 hand = Avatarium.Tests.GardenUi.GardenSession.Parts.Guide.TapItView!.Find("Hand")!.WorldPosition;
         Assert.Equal(0f, landing.X, 1); // the eggs' row stays centred on a wide canvas
         Assert.Equal(new Vector2(40, 30), hand - landing);
     }

@@ -148,21 +148,29 @@ public class MakeCardPopupTests
     [Fact]
     public void A_tap_beside_the_panel_leaves_without_saving_and_lets_the_chest_move_again()
     {
-        using var s = new CardSession();
-        s.OpenWith(Mohawk);
-        var moving = new List<bool>();
-        EditorHooks.SetTreasureChestMoving = moving.Add;
-        int coins = CardSession.Coins, saved = CardSession.Saved().Count;
-        s.Save();
-        Assert.Equal(new[] { false }, moving);
+        WonChestSets.ChestEnabled = true; // a chest falls over the editor, so its pause and resume show
+        try
+        {
+            using var s = new CardSession();
+            s.OpenWith(Mohawk);
+            FallingChest chest = FallingChest.Instance!;
+            Assert.True(chest.IsMoving);
+            int coins = CardSession.Coins, saved = CardSession.Saved().Count;
+            s.Save();
+            Assert.False(chest.IsMoving);
 
-        s.TapBeside();
+            s.TapBeside();
 
-        Assert.False(s.CardOpen);
-        Assert.True(PopupPool.IsSpawned("MakePopup"));
-        Assert.Equal(new[] { false, true }, moving);
-        Assert.Equal(coins, CardSession.Coins);
-        Assert.Equal(saved, CardSession.Saved().Count);
-        Assert.True(s.Editor.State.PendingParts.ContainsKey("FrontHair"));
+            Assert.False(s.CardOpen);
+            Assert.True(PopupPool.IsSpawned("MakePopup"));
+            Assert.True(chest.IsMoving);
+            Assert.Equal(coins, CardSession.Coins);
+            Assert.Equal(saved, CardSession.Saved().Count);
+            Assert.True(s.Editor.State.PendingParts.ContainsKey("FrontHair"));
+        }
+        finally
+        {
+            WonChestSets.ResetForTests();
+        }
     }
 }

@@ -15,7 +15,6 @@ public sealed class ChestApp : IDisposable
     public ChestApp(bool drop)
     {
         WonChestSets.ChestEnabled = drop;
-        EditorHooks.Reset();
         App = new AppHarness(launch: false);
         Kit = new ServicesKit(App);
         AppBootstrap.Launch();

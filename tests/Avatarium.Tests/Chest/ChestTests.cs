@@ -67,11 +67,11 @@ public sealed class ChestTests : IDisposable
         Assert.True(ChestShown);
 
         // A question of the editor pauses the fall where it is.
-        EditorHooks.SetTreasureChestMoving!(false);
+        ChestLayouts.SetMoving(false);
         float y = World.Find(Item)!.LocalPosition.Y;
         s.Host.Advance(30f);
         Assert.Equal(y, World.Find(Item)!.LocalPosition.Y);
-        EditorHooks.SetTreasureChestMoving(true);
+        ChestLayouts.SetMoving(true);
         s.Host.Advance(9f);
         Assert.False(ChestShown);
         // That fall ended about 8.1 s after resuming; the next one waits 50 s from there.

@@ -85,8 +85,8 @@ public class HonestCreditTests
         using var app = new AppHarness();
         app.SkipLoadingCover();
         CoinLV.Set(int.MaxValue - 1);
-        GardenArrivalCredit.Credit(GardenDropKind.Coin);
-        GardenArrivalCredit.Credit(GardenDropKind.Coin);
+        GardenArrivalCredit.Credit(app.Root.Garden, GardenDropKind.Coin);
+        GardenArrivalCredit.Credit(app.Root.Garden, GardenDropKind.Coin);
         Assert.Equal(int.MaxValue - 1, CoinLV.Get());
         Assert.Equal(new[] { Coins.BalanceFullTerm }, ShownTips.Terms(app));
     }

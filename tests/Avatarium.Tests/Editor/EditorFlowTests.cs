@@ -120,18 +120,16 @@ public class EditorFlowTests
     [InlineData(1, new[] { false, false, false, false, false, false, false, false })]
     public void The_rating_popup_opens_on_the_2nd_4th_and_7th_save_unless_already_rated(int rated, bool[] ratingOnSave)
     {
-        using var s = new EditorSession();
+        CountedRatingPrompt? rating = null;
+        using var s = new EditorSession(root => root.EditorServices = rating = new CountedRatingPrompt(root.EditorServices));
         MakerStoredValues.instance.AppRated.Set(rated);
-        int ratings = 0;
-        EditorHooks.OpenRatingPopup = () => ratings++;
-        EditorHooks.RatingAvailable = () => true; // somewhere to rate the app
         for (int save = 0; save < ratingOnSave.Length; save++)
         {
-            int before = ratings;
+            int before = rating!.Offers;
             s.OpenAdd();
             s.Popup.SaveClick();
             s.Host.Advance(0.6f);
-            Assert.Equal(ratingOnSave[save], ratings > before);
+            Assert.Equal(ratingOnSave[save], rating.Offers > before);
             Assert.Equal(!ratingOnSave[save], PopupPool.IsSpawned("SaveSucPopup"));
             s.Host.Advance(1.5f); // the confirmation closes itself
         }
@@ -155,15 +153,13 @@ public class EditorFlowTests
         s.Tap("Stage/PreviewBox/OptPad"); // a tap on the pad closes the palette
         Assert.False(ColourPalette.Instance!.IsShown);
 
-        EditorHooks.OpenPurchase = null; // the editor's own fallback, without the purchase screen
+        // The save opens the purchase screen for this editor and writes nothing yet.
         s.Tap("TopBar/SaveBtn");
         Assert.Equal(count, Saved().Count);
         Assert.True(PopupPool.IsSpawned("MakePopup"));
-
-        EditorPopup? purchaseFor = null;
-        EditorHooks.OpenPurchase = popup => purchaseFor = popup;
-        s.Tap("TopBar/SaveBtn");
-        Assert.Same(s.Popup, purchaseFor);
+        Assert.Same(s.Popup, PartPurchasePopup.Instance!.OwnerEditor);
+        PopupPool.ClosePopup<PartPurchasePopup>(false);
+        s.Host.Frames(1);
 
         // A free pick for the type drops the pending part, and the save goes straight through.
         s.PickPart("FrontHair_swept");
@@ -176,7 +172,8 @@ public class EditorFlowTests
     [Fact]
     public void The_type_bar_lists_shown_types_by_stored_order_and_a_locked_type_stays_locked_without_an_ad()
     {
-        using var s = new EditorSession();
+        var ads = new HeldRewardedAds();
+        using var s = new EditorSession(root => root.RewardedAds = ads);
         s.OpenAdd();
         var expected = CatalogData.Current.Config.Types.Where(t => t.Value.HasTab).Select(t => t.Key).ToList();
         Assert.Equal(expected, PartTypeBar.Instance!.TabEntries.Select(d => d.TypeName));
@@ -188,11 +185,9 @@ public class EditorFlowTests
         Node badge = World.Find(EditorSession.Root + "/TypeBar/Strip/Content/cell_Hat/AdPanel")!;
         Assert.True(badge.ActiveSelf);
 
-        Action? reward = null;
-        EditorHooks.RequestRewardedAd = (busy, success) => reward = success;
         s.ChooseType("Hat");
         Assert.Equal("Face", s.CurType);
-        reward!();
+        ads.Reward!();
         Assert.Equal("Hat", s.CurType);
         Assert.False(badge.ActiveSelf);
         Assert.Equal(1, KeyValueStore.GetJsonRecord<Dictionary<string, int>>(UnlockedPartTypes.StoreKey)!["Hat"]);

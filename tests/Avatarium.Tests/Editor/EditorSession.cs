@@ -2,6 +2,7 @@ using Avatarium.SavedAvatars;
 using Avatarium.Core;
 using Avatarium.Editor;
 using Avatarium.Engine;
+using Avatarium.App;
 using Avatarium.Tests.App;
 
 namespace Avatarium.Tests.Editor;
@@ -11,10 +12,10 @@ public sealed class EditorSession : IDisposable
 {
     public const string Root = "Canvas/MakePopup(Clone)001";
 
-    public EditorSession()
+    /// <param name="replaceSeams">Puts recorders in place of seams of the root (rewarded ads, the editor's services).</param>
+    public EditorSession(Action<AppRoot>? replaceSeams = null)
     {
-        EditorHooks.Reset();
-        App = new AppHarness();
+        App = new AppHarness(replaceSeams: replaceSeams);
         App.SkipLoadingCover();
     }
 
@@ -98,7 +99,6 @@ public sealed class EditorSession : IDisposable
 
     public void Dispose()
     {
-        EditorHooks.Reset();
         App.Dispose();
     }
 }

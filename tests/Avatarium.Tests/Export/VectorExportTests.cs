@@ -1,6 +1,7 @@
 using System.Text;
 using System.Xml.Linq;
 using Avatarium.SavedAvatars;
+using Avatarium.UI;
 using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Render;

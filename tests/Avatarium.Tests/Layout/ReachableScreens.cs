@@ -77,7 +77,7 @@ public static class ReachableScreens
         new("saved avatar detail", false, g =>
         {
             g.Tap(Tabs + "tab_HistoryMakePopup");
-            EditorBridge.SelectRecord(GardenFixtures.Saved[0]);
+            EditState.Instance.SetAvatar(GardenFixtures.Saved[0], EditState.AvatarCopyMode.None);
             PopupPool.OpenPopup<SavedAvatarDetailPopup>(true).Init();
         }, Popup<SavedAvatarDetailPopup>()),
         new("backup", false, _ =>
@@ -100,15 +100,15 @@ public static class ReachableScreens
         }, Popup<GardenBuyScenePopup>()),
         new("garden dragon list", true, g => g.Tap(GardenSession.Hud("LeftBtns/SceneAvatarBtn")), Popup<GardenDragonListPopup>()),
         new("garden exit", true, g => g.Tap(GardenSession.Hud("LeftBtns/ExitBtn")), Popup<GardenConfirmPopup>()),
-        new("garden avatar picker", true, _ => GardenWorldHooks.OpenAvatarPicker!(EggIn(GardenEggState.WaitingForAvatar)), Popup<GardenAvatarPickerPopup>()),
-        new("garden skip the wait", true, _ => GardenWorldHooks.OpenSkipWait!(EggIn(GardenEggState.Hatching)), Popup<GardenSkipWaitPopup>()),
-        new("garden hatch", true, _ => GardenWorldHooks.OpenHatch!(EggIn(GardenEggState.ReadyToHatch)), Popup<GardenHatchPopup>()),
+        new("garden avatar picker", true, _ => GardenSession.Popups.OpenAvatarPicker(EggIn(GardenEggState.WaitingForAvatar)), Popup<GardenAvatarPickerPopup>()),
+        new("garden skip the wait", true, _ => GardenSession.Popups.OpenSkipWait(EggIn(GardenEggState.Hatching)), Popup<GardenSkipWaitPopup>()),
+        new("garden hatch", true, _ => GardenSession.Popups.OpenHatch(EggIn(GardenEggState.ReadyToHatch)), Popup<GardenHatchPopup>()),
         new("garden energy egg", true, _ => PopupPool.OpenPopup<GardenEnergyEggPopup>(true), Popup<GardenEnergyEggPopup>()),
-        new("garden feeding", true, _ => GardenWorldHooks.OpenFeed!(GardenSession.Dragons[0]), Popup<GardenFeedPopup>()),
-        new("garden revive", true, _ => GardenWorldHooks.OpenRevive!(GardenSession.Dragons[0]), Popup<GardenRevivePopup>()),
+        new("garden feeding", true, _ => GardenSession.Popups.OpenFeed(GardenSession.Dragons[0]), Popup<GardenFeedPopup>()),
+        new("garden revive", true, _ => GardenSession.Popups.OpenRevive(GardenSession.Dragons[0]), Popup<GardenRevivePopup>()),
         new("garden release", true, _ => PopupPool.OpenPopup<GardenDragonToEggPopup>(true).Init(GardenSession.Dragons[0].Record!), Popup<GardenDragonToEggPopup>()),
-        new("garden reward", true, _ => GardenWorldHooks.OpenRewardPopup!(1, "x40"), Popup<GardenRewardPopup>()),
-        new("garden tips", true, _ => GardenWorldHooks.ShowTips("SGame_TipsPopup_Tips_EggMaxLimit", ["8"], null), Popup<GardenMessagePopup>()),
+        new("garden reward", true, _ => GardenSession.Popups.OpenReward(GardenRewardKind.Meat, "x40"), Popup<GardenRewardPopup>()),
+        new("garden tips", true, _ => GardenSession.Popups.ShowTips("SGame_TipsPopup_Tips_EggMaxLimit", ["8"], null), Popup<GardenMessagePopup>()),
     ];
 
     /// <summary>A full garden: nine dragons on the first scene, more on the next two, and the three kinds of egg.</summary>

@@ -49,12 +49,12 @@ public class PaintingShowTests
         app.Tap(Cells + "Cell 0/Card/item_1");
         string blocker = Path.Combine(app.History.App.Store.DataDir, "not-a-folder");
         File.WriteAllText(blocker, "a file where the gallery folder should be");
-        Avatarium.SavedAvatars.GalleryFolder.Path = Path.Combine(blocker, "Avatarium");
+        Avatarium.UI.GalleryFolder.Path = Path.Combine(blocker, "Avatarium");
         Coin.Set(1000);
         app.Tap(Detail + "DownBtn");
         Assert.Equal(1000, Coin.Get());
         Assert.False(PopupPool.IsSpawned("SaveSucPopup"));
-        Assert.Contains("a file is in the way", Avatarium.Tests.App.ShownTips.TextOf(app.History.App, Avatarium.SavedAvatars.GalleryFailureTips.Term));
+        Assert.Contains("a file is in the way", Avatarium.Tests.App.ShownTips.TextOf(app.History.App, Avatarium.UI.GalleryFailureTips.Term));
     }
 
     [Fact]

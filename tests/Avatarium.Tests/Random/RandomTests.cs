@@ -109,13 +109,13 @@ public class RandomTests
             kit.Tap(Screen + "SaveBtn");
             string blocker = Path.Combine(app.Store.DataDir, "not-a-folder");
             File.WriteAllText(blocker, "a file where the gallery folder should be");
-            Avatarium.SavedAvatars.GalleryFolder.Path = Path.Combine(blocker, "Avatarium");
+            Avatarium.UI.GalleryFolder.Path = Path.Combine(blocker, "Avatarium");
             int before = Coin.Get();
             kit.Tap(Detail + "DownBtn");
 
             Assert.Equal(before, Coin.Get());
             Assert.False(PopupPool.IsSpawned("SaveSucPopup"));
-            Assert.Contains("a file is in the way", Avatarium.Tests.App.ShownTips.TextOf(app, Avatarium.SavedAvatars.GalleryFailureTips.Term));
+            Assert.Contains("a file is in the way", Avatarium.Tests.App.ShownTips.TextOf(app, Avatarium.UI.GalleryFailureTips.Term));
         }
     }
 }

@@ -1,4 +1,4 @@
-using Avatarium.SavedAvatars;
+using Avatarium.UI;
 using Avatarium.Engine;
 using Avatarium.Tests.Catalog;
 

@@ -13,16 +13,15 @@ namespace Avatarium.Tests.Services;
 /// <summary>With no video to show (the simulator's fail mode), every way a screen asks for a rewarded ad ends in the same visible tip.</summary>
 public class AdFailureTests
 {
-    public static TheoryData<string> Askers => new() { "home screens", "garden screens", "saved-avatar slot", "editor" };
+    public static TheoryData<string> Askers => new() { "home screens", "garden screens", "editor and saved-avatar screens" };
 
-    private static void Ask(string asker, Behaviour owner, Action onReward)
+    private static void Ask(string asker, AppRoot root, Behaviour owner, Action onReward)
     {
         switch (asker)
         {
             case "home screens": RewardedAdCall.Show(onReward, owner); break;
-            case "garden screens": GardenRewardedAd.Request(owner, onReward); break;
-            case "saved-avatar slot": SavedAvatarsServices.ShowRewardedAd!(() => { }, onReward); break;
-            case "editor": EditorHooks.RewardedAd!(() => { }, onReward); break;
+            case "garden screens": root.Garden.RequestRewardedAd(owner, onReward); break;
+            case "editor and saved-avatar screens": root.RewardedAds.Show(onReward, null, () => { }); break;
         }
     }
 
@@ -31,7 +30,7 @@ public class AdFailureTests
     public void A_failed_load_shows_one_no_video_tip_grants_nothing_and_the_next_ask_requests_again(string asker)
     {
         using var app = new AppHarness(launch: false);
-        AppBootstrap.Prepare(new AppOptions { DataDir = app.Store.DataDir, GalleryDir = app.GalleryDir, AdsMode = "fail" });
+        AppRoot root = AppBootstrap.Prepare(new AppOptions { DataDir = app.Store.DataDir, GalleryDir = app.GalleryDir, AdsMode = "fail" });
         AppBootstrap.Launch();
         var kit = new ServicesKit(app);
         app.SkipLoadingCover();
@@ -41,13 +40,13 @@ public class AdFailureTests
         int rewards = 0;
         int requests = ServicesKit.RewardedRequests;
 
-        Ask(asker, owner, () => rewards++);
+        Ask(asker, root, owner, () => rewards++);
         kit.Settle();
         Assert.Equal(new[] { RewardedAdRequest.NoVideoTip }, ShownTips.Terms(app));
         Assert.Equal(requests + 1, ServicesKit.RewardedRequests);
 
         app.Host.Advance(2.5f);
-        Ask(asker, owner, () => rewards++);
+        Ask(asker, root, owner, () => rewards++);
         kit.Settle();
         Assert.Equal(requests + 2, ServicesKit.RewardedRequests);
         Assert.Equal(new[] { RewardedAdRequest.NoVideoTip }, ShownTips.Terms(app));

@@ -6,6 +6,7 @@ using Avatarium.Tests.App;
 using Avatarium.Tests.Share;
 using Avatarium.Tests.Utils;
 using Avatarium.UI;
+using Avatarium.Core;
 
 namespace Avatarium.Tests.Settings;
 

@@ -22,7 +22,6 @@ public sealed class SettingsTests : IDisposable
 
     public SettingsTests()
     {
-        EditorHooks.Reset();
         _app = new AppHarness();
         SampleLinks.Use();
         HomeExtrasServices.OpenUrl = url => { _opened.Add(url); return true; };

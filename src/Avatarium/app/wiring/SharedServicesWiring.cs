@@ -1,12 +1,18 @@
 namespace Avatarium.App;
 
-/// <summary>The services several rooms share (rewarded ads, the event log), as adapters over the services room.</summary>
+/// <summary>The services several rooms share (rewarded ads, the event log, the coin operations), as adapters over the services room.</summary>
 internal static class SharedServicesWiring
 {
     public static void Connect(AppRoot root)
     {
         root.RewardedAds = new RewardedAdsAdapter();
         root.Events = new EventTraceAdapter();
+        root.Coins = new Coins(new CoinShopAdapter());
+    }
+
+    private sealed class CoinShopAdapter : ICoinShop
+    {
+        public void Open() => PopupPool.OpenPopup<ShopPopup>(true);
     }
 
     private sealed class RewardedAdsAdapter : IRewardedAds

@@ -12,5 +12,8 @@ public static class Wiring
     {
         ArgumentNullException.ThrowIfNull(root);
         SharedServicesWiring.Connect(root);
+        EditorWiring.Connect(root);
+        SavedAvatarsWiring.Connect(root);
+        GardenWiring.Connect(root);
     }
 }

@@ -1,20 +1,16 @@
 namespace Avatarium.Editor;
 
-/// <summary>Registers the treasure chest's layouts and joins it to the editor's opening, pauses and leaving.</summary>
+/// <summary>Registers the treasure chest's layouts; the editor opens, pauses and closes the chest through it.</summary>
 public static class ChestLayouts
 {
-    public static void RegisterAll()
+    public static void RegisterAll(EditorSeams seams)
     {
-        Pool.Register("MakeTChestItemPopup", FallingChestLayout.Build);
-        Pool.Register("MakeTChestPopup", ChestPopupLayout.Build);
-        EditorHooks.OpenTreasureChest = FallingChest.Open;
-        EditorHooks.SetTreasureChestMoving = SetMoving;
-        // The purchase screen closes its own popup through the same hook: ours joins it, once.
-        EditorHooks.CloseEditorSidePopups -= FallingChest.CloseItem;
-        EditorHooks.CloseEditorSidePopups += FallingChest.CloseItem;
+        Pool.Register("MakeTChestItemPopup", () => FallingChestLayout.Build(seams));
+        Pool.Register("MakeTChestPopup", () => ChestPopupLayout.Build(seams));
     }
 
-    private static void SetMoving(bool moving)
+    /// <summary>Pauses (false) or resumes (true) the falling chest while the editor asks a question; no chest, nothing to do.</summary>
+    public static void SetMoving(bool moving)
     {
         FallingChest? item = FallingChest.Instance;
         if (item == null) return;

@@ -9,6 +9,9 @@ public sealed class ChestPopup : Popup
 {
     public const float PreviewSize = 360f;
 
+    /// <summary>What the chest's popup uses from outside the room; set by its layout builder.</summary>
+    public EditorSeams Seams { get; init; } = null!;
+
     public Node? Light { get; set; }
     public AnimatedButton? WinButton { get; set; }
     public AnimatedButton? OkButton { get; set; }
@@ -59,15 +62,15 @@ public sealed class ChestPopup : Popup
 
     public void WinClick()
     {
-        EditorHooks.Trace(Page, "btns_ck", "tchest_ad_ck");
-        RewardedAdCall.Show(() => TipsUtil.ShowTips(RewardedAdCall.NotReadyTip, 1.3f), () => AdRewarded("", 0), this);
+        Seams.Trace(Page, "tchest_ad_ck");
+        Seams.Ads.Show(() => AdRewarded("", 0), this);
     }
 
     /// <summary>The set is won: owned for good, saved as an avatar, its parts unlocked and the grid's badges updated.</summary>
     public void AdRewarded(string rewardType, double rewardAmount)
     {
         if (SetAvatar == null || SetKey.Length == 0) return;
-        EditorHooks.Trace(Page, "btns_ck", "tchest_ad_completed");
+        Seams.Trace(Page, "tchest_ad_completed");
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         WonChestSets.InitInstance().Add(SetKey);
         AppState? gameData = AppState.Instance;
@@ -99,7 +102,7 @@ public sealed class ChestPopup : Popup
     public void TryOnClick()
     {
         if (SetAvatar == null) return;
-        EditorHooks.Trace(Page, "btns_ck", "tchest_onekey_ck");
+        Seams.Trace(Page, "tchest_onekey_ck");
         EditState state = EditState.Instance;
         string? id = state.Avatar.Info.Id;
         state.SetAvatar(SetAvatar, EditState.AvatarCopyMode.CloneWithNewId);

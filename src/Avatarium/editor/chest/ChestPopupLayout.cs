@@ -8,10 +8,10 @@ public static class ChestPopupLayout
 {
     public const int SlotCount = 7;
 
-    public static Node Build()
+    public static Node Build(EditorSeams seams)
     {
         Node root = UiKit.PopupRoot("MakeTChestPopup");
-        ChestPopup popup = root.AddComponent<ChestPopup>();
+        ChestPopup popup = root.AddComponent(new ChestPopup { Seams = seams });
         popup.Light = root.Add(UiKit.Picture("rotateObj", ChestArt.Light, new Vector2(0, 200), raycast: false));
         Node panel = root.Add(UiKit.Picture("Panel", ChestArt.Panel, new Vector2(0, -30)));
         UiKit.Label(panel, "TitleText", "tchest_popup_title", new Vector2(0, 400), new Vector2(500, 70), 46, UiPalette.Primary, bold: true);

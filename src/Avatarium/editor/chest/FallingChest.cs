@@ -12,6 +12,9 @@ public sealed class FallingChest : Behaviour
 
     public static FallingChest? Instance;
 
+    /// <summary>What the chest uses from outside the room; set by its layout builder.</summary>
+    public EditorSeams Seams { get; init; } = null!;
+
     public Node? Chest { get; set; }
     public Node? Sparkles { get; set; }
     public float FallTop { get; set; }
@@ -69,7 +72,7 @@ public sealed class FallingChest : Behaviour
         _move = Chest.MoveLocalY(FallBottom, FallSeconds).SetEase(Ease.Linear).SetDelay(NextDelay)
             .OnStart(() =>
             {
-                EditorHooks.Trace(Page, "btns_ck", "tchest_pic_show_num");
+                Seams.Trace(Page, "tchest_pic_show_num");
                 Chest.SetActive(true);
                 StartParticle();
             })
@@ -100,7 +103,7 @@ public sealed class FallingChest : Behaviour
     public void ChestClick()
     {
         if (!IsShow) return;
-        EditorHooks.Trace(Page, "btns_ck", "tchest_pic_ck");
+        Seams.Trace(Page, "tchest_pic_ck");
         AudioManager.Instance?.Play(AudioManager.Instance.ChestOpen);
         StopMove();
         FallEnded(false);

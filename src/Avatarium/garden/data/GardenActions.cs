@@ -1,16 +1,12 @@
 namespace Avatarium.Garden;
 
 /// <summary>Small idle-game operations without state of their own.</summary>
-public sealed class GardenActions
+public sealed class GardenActions(GardenRoom garden)
 {
-    private static GardenActions? _instance;
-
-    public static GardenActions instance => _instance ??= new GardenActions();
-
     /// <summary>The first-visit gift: 30 meat, and the mark that it was given. Callers refresh the top bar.</summary>
     public void GiveFirstVisitGift()
     {
-        GardenStoredValues store = GardenStoredValues.instance;
+        GardenStoredValues store = garden.Values;
         store.Meat.Add(GardenTuning.FirstVisitMeat);
         store.FirstVisitGifts.Add(1);
     }
@@ -21,11 +17,11 @@ public sealed class GardenActions
     /// </summary>
     public void ClearGardenData()
     {
-        GardenStoredValues store = GardenStoredValues.instance;
+        GardenStoredValues store = garden.Values;
         StoredValue[] ownValues = [store.Meat, store.Energy, store.FirstVisitGifts, store.Eggs, store.Dragons,
             store.UnlockedScenes, store.SignIn, store.Guide];
         foreach (StoredValue value in ownValues) value.Clear();
         store.UnlockedScenes.Add(1, 1);
-        GardenRunCounters.Reset();
+        garden.Counters.Reset();
     }
 }

@@ -3,13 +3,9 @@ using System.Globalization;
 namespace Avatarium.Garden;
 
 /// <summary>How long an egg takes to hatch (slower with every avatar already in the game) and its countdown text.</summary>
-public sealed class GardenHatchTime
+public sealed class GardenHatchTime(GardenRoom garden)
 {
     private static readonly int[] _secondsByOrdinal = [4, 15, 30, 120, 300, 420, 600, 900, 1200, 1800];
-
-    private static GardenHatchTime? _instance;
-
-    public static GardenHatchTime instance => _instance ??= new GardenHatchTime();
 
     /// <summary>Seconds for the egg of this ordinal: the table up to 10, then ordinal x 900 - 7200; 0 below 1.</summary>
     public int HatchSeconds(int eggNumber)
@@ -22,7 +18,7 @@ public sealed class GardenHatchTime
     /// <summary>The ordinal of the egg being given an avatar now: every dragon, every egg past waitSel, plus this one.</summary>
     public int NextHatchOrdinal()
     {
-        GardenStoredValues store = GardenStoredValues.instance;
+        GardenStoredValues store = garden.Values;
         int eggsInUse = store.Eggs.Get().Count(e => e.State != GardenEggState.WaitingForAvatar);
         return store.Dragons.Get().Count + eggsInUse + 1;
     }

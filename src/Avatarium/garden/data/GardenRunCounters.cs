@@ -1,12 +1,8 @@
 namespace Avatarium.Garden;
 
-/// <summary>Counters of the running idle game: one per app run, never stored.</summary>
+/// <summary>Counters of the running idle game: one per app run (owned by the app's root), never stored.</summary>
 public sealed class GardenRunCounters
 {
-    private static GardenRunCounters? _instance;
-
-    public static GardenRunCounters instance => _instance ??= new GardenRunCounters();
-
     /// <summary>The scene shown, 1 to sceneCount.</summary>
     public int CurrentSceneId { get; set; } = 1;
 
@@ -19,6 +15,10 @@ public sealed class GardenRunCounters
     /// <summary>Dead dragons of the current scene.</summary>
     public int FaintedDragonsOnScene { get; set; }
 
-    /// <summary>Back to a fresh run's counters (clearing the idle game; tests).</summary>
-    public static void Reset() => _instance = null;
+    /// <summary>Back to a fresh run's counters (clearing the idle game).</summary>
+    public void Reset()
+    {
+        CurrentSceneId = 1;
+        MonstersAlive = DragonsOnScene = FaintedDragonsOnScene = 0;
+    }
 }

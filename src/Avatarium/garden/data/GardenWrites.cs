@@ -4,12 +4,13 @@ namespace Avatarium.Garden;
 /// The garden's changes that touch more than one stored value, each written in one store transaction so that a
 /// crash part way can neither lose nor double an egg. The lists in memory change only after the write succeeded.
 /// </summary>
-public static class GardenWrites
+/// <param name="values">The idle game's stored values, read at each use (see <see cref="GardenRoom"/>).</param>
+public sealed class GardenWrites(Func<GardenStoredValues> values)
 {
-    private static GardenStoredValues Store => GardenStoredValues.instance;
+    private GardenStoredValues Store => values();
 
     /// <summary>Removes the egg (matched by eggId) and adds the dragon; false, with nothing changed, when the egg is no longer stored.</summary>
-    public static bool Hatch(GardenEggRecord egg, GardenDragonRecord dragon)
+    public bool Hatch(GardenEggRecord egg, GardenDragonRecord dragon)
     {
         List<GardenEggRecord> eggs = Store.Eggs.Items;
         int index = IndexOfEgg(eggs, egg.EggId);
@@ -24,7 +25,7 @@ public static class GardenWrites
     /// Removes the dragon (matched by sceneAvatarId) and adds <paramref name="newEgg"/> when given (null: no room for
     /// an egg); false, with nothing changed, when the dragon is no longer stored.
     /// </summary>
-    public static bool Release(GardenDragonRecord dragon, GardenEggRecord? newEgg)
+    public bool Release(GardenDragonRecord dragon, GardenEggRecord? newEgg)
     {
         List<GardenDragonRecord> dragons = Store.Dragons.Items;
         int index = dragons.FindIndex(d => d.DragonId != null && d.DragonId == dragon.DragonId);
@@ -37,7 +38,7 @@ public static class GardenWrites
     }
 
     /// <summary>The energy egg: energy back to 0, the new egg (when there is room) and the guide's end, in one write; false when it failed.</summary>
-    public static bool TakeEnergyEgg(GardenEggRecord? newEgg)
+    public bool TakeEnergyEgg(GardenEggRecord? newEgg)
     {
         StoredGardenGuide guideLV = Store.Guide;
         var guide = new GardenGuideRecord { IsGuided = true, NextStep = guideLV.Get().NextStep };
@@ -58,7 +59,7 @@ public static class GardenWrites
     /// The user deleted a saved avatar: its eggs and dragons leave the garden at once, in one write, and the garden
     /// says so at its next start. True when anything left.
     /// </summary>
-    public static bool ReleaseAvatar(string avatarId)
+    public bool ReleaseAvatar(string avatarId)
     {
         if (string.IsNullOrEmpty(avatarId)) return false;
         var newEggs = Store.Eggs.Items.Where(e => e.State == GardenEggState.WaitingForAvatar || e.AvatarId != avatarId).ToList();
@@ -72,7 +73,7 @@ public static class GardenWrites
     }
 
     /// <summary>Both lists in one write; memory takes them only when the write succeeded.</summary>
-    private static bool Write(List<GardenEggRecord> eggs, List<GardenDragonRecord> dragons)
+    private bool Write(List<GardenEggRecord> eggs, List<GardenDragonRecord> dragons)
     {
         bool written = KeyValueStore.SaveAll([
             (Store.Eggs.Key, StoreJson.Serialize(eggs)),

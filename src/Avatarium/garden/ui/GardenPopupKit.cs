@@ -9,10 +9,13 @@ public static class GardenPopupKit
     public static readonly Vector2 SmallPanelSize = new(620, 480);
 
     /// <summary>A stretched popup root carrying controller <typeparamref name="T"/>.</summary>
-    public static (Node Root, T Popup) Root<T>() where T : PopupBase, new()
+    public static (Node Root, T Popup) Root<T>() where T : PopupBase, new() => Root(new T());
+
+    /// <summary>A stretched popup root carrying <paramref name="popup"/> (a controller built with what it needs).</summary>
+    public static (Node Root, T Popup) Root<T>(T popup) where T : PopupBase
     {
         Node root = UiKit.PopupRoot(NodeNames.Of<T>());
-        return (root, root.AddComponent<T>());
+        return (root, root.AddComponent(popup));
     }
 
     /// <summary>The panel "Panel" with its title "Title" in the green band.</summary>

@@ -5,20 +5,20 @@ namespace Avatarium.Garden;
 /// <summary>Meat and coin pieces, the energy item and the tap effects.</summary>
 public static class DropItemLayouts
 {
-    public static Node BuildFood() => Piece("FoodItem", GardenWorldArt.Meat, GardenDropKind.Meat);
+    public static Node BuildFood(GardenRoom garden) => Piece(garden, "FoodItem", GardenWorldArt.Meat, GardenDropKind.Meat);
 
-    public static Node BuildCurrency()
+    public static Node BuildCurrency(GardenRoom garden)
     {
-        Node piece = Piece("CurrencyItem", GardenWorldArt.Coin, GardenDropKind.Coin);
+        Node piece = Piece(garden, "CurrencyItem", GardenWorldArt.Coin, GardenDropKind.Coin);
         Text label = UiKit.Label(piece, "MultiplesText", null, new Vector2(0, -34), new Vector2(70, 28), 22, UiPalette.Text, bold: true);
         piece.AddComponent<GardenCoinPieceLabel>().AmountText = label;
         return piece;
     }
 
-    public static Node BuildEnergy()
+    public static Node BuildEnergy(GardenRoom garden)
     {
         Node item = UiKit.Picture("SGIndex_EnergyItem", GardenWorldArt.Energy, Vector2.Zero, null, raycast: false);
-        GardenItemFlight fly = item.AddComponent<GardenItemFlight>();
+        GardenItemFlight fly = item.AddComponent(new GardenItemFlight(garden));
         fly.Kind = GardenDropKind.Energy;
         fly.ShrinksOnTheWay = false;
         return item;
@@ -31,12 +31,12 @@ public static class DropItemLayouts
         return effect;
     }
 
-    private static Node Piece(string name, string picture, GardenDropKind kind)
+    private static Node Piece(GardenRoom garden, string name, string picture, GardenDropKind kind)
     {
         Node piece = UiKit.Picture(name, picture, Vector2.Zero, null, raycast: true);
         piece.Anchor = Vector2.Zero;
-        piece.AddComponent<GardenDroppedPiece>();
-        GardenItemFlight fly = piece.AddComponent<GardenItemFlight>();
+        piece.AddComponent(new GardenDroppedPiece(garden));
+        GardenItemFlight fly = piece.AddComponent(new GardenItemFlight(garden));
         fly.Kind = kind;
         fly.AimsAtHalfHeight = false;
         fly.ShrinksOnTheWay = true;

@@ -3,10 +3,8 @@ using System.Numerics;
 namespace Avatarium.Garden;
 
 /// <summary>Owns the scene's background: the picture of the current scene, and its shake when something is hit.</summary>
-public sealed class GardenBackground : Behaviour
+public sealed class GardenBackground(GardenRoom garden) : Behaviour
 {
-    public static GardenBackground? instance;
-
     public Image? Background { get; set; }
     public List<Picture?> ScenePictures { get; set; } = [];
 
@@ -15,13 +13,9 @@ public sealed class GardenBackground : Behaviour
 
     public string ShakeTween { get; set; } = "";
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
-
     public void ShowCurrentScene()
     {
-        int index = GardenRunCounters.instance.CurrentSceneId - 1;
+        int index = garden.Counters.CurrentSceneId - 1;
         if (Background != null && index >= 0 && index < ScenePictures.Count) Background.Picture = ScenePictures[index];
     }
 

@@ -64,8 +64,8 @@ public sealed partial class GardenDirector
     public float ReachableTop()
     {
         float top = SceneAreaBounds.Height;
-        if (SceneArea == null || GardenWorldHooks.HudControls == null) return top;
-        foreach (Node control in GardenWorldHooks.HudControls())
+        if (SceneArea == null) return top;
+        foreach (Node control in garden.Screen.HudControls())
         {
             float bottom = float.MaxValue;
             RectF r = control.Rect;
@@ -89,8 +89,8 @@ public sealed partial class GardenDirector
         if (!isAutoPick)
         {
             GardenSound.Play(a => a.ButtonClick);
-            if (GardenWorldHooks.IsCollectAllShown?.Invoke() == true && PieceCount() <= GardenTuning.CollectAllHideBelow)
-                GardenWorldHooks.HideCollectAll?.Invoke();
+            GardenCollectAllButton collectAll = garden.Screen.CollectAll;
+            if (collectAll.IsShown() && PieceCount() <= GardenTuning.CollectAllHideBelow) collectAll.Hide();
         }
         GardenItemFlight? fly = item.GetComponent<GardenItemFlight>();
         if (fly == null || fly.IsFlying) return;
@@ -102,7 +102,7 @@ public sealed partial class GardenDirector
             dropper.StopHop();
         }
         LiftToCanvas(item);
-        fly.FlyTo(item, GardenWorldHooks.FlyTarget?.Invoke(fly.Kind));
+        fly.FlyTo(item, garden.Screen.TopBar.FlyTargetOf(fly.Kind));
     }
 
     /// <summary>Collect-all: every meat and coin piece of the scene area takes off.</summary>
@@ -119,12 +119,12 @@ public sealed partial class GardenDirector
     /// <summary>An energy item flies from a tapped dragon to the chest icon of the top bar.</summary>
     public GardenItemFlight? SendEnergyItem(GardenDragon dragon)
     {
-        Node? canvas = GardenScreen.instance?.FlightLayer ?? GardenScreen.instance?.Canvas;
+        Node? canvas = FlyLayer();
         if (canvas == null) return null;
         Node item = LayoutRegistry.Instantiate(EnergyLayoutName);
         canvas.Add(item);
         GardenItemFlight fly = item.GetComponent<GardenItemFlight>()!;
-        fly.FlyTo(dragon.TouchView ?? dragon.Node, GardenWorldHooks.FlyTarget?.Invoke(GardenDropKind.Energy));
+        fly.FlyTo(dragon.TouchView ?? dragon.Node, garden.Screen.TopBar.FlyTargetOf(GardenDropKind.Energy));
         return fly;
     }
 
@@ -152,14 +152,14 @@ public sealed partial class GardenDirector
             OfferMeatForFullEggs();
             return;
         }
-        GardenStoredValues.instance.Eggs.Add(vo);
+        garden.Values.Eggs.Add(vo);
         CreateEggObject(vo);
     }
 
     /// <summary>A new empty egg in the lowest free slot, not yet stored; null when the most eggs that may exist already do.</summary>
     public GardenEggRecord? NewEggRecord()
     {
-        StoredGardenEggs eggs = GardenStoredValues.instance.Eggs;
+        StoredGardenEggs eggs = garden.Values.Eggs;
         if (eggs.Get().Count >= GardenTuning.MostEggs) return null;
         int putPos = eggs.LowestFreeSlot(Math.Max(EggSlots.Count, GardenTuning.MostEggs));
         if (putPos < 0) return null;
@@ -170,17 +170,17 @@ public sealed partial class GardenDirector
     public void ShowStoredEgg(GardenEggRecord vo) => CreateEggObject(vo);
 
     /// <summary>The answer to an egg asked for while the most eggs already exist: the tips with the meat offer.</summary>
-    public static void OfferMeatForFullEggs()
+    public void OfferMeatForFullEggs()
     {
         string meat = GardenTuning.EggsFullMeatOffer.ToString(CultureInfo.InvariantCulture);
-        GardenWorldHooks.ShowTips("SGame_TipsPopup_Tips_EggMaxLimit", [meat], GiveEggLimitMeat);
+        garden.Popups.ShowTips("SGame_TipsPopup_Tips_EggMaxLimit", [meat], GiveEggLimitMeat);
     }
 
-    private static void GiveEggLimitMeat()
+    private void GiveEggLimitMeat()
     {
-        GardenStoredValues.instance.Meat.Add(GardenTuning.EggsFullMeatOffer);
-        GardenWorldHooks.UpdateMeat?.Invoke();
-        GardenWorldHooks.OpenRewardPopup?.Invoke(1, string.Format(CultureInfo.InvariantCulture, "x{0}", GardenTuning.EggsFullMeatOffer));
+        garden.Values.Meat.Add(GardenTuning.EggsFullMeatOffer);
+        garden.Screen.TopBar.UpdateMeat();
+        garden.Popups.OpenReward(GardenRewardKind.Meat, string.Format(CultureInfo.InvariantCulture, "x{0}", GardenTuning.EggsFullMeatOffer));
         GardenSound.Play(a => a.AwardPopupOpen);
     }
 
@@ -188,12 +188,15 @@ public sealed partial class GardenDirector
         child.Name.StartsWith(CoinPieceName + "_", StringComparison.Ordinal) || child.Name.StartsWith(MeatPieceName + "_", StringComparison.Ordinal);
 
     /// <summary>Moves a piece onto the screen's canvas, keeping where it shows, so it flies over the top bar.</summary>
-    private static void LiftToCanvas(Node item)
+    private void LiftToCanvas(Node item)
     {
-        Node? canvas = GardenScreen.instance?.FlightLayer ?? GardenScreen.instance?.Canvas;
+        Node? canvas = FlyLayer();
         if (canvas == null) return;
         Vector2 world = item.WorldPosition;
         item.SetParent(canvas);
         item.WorldPosition = world;
     }
+
+    /// <summary>The layer flying items travel on: over the HUD, under popups; the screen's canvas when it has none.</summary>
+    private Node? FlyLayer() => garden.Screen.Screen.FlightLayer ?? garden.Screen.Screen.Canvas;
 }

@@ -20,7 +20,7 @@ public sealed partial class GardenDirector
         Vector2 start = RandomPoint(run);
         node.Name = MonsterNamePrefix + RandomSuffix();
         monster.Motion?.SetBounds(node.Name, moveRange, run);
-        GardenRunCounters.instance.MonstersAlive += 1;
+        garden.Counters.MonstersAlive += 1;
         monster.UpdateBloodBar();
         SceneArea.Add(node);
         node.AnchoredPosition = start;
@@ -36,7 +36,7 @@ public sealed partial class GardenDirector
     {
         while (true)
         {
-            int alive = GardenRunCounters.instance.MonstersAlive;
+            int alive = garden.Counters.MonstersAlive;
             Vector2 range = GardenTuning.MonsterSpawnSecondsRange;
             yield return Wait.Seconds(RandomUtil.GetFloatRange(range.X, range.Y));
             if (alive < GardenTuning.MostMonsters) SpawnMonster();

@@ -7,7 +7,7 @@ namespace Avatarium.Garden;
 /// scene's dragons and every egg, runs the monster spawns, keeps the draw order by height, and rebuilds on a scene change.
 /// Drops, flights and tap effects are in the other parts of this class.
 /// </summary>
-public sealed partial class GardenDirector : Behaviour
+public sealed partial class GardenDirector(GardenRoom garden) : Behaviour
 {
     public const string DragonLayoutName = "SGame/Prefabs/Index/SGIndex_AvatarBaseUI";
     public const string MonsterLayoutName = "SGame/Prefabs/Index/SGIndex_MonsterBaseUI";
@@ -21,8 +21,6 @@ public sealed partial class GardenDirector : Behaviour
     public const string MeatPieceName = "FoodItem";
     public const string CoinPieceName = "CurrencyItem";
 
-    public static GardenDirector? instance;
-
     /// <summary>The scene area: every dragon, monster, egg and dropped item is its child.</summary>
     public Node? SceneArea { get; set; }
     public Node? TapEffectLayer { get; set; }
@@ -35,27 +33,22 @@ public sealed partial class GardenDirector : Behaviour
 
     private readonly List<Node> _sortBuffer = [];
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    /// <summary>The room this scene belongs to.</summary>
+    public GardenRoom Garden => garden;
 
     protected override void Start()
     {
-        if (instance != this) return;
         Init();
         RebuildScene();
         SortByHeight();
     }
 
-    protected override void Update()
-    {
-        if (instance == this) SortByHeight();
-    }
+    protected override void Update() => SortByHeight();
 
     public void Init()
     {
         SceneAreaBounds = SceneArea?.Rect ?? default;
-        GardenStoredValues store = GardenStoredValues.instance;
+        GardenStoredValues store = garden.Values;
         bool eggsRemoved = store.Eggs.RemoveEggsOfDeletedAvatars();
         bool dragonsRemoved = store.Dragons.RemoveDragonsOfDeletedAvatars();
         if (eggsRemoved || dragonsRemoved) GardenNotice.Owe(GardenNotice.DeletedAvatarTerm);
@@ -68,7 +61,7 @@ public sealed partial class GardenDirector : Behaviour
         }
         // One tip a start: a later one stays owed for the next start.
         string? owed = GardenNotice.Take();
-        if (owed != null) GardenWorldHooks.ShowTips(owed, null, null);
+        if (owed != null) garden.Popups.ShowTips(owed, null, null);
     }
 
     public void RebuildScene()
@@ -81,14 +74,14 @@ public sealed partial class GardenDirector : Behaviour
 
     public void ClearScene()
     {
-        GardenRunCounters.instance.MonstersAlive = 0;
+        garden.Counters.MonstersAlive = 0;
         MonsterSpawnJob?.Cancel();
         MonsterSpawnJob = null;
         // Pieces still lying are credited as they go (GardenItemFlight), so nothing is left for collect-all.
         SceneArea?.DestroyChildren();
-        GardenWorldHooks.HideCollectAll?.Invoke();
+        garden.Screen.CollectAll.Hide();
         RefreshSceneAvatarNum();
-        GardenBackground.instance?.ShowCurrentScene();
+        garden.Screen.Background.ShowCurrentScene();
     }
 
     public void RebuildDragons()
@@ -101,14 +94,14 @@ public sealed partial class GardenDirector : Behaviour
 
     public void ShowDragons()
     {
-        List<GardenDragonRecord> dragons = GardenStoredValues.instance.Dragons.GetSceneWithAvatars(GardenRunCounters.instance.CurrentSceneId);
-        GardenRunCounters.instance.FaintedDragonsOnScene = dragons.Count(d => d.FaintedFlag == 1);
+        List<GardenDragonRecord> dragons = garden.Values.Dragons.GetSceneWithAvatars(garden.Counters.CurrentSceneId);
+        garden.Counters.FaintedDragonsOnScene = dragons.Count(d => d.FaintedFlag == 1);
         foreach (GardenDragonRecord vo in dragons) DropDragon(vo, null);
     }
 
     public void ShowEggs()
     {
-        foreach (GardenEggRecord vo in GardenStoredValues.instance.Eggs.Get().ToArray()) CreateEggObject(vo);
+        foreach (GardenEggRecord vo in garden.Values.Eggs.Get().ToArray()) CreateEggObject(vo);
     }
 
     /// <summary>Puts one dragon on the scene, at a world position or at a random point of its run range.</summary>
@@ -169,8 +162,8 @@ public sealed partial class GardenDirector : Behaviour
     private void RefreshSceneAvatarNum()
     {
         // Counted here as well, so the death rule reads the right number even before the counter is on the screen.
-        GardenRunCounters.instance.DragonsOnScene = GardenStoredValues.instance.Dragons.GetScene(GardenRunCounters.instance.CurrentSceneId).Count;
-        GardenWorldHooks.UpdateDragonCount?.Invoke();
+        garden.Counters.DragonsOnScene = garden.Values.Dragons.GetScene(garden.Counters.CurrentSceneId).Count;
+        garden.Screen.LeftButtons.UpdateDragonCount();
     }
 
     private GardenEgg? CreateEggObject(GardenEggRecord vo)

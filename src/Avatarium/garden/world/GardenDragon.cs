@@ -6,7 +6,7 @@ namespace Avatarium.Garden;
 /// A dragon: a saved avatar in a dragon costume with a blood bar. Taps earn energy (now and then coins) and cost
 /// blood; a hungry dragon asks for meat; on rare taps it faints and waits to be revived.
 /// </summary>
-public sealed class GardenDragon : Behaviour, IPointerDownHandler
+public sealed class GardenDragon(GardenRoom garden) : Behaviour, IPointerDownHandler
 {
     public const string DragonGroupTag = "GameController";
 
@@ -109,50 +109,51 @@ public sealed class GardenDragon : Behaviour, IPointerDownHandler
         if (vo.FaintedFlag == 1)
         {
             GardenSound.Play(a => a.ButtonClick);
-            GardenWorldHooks.OpenRevive?.Invoke(this);
+            garden.Popups.OpenRevive(this);
             return;
         }
         if (IsHungry())
         {
             GardenSound.Play(a => a.ButtonClick);
-            GardenWorldHooks.OpenFeed?.Invoke(this);
+            garden.Popups.OpenFeed(this);
             return;
         }
-        GardenDirector? director = GardenDirector.instance;
+        GardenScreenParts screen = garden.Screen;
+        GardenDirector director = screen.Director;
         if (RandomUtil.RollPercent(GardenTuning.DragonCoinDropPercent))
-            director?.DropItem(GardenDropKind.Coin, Node.AnchoredPosition);
-        GardenRunCounters counters = GardenRunCounters.instance;
+            director.DropItem(GardenDropKind.Coin, Node.AnchoredPosition);
+        GardenRunCounters counters = garden.Counters;
         if (counters.DragonsOnScene >= GardenTuning.FaintFromTapCount
             && counters.FaintedDragonsOnScene < GardenTuning.MostFaintedDragons
             && RandomUtil.RollPercent(GardenTuning.FaintPercent))
         {
-            GardenAnalytics.Event("SGame_DragonUI", "Die_Num");
+            garden.Trace("SGame_DragonUI", "Die_Num");
             ReviveOrFaint(2);
             return;
         }
         float next = vo.Blood - GardenTuning.DragonTapDamage;
         vo.Blood = next > Math.Abs(vo.Blood) * 1e-6f ? next : 0f;
-        GardenStoredValues.instance.Dragons.Save();
+        garden.Values.Dragons.Save();
         // Shown at once: a tap during a running flash would otherwise leave the bar (and the hunger bubble) behind.
         UpdateBloodAndFaint();
-        director?.PlayTapEffect(GardenTapEffectKind.Dragon, worldPoint);
-        GardenBackground.instance?.Shake();
+        director.PlayTapEffect(GardenTapEffectKind.Dragon, worldPoint);
+        screen.Background.Shake();
         GardenSound.Play(a => a.GardenDragonClick);
         GardenSound.Play(a => a.GardenDragonHit);
         PlayFlash();
         Motion?.Dash();
-        director?.SendEnergyItem(this);
+        director.SendEnergyItem(this);
     }
 
     /// <summary>Feeding: full blood again, with the recovery sparkle.</summary>
     public void RecoverBlood()
     {
         if (Record == null) return;
-        GardenAnalytics.Event("SGame_DragonUI", "RecoverBlood_Num");
+        garden.Trace("SGame_DragonUI", "RecoverBlood_Num");
         GardenSound.Play(a => a.GardenHeal);
         PlayHealEffect();
         Record.Blood = GardenTuning.DragonFullBlood;
-        GardenStoredValues.instance.Dragons.Save();
+        garden.Values.Dragons.Save();
         UpdateBloodAndFaint();
     }
 
@@ -160,7 +161,7 @@ public sealed class GardenDragon : Behaviour, IPointerDownHandler
     public void ReviveOrFaint(int type)
     {
         if (Record == null) return;
-        GardenRunCounters counters = GardenRunCounters.instance;
+        GardenRunCounters counters = garden.Counters;
         if (type == 1)
         {
             GardenSound.Play(a => a.GardenRevive);
@@ -174,7 +175,7 @@ public sealed class GardenDragon : Behaviour, IPointerDownHandler
             counters.FaintedDragonsOnScene += 1;
         }
         ShowFaintedState();
-        GardenStoredValues.instance.Dragons.Save();
+        garden.Values.Dragons.Save();
         UpdateBloodAndFaint();
     }
 

@@ -24,7 +24,7 @@ public static class GardenDragonLayout
     private static readonly Vector2 HeadWindowCentre = new(0, 41);
     private static readonly Vector2 HeadWindowSize = new(176, 168);
 
-    public static Node Build()
+    public static Node Build(GardenRoom garden)
     {
         Node root = WalkerKit.Root("SGIndex_AvatarBaseUI", TouchSize);
         GardenWorldKit.Picture(root, "Shadow", GardenWorldArt.Shadow, new Vector2(0, 6), GardenWorldKit.BottomCentre);
@@ -54,7 +54,7 @@ public static class GardenDragonLayout
 
         GardenWanderMotion move = WalkerKit.Move(root, facing, pose);
 
-        GardenDragon dragon = root.AddComponent<GardenDragon>();
+        GardenDragon dragon = root.AddComponent(new GardenDragon(garden));
         dragon.PreviewBox = previewBox;
         dragon.Preview = avatar;
         dragon.AvatarView = previewUI;

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Avatarium.Garden;
 
 /// <summary>The hop of a dropped meat or coin piece; once it lands the piece can be tapped to send it to the top bar.</summary>
-public sealed class GardenDroppedPiece : Behaviour, IPointerDownHandler
+public sealed class GardenDroppedPiece(GardenRoom garden) : Behaviour, IPointerDownHandler
 {
     /// <summary>Canvas units per physics unit: hop speeds and gravity are given in physics units.</summary>
     public const float UnitsPerMeter = 100f;
@@ -46,7 +46,7 @@ public sealed class GardenDroppedPiece : Behaviour, IPointerDownHandler
     {
         if (!HasLanded || WasTapped) return;
         WasTapped = true;
-        GardenDirector.instance?.PieceTapped(Node, false);
+        garden.Screen.Director.PieceTapped(Node, false);
     }
 
     protected override void Update()

@@ -4,7 +4,7 @@ namespace Avatarium.Garden;
 /// One egg in its slot: waiting for an avatar, counting down against the clock (also across leaving the app),
 /// or ready to hatch. A tap opens the popup of its state.
 /// </summary>
-public sealed class GardenEgg : Behaviour, IPointerClickHandler
+public sealed class GardenEgg(GardenRoom garden) : Behaviour, IPointerClickHandler
 {
     public Node? WaitingView { get; set; }
     public Node? CountdownView { get; set; }
@@ -60,7 +60,7 @@ public sealed class GardenEgg : Behaviour, IPointerClickHandler
             Record.AvatarId = avatarId;
             Record.HatchesAt = completeTimer;
         }
-        GardenStoredValues.instance.Eggs.Replace(Record, "eggId");
+        garden.Values.Eggs.Replace(Record, "eggId");
         AppLogger.Debug(string.Format("SGIndex_EggUI ({0}): state changed ({1} -> {2})", Node.Name, old, type));
         ShowState(Record);
     }
@@ -74,16 +74,16 @@ public sealed class GardenEgg : Behaviour, IPointerClickHandler
         switch (Record.State)
         {
             case GardenEggState.WaitingForAvatar:
-                GardenAnalytics.Event("SGame_EggUI", "Egg_WaitSel_Ck");
-                GardenWorldHooks.OpenAvatarPicker?.Invoke(this);
+                garden.Trace("SGame_EggUI", "Egg_WaitSel_Ck");
+                garden.Popups.OpenAvatarPicker(this);
                 break;
             case GardenEggState.Hatching:
-                GardenAnalytics.Event("SGame_EggUI", "Egg_WaitTime_Ck");
-                GardenWorldHooks.OpenSkipWait?.Invoke(this);
+                garden.Trace("SGame_EggUI", "Egg_WaitTime_Ck");
+                garden.Popups.OpenSkipWait(this);
                 break;
             case GardenEggState.ReadyToHatch:
-                GardenAnalytics.Event("SGame_EggUI", "Egg_WaitHatch_Ck");
-                GardenWorldHooks.OpenHatch?.Invoke(this);
+                garden.Trace("SGame_EggUI", "Egg_WaitHatch_Ck");
+                garden.Popups.OpenHatch(this);
                 break;
         }
     }
@@ -112,7 +112,7 @@ public sealed class GardenEgg : Behaviour, IPointerClickHandler
         long left = (Record?.HatchesAt ?? 0) - TimeUtil.NowUnixTime(1);
         while (true)
         {
-            if (CountdownText != null) CountdownText.Value = GardenHatchTime.instance.FormatCountdown((int)Math.Clamp(left, int.MinValue, int.MaxValue));
+            if (CountdownText != null) CountdownText.Value = garden.HatchTime.FormatCountdown((int)Math.Clamp(left, int.MinValue, int.MaxValue));
             if (left <= 0)
             {
                 CountdownJob = null;

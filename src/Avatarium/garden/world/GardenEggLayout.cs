@@ -7,7 +7,7 @@ public static class GardenEggLayout
 {
     public static readonly Vector2 Size = new(130, 162);
 
-    public static Node Build()
+    public static Node Build(GardenRoom garden)
     {
         Node root = new("SGIndex_EggUI") { Anchor = Vector2.Zero, Pivot = GardenWorldKit.BottomCentre, SizeDelta = Size };
         Node pose = root.Add(GardenWorldKit.Standing("Pose", Vector2.Zero, Size));
@@ -29,7 +29,7 @@ public static class GardenEggLayout
         GardenWorldKit.Picture(waitGet, "Badge", GardenWorldArt.EggBadgeGet, new Vector2(0, 70), GardenWorldKit.BottomCentre);
         Label(waitGet, "sgame_world_egg_ready", UiPalette.Primary);
 
-        GardenEgg egg = root.AddComponent<GardenEgg>();
+        GardenEgg egg = root.AddComponent(new GardenEgg(garden));
         egg.WaitingView = waitSel;
         egg.CountdownView = waitTimer;
         egg.ReadyView = waitGet;

@@ -6,7 +6,7 @@ namespace Avatarium.Garden;
 /// The chest that flies across the sky now and then: out along its path, a pause, back, then hidden for a while.
 /// Tapping it and watching a rewarded ad pours out meat and coin pieces.
 /// </summary>
-public sealed class GardenFlyingChest : Behaviour, IPointerClickHandler
+public sealed class GardenFlyingChest(GardenRoom garden) : Behaviour, IPointerClickHandler
 {
     public const string Page = "SGame_FlyTchestUI";
 
@@ -33,7 +33,7 @@ public sealed class GardenFlyingChest : Behaviour, IPointerClickHandler
         if (ChestView == null || PathPositions.Count == 0) return;
         FlightTween?.Cancel();
         FlightTween = Scheduler.Run(this, Fly());
-        GardenAnalytics.Event(Page, "TChest_ShowNum");
+        garden.Trace(Page, "TChest_ShowNum");
     }
 
     public void ReturnToStart()
@@ -53,17 +53,17 @@ public sealed class GardenFlyingChest : Behaviour, IPointerClickHandler
     {
         if (ChestView is not { ActiveSelf: true }) return;
         GardenSound.Play(a => a.ButtonClick);
-        GardenAnalytics.Event(Page, "TChest_Ad_Ck");
-        RewardedAdCall.Show(() => OnAdWatched("", 0), this);
+        garden.Trace(Page, "TChest_Ad_Ck");
+        garden.RequestRewardedAd(this, () => OnAdWatched("", 0));
     }
 
     /// <summary>The rewarded ad was watched to the end.</summary>
     public void OnAdWatched(string text, double amount)
     {
-        GardenAnalytics.Event(Page, "TChest_Ad_Ck_Completed");
+        garden.Trace(Page, "TChest_Ad_Ck_Completed");
         ReturnToStart();
-        GardenDirector.instance?.DropItem(GardenDropKind.MeatAndCoins, null);
-        GardenWorldHooks.ShowCollectAll?.Invoke();
+        garden.Screen.Director.DropItem(GardenDropKind.MeatAndCoins, null);
+        garden.Screen.CollectAll.Show();
     }
 
     private System.Collections.IEnumerator Fly()

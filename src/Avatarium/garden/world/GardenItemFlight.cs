@@ -6,7 +6,7 @@ namespace Avatarium.Garden;
 /// The flight of a meat piece, coin piece or energy item to its counter in the top bar along a curve. The item
 /// carries a trigger body; the top bar's arrival area credits it once (<see cref="TryClaimArrival"/>).
 /// </summary>
-public sealed class GardenItemFlight : Behaviour
+public sealed class GardenItemFlight(GardenRoom garden) : Behaviour
 {
     public GardenDropKind Kind { get; set; }
     public bool AimsAtHalfHeight { get; set; }
@@ -55,12 +55,13 @@ public sealed class GardenItemFlight : Behaviour
         if (IsArrivalClaimed || !KeyValueStore.IsOpen) return;
         if (Kind is not (GardenDropKind.Meat or GardenDropKind.Coin or GardenDropKind.Energy)) return;
         IsArrivalClaimed = true;
-        GardenArrivalCredit.Credit(Kind);
+        GardenArrivalCredit.Credit(garden, Kind);
     }
 
     private void Arrive()
     {
-        if (TryClaimArrival()) GardenWorldHooks.CreditUnclaimedArrival(this);
+        // A flight that ends without touching the arrival area is still credited, with the top bar's energy rules.
+        if (TryClaimArrival()) garden.Screen.TopBar.PlayFlash(this);
         Node.Destroy();
     }
 

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Avatarium.Garden;
 
 /// <summary>A small foe that wanders the scene; eight taps knock it out and it drops 1 to 3 meat pieces.</summary>
-public sealed class GardenMonster : Behaviour, IPointerDownHandler
+public sealed class GardenMonster(GardenRoom garden) : Behaviour, IPointerDownHandler
 {
     public Node? PreviewBox { get; set; }
     public Node? Preview { get; set; }
@@ -35,22 +35,22 @@ public sealed class GardenMonster : Behaviour, IPointerDownHandler
         Blood = next > Math.Abs(Blood) * 1e-6f ? next : 0f;
         UpdateBloodBar();
         if (Blood == 0f) IsKnockedOut = true;
-        GardenDirector? director = GardenDirector.instance;
+        GardenScreenParts screen = garden.Screen;
         if (!IsKnockedOut)
         {
-            director?.PlayTapEffect(GardenTapEffectKind.Monster, worldPoint);
-            GardenBackground.instance?.Shake();
+            screen.Director.PlayTapEffect(GardenTapEffectKind.Monster, worldPoint);
+            screen.Background.Shake();
             GardenSound.Play(a => a.GardenDragonClick);
             GardenSound.Play(a => a.GardenMonsterHit);
             PlayFlash();
             Motion?.Pause();
             return;
         }
-        GardenAnalytics.Event("SGame_MonsterUI", "Kill_Num");
+        garden.Trace("SGame_MonsterUI", "Kill_Num");
         Vector2 stoodAt = Node.AnchoredPosition;
         PlayDefeat();
-        GardenRunCounters.instance.MonstersAlive -= 1;
-        director?.DropItem(GardenDropKind.Meat, stoodAt);
+        garden.Counters.MonstersAlive -= 1;
+        screen.Director.DropItem(GardenDropKind.Meat, stoodAt);
     }
 
     public const float DefeatSeconds = 0.35f;

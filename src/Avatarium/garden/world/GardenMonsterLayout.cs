@@ -7,7 +7,7 @@ public static class GardenMonsterLayout
 {
     public static readonly Vector2 TouchSize = new(120, 120);
 
-    public static Node Build()
+    public static Node Build(GardenRoom garden)
     {
         string kind = GardenWorldArt.Monsters[RandomUtil.GetIntRange(GardenWorldArt.Monsters.Length)];
         Node root = WalkerKit.Root("SGIndex_MonsterBaseUI", TouchSize);
@@ -29,7 +29,7 @@ public static class GardenMonsterLayout
         Node touch = WalkerKit.TouchView(root);
 
         GardenWanderMotion move = WalkerKit.Move(root, facing, pose);
-        GardenMonster monster = root.AddComponent<GardenMonster>();
+        GardenMonster monster = root.AddComponent(new GardenMonster(garden));
         monster.PreviewBox = previewBox;
         monster.Preview = picture.Node;
         monster.PictureSwap = swap;

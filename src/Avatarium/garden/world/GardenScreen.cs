@@ -1,11 +1,9 @@
 namespace Avatarium.Garden;
 
 /// <summary>The idle game screen's root: counts the visit and gives the first-visit gift (30 meat and an egg).</summary>
-public sealed class GardenScreen : Behaviour
+public sealed class GardenScreen(GardenRoom garden) : Behaviour
 {
     public const string Page = "SGame_Page";
-
-    public static GardenScreen? instance;
 
     /// <summary>The screen's root canvas; energy items and flying pieces travel on it.</summary>
     public Node? Canvas { get; set; }
@@ -13,17 +11,23 @@ public sealed class GardenScreen : Behaviour
     /// <summary>The layer over the HUD (and under popups) that flying items travel on; the canvas when unset.</summary>
     public Node? FlightLayer { get; set; }
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    /// <summary>The parts of this screen, handed over by its builder.</summary>
+    public GardenScreenParts? Parts { get; set; }
 
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    /// <summary>The room this screen belongs to.</summary>
+    public GardenRoom Garden => garden;
+
+    protected override void OnDestroy()
+    {
+        if (Parts != null) garden.ForgetScreen(Parts);
+    }
 
     protected override void Start()
     {
-        if (instance != this) return;
-        GardenAnalytics.Event(Page, "SGame_InNum");
-        if (GardenStoredValues.instance.FirstVisitGifts.Get() > 0) return;
-        GardenActions.instance.GiveFirstVisitGift();
-        GardenWorldHooks.UpdateMeat?.Invoke();
-        GardenDirector.instance?.DropItem(GardenDropKind.Egg, null);
+        garden.Trace(Page, "SGame_InNum");
+        if (garden.Values.FirstVisitGifts.Get() > 0) return;
+        garden.Actions.GiveFirstVisitGift();
+        garden.Screen.TopBar.UpdateMeat();
+        garden.Screen.Director.DropItem(GardenDropKind.Egg, null);
     }
 }

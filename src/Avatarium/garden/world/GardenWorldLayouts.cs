@@ -5,14 +5,14 @@ namespace Avatarium.Garden;
 /// <summary>Registers the scene objects' layouts under their resource paths (created fresh, not pooled).</summary>
 public static class GardenWorldLayouts
 {
-    public static void RegisterAll()
+    public static void RegisterAll(GardenRoom garden)
     {
-        LayoutRegistry.Register(GardenDirector.DragonLayoutName, GardenDragonLayout.Build);
-        LayoutRegistry.Register(GardenDirector.MonsterLayoutName, GardenMonsterLayout.Build);
-        LayoutRegistry.Register(GardenDirector.EggLayoutName, GardenEggLayout.Build);
-        LayoutRegistry.Register(GardenDirector.PieceLayoutPrefix + GardenDirector.MeatPieceName, DropItemLayouts.BuildFood);
-        LayoutRegistry.Register(GardenDirector.PieceLayoutPrefix + GardenDirector.CoinPieceName, DropItemLayouts.BuildCurrency);
-        LayoutRegistry.Register(GardenDirector.EnergyLayoutName, DropItemLayouts.BuildEnergy);
+        LayoutRegistry.Register(GardenDirector.DragonLayoutName, () => GardenDragonLayout.Build(garden));
+        LayoutRegistry.Register(GardenDirector.MonsterLayoutName, () => GardenMonsterLayout.Build(garden));
+        LayoutRegistry.Register(GardenDirector.EggLayoutName, () => GardenEggLayout.Build(garden));
+        LayoutRegistry.Register(GardenDirector.PieceLayoutPrefix + GardenDirector.MeatPieceName, () => DropItemLayouts.BuildFood(garden));
+        LayoutRegistry.Register(GardenDirector.PieceLayoutPrefix + GardenDirector.CoinPieceName, () => DropItemLayouts.BuildCurrency(garden));
+        LayoutRegistry.Register(GardenDirector.EnergyLayoutName, () => DropItemLayouts.BuildEnergy(garden));
         foreach (GardenTapEffectKind kind in Enum.GetValues<GardenTapEffectKind>())
         {
             int number = (int)kind;

@@ -1,7 +1,7 @@
 namespace Avatarium.Home;
 
-/// <summary>Registers the sign-in, settings, community, rating and treasure-chest layouts and connects the hooks the
-/// home pages, the loading cover and the editor leave for them.</summary>
+/// <summary>Registers the sign-in, settings, community and rating layouts and connects the hooks the
+/// home pages and the loading cover leave for them.</summary>
 public static class HomeExtrasLayouts
 {
     public static void RegisterAll()
@@ -12,8 +12,5 @@ public static class HomeExtrasLayouts
         Pool.Register("FiveRatePopup", RatingPopupLayout.Build);
         HomeServices.OpenSignIn = () => SignInPopup.Open();
         HomeServices.OpenSettings = () => PopupPool.OpenPopup<SettingsPopup>(true);
-        EditorHooks.OpenRatingPopup = () => PopupPool.OpenPopup<RatingPopup>(true);
-        EditorHooks.RatingAvailable = () => AppLinks.RateUrl.Length > 0;
-        ChestLayouts.RegisterAll();
     }
 }

@@ -122,7 +122,7 @@ public sealed partial class Purchases : Behaviour
     /// <summary>Adds the pack's coins, then confirms; false (nothing credited, nothing confirmed) when the balance cannot take them.</summary>
     private bool Credit(ProductRecord record, string transactionId)
     {
-        if (Avatarium.Home.Coins.instance.Add(record.Value) != record.Value) return false;
+        if (Avatarium.UI.Coins.instance.Add(record.Value) != record.Value) return false;
         HashSet<string> credited = ReadCredited();
         credited.Add(transactionId);
         KeyValueStore.Save(CreditedKey, credited.ToList());

@@ -142,6 +142,10 @@ public class PopupBase : Behaviour, IPoolSpawnHandler
         Background = null;
     }
 
+    /// <summary>Whether this popup answers Esc through its own key handling; the shared Esc rule then leaves it, and
+    /// any confirmation over it, alone (the popup answers that one too).</summary>
+    public virtual bool AnswersEscapeItself => false;
+
     public virtual void OnSpawned() => CancelPendingClose();
 
     public virtual void OnDespawned() { }

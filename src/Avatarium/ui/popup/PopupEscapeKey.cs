@@ -2,8 +2,8 @@ namespace Avatarium.UI;
 
 /// <summary>
 /// Esc leaves the topmost popup the way a tap on its own cancel or close button would, so nothing behaves
-/// differently from the button (a message with one button is acknowledged by it). The editor answers its own keys,
-/// and a full-screen ad is closed only by its button.
+/// differently from the button (a message with one button is acknowledged by it). A popup that answers its own keys
+/// (<see cref="PopupBase.AnswersEscapeItself"/>) is left to them, and a full-screen ad is closed only by its button.
 /// </summary>
 public static class PopupEscapeKey
 {
@@ -36,7 +36,7 @@ public static class PopupEscapeKey
             return;
         }
         if (top.IsClosing) return;
-        if (top is Editor.EditorPopup || (top is ConfirmPopup && EditorIsOpen(canvas))) return;
+        if (top.AnswersEscapeItself || (top is ConfirmPopup && KeyAnsweringPopupIsOpen(canvas))) return;
         FindLeaveButton(top.Node)?.Press();
     }
 
@@ -50,10 +50,10 @@ public static class PopupEscapeKey
         return null;
     }
 
-    private static bool EditorIsOpen(Node canvas)
+    private static bool KeyAnsweringPopupIsOpen(Node canvas)
     {
         foreach (Node child in canvas.Children)
-            if (child.ActiveSelf && child.GetComponent<Editor.EditorPopup>() != null) return true;
+            if (child.ActiveSelf && child.GetComponent<PopupBase>() is { AnswersEscapeItself: true }) return true;
         return false;
     }
 

@@ -19,7 +19,7 @@ public class DragonPopupTests
             GardenFixtures.AddDragon(GardenFixtures.Saved[0], blood: 8);
             GardenSession.Meat = meat;
         });
-        GardenWorldHooks.OpenFeed!(GardenSession.Dragons.Single());
+        GardenSession.Popups.OpenFeed(GardenSession.Dragons.Single());
         garden.Host.Frames(2);
         Assert.Equal("x15", GardenSession.Popup<GardenFeedPopup>().MeatText!.Value);
         garden.TapPopup<GardenFeedPopup>("Panel/SubmitBtn");
@@ -40,14 +40,14 @@ public class DragonPopupTests
             GardenFixtures.GiftAlreadyGiven();
             GardenFixtures.AddDragon(GardenFixtures.Saved[0], blood: 40, isDie: 1);
         });
-        Assert.Equal(1, GardenRunCounters.instance.FaintedDragonsOnScene);
-        GardenWorldHooks.OpenRevive!(GardenSession.Dragons.Single());
+        Assert.Equal(1, GardenSession.Counters.FaintedDragonsOnScene);
+        GardenSession.Popups.OpenRevive(GardenSession.Dragons.Single());
         garden.Host.Frames(2);
         garden.TapPopup<GardenRevivePopup>("Panel/SubmitBtn");
         garden.WatchAd();
 
         Assert.Equal((0, 40f), (OnlyDragon.FaintedFlag, OnlyDragon.Blood));
-        Assert.Equal(0, GardenRunCounters.instance.FaintedDragonsOnScene);
+        Assert.Equal(0, GardenSession.Counters.FaintedDragonsOnScene);
         Assert.False(GardenSession.IsOpen<GardenRevivePopup>());
         Assert.Contains("SGame_DragonUI/Die_Ad_Ck_Completed", garden.Kit.Events);
     }
@@ -80,7 +80,7 @@ public class DragonPopupTests
         Assert.Equal(1, left.SceneId);
         Assert.Single(GardenSession.Dragons); // the current scene's dragon stays
         Assert.Contains(GardenSession.Store.Eggs.Get(), e => e.State == GardenEggState.WaitingForAvatar);
-        Assert.DoesNotContain(GardenFixtures.Saved[1].Info.Id!, GardenAvatarPickerPopup.AvatarIdsInGarden());
+        Assert.DoesNotContain(GardenFixtures.Saved[1].Info.Id!, garden.Garden.AvatarIdsInGarden());
     }
 
     [Fact]

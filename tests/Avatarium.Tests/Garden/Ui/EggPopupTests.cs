@@ -23,7 +23,7 @@ public class EggPopupTests
             GardenFixtures.AddDragon(GardenFixtures.Saved[3], sceneId: 4); // another scene still counts
         });
         GardenEgg egg = GardenSession.Eggs.Single(e => e.Record!.Slot == 0);
-        GardenWorldHooks.OpenAvatarPicker!(egg);
+        GardenSession.Popups.OpenAvatarPicker(egg);
         garden.Host.Frames(2);
         GardenAvatarPickerPopup picker = GardenSession.Popup<GardenAvatarPickerPopup>();
         Assert.Equal(2, picker.ListView!.Count); // 4 avatars: two rows, the last with one cell
@@ -61,7 +61,7 @@ public class EggPopupTests
             avatarId = GardenFixtures.Saved[0].Info.Id;
             GardenFixtures.AddEgg(0, GardenEggState.Hatching, avatarId, TimeUtil.NowUnixTime(1) + 600);
         });
-        GardenWorldHooks.OpenSkipWait!(GardenSession.Eggs[0]);
+        GardenSession.Popups.OpenSkipWait(GardenSession.Eggs[0]);
         garden.Host.Frames(2);
 
         garden.Kit.HoldLoads(true);
@@ -93,7 +93,7 @@ public class EggPopupTests
             GardenFixtures.AddEgg(0, GardenEggState.ReadyToHatch, saved[9].Info.Id);
             GardenStoredValues.instance.Guide.Get().IsGuided = true;
         });
-        GardenWorldHooks.OpenHatch!(GardenSession.Eggs[0]);
+        GardenSession.Popups.OpenHatch(GardenSession.Eggs[0]);
         garden.Host.Frames(2);
         garden.TapPopup<GardenHatchPopup>("Panel/SubmitBtn");
         garden.Host.Frames(2);
@@ -125,17 +125,17 @@ public class EggPopupTests
             GardenFixtures.GiftAlreadyGiven();
             GardenFixtures.AddEgg(2, GardenEggState.ReadyToHatch, GardenFixtures.Saved[0].Info.Id);
         });
-        GardenWorldHooks.OpenHatch!(GardenSession.Eggs[0]);
+        GardenSession.Popups.OpenHatch(GardenSession.Eggs[0]);
         garden.Host.Frames(2);
         garden.TapPopup<GardenHatchPopup>("Panel/SubmitBtn");
         GardenDragon dragon = Assert.Single(GardenSession.Dragons);
         Assert.True(Vector2.Distance(GardenSession.Director.DragonLandingPoint!.WorldPosition, dragon.Node.WorldPosition) < 40, $"{GardenSession.Director.DragonLandingPoint!.WorldPosition} {dragon.Node.WorldPosition}"); // it starts wandering at once
         garden.Host.Advance(0.35f);
-        Assert.True(GardenGuide.instance!.IsShowing(GardenGuideStep.TapDragon));
+        Assert.True(GardenSession.Parts.Guide.IsShowing(GardenGuideStep.TapDragon));
 
         // The hand keeps pointing at the dragon while it walks away.
         garden.Host.Advance(6f);
-        Avatarium.Engine.Node hand = GardenGuide.instance.TapItView!.Find("Hand")!;
+        Avatarium.Engine.Node hand = GardenSession.Parts.Guide.TapItView!.Find("Hand")!;
         Assert.True(Vector2.Distance(dragon.Node.WorldPosition + new Vector2(40, 30), hand.WorldPosition) < 1f, $"{dragon.Node.WorldPosition} {hand.WorldPosition}");
     }
 }

@@ -21,8 +21,6 @@ public sealed class GardenSession : IDisposable
     public GardenSession(int savedAvatars = 1, Action<GardenSession>? beforeEnter = null, bool enter = true)
     {
         TimeUtil.NowProvider = () => _now;
-        GardenRunCounters.Reset();
-        GardenWorldHooks.Reset();
         GardenNotice.Reset();
         App = new AppHarness();
         AdSimulator.Configure(AdsMode.Instant, ServicesSettings.Current.ads);
@@ -40,7 +38,20 @@ public sealed class GardenSession : IDisposable
     public static GardenStoredValues Store => GardenStoredValues.instance;
     public static int Coins { get => Store.CoinBalance.Get(); set => Store.CoinBalance.Set(value); }
     public static int Meat { get => Store.Meat.Get(); set => Store.Meat.Set(value); }
-    public static GardenDirector Director => GardenDirector.instance ?? throw new InvalidOperationException("no director");
+    public static GardenDirector Director =>
+        World.Find("Canvas/SGameWorld")?.GetComponent<GardenDirector>() ?? throw new InvalidOperationException("no director");
+
+    /// <summary>The garden's room of this run, as the app's root built it.</summary>
+    public GardenRoom Garden => App.Root.Garden;
+
+    /// <summary>The parts of the garden screen on show.</summary>
+    public static GardenScreenParts Parts => Director.Garden.Screen;
+
+    /// <summary>The run's counters of the garden on show.</summary>
+    public static GardenRunCounters Counters => Director.Garden.Counters;
+
+    /// <summary>Opens the garden's popups as the scene's eggs and dragons do.</summary>
+    public static GardenPopups Popups => Director.Garden.Popups;
 
     public void Enter()
     {
@@ -94,8 +105,6 @@ public sealed class GardenSession : IDisposable
     public void Dispose()
     {
         App.Dispose();
-        GardenWorldHooks.Reset();
-        GardenRunCounters.Reset();
         TimeUtil.NowProvider = _oldClock;
     }
 }

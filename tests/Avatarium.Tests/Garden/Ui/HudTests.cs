@@ -10,7 +10,7 @@ public class HudTests
 {
     private static void Arrive(GardenDropKind kind, int times = 1)
     {
-        for (int i = 0; i < times; i++) GardenTopBar.instance!.PlayFlash(kind);
+        for (int i = 0; i < times; i++) GardenSession.Parts.TopBar.PlayFlash(kind);
     }
 
     [Fact]
@@ -24,7 +24,7 @@ public class HudTests
         Assert.Equal("777", GardenSession.Label(GardenSession.Hud("TopBar/CurrencyPill/currencyText")).Value);
         Assert.Equal("30", GardenSession.Label(GardenSession.Hud("TopBar/FoodPill/foodText")).Value); // first-visit gift
         Assert.Equal("1/9", GardenSession.Label(GardenSession.Hud("LeftBtns/SceneAvatarBtn/LabelPill/Text")).Value);
-        Assert.Equal(1, GardenRunCounters.instance.DragonsOnScene);
+        Assert.Equal(1, GardenSession.Counters.DragonsOnScene);
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public class HudTests
         Assert.Equal((coins + 10).ToString(), GardenSession.Label(GardenSession.Hud("TopBar/CurrencyPill/currencyText")).Value);
         garden.Host.Advance(HudCounter.PopSeconds);
         Assert.Null(pill.Find("Pop"));
-        Assert.Equal(2f / 24f, GardenTopBar.instance!.EnergyBar!.Value, 3);
+        Assert.Equal(2f / 24f, GardenSession.Parts.TopBar.EnergyBar!.Value, 3);
 
         garden.Tap(GardenSession.Hud("LeftBtns/ExitBtn"));
         garden.TapPopup<GardenConfirmPopup>("Panel/SubmitBtn");
@@ -57,10 +57,31 @@ public class HudTests
     }
 
     [Fact]
+    public void Leaving_the_garden_forgets_its_screen_and_the_next_visit_credits_into_the_new_top_bar()
+    {
+        using var garden = new GardenSession();
+        GardenScreenParts first = GardenSession.Parts;
+        garden.Tap(GardenSession.Hud("LeftBtns/ExitBtn"));
+        garden.TapPopup<GardenConfirmPopup>("Panel/SubmitBtn");
+        garden.Host.Frames(3);
+        Assert.False(garden.Garden.HasScreen);
+        Assert.Throws<InvalidOperationException>(() => garden.Garden.Screen);
+
+        garden.Enter();
+        GardenScreenParts second = garden.Garden.Screen;
+        Assert.NotSame(first, second);
+        Assert.False(first.TopBar.IsAlive);
+        int meat = GardenSession.Meat;
+        GardenArrivalCredit.Credit(garden.Garden, GardenDropKind.Meat);
+        garden.Host.Advance(HudCounter.CountSeconds + 0.05f);
+        Assert.Equal((meat + 1).ToString(), GardenSession.Label(GardenSession.Hud("TopBar/FoodPill/foodText")).Value);
+    }
+
+    [Fact]
     public void Guide_follows_the_energy_and_a_full_bar_opens_one_energy_egg_popup_only()
     {
         using var garden = new GardenSession();
-        GardenGuide guide = GardenGuide.instance!;
+        GardenGuide guide = GardenSession.Parts.Guide;
         Arrive(GardenDropKind.Energy, 3); // 6
         Assert.True(guide.IsShowing(GardenGuideStep.KeepTapping));
         Assert.Equal(2, GardenSession.Store.Guide.Get().NextStep);
@@ -73,7 +94,7 @@ public class HudTests
         Assert.True(GardenSession.IsOpen<GardenEnergyEggPopup>());
         Assert.False(guide.IsShowing(GardenGuideStep.EnergyHalfFull));
         garden.Host.Advance(HudCounter.CountSeconds + 0.05f); // the bar fills up to it
-        Assert.Equal(1f, GardenTopBar.instance!.EnergyBar!.Value);
+        Assert.Equal(1f, GardenSession.Parts.TopBar.EnergyBar!.Value);
 
         Arrive(GardenDropKind.Energy, 2); // keeps counting, no second popup
         Assert.Equal(28, GardenSession.Store.Energy.Get());
@@ -102,10 +123,10 @@ public class HudTests
         Assert.Equal("SGame_SysConfirmPopup_Intro_ExitGame", GardenSession.Popup<GardenConfirmPopup>().MessageText!.Term);
         garden.TapPopup<GardenConfirmPopup>("Panel/EscBtn");
         garden.Host.Frames(3);
-        Assert.NotNull(GardenTopBar.instance);
+        Assert.True(GardenSession.Parts.TopBar.IsAlive);
         Assert.False(GardenSession.IsOpen<GardenConfirmPopup>());
 
-        GardenCollectAllButton oneKey = GardenCollectAllButton.instance!;
+        GardenCollectAllButton oneKey = GardenSession.Parts.CollectAll;
         oneKey.Show();
         garden.Host.Advance(0.4f);
         Assert.False(oneKey.IsShown());

@@ -33,7 +33,7 @@ public class ScenePopupTests
         Assert.Equal(bought ? "SGame_TipsPopup_Tips_UnlockSuc" : "SGame_TipsPopup_Tips_UnlockFailed", GardenSession.TipsTerm);
         Assert.Equal(!bought, GardenSession.IsOpen<GardenBuyScenePopup>());
         Assert.Equal(coinsAfter.ToString(), GardenSession.Label(GardenSession.Hud("TopBar/CurrencyPill/currencyText")).Value);
-        if (bought) Assert.Equal(2, GardenRunCounters.instance.CurrentSceneId);
+        if (bought) Assert.Equal(2, GardenSession.Counters.CurrentSceneId);
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public class ScenePopupTests
         garden.Tap(GardenSession.Hud("LeftBtns/SceneBtn"));
         garden.TapPopup<GardenSceneListPopup>("Panel/cell_2"); // open scene 3
         garden.Host.Frames(2);
-        Assert.Equal(3, GardenRunCounters.instance.CurrentSceneId);
+        Assert.Equal(3, GardenSession.Counters.CurrentSceneId);
         Assert.Empty(GardenSession.Dragons);
         Assert.Contains("SGame_SceneListUI/Item_NotUnlocked_Ck", garden.Kit.Events);
 
@@ -57,7 +57,7 @@ public class ScenePopupTests
         Assert.Contains("SGame_SceneListUI/Item_Unlocked_Ck", garden.Kit.Events);
         garden.TapPopup<GardenBuyScenePopup>("Panel/CloseBtn");
         garden.Host.Frames(2);
-        Assert.Equal(1, GardenRunCounters.instance.CurrentSceneId);
+        Assert.Equal(1, GardenSession.Counters.CurrentSceneId);
         Assert.Single(GardenSession.Dragons);
         Assert.True(GardenSession.IsOpen<GardenSceneListPopup>());
         Assert.True(GardenSession.Popup<GardenSceneListPopup>().Cells[0].CurrentMark!.ActiveSelf);

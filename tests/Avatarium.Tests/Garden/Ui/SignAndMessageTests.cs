@@ -51,7 +51,7 @@ public class SignAndMessageTests
         Assert.Equal(int.MaxValue - 1, GardenSession.Coins);
         Assert.False(signLV.Get().IsClaimedToday);
         Assert.False(GardenSession.IsOpen<GardenRewardPopup>());
-        Assert.Contains(Avatarium.Home.Coins.BalanceFullTerm, Avatarium.Tests.App.ShownTips.Terms(garden.App));
+        Assert.Contains(Avatarium.UI.Coins.BalanceFullTerm, Avatarium.Tests.App.ShownTips.Terms(garden.App));
     }
 
     [Theory]
@@ -103,7 +103,7 @@ public class SignAndMessageTests
     {
         using var garden = new GardenSession();
         int runs = 0;
-        GardenWorldHooks.ShowTips("SGame_TipsPopup_Tips_EggMaxLimit", ["8"], () => runs++);
+        GardenSession.Popups.ShowTips("SGame_TipsPopup_Tips_EggMaxLimit", ["8"], () => runs++);
         garden.Host.Frames(2);
         Assert.Contains("8 meat", GardenSession.Popup<GardenMessagePopup>().MessageText!.Value);
         garden.TapPopup<GardenMessagePopup>("Panel/SubmitBtn");

@@ -7,7 +7,7 @@ namespace Avatarium.Tests.GardenWorld;
 /// <summary>Hatching times by egg ordinal and the countdown text.</summary>
 public class EggTimeTests
 {
-    private static GardenHatchTime Timer => GardenHatchTime.instance;
+    private static GardenHatchTime Timer => StoreOnlyGarden.Build().HatchTime;
 
     [Theory]
     [InlineData(0, 0)]

@@ -52,8 +52,8 @@ public class GardenDirectorTests
         Assert.Equal(3, dragons.Count);
         Assert.All(dragons, d => Assert.StartsWith("Avatar_", d.Node.Name));
         Assert.All(dragons, d => Assert.Contains(d.AvatarView!.Layers.Values, layer => layer.ActiveSelf)); // the avatar is drawn
-        Assert.Equal(1, GardenRunCounters.instance.FaintedDragonsOnScene);
-        Assert.Equal(3, GardenRunCounters.instance.DragonsOnScene);
+        Assert.Equal(1, GardenSession.Counters.FaintedDragonsOnScene);
+        Assert.Equal(3, GardenSession.Counters.DragonsOnScene);
         GardenDragon dead = dragons.Single(d => d.Record!.FaintedFlag == 1);
         Assert.True(dead.FaintedView!.ActiveSelf);
         Assert.False(dead.PreviewBox!.ActiveSelf);
@@ -62,7 +62,7 @@ public class GardenDirectorTests
         GardenSession.Director.RebuildScene();
         GardenSession.Director.RebuildScene();
         Assert.Equal(3, GardenSession.Dragons.Count);
-        Assert.Equal(1, GardenRunCounters.instance.FaintedDragonsOnScene);
+        Assert.Equal(1, GardenSession.Counters.FaintedDragonsOnScene);
     }
 
     [Fact]
@@ -115,11 +115,11 @@ public class GardenDirectorTests
         using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
         garden.Host.Advance(200f);
         Assert.Equal(2, Monsters().Count);
-        Assert.Equal(2, GardenRunCounters.instance.MonstersAlive);
+        Assert.Equal(2, GardenSession.Counters.MonstersAlive);
 
         GardenMonster monster = Monsters()[0];
         for (int i = 0; i < 8; i++) monster.Tap(Vector2.Zero);
-        Assert.Equal(1, GardenRunCounters.instance.MonstersAlive);
+        Assert.Equal(1, GardenSession.Counters.MonstersAlive);
         garden.Host.Advance(85f); // at most one wait still running from before the kill, then one full wait
         Assert.Equal(2, Monsters().Count);
     }
@@ -155,7 +155,7 @@ public class GardenDirectorTests
         director.DropPieces(GardenDirector.MeatPieceName, 3, new Vector2(300, 300));
         Assert.Equal(3, director.PieceCount());
 
-        GardenRunCounters.instance.CurrentSceneId = 2;
+        GardenSession.Counters.CurrentSceneId = 2;
         director.RebuildScene();
         Assert.Equal(0, director.PieceCount());
         GardenEgg egg = Assert.Single(GardenSession.Eggs);

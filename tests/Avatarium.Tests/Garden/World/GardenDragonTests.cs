@@ -62,13 +62,11 @@ public class GardenDragonTests
     public void A_dragon_at_10_blood_asks_for_meat_and_at_12_it_takes_the_hit(float blood, bool asksForMeat, float after)
     {
         using GardenSession garden = GardenWith(1, blood);
-        GardenDragon? fed = null;
-        GardenWorldHooks.OpenFeed = d => fed = d;
         GardenDragon dragon = GardenSession.Dragons[0];
         RandomUtil.SetSeed(3);
         dragon.Tap(Vector2.Zero);
 
-        Assert.Equal(asksForMeat, fed == dragon);
+        Assert.Equal(asksForMeat, GardenSession.IsOpen<GardenFeedPopup>() && GardenSession.Popup<GardenFeedPopup>().Dragon == dragon);
         Assert.Equal(after, dragon.Record!.Blood, 3);
         garden.App.Store.Reopen();
         Assert.Equal(after, GardenStoredValues.instance.Dragons.Get()[0].Blood, 3);
@@ -105,7 +103,7 @@ public class GardenDragonTests
             if (fainting) Assert.Equal(100f, tapped.Record.Blood); // the fainting tap costs no blood
         }
         Assert.Equal(canFaint, fainting);
-        if (canFaint) Assert.Equal(fainted + 1, GardenRunCounters.instance.FaintedDragonsOnScene);
+        if (canFaint) Assert.Equal(fainted + 1, GardenSession.Counters.FaintedDragonsOnScene);
     }
 
     [Fact]
@@ -171,7 +169,7 @@ public class GardenDragonTests
 
         monster.Tap(Vector2.Zero);
         Assert.True(monster.IsKnockedOut);
-        Assert.Equal(0, GardenRunCounters.instance.MonstersAlive);
+        Assert.Equal(0, GardenSession.Counters.MonstersAlive);
         List<Node> meat = director.SceneArea!.Children.Where(c => c.Name.StartsWith("FoodItem_")).ToList();
         Assert.InRange(meat.Count, 1, 3);
         Assert.All(meat, m => Assert.Equal(new Vector2(300, 250), m.AnchoredPosition));
@@ -183,6 +181,6 @@ public class GardenDragonTests
 
         monster.Tap(Vector2.Zero);
         Assert.Equal(meat.Count, director.PieceCount());
-        Assert.Equal(0, GardenRunCounters.instance.MonstersAlive);
+        Assert.Equal(0, GardenSession.Counters.MonstersAlive);
     }
 }

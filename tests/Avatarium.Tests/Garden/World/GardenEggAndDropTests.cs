@@ -23,7 +23,7 @@ public class GardenEggAndDropTests
             GardenFixtures.AddEgg(0);
         });
         GardenEgg egg = Assert.Single(GardenSession.Eggs);
-        egg.ChangeState(GardenEggState.Hatching, GardenFixtures.Saved[0].Info.Id!, Seconds(garden) + GardenHatchTime.instance.HatchSeconds(1));
+        egg.ChangeState(GardenEggState.Hatching, GardenFixtures.Saved[0].Info.Id!, Seconds(garden) + garden.Garden.HatchTime.HatchSeconds(1));
         var shown = new List<string>();
         for (int i = 0; i < 5 * 60 + 10; i++)
         {
@@ -142,7 +142,7 @@ public class GardenEggAndDropTests
         garden.Host.Advance(3f);
 
         RectF area = Layout.WorldRects.Of(director.SceneArea!);
-        var hud = GardenWorldHooks.HudControls!().Select(Layout.WorldRects.Of).ToList();
+        var hud = GardenSession.Parts.HudControls().Select(Layout.WorldRects.Of).ToList();
         hud.Add(Layout.WorldRects.Of(World.Find("AdsCanvas/AdBanner")!));
         List<Node> pieces = director.SceneArea!.Children.Where(c => c.Name.StartsWith("FoodItem_") || c.Name.StartsWith("CurrencyItem_")).ToList();
         Assert.Equal(60, pieces.Count);
@@ -163,7 +163,7 @@ public class GardenEggAndDropTests
         using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
         GardenFlyingChest chest = World.Find("Canvas")!.FindDeep("FlyTchest")!.GetComponent<GardenFlyingChest>()!;
         Node view = chest.ChestView!;
-        var hud = GardenWorldHooks.HudControls!().Select(Layout.WorldRects.Of).ToList();
+        var hud = GardenSession.Parts.HudControls().Select(Layout.WorldRects.Of).ToList();
         foreach (Vector2 point in chest.PathPositions.Skip(1))
         {
             view.LocalPosition = point;
@@ -197,7 +197,7 @@ public class GardenEggAndDropTests
         garden.Host.Advance(5f);
 
         Assert.Equal((meat + 20, coins + 300), (GardenSession.Meat, GardenSession.Coins));
-        if (how == "rebuild") Assert.False(GardenCollectAllButton.instance!.IsShown());
+        if (how == "rebuild") Assert.False(GardenSession.Parts.CollectAll.IsShown());
     }
 
     [Fact]

@@ -98,7 +98,7 @@ public class IdleStoreTests : IDisposable
     public void First_run_unlocks_scene_1_only_and_the_first_visit_gift_gives_30_meat_once_marked()
     {
         Assert.Equal(new Dictionary<int, int> { [1] = 1 }, Idle.UnlockedScenes.Get());
-        GardenActions.instance.GiveFirstVisitGift();
+        StoreOnlyGarden.Build().Actions.GiveFirstVisitGift();
         Assert.Equal(30, Idle.Meat.Get());
         Assert.Equal(1, Idle.FirstVisitGifts.Get());
     }

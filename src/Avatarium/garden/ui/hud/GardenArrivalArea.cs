@@ -1,7 +1,7 @@
 namespace Avatarium.Garden;
 
 /// <summary>The arrival area over the top bar: every flying item whose body enters it is credited once by the top bar.</summary>
-public sealed class GardenArrivalArea : Behaviour
+public sealed class GardenArrivalArea(GardenRoom garden) : Behaviour
 {
     private TriggerArea? _area;
 
@@ -21,8 +21,6 @@ public sealed class GardenArrivalArea : Behaviour
     {
         GardenItemFlight? item = body.Node.GetComponent<GardenItemFlight>();
         if (item == null || !item.IsFlying || !item.TryClaimArrival()) return;
-        GardenTopBar? top = GardenTopBar.instance;
-        if (top != null) top.PlayFlash(item);
-        else GardenArrivalCredit.Credit(item.Kind);
+        garden.Screen.TopBar.PlayFlash(item);
     }
 }

@@ -1,33 +1,13 @@
 namespace Avatarium.Garden;
 
 /// <summary>The collect-all button: shown half a second after a chest pays out, it sends every piece on the scene flying.</summary>
-public sealed class GardenCollectAllButton : Behaviour
+public sealed class GardenCollectAllButton(GardenRoom garden) : Behaviour
 {
     public const float ShowDelay = 0.5f;
-
-    public static GardenCollectAllButton? instance;
 
     public Node? Button { get; set; }
 
     private Job? _showJob;
-
-    protected override void Awake()
-    {
-        ScreenInstance.Register(ref instance, this);
-        if (instance != this) return;
-        GardenWorldHooks.ShowCollectAll = Show;
-        GardenWorldHooks.HideCollectAll = Hide;
-        GardenWorldHooks.IsCollectAllShown = IsShown;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance != this) return;
-        GardenWorldHooks.ShowCollectAll = null;
-        GardenWorldHooks.HideCollectAll = null;
-        GardenWorldHooks.IsCollectAllShown = null;
-        ScreenInstance.Release(ref instance, this);
-    }
 
     public void Show()
     {
@@ -52,6 +32,6 @@ public sealed class GardenCollectAllButton : Behaviour
     public void CollectClick()
     {
         Hide();
-        GardenDirector.instance?.CollectAllPieces();
+        garden.Screen.Director.CollectAllPieces();
     }
 }

@@ -1,10 +1,8 @@
 namespace Avatarium.Garden;
 
 /// <summary>The three guide views shown over the scene while the user learns to tap dragons for energy; one at a time.</summary>
-public sealed class GardenGuide : Behaviour
+public sealed class GardenGuide(GardenRoom garden) : Behaviour
 {
-    public static GardenGuide? instance;
-
     public Node? TapItView { get; set; }
     public Node? GoTapItView { get; set; }
     public Node? FullEnergyView { get; set; }
@@ -19,11 +17,7 @@ public sealed class GardenGuide : Behaviour
     // Half the bubble's width and a margin: the bubble stays on the screen when its dragon walks to an edge.
     private const float BubbleHalfWidth = 240f;
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
-
     protected override void Start() => FillViews();
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
 
     // The hand and its bubble follow the dragon as it walks, so they always point at something to tap.
     protected override void Update()
@@ -44,8 +38,8 @@ public sealed class GardenGuide : Behaviour
         }
     }
 
-    private static Node? FirstDragon() =>
-        GardenDirector.instance?.SceneArea?.Children.FirstOrDefault(c => c.GetComponent<GardenDragon>() != null);
+    private Node? FirstDragon() =>
+        garden.Screen.Director.SceneArea?.Children.FirstOrDefault(c => c.GetComponent<GardenDragon>() != null);
 
     public void HideAll()
     {

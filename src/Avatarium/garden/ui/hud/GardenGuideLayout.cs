@@ -12,10 +12,10 @@ public static class GardenGuideLayout
     public static readonly Vector2 DragonPoint =
         new(0, -Screen.DesignHeight / 2 + GardenScreenLayout.SceneAreaOffset.Y + GardenScreenLayout.DragonMiddle.Y + 90);
 
-    public static Node Build(Node hud)
+    public static GardenGuide Build(Node hud, GardenRoom garden)
     {
         Node guide = hud.Add(new Node("SysGuideUI").Stretch());
-        GardenGuide ui = guide.AddComponent<GardenGuide>();
+        GardenGuide ui = guide.AddComponent(new GardenGuide(garden));
 
         ui.TapItView = guide.Add(new Node("tapItView").Stretch());
         OverTheDragon(Bubble(ui.TapItView, "SGame_Guide_TapIt", DragonPoint + new Vector2(0, 250)));
@@ -34,7 +34,7 @@ public static class GardenGuideLayout
         bubble.AnchoredPosition = new Vector2(40, GardenHudLayout.TopBarY - 280);
 
         ui.HideAll();
-        return guide;
+        return ui;
     }
 
     private static Node Bubble(Node view, string term, Vector2 position)

@@ -9,29 +9,29 @@ namespace Avatarium.Garden;
 /// </summary>
 public static class GardenHudLayout
 {
+    /// <summary>The HUD's parts that the scene talks to.</summary>
+    public sealed record Parts(Node Root, GardenTopBar TopBar, GardenCollectAllButton CollectAll, GardenLeftButtons LeftButtons,
+        GardenGuide Guide, IReadOnlyList<Node> Columns);
+
     public const string RootName = "Hud";
     public const float TopBarY = -84f;
     public const float ColumnX = 78f;
 
-    public static Node Build()
+    public static Parts Build(GardenRoom garden)
     {
-        // Hooks may have been reset since start-up (tests, a cleared store): the controls bring them back.
-        GardenPopupHooks.Wire();
         Node hud = new Node(RootName).Stretch();
-        BuildTopBar(hud);
-        BuildLeft(hud);
-        BuildRight(hud);
-        GardenGuideLayout.Build(hud);
-        Node[] columns = [hud.Find("LeftBtns")!, hud.Find("RightBtns")!];
-        GardenWorldHooks.HudControls = () => columns.Where(c => !c.IsDestroyed).SelectMany(c => c.Children).Where(b => b.ActiveInHierarchy);
-        return hud;
+        GardenTopBar topBar = BuildTopBar(hud, garden);
+        GardenLeftButtons left = BuildLeft(hud, garden);
+        GardenCollectAllButton collectAll = BuildRight(hud, garden);
+        GardenGuide guide = GardenGuideLayout.Build(hud, garden);
+        return new Parts(hud, topBar, collectAll, left, guide, [left.Node, collectAll.Node]);
     }
 
-    private static void BuildTopBar(Node hud)
+    private static GardenTopBar BuildTopBar(Node hud, GardenRoom garden)
     {
         Node bar = hud.Add(UiKit.Picture("TopBar", GardenUiArt.HudBar, new Vector2(0, TopBarY), raycast: true));
         bar.Anchor = new Vector2(0.5f, 1f);
-        GardenTopBar top = bar.AddComponent<GardenTopBar>();
+        GardenTopBar top = bar.AddComponent(new GardenTopBar(garden));
 
         (top.MeatView, top.MeatText) = Counter(bar, "Food", GardenUiArt.IconMeat, -222f);
         (top.CoinView, top.CoinText) = Counter(bar, "Currency", GardenUiArt.IconCoin, 22f);
@@ -53,7 +53,8 @@ public static class GardenHudLayout
 
         Node collider = hud.Add(UiKit.Box("TopCollider", new Vector2(0, TopBarY), new Vector2(760, 170), new Vector2(0.5f, 1f)));
         collider.AddComponent<TriggerArea>();
-        collider.AddComponent<GardenArrivalArea>();
+        collider.AddComponent(new GardenArrivalArea(garden));
+        return top;
     }
 
     private static (Node Icon, Text Number) Counter(Node bar, string name, string icon, float x)
@@ -73,26 +74,29 @@ public static class GardenHudLayout
         return swap;
     }
 
-    private static void BuildLeft(Node hud)
+    private static GardenLeftButtons BuildLeft(Node hud, GardenRoom garden)
     {
         Node column = hud.Add(new Node("LeftBtns") { AnchorMin = new Vector2(0, 0), AnchorMax = new Vector2(0, 1), Pivot = new Vector2(0, 0.5f), SizeDelta = new Vector2(160, 0) });
-        GardenLeftButtons left = column.AddComponent<GardenLeftButtons>();
+        GardenLeftButtons left = column.AddComponent(new GardenLeftButtons(garden));
         left.DragonCountText = RoundButton(column, "SceneAvatarBtn", GardenUiArt.DragonsButton, null, ColumnX, -250, left.DragonListClick);
         left.DragonCountText.Value = "0/" + GardenTuning.DragonsPerScene;
         RoundButton(column, "SceneBtn", GardenUiArt.SceneButton, "SGame_Hud_Scenes", ColumnX, -410, left.SceneClick);
         left.SceneButton = column.Find("SceneBtn");
         RoundButton(column, "ExitBtn", GardenUiArt.ExitButton, "SGame_Hud_Exit", ColumnX, -570, left.ExitClick);
+        return left;
     }
 
-    private static void BuildRight(Node hud)
+    /// <summary>The right column; its node carries the collect-all button's controller.</summary>
+    private static GardenCollectAllButton BuildRight(Node hud, GardenRoom garden)
     {
         Node column = hud.Add(new Node("RightBtns") { AnchorMin = new Vector2(1, 0), AnchorMax = new Vector2(1, 1), Pivot = new Vector2(1, 0.5f), SizeDelta = new Vector2(160, 0) });
-        GardenRightButtons right = column.AddComponent<GardenRightButtons>();
+        GardenRightButtons right = column.AddComponent(new GardenRightButtons(garden));
         RoundButton(column, "SignBtn", GardenUiArt.SignInButton, "SGame_Hud_Sign", -ColumnX, -250, right.SignClick);
-        GardenCollectAllButton oneKey = column.AddComponent<GardenCollectAllButton>();
+        GardenCollectAllButton oneKey = column.AddComponent(new GardenCollectAllButton(garden));
         RoundButton(column, "OneKeyBtn", GardenUiArt.CollectButton, "SGame_Hud_CollectAll", -ColumnX, -410, oneKey.CollectClick);
         oneKey.Button = column.Find("OneKeyBtn");
         oneKey.Button!.SetActive(false);
+        return oneKey;
     }
 
     /// <summary>A round picture button with a dark label pill under it; returns the label.</summary>

@@ -1,33 +1,18 @@
 namespace Avatarium.Garden;
 
 /// <summary>The left column: the dragon counter with the dragon-list button, the scene button and the exit button.</summary>
-public sealed class GardenLeftButtons : Behaviour
+public sealed class GardenLeftButtons(GardenRoom garden) : Behaviour
 {
-    public static GardenLeftButtons? instance;
-
     public Text? DragonCountText { get; set; }
     public Node? SceneButton { get; set; }
 
-    protected override void Awake()
-    {
-        ScreenInstance.Register(ref instance, this);
-        if (instance == this) GardenWorldHooks.UpdateDragonCount = UpdateDragonCount;
-    }
-
     protected override void Start() => UpdateDragonCount();
-
-    protected override void OnDestroy()
-    {
-        if (instance != this) return;
-        GardenWorldHooks.UpdateDragonCount = null;
-        ScreenInstance.Release(ref instance, this);
-    }
 
     /// <summary>Counts the current scene's dragons into the run counters and writes "count/9".</summary>
     public void UpdateDragonCount()
     {
-        GardenRunCounters global = GardenRunCounters.instance;
-        int count = GardenStoredValues.instance.Dragons.GetScene(global.CurrentSceneId).Count;
+        GardenRunCounters global = garden.Counters;
+        int count = garden.Values.Dragons.GetScene(global.CurrentSceneId).Count;
         global.DragonsOnScene = count;
         if (DragonCountText != null) DragonCountText.Value = string.Format("{0}/{1}", count, GardenTuning.DragonsPerScene);
     }
@@ -38,13 +23,13 @@ public sealed class GardenLeftButtons : Behaviour
 
     public void DragonListClick()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.DragonListPage, "OpenBtn_Ck");
+        garden.Trace(GardenAnalyticsPages.DragonListPage, "OpenBtn_Ck");
         PopupPool.OpenPopup<GardenDragonListPopup>(true);
     }
 
     public void SceneClick()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.SceneListPage, "OpenBtn_Ck");
+        garden.Trace(GardenAnalyticsPages.SceneListPage, "OpenBtn_Ck");
         PopupPool.OpenPopup<GardenSceneListPopup>(true);
     }
 

@@ -4,12 +4,10 @@ namespace Avatarium.Garden;
 /// The idle game's top bar: the meat and coin counters and the energy bar under the chest icon. Flying items land
 /// here; each arrival is credited (meat +1, coins +10, energy +2) and a full energy bar offers an egg.
 /// </summary>
-public sealed class GardenTopBar : Behaviour
+public sealed class GardenTopBar(GardenRoom garden) : Behaviour
 {
     public const float FlashSeconds = 0.3f;
     public const string EnergyEggPopupName = "SGame_GetEggPopup";
-
-    public static GardenTopBar? instance;
 
     public Node? MeatView { get; set; }
     public Text? MeatText { get; set; }
@@ -24,17 +22,6 @@ public sealed class GardenTopBar : Behaviour
     private Job? _flashJob;
     private Tween? _energyFill;
 
-    protected override void Awake()
-    {
-        ScreenInstance.Register(ref instance, this);
-        if (instance != this) return;
-        GardenWorldHooks.UpdateMeat = UpdateMeat;
-        GardenWorldHooks.UpdateCoin = UpdateCoin;
-        GardenWorldHooks.FlyTarget = FlyTargetOf;
-        // A flight that ends without touching the arrival area is still credited here, with the energy rules.
-        GardenWorldHooks.CreditUnclaimedArrival = PlayFlash;
-    }
-
     protected override void Start()
     {
         UpdateMeat();
@@ -42,19 +29,9 @@ public sealed class GardenTopBar : Behaviour
         UpdateEnergy();
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance != this) return;
-        GardenWorldHooks.UpdateMeat = null;
-        GardenWorldHooks.UpdateCoin = null;
-        GardenWorldHooks.FlyTarget = null;
-        GardenWorldHooks.CreditUnclaimedArrival = item => GardenArrivalCredit.Credit(item.Kind);
-        ScreenInstance.Release(ref instance, this);
-    }
+    public void UpdateMeat() => ShowCount(MeatText, garden.Values.Meat.Get());
 
-    public void UpdateMeat() => ShowCount(MeatText, GardenStoredValues.instance.Meat.Get());
-
-    public void UpdateCoin() => ShowCount(CoinText, GardenStoredValues.instance.CoinBalance.Get());
+    public void UpdateCoin() => ShowCount(CoinText, garden.Values.CoinBalance.Get());
 
     /// <summary>A counter counts up to what arrived (with its "+N" pop) and drops at once to what was spent.</summary>
     private static void ShowCount(Text? label, int value)
@@ -68,8 +45,8 @@ public sealed class GardenTopBar : Behaviour
     public void UpdateEnergy()
     {
         if (EnergyBar == null) return;
-        float target = GardenStoredValues.instance.Guide.EnergyPerEgg();
-        float energy = GardenStoredValues.instance.Energy.Get();
+        float target = garden.Values.Guide.EnergyPerEgg();
+        float energy = garden.Values.Energy.Get();
         _energyFill?.Kill(false);
         _energyFill = null;
         EnergyBar.Value = target > 0 ? Math.Clamp(energy / target, 0f, 1f) : 0f;
@@ -114,14 +91,14 @@ public sealed class GardenTopBar : Behaviour
 
     public void PlayMeat()
     {
-        GardenStoredValues.instance.Meat.Add(1);
+        garden.Values.Meat.Add(1);
         UpdateMeat();
     }
 
     public void PlayCoins()
     {
-        StoredInt coins = GardenStoredValues.instance.CoinBalance;
-        if (!coins.CanAdd(GardenTuning.CoinPieceValue)) Coins.TellBalanceFull();
+        StoredInt coins = garden.Values.CoinBalance;
+        if (!coins.CanAdd(GardenTuning.CoinPieceValue)) garden.Services.TellCoinBalanceFull();
         else coins.Add(GardenTuning.CoinPieceValue);
         UpdateCoin();
     }
@@ -129,7 +106,7 @@ public sealed class GardenTopBar : Behaviour
     /// <summary>Energy +2, a short flash of the chest and bar; a full bar opens the energy-egg popup unless it is open already.</summary>
     public void PlayChest()
     {
-        GardenStoredValues store = GardenStoredValues.instance;
+        GardenStoredValues store = garden.Values;
         int energy = store.Energy.Add(GardenTuning.EnergyPerDragonTap);
         FillEnergyTo(GardenTuning.EnergyPerDragonTap);
         ChestIconSwap?.SwapEnabled(true);
@@ -151,29 +128,30 @@ public sealed class GardenTopBar : Behaviour
     /// <summary>Guide steps that follow the energy count while the guide runs: 6 keep tapping, 12 half full, 24 all hidden.</summary>
     public void CheckShowGuide()
     {
-        StoredGardenGuide guideLV = GardenStoredValues.instance.Guide;
+        StoredGardenGuide guideLV = garden.Values.Guide;
         GardenGuideRecord guide = guideLV.Get();
         if (guide.IsGuided) return;
-        int energy = GardenStoredValues.instance.Energy.Get();
+        int energy = garden.Values.Energy.Get();
         int keepTapping = 3 * GardenTuning.EnergyPerDragonTap;
         int halfFull = (int)(GardenTuning.EnergyPerFirstEgg / 2);
         if (energy == keepTapping)
         {
             guide.NextStep = (int)GardenGuideStep.KeepTapping;
-            GardenGuide.instance?.Show(GardenGuideStep.KeepTapping);
+            garden.Screen.Guide.Show(GardenGuideStep.KeepTapping);
         }
         else if (energy == halfFull)
         {
             guide.NextStep = (int)GardenGuideStep.EnergyHalfFull;
-            GardenGuide.instance?.Show(GardenGuideStep.EnergyHalfFull);
+            garden.Screen.Guide.Show(GardenGuideStep.EnergyHalfFull);
         }
         else if (energy >= GardenTuning.EnergyPerFirstEgg)
         {
-            GardenGuide.instance?.HideAll();
+            garden.Screen.Guide.HideAll();
         }
     }
 
-    private Node? FlyTargetOf(GardenDropKind kind) => kind switch
+    /// <summary>Where a flying item of a kind goes (meat counter, coin counter, chest icon); null: the top of the screen.</summary>
+    public Node? FlyTargetOf(GardenDropKind kind) => kind switch
     {
         GardenDropKind.Meat => MeatView,
         GardenDropKind.Coin => CoinView,

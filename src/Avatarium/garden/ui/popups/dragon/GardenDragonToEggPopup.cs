@@ -5,7 +5,7 @@ namespace Avatarium.Garden;
 /// the end; its avatar is free again for the picker. Closing returns to the dragon list.
 /// </summary>
 [NodeName("SGame_AvatarToEggPopup")]
-public sealed class GardenDragonToEggPopup : PopupBase
+public sealed class GardenDragonToEggPopup(GardenRoom garden) : PopupBase
 {
     public Node? PreviewMask { get; set; }
     public GardenAvatarView? Preview { get; set; }
@@ -26,23 +26,23 @@ public sealed class GardenDragonToEggPopup : PopupBase
 
     public void SubmitClick()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.DragonListPage, "Item_Ad_Ck");
-        GardenRewardedAd.Request(this, OnAdWatched);
+        garden.Trace(GardenAnalyticsPages.DragonListPage, "Item_Ad_Ck");
+        garden.RequestRewardedAd(this, OnAdWatched);
     }
 
     public void OnAdWatched()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.DragonListPage, "Item_Ad_Ck_Completed");
+        garden.Trace(GardenAnalyticsPages.DragonListPage, "Item_Ad_Ck_Completed");
         GardenDragonRecord? vo = Dragon;
-        GardenDirector? director = GardenDirector.instance;
-        GardenEggRecord? egg = director?.NewEggRecord();
+        GardenDirector director = garden.Screen.Director;
+        GardenEggRecord? egg = director.NewEggRecord();
         // The dragon leaves and its egg arrives in one write; a dragon already released gives no second egg.
-        if (vo != null && GardenWrites.Release(vo, egg))
+        if (vo != null && garden.Writes.Release(vo, egg))
         {
-            if (egg != null) director?.ShowStoredEgg(egg);
-            else if (director != null) GardenDirector.OfferMeatForFullEggs();
-            director?.RebuildDragons();
-            GardenLeftButtons.instance?.UpdateDragonCount();
+            if (egg != null) director.ShowStoredEgg(egg);
+            else director.OfferMeatForFullEggs();
+            director.RebuildDragons();
+            garden.Screen.LeftButtons.UpdateDragonCount();
         }
         Close();
     }

@@ -5,9 +5,9 @@ namespace Avatarium.Garden;
 /// <summary>Builds the release popup: the dragon "previewMask/preview", the message, the watch-video "SubmitBtn" and "CloseBtn".</summary>
 public static class GardenDragonToEggPopupLayout
 {
-    public static Node Build()
+    public static Node Build(GardenRoom garden)
     {
-        (Node root, GardenDragonToEggPopup popup) = GardenPopupKit.Root<GardenDragonToEggPopup>();
+        (Node root, GardenDragonToEggPopup popup) = GardenPopupKit.Root(new GardenDragonToEggPopup(garden));
         Node panel = GardenPopupKit.Panel(root, big: true, "SGame_AvatarToEggPopup_Title");
         GardenPopupKit.CloseButton(panel, popup.CloseClick);
         (popup.PreviewMask, popup.Preview) = GardenPopupKit.AvatarView(panel, new Vector2(0, 80), 380);

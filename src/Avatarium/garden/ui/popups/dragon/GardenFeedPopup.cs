@@ -2,7 +2,7 @@ namespace Avatarium.Garden;
 
 /// <summary>Feeds a hungry dragon for 15 meat, back to full blood; with less meat it says so and takes nothing.</summary>
 [NodeName("SGame_FeedConfirmPopup")]
-public sealed class GardenFeedPopup : PopupBase
+public sealed class GardenFeedPopup(GardenRoom garden) : PopupBase
 {
     public Text? MeatText { get; set; }
     public Node? PreviewMask { get; set; }
@@ -20,7 +20,7 @@ public sealed class GardenFeedPopup : PopupBase
     public void SubmitClick()
     {
         if (IsClosing) return;
-        StoredInt meat = GardenStoredValues.instance.Meat;
+        StoredInt meat = garden.Values.Meat;
         if (meat.Get() < GardenTuning.FeedMeatCost)
         {
             Close();
@@ -32,7 +32,7 @@ public sealed class GardenFeedPopup : PopupBase
         {
             dragon.RecoverBlood();
             meat.Add(-GardenTuning.FeedMeatCost);
-            GardenTopBar.instance?.UpdateMeat();
+            garden.Screen.TopBar.UpdateMeat();
         }
         Close();
     }

@@ -5,9 +5,9 @@ namespace Avatarium.Garden;
 /// <summary>Builds the feeding popup: the dragon "previewMask/preview", the price "Cost/Text" ("x15"), "SubmitBtn" and "CloseBtn".</summary>
 public static class GardenFeedPopupLayout
 {
-    public static Node Build()
+    public static Node Build(GardenRoom garden)
     {
-        (Node root, GardenFeedPopup popup) = GardenPopupKit.Root<GardenFeedPopup>();
+        (Node root, GardenFeedPopup popup) = GardenPopupKit.Root(new GardenFeedPopup(garden));
         Node panel = GardenPopupKit.Panel(root, big: true, "SGame_FeedConfirmPopup_Title");
         GardenPopupKit.CloseButton(panel, popup.CloseClick);
         (popup.PreviewMask, popup.Preview) = GardenPopupKit.AvatarView(panel, new Vector2(0, 90), 360);

@@ -2,7 +2,7 @@ namespace Avatarium.Garden;
 
 /// <summary>Revives a fainted dragon after a rewarded ad watched to the end; it keeps the blood it had.</summary>
 [NodeName("SGame_AvatarResurrectionPopup")]
-public sealed class GardenRevivePopup : PopupBase
+public sealed class GardenRevivePopup(GardenRoom garden) : PopupBase
 {
     public Node? PreviewMask { get; set; }
     public GardenAvatarView? Preview { get; set; }
@@ -17,13 +17,13 @@ public sealed class GardenRevivePopup : PopupBase
 
     public void SubmitClick()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.DragonPage, "Die_Ad_Ck");
-        GardenRewardedAd.Request(this, OnAdWatched);
+        garden.Trace(GardenAnalyticsPages.DragonPage, "Die_Ad_Ck");
+        garden.RequestRewardedAd(this, OnAdWatched);
     }
 
     public void OnAdWatched()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.DragonPage, "Die_Ad_Ck_Completed");
+        garden.Trace(GardenAnalyticsPages.DragonPage, "Die_Ad_Ck_Completed");
         // Only a dragon that is still there and still dead is revived: a second revive would miscount the dead.
         if (Dragon is { IsAlive: true } dragon && dragon.Record?.FaintedFlag == 1) dragon.ReviveOrFaint(1);
         Close();

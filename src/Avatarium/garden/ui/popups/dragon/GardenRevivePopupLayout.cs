@@ -5,9 +5,9 @@ namespace Avatarium.Garden;
 /// <summary>Builds the revive popup: the dragon "previewMask/preview" (greyed while fainted), the watch-video "SubmitBtn" and "CloseBtn".</summary>
 public static class GardenRevivePopupLayout
 {
-    public static Node Build()
+    public static Node Build(GardenRoom garden)
     {
-        (Node root, GardenRevivePopup popup) = GardenPopupKit.Root<GardenRevivePopup>();
+        (Node root, GardenRevivePopup popup) = GardenPopupKit.Root(new GardenRevivePopup(garden));
         Node panel = GardenPopupKit.Panel(root, big: true, "SGame_AvatarResurrectionPopup_Title");
         GardenPopupKit.CloseButton(panel, popup.CloseClick);
         (popup.PreviewMask, popup.Preview) = GardenPopupKit.AvatarView(panel, new Vector2(0, 80), 380);

@@ -5,13 +5,11 @@ namespace Avatarium.Garden;
 /// an egg or a dragon carry a badge and cannot be picked. Submitting starts the egg's countdown.
 /// </summary>
 [NodeName("SGame_AvatarSelPopup")]
-public sealed class GardenAvatarPickerPopup : PopupBase
+public sealed class GardenAvatarPickerPopup(GardenRoom garden) : PopupBase
 {
     public const int CellsPerRow = 3;
     public const string RowTemplate = "CellMore";
     public const float RowHeight = 226f;
-
-    public static GardenAvatarPickerPopup? instance;
 
     public TemplateListView? ListView { get; set; }
     public Func<Node>? RowTemplateNode { get; set; }
@@ -21,21 +19,13 @@ public sealed class GardenAvatarPickerPopup : PopupBase
     public GardenEgg? Egg { get; set; }
     public int SelectedIndex { get; set; } = -1;
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
-
-    protected override void OnDestroy()
-    {
-        ScreenInstance.Release(ref instance, this);
-        base.OnDestroy();
-    }
-
     public void Init(GardenEgg egg)
     {
         Egg = egg;
         SelectedIndex = -1;
         Choices.Clear();
-        HashSet<string> inUse = AvatarIdsInGarden();
-        List<AvatarRecord> saved = GardenSavedAvatars.ReadNewestFirst();
+        HashSet<string> inUse = garden.AvatarIdsInGarden();
+        List<AvatarRecord> saved = garden.Services.SavedAvatarsNewestFirst();
         foreach (AvatarRecord avatar in saved)
             Choices.Add(new GardenAvatarPickerList.GardenPickerChoice(avatar, avatar.Info.Id != null && inUse.Contains(avatar.Info.Id)));
         ChoiceCount = saved.Count;
@@ -46,18 +36,6 @@ public sealed class GardenAvatarPickerPopup : PopupBase
         ListView.SetCount(rows, _ => RowTemplate, OnGetItemByIndex, resetPosition: true);
         if (IsListBuilt) ListView.JumpTo(0);
         IsListBuilt = true;
-    }
-
-    /// <summary>Ids of the avatars some egg or some dragon (any scene) already shows.</summary>
-    public static HashSet<string> AvatarIdsInGarden()
-    {
-        var ids = new HashSet<string>(StringComparer.Ordinal);
-        GardenStoredValues store = GardenStoredValues.instance;
-        foreach (GardenEggRecord egg in store.Eggs.Get())
-            if (!string.IsNullOrEmpty(egg.AvatarId)) ids.Add(egg.AvatarId);
-        foreach (GardenDragonRecord dragon in store.Dragons.Get())
-            if (!string.IsNullOrEmpty(dragon.AvatarId)) ids.Add(dragon.AvatarId);
-        return ids;
     }
 
     /// <summary>Row r shows items 3r, 3r+1, 3r+2; a cell past the last item is hidden.</summary>
@@ -86,8 +64,8 @@ public sealed class GardenAvatarPickerPopup : PopupBase
             PopupPool.OpenPopup<GardenMessagePopup>(true).Init("SGame_TipsPopup_Tips_MustSelOne", null, null);
             return;
         }
-        GardenAnalytics.Event(GardenAnalyticsPages.EggPage, "Egg_WaitSel_DragonSelSubmit_Ck");
-        GardenHatchTime timer = GardenHatchTime.instance;
+        garden.Trace(GardenAnalyticsPages.EggPage, "Egg_WaitSel_DragonSelSubmit_Ck");
+        GardenHatchTime timer = garden.HatchTime;
         long end = TimeUtil.NowUnixTime(1) + timer.HatchSeconds(timer.NextHatchOrdinal());
         string avatarId = Choices[SelectedIndex].Record.Info.Id ?? "";
         if (Egg is { IsAlive: true } egg && egg.Record?.State == GardenEggState.WaitingForAvatar)

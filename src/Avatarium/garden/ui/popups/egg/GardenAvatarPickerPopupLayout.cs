@@ -9,9 +9,9 @@ public static class GardenAvatarPickerPopupLayout
     public static readonly Vector2 CellSize = new(190, 200);
     public const float PreviewSide = 176f;
 
-    public static Node Build()
+    public static Node Build(GardenRoom garden)
     {
-        (Node root, GardenAvatarPickerPopup popup) = GardenPopupKit.Root<GardenAvatarPickerPopup>();
+        (Node root, GardenAvatarPickerPopup popup) = GardenPopupKit.Root(new GardenAvatarPickerPopup(garden));
         Node panel = GardenPopupKit.Panel(root, big: true, "SGame_AvatarSelPopup_Title");
         GardenPopupKit.CloseButton(panel, popup.CloseClick);
         Node list = panel.Add(UiKit.Box("List", new Vector2(0, 12), new Vector2(620, 500)));

@@ -2,23 +2,23 @@ namespace Avatarium.Garden;
 
 /// <summary>The energy egg: a full energy bar is traded for a new egg (or the meat offer when 3 eggs exist); the first one ends the guide.</summary>
 [NodeName("SGame_GetEggPopup")]
-public sealed class GardenEnergyEggPopup : PopupBase
+public sealed class GardenEnergyEggPopup(GardenRoom garden) : PopupBase
 {
     public void SubmitClick()
     {
         if (IsClosing) return;
-        GardenAnalytics.Event(GardenAnalyticsPages.GardenPage, "GetEnergyEgg_Num");
-        GardenDirector? director = GardenDirector.instance;
-        GardenEggRecord? egg = director?.NewEggRecord();
+        garden.Trace(GardenAnalyticsPages.GardenPage, "GetEnergyEgg_Num");
+        GardenDirector director = garden.Screen.Director;
+        GardenEggRecord? egg = director.NewEggRecord();
         // Energy spent, egg given and guide ended in one write; a write that failed leaves the energy for a retry.
-        if (!GardenWrites.TakeEnergyEgg(egg))
+        if (!garden.Writes.TakeEnergyEgg(egg))
         {
             Close();
             return;
         }
-        GardenTopBar.instance?.UpdateEnergy();
-        if (egg != null) director?.ShowStoredEgg(egg);
-        else if (director != null) GardenDirector.OfferMeatForFullEggs();
+        garden.Screen.TopBar.UpdateEnergy();
+        if (egg != null) director.ShowStoredEgg(egg);
+        else director.OfferMeatForFullEggs();
         Close();
     }
 }

@@ -5,9 +5,9 @@ namespace Avatarium.Garden;
 /// <summary>Builds the energy-egg popup: the chest over a glow, a line of text and "SubmitBtn".</summary>
 public static class GardenEnergyEggPopupLayout
 {
-    public static Node Build()
+    public static Node Build(GardenRoom garden)
     {
-        (Node root, GardenEnergyEggPopup popup) = GardenPopupKit.Root<GardenEnergyEggPopup>();
+        (Node root, GardenEnergyEggPopup popup) = GardenPopupKit.Root(new GardenEnergyEggPopup(garden));
         Node panel = GardenPopupKit.Panel(root, big: false, "SGame_GetEggPopup_Title");
         Node glow = panel.Add(UiKit.Picture("Glow", GardenUiArt.Glow, new Vector2(0, 50), new Vector2(300, 300), raycast: false));
         glow.AddComponent<OverflowAllowed>(); // a turning glow, soft at its edges

@@ -4,7 +4,7 @@ namespace Avatarium.Garden;
 
 /// <summary>Hatches a ready egg into a dragon of the current scene, unless the scene already holds 9.</summary>
 [NodeName("SGame_GetAvatarPopup")]
-public sealed class GardenHatchPopup : PopupBase
+public sealed class GardenHatchPopup(GardenRoom garden) : PopupBase
 {
     public const float GuideDelay = 0.3f;
 
@@ -16,7 +16,7 @@ public sealed class GardenHatchPopup : PopupBase
     public void Init(GardenEgg egg)
     {
         Egg = egg;
-        Avatar = GardenSavedAvatars.Find(GardenSavedAvatars.ReadNewestFirst(), egg.Record?.AvatarId);
+        Avatar = GardenSavedAvatars.Find(garden.Services.SavedAvatarsNewestFirst(), egg.Record?.AvatarId);
         if (Avatar == null || Preview == null || PreviewMask == null) return;
         GardenPopupKit.DrawAvatar(Preview, PreviewMask, Avatar);
     }
@@ -24,8 +24,8 @@ public sealed class GardenHatchPopup : PopupBase
     public void SubmitClick()
     {
         if (IsClosing) return;
-        GardenStoredValues store = GardenStoredValues.instance;
-        GardenRunCounters global = GardenRunCounters.instance;
+        GardenStoredValues store = garden.Values;
+        GardenRunCounters global = garden.Counters;
         if (store.Dragons.GetScene(global.CurrentSceneId).Count >= GardenTuning.DragonsPerScene)
         {
             PopupPool.OpenPopup<GardenMessagePopup>(true).Init("SGame_TipsPopup_Tips_CurSceneFull", null, null);
@@ -38,7 +38,7 @@ public sealed class GardenHatchPopup : PopupBase
             Close();
             return;
         }
-        GardenAnalytics.Event(GardenAnalyticsPages.EggPage, "Egg_WaitHatch_HatchSubmit_Ck");
+        garden.Trace(GardenAnalyticsPages.EggPage, "Egg_WaitHatch_HatchSubmit_Ck");
         var dragon = new GardenDragonRecord
         {
             DragonId = TimeUtil.NowText(3),
@@ -57,20 +57,20 @@ public sealed class GardenHatchPopup : PopupBase
             Close();
             return;
         }
-        if (!GardenWrites.Hatch(egg, dragon))
+        if (!garden.Writes.Hatch(egg, dragon))
         {
             Close();
             return;
         }
         GardenSound.Play(a => a.GardenHeal);
 
-        GardenDirector? director = GardenDirector.instance;
+        GardenDirector director = garden.Screen.Director;
         Vector2 landing = Egg!.Node.WorldPosition;
         GardenGuideRecord guide = store.Guide.Get();
-        if (!guide.IsGuided && director?.DragonLandingPoint != null) landing = director.DragonLandingPoint.WorldPosition;
-        GardenDragon? landed = director?.DropDragon(dragon, landing);
+        if (!guide.IsGuided && director.DragonLandingPoint != null) landing = director.DragonLandingPoint.WorldPosition;
+        GardenDragon? landed = director.DropDragon(dragon, landing);
         if (!guide.IsGuided && guide.NextStep == (int)GardenGuideStep.TapDragon) DelayedShowGuide(landed?.Node);
-        GardenLeftButtons.instance?.UpdateDragonCount();
+        garden.Screen.LeftButtons.UpdateDragonCount();
         Egg.Remove();
         Close();
     }
@@ -78,8 +78,7 @@ public sealed class GardenHatchPopup : PopupBase
     /// <summary>Shows guide step 1 a moment after the first dragon lands, pointing at it; the guide outlives this popup.</summary>
     public void DelayedShowGuide(Node? dragon = null)
     {
-        GardenGuide? guide = GardenGuide.instance;
-        if (guide == null) return;
+        GardenGuide guide = garden.Screen.Guide;
         guide.Target = dragon;
         Scheduler.After(guide, GuideDelay, () => guide.Show(GardenGuideStep.TapDragon));
     }

@@ -5,9 +5,9 @@ namespace Avatarium.Garden;
 /// <summary>Builds the hatch popup: the avatar in "previewMask/preview" over a glow, "SubmitBtn" and "CloseBtn".</summary>
 public static class GardenHatchPopupLayout
 {
-    public static Node Build()
+    public static Node Build(GardenRoom garden)
     {
-        (Node root, GardenHatchPopup popup) = GardenPopupKit.Root<GardenHatchPopup>();
+        (Node root, GardenHatchPopup popup) = GardenPopupKit.Root(new GardenHatchPopup(garden));
         Node panel = GardenPopupKit.Panel(root, big: true, "SGame_GetAvatarPopup_Title");
         GardenPopupKit.CloseButton(panel, popup.CloseClick);
         Node glow = panel.Add(UiKit.Picture("Glow", GardenUiArt.Glow, new Vector2(0, 30), new Vector2(500, 500), raycast: false));

@@ -2,7 +2,7 @@ namespace Avatarium.Garden;
 
 /// <summary>Skips an egg's wait: after a rewarded ad watched to the end the egg is ready to hatch, keeping its avatar.</summary>
 [NodeName("SGame_EggConfirmPopup")]
-public sealed class GardenSkipWaitPopup : PopupBase
+public sealed class GardenSkipWaitPopup(GardenRoom garden) : PopupBase
 {
     public GardenEgg? Egg { get; set; }
 
@@ -10,13 +10,13 @@ public sealed class GardenSkipWaitPopup : PopupBase
 
     public void SubmitClick()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.EggPage, "Egg_WaitTime_Ad_Ck");
-        GardenRewardedAd.Request(this, OnAdWatched);
+        garden.Trace(GardenAnalyticsPages.EggPage, "Egg_WaitTime_Ad_Ck");
+        garden.RequestRewardedAd(this, OnAdWatched);
     }
 
     public void OnAdWatched()
     {
-        GardenAnalytics.Event(GardenAnalyticsPages.EggPage, "Egg_WaitTime_Ad_Ck_Completed");
+        garden.Trace(GardenAnalyticsPages.EggPage, "Egg_WaitTime_Ad_Ck_Completed");
         // The egg may have hatched or the scene been rebuilt while the ad ran.
         if (Egg is { IsAlive: true } egg && egg.Record?.State == GardenEggState.Hatching)
             egg.ChangeState(GardenEggState.ReadyToHatch, "", 0);

@@ -2,20 +2,10 @@ namespace Avatarium.Garden;
 
 /// <summary>Buys the chosen locked scene for 1500 coins of the app's one balance (an equal balance is enough).</summary>
 [NodeName("SGame_SceneDetailPopup")]
-public sealed class GardenBuyScenePopup : PopupBase
+public sealed class GardenBuyScenePopup(GardenRoom garden) : PopupBase
 {
-    public static GardenBuyScenePopup? instance;
-
     public Image? SceneImage { get; set; }
     public Text? PriceText { get; set; }
-
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
-
-    protected override void OnDestroy()
-    {
-        ScreenInstance.Release(ref instance, this);
-        base.OnDestroy();
-    }
 
     public void Init(Picture? picture)
     {
@@ -26,21 +16,21 @@ public sealed class GardenBuyScenePopup : PopupBase
     public void SubmitClick()
     {
         if (IsClosing) return;
-        GardenStoredValues store = GardenStoredValues.instance;
+        GardenStoredValues store = garden.Values;
         int price = GardenTuning.ScenePrice;
         if (store.CoinBalance.Get() < price)
         {
-            GardenAnalytics.Event(GardenAnalyticsPages.SceneListPage, "Item_NotUnlocked_Buy_Ck_Fail");
+            garden.Trace(GardenAnalyticsPages.SceneListPage, "Item_NotUnlocked_Buy_Ck_Fail");
             PopupPool.OpenPopup<GardenMessagePopup>(true).Init("SGame_TipsPopup_Tips_UnlockFailed", null, null);
             return;
         }
-        GardenAnalytics.Event(GardenAnalyticsPages.SceneListPage, "Item_NotUnlocked_Buy_Ck_Suc");
-        int sceneId = GardenRunCounters.instance.CurrentSceneId;
+        garden.Trace(GardenAnalyticsPages.SceneListPage, "Item_NotUnlocked_Buy_Ck_Suc");
+        int sceneId = garden.Counters.CurrentSceneId;
         store.CoinBalance.Add(-price);
-        GardenTopBar.instance?.UpdateCoin();
-        if (!GardenSceneListPopup.IsOpen(sceneId)) store.UnlockedScenes.Add(sceneId, 1);
+        garden.Screen.TopBar.UpdateCoin();
+        if (!garden.IsSceneOpen(sceneId)) store.UnlockedScenes.Add(sceneId, 1);
         PopupPool.OpenPopup<GardenMessagePopup>(true).Init("SGame_TipsPopup_Tips_UnlockSuc", null, null);
-        GardenDirector.instance?.RebuildScene();
+        garden.Screen.Director.RebuildScene();
         GardenSound.Play(a => a.AwardPopupOpen);
         Close();
     }
@@ -49,8 +39,8 @@ public sealed class GardenBuyScenePopup : PopupBase
     public void CloseClick()
     {
         if (IsClosing) return;
-        GardenRunCounters.instance.CurrentSceneId = 1;
-        GardenDirector.instance?.RebuildScene();
+        garden.Counters.CurrentSceneId = 1;
+        garden.Screen.Director.RebuildScene();
         PopupPool.OpenPopup<GardenSceneListPopup>(true);
         Close();
     }

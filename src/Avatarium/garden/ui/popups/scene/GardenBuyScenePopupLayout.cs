@@ -5,9 +5,9 @@ namespace Avatarium.Garden;
 /// <summary>Builds the scene purchase popup: the scene picture "sceneMask/sceneImage", the price "Price/Text", "SubmitBtn" and "CloseBtn".</summary>
 public static class GardenBuyScenePopupLayout
 {
-    public static Node Build()
+    public static Node Build(GardenRoom garden)
     {
-        (Node root, GardenBuyScenePopup popup) = GardenPopupKit.Root<GardenBuyScenePopup>();
+        (Node root, GardenBuyScenePopup popup) = GardenPopupKit.Root(new GardenBuyScenePopup(garden));
         Node panel = GardenPopupKit.Panel(root, big: true, "SGame_SceneDetailPopup_Title");
         GardenPopupKit.CloseButton(panel, popup.CloseClick);
         popup.SceneImage = GardenScenePictures.Thumbnail(panel, "sceneMask", new Vector2(0, 80), new Vector2(520, 340));

@@ -1,7 +1,7 @@
 namespace Avatarium.Garden;
 
 /// <summary>One of the 9 dragon places of the dragon list: the dragon's avatar, or the empty-place picture.</summary>
-public sealed class GardenDragonListCell : Behaviour
+public sealed class GardenDragonListCell(GardenRoom garden) : Behaviour
 {
     public GardenAvatarView? Preview { get; set; }
     public Node? PreviewArea { get; set; }
@@ -29,7 +29,7 @@ public sealed class GardenDragonListCell : Behaviour
     public void ItemClick()
     {
         if (Dragon == null) return;
-        GardenAnalytics.Event(GardenAnalyticsPages.DragonListPage, "Item_Ck");
+        garden.Trace(GardenAnalyticsPages.DragonListPage, "Item_Ck");
         GardenSound.Play(a => a.ButtonClick);
         PopupPool.ClosePopup<GardenDragonListPopup>(true);
         PopupPool.OpenPopup<GardenDragonToEggPopup>(true).Init(Dragon);

@@ -2,10 +2,8 @@ namespace Avatarium.Garden;
 
 /// <summary>The dragons of every scene, one scene a page (9 places), browsed with previous and next; a dragon leads to its release.</summary>
 [NodeName("SGame_SceneAvatarPopup")]
-public sealed class GardenDragonListPopup : PopupBase
+public sealed class GardenDragonListPopup(GardenRoom garden) : PopupBase
 {
-    public static GardenDragonListPopup? instance;
-
     public List<GardenDragonListCell> Cells { get; set; } = [];
     public List<Picture?> ScenePictures { get; set; } = [];
     public Image? SceneImage { get; set; }
@@ -15,14 +13,6 @@ public sealed class GardenDragonListPopup : PopupBase
     public Dictionary<int, List<GardenDragonRecord>> DragonsByScene { get; set; } = [];
     public int SceneId { get; set; } = 1;
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
-
-    protected override void OnDestroy()
-    {
-        ScreenInstance.Release(ref instance, this);
-        base.OnDestroy();
-    }
-
     public override void OnSpawned()
     {
         base.OnSpawned();
@@ -31,9 +21,9 @@ public sealed class GardenDragonListPopup : PopupBase
 
     public void Init()
     {
-        ScenePictures = GardenScenePictures.All();
-        SceneId = GardenRunCounters.instance.CurrentSceneId;
-        DragonsByScene = GardenStoredValues.instance.Dragons.GetAllScenesWithAvatars();
+        ScenePictures = GardenScenePictures.All(garden);
+        SceneId = garden.Counters.CurrentSceneId;
+        DragonsByScene = garden.Values.Dragons.GetAllScenesWithAvatars();
         ShowSceneContent(SceneId);
     }
 

@@ -13,9 +13,9 @@ public static class GardenDragonListPopupLayout
     public const float PlaceSide = 148f;
     private const float FirstRowY = 68f;
 
-    public static Node Build()
+    public static Node Build(GardenRoom garden)
     {
-        (Node root, GardenDragonListPopup popup) = GardenPopupKit.Root<GardenDragonListPopup>();
+        (Node root, GardenDragonListPopup popup) = GardenPopupKit.Root(new GardenDragonListPopup(garden));
         Node panel = GardenPopupKit.Panel(root, big: true, "SGame_SceneAvatarPopup_Title", new Vector2(0, -20));
         GardenPopupKit.CloseButton(panel, popup.CloseClick);
 
@@ -30,7 +30,7 @@ public static class GardenDragonListPopupLayout
         for (int i = 0; i < GardenTuning.DragonsPerScene; i++)
         {
             var position = new Vector2((i % 3 - 1) * CellStep, FirstRowY - i / 3 * CellStep);
-            popup.Cells.Add(BuildCell(panel, i, position));
+            popup.Cells.Add(BuildCell(panel, i, position, garden));
         }
         return root;
     }
@@ -46,10 +46,10 @@ public static class GardenDragonListPopupLayout
         return button;
     }
 
-    private static GardenDragonListCell BuildCell(Node panel, int index, Vector2 position)
+    private static GardenDragonListCell BuildCell(Node panel, int index, Vector2 position, GardenRoom garden)
     {
         Node cell = panel.Add(UiKit.Picture("cell_" + index, GardenUiArt.CellFrame, position, new Vector2(PlaceSide, PlaceSide + 6)));
-        GardenDragonListCell one = cell.AddComponent<GardenDragonListCell>();
+        GardenDragonListCell one = cell.AddComponent(new GardenDragonListCell(garden));
         one.EmptyPlace = cell.Add(UiKit.Picture("noImage", GardenUiArt.SlotEmpty, Vector2.Zero, new Vector2(PlaceSide - 24, PlaceSide - 24), raycast: false));
         Node area = cell.Add(UiKit.Box("previewArea", new Vector2(0, 2), new Vector2(PlaceSide - 12, PlaceSide - 12)));
         area.AddComponent<RectMask>();

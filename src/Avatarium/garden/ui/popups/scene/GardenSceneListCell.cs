@@ -1,7 +1,7 @@
 namespace Avatarium.Garden;
 
 /// <summary>One scene of the scene list: its picture, the current-scene mark or the lock of a scene not yet bought.</summary>
-public sealed class GardenSceneListCell : Behaviour
+public sealed class GardenSceneListCell(GardenRoom garden) : Behaviour
 {
     public Image? SceneImage { get; set; }
     public Node? CurrentMark { get; set; }
@@ -20,23 +20,23 @@ public sealed class GardenSceneListCell : Behaviour
             SceneImage.Picture = picture;
             SceneImage.Node.SetActive(true);
         }
-        if (sceneId == GardenRunCounters.instance.CurrentSceneId) CurrentMark?.SetActive(true);
-        else if (!GardenSceneListPopup.IsOpen(sceneId)) LockMark?.SetActive(true);
+        if (sceneId == garden.Counters.CurrentSceneId) CurrentMark?.SetActive(true);
+        else if (!garden.IsSceneOpen(sceneId)) LockMark?.SetActive(true);
     }
 
     public void ItemClick()
     {
-        GardenRunCounters.instance.CurrentSceneId = SceneId;
-        GardenDirector? director = GardenDirector.instance;
-        if (GardenSceneListPopup.IsOpen(SceneId))
+        garden.Counters.CurrentSceneId = SceneId;
+        GardenDirector director = garden.Screen.Director;
+        if (garden.IsSceneOpen(SceneId))
         {
-            GardenAnalytics.Event(GardenAnalyticsPages.SceneListPage, "Item_NotUnlocked_Ck");
-            director?.RebuildScene();
+            garden.Trace(GardenAnalyticsPages.SceneListPage, "Item_NotUnlocked_Ck");
+            director.RebuildScene();
         }
         else
         {
-            GardenAnalytics.Event(GardenAnalyticsPages.SceneListPage, "Item_Unlocked_Ck");
-            director?.ClearScene();
+            garden.Trace(GardenAnalyticsPages.SceneListPage, "Item_Unlocked_Ck");
+            director.ClearScene();
             PopupPool.OpenPopup<GardenBuyScenePopup>(true).Init(ScenePicture);
         }
         PopupPool.ClosePopup<GardenSceneListPopup>(true);

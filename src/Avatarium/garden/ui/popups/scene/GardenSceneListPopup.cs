@@ -2,20 +2,10 @@ namespace Avatarium.Garden;
 
 /// <summary>The list of the 6 scenes: switches to an open scene, or shows a locked one behind its purchase popup.</summary>
 [NodeName("SGame_ScenePopup")]
-public sealed class GardenSceneListPopup : PopupBase
+public sealed class GardenSceneListPopup(GardenRoom garden) : PopupBase
 {
-    public static GardenSceneListPopup? instance;
-
     public List<GardenSceneListCell> Cells { get; set; } = [];
     public List<Picture?> ScenePictures { get; set; } = [];
-
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
-
-    protected override void OnDestroy()
-    {
-        ScreenInstance.Release(ref instance, this);
-        base.OnDestroy();
-    }
 
     public override void OnSpawned()
     {
@@ -23,12 +13,9 @@ public sealed class GardenSceneListPopup : PopupBase
         Init();
     }
 
-    /// <summary>A scene is open when the unlocked-scene map holds it.</summary>
-    public static bool IsOpen(int sceneId) => GardenStoredValues.instance.UnlockedScenes.Get().ContainsKey(sceneId);
-
     public void Init()
     {
-        ScenePictures = GardenScenePictures.All();
+        ScenePictures = GardenScenePictures.All(garden);
         for (int i = 0; i < ScenePictures.Count && i < Cells.Count; i++) Cells[i].Show(i + 1, ScenePictures[i]);
     }
 

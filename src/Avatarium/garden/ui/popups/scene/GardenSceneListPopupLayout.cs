@@ -8,23 +8,23 @@ public static class GardenSceneListPopupLayout
     public static readonly Vector2 CellSize = new(292, 196);
     public static readonly Vector2 PictureSize = new(262, 166);
 
-    public static Node Build()
+    public static Node Build(GardenRoom garden)
     {
-        (Node root, GardenSceneListPopup popup) = GardenPopupKit.Root<GardenSceneListPopup>();
+        (Node root, GardenSceneListPopup popup) = GardenPopupKit.Root(new GardenSceneListPopup(garden));
         Node panel = GardenPopupKit.Panel(root, big: true, "SGame_ScenePopup_Title");
         GardenPopupKit.CloseButton(panel, popup.CloseClick);
         for (int i = 0; i < GardenTuning.SceneCount; i++)
         {
             var position = new Vector2(i % 2 == 0 ? -150 : 150, 176 - i / 2 * 212);
-            popup.Cells.Add(BuildCell(panel, i, position));
+            popup.Cells.Add(BuildCell(panel, i, position, garden));
         }
         return root;
     }
 
-    private static GardenSceneListCell BuildCell(Node panel, int index, Vector2 position)
+    private static GardenSceneListCell BuildCell(Node panel, int index, Vector2 position, GardenRoom garden)
     {
         Node cell = panel.Add(UiKit.Box("cell_" + index, position, CellSize));
-        GardenSceneListCell one = cell.AddComponent<GardenSceneListCell>();
+        GardenSceneListCell one = cell.AddComponent(new GardenSceneListCell(garden));
         one.SceneImage = GardenScenePictures.Thumbnail(cell, "sceneMask", Vector2.Zero, PictureSize);
         cell.Add(UiKit.Picture("frame", GardenUiArt.SceneCell, Vector2.Zero, CellSize));
         one.LockMark = cell.Add(UiKit.Picture("markLockIcon", GardenUiArt.MarkLock, Vector2.Zero, CellSize, raycast: false));

@@ -8,9 +8,9 @@ public static class GardenScenePictures
     public const string PathPrefix = "SGame/World/Scene_";
 
     /// <summary>Scene pictures by index (scene id − 1): the scene screen's own list when it is up, else the packaged pictures.</summary>
-    public static List<Picture?> All()
+    public static List<Picture?> All(GardenRoom garden)
     {
-        if (GardenBackground.instance is { ScenePictures.Count: > 0 } scene) return [.. scene.ScenePictures];
+        if (garden.HasScreen && garden.Screen.Background.ScenePictures.Count > 0) return [.. garden.Screen.Background.ScenePictures];
         var list = new List<Picture?>();
         for (int id = 1; id <= GardenTuning.SceneCount; id++) list.Add(Resources.LoadPicture(PathPrefix + id));
         return list;

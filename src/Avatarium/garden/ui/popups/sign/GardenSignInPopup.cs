@@ -4,7 +4,7 @@ namespace Avatarium.Garden;
 /// The idle game's own daily sign-in: ten days of meat. Shows the cycle, and claims today's reward once a day.
 /// </summary>
 [NodeName("SGame_SignPopup")]
-public sealed class GardenSignInPopup : PopupBase
+public sealed class GardenSignInPopup(GardenRoom garden) : PopupBase
 {
     public const float GlowTurnSeconds = 3f;
 
@@ -24,7 +24,7 @@ public sealed class GardenSignInPopup : PopupBase
     public void Init()
     {
         // The day may have changed since the record was loaded (an app left open overnight).
-        GardenStoredValues.instance.SignIn.CheckDayChange();
+        garden.Values.SignIn.CheckDayChange();
         LocalDayWatch watch = Node.GetComponent<LocalDayWatch>() ?? Node.AddComponent<LocalDayWatch>();
         watch.DayChanged = Init;
         watch.Seen();
@@ -42,7 +42,7 @@ public sealed class GardenSignInPopup : PopupBase
             GlowTween = GlowView.RotateTo(-180f, GlowTurnSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
         }
 
-        StoredGardenSignIn store = GardenStoredValues.instance.SignIn;
+        StoredGardenSignIn store = garden.Values.SignIn;
         GardenSignInRecord sign = store.Get();
         for (int i = 0; i < Days.Count && i < store.DayRewards.Count; i++)
             Days[i].Init(i, sign.DayIndex, store.DayRewards[i]);
@@ -58,8 +58,8 @@ public sealed class GardenSignInPopup : PopupBase
     public void ClaimClick()
     {
         if (ClaimButton != null) ClaimButton.Interactable = false;
-        GardenAnalytics.Event(GardenAnalyticsPages.SignInPage, "Sign_Ck");
-        GardenStoredValues store = GardenStoredValues.instance;
+        garden.Trace(GardenAnalyticsPages.SignInPage, "Sign_Ck");
+        GardenStoredValues store = garden.Values;
         StoredGardenSignIn signLV = store.SignIn;
         // A claimed day cannot be claimed again, whatever the button showed.
         if (signLV.Get().IsClaimedToday) return;
@@ -68,7 +68,7 @@ public sealed class GardenSignInPopup : PopupBase
         if (day >= 0 && day < signLV.DayRewards.Count && signLV.DayRewards[day] is { RewardKind: 2 } coins
             && !store.CoinBalance.CanAdd(coins.Amount))
         {
-            Coins.TellBalanceFull();
+            garden.Services.TellCoinBalanceFull();
             if (ClaimButton != null) ClaimButton.Interactable = true;
             return;
         }
@@ -92,13 +92,13 @@ public sealed class GardenSignInPopup : PopupBase
             if (reward.RewardKind == 2)
             {
                 store.CoinBalance.Add(reward.Amount);
-                GardenTopBar.instance?.UpdateCoin();
+                garden.Screen.TopBar.UpdateCoin();
                 PopupPool.OpenPopup<GardenRewardPopup>(true).Init(GardenRewardKind.Coin, amount);
             }
             else
             {
                 store.Meat.Add(reward.Amount);
-                GardenTopBar.instance?.UpdateMeat();
+                garden.Screen.TopBar.UpdateMeat();
                 PopupPool.OpenPopup<GardenRewardPopup>(true).Init(GardenRewardKind.Meat, amount);
             }
         }

@@ -12,9 +12,9 @@ public static class GardenSignInPopupLayout
     public const float CellStepX = 116f;
     public const float CellStepY = 176f;
 
-    public static Node Build()
+    public static Node Build(GardenRoom garden)
     {
-        (Node root, GardenSignInPopup popup) = GardenPopupKit.Root<GardenSignInPopup>();
+        (Node root, GardenSignInPopup popup) = GardenPopupKit.Root(new GardenSignInPopup(garden));
         Node panel = GardenPopupKit.Panel(root, big: true, "SGame_SignPopup_Title");
         GardenPopupKit.CloseButton(panel, popup.CloseClick);
         popup.GlowView = panel.Add(UiKit.Picture("GuangView", GardenUiArt.Glow, new Vector2(0, 60), new Vector2(560, 560), raycast: false));

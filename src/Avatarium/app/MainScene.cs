@@ -1,0 +1,27 @@
+namespace Avatarium.App;
+
+/// <summary>The main scene's controller: frame rate, ad preloads, the first-launch gift and the sign-in prompt.</summary>
+public sealed class MainScene : Behaviour
+{
+    public static MainScene? Instance;
+
+    protected override void Awake() => PersistentSingleton.Claim(ref Instance, this);
+
+    protected override void Start()
+    {
+        if (Instance != this) return;
+        Time.TargetFrameRate = 60;
+        AppLogger.Debug("MainScene: start");
+        Ads ads = Ads.Ensure();
+        ads.Rewarded.PreLoad();
+        ads.Banner.Load();
+        Purchases.Ensure();
+        FirstLaunchGift.Give();
+    }
+
+    /// <summary>Opens the daily sign-in with background when today is not signed.</summary>
+    public void CheckSign()
+    {
+        if (!MakerStoredValues.instance.SignIn.Get().IsClaimedToday) SignInPopup.Open();
+    }
+}

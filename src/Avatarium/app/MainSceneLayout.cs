@@ -1,0 +1,34 @@
+using System.Numerics;
+
+namespace Avatarium.App;
+
+/// <summary>
+/// Builds "MainScene": the global objects (kept across scene changes by their own rule), the rendering rig,
+/// and the canvas with the home screen under the loading cover.
+/// </summary>
+public static class MainSceneLayout
+{
+    /// <summary>Builds the scene; the first build of the run hands the global state the root's data, loaded once.</summary>
+    public static void Build(AppRoot root)
+    {
+        var state = Root("GameData").AddComponent<AppState>();
+        if (AppState.Instance == state) root.LoadSharedData(state);
+        Root("MainScene").AddComponent<MainScene>();
+        Root("AudioManager").AddComponent<AudioManager>();
+        Root("BackgroundMusic").AddComponent<BackgroundMusic>();
+        OffscreenRig.Build().SetParent(null);
+
+        var canvas = new Node("Canvas");
+        canvas.SetParent(null);
+        canvas.AddComponent<CanvasScaler>();
+        canvas.Add(HomeSceneLayout.Build());
+        canvas.Add(StartupCoverLayout.Build());
+    }
+
+    private static Node Root(string name)
+    {
+        var node = new Node(name) { SizeDelta = Vector2.Zero };
+        node.SetParent(null);
+        return node;
+    }
+}

@@ -1,0 +1,31 @@
+using System.Numerics;
+
+namespace Avatarium.App;
+
+/// <summary>Builds the full-screen loading cover with its bar and percentage.</summary>
+public static class StartupCoverLayout
+{
+    public static Node Build()
+    {
+        Node root = new Node("StartLoadingPopup").Stretch();
+        root.AddComponent(new Image { Picture = Resources.LoadPicture("UI/Common/LoadingCover_bg") });
+        StartupCover popup = root.AddComponent<StartupCover>();
+
+        Node bar = UiKit.Picture("loadingSlider", "UI/Common/LoadingSlider_bg", new Vector2(0, 260), new Vector2(520, 36), raycast: false);
+        bar.Anchor = new Vector2(0.5f, 0f);
+        root.Add(bar);
+        Node fill = new Node("Fill");
+        fill.AddComponent(new Image { Picture = Resources.LoadPicture("UI/Common/LoadingSlider_fill"), RaycastTarget = false });
+        bar.Add(fill);
+        fill.SizeDelta = Vector2.Zero;
+        fill.Pivot = new Vector2(0, 0.5f);
+        Slider slider = bar.AddComponent(new Slider { Fill = fill });
+        popup.LoadingSlider = slider;
+
+        Text text = UiKit.Label(root, "loadingText", null, new Vector2(0, 320), new Vector2(300, 60), 34, UiPalette.Text, bold: true);
+        text.Node.Anchor = new Vector2(0.5f, 0f);
+        text.Value = "0%";
+        popup.LoadingText = text;
+        return root;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Avatarium.Core;
+
+/// <summary>The part pictures unlocked by purchase or reward; they count as free everywhere afterwards. It only grows.</summary>
+public sealed class UnlockedParts
+{
+    public const string StoreKey = "local_makeClickedAdItem";
+
+    public Dictionary<string, int> UnlockedPictures { get; set; } = new(StringComparer.Ordinal);
+
+    /// <summary>Reads the stored map; nothing stored creates an empty map and stores it at once.</summary>
+    public void Init()
+    {
+        StoreMapRead<string, int> read = KeyValueStore.GetJsonMap<string, int>(StoreKey);
+        UnlockedPictures = read.Entries == null ? new(StringComparer.Ordinal) : new(read.Entries, StringComparer.Ordinal);
+        // Unreadable entries are kept aside; the readable unlocks are stored again without them.
+        if (read.Entries == null || read.HasDamage) KeyValueStore.Save(StoreKey, UnlockedPictures);
+        AppLogger.Debug("MakeListClickedAdDM: " + KeyValueStore.GetJsonText(StoreKey));
+    }
+
+    /// <summary>Unlocks one picture, its colour suffix dropped; clear pictures are never stored.</summary>
+    public bool Add(string? picFileName) => Add(new[] { picFileName });
+
+    /// <summary>Unlocks the pictures in one write; false when the write failed, and then none of them is unlocked.</summary>
+    public bool Add(IEnumerable<string?> picFileNames)
+    {
+        var added = new List<string>();
+        foreach (string? picFileName in picFileNames)
+        {
+            string name = ResourcePaths.SplitPictureParameter(picFileName).picName;
+            if (ResourcePaths.IsClearPicture(name) || !UnlockedPictures.TryAdd(name, 1)) continue;
+            added.Add(name);
+        }
+        if (added.Count == 0 || KeyValueStore.Save(StoreKey, UnlockedPictures)) return true;
+        foreach (string name in added) UnlockedPictures.Remove(name);
+        return false;
+    }
+
+    public bool Add(IEnumerable<AvatarPart> parts) => Add(parts.Select(p => p.PictureName));
+
+    public bool Add(AvatarRecord record) => Add(record.Types.Values);
+
+    public bool Contains(string? picFileName) => UnlockedPictures.ContainsKey(ResourcePaths.SplitPictureParameter(picFileName).picName);
+
+    /// <summary>Free: no price, or unlocked.</summary>
+    public bool IsFree(AvatarPart part) => part.Price == 0 || Contains(part.PictureName);
+}

@@ -1,0 +1,73 @@
+namespace Avatarium.Core;
+
+/// <summary>The treasure chest's sets already won, and whether the chest may still appear in the editor.</summary>
+public sealed class WonChestSets
+{
+    public const string StoreKey = "local_makeTChestPopup_haveDic";
+
+    public static WonChestSets? Instance { get; private set; }
+
+    /// <summary>Whether the chest drops at all; the tuning switch, which tests turn on.</summary>
+    public static bool ChestEnabled { get; set; } = MakerTuning.ComputeChestAtStart;
+
+    public Dictionary<string, int> Won { get; set; } = new(StringComparer.Ordinal);
+    public bool MayShow { get; set; }
+
+    public static WonChestSets InitInstance() => Instance ??= new WonChestSets();
+
+    /// <summary>A fresh, empty set for a new run (the composition root takes it at start-up); it is loaded with the
+    /// other shared data. The slot stays while the chest screens still reach for it.</summary>
+    public static WonChestSets StartRun() => Instance = new WonChestSets();
+
+    public static void ResetForTests()
+    {
+        Instance = null;
+        ChestEnabled = MakerTuning.ComputeChestAtStart;
+    }
+
+    public void Init()
+    {
+        StoreMapRead<string, int> read = KeyValueStore.GetJsonMap<string, int>(StoreKey);
+        Won = read.Entries == null ? new(StringComparer.Ordinal) : new(read.Entries, StringComparer.Ordinal);
+        if (read.HasDamage && read.Entries != null) KeyValueStore.Save(StoreKey, Won);
+        AppLogger.Debug("MakeTChestPopupDM: haveDic: " + KeyValueStore.GetJsonText(StoreKey));
+        MayShow = ChestEnabled && ComputeMayShow();
+        AppLogger.Debug(string.Format("MakeTChestPopupDM: isShow: {0}", MayShow));
+    }
+
+    /// <summary>Whether the catalog still has a set that is not owned.</summary>
+    public bool ComputeMayShow() => NotWon(CatalogData.Current.Config.ChestRewards).Count > 0;
+
+    /// <summary>The sets of <paramref name="map"/> not owned yet, in the map's order.</summary>
+    public OrderedDictionary<string, List<string>> NotWon(OrderedDictionary<string, List<string>> map)
+    {
+        var result = new OrderedDictionary<string, List<string>>(StringComparer.Ordinal);
+        foreach (KeyValuePair<string, List<string>> pair in map)
+            if (!Won.ContainsKey(pair.Key)) result.Add(pair.Key, pair.Value);
+        return result;
+    }
+
+    /// <summary>The picture names whose part type is shown among the chest's icons, in list order.</summary>
+    public List<string> IconPictures(IEnumerable<string> list)
+    {
+        var result = new List<string>();
+        foreach (string picString in list)
+        {
+            string picName = ResourcePaths.SplitPictureParameter(picString).picName;
+            int underscore = picName.IndexOf('_');
+            string type = underscore < 0 ? picName : picName[..underscore];
+            if (CatalogData.Current.Config.Types.TryGetValue(type, out PartTypeConfig? config) && config.ShownInChest)
+                result.Add(picString);
+        }
+        return result;
+    }
+
+    /// <summary>Marks a set as owned, written at once.</summary>
+    public void Add(string key)
+    {
+        Won[key] = 1;
+        KeyValueStore.Save(StoreKey, Won);
+        MayShow = ComputeMayShow();
+        AppLogger.Debug(string.Format("MakeTChestPopupDM: Add Suc, checkIsShowTChest: {0}", MayShow));
+    }
+}

@@ -1,0 +1,25 @@
+namespace Avatarium.Editor;
+
+/// <summary>
+/// Everything the editor's screens use from outside the room, handed by the app's wiring to <see cref="EditorLayouts.RegisterAll"/>
+/// and from there to each layout builder, which gives it to the controllers it creates.
+/// </summary>
+public sealed class EditorSeams
+{
+    /// <summary>The analytics key of every button event the editor reports.</summary>
+    public const string ButtonsKey = "btns_ck";
+
+    public EditorSeams(IRewardedAds ads, IEventTrace events, IEditorServices services)
+    {
+        Ads = ads ?? throw new ArgumentNullException(nameof(ads));
+        Events = events ?? throw new ArgumentNullException(nameof(events));
+        Services = services ?? throw new ArgumentNullException(nameof(services));
+    }
+
+    public IRewardedAds Ads { get; }
+    public IEventTrace Events { get; }
+    public IEditorServices Services { get; }
+
+    /// <summary>Reports a button event of <paramref name="page"/>.</summary>
+    public void Trace(string page, string value) => Events.Trace(page, ButtonsKey, value);
+}

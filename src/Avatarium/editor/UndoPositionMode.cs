@@ -1,8 +1,0 @@
-namespace Avatarium.Editor;
-
-/// <summary>Whether the undo position follows the newest entry (AUTO) or stays where the user stepped (HAND).</summary>
-public enum UndoPositionMode
-{
-    FollowsNewest = 0,
-    StaysWhereStepped = 1,
-}

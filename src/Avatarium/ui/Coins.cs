@@ -1,0 +1,69 @@
+namespace Avatarium.UI;
+
+/// <summary>
+/// The coin operations every screen outside the idle game uses: refresh the coin labels, check before a spend
+/// (opening the shop when short), and add-and-refresh.
+/// </summary>
+public sealed class Coins
+{
+    private static Coins? _instance;
+
+    private readonly ICoinShop _shop;
+
+    /// <summary>The run's coin operations, built by the composition root at start-up. The slot stays while screens
+    /// still reach for it instead of receiving the root's object.</summary>
+    public static Coins instance =>
+        _instance ?? throw new InvalidOperationException("Coins: the composition root has not been built for this run.");
+
+    public Coins(ICoinShop shop)
+    {
+        _shop = shop;
+        _instance = this;
+    }
+
+    private static StoredInt Coin => GardenStoredValues.instance.CoinBalance;
+
+    /// <summary>Every coin label redraws.</summary>
+    public void RefreshLabels() => AppEvents.Raise(AppEvents.Kind.CoinChanged);
+
+    /// <summary>
+    /// True only when the balance is greater than <paramref name="val"/> (a balance equal to the price is not enough);
+    /// otherwise opens the shop with the dimmed background. Never changes the balance.
+    /// </summary>
+    public bool CanSpendOrOpenShop(int val)
+    {
+        if (Coin.Exceeds(val)) return true;
+        _shop.Open();
+        return false;
+    }
+
+    /// <summary>
+    /// Adds the signed <paramref name="val"/> to the balance (spending passes a negative value), then refreshes, and
+    /// returns what was really added: 0 when the balance cannot hold it (the user is told) or the write failed.
+    /// </summary>
+    public int Add(int val)
+    {
+        if (!Coin.CanAdd(val))
+        {
+            TellBalanceFull();
+            return 0;
+        }
+        int before = Coin.Get();
+        int after = Coin.Add(val);
+        RefreshLabels();
+        return after - before;
+    }
+
+    /// <summary>Tip when coins would pass the largest balance.</summary>
+    public const string BalanceFullTerm = "coins_balance_full";
+
+    private static Node? _balanceFullTip;
+
+    /// <summary>Tells the user that coins were refused because the balance is full; while that tip is still up, not
+    /// again (the garden drops coins often).</summary>
+    public static void TellBalanceFull()
+    {
+        if (_balanceFullTip is { IsDestroyed: false }) return;
+        _balanceFullTip = TipsUtil.ShowTips(BalanceFullTerm, StoreFailureTips.Seconds);
+    }
+}

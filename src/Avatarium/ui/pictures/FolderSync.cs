@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+
+namespace Avatarium.UI;
+
+/// <summary>Flushes a folder's entries to disk, so a file just moved into it is still there after a power cut.</summary>
+public static class FolderSync
+{
+    /// <summary>fsync on the folder itself (.NET cannot open a folder as a file, so through the C library); on Windows,
+    /// where NTFS journals the rename and a folder cannot be opened for this, nothing happens. A failure is logged only.</summary>
+    public static bool Flush(string folder)
+    {
+        if (OperatingSystem.IsWindows()) return false;
+        try
+        {
+            int fd = Open(folder, 0); // O_RDONLY: enough to fsync a folder on Linux and macOS
+            if (fd < 0)
+            {
+                AppLogger.Debug("FolderSync: folder not flushed: " + folder + ": errno " + Marshal.GetLastPInvokeError());
+                return false;
+            }
+            int result = Fsync(fd);
+            int errno = Marshal.GetLastPInvokeError();
+            Close(fd);
+            if (result == 0) return true;
+            AppLogger.Debug("FolderSync: folder not flushed: " + folder + ": errno " + errno);
+            return false;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            AppLogger.Debug("FolderSync: folder not flushed: " + folder + ": " + e.Message);
+            return false;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int Fsync(int fd);
+
+    [DllImport("libc", EntryPoint = "close")]
+    private static extern int Close(int fd);
+}

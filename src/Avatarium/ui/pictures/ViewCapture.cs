@@ -1,0 +1,86 @@
+using System.Globalization;
+using System.Numerics;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Avatarium.UI;
+
+/// <summary>Renders avatar views off screen and writes images into the gallery folder as PNG files named after the time.</summary>
+public static class ViewCapture
+{
+    // One renderer per device: it owns the sprite batch and a reusable target.
+    private static OffscreenRenderer? _renderer;
+    private static GraphicsDevice? _rendererDevice;
+
+    /// <summary>Renders the subtree <paramref name="cutTran"/> off screen into a needCutWidth x needCutHeight image, its
+    /// centre at the image centre, on a transparent ground. The subtree is consumed. The renderer ignores the root's own
+    /// scale, so the scale a view set for the target size becomes the pixels per unit.</summary>
+    public static RgbaImage RenderView(Node cutTran, int needCutWidth, int needCutHeight) =>
+        Render(cutTran, (renderer, pixelsPerUnit) => renderer.RenderToPixels(cutTran, needCutWidth, needCutHeight, pixelsPerUnit, Rgba.Clear));
+
+    /// <summary>As <see cref="RenderView"/>, into a caller's buffer and still premultiplied (for batches
+    /// that reuse their buffers and convert on another thread).</summary>
+    public static void RenderViewPremultipliedInto(Node cutTran, int needCutWidth, int needCutHeight, byte[] destination) =>
+        Render<object?>(cutTran, (renderer, pixelsPerUnit) =>
+        {
+            renderer.RenderPremultiplied(cutTran, needCutWidth, needCutHeight, destination, pixelsPerUnit, Rgba.Clear);
+            return null;
+        });
+
+    private static T Render<T>(Node cutTran, Func<OffscreenRenderer, float, T> draw)
+    {
+        try
+        {
+            // Rendered as a root of its own at the origin, so nothing of the screen around it shows.
+            cutTran.SetParent(null);
+            cutTran.Anchor = new Vector2(0.5f, 0.5f);
+            cutTran.AnchoredPosition = Vector2.Zero;
+            float pixelsPerUnit = MathF.Abs(cutTran.LocalScale.X) is > 0 and var s && float.IsFinite(s) ? s : 1f;
+            // In the app the window's device is current on this (the UI) thread; commands and tests use the hidden one.
+            if (WindowHost.Current is WindowHost host)
+                return draw(RendererFor(host.Device), pixelsPerUnit);
+            return OffscreenGraphics.Run(device => draw(RendererFor(device), pixelsPerUnit));
+        }
+        finally
+        {
+            cutTran.Destroy();
+        }
+    }
+
+    private static OffscreenRenderer RendererFor(GraphicsDevice device)
+    {
+        if (_renderer == null || _rendererDevice != device || device.IsDisposed)
+        {
+            _renderer?.Dispose();
+            _renderer = new OffscreenRenderer(device);
+            _rendererDevice = device;
+        }
+        return _renderer;
+    }
+
+    /// <summary>The name stem of a gallery image: local time as "yyyyMMdd_HHmmss".</summary>
+    public static string TimeName()
+    {
+        DateTime now = TimeUtil.NowProvider();
+        return string.Format(CultureInfo.InvariantCulture, "{0:D4}{1:D2}{2:D2}_{3:D2}{4:D2}{5:D2}",
+            now.Year, now.Month, now.Day, now.Hour, now.Minute, now.Second);
+    }
+
+    /// <summary>Writes the image as PNG into the gallery folder; true on success. An empty name means the time name;
+    /// only a bare file name is accepted, and a taken name gets a "_1", "_2"... suffix instead of being replaced.</summary>
+    public static bool SaveToGallery(RgbaImage tx, string? fileName) => SaveToGallery(tx, fileName, out _);
+
+    public static bool SaveToGallery(RgbaImage tx, string? fileName, out string? savedPath) => SaveToGallery(tx, fileName, out savedPath, out _);
+
+    /// <summary>As above; on failure <paramref name="problem"/> says why in plain words ("the disk is full").</summary>
+    public static bool SaveToGallery(RgbaImage tx, string? fileName, out string? savedPath, out string? problem)
+    {
+        string name = string.IsNullOrEmpty(fileName) ? TimeName() + ".png" : fileName;
+        string folder = GalleryFolder.Path;
+        AppLogger.Debug("ScreenShotUtil: path: " + folder + ", fileName: " + name);
+        problem = "not a plain file name";
+        savedPath = GalleryWriter.IsBareFileName(name) ? GalleryWriter.Write(folder, name, PngEncoder.Encode(tx), out problem) : null;
+        if (savedPath == null && !GalleryWriter.IsBareFileName(name))
+            AppLogger.Error(string.Format("ScreenShotUtil: not a bare file name: {0}", name));
+        return savedPath != null;
+    }
+}
