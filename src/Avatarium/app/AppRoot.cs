@@ -67,7 +67,7 @@ public sealed class AppRoot : ISharedDataLoader
     public EditedPartColors PartColors { get; } = new();
 
     /// <summary>The chest sets already won.</summary>
-    public WonChestSets WonChests => WonChestSets.InitInstance();
+    public WonChestSets WonChests { get; } = WonChestSets.StartRun();
 
     /// <summary>The free dice rolls left.</summary>
     public FreeRollStore FreeRolls => FreeRollStore.InitInstance();
@@ -99,9 +99,8 @@ public sealed class AppRoot : ISharedDataLoader
         StartupTimeline.Mark("part list read");
         SavedAvatars.Init();
         StartupTimeline.Mark("saved list read");
-        FreeRollStore.InitInstance();
-        SoundSwitchStore.InitInstance().Init();
-        WonChestSets.InitInstance().Init();
+        SoundSwitches.Init();
+        WonChests.Init();
         UnlockedParts.Init();
         StartupTimeline.Mark("other data");
     }
