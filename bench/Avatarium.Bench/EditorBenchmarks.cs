@@ -27,6 +27,7 @@ public class EditorBenchmarks
     {
         _dir = BenchStore.NewDir("avatarium-bench-editor-");
         World.Reset();
+        EngineSetup.Apply();
         _host = new HeadlessHost();
         var options = new AppOptions { DataDir = _dir, GalleryDir = Path.Combine(_dir, "gallery") };
         AppBootstrap.OpenStore(options);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Avatarium.Engine;
 using BenchmarkDotNet.Attributes;
+using Avatarium.App;
 
 namespace Avatarium.Bench;
 
@@ -25,6 +26,7 @@ public class FrameBenchmarks
     public void Setup()
     {
         World.Reset();
+        EngineSetup.Apply();
         _host = new HeadlessHost();
         var canvas = new Node("Canvas") { SizeDelta = new Vector2(750, 1334) };
         canvas.SetParent(null);

@@ -21,6 +21,7 @@ public class HistoryPageBenchmarks
     {
         _dir = BenchStore.NewDir();
         World.Reset();
+        EngineSetup.Apply();
         var host = new HeadlessHost();
         KeyValueStore.Open(_dir);
         AppBootstrap.Prepare(new AppOptions { DataDir = _dir });

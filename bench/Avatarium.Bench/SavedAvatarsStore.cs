@@ -20,6 +20,7 @@ internal static class SavedAvatarsStore
     {
         AppLogger.SetDebugOutput(false);
         World.Reset();
+        EngineSetup.Apply();
         var host = new HeadlessHost();
         var options = new AppOptions { DataDir = dir, GalleryDir = Path.Combine(dir, "gallery") };
         AppBootstrap.OpenStore(options);

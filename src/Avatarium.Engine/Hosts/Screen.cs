@@ -3,20 +3,20 @@ using System.Numerics;
 namespace Avatarium.Engine;
 
 /// <summary>
-/// Maps the design canvas onto the window. A tall window gets the phone column: 750 units wide, scaled by width,
+/// Maps the design canvas onto the window. A tall window gets the phone column: the design width, scaled by width,
 /// letterboxed at the sides when the window is a little wider than the design's aspect. A window wider than it is tall
 /// gets the wide arrangement: a canvas <see cref="DesignSize.WideHeight"/> units high and as wide as the window.
 /// </summary>
 public static class Screen
 {
-    public const float DesignWidth = DesignSize.Width;
-    public const float DesignHeight = DesignSize.Height;
+    public static float DesignWidth => DesignSize.Width;
+    public static float DesignHeight => DesignSize.Height;
 
-    /// <summary>Window size in pixels.</summary>
-    public static Vector2 WindowSize { get; private set; } = new(DesignWidth, DesignHeight);
+    /// <summary>Window size in pixels; the design size once a host was built.</summary>
+    public static Vector2 WindowSize { get; private set; }
 
     /// <summary>The canvas size in design units.</summary>
-    public static Vector2 CanvasSize { get; private set; } = new(DesignWidth, DesignHeight);
+    public static Vector2 CanvasSize { get; private set; }
 
     /// <summary>Pixels per canvas unit.</summary>
     public static float Scale { get; private set; } = 1f;
@@ -35,6 +35,7 @@ public static class Screen
 
     public static void SetWindowSize(int width, int height)
     {
+        DesignSize.EnsureSet();
         width = Math.Max(width, 1);
         height = Math.Max(height, 1);
         WindowSize = new Vector2(width, height);

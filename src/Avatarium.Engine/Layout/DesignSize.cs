@@ -1,15 +1,31 @@
 namespace Avatarium.Engine;
 
 /// <summary>
-/// The design canvas in one place: screens are drawn for a 750-unit-wide tall canvas; a window wider than it is tall
-/// gets a wide canvas of <see cref="WideHeight"/> units from top to bottom and as wide as the window's shape asks.
+/// The design canvas the app draws its screens for: a tall canvas <see cref="Width"/> units wide, and for a window wider
+/// than it is tall a canvas <see cref="WideHeight"/> units from top to bottom and as wide as the window's shape asks.
+/// The app sets it once at start-up, before a host is built; the engine knows no size of its own.
 /// </summary>
 public static class DesignSize
 {
-    public const float Width = 750f;
-    public const float Height = 1334f;
+    public static float Width { get; private set; }
+    public static float Height { get; private set; }
 
-    /// <summary>Canvas height of the wide arrangement: 1 unit a pixel on a 1080-pixel-high window, and 2/3 of a pixel
-    /// at 720, so the smallest text style (22 units) still reads at 14 pixels there.</summary>
-    public const float WideHeight = 1080f;
+    /// <summary>Canvas height of the wide arrangement.</summary>
+    public static float WideHeight { get; private set; }
+
+    /// <summary>Sets the design canvas; every size must be positive.</summary>
+    public static void Use(float width, float height, float wideHeight)
+    {
+        if (!(width > 0 && height > 0 && wideHeight > 0))
+            throw new ArgumentOutOfRangeException(nameof(width), $"The design size must be positive, not {width} x {height} (wide {wideHeight}).");
+        Width = width;
+        Height = height;
+        WideHeight = wideHeight;
+    }
+
+    /// <summary>A host or a layout that needs the canvas before the app set it is a start-up fault: say so at once.</summary>
+    internal static void EnsureSet()
+    {
+        if (Width <= 0) throw new InvalidOperationException("The design size is not set: the app calls DesignSize.Use at start-up, before building a host.");
+    }
 }

@@ -3,12 +3,19 @@ namespace Avatarium.Engine;
 /// <summary>
 /// Prepared layouts spawned by name and put back instead of destroyed. Instances are named layout name +
 /// "(Clone)" + a three-digit number and keep that name for life; a despawned instance is deactivated under the
-/// "MyPool" root (which survives scene changes) and the lowest-numbered one is reused first, so the first live
+/// root named by <see cref="RootName"/> (which survives scene changes) and the lowest-numbered one is reused first, so the first live
 /// instance of a layout is always "(Clone)001".
 /// </summary>
 public static class Pool
 {
-    public const string RootName = "MyPool";
+    /// <summary>Name of the root node the pooled instances live under; the app names it at start-up.</summary>
+    public static string RootName
+    {
+        get => _rootName ?? throw new InvalidOperationException("The pool root is not named: the app sets Pool.RootName at start-up.");
+        set => _rootName = string.IsNullOrEmpty(value) ? throw new ArgumentException("The pool root needs a name.", nameof(value)) : value;
+    }
+
+    private static string? _rootName;
 
     private static readonly Dictionary<string, PoolLayout> _layouts = new(StringComparer.Ordinal);
     private static readonly Dictionary<Node, PooledInstance> _instances = new();

@@ -45,7 +45,7 @@ public static class AppBootstrap
         LayoutRegistry.Register(ResourcePaths.TipsItemPath(), TipsItemLayout.Build);
         ServicesLayouts.RegisterAll();
         CoinLayouts.RegisterAll();
-        SavedAvatarsLayouts.RegisterAll();
+        SavedAvatarsWiring.RegisterLayouts(root);
         HomeLayouts.RegisterAll();
         EditorWiring.RegisterLayouts(root);
         HomeExtrasLayouts.RegisterAll();

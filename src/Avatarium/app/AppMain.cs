@@ -3,7 +3,11 @@ namespace Avatarium.App;
 /// <summary>Parses the command line and runs the app, the render command or a headless tree dump.</summary>
 public static class AppMain
 {
-    public static int Run(string[] args) => CommandLine.Run(args);
+    public static int Run(string[] args)
+    {
+        EngineSetup.Apply();
+        return CommandLine.Run(args);
+    }
 
     /// <summary>Runs the app with options that parsed; 1 when it cannot start.</summary>
     public static int RunApp(AppOptions options)

@@ -67,7 +67,7 @@ public sealed class AppRoot : ISharedDataLoader
     public EditedPartColors PartColors { get; } = new();
 
     /// <summary>The chest sets already won.</summary>
-    public WonChestSets WonChests => WonChestSets.InitInstance();
+    public WonChestSets WonChests { get; } = WonChestSets.StartRun();
 
     /// <summary>The free dice rolls left.</summary>
     public FreeRollStore FreeRolls => FreeRollStore.InitInstance();
@@ -99,9 +99,8 @@ public sealed class AppRoot : ISharedDataLoader
         StartupTimeline.Mark("part list read");
         SavedAvatars.Init();
         StartupTimeline.Mark("saved list read");
-        FreeRollStore.InitInstance();
-        SoundSwitchStore.InitInstance().Init();
-        WonChestSets.InitInstance().Init();
+        SoundSwitches.Init();
+        WonChests.Init();
         UnlockedParts.Init();
         StartupTimeline.Mark("other data");
     }
@@ -110,8 +109,16 @@ public sealed class AppRoot : ISharedDataLoader
     /// <summary>The editor's needs of the home room.</summary>
     public IEditorServices EditorServices { get => Wired(_editorServices); set => _editorServices = value; }
 
+    /// <summary>The editor as the saved-avatars screens use it.</summary>
+    public IAvatarEditor AvatarEditor { get => Wired(_avatarEditor); set => _avatarEditor = value; }
+
+    /// <summary>The saved-avatars screens' needs of the home page, sharing and the idle game.</summary>
+    public ISavedAvatarsServices SavedAvatarsServices { get => Wired(_savedAvatarsServices); set => _savedAvatarsServices = value; }
+
     private GardenRoom? _garden;
     private IRewardedAds? _rewardedAds;
+    private IAvatarEditor? _avatarEditor;
+    private ISavedAvatarsServices? _savedAvatarsServices;
     private IEditorServices? _editorServices;
     private IEventTrace? _events;
 

@@ -24,7 +24,7 @@ public static class WindowRun
             }
         }
 
-        using var host = new WindowHost(options.WindowWidth, options.WindowHeight, sizeFromDisplay: options.WindowFromDisplay)
+        using var host = new WindowHost(EngineSetup.WindowTitle, options.WindowWidth, options.WindowHeight, sizeFromDisplay: options.WindowFromDisplay)
         {
             IconFile = Path.Combine(Resources.Root, AppIconPicture + ".png"),
         };

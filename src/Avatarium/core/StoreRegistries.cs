@@ -7,7 +7,5 @@ public static class StoreRegistries
     {
         MakerStoredValues.ResetForTests();
         GardenStoredValues.ResetForTests();
-        SoundSwitchStore.ResetForTests();
-        FreeRollStore.ResetForTests();
     }
 }

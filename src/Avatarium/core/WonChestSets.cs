@@ -15,6 +15,10 @@ public sealed class WonChestSets
 
     public static WonChestSets InitInstance() => Instance ??= new WonChestSets();
 
+    /// <summary>A fresh, empty set for a new run (the composition root takes it at start-up); it is loaded with the
+    /// other shared data. The slot stays while the chest screens still reach for it.</summary>
+    public static WonChestSets StartRun() => Instance = new WonChestSets();
+
     public static void ResetForTests()
     {
         Instance = null;

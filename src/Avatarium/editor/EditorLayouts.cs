@@ -1,6 +1,6 @@
 namespace Avatarium.Editor;
 
-/// <summary>Registers the editor's layouts (the editor, its purchase screen and its treasure chest), opens the editor and connects the saved-avatars screens that open it.</summary>
+/// <summary>Registers the editor's layouts (the editor, its purchase screen and its treasure chest) and opens the editor.</summary>
 public static class EditorLayouts
 {
     public static void RegisterAll(EditorSeams seams)
@@ -9,9 +9,6 @@ public static class EditorLayouts
         Pool.Register("MakePopup", () => EditorPopupLayout.Build(seams));
         PartPurchaseLayouts.RegisterAll(seams);
         ChestLayouts.RegisterAll(seams);
-        EditorBridge.OpenEditor = OpenEditor;
-        EditorBridge.SetCurSelected = record => EditState.Instance.SetAvatar(record, EditState.AvatarCopyMode.None);
-        EditorBridge.GetCurSelected = () => EditState.Instance.Avatar;
     }
 
     /// <summary>Opens the editor with background: ADD on the new-design default (boy) when no record is given,
@@ -25,6 +22,4 @@ public static class EditorLayouts
         popup.Init(mode, record, fromModuleName);
         return popup;
     }
-
-    private static void OpenEditor(AvatarEditMode mode, AvatarRecord? record) => OpenEditor(mode, record, "");
 }

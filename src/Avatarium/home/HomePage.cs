@@ -25,5 +25,5 @@ public sealed class HomePage : Behaviour
 
     public void SavedAvatarsClick() => TabBar.instance?.ShowSavedAvatars();
 
-    public void GardenClick() => SavedAvatarsServices.OpenGarden();
+    public void GardenClick() => Scenes.LoadScene(Scenes.GardenScene);
 }

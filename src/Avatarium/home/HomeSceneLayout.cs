@@ -7,7 +7,7 @@ public static class HomeSceneLayout
     {
         Node home = new Node("HomePage").Stretch();
         Node homePage = home.Add(HomePageLayout.Build());
-        Node savedPage = home.Add(SavedAvatarsPageLayout.Build());
+        Node savedPage = home.Add(LayoutRegistry.Instantiate(SavedAvatarsPageLayout.LayoutPath));
         Node morePage = home.Add(MorePageLayout.Build());
         home.Add(TabBarLayout.Build(
         [

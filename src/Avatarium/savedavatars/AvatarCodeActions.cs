@@ -12,7 +12,7 @@ public static class AvatarCodeActions
 
     /// <summary>Reads a code from the clipboard and opens the editor with its avatar (as a new one, so saving it never
     /// overwrites a saved avatar); anything else is explained in a message.</summary>
-    public static void PasteCode()
+    public static void PasteCode(IAvatarEditor editor)
     {
         string? text = AvatarCodeClipboard.Read();
         if (text == null)
@@ -36,12 +36,7 @@ public static class AvatarCodeActions
             }, null);
             return;
         }
-        if (EditorBridge.OpenEditor is not { } open)
-        {
-            Tell("avatar_code_no_editor", null);
-            return;
-        }
-        open(AvatarEditMode.Add, read.Record);
+        editor.Open(AvatarEditMode.Add, read.Record);
         if (read.ReplacedParts.Count > 0)
             Tell("avatar_code_replaced", new Dictionary<string, object> { ["parts"] = string.Join(", ", read.ReplacedParts) });
     }

@@ -13,6 +13,9 @@ public sealed class AvatarPickerPopup : Popup
 
     public static AvatarPickerPopup? Instance;
 
+    /// <summary>What the picker uses from outside the room; set by its layout builder.</summary>
+    public SavedAvatarsSeams Seams { get; init; } = null!;
+
     public TemplateListView? ListView { get; set; }
     public Func<Node>? BuildRow { get; set; }
     public int TotalCount { get; set; }
@@ -102,7 +105,7 @@ public sealed class AvatarPickerPopup : Popup
         var space = MakerStoredValues.instance.DesignSpace;
         space.Get().AvatarId = Cells[SelectedIndex].Record.Info.Id;
         space.Save();
-        SavedAvatarsServices.Trace(SavedAvatarsServices.MyDesignPage, "historySel_selected_ck");
+        Seams.Trace(SavedAvatarsSeams.MyDesignPage, "historySel_selected_ck");
         AppEvents.Raise(AppEvents.Kind.SavedAvatarSelectionChanged);
         Close();
     }

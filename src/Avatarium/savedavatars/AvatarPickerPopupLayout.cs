@@ -9,10 +9,10 @@ public static class AvatarPickerPopupLayout
     public const float CellStep = 215f;
     public static readonly Vector2 CellSize = new(200, 230);
 
-    public static Node Build()
+    public static Node Build(SavedAvatarsSeams seams)
     {
         Node root = UiKit.PopupRoot("HistoryMakeSelPopup");
-        AvatarPickerPopup popup = root.AddComponent<AvatarPickerPopup>();
+        AvatarPickerPopup popup = root.AddComponent(new AvatarPickerPopup { Seams = seams });
         // High enough that the panel's bottom stays clear of the banner under it.
         Node panel = root.Add(UiKit.Picture("Panel", SavedAvatarsArt.PickerPanel, new Vector2(0, -120)));
         panel.Anchor = new Vector2(0.5f, 1f);

@@ -9,6 +9,9 @@ public sealed class SavedAvatarDetailPopup : Popup
 {
     public const float PreviewSize = 350f;
 
+    /// <summary>What the detail screen uses from outside the room; set by its layout builder.</summary>
+    public SavedAvatarsSeams Seams { get; init; } = null!;
+
     public LayeredAvatarView? Preview { get; set; }
     public Node? ShareButtons { get; set; }
     public Node? EditButton { get; set; }
@@ -16,10 +19,8 @@ public sealed class SavedAvatarDetailPopup : Popup
 
     public void Init()
     {
-        EditButton?.SetActive(EditorBridge.CanOpenEditor);
-        ShareButton?.SetActive(SavedAvatarsServices.ShareAvatar != null);
-        AvatarRecord? record = EditorBridge.CurrentRecord;
-        if (Preview == null || record == null) return;
+        AvatarRecord record = Seams.Editor.Selected;
+        if (Preview == null) return;
         Preview.Init(PreviewSize, PreviewSize);
         Preview.Show(record, true, false, false);
         Preview.SetRoundCorners(2);
@@ -27,21 +28,20 @@ public sealed class SavedAvatarDetailPopup : Popup
 
     public void EditClick()
     {
-        SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "detail_edit_ck");
-        if (EditorBridge.CurrentRecord is AvatarRecord record) EditorBridge.OpenEditor?.Invoke(AvatarEditMode.Edit, record);
+        Seams.Trace(SavedAvatarsSeams.HistoryPage, "detail_edit_ck");
+        Seams.Editor.Open(AvatarEditMode.Edit, Seams.Editor.Selected);
     }
 
     public void GardenClick()
     {
-        SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "detail_sgame_ck");
-        SavedAvatarsServices.OpenGarden();
+        Seams.Trace(SavedAvatarsSeams.HistoryPage, "detail_sgame_ck");
+        Seams.Services.OpenGarden();
     }
 
     /// <summary>Refuses to delete the last avatar and the one shown in the design space; otherwise asks, then deletes.</summary>
     public void DeleteClick()
     {
-        AvatarRecord? record = EditorBridge.CurrentRecord;
-        if (record == null) return;
+        AvatarRecord record = Seams.Editor.Selected;
         SavedAvatarStore store = AppState.Instance!.SavedAvatars;
         if (store.ReadRecords(false).Count < 2)
         {
@@ -54,25 +54,25 @@ public sealed class SavedAvatarDetailPopup : Popup
             PopupPool.OpenPopup<TipsPopup>(true).Init("TipsPopup_Tips_DelFail_HasShow", null, null, false);
             return;
         }
-        SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "detail_delete_ck");
+        Seams.Trace(SavedAvatarsSeams.HistoryPage, "detail_delete_ck");
         PopupPool.OpenPopup<ConfirmPopup>(true).Init("confirm_popup_tips_common_del", () => ConfirmDelete(record), null);
     }
 
     public void ShareClick()
     {
-        SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "detail_share_ck");
-        if (Preview?.Record is AvatarRecord record) SavedAvatarsServices.ShareAvatar?.Invoke(record);
+        Seams.Trace(SavedAvatarsSeams.HistoryPage, "detail_share_ck");
+        if (Preview?.Record is AvatarRecord record) Seams.Services.Share(record);
     }
 
     public void CloseClick() => Close();
 
-    private static void ConfirmDelete(AvatarRecord record)
+    private void ConfirmDelete(AvatarRecord record)
     {
         PopupPool.ClosePopup<ConfirmPopup>(false);
         PopupPool.ClosePopup<SavedAvatarDetailPopup>(false);
         // A delete the store refused leaves the avatar, so its dragons stay too; the store's tip says why.
         if (!AppState.Instance!.SavedAvatars.Remove(record.Info.Id ?? "")) return;
-        SavedAvatarsServices.AvatarDeleted?.Invoke(record.Info.Id ?? "");
+        Seams.Services.AvatarDeleted(record.Info.Id ?? "");
         AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
     }
 }

@@ -5,10 +5,10 @@ namespace Avatarium.SavedAvatars;
 /// <summary>Builds the detail popup: a panel with the large preview and the edit, delete, share and to-game buttons.</summary>
 public static class SavedAvatarDetailPopupLayout
 {
-    public static Node Build()
+    public static Node Build(SavedAvatarsSeams seams)
     {
         Node root = UiKit.PopupRoot("HistoryDetailPopup");
-        SavedAvatarDetailPopup popup = root.AddComponent<SavedAvatarDetailPopup>();
+        SavedAvatarDetailPopup popup = root.AddComponent(new SavedAvatarDetailPopup { Seams = seams });
         Node panel = root.Add(UiKit.Picture("Panel", SavedAvatarsArt.DetailPanel, new Vector2(0, 20)));
         UiKit.Label(panel, "Title", "history_detail_title", new Vector2(0, 380), new Vector2(480, 64), 40, UiPalette.Text, bold: true);
 
@@ -24,7 +24,7 @@ public static class SavedAvatarDetailPopupLayout
         popup.ShareButton = ActionButton(buttons, "ShareBtn", SavedAvatarsArt.BtnShare, "history_detail_share", popup.ShareClick);
         ActionButton(buttons, "SGameBtn", SavedAvatarsArt.BtnGarden, "history_detail_sgame", popup.GardenClick);
         buttons.AddComponent<RowSpreader>();
-        SavedAvatarDetailExtrasLayout.Build(panel);
+        SavedAvatarDetailExtrasLayout.Build(panel, seams);
 
         Node close = panel.Add(UiKit.Picture("CloseBtn", UiKit.CloseButtonPicture, new Vector2(278, 400)));
         close.AddComponent<AnimatedButton>().AddListener(popup.CloseClick);

@@ -12,6 +12,9 @@ public sealed class SavedAvatarGrid : Behaviour
 
     public static SavedAvatarGrid? Instance;
 
+    /// <summary>What the grid uses from outside the room; set by its layout builder.</summary>
+    public SavedAvatarsSeams Seams { get; init; } = null!;
+
     public RowListView? Scroller { get; set; }
     public Func<int, Node>? RowTemplate { get; set; }
     public int numberOfCellsPerRow = 3;
@@ -40,7 +43,7 @@ public sealed class SavedAvatarGrid : Behaviour
     public void LoadData()
     {
         if (Scroller != null)
-            UiHelpers.FitScrollHeight(Scroller.Node, 1, false, TabBar.instance?.GetTabHeight() ?? 0f);
+            UiHelpers.FitScrollHeight(Scroller.Node, 1, false, Seams.Services.TabBarHeight ?? 0f);
         List<AvatarRecord> list = AppState.Instance!.SavedAvatars.ReadRecords(true);
         var data = new List<SavedAvatarGridCells.SavedAvatarCellData>(list.Count + 1) { new(null) };
         foreach (AvatarRecord record in list) data.Add(new SavedAvatarGridCells.SavedAvatarCellData(record));
@@ -92,8 +95,7 @@ public sealed class SavedAvatarGrid : Behaviour
         _tipsRestY ??= HintBubble.LocalPosition.Y;
         float rest = _tipsRestY.Value;
         HintBubble.LocalPosition = new System.Numerics.Vector2(HintBubble.LocalPosition.X, rest);
-        bool show = AppState.Instance!.SavedAvatars.AddCellPressed() != 1
-            && SavedAvatarGridCells.AddAvatarCell.IsAvailable(Math.Max(0, _data.Count - 1));
+        bool show = AppState.Instance!.SavedAvatars.AddCellPressed() != 1;
         HintBubble.SetActive(show);
         if (!show) return;
         _tipsTween = HintBubble.MoveLocalY(rest + HintBobHeight, HintBobSeconds).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.OutFlash);
@@ -112,7 +114,7 @@ public sealed class SavedAvatarGrid : Behaviour
     /// <summary>A row view (recycled when the list has one) named "Cell a to b" and filled from a = row * the cells a row.</summary>
     public Node GetCellView(int row, Node? recycled)
     {
-        Node node = recycled ?? (RowTemplate ?? SavedAvatarRowLayout.Build).Invoke(numberOfCellsPerRow);
+        Node node = recycled ?? (RowTemplate ?? throw new InvalidOperationException("HistoryMakePopup_ListCtl has no row template.")).Invoke(numberOfCellsPerRow);
         int a = row * numberOfCellsPerRow;
         node.Name = "Cell " + a + " to " + (a + numberOfCellsPerRow - 1);
         node.GetComponent<SavedAvatarGridCells.SavedAvatarRow>()!.SetData(_data, a, CellViewSelected);

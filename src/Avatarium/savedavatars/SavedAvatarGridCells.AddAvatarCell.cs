@@ -4,10 +4,13 @@ public static partial class SavedAvatarGridCells
 {
     /// <summary>
     /// The add cell over column 0 of row 0: free while fewer than the free allowance of avatars exist, past that
-    /// one rewarded ad buys one new avatar. It is hidden while the editor (or, when the badge is due, the ad) is missing.
+    /// one rewarded ad buys one new avatar.
     /// </summary>
     public sealed class AddAvatarCell : Behaviour
     {
+        /// <summary>What the add cell uses from outside the room; set by its layout builder.</summary>
+        public SavedAvatarsSeams Seams { get; init; } = null!;
+
         public Node? AdBadge { get; set; }
         private SavedAvatarCellData? _data;
 
@@ -20,15 +23,11 @@ public static partial class SavedAvatarGridCells
             AdBadge?.SetActive(false);
             bool needsAd = NeedsAd(savedCount);
             AdBadge?.SetActive(needsAd);
-            Node.SetActive(IsAvailable(savedCount));
+            Node.SetActive(true);
         }
 
         public static bool NeedsAd(int savedCount) => savedCount >= MakerTuning.FreeSavedAvatars
             && MakerStoredValues.instance.ExtraDesignAdWatched.Get() != 1;
-
-        /// <summary>Whether the add cell can do its job: the editor exists and, when a video is due, the ads do too.</summary>
-        public static bool IsAvailable(int savedCount) =>
-            EditorBridge.CanOpenEditor && (!NeedsAd(savedCount) || SavedAvatarsServices.ShowRewardedAd != null);
 
         public bool IsAdShown => AdBadge is { ActiveSelf: true };
 
@@ -39,8 +38,8 @@ public static partial class SavedAvatarGridCells
                 OpenEditorForNew();
                 return;
             }
-            SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "start_ad_ck");
-            SavedAvatarsServices.ShowRewardedAd?.Invoke(() => TipsUtil.ShowTips("tips_ad_no_ready", 1.3f), () => AdRewarded("", 0));
+            Seams.Trace(SavedAvatarsSeams.HistoryPage, "start_ad_ck");
+            Seams.Ads.Show(() => AdRewarded("", 0), null);
         }
 
         /// <summary>The ad was watched: one credit (spent by the editor's next save of a new avatar), then start.</summary>
@@ -48,16 +47,16 @@ public static partial class SavedAvatarGridCells
         {
             MakerStoredValues.instance.ExtraDesignAdWatched.Set(1);
             AdBadge?.SetActive(false);
-            SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "start_ad_completed");
+            Seams.Trace(SavedAvatarsSeams.HistoryPage, "start_ad_completed");
             OpenEditorForNew();
         }
 
         public void OpenEditorForNew()
         {
-            SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "start_ck");
+            Seams.Trace(SavedAvatarsSeams.HistoryPage, "start_ck");
             AppState.Instance?.SavedAvatars.MarkAddCellPressed();
             SavedAvatarGrid.Instance?.UpdateHint();
-            EditorBridge.OpenEditor?.Invoke(AvatarEditMode.Add, CatalogLoader.InitInstance().NewDesignDefaultAvatar(AvatarSex.Boy));
+            Seams.Editor.Open(AvatarEditMode.Add, CatalogLoader.InitInstance().NewDesignDefaultAvatar(AvatarSex.Boy));
         }
     }
 }

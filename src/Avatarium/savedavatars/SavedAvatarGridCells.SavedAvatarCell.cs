@@ -8,6 +8,9 @@ public static partial class SavedAvatarGridCells
         public const float PreviewSize = 350f;
         public const int CaptionLength = 16;
 
+        /// <summary>What the cell uses from outside the room; set by its layout builder.</summary>
+        public SavedAvatarsSeams Seams { get; init; } = null!;
+
         public Text? CaptionText { get; set; }
         public LayeredAvatarView? Preview { get; set; }
 
@@ -35,8 +38,8 @@ public static partial class SavedAvatarGridCells
         {
             if (Data?.Record is not AvatarRecord record) return;
             SelectedCallback?.Invoke(this);
-            SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "list_item_ck");
-            EditorBridge.SelectRecord(record);
+            Seams.Trace(SavedAvatarsSeams.HistoryPage, "list_item_ck");
+            Seams.Editor.Select(record);
             PopupPool.OpenPopup<SavedAvatarDetailPopup>(true).Init();
         }
 

@@ -9,26 +9,24 @@ public static class SavedAvatarRowLayout
     public const float ColumnStep = 240f;
     public static readonly Vector2 CellSize = new(230, 330);
 
-    public static Node Build() => Build(3);
-
-    public static Node Build(int perRow)
+    public static Node Build(int perRow, SavedAvatarsSeams seams)
     {
         var row = new Node("Row") { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = new Vector2(0.5f, 1), SizeDelta = new Vector2(0, SavedAvatarGrid.RowHeight) };
         var view = row.AddComponent<SavedAvatarGridCells.SavedAvatarRow>();
         var cells = new SavedAvatarGridCells.SavedAvatarCell[perRow];
-        for (int i = 0; i < cells.Length; i++) cells[i] = BuildCell(row, i, perRow);
+        for (int i = 0; i < cells.Length; i++) cells[i] = BuildCell(row, i, perRow, seams);
         view.Cells = cells;
-        view.AddCell = BuildAddCell(row, perRow);
+        view.AddCell = BuildAddCell(row, perRow, seams);
         return row;
     }
 
     /// <summary>Centre of a column in a row of <paramref name="perRow"/> cells centred across the row.</summary>
     public static Vector2 ColumnPosition(int column, int perRow = 3) => new((column - (perRow - 1) / 2f) * ColumnStep, 0);
 
-    private static SavedAvatarGridCells.SavedAvatarCell BuildCell(Node row, int column, int perRow)
+    private static SavedAvatarGridCells.SavedAvatarCell BuildCell(Node row, int column, int perRow, SavedAvatarsSeams seams)
     {
         Node cell = row.Add(UiKit.Box("cell_" + column, ColumnPosition(column, perRow), CellSize));
-        var view = cell.AddComponent<SavedAvatarGridCells.SavedAvatarCell>();
+        var view = cell.AddComponent(new SavedAvatarGridCells.SavedAvatarCell { Seams = seams });
         Node container = cell.Add(UiKit.Picture("container", SavedAvatarsArt.CellFrame, Vector2.Zero, CellSize));
         Node box = container.Add(UiKit.Box("PreviewBox", new Vector2(0, 42), new Vector2(SavedAvatarGridCells.SavedAvatarCell.PreviewSize, SavedAvatarGridCells.SavedAvatarCell.PreviewSize)));
         box.LocalScale = new Vector2(0.6f, 0.6f);
@@ -41,10 +39,10 @@ public static class SavedAvatarRowLayout
         return view;
     }
 
-    private static SavedAvatarGridCells.AddAvatarCell BuildAddCell(Node row, int perRow)
+    private static SavedAvatarGridCells.AddAvatarCell BuildAddCell(Node row, int perRow, SavedAvatarsSeams seams)
     {
         Node add = row.Add(UiKit.Picture("addCell", SavedAvatarsArt.CellAdd, ColumnPosition(0, perRow), CellSize));
-        var view = add.AddComponent<SavedAvatarGridCells.AddAvatarCell>();
+        var view = add.AddComponent(new SavedAvatarGridCells.AddAvatarCell { Seams = seams });
         UiKit.Label(add, "Text", "history_add_cell", new Vector2(0, -70), new Vector2(200, 44), 28, UiPalette.PrimaryDeep, bold: true);
         view.AdBadge = add.Add(UiKit.Picture("adBox", SavedAvatarsArt.AdBadge, new Vector2(70, 128), raycast: false));
         add.AddComponent<AnimatedButton>().AddListener(view.Click);

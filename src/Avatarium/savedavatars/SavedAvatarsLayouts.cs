@@ -1,12 +1,14 @@
 namespace Avatarium.SavedAvatars;
 
-/// <summary>The saved-avatars room's pool layouts.</summary>
+/// <summary>The saved-avatars room's layouts: its popups in the pool, and its tab page for the home scene.</summary>
 public static class SavedAvatarsLayouts
 {
-    public static void RegisterAll()
+    public static void RegisterAll(SavedAvatarsSeams seams)
     {
-        Pool.Register("HistoryDetailPopup", SavedAvatarDetailPopupLayout.Build);
-        Pool.Register("HistoryMakeSelPopup", AvatarPickerPopupLayout.Build);
+        ArgumentNullException.ThrowIfNull(seams);
+        LayoutRegistry.Register(SavedAvatarsPageLayout.LayoutPath, () => SavedAvatarsPageLayout.Build(seams));
+        Pool.Register("HistoryDetailPopup", () => SavedAvatarDetailPopupLayout.Build(seams));
+        Pool.Register("HistoryMakeSelPopup", () => AvatarPickerPopupLayout.Build(seams));
         Pool.Register(nameof(ExportPopup), ExportPopupLayout.Build);
         Pool.Register(nameof(BackupPopup), BackupPopupLayout.Build);
     }

@@ -12,6 +12,9 @@ public sealed class SavedAvatarsPage : Behaviour
 
     public static SavedAvatarsPage? Instance;
 
+    /// <summary>What the page uses from outside the room; set by its layout builder.</summary>
+    public SavedAvatarsSeams Seams { get; init; } = null!;
+
     public Text? CountText { get; set; }
     public Node? SignInButton { get; set; }
     public Node? SettingsButton { get; set; }
@@ -61,11 +64,8 @@ public sealed class SavedAvatarsPage : Behaviour
         _shownRevision = _store!.Revision;
     }
 
-    // Buttons whose feature may land later follow their hook each time the tab shows.
     protected override void OnEnable()
     {
-        SignInButton?.SetActive(HomeServices.OpenSignIn != null);
-        SettingsButton?.SetActive(HomeServices.OpenSettings != null);
         if (_started && _stale) LoadData();
     }
 
@@ -93,15 +93,15 @@ public sealed class SavedAvatarsPage : Behaviour
 
     public void GardenClick()
     {
-        SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "sgame_ck");
-        SavedAvatarsServices.OpenGarden();
+        Seams.Trace(SavedAvatarsSeams.HistoryPage, "sgame_ck");
+        Seams.Services.OpenGarden();
     }
 
     public void SettingsClick()
     {
-        SavedAvatarsServices.Trace(SavedAvatarsServices.HistoryPage, "setting_ck");
-        HomeServices.OpenSettings?.Invoke();
+        Seams.Trace(SavedAvatarsSeams.HistoryPage, "setting_ck");
+        Seams.Services.OpenSettings();
     }
 
-    public void SignInClick() => HomeServices.OpenSignIn?.Invoke();
+    public void SignInClick() => Seams.Services.OpenSignIn();
 }

@@ -9,11 +9,14 @@ public static class SavedAvatarsPageLayout
     public const float ScrollWidth = 720f;
     public const float WideSideMargin = 80f;
 
-    public static Node Build()
+    /// <summary>The path the home scene builds this page by (<see cref="LayoutRegistry"/>), with the room's seams.</summary>
+    public const string LayoutPath = "Prefabs/Home/HistoryMakePopup";
+
+    public static Node Build(SavedAvatarsSeams seams)
     {
         Node page = new Node("HistoryMakePopup").Stretch();
         page.AddComponent(new Image { Picture = Resources.LoadPicture(SavedAvatarsArt.PageBg), RaycastTarget = false });
-        SavedAvatarsPage popup = page.AddComponent<SavedAvatarsPage>();
+        SavedAvatarsPage popup = page.AddComponent(new SavedAvatarsPage { Seams = seams });
 
         Node header = page.Add(UiKit.Box("Header", new Vector2(0, -130), new Vector2(750, 220), new Vector2(0.5f, 1f)));
         UiKit.Label(header, "Title", "history_title", new Vector2(0, 40), new Vector2(440, 70), 48, UiPalette.Text, bold: true);
@@ -23,7 +26,7 @@ public static class SavedAvatarsPageLayout
         IconButton(header, "SGameBtn", SavedAvatarsArt.BtnGarden, new Vector2(-300, 10), popup.GardenClick);
         popup.SettingsButton = IconButton(header, "SettingBtn", SavedAvatarsArt.BtnSetting, new Vector2(300, 10), popup.SettingsClick);
         popup.SignInButton = IconButton(header, "SignBtn", SavedAvatarsArt.BtnSign, new Vector2(300, -100), popup.SignInClick);
-        UiKit.Button(header, "PasteCodeBtn", "history_paste_code", new Vector2(-280, -104), AvatarCodeActions.PasteCode, primary: false, size: new Vector2(170, 60))
+        UiKit.Button(header, "PasteCodeBtn", "history_paste_code", new Vector2(-280, -104), () => AvatarCodeActions.PasteCode(seams.Editor), primary: false, size: new Vector2(170, 60))
             .Node.FindDeep("Text")!.GetComponent<Text>()!.FontSize = 24;
 
         var scroll = new Node("Scroll")
@@ -39,13 +42,13 @@ public static class SavedAvatarsPageLayout
         scroll.OnResize(a =>
         {
             scroll.SizeDelta = new Vector2(a == Arrangement.Wide ? Screen.CanvasSize.X - 2 * WideSideMargin : ScrollWidth, scroll.SizeDelta.Y);
-            if (TabBar.instance is { } tabs) UiHelpers.FitScrollHeight(scroll, 1, false, tabs.GetTabHeight());
+            if (seams.Services.TabBarHeight is { } tabBarHeight) UiHelpers.FitScrollHeight(scroll, 1, false, tabBarHeight);
         });
         list.PaddingTop = 10;
         list.PaddingBottom = 30;
-        SavedAvatarGrid ctl = scroll.AddComponent<SavedAvatarGrid>();
+        SavedAvatarGrid ctl = scroll.AddComponent(new SavedAvatarGrid { Seams = seams });
         ctl.Scroller = list;
-        ctl.RowTemplate = SavedAvatarRowLayout.Build;
+        ctl.RowTemplate = perRow => SavedAvatarRowLayout.Build(perRow, seams);
         ctl.HintBubble = BuildTips(list.Content);
         popup.Grid = ctl;
         return page;

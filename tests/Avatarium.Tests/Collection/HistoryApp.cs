@@ -10,8 +10,8 @@ using Avatarium.Store;
 namespace Avatarium.Tests.Collection;
 
 /// <summary>
-/// The app headless with known hooks: the editor, the rewarded ad and analytics are recorders, the clock is pinned
-/// and moves one minute per saved avatar, so the newest-first order is known.
+/// The app headless with known seams: the editor's openings, the rewarded ads, the events, shares and deletions are
+/// recorded, the clock is pinned and moves one minute per saved avatar, so the newest-first order is known.
 /// </summary>
 public sealed class HistoryApp : IDisposable
 {
@@ -22,14 +22,19 @@ public sealed class HistoryApp : IDisposable
     private DateTime _now = new(2024, 3, 5, 9, 7, 2);
     private readonly Func<DateTime> _oldClock = TimeUtil.NowProvider;
 
-    public HistoryApp(int savedAvatars = 1, bool withEditor = true, bool withAd = true, Action<HistoryApp>? beforeLaunch = null)
+    /// <param name="withEditor">Whether the home page's maker button finds an editor to open.</param>
+    public HistoryApp(int savedAvatars = 1, bool withEditor = true, Action<HistoryApp>? beforeLaunch = null)
     {
         TimeUtil.NowProvider = () => _now;
-        App = new AppHarness(launch: false);
+        App = new AppHarness(launch: false, replaceSeams: root =>
+        {
+            root.AvatarEditor = new RecordedEditor(root.AvatarEditor, EditorOpens);
+            root.RewardedAds = new HeldAds(AdRequests);
+            root.Events = new RecordedEvents(root.Events, Events);
+            root.SavedAvatarsServices = Services = new RecordedServices(root.SavedAvatarsServices);
+        });
         if (withEditor) EditorBridge.OpenEditor = (mode, record) => EditorOpens.Add((mode, record));
         else EditorBridge.OpenEditor = null;
-        SavedAvatarsServices.ShowRewardedAd = withAd ? (busy, success) => AdRequests.Add(success) : null;
-        SavedAvatarsServices.TraceEvent = (id, key, value) => Events.Add(id + "/" + value);
         beforeLaunch?.Invoke(this);
         AppBootstrap.Launch();
         App.Host.Frames(2);
@@ -43,6 +48,7 @@ public sealed class HistoryApp : IDisposable
     public List<(AvatarEditMode Mode, AvatarRecord? Record)> EditorOpens { get; } = [];
     public List<Action> AdRequests { get; } = [];
     public List<string> Events { get; } = [];
+    public RecordedServices Services { get; private set; } = null!;
 
     public SavedAvatarStore Store => AppState.Instance!.SavedAvatars;
 
@@ -79,8 +85,60 @@ public sealed class HistoryApp : IDisposable
     {
         App.Dispose();
         EditorBridge.Reset();
-        SavedAvatarsServices.Reset();
         HomeServices.Reset();
         TimeUtil.NowProvider = _oldClock;
+    }
+
+    /// <summary>The editor with its openings recorded instead of shown; selecting a record stays the app's.</summary>
+    private sealed class RecordedEditor(IAvatarEditor app, List<(AvatarEditMode, AvatarRecord?)> opens) : IAvatarEditor
+    {
+        public void Open(AvatarEditMode mode, AvatarRecord? record) => opens.Add((mode, record));
+
+        public void Select(AvatarRecord record) => app.Select(record);
+
+        public AvatarRecord Selected => app.Selected;
+    }
+
+    /// <summary>Rewarded ads that keep each reward for the test to grant.</summary>
+    private sealed class HeldAds(List<Action> requests) : IRewardedAds
+    {
+        public void Show(Action onReward, Behaviour? owner, Action? onRunning = null) => requests.Add(onReward);
+    }
+
+    /// <summary>Events recorded as "page/value", and still sent to the app's event log.</summary>
+    private sealed class RecordedEvents(IEventTrace app, List<string> events) : IEventTrace
+    {
+        public void Trace(string eventId, string key, string value)
+        {
+            events.Add(eventId + "/" + value);
+            app.Trace(eventId, key, value);
+        }
+    }
+
+    /// <summary>The app's saved-avatars services with deletions recorded; a share goes to <see cref="ShareInstead"/> when a test sets it.</summary>
+    public sealed class RecordedServices(ISavedAvatarsServices app) : ISavedAvatarsServices
+    {
+        public List<string> Deleted { get; } = [];
+        public Action<AvatarRecord>? ShareInstead { get; set; }
+
+        public void Share(AvatarRecord record)
+        {
+            if (ShareInstead != null) ShareInstead(record);
+            else app.Share(record);
+        }
+
+        public void OpenGarden() => app.OpenGarden();
+
+        public void AvatarDeleted(string id)
+        {
+            Deleted.Add(id);
+            app.AvatarDeleted(id);
+        }
+
+        public void OpenSignIn() => app.OpenSignIn();
+
+        public void OpenSettings() => app.OpenSettings();
+
+        public float? TabBarHeight => app.TabBarHeight;
     }
 }

@@ -46,15 +46,13 @@ public class HistoryDetailPopupTests
     public void A_delete_the_store_refuses_keeps_the_avatar_and_tells_nobody_it_is_gone()
     {
         using var app = new HistoryApp(3);
-        var deleted = new List<string>();
-        SavedAvatarsServices.AvatarDeleted = deleted.Add;
         OpenDetail(app, 1);
         app.Tap(Detail + "/Buttons/DelBtn");
         using (new Avatarium.Tests.Store.StoreFault(13, SavedAvatarStore.StoreKey))
             app.Tap("Canvas/ConfirmPopup(Clone)001/Panel/SubmitBtn");
         app.Host.Frames(1);
         Assert.Equal(3, app.Store.ReadRecords(false).Count);
-        Assert.Empty(deleted); // the garden keeps that avatar's dragon
+        Assert.Empty(app.Services.Deleted); // the garden keeps that avatar's dragon
         Assert.Contains("store_write_full", Avatarium.Tests.App.ShownTips.Terms(app.App));
     }
 
@@ -80,21 +78,17 @@ public class HistoryDetailPopupTests
     }
 
     [Fact]
-    public void Edit_opens_the_editor_on_this_avatar_and_share_is_hidden_until_sharing_exists()
+    public void Edit_opens_the_editor_on_this_avatar_and_share_hands_over_the_avatar_shown()
     {
         using var app = new HistoryApp(2);
-        Action<AvatarRecord>? sharing = SavedAvatarsServices.ShareAvatar;
-        SavedAvatarsServices.ShareAvatar = null; // as before sharing is wired
         OpenDetail(app, 2);
-        Assert.False(app.Node(Detail + "/Buttons/ShareBtn").ActiveSelf);
-        SavedAvatarsServices.ShareAvatar = sharing;
         app.Tap(Detail + "/Buttons/EditBtn");
         (AvatarEditMode mode, AvatarRecord? record) = Assert.Single(app.EditorOpens);
         Assert.Equal(AvatarEditMode.Edit, mode);
         Assert.Equal(app.Store.ReadRecords(true)[1].Info.Id, record!.Info.Id);
 
         AvatarRecord? shared = null;
-        SavedAvatarsServices.ShareAvatar = r => shared = r;
+        app.Services.ShareInstead = r => shared = r;
         PopupPool.ClosePopup<SavedAvatarDetailPopup>(false);
         app.Host.Frames(2);
         app.Tap(HistoryApp.Row(0) + "/cell_1/container");

@@ -1,5 +1,6 @@
 using Avatarium.SavedAvatars;
 using Avatarium.Core;
+using Avatarium.Editor;
 using Avatarium.Engine;
 using Avatarium.Store;
 using Avatarium.Render;
@@ -56,21 +57,6 @@ public class HistoryMakePopupTests
         Assert.False(app.Node(HistoryApp.Row(0) + "/addCell/adBox").ActiveSelf);
         Assert.Equal(AvatarEditMode.Add, Assert.Single(app.EditorOpens).Mode);
         Assert.Equal(new[] { "history_page/start_ad_ck", "history_page/start_ad_completed", "history_page/start_ck" }, app.Events);
-    }
-
-    [Fact]
-    public void Without_the_editor_the_add_cell_is_hidden_and_without_the_ad_service_it_hides_past_the_allowance()
-    {
-        using (var noEditor = new HistoryApp(withEditor: false))
-        {
-            noEditor.OpenSavedTab();
-            Assert.False(noEditor.Node(HistoryApp.Row(0) + "/addCell").ActiveSelf);
-            Assert.False(noEditor.Grid.HintBubble!.ActiveSelf);
-        }
-        using var noAd = new HistoryApp(3, withAd: false);
-        noAd.OpenSavedTab();
-        Assert.False(noAd.Node(HistoryApp.Row(0) + "/addCell").ActiveSelf);
-        Assert.False(noAd.Grid.HintBubble!.ActiveSelf);
     }
 
     [Theory]
@@ -142,7 +128,7 @@ public class HistoryMakePopupTests
         app.OpenSavedTab();
         app.Tap(HistoryApp.Row(0) + "/cell_2/container");
         AvatarRecord older = app.Store.ReadRecords(true)[1];
-        Assert.Equal(older.Info.Id, EditorBridge.CurrentRecord!.Info.Id);
+        Assert.Equal(older.Info.Id, EditState.Instance.Avatar.Info.Id);
         Assert.True(app.Grid.Data[2].Selected);
         Assert.False(app.Grid.Data[1].Selected);
         Assert.True(PopupPool.IsSpawned("HistoryDetailPopup"));

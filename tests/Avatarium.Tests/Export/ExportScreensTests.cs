@@ -1,5 +1,6 @@
 using Avatarium.SavedAvatars;
 using Avatarium.Core;
+using Avatarium.Editor;
 using Avatarium.Engine;
 using Avatarium.Store;
 using Avatarium.Tests.Collection;
@@ -58,7 +59,7 @@ public class ExportScreensTests : IDisposable
         AvatarCodeClipboard.Read = () => clipboard;
         using var app = new HistoryApp(2);
         OpenDetail(app);
-        AvatarRecord shown = EditorBridge.CurrentRecord!;
+        AvatarRecord shown = EditState.Instance.Avatar; // the record the detail screen acts on
         app.Tap(Detail + "/ExtraBtns/CopyCodeBtn");
         app.Tap(Detail + "/CloseBtn");
         app.Host.Advance(0.5f);

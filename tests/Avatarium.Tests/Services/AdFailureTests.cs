@@ -13,7 +13,7 @@ namespace Avatarium.Tests.Services;
 /// <summary>With no video to show (the simulator's fail mode), every way a screen asks for a rewarded ad ends in the same visible tip.</summary>
 public class AdFailureTests
 {
-    public static TheoryData<string> Askers => new() { "home screens", "garden screens", "saved-avatar slot", "editor" };
+    public static TheoryData<string> Askers => new() { "home screens", "garden screens", "editor and saved-avatar screens" };
 
     private static void Ask(string asker, AppRoot root, Behaviour owner, Action onReward)
     {
@@ -21,8 +21,7 @@ public class AdFailureTests
         {
             case "home screens": RewardedAdCall.Show(onReward, owner); break;
             case "garden screens": root.Garden.RequestRewardedAd(owner, onReward); break;
-            case "saved-avatar slot": SavedAvatarsServices.ShowRewardedAd!(() => { }, onReward); break;
-            case "editor": root.RewardedAds.Show(onReward, null, () => { }); break;
+            case "editor and saved-avatar screens": root.RewardedAds.Show(onReward, null, () => { }); break;
         }
     }
 

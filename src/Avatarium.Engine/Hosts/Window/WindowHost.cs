@@ -36,7 +36,7 @@ public sealed class WindowHost : Game, IHost
 
     /// <param name="sizeFromDisplay">Ignore <paramref name="width"/> and <paramref name="height"/> and size the window from the
     /// display (see <see cref="DefaultWindowSize"/>), falling back to them when the display cannot be read.</param>
-    public WindowHost(int width = 540, int height = 960, string title = "Avatarium", bool withSound = true, bool sizeFromDisplay = false)
+    public WindowHost(string title, int width = 540, int height = 960, bool withSound = true, bool sizeFromDisplay = false)
     {
         if (Current != null) throw new InvalidOperationException("Only one window host can run at a time.");
         Current = this;
@@ -189,7 +189,7 @@ public sealed class WindowHost : Game, IHost
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
-                Console.Error.WriteLine("Avatarium: the window icon could not be set: " + e.Message);
+                Console.Error.WriteLine(Window.Title + ": the window icon could not be set: " + e.Message);
             }
         }
         _renderer = new SceneRenderer(GraphicsDevice) { WaitForPictures = false };

@@ -9,8 +9,6 @@ internal static class GardenWiring
         root.Garden = garden;
         GardenPopupLayouts.RegisterAll(garden);
         SceneManager.Register(Scenes.GardenScene, () => GardenScreenLayout.Build(garden));
-        // A saved avatar deleted in the collection takes its eggs and dragons out of the garden at once.
-        SavedAvatarsServices.AvatarDeleted = id => garden.Writes.ReleaseAvatar(id);
     }
 
     private sealed class GardenServicesAdapter(AppRoot root) : IGardenServices

@@ -13,6 +13,7 @@ public static class Wiring
         ArgumentNullException.ThrowIfNull(root);
         SharedServicesWiring.Connect(root);
         EditorWiring.Connect(root);
+        SavedAvatarsWiring.Connect(root);
         GardenWiring.Connect(root);
     }
 }

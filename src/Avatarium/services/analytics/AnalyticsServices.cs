@@ -3,12 +3,11 @@ namespace Avatarium.Services;
 /// <summary>Brings up both analytics services when the main scene loads (they then live for the whole run).</summary>
 public static class AnalyticsServices
 {
-    /// <summary>Starts the services with the main scene, and sends the saved-avatar screens' events here.</summary>
+    /// <summary>Starts the services with the main scene.</summary>
     public static void Register()
     {
         AnalyticsLog.Reset();
         SessionLog.Reset();
-        SavedAvatarsServices.TraceEvent = AnalyticsEvents.Event;
         SceneManager.SceneLoaded += name =>
         {
             if (name == Scenes.MainScene) Ensure();

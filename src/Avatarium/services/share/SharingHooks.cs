@@ -7,7 +7,6 @@ public static class SharingHooks
     {
         DesktopShare.CopyToClipboard = UiHelpers.CopyToClipboard;
         DesktopShare.ShowFolder = ExternalOpener.OpenFolder;
-        SavedAvatarsServices.ShareAvatar = record => Sharing.SharePicture(AvatarImageMaker.Instance.Render(null, record, false));
         RolledAvatarPopup.SharePicture = Sharing.SharePicture;
     }
 }

@@ -11,8 +11,6 @@ public sealed class FreeRollStore
 
     public static FreeRollStore InitInstance() => instance ??= new FreeRollStore();
 
-    public static void ResetForTests() => instance = null;
-
     /// <summary>
     /// The stored count; <paramref name="maxVal"/> when nothing is stored or the text does not parse (logged);
     /// always kept within 0 to maxVal.

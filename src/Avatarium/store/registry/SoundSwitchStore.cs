@@ -10,8 +10,6 @@ public sealed class SoundSwitchStore
 
     public static SoundSwitchStore InitInstance() => instance ??= new SoundSwitchStore();
 
-    public static void ResetForTests() => instance = null;
-
     /// <summary>Writes 1 under each of the two keys that is absent.</summary>
     public void Init()
     {

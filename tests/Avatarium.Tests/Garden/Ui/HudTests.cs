@@ -57,6 +57,27 @@ public class HudTests
     }
 
     [Fact]
+    public void Leaving_the_garden_forgets_its_screen_and_the_next_visit_credits_into_the_new_top_bar()
+    {
+        using var garden = new GardenSession();
+        GardenScreenParts first = GardenSession.Parts;
+        garden.Tap(GardenSession.Hud("LeftBtns/ExitBtn"));
+        garden.TapPopup<GardenConfirmPopup>("Panel/SubmitBtn");
+        garden.Host.Frames(3);
+        Assert.False(garden.Garden.HasScreen);
+        Assert.Throws<InvalidOperationException>(() => garden.Garden.Screen);
+
+        garden.Enter();
+        GardenScreenParts second = garden.Garden.Screen;
+        Assert.NotSame(first, second);
+        Assert.False(first.TopBar.IsAlive);
+        int meat = GardenSession.Meat;
+        GardenArrivalCredit.Credit(garden.Garden, GardenDropKind.Meat);
+        garden.Host.Advance(HudCounter.CountSeconds + 0.05f);
+        Assert.Equal((meat + 1).ToString(), GardenSession.Label(GardenSession.Hud("TopBar/FoodPill/foodText")).Value);
+    }
+
+    [Fact]
     public void Guide_follows_the_energy_and_a_full_bar_opens_one_energy_egg_popup_only()
     {
         using var garden = new GardenSession();
@@ -102,7 +123,7 @@ public class HudTests
         Assert.Equal("SGame_SysConfirmPopup_Intro_ExitGame", GardenSession.Popup<GardenConfirmPopup>().MessageText!.Term);
         garden.TapPopup<GardenConfirmPopup>("Panel/EscBtn");
         garden.Host.Frames(3);
-        Assert.NotNull(GardenSession.Parts.TopBar);
+        Assert.True(GardenSession.Parts.TopBar.IsAlive);
         Assert.False(GardenSession.IsOpen<GardenConfirmPopup>());
 
         GardenCollectAllButton oneKey = GardenSession.Parts.CollectAll;

@@ -49,7 +49,7 @@ public class GardenKeepsItsDragonsTests
         using var garden = new GardenSession(savedAvatars: 3, enter: false, beforeEnter: ThreeDragons);
         AvatarRecord gone = GardenFixtures.Saved[1];
         AppState.Instance!.SavedAvatars.Remove(gone.Info.Id!);
-        SavedAvatarsServices.AvatarDeleted!(gone.Info.Id!);
+        garden.App.Root.SavedAvatarsServices.AvatarDeleted(gone.Info.Id!);
 
         Assert.Equal(2, Idle.Dragons.Get().Count);
         Assert.DoesNotContain(Idle.Dragons.Get(), d => d.AvatarId == gone.Info.Id);

@@ -1,0 +1,40 @@
+namespace Avatarium.App;
+
+/// <summary>The saved-avatars screens' needs of the editor, the home page, sharing and the idle game, as adapters over their public types.</summary>
+internal static class SavedAvatarsWiring
+{
+    public static void Connect(AppRoot root)
+    {
+        root.AvatarEditor = new AvatarEditorAdapter();
+        root.SavedAvatarsServices = new SavedAvatarsServicesAdapter(root);
+    }
+
+    /// <summary>Registers the saved-avatars layouts with what the root holds for them.</summary>
+    public static void RegisterLayouts(AppRoot root) =>
+        SavedAvatarsLayouts.RegisterAll(new SavedAvatarsSeams(root.RewardedAds, root.Events, root.AvatarEditor, root.SavedAvatarsServices));
+
+    private sealed class AvatarEditorAdapter : IAvatarEditor
+    {
+        public void Open(AvatarEditMode mode, AvatarRecord? record) => EditorLayouts.OpenEditor(mode, record);
+
+        public void Select(AvatarRecord record) => EditState.Instance.SetAvatar(record, EditState.AvatarCopyMode.None);
+
+        public AvatarRecord Selected => EditState.Instance.Avatar;
+    }
+
+    private sealed class SavedAvatarsServicesAdapter(AppRoot root) : ISavedAvatarsServices
+    {
+        public void Share(AvatarRecord record) => Sharing.SharePicture(AvatarImageMaker.Instance.Render(null, record, false));
+
+        public void OpenGarden() => Scenes.LoadScene(Scenes.GardenScene);
+
+        // A saved avatar deleted in the collection takes its eggs and dragons out of the garden at once.
+        public void AvatarDeleted(string id) => root.Garden.Writes.ReleaseAvatar(id);
+
+        public void OpenSignIn() => SignInPopup.Open();
+
+        public void OpenSettings() => PopupPool.OpenPopup<SettingsPopup>(true);
+
+        public float? TabBarHeight => TabBar.instance?.GetTabHeight();
+    }
+}

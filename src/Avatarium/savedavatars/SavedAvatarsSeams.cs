@@ -1,0 +1,28 @@
+namespace Avatarium.SavedAvatars;
+
+/// <summary>
+/// Everything the saved-avatars screens use from outside the room, handed by the app's wiring to
+/// <see cref="SavedAvatarsLayouts.RegisterAll"/> and from there to each layout builder and the controllers it creates.
+/// </summary>
+public sealed class SavedAvatarsSeams
+{
+    public const string HistoryPage = "history_page";
+    public const string MyDesignPage = "mydesign_page";
+    public const string ButtonClickKey = "btns_ck";
+
+    public SavedAvatarsSeams(IRewardedAds ads, IEventTrace events, IAvatarEditor editor, ISavedAvatarsServices services)
+    {
+        Ads = ads ?? throw new ArgumentNullException(nameof(ads));
+        Events = events ?? throw new ArgumentNullException(nameof(events));
+        Editor = editor ?? throw new ArgumentNullException(nameof(editor));
+        Services = services ?? throw new ArgumentNullException(nameof(services));
+    }
+
+    public IRewardedAds Ads { get; }
+    public IEventTrace Events { get; }
+    public IAvatarEditor Editor { get; }
+    public ISavedAvatarsServices Services { get; }
+
+    /// <summary>Reports a button event of <paramref name="page"/>.</summary>
+    public void Trace(string page, string value) => Events.Trace(page, ButtonClickKey, value);
+}
