@@ -88,16 +88,17 @@ public static partial class KeyValueStore
                 _keyInWrite = next.Key;
             }
             StoreWriteFailure? failure = WriteNow(next.Key, next.MakeText);
-            lock (_queueLock)
-            {
-                _keyInWrite = null;
-                Monitor.PulseAll(_queueLock);
-            }
+            // The answers are on their way before the write counts as done, so whoever waited for it sees them next frame.
             foreach (WriteCaller caller in next.Callers)
             {
                 Action tell = () => caller.Written(failure);
                 if (caller.Context == null) World.RunOnMainThread(tell);
                 else ExecutionContext.Run(caller.Context, _ => World.RunOnMainThread(tell), null);
+            }
+            lock (_queueLock)
+            {
+                _keyInWrite = null;
+                Monitor.PulseAll(_queueLock);
             }
         }
     }
