@@ -150,10 +150,10 @@ public sealed class EditorPopup : Popup
     /// </summary>
     public bool SaveRecord(AvatarRecord historyMakeOne)
     {
-        AppState? gameData = AppState.Instance;
-        AvatarEditMode mode = gameData?.EditMode ?? AvatarEditMode.Add;
+        AvatarEditMode mode = AppState.Instance?.EditMode ?? AvatarEditMode.Add;
         string id = historyMakeOne.Info.Id ?? TimeUtil.NowText(3);
-        if (gameData != null && !gameData.SavedAvatars.Add(historyMakeOne, id))
+        // The store write is never skipped: without it the saved popup would announce a save that did not happen.
+        if (!Seams.SavedAvatars.Add(historyMakeOne, id))
         {
             StoreFailureTips.Show(KeyValueStore.TakeWriteFailure(), StoreFailureTips.Subject.Avatar);
             ChestLayouts.SetMoving(true);
