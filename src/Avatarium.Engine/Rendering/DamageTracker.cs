@@ -58,10 +58,7 @@ internal sealed class DamageTracker
 
     private void Walk(Node node, float parentAlpha, bool skipCovered = false)
     {
-        if (node.IsDestroyed || !node.ActiveSelf) return;
-        float alpha = parentAlpha;
-        CanvasGroup? group = node.GetComponent<CanvasGroup>();
-        if (group is { Enabled: true }) alpha *= group.Alpha;
+        float alpha = DrawnState.Alpha(node, parentAlpha);
         if (alpha <= 0f) return;
 
         Matrix3x2 nodeToPixel = node.WorldMatrix * _worldToPixel;
@@ -77,21 +74,12 @@ internal sealed class DamageTracker
             {
                 case Image image:
                     draws = true;
-                    hash.Add(image.Picture);
-                    hash.Add(image.Color);
-                    hash.Add(image.Material);
-                    hash.Add(image.PreserveAspect);
+                    DrawnState.Add(ref hash, image);
                     bounds = PixelArea.Union(bounds, SceneRenderer.PixelBounds(node.Rect, nodeToPixel));
                     break;
                 case Text text:
                     draws = true;
-                    hash.Add(text.Value);
-                    hash.Add(text.Color);
-                    hash.Add(text.FontSize);
-                    hash.Add(text.Align);
-                    hash.Add(text.Bold);
-                    hash.Add(text.Wrap);
-                    hash.Add(text.ShrinkToFit);
+                    DrawnState.Add(ref hash, text);
                     bounds = PixelArea.Union(bounds, _renderer.TextPixelBounds(node, text, nodeToPixel));
                     break;
                 case RectMask when !masked:

@@ -114,6 +114,9 @@ public sealed class AppRoot : ISharedDataLoader
     /// <summary>The saved-avatars screens' needs of the home page, sharing and the idle game.</summary>
     public ISavedAvatarsServices SavedAvatarsServices { get => Wired(field); set; }
 
+    /// <summary>What the home screens need from the other rooms.</summary>
+    public HomeDependencies Home { get => Wired(field); set; }
+
     /// <summary>A seam read before <see cref="Wiring.Connect"/> set it is a wiring fault: say which one, at once.</summary>
     private static T Wired<T>(T? seam, [System.Runtime.CompilerServices.CallerMemberName] string name = "") where T : class =>
         seam ?? throw new InvalidOperationException($"AppRoot.{name} is not wired; Wiring.Connect sets it.");

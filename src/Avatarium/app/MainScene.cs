@@ -20,8 +20,7 @@ public sealed class MainScene : Behaviour
     }
 
     /// <summary>Opens the daily sign-in with background when today is not signed.</summary>
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
-    public void CheckSign()
+    public static void CheckSign()
     {
         if (!MakerStoredValues.Instance.SignIn.Get().IsClaimedToday) SignInPopup.Open();
     }

@@ -8,6 +8,8 @@ public static class WindowRun
 
     public static int Run(AppOptions options)
     {
+        // The window never waits for the disk: the saved list is written on the store's writer, flushed at exit.
+        KeyValueStore.WritesInBackground = true;
         List<ScriptCommand>? commands = null;
         if (options.ScriptFile != null)
         {

@@ -2,8 +2,9 @@ namespace Avatarium.Core;
 
 /// <summary>
 /// The saved avatars: one ordered list of avatar records under "local_historyList", and the one-bit memory of
-/// whether the add cell has ever been pressed. Every read goes back to the store, so each caller gets its own
-/// records; every change writes the whole list back at once. The store raises no event: its callers do.
+/// whether the add cell has ever been pressed. Each reader gets its own copies of the records; the list is read
+/// again from the store only when the store's value changed behind this class's back. Every change writes the whole
+/// list back at once and, once written, tells <see cref="Changed"/> what changed.
 /// </summary>
 public sealed class SavedAvatarStore
 {
@@ -20,8 +21,27 @@ public sealed class SavedAvatarStore
     public List<AvatarRecord>? CachedRecords { get; set; }
 
     // The stored text last read or written, and a private copy of its records: an unchanged list is copied, not parsed.
+    // The private records are never handed out or changed in place (a change puts a new list and a new copy), so a
+    // queued background write can write them out on its own thread.
     private string? _cachedText;
     private List<AvatarRecord>? _cachedRecords;
+    // The store's version of the key when the private copy was last known to match it, and the writes still owed.
+    private long _knownVersion = -1;
+    private int _writesInFlight;
+
+    // The newest-first copy made ahead on a worker thread from the private records, and the revision it shows: the
+    // saved page's first open (also the one inside a save) takes it instead of copying 2000 records in its frame.
+    private Task<List<AvatarRecord>>? _sortedAhead;
+    private long _sortedAheadRevision = -1;
+
+    /// <summary>A change of the list, after the store took it (on the frame loop's thread).</summary>
+    public event Action<SavedAvatarChange>? Changed;
+
+    /// <summary>Rises with every change of the list in memory: a view that shows revision N is up to date at N.</summary>
+    public long Revision { get; private set; }
+
+    /// <summary>How many times the stored list's text has been read from the store (a read that memory spared is not counted).</summary>
+    public int StoredTextReads { get; private set; }
 
     /// <summary>The tip term still to be shown to the user, or null; taken once by <see cref="TakePendingNotice"/>.</summary>
     public string? PendingNoticeTerm { get; set; }
@@ -32,7 +52,11 @@ public sealed class SavedAvatarStore
         WarmUpWriter();
         bool damaged = ReadStored();
         CachedRecords ??= [];
-        if (CachedRecords.Count > 0) return;
+        if (CachedRecords.Count > 0)
+        {
+            SortAhead();
+            return;
+        }
         // A list that could not be read is already kept under its recovery key: the user hears of it before it is replaced.
         if (damaged) PendingNoticeTerm = DamagedListTipsTerm;
         AvatarRecord avatar = CatalogLoader.InitInstance().EmptyListDefaultAvatar(AvatarSex.Boy);
@@ -40,8 +64,15 @@ public sealed class SavedAvatarStore
         AppLogger.Debug("HistoryMakeListDM: no local data, adding a default avatar to the history list");
     }
 
-    /// <summary>Replaces <see cref="CachedRecords"/> with a fresh read of the store (null when nothing is stored).</summary>
-    public void Reload() => ReadStored();
+    /// <summary>Replaces <see cref="CachedRecords"/> with a fresh read of the store (null when nothing is stored) and
+    /// tells the listeners the whole list was read again.</summary>
+    public void Reload()
+    {
+        _knownVersion = -1;
+        ReadStored();
+        Revision++;
+        Changed?.Invoke(new SavedAvatarChange(SavedAvatarChange.Kinds.Reloaded, null, ""));
+    }
 
     /// <summary>
     /// Puts the record in place of the one with id <paramref name="makeId"/>, or appends it under that id; stamps
@@ -64,7 +95,11 @@ public sealed class SavedAvatarStore
         {
             CachedRecords[index] = data;
         }
-        if (Save()) return true;
+        if (Save())
+        {
+            Announce(new SavedAvatarChange(replaced == null ? SavedAvatarChange.Kinds.Added : SavedAvatarChange.Kinds.Replaced, data, makeId));
+            return true;
+        }
         if (replaced == null) CachedRecords.RemoveAt(CachedRecords.Count - 1);
         else CachedRecords[index] = replaced;
         data.Info.CreateTime = oldTime;
@@ -80,24 +115,106 @@ public sealed class SavedAvatarStore
         int index = IndexOf(id);
         AvatarRecord? removed = index < 0 ? null : CachedRecords[index];
         if (index >= 0) CachedRecords.RemoveAt(index);
-        if (Save()) return true;
+        if (Save())
+        {
+            if (removed != null) Announce(new SavedAvatarChange(SavedAvatarChange.Kinds.Removed, removed, id));
+            return true;
+        }
         if (removed != null) CachedRecords.Insert(index, removed);
         return false;
+    }
+
+    /// <summary>
+    /// As <see cref="Add(AvatarRecord, string)"/>, without holding the window up: the list in memory changes now and
+    /// is written on the store's writer. <paramref name="whenWritten"/> runs on the frame loop's thread with null once
+    /// the list is on disk (listeners have been told by then), or with the store's reason when it refused the write;
+    /// then the list in memory and the record's id and time are as before, so a retry saves the same edit.
+    /// </summary>
+    public void Add(AvatarRecord data, string makeId, Action<StoreWriteFailure?> whenWritten)
+    {
+        if (!IsCurrent()) ReadStored();
+        CachedRecords ??= [];
+        List<AvatarRecord> stored = _cachedRecords ?? AvatarRecordCopier.CopyAll(CachedRecords);
+        string? oldTime = data.Info.CreateTime;
+        string? oldId = data.Info.Id;
+        data.Info.CreateTime = TimeUtil.NowText(1);
+        data.Info.Id = IndexOf(makeId) < 0 ? makeId : data.Info.Id;
+        int index = IndexOf(makeId);
+        AvatarRecord? replaced = index < 0 ? null : CachedRecords[index];
+        int storedIndex = stored.FindIndex(r => string.Equals(r.Info.Id, makeId, StringComparison.Ordinal));
+        AvatarRecord? storedReplaced = storedIndex < 0 ? null : stored[storedIndex];
+        var next = new List<AvatarRecord>(stored);
+        if (storedIndex < 0) next.Add(AvatarRecordCopier.Copy(data));
+        else next[storedIndex] = AvatarRecordCopier.Copy(data);
+        if (index < 0) CachedRecords.Add(data);
+        else CachedRecords[index] = data;
+        _cachedRecords = next;
+        _cachedText = null;
+        Revision++;
+        SortAhead();
+        _writesInFlight++;
+        KeyValueStore.SaveInBackground(StoreKey, () => KeyValueStore.ToJson(next), failure =>
+        {
+            _writesInFlight--;
+            if (failure == null)
+            {
+                if (_writesInFlight == 0) _knownVersion = KeyValueStore.VersionOf(StoreKey);
+                Changed?.Invoke(new SavedAvatarChange(replaced == null ? SavedAvatarChange.Kinds.Added : SavedAvatarChange.Kinds.Replaced, data, makeId));
+            }
+            else
+            {
+                TakeBack(makeId, replaced, storedReplaced);
+                data.Info.CreateTime = oldTime;
+                data.Info.Id = oldId;
+            }
+            whenWritten(failure);
+        });
+    }
+
+    /// <summary>A copy of the saved avatar with this id, or of the first one when no id matches (null when none is saved).</summary>
+    public AvatarRecord? FindOrFirst(string? id)
+    {
+        if (!IsCurrent()) ReadStored();
+        List<AvatarRecord>? list = _cachedRecords ?? CachedRecords;
+        if (list == null || list.Count == 0) return null;
+        AvatarRecord? found = string.IsNullOrEmpty(id) ? null : list.Find(r => r.Info.Id == id);
+        return AvatarRecordCopier.Copy(found ?? list[0]);
     }
 
     /// <summary>Reads the store again. Unsorted: the store's own list (not a copy). Sorted: a new list, newest
     /// createTime first; records with equal times keep their stored order.</summary>
     public List<AvatarRecord> ReadRecords(bool isDateSort)
     {
-        Reload();
+        if (isDateSort && _sortedAhead is { IsCompletedSuccessfully: true } ahead && _sortedAheadRevision == Revision && IsCurrent())
+        {
+            // Each reader owns its copies: this one is taken, and the next reader's is started.
+            _sortedAhead = null;
+            SortAhead();
+            return ahead.Result;
+        }
+        ReadStored();
         CachedRecords ??= [];
         if (!isDateSort) return CachedRecords;
-        return CachedRecords.OrderByDescending(r => r.Info.CreateTime ?? "", StringComparer.Ordinal).ToList();
+        return NewestFirst(CachedRecords);
+    }
+
+    private static List<AvatarRecord> NewestFirst(List<AvatarRecord> records) =>
+        records.OrderByDescending(r => r.Info.CreateTime ?? "", StringComparer.Ordinal).ToList();
+
+    // Starts the newest-first copy of the private records on a worker: they are never changed in place, so the worker
+    // may read them while the window goes on.
+    private void SortAhead()
+    {
+        List<AvatarRecord>? stored = _cachedRecords;
+        _sortedAheadRevision = Revision;
+        _sortedAhead = stored == null ? null : Task.Run(() => NewestFirst(AvatarRecordCopier.CopyAll(stored)));
     }
 
     /// <summary>How many avatars the store holds, read afresh without building the records (the count caption's read).</summary>
     public int GetCount()
     {
+        if (IsCurrent() && _cachedRecords != null) return _cachedRecords.Count;
+        StoredTextReads++;
         string text = KeyValueStore.GetJsonText(StoreKey);
         if (text.Length == 0) return 0;
         try
@@ -121,8 +238,7 @@ public sealed class SavedAvatarStore
 
     public static int AddCellPressed() => KeyValueStore.GetInt(AddCellPressedKey);
 
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
-    public void MarkAddCellPressed() => KeyValueStore.Save(AddCellPressedKey, 1);
+    public static void MarkAddCellPressed() => KeyValueStore.Save(AddCellPressedKey, 1);
 
     /// <summary>The notice still owed to the user, once; null when there is none.</summary>
     public string? TakePendingNotice()
@@ -142,13 +258,43 @@ public sealed class SavedAvatarStore
         string json = KeyValueStore.ToJson(CachedRecords);
         if (!KeyValueStore.Save(StoreKey, json)) return false;
         Remember(json, CachedRecords);
+        Revision++;
+        SortAhead();
         return true;
+    }
+
+    private void Announce(SavedAvatarChange change) => Changed?.Invoke(change);
+
+    // Memory matches the store while this class's own writes are owed, or while the key's version is the one last known.
+    private bool IsCurrent() =>
+        _cachedRecords != null && (_writesInFlight > 0 || KeyValueStore.VersionOf(StoreKey) == _knownVersion);
+
+    // Undoes a refused background change in both lists: the record before it back in place, or the added one out.
+    private void TakeBack(string id, AvatarRecord? replaced, AvatarRecord? storedReplaced)
+    {
+        Revision++;
+        int index = IndexOf(id);
+        if (index >= 0)
+        {
+            if (replaced == null) CachedRecords!.RemoveAt(index);
+            else CachedRecords![index] = replaced;
+        }
+        if (_cachedRecords == null) return;
+        var stored = new List<AvatarRecord>(_cachedRecords);
+        int storedIndex = stored.FindIndex(r => string.Equals(r.Info.Id, id, StringComparison.Ordinal));
+        if (storedIndex >= 0)
+        {
+            if (storedReplaced == null) stored.RemoveAt(storedIndex);
+            else stored[storedIndex] = storedReplaced;
+        }
+        _cachedRecords = stored;
     }
 
     private void Remember(string text, List<AvatarRecord> records)
     {
         _cachedText = text;
         _cachedRecords = AvatarRecordCopier.CopyAll(records);
+        _knownVersion = KeyValueStore.VersionOf(StoreKey);
     }
 
     private int IndexOf(string id)
@@ -162,21 +308,30 @@ public sealed class SavedAvatarStore
     /// <summary>Reads the stored list into <see cref="CachedRecords"/>; true when a stored text was damaged and kept aside.</summary>
     private bool ReadStored()
     {
+        if (IsCurrent())
+        {
+            CachedRecords = AvatarRecordCopier.CopyAll(_cachedRecords!);
+            return false;
+        }
+        StoredTextReads++;
         string text = KeyValueStore.GetJsonText(StoreKey);
         if (text.Length == 0)
         {
             CachedRecords = null;
+            _cachedRecords = null;
             return false;
         }
         if (_cachedRecords != null && string.Equals(text, _cachedText, StringComparison.Ordinal))
         {
             CachedRecords = AvatarRecordCopier.CopyAll(_cachedRecords);
+            _knownVersion = KeyValueStore.VersionOf(StoreKey);
             return false;
         }
         StoreListRead<AvatarRecord> read = StoreListDecoder.Read<AvatarRecord>(StoreKey, text);
         if (read.Records == null)
         {
             CachedRecords = null;
+            _cachedRecords = null;
             return read.HasDamage;
         }
         if (read.HasDamage)

@@ -144,21 +144,39 @@ public sealed class EditorPopup : Popup
 
     /// <summary>
     /// The save: the record into the store first, then its gallery picture, events in order, counter, then the rating
-    /// popup or the confirmation. When the store refuses the record, the user is told why and the editor stays open
-    /// with the edit, so a retry works; no picture is written for a record that was not kept. A picture that cannot be
-    /// written leaves the record saved and says so, with the folder and the reason. False when nothing was saved.
+    /// popup or the confirmation. The store writes on its own thread, so the rest follows once it has answered (at
+    /// once in the headless host). When the store refuses the record, the user is told why and the editor stays open
+    /// with the edit, so a retry works (<paramref name="whenRefused"/> runs then); no picture is written for a record
+    /// that was not kept. A picture that cannot be written leaves the record saved and says so, with the folder and
+    /// the reason. A second save while the first is being written is ignored.
     /// </summary>
-    public bool SaveRecord(AvatarRecord historyMakeOne)
+    public void SaveRecord(AvatarRecord historyMakeOne, Action? whenRefused = null)
     {
-        AppState? gameData = AppState.Instance;
-        AvatarEditMode mode = gameData?.EditMode ?? AvatarEditMode.Add;
+        if (_saveInFlight) return;
+        AvatarEditMode mode = AppState.Instance?.EditMode ?? AvatarEditMode.Add;
         string id = historyMakeOne.Info.Id ?? TimeUtil.NowText(3);
-        if (gameData != null && !gameData.SavedAvatars.Add(historyMakeOne, id))
+        _saveInFlight = true;
+        // The store write is never skipped: without it the saved popup would announce a save that did not happen.
+        Seams.SavedAvatars.Add(historyMakeOne, id, failure =>
         {
-            StoreFailureTips.Show(KeyValueStore.TakeWriteFailure(), StoreFailureTips.Subject.Avatar);
-            ChestLayouts.SetMoving(true);
-            return false;
-        }
+            _saveInFlight = false;
+            if (!IsAlive) return;
+            if (failure != null)
+            {
+                StoreFailureTips.Show(failure, StoreFailureTips.Subject.Avatar);
+                ChestLayouts.SetMoving(true);
+                whenRefused?.Invoke();
+                return;
+            }
+            FinishSave(historyMakeOne, id, mode);
+        });
+    }
+
+    // True from a save's start until the store has answered it.
+    private bool _saveInFlight;
+
+    private void FinishSave(AvatarRecord historyMakeOne, string id, AvatarEditMode mode)
+    {
         Seams.Trace("make_page", "save_suc_num");
         AudioManager.Instance?.Play(AudioManager.Instance.SaveToLocal);
         LastGalleryPath = SaveGalleryPicture(historyMakeOne, out string? pictureProblem);
@@ -188,7 +206,6 @@ public sealed class EditorPopup : Popup
         else Seams.Trace("history_page", mode == AvatarEditMode.Edit ? "detail_edit_make_completed" : "start_make_completed");
         Saved?.Invoke(id);
         Return(true);
-        return true;
     }
 
     /// <summary>Closes the confirm popup, the side popups and the editor itself.</summary>

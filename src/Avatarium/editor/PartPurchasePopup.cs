@@ -143,7 +143,8 @@ public sealed class PartPurchasePopup : Popup
         Coins.Instance.Add(-subtractCoin);
         EditorPopup? editor = OwnerEditor is { IsAlive: true } ? OwnerEditor : EditorPopup.Instance;
         // A save the store refused leaves the editor open under its tip; this screen steps aside for it.
-        if (editor == null || !editor.SaveRecord(historyMakeOne)) CloseWithoutAnimation();
+        if (editor == null) CloseWithoutAnimation();
+        else editor.SaveRecord(historyMakeOne, CloseWithoutAnimation);
     }
 
     /// <summary>Each unticked part goes back: to the part the avatar entered the editor with when the unticked part has

@@ -9,11 +9,12 @@ public static class HomePageLayout
 {
     public static readonly Vector2 BannerSize = new(690, 300);
 
-    public static Node Build()
+    public static Node Build(HomeDependencies dependencies)
     {
         Node page = new Node("HomePopup").Stretch();
         page.AddComponent(new Image { Picture = Resources.LoadPicture(HomeArt.PageBg), RaycastTarget = false });
         HomePage home = page.AddComponent<HomePage>();
+        home.Dependencies = dependencies;
 
         Node header = page.Add(UiKit.Box("Header", new Vector2(0, -120), new Vector2(750, 200), new Vector2(0.5f, 1f)));
         UiKit.Label(header, "Title", "home_title", new Vector2(0, 30), new Vector2(520, 80), 60, UiPalette.Primary, bold: true);
@@ -29,16 +30,17 @@ public static class HomePageLayout
         Node rows = page.Add(UiKit.Box("BottomBtns", new Vector2(0, -850), new Vector2(750, 420), new Vector2(0.5f, 1f)))
             .WhenWide(HomeWideLayout.Half(1, 0));
         HomeButtonRows ctl = rows.AddComponent<HomeButtonRows>();
+        ctl.Dependencies = dependencies;
         Node space = rows.Add(UiKit.Box("spaceBtns", Vector2.Zero, new Vector2(750, 420)));
         ctl.SpaceButtons = space;
-        ctl.MakerButton = BigButton(space, "MakerBtn", HomeArt.MakerBtn, "home_btn_maker", new Vector2(0, 120), HomeButtonRows.MakerClick);
-        ctl.RoomButton = UiKit.Button(space, "RoomBtn", "home_btn_room", new Vector2(-165, 10), HomeButtonRows.RoomClick, primary: false, size: new Vector2(300, 90)).Node;
+        ctl.MakerButton = BigButton(space, "MakerBtn", HomeArt.MakerBtn, "home_btn_maker", new Vector2(0, 120), ctl.MakerClick);
+        ctl.RoomButton = UiKit.Button(space, "RoomBtn", "home_btn_room", new Vector2(-165, 10), ctl.RoomClick, primary: false, size: new Vector2(300, 90)).Node;
         ctl.RandomButton = UiKit.Button(space, "RandomBtn", "home_btn_random", new Vector2(165, 10), HomeButtonRows.RandomClick, primary: false, size: new Vector2(300, 90)).Node;
         ctl.RandomButton.Add(UiKit.Picture("Icon", "UI/Random/Star_on", new Vector2(-112, 4), new Vector2(48, 48), raycast: false));
         ctl.RandomButton.Find("Text")!.AnchoredPosition = new Vector2(22, 4);
         ctl.RandomButton.Find("Text")!.SizeDelta = new Vector2(220, 74);
         Node cards = space.Add(UiKit.Box("Cards", new Vector2(0, -110), new Vector2(660, 170)));
-        Card(cards, "SavedBtn", HomeArt.SavedIcon, "home_btn_saved", new Vector2(-170, 0), HomePage.SavedAvatarsClick);
+        Card(cards, "SavedBtn", HomeArt.SavedIcon, "home_btn_saved", new Vector2(-170, 0), home.SavedAvatarsClick);
         Card(cards, "GameBtn", HomeArt.GameIcon, "home_btn_game", new Vector2(170, 0), HomePage.GardenClick);
         Node room = rows.Add(UiKit.Box("roomBtns", Vector2.Zero, new Vector2(750, 420)));
         UiKit.Button(room, "ReturnBtn", "home_btn_return", new Vector2(0, 120), ctl.ReturnClick, size: new Vector2(300, 96));

@@ -47,13 +47,43 @@ public sealed class SavedAvatarGrid : Behaviour
     {
         if (Scroller != null)
             UiHelpers.FitScrollHeight(Scroller.Node, 1, false, Seams.Services.TabBarHeight ?? 0f);
-        List<AvatarRecord> list = AppState.Instance!.SavedAvatars.ReadRecords(true);
+        List<AvatarRecord> list = Seams.SavedAvatars.ReadRecords(true);
         var data = new List<SavedAvatarGridCells.SavedAvatarCellData>(list.Count + 1) { new(null) };
         foreach (AvatarRecord record in list) data.Add(new SavedAvatarGridCells.SavedAvatarCellData(record));
         _data = data;
         // The hint follows the new data: it points at an add cell that is there to press.
         UpdateHint();
         AppLogger.Debug("HistoryMakePopup_ListCtl: LoadData() ok");
+        ShowData();
+    }
+
+    /// <summary>
+    /// Applies one change of the saved list without reading it again: the record's cell leaves, and an added or
+    /// replaced record (stamped now) comes back where the newest-first order puts it. The list shows its top, as after
+    /// a full load.
+    /// </summary>
+    public void Apply(SavedAvatarChange change)
+    {
+        if (change.Kind == SavedAvatarChange.Kinds.Reloaded || change.Record == null || _data.Count == 0)
+        {
+            LoadData();
+            return;
+        }
+        int old = _data.FindIndex(1, c => c.Record?.Info.Id == change.Id);
+        if (old >= 0) _data.RemoveAt(old);
+        if (change.Kind != SavedAvatarChange.Kinds.Removed)
+        {
+            AvatarRecord record = AvatarRecordCopier.Copy(change.Record);
+            string time = record.Info.CreateTime ?? "";
+            int at = _data.FindIndex(1, c => string.CompareOrdinal(c.Record?.Info.CreateTime ?? "", time) < 0);
+            _data.Insert(at < 0 ? _data.Count : at, new SavedAvatarGridCells.SavedAvatarCellData(record));
+        }
+        UpdateHint();
+        ShowData();
+    }
+
+    private void ShowData()
+    {
         Scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, GetCellView, resetPosition: true);
         HintBubble?.SetAsLastSibling();
         AppLogger.Debug("HistoryMakePopup_ListCtl: ReloadData() ok");

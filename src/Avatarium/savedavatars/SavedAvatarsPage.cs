@@ -2,8 +2,9 @@ namespace Avatarium.SavedAvatars;
 
 /// <summary>
 /// The saved-avatars tab: the grid, the caption with the number of saved avatars, and the buttons to the idle game,
-/// the settings and the daily sign-in. It is built the first time it is shown, not at start-up, and rebuilds on a change
-/// of the saved list while shown, or when next shown after a change while hidden.
+/// the settings and the daily sign-in. It is built the first time it is shown, not at start-up. While shown, a change
+/// of the saved list is applied to the grid as it comes from the store (the one record added, replaced or removed);
+/// a change it was not told of rebuilds it, and a change while hidden rebuilds it when next shown.
 /// </summary>
 public sealed class SavedAvatarsPage : Behaviour
 {
@@ -23,6 +24,9 @@ public sealed class SavedAvatarsPage : Behaviour
     // while the page was hidden.
     private bool _stale = true;
     private bool _started;
+    private SavedAvatarStore? _store;
+    // The store's revision the grid shows: a list event after a change already applied needs no rebuild.
+    private long _shownRevision = -1;
 
     protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
@@ -31,6 +35,8 @@ public sealed class SavedAvatarsPage : Behaviour
         OnEnable();
         _started = true;
         AppEvents.SavedAvatarsChanged += SavedListChanged;
+        _store = AppState.Instance!.SavedAvatars;
+        _store.Changed += StoreChanged;
     }
 
     // A page shown from the start builds in its first frame (hidden pages get no frames).
@@ -41,8 +47,21 @@ public sealed class SavedAvatarsPage : Behaviour
 
     private void SavedListChanged()
     {
+        if (!_stale && _store != null && _shownRevision == _store.Revision) return;
         if (Node.ActiveInHierarchy) LoadData();
         else _stale = true;
+    }
+
+    private void StoreChanged(SavedAvatarChange change)
+    {
+        if (_stale || Grid == null || change.Kind == SavedAvatarChange.Kinds.Reloaded || !Node.ActiveInHierarchy)
+        {
+            SavedListChanged();
+            return;
+        }
+        Grid.Apply(change);
+        UpdateCount();
+        _shownRevision = _store!.Revision;
     }
 
     protected override void OnEnable()
@@ -53,6 +72,7 @@ public sealed class SavedAvatarsPage : Behaviour
     protected override void OnDestroy()
     {
         AppEvents.SavedAvatarsChanged -= SavedListChanged;
+        if (_store != null) _store.Changed -= StoreChanged;
         ScreenInstance.Release(ref Instance, this);
     }
 
@@ -62,11 +82,12 @@ public sealed class SavedAvatarsPage : Behaviour
         _stale = false;
         Grid?.LoadData();
         UpdateCount();
+        _shownRevision = AppState.Instance!.SavedAvatars.Revision;
     }
 
     public void UpdateCount()
     {
-        int count = AppState.Instance!.SavedAvatars.GetCount();
+        int count = Seams.SavedAvatars.GetCount();
         CountText?.SetTerm(CountTerm, new Dictionary<string, object> { ["0"] = count });
     }
 

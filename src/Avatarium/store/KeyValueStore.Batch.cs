@@ -14,6 +14,7 @@ public static partial class KeyValueStore
         ArgumentNullException.ThrowIfNull(values);
         foreach ((_, object value) in values)
             if (value is not (int or string)) throw new ArgumentException("SaveUtil: SaveAll takes int or string values, not " + value?.GetType().Name, nameof(values));
+        foreach ((string k, _) in values) WaitForWrite(k);
         lock (_lock)
         {
             var saveInt = Need(_saveIntCmd);

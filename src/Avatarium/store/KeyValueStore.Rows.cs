@@ -7,6 +7,7 @@ public static partial class KeyValueStore
     /// <summary>Every row of the store, ordered by key (backups copy the store whole).</summary>
     public static List<StoreRow> ReadAllRows()
     {
+        WaitForWrites();
         lock (_lock)
         {
             using var cmd = Need(_conn).CreateCommand();
@@ -23,8 +24,10 @@ public static partial class KeyValueStore
     /// either all of it is stored or, on failure, none of it.</summary>
     public static void WriteRows(IReadOnlyCollection<StoreRow> rows, bool replaceAll)
     {
+        WaitForWrites();
         lock (_lock)
         {
+            _bulkStamp = ++_writeClock;
             SqliteConnection conn = Need(_conn);
             using SqliteTransaction tx = conn.BeginTransaction();
             if (replaceAll)

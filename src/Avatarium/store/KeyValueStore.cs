@@ -23,6 +23,10 @@ public static partial class KeyValueStore
     private static SqliteCommand? _saveIntCmd;
     private static SqliteCommand? _saveStrCmd;
     private static SqliteCommand? _deleteCmd;
+    // A clock that ticks on every write: each key's last tick, and the tick of the last open or whole-store write.
+    private static long _writeClock;
+    private static long _bulkStamp;
+    private static readonly Dictionary<string, long> _keyStamps = new(StringComparer.Ordinal);
 
     /// <summary>Full path of the open database file, or null while closed.</summary>
     public static string? DbPath { get; private set; }
@@ -101,6 +105,7 @@ public static partial class KeyValueStore
             DbPath = path;
             (_selectCmd, _saveIntCmd, _saveStrCmd, _deleteCmd) = statements;
             OpenGeneration++;
+            _bulkStamp = ++_writeClock;
             AppLogger.Info("SaveUtil: store open: " + path);
         }
     }
@@ -108,6 +113,7 @@ public static partial class KeyValueStore
     /// <summary>Closes the store and releases the file; a no-op when closed. Values cached by registries go stale with it.</summary>
     public static void Close()
     {
+        WaitForWrites(); // queued writes reach the disk before the file is let go (exit, window close, restore)
         lock (_lock)
         {
             if (_conn == null) return;
@@ -127,12 +133,14 @@ public static partial class KeyValueStore
     public static bool Save(string key, string value)
     {
         // A null from nullable-oblivious code is stored as the empty string, which reads back the same.
+        WaitForWrite(key);
         lock (_lock) return RunWrite(Need(_saveStrCmd), key, value ?? "");
     }
 
     /// <summary>Stores the integer; false when the write failed (logged and queued), the stored value unchanged.</summary>
     public static bool Save(string key, int value)
     {
+        WaitForWrite(key);
         lock (_lock) return RunWrite(Need(_saveIntCmd), key, value);
     }
 
@@ -141,12 +149,14 @@ public static partial class KeyValueStore
 
     public static bool HasKey(string key)
     {
+        WaitForWrite(key);
         lock (_lock) return Read(key).found;
     }
 
     /// <summary>The stored string; empty when absent or holding an integer.</summary>
     public static string GetText(string key)
     {
+        WaitForWrite(key);
         lock (_lock) return Read(key).text ?? "";
     }
 
@@ -159,6 +169,7 @@ public static partial class KeyValueStore
     /// </summary>
     public static int GetInt(string key)
     {
+        WaitForWrite(key);
         lock (_lock)
         {
             (bool found, long? integer, string? text) = Read(key);
@@ -203,6 +214,7 @@ public static partial class KeyValueStore
     /// <summary>Stores the empty string under the key, then removes it, in one transaction; false when the write failed.</summary>
     public static bool Delete(string key)
     {
+        WaitForWrite(key);
         lock (_lock)
         {
             var save = Need(_saveStrCmd);
@@ -216,10 +228,24 @@ public static partial class KeyValueStore
                 save.ExecuteNonQuery();
                 del.Parameters["$key"].Value = key;
                 del.ExecuteNonQuery();
+                StampWrite(key);
                 return true;
             }, () => key);
         }
     }
+
+    /// <summary>
+    /// A number that changes whenever the key may have been written (by any write of it, an open or a whole-store
+    /// write): a cache built from the key's value is current while this is unchanged, without reading the value.
+    /// </summary>
+    public static long VersionOf(string key)
+    {
+        lock (_lock) return Math.Max(_bulkStamp, _keyStamps.GetValueOrDefault(key));
+    }
+
+    // Called under the lock after a write of the key reached the database (a rolled-back transaction may stamp too:
+    // a changed version only ever costs a fresh read).
+    private static void StampWrite(string key) => _keyStamps[key] = ++_writeClock;
 
     /// <summary>How many writes have failed since the process started; code whose write goes through a void call compares it before and after.</summary>
     public static long FailedWrites => Interlocked.Read(ref _failedWrites);
@@ -296,6 +322,7 @@ public static partial class KeyValueStore
             cmd.Parameters[1].Value = value;
             // An autocommit statement is its own transaction; with synchronous FULL it is on disk when this returns.
             cmd.ExecuteNonQuery();
+            StampWrite(key);
             return true;
         }
         catch (SqliteException e)

@@ -4,6 +4,7 @@ using Avatarium.Engine;
 using Avatarium.Home;
 using Avatarium.SavedAvatars;
 using Avatarium.Tests.Editor;
+using Avatarium.Tests.Space;
 using Avatarium.UI;
 
 namespace Avatarium.Tests.App;
@@ -111,7 +112,7 @@ public class WideArrangementTests
         app.SkipLoadingCover();
         app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_TryAvatarPopup");
         app.Host.Advance(0.3f);
-        TryAvatarPage tryPage = TryAvatarPage.Instance!;
+        TryAvatarPage tryPage = HomeScreens.Find<TryAvatarPage>();
         Assert.Equal(2, tryPage.Columns);
         Screen.SetWindowSize(1920, 1080);
         app.Host.Frames(2);
@@ -120,7 +121,7 @@ public class WideArrangementTests
 
         app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_PaintingShowPopup");
         app.Host.Advance(0.3f);
-        PostFeedList feed = PostFeedList.Instance!;
+        PostFeedList feed = HomeScreens.Find<PostFeedList>();
         Assert.Equal(2, feed.PerRow);
         Assert.NotNull(Find("Canvas/HomePage/PaintingShowPopup/Scroll/Content/Posts 0 to 1/Cell 1"));
 

@@ -142,7 +142,7 @@ public class HistoryMakeListDMTests
     {
         using var app = new HistoryApp();
         Assert.Equal(0, SavedAvatarStore.AddCellPressed());
-        app.Store.MarkAddCellPressed();
+        SavedAvatarStore.MarkAddCellPressed();
         app.App.Store.Reopen();
         Assert.Equal(1, SavedAvatarStore.AddCellPressed());
     }

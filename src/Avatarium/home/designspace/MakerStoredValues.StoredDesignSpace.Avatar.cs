@@ -24,12 +24,6 @@ public sealed partial class MakerStoredValues
         }
 
         /// <summary>The avatar with the stored id; the first saved one when it is gone (the stored id stays).</summary>
-        partial void OnGetAvatar(ref AvatarRecord? avatar)
-        {
-            List<AvatarRecord> list = SavedAvatars();
-            if (list.Count == 0) return;
-            string? id = Record.AvatarId;
-            avatar = list.Find(a => !string.IsNullOrEmpty(id) && a.Info.Id == id) ?? list[0];
-        }
+        partial void OnGetAvatar(ref AvatarRecord? avatar) => avatar = AppState.Instance?.SavedAvatars.FindOrFirst(Record.AvatarId);
     }
 }

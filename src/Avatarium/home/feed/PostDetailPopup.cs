@@ -13,6 +13,9 @@ public sealed class PostDetailPopup : Popup
     public Text? PriceText { get; set; }
     public PostFeed.Post? Post { get; set; }
 
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
+
     public void Init(PostFeed.Post data)
     {
         Post = data;
@@ -39,8 +42,8 @@ public sealed class PostDetailPopup : Popup
         AvatarRecord? avatar = Post?.OpenedAvatar;
         if (avatar == null) return;
         int price = MakerTuning.PaintingDownloadPrice;
-        if (!Coins.Instance.CanSpendOrOpenShop(price)) return;
-        AnalyticsEvents.Event(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "detail_down_ad_ck");
+        if (!Dependencies.Coins.CanSpendOrOpenShop(price)) return;
+        Dependencies.Events.Trace(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "detail_down_ad_ck");
         AudioManager.Instance?.Play(AudioManager.Instance.SaveToLocal);
         RgbaImage image = AvatarImageMaker.Render(Preview, avatar, true);
         if (!ViewCapture.SaveToGallery(image, "", out string? saved, out string? problem) || saved == null)
@@ -48,8 +51,8 @@ public sealed class PostDetailPopup : Popup
             GalleryFailureTips.Show(problem);
             return;
         }
-        SystemCalls.RefreshAlbum(saved);
-        Coins.Instance.Add(-price);
+        Dependencies.Links.PictureAdded(saved);
+        Dependencies.Coins.Add(-price);
         PopupPool.OpenPopup<PictureSavedPopup>(true);
     }
 
@@ -57,8 +60,8 @@ public sealed class PostDetailPopup : Popup
     {
         AvatarRecord? avatar = Post?.OpenedAvatar;
         if (avatar == null) return;
-        AnalyticsEvents.Event(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "detail_share_ck");
-        Sharing.SharePicture(AvatarImageMaker.Render(Preview, avatar, false));
+        Dependencies.Events.Trace(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "detail_share_ck");
+        Dependencies.Links.SharePicture(AvatarImageMaker.Render(Preview, avatar, false));
     }
 
     public void CloseClick() => Close();

@@ -6,11 +6,12 @@ namespace Avatarium.Home;
 /// app's links name a community, a video channel or an e-mail).</summary>
 public static class MorePageLayout
 {
-    public static Node Build()
+    public static Node Build(HomeDependencies home)
     {
         Node page = new Node(TabBar.MorePageName).Stretch();
         page.AddComponent(new Image { Picture = Resources.LoadPicture(HomeArt.PageBg), RaycastTarget = false });
         MorePage more = page.AddComponent<MorePage>();
+        more.Dependencies = home;
         Node header = page.Add(UiKit.Box("Header", new Vector2(0, -100), new Vector2(750, 160), new Vector2(0.5f, 1f)));
         UiKit.Label(header, "Title", "more_title", new Vector2(0, 0), new Vector2(520, 80), 56, UiPalette.Primary, bold: true);
 
@@ -21,8 +22,8 @@ public static class MorePageLayout
         var content = new Node("Content") { Anchor = new Vector2(0.5f, 1f), Pivot = new Vector2(0.5f, 1f), SizeDelta = new Vector2(620, 900) };
         scroll.Add(content);
 
-        SettingsRows.LinkRow(content, "SettingRow", SettingsArt.IconSettings, "more_setting", new Vector2(0, -70), MorePage.SettingsClick);
-        SettingsRows.LinkRow(content, "GroupRow", SettingsArt.IconGroup, "more_group", new Vector2(0, -190), MorePage.GroupClick);
+        SettingsRows.LinkRow(content, "SettingRow", SettingsArt.IconSettings, "more_setting", new Vector2(0, -70), more.SettingsClick);
+        SettingsRows.LinkRow(content, "GroupRow", SettingsArt.IconGroup, "more_group", new Vector2(0, -190), more.GroupClick);
         // Rows are placed from the top of the list.
         foreach (Node child in content.Children) child.Anchor = new Vector2(0.5f, 1f);
         return page;

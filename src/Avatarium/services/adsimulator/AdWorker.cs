@@ -7,7 +7,6 @@ namespace Avatarium.Services;
 /// happened, never on the UI thread, as a phone's ads service does.
 /// </summary>
 [System.Diagnostics.CodeAnalysis.SuppressMessage("Reliability", "CA1001", Justification = "One worker serves the whole run; its thread and queue end with the process.")]
-[System.Diagnostics.CodeAnalysis.SuppressMessage("Reliability", "CA1001", Justification = "One worker serves the whole run; its thread and queue end with the process.")]
 internal sealed class AdWorker
 {
     private readonly BlockingCollection<Action> _work = new();

@@ -18,11 +18,7 @@ public static class AnalyticsLog
     private static readonly object _gate = new();
 
     /// <summary>The data directory the log lives in; by default the store's folder.</summary>
-    public static string? DataDir
-    {
-        get => field ?? (KeyValueStore.DbPath is string db ? Path.GetDirectoryName(db) : null);
-        set;
-    }
+    public static string? DataDir { get => field ?? (KeyValueStore.DbPath is string db ? Path.GetDirectoryName(db) : null); set; }
 
     public static string? FilePath => DataDir is string dir ? Path.Combine(dir, FileName) : null;
 
