@@ -24,23 +24,23 @@ public sealed class AppRoot : ISharedDataLoader
 
     /// <summary>The run's global state (the off-screen rig, the open part type, the edit mode); it exists once the
     /// main scene was built.</summary>
-    public static AppState State =>
+    public AppState State =>
         AppState.Instance ?? throw new InvalidOperationException("AppRoot.State: the main scene has not been built yet.");
 
     /// <summary>The saved avatars.</summary>
     public SavedAvatarStore SavedAvatars { get; } = new();
 
     /// <summary>The avatar being edited and its pending paid parts.</summary>
-    public static EditState EditState => EditState.Instance;
+    public EditState EditState => EditState.Instance;
 
     /// <summary>The coin operations (balance checks, add-and-refresh).</summary>
     public Coins Coins { get => Wired(field); set; }
 
     /// <summary>The maker's stored values.</summary>
-    public static MakerStoredValues MakerValues => MakerStoredValues.Instance;
+    public MakerStoredValues MakerValues => MakerStoredValues.Instance;
 
     /// <summary>The idle game's stored values, the coin balance among them.</summary>
-    public static GardenStoredValues GardenValues => GardenStoredValues.Instance;
+    public GardenStoredValues GardenValues => GardenStoredValues.Instance;
 
     /// <summary>The idle game's counters for this run.</summary>
     public GardenRunCounters GardenCounters { get; } = new();
@@ -49,10 +49,10 @@ public sealed class AppRoot : ISharedDataLoader
     public GardenRoom Garden { get => Wired(field); set; }
 
     /// <summary>The loaded catalog: part types, parts and their configuration.</summary>
-    public static CatalogData Catalog => CatalogData.Current;
+    public CatalogData Catalog => CatalogData.Current;
 
     /// <summary>Builds avatars from the catalog (defaults, random rolls, avatars from picture lists).</summary>
-    public static CatalogLoader CatalogLoader => CatalogLoader.InitInstance();
+    public CatalogLoader CatalogLoader => CatalogLoader.InitInstance();
 
     /// <summary>Parts unlocked by an ad or a purchase.</summary>
     public UnlockedParts UnlockedParts { get; } = new();
@@ -70,10 +70,10 @@ public sealed class AppRoot : ISharedDataLoader
     public WonChestSets WonChests { get; } = WonChestSets.StartRun();
 
     /// <summary>The free dice rolls left.</summary>
-    public static FreeRollStore FreeRolls => FreeRollStore.InitInstance();
+    public FreeRollStore FreeRolls => FreeRollStore.InitInstance();
 
     /// <summary>The sound and music switches.</summary>
-    public static SoundSwitchStore SoundSwitches => SoundSwitchStore.InitInstance();
+    public SoundSwitchStore SoundSwitches => SoundSwitchStore.InitInstance();
 
     /// <summary>Hands the shared data objects and their loader to the run's global state, then loads them. Called
     /// once, when the main scene is first built.</summary>

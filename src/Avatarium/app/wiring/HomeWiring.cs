@@ -25,7 +25,7 @@ internal static class HomeWiring
     /// scene is built (the home screens live in it).</summary>
     private sealed class SavedAvatarsAdapter(AppRoot root) : ISavedAvatars
     {
-        public bool IsLoaded => AppRoot.State.IsLoaded;
+        public bool IsLoaded => root.State.IsLoaded;
 
         public string? TakePendingNotice() => root.SavedAvatars.TakePendingNotice();
 
