@@ -151,7 +151,7 @@ public static class EditorPopupLayout
         grid.Add(scroll);
         RowListView list = scroll.AddComponent<RowListView>();
         list.PaddingTop = 8f;
-        popup.Grid = grid.AddComponent(new PartGrid { Seams = popup.Seams, Scroller = list, RowTemplate = EditorCellLayouts.BuildGridRow, CellWidth = EditorCellLayouts.GridCellWidth });
+        popup.Grid = grid.AddComponent(new PartGrid { Seams = popup.Seams, Scroller = list, RowTemplate = perRow => EditorCellLayouts.BuildGridRow(perRow, popup), CellWidth = EditorCellLayouts.GridCellWidth });
     }
 
     private static void BuildPalette(Node root, EditorPopup popup)
@@ -163,7 +163,7 @@ public static class EditorPopupLayout
         box.Add(scroll);
         RowListView list = scroll.AddComponent<RowListView>();
         list.PaddingTop = 6f;
-        popup.Palette = box.AddComponent(new ColourPalette { Seams = popup.Seams, Scroller = list, ColorBox = box, RowTemplate = EditorCellLayouts.BuildPaletteRow });
+        popup.Palette = box.AddComponent(new ColourPalette { Seams = popup.Seams, Scroller = list, ColorBox = box, RowTemplate = () => EditorCellLayouts.BuildPaletteRow(popup) });
         box.SetActive(false);
     }
 
