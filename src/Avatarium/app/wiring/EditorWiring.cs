@@ -39,6 +39,6 @@ internal static class EditorWiring
 
         public void OpenShop() => PopupPool.OpenPopup<ShopPopup>(true);
 
-        public Node BuildCoinLabel(Vector2 position) => CoinLabelLayout.Build(position);
+        public Node BuildCoinLabel(Vector2 position) => CoinLabelLayout.Build(root.Home.Data, position);
     }
 }
