@@ -37,7 +37,7 @@ public static class EditorPopupLayout
         BuildGrid(root, popup);
         BuildPalette(root, popup);
         EditorDiceLayout.Build(root, popup);
-        PartTooltip.Build(root);
+        PartTooltip.Build(root, seams.Data.UnlockedParts);
         popup.Keyboard = root.AddComponent(new EditorKeyboard { TypeBar = popup.TypeBar, Grid = popup.Grid, Palette = popup.Palette, Pad = popup.Pad, StageFocusRing = BuildStageFocusRing(root) });
         ConnectControllers(popup);
         return root;
