@@ -60,6 +60,7 @@ public static class EditorPopupLayout
         undo.Grid = popup.Grid!;
         undo.Canvas = popup.EditCanvas!;
         undo.Badge = popup.PendingBadge!;
+        popup.EditCanvas!.Undo = undo;
     }
 
     private static void BuildTopBar(Node root, EditorPopup popup)
@@ -90,7 +91,7 @@ public static class EditorPopupLayout
         box.LocalScale = new Vector2(scale, scale);
         box.AddComponent<RectMask>();
         Node preview = box.Add(UiKit.Box("Preview", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
-        popup.EditCanvas = preview.AddComponent(new EditCanvas { LayerRoot = preview });
+        popup.EditCanvas = preview.AddComponent(new EditCanvas { Seams = popup.Seams, LayerRoot = preview });
         Node pad = box.Add(UiKit.Box("OptPad", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
         pad.AddComponent<HitArea>();
         popup.Pad = pad.AddComponent(new TransformPad { Seams = popup.Seams });
