@@ -17,7 +17,7 @@ public class MainSceneTabUITests
     public void The_home_tab_is_selected_at_start_and_tapping_the_selected_tab_changes_nothing()
     {
         using var app = new HistoryApp();
-        TabBar bar = TabBar.instance!;
+        TabBar bar = HomeScreens.Find<TabBar>();
         Assert.Equal(0, bar.SelectedIndex);
         Assert.True(app.Node(Home).ActiveSelf);
         Assert.False(app.Node(Saved).ActiveSelf);
@@ -46,7 +46,7 @@ public class MainSceneTabUITests
         app.AddAvatar(raiseEvent: false);
         AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
         AppEvents.Raise(AppEvents.Kind.AvatarSaved);
-        Assert.Equal(1, TabBar.instance!.SelectedIndex);
+        Assert.Equal(1, HomeScreens.Find<TabBar>().SelectedIndex);
         Assert.True(app.Node(Saved).ActiveSelf);
         Assert.Equal("Saved avatars: 3", app.CountCaption);
         Assert.Equal(2, SavedAvatarGrid.Instance!.Scroller!.Count);
@@ -76,7 +76,7 @@ public class MainSceneTabUITests
         Assert.True(app.Node(Home + "/BottomBtns/spaceBtns").ActiveSelf);
         Assert.False(app.Node(Home + "/BottomBtns/roomBtns").ActiveSelf);
         app.Host.Advance(DesignSpace.SwitchHalfSeconds * 2 + 0.1f);
-        TabBar bar = TabBar.instance!;
+        TabBar bar = HomeScreens.Find<TabBar>();
         Assert.Equal(DesignSpaceLayout.PageName, bar.Tabs[bar.SelectedIndex].Page.Name);
         Assert.Equal(DesignSpace.ViewKind.Room, HomeScreens.Find<DesignSpace>().CurrentView);
     }
