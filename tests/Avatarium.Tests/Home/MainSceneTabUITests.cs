@@ -38,6 +38,22 @@ public class MainSceneTabUITests
     }
 
     [Fact]
+    public void The_home_dependencies_hand_out_the_tab_bar_on_show_and_none_while_the_game_replaces_the_home_screen()
+    {
+        using var app = new HistoryApp();
+        HomeDependencies home = app.App.Root.Home;
+        Assert.Same(HomeScreens.Find<TabBar>(), home.Tabs);
+
+        Scenes.LoadScene(Scenes.GardenScene);
+        app.App.Host.Frames(2);
+        Assert.Null(home.Tabs);
+
+        Scenes.LoadScene(Scenes.MainScene);
+        app.App.Host.Frames(2);
+        Assert.Same(HomeScreens.Find<TabBar>(), home.Tabs);
+    }
+
+    [Fact]
     public void A_finished_save_lands_on_the_saved_avatars_which_kept_their_state_while_hidden()
     {
         using var app = new HistoryApp(2);
