@@ -19,8 +19,8 @@ internal static class SavedAvatarsStore
     public static void Write(string dir, int count, int dragons = 0)
     {
         AppLogger.SetDebugOutput(false);
+        EngineSetup.Apply(); // the design size first: resetting the world lays the screen out in it
         World.Reset();
-        EngineSetup.Apply();
         var host = new HeadlessHost();
         var options = new AppOptions { DataDir = dir, GalleryDir = Path.Combine(dir, "gallery") };
         AppBootstrap.OpenStore(options);

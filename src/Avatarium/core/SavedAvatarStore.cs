@@ -29,6 +29,11 @@ public sealed class SavedAvatarStore
     private long _knownVersion = -1;
     private int _writesInFlight;
 
+    // The newest-first copy made ahead on a worker thread from the private records, and the revision it shows: the
+    // saved page's first open (also the one inside a save) takes it instead of copying 2000 records in its frame.
+    private Task<List<AvatarRecord>>? _sortedAhead;
+    private long _sortedAheadRevision = -1;
+
     /// <summary>A change of the list, after the store took it (on the frame loop's thread).</summary>
     public event Action<SavedAvatarChange>? Changed;
 
@@ -47,7 +52,11 @@ public sealed class SavedAvatarStore
         WarmUpWriter();
         bool damaged = ReadStored();
         CachedRecords ??= [];
-        if (CachedRecords.Count > 0) return;
+        if (CachedRecords.Count > 0)
+        {
+            SortAhead();
+            return;
+        }
         // A list that could not be read is already kept under its recovery key: the user hears of it before it is replaced.
         if (damaged) PendingNoticeTerm = DamagedListTipsTerm;
         AvatarRecord avatar = CatalogLoader.InitInstance().EmptyListDefaultAvatar(AvatarSex.Boy);
@@ -142,6 +151,7 @@ public sealed class SavedAvatarStore
         _cachedRecords = next;
         _cachedText = null;
         Revision++;
+        SortAhead();
         _writesInFlight++;
         KeyValueStore.SaveInBackground(StoreKey, () => KeyValueStore.ToJson(next), failure =>
         {
@@ -175,10 +185,29 @@ public sealed class SavedAvatarStore
     /// createTime first; records with equal times keep their stored order.</summary>
     public List<AvatarRecord> ReadRecords(bool isDateSort)
     {
+        if (isDateSort && _sortedAhead is { IsCompletedSuccessfully: true } ahead && _sortedAheadRevision == Revision && IsCurrent())
+        {
+            // Each reader owns its copies: this one is taken, and the next reader's is started.
+            _sortedAhead = null;
+            SortAhead();
+            return ahead.Result;
+        }
         ReadStored();
         CachedRecords ??= [];
         if (!isDateSort) return CachedRecords;
-        return CachedRecords.OrderByDescending(r => r.Info.CreateTime ?? "", StringComparer.Ordinal).ToList();
+        return NewestFirst(CachedRecords);
+    }
+
+    private static List<AvatarRecord> NewestFirst(List<AvatarRecord> records) =>
+        records.OrderByDescending(r => r.Info.CreateTime ?? "", StringComparer.Ordinal).ToList();
+
+    // Starts the newest-first copy of the private records on a worker: they are never changed in place, so the worker
+    // may read them while the window goes on.
+    private void SortAhead()
+    {
+        List<AvatarRecord>? stored = _cachedRecords;
+        _sortedAheadRevision = Revision;
+        _sortedAhead = stored == null ? null : Task.Run(() => NewestFirst(AvatarRecordCopier.CopyAll(stored)));
     }
 
     /// <summary>How many avatars the store holds, read afresh without building the records (the count caption's read).</summary>
@@ -230,6 +259,7 @@ public sealed class SavedAvatarStore
         if (!KeyValueStore.Save(StoreKey, json)) return false;
         Remember(json, CachedRecords);
         Revision++;
+        SortAhead();
         return true;
     }
 

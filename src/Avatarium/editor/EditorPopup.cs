@@ -153,16 +153,11 @@ public sealed class EditorPopup : Popup
     public void SaveRecord(AvatarRecord historyMakeOne, Action? whenRefused = null)
     {
         if (_saveInFlight) return;
-        AppState? gameData = AppState.Instance;
-        AvatarEditMode mode = gameData?.EditMode ?? AvatarEditMode.Add;
+        AvatarEditMode mode = AppState.Instance?.EditMode ?? AvatarEditMode.Add;
         string id = historyMakeOne.Info.Id ?? TimeUtil.NowText(3);
-        if (gameData == null)
-        {
-            FinishSave(historyMakeOne, id, mode);
-            return;
-        }
         _saveInFlight = true;
-        gameData.SavedAvatars.Add(historyMakeOne, id, failure =>
+        // The store write is never skipped: without it the saved popup would announce a save that did not happen.
+        Seams.SavedAvatars.Add(historyMakeOne, id, failure =>
         {
             _saveInFlight = false;
             if (!IsAlive) return;

@@ -9,12 +9,16 @@ public sealed class EditorSeams
     /// <summary>The analytics key of every button event the editor reports.</summary>
     public const string ButtonsKey = "btns_ck";
 
-    public EditorSeams(IRewardedAds ads, IEventTrace events, IEditorServices services)
+    public EditorSeams(SavedAvatarStore savedAvatars, IRewardedAds ads, IEventTrace events, IEditorServices services)
     {
+        SavedAvatars = savedAvatars ?? throw new ArgumentNullException(nameof(savedAvatars));
         Ads = ads ?? throw new ArgumentNullException(nameof(ads));
         Events = events ?? throw new ArgumentNullException(nameof(events));
         Services = services ?? throw new ArgumentNullException(nameof(services));
     }
+
+    /// <summary>The run's saved avatars, owned by the composition root; the editor's save writes here.</summary>
+    public SavedAvatarStore SavedAvatars { get; }
 
     public IRewardedAds Ads { get; }
     public IEventTrace Events { get; }

@@ -14,7 +14,7 @@ internal static class EditorWiring
 
     /// <summary>Registers the editor's layouts with what the root holds for it.</summary>
     public static void RegisterLayouts(AppRoot root) =>
-        EditorLayouts.RegisterAll(new EditorSeams(root.RewardedAds, root.Events, root.EditorServices));
+        EditorLayouts.RegisterAll(new EditorSeams(root.SavedAvatars, root.RewardedAds, root.Events, root.EditorServices));
 
     private sealed class EditorServicesAdapter(AppRoot root) : IEditorServices
     {

@@ -6,7 +6,7 @@ internal static class HomeWiring
 {
     public static void Connect(AppRoot root)
     {
-        root.Home = new HomeDependencies(root.Events, root.RewardedAds, new ShopAdapter(), new LinksAndSharingAdapter(), new OtherScreensAdapter(), new SavedAvatarsAdapter(root));
+        root.Home = new HomeDependencies(root.Coins, root.Events, root.RewardedAds, new ShopAdapter(), new LinksAndSharingAdapter(), new OtherScreensAdapter(), new SavedAvatarsAdapter(root));
     }
 
     /// <summary>The editor and the saved avatars' picker, opened as their rooms open them.</summary>

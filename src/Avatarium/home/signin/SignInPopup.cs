@@ -86,7 +86,7 @@ public sealed class SignInPopup : Popup
             return;
         }
         AppLogger.Debug("SignPopup: " + StoreJson.Serialize(record));
-        coins = Coins.instance.Add(coins);
+        coins = Dependencies.Coins.Add(coins);
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         AvatarRecord? avatar = day == MakerStoredValues.StoredSignIn.DaysInCycle - 1 ? LastDayCell?.RewardAvatar : null;
         RewardPopup reward = PopupPool.OpenPopup<RewardPopup>(true);
