@@ -4,8 +4,6 @@ namespace Avatarium.Editor;
 /// paid parts become pending parts like picked ones; types still locked behind an ad are kept as they are.</summary>
 public sealed class DiceButton : Behaviour
 {
-    public static DiceButton? Instance;
-
     /// <summary>What the editor uses from outside the room; set by the dice's layout builder.</summary>
     public EditorSeams Seams { get; init; } = null!;
 
@@ -15,10 +13,6 @@ public sealed class DiceButton : Behaviour
     public PartGrid Grid { get; init; } = null!;
     public ColourPalette Palette { get; init; } = null!;
     public PendingPartsBadge Badge { get; init; } = null!;
-
-    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     public void RollClick()
     {

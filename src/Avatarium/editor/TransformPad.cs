@@ -15,8 +15,6 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
     /// <summary>Quiet time after the last wheel notch before the wheel scale is committed.</summary>
     public const float WheelRestSeconds = 0.35f;
 
-    public static TransformPad? Instance;
-
     /// <summary>The editor's canvas, palette and keyboard, which the pad drives; set by the editor's layout builder.</summary>
     public EditCanvas Canvas { get; set; } = null!;
     public ColourPalette Palette { get; set; } = null!;
@@ -41,11 +39,8 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
 
     protected override void Awake()
     {
-        ScreenInstance.Register(ref Instance, this);
         foreach (Node? button in new[] { ScaleIndicator, VerticalIndicator, HorizontalIndicator, ColourButton }) button?.SetActive(false);
     }
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     protected override void OnDisable() => FlushWheel();
 

@@ -11,8 +11,6 @@ public sealed class AvatarPickerPopup : Popup
     public const string RowTemplate = "CellMore";
     public const float RowHeight = 250f;
 
-    public static AvatarPickerPopup? Instance;
-
     /// <summary>What the picker uses from outside the room; set by its layout builder.</summary>
     public SavedAvatarsSeams Seams { get; init; } = null!;
 
@@ -23,8 +21,6 @@ public sealed class AvatarPickerPopup : Popup
     public bool IsListReady { get; set; }
     public int SelectedIndex { get; set; } = -1;
     private bool _isSubscribed;
-
-    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
     // A pooled screen is never destroyed between uses: it listens only while it is out of the pool.
     public override void OnSpawned()
@@ -44,7 +40,6 @@ public sealed class AvatarPickerPopup : Popup
     protected override void OnDestroy()
     {
         Subscribe(false);
-        ScreenInstance.Release(ref Instance, this);
         base.OnDestroy();
     }
 
