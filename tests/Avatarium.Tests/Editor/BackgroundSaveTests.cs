@@ -1,4 +1,5 @@
 using Avatarium.Core;
+using Avatarium.Editor;
 using Avatarium.Store;
 using Avatarium.Tests.App;
 using Avatarium.Tests.Collection;
@@ -25,11 +26,16 @@ public sealed class BackgroundSaveTests : IDisposable
 
     private static string[] Pictures(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder, "*.png") : [];
 
-    // The save button, the writer's answer, then the frames that deliver it and run the save's animations.
+    // The save button, then frames until the store and the picture's worker have answered, then the save's animations.
     private static void SaveAndLetTheStoreAnswer(EditorSession s)
     {
+        EditorPopup editor = s.Popup;
         s.Tap("TopBar/SaveBtn");
-        KeyValueStore.WaitForWrites();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            s.Host.Frames(1);
+            return !editor.IsSaving;
+        }, TimeSpan.FromSeconds(10)));
         s.Host.Advance(0.6f);
     }
 
