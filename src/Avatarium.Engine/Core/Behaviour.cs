@@ -43,6 +43,14 @@ public abstract class Behaviour
     protected virtual void OnDisable() { }
     protected virtual void OnDestroy() { }
 
+    /// <summary>
+    /// Whether this behaviour's per-frame update must run on every frame even while nothing on screen moves. An update
+    /// that only watches for changes made by input, timers, tweens or queued work (a layout that re-arranges when its
+    /// children change, a button that follows its own flags) says false, so a still window may sleep until the next of
+    /// those instead of waking sixty times a second for it.
+    /// </summary>
+    protected internal virtual bool NeedsEveryFrame => true;
+
     /// <summary>Whether the per-frame update should be called (lets the loop skip behaviours without one).</summary>
     internal bool WantsUpdate { get; private set; }
 

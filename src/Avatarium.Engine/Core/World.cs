@@ -74,7 +74,52 @@ public static class World
     {
         object? epoch = _startedInEpoch.Value;
         lock (_queueLock) _mainThreadQueue.Enqueue((epoch, action));
+        WorkQueued?.Invoke();
     }
+
+    /// <summary>Raised on the queuing thread whenever work is queued for the frame loop, so a sleeping window wakes for it.</summary>
+    public static event Action? WorkQueued;
+
+    /// <summary>Wakes a sleeping window from any thread, for code that hands the loop news another way than
+    /// <see cref="RunOnMainThread"/> (a queue of its own that an update drains).</summary>
+    public static void Wake() => WorkQueued?.Invoke();
+
+    /// <summary>
+    /// Seconds of real time the loop could pass without a frame before anything in the world has work to do: 0 while a
+    /// scene, a start, input or queued work is pending, a tween runs, a sequence waits a frame or a condition, or an
+    /// active behaviour needs every frame; otherwise the time to the next timed wait or tween delay, or infinity.
+    /// </summary>
+    public static float SecondsUntilWork()
+    {
+        if (SceneManager.HasPending || _pendingStart.Count > 0 || Input.HasQueued) return 0f;
+        lock (_queueLock)
+            if (_mainThreadQueue.Count > 0) return 0f;
+        foreach (Behaviour b in _active)
+            if (b.WantsUpdate && b.Started && b.IsActiveAndEnabled && b.NeedsEveryFrame) return 0f;
+        return MathF.Min(Scheduler.SecondsUntilDue(), Tweens.SecondsUntilDue());
+    }
+
+    /// <summary>Runs frames in which nothing was due (a window that slept through them catches its clock up) without
+    /// taking queued work, which arrived at the end of that time and runs in the next ordinary frame.</summary>
+    /// <param name="afterEachFrame">Runs after each frame; returning false stops the catching up (the run is ending).</param>
+    public static void PassIdleFrames(int count, float frameSeconds, Func<bool>? afterEachFrame = null)
+    {
+        _holdQueuedWork = true;
+        try
+        {
+            for (int i = 0; i < count; i++)
+            {
+                Tick(frameSeconds);
+                if (afterEachFrame != null && !afterEachFrame()) return;
+            }
+        }
+        finally
+        {
+            _holdQueuedWork = false;
+        }
+    }
+
+    private static bool _holdQueuedWork;
 
     /// <summary>Runs one frame of <paramref name="seconds"/> of unscaled time.</summary>
     public static void Tick(float seconds)
@@ -116,6 +161,7 @@ public static class World
         Screen.Reset();
         Destroyed = null;
         ObjectDestroyed = null;
+        WorkQueued = null;
         Host = null;
     }
 
@@ -178,6 +224,7 @@ public static class World
 
     private static void DrainMainThreadQueue()
     {
+        if (_holdQueuedWork) return;
         while (true)
         {
             (object? Epoch, Action Action) next;

@@ -34,6 +34,9 @@ public static class Input
     public static void Wheel(Vector2 world, int notches) => _queue.Enqueue(new RawInput.Wheel(world, notches));
     public static void Key(string chord) => _queue.Enqueue(new RawInput.Key(chord));
 
+    /// <summary>Whether input waits to be dispatched at the next frame.</summary>
+    internal static bool HasQueued => _queue.Count > 0;
+
     public static bool IsPointerDown(int id) => _pointers.ContainsKey(id);
 
     /// <summary>Whether a pointer that went down on <paramref name="node"/> (or a child of it) is still down.</summary>

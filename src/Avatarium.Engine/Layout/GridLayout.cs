@@ -35,6 +35,9 @@ public sealed class GridLayout : Behaviour
     public static int ColumnsThatFit(float width, float cell, float spacing) =>
         Math.Max(1, (int)MathF.Floor((width + spacing) / (cell + spacing)));
 
+    // Re-arranges only when its children or size change, which input, timers or tweens bring about.
+    protected internal override bool NeedsEveryFrame => false;
+
     protected override void Update()
     {
         if ((Node.Width, Signature()) != _arrangedFor) Arrange();

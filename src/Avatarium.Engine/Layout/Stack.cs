@@ -24,6 +24,9 @@ public sealed class Stack : Behaviour
     public static Stack Vertical(Node node, float spacing = 0, Align across = Align.Center, Align along = Align.Start) =>
         node.AddComponent(new Stack { Direction = StackDirection.Vertical, Spacing = spacing, Across = across, Along = along });
 
+    // Re-arranges only when its children or size change, which input, timers or tweens bring about.
+    protected internal override bool NeedsEveryFrame => false;
+
     protected override void Update()
     {
         if (ActiveSignature() != _arrangedFor) Arrange();

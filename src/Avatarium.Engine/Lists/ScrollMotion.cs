@@ -47,6 +47,9 @@ internal sealed class ScrollMotion
 
     public void EndDrag() => IsDragging = false;
 
+    /// <summary>Neither held, gliding nor springing back: stepping would change nothing.</summary>
+    public bool IsAtRest(float max) => !IsDragging && Velocity == 0f && Offset >= 0f && Offset <= max;
+
     /// <summary>Advances one frame; true when the offset changed.</summary>
     public bool Step(float dt, float max)
     {

@@ -95,6 +95,9 @@ public abstract class VirtualListView : Behaviour, IBeginDragHandler, IDragHandl
         _ = Content;
     }
 
+    // A list at rest only re-shows its rows when the view's height changes, which a frame with work brings about.
+    protected internal override bool NeedsEveryFrame => !_motion.IsAtRest(MaxScroll);
+
     protected override void Update()
     {
         if (_motion.Step(Time.UnscaledDeltaTime, MaxScroll)) ShowVisible();

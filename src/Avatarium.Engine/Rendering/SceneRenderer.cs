@@ -88,6 +88,10 @@ public sealed class SceneRenderer : IDisposable
 
     private void StartBatch()
     {
+        // MonoGame ignores a scissor equal to the last one set, though it turns the rectangle upside down for the back
+        // buffer and not for render targets: a clip set for one and reused for the other would land mirrored. Setting
+        // another rectangle first makes it apply this one for the target bound now.
+        _device.ScissorRectangle = XnaRectangle.Empty;
         _device.ScissorRectangle = _clips.Current;
         _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, _scissored);
     }
@@ -181,6 +185,37 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// The target pixels a text can touch: its box together with its laid-out lines (an unwrapped line may run past the
+    /// box), widened by half a line for glyphs that reach beyond their line.
+    /// </summary>
+    internal XnaRectangle TextPixelBounds(Node node, Text text, Matrix3x2 nodeToPixel)
+    {
+        RectF rect = node.Rect;
+        XnaRectangle box = PixelBounds(rect, nodeToPixel);
+        int boxWidth = (int)MathF.Round(rect.Width * _pixelsPerUnit);
+        int boxHeight = (int)MathF.Round(rect.Height * _pixelsPerUnit);
+        TextLayout? layout = _layouter.Layout(text, text.Value, (int)MathF.Round(text.FontSize * _pixelsPerUnit), boxWidth, boxHeight);
+        if (layout?.Font == null || layout.Lines.Count == 0) return box;
+        float left = 0, right = boxWidth;
+        for (int i = 0; i < layout.Lines.Count; i++)
+        {
+            left = MathF.Min(left, layout.LineX(i, text.Align));
+            right = MathF.Max(right, layout.LineX(i, text.Align) + layout.LineWidths[i]);
+        }
+        float top = MathF.Min(0, (boxHeight - layout.BlockHeight) / 2f), bottom = MathF.Max(boxHeight, top + layout.BlockHeight);
+        float margin = layout.LineHeight / 2f;
+        // Box pixels (y down from the box's top-left) to the node's local units, as the text is drawn.
+        var boxToLocal = new Matrix3x2(1f / _pixelsPerUnit, 0, 0, -1f / _pixelsPerUnit, rect.X, rect.YMax);
+        // The lines' block in box pixels, written y up (flipped back first) as PixelBounds takes rectangles.
+        var drawn = new RectF(left - margin, -(bottom + margin), right - left + 2 * margin, bottom - top + 2 * margin);
+        XnaRectangle lines = PixelBounds(drawn, new Matrix3x2(1, 0, 0, -1, 0, 0) * boxToLocal * nodeToPixel);
+        return PixelArea.Union(box, lines);
+    }
+
+    /// <summary>Sets the view's scale for <see cref="TextPixelBounds"/> without drawing.</summary>
+    internal void UseView(RenderView view) => _pixelsPerUnit = view.PixelsPerUnit;
+
     private static RectF FitAspect(RectF rect, int pictureWidth, int pictureHeight)
     {
         if (pictureWidth <= 0 || pictureHeight <= 0) return rect;
@@ -190,7 +225,7 @@ public sealed class SceneRenderer : IDisposable
         return new RectF(c.X - w / 2, c.Y - h / 2, w, h);
     }
 
-    private static XnaRectangle PixelBounds(RectF rect, Matrix3x2 toPixel)
+    internal static XnaRectangle PixelBounds(RectF rect, Matrix3x2 toPixel)
     {
         Vector2 a = Vector2.Transform(new Vector2(rect.X, rect.Y), toPixel);
         Vector2 b = Vector2.Transform(new Vector2(rect.XMax, rect.Y), toPixel);

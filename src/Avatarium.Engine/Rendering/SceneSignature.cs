@@ -22,10 +22,7 @@ public static class SceneSignature
 
     private static void Add(ref HashCode hash, Node node, float parentAlpha, bool skipCovered = false)
     {
-        if (node.IsDestroyed || !node.ActiveSelf) return;
-        float alpha = parentAlpha;
-        CanvasGroup? group = node.GetComponent<CanvasGroup>();
-        if (group is { Enabled: true }) alpha *= group.Alpha;
+        float alpha = DrawnState.Alpha(node, parentAlpha);
         if (alpha <= 0f) return;
 
         hash.Add(node.GetHashCode());
@@ -41,19 +38,10 @@ public static class SceneSignature
             switch (b)
             {
                 case Image image:
-                    hash.Add(image.Picture);
-                    hash.Add(image.Color);
-                    hash.Add(image.Material);
-                    hash.Add(image.PreserveAspect);
+                    DrawnState.Add(ref hash, image);
                     break;
                 case Text text:
-                    hash.Add(text.Value);
-                    hash.Add(text.Color);
-                    hash.Add(text.FontSize);
-                    hash.Add(text.Align);
-                    hash.Add(text.Bold);
-                    hash.Add(text.Wrap);
-                    hash.Add(text.ShrinkToFit);
+                    DrawnState.Add(ref hash, text);
                     break;
                 case RectMask:
                     hash.Add(1);

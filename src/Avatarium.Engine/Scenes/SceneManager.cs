@@ -33,6 +33,8 @@ public static class SceneManager
         SceneLoaded?.Invoke(name);
     }
 
+    internal static bool HasPending => _pending != null;
+
     internal static void ProcessPending()
     {
         if (_pending != null) LoadSceneNow(_pending);

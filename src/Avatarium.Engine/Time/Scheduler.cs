@@ -62,6 +62,22 @@ public static class Scheduler
         _jobs.RemoveAll(j => j.IsDone);
     }
 
+    /// <summary>Seconds of real time before any sequence takes its next step: a timed wait's remainder, 0 for a
+    /// sequence waiting a frame, for the end of the frame or for a condition (which must be tested every frame).</summary>
+    internal static float SecondsUntilDue()
+    {
+        float soonest = float.PositiveInfinity;
+        foreach (Job job in _jobs)
+        {
+            if (job.IsDone) continue;
+            if (job.Waiting is not Wait.WaitSeconds ws) return 0f;
+            float rate = ws.Unscaled ? 1f : Time.TimeScale;
+            if (rate <= 0f) continue;
+            soonest = MathF.Min(soonest, MathF.Max(0f, ws.Duration - job.Waited) / rate);
+        }
+        return soonest;
+    }
+
     internal static void EndOfFrame()
     {
         for (int i = 0; i < _jobs.Count; i++)

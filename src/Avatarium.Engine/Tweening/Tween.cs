@@ -68,6 +68,16 @@ public class Tween
 
     internal bool Advance(float dt) => Goto(_elapsed + dt);
 
+    /// <summary>Seconds of real time before this tween next changes anything: the rest of its delay, 0 once it runs,
+    /// infinite while paused or when its clock is stopped.</summary>
+    internal float SecondsUntilDue()
+    {
+        if (!IsActive || IsPaused) return float.PositiveInfinity;
+        if (_started || _elapsed >= Delay) return 0f;
+        float rate = Unscaled ? 1f : Time.TimeScale;
+        return rate > 0f ? (Delay - _elapsed) / rate : float.PositiveInfinity;
+    }
+
     /// <summary>Puts the tween at <paramref name="elapsed"/> seconds since it began; true once it has finished.</summary>
     internal bool Goto(float elapsed)
     {

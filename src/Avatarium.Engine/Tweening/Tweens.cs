@@ -107,6 +107,14 @@ public static class Tweens
         _running.RemoveAll(t => !t.IsActive);
     }
 
+    /// <summary>Seconds before any running tween next changes something (see <see cref="Tween.SecondsUntilDue"/>).</summary>
+    internal static float SecondsUntilDue()
+    {
+        float soonest = float.PositiveInfinity;
+        foreach (Tween t in _running) soonest = MathF.Min(soonest, t.SecondsUntilDue());
+        return soonest;
+    }
+
     internal static void Reset()
     {
         _running.Clear();

@@ -44,12 +44,12 @@ public static class AppBootstrap
         Pool.Register("SaveSucPopup", PictureSavedPopupLayout.Build);
         LayoutRegistry.Register(ResourcePaths.TipsItemPath(), TipsItemLayout.Build);
         ServicesLayouts.RegisterAll();
-        CoinLayouts.RegisterAll();
+        CoinLayouts.RegisterAll(root.Home);
         SavedAvatarsWiring.RegisterLayouts(root);
         HomeLayouts.RegisterAll();
         EditorWiring.RegisterLayouts(root);
-        HomeExtrasLayouts.RegisterAll();
-        HomePagesLayouts.RegisterAll();
+        HomeExtrasLayouts.RegisterAll(root.Home);
+        HomePagesLayouts.RegisterAll(root.Home);
     }
 
     /// <summary>A full-screen, see-through blocker for touches during transitions.</summary>

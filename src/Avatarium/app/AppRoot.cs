@@ -116,7 +116,11 @@ public sealed class AppRoot : ISharedDataLoader
     public ISavedAvatarsServices SavedAvatarsServices { get => Wired(_savedAvatarsServices); set => _savedAvatarsServices = value; }
 
     private GardenRoom? _garden;
+    /// <summary>What the home screens need from the other rooms.</summary>
+    public HomeDependencies Home { get => Wired(_home); set => _home = value; }
+
     private IRewardedAds? _rewardedAds;
+    private HomeDependencies? _home;
     private IAvatarEditor? _avatarEditor;
     private ISavedAvatarsServices? _savedAvatarsServices;
     private IEditorServices? _editorServices;

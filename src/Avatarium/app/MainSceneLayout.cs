@@ -21,8 +21,10 @@ public static class MainSceneLayout
         var canvas = new Node("Canvas");
         canvas.SetParent(null);
         canvas.AddComponent<CanvasScaler>();
-        canvas.Add(HomeSceneLayout.Build());
-        canvas.Add(StartupCoverLayout.Build());
+        canvas.Add(HomeSceneLayout.Build(root.Home, () => LayoutRegistry.Instantiate(SavedAvatarsPageLayout.LayoutPath)));
+        // The global state and the main scene's controller outlive scene loads (the engine keeps the first ones and
+        // destroys a rebuild's copies), so the cover is handed the ones that stay.
+        canvas.Add(StartupCoverLayout.Build(root.State, MainScene.Instance!));
     }
 
     private static Node Root(string name)

@@ -102,7 +102,9 @@ public static class RenderWorkers
             (List<AvatarRecord> records, List<Picture> pictures) = batch();
             for (int k = 0; k < workers.Count; k++)
                 Send(workers[k], RenderHandOver.RecordsLine(records[new RenderShard(k + 1, workers.Count).Of(records.Count)]));
-            path = Path.Combine(SharedFolder(), "avatarium-render-" + Environment.ProcessId + ".pictures");
+            string folder = SharedFolder();
+            RemoveLeftovers(folder);
+            path = Path.Combine(folder, SharedFilePrefix + Environment.ProcessId + ".pictures");
             DecodedPictureCache.Write(path, pictures);
             foreach (Process worker in workers) Send(worker, path);
             return path;
@@ -116,6 +118,42 @@ public static class RenderWorkers
         finally
         {
             foreach (Process worker in workers) EndHandOver(worker);
+        }
+    }
+
+    private const string SharedFilePrefix = "avatarium-render-";
+
+    /// <summary>Deletes the shared pictures (and half-written ones) that a render which was killed left behind: files
+    /// named after a process that no longer runs. In a memory-backed folder they would hold memory until a reboot.</summary>
+    internal static void RemoveLeftovers(string folder)
+    {
+        foreach (string file in Directory.EnumerateFiles(folder, SharedFilePrefix + "*"))
+        {
+            string rest = Path.GetFileName(file)[SharedFilePrefix.Length..];
+            int end = rest.IndexOf('.');
+            if (end <= 0 || !int.TryParse(rest[..end], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int pid)) continue;
+            if (pid == Environment.ProcessId || IsRunning(pid)) continue;
+            try
+            {
+                File.Delete(file);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Another user's file, or one in use: not ours to remove.
+            }
+        }
+    }
+
+    private static bool IsRunning(int pid)
+    {
+        try
+        {
+            using Process process = Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        {
+            return false;
         }
     }
 

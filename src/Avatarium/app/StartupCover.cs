@@ -8,12 +8,16 @@ public sealed class StartupCover : Behaviour
 {
     public const float Duration = 1.5f;
 
+    /// <summary>The run's global state and the main scene's controller, set by the layout builder.</summary>
+    public AppState State { get; set; } = null!;
+    public MainScene MainScene { get; set; } = null!;
+
     public Slider? LoadingSlider { get; set; }
     public Text? LoadingText { get; set; }
 
     protected override void Start()
     {
-        if (AppState.Instance is { IsLoaded: true })
+        if (State.IsLoaded)
         {
             Node.SetActive(false);
             return;
@@ -36,9 +40,9 @@ public sealed class StartupCover : Behaviour
 
     private void Finish()
     {
-        if (AppState.Instance != null) AppState.Instance.IsLoaded = true;
+        State.IsLoaded = true;
         Node.SetActive(false);
         AppLogger.Debug("StartLoadingPopup: end");
-        MainScene.Instance?.CheckSign();
+        MainScene.CheckSign();
     }
 }

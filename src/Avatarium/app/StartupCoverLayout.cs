@@ -5,11 +5,13 @@ namespace Avatarium.App;
 /// <summary>Builds the full-screen loading cover with its bar and percentage.</summary>
 public static class StartupCoverLayout
 {
-    public static Node Build()
+    public static Node Build(AppState state, MainScene mainScene)
     {
         Node root = new Node("StartLoadingPopup").Stretch();
         root.AddComponent(new Image { Picture = Resources.LoadPicture("UI/Common/LoadingCover_bg") });
         StartupCover popup = root.AddComponent<StartupCover>();
+        popup.State = state;
+        popup.MainScene = mainScene;
 
         Node bar = UiKit.Picture("loadingSlider", "UI/Common/LoadingSlider_bg", new Vector2(0, 260), new Vector2(520, 36), raycast: false);
         bar.Anchor = new Vector2(0.5f, 0f);

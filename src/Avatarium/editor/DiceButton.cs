@@ -6,24 +6,31 @@ public sealed class DiceButton : Behaviour
 {
     public static DiceButton? Instance;
 
+    /// <summary>The editor's controllers a roll updates; set by the dice's layout builder.</summary>
+    public TransformPad Pad { get; init; } = null!;
+    public UndoButtons Undo { get; init; } = null!;
+    public PartGrid Grid { get; init; } = null!;
+    public ColourPalette Palette { get; init; } = null!;
+    public PendingPartsBadge Badge { get; init; } = null!;
+
     protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
     protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     public void RollClick()
     {
-        TransformPad.Instance?.FlushWheel();
+        Pad.FlushWheel();
         EditState state = EditState.Instance;
         AvatarRecord current = state.Avatar;
         var before = UiHelpers.DeepClone(current.Types)!;
         OrderedDictionary<string, AvatarPart> after = EditorDice.Roll(current, WithAdLockedTypes(EditorRollLocks.Instance));
         string curType = AppState.Instance?.CurrentType ?? "";
         AppState.Instance?.UndoHistory.AddMany(curType, before, after);
-        UndoButtons.ApplyParts(after);
-        UndoButtons.Instance?.Reload();
-        PartGrid.Instance?.LoadData(null);
-        ColourPalette.Instance?.OnTypeChanged();
-        PendingPartsBadge.Instance?.Refresh();
+        Undo.ApplyParts(after);
+        Undo.Reload();
+        Grid.LoadData(null);
+        Palette.OnTypeChanged();
+        Badge.Refresh();
     }
 
     /// <summary>The user's locks plus every type whose ad lock is still closed, so a roll never opens it for free.</summary>

@@ -15,7 +15,7 @@ public static class EditorDiceLayout
         dice.Pivot = new Vector2(0.5f, 1f);
         dice.AnchoredPosition = new Vector2(-320, -DiceTop);
         dice.WhenWide(EditorWideLayout.BesideStage(-1, 20));
-        DiceButton ctl = dice.AddComponent<DiceButton>();
+        DiceButton ctl = dice.AddComponent(new DiceButton { Pad = popup.Pad!, Undo = popup.UndoButtons!, Grid = popup.Grid!, Palette = popup.Palette!, Badge = popup.PendingBadge! });
         popup.DiceBtn = dice.AddComponent<AnimatedButton>();
         popup.DiceBtn.AddListener(ctl.RollClick);
 

@@ -39,7 +39,23 @@ public static class EditorPopupLayout
         EditorDiceLayout.Build(root, popup);
         PartTooltip.Build(root);
         popup.Keyboard = root.AddComponent(new EditorKeyboard { TypeBar = popup.TypeBar, Grid = popup.Grid, Palette = popup.Palette, Pad = popup.Pad, StageFocusRing = BuildStageFocusRing(root) });
+        ConnectControllers(popup);
         return root;
+    }
+
+    /// <summary>The controllers that act on each other get their siblings here, once every one of them exists.</summary>
+    private static void ConnectControllers(EditorPopup popup)
+    {
+        TransformPad pad = popup.Pad!;
+        pad.Canvas = popup.EditCanvas!;
+        pad.Palette = popup.Palette!;
+        pad.Keyboard = popup.Keyboard!;
+        UndoButtons undo = popup.UndoButtons!;
+        undo.Pad = pad;
+        undo.TypeBar = popup.TypeBar!;
+        undo.Grid = popup.Grid!;
+        undo.Canvas = popup.EditCanvas!;
+        undo.Badge = popup.PendingBadge!;
     }
 
     private static void BuildTopBar(Node root, EditorPopup popup)

@@ -14,6 +14,11 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
 
     public static TransformPad? Instance;
 
+    /// <summary>The editor's canvas, palette and keyboard, which the pad drives; set by the editor's layout builder.</summary>
+    public EditCanvas Canvas { get; set; } = null!;
+    public ColourPalette Palette { get; set; } = null!;
+    public EditorKeyboard Keyboard { get; set; } = null!;
+
     public Node? ScaleIndicator { get; set; }
     public Node? VerticalIndicator { get; set; }
     public Node? HorizontalIndicator { get; set; }
@@ -62,9 +67,9 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
         CanTransform = AllowedTransforms.CanScale || AllowedTransforms.CanMoveUpDown || AllowedTransforms.CanMoveInOut;
     }
 
-    public void ColorClick() => ColourPalette.Instance?.ShowOrHide();
+    public void ColorClick() => Palette.ShowOrHide();
 
-    public void BackgroundClick() => ColourPalette.Instance?.Hide();
+    public void BackgroundClick() => Palette.Hide();
 
     public void OnPointerClick(PointerEvent e)
     {
@@ -73,9 +78,9 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
     }
 
     /// <summary>Once the stage is clicked, dragged or wheeled, the arrow keys nudge the part.</summary>
-    private static void FocusStage()
+    private void FocusStage()
     {
-        if (EditorKeyboard.Instance is { } keys) keys.Focus = EditorFocus.Stage;
+        Keyboard.Focus = EditorFocus.Stage;
     }
 
     public void OnBeginDrag(PointerEvent e)
@@ -110,12 +115,12 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
                 float span = t0.Position.X - t1.Position.X;
                 if (span == 0f) return;
                 float factor = (span + (t0.DeltaPosition.X - t1.DeltaPosition.X)) / span;
-                EditCanvas.Instance?.ApplyGestureStep(GestureKind.Scale, TypeConfig, Vector2.Zero, factor);
+                Canvas.ApplyGestureStep(GestureKind.Scale, TypeConfig, Vector2.Zero, factor);
                 return;
             default:
                 Vector2 previous = Node.WorldToLocal(LastPointerPosition);
                 Vector2 current = Node.WorldToLocal(e.Position);
-                EditCanvas.Instance?.ApplyGestureStep(CurrentGesture, TypeConfig, current - previous, 1f);
+                Canvas.ApplyGestureStep(CurrentGesture, TypeConfig, current - previous, 1f);
                 LastPointerPosition = e.Position;
                 return;
         }
@@ -125,7 +130,7 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
     {
         if (!CanTransform || TypeConfig == null) return;
         // A gesture that never moved far enough to get a kind has nothing to commit either.
-        if (CurrentGesture is not (GestureKind.Ignored or GestureKind.NotYetClassified)) EditCanvas.Instance?.CommitGesture(TypeConfig);
+        if (CurrentGesture is not (GestureKind.Ignored or GestureKind.NotYetClassified)) Canvas.CommitGesture(TypeConfig);
         CurrentGesture = GestureKind.NotYetClassified;
     }
 
@@ -136,7 +141,7 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
         if (!CanTransform || AllowedTransforms is not { CanScale: true } || TypeConfig == null || !HasCurrentPart()) return;
         string type = AppState.Instance?.CurrentType ?? "";
         if (_wheelType != null && _wheelType != type) FlushWheel();
-        EditCanvas.Instance?.ApplyGestureStep(GestureKind.Scale, TypeConfig, Vector2.Zero, e.Factor);
+        Canvas.ApplyGestureStep(GestureKind.Scale, TypeConfig, Vector2.Zero, e.Factor);
         GestureHint.MarkUsed();
         _wheelType = type;
         _wheelConfig = TypeConfig;
@@ -154,8 +159,8 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
         if (delta == Vector2.Zero) return false;
         FlushWheel();
         GestureKind kind = AllowedTransforms.CanMoveUpDown && AllowedTransforms.CanMoveInOut ? GestureKind.BothAxes : AllowedTransforms.CanMoveUpDown ? GestureKind.Vertical : GestureKind.Horizontal;
-        EditCanvas.Instance?.ApplyGestureStep(kind, TypeConfig, delta, 1f);
-        EditCanvas.Instance?.CommitGesture(TypeConfig);
+        Canvas.ApplyGestureStep(kind, TypeConfig, delta, 1f);
+        Canvas.CommitGesture(TypeConfig);
         return true;
     }
 
@@ -164,8 +169,8 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
     {
         if (AllowedTransforms is not { CanScale: true } || TypeConfig == null || !HasCurrentPart()) return false;
         FlushWheel();
-        EditCanvas.Instance?.ApplyGestureStep(GestureKind.Scale, TypeConfig, Vector2.Zero, factor);
-        EditCanvas.Instance?.CommitGesture(TypeConfig);
+        Canvas.ApplyGestureStep(GestureKind.Scale, TypeConfig, Vector2.Zero, factor);
+        Canvas.CommitGesture(TypeConfig);
         return true;
     }
 
@@ -176,7 +181,7 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
         string type = _wheelType;
         PartTypeConfig config = _wheelConfig;
         CancelWheel();
-        EditCanvas.Instance?.CommitGestureFor(type, config);
+        Canvas.CommitGestureFor(type, config);
     }
 
     /// <summary>The kind of a gesture from its first movement and the number of touches.</summary>

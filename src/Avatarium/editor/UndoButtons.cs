@@ -6,6 +6,13 @@ public sealed class UndoButtons : Behaviour
 {
     public static UndoButtons? Instance;
 
+    /// <summary>The editor's controllers an undo step puts back; set by the editor's layout builder.</summary>
+    public TransformPad Pad { get; set; } = null!;
+    public PartTypeBar TypeBar { get; set; } = null!;
+    public PartGrid Grid { get; set; } = null!;
+    public EditCanvas Canvas { get; set; } = null!;
+    public PendingPartsBadge Badge { get; set; } = null!;
+
     public Node? UndoButton { get; set; }
     public Node? RedoButton { get; set; }
     public SpriteSwap? UndoPicture { get; set; }
@@ -51,7 +58,7 @@ public sealed class UndoButtons : Behaviour
     {
         UndoHistory? record = Record;
         if (!CanGoBack || record == null) return;
-        TransformPad.Instance?.FlushWheel();
+        Pad.FlushWheel();
         // Leaving a many-type step backwards puts back every part it changed.
         if (record.Current?.Before is { } before) ApplyParts(before);
         record.PositionMode = UndoPositionMode.StaysWhereStepped;
@@ -64,7 +71,7 @@ public sealed class UndoButtons : Behaviour
     {
         UndoHistory? record = Record;
         if (!CanGoForward || record == null) return;
-        TransformPad.Instance?.FlushWheel();
+        Pad.FlushWheel();
         record.PositionMode = UndoPositionMode.StaysWhereStepped;
         int old = record.Position;
         record.Position = old + 1;
@@ -84,23 +91,23 @@ public sealed class UndoButtons : Behaviour
         if (Record?.Current is not UndoStep entry) return;
         if (entry.After is { } after) ApplyParts(after);
         string type = entry.Type;
-        PartTypeBar.Instance?.SetSelectedType(type, false);
+        TypeBar.SetSelectedType(type, false);
         if (AppState.Instance != null) AppState.Instance.CurrentType = type;
-        PartGrid.Instance?.LoadData(entry.Part);
-        EditCanvas.Instance?.ShowPart(type, entry.Part);
+        Grid.LoadData(entry.Part);
+        Canvas.ShowPart(type, entry.Part);
         EditState state = EditState.Instance;
         state.SetPart(type, entry.Part, true);
         state.SetPendingPart(type, entry.Part, false);
-        PendingPartsBadge.Instance?.Refresh();
+        Badge.Refresh();
     }
 
     /// <summary>Puts every part of a many-type step on the canvas and into the edit state.</summary>
-    public static void ApplyParts(OrderedDictionary<string, AvatarPart> parts)
+    public void ApplyParts(OrderedDictionary<string, AvatarPart> parts)
     {
         EditState state = EditState.Instance;
         foreach ((string type, AvatarPart part) in parts)
         {
-            EditCanvas.Instance?.ShowPart(type, part);
+            Canvas.ShowPart(type, part);
             AppState.Instance?.PartColors.SetColor(type, part.Color ?? "");
             state.SetPart(type, part, true);
             state.SetPendingPart(type, part, false);

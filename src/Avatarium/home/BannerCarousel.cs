@@ -15,8 +15,6 @@ public sealed class BannerCarousel : Behaviour, IPointerDownHandler, IDragHandle
     public const string AutoTweenId = "101";
     public const string SwipeTweenId = "102";
 
-    public static BannerCarousel? instance;
-
     public List<Picture?> Pictures { get; set; } = [];
     public float PictureWidth { get; set; } = 512f;
     public float PictureHeight { get; set; } = 512f;
@@ -32,10 +30,6 @@ public sealed class BannerCarousel : Behaviour, IPointerDownHandler, IDragHandle
 
     /// <summary>Raised after every layout with the new 1-based position (the page dots follow it).</summary>
     public event Action<int>? PictureChanged;
-
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
 
     protected override void Start()
     {

@@ -1,14 +1,14 @@
 namespace Avatarium.Home;
 
-/// <summary>Registers the coin room's pooled popups and the random screen's.</summary>
+/// <summary>Registers the coin room's pooled popups and the random screen's, each handed what it needs from the other rooms.</summary>
 public static class CoinLayouts
 {
-    public static void RegisterAll()
+    public static void RegisterAll(HomeDependencies home)
     {
-        Pool.Register(nameof(ShopPopup), ShopPopupLayout.Build);
+        Pool.Register(nameof(ShopPopup), () => ShopPopupLayout.Build(home));
         Pool.Register("SucGetCoinPopup", RewardPopupLayout.Build);
-        Pool.Register(nameof(CollectCoinByAdPopup), CollectCoinByAdPopupLayout.Build);
+        Pool.Register(nameof(CollectCoinByAdPopup), () => CollectCoinByAdPopupLayout.Build(home.RewardedAds));
         Pool.Register(nameof(AdRewardPopup), AdRewardPopupLayout.Build);
-        RandomLayouts.RegisterAll();
+        RandomLayouts.RegisterAll(home);
     }
 }

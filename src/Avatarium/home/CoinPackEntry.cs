@@ -9,13 +9,18 @@ public sealed class CoinPackEntry : Behaviour
     public Text? CoinText { get; set; }
     public Text? PriceText { get; set; }
     public AnimatedButton? PriceButton { get; set; }
-    public ShopProduct Product { get; set; }
+    public string Product { get; set; } = "";
     public bool IsFilled { get; set; }
 
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
+
+    private IShop Shop => Dependencies.Shop;
+
     /// <summary>The waiting state of a new entry: no coins, "Loading..", the button off.</summary>
-    public void Init(ShopProduct product, Text coin, Text price, AnimatedButton button)
+    public void Init(string pack, Text coin, Text price, AnimatedButton button)
     {
-        Product = product;
+        Product = pack;
         CoinText = coin;
         PriceText = price;
         PriceButton = button;
@@ -28,68 +33,69 @@ public sealed class CoinPackEntry : Behaviour
     protected override void Update()
     {
         if (IsFilled || PriceText == null) return;
-        Purchases.InitStatus state = Purchases.instance?.InitState ?? Purchases.InitStatus.None;
-        switch (state)
+        switch (Shop.State)
         {
-            case Purchases.InitStatus.Failed:
+            case ShopState.Failed:
                 if (CoinText != null) CoinText.Value = "0";
                 if (PriceText != null) PriceText.Value = "Load Fail";
                 IsFilled = true;
                 break;
-            case Purchases.InitStatus.Succeeded:
+            case ShopState.Ready:
                 if (CoinText != null) CoinText.Value = CoinValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                if (PriceText != null) PriceText.Value = Purchases.instance!.GetPrice(Product);
+                if (PriceText != null) PriceText.Value = Shop.PriceOf(Product);
                 IsFilled = true;
                 if (PriceButton != null) PriceButton.Interactable = true;
                 break;
         }
     }
 
-    private int CoinValue => Purchases.instance?.GetValue(Product) ?? 0;
+    private int CoinValue => Shop.CoinsOf(Product);
 
     public void PriceClick()
     {
-        if (Purchases.instance is not { InitState: Purchases.InitStatus.Succeeded } iap || !IsFilled) return;
-        AnalyticsEvents.Event(AnalyticsPages.PurchasePage, "btns_ck", "pay_ck");
-        AnalyticsEvents.Event(AnalyticsPages.ShopPage, "btns_ck", string.Format("{0}_{1}_pay_ck", Product, CoinValue));
+        if (Shop.State != ShopState.Ready || !IsFilled) return;
+        IEventTrace events = Dependencies.Events;
+        events.Trace(AnalyticsPages.PurchasePage, "btns_ck", "pay_ck");
+        events.Trace(AnalyticsPages.ShopPage, "btns_ck", string.Format("{0}_{1}_pay_ck", Product, CoinValue));
         AppLogger.Debug("ShopPopup_Item: start buy " + Product);
         PopupPool.OpenPopup<LoadingPopup>(true).Show("Loading..");
-        iap.Buy(Product, OnBuyComplete);
+        Shop.Buy(Product, OnBuyComplete);
     }
 
-    private void OnBuyComplete(PurchaseStatus status, string message, ProductRecord? record)
+    private void OnBuyComplete(PurchaseOutcome outcome)
     {
         PopupPool.ClosePopup<LoadingPopup>(false);
+        IEventTrace events = Dependencies.Events;
         // A failure may come without a product record: it is reported with this entry's own name and value.
-        string name = record?.Name ?? Product.ToString();
-        int value = record?.Value ?? CoinValue;
-        if (status != PurchaseStatus.Success)
+        string name = outcome.Pack ?? Product;
+        int value = outcome.Coins ?? CoinValue;
+        if (outcome.Result != PurchaseResult.Bought)
         {
-            AnalyticsEvents.Event(AnalyticsPages.PurchasePage, "btns_ck", "pay_fail");
-            AnalyticsEvents.Event(AnalyticsPages.ShopPage, "btns_ck", string.Format("{0}_{1}_pay_fail", name, value));
-            AppLogger.Debug(string.Format("ShopPopup_Item: buy err: status: {0}, msg: {1}", status, message));
-            TellFailure(message);
+            events.Trace(AnalyticsPages.PurchasePage, "btns_ck", "pay_fail");
+            events.Trace(AnalyticsPages.ShopPage, "btns_ck", string.Format("{0}_{1}_pay_fail", name, value));
+            AppLogger.Debug(string.Format("ShopPopup_Item: buy err: status: {0}, msg: {1}", outcome.Status, outcome.Message));
+            TellFailure(outcome);
             return;
         }
-        AnalyticsEvents.Event(AnalyticsPages.PurchasePage, "btns_ck", "pay_suc");
-        AnalyticsEvents.Event(AnalyticsPages.ShopPage, "btns_ck", string.Format("{0}_{1}_pay_suc", name, value));
-        AppLogger.Debug(string.Format("ShopPopup_Item: buy suc: status: {0}, msg: {1}", status, message));
+        events.Trace(AnalyticsPages.PurchasePage, "btns_ck", "pay_suc");
+        events.Trace(AnalyticsPages.ShopPage, "btns_ck", string.Format("{0}_{1}_pay_suc", name, value));
+        AppLogger.Debug(string.Format("ShopPopup_Item: buy suc: status: {0}, msg: {1}", outcome.Status, outcome.Message));
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         // The controller has stored the coins already (before confirming to the store); this shows the reward.
         PopupPool.OpenPopup<RewardPopup>(true).Init(value, null);
     }
 
     /// <summary>Every failed purchase but the user's own cancel is explained, so nobody wonders whether they paid.</summary>
-    private static void TellFailure(string message)
+    private static void TellFailure(PurchaseOutcome outcome)
     {
-        string? term = message switch
+        string? term = outcome.Result switch
         {
-            LocalPurchaseStore.CancelledMessage => null,
-            LocalPurchaseStore.NotRecordedMessage => null, // the store's own tip names the problem
-            LocalPurchaseStore.DeclinedMessage => "iap_tips_declined",
-            Purchases.BalanceFullMessage => Coins.BalanceFullTerm,
+            PurchaseResult.Cancelled => null,
+            PurchaseResult.NotRecorded => null, // the store's own tip names the problem
+            PurchaseResult.Declined => "iap_tips_declined",
+            PurchaseResult.BalanceFull => Coins.BalanceFullTerm,
             _ => "iap_tips_failed",
         };
-        if (term != null) TipsUtil.ShowTips(term, StoreFailureTips.Seconds, new Dictionary<string, object> { ["reason"] = message });
+        if (term != null) TipsUtil.ShowTips(term, StoreFailureTips.Seconds, new Dictionary<string, object> { ["reason"] = outcome.Message });
     }
 }

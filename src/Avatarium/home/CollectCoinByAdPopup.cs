@@ -6,6 +6,9 @@ public sealed class CollectCoinByAdPopup : Popup
     public Text? FirstLine { get; set; }
     public Text? SecondLine { get; set; }
 
+    /// <summary>The rewarded ad, set by the layout builder.</summary>
+    public IRewardedAds RewardedAds { get; set; } = null!;
+
     public override void OnSpawned()
     {
         base.OnSpawned();
@@ -14,7 +17,7 @@ public sealed class CollectCoinByAdPopup : Popup
         SecondLine?.SetTerm("collect_coin_popup_text2", args);
     }
 
-    public void SubmitClick() => RewardedAdCall.Show(SucCb, this);
+    public void SubmitClick() => RewardedAds.Show(SucCb, this);
 
     private void SucCb()
     {

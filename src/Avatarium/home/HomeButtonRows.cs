@@ -6,17 +6,18 @@ public sealed class HomeButtonRows : Behaviour
     public const int SpaceRow = 1;
     public const int RoomRow = 2;
 
-    public static HomeButtonRows? instance;
-
     public Node? SpaceButtons { get; set; }
     public Node? RoomButtons { get; set; }
     public Node? MakerButton { get; set; }
     public Node? RoomButton { get; set; }
     public Node? RandomButton { get; set; }
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
 
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    /// <summary>Shows the design space's page and switches it to the room (<see cref="RoomRow"/>) or the sky
+    /// (<see cref="SpaceRow"/>); set by the home scene's builder once both pages exist.</summary>
+    public Action<int> SwitchDesignSpaceView { get; set; } = null!;
 
     protected override void Start() => OnEnable();
 
@@ -24,15 +25,12 @@ public sealed class HomeButtonRows : Behaviour
     protected override void OnEnable()
     {
         ShowRow(SpaceRow);
-        MakerButton?.SetActive(EditorBridge.CanOpenEditor);
-        RoomButton?.SetActive(HomeServices.SwitchDesignSpaceView != null);
-        // The random button shares the row with the room button, or stands in the middle alone.
-        if (RandomButton != null) RandomButton.AnchoredPosition = new System.Numerics.Vector2(RoomButton is { ActiveSelf: true } ? 165 : 0, RandomButton.AnchoredPosition.Y);
+        MakerButton?.SetActive(Dependencies.Screens.CanOpenEditor);
     }
 
     /// <summary>A new avatar in the editor; the free allowance of the saved-avatars add cell does not apply here.</summary>
     public void MakerClick() =>
-        EditorBridge.OpenEditor?.Invoke(AvatarEditMode.Add, CatalogLoader.InitInstance().DefaultAvatar(1, AvatarSex.Boy));
+        Dependencies.Screens.OpenEditorOnNewAvatar(CatalogLoader.InitInstance().DefaultAvatar(1, AvatarSex.Boy));
 
     /// <summary>The random avatar screen; it sets itself up (placeholder, stars, roll allowance) each time it opens.</summary>
     public void RandomClick() => PopupPool.OpenPopup<RandomAvatarPopup>(false);
@@ -41,12 +39,12 @@ public sealed class HomeButtonRows : Behaviour
     /// Takes the user to the room on the design space's page, which has its own way back; the home page keeps its
     /// own actions, so coming back to it never finds a lone return button.
     /// </summary>
-    public void RoomClick() => HomeServices.SwitchDesignSpaceView?.Invoke(RoomRow);
+    public void RoomClick() => SwitchDesignSpaceView(RoomRow);
 
     public void ReturnClick()
     {
         ShowRow(SpaceRow);
-        HomeServices.SwitchDesignSpaceView?.Invoke(SpaceRow);
+        SwitchDesignSpaceView(SpaceRow);
     }
 
     /// <summary>Shows the space row for 1 and the room row for any other value.</summary>

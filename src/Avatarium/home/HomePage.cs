@@ -3,27 +3,20 @@ namespace Avatarium.Home;
 /// <summary>The home page: greeting, the sign-in button, the picture carousel and the design space's button rows.</summary>
 public sealed class HomePage : Behaviour
 {
-    public static HomePage? instance;
-
     public Node? SignInButton { get; set; }
     public BannerCarousel? Carousel { get; set; }
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
 
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    /// <summary>The tab bar the saved-avatars card switches, set by the home scene's builder.</summary>
+    public TabBar Tabs { get; set; } = null!;
 
-    protected override void Start()
-    {
-        OnEnable();
-        Carousel?.StartAutoAdvance();
-    }
+    protected override void Start() => Carousel?.StartAutoAdvance();
 
-    // The sign-in button follows its hook each time the page shows.
-    protected override void OnEnable() => SignInButton?.SetActive(HomeServices.OpenSignIn != null);
+    public void SignInClick() => SignInPopup.Open();
 
-    public void SignInClick() => HomeServices.OpenSignIn?.Invoke();
-
-    public void SavedAvatarsClick() => TabBar.instance?.ShowSavedAvatars();
+    public void SavedAvatarsClick() => Tabs.ShowSavedAvatars();
 
     public void GardenClick() => Scenes.LoadScene(Scenes.GardenScene);
 }

@@ -9,11 +9,12 @@ public static class HomePageLayout
 {
     public static readonly Vector2 BannerSize = new(690, 300);
 
-    public static Node Build()
+    public static Node Build(HomeDependencies dependencies)
     {
         Node page = new Node("HomePopup").Stretch();
         page.AddComponent(new Image { Picture = Resources.LoadPicture(HomeArt.PageBg), RaycastTarget = false });
         HomePage home = page.AddComponent<HomePage>();
+        home.Dependencies = dependencies;
 
         Node header = page.Add(UiKit.Box("Header", new Vector2(0, -120), new Vector2(750, 200), new Vector2(0.5f, 1f)));
         UiKit.Label(header, "Title", "home_title", new Vector2(0, 30), new Vector2(520, 80), 60, UiPalette.Primary, bold: true);
@@ -29,6 +30,7 @@ public static class HomePageLayout
         Node rows = page.Add(UiKit.Box("BottomBtns", new Vector2(0, -850), new Vector2(750, 420), new Vector2(0.5f, 1f)))
             .WhenWide(HomeWideLayout.Half(1, 0));
         HomeButtonRows ctl = rows.AddComponent<HomeButtonRows>();
+        ctl.Dependencies = dependencies;
         Node space = rows.Add(UiKit.Box("spaceBtns", Vector2.Zero, new Vector2(750, 420)));
         ctl.SpaceButtons = space;
         ctl.MakerButton = BigButton(space, "MakerBtn", HomeArt.MakerBtn, "home_btn_maker", new Vector2(0, 120), ctl.MakerClick);

@@ -7,8 +7,6 @@ namespace Avatarium.Home;
 [NodeName("RandomPopup")]
 public sealed class RandomAvatarPopup : Popup
 {
-    public static RandomAvatarPopup? instance;
-
     public LayeredAvatarView? Preview { get; set; }
     public RollStars? Stars { get; set; }
     public RollButton? RollButton { get; set; }
@@ -16,18 +14,12 @@ public sealed class RandomAvatarPopup : Popup
     public Node? Placeholder { get; set; }
     public Node? SaveButton { get; set; }
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
-
-    protected override void OnDestroy()
-    {
-        ScreenInstance.Release(ref instance, this);
-        base.OnDestroy();
-    }
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
 
     public override void OnSpawned()
     {
         base.OnSpawned();
-        ScreenInstance.Register(ref instance, this);
         // Every opening starts before the first roll: the placeholder, no stars, no save button.
         Preview?.Init(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth);
         Preview?.Node.SetActive(false);
@@ -48,7 +40,7 @@ public sealed class RandomAvatarPopup : Popup
     public void SaveClick()
     {
         if (RollButton?.RolledAvatar is not { } avatar) return;
-        AnalyticsEvents.Event(AnalyticsPages.RandomAvatarPage, "btns_ck", "save_ck");
+        Dependencies.Events.Trace(AnalyticsPages.RandomAvatarPage, "btns_ck", "save_ck");
         PopupPool.OpenPopup<RolledAvatarPopup>(true).Init(avatar);
     }
 

@@ -10,10 +10,11 @@ public static class RandomAvatarPopupLayout
 {
     public static readonly string[] EffectTerms = { "random_effect_1", "random_effect_2", "random_effect_3", "random_effect_4", "random_effect_5" };
 
-    public static Node Build()
+    public static Node Build(HomeDependencies home)
     {
         Node root = UiKit.PopupRoot("RandomPopup");
         RandomAvatarPopup popup = root.AddComponent<RandomAvatarPopup>();
+        popup.Dependencies = home;
         popup.OpenStyle = PopupOpenStyle.SlideIn;
         root.Add(UiKit.Picture("Bg", "UI/Random/Random_bg", Vector2.Zero)).Stretch();
 
@@ -33,8 +34,10 @@ public static class RandomAvatarPopupLayout
         popup.Placeholder = stage.Add(UiKit.Picture("DefPreviewPic", "UI/Random/Preview_placeholder", Vector2.Zero, raycast: false));
 
         popup.Stars = BuildStars(root);
+        popup.Stars.Screen = popup;
         popup.ResultEffect = BuildEffects(root);
         popup.RollButton = BuildRandomBtn(root);
+        popup.RollButton.Screen = popup;
 
         AnimatedButton save = UiKit.Button(root, "SaveBtn", "random_btn_save", new Vector2(0, -488), popup.SaveClick, primary: false, size: new Vector2(300, 96));
         popup.SaveButton = save.Node;

@@ -3,10 +3,10 @@ namespace Avatarium.Home;
 /// <summary>Registers the random screen, its detail popup and the roll effect.</summary>
 public static class RandomLayouts
 {
-    public static void RegisterAll()
+    public static void RegisterAll(HomeDependencies home)
     {
-        Pool.Register("RandomPopup", RandomAvatarPopupLayout.Build);
-        Pool.Register("RandomDetailPopup", RolledAvatarPopupLayout.Build);
+        Pool.Register("RandomPopup", () => RandomAvatarPopupLayout.Build(home));
+        Pool.Register("RandomDetailPopup", () => RolledAvatarPopupLayout.Build(home));
         LayoutRegistry.Register(RollButton.EffectPath, RandomAvatarPopupLayout.BuildRollEffect);
     }
 }

@@ -18,6 +18,11 @@ public sealed class RollButton : Behaviour
     public Node? RollEffect { get; set; }
     public AvatarRecord? RolledAvatar { get; set; }
 
+    /// <summary>The random screen this button rolls for (its preview, stars and services), set by the layout builder.</summary>
+    public RandomAvatarPopup Screen { get; set; } = null!;
+
+    private IEventTrace Events => Screen.Dependencies.Events;
+
     private static FreeRollStore Store => FreeRollStore.InitInstance();
 
     public void Init()
@@ -37,8 +42,8 @@ public sealed class RollButton : Behaviour
         AdHint?.SetActive(!free);
         if (FreeRollsText != null) FreeRollsText.Value = RollsLeft.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (!isUpdateStar) return;
-        RandomAvatarPopup.instance?.Stars?.ShowStars();
-        RandomAvatarPopup.instance?.ShowResult();
+        Screen.Stars?.ShowStars();
+        Screen.ShowResult();
     }
 
     public bool IsRolling => RollEffect is { IsDestroyed: false, ActiveInHierarchy: true };
@@ -48,39 +53,36 @@ public sealed class RollButton : Behaviour
         if (IsRolling) return;
         if (RollsLeft > 0)
         {
-            AnalyticsEvents.Event(AnalyticsPages.RandomAvatarPage, "btns_ck", "random_ck");
+            Events.Trace(AnalyticsPages.RandomAvatarPage, "btns_ck", "random_ck");
             Roll();
             return;
         }
-        AnalyticsEvents.Event(AnalyticsPages.RandomAvatarPage, "btns_ck", "random_ad_ck");
-        RewardedAdCall.Show(() => OnAdWatched("", 0), this);
+        Events.Trace(AnalyticsPages.RandomAvatarPage, "btns_ck", "random_ad_ck");
+        Screen.Dependencies.RewardedAds.Show(() => OnAdWatched("", 0), this);
     }
 
     /// <summary>The video was watched: one roll, which refills the free allowance.</summary>
     public void OnAdWatched(string type, double amount)
     {
-        AnalyticsEvents.Event(AnalyticsPages.RandomAvatarPage, "btns_ck", "random_ad_ck_completed");
+        Events.Trace(AnalyticsPages.RandomAvatarPage, "btns_ck", "random_ad_ck_completed");
         Roll();
     }
 
     private void Roll()
     {
         AudioManager.Instance?.Play(AudioManager.Instance.StarFlash);
-        RandomAvatarPopup? screen = RandomAvatarPopup.instance;
+        RandomAvatarPopup screen = Screen;
         RollEffect = RandomRollEffect.Reuse(RollEffect, EffectPath);
-        if (screen != null)
-        {
-            RollEffect.SetParent(screen.Node);
-            if (screen.Preview != null) RollEffect.LocalPosition = screen.Node.WorldToLocal(screen.Preview.Node.Parent!.WorldPosition);
-        }
+        RollEffect.SetParent(screen.Node);
+        if (screen.Preview != null) RollEffect.LocalPosition = screen.Node.WorldToLocal(screen.Preview.Node.Parent!.WorldPosition);
         Scheduler.After(this, RollDelay, FinishRoll);
     }
 
     private void FinishRoll()
     {
         RolledAvatar = CatalogLoader.InitInstance().RandomAvatar(false);
-        RandomAvatarPopup.instance?.Preview?.Show(RolledAvatar, true, false, false);
-        RandomAvatarPopup.instance?.Preview?.SetRoundCorners(1);
+        Screen.Preview?.Show(RolledAvatar, true, false, false);
+        Screen.Preview?.SetRoundCorners(1);
         RollsLeft = RollsLeft > 0 ? RollsLeft - 1 : FreeRolls;
         Store.Save(RollsLeft);
         ShowRollsLeft(true);

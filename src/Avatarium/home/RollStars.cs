@@ -9,6 +9,9 @@ public sealed class RollStars : Behaviour
     public int[] StarWeights { get; } = { 15, 25, 35, 20, 5 };
     public int LastDraw { get; set; }
 
+    /// <summary>The random screen whose result effect follows the stars, set by the layout builder.</summary>
+    public RandomAvatarPopup Screen { get; set; } = null!;
+
     /// <summary>Index 0-4 of a new draw: 1 to 5 stars.</summary>
     public int Draw() => RandomUtil.PickWeighted(StarWeights, 100);
 
@@ -26,7 +29,7 @@ public sealed class RollStars : Behaviour
                 star.SwapEnabled(index <= r);
                 PlayOpen(star.Node);
                 if (index == StarSwaps.Count - 1)
-                    Scheduler.After(this, 0.1f, () => RandomAvatarPopup.instance?.ResultEffect?.Play(LastDraw));
+                    Scheduler.After(this, 0.1f, () => Screen.ResultEffect?.Play(LastDraw));
             });
         }
     }

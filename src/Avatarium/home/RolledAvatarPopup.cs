@@ -10,8 +10,8 @@ public sealed class RolledAvatarPopup : Popup
     public Node? DownloadButton { get; set; }
     private AvatarRecord? _oneObj;
 
-    /// <summary>Shares a rendered avatar; null until sharing lands, and the share button stays hidden meanwhile.</summary>
-    public static Action<RgbaImage>? SharePicture { get; set; }
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
 
     public void Init(AvatarRecord oneObj)
     {
@@ -22,9 +22,6 @@ public sealed class RolledAvatarPopup : Popup
             Preview.Show(oneObj, true, false, false);
         }
         if (PriceText != null) PriceText.Value = MakerTuning.RandomAvatarDownloadPrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        // Without sharing the download button stands alone in the middle.
-        ShareButton?.SetActive(SharePicture != null);
-        if (DownloadButton != null) DownloadButton.AnchoredPosition = new System.Numerics.Vector2(SharePicture != null ? -135 : 0, DownloadButton.AnchoredPosition.Y);
     }
 
     public void DownloadClick()
@@ -32,10 +29,10 @@ public sealed class RolledAvatarPopup : Popup
         if (_oneObj == null) return;
         if (!Coins.instance.CanSpendOrOpenShop(MakerTuning.RandomAvatarDownloadPrice))
         {
-            AnalyticsEvents.Event(AnalyticsPages.RandomAvatarPage, "btns_ck", "detail_down_ck_nomoney");
+            Dependencies.Events.Trace(AnalyticsPages.RandomAvatarPage, "btns_ck", "detail_down_ck_nomoney");
             return;
         }
-        AnalyticsEvents.Event(AnalyticsPages.RandomAvatarPage, "btns_ck", "detail_down_ck");
+        Dependencies.Events.Trace(AnalyticsPages.RandomAvatarPage, "btns_ck", "detail_down_ck");
         AudioManager.Instance?.Play(AudioManager.Instance.SaveToLocal);
         RgbaImage image = AvatarImageMaker.Instance.Render(Preview, _oneObj, true);
         // Coins are taken only for a picture that is really in the gallery.
@@ -50,9 +47,9 @@ public sealed class RolledAvatarPopup : Popup
 
     public void ShareClick()
     {
-        if (_oneObj == null || SharePicture == null) return;
-        AnalyticsEvents.Event(AnalyticsPages.RandomAvatarPage, "btns_ck", "detail_share_ck");
-        SharePicture(AvatarImageMaker.Instance.Render(Preview, _oneObj, false));
+        if (_oneObj == null) return;
+        Dependencies.Events.Trace(AnalyticsPages.RandomAvatarPage, "btns_ck", "detail_share_ck");
+        Dependencies.Links.SharePicture(AvatarImageMaker.Instance.Render(Preview, _oneObj, false));
     }
 
     public void CloseClick() => Close();

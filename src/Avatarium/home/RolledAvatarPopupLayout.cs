@@ -5,16 +5,17 @@ namespace Avatarium.Home;
 /// <summary>Builds the random avatar's detail: the avatar at 350, the download button with its coin price, share and close.</summary>
 public static class RolledAvatarPopupLayout
 {
-    public static Node Build()
+    public static Node Build(HomeDependencies home)
     {
         Node root = UiKit.PopupRoot("RandomDetailPopup");
         RolledAvatarPopup popup = root.AddComponent<RolledAvatarPopup>();
+        popup.Dependencies = home;
         Node panel = root.Add(UiKit.Picture("Panel", UiKit.PanelPicture, Vector2.Zero, new Vector2(620, 720)));
         Node frame = panel.Add(UiKit.Picture("Frame", "UI/Random/Detail_frame", new Vector2(0, 110), raycast: false));
         popup.Preview = frame.Add(UiKit.Box("PreviewUI", Vector2.Zero, new Vector2(350, 350))).AddComponent<LayeredAvatarView>();
 
         // The two buttons side by side keep inside the panel's inner trim.
-        Node down = panel.Add(UiKit.Picture("DownBtn", UiKit.PrimaryButtonPicture, new Vector2(0, -170), new Vector2(260, 100)));
+        Node down = panel.Add(UiKit.Picture("DownBtn", UiKit.PrimaryButtonPicture, new Vector2(-135, -170), new Vector2(260, 100)));
         UiKit.Label(down, "Text", "random_detail_down", new Vector2(-34, 6), new Vector2(150, 50), 30, UiPalette.TextOnDark, bold: true);
         down.Add(UiKit.Picture("CoinIcon", "UI/Coins/Coin_icon", new Vector2(60, 6), new Vector2(38, 38), raycast: false));
         popup.PriceText = UiKit.Label(down, "CoinFeeText", null, new Vector2(100, 6), new Vector2(50, 40), 24, UiPalette.TextOnDark, bold: true);

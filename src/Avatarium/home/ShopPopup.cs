@@ -3,13 +3,16 @@ namespace Avatarium.Home;
 /// <summary>The coin shop: one entry per coin pack of the store, and a rewarded ad for coins.</summary>
 public sealed class ShopPopup : Popup
 {
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
+
     public Text? AdCoinsText { get; set; }
     public Node? PackList { get; set; }
 
     public override void OnSpawned()
     {
         base.OnSpawned();
-        AnalyticsEvents.Event(AnalyticsPages.ShopPage, "btns_ck", "open_num");
+        Dependencies.Events.Trace(AnalyticsPages.ShopPage, "btns_ck", "open_num");
         AdCoinsText?.SetTerm("shop_popup_ad_coin", new Dictionary<string, object> { ["0"] = MakerTuning.CoinButtonAdReward });
         RebuildItems();
     }
@@ -20,19 +23,19 @@ public sealed class ShopPopup : Popup
         if (PackList == null) return;
         PackList.DestroyChildren();
         int index = 0;
-        foreach (ShopProduct product in Enum.GetValues<ShopProduct>())
-            PackList.Add(ShopPopupLayout.BuildItem(product, index++));
+        foreach (string pack in Dependencies.Shop.Packs)
+            PackList.Add(ShopPopupLayout.BuildItem(pack, index++, Dependencies));
     }
 
     public void AdClick()
     {
-        AnalyticsEvents.Event(AnalyticsPages.ShopPage, "btns_ck", "ad_ck");
-        RewardedAdCall.Show(AdSucCb, this);
+        Dependencies.Events.Trace(AnalyticsPages.ShopPage, "btns_ck", "ad_ck");
+        Dependencies.RewardedAds.Show(AdSucCb, this);
     }
 
     private void AdSucCb()
     {
-        AnalyticsEvents.Event(AnalyticsPages.ShopPage, "btns_ck", "ad_completed");
+        Dependencies.Events.Trace(AnalyticsPages.ShopPage, "btns_ck", "ad_completed");
         int credited = Coins.instance.Add(MakerTuning.CoinButtonAdReward);
         if (credited <= 0) return; // refused or not stored: the tip says why, and no "+N" claims otherwise
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);

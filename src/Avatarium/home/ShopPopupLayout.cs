@@ -5,10 +5,11 @@ namespace Avatarium.Home;
 /// <summary>Builds the coin shop: title, balance, the coin pack entries, the video offer and the close button.</summary>
 public static class ShopPopupLayout
 {
-    public static Node Build()
+    public static Node Build(HomeDependencies home)
     {
         Node root = UiKit.PopupRoot(nameof(ShopPopup));
         ShopPopup popup = root.AddComponent<ShopPopup>();
+        popup.Dependencies = home;
         Node panel = root.Add(UiKit.Picture("Panel", "UI/Coins/Shop_panel", new Vector2(0, 30)));
         UiKit.Label(panel, "TitleText", "shop_popup_title", new Vector2(0, 330), new Vector2(420, 64), 46, UiPalette.Text, bold: true);
         panel.Add(CoinLabelLayout.Build(new Vector2(0, 196), isCanClick: false));
@@ -29,10 +30,10 @@ public static class ShopPopupLayout
         return root;
     }
 
-    /// <summary>One coin pack entry "Item_" + product, filled from the store by its <see cref="CoinPackEntry"/>.</summary>
-    public static Node BuildItem(ShopProduct product, int index)
+    /// <summary>One coin pack entry "Item_" + pack, filled from the store by its <see cref="CoinPackEntry"/>.</summary>
+    public static Node BuildItem(string pack, int index, HomeDependencies home)
     {
-        Node entry = UiKit.Picture("Item_" + product, "UI/Coins/Shop_entry", new Vector2(0, -index * 190));
+        Node entry = UiKit.Picture("Item_" + pack, "UI/Coins/Shop_entry", new Vector2(0, -index * 190));
         entry.Add(UiKit.Picture("Icon", "UI/Coins/Coin_pack", new Vector2(-200, 0), new Vector2(130, 104), raycast: false));
         Text coin = UiKit.Label(entry, "CoinText", null, new Vector2(-30, 20), new Vector2(240, 56), 40, UiPalette.Text, bold: true);
         UiKit.Label(entry, "CoinCaption", "shop_popup_coins", new Vector2(-30, -30), new Vector2(240, 36), 24, UiPalette.Text.WithAlpha(0.7f));
@@ -40,7 +41,8 @@ public static class ShopPopupLayout
         Text price = UiKit.Label(priceNode, "PriceText", null, new Vector2(0, 4), new Vector2(160, 48), 30, UiPalette.TextOnDark, bold: true);
         AnimatedButton button = priceNode.AddComponent<AnimatedButton>();
         CoinPackEntry item = entry.AddComponent<CoinPackEntry>();
-        item.Init(product, coin, price, button);
+        item.Dependencies = home;
+        item.Init(pack, coin, price, button);
         button.AddListener(item.PriceClick);
         return entry;
     }

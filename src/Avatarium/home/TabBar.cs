@@ -18,6 +18,9 @@ public sealed class TabBar : Behaviour
     /// <summary>No tab has -1, so the default tab is selected at start.</summary>
     public int SelectedIndex { get; set; } = -1;
 
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
+
     protected override void Awake() => ScreenInstance.Register(ref instance, this);
 
     protected override void Start()
@@ -76,8 +79,9 @@ public sealed class TabBar : Behaviour
     // A notice the saved-avatars store owes the user (its stored list could not be read) shows once the cover is gone.
     private System.Collections.IEnumerator ShowStoreNoticeWhenReady()
     {
-        yield return Wait.Until(() => AppState.Instance == null || AppState.Instance.IsLoaded);
-        string? term = AppState.Instance?.SavedAvatars.TakePendingNotice();
+        ISavedAvatars saved = Dependencies.SavedAvatars;
+        yield return Wait.Until(() => saved.IsLoaded);
+        string? term = saved.TakePendingNotice();
         if (term != null) TipsUtil.ShowTips(term, StoreNoticeSeconds);
     }
 

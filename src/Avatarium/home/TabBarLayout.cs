@@ -12,11 +12,12 @@ public static class TabBarLayout
 
     public sealed record TabSpec(Node Page, string LabelTerm, string Icon, string IconSelected, bool IsDefault);
 
-    public static Node Build(IReadOnlyList<TabSpec> tabs)
+    public static Node Build(IReadOnlyList<TabSpec> tabs, HomeDependencies dependencies)
     {
         var bar = new Node("MainSceneTabUI") { AnchorMin = new Vector2(0, 0), AnchorMax = new Vector2(1, 0), Pivot = new Vector2(0.5f, 0), SizeDelta = new Vector2(0, TotalHeight) };
         bar.AddComponent(new Image { Picture = Resources.LoadPicture(HomeArt.TabBarBg) });
         TabBar ui = bar.AddComponent<TabBar>();
+        ui.Dependencies = dependencies;
         ui.TextColor = UiPalette.Text;
         ui.SelectedTextColor = UiPalette.TextOnDark;
         float step = Screen.DesignWidth / (float)tabs.Count;

@@ -54,7 +54,7 @@ public sealed class AvatarPickerPopup : Popup
         UiHelpers.FitScrollHeight(ListView.Node, 1, true, 0);
         SelectedIndex = -1;
         Cells.Clear();
-        List<AvatarRecord> list = AppState.Instance!.SavedAvatars.ReadRecords(true);
+        List<AvatarRecord> list = Seams.SavedAvatars.ReadRecords(true);
         TotalCount = list.Count;
         string? spaceId = MakerStoredValues.instance.DesignSpace.Get().AvatarId;
         for (int i = 0; i < list.Count; i++)

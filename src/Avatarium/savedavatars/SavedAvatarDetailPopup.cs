@@ -42,7 +42,7 @@ public sealed class SavedAvatarDetailPopup : Popup
     public void DeleteClick()
     {
         AvatarRecord record = Seams.Editor.Selected;
-        SavedAvatarStore store = AppState.Instance!.SavedAvatars;
+        SavedAvatarStore store = Seams.SavedAvatars;
         if (store.ReadRecords(false).Count < 2)
         {
             PopupPool.OpenPopup<TipsPopup>(true).Init("TipsPopup_Tips_DelFail", null, null, false);
@@ -71,7 +71,7 @@ public sealed class SavedAvatarDetailPopup : Popup
         PopupPool.ClosePopup<ConfirmPopup>(false);
         PopupPool.ClosePopup<SavedAvatarDetailPopup>(false);
         // A delete the store refused leaves the avatar, so its dragons stay too; the store's tip says why.
-        if (!AppState.Instance!.SavedAvatars.Remove(record.Info.Id ?? "")) return;
+        if (!Seams.SavedAvatars.Remove(record.Info.Id ?? "")) return;
         Seams.Services.AvatarDeleted(record.Info.Id ?? "");
         AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
     }

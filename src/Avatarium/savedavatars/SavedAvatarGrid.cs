@@ -44,7 +44,7 @@ public sealed class SavedAvatarGrid : Behaviour
     {
         if (Scroller != null)
             UiHelpers.FitScrollHeight(Scroller.Node, 1, false, Seams.Services.TabBarHeight ?? 0f);
-        List<AvatarRecord> list = AppState.Instance!.SavedAvatars.ReadRecords(true);
+        List<AvatarRecord> list = Seams.SavedAvatars.ReadRecords(true);
         var data = new List<SavedAvatarGridCells.SavedAvatarCellData>(list.Count + 1) { new(null) };
         foreach (AvatarRecord record in list) data.Add(new SavedAvatarGridCells.SavedAvatarCellData(record));
         _data = data;
@@ -95,7 +95,7 @@ public sealed class SavedAvatarGrid : Behaviour
         _tipsRestY ??= HintBubble.LocalPosition.Y;
         float rest = _tipsRestY.Value;
         HintBubble.LocalPosition = new System.Numerics.Vector2(HintBubble.LocalPosition.X, rest);
-        bool show = AppState.Instance!.SavedAvatars.AddCellPressed() != 1;
+        bool show = Seams.SavedAvatars.AddCellPressed() != 1;
         HintBubble.SetActive(show);
         if (!show) return;
         _tipsTween = HintBubble.MoveLocalY(rest + HintBobHeight, HintBobSeconds).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.OutFlash);

@@ -54,7 +54,7 @@ public static partial class SavedAvatarGridCells
         public void OpenEditorForNew()
         {
             Seams.Trace(SavedAvatarsSeams.HistoryPage, "start_ck");
-            AppState.Instance?.SavedAvatars.MarkAddCellPressed();
+            Seams.SavedAvatars.MarkAddCellPressed();
             SavedAvatarGrid.Instance?.UpdateHint();
             Seams.Editor.Open(AvatarEditMode.Add, CatalogLoader.InitInstance().NewDesignDefaultAvatar(AvatarSex.Boy));
         }

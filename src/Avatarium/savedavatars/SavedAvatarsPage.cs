@@ -87,7 +87,7 @@ public sealed class SavedAvatarsPage : Behaviour
 
     public void UpdateCount()
     {
-        int count = AppState.Instance!.SavedAvatars.GetCount();
+        int count = Seams.SavedAvatars.GetCount();
         CountText?.SetTerm(CountTerm, new Dictionary<string, object> { ["0"] = count });
     }
 

@@ -1,7 +1,7 @@
 namespace Avatarium.SavedAvatars;
 
 /// <summary>
-/// Everything the saved-avatars screens use from outside the room, handed by the app's wiring to
+/// Everything the saved-avatars screens use from outside the room (the saved avatars themselves among it), handed by the app's wiring to
 /// <see cref="SavedAvatarsLayouts.RegisterAll"/> and from there to each layout builder and the controllers it creates.
 /// </summary>
 public sealed class SavedAvatarsSeams
@@ -10,13 +10,17 @@ public sealed class SavedAvatarsSeams
     public const string MyDesignPage = "mydesign_page";
     public const string ButtonClickKey = "btns_ck";
 
-    public SavedAvatarsSeams(IRewardedAds ads, IEventTrace events, IAvatarEditor editor, ISavedAvatarsServices services)
+    public SavedAvatarsSeams(SavedAvatarStore savedAvatars, IRewardedAds ads, IEventTrace events, IAvatarEditor editor, ISavedAvatarsServices services)
     {
+        SavedAvatars = savedAvatars ?? throw new ArgumentNullException(nameof(savedAvatars));
         Ads = ads ?? throw new ArgumentNullException(nameof(ads));
         Events = events ?? throw new ArgumentNullException(nameof(events));
         Editor = editor ?? throw new ArgumentNullException(nameof(editor));
         Services = services ?? throw new ArgumentNullException(nameof(services));
     }
+
+    /// <summary>The run's saved avatars, owned by the composition root.</summary>
+    public SavedAvatarStore SavedAvatars { get; }
 
     public IRewardedAds Ads { get; }
     public IEventTrace Events { get; }

@@ -6,6 +6,8 @@ using Avatarium.Home;
 using Avatarium.Tests.Editor;
 using Avatarium.UI;
 
+using Avatarium.Tests.Space;
+
 namespace Avatarium.Tests.App;
 
 /// <summary>Resizing between a tall and a wide window rearranges the screens in place, losing nothing.</summary>
@@ -111,7 +113,7 @@ public class WideArrangementTests
         app.SkipLoadingCover();
         app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_TryAvatarPopup");
         app.Host.Advance(0.3f);
-        TryAvatarPage tryPage = TryAvatarPage.instance!;
+        TryAvatarPage tryPage = HomeScreens.Find<TryAvatarPage>();
         Assert.Equal(2, tryPage.Columns);
         Screen.SetWindowSize(1920, 1080);
         app.Host.Frames(2);
@@ -120,7 +122,7 @@ public class WideArrangementTests
 
         app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_PaintingShowPopup");
         app.Host.Advance(0.3f);
-        PostFeedList feed = PostFeedList.instance!;
+        PostFeedList feed = HomeScreens.Find<PostFeedList>();
         Assert.Equal(2, feed.perRow);
         Assert.NotNull(Find("Canvas/HomePage/PaintingShowPopup/Scroll/Content/Posts 0 to 1/Cell 1"));
 

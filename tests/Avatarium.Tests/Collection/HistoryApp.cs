@@ -85,7 +85,6 @@ public sealed class HistoryApp : IDisposable
     {
         App.Dispose();
         EditorBridge.Reset();
-        HomeServices.Reset();
         TimeUtil.NowProvider = _oldClock;
     }
 

@@ -3,6 +3,8 @@ using Avatarium.Engine;
 using Avatarium.Home;
 using Avatarium.Tests.Collection;
 
+using Avatarium.Tests.Space;
+
 namespace Avatarium.Tests.Home;
 
 public class MainSceneScrollUITests
@@ -12,7 +14,7 @@ public class MainSceneScrollUITests
     private static (HistoryApp App, BannerCarousel Ui) Start()
     {
         var app = new HistoryApp();
-        return (app, BannerCarousel.instance!);
+        return (app, HomeScreens.Find<BannerCarousel>());
     }
 
     [Theory]

@@ -4,6 +4,8 @@ using Avatarium.Engine;
 using Avatarium.Home;
 using Avatarium.Tests.Collection;
 
+using Avatarium.Tests.Space;
+
 namespace Avatarium.Tests.Home;
 
 public class MainSceneTabUITests
@@ -69,11 +71,13 @@ public class MainSceneTabUITests
     [Fact]
     public void The_room_button_drives_the_design_space_and_the_home_page_keeps_its_own_actions()
     {
-        var calls = new List<int>();
-        using var app = new HistoryApp(beforeLaunch: _ => HomeServices.SwitchDesignSpaceView = calls.Add);
+        using var app = new HistoryApp();
         app.Tap(Home + "/BottomBtns/spaceBtns/RoomBtn");
         Assert.True(app.Node(Home + "/BottomBtns/spaceBtns").ActiveSelf);
         Assert.False(app.Node(Home + "/BottomBtns/roomBtns").ActiveSelf);
-        Assert.Equal(new[] { 2 }, calls);
+        app.Host.Advance(DesignSpace.SwitchHalfSeconds * 2 + 0.1f);
+        TabBar bar = TabBar.instance!;
+        Assert.Equal(DesignSpaceLayout.PageName, bar.Tabs[bar.SelectedIndex].Page.Name);
+        Assert.Equal(DesignSpace.ViewKind.Room, HomeScreens.Find<DesignSpace>().CurrentView);
     }
 }

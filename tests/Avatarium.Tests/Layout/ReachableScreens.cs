@@ -50,7 +50,7 @@ public static class ReachableScreens
         }, "Canvas/PurchaseConfirmPopup(Clone)001"),
         new("random", false, g => g.Tap(Home + "/BottomBtns/spaceBtns/RandomBtn"), Popup<RandomAvatarPopup>()),
         new("random detail", false, _ => PopupPool.OpenPopup<RolledAvatarPopup>(true).Init(CatalogLoader.Instance!.RandomAvatar(false)), Popup<RolledAvatarPopup>()),
-        new("settings", false, _ => HomeServices.OpenSettings!(), Popup<SettingsPopup>()),
+        new("settings", false, _ => PopupPool.OpenPopup<SettingsPopup>(true), Popup<SettingsPopup>()),
         new("group", false, _ => PopupPool.OpenPopup<CommunityPopup>(true), Popup<CommunityPopup>()),
         new("rating", false, _ => PopupPool.OpenPopup<RatingPopup>(true), Popup<RatingPopup>()),
         new("avatar picker from my space", false, g =>
@@ -82,7 +82,7 @@ public static class ReachableScreens
         }, Popup<SavedAvatarDetailPopup>()),
         new("backup", false, _ =>
         {
-            HomeServices.OpenSettings!();
+            PopupPool.OpenPopup<SettingsPopup>(true);
             PopupPool.OpenPopup<BackupPopup>(true).Init();
         }, Popup<BackupPopup>()),
         new("save confirmation", false, _ => PopupPool.OpenPopup<PictureSavedPopup>(true).Init(false), Popup<PictureSavedPopup>()),

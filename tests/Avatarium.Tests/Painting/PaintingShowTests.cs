@@ -11,7 +11,7 @@ public class PaintingShowTests
     private const string Cells = HomePagesApp.PaintingPage + "/Scroll/Content/";
     private const string Detail = "Canvas/PaintingShowDetailPopup(Clone)001/Panel/";
     private static StoredInt Coin => GardenStoredValues.instance.CoinBalance;
-    private static PostFeedList Feed => PostFeedList.instance!;
+    private static PostFeedList Feed => HomeScreens.Find<PostFeedList>();
 
     private static HomePagesApp OpenFeed()
     {

@@ -9,7 +9,7 @@ namespace Avatarium.Tests.Painting;
 
 public class TryAvatarTests
 {
-    private static TryAvatarPage Page => TryAvatarPage.instance!;
+    private static TryAvatarPage Page => HomeScreens.Find<TryAvatarPage>();
 
     [Fact]
     public void A_fresh_page_offers_12_avatars_in_6_rows_and_a_drag_past_the_bottom_adds_12_more()

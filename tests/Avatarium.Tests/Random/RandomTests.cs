@@ -56,7 +56,7 @@ public class RandomTests
             kit.Tap(Screen + "RandomBtn");
             kit.Tap(Screen + "RandomBtn"); // still rolling
             kit.Advance(1.2f);
-            RollButton btn = RandomAvatarPopup.instance!.RollButton!;
+            RollButton btn = World.Find(Screen + "RandomBtn")!.GetComponent<RollButton>()!;
             Assert.Equal(4, btn.RollsLeft);
             Assert.NotNull(btn.RolledAvatar);
             Assert.True(World.Find(Screen + "SaveBtn")!.ActiveSelf);
@@ -64,7 +64,7 @@ public class RandomTests
 
             for (int i = 0; i < 4; i++) Roll(kit);
             Assert.Equal(0, btn.RollsLeft);
-            Assert.Equal("0", RandomAvatarPopup.instance.RollButton!.FreeRollsText!.Value);
+            Assert.Equal("0", btn.FreeRollsText!.Value);
             Assert.True(btn.AdCostBox!.ActiveSelf);
             Assert.Equal("0", KeyValueStore.GetText(FreeRollStore.Key));
 

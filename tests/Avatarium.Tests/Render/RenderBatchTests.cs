@@ -129,6 +129,19 @@ public sealed class RenderBatchTests : IDisposable
         Assert.Null(await handed.Pictures);
     }
 
+    [Fact]
+    public void Shared_pictures_left_by_a_killed_render_are_removed_and_a_running_ones_are_kept()
+    {
+        Directory.CreateDirectory(_dir);
+        string[] gone = ["avatarium-render-2147483646.pictures", "avatarium-render-2147483646.pictures.2147483646.part"];
+        string[] kept = [$"avatarium-render-{Environment.ProcessId}.pictures", "avatarium-render-notes.txt", "other-2147483646.pictures"];
+        foreach (string name in gone.Concat(kept)) File.WriteAllText(Path.Combine(_dir, name), "x");
+
+        RenderWorkers.RemoveLeftovers(_dir);
+
+        Assert.Equal(kept.Order(StringComparer.Ordinal), Directory.GetFiles(_dir).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
     private static string[] Args(string line) => ("render " + line).Split(' ');
 
     /// <summary>SHA-256 over every file's name and bytes, in name order.</summary>

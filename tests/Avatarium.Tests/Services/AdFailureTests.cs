@@ -19,7 +19,7 @@ public class AdFailureTests
     {
         switch (asker)
         {
-            case "home screens": RewardedAdCall.Show(onReward, owner); break;
+            case "home screens": root.Home.RewardedAds.Show(onReward, owner); break;
             case "garden screens": root.Garden.RequestRewardedAd(owner, onReward); break;
             case "editor and saved-avatar screens": root.RewardedAds.Show(onReward, null, () => { }); break;
         }

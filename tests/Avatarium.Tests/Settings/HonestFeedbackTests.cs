@@ -27,11 +27,12 @@ public sealed class HonestFeedbackTests : IDisposable
 
     public void Dispose()
     {
-        HomeExtrasServices.Reset();
         DesktopShare.CopyToClipboard = UiHelpers.CopyToClipboard;
         DesktopShare.ShowFolder = ExternalOpener.OpenFolder;
         _app.Dispose();
     }
+
+    private LinkAddresses Links => _app.Root.Home.Links.Addresses;
 
     private void Tap(string path)
     {
@@ -53,13 +54,13 @@ public sealed class HonestFeedbackTests : IDisposable
         Tap("Canvas/GroupPopup(Clone)001/Panel/Rows/EmailRow");
         if (installed)
         {
-            Assert.Equal(AppLinks.FeedbackEmail, clipboard.Text());
+            Assert.Equal(Links.FeedbackEmail, clipboard.Text());
             Assert.Equal(new[] { CommunityPopup.EmailCopiedTerm }, ShownTips.Terms(_app));
             Assert.False(CopyPopupOpen);
             return;
         }
         Assert.Empty(ShownTips.Terms(_app));
-        Assert.Equal(AppLinks.FeedbackEmail, Shown("ValueBox/ValueText"));
+        Assert.Equal(Links.FeedbackEmail, Shown("ValueBox/ValueText"));
         Assert.False(World.Find(CopyPopup + "CopyBtn")!.ActiveSelf); // a Copy button that cannot work is not offered
     }
 
@@ -67,20 +68,21 @@ public sealed class HonestFeedbackTests : IDisposable
     public void A_link_that_cannot_open_shows_its_address_and_rating_is_remembered_only_when_the_page_opened()
     {
         using var clipboard = new FakeClipboard(installed: true);
-        HomeExtrasServices.OpenUrl = _ => false;
+        RecordingBrowser browser = RecordingBrowser.Install(_app);
+        browser.Opens = false;
         PopupPool.OpenPopup<CommunityPopup>(true);
         Tap("Canvas/GroupPopup(Clone)001/Panel/Rows/VideoRow");
-        Assert.Equal(AppLinks.VideoChannelUrl, Shown("ValueBox/ValueText"));
+        Assert.Equal(Links.VideoChannel, Shown("ValueBox/ValueText"));
         Tap(CopyPopup + "CopyBtn");
-        Assert.Equal(AppLinks.VideoChannelUrl, clipboard.Text());
+        Assert.Equal(Links.VideoChannel, clipboard.Text());
         Tap(CopyPopup + "SubmitBtn");
 
         PopupPool.OpenPopup<RatingPopup>(true);
         Tap("Canvas/FiveRatePopup(Clone)001/Panel/RateBtn");
         Assert.Equal(0, MakerStoredValues.instance.AppRated.Get());
-        Assert.Equal(AppLinks.RateUrl, Shown("ValueBox/ValueText"));
+        Assert.Equal(Links.Rate, Shown("ValueBox/ValueText"));
 
-        HomeExtrasServices.OpenUrl = _ => true;
+        browser.Opens = true;
         PopupPool.OpenPopup<RatingPopup>(true);
         Tap("Canvas/FiveRatePopup(Clone)001/Panel/RateBtn");
         Assert.Equal(1, MakerStoredValues.instance.AppRated.Get());

@@ -16,7 +16,7 @@ namespace Avatarium.Tests.Settings;
 public sealed class SettingsTests : IDisposable
 {
     private const string Setting = "Canvas/SettingPopup(Clone)001/Panel/Rows/";
-    private readonly List<string> _opened = new();
+    private readonly RecordingBrowser _browser;
     private readonly List<string> _events = new();
     private readonly AppHarness _app;
 
@@ -24,7 +24,7 @@ public sealed class SettingsTests : IDisposable
     {
         _app = new AppHarness();
         SampleLinks.Use();
-        HomeExtrasServices.OpenUrl = url => { _opened.Add(url); return true; };
+        _browser = RecordingBrowser.Install(_app);
         AnalyticsEvents.Traced += (page, key, value) => _events.Add(page + "/" + value);
         _app.SkipLoadingCover();
         PopupPool.ClosePopup<SignInPopup>(false);
@@ -33,9 +33,10 @@ public sealed class SettingsTests : IDisposable
 
     public void Dispose()
     {
-        HomeExtrasServices.Reset();
         _app.Dispose();
     }
+
+    private LinkAddresses Links => _app.Root.Home.Links.Addresses;
 
     private void Tap(string path)
     {
@@ -48,7 +49,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void Both_switches_start_on_and_each_persists_and_silences_its_sound()
     {
-        HomeServices.OpenSettings!();
+        PopupPool.OpenPopup<SettingsPopup>(true);
         _app.Host.Frames(2);
         Assert.True(Switch("MusicRow/bgSoundBtn").IsEnabled());
         Assert.True(Switch("SoundRow/otherSoundBtn").IsEnabled());
@@ -71,7 +72,7 @@ public sealed class SettingsTests : IDisposable
         // A new showing reads the stored values again.
         PopupPool.ClosePopup<SettingsPopup>(false);
         _app.Host.Frames(2);
-        HomeServices.OpenSettings!();
+        PopupPool.OpenPopup<SettingsPopup>(true);
         _app.Host.Frames(2);
         Assert.True(Switch("MusicRow/bgSoundBtn").IsEnabled());
         Assert.False(Switch("SoundRow/otherSoundBtn").IsEnabled());
@@ -80,12 +81,12 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void Settings_rows_open_the_privacy_policy_and_the_store_page_and_show_the_version()
     {
-        HomeServices.OpenSettings!();
+        PopupPool.OpenPopup<SettingsPopup>(true);
         _app.Host.Frames(2);
         Assert.StartsWith("v", World.Find("Canvas/SettingPopup(Clone)001/Panel/verText")!.GetComponent<Text>()!.Value);
         Tap(Setting + "PrivacyRow");
         Tap(Setting + "RateRow");
-        Assert.Equal(new[] { AppLinks.PrivacyPolicyUrl, AppLinks.RateUrl }, _opened);
+        Assert.Equal(new[] { Links.PrivacyPolicy, Links.Rate }, _browser.Opened);
     }
 
     [Fact]
@@ -108,7 +109,7 @@ public sealed class SettingsTests : IDisposable
         Tap("Canvas/GroupPopup(Clone)001/Panel/Rows/GroupRow");
         Tap("Canvas/GroupPopup(Clone)001/Panel/Rows/VideoRow");
         Tap("Canvas/GroupPopup(Clone)001/Panel/Rows/EmailRow");
-        Assert.Equal(new[] { AppLinks.GroupUrl, AppLinks.VideoChannelUrl }, _opened);
+        Assert.Equal(new[] { Links.Community, Links.VideoChannel }, _browser.Opened);
         Assert.Contains("group_page/email_ck", _events);
         Assert.Equal(CommunityPopup.EmailCopiedTerm, _app.Canvas.Find("TipsItem")!.Find("Text")!.GetComponent<Text>()!.Term);
     }
@@ -137,7 +138,7 @@ public sealed class SettingsTests : IDisposable
         }
         Assert.Equal(expected, shownAt);
         Assert.Equal(rate ? 1 : 0, MakerStoredValues.instance.AppRated.Get());
-        Assert.Equal(rate ? new[] { AppLinks.RateUrl } : Array.Empty<string>(), _opened);
+        Assert.Equal(rate ? new[] { Links.Rate } : Array.Empty<string>(), _browser.Opened);
         Assert.Contains(rate ? "fiverate_page/rate_ck" : "fiverate_page/next_ck", _events);
     }
 
@@ -146,7 +147,7 @@ public sealed class SettingsTests : IDisposable
     {
         ServicesSettings.Current.links = new LinksSettings { privacy = "https://example.org/avatarium/privacy" };
 
-        HomeServices.OpenSettings!();
+        PopupPool.OpenPopup<SettingsPopup>(true);
         _app.Host.Frames(2);
         Assert.True(World.Find(Setting + "PrivacyRow")!.ActiveSelf);
         Assert.False(World.Find(Setting + "RateRow")!.ActiveSelf);

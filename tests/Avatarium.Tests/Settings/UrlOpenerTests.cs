@@ -1,5 +1,4 @@
 using System.Runtime.Versioning;
-using Avatarium.Home;
 using Avatarium.Services;
 using Avatarium.Tests.Utils;
 
@@ -25,7 +24,6 @@ public sealed class UrlOpenerTests : IDisposable
     public void Dispose()
     {
         ExternalOpener.SearchPath = null;
-        HomeExtrasServices.Reset();
         Directory.Delete(_dir, true);
     }
 
@@ -40,8 +38,7 @@ public sealed class UrlOpenerTests : IDisposable
     public void A_link_with_shell_characters_arrives_as_one_untouched_argument_and_runs_nothing()
     {
         string url = "https://example.test/p?q=$(touch${IFS}" + Marker + ")&a=1;touch${IFS}" + Marker + "|x`id`";
-        HomeExtrasServices.Reset();
-        Assert.True(HomeExtrasServices.OpenUrl(url));
+        Assert.True(ExternalOpener.OpenUrl(url));
         string[] argv = WaitForArgv()!;
         Assert.Equal("1", argv[0]);
         Assert.Equal(url, argv[1]);
@@ -56,7 +53,7 @@ public sealed class UrlOpenerTests : IDisposable
     [InlineData("--help")]
     public void Anything_but_an_http_or_https_address_is_refused_without_starting_the_tool(string url)
     {
-        Assert.False(HomeExtrasServices.OpenUrl(url));
+        Assert.False(ExternalOpener.OpenUrl(url));
         Thread.Sleep(100);
         Assert.False(File.Exists(Record));
     }

@@ -48,7 +48,7 @@ public class SignInTests
         Assert.Equal(SignInDay.LocalMidnightUnix(Day1, TimeZoneInfo.Local), SignApp.Record.LastClaimDayStart);
 
         // Opened again the same day: the tip instead of the button, and no second payment even if collect is forced.
-        HomeServices.OpenSignIn!();
+        SignInPopup.Open();
         sign.App.Host.Frames(1);
         Assert.True(World.Find(SignApp.Popup + "/Panel/BottomTipText")!.ActiveSelf);
         Assert.False(World.Find(SignApp.Popup + "/Panel/getBtn")!.ActiveSelf);
@@ -82,7 +82,7 @@ public class SignInTests
     {
         using var sign = new SignApp(new DateTime(2025, 5, 12, 23, 50, 0));
         sign.Collect();
-        HomeServices.OpenSignIn!();
+        SignInPopup.Open();
         sign.App.Host.Frames(1);
         Assert.True(World.Find(SignApp.Popup + "/Panel/BottomTipText")!.ActiveSelf);
 

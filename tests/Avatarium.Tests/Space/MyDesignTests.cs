@@ -13,8 +13,8 @@ public class MyDesignTests
     private const string Sky = HomePagesApp.SpacePage + "/SpaceView";
     private static MakerStoredValues.StoredDesignSpace SpaceLV => MakerStoredValues.instance.DesignSpace;
 
-    private static string? SkyAvatarId => DesignSpace.instance!.SkyView!.Node.GetComponentsInChildren<SkyAvatar>().Single().Preview!.Record?.Info.Id;
-    private static string? RoomAvatarId => DesignSpace.instance!.Preview!.Record?.Info.Id;
+    private static string? SkyAvatarId => HomeScreens.Find<DesignSpace>().SkyView!.Node.GetComponentsInChildren<SkyAvatar>().Single().Preview!.Record?.Info.Id;
+    private static string? RoomAvatarId => HomeScreens.Find<DesignSpace>().Preview!.Record?.Info.Id;
 
     [Fact]
     public void The_first_run_stores_and_shows_the_default_avatar_and_logs_the_first_fetch()
@@ -29,7 +29,7 @@ public class MyDesignTests
             app.OpenTab(DesignSpaceLayout.PageName);
             Assert.Equal(first, SkyAvatarId);
             Assert.Equal(first, RoomAvatarId);
-            Assert.Equal("LV.1", DesignSpace.instance!.LevelText!.Value);
+            Assert.Equal("LV.1", HomeScreens.Find<DesignSpace>().LevelText!.Value);
         }
     }
 
@@ -84,7 +84,7 @@ public class MyDesignTests
         SpaceLV.ChooseFirstAvatarIfUnset();
         Assert.Equal("", SpaceLV.Get().AvatarId);
         Assert.Null(SpaceLV.GetAvatar());
-        Assert.False(DesignSpaceAvatarView.Draw(DesignSpace.instance!.Preview));
+        Assert.False(DesignSpaceAvatarView.Draw(HomeScreens.Find<DesignSpace>().Preview));
     }
 
     [Fact]
@@ -95,15 +95,15 @@ public class MyDesignTests
         Assert.True(app.Node(rows + "spaceBtns/RoomBtn").ActiveSelf);
         app.Tap(rows + "spaceBtns/RoomBtn");
         Assert.True(app.Node(HomePagesApp.SpacePage).ActiveSelf);
-        Assert.True(DesignSpace.instance!.IsSwitching);
+        Assert.True(HomeScreens.Find<DesignSpace>().IsSwitching);
         // Halfway through the switch the room's button exists but the mask covers it.
         app.Host.Advance(0.6f);
         Assert.True(app.Node(HomePagesApp.SpacePage + "/RoomView").ActiveSelf);
         Assert.Throws<UiDriverException>(() => app.Host.Tap(HomePagesApp.SpacePage + "/RoomView/ReturnBtn"));
         app.Host.Advance(0.6f);
-        Assert.False(DesignSpace.instance.IsSwitching);
+        Assert.False(HomeScreens.Find<DesignSpace>().IsSwitching);
         Assert.False(app.Node(Sky).ActiveSelf);
-        Assert.Equal(DesignSpace.ViewKind.Room, DesignSpace.instance.CurrentView);
+        Assert.Equal(DesignSpace.ViewKind.Room, HomeScreens.Find<DesignSpace>().CurrentView);
         app.Tap(HomePagesApp.SpacePage + "/RoomView/ReturnBtn");
         app.Host.Advance(1.1f);
         Assert.True(app.Node(Sky).ActiveSelf);
@@ -123,7 +123,7 @@ public class MyDesignTests
             app.Tap(Sky + "/RoomBtn");
         }
         app.Host.Advance(1.1f);
-        Assert.Equal(DesignSpace.ViewKind.Room, DesignSpace.instance!.CurrentView);
+        Assert.Equal(DesignSpace.ViewKind.Room, HomeScreens.Find<DesignSpace>().CurrentView);
 
         TabBar.instance!.SelectTab(0, false);
         app.Host.Frames(2);

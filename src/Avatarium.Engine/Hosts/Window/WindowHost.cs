@@ -1,6 +1,5 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using XnaColor = Microsoft.Xna.Framework.Color;
 
 namespace Avatarium.Engine;
 
@@ -19,6 +18,8 @@ public sealed class WindowHost : Game, IHost
     private readonly TouchReader _touch = new();
     private KeyboardReader? _keyboard;
     private SceneRenderer? _renderer;
+    private RetainedFrame? _frame;
+    private EventWait? _eventWait;
     private RenderTarget2D? _screenshotTarget;
     private bool _applyingSize;
     private bool _quitRequested;
@@ -28,6 +29,7 @@ public sealed class WindowHost : Game, IHost
     private int _pendingSignature;
     private bool _mustDraw = true;
     private long _lastDrawTicks;
+    private int _stillFrames;
 
     // Frame timing for FrameTimed: from the start of a frame's update to the end of its draw (or of its update when it rests).
     private long _frameStart;
@@ -128,6 +130,12 @@ public sealed class WindowHost : Game, IHost
     /// <summary>Frames drawn so far; frames where nothing moved are not drawn.</summary>
     public long DrawnFrameCount { get; private set; }
 
+    /// <summary>Frames the loop slept through because nothing in the world had work (see <see cref="World.SecondsUntilWork"/>).</summary>
+    public long SleptFrameCount { get; private set; }
+
+    /// <summary>Frames a still window must show before it may sleep, so updates that react to the last change settle first.</summary>
+    public const int SettleFrames = 3;
+
     /// <summary>Longest a still window goes without a redraw, so a window uncovered on a desktop without a
     /// compositor is repainted soon.</summary>
     public static readonly TimeSpan RestRedrawInterval = TimeSpan.FromSeconds(2);
@@ -193,6 +201,9 @@ public sealed class WindowHost : Game, IHost
             }
         }
         _renderer = new SceneRenderer(GraphicsDevice) { WaitForPictures = false };
+        _frame = new RetainedFrame(GraphicsDevice);
+        _eventWait = EventWait.TryOpen();
+        if (_eventWait != null) World.WorkQueued += _eventWait.Wake;
         OnReady?.Invoke();
     }
 
@@ -217,15 +228,58 @@ public sealed class WindowHost : Game, IHost
         _updateEnd = System.Diagnostics.Stopwatch.GetTimestamp();
     }
 
-    /// <summary>Skips this frame's draw when it would show exactly what the window shows already.</summary>
+    /// <summary>
+    /// Skips this frame's draw when it would show exactly what the window shows already, and then, when nothing in the
+    /// world has work for a while, sleeps until the next timer or tween is due or an event arrives.
+    /// </summary>
     private void RestWhenStill()
     {
         _pendingSignature = SceneSignature.Compute();
-        bool stale = System.Diagnostics.Stopwatch.GetElapsedTime(_lastDrawTicks) >= RestRedrawInterval;
-        if (_mustDraw || stale || PictureTextures.HasPending || _pendingSignature != _drawnSignature) return;
+        bool changed = _mustDraw || PictureTextures.HasPending || _pendingSignature != _drawnSignature;
+        _stillFrames = changed ? 0 : _stillFrames + 1;
+        if (changed) return;
+        // Nothing changed: the safety redraw only shows the kept picture again.
+        if (System.Diagnostics.Stopwatch.GetElapsedTime(_lastDrawTicks) >= RestRedrawInterval) return;
         SuppressDraw();
         EndFrame(System.Diagnostics.Stopwatch.GetTimestamp());
-        SleepOutTheFrame();
+        if (!SleepUntilWork()) SleepOutTheFrame();
+    }
+
+    /// <summary>
+    /// Sleeps through frames in which nothing would happen: until one frame before the next timed wait or tween delay
+    /// ends, the next safety redraw, or an event (input, focus, a resize, work queued by another thread). The world's
+    /// clock then catches up frame by frame, so timers and tweens run exactly as if every frame had been run.
+    /// </summary>
+    private bool SleepUntilWork()
+    {
+        if (_eventWait == null || _stillFrames < SettleFrames || _screenshots.Count > 0 || _quitRequested || Input.TouchCount > 0) return false;
+        _eventWait.Arm();
+        double untilDue = World.SecondsUntilWork();
+        double untilRedraw = (RestRedrawInterval - System.Diagnostics.Stopwatch.GetElapsedTime(_lastDrawTicks)).TotalSeconds;
+        // Waking a frame early leaves the frame with work to the ordinary loop, which draws it.
+        double sleep = Math.Min(untilDue, untilRedraw) - 2 * FrameSeconds;
+        if (sleep < 2 * FrameSeconds) return false;
+        _eventWait.Wait((int)(sleep * 1000));
+        int passed = (int)(System.Diagnostics.Stopwatch.GetElapsedTime(_frameStart).TotalSeconds / FrameSeconds);
+        // Never past the frame before the one with work, even when the wake came late.
+        int idleFrames = (int)Math.Min(passed, Math.Floor(untilDue / FrameSeconds) - 1);
+        if (idleFrames > 0) World.PassIdleFrames(idleFrames, FrameSeconds, PassedFrame);
+        // The game loop would otherwise run the slept time again as catch-up updates.
+        ResetElapsedTime();
+        return true;
+    }
+
+    /// <summary>What a frame the loop slept through still owes its hooks: its count, its tools and its statistics.
+    /// False once the run is to end, so no frame runs after the one that asked to quit.</summary>
+    private bool PassedFrame()
+    {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        FrameCount++;
+        SleptFrameCount++;
+        OnFrame?.Invoke();
+        TakeScreenshots();
+        FrameTimed?.Invoke(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        return !_quitRequested;
     }
 
     /// <summary>
@@ -241,9 +295,9 @@ public sealed class WindowHost : Game, IHost
 
     protected override void Draw(GameTime gameTime)
     {
-        GraphicsDevice.SetRenderTarget(null);
         PictureTextures.BeginFrame();
-        DrawFrame();
+        if (_mustDraw) _frame!.Forget();
+        _frame!.Draw(_renderer!, RenderView.ForScreen(), DrawFrame);
         base.Draw(gameTime);
         _drawnSignature = _pendingSignature;
         _mustDraw = false;
@@ -276,6 +330,8 @@ public sealed class WindowHost : Game, IHost
         if (disposing)
         {
             _renderer?.Dispose();
+            _frame?.Dispose();
+            if (_eventWait != null) World.WorkQueued -= _eventWait.Wake;
             _screenshotTarget?.Dispose();
             if (Current == this) Current = null;
             if (World.Host == this) World.Host = null;
@@ -283,19 +339,7 @@ public sealed class WindowHost : Game, IHost
         base.Dispose(disposing);
     }
 
-    /// <summary>Clears to the background, draws the tree clipped to the canvas, and the letterbox bars beside it.</summary>
-    private void DrawFrame()
-    {
-        RenderView view = RenderView.ForScreen();
-        GraphicsDevice.Clear(ToXna(WindowColors.Background));
-        int barWidth = (int)MathF.Round(Screen.OffsetX);
-        if (barWidth > 0)
-        {
-            _renderer!.FillPixels(new Rectangle(0, 0, barWidth, view.PixelHeight), WindowColors.Letterbox);
-            _renderer.FillPixels(new Rectangle(view.PixelWidth - barWidth, 0, barWidth, view.PixelHeight), WindowColors.Letterbox);
-        }
-        _renderer!.DrawWorld(view, new Rectangle(barWidth, 0, view.PixelWidth - 2 * barWidth, view.PixelHeight));
-    }
+    private void DrawFrame(Rectangle? area) => WindowPicture.Draw(GraphicsDevice, _renderer!, area);
 
     /// <summary>
     /// Draws the frame again into a target of the window's size and saves it: the back buffer itself
@@ -313,7 +357,7 @@ public sealed class WindowHost : Game, IHost
         GraphicsDevice.SetRenderTarget(_screenshotTarget);
         // A screenshot shows every picture, even those the window is still decoding.
         _renderer.WaitForPictures = true;
-        DrawFrame();
+        DrawFrame(null);
         _renderer.WaitForPictures = false;
         GraphicsDevice.SetRenderTarget(null);
         byte[] png = PngEncoder.Encode(OffscreenRenderer.ReadBack(_screenshotTarget));
@@ -354,6 +398,4 @@ public sealed class WindowHost : Game, IHost
         Screen.SetWindowSize(bounds.Width, bounds.Height);
         _mustDraw = true;
     }
-
-    private static XnaColor ToXna(Rgba c) => new(c.R, c.G, c.B, c.A);
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Avatarium.Engine;
 
 /// <summary>
@@ -8,15 +6,13 @@ namespace Avatarium.Engine;
 /// </summary>
 internal static unsafe class WindowIcon
 {
-    private static readonly string[] LibraryNames = ["libSDL2-2.0.so.0", "SDL2", "libSDL2.so", "libSDL2-2.0.0.dylib"];
-
     /// <summary>Sets <paramref name="image"/> (RGBA, 8 bits a channel) as the icon of the SDL window <paramref name="window"/>.</summary>
     public static bool TrySet(IntPtr window, RgbaImage image)
     {
-        if (window == IntPtr.Zero || !TryLoadSdl(out IntPtr sdl)) return false;
-        if (!NativeLibrary.TryGetExport(sdl, "SDL_CreateRGBSurfaceFrom", out IntPtr create)
-            || !NativeLibrary.TryGetExport(sdl, "SDL_SetWindowIcon", out IntPtr setIcon)
-            || !NativeLibrary.TryGetExport(sdl, "SDL_FreeSurface", out IntPtr free))
+        if (window == IntPtr.Zero
+            || !SdlLibrary.TryGetExport("SDL_CreateRGBSurfaceFrom", out IntPtr create)
+            || !SdlLibrary.TryGetExport("SDL_SetWindowIcon", out IntPtr setIcon)
+            || !SdlLibrary.TryGetExport("SDL_FreeSurface", out IntPtr free))
             return false;
         var createSurface = (delegate* unmanaged[Cdecl]<IntPtr, int, int, int, int, uint, uint, uint, uint, IntPtr>)create;
         var setWindowIcon = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, void>)setIcon;
@@ -31,13 +27,5 @@ internal static unsafe class WindowIcon
             freeSurface(surface);
         }
         return true;
-    }
-
-    private static bool TryLoadSdl(out IntPtr handle)
-    {
-        foreach (string name in LibraryNames)
-            if (NativeLibrary.TryLoad(name, typeof(WindowIcon).Assembly, null, out handle)) return true;
-        handle = IntPtr.Zero;
-        return false;
     }
 }

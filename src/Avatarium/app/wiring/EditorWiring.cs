@@ -7,7 +7,7 @@ internal static class EditorWiring
 {
     public static void Connect(AppRoot root)
     {
-        root.EditorServices = new EditorServicesAdapter();
+        root.EditorServices = new EditorServicesAdapter(root);
         // The home page's maker button still opens the editor through this bridge.
         EditorBridge.OpenEditor = (mode, record) => EditorLayouts.OpenEditor(mode, record);
     }
@@ -16,9 +16,9 @@ internal static class EditorWiring
     public static void RegisterLayouts(AppRoot root) =>
         EditorLayouts.RegisterAll(new EditorSeams(root.RewardedAds, root.Events, root.EditorServices));
 
-    private sealed class EditorServicesAdapter : IEditorServices
+    private sealed class EditorServicesAdapter(AppRoot root) : IEditorServices
     {
-        public bool CanOfferRating => AppLinks.RateUrl.Length > 0;
+        public bool CanOfferRating => root.Home.Links.Addresses.Rate.Length > 0;
 
         public void OfferRating() => PopupPool.OpenPopup<RatingPopup>(true);
 

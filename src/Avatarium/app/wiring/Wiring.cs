@@ -12,6 +12,7 @@ public static class Wiring
     {
         ArgumentNullException.ThrowIfNull(root);
         SharedServicesWiring.Connect(root);
+        HomeWiring.Connect(root);
         EditorWiring.Connect(root);
         SavedAvatarsWiring.Connect(root);
         GardenWiring.Connect(root);

@@ -8,8 +8,6 @@ public sealed partial class DesignSpace : Behaviour
 {
     public const float SwitchHalfSeconds = 0.5f;
 
-    public static DesignSpace? instance;
-
     public Text? LevelText { get; set; }
     public DesignSpaceFade? Fade { get; set; }
     public Node? ChooseAvatarButton { get; set; }
@@ -17,12 +15,13 @@ public sealed partial class DesignSpace : Behaviour
     public DesignSpaceSkyView? SkyView { get; set; }
     public DesignSpaceRoomView? RoomView { get; set; }
 
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
+
     public ViewKind CurrentView { get; private set; } = ViewKind.Space;
 
     /// <summary>True while a view switch runs (input is masked meanwhile).</summary>
     public bool IsSwitching { get; private set; }
-
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
 
     protected override void Start()
     {
@@ -37,7 +36,6 @@ public sealed partial class DesignSpace : Behaviour
         AppEvents.SavedAvatarSelectionChanged -= DrawAvatar;
         AppEvents.SavedAvatarsChanged -= DrawAvatar;
         if (IsSwitching) PopupPool.RemoveMask();
-        ScreenInstance.Release(ref instance, this);
     }
 
     /// <summary>The room's avatar: the space avatar drawn square at its parent's width, without watermark, checkerboard or background.</summary>
@@ -45,8 +43,8 @@ public sealed partial class DesignSpace : Behaviour
 
     public void ChooseAvatarClick()
     {
-        AnalyticsEvents.Event(AnalyticsPages.DesignSpacePage, AnalyticsPages.ButtonsKey, "historySel_open_num");
-        PopupPool.OpenPopup<AvatarPickerPopup>(true);
+        Dependencies.Events.Trace(AnalyticsPages.DesignSpacePage, AnalyticsPages.ButtonsKey, "historySel_open_num");
+        Dependencies.Screens.OpenAvatarPicker();
     }
 
     /// <summary>The home page's rows start the switch by the row number: 2 for the room, 1 for the space.</summary>

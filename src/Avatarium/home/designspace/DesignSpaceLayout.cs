@@ -13,11 +13,13 @@ public static class DesignSpaceLayout
     public const float AvatarSide = 440f;
     private static readonly Vector2 Top = new(0.5f, 1f);
 
-    public static Node Build()
+    public static Node Build(HomeDependencies home)
     {
         Node page = new Node(PageName).Stretch();
         DesignSpace ctl = page.AddComponent<DesignSpace>();
-        ctl.SkyView = BuildSpace(page.Add(new Node("SpaceView").Stretch().WhenWide(StandOnTheBottom)));
+        ctl.Dependencies = home;
+        ctl.SkyView = BuildSpace(page.Add(new Node("SpaceView").Stretch().WhenWide(StandOnTheBottom)), home.Events);
+        ctl.SkyView.Space = ctl;
         ctl.RoomView = BuildRoom(page.Add(new Node("RoomView").Stretch().WhenWide(StandOnTheBottom)), ctl);
         ctl.RoomView.Node.SetActive(false);
         BuildTopBar(page, ctl);
@@ -54,12 +56,12 @@ public static class DesignSpaceLayout
         ctl.ChooseAvatarButton = UiKit.Button(bar, "HistorySelBtn", "space_btn_change", new Vector2(230, 4), ctl.ChooseAvatarClick, size: new Vector2(210, 78)).Node;
     }
 
-    private static DesignSpaceSkyView BuildSpace(Node view)
+    private static DesignSpaceSkyView BuildSpace(Node view, IEventTrace events)
     {
         DesignSpaceSkyView space = view.AddComponent<DesignSpaceSkyView>();
         Node bg = view.Add(UiKit.Picture("SkyBg", DesignSpaceArt.SkyBg, Vector2.Zero));
         BuildWeather(view);
-        SkyAvatar avatar = BuildAvatar(view);
+        SkyAvatar avatar = BuildAvatar(view, events);
         Front(view, DesignSpaceArt.FrontMeadow);
         AnimatedButton tap = bg.AddComponent<AnimatedButton>();
         tap.PressEffect = ButtonPressEffect.None;
@@ -95,11 +97,12 @@ public static class DesignSpaceLayout
         }
     }
 
-    private static SkyAvatar BuildAvatar(Node view)
+    private static SkyAvatar BuildAvatar(Node view, IEventTrace events)
     {
         Node holder = view.Add(UiKit.Box("Avatar", new Vector2(30, -560), new Vector2(AvatarSide, AvatarSide + 40), Top));
         holder.Pivot = Top;
         SkyAvatar ctl = holder.AddComponent<SkyAvatar>();
+        ctl.Events = events;
         holder.Add(UiKit.Picture("Shadow", DesignSpaceArt.Shadow, new Vector2(0, -AvatarSide / 2 + 10), raycast: false));
         Node stand = holder.Add(UiKit.Box("Stand", Vector2.Zero, new Vector2(AvatarSide, AvatarSide)));
         ctl.AnimTarget = stand;
@@ -121,6 +124,7 @@ public static class DesignSpaceLayout
     private static DesignSpaceRoomView BuildRoom(Node view, DesignSpace ctl)
     {
         DesignSpaceRoomView room = view.AddComponent<DesignSpaceRoomView>();
+        room.Space = ctl;
         view.Add(UiKit.Picture("RoomBg", DesignSpaceArt.RoomBg, Vector2.Zero, raycast: true));
         Node holder = view.Add(UiKit.Box("Avatar", new Vector2(0, -560), new Vector2(AvatarSide, AvatarSide), Top));
         holder.Pivot = Top;

@@ -3,11 +3,8 @@ namespace Avatarium.Home;
 /// <summary>The room view of the design space: the avatar at home; its return button goes back to the sky.</summary>
 public sealed class DesignSpaceRoomView : Behaviour
 {
-    public static DesignSpaceRoomView? instance;
+    /// <summary>The design space this view belongs to, set by the layout builder.</summary>
+    public DesignSpace Space { get; set; } = null!;
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
-
-    public void ReturnClick() => DesignSpace.instance?.SwitchTo(DesignSpace.ViewKind.Space);
+    public void ReturnClick() => Space.SwitchTo(DesignSpace.ViewKind.Space);
 }

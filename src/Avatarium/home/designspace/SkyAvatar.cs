@@ -11,6 +11,9 @@ public sealed class SkyAvatar : Behaviour
     public const float HelloDelay = 0.1f;
     public const string DefState = "def";
 
+    /// <summary>The analytics event log, set by the layout builder.</summary>
+    public IEventTrace Events { get; set; } = null!;
+
     public LayeredAvatarView? Preview { get; set; }
     public SkyAvatarSpeech? Speech { get; set; }
     public bool IsFirstDraw { get; set; } = true;
@@ -65,7 +68,7 @@ public sealed class SkyAvatar : Behaviour
     /// <summary>A tap on the sky: a new speech line.</summary>
     public void SkyClick()
     {
-        AnalyticsEvents.Event(AnalyticsPages.DesignSpacePage, AnalyticsPages.ButtonsKey, "avatar_ck");
+        Events.Trace(AnalyticsPages.DesignSpacePage, AnalyticsPages.ButtonsKey, "avatar_ck");
         Speech?.ShowRandomLine();
     }
 }

@@ -9,6 +9,9 @@ public sealed class PostAvatarTile : Behaviour
     public PostFeed.Post? Post { get; set; }
     public int Index { get; set; }
 
+    /// <summary>The analytics event log, set by the layout builder.</summary>
+    public IEventTrace Events { get; set; } = null!;
+
     public void Init(PostFeed.Post data, int itemIndex)
     {
         Post = data;
@@ -22,7 +25,7 @@ public sealed class PostAvatarTile : Behaviour
     public void OpenClick()
     {
         if (Post == null) return;
-        AnalyticsEvents.Event(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "list_item_pic_ck");
+        Events.Trace(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "list_item_pic_ck");
         Post.OpenedAvatar = Post.Avatars[Index];
         PopupPool.OpenPopup<PostDetailPopup>(true).Init(Post);
     }

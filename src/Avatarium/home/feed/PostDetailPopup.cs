@@ -13,6 +13,9 @@ public sealed class PostDetailPopup : Popup
     public Text? PriceText { get; set; }
     public PostFeed.Post? Post { get; set; }
 
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
+
     public void Init(PostFeed.Post data)
     {
         Post = data;
@@ -40,7 +43,7 @@ public sealed class PostDetailPopup : Popup
         if (avatar == null) return;
         int price = MakerTuning.PaintingDownloadPrice;
         if (!Coins.instance.CanSpendOrOpenShop(price)) return;
-        AnalyticsEvents.Event(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "detail_down_ad_ck");
+        Dependencies.Events.Trace(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "detail_down_ad_ck");
         AudioManager.Instance?.Play(AudioManager.Instance.SaveToLocal);
         RgbaImage image = AvatarImageMaker.Instance.Render(Preview, avatar, true);
         if (!ViewCapture.SaveToGallery(image, "", out string? saved, out string? problem) || saved == null)
@@ -48,7 +51,7 @@ public sealed class PostDetailPopup : Popup
             GalleryFailureTips.Show(problem);
             return;
         }
-        SystemCalls.RefreshAlbum(saved);
+        Dependencies.Links.PictureAdded(saved);
         Coins.instance.Add(-price);
         PopupPool.OpenPopup<PictureSavedPopup>(true);
     }
@@ -57,8 +60,8 @@ public sealed class PostDetailPopup : Popup
     {
         AvatarRecord? avatar = Post?.OpenedAvatar;
         if (avatar == null) return;
-        AnalyticsEvents.Event(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "detail_share_ck");
-        Sharing.SharePicture(AvatarImageMaker.Instance.Render(Preview, avatar, false));
+        Dependencies.Events.Trace(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "detail_share_ck");
+        Dependencies.Links.SharePicture(AvatarImageMaker.Instance.Render(Preview, avatar, false));
     }
 
     public void CloseClick() => Close();

@@ -5,10 +5,11 @@ namespace Avatarium.Home;
 /// <summary>Builds the painting show's detail: the author row, the avatar at 350, "DownBtn" with its coin price, "ShareBtn" and close.</summary>
 public static class PostDetailPopupLayout
 {
-    public static Node Build()
+    public static Node Build(HomeDependencies home)
     {
         Node root = UiKit.PopupRoot("PaintingShowDetailPopup");
         PostDetailPopup popup = root.AddComponent<PostDetailPopup>();
+        popup.Dependencies = home;
         Node panel = root.Add(UiKit.Picture("Panel", UiKit.PanelPicture, Vector2.Zero, new Vector2(620, 820)));
 
         Node ring = panel.Add(UiKit.Picture("UserRing", PostFeedArt.UserRing, new Vector2(-200, 300), raycast: false));

@@ -16,6 +16,9 @@ public static partial class PostFeed
         public List<PostAvatarTile> AvatarTiles { get; set; } = [];
         public Post? Post { get; set; }
 
+        /// <summary>The analytics event log, set by the layout builder.</summary>
+        public IEventTrace Events { get; set; } = null!;
+
         public void SetData(Post data)
         {
             Post = data;
@@ -34,7 +37,7 @@ public static partial class PostFeed
         public void HeartClick()
         {
             if (Post == null) return;
-            AnalyticsEvents.Event(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "list_item_heart_ck");
+            Events.Trace(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "list_item_heart_ck");
             Post.IsHearted = !Post.IsHearted;
             ShowHeart(Post.IsHearted);
         }

@@ -10,8 +10,6 @@ public sealed class PostFeedList : Behaviour
     public const int MaxMinuteStep = 10;
     public const float ToTopSeconds = 0.5f;
 
-    public static PostFeedList? instance;
-
     public List<PostFeed.Post> Posts { get; set; } = [];
     public RowListView? Scroller { get; set; }
     public Func<Node>? BuildCell { get; set; }
@@ -20,6 +18,12 @@ public sealed class PostFeedList : Behaviour
     public int PageSize { get; set; } = 6;
     public bool IsLoadingPage { get; set; }
     public int MinutesAgo { get; set; } = 1;
+
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
+
+    /// <summary>The tab bar this page ends above, set by the home scene's builder.</summary>
+    public TabBar Tabs { get; set; } = null!;
 
     /// <summary>Width a post takes beside another in the wide arrangement.</summary>
     public const float PostStep = 740f;
@@ -33,12 +37,9 @@ public sealed class PostFeedList : Behaviour
         if (GridRows.Refit(Scroller, PostStep, ref perRow)) Scroller!.RebuildRows(RowCount());
     }
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
-
     protected override void OnDestroy()
     {
         if (Scroller != null) Scroller.Scrolled -= OnScrolled;
-        ScreenInstance.Release(ref instance, this);
     }
 
     public void Init()
@@ -46,7 +47,7 @@ public sealed class PostFeedList : Behaviour
         ToTopButton?.SetActive(false);
         AppLogger.Debug("PaintingShowPopup_ListCtl: init()");
         if (Scroller == null) return;
-        float tabHeight = TabBar.instance?.GetTabHeight() ?? TabBarLayout.TotalHeight + 8f;
+        float tabHeight = Tabs.GetTabHeight();
         UiHelpers.FitScrollHeight(Scroller.Node, 1, false, tabHeight);
         Scroller.Scrolled -= OnScrolled;
         Scroller.Scrolled += OnScrolled;
@@ -88,7 +89,7 @@ public sealed class PostFeedList : Behaviour
     {
         if (perRow > 1) return GetRowView(dataIndex, reused);
         ToTopButton?.SetActive(dataIndex / PageSize + 1 > 2);
-        Node cell = reused ?? (BuildCell ?? PostFeedPageLayout.BuildCell)();
+        Node cell = reused ?? BuildPost();
         cell.Name = "Cell " + dataIndex;
         cell.GetComponent<PostFeed.PostView>()?.SetData(Posts[dataIndex]);
         return cell;
@@ -99,7 +100,7 @@ public sealed class PostFeedList : Behaviour
     {
         int first = row * perRow;
         ToTopButton?.SetActive(first / PageSize + 1 > 2);
-        Node node = reused ?? PostFeedPageLayout.BuildPostRow(perRow, BuildCell ?? PostFeedPageLayout.BuildCell);
+        Node node = reused ?? PostFeedPageLayout.BuildPostRow(perRow, BuildPost);
         node.Name = "Posts " + first + " to " + (first + perRow - 1);
         for (int c = 0; c < node.ChildCount; c++)
         {
@@ -113,12 +114,15 @@ public sealed class PostFeedList : Behaviour
         return node;
     }
 
+    /// <summary>Builds one post; the layout builder sets the template.</summary>
+    private Node BuildPost() => (BuildCell ?? throw new InvalidOperationException("PostFeedList.BuildCell is set by its layout builder."))();
+
     /// <summary>At (or past) the end of the list, and with no page loading, one more page is added.</summary>
     public void OnScrolled(float offset)
     {
         if (Scroller == null || IsLoadingPage || Posts.Count == 0) return;
         if (offset < Scroller.MaxScroll - 0.5f) return;
-        AnalyticsEvents.Event(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "list_scroll_page_num");
+        Dependencies.Events.Trace(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "list_scroll_page_num");
         IsLoadingPage = true;
         AddPosts(Posts.Count);
     }

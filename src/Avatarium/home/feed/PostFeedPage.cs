@@ -3,11 +3,8 @@ namespace Avatarium.Home;
 /// <summary>The painting show tab: when it starts, its feed is generated.</summary>
 public sealed class PostFeedPage : Behaviour
 {
-    public static PostFeedPage? instance;
+    /// <summary>The page's feed, set by the layout builder.</summary>
+    public PostFeedList Feed { get; set; } = null!;
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
-
-    protected override void Start() => PostFeedList.instance?.Init();
+    protected override void Start() => Feed.Init();
 }

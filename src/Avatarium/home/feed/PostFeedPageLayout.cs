@@ -17,15 +17,17 @@ public static class PostFeedPageLayout
     public static readonly Vector2 FrameSize = new(296, 296);
     private static readonly Vector2 Top = new(0.5f, 1f);
 
-    public static Node Build()
+    public static Node Build(HomeDependencies home)
     {
         Node page = new Node(PageName).Stretch();
         page.AddComponent(new Image { Picture = Resources.LoadPicture(PostFeedArt.PageBg), RaycastTarget = false });
-        page.AddComponent<PostFeedPage>();
+        PostFeedPage feedPage = page.AddComponent<PostFeedPage>();
         PostFeedList ctl = page.AddComponent<PostFeedList>();
+        feedPage.Feed = ctl;
+        ctl.Dependencies = home;
         ctl.PostHeight = CellHeight;
         ctl.PageSize = PageCount;
-        ctl.BuildCell = BuildCell;
+        ctl.BuildCell = () => BuildCell(home);
 
         var list = new Node("Scroll") { Anchor = Top, Pivot = Top, AnchoredPosition = new Vector2(0, -ListTop), SizeDelta = new Vector2(750, 900) };
         page.Add(list);
@@ -63,10 +65,11 @@ public static class PostFeedPageLayout
     }
 
     /// <summary>One post: the card with its author row and the 2 x 2 grid of avatars.</summary>
-    public static Node BuildCell()
+    public static Node BuildCell(HomeDependencies home)
     {
         var cell = new Node("Cell") { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = Top, SizeDelta = new Vector2(0, CellHeight) };
         var view = cell.AddComponent<PostFeed.PostView>();
+        view.Events = home.Events;
         Node card = cell.Add(UiKit.Picture("Card", PostFeedArt.PostCard, new Vector2(0, -6), raycast: false));
         card.Anchor = Top;
         card.Pivot = Top;
@@ -97,16 +100,17 @@ public static class PostFeedPageLayout
         {
             // The grid starts just under the card's divider line.
             Vector2 at = new((i % 2 - 0.5f) * ItemStep, -148 - ItemStep / 2 - i / 2 * ItemStep);
-            view.AvatarTiles.Add(BuildItem(card, i, at));
+            view.AvatarTiles.Add(BuildItem(card, i, at, home.Events));
         }
         return cell;
     }
 
-    private static PostAvatarTile BuildItem(Node card, int index, Vector2 at)
+    private static PostAvatarTile BuildItem(Node card, int index, Vector2 at, IEventTrace events)
     {
         Node frame = card.Add(UiKit.Picture("item_" + index, PostFeedArt.Frame, at, FrameSize));
         frame.Anchor = Top;
         var item = frame.AddComponent<PostAvatarTile>();
+        item.Events = events;
         Node preview = frame.Add(UiKit.Box("Preview", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
         item.Preview = preview.AddComponent<LayeredAvatarView>();
         frame.AddComponent<AnimatedButton>().AddListener(item.OpenClick);

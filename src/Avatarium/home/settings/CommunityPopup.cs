@@ -8,23 +8,27 @@ public sealed class CommunityPopup : Popup
     public const string EmailCopiedTerm = "group_popup_email_copy_tips";
     public const string EmailNoClipboardTerm = "email_no_clipboard";
 
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
+
     public void GroupClick()
     {
-        AnalyticsEvents.Event(Page, "btns_ck", "facebook_ck");
-        LinkOpening.Open(AppLinks.GroupUrl);
+        Dependencies.Events.Trace(Page, "btns_ck", "facebook_ck");
+        LinkOpening.Open(Dependencies.Links, Dependencies.Links.Addresses.Community);
     }
 
     public void VideoClick()
     {
-        AnalyticsEvents.Event(Page, "btns_ck", "youtube_ck");
-        LinkOpening.Open(AppLinks.VideoChannelUrl);
+        Dependencies.Events.Trace(Page, "btns_ck", "youtube_ck");
+        LinkOpening.Open(Dependencies.Links, Dependencies.Links.Addresses.VideoChannel);
     }
 
     public void EmailClick()
     {
-        AnalyticsEvents.Event(Page, "btns_ck", "email_ck");
-        if (UiHelpers.CopyToClipboard(AppLinks.FeedbackEmail)) TipsUtil.ShowTips(EmailCopiedTerm, 1.3f);
-        else TextToCopyPopup.Open(EmailNoClipboardTerm, null, AppLinks.FeedbackEmail);
+        Dependencies.Events.Trace(Page, "btns_ck", "email_ck");
+        string email = Dependencies.Links.Addresses.FeedbackEmail;
+        if (UiHelpers.CopyToClipboard(email)) TipsUtil.ShowTips(EmailCopiedTerm, 1.3f);
+        else TextToCopyPopup.Open(EmailNoClipboardTerm, null, email);
     }
 
     public void CloseClick() => Close();
@@ -33,8 +37,9 @@ public sealed class CommunityPopup : Popup
     public override void OnSpawned()
     {
         base.OnSpawned();
-        Node.FindDeep("GroupRow")?.SetActive(AppLinks.GroupUrl.Length > 0);
-        Node.FindDeep("VideoRow")?.SetActive(AppLinks.VideoChannelUrl.Length > 0);
-        Node.FindDeep("EmailRow")?.SetActive(AppLinks.FeedbackEmail.Length > 0);
+        LinkAddresses links = Dependencies.Links.Addresses;
+        Node.FindDeep("GroupRow")?.SetActive(links.Community.Length > 0);
+        Node.FindDeep("VideoRow")?.SetActive(links.VideoChannel.Length > 0);
+        Node.FindDeep("EmailRow")?.SetActive(links.FeedbackEmail.Length > 0);
     }
 }

@@ -5,10 +5,11 @@ namespace Avatarium.Home;
 /// <summary>Builds "CommunityPopup": "Panel/Rows/GroupRow", "Panel/Rows/VideoRow", "Panel/Rows/EmailRow" and "CloseBtn".</summary>
 public static class CommunityPopupLayout
 {
-    public static Node Build()
+    public static Node Build(HomeDependencies home)
     {
         Node root = UiKit.PopupRoot("GroupPopup");
         CommunityPopup popup = root.AddComponent<CommunityPopup>();
+        popup.Dependencies = home;
         Node panel = root.Add(UiKit.Picture("Panel", SettingsArt.Panel, Vector2.Zero, new Vector2(640, 640)));
         UiKit.Label(panel, "TitleText", "group_popup_title", new Vector2(0, 230), new Vector2(460, 70), 46, UiPalette.Primary, bold: true);
         Text sub = UiKit.Label(panel, "SubText", "group_popup_subtitle", new Vector2(0, 164), new Vector2(540, 50), 26, UiPalette.Text);

@@ -1,16 +1,13 @@
 namespace Avatarium.Home;
 
-/// <summary>Registers the sign-in, settings, community and rating layouts and connects the hooks the
-/// home pages and the loading cover leave for them.</summary>
+/// <summary>Registers the sign-in, settings, community and rating layouts, each handed what it needs from the other rooms.</summary>
 public static class HomeExtrasLayouts
 {
-    public static void RegisterAll()
+    public static void RegisterAll(HomeDependencies home)
     {
-        Pool.Register("SignPopup", SignInPopupLayout.Build);
-        Pool.Register("SettingPopup", SettingsPopupLayout.Build);
-        Pool.Register("GroupPopup", CommunityPopupLayout.Build);
-        Pool.Register("FiveRatePopup", RatingPopupLayout.Build);
-        HomeServices.OpenSignIn = () => SignInPopup.Open();
-        HomeServices.OpenSettings = () => PopupPool.OpenPopup<SettingsPopup>(true);
+        Pool.Register("SignPopup", () => SignInPopupLayout.Build(home));
+        Pool.Register("SettingPopup", () => SettingsPopupLayout.Build(home));
+        Pool.Register("GroupPopup", () => CommunityPopupLayout.Build(home));
+        Pool.Register("FiveRatePopup", () => RatingPopupLayout.Build(home));
     }
 }

@@ -6,9 +6,9 @@ public static class LinkOpening
     public const string NotOpenedTerm = "link_not_opened";
 
     /// <summary>True when the browser was started with the page.</summary>
-    public static bool Open(string url)
+    public static bool Open(ILinksAndSharing links, string url)
     {
-        if (HomeExtrasServices.OpenUrl(url)) return true;
+        if (links.OpenUrl(url)) return true;
         TextToCopyPopup.Open(NotOpenedTerm, null, url);
         return false;
     }

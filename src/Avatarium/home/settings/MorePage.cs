@@ -5,32 +5,32 @@ public sealed class MorePage : Behaviour
 {
     public const string Page = "history_page";
 
-    public static MorePage? instance;
-
     public Node? ScrollView { get; set; }
 
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
 
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
+    /// <summary>The tab bar this page ends above, set by the home scene's builder.</summary>
+    public TabBar Tabs { get; set; } = null!;
 
     // The scroll area ends above the tab bar, whose height is known once the page shows.
     protected override void OnEnable()
     {
         if (ScrollView == null) return;
-        ScrollView.FindDeep("GroupRow")?.SetActive(AppLinks.HasCommunity);
-        float tabHeight = TabBar.instance?.GetTabHeight() ?? TabBarLayout.TotalHeight + 8f;
+        ScrollView.FindDeep("GroupRow")?.SetActive(Dependencies.Links.Addresses.HasCommunity);
+        float tabHeight = Tabs.GetTabHeight();
         UiHelpers.FitScrollHeight(ScrollView, 1, false, tabHeight);
     }
 
     public void SettingsClick()
     {
-        AnalyticsEvents.Event(Page, "btns_ck", "setting_ck");
+        Dependencies.Events.Trace(Page, "btns_ck", "setting_ck");
         PopupPool.OpenPopup<SettingsPopup>(true);
     }
 
     public void GroupClick()
     {
-        AnalyticsEvents.Event(Page, "btns_ck", "group_ck");
+        Dependencies.Events.Trace(Page, "btns_ck", "group_ck");
         PopupPool.OpenPopup<CommunityPopup>(true);
     }
 }

@@ -6,11 +6,12 @@ namespace Avatarium.Home;
 /// app's links name a community, a video channel or an e-mail).</summary>
 public static class MorePageLayout
 {
-    public static Node Build()
+    public static Node Build(HomeDependencies home)
     {
         Node page = new Node(TabBar.MorePageName).Stretch();
         page.AddComponent(new Image { Picture = Resources.LoadPicture(HomeArt.PageBg), RaycastTarget = false });
         MorePage more = page.AddComponent<MorePage>();
+        more.Dependencies = home;
         Node header = page.Add(UiKit.Box("Header", new Vector2(0, -100), new Vector2(750, 160), new Vector2(0.5f, 1f)));
         UiKit.Label(header, "Title", "more_title", new Vector2(0, 0), new Vector2(520, 80), 56, UiPalette.Primary, bold: true);
 

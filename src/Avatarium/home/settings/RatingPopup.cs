@@ -7,17 +7,20 @@ public sealed class RatingPopup : Popup
 {
     public const string Page = "fiverate_page";
 
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
+
     public void RateClick()
     {
         // Rated only when the page really opened; otherwise the prompt comes back at the next qualifying count.
-        if (LinkOpening.Open(AppLinks.RateUrl)) MakerStoredValues.instance.AppRated.Set(1);
-        AnalyticsEvents.Event(Page, "btns_ck", "rate_ck");
+        if (LinkOpening.Open(Dependencies.Links, Dependencies.Links.Addresses.Rate)) MakerStoredValues.instance.AppRated.Set(1);
+        Dependencies.Events.Trace(Page, "btns_ck", "rate_ck");
         CloseWithoutAnimation();
     }
 
     public void NextClick()
     {
-        AnalyticsEvents.Event(Page, "btns_ck", "next_ck");
+        Dependencies.Events.Trace(Page, "btns_ck", "next_ck");
         CloseWithoutAnimation();
     }
 }

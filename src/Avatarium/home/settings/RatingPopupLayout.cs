@@ -5,10 +5,11 @@ namespace Avatarium.Home;
 /// <summary>Builds "RatingPopup": a heart, five stars, the question and "Panel/RateBtn" / "Panel/NextBtn".</summary>
 public static class RatingPopupLayout
 {
-    public static Node Build()
+    public static Node Build(HomeDependencies home)
     {
         Node root = UiKit.PopupRoot("FiveRatePopup");
         RatingPopup popup = root.AddComponent<RatingPopup>();
+        popup.Dependencies = home;
         Node panel = root.Add(UiKit.Picture("Panel", SettingsArt.Panel, new Vector2(0, -20), new Vector2(640, 700)));
         // The heart sits across the panel's top edge.
         panel.Add(UiKit.Picture("Heart", SettingsArt.RateHeart, new Vector2(0, 330), raycast: false)).AddComponent<OverflowAllowed>();

@@ -11,10 +11,13 @@ public sealed class SettingsPopup : Popup
     public SpriteSwap? MusicSwitch { get; set; }
     public SpriteSwap? SoundSwitch { get; set; }
 
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
+
     public override void OnSpawned()
     {
         base.OnSpawned();
-        if (VersionText != null) VersionText.Value = "v" + AppLinks.Version;
+        if (VersionText != null) VersionText.Value = "v" + AppVersion.Text;
         ShowSwitches();
         ShowLinkRows();
     }
@@ -24,7 +27,8 @@ public sealed class SettingsPopup : Popup
     {
         if (Node.FindDeep("Rows") is not { } rows) return;
         float y = LinkRowsTop;
-        foreach ((string name, bool shown) in new[] { ("PrivacyRow", AppLinks.PrivacyPolicyUrl.Length > 0), ("RateRow", AppLinks.RateUrl.Length > 0), ("ShareRow", true) })
+        LinkAddresses links = Dependencies.Links.Addresses;
+        foreach ((string name, bool shown) in new[] { ("PrivacyRow", links.PrivacyPolicy.Length > 0), ("RateRow", links.Rate.Length > 0), ("ShareRow", true) })
         {
             if (rows.Find(name) is not { } row) continue;
             row.SetActive(shown);
@@ -64,14 +68,14 @@ public sealed class SettingsPopup : Popup
         ShowSwitches();
     }
 
-    public void PrivacyPolicyClick() => LinkOpening.Open(AppLinks.PrivacyPolicyUrl);
+    public void PrivacyPolicyClick() => LinkOpening.Open(Dependencies.Links, Dependencies.Links.Addresses.PrivacyPolicy);
 
-    public void RateClick() => LinkOpening.Open(AppLinks.RateUrl);
+    public void RateClick() => LinkOpening.Open(Dependencies.Links, Dependencies.Links.Addresses.Rate);
 
     public void ShareClick()
     {
-        AnalyticsEvents.Event(Page, "btns_ck", "share_ck");
-        HomeExtrasServices.ShareText();
+        Dependencies.Events.Trace(Page, "btns_ck", "share_ck");
+        Dependencies.Links.ShareInvitation();
     }
 
     public void CloseClick() => Close();

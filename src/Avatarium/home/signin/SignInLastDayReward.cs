@@ -5,17 +5,13 @@ public static class SignInLastDayReward
 {
     /// <summary>Shows the avatar, writes its picture to the gallery (without watermark), adds it to the saved avatars
     /// under its own id and unlocks its parts. A picture that cannot be written is logged; the avatar is saved all the same.</summary>
-    public static void Give(AvatarRecord avatar)
+    public static void Give(AvatarRecord avatar, ISavedAvatars savedAvatars)
     {
         AvatarRecord record = UiHelpers.DeepClone(avatar)!;
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         PopupPool.OpenPopup<RewardPopup>(true).Init(record, null);
         SaveGalleryPicture(record);
-        AppState? gameData = AppState.Instance;
-        if (gameData == null) return;
-        gameData.SavedAvatars.Add(record, record.Info.Id ?? TimeUtil.NowText(3));
-        AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
-        gameData.PartAdUnlocks.Add(record);
+        savedAvatars.KeepGift(record, record.Info.Id ?? TimeUtil.NowText(3));
     }
 
     private static void SaveGalleryPicture(AvatarRecord record)

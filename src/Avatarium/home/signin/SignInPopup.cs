@@ -20,6 +20,9 @@ public sealed class SignInPopup : Popup
 
     private static MakerStoredValues.StoredSignIn Sign => MakerStoredValues.instance.SignIn;
 
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
+
     /// <summary>Opens the popup with the dimmed background and fills it.</summary>
     public static SignInPopup Open()
     {
@@ -49,7 +52,7 @@ public sealed class SignInPopup : Popup
         {
             CollectButton.Node.SetActive(true);
             CollectButton.Interactable = true;
-            AnalyticsEvents.Event(Page, "btns_ck", string.Format("day{0}_sign_open_num", DayIndex(record) + 1));
+            Dependencies.Events.Trace(Page, "btns_ck", string.Format("day{0}_sign_open_num", DayIndex(record) + 1));
         }
         LastDayCell?.Show(record, rewards[^1]);
     }
@@ -69,7 +72,7 @@ public sealed class SignInPopup : Popup
             if (CollectButton != null) CollectButton.Interactable = true;
             return;
         }
-        AnalyticsEvents.Event(Page, "btns_ck", string.Format("day{0}_sign_suc_num", day + 1));
+        Dependencies.Events.Trace(Page, "btns_ck", string.Format("day{0}_sign_suc_num", day + 1));
         long failedBefore = KeyValueStore.FailedWrites;
         long stampBefore = record.LastClaimDayStart;
         Sign.MarkTodayClaimed();
@@ -87,7 +90,7 @@ public sealed class SignInPopup : Popup
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         AvatarRecord? avatar = day == MakerStoredValues.StoredSignIn.DaysInCycle - 1 ? LastDayCell?.RewardAvatar : null;
         RewardPopup reward = PopupPool.OpenPopup<RewardPopup>(true);
-        reward.Init(coins, avatar == null ? null : () => SignInLastDayReward.Give(avatar));
+        reward.Init(coins, avatar == null ? null : () => SignInLastDayReward.Give(avatar, Dependencies.SavedAvatars));
         Close();
     }
 

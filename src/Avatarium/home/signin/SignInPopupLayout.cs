@@ -9,10 +9,11 @@ public static class SignInPopupLayout
     public const int CellCount = 6;
     private static readonly Vector2 CellSize = new(190, 220);
 
-    public static Node Build()
+    public static Node Build(HomeDependencies home)
     {
         Node root = UiKit.PopupRoot("SignPopup");
         SignInPopup popup = root.AddComponent<SignInPopup>();
+        popup.Dependencies = home;
         popup.Glow = root.Add(UiKit.Picture("guangView", SignInArt.Glow, new Vector2(0, 470), raycast: false));
         Node panel = root.Add(UiKit.Picture("Panel", SignInArt.Panel, new Vector2(0, -20)));
         Node ribbon = panel.Add(UiKit.Picture("Ribbon", SignInArt.Ribbon, new Vector2(0, 470), raycast: false));

@@ -11,6 +11,9 @@ public static partial class TryAvatarList
         public int Index { get; set; } = -1;
         private bool _isInited;
 
+        /// <summary>The other rooms' services, set by the layout builder.</summary>
+        public HomeDependencies Dependencies { get; set; } = null!;
+
         public void Init()
         {
             if (_isInited) return;
@@ -38,8 +41,8 @@ public static partial class TryAvatarList
         public void TryClick()
         {
             if (Offer == null) return;
-            AnalyticsEvents.Event(AnalyticsPages.TryAvatarPage, AnalyticsPages.ButtonsKey, "try_ck");
-            TryAvatarPage.OpenEditor?.Invoke(Offer.Avatar);
+            Dependencies.Events.Trace(AnalyticsPages.TryAvatarPage, AnalyticsPages.ButtonsKey, "try_ck");
+            Dependencies.Screens.OpenEditorOnOfferedAvatar(Offer.Avatar);
         }
     }
 }

@@ -13,10 +13,11 @@ public sealed class TryAvatarPage : Behaviour
     public const float RowHeight = 350f;
     public const string ModuleName = "TryAvatarPopup";
 
-    public static TryAvatarPage? instance;
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
 
-    /// <summary>Opens the editor with background in add mode on the avatar, for this page; unset, nothing opens.</summary>
-    public static Action<AvatarRecord>? OpenEditor { get; set; }
+    /// <summary>The tab bar this page ends above, set by the home scene's builder.</summary>
+    public TabBar Tabs { get; set; } = null!;
 
     public TemplateListView? ListView { get; set; }
     public Func<Node>? BuildRow { get; set; }
@@ -31,10 +32,6 @@ public sealed class TryAvatarPage : Behaviour
     public static string RowTemplateFor(int columns) => columns == TallColumns ? RowTemplate : RowTemplate + columns;
     public int SelectedIndex { get; set; } = -1;
     private bool _wasDragging;
-
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref instance, this);
 
     protected override void Start() => AddBatch();
 
@@ -63,7 +60,7 @@ public sealed class TryAvatarPage : Behaviour
         string template = RowTemplateFor(Columns);
         int columns = Columns;
         if (!ListView.HasTemplate(template))
-            ListView.AddTemplate(template, columns == TallColumns && BuildRow != null ? BuildRow : () => TryAvatarPageLayout.BuildRow(columns), RowHeight);
+            ListView.AddTemplate(template, columns == TallColumns && BuildRow != null ? BuildRow : () => TryAvatarPageLayout.BuildRow(columns, Dependencies), RowHeight);
         int rows = (AvatarCount + Columns - 1) / Columns;
         ListView.SetCount(rows, _ => template, FillRow, resetPosition: resetPosition);
     }
@@ -77,7 +74,7 @@ public sealed class TryAvatarPage : Behaviour
     public void AddBatch()
     {
         if (ListView == null) return;
-        float tabHeight = TabBar.instance?.GetTabHeight() ?? TabBarLayout.TotalHeight + 8f;
+        float tabHeight = Tabs.GetTabHeight();
         UiHelpers.FitScrollHeight(ListView.Node, 1, false, tabHeight);
         SelectedIndex = -1;
         CatalogLoader data = CatalogLoader.InitInstance();

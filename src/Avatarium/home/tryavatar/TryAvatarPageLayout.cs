@@ -12,18 +12,19 @@ public static class TryAvatarPageLayout
     public const float PreviewSide = 300f;
     private static readonly Vector2 Top = new(0.5f, 1f);
 
-    public static Node Build()
+    public static Node Build(HomeDependencies home)
     {
         Node page = new Node(PageName).Stretch();
         page.AddComponent(new Image { Picture = Resources.LoadPicture(TryArt.PageBg), RaycastTarget = false });
         TryAvatarPage popup = page.AddComponent<TryAvatarPage>();
+        popup.Dependencies = home;
         var list = new Node("Scroll") { Anchor = Top, Pivot = Top, AnchoredPosition = new Vector2(0, -ListTop), SizeDelta = new Vector2(750, 900) };
         page.Add(list);
         HomeWideLayout.ListToTabBar(list, 750f);
         popup.ListView = list.AddComponent<TemplateListView>();
         popup.ListView.PaddingTop = 10;
         popup.ListView.PaddingBottom = 20;
-        popup.BuildRow = BuildRow;
+        popup.BuildRow = () => BuildRow(TryAvatarPage.TallColumns, home);
 
         Node header = page.Add(UiKit.Picture("Header", TryArt.Header, Vector2.Zero, raycast: false));
         header.Anchor = Top;
@@ -33,21 +34,20 @@ public static class TryAvatarPageLayout
         return page;
     }
 
-    public static Node BuildRow() => BuildRow(TryAvatarPage.TallColumns);
-
     /// <summary>A row of <paramref name="columns"/> cells centred across the list.</summary>
-    public static Node BuildRow(int columns)
+    public static Node BuildRow(int columns, HomeDependencies home)
     {
         var row = new Node(TryAvatarPage.RowTemplateFor(columns)) { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = Top, SizeDelta = new Vector2(0, TryAvatarPage.RowHeight) };
         var more = row.AddComponent<TryAvatarList.OfferRow>();
-        for (int c = 0; c < columns; c++) more.Cells.Add(BuildCell(row, c, columns));
+        for (int c = 0; c < columns; c++) more.Cells.Add(BuildCell(row, c, columns, home));
         return row;
     }
 
-    private static TryAvatarList.OfferCell BuildCell(Node row, int column, int columns)
+    private static TryAvatarList.OfferCell BuildCell(Node row, int column, int columns, HomeDependencies home)
     {
         Node cell = row.Add(UiKit.Picture("cell_" + column, TryArt.CellFrame, new Vector2((column - (columns - 1) / 2f) * CellStep, 0)));
         var one = cell.AddComponent<TryAvatarList.OfferCell>();
+        one.Dependencies = home;
         Node area = cell.Add(UiKit.Box("previewArea", new Vector2(0, 4), new Vector2(PreviewSide, PreviewSide)));
         one.PreviewArea = area;
         one.Preview = area.Add(UiKit.Box("preview", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth))).AddComponent<LayeredAvatarView>();

@@ -17,6 +17,7 @@ public abstract class AdBase
     public void Enqueue(Action action)
     {
         lock (_queueLock) PendingActions.Enqueue(action);
+        World.Wake(); // the window may be sleeping; the queue is drained by the next frame
     }
 
     public int QueuedCount

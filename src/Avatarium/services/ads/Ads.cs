@@ -78,6 +78,9 @@ public sealed partial class Ads : Behaviour
         AppLogger.Debug("googleAds: useAdStatus: " + IdMode);
     }
 
+    // Ad callbacks come through the kinds' queues, whose Enqueue wakes a sleeping window.
+    protected override bool NeedsEveryFrame => false;
+
     protected override void Update()
     {
         if (instance != this) return;

@@ -26,6 +26,9 @@ public sealed class StoreFailureWatcher : Behaviour
 
     protected override void Awake() => PersistentSingleton.Claim(ref _instance, this);
 
+    // A failed write is reported by the frame that made it; a still window wakes at least every couple of seconds anyway.
+    protected override bool NeedsEveryFrame => false;
+
     protected override void Update()
     {
         if (_instance != this) return;

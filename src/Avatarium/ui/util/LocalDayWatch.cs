@@ -22,6 +22,9 @@ public sealed class LocalDayWatch : Behaviour
 
     protected override void OnDestroy() => AppFocus.Changed -= OnFocusChanged;
 
+    // A new day is noticed within the couple of seconds a still window sleeps at most.
+    protected override bool NeedsEveryFrame => false;
+
     protected override void Update() => Check();
 
     private void OnFocusChanged(bool inBackground)

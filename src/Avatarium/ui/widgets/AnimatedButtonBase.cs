@@ -30,6 +30,9 @@ public abstract class AnimatedButtonBase : Behaviour, IPointerClickHandler
     }
 
     /// <summary>Hover and pressed states for the mouse.</summary>
+    // The shade follows the button's own flags, which only input, timers or tweens change.
+    protected override bool NeedsEveryFrame => false;
+
     protected override void Update()
     {
         _image ??= Node.GetComponent<Image>();

@@ -1,0 +1,16 @@
+namespace Avatarium.Home;
+
+/// <summary>The saved avatars as the home screens use them: the notice their loading may leave, and keeping the
+/// day-7 gift avatar.</summary>
+public interface ISavedAvatars
+{
+    /// <summary>Whether the saved avatars have been read from the store.</summary>
+    bool IsLoaded { get; }
+
+    /// <summary>The tip term of a notice the read left for the user (its stored list could not be read), once; null
+    /// when there is none.</summary>
+    string? TakePendingNotice();
+
+    /// <summary>Saves <paramref name="avatar"/> under <paramref name="id"/> and unlocks its parts.</summary>
+    void KeepGift(AvatarRecord avatar, string id);
+}
