@@ -45,7 +45,7 @@ public sealed class EditorPopup : Popup
     private string _openedAs = "";
 
     /// <summary>Whether the avatar differs from the one the editor opened with (an undone change is no change).</summary>
-    public bool HasChanges => KeyValueStore.ToJson(EditState.Instance.Avatar) != _openedAs;
+    public bool HasChanges => KeyValueStore.ToJson(Seams.Data.EditState.Avatar) != _openedAs;
 
     /// <summary>Raised after a save has written the record (its id), before the editor closes.</summary>
     public event Action<string>? Saved;
@@ -79,22 +79,22 @@ public sealed class EditorPopup : Popup
     protected override void OnDisable()
     {
         StopKeys();
-        EditState.Instance.Dispose();
+        Seams.Data.EditState.Dispose();
     }
 
     public void Init(AvatarEditMode makeCurMode, AvatarRecord makeOneObj, string fromModuleName)
     {
-        AppState? gameData = AppState.Instance;
-        if (gameData != null) gameData.EditMode = makeCurMode;
+        IEditorData data = Seams.Data;
+        data.State.EditMode = makeCurMode;
         OpenedFrom = fromModuleName ?? "";
-        EditState state = EditState.Instance;
+        EditState state = Seams.Data.EditState;
         EditorRollLocks.Instance.Clear();
         state.SetAvatar(makeOneObj, makeCurMode == AvatarEditMode.Edit ? EditState.AvatarCopyMode.Clone : EditState.AvatarCopyMode.CloneWithNewId);
         AppLogger.Debug(string.Format("MakePopup: current mode: {0}, current id: {1}", makeCurMode, state.Avatar.Info.Id));
         state.RememberAsEntered(state.Avatar);
-        gameData?.PartAdUnlocks.Init();
-        gameData?.TypeAdUnlocks.Init();
-        gameData?.PartColors.ResetFrom(state.Avatar);
+        data.UnlockedParts.Init();
+        data.UnlockedPartTypes.Init();
+        data.PartColors.ResetFrom(state.Avatar);
         EditCanvas?.Init();
         TypeBar?.Init();
         Pad?.Init();
@@ -113,7 +113,7 @@ public sealed class EditorPopup : Popup
     {
         Pad?.FlushWheel();
         ChestLayouts.SetMoving(false);
-        EditState state = EditState.Instance;
+        EditState state = Seams.Data.EditState;
         if (state.PendingParts.Count == 0)
         {
             SaveRecord(EditCanvas?.Record ?? state.Avatar);
@@ -153,16 +153,11 @@ public sealed class EditorPopup : Popup
     public void SaveRecord(AvatarRecord historyMakeOne, Action? whenRefused = null)
     {
         if (_saveInFlight) return;
-        AppState? gameData = AppState.Instance;
-        AvatarEditMode mode = gameData?.EditMode ?? AvatarEditMode.Add;
+        AvatarEditMode mode = Seams.Data.State.EditMode;
         string id = historyMakeOne.Info.Id ?? TimeUtil.NowText(3);
-        if (gameData == null)
-        {
-            FinishSave(historyMakeOne, id, mode);
-            return;
-        }
         _saveInFlight = true;
-        gameData.SavedAvatars.Add(historyMakeOne, id, failure =>
+        // The store write is never skipped: without it the saved popup would announce a save that did not happen.
+        Seams.SavedAvatars.Add(historyMakeOne, id, failure =>
         {
             if (!IsAlive) return;
             if (failure != null)
@@ -210,7 +205,7 @@ public sealed class EditorPopup : Popup
     {
         _saveInFlight = false;
         LastGalleryPath = galleryPath;
-        MakerStoredValues values = MakerStoredValues.instance;
+        MakerStoredValues values = Seams.Data.MakerValues;
         if (mode == AvatarEditMode.Add) values.ExtraDesignAdWatched.Set(0);
         AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
         AppEvents.Raise(AppEvents.Kind.AvatarSaved);

@@ -55,10 +55,10 @@ public static partial class PartPurchaseCells
         }
 
         /// <summary>Parts of a colour-taking type are drawn light; the card shows them in the colour they were chosen in.</summary>
-        private static Rgba PartTint(string type, AvatarPart part)
+        private Rgba PartTint(string type, AvatarPart part)
         {
             if (string.IsNullOrEmpty(part.Color)
-                || !CatalogData.Current.Config.Types.TryGetValue(type, out PartTypeConfig? config) || !config.Adjustments.TakesColors)
+                || !Seams.Data.Catalog.Config.Types.TryGetValue(type, out PartTypeConfig? config) || !config.Adjustments.TakesColors)
                 return Rgba.White;
             RgbaColor c = HexColor.FromHex(part.Color, false);
             return new Rgba(c.R, c.G, c.B, 1f);

@@ -21,8 +21,8 @@ public static partial class PartTypeTabs
                 NameText.SetTerm("make_popup_type_" + data.TypeName);
             }
             SetIcon(data.Icon);
-            bool locked = CatalogData.Current.Config.Types.TryGetValue(data.TypeName, out PartTypeConfig? config)
-                && config.IsAdLocked && AppState.Instance?.TypeAdUnlocks.IsUnlocked(data.TypeName) != true;
+            bool locked = Seams.Data.Catalog.Config.Types.TryGetValue(data.TypeName, out PartTypeConfig? config)
+                && config.IsAdLocked && !Seams.Data.UnlockedPartTypes.IsUnlocked(data.TypeName);
             AdBadge?.SetActive(locked);
         }
 
@@ -51,7 +51,7 @@ public static partial class PartTypeTabs
         public void AdRewarded(string _, double __)
         {
             if (Data is not TabData data) return;
-            AppState.Instance?.TypeAdUnlocks.Add(data.TypeName);
+            Seams.Data.UnlockedPartTypes.Add(data.TypeName);
             AdBadge?.SetActive(false);
             Select();
         }

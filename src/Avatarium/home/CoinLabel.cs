@@ -6,6 +6,9 @@ public sealed class CoinLabel : Behaviour
     public Text? CoinText { get; set; }
     public bool OpensShop { get; set; } = true;
 
+    /// <summary>The stored values holding the balance, set by the layout builder.</summary>
+    public HomeData Data { get; set; } = null!;
+
     protected override void Awake()
     {
         Refresh();
@@ -16,7 +19,7 @@ public sealed class CoinLabel : Behaviour
 
     public void Refresh()
     {
-        if (CoinText != null) CoinText.Value = GardenStoredValues.instance.CoinBalance.Get().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (CoinText != null) CoinText.Value = Data.GardenValues.CoinBalance.Get().ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void CoinClick()

@@ -7,7 +7,7 @@ public static class CoinLayouts
     {
         Pool.Register(nameof(ShopPopup), () => ShopPopupLayout.Build(home));
         Pool.Register("SucGetCoinPopup", RewardPopupLayout.Build);
-        Pool.Register(nameof(CollectCoinByAdPopup), () => CollectCoinByAdPopupLayout.Build(home.RewardedAds));
+        Pool.Register(nameof(CollectCoinByAdPopup), () => CollectCoinByAdPopupLayout.Build(home));
         Pool.Register(nameof(AdRewardPopup), AdRewardPopupLayout.Build);
         RandomLayouts.RegisterAll(home);
     }

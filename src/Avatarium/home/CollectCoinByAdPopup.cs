@@ -6,8 +6,8 @@ public sealed class CollectCoinByAdPopup : Popup
     public Text? FirstLine { get; set; }
     public Text? SecondLine { get; set; }
 
-    /// <summary>The rewarded ad, set by the layout builder.</summary>
-    public IRewardedAds RewardedAds { get; set; } = null!;
+    /// <summary>The other rooms' services, set by the layout builder.</summary>
+    public HomeDependencies Dependencies { get; set; } = null!;
 
     public override void OnSpawned()
     {
@@ -17,11 +17,11 @@ public sealed class CollectCoinByAdPopup : Popup
         SecondLine?.SetTerm("collect_coin_popup_text2", args);
     }
 
-    public void SubmitClick() => RewardedAds.Show(SucCb, this);
+    public void SubmitClick() => Dependencies.RewardedAds.Show(SucCb, this);
 
     private void SucCb()
     {
-        int credited = Coins.instance.Add(MakerTuning.CoinButtonAdReward);
+        int credited = Dependencies.Coins.Add(MakerTuning.CoinButtonAdReward);
         CloseWithoutAnimation();
         if (credited <= 0) return; // refused or not stored: the tip says why, and no "+N" claims otherwise
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);

@@ -5,11 +5,11 @@ namespace Avatarium.Home;
 /// <summary>Builds the ad offer: a coin video picture, the two captions, the watch and close buttons.</summary>
 public static class CollectCoinByAdPopupLayout
 {
-    public static Node Build(IRewardedAds rewardedAds)
+    public static Node Build(HomeDependencies home)
     {
         Node root = UiKit.PopupRoot(nameof(CollectCoinByAdPopup));
         CollectCoinByAdPopup popup = root.AddComponent<CollectCoinByAdPopup>();
-        popup.RewardedAds = rewardedAds;
+        popup.Dependencies = home;
         Node panel = root.Add(UiKit.Picture("Panel", UiKit.PanelPicture, Vector2.Zero, new Vector2(620, 520)));
         panel.Add(UiKit.Picture("Icon", "UI/Coins/Coin_video", new Vector2(0, 150), raycast: false));
         popup.FirstLine = UiKit.Label(panel, "Text1", null, new Vector2(0, 50), new Vector2(540, 56), 38, UiPalette.Text, bold: true);

@@ -30,7 +30,7 @@ public sealed class HomeButtonRows : Behaviour
 
     /// <summary>A new avatar in the editor; the free allowance of the saved-avatars add cell does not apply here.</summary>
     public void MakerClick() =>
-        Dependencies.Screens.OpenEditorOnNewAvatar(CatalogLoader.InitInstance().DefaultAvatar(1, AvatarSex.Boy));
+        Dependencies.Screens.OpenEditorOnNewAvatar(Dependencies.Data.CatalogLoader.DefaultAvatar(1, AvatarSex.Boy));
 
     /// <summary>The random avatar screen; it sets itself up (placeholder, stars, roll allowance) each time it opens.</summary>
     public void RandomClick() => PopupPool.OpenPopup<RandomAvatarPopup>(false);

@@ -23,7 +23,7 @@ public static class HomePageLayout
         sign.AddComponent<AnimatedButton>().AddListener(home.SignInClick);
         home.SignInButton = sign;
         // The balance stays in sight on the home page; tapping it opens the shop.
-        header.Add(CoinLabelLayout.Build(new Vector2(-272, 30))).LocalScale = new Vector2(0.82f, 0.82f);
+        header.Add(CoinLabelLayout.Build(dependencies.Data, new Vector2(-272, 30))).LocalScale = new Vector2(0.82f, 0.82f);
 
         home.Carousel = BuildCarousel(page);
 

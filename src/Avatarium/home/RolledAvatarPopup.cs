@@ -27,7 +27,7 @@ public sealed class RolledAvatarPopup : Popup
     public void DownloadClick()
     {
         if (_oneObj == null) return;
-        if (!Coins.instance.CanSpendOrOpenShop(MakerTuning.RandomAvatarDownloadPrice))
+        if (!Dependencies.Coins.CanSpendOrOpenShop(MakerTuning.RandomAvatarDownloadPrice))
         {
             Dependencies.Events.Trace(AnalyticsPages.RandomAvatarPage, "btns_ck", "detail_down_ck_nomoney");
             return;
@@ -41,7 +41,7 @@ public sealed class RolledAvatarPopup : Popup
             GalleryFailureTips.Show(problem);
             return;
         }
-        Coins.instance.Add(-MakerTuning.RandomAvatarDownloadPrice);
+        Dependencies.Coins.Add(-MakerTuning.RandomAvatarDownloadPrice);
         PopupPool.OpenPopup<PictureSavedPopup>(true);
     }
 

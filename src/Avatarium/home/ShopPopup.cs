@@ -36,7 +36,7 @@ public sealed class ShopPopup : Popup
     private void AdSucCb()
     {
         Dependencies.Events.Trace(AnalyticsPages.ShopPage, "btns_ck", "ad_completed");
-        int credited = Coins.instance.Add(MakerTuning.CoinButtonAdReward);
+        int credited = Dependencies.Coins.Add(MakerTuning.CoinButtonAdReward);
         if (credited <= 0) return; // refused or not stored: the tip says why, and no "+N" claims otherwise
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         PopupPool.OpenPopup<RewardPopup>(true).Init(credited, null);

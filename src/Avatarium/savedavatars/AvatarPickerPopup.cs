@@ -56,7 +56,7 @@ public sealed class AvatarPickerPopup : Popup
         Cells.Clear();
         List<AvatarRecord> list = Seams.SavedAvatars.ReadRecords(true);
         TotalCount = list.Count;
-        string? spaceId = MakerStoredValues.instance.DesignSpace.Get().AvatarId;
+        string? spaceId = Seams.Data.MakerValues.DesignSpace.Get().AvatarId;
         for (int i = 0; i < list.Count; i++)
         {
             var cell = new AvatarPickerCells.PickerCellData(list[i]);
@@ -102,7 +102,7 @@ public sealed class AvatarPickerPopup : Popup
             PopupPool.OpenPopup<TipsPopup>(true).Init("SGame_TipsPopup_Tips_MustSelOne", null, null, false);
             return;
         }
-        var space = MakerStoredValues.instance.DesignSpace;
+        var space = Seams.Data.MakerValues.DesignSpace;
         space.Get().AvatarId = Cells[SelectedIndex].Record.Info.Id;
         space.Save();
         Seams.Trace(SavedAvatarsSeams.MyDesignPage, "historySel_selected_ck");

@@ -48,7 +48,7 @@ public sealed class SavedAvatarDetailPopup : Popup
             PopupPool.OpenPopup<TipsPopup>(true).Init("TipsPopup_Tips_DelFail", null, null, false);
             return;
         }
-        string? spaceId = MakerStoredValues.instance.DesignSpace.Get().AvatarId;
+        string? spaceId = Seams.Data.MakerValues.DesignSpace.Get().AvatarId;
         if (!string.IsNullOrEmpty(spaceId) && spaceId == record.Info.Id)
         {
             PopupPool.OpenPopup<TipsPopup>(true).Init("TipsPopup_Tips_DelFail_HasShow", null, null, false);

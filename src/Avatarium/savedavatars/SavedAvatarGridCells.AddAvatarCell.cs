@@ -26,8 +26,8 @@ public static partial class SavedAvatarGridCells
             Node.SetActive(true);
         }
 
-        public static bool NeedsAd(int savedCount) => savedCount >= MakerTuning.FreeSavedAvatars
-            && MakerStoredValues.instance.ExtraDesignAdWatched.Get() != 1;
+        public bool NeedsAd(int savedCount) => savedCount >= MakerTuning.FreeSavedAvatars
+            && Seams.Data.MakerValues.ExtraDesignAdWatched.Get() != 1;
 
         public bool IsAdShown => AdBadge is { ActiveSelf: true };
 
@@ -45,7 +45,7 @@ public static partial class SavedAvatarGridCells
         /// <summary>The ad was watched: one credit (spent by the editor's next save of a new avatar), then start.</summary>
         public void AdRewarded(string _, double __)
         {
-            MakerStoredValues.instance.ExtraDesignAdWatched.Set(1);
+            Seams.Data.MakerValues.ExtraDesignAdWatched.Set(1);
             AdBadge?.SetActive(false);
             Seams.Trace(SavedAvatarsSeams.HistoryPage, "start_ad_completed");
             OpenEditorForNew();
@@ -56,7 +56,7 @@ public static partial class SavedAvatarGridCells
             Seams.Trace(SavedAvatarsSeams.HistoryPage, "start_ck");
             Seams.SavedAvatars.MarkAddCellPressed();
             SavedAvatarGrid.Instance?.UpdateHint();
-            Seams.Editor.Open(AvatarEditMode.Add, CatalogLoader.InitInstance().NewDesignDefaultAvatar(AvatarSex.Boy));
+            Seams.Editor.Open(AvatarEditMode.Add, Seams.Data.CatalogLoader.NewDesignDefaultAvatar(AvatarSex.Boy));
         }
     }
 }

@@ -84,7 +84,7 @@ public class MyDesignTests
         SpaceLV.ChooseFirstAvatarIfUnset();
         Assert.Equal("", SpaceLV.Get().AvatarId);
         Assert.Null(SpaceLV.GetAvatar());
-        Assert.False(DesignSpaceAvatarView.Draw(HomeScreens.Find<DesignSpace>().Preview));
+        Assert.False(DesignSpaceAvatarView.Draw(HomeScreens.Find<DesignSpace>().Preview, MakerStoredValues.instance));
     }
 
     [Fact]

@@ -6,7 +6,8 @@ internal static class HomeWiring
 {
     public static void Connect(AppRoot root)
     {
-        root.Home = new HomeDependencies(root.Events, root.RewardedAds, new ShopAdapter(), new LinksAndSharingAdapter(), new OtherScreensAdapter(), new SavedAvatarsAdapter(root));
+        root.Home = new HomeDependencies(root.Coins, root.Events, root.RewardedAds, new ShopAdapter(), new LinksAndSharingAdapter(), new OtherScreensAdapter(), new SavedAvatarsAdapter(root),
+            new HomeData(() => root.MakerValues, () => root.GardenValues, () => root.CatalogLoader, () => root.Catalog, () => root.FreeRolls, () => root.SoundSwitches));
     }
 
     /// <summary>The editor and the saved avatars' picker, opened as their rooms open them.</summary>

@@ -11,7 +11,13 @@ internal static class SavedAvatarsWiring
 
     /// <summary>Registers the saved-avatars layouts with what the root holds for them.</summary>
     public static void RegisterLayouts(AppRoot root) =>
-        SavedAvatarsLayouts.RegisterAll(new SavedAvatarsSeams(root.SavedAvatars, root.RewardedAds, root.Events, root.AvatarEditor, root.SavedAvatarsServices));
+        SavedAvatarsLayouts.RegisterAll(new SavedAvatarsSeams(root.SavedAvatars, new SavedAvatarsDataAdapter(root), root.RewardedAds, root.Events, root.AvatarEditor, root.SavedAvatarsServices));
+
+    private sealed class SavedAvatarsDataAdapter(AppRoot root) : ISavedAvatarsData
+    {
+        public MakerStoredValues MakerValues => root.MakerValues;
+        public CatalogLoader CatalogLoader => root.CatalogLoader;
+    }
 
     private sealed class AvatarEditorAdapter : IAvatarEditor
     {

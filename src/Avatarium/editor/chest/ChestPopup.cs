@@ -39,7 +39,7 @@ public sealed class ChestPopup : Popup
         StartRotate();
         foreach (ChestPartSlot slot in Slots) slot.Node.SetActive(false);
         WonChestSets dm = WonChestSets.InitInstance();
-        OrderedDictionary<string, List<string>> canUse = dm.NotWon(CatalogData.Current.Config.ChestRewards);
+        OrderedDictionary<string, List<string>> canUse = dm.NotWon(Seams.Data.Catalog.Config.ChestRewards);
         AppLogger.Debug("MakeTChestPopup: canUse keys: " + StoreJson.Serialize(canUse.Keys.ToList()));
         if (canUse.Count == 0)
         {
@@ -51,7 +51,7 @@ public sealed class ChestPopup : Popup
         SetKey = chosen.Key;
         Pictures = chosen.Value;
         FillIcons(dm.IconPictures(Pictures));
-        SetAvatar = CatalogLoader.InitInstance().AvatarFromPictures(Pictures);
+        SetAvatar = Seams.Data.CatalogLoader.AvatarFromPictures(Pictures);
         if (Preview != null)
         {
             Preview.Init(PreviewSize, PreviewSize);
@@ -73,16 +73,12 @@ public sealed class ChestPopup : Popup
         Seams.Trace(Page, "tchest_ad_completed");
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         WonChestSets.InitInstance().Add(SetKey);
-        AppState? gameData = AppState.Instance;
-        if (gameData != null)
-        {
-            AvatarRecord saved = UiHelpers.DeepClone(SetAvatar)!;
-            gameData.SavedAvatars.Add(saved, saved.Info.Id ?? TimeUtil.NowText(3));
-            AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
-            gameData.PartAdUnlocks.Add(Pictures);
-        }
+        AvatarRecord saved = UiHelpers.DeepClone(SetAvatar)!;
+        Seams.SavedAvatars.Add(saved, saved.Info.Id ?? TimeUtil.NowText(3));
+        AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
+        Seams.Data.UnlockedParts.Add(Pictures);
         PartGrid.Instance?.LoadData(null);
-        EditState.Instance.SetPendingParts(EditState.Instance.Avatar);
+        Seams.Data.EditState.SetPendingParts(Seams.Data.EditState.Avatar);
         EditorPopup.Instance?.PendingBadge?.Refresh();
         Node.LocalScale = new System.Numerics.Vector2(0.5f, 0.5f);
         Node.ScaleTo(1f, 0.3f).SetEase(Ease.OutBack);
@@ -103,14 +99,14 @@ public sealed class ChestPopup : Popup
     {
         if (SetAvatar == null) return;
         Seams.Trace(Page, "tchest_onekey_ck");
-        EditState state = EditState.Instance;
+        EditState state = Seams.Data.EditState;
         string? id = state.Avatar.Info.Id;
         state.SetAvatar(SetAvatar, EditState.AvatarCopyMode.CloneWithNewId);
         state.Avatar.Info.Id = id;
         EditCanvas? canvas = EditCanvas.Instance;
         canvas?.RebuildLayers();
         canvas?.ShowRecord(state.Avatar);
-        AppState.Instance?.PartColors.ResetFrom(state.Avatar);
+        Seams.Data.PartColors.ResetFrom(state.Avatar);
         UndoButtons.Instance?.Init();
         // The grid and the pending-purchase count follow the new record too.
         PartGrid.Instance?.LoadData(null);
@@ -120,12 +116,12 @@ public sealed class ChestPopup : Popup
 
     private void FillIcons(List<string> shown)
     {
-        Dictionary<string, AvatarPart> parts = CatalogData.Current.PartsByPicture;
+        Dictionary<string, AvatarPart> parts = Seams.Data.Catalog.PartsByPicture;
         for (int i = 0; i < shown.Count && i < Slots.Count; i++)
         {
             string picName = ResourcePaths.SplitPictureParameter(shown[i]).picName;
             if (!parts.TryGetValue(picName, out AvatarPart? part)) continue;
-            string path = ResourcePaths.ThumbnailPath(CatalogData.Current.TypeOfPicture(picName), part);
+            string path = ResourcePaths.ThumbnailPath(Seams.Data.Catalog.TypeOfPicture(picName), part);
             ChestPartSlot slot = Slots[i];
             if (slot.Icon != null) slot.Icon.Picture = path.Length == 0 ? null : Resources.LoadPicture(path);
             slot.Node.SetActive(true);

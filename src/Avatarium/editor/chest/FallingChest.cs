@@ -56,7 +56,7 @@ public sealed class FallingChest : Behaviour
     public void Init()
     {
         if (!IsShow || Chest == null) return;
-        float canvasHeight = AppState.Instance?.CanvasSize().Y ?? Screen.DesignHeight;
+        float canvasHeight = Seams.Data.State.CanvasSize().Y;
         FallTop = canvasHeight / 2f + Chest.Height / 2f + 10f;
         FallBottom = -canvasHeight / 2f - Chest.Height / 2f - 10f;
         Chest.SetActive(false);

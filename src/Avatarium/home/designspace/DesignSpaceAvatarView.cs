@@ -4,12 +4,12 @@ namespace Avatarium.Home;
 public static class DesignSpaceAvatarView
 {
     /// <summary>True when an avatar was drawn; with no saved avatar the view is left empty.</summary>
-    public static bool Draw(LayeredAvatarView? view)
+    public static bool Draw(LayeredAvatarView? view, MakerStoredValues values)
     {
         if (view == null) return false;
         float side = view.Node.Parent?.Width ?? view.Node.Width;
         view.Init(side, side);
-        AvatarRecord? avatar = MakerStoredValues.instance.DesignSpace.GetAvatar();
+        AvatarRecord? avatar = values.DesignSpace.GetAvatar();
         if (avatar == null) return false;
         view.Show(avatar, true, true, true);
         return true;

@@ -14,6 +14,9 @@ public sealed class SkyAvatar : Behaviour
     /// <summary>The analytics event log, set by the layout builder.</summary>
     public IEventTrace Events { get; set; } = null!;
 
+    /// <summary>The stored values that name the avatar to draw, set by the layout builder.</summary>
+    public HomeData Data { get; set; } = null!;
+
     public LayeredAvatarView? Preview { get; set; }
     public SkyAvatarSpeech? Speech { get; set; }
     public bool IsFirstDraw { get; set; } = true;
@@ -44,7 +47,7 @@ public sealed class SkyAvatar : Behaviour
 
     public void DrawAvatar()
     {
-        DesignSpaceAvatarView.Draw(Preview);
+        DesignSpaceAvatarView.Draw(Preview, Data.MakerValues);
         Scheduler.After(this, HelloDelay, PlayHello);
         if (!IsFirstDraw) Speech?.ShowRandomLine();
         IsFirstDraw = false;

@@ -42,7 +42,7 @@ public sealed class PostDetailPopup : Popup
         AvatarRecord? avatar = Post?.OpenedAvatar;
         if (avatar == null) return;
         int price = MakerTuning.PaintingDownloadPrice;
-        if (!Coins.instance.CanSpendOrOpenShop(price)) return;
+        if (!Dependencies.Coins.CanSpendOrOpenShop(price)) return;
         Dependencies.Events.Trace(AnalyticsPages.PostFeedPage, AnalyticsPages.ButtonsKey, "detail_down_ad_ck");
         AudioManager.Instance?.Play(AudioManager.Instance.SaveToLocal);
         RgbaImage image = AvatarImageMaker.Instance.Render(Preview, avatar, true);
@@ -52,7 +52,7 @@ public sealed class PostDetailPopup : Popup
             return;
         }
         Dependencies.Links.PictureAdded(saved);
-        Coins.instance.Add(-price);
+        Dependencies.Coins.Add(-price);
         PopupPool.OpenPopup<PictureSavedPopup>(true);
     }
 

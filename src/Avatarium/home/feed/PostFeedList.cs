@@ -62,7 +62,7 @@ public sealed class PostFeedList : Behaviour
         // The list's own scroll reports while it reloads must not ask for another page.
         IsLoadingPage = true;
         int add = Posts.Count + PageSize - pageStartIndex;
-        CatalogLoader data = CatalogLoader.InitInstance();
+        CatalogLoader data = Dependencies.Data.CatalogLoader;
         for (int i = 0; i < add; i++)
         {
             MinutesAgo += RandomUtil.GetIntRange(0, MaxMinuteStep);

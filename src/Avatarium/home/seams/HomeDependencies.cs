@@ -5,8 +5,11 @@ namespace Avatarium.Home;
 /// home layouts, which pass it to the controllers they create. Each part is read when it is used, so a test may put a
 /// stand-in in place before it taps.
 /// </summary>
-public sealed class HomeDependencies(IEventTrace events, IRewardedAds rewardedAds, IShop shop, ILinksAndSharing links, IOtherScreens screens, ISavedAvatars savedAvatars)
+public sealed class HomeDependencies(Coins coins, IEventTrace events, IRewardedAds rewardedAds, IShop shop, ILinksAndSharing links, IOtherScreens screens, ISavedAvatars savedAvatars, HomeData data)
 {
+    /// <summary>The coin balance: checks, payments and rewards.</summary>
+    public Coins Coins { get; } = coins;
+
     /// <summary>The analytics event log.</summary>
     public IEventTrace Events { get; set; } = events;
 
@@ -24,4 +27,7 @@ public sealed class HomeDependencies(IEventTrace events, IRewardedAds rewardedAd
 
     /// <summary>The saved avatars' notice and the day-7 gift.</summary>
     public ISavedAvatars SavedAvatars { get; set; } = savedAvatars;
+
+    /// <summary>The shared data the home screens read and write.</summary>
+    public HomeData Data { get; } = data;
 }

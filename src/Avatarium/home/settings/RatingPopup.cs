@@ -13,7 +13,7 @@ public sealed class RatingPopup : Popup
     public void RateClick()
     {
         // Rated only when the page really opened; otherwise the prompt comes back at the next qualifying count.
-        if (LinkOpening.Open(Dependencies.Links, Dependencies.Links.Addresses.Rate)) MakerStoredValues.instance.AppRated.Set(1);
+        if (LinkOpening.Open(Dependencies.Links, Dependencies.Links.Addresses.Rate)) Dependencies.Data.MakerValues.AppRated.Set(1);
         Dependencies.Events.Trace(Page, "btns_ck", "rate_ck");
         CloseWithoutAnimation();
     }

@@ -43,7 +43,7 @@ public sealed class SettingsPopup : Popup
 
     public void ShowSwitches()
     {
-        SoundSwitchStore dm = SoundSwitchStore.InitInstance();
+        SoundSwitchStore dm = Dependencies.Data.SoundSwitches;
         MusicSwitch?.SwapEnabled(dm.GetMusic() == 1);
         SoundSwitch?.SwapEnabled(dm.GetEffects() == 1);
     }
@@ -51,7 +51,7 @@ public sealed class SettingsPopup : Popup
     public void MusicClick()
     {
         PlayClick();
-        SoundSwitchStore dm = SoundSwitchStore.InitInstance();
+        SoundSwitchStore dm = Dependencies.Data.SoundSwitches;
         int value = dm.GetMusic() != 1 ? 1 : 0;
         dm.SaveMusic(value);
         BackgroundMusic? music = World.FindByName(BackgroundMusicNode)?.GetComponent<BackgroundMusic>();
@@ -63,7 +63,7 @@ public sealed class SettingsPopup : Popup
     public void SoundClick()
     {
         PlayClick();
-        SoundSwitchStore dm = SoundSwitchStore.InitInstance();
+        SoundSwitchStore dm = Dependencies.Data.SoundSwitches;
         dm.SaveEffects(dm.GetEffects() != 1 ? 1 : 0);
         ShowSwitches();
     }

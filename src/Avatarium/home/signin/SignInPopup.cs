@@ -18,7 +18,7 @@ public sealed class SignInPopup : Popup
     public List<SignInDayCell> Days { get; set; } = [];
     public Tween? GlowTween { get; set; }
 
-    private static MakerStoredValues.StoredSignIn Sign => MakerStoredValues.instance.SignIn;
+    private MakerStoredValues.StoredSignIn Sign => Dependencies.Data.MakerValues.SignIn;
 
     /// <summary>The other rooms' services, set by the layout builder.</summary>
     public HomeDependencies Dependencies { get; set; } = null!;
@@ -66,7 +66,7 @@ public sealed class SignInPopup : Popup
         int day = DayIndex(record);
         int coins = Sign.DayRewards[day].Coins;
         // A reward the balance cannot hold leaves the day uncollected, so it can be taken later.
-        if (!GardenStoredValues.instance.CoinBalance.CanAdd(coins))
+        if (!Dependencies.Data.GardenValues.CoinBalance.CanAdd(coins))
         {
             Coins.TellBalanceFull();
             if (CollectButton != null) CollectButton.Interactable = true;
@@ -86,7 +86,7 @@ public sealed class SignInPopup : Popup
             return;
         }
         AppLogger.Debug("SignPopup: " + StoreJson.Serialize(record));
-        coins = Coins.instance.Add(coins);
+        coins = Dependencies.Coins.Add(coins);
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         AvatarRecord? avatar = day == MakerStoredValues.StoredSignIn.DaysInCycle - 1 ? LastDayCell?.RewardAvatar : null;
         RewardPopup reward = PopupPool.OpenPopup<RewardPopup>(true);

@@ -1,4 +1,4 @@
-namespace Avatarium.Store;
+namespace Avatarium.Core;
 
 /// <summary>The stored map of unlocked scenes; construction seeds scene 1 when the map is empty.</summary>
 public sealed partial class StoredGardenScenes : StoredMap<int, int>

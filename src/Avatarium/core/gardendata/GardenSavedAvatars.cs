@@ -1,4 +1,4 @@
-namespace Avatarium.Garden;
+namespace Avatarium.Core;
 
 /// <summary>Reads the saved avatars the idle game's records point to.</summary>
 public static class GardenSavedAvatars

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
-namespace Avatarium.Garden;
+namespace Avatarium.Core;
 
 /// <summary>
 /// Mends the stored map of bought scenes before it loads. A map that does not read as a whole is read entry by entry

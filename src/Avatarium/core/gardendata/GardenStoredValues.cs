@@ -1,4 +1,4 @@
-namespace Avatarium.Store;
+namespace Avatarium.Core;
 
 /// <summary>
 /// The idle game's registry of stored values, which also holds the app's one coin balance.

@@ -1,4 +1,4 @@
-namespace Avatarium.Garden;
+namespace Avatarium.Core;
 
 /// <summary>
 /// Mends the stored egg and dragon lists before they load: each record is read on its own, checked (ids present and

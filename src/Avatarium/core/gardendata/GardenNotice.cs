@@ -1,4 +1,4 @@
-namespace Avatarium.Garden;
+namespace Avatarium.Core;
 
 /// <summary>
 /// What the garden still owes the user from loading: that some stored garden data could not be read and was kept
