@@ -15,7 +15,7 @@ public class GardenBenchmarks
     private string _dir = "";
     private GardenEggRecord _egg = null!;
     private GardenDragonRecord _dragon = null!;
-    private readonly GardenWrites _writes = new(() => GardenStoredValues.instance);
+    private readonly GardenWrites _writes = new(() => GardenStoredValues.instance, new GardenNotice());
 
     [GlobalSetup]
     public void Setup()

@@ -42,6 +42,9 @@ public sealed class AppRoot : ISharedDataLoader
     /// <summary>The idle game's stored values, the coin balance among them.</summary>
     public GardenStoredValues GardenValues => GardenStoredValues.instance;
 
+    /// <summary>The tips the idle game owes the user in this run (what loading kept aside, what left with deleted avatars).</summary>
+    public GardenNotice GardenNotice { get; } = new();
+
     /// <summary>The idle game's counters for this run.</summary>
     public GardenRunCounters GardenCounters { get; } = new();
 

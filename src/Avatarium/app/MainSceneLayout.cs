@@ -13,7 +13,7 @@ public static class MainSceneLayout
     {
         var state = Root("GameData").AddComponent<AppState>();
         if (AppState.Instance == state) root.LoadSharedData(state);
-        Root("MainScene").AddComponent<MainScene>();
+        Root("MainScene").AddComponent(new MainScene(root));
         Root("AudioManager").AddComponent<AudioManager>();
         Root("BackgroundMusic").AddComponent<BackgroundMusic>();
         OffscreenRig.Build().SetParent(null);

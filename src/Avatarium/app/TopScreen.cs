@@ -8,7 +8,7 @@ public static class TopScreen
     // The garden's layers over its world are part of the garden screen, not screens of their own.
     private static readonly HashSet<string> Layers = new(StringComparer.Ordinal) { "SGameHUD", "FlyItemBox", "MouseEffectBox" };
 
-    public static string Name()
+    public static string Name(HomeDependencies home)
     {
         IReadOnlyList<Node> roots = World.Roots;
         for (int r = roots.Count - 1; r >= 0; r--)
@@ -20,7 +20,7 @@ public static class TopScreen
             {
                 Node child = children[i];
                 if (child.IsDestroyed || !child.ActiveSelf || Layers.Contains(child.Name)) continue;
-                if (TabBar.instance is { } tabs && tabs.SelectedIndex >= 0 && tabs.SelectedIndex < tabs.Tabs.Count
+                if (home.Tabs is { } tabs && tabs.SelectedIndex >= 0 && tabs.SelectedIndex < tabs.Tabs.Count
                     && tabs.Tabs[tabs.SelectedIndex].Page.Parent == child)
                     return tabs.Tabs[tabs.SelectedIndex].Page.Name;
                 int clone = child.Name.IndexOf("(Clone)", StringComparison.Ordinal);

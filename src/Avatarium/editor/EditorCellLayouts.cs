@@ -34,28 +34,30 @@ public static class EditorCellLayouts
 
     /// <summary>A grid row: <paramref name="perRow"/> cells named "Item0", "Item1"..., each tapped through its "Container",
     /// centred across the row.</summary>
-    public static Node BuildGridRow(int perRow)
+    /// <remarks>Each cell drives the <paramref name="editor"/>'s canvas, undo buttons and badge when tapped.</remarks>
+    public static Node BuildGridRow(int perRow, EditorPopup editor)
     {
         Node row = Row("Cell");
         PartGridCells.GridRow view = row.AddComponent<PartGridCells.GridRow>();
         view.Cells = new PartGridCells.PartCell[perRow];
-        for (int i = 0; i < perRow; i++) view.Cells[i] = BuildGridCell(row, i, perRow);
+        for (int i = 0; i < perRow; i++) view.Cells[i] = BuildGridCell(row, i, perRow, editor);
         return row;
     }
 
-    public static Node BuildPaletteRow()
+    /// <summary>A palette row of three swatches, each driving the <paramref name="editor"/>'s canvas and grid when tapped.</summary>
+    public static Node BuildPaletteRow(EditorPopup editor)
     {
         Node row = Row("Cell");
         PaletteCells.SwatchRow view = row.AddComponent<PaletteCells.SwatchRow>();
         view.Swatches = new PaletteCells.Swatch[3];
-        for (int i = 0; i < 3; i++) view.Swatches[i] = BuildSwatch(row, i);
+        for (int i = 0; i < 3; i++) view.Swatches[i] = BuildSwatch(row, i, editor);
         return row;
     }
 
-    private static PartGridCells.PartCell BuildGridCell(Node row, int i, int perRow)
+    private static PartGridCells.PartCell BuildGridCell(Node row, int i, int perRow, EditorPopup editor)
     {
         Node item = row.Add(UiKit.Box("Item" + i, new Vector2((i - (perRow - 1) / 2f) * GridCellWidth, 0), new Vector2(224, 176)));
-        PartGridCells.PartCell cell = item.AddComponent<PartGridCells.PartCell>();
+        PartGridCells.PartCell cell = item.AddComponent(new PartGridCells.PartCell { Editor = editor });
         Node container = item.Add(UiKit.Picture("Container", EditorArt.CellFrame, Vector2.Zero, new Vector2(224, 176)));
         cell.Container = container;
         cell.SelectedBackground = container.Add(UiKit.Picture("SelBg", EditorArt.CellSelBg, Vector2.Zero, new Vector2(224, 176), raycast: false));
@@ -80,10 +82,10 @@ public static class EditorCellLayouts
         return cell;
     }
 
-    private static PaletteCells.Swatch BuildSwatch(Node row, int i)
+    private static PaletteCells.Swatch BuildSwatch(Node row, int i, EditorPopup editor)
     {
         Node item = row.Add(UiKit.Box("Item" + i, new Vector2((i - 1) * SwatchCellWidth, 0), new Vector2(96, 96)));
-        PaletteCells.Swatch swatch = item.AddComponent<PaletteCells.Swatch>();
+        PaletteCells.Swatch swatch = item.AddComponent(new PaletteCells.Swatch { Editor = editor });
         Node container = item.Add(UiKit.Box("Container", Vector2.Zero, new Vector2(96, 96)));
         container.AddComponent<HitArea>();
         swatch.Container = container;

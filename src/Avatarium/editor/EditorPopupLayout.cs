@@ -71,7 +71,7 @@ public static class EditorPopupLayout
         popup.SaveBtn = save.AddComponent<AnimatedButton>();
         popup.SaveBtn.AddListener(popup.SaveClick);
         Node badge = save.Add(UiKit.Picture("CardNum", EditorArt.CountBadge, new Vector2(80, 34), raycast: false));
-        PendingPartsBadge cardNum = save.AddComponent(new PendingPartsBadge { Badge = badge });
+        PendingPartsBadge cardNum = save.AddComponent(new PendingPartsBadge { Seams = popup.Seams, Badge = badge });
         cardNum.CountText = UiKit.Label(badge, "Num", null, new Vector2(0, 1), new Vector2(40, 36), 24, UiPalette.TextOnDark, bold: true);
         badge.SetActive(false);
         popup.PendingBadge = cardNum;
@@ -89,7 +89,7 @@ public static class EditorPopupLayout
         popup.EditCanvas = preview.AddComponent(new EditCanvas { LayerRoot = preview });
         Node pad = box.Add(UiKit.Box("OptPad", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
         pad.AddComponent<HitArea>();
-        popup.Pad = pad.AddComponent<TransformPad>();
+        popup.Pad = pad.AddComponent(new TransformPad { Seams = popup.Seams });
         popup.GestureHint = GestureHint.Build(stage);
     }
 
@@ -97,7 +97,7 @@ public static class EditorPopupLayout
     {
         Node column = root.Add(AtTop(UiKit.Box("HistoryBtns", new Vector2(-320, 0), new Vector2(88, 200)), StageTop + 20))
             .WhenWide(EditorWideLayout.BesideStage(-1, 180));
-        var history = column.AddComponent<UndoButtons>();
+        var history = column.AddComponent(new UndoButtons { Seams = popup.Seams });
         (history.UndoButton, history.UndoPicture, popup.UndoButton) = SwapButton(column, "PreBtn", EditorArt.UndoBtn, EditorArt.UndoBtnGrey, 50, history.UndoClick);
         (history.RedoButton, history.RedoPicture, popup.RedoButton) = SwapButton(column, "NextBtn", EditorArt.RedoBtn, EditorArt.RedoBtnGrey, -50, history.RedoClick);
         popup.UndoButtons = history;
@@ -124,7 +124,7 @@ public static class EditorPopupLayout
         Node strip = bar.Add(new Node("Strip").Stretch());
         var scroller = strip.AddComponent<TypeBarStrip>();
         strip.WhenWide(EditorWideLayout.TypeStrip, a => scroller.Rows = a == Arrangement.Wide ? EditorWideLayout.TabGrid.Rows : 1);
-        popup.TypeBar = bar.AddComponent(new PartTypeBar { Strip = scroller, TabTemplate = () => EditorCellLayouts.BuildTab(seams) });
+        popup.TypeBar = bar.AddComponent(new PartTypeBar { Seams = seams, Strip = scroller, TabTemplate = () => EditorCellLayouts.BuildTab(seams) });
     }
 
     private static void BuildGrid(Node root, EditorPopup popup)
@@ -151,7 +151,7 @@ public static class EditorPopupLayout
         grid.Add(scroll);
         RowListView list = scroll.AddComponent<RowListView>();
         list.PaddingTop = 8f;
-        popup.Grid = grid.AddComponent(new PartGrid { Scroller = list, RowTemplate = EditorCellLayouts.BuildGridRow, CellWidth = EditorCellLayouts.GridCellWidth });
+        popup.Grid = grid.AddComponent(new PartGrid { Seams = popup.Seams, Scroller = list, RowTemplate = perRow => EditorCellLayouts.BuildGridRow(perRow, popup), CellWidth = EditorCellLayouts.GridCellWidth });
     }
 
     private static void BuildPalette(Node root, EditorPopup popup)
@@ -163,7 +163,7 @@ public static class EditorPopupLayout
         box.Add(scroll);
         RowListView list = scroll.AddComponent<RowListView>();
         list.PaddingTop = 6f;
-        popup.Palette = box.AddComponent(new ColourPalette { Scroller = list, ColorBox = box, RowTemplate = EditorCellLayouts.BuildPaletteRow });
+        popup.Palette = box.AddComponent(new ColourPalette { Seams = popup.Seams, Scroller = list, ColorBox = box, RowTemplate = () => EditorCellLayouts.BuildPaletteRow(popup) });
         box.SetActive(false);
     }
 

@@ -4,6 +4,9 @@ namespace Avatarium.Editor;
 /// the tall arrangement), with the tapped part put on the avatar.</summary>
 public sealed class PartGrid : Behaviour
 {
+    /// <summary>What the editor uses from outside the room; the layout builder hands it over.</summary>
+    public EditorSeams Seams { get; init; } = null!;
+
     public const float RowHeight = 186f;
 
     public static PartGrid? Instance;
@@ -48,10 +51,10 @@ public sealed class PartGrid : Behaviour
     /// is shown selected.</summary>
     public void LoadData(AvatarPart? assignMakeFaceObj)
     {
-        string type = AppState.Instance?.CurrentType ?? "";
+        string type = Seams.Data.State.CurrentType;
         Cells.Clear();
-        List<AvatarPart> parts = CatalogData.Current.PartsByType.TryGetValue(type, out List<AvatarPart>? list) ? list : new();
-        AvatarPart current = EditState.Instance.Avatar.PartOf(type, true)!;
+        List<AvatarPart> parts = Seams.Data.Catalog.PartsByType.TryGetValue(type, out List<AvatarPart>? list) ? list : new();
+        AvatarPart current = Seams.Data.EditState.Avatar.PartOf(type, true)!;
         string? selectedName = ResourcePaths.SplitPictureParameter((assignMakeFaceObj ?? current).PictureName).picName;
         foreach (AvatarPart part in parts)
         {

@@ -6,6 +6,9 @@ namespace Avatarium.Editor;
 /// </summary>
 public sealed class PartTypeBar : Behaviour
 {
+    /// <summary>What the editor uses from outside the room; the layout builder hands it over.</summary>
+    public EditorSeams Seams { get; init; } = null!;
+
     public const float CellSize = 110f;
     public const float ScrollSeconds = 0.2f;
 
@@ -34,7 +37,7 @@ public sealed class PartTypeBar : Behaviour
     public void LoadData()
     {
         TabEntries.Clear();
-        CatalogConfig config = CatalogData.Current.Config;
+        CatalogConfig config = Seams.Data.Catalog.Config;
         foreach (var pair in config.Types)
         {
             if (!pair.Value.HasTab) continue;
@@ -51,7 +54,7 @@ public sealed class PartTypeBar : Behaviour
         if (TabEntries.Count > 0)
         {
             TabEntries[0].Selected = true;
-            if (AppState.Instance != null) AppState.Instance.CurrentType = TabEntries[0].TypeName;
+            Seams.Data.State.CurrentType = TabEntries[0].TypeName;
             PartGrid.Instance?.LoadData(null);
         }
         ReloadData();
@@ -96,7 +99,7 @@ public sealed class PartTypeBar : Behaviour
                 Strip.ScrollCellTo(index, 0.5f, 0f, ScrollSeconds);
             }
         }
-        if (AppState.Instance != null) AppState.Instance.CurrentType = TabEntries[index].TypeName;
+        Seams.Data.State.CurrentType = TabEntries[index].TypeName;
         TransformPad.Instance?.UpdateShow();
         ColourPalette.Instance?.OnTypeChanged();
     }

@@ -9,6 +9,9 @@ namespace Avatarium.Editor;
 /// </summary>
 public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler, IPinchHandler, IPointerClickHandler
 {
+    /// <summary>What the editor uses from outside the room; the layout builder hands it over.</summary>
+    public EditorSeams Seams { get; init; } = null!;
+
     /// <summary>Quiet time after the last wheel notch before the wheel scale is committed.</summary>
     public const float WheelRestSeconds = 0.35f;
 
@@ -56,8 +59,8 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
 
     public void UpdateShow()
     {
-        string type = AppState.Instance?.CurrentType ?? "";
-        if (!CatalogData.Current.Config.Types.TryGetValue(type, out PartTypeConfig? config)) return;
+        string type = Seams.Data.State.CurrentType;
+        if (!Seams.Data.Catalog.Config.Types.TryGetValue(type, out PartTypeConfig? config)) return;
         TypeConfig = config;
         AllowedTransforms = config.Adjustments;
         ScaleIndicator?.SetActive(AllowedTransforms.CanScale);
@@ -139,7 +142,7 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
     {
         FocusStage();
         if (!CanTransform || AllowedTransforms is not { CanScale: true } || TypeConfig == null || !HasCurrentPart()) return;
-        string type = AppState.Instance?.CurrentType ?? "";
+        string type = Seams.Data.State.CurrentType;
         if (_wheelType != null && _wheelType != type) FlushWheel();
         Canvas.ApplyGestureStep(GestureKind.Scale, TypeConfig, Vector2.Zero, e.Factor);
         GestureHint.MarkUsed();
@@ -204,6 +207,6 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
         _wheelConfig = null;
     }
 
-    private static bool HasCurrentPart() =>
-        EditState.Instance.Avatar.PartOf(AppState.Instance?.CurrentType ?? "", false) != null;
+    private bool HasCurrentPart() =>
+        Seams.Data.EditState.Avatar.PartOf(Seams.Data.State.CurrentType, false) != null;
 }

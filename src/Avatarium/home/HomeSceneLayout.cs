@@ -19,6 +19,7 @@ public static class HomeSceneLayout
             new TabBarLayout.TabSpec(morePage, "home_tab_more", SettingsArt.TabMore, SettingsArt.TabMoreSel, IsDefault: false),
         ], dependencies));
         TabBar tabs = bar.GetComponent<TabBar>()!;
+        dependencies.Tabs = tabs;
         homePage.GetComponent<HomePage>()!.Tabs = tabs;
         morePage.GetComponent<MorePage>()!.Tabs = tabs;
         Single<TryAvatarPage>(home).Tabs = tabs;

@@ -9,8 +9,6 @@ public sealed class TabBar : Behaviour
     public const string HistoryPageName = "HistoryMakePopup";
     public const string MorePageName = "MorePopup";
 
-    public static TabBar? instance;
-
     public List<TabEntry> Tabs { get; set; } = [];
     public Rgba TextColor { get; set; } = Rgba.White;
     public Rgba SelectedTextColor { get; set; } = Rgba.White;
@@ -20,8 +18,6 @@ public sealed class TabBar : Behaviour
 
     /// <summary>The other rooms' services, set by the layout builder.</summary>
     public HomeDependencies Dependencies { get; set; } = null!;
-
-    protected override void Awake() => ScreenInstance.Register(ref instance, this);
 
     protected override void Start()
     {
@@ -42,7 +38,6 @@ public sealed class TabBar : Behaviour
     {
         AppEvents.AvatarSaved -= ShowSavedAvatars;
         PopupEscapeKey.NothingToClose -= BackToDefaultTab;
-        ScreenInstance.Release(ref instance, this);
     }
 
     public void SelectTab(int index, bool isPlaySound)

@@ -9,19 +9,23 @@ public sealed class Coins
     private static Coins? _instance;
 
     private readonly ICoinShop _shop;
+    private readonly Func<GardenStoredValues> _values;
 
     /// <summary>The run's coin operations, built by the composition root at start-up. The slot stays while screens
     /// still reach for it instead of receiving the root's object.</summary>
     public static Coins instance =>
         _instance ?? throw new InvalidOperationException("Coins: the composition root has not been built for this run.");
 
-    public Coins(ICoinShop shop)
+    /// <param name="values">The stored values that hold the balance, as the root hands them out (the registry is built
+    /// anew when the store is reopened, so it is read at each use).</param>
+    public Coins(ICoinShop shop, Func<GardenStoredValues> values)
     {
         _shop = shop;
+        _values = values;
         _instance = this;
     }
 
-    private static StoredInt Coin => GardenStoredValues.instance.CoinBalance;
+    private StoredInt Coin => _values().CoinBalance;
 
     /// <summary>Every coin label redraws.</summary>
     public void RefreshLabels() => AppEvents.Raise(AppEvents.Kind.CoinChanged);

@@ -125,7 +125,7 @@ public class MyDesignTests
         app.Host.Advance(1.1f);
         Assert.Equal(DesignSpace.ViewKind.Room, HomeScreens.Find<DesignSpace>().CurrentView);
 
-        TabBar.instance!.SelectTab(0, false);
+        HomeScreens.Find<TabBar>().SelectTab(0, false);
         app.Host.Frames(2);
         foreach (string button in new[] { "MakerBtn", "RoomBtn", "RandomBtn", "Cards/SavedBtn", "Cards/GameBtn" })
             Assert.True(app.Node(rows + "spaceBtns/" + button).ActiveInHierarchy, button);

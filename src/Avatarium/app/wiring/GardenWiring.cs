@@ -5,7 +5,7 @@ internal static class GardenWiring
 {
     public static void Connect(AppRoot root)
     {
-        var garden = new GardenRoom(() => root.GardenValues, root.GardenCounters, root.RewardedAds, root.Events, new GardenServicesAdapter(root));
+        var garden = new GardenRoom(() => root.GardenValues, root.GardenNotice, root.GardenCounters, root.RewardedAds, root.Events, new GardenServicesAdapter(root));
         root.Garden = garden;
         GardenPopupLayouts.RegisterAll(garden);
         SceneManager.Register(Scenes.GardenScene, () => GardenScreenLayout.Build(garden));

@@ -41,6 +41,6 @@ internal static class SavedAvatarsWiring
 
         public void OpenSettings() => PopupPool.OpenPopup<SettingsPopup>(true);
 
-        public float? TabBarHeight => TabBar.instance?.GetTabHeight();
+        public float? TabBarHeight => root.Home.Tabs?.GetTabHeight();
     }
 }

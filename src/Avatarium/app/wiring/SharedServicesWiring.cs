@@ -7,7 +7,7 @@ internal static class SharedServicesWiring
     {
         root.RewardedAds = new RewardedAdsAdapter();
         root.Events = new EventTraceAdapter();
-        root.Coins = new Coins(new CoinShopAdapter());
+        root.Coins = new Coins(new CoinShopAdapter(), () => root.GardenValues);
     }
 
     private sealed class CoinShopAdapter : ICoinShop

@@ -11,7 +11,7 @@ namespace Avatarium.Core;
 public static class GardenScenesMend
 {
     /// <summary>Runs as the scene map loads; returns the key unchanged for the load to go on.</summary>
-    public static string BeforeLoad(string key)
+    public static string BeforeLoad(string key, GardenNotice notice)
     {
         if (!KeyValueStore.IsOpen) return key;
         string text = KeyValueStore.GetText(key);
@@ -20,7 +20,7 @@ public static class GardenScenesMend
         KeyValueStore.KeepDamaged(key, text, "the scene map is damaged; " + scenes.Count + " bought scenes were read back");
         scenes[1] = 1;
         KeyValueStore.Save(key, StoreJson.Serialize(scenes.ToDictionary(p => p.Key, p => p.Value)));
-        GardenNotice.Owe(GardenNotice.ScenesKeptAsideTerm);
+        notice.Owe(GardenNotice.ScenesKeptAsideTerm);
         return key;
     }
 

@@ -4,9 +4,9 @@ public sealed partial class StoredGardenEggs
 {
     /// <summary>
     /// Drops eggs (past waitSel) whose saved avatar the user deleted; saves once; true when any was dropped. While any
-    /// part of the saved avatars could not be read, such eggs stay and the user is told once.
+    /// part of the saved avatars could not be read, such eggs stay and the user is told once through <paramref name="notice"/>.
     /// </summary>
-    public bool RemoveEggsOfDeletedAvatars()
+    public bool RemoveEggsOfDeletedAvatars(GardenNotice notice)
     {
         List<AvatarRecord> avatars = GardenSavedAvatars.ReadNewestFirst();
         if (Items.Count == 0) return false;
@@ -18,7 +18,7 @@ public sealed partial class StoredGardenEggs
             if (egg.State == GardenEggState.WaitingForAvatar || GardenSavedAvatars.Find(avatars, egg.AvatarId) != null || !whole)
             {
                 if (egg.State != GardenEggState.WaitingForAvatar && !whole && GardenSavedAvatars.Find(avatars, egg.AvatarId) == null)
-                    GardenNotice.OweOnce(GardenNotice.KeptAsideTerm);
+                    notice.OweOnce(GardenNotice.KeptAsideTerm);
                 i++;
                 continue;
             }

@@ -49,9 +49,11 @@ public sealed partial class GardenDirector(GardenRoom garden) : Behaviour
     {
         SceneAreaBounds = SceneArea?.Rect ?? default;
         GardenStoredValues store = garden.Values;
-        bool eggsRemoved = store.Eggs.RemoveEggsOfDeletedAvatars();
-        bool dragonsRemoved = store.Dragons.RemoveDragonsOfDeletedAvatars();
-        if (eggsRemoved || dragonsRemoved) GardenNotice.Owe(GardenNotice.DeletedAvatarTerm);
+        GardenNotice notice = garden.Notice;
+        notice.TakeOwedFrom(store.LoadNotice);
+        bool eggsRemoved = store.Eggs.RemoveEggsOfDeletedAvatars(notice);
+        bool dragonsRemoved = store.Dragons.RemoveDragonsOfDeletedAvatars(notice);
+        if (eggsRemoved || dragonsRemoved) notice.Owe(GardenNotice.DeletedAvatarTerm);
         // An empty garden always gets an egg, whatever emptied it; on a first visit the gift brings that egg.
         if (store.Eggs.Get().Count == 0 && store.Dragons.Get().Count == 0 && store.FirstVisitGifts.Get() > 0)
         {
@@ -60,7 +62,7 @@ public sealed partial class GardenDirector(GardenRoom garden) : Behaviour
             DropItem(GardenDropKind.Egg, null);
         }
         // One tip a start: a later one stays owed for the next start.
-        string? owed = GardenNotice.Take();
+        string? owed = notice.Take();
         if (owed != null) garden.Popups.ShowTips(owed, null, null);
     }
 

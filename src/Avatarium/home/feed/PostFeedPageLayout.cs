@@ -31,7 +31,7 @@ public static class PostFeedPageLayout
 
         var list = new Node("Scroll") { Anchor = Top, Pivot = Top, AnchoredPosition = new Vector2(0, -ListTop), SizeDelta = new Vector2(750, 900) };
         page.Add(list);
-        HomeWideLayout.ListToTabBar(list, 750f);
+        HomeWideLayout.ListToTabBar(list, 750f, home);
         ctl.Scroller = list.AddComponent<RowListView>();
         ctl.Scroller.PaddingTop = 10;
         ctl.Scroller.PaddingBottom = 20;

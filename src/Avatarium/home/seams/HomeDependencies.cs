@@ -30,4 +30,10 @@ public sealed class HomeDependencies(Coins coins, IEventTrace events, IRewardedA
 
     /// <summary>The shared data the home screens read and write.</summary>
     public HomeData Data { get; } = data;
+
+    /// <summary>The tab bar of the home screen on show, set by its layout builder; null before one is built and once
+    /// it is destroyed (another scene replaced the home screen).</summary>
+    public TabBar? Tabs { get => _tabs is { IsAlive: true } ? _tabs : null; set => _tabs = value; }
+
+    private TabBar? _tabs;
 }

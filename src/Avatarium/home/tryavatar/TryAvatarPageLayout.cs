@@ -20,7 +20,7 @@ public static class TryAvatarPageLayout
         popup.Dependencies = home;
         var list = new Node("Scroll") { Anchor = Top, Pivot = Top, AnchoredPosition = new Vector2(0, -ListTop), SizeDelta = new Vector2(750, 900) };
         page.Add(list);
-        HomeWideLayout.ListToTabBar(list, 750f);
+        HomeWideLayout.ListToTabBar(list, 750f, home);
         popup.ListView = list.AddComponent<TemplateListView>();
         popup.ListView.PaddingTop = 10;
         popup.ListView.PaddingBottom = 20;
