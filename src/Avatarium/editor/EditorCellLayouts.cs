@@ -12,12 +12,12 @@ public static class EditorCellLayouts
     /// <summary>The selection ring, faint: under the mouse or the keyboard cursor.</summary>
     private static readonly Rgba HoverTint = new(1f, 1f, 1f, 0.5f);
 
-    public static Node BuildTab(EditorSeams seams)
+    public static Node BuildTab(EditorPopup editor)
     {
         Node tab = UiKit.Picture("cell_", EditorArt.TabFrame, Vector2.Zero, new Vector2(104, 124));
         tab.SizeDelta = TabSize;
         tab.GetComponent<Image>()!.PreserveAspect = true;
-        PartTypeTabs.TabView view = tab.AddComponent(new PartTypeTabs.TabView { Seams = seams });
+        PartTypeTabs.TabView view = tab.AddComponent(new PartTypeTabs.TabView { Seams = editor.Seams, Editor = editor });
         view.SelectionPanel = tab.Add(UiKit.Picture("SelectionPanel", EditorArt.TabFrameSel, Vector2.Zero, new Vector2(104, 124), raycast: false));
         view.IconImage = tab.Add(UiKit.Box("Icon", new Vector2(0, 12), new Vector2(96, 96))).AddComponent(new Image { RaycastTarget = false });
         // Kept inside the frame's rounded outline so long captions shrink rather than run into it.

@@ -37,7 +37,7 @@ public static class EditorPopupLayout
         BuildGrid(root, popup);
         BuildPalette(root, popup);
         EditorDiceLayout.Build(root, popup);
-        PartTooltip.Build(root);
+        PartTooltip.Build(root, seams.Data.UnlockedParts);
         popup.Keyboard = root.AddComponent(new EditorKeyboard { TypeBar = popup.TypeBar, Grid = popup.Grid, Palette = popup.Palette, Pad = popup.Pad, StageFocusRing = BuildStageFocusRing(root) });
         ConnectControllers(popup);
         return root;
@@ -50,6 +50,10 @@ public static class EditorPopupLayout
         pad.Canvas = popup.EditCanvas!;
         pad.Palette = popup.Palette!;
         pad.Keyboard = popup.Keyboard!;
+        PartTypeBar typeBar = popup.TypeBar!;
+        typeBar.Grid = popup.Grid!;
+        typeBar.Pad = pad;
+        typeBar.Palette = popup.Palette!;
         UndoButtons undo = popup.UndoButtons!;
         undo.Pad = pad;
         undo.TypeBar = popup.TypeBar!;
@@ -124,7 +128,7 @@ public static class EditorPopupLayout
         Node strip = bar.Add(new Node("Strip").Stretch());
         var scroller = strip.AddComponent<TypeBarStrip>();
         strip.WhenWide(EditorWideLayout.TypeStrip, a => scroller.Rows = a == Arrangement.Wide ? EditorWideLayout.TabGrid.Rows : 1);
-        popup.TypeBar = bar.AddComponent(new PartTypeBar { Seams = seams, Strip = scroller, TabTemplate = () => EditorCellLayouts.BuildTab(seams) });
+        popup.TypeBar = bar.AddComponent(new PartTypeBar { Seams = seams, Strip = scroller, TabTemplate = () => EditorCellLayouts.BuildTab(popup) });
     }
 
     private static void BuildGrid(Node root, EditorPopup popup)

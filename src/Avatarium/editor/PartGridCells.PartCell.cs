@@ -106,7 +106,7 @@ public static partial class PartGridCells
             state.SetPart(type, part, true);
             state.SetPendingPart(type, part, false);
             Editor.PendingBadge!.Refresh();
-            CoinsExplainer.PartPicked(part);
+            CoinsExplainer.PartPicked(part, Shared.UnlockedParts);
         }
     }
 }

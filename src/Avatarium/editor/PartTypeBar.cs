@@ -9,6 +9,11 @@ public sealed class PartTypeBar : Behaviour
     /// <summary>What the editor uses from outside the room; the layout builder hands it over.</summary>
     public EditorSeams Seams { get; init; } = null!;
 
+    /// <summary>The editor's controllers a change of type updates; set by the editor's layout builder.</summary>
+    public PartGrid Grid { get; set; } = null!;
+    public TransformPad Pad { get; set; } = null!;
+    public ColourPalette Palette { get; set; } = null!;
+
     public const float CellSize = 110f;
     public const float ScrollSeconds = 0.2f;
 
@@ -55,7 +60,7 @@ public sealed class PartTypeBar : Behaviour
         {
             TabEntries[0].Selected = true;
             Seams.Data.State.CurrentType = TabEntries[0].TypeName;
-            PartGrid.Instance?.LoadData(null);
+            Grid.LoadData(null);
         }
         ReloadData();
         AppLogger.Debug("MakePopup_TypeCtl: ReloadData() ok");
@@ -80,7 +85,7 @@ public sealed class PartTypeBar : Behaviour
     public void SetSelected(int index, bool isClickMove)
     {
         if (index < 0 || index >= TabEntries.Count) return;
-        TransformPad.Instance?.FlushWheel();
+        Pad.FlushWheel();
         for (int i = 0; i < TabEntries.Count; i++) TabEntries[i].Selected = i == index;
         if (Strip != null)
         {
@@ -100,8 +105,8 @@ public sealed class PartTypeBar : Behaviour
             }
         }
         Seams.Data.State.CurrentType = TabEntries[index].TypeName;
-        TransformPad.Instance?.UpdateShow();
-        ColourPalette.Instance?.OnTypeChanged();
+        Pad.UpdateShow();
+        Palette.OnTypeChanged();
     }
 
     /// <summary>Selects the tab of a type, as a restore does.</summary>

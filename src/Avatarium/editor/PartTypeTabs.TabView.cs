@@ -8,6 +8,9 @@ public static partial class PartTypeTabs
         /// <summary>What the tab uses from outside the room; set by its layout builder.</summary>
         public EditorSeams Seams { get; init; } = null!;
 
+        /// <summary>The editor whose type bar and grid a tap on the tab drives; set by its layout builder.</summary>
+        public EditorPopup Editor { get; init; } = null!;
+
         public Node? SelectionPanel { get; set; }
         public Image? IconImage { get; set; }
         public Text? NameText { get; set; }
@@ -58,8 +61,8 @@ public static partial class PartTypeTabs
 
         public void Select()
         {
-            PartTypeBar.Instance?.SetSelected(DataIndex, true);
-            PartGrid.Instance?.LoadData(null);
+            Editor.TypeBar!.SetSelected(DataIndex, true);
+            Editor.Grid!.LoadData(null);
         }
 
         private void SetIcon(Picture? picture)
