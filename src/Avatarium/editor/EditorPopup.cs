@@ -159,10 +159,10 @@ public sealed class EditorPopup : Popup
         // The store write is never skipped: without it the saved popup would announce a save that did not happen.
         Seams.SavedAvatars.Add(historyMakeOne, id, failure =>
         {
-            _saveInFlight = false;
             if (!IsAlive) return;
             if (failure != null)
             {
+                _saveInFlight = false;
                 StoreFailureTips.Show(failure, StoreFailureTips.Subject.Avatar);
                 ChestLayouts.SetMoving(true);
                 whenRefused?.Invoke();
@@ -172,14 +172,39 @@ public sealed class EditorPopup : Popup
         });
     }
 
-    // True from a save's start until the store has answered it.
+    // True from a save's start until the store has answered it and its picture is written.
     private bool _saveInFlight;
 
+    /// <summary>True while a save waits for the store's answer or for its gallery picture.</summary>
+    public bool IsSaving => _saveInFlight;
+
+    // The record is kept: its picture is drawn now, and where the store writes in the background, encoded and
+    // written on a worker too, so the window goes on; the rest of the save follows the picture's answer.
     private void FinishSave(AvatarRecord historyMakeOne, string id, AvatarEditMode mode)
     {
         Seams.Trace("make_page", "save_suc_num");
         AudioManager.Instance?.Play(AudioManager.Instance.SaveToLocal);
-        LastGalleryPath = SaveGalleryPicture(historyMakeOne, out string? pictureProblem);
+        RgbaImage? image = RenderGalleryPicture(historyMakeOne);
+        if (image == null || !KeyValueStore.WritesInBackground)
+        {
+            string? path = WriteGalleryPicture(image, out string? problem);
+            AfterPicture(path, problem, id, mode);
+            return;
+        }
+        Task.Run(() =>
+        {
+            string? path = WriteGalleryPicture(image, out string? problem);
+            World.RunOnMainThread(() =>
+            {
+                if (IsAlive) AfterPicture(path, problem, id, mode);
+            });
+        });
+    }
+
+    private void AfterPicture(string? galleryPath, string? pictureProblem, string id, AvatarEditMode mode)
+    {
+        _saveInFlight = false;
+        LastGalleryPath = galleryPath;
         MakerStoredValues values = Seams.Data.MakerValues;
         if (mode == AvatarEditMode.Add) values.ExtraDesignAdWatched.Set(0);
         AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
@@ -256,11 +281,25 @@ public sealed class EditorPopup : Popup
         }
     }
 
-    private static string? SaveGalleryPicture(AvatarRecord record, out string? problem)
+    private static RgbaImage? RenderGalleryPicture(AvatarRecord record)
     {
         try
         {
-            RgbaImage image = EditorSnapshot.Render(record);
+            return EditorSnapshot.Render(record);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            AppLogger.Error("MakePopup: gallery picture failed: " + e.Message);
+            return null;
+        }
+    }
+
+    private static string? WriteGalleryPicture(RgbaImage? image, out string? problem)
+    {
+        problem = "the picture could not be made";
+        if (image == null) return null;
+        try
+        {
             return ViewCapture.SaveToGallery(image, "", out string? path, out problem) ? path : null;
         }
         catch (Exception e) when (e is not OutOfMemoryException)

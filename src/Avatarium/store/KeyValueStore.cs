@@ -315,6 +315,14 @@ public static partial class KeyValueStore
     private static bool RunWrite(SqliteCommand cmd, string key, object value)
     {
         if (!KeepPendingCopy(key)) return false;
+        if (TryWrite(cmd, key, value) is not { } failure) return true;
+        lock (_failures) _failures.Add(failure);
+        return false;
+    }
+
+    /// <summary>Runs one write statement; null when stored, else the failure (logged and counted). Call under the lock.</summary>
+    private static StoreWriteFailure? TryWrite(SqliteCommand cmd, string key, object value)
+    {
         try
         {
             ThrowInjectedFault(key);
@@ -323,12 +331,11 @@ public static partial class KeyValueStore
             // An autocommit statement is its own transaction; with synchronous FULL it is on disk when this returns.
             cmd.ExecuteNonQuery();
             StampWrite(key);
-            return true;
+            return null;
         }
         catch (SqliteException e)
         {
-            ReportWriteFailure(key, e);
-            return false;
+            return RecordFailure(new StoreWriteFailure(key, StoreWriteFailure.KindOf(e), e.Message));
         }
     }
 
@@ -349,10 +356,15 @@ public static partial class KeyValueStore
 
     private static void ReportWriteFailure(string key, SqliteException e)
     {
-        var failure = new StoreWriteFailure(key, StoreWriteFailure.KindOf(e), e.Message);
-        AppLogger.Error(string.Format("SaveUtil: write of {0} failed ({1}: {2}); the stored value is unchanged", key, failure.Kind, e.Message));
+        StoreWriteFailure failure = RecordFailure(new StoreWriteFailure(key, StoreWriteFailure.KindOf(e), e.Message));
         lock (_failures) _failures.Add(failure);
+    }
+
+    private static StoreWriteFailure RecordFailure(StoreWriteFailure failure)
+    {
+        AppLogger.Error(string.Format("SaveUtil: write of {0} failed ({1}: {2}); the stored value is unchanged", failure.Key, failure.Kind, failure.Message));
         Interlocked.Increment(ref _failedWrites);
+        return failure;
     }
 
     private static (SqliteCommand, SqliteCommand, SqliteCommand, SqliteCommand) PrepareStatements(SqliteConnection conn) => (
