@@ -1,3 +1,8 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.Store;
+
 namespace Avatarium.App;
 
 /// <summary>Parses the command line and runs the app, the render command or a headless tree dump.</summary>

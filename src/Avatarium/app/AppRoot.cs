@@ -1,3 +1,12 @@
+using Avatarium.Core;
+using Avatarium.Editor;
+using Avatarium.Garden;
+using Avatarium.Home;
+using Avatarium.Logging;
+using Avatarium.SavedAvatars;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.App;
 
 /// <summary>
@@ -94,7 +103,7 @@ public sealed class AppRoot : ISharedDataLoader
     /// <summary>Loads the catalog, then the shared data in their fixed order (the saved list needs the catalog).</summary>
     public void Load()
     {
-        AppLogger.Debug("GameData: initData()");
+        AppLogger.Debug("AppState: initData()");
         CatalogLoader loader = CatalogLoader;
         loader.LoadConfig();
         StartupTimeline.Mark("catalog read");

@@ -1,3 +1,9 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.Logging;
+using Avatarium.Services;
+
 namespace Avatarium.App;
 
 /// <summary>The main scene's controller: frame rate, ad preloads, the first-launch gift and the sign-in prompt.</summary>

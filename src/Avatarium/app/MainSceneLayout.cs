@@ -1,5 +1,9 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.SavedAvatars;
+using Avatarium.UI;
 namespace Avatarium.App;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.Home;
+
 namespace Avatarium.App;
 
 /// <summary>The screen on top, for frame statistics: the last active child of the main canvas, by its node name

@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Store;
+
 namespace Avatarium.App;
 
 /// <summary>Runs the app in the real window, with the screenshot, tree-dump and script tools of the command line.</summary>

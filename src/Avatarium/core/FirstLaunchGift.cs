@@ -1,3 +1,5 @@
+using Avatarium.Store;
+
 namespace Avatarium.Core;
 
 /// <summary>The first-launch coin gift of the main scene's start.</summary>

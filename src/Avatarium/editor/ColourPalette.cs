@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+
 namespace Avatarium.Editor;
 
 /// <summary>
@@ -67,12 +71,12 @@ public sealed class ColourPalette : Behaviour
         if (!SwatchesByGroup.TryGetValue(group, out List<PaletteCells.SwatchData>? list))
         {
             list = colours.Select(c => new PaletteCells.SwatchData { Colour = c }).ToList();
-            AppLogger.Debug("MakePopup_ColorCtl: LoadData() ok");
+            AppLogger.Debug("ColourPalette: LoadData() ok");
             SwatchesByGroup[group] = list;
         }
         Swatches = list;
         Scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, BindRow);
-        AppLogger.Debug("MakePopup_ColorCtl: ReloadData() ok");
+        AppLogger.Debug("ColourPalette: ReloadData() ok");
     }
 
     public int GetNumberOfCells() => (Swatches.Count + PerRow - 1) / PerRow;

@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Editor;
 
 /// <summary>The editor's dice: rolls a random avatar that keeps the locked types and colours, as one undo step. Rolled

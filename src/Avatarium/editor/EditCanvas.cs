@@ -1,5 +1,9 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.Render;
+using Avatarium.UI;
 namespace Avatarium.Editor;
 
 /// <summary>
@@ -50,7 +54,7 @@ public sealed class EditCanvas : Behaviour
 
     public void Init()
     {
-        AppLogger.Debug("MakePopup_PreviewCtl: init()");
+        AppLogger.Debug("EditCanvas: init()");
         RebuildLayers();
         ShowRecord(Seams.Data.EditState.Avatar);
         SetScale(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth);
@@ -85,7 +89,7 @@ public sealed class EditCanvas : Behaviour
         if (!CatalogData.Current.Config.Types.TryGetValue(type, out PartTypeConfig? config)
             || GetLayer(type, 1) is not Node first)
         {
-            AppLogger.Error(string.Format("MakePopup_PreviewCtl: no layer for type: {0}", type));
+            AppLogger.Error(string.Format("EditCanvas: no layer for type: {0}", type));
             return;
         }
         makeFaceObj = _hairUnderHat.Drawn(type, makeFaceObj);

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Editor;
 
 /// <summary>Builds the editor's repeated pieces: a type tab, a grid row of cells, a palette row of swatches.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Editor;
 
 /// <summary>Builds the dice button under undo and redo, the colour lock on the palette and the lock on each type tab.</summary>

@@ -1,3 +1,9 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.Editor;
 
 /// <summary>
@@ -90,7 +96,7 @@ public sealed class EditorPopup : Popup
         EditState state = Seams.Data.EditState;
         EditorRollLocks.Instance.Clear();
         state.SetAvatar(makeOneObj, makeCurMode == AvatarEditMode.Edit ? EditState.AvatarCopyMode.Clone : EditState.AvatarCopyMode.CloneWithNewId);
-        AppLogger.Debug(string.Format("MakePopup: current mode: {0}, current id: {1}", makeCurMode, state.Avatar.Info.Id));
+        AppLogger.Debug(string.Format("EditorPopup: current mode: {0}, current id: {1}", makeCurMode, state.Avatar.Info.Id));
         state.RememberAsEntered(state.Avatar);
         data.UnlockedParts.Init();
         data.UnlockedPartTypes.Init();
@@ -289,7 +295,7 @@ public sealed class EditorPopup : Popup
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            AppLogger.Error("MakePopup: gallery picture failed: " + e.Message);
+            AppLogger.Error("EditorPopup: gallery picture failed: " + e.Message);
             return null;
         }
     }
@@ -304,7 +310,7 @@ public sealed class EditorPopup : Popup
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            AppLogger.Error("MakePopup: gallery picture failed: " + e.Message);
+            AppLogger.Error("EditorPopup: gallery picture failed: " + e.Message);
             problem = "the picture could not be made";
             return null;
         }

@@ -1,3 +1,8 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.UI;
+
 namespace Avatarium.Editor;
 
 /// <summary>The part grid: every catalog part of the current type, as many to a row as the grid's width takes (three in
@@ -67,11 +72,11 @@ public sealed class PartGrid : Behaviour
             if (part.PictureName == selectedName) cell.Selected = true;
             Cells.Add(cell);
         }
-        AppLogger.Debug("MakePopup_ListCtl: LoadData() ok");
+        AppLogger.Debug("PartGrid: LoadData() ok");
         Scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, BindRow);
         EditorKeyboard.Instance?.ResetCursors();
         ShowSelected();
-        AppLogger.Debug("MakePopup_ListCtl: ReloadData() ok");
+        AppLogger.Debug("PartGrid: ReloadData() ok");
     }
 
     public int GetNumberOfCells() => (Cells.Count + numberOfCellsPerRow - 1) / numberOfCellsPerRow;

@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+
 namespace Avatarium.Editor;
 
 /// <summary>
@@ -35,7 +39,7 @@ public sealed class PartTypeBar : Behaviour
 
     public void Init()
     {
-        AppLogger.Debug("MakePopup_TypeCtl: init()");
+        AppLogger.Debug("PartTypeBar: init()");
         LoadData();
     }
 
@@ -55,7 +59,7 @@ public sealed class PartTypeBar : Behaviour
                 SelectedIcon = LoadIcon(pair.Value.Icons.SelectedIcon),
             });
         }
-        AppLogger.Debug("MakePopup_TypeCtl: LoadData() ok");
+        AppLogger.Debug("PartTypeBar: LoadData() ok");
         if (TabEntries.Count > 0)
         {
             TabEntries[0].Selected = true;
@@ -63,7 +67,7 @@ public sealed class PartTypeBar : Behaviour
             Grid.LoadData(null);
         }
         ReloadData();
-        AppLogger.Debug("MakePopup_TypeCtl: ReloadData() ok");
+        AppLogger.Debug("PartTypeBar: ReloadData() ok");
     }
 
     public int GetNumberOfCells() => TabEntries.Count;

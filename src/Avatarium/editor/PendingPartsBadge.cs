@@ -1,3 +1,6 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+
 namespace Avatarium.Editor;
 
 /// <summary>The badge on the save button that counts the pending paid parts; hidden when there are none.</summary>

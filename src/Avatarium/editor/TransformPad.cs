@@ -1,5 +1,8 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.UI;
 namespace Avatarium.Editor;
 
 /// <summary>
@@ -46,7 +49,7 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
 
     public void Init()
     {
-        AppLogger.Debug("MakePopup_OptCtl: init()");
+        AppLogger.Debug("TransformPad: init()");
         CurrentGesture = GestureKind.NotYetClassified;
         CancelWheel();
         UpdateShow();

@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Editor;
 
 /// <summary>The undo and redo buttons: their enabled states follow the record, and a step re-applies the entry at the

@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>The coin label: shows the balance, redraws on every coin change, and opens the shop when tapped (if allowed).</summary>

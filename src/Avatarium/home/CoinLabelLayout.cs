@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>Builds the coin label: a cream pill with the coin icon, the balance and a small plus badge.</summary>

@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>The design space's two button rows on the home page: the space row (maker, room) and the room row (return).</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>Builds the home page "HomePage": greeting, sign-in button, carousel "BannerCarousel" with its dots,

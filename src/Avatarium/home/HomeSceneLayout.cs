@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Home;
 
 /// <summary>Builds the main scene's home "HomePage": the tab pages (home first and default, then the saved avatars and the more page) under the tab bar.</summary>

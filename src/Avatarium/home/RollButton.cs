@@ -1,3 +1,9 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Services;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>

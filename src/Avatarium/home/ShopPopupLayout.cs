@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>Builds the coin shop: title, balance, the coin pack entries, the video offer and the close button.</summary>

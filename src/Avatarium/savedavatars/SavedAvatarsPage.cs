@@ -1,3 +1,6 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+
 namespace Avatarium.SavedAvatars;
 
 /// <summary>

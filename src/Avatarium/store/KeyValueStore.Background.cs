@@ -1,5 +1,4 @@
-using Microsoft.Data.Sqlite;
-
+using Avatarium.Engine;
 namespace Avatarium.Store;
 
 public static partial class KeyValueStore

@@ -1,5 +1,5 @@
+using Avatarium.Logging;
 using Microsoft.Data.Sqlite;
-
 namespace Avatarium.Store;
 
 /// <summary>
@@ -44,7 +44,7 @@ public static partial class KeyValueStore
     {
         lock (_lock)
         {
-            if (_conn != null) throw new InvalidOperationException("SaveUtil: the store is already open at " + DbPath);
+            if (_conn != null) throw new InvalidOperationException("KeyValueStore: the store is already open at " + DbPath);
             string path = Path.GetFullPath(Path.Combine(dataDir, DatabaseFileName));
             try
             {
@@ -106,7 +106,7 @@ public static partial class KeyValueStore
             (_selectCmd, _saveIntCmd, _saveStrCmd, _deleteCmd) = statements;
             OpenGeneration++;
             _bulkStamp = ++_writeClock;
-            AppLogger.Info("SaveUtil: store open: " + path);
+            AppLogger.Info("KeyValueStore: store open: " + path);
         }
     }
 
@@ -282,7 +282,7 @@ public static partial class KeyValueStore
         // overwrites the damaged text before it is safe.
         if (!HasKey(recoveryKey) && !Save(recoveryKey, text))
             lock (_lock) _pendingCopies[key] = (recoveryKey, text);
-        AppLogger.Error(string.Format("SaveUtil: stored value of {0} is damaged ({1}); what cannot be read is kept under {2}", key, reason, recoveryKey));
+        AppLogger.Error(string.Format("KeyValueStore: stored value of {0} is damaged ({1}); what cannot be read is kept under {2}", key, reason, recoveryKey));
         return recoveryKey;
     }
 
@@ -345,7 +345,7 @@ public static partial class KeyValueStore
         if (!_pendingCopies.TryGetValue(key, out (string RecoveryKey, string Text) copy)) return true;
         if (!Save(copy.RecoveryKey, copy.Text)) return false;
         _pendingCopies.Remove(key);
-        AppLogger.Info(string.Format("SaveUtil: the damaged text of {0} is now kept under {1}", key, copy.RecoveryKey));
+        AppLogger.Info(string.Format("KeyValueStore: the damaged text of {0} is now kept under {1}", key, copy.RecoveryKey));
         return true;
     }
 
@@ -362,7 +362,7 @@ public static partial class KeyValueStore
 
     private static StoreWriteFailure RecordFailure(StoreWriteFailure failure)
     {
-        AppLogger.Error(string.Format("SaveUtil: write of {0} failed ({1}: {2}); the stored value is unchanged", failure.Key, failure.Kind, failure.Message));
+        AppLogger.Error(string.Format("KeyValueStore: write of {0} failed ({1}: {2}); the stored value is unchanged", failure.Key, failure.Kind, failure.Message));
         Interlocked.Increment(ref _failedWrites);
         return failure;
     }
@@ -384,7 +384,7 @@ public static partial class KeyValueStore
     }
 
     private static T Need<T>(T? item) where T : class =>
-        item ?? throw new InvalidOperationException("SaveUtil: the store is not open; call SaveUtil.Open(dataDir) first");
+        item ?? throw new InvalidOperationException("KeyValueStore: the store is not open; call SaveUtil.Open(dataDir) first");
 
     private static void Exec(SqliteConnection conn, string sql)
     {

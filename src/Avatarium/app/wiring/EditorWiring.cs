@@ -1,5 +1,10 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Editor;
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.SavedAvatars;
+using Avatarium.UI;
 namespace Avatarium.App;
 
 /// <summary>The editor's needs of the home room (rating prompt, coin shop, coin label), as an adapter over its public types.</summary>

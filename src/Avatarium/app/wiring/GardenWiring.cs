@@ -1,3 +1,8 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Garden;
+using Avatarium.UI;
+
 namespace Avatarium.App;
 
 /// <summary>Builds the garden's room from the root, connects it to the rest of the app and registers its screen and popups.</summary>

@@ -1,3 +1,11 @@
+using Avatarium.Core;
+using Avatarium.Editor;
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.SavedAvatars;
+using Avatarium.Services;
+using Avatarium.UI;
+
 namespace Avatarium.App;
 
 /// <summary>The home room's needs of the other rooms: its shop, links and sharing over the services room, the editor,

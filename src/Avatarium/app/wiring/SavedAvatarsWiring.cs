@@ -1,3 +1,10 @@
+using Avatarium.Core;
+using Avatarium.Editor;
+using Avatarium.Home;
+using Avatarium.SavedAvatars;
+using Avatarium.Services;
+using Avatarium.UI;
+
 namespace Avatarium.App;
 
 /// <summary>The saved-avatars screens' needs of the editor, the home page, sharing and the idle game, as adapters over their public types.</summary>

@@ -1,5 +1,5 @@
 using System.Text.Json.Serialization;
-
+using Avatarium.Store;
 namespace Avatarium.Core;
 
 /// <summary>One dragon on a scene; matched by "sceneAvatarId".</summary>

@@ -1,5 +1,5 @@
 using System.Text.Json.Serialization;
-
+using Avatarium.Store;
 namespace Avatarium.Core;
 
 /// <summary>One egg of the idle game; matched by "eggId".</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-
 namespace Avatarium.Core;
 
 /// <summary>The idle game's guide record, stored under "SGame.sysGuideDicOne".</summary>

@@ -1,3 +1,6 @@
+using Avatarium.Logging;
+using Avatarium.Store;
+
 namespace Avatarium.Core;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Avatarium.Store;
+
 namespace Avatarium.Core;
 
 /// <summary>Reads the saved avatars the idle game's records point to.</summary>

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
-
+using Avatarium.Store;
 namespace Avatarium.Core;
 
 /// <summary>

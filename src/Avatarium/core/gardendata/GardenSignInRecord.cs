@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-
 namespace Avatarium.Core;
 
 /// <summary>The idle game's sign-in record, stored under "SGame.signDicOne".</summary>

@@ -1,5 +1,5 @@
 using System.Numerics;
-
+using Avatarium.Store;
 namespace Avatarium.Core;
 
 /// <summary>Every tuning number of the idle game, fixed for the whole run. Ranges are (from, to) pairs.</summary>

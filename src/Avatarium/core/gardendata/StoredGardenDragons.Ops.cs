@@ -1,3 +1,5 @@
+using Avatarium.Logging;
+
 namespace Avatarium.Core;
 
 public sealed partial class StoredGardenDragons
@@ -22,7 +24,7 @@ public sealed partial class StoredGardenDragons
                 i++;
                 continue;
             }
-            AppLogger.Debug("SGame_LocalValue_List_Avatar: " + dragon.AvatarId + " has no matching avatar any more, removing it!");
+            AppLogger.Debug("StoredGardenDragons: " + dragon.AvatarId + " has no matching avatar any more, removing it!");
             Items.RemoveAt(i);
             removed = true;
         }

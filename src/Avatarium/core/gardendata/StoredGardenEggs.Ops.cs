@@ -1,3 +1,5 @@
+using Avatarium.Logging;
+
 namespace Avatarium.Core;
 
 public sealed partial class StoredGardenEggs
@@ -22,7 +24,7 @@ public sealed partial class StoredGardenEggs
                 i++;
                 continue;
             }
-            AppLogger.Debug("SGame_LocalValue_List_Egg: " + egg.AvatarId + " has no matching avatar any more, removing it!");
+            AppLogger.Debug("StoredGardenEggs: " + egg.AvatarId + " has no matching avatar any more, removing it!");
             Items.RemoveAt(i);
             removed = true;
         }

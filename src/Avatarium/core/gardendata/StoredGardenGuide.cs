@@ -1,3 +1,5 @@
+using Avatarium.Store;
+
 namespace Avatarium.Core;
 
 /// <summary>The idle game's guide record value. Its operations are in the partial file beside it.</summary>

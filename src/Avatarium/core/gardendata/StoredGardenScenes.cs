@@ -1,3 +1,5 @@
+using Avatarium.Store;
+
 namespace Avatarium.Core;
 
 /// <summary>The stored map of unlocked scenes; construction seeds scene 1 when the map is empty. A damaged map is

@@ -1,3 +1,5 @@
+using Avatarium.Store;
+
 namespace Avatarium.Core;
 
 /// <summary>The idle game's sign-in record value. The day-change check is in the partial file beside it.</summary>

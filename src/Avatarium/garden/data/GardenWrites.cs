@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Logging;
+using Avatarium.Store;
+
 namespace Avatarium.Garden;
 
 /// <summary>

@@ -1,5 +1,9 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.Store;
+using Avatarium.UI;
 namespace Avatarium.Garden;
 
 /// <summary>
@@ -57,7 +61,7 @@ public sealed partial class GardenDirector(GardenRoom garden) : Behaviour
         // An empty garden always gets an egg, whatever emptied it; on a first visit the gift brings that egg.
         if (store.Eggs.Get().Count == 0 && store.Dragons.Get().Count == 0 && store.FirstVisitGifts.Get() > 0)
         {
-            AppLogger.Debug("SGIndex_AvatarMotionCtl: the scene has no dragon and no egg, the user gets a new egg (reason: the user deleted all their dragons)");
+            AppLogger.Debug("GardenDirector: the scene has no dragon and no egg, the user gets a new egg (reason: the user deleted all their dragons)");
             store.Guide.Clear();
             DropItem(GardenDropKind.Egg, null);
         }

@@ -1,3 +1,6 @@
+using Avatarium.Core;
+using Avatarium.Render;
+
 namespace Avatarium.Home;
 
 /// <summary>Draws the design space's avatar into a view: square at its parent's width, without watermark, checkerboard or background.</summary>

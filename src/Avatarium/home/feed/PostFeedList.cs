@@ -1,3 +1,10 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.Services;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>
@@ -45,7 +52,7 @@ public sealed class PostFeedList : Behaviour
     public void Init()
     {
         ToTopButton?.SetActive(false);
-        AppLogger.Debug("PaintingShowPopup_ListCtl: init()");
+        AppLogger.Debug("PostFeedList: init()");
         if (Scroller == null) return;
         float tabHeight = Tabs.GetTabHeight();
         UiHelpers.FitScrollHeight(Scroller.Node, 1, false, tabHeight);

@@ -1,3 +1,5 @@
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>The rating prompt after some completed avatars: rating opens the rating page from the app's links and, when it opened, ends the prompt for good;

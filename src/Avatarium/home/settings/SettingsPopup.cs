@@ -1,3 +1,7 @@
+using Avatarium.Engine;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>Settings: the version, the music and sound-effect switches, the privacy policy, rating and sharing the app.</summary>

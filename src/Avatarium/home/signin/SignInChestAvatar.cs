@@ -1,3 +1,5 @@
+using Avatarium.Core;
+
 namespace Avatarium.Home;
 
 /// <summary>The day-7 avatar of a sign-in cycle: the catalog's chest set of that cycle, the last set once the cycles run past them.</summary>

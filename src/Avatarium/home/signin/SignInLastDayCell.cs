@@ -1,3 +1,8 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.Store;
+
 namespace Avatarium.Home;
 
 /// <summary>The seventh day: its coins and the cycle's avatar, built once per cell.</summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>Builds "SignInPopup": glow "guangView", panel with days 1-6 under "cellMore" ("cell_0" ... "cell_5"),

@@ -1,3 +1,7 @@
+using Avatarium.Engine;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.Services;
 
 /// <summary>

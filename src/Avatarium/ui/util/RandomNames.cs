@@ -1,3 +1,5 @@
+using Avatarium.Store;
+
 namespace Avatarium.UI;
 
 /// <summary>Random English person names for the painting show's authors: a family name, a blank and a given name.</summary>
