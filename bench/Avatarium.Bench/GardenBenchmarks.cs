@@ -15,7 +15,7 @@ public class GardenBenchmarks
     private string _dir = "";
     private GardenEggRecord _egg = null!;
     private GardenDragonRecord _dragon = null!;
-    private readonly GardenWrites _writes = new(() => GardenStoredValues.Instance);
+    private readonly GardenWrites _writes = new(() => GardenStoredValues.Instance, new GardenNotice());
 
     [GlobalSetup]
     public void Setup()

@@ -24,7 +24,7 @@ public class HistoryPageBenchmarks
         EngineSetup.Apply();
         var host = new HeadlessHost();
         KeyValueStore.Open(_dir);
-        AppBootstrap.Prepare(new AppOptions { DataDir = _dir });
+        AppRoot root = AppBootstrap.Prepare(new AppOptions { DataDir = _dir });
         AppBootstrap.Launch();
         host.Frames(2);
         SavedAvatarStore store = AppState.Instance!.SavedAvatars;
@@ -32,15 +32,13 @@ public class HistoryPageBenchmarks
         for (int i = 0; i < SavedAvatars; i++) records.Add(CatalogLoader.Instance!.RandomAvatar(false));
         KeyValueStore.Save(SavedAvatarStore.StoreKey, records);
         host.Advance(2f);
-        MainSceneTabUIShowSaved();
+        (root.Home.Tabs ?? throw new InvalidOperationException("the home screen has no tab bar")).ShowSavedAvatars();
         host.Frames(2);
         _page = SavedAvatarsPage.Instance;
         _page?.LoadData();
         if (_page == null || SavedAvatarGrid.Instance!.Scroller!.Count != (SavedAvatars + 3) / 3)
             throw new InvalidOperationException("the saved-avatars page did not build its 500 avatars");
     }
-
-    private static void MainSceneTabUIShowSaved() => Avatarium.Home.TabBar.Instance!.ShowSavedAvatars();
 
     [GlobalCleanup]
     public void Cleanup()

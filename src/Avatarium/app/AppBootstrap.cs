@@ -1,5 +1,10 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.Services;
+using Avatarium.Store;
+using Avatarium.UI;
 namespace Avatarium.App;
 
 /// <summary>Everything the app sets up before its first frame, whichever host runs it.</summary>

@@ -1,3 +1,8 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.Store;
+
 namespace Avatarium.App;
 
 /// <summary>Parses the command line and runs the app, the render command or a headless tree dump.</summary>
@@ -26,13 +31,14 @@ public static class AppMain
 
     private static int RunLogged(AppOptions options)
     {
+        AppRoot root;
         AppLogger.Info($"Avatarium starts (data folder {options.DataDir ?? AppPaths.DefaultDataDir()})");
         try
         {
             StartupTimeline.Mark("log set-up");
             AppBootstrap.OpenStore(options);
             StartupTimeline.Mark("store open");
-            AppBootstrap.Prepare(options);
+            root = AppBootstrap.Prepare(options);
             StartupTimeline.Mark("texts, services and layouts");
         }
         catch (StoreOpenException e)
@@ -43,7 +49,7 @@ public static class AppMain
         try
         {
             if (options.DumpTree && options.ScreenshotFile == null && options.ScriptFile == null) return DumpHeadless(options);
-            return WindowRun.Run(options);
+            return WindowRun.Run(options, root);
         }
         catch (CatalogLoadException e)
         {

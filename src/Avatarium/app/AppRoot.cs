@@ -1,3 +1,12 @@
+using Avatarium.Core;
+using Avatarium.Editor;
+using Avatarium.Garden;
+using Avatarium.Home;
+using Avatarium.Logging;
+using Avatarium.SavedAvatars;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.App;
 
 /// <summary>
@@ -41,6 +50,9 @@ public sealed class AppRoot : ISharedDataLoader
 
     /// <summary>The idle game's stored values, the coin balance among them.</summary>
     public GardenStoredValues GardenValues => GardenStoredValues.Instance;
+
+    /// <summary>The tips the idle game owes the user in this run (what loading kept aside, what left with deleted avatars).</summary>
+    public GardenNotice GardenNotice { get; } = new();
 
     /// <summary>The idle game's counters for this run.</summary>
     public GardenRunCounters GardenCounters { get; } = new();
@@ -91,7 +103,7 @@ public sealed class AppRoot : ISharedDataLoader
     /// <summary>Loads the catalog, then the shared data in their fixed order (the saved list needs the catalog).</summary>
     public void Load()
     {
-        AppLogger.Debug("GameData: initData()");
+        AppLogger.Debug("AppState: initData()");
         CatalogLoader loader = CatalogLoader;
         loader.LoadConfig();
         StartupTimeline.Mark("catalog read");

@@ -1,5 +1,7 @@
 using System.CommandLine;
-
+using Avatarium.SavedAvatars;
+using Avatarium.Store;
+using Avatarium.UI;
 namespace Avatarium.App;
 
 /// <summary>"backup --out FILE": writes the store and the gallery pictures into one backup file, with no window.</summary>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
-
+using Avatarium.Core;
+using Avatarium.Engine;
 namespace Avatarium.App;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+
 namespace Avatarium.App;
 
 /// <summary>The facts the engine takes from the app: the design canvas the screens are drawn for, the name of the pool's

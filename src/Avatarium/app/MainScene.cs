@@ -1,7 +1,13 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.Logging;
+using Avatarium.Services;
+
 namespace Avatarium.App;
 
 /// <summary>The main scene's controller: frame rate, ad preloads, the first-launch gift and the sign-in prompt.</summary>
-public sealed class MainScene : Behaviour
+public sealed class MainScene(AppRoot root) : Behaviour
 {
     public static MainScene? Instance;
 
@@ -16,12 +22,12 @@ public sealed class MainScene : Behaviour
         ads.Rewarded.PreLoad();
         ads.Banner.Load();
         Purchases.Ensure();
-        FirstLaunchGift.Give();
+        FirstLaunchGift.Give(root.MakerValues, root.GardenValues);
     }
 
     /// <summary>Opens the daily sign-in with background when today is not signed.</summary>
-    public static void CheckSign()
+    public void CheckSign()
     {
-        if (!MakerStoredValues.Instance.SignIn.Get().IsClaimedToday) SignInPopup.Open();
+        if (!root.MakerValues.SignIn.Get().IsClaimedToday) SignInPopup.Open();
     }
 }

@@ -1,5 +1,9 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.SavedAvatars;
+using Avatarium.UI;
 namespace Avatarium.App;
 
 /// <summary>
@@ -13,7 +17,7 @@ public static class MainSceneLayout
     {
         var state = Root("GameData").AddComponent<AppState>();
         if (AppState.Instance == state) root.LoadSharedData(state);
-        Root("MainScene").AddComponent<MainScene>();
+        Root("MainScene").AddComponent(new MainScene(root));
         Root("AudioManager").AddComponent<AudioManager>();
         Root("BackgroundMusic").AddComponent<BackgroundMusic>();
         OffscreenRig.Build().SetParent(null);

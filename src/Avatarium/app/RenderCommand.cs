@@ -1,3 +1,10 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.SavedAvatars;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.App;
 
 /// <summary>

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
-
+using Avatarium.SavedAvatars;
 namespace Avatarium.App;
 
 /// <summary>The options of the render command: random avatars from a seed, or every saved avatar.</summary>

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-
 namespace Avatarium.App;
 
 /// <summary>

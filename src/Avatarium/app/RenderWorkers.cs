@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
 using Microsoft.Extensions.Logging;
-
 namespace Avatarium.App;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using System.CommandLine;
-
+using Avatarium.SavedAvatars;
+using Avatarium.UI;
 namespace Avatarium.App;
 
 /// <summary>"restore FILE [--replace]": checks a backup, says what it holds, then merges it into the store (or

@@ -1,5 +1,4 @@
 using System.Globalization;
-
 namespace Avatarium.App;
 
 /// <summary>One line of a UI script, parsed before anything runs so a typo fails at once.</summary>

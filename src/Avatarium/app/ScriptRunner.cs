@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Numerics;
-
+using Avatarium.Engine;
 namespace Avatarium.App;
 
 /// <summary>

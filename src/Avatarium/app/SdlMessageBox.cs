@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Runtime.InteropServices;
-
 namespace Avatarium.App;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+
 namespace Avatarium.App;
 
 /// <summary>
@@ -22,7 +26,7 @@ public sealed class StartupCover : Behaviour
             Node.SetActive(false);
             return;
         }
-        AppLogger.Debug("StartLoadingPopup: Start");
+        AppLogger.Debug("StartupCover: Start");
         if (LoadingSlider != null) LoadingSlider.Value = 0;
         if (LoadingText != null) LoadingText.Value = "0%";
         int shown = -1;
@@ -42,7 +46,7 @@ public sealed class StartupCover : Behaviour
     {
         State.IsLoaded = true;
         Node.SetActive(false);
-        AppLogger.Debug("StartLoadingPopup: end");
+        AppLogger.Debug("StartupCover: end");
         MainScene.CheckSign();
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.App;
 
 /// <summary>Builds the full-screen loading cover with its bar and percentage.</summary>

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-
+using Avatarium.Logging;
 namespace Avatarium.App;
 
 /// <summary>Logs, at debug level (shown with --verbose), how long each start-up step took since the process began,

@@ -1,5 +1,6 @@
+using Avatarium.Logging;
+using Avatarium.Store;
 using Microsoft.Data.Sqlite;
-
 namespace Avatarium.App;
 
 /// <summary>Runs a window-less command against the store of a data folder: opens it, runs, closes it, and turns the

@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.Home;
+
 namespace Avatarium.App;
 
 /// <summary>The screen on top, for frame statistics: the last active child of the main canvas, by its node name
@@ -8,7 +11,7 @@ public static class TopScreen
     // The garden's layers over its world are part of the garden screen, not screens of their own.
     private static readonly HashSet<string> _layers = new(StringComparer.Ordinal) { "SGameHUD", "FlyItemBox", "MouseEffectBox" };
 
-    public static string Name()
+    public static string Name(HomeDependencies home)
     {
         IReadOnlyList<Node> roots = World.Roots;
         for (int r = roots.Count - 1; r >= 0; r--)
@@ -20,7 +23,7 @@ public static class TopScreen
             {
                 Node child = children[i];
                 if (child.IsDestroyed || !child.ActiveSelf || _layers.Contains(child.Name)) continue;
-                if (TabBar.Instance is { } tabs && tabs.SelectedIndex >= 0 && tabs.SelectedIndex < tabs.Tabs.Count
+                if (home.Tabs is { } tabs && tabs.SelectedIndex >= 0 && tabs.SelectedIndex < tabs.Tabs.Count
                     && tabs.Tabs[tabs.SelectedIndex].Page.Parent == child)
                 {
                     return tabs.Tabs[tabs.SelectedIndex].Page.Name;

@@ -1,5 +1,5 @@
 using System.Globalization;
-
+using Avatarium.Engine;
 namespace Avatarium.App;
 
 /// <summary>Prints the live node tree: path, rectangle in world units, active flag and any text.</summary>

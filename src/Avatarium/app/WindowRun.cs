@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Store;
+
 namespace Avatarium.App;
 
 /// <summary>Runs the app in the real window, with the screenshot, tree-dump and script tools of the command line.</summary>
@@ -6,7 +10,7 @@ public static class WindowRun
     /// <summary>The app's icon (our own art), for the window and the desktop entry.</summary>
     public const string AppIconPicture = "UI/App/Icon";
 
-    public static int Run(AppOptions options)
+    public static int Run(AppOptions options, AppRoot root)
     {
         // The window never waits for the disk: the saved list is written on the store's writer, flushed at exit.
         KeyValueStore.WritesInBackground = true;
@@ -80,7 +84,7 @@ public static class WindowRun
             }
         };
         var stats = options.StatsFile == null ? null : new FrameStatistics();
-        if (stats != null) host.FrameTimed = ms => stats.Record(TopScreen.Name(), ms);
+        if (stats != null) host.FrameTimed = ms => stats.Record(TopScreen.Name(root.Home), ms);
         host.Run();
         // The screen's objects end with the window while the store is still open, so what settles as it goes (a
         // garden's uncollected pieces) is written.

@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Core;
 
 /// <summary>The four app-wide events that tie the screens together.</summary>

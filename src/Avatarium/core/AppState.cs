@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.Logging;
+
 namespace Avatarium.Core;
 
 /// <summary>
@@ -48,7 +51,7 @@ public sealed class AppState : Behaviour
 
     /// <summary>Reads the shared data afresh from the store (after a restore replaced it).</summary>
     public void Init() =>
-        (_loader ?? throw new InvalidOperationException("GameData: the composition root has not connected its data loader.")).Load();
+        (_loader ?? throw new InvalidOperationException("AppState: the composition root has not connected its data loader.")).Load();
 
     public void OnSceneLoaded(string sceneName) => BindOffscreenRig();
 
@@ -58,7 +61,7 @@ public sealed class AppState : Behaviour
         Node? rig = World.Find("HideCut");
         if (rig == null)
         {
-            AppLogger.Error("GameData: scene has no HideCut rig");
+            AppLogger.Error("AppState: scene has no HideCut rig");
             return;
         }
         OffscreenCanvas = rig.Find("Canvas_HideCut");
@@ -70,8 +73,7 @@ public sealed class AppState : Behaviour
     }
 
     /// <summary>The size of the main canvas in canvas units.</summary>
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
-    public System.Numerics.Vector2 CanvasSize() => World.Find("Canvas")?.Size ?? new System.Numerics.Vector2(Screen.DesignWidth, Screen.DesignHeight);
+    public static System.Numerics.Vector2 CanvasSize() => World.Find("Canvas")?.Size ?? new System.Numerics.Vector2(Screen.DesignWidth, Screen.DesignHeight);
 
     public static List<string> ColorGroupOfType(string typeName) => CatalogData.Current.ColorGroupOfType(typeName);
 

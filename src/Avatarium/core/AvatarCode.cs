@@ -1,7 +1,7 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
-
+using Avatarium.Store;
 namespace Avatarium.Core;
 
 /// <summary>

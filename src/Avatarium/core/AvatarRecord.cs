@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-
 namespace Avatarium.Core;
 
 /// <summary>One avatar: its info and the chosen part per type name, in the order the types were put in.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-
 namespace Avatarium.Core;
 
 /// <summary>Identity of a saved avatar; fields in stored order.</summary>

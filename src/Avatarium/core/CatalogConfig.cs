@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-
 namespace Avatarium.Core;
 
 /// <summary>The catalog configuration document ("Make/faceConfig"), read by member name.</summary>

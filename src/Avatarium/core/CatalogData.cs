@@ -1,3 +1,5 @@
+using Avatarium.Logging;
+
 namespace Avatarium.Core;
 
 /// <summary>

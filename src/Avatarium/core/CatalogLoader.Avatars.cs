@@ -1,3 +1,6 @@
+using Avatarium.Logging;
+using Avatarium.Store;
+
 namespace Avatarium.Core;
 
 /// <summary>Avatar builders: the configured defaults, an avatar from a picture list, and the random avatar.
@@ -19,7 +22,7 @@ public sealed partial class CatalogLoader
         var lists = type == 1 ? config.NewDesignDefaultAvatar : config.EmptyListDefaultAvatar;
         string key = sex == AvatarSex.Boy ? "boy" : "girl";
         if (lists.TryGetValue(key, out List<string>? picList)) SetPartsFromPictures(record, picList);
-        else AppLogger.Error(string.Format("BaseDataDM: no default avatar list: {0}", key));
+        else AppLogger.Error(string.Format("CatalogLoader: no default avatar list: {0}", key));
         return record;
     }
 
@@ -70,7 +73,7 @@ public sealed partial class CatalogLoader
             if (list.Count == 0) continue;
             if (!config.Types.TryGetValue(typeName, out PartTypeConfig? type))
             {
-                AppLogger.Warn(string.Format("BaseDataDM: random avatar skips a type without configuration: {0}", typeName));
+                AppLogger.Warn(string.Format("CatalogLoader: random avatar skips a type without configuration: {0}", typeName));
                 continue;
             }
             record.Types[typeName] = RandomPart(typeName, type, list, isRandSolidBg);

@@ -1,5 +1,6 @@
 using System.Text.Json;
-
+using Avatarium.Engine;
+using Avatarium.Logging;
 namespace Avatarium.Core;
 
 /// <summary>
@@ -36,7 +37,7 @@ public sealed partial class CatalogLoader
     public void LoadConfig()
     {
         string path = ResourcePaths.CatalogConfigPath();
-        AppLogger.Debug("BaseDataDM: load config file: " + path);
+        AppLogger.Debug("CatalogLoader: load config file: " + path);
         string text = Resources.LoadText(path) ?? throw new CatalogLoadException(path, null, "the resource is missing");
         CatalogConfig config;
         try
@@ -53,13 +54,13 @@ public sealed partial class CatalogLoader
         config.Types = SortTypes(config.Types);
         Catalog.Config = config;
         FillTypeDefaultPictures();
-        AppLogger.Debug("BaseDataDM: parse complete");
+        AppLogger.Debug("CatalogLoader: parse complete");
     }
 
     public void LoadFaceList()
     {
         string path = ResourcePaths.FaceListPath();
-        AppLogger.Debug("BaseDataDM: load face list file: " + path);
+        AppLogger.Debug("CatalogLoader: load face list file: " + path);
         string text = Resources.LoadText(path) ?? throw new CatalogLoadException(path, null, "the resource is missing");
         Catalog.PartsByType.Clear();
         Catalog.PartsByPicture.Clear();
@@ -92,7 +93,7 @@ public sealed partial class CatalogLoader
             }
             AddCatalogEntry(Catalog.PartsByType, type, true, 0, line.PictureName, line.X, line.Y, line.Sex, line.Price);
         }
-        AppLogger.Debug("BaseDataDM: parse complete");
+        AppLogger.Debug("CatalogLoader: parse complete");
     }
 
     /// <summary>Appends one catalog entry to its type's list (creating the list, with its clear entry, on first use)
@@ -150,5 +151,5 @@ public sealed partial class CatalogLoader
     }
 
     private static void SkipLine(int lineNumber, string reason) =>
-        AppLogger.Warn(string.Format("BaseDataDM: face list line {0} skipped: {1}", lineNumber, reason));
+        AppLogger.Warn(string.Format("CatalogLoader: face list line {0} skipped: {1}", lineNumber, reason));
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-
 namespace Avatarium.Core;
 
 /// <summary>One data line of the face list: picture name, offsets, sex and price.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.Store;
+
 namespace Avatarium.Core;
 
 /// <summary>The first-launch coin gift of the main scene's start.</summary>
@@ -8,12 +10,11 @@ public static class FirstLaunchGift
     /// The flag is written before the coins on purpose: a crash between the two loses the gift, never doubles it.
     /// Returns whether the gift was given now.
     /// </summary>
-    public static bool Give()
+    public static bool Give(MakerStoredValues makerValues, GardenStoredValues gardenValues)
     {
-        var mainValues = MakerStoredValues.Instance;
-        if (mainValues.FirstLaunchGiftGiven.Get() == 1) return false;
-        mainValues.FirstLaunchGiftGiven.Set(1);
-        GardenStoredValues.Instance.CoinBalance.Add(MakerTuning.FirstLaunchCoins);
+        if (makerValues.FirstLaunchGiftGiven.Get() == 1) return false;
+        makerValues.FirstLaunchGiftGiven.Set(1);
+        gardenValues.CoinBalance.Add(MakerTuning.FirstLaunchCoins);
         AppEvents.Raise(AppEvents.Kind.CoinChanged);
         return true;
     }

@@ -1,5 +1,5 @@
 using System.Globalization;
-
+using Avatarium.Logging;
 namespace Avatarium.Core;
 
 /// <summary>Turns the stored colour form (six hex digits "rrggbb", no number sign) into a drawing colour.</summary>
@@ -17,7 +17,7 @@ public static class HexColor
         if (hex.Length != HexDigits
             || !int.TryParse(hex.AsSpan(0, HexDigits), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int rgb))
         {
-            AppLogger.Error(string.Format("ColorUtil: GetColorByHex: not a colour: {0}", hex));
+            AppLogger.Error(string.Format("HexColor: GetColorByHex: not a colour: {0}", hex));
             return RgbaColor.White with { A = alpha };
         }
         return new RgbaColor(((rgb >> 16) & 0xff) / 255f, ((rgb >> 8) & 0xff) / 255f, (rgb & 0xff) / 255f, alpha);

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Avatarium.Store;
 
 namespace Avatarium.Core;
 

@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Core;
 
 /// <summary>The off-screen rendering rig every scene carries: a hidden canvas and its camera.</summary>

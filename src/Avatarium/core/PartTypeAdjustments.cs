@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-
 namespace Avatarium.Core;
 
 /// <summary>Which adjustments the editor offers for a type; <see cref="TakesColors"/> also gates colour groups and random colours.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-
 namespace Avatarium.Core;
 
 /// <summary>Settings of one part type: order, layer, pairing, clear entry, ad lock, random rates, colours, adjustments.</summary>

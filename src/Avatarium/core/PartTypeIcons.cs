@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-
 namespace Avatarium.Core;
 
 /// <summary>Icon names of a type's tab, normal and selected (loaded under "Make/typeicon/").</summary>

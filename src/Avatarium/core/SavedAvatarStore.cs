@@ -1,3 +1,6 @@
+using Avatarium.Logging;
+using Avatarium.Store;
+
 namespace Avatarium.Core;
 
 /// <summary>
@@ -61,7 +64,7 @@ public sealed class SavedAvatarStore
         if (damaged) PendingNoticeTerm = DamagedListTipsTerm;
         AvatarRecord avatar = CatalogLoader.InitInstance().EmptyListDefaultAvatar(AvatarSex.Boy);
         Add(avatar, avatar.Info.Id ?? TimeUtil.NowText(3));
-        AppLogger.Debug("HistoryMakeListDM: no local data, adding a default avatar to the history list");
+        AppLogger.Debug("SavedAvatarStore: no local data, adding a default avatar to the history list");
     }
 
     /// <summary>Replaces <see cref="CachedRecords"/> with a fresh read of the store (null when nothing is stored) and

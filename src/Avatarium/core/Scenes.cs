@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Core;
 
 /// <summary>Switches between the maker and the idle game.</summary>

@@ -1,3 +1,6 @@
+using Avatarium.Logging;
+using Avatarium.Store;
+
 namespace Avatarium.Core;
 
 /// <summary>
@@ -45,7 +48,7 @@ public sealed class UndoHistory
     {
         // The oldest entry goes; the position is deliberately left where it was.
         AddStep(new UndoStep(type, StoreJson.Clone(obj)!));
-        AppLogger.Debug(string.Format("MakeHistoryOptListDM: Add({0}): {1}", Steps.Count, KeyValueStore.ToJson(obj)));
+        AppLogger.Debug(string.Format("UndoHistory: Add({0}): {1}", Steps.Count, KeyValueStore.ToJson(obj)));
     }
 
     /// <summary>Records a change of many types as one step. When the record is empty the state before is recorded

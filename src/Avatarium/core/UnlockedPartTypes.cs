@@ -1,3 +1,6 @@
+using Avatarium.Logging;
+using Avatarium.Store;
+
 namespace Avatarium.Core;
 
 /// <summary>The part types unlocked by a rewarded ad; an unlock is kept for good.</summary>
@@ -11,7 +14,7 @@ public sealed class UnlockedPartTypes
     public void Init()
     {
         string json = KeyValueStore.GetJsonText(StoreKey);
-        AppLogger.Debug("MakeTypeClickedAdDM: " + json);
+        AppLogger.Debug("UnlockedPartTypes: " + json);
         StoreMapRead<string, int> read = KeyValueStore.GetJsonMap<string, int>(StoreKey);
         UnlockedTypes = read.Entries == null ? new(StringComparer.Ordinal) : new(read.Entries, StringComparer.Ordinal);
         if (read.HasDamage && read.Entries != null) KeyValueStore.Save(StoreKey, UnlockedTypes);

@@ -1,3 +1,6 @@
+using Avatarium.Logging;
+using Avatarium.Store;
+
 namespace Avatarium.Core;
 
 /// <summary>The part pictures unlocked by purchase or reward; they count as free everywhere afterwards. It only grows.</summary>
@@ -14,7 +17,7 @@ public sealed class UnlockedParts
         UnlockedPictures = read.Entries == null ? new(StringComparer.Ordinal) : new(read.Entries, StringComparer.Ordinal);
         // Unreadable entries are kept aside; the readable unlocks are stored again without them.
         if (read.Entries == null || read.HasDamage) KeyValueStore.Save(StoreKey, UnlockedPictures);
-        AppLogger.Debug("MakeListClickedAdDM: " + KeyValueStore.GetJsonText(StoreKey));
+        AppLogger.Debug("UnlockedParts: " + KeyValueStore.GetJsonText(StoreKey));
     }
 
     /// <summary>Unlocks one picture, its colour suffix dropped; clear pictures are never stored.</summary>

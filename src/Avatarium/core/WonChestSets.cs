@@ -1,3 +1,6 @@
+using Avatarium.Logging;
+using Avatarium.Store;
+
 namespace Avatarium.Core;
 
 /// <summary>The treasure chest's sets already won, and whether the chest may still appear in the editor.</summary>
@@ -30,9 +33,9 @@ public sealed class WonChestSets
         StoreMapRead<string, int> read = KeyValueStore.GetJsonMap<string, int>(StoreKey);
         Won = read.Entries == null ? new(StringComparer.Ordinal) : new(read.Entries, StringComparer.Ordinal);
         if (read.HasDamage && read.Entries != null) KeyValueStore.Save(StoreKey, Won);
-        AppLogger.Debug("MakeTChestPopupDM: haveDic: " + KeyValueStore.GetJsonText(StoreKey));
+        AppLogger.Debug("WonChestSets: haveDic: " + KeyValueStore.GetJsonText(StoreKey));
         MayShow = ChestEnabled && ComputeMayShow();
-        AppLogger.Debug(string.Format("MakeTChestPopupDM: isShow: {0}", MayShow));
+        AppLogger.Debug(string.Format("WonChestSets: isShow: {0}", MayShow));
     }
 
     /// <summary>Whether the catalog still has a set that is not owned.</summary>
@@ -68,6 +71,6 @@ public sealed class WonChestSets
         Won[key] = 1;
         KeyValueStore.Save(StoreKey, Won);
         MayShow = ComputeMayShow();
-        AppLogger.Debug(string.Format("MakeTChestPopupDM: Add Suc, checkIsShowTChest: {0}", MayShow));
+        AppLogger.Debug(string.Format("WonChestSets: Add Suc, checkIsShowTChest: {0}", MayShow));
     }
 }

@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.Editor;
 
 /// <summary>
@@ -10,9 +14,10 @@ public static class CoinsExplainer
     public const string Term = "make_popup_coins_explained";
     public const float Seconds = 4f;
 
-    public static void PartPicked(AvatarPart part)
+    /// <summary>Says it for <paramref name="part"/> unless the part is free or already in <paramref name="unlocked"/>.</summary>
+    public static void PartPicked(AvatarPart part, UnlockedParts unlocked)
     {
-        bool locked = part.Price > 0 && AppState.Instance?.PartAdUnlocks.Contains(part.PictureName) != true;
+        bool locked = part.Price > 0 && !unlocked.Contains(part.PictureName);
         if (!locked || KeyValueStore.GetInt(ToldKey) == 1) return;
         TipsUtil.ShowTips(Term, Seconds);
         KeyValueStore.Save(ToldKey, 1);

@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+
 namespace Avatarium.Editor;
 
 /// <summary>
@@ -7,6 +11,9 @@ namespace Avatarium.Editor;
 /// </summary>
 public sealed class ColourPalette : Behaviour
 {
+    /// <summary>What the editor uses from outside the room; the layout builder hands it over.</summary>
+    public EditorSeams Seams { get; init; } = null!;
+
     public const float RowHeight = 100f;
 
     public static ColourPalette? Instance;
@@ -49,27 +56,27 @@ public sealed class ColourPalette : Behaviour
     public void OnTypeChanged()
     {
         if (!IsShown) return;
-        string type = AppState.Instance?.CurrentType ?? "";
-        bool takesColour = CatalogData.Current.Config.Types.TryGetValue(type, out PartTypeConfig? config) && config.Adjustments.TakesColors;
+        string type = Seams.Data.State.CurrentType;
+        bool takesColour = Seams.Data.Catalog.Config.Types.TryGetValue(type, out PartTypeConfig? config) && config.Adjustments.TakesColors;
         if (takesColour) LoadData();
         else Hide();
     }
 
     public void LoadData()
     {
-        CatalogConfig config = CatalogData.Current.Config;
-        string type = AppState.Instance?.CurrentType ?? "";
+        CatalogConfig config = Seams.Data.Catalog.Config;
+        string type = Seams.Data.State.CurrentType;
         string group = config.Types.TryGetValue(type, out PartTypeConfig? typeConfig) ? typeConfig.ColorGroupId ?? "" : "";
         if (!config.ColorGroups.TryGetValue(group, out List<string>? colours)) return;
         if (!SwatchesByGroup.TryGetValue(group, out List<PaletteCells.SwatchData>? list))
         {
             list = colours.Select(c => new PaletteCells.SwatchData { Colour = c }).ToList();
-            AppLogger.Debug("MakePopup_ColorCtl: LoadData() ok");
+            AppLogger.Debug("ColourPalette: LoadData() ok");
             SwatchesByGroup[group] = list;
         }
         Swatches = list;
         Scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, BindRow);
-        AppLogger.Debug("MakePopup_ColorCtl: ReloadData() ok");
+        AppLogger.Debug("ColourPalette: ReloadData() ok");
     }
 
     public int GetNumberOfCells() => (Swatches.Count + PerRow - 1) / PerRow;

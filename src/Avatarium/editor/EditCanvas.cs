@@ -1,5 +1,9 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.Render;
+using Avatarium.UI;
 namespace Avatarium.Editor;
 
 /// <summary>
@@ -14,6 +18,11 @@ public sealed class EditCanvas : Behaviour
     public const float HalfWidth = ResourcePaths.AvatarWidth / 2f;
 
     public static EditCanvas? Instance;
+
+    /// <summary>The editor's seams and undo buttons, set by the editor's layout builder; the off-screen copy that draws
+    /// a save's picture has neither and uses only the drawing methods.</summary>
+    public EditorSeams Seams { get; init; } = null!;
+    public UndoButtons Undo { get; set; } = null!;
 
     /// <summary>The root that holds the layers; the behaviour's own node when none is set.</summary>
     public Node? LayerRoot { get; set; }
@@ -45,9 +54,9 @@ public sealed class EditCanvas : Behaviour
 
     public void Init()
     {
-        AppLogger.Debug("MakePopup_PreviewCtl: init()");
+        AppLogger.Debug("EditCanvas: init()");
         RebuildLayers();
-        ShowRecord(EditState.Instance.Avatar);
+        ShowRecord(Seams.Data.EditState.Avatar);
         SetScale(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth);
     }
 
@@ -80,7 +89,7 @@ public sealed class EditCanvas : Behaviour
         if (!CatalogData.Current.Config.Types.TryGetValue(type, out PartTypeConfig? config)
             || GetLayer(type, 1) is not Node first)
         {
-            AppLogger.Error(string.Format("MakePopup_PreviewCtl: no layer for type: {0}", type));
+            AppLogger.Error(string.Format("EditCanvas: no layer for type: {0}", type));
             return;
         }
         makeFaceObj = _hairUnderHat.Drawn(type, makeFaceObj);
@@ -123,7 +132,7 @@ public sealed class EditCanvas : Behaviour
     /// a paired type's first node in the left half (its mirror covers the right).</summary>
     public void ApplyGestureStep(GestureKind optType, PartTypeConfig configType, Vector2 deltaLocalPos, float tscale)
     {
-        string type = AppState.Instance?.CurrentType ?? "";
+        string type = Seams.Data.State.CurrentType;
         _node1 = GetLayer(type, 1);
         _node2 = configType.IsPair ? GetLayer(type, 2) : null;
         if (_node1 == null) return;
@@ -160,13 +169,13 @@ public sealed class EditCanvas : Behaviour
 
     /// <summary>Commits the gesture on the current type: writes position and scale into the edit state and records
     /// one undo step. A type the record has no part of is ignored (nothing to commit).</summary>
-    public void CommitGesture(PartTypeConfig configType) => CommitGestureFor(AppState.Instance?.CurrentType ?? "", configType);
+    public void CommitGesture(PartTypeConfig configType) => CommitGestureFor(Seams.Data.State.CurrentType, configType);
 
     /// <summary>The commit for a named type, so a wheel scale that comes to rest after a type change still lands on
     /// the type it scaled.</summary>
     public void CommitGestureFor(string type, PartTypeConfig configType)
     {
-        EditState state = EditState.Instance;
+        EditState state = Seams.Data.EditState;
         AvatarPart? before = state.Avatar.PartOf(type, false);
         if (before == null || GetLayer(type, 1) is not Node first) return;
         AvatarPart newPart = UiHelpers.DeepClone(before)!;
@@ -175,8 +184,8 @@ public sealed class EditCanvas : Behaviour
         newPart.X = p.X;
         newPart.Y = p.Y;
         newPart.Scale = first.LocalScale.X;
-        AppState.Instance?.UndoHistory.Add(type, before, newPart);
-        UndoButtons.Instance?.Reload();
+        Seams.Data.UndoHistory.Add(type, before, newPart);
+        Undo.Reload();
         state.SetPart(type, newPart, false);
         state.SetPendingPart(type, newPart, true);
     }

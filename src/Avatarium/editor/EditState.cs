@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Avatarium.Core;
+using Avatarium.Store;
+using Avatarium.UI;
 
 namespace Avatarium.Editor;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Editor;
 
 /// <summary>Builds the editor's repeated pieces: a type tab, a grid row of cells, a palette row of swatches.</summary>
@@ -12,12 +13,12 @@ public static class EditorCellLayouts
     /// <summary>The selection ring, faint: under the mouse or the keyboard cursor.</summary>
     private static readonly Rgba _hoverTint = new(1f, 1f, 1f, 0.5f);
 
-    public static Node BuildTab(EditorSeams seams)
+    public static Node BuildTab(EditorPopup editor)
     {
         Node tab = UiKit.Picture("cell_", EditorArt.TabFrame, Vector2.Zero, new Vector2(104, 124));
         tab.SizeDelta = TabSize;
         tab.GetComponent<Image>()!.PreserveAspect = true;
-        PartTypeTabs.TabView view = tab.AddComponent(new PartTypeTabs.TabView { Seams = seams });
+        PartTypeTabs.TabView view = tab.AddComponent(new PartTypeTabs.TabView { Seams = editor.Seams, Editor = editor });
         view.SelectionPanel = tab.Add(UiKit.Picture("SelectionPanel", EditorArt.TabFrameSel, Vector2.Zero, new Vector2(104, 124), raycast: false));
         view.IconImage = tab.Add(UiKit.Box("Icon", new Vector2(0, 12), new Vector2(96, 96))).AddComponent(new Image { RaycastTarget = false });
         // Kept inside the frame's rounded outline so long captions shrink rather than run into it.
@@ -34,28 +35,30 @@ public static class EditorCellLayouts
 
     /// <summary>A grid row: <paramref name="perRow"/> cells named "Item0", "Item1"..., each tapped through its "Container",
     /// centred across the row.</summary>
-    public static Node BuildGridRow(int perRow)
+    /// <remarks>Each cell drives the <paramref name="editor"/>'s canvas, undo buttons and badge when tapped.</remarks>
+    public static Node BuildGridRow(int perRow, EditorPopup editor)
     {
         Node row = Row("Cell");
         PartGridCells.GridRow view = row.AddComponent<PartGridCells.GridRow>();
         view.Cells = new PartGridCells.PartCell[perRow];
-        for (int i = 0; i < perRow; i++) view.Cells[i] = BuildGridCell(row, i, perRow);
+        for (int i = 0; i < perRow; i++) view.Cells[i] = BuildGridCell(row, i, perRow, editor);
         return row;
     }
 
-    public static Node BuildPaletteRow()
+    /// <summary>A palette row of three swatches, each driving the <paramref name="editor"/>'s canvas and grid when tapped.</summary>
+    public static Node BuildPaletteRow(EditorPopup editor)
     {
         Node row = Row("Cell");
         PaletteCells.SwatchRow view = row.AddComponent<PaletteCells.SwatchRow>();
         view.Swatches = new PaletteCells.Swatch[3];
-        for (int i = 0; i < 3; i++) view.Swatches[i] = BuildSwatch(row, i);
+        for (int i = 0; i < 3; i++) view.Swatches[i] = BuildSwatch(row, i, editor);
         return row;
     }
 
-    private static PartGridCells.PartCell BuildGridCell(Node row, int i, int perRow)
+    private static PartGridCells.PartCell BuildGridCell(Node row, int i, int perRow, EditorPopup editor)
     {
         Node item = row.Add(UiKit.Box("Item" + i, new Vector2((i - (perRow - 1) / 2f) * GridCellWidth, 0), new Vector2(224, 176)));
-        PartGridCells.PartCell cell = item.AddComponent<PartGridCells.PartCell>();
+        PartGridCells.PartCell cell = item.AddComponent(new PartGridCells.PartCell { Editor = editor });
         Node container = item.Add(UiKit.Picture("Container", EditorArt.CellFrame, Vector2.Zero, new Vector2(224, 176)));
         cell.Container = container;
         cell.SelectedBackground = container.Add(UiKit.Picture("SelBg", EditorArt.CellSelBg, Vector2.Zero, new Vector2(224, 176), raycast: false));
@@ -80,10 +83,10 @@ public static class EditorCellLayouts
         return cell;
     }
 
-    private static PaletteCells.Swatch BuildSwatch(Node row, int i)
+    private static PaletteCells.Swatch BuildSwatch(Node row, int i, EditorPopup editor)
     {
         Node item = row.Add(UiKit.Box("Item" + i, new Vector2((i - 1) * SwatchCellWidth, 0), new Vector2(96, 96)));
-        PaletteCells.Swatch swatch = item.AddComponent<PaletteCells.Swatch>();
+        PaletteCells.Swatch swatch = item.AddComponent(new PaletteCells.Swatch { Editor = editor });
         Node container = item.Add(UiKit.Box("Container", Vector2.Zero, new Vector2(96, 96)));
         container.AddComponent<HitArea>();
         swatch.Container = container;

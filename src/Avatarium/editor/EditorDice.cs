@@ -1,3 +1,6 @@
+using Avatarium.Core;
+using Avatarium.UI;
+
 namespace Avatarium.Editor;
 
 /// <summary>
@@ -7,10 +10,11 @@ namespace Avatarium.Editor;
 /// </summary>
 public static class EditorDice
 {
-    /// <summary>The new parts by type, as copies; <paramref name="current"/> is not changed.</summary>
-    public static OrderedDictionary<string, AvatarPart> Roll(AvatarRecord current, EditorRollLocks locks)
+    /// <summary>The new parts by type, as copies; <paramref name="current"/> is not changed. The roll and the colour
+    /// links come from <paramref name="data"/>'s catalog.</summary>
+    public static OrderedDictionary<string, AvatarPart> Roll(AvatarRecord current, EditorRollLocks locks, IEditorData data)
     {
-        AvatarRecord rolled = CatalogLoader.InitInstance().RandomAvatar(false);
+        AvatarRecord rolled = data.CatalogLoader.RandomAvatar(false);
         var parts = new OrderedDictionary<string, AvatarPart>(StringComparer.Ordinal);
         foreach ((string type, AvatarPart part) in rolled.Types)
         {
@@ -25,13 +29,13 @@ public static class EditorDice
         }
         foreach ((string type, AvatarPart mine) in current.Types)
             if (!parts.ContainsKey(type)) parts[type] = UiHelpers.DeepClone(mine)!;
-        FollowColourLinks(parts, locks);
+        FollowColourLinks(parts, locks, data.Catalog);
         return parts;
     }
 
-    private static void FollowColourLinks(OrderedDictionary<string, AvatarPart> parts, EditorRollLocks locks)
+    private static void FollowColourLinks(OrderedDictionary<string, AvatarPart> parts, EditorRollLocks locks, CatalogData catalog)
     {
-        foreach ((string source, PartTypeConfig config) in CatalogData.Current.Config.Types)
+        foreach ((string source, PartTypeConfig config) in catalog.Config.Types)
         {
             if (config.LinkedColorTypes.Count == 0 || !parts.TryGetValue(source, out AvatarPart? from)) continue;
             foreach (string target in config.LinkedColorTypes)

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Editor;
 
 /// <summary>Builds the dice button under undo and redo, the colour lock on the palette and the lock on each type tab.</summary>
@@ -15,12 +16,12 @@ public static class EditorDiceLayout
         dice.Pivot = new Vector2(0.5f, 1f);
         dice.AnchoredPosition = new Vector2(-320, -DiceTop);
         dice.WhenWide(EditorWideLayout.BesideStage(-1, 20));
-        DiceButton ctl = dice.AddComponent(new DiceButton { Pad = popup.Pad!, Undo = popup.UndoButtons!, Grid = popup.Grid!, Palette = popup.Palette!, Badge = popup.PendingBadge! });
+        DiceButton ctl = dice.AddComponent(new DiceButton { Seams = popup.Seams, Pad = popup.Pad!, Undo = popup.UndoButtons!, Grid = popup.Grid!, Palette = popup.Palette!, Badge = popup.PendingBadge! });
         popup.DiceBtn = dice.AddComponent<AnimatedButton>();
         popup.DiceBtn.AddListener(ctl.RollClick);
 
         if (root.FindDeep("ColorBox") is Node palette)
-            AddLock(palette, "ColorLock", new Vector2(330, 190), () => AppState.Instance?.CurrentType, colour: true);
+            AddLock(palette, "ColorLock", new Vector2(330, 190), () => popup.Seams.Data.State.CurrentType, colour: true);
     }
 
     /// <summary>The padlock in a type tab's top-left corner (the ad badge has the other one).</summary>

@@ -1,3 +1,9 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.Editor;
 
 /// <summary>
@@ -45,7 +51,7 @@ public sealed class EditorPopup : Popup
     private string _openedAs = "";
 
     /// <summary>Whether the avatar differs from the one the editor opened with (an undone change is no change).</summary>
-    public bool HasChanges => KeyValueStore.ToJson(EditState.Instance.Avatar) != _openedAs;
+    public bool HasChanges => KeyValueStore.ToJson(Seams.Data.EditState.Avatar) != _openedAs;
 
     /// <summary>Raised after a save has written the record (its id), before the editor closes.</summary>
     public event Action<string>? Saved;
@@ -79,22 +85,22 @@ public sealed class EditorPopup : Popup
     protected override void OnDisable()
     {
         StopKeys();
-        EditState.Instance.Dispose();
+        Seams.Data.EditState.Dispose();
     }
 
     public void Init(AvatarEditMode makeCurMode, AvatarRecord makeOneObj, string fromModuleName)
     {
-        AppState? gameData = AppState.Instance;
-        if (gameData != null) gameData.EditMode = makeCurMode;
+        IEditorData data = Seams.Data;
+        data.State.EditMode = makeCurMode;
         OpenedFrom = fromModuleName ?? "";
-        EditState state = EditState.Instance;
+        EditState state = Seams.Data.EditState;
         EditorRollLocks.Instance.Clear();
         state.SetAvatar(makeOneObj, makeCurMode == AvatarEditMode.Edit ? EditState.AvatarCopyMode.Clone : EditState.AvatarCopyMode.CloneWithNewId);
-        AppLogger.Debug(string.Format("MakePopup: current mode: {0}, current id: {1}", makeCurMode, state.Avatar.Info.Id));
+        AppLogger.Debug(string.Format("EditorPopup: current mode: {0}, current id: {1}", makeCurMode, state.Avatar.Info.Id));
         state.RememberAsEntered(state.Avatar);
-        gameData?.PartAdUnlocks.Init();
-        gameData?.TypeAdUnlocks.Init();
-        gameData?.PartColors.ResetFrom(state.Avatar);
+        data.UnlockedParts.Init();
+        data.UnlockedPartTypes.Init();
+        data.PartColors.ResetFrom(state.Avatar);
         EditCanvas?.Init();
         TypeBar?.Init();
         Pad?.Init();
@@ -113,7 +119,7 @@ public sealed class EditorPopup : Popup
     {
         Pad?.FlushWheel();
         ChestLayouts.SetMoving(false);
-        EditState state = EditState.Instance;
+        EditState state = Seams.Data.EditState;
         if (state.PendingParts.Count == 0)
         {
             SaveRecord(EditCanvas?.Record ?? state.Avatar);
@@ -152,17 +158,17 @@ public sealed class EditorPopup : Popup
     /// </summary>
     public void SaveRecord(AvatarRecord historyMakeOne, Action? whenRefused = null)
     {
-        if (_saveInFlight) return;
-        AvatarEditMode mode = AppState.Instance?.EditMode ?? AvatarEditMode.Add;
+        if (IsSaving) return;
+        AvatarEditMode mode = Seams.Data.State.EditMode;
         string id = historyMakeOne.Info.Id ?? TimeUtil.NowText(3);
-        _saveInFlight = true;
+        IsSaving = true;
         // The store write is never skipped: without it the saved popup would announce a save that did not happen.
         Seams.SavedAvatars.Add(historyMakeOne, id, failure =>
         {
-            _saveInFlight = false;
             if (!IsAlive) return;
             if (failure != null)
             {
+                IsSaving = false;
                 StoreFailureTips.Show(failure, StoreFailureTips.Subject.Avatar);
                 ChestLayouts.SetMoving(true);
                 whenRefused?.Invoke();
@@ -172,15 +178,39 @@ public sealed class EditorPopup : Popup
         });
     }
 
-    // True from a save's start until the store has answered it.
-    private bool _saveInFlight;
+    // True from a save's start until the store has answered it and its picture is written.
 
+    /// <summary>True while a save waits for the store's answer or for its gallery picture.</summary>
+    public bool IsSaving { get; private set; }
+
+    // The record is kept: its picture is drawn now, and where the store writes in the background, encoded and
+    // written on a worker too, so the window goes on; the rest of the save follows the picture's answer.
     private void FinishSave(AvatarRecord historyMakeOne, string id, AvatarEditMode mode)
     {
         Seams.Trace("make_page", "save_suc_num");
         AudioManager.Instance?.Play(AudioManager.Instance.SaveToLocal);
-        LastGalleryPath = SaveGalleryPicture(historyMakeOne, out string? pictureProblem);
-        MakerStoredValues values = MakerStoredValues.Instance;
+        RgbaImage? image = RenderGalleryPicture(historyMakeOne);
+        if (image == null || !KeyValueStore.WritesInBackground)
+        {
+            string? path = WriteGalleryPicture(image, out string? problem);
+            AfterPicture(path, problem, id, mode);
+            return;
+        }
+        Task.Run(() =>
+        {
+            string? path = WriteGalleryPicture(image, out string? problem);
+            World.RunOnMainThread(() =>
+            {
+                if (IsAlive) AfterPicture(path, problem, id, mode);
+            });
+        });
+    }
+
+    private void AfterPicture(string? galleryPath, string? pictureProblem, string id, AvatarEditMode mode)
+    {
+        IsSaving = false;
+        LastGalleryPath = galleryPath;
+        MakerStoredValues values = Seams.Data.MakerValues;
         if (mode == AvatarEditMode.Add) values.ExtraDesignAdWatched.Set(0);
         AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
         AppEvents.Raise(AppEvents.Kind.AvatarSaved);
@@ -256,16 +286,30 @@ public sealed class EditorPopup : Popup
         }
     }
 
-    private static string? SaveGalleryPicture(AvatarRecord record, out string? problem)
+    private static RgbaImage? RenderGalleryPicture(AvatarRecord record)
     {
         try
         {
-            RgbaImage image = EditorSnapshot.Render(record);
+            return EditorSnapshot.Render(record);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            AppLogger.Error("EditorPopup: gallery picture failed: " + e.Message);
+            return null;
+        }
+    }
+
+    private static string? WriteGalleryPicture(RgbaImage? image, out string? problem)
+    {
+        problem = "the picture could not be made";
+        if (image == null) return null;
+        try
+        {
             return ViewCapture.SaveToGallery(image, "", out string? path, out problem) ? path : null;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            AppLogger.Error("MakePopup: gallery picture failed: " + e.Message);
+            AppLogger.Error("EditorPopup: gallery picture failed: " + e.Message);
             problem = "the picture could not be made";
             return null;
         }

@@ -1,5 +1,7 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Editor;
 
 /// <summary>
@@ -37,7 +39,7 @@ public static class EditorPopupLayout
         BuildGrid(root, popup);
         BuildPalette(root, popup);
         EditorDiceLayout.Build(root, popup);
-        PartTooltip.Build(root);
+        PartTooltip.Build(root, seams.Data.UnlockedParts);
         popup.Keyboard = root.AddComponent(new EditorKeyboard { TypeBar = popup.TypeBar, Grid = popup.Grid, Palette = popup.Palette, Pad = popup.Pad, StageFocusRing = BuildStageFocusRing(root) });
         ConnectControllers(popup);
         return root;
@@ -50,12 +52,17 @@ public static class EditorPopupLayout
         pad.Canvas = popup.EditCanvas!;
         pad.Palette = popup.Palette!;
         pad.Keyboard = popup.Keyboard!;
+        PartTypeBar typeBar = popup.TypeBar!;
+        typeBar.Grid = popup.Grid!;
+        typeBar.Pad = pad;
+        typeBar.Palette = popup.Palette!;
         UndoButtons undo = popup.UndoButtons!;
         undo.Pad = pad;
         undo.TypeBar = popup.TypeBar!;
         undo.Grid = popup.Grid!;
         undo.Canvas = popup.EditCanvas!;
         undo.Badge = popup.PendingBadge!;
+        popup.EditCanvas!.Undo = undo;
     }
 
     private static void BuildTopBar(Node root, EditorPopup popup)
@@ -71,7 +78,7 @@ public static class EditorPopupLayout
         popup.SaveBtn = save.AddComponent<AnimatedButton>();
         popup.SaveBtn.AddListener(popup.SaveClick);
         Node badge = save.Add(UiKit.Picture("CardNum", EditorArt.CountBadge, new Vector2(80, 34), raycast: false));
-        PendingPartsBadge cardNum = save.AddComponent(new PendingPartsBadge { Badge = badge });
+        PendingPartsBadge cardNum = save.AddComponent(new PendingPartsBadge { Seams = popup.Seams, Badge = badge });
         cardNum.CountText = UiKit.Label(badge, "Num", null, new Vector2(0, 1), new Vector2(40, 36), 24, UiPalette.TextOnDark, bold: true);
         badge.SetActive(false);
         popup.PendingBadge = cardNum;
@@ -86,10 +93,10 @@ public static class EditorPopupLayout
         box.LocalScale = new Vector2(scale, scale);
         box.AddComponent<RectMask>();
         Node preview = box.Add(UiKit.Box("Preview", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
-        popup.EditCanvas = preview.AddComponent(new EditCanvas { LayerRoot = preview });
+        popup.EditCanvas = preview.AddComponent(new EditCanvas { Seams = popup.Seams, LayerRoot = preview });
         Node pad = box.Add(UiKit.Box("OptPad", Vector2.Zero, new Vector2(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth)));
         pad.AddComponent<HitArea>();
-        popup.Pad = pad.AddComponent<TransformPad>();
+        popup.Pad = pad.AddComponent(new TransformPad { Seams = popup.Seams });
         popup.GestureHint = GestureHint.Build(stage);
     }
 
@@ -97,7 +104,7 @@ public static class EditorPopupLayout
     {
         Node column = root.Add(AtTop(UiKit.Box("HistoryBtns", new Vector2(-320, 0), new Vector2(88, 200)), StageTop + 20))
             .WhenWide(EditorWideLayout.BesideStage(-1, 180));
-        var history = column.AddComponent<UndoButtons>();
+        var history = column.AddComponent(new UndoButtons { Seams = popup.Seams });
         (history.UndoButton, history.UndoPicture, popup.UndoButton) = SwapButton(column, "PreBtn", EditorArt.UndoBtn, EditorArt.UndoBtnGrey, 50, history.UndoClick);
         (history.RedoButton, history.RedoPicture, popup.RedoButton) = SwapButton(column, "NextBtn", EditorArt.RedoBtn, EditorArt.RedoBtnGrey, -50, history.RedoClick);
         popup.UndoButtons = history;
@@ -124,7 +131,7 @@ public static class EditorPopupLayout
         Node strip = bar.Add(new Node("Strip").Stretch());
         var scroller = strip.AddComponent<TypeBarStrip>();
         strip.WhenWide(EditorWideLayout.TypeStrip, a => scroller.Rows = a == Arrangement.Wide ? EditorWideLayout.TabGrid.Rows : 1);
-        popup.TypeBar = bar.AddComponent(new PartTypeBar { Strip = scroller, TabTemplate = () => EditorCellLayouts.BuildTab(seams) });
+        popup.TypeBar = bar.AddComponent(new PartTypeBar { Seams = seams, Strip = scroller, TabTemplate = () => EditorCellLayouts.BuildTab(popup) });
     }
 
     private static void BuildGrid(Node root, EditorPopup popup)
@@ -151,7 +158,7 @@ public static class EditorPopupLayout
         grid.Add(scroll);
         RowListView list = scroll.AddComponent<RowListView>();
         list.PaddingTop = 8f;
-        popup.Grid = grid.AddComponent(new PartGrid { Scroller = list, RowTemplate = EditorCellLayouts.BuildGridRow, CellWidth = EditorCellLayouts.GridCellWidth });
+        popup.Grid = grid.AddComponent(new PartGrid { Seams = popup.Seams, Scroller = list, RowTemplate = perRow => EditorCellLayouts.BuildGridRow(perRow, popup), CellWidth = EditorCellLayouts.GridCellWidth });
     }
 
     private static void BuildPalette(Node root, EditorPopup popup)
@@ -163,7 +170,7 @@ public static class EditorPopupLayout
         box.Add(scroll);
         RowListView list = scroll.AddComponent<RowListView>();
         list.PaddingTop = 6f;
-        popup.Palette = box.AddComponent(new ColourPalette { Scroller = list, ColorBox = box, RowTemplate = EditorCellLayouts.BuildPaletteRow });
+        popup.Palette = box.AddComponent(new ColourPalette { Seams = popup.Seams, Scroller = list, ColorBox = box, RowTemplate = () => EditorCellLayouts.BuildPaletteRow(popup) });
         box.SetActive(false);
     }
 

@@ -1,3 +1,5 @@
+using Avatarium.Core;
+
 namespace Avatarium.Editor;
 
 /// <summary>
@@ -9,8 +11,9 @@ public sealed class EditorSeams
     /// <summary>The analytics key of every button event the editor reports.</summary>
     public const string ButtonsKey = "btns_ck";
 
-    public EditorSeams(SavedAvatarStore savedAvatars, IRewardedAds ads, IEventTrace events, IEditorServices services)
+    public EditorSeams(SavedAvatarStore savedAvatars, IEditorData data, IRewardedAds ads, IEventTrace events, IEditorServices services)
     {
+        Data = data ?? throw new ArgumentNullException(nameof(data));
         SavedAvatars = savedAvatars ?? throw new ArgumentNullException(nameof(savedAvatars));
         Ads = ads ?? throw new ArgumentNullException(nameof(ads));
         Events = events ?? throw new ArgumentNullException(nameof(events));
@@ -19,6 +22,9 @@ public sealed class EditorSeams
 
     /// <summary>The run's saved avatars, owned by the composition root; the editor's save writes here.</summary>
     public SavedAvatarStore SavedAvatars { get; }
+
+    /// <summary>The run's shared data: state, edit state, stored values, catalog, coins, unlocks, colours, history.</summary>
+    public IEditorData Data { get; }
 
     public IRewardedAds Ads { get; }
     public IEventTrace Events { get; }

@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Editor;
 
 /// <summary>Renders a record the way the editing canvas draws it, off screen, for the gallery image of a save.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
 namespace Avatarium.Editor;
 
 /// <summary>

@@ -1,5 +1,8 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Store;
+using Avatarium.UI;
 namespace Avatarium.Editor;
 
 /// <summary>

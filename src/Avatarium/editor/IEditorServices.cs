@@ -1,5 +1,5 @@
 using System.Numerics;
-
+using Avatarium.Engine;
 namespace Avatarium.Editor;
 
 /// <summary>What the editor needs from the home room: the rating prompt, the coin shop and the coin label.</summary>

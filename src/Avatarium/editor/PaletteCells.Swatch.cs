@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Editor;
 
 public static partial class PaletteCells
@@ -6,6 +10,11 @@ public static partial class PaletteCells
     /// part (one undo step) and the linked types (none).</summary>
     public sealed class Swatch : SelectableCellView<SwatchData, Swatch>
     {
+        /// <summary>The editor this cell belongs to; the layout builder sets it.</summary>
+        public EditorPopup Editor { get; init; } = null!;
+
+        private IEditorData Shared => Editor.Seams.Data;
+
         public Node? SelectionPanel { get; set; }
         public Image? ColourDisc { get; set; }
 
@@ -15,7 +24,7 @@ public static partial class PaletteCells
         protected override void Update()
         {
             if (HoverRing == null || Container == null) return;
-            bool cursor = EditorKeyboard.Instance is { } keys && keys.PaletteCursor >= 0 && keys.PaletteCursor == DataIndex;
+            bool cursor = Editor.Keyboard is { } keys && keys.PaletteCursor >= 0 && keys.PaletteCursor == DataIndex;
             bool hot = Data != null && (cursor || Hover.IsOver(Container));
             if (HoverRing.ActiveSelf != hot) HoverRing.SetActive(hot);
         }
@@ -34,8 +43,8 @@ public static partial class PaletteCells
         {
             AudioManager.Instance?.Play(AudioManager.Instance.CollectTarget);
             if (Data == null) return;
-            string type = AppState.Instance?.CurrentType ?? "";
-            AvatarPart? part = EditState.Instance.Avatar.PartOf(type, false);
+            string type = Shared.State.CurrentType;
+            AvatarPart? part = Shared.EditState.Avatar.PartOf(type, false);
             if (part == null || ResourcePaths.IsClearPicture(part.PictureName))
             {
                 TipsUtil.ShowTips("make_popup_color_noopt_tips", 1.3f);
@@ -43,8 +52,8 @@ public static partial class PaletteCells
             }
             SelectedCallback?.Invoke(this);
             ApplyColour(type, true);
-            PartGrid.Instance?.Scroller?.Refresh();
-            if (CatalogData.Current.Config.Types.TryGetValue(type, out PartTypeConfig? config))
+            Editor.Grid!.Scroller?.Refresh();
+            if (Shared.Catalog.Config.Types.TryGetValue(type, out PartTypeConfig? config))
                 foreach (string linked in config.LinkedColorTypes) ApplyColour(linked, false);
         }
 
@@ -52,18 +61,18 @@ public static partial class PaletteCells
         public void ApplyColour(string type, bool isPutHistoryOpt)
         {
             if (Data is not SwatchData data) return;
-            AppState.Instance?.PartColors.SetColor(type, data.Colour);
-            EditState state = EditState.Instance;
+            Shared.PartColors.SetColor(type, data.Colour);
+            EditState state = Shared.EditState;
             AvatarPart? before = state.Avatar.PartOf(type, false);
             if (before == null) return;
             AvatarPart newPart = UiHelpers.DeepClone(before)!;
             newPart.Color = data.Colour;
             if (isPutHistoryOpt)
             {
-                AppState.Instance?.UndoHistory.Add(type, before, newPart);
-                UndoButtons.Instance?.Reload();
+                Shared.UndoHistory.Add(type, before, newPart);
+                Editor.UndoButtons!.Reload();
             }
-            EditCanvas.Instance?.ShowPart(type, newPart);
+            Editor.EditCanvas!.ShowPart(type, newPart);
             state.SetPart(type, newPart, false);
         }
     }

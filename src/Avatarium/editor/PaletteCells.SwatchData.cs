@@ -1,3 +1,5 @@
+using Avatarium.UI;
+
 namespace Avatarium.Editor;
 
 /// <summary>The colour palette's swatch data, row view and swatch view.</summary>

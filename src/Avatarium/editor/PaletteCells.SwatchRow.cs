@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Editor;
 
 public static partial class PaletteCells

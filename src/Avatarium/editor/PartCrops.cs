@@ -1,5 +1,5 @@
 using System.Globalization;
-
+using Avatarium.Engine;
 namespace Avatarium.Editor;
 
 /// <summary>

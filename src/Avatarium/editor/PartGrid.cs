@@ -1,9 +1,17 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.UI;
+
 namespace Avatarium.Editor;
 
 /// <summary>The part grid: every catalog part of the current type, as many to a row as the grid's width takes (three in
 /// the tall arrangement), with the tapped part put on the avatar.</summary>
 public sealed class PartGrid : Behaviour
 {
+    /// <summary>What the editor uses from outside the room; the layout builder hands it over.</summary>
+    public EditorSeams Seams { get; init; } = null!;
+
     public const float RowHeight = 186f;
 
     public static PartGrid? Instance;
@@ -51,10 +59,10 @@ public sealed class PartGrid : Behaviour
     /// is shown selected.</summary>
     public void LoadData(AvatarPart? assignMakeFaceObj)
     {
-        string type = AppState.Instance?.CurrentType ?? "";
+        string type = Seams.Data.State.CurrentType;
         Cells.Clear();
-        List<AvatarPart> parts = CatalogData.Current.PartsByType.TryGetValue(type, out List<AvatarPart>? list) ? list : new();
-        AvatarPart current = EditState.Instance.Avatar.PartOf(type, true)!;
+        List<AvatarPart> parts = Seams.Data.Catalog.PartsByType.TryGetValue(type, out List<AvatarPart>? list) ? list : new();
+        AvatarPart current = Seams.Data.EditState.Avatar.PartOf(type, true)!;
         string? selectedName = ResourcePaths.SplitPictureParameter((assignMakeFaceObj ?? current).PictureName).picName;
         foreach (AvatarPart part in parts)
         {
@@ -67,11 +75,11 @@ public sealed class PartGrid : Behaviour
             if (part.PictureName == selectedName) cell.Selected = true;
             Cells.Add(cell);
         }
-        AppLogger.Debug("MakePopup_ListCtl: LoadData() ok");
+        AppLogger.Debug("PartGrid: LoadData() ok");
         Scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, BindRow);
         EditorKeyboard.Instance?.ResetCursors();
         ShowSelected();
-        AppLogger.Debug("MakePopup_ListCtl: ReloadData() ok");
+        AppLogger.Debug("PartGrid: ReloadData() ok");
     }
 
     public int GetNumberOfCells() => (Cells.Count + _numberOfCellsPerRow - 1) / _numberOfCellsPerRow;

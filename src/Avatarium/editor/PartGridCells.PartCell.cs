@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Editor;
 
 public static partial class PartGridCells
@@ -5,6 +9,11 @@ public static partial class PartGridCells
     /// <summary>One grid cell: the part picture, the selection frame, and the price tag or the no-payment badge.</summary>
     public sealed class PartCell : SelectableCellView<PartCellData, PartCell>
     {
+        /// <summary>The editor this cell belongs to; the layout builder sets it.</summary>
+        public EditorPopup Editor { get; init; } = null!;
+
+        private IEditorData Shared => Editor.Seams.Data;
+
         public Node? SelectedBackground { get; set; }
         public Node? SelectedFrame { get; set; }
 
@@ -29,7 +38,7 @@ public static partial class PartGridCells
             if (ThumbnailImage != null)
             {
                 string type = ResourcePaths.TypeOfPicture(data.Part.PictureName);
-                AvatarPart? face = EditState.Instance.Avatar.PartOf("Face", false);
+                AvatarPart? face = Shared.EditState.Avatar.PartOf("Face", false);
                 bool framed = PartThumbnail.Frame(ThumbnailImage, Silhouette, type, data.Part, face);
                 if (!framed)
                 {
@@ -44,22 +53,22 @@ public static partial class PartGridCells
             AvatarPart part = data.Part;
             if (!ResourcePaths.IsClearPicture(part.PictureName))
             {
-                bool free = part.Price == 0 || AppState.Instance?.PartAdUnlocks.Contains(part.PictureName) == true;
+                bool free = part.Price == 0 || Shared.UnlockedParts.Contains(part.PictureName);
                 if (free) FreeBadge?.Node.SetActive(true);
                 else PriceTag?.SetActive(true);
             }
         }
 
         /// <summary>Parts of a type that takes colours are drawn light; the thumbnail shows them in the type's colour in use.</summary>
-        private static Rgba ThumbnailTint(AvatarPart part)
+        private Rgba ThumbnailTint(AvatarPart part)
         {
             string type = ResourcePaths.TypeOfPicture(part.PictureName);
             if (ResourcePaths.IsClearPicture(part.PictureName)
-                || !CatalogData.Current.Config.Types.TryGetValue(type, out PartTypeConfig? config) || !config.Adjustments.TakesColors)
+                || !Shared.Catalog.Config.Types.TryGetValue(type, out PartTypeConfig? config) || !config.Adjustments.TakesColors)
             {
                 return Rgba.White;
             }
-            string colour = AppState.Instance?.PartColors.ColorOf(type) ?? "";
+            string colour = Shared.PartColors.ColorOf(type);
             RgbaColor c = HexColor.FromHex(colour, false);
             return new Rgba(c.R, c.G, c.B, 1f);
         }
@@ -74,7 +83,7 @@ public static partial class PartGridCells
         protected override void Update()
         {
             if (HoverFrame == null || Container == null) return;
-            bool cursor = EditorKeyboard.Instance is { Focus: EditorFocus.Grid } keys && keys.GridCursor >= 0 && keys.GridCursor == DataIndex;
+            bool cursor = Editor.Keyboard is { Focus: EditorFocus.Grid } keys && keys.GridCursor >= 0 && keys.GridCursor == DataIndex;
             bool hot = Data != null && (cursor || Hover.IsOver(Container));
             if (HoverFrame.ActiveSelf != hot) HoverFrame.SetActive(hot);
         }
@@ -82,7 +91,7 @@ public static partial class PartGridCells
         /// <summary>Bound to the cell's button.</summary>
         public void OnSelected()
         {
-            EditorKeyboard.Instance?.PointAt(DataIndex);
+            Editor.Keyboard!.PointAt(DataIndex);
             AudioManager.Instance?.Play(AudioManager.Instance.CollectTarget);
             Select();
         }
@@ -93,17 +102,17 @@ public static partial class PartGridCells
         {
             if (Data is not PartCellData data) return;
             SelectedCallback?.Invoke(this);
-            string type = AppState.Instance?.CurrentType ?? "";
+            string type = Shared.State.CurrentType;
             AvatarPart part = UiHelpers.DeepClone(data.Part)!;
-            part.Color = AppState.Instance?.PartColors.ColorOf(type) ?? EditedPartColors.DefaultColor;
-            EditState state = EditState.Instance;
-            AppState.Instance?.UndoHistory.Add(type, state.Avatar.PartOf(type, false), part);
-            UndoButtons.Instance?.Reload();
-            EditCanvas.Instance?.ShowPart(type, part);
+            part.Color = Shared.PartColors.ColorOf(type);
+            EditState state = Shared.EditState;
+            Shared.UndoHistory.Add(type, state.Avatar.PartOf(type, false), part);
+            Editor.UndoButtons!.Reload();
+            Editor.EditCanvas!.ShowPart(type, part);
             state.SetPart(type, part, true);
             state.SetPendingPart(type, part, false);
-            PendingPartsBadge.Instance?.Refresh();
-            CoinsExplainer.PartPicked(part);
+            Editor.PendingBadge!.Refresh();
+            CoinsExplainer.PartPicked(part, Shared.UnlockedParts);
         }
     }
 }

@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Editor;
 
 /// <summary>The part grid's cell data, row view and cell view.</summary>

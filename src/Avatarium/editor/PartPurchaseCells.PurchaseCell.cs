@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Editor;
 
 public static partial class PartPurchaseCells
@@ -55,10 +59,10 @@ public static partial class PartPurchaseCells
         }
 
         /// <summary>Parts of a colour-taking type are drawn light; the card shows them in the colour they were chosen in.</summary>
-        private static Rgba PartTint(string type, AvatarPart part)
+        private Rgba PartTint(string type, AvatarPart part)
         {
             if (string.IsNullOrEmpty(part.Color)
-                || !CatalogData.Current.Config.Types.TryGetValue(type, out PartTypeConfig? config) || !config.Adjustments.TakesColors)
+                || !Seams.Data.Catalog.Config.Types.TryGetValue(type, out PartTypeConfig? config) || !config.Adjustments.TakesColors)
             {
                 return Rgba.White;
             }

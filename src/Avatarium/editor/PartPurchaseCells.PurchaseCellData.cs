@@ -1,3 +1,5 @@
+using Avatarium.Core;
+
 namespace Avatarium.Editor;
 
 /// <summary>The purchase screen's cell data, row view and cell view.</summary>

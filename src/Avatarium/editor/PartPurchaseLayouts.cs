@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Editor;
 
 /// <summary>Registers the purchase screen and opens it over the editor whose save it finishes.</summary>

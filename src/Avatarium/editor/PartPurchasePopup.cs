@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Editor;
 
 /// <summary>
@@ -53,7 +57,7 @@ public sealed class PartPurchasePopup : Popup
     {
         Seams.Trace("make_page", "MakeCard_open_num");
         Cells.Clear();
-        foreach (AvatarPart obj in EditState.Instance.PendingParts.Values)
+        foreach (AvatarPart obj in Seams.Data.EditState.PendingParts.Values)
             Cells.Add(new PartPurchaseCells.PurchaseCellData { IsTicked = true, Part = obj });
         TotalCount = Cells.Count;
         int rows = (TotalCount + PerRow - 1) / PerRow;
@@ -124,12 +128,12 @@ public sealed class PartPurchasePopup : Popup
             return;
         }
         // A balance equal to the total is enough here.
-        if (GardenStoredValues.Instance.CoinBalance.Get() - TickedTotal < 0)
+        if (Seams.Data.GardenValues.CoinBalance.Get() - TickedTotal < 0)
         {
             Seams.Services.OpenShop();
             return;
         }
-        EditState state = EditState.Instance;
+        EditState state = Seams.Data.EditState;
         AvatarRecord record = UiHelpers.DeepClone(state.Avatar)!;
         if (UntickedParts.Count > 0) PutBackUnticked(record, state.AvatarAsEntered);
         BuyAndSave(record, TickedParts.ToList(), TickedTotal);
@@ -139,8 +143,8 @@ public sealed class PartPurchasePopup : Popup
     public void BuyAndSave(AvatarRecord historyMakeOne, List<AvatarPart> selObj, int subtractCoin)
     {
         // Parts the store could not mark as bought are not paid for; the store's tip says why.
-        if (AppState.Instance?.PartAdUnlocks.Add(selObj) == false) return;
-        Coins.Instance.Add(-subtractCoin);
+        if (!Seams.Data.UnlockedParts.Add(selObj)) return;
+        Seams.Data.Coins.Add(-subtractCoin);
         EditorPopup? editor = OwnerEditor is { IsAlive: true } ? OwnerEditor : EditorPopup.Instance;
         // A save the store refused leaves the editor open under its tip; this screen steps aside for it.
         if (editor == null) CloseWithoutAnimation();
@@ -151,12 +155,12 @@ public sealed class PartPurchasePopup : Popup
     /// meanwhile become free, else (or when the entry had no part of that type) to the type's default part.</summary>
     private void PutBackUnticked(AvatarRecord record, AvatarRecord? entry)
     {
-        UnlockedParts? unlocked = AppState.Instance?.PartAdUnlocks;
+        UnlockedParts unlocked = Seams.Data.UnlockedParts;
         foreach (AvatarPart u in UntickedParts)
         {
             string type = ResourcePaths.TypeOfPicture(ResourcePaths.SplitPictureParameter(u.PictureName).picName);
             if (type.Length == 0) continue;
-            bool nowFree = u.Price <= 0 || unlocked?.Contains(u.PictureName) == true;
+            bool nowFree = u.Price <= 0 || unlocked.Contains(u.PictureName);
             AvatarPart? entryPart = nowFree ? entry?.PartOf(type, false) : null;
             record.Types[type] = entryPart != null ? UiHelpers.DeepClone(entryPart)! : ResourcePaths.DefaultPartOfType(type);
         }

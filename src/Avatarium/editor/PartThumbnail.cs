@@ -1,6 +1,8 @@
 using System.Numerics;
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
 using Avatarium.Render;
-
 namespace Avatarium.Editor;
 
 /// <summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Editor;
 
 /// <summary>
@@ -19,14 +21,17 @@ public sealed class PartTooltip : Behaviour
 
     private PartGridCells.PartCell? _shownFor;
 
+    /// <summary>The parts already unlocked, which the tooltip calls free; set by <see cref="Build"/>.</summary>
+    public UnlockedParts Unlocked { get; init; } = null!;
+
     /// <summary>The tooltip's node: a dark pill with a caption, hidden until wanted.</summary>
-    public static PartTooltip Build(Node parent)
+    public static PartTooltip Build(Node parent, UnlockedParts unlocked)
     {
         var node = new Node("PartTooltip") { SizeDelta = new Vector2(300, 56) };
         // The dark pill of the ad countdown, a quiet label over any picture.
         node.AddComponent(new Image { Picture = Resources.LoadPicture(DarkPill), RaycastTarget = false });
         parent.Add(node);
-        PartTooltip tip = node.AddComponent<PartTooltip>();
+        PartTooltip tip = node.AddComponent(new PartTooltip { Unlocked = unlocked });
         tip.Text = UiKit.Label(node, "Text", null, Vector2.Zero, new Vector2(280, 44), TypeScale.Size(TextStyle.Caption), UiPalette.TextOnDark, bold: true);
         return tip;
     }
@@ -42,12 +47,12 @@ public sealed class PartTooltip : Behaviour
     }
 
     /// <summary>The text for a part: its name and price ("free" once it is free to use).</summary>
-    public static (string Term, Dictionary<string, object> Parameters) Describe(AvatarPart part)
+    public (string Term, Dictionary<string, object> Parameters) Describe(AvatarPart part)
     {
         string picName = ResourcePaths.SplitPictureParameter(part.PictureName).picName;
         if (ResourcePaths.IsClearPicture(picName)) return (NoneTerm, new());
         var parameters = new Dictionary<string, object> { ["name"] = DisplayName(picName) };
-        bool free = part.Price == 0 || AppState.Instance?.PartAdUnlocks.Contains(part.PictureName) == true;
+        bool free = part.Price == 0 || Unlocked.Contains(part.PictureName);
         if (free) return (FreeTerm, parameters);
         parameters["price"] = part.Price;
         return (PriceTerm, parameters);

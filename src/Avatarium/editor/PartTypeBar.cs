@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+
 namespace Avatarium.Editor;
 
 /// <summary>
@@ -6,6 +10,14 @@ namespace Avatarium.Editor;
 /// </summary>
 public sealed class PartTypeBar : Behaviour
 {
+    /// <summary>What the editor uses from outside the room; the layout builder hands it over.</summary>
+    public EditorSeams Seams { get; init; } = null!;
+
+    /// <summary>The editor's controllers a change of type updates; set by the editor's layout builder.</summary>
+    public PartGrid Grid { get; set; } = null!;
+    public TransformPad Pad { get; set; } = null!;
+    public ColourPalette Palette { get; set; } = null!;
+
     public const float CellSize = 110f;
     public const float ScrollSeconds = 0.2f;
 
@@ -27,14 +39,14 @@ public sealed class PartTypeBar : Behaviour
 
     public void Init()
     {
-        AppLogger.Debug("MakePopup_TypeCtl: init()");
+        AppLogger.Debug("PartTypeBar: init()");
         LoadData();
     }
 
     public void LoadData()
     {
         TabEntries.Clear();
-        CatalogConfig config = CatalogData.Current.Config;
+        CatalogConfig config = Seams.Data.Catalog.Config;
         foreach (var pair in config.Types)
         {
             if (!pair.Value.HasTab) continue;
@@ -47,15 +59,15 @@ public sealed class PartTypeBar : Behaviour
                 SelectedIcon = LoadIcon(pair.Value.Icons.SelectedIcon),
             });
         }
-        AppLogger.Debug("MakePopup_TypeCtl: LoadData() ok");
+        AppLogger.Debug("PartTypeBar: LoadData() ok");
         if (TabEntries.Count > 0)
         {
             TabEntries[0].Selected = true;
-            if (AppState.Instance != null) AppState.Instance.CurrentType = TabEntries[0].TypeName;
-            PartGrid.Instance?.LoadData(null);
+            Seams.Data.State.CurrentType = TabEntries[0].TypeName;
+            Grid.LoadData(null);
         }
         ReloadData();
-        AppLogger.Debug("MakePopup_TypeCtl: ReloadData() ok");
+        AppLogger.Debug("PartTypeBar: ReloadData() ok");
     }
 
     public int GetNumberOfCells() => TabEntries.Count;
@@ -77,7 +89,7 @@ public sealed class PartTypeBar : Behaviour
     public void SetSelected(int index, bool isClickMove)
     {
         if (index < 0 || index >= TabEntries.Count) return;
-        TransformPad.Instance?.FlushWheel();
+        Pad.FlushWheel();
         for (int i = 0; i < TabEntries.Count; i++) TabEntries[i].Selected = i == index;
         if (Strip != null)
         {
@@ -96,9 +108,9 @@ public sealed class PartTypeBar : Behaviour
                 Strip.ScrollCellTo(index, 0.5f, 0f, ScrollSeconds);
             }
         }
-        if (AppState.Instance != null) AppState.Instance.CurrentType = TabEntries[index].TypeName;
-        TransformPad.Instance?.UpdateShow();
-        ColourPalette.Instance?.OnTypeChanged();
+        Seams.Data.State.CurrentType = TabEntries[index].TypeName;
+        Pad.UpdateShow();
+        Palette.OnTypeChanged();
     }
 
     /// <summary>Selects the tab of a type, as a restore does.</summary>

@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Editor;
 
 public static partial class PartTypeTabs
@@ -7,6 +11,9 @@ public static partial class PartTypeTabs
     {
         /// <summary>What the tab uses from outside the room; set by its layout builder.</summary>
         public EditorSeams Seams { get; init; } = null!;
+
+        /// <summary>The editor whose type bar and grid a tap on the tab drives; set by its layout builder.</summary>
+        public EditorPopup Editor { get; init; } = null!;
 
         public Node? SelectionPanel { get; set; }
         public Image? IconImage { get; set; }
@@ -21,8 +28,8 @@ public static partial class PartTypeTabs
                 NameText.SetTerm("make_popup_type_" + data.TypeName);
             }
             SetIcon(data.Icon);
-            bool locked = CatalogData.Current.Config.Types.TryGetValue(data.TypeName, out PartTypeConfig? config)
-                && config.IsAdLocked && AppState.Instance?.TypeAdUnlocks.IsUnlocked(data.TypeName) != true;
+            bool locked = Seams.Data.Catalog.Config.Types.TryGetValue(data.TypeName, out PartTypeConfig? config)
+                && config.IsAdLocked && !Seams.Data.UnlockedPartTypes.IsUnlocked(data.TypeName);
             AdBadge?.SetActive(locked);
         }
 
@@ -51,15 +58,15 @@ public static partial class PartTypeTabs
         public void AdRewarded(string _, double __)
         {
             if (Data is not TabData data) return;
-            AppState.Instance?.TypeAdUnlocks.Add(data.TypeName);
+            Seams.Data.UnlockedPartTypes.Add(data.TypeName);
             AdBadge?.SetActive(false);
             Select();
         }
 
         public void Select()
         {
-            PartTypeBar.Instance?.SetSelected(DataIndex, true);
-            PartGrid.Instance?.LoadData(null);
+            Editor.TypeBar!.SetSelected(DataIndex, true);
+            Editor.Grid!.LoadData(null);
         }
 
         private void SetIcon(Picture? picture)

@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Editor;
 
 /// <summary>A padlock that keeps one type (or its colour) out of the dice's reach. It follows the type its cell

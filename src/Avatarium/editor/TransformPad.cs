@@ -1,5 +1,8 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.UI;
 namespace Avatarium.Editor;
 
 /// <summary>
@@ -9,10 +12,11 @@ namespace Avatarium.Editor;
 /// </summary>
 public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler, IPinchHandler, IPointerClickHandler
 {
+    /// <summary>What the editor uses from outside the room; the layout builder hands it over.</summary>
+    public EditorSeams Seams { get; init; } = null!;
+
     /// <summary>Quiet time after the last wheel notch before the wheel scale is committed.</summary>
     public const float WheelRestSeconds = 0.35f;
-
-    public static TransformPad? Instance;
 
     /// <summary>The editor's canvas, palette and keyboard, which the pad drives; set by the editor's layout builder.</summary>
     public EditCanvas Canvas { get; set; } = null!;
@@ -38,17 +42,14 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
 
     protected override void Awake()
     {
-        ScreenInstance.Register(ref Instance, this);
         foreach (Node? button in new[] { ScaleIndicator, VerticalIndicator, HorizontalIndicator, ColourButton }) button?.SetActive(false);
     }
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     protected override void OnDisable() => FlushWheel();
 
     public void Init()
     {
-        AppLogger.Debug("MakePopup_OptCtl: init()");
+        AppLogger.Debug("TransformPad: init()");
         CurrentGesture = GestureKind.NotYetClassified;
         CancelWheel();
         UpdateShow();
@@ -56,8 +57,8 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
 
     public void UpdateShow()
     {
-        string type = AppState.Instance?.CurrentType ?? "";
-        if (!CatalogData.Current.Config.Types.TryGetValue(type, out PartTypeConfig? config)) return;
+        string type = Seams.Data.State.CurrentType;
+        if (!Seams.Data.Catalog.Config.Types.TryGetValue(type, out PartTypeConfig? config)) return;
         TypeConfig = config;
         AllowedTransforms = config.Adjustments;
         ScaleIndicator?.SetActive(AllowedTransforms.CanScale);
@@ -136,7 +137,7 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
     {
         FocusStage();
         if (!CanTransform || AllowedTransforms is not { CanScale: true } || TypeConfig == null || !HasCurrentPart()) return;
-        string type = AppState.Instance?.CurrentType ?? "";
+        string type = Seams.Data.State.CurrentType;
         if (_wheelType != null && _wheelType != type) FlushWheel();
         Canvas.ApplyGestureStep(GestureKind.Scale, TypeConfig, Vector2.Zero, e.Factor);
         GestureHint.MarkUsed();
@@ -201,6 +202,6 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
         _wheelConfig = null;
     }
 
-    private static bool HasCurrentPart() =>
-        EditState.Instance.Avatar.PartOf(AppState.Instance?.CurrentType ?? "", false) != null;
+    private bool HasCurrentPart() =>
+        Seams.Data.EditState.Avatar.PartOf(Seams.Data.State.CurrentType, false) != null;
 }

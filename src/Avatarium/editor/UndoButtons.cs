@@ -1,9 +1,16 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Editor;
 
 /// <summary>The undo and redo buttons: their enabled states follow the record, and a step re-applies the entry at the
 /// new position to the avatar (type tab, grid, canvas, edit state). Stepping adds no entries.</summary>
 public sealed class UndoButtons : Behaviour
 {
+    /// <summary>What the editor uses from outside the room; the layout builder hands it over.</summary>
+    public EditorSeams Seams { get; init; } = null!;
+
     public static UndoButtons? Instance;
 
     /// <summary>The editor's controllers an undo step puts back; set by the editor's layout builder.</summary>
@@ -18,7 +25,7 @@ public sealed class UndoButtons : Behaviour
     public SpriteSwap? UndoPicture { get; set; }
     public SpriteSwap? RedoPicture { get; set; }
 
-    private static UndoHistory? Record => AppState.Instance?.UndoHistory;
+    private UndoHistory Record => Seams.Data.UndoHistory;
 
     public bool CanGoBack => UndoPicture?.IsEnabled() == true;
     public bool CanGoForward => RedoPicture?.IsEnabled() == true;
@@ -32,13 +39,13 @@ public sealed class UndoButtons : Behaviour
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Record?.Clear();
+        if (Instance == this) Record.Clear();
         ScreenInstance.Release(ref Instance, this);
     }
 
     public void Init()
     {
-        Record?.Init();
+        Record.Init();
         Reload();
     }
 
@@ -46,8 +53,7 @@ public sealed class UndoButtons : Behaviour
     {
         UndoPicture?.SwapEnabled(false);
         RedoPicture?.SwapEnabled(false);
-        UndoHistory? record = Record;
-        if (record == null) return;
+        UndoHistory record = Record;
         if (record.PositionMode == UndoPositionMode.FollowsNewest) record.Position = record.Count - 1;
         if (record.Count == 0) return;
         UndoPicture?.SwapEnabled(record.Position > 0);
@@ -56,8 +62,8 @@ public sealed class UndoButtons : Behaviour
 
     public void UndoClick()
     {
-        UndoHistory? record = Record;
-        if (!CanGoBack || record == null) return;
+        UndoHistory record = Record;
+        if (!CanGoBack) return;
         Pad.FlushWheel();
         // Leaving a many-type step backwards puts back every part it changed.
         if (record.Current?.Before is { } before) ApplyParts(before);
@@ -69,8 +75,8 @@ public sealed class UndoButtons : Behaviour
 
     public void RedoClick()
     {
-        UndoHistory? record = Record;
-        if (!CanGoForward || record == null) return;
+        UndoHistory record = Record;
+        if (!CanGoForward) return;
         Pad.FlushWheel();
         record.PositionMode = UndoPositionMode.StaysWhereStepped;
         int old = record.Position;
@@ -88,14 +94,14 @@ public sealed class UndoButtons : Behaviour
     /// canvas, and a copy in the edit state.</summary>
     public void ShowCurrentStep()
     {
-        if (Record?.Current is not UndoStep entry) return;
+        if (Record.Current is not UndoStep entry) return;
         if (entry.After is { } after) ApplyParts(after);
         string type = entry.Type;
         TypeBar.SetSelectedType(type, false);
-        if (AppState.Instance != null) AppState.Instance.CurrentType = type;
+        Seams.Data.State.CurrentType = type;
         Grid.LoadData(entry.Part);
         Canvas.ShowPart(type, entry.Part);
-        EditState state = EditState.Instance;
+        EditState state = Seams.Data.EditState;
         state.SetPart(type, entry.Part, true);
         state.SetPendingPart(type, entry.Part, false);
         Badge.Refresh();
@@ -104,11 +110,11 @@ public sealed class UndoButtons : Behaviour
     /// <summary>Puts every part of a many-type step on the canvas and into the edit state.</summary>
     public void ApplyParts(OrderedDictionary<string, AvatarPart> parts)
     {
-        EditState state = EditState.Instance;
+        EditState state = Seams.Data.EditState;
         foreach ((string type, AvatarPart part) in parts)
         {
             Canvas.ShowPart(type, part);
-            AppState.Instance?.PartColors.SetColor(type, part.Color ?? "");
+            Seams.Data.PartColors.SetColor(type, part.Color ?? "");
             state.SetPart(type, part, true);
             state.SetPendingPart(type, part, false);
         }

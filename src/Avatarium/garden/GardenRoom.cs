@@ -1,3 +1,6 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+
 namespace Avatarium.Garden;
 
 /// <summary>
@@ -12,20 +15,25 @@ public sealed class GardenRoom
 
     /// <param name="values">The idle game's stored values as the app hands them out (the registry is built anew when
     /// the store is reopened, so it is read at each use).</param>
-    public GardenRoom(Func<GardenStoredValues> values, GardenRunCounters counters, IRewardedAds ads, IEventTrace events, IGardenServices services)
+    /// <param name="notice">The run's tips owed to the user, shown one a start by the garden's screen.</param>
+    public GardenRoom(Func<GardenStoredValues> values, GardenNotice notice, GardenRunCounters counters, IRewardedAds ads, IEventTrace events, IGardenServices services)
     {
         _values = values;
+        Notice = notice;
         Counters = counters;
         Ads = ads;
         Events = events;
         Services = services;
-        Writes = new GardenWrites(values);
+        Writes = new GardenWrites(values, notice);
         Actions = new GardenActions(this);
         HatchTime = new GardenHatchTime(this);
         Popups = new GardenPopups();
     }
 
     public GardenStoredValues Values => _values();
+
+    /// <summary>The tips the garden owes the user in this run.</summary>
+    public GardenNotice Notice { get; }
 
     public GardenRunCounters Counters { get; }
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Garden;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Garden;
 
 /// <summary>The parts of one garden screen that talk to each other (the scene, its HUD), set by the screen's builder.</summary>

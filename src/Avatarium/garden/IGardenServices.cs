@@ -1,3 +1,5 @@
+using Avatarium.Core;
+
 namespace Avatarium.Garden;
 
 /// <summary>What the garden needs from the rest of the app beyond rewarded ads and the event log; the app connects it.</summary>

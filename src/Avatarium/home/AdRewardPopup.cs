@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>Shows the part picture a rewarded ad unlocked, over the turning glow.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>Builds the part reward popup: the glow, the part picture on a card, and OK.</summary>

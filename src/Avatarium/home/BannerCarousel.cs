@@ -1,5 +1,7 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>

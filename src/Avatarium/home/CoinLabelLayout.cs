@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>Builds the coin label: a cream pill with the coin icon, the balance and a small plus badge.</summary>
@@ -7,8 +8,8 @@ public static class CoinLabelLayout
 {
     public static readonly Vector2 Size = new(220, 76);
 
-    /// <summary>A coin label named "CoinLabel" at <paramref name="position"/> in its parent.</summary>
-    public static Node Build(Vector2 position, bool isCanClick = true, Vector2? anchor = null)
+    /// <summary>A coin label named "CoinLabel" at <paramref name="position"/> in its parent, showing the balance of <paramref name="data"/>.</summary>
+    public static Node Build(HomeData data, Vector2 position, bool isCanClick = true, Vector2? anchor = null)
     {
         Node root = UiKit.Picture("PubCoinUI", "UI/Coins/Coin_label", position, Size);
         root.Anchor = anchor ?? new Vector2(0.5f, 0.5f);
@@ -17,6 +18,7 @@ public static class CoinLabelLayout
         if (isCanClick) root.Add(UiKit.Picture("PlusIcon", "UI/Coins/Coin_plus", new Vector2(80, 2), new Vector2(40, 40), raycast: false));
         CoinLabel ui = root.AddComponent<CoinLabel>();
         ui.OpensShop = isCanClick;
+        ui.Data = data;
         ui.CoinText = text;
         ui.Refresh();
         root.AddComponent<AnimatedButton>().AddListener(ui.CoinClick);

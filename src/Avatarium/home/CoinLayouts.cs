@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Home;
 
 /// <summary>Registers the coin room's pooled popups and the random screen's, each handed what it needs from the other rooms.</summary>

@@ -1,3 +1,7 @@
+using Avatarium.Engine;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>The ad offer: watch a video for coins. On success the reward popup replaces it.</summary>

@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>The design space's two button rows on the home page: the space row (maker, room) and the room row (return).</summary>
@@ -30,7 +34,7 @@ public sealed class HomeButtonRows : Behaviour
 
     /// <summary>A new avatar in the editor; the free allowance of the saved-avatars add cell does not apply here.</summary>
     public void MakerClick() =>
-        Dependencies.Screens.OpenEditorOnNewAvatar(CatalogLoader.InitInstance().DefaultAvatar(1, AvatarSex.Boy));
+        Dependencies.Screens.OpenEditorOnNewAvatar(Dependencies.Data.CatalogLoader.DefaultAvatar(1, AvatarSex.Boy));
 
     /// <summary>The random avatar screen; it sets itself up (placeholder, stars, roll allowance) each time it opens.</summary>
     public static void RandomClick() => PopupPool.OpenPopup<RandomAvatarPopup>(false);

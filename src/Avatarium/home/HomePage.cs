@@ -1,3 +1,6 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+
 namespace Avatarium.Home;
 
 /// <summary>The home page: greeting, the sign-in button, the picture carousel and the design space's button rows.</summary>

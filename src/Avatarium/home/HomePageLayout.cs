@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>Builds the home page "HomePage": greeting, sign-in button, carousel "BannerCarousel" with its dots,
@@ -23,7 +24,7 @@ public static class HomePageLayout
         sign.AddComponent<AnimatedButton>().AddListener(HomePage.SignInClick);
         home.SignInButton = sign;
         // The balance stays in sight on the home page; tapping it opens the shop.
-        header.Add(CoinLabelLayout.Build(new Vector2(-272, 30))).LocalScale = new Vector2(0.82f, 0.82f);
+        header.Add(CoinLabelLayout.Build(dependencies.Data, new Vector2(-272, 30))).LocalScale = new Vector2(0.82f, 0.82f);
 
         home.Carousel = BuildCarousel(page);
 

@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Home;
 
 /// <summary>Builds the main scene's home "HomePage": the tab pages (home first and default, then the saved avatars and the more page) under the tab bar.</summary>
@@ -19,6 +21,7 @@ public static class HomeSceneLayout
             new TabBarLayout.TabSpec(morePage, "home_tab_more", SettingsArt.TabMore, SettingsArt.TabMoreSel, IsDefault: false),
         ], dependencies));
         TabBar tabs = bar.GetComponent<TabBar>()!;
+        dependencies.Tabs = tabs;
         homePage.GetComponent<HomePage>()!.Tabs = tabs;
         morePage.GetComponent<MorePage>()!.Tabs = tabs;
         Single<TryAvatarPage>(home).Tabs = tabs;

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>
@@ -26,10 +27,10 @@ public static class HomeWideLayout
     };
 
     /// <summary>A tab page's list: as wide as the canvas allows in the wide arrangement (more columns), its tall width
-    /// otherwise, and in both ending at the tab bar of the window's height.</summary>
-    public static void ListToTabBar(Node list, float tallWidth) => list.OnResize(a =>
+    /// otherwise, and in both ending at the home screen's tab bar (<paramref name="home"/> knows it once it is built).</summary>
+    public static void ListToTabBar(Node list, float tallWidth, HomeDependencies home) => list.OnResize(a =>
     {
         list.SizeDelta = new Vector2(a == Arrangement.Wide ? Screen.CanvasSize.X - 160f : tallWidth, list.SizeDelta.Y);
-        if (TabBar.Instance is { } tabs) UiHelpers.FitScrollHeight(list, 1, false, tabs.GetTabHeight());
+        if (home.Tabs is { } tabs) UiHelpers.FitScrollHeight(list, 1, false, tabs.GetTabHeight());
     });
 }

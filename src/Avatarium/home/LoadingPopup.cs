@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>The small busy indicator while a purchase runs: a text and a spinner turning half a turn every 2 s.</summary>

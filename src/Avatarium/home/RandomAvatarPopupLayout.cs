@@ -1,5 +1,8 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>
@@ -22,7 +25,7 @@ public static class RandomAvatarPopupLayout
         Node back = top.Add(UiKit.Picture("BackBtn", "UI/Random/Button_back", new Vector2(-300, 0)));
         back.AddComponent<AnimatedButton>().AddListener(popup.BackClick);
         UiKit.Label(top, "TitleText", "random_title", new Vector2(-45, 0), new Vector2(290, 64), 38, UiPalette.Text, bold: true);
-        top.Add(CoinLabelLayout.Build(new Vector2(240, 0)));
+        top.Add(CoinLabelLayout.Build(home.Data, new Vector2(240, 0)));
 
         // A slightly smaller stage leaves room above it for the result ribbon, which so never covers the avatar's head.
         Node stage = root.Add(UiKit.Picture("Stage", "UI/Random/Stage", new Vector2(0, 130)));

@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>Registers the random screen, its detail popup and the roll effect.</summary>

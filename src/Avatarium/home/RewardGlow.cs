@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Home;
 
 /// <summary>The reward popups' glow: a turn to -180 degrees in 3 s, linear, restarted endlessly.</summary>

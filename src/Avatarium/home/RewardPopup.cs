@@ -1,3 +1,8 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>The reward popup: "+N" coins, or a reward avatar, over a slowly turning glow; an action may follow its closing.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>The reward popups' shared frame: the turning glow "RotateObj", the panel with its title, and the OK button.</summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>Builds the reward popup: the glow, the coin form (coin pile and "+N") or the avatar form, and OK.</summary>

@@ -1,3 +1,9 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Services;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>
@@ -23,7 +29,7 @@ public sealed class RollButton : Behaviour
 
     private IEventTrace Events => Screen.Dependencies.Events;
 
-    private static FreeRollStore Store => FreeRollStore.InitInstance();
+    private FreeRollStore Store => Screen.Dependencies.Data.FreeRolls;
 
     public void Init()
     {
@@ -80,7 +86,7 @@ public sealed class RollButton : Behaviour
 
     private void FinishRoll()
     {
-        RolledAvatar = CatalogLoader.InitInstance().RandomAvatar(false);
+        RolledAvatar = Screen.Dependencies.Data.CatalogLoader.RandomAvatar(false);
         Screen.Preview?.Show(RolledAvatar, true, false, false);
         Screen.Preview?.SetRoundCorners(1);
         RollsLeft = RollsLeft > 0 ? RollsLeft - 1 : FreeRolls;

@@ -1,5 +1,7 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.Store;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>The five-star rating of a roll: a weighted draw (15/25/35/20/5 %), lit star by star, then the result effect.</summary>

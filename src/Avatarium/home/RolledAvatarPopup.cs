@@ -1,3 +1,10 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.Services;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>The rolled avatar in detail: download it to the gallery for coins, or share it.</summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>Builds the random avatar's detail: the avatar at 350, the download button with its coin price, share and close.</summary>

@@ -1,3 +1,8 @@
+using Avatarium.Engine;
+using Avatarium.Services;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>The coin shop: one entry per coin pack of the store, and a rewarded ad for coins.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>Builds the coin shop: title, balance, the coin pack entries, the video offer and the close button.</summary>
@@ -12,7 +13,7 @@ public static class ShopPopupLayout
         popup.Dependencies = home;
         Node panel = root.Add(UiKit.Picture("Panel", "UI/Coins/Shop_panel", new Vector2(0, 30)));
         UiKit.Label(panel, "TitleText", "shop_popup_title", new Vector2(0, 330), new Vector2(420, 64), 46, UiPalette.Text, bold: true);
-        panel.Add(CoinLabelLayout.Build(new Vector2(0, 196), isCanClick: false));
+        panel.Add(CoinLabelLayout.Build(home.Data, new Vector2(0, 196), isCanClick: false));
 
         popup.PackList = panel.Add(UiKit.Box("Items", new Vector2(0, 30), new Vector2(600, 200)));
 

@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>
@@ -9,8 +13,6 @@ public sealed class TabBar : Behaviour
     public const string HistoryPageName = "HistoryMakePopup";
     public const string MorePageName = "MorePopup";
 
-    public static TabBar? Instance;
-
     public List<TabEntry> Tabs { get; set; } = [];
     public Rgba TextColor { get; set; } = Rgba.White;
     public Rgba SelectedTextColor { get; set; } = Rgba.White;
@@ -20,8 +22,6 @@ public sealed class TabBar : Behaviour
 
     /// <summary>The other rooms' services, set by the layout builder.</summary>
     public HomeDependencies Dependencies { get; set; } = null!;
-
-    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
     protected override void Start()
     {
@@ -42,7 +42,6 @@ public sealed class TabBar : Behaviour
     {
         AppEvents.AvatarSaved -= ShowSavedAvatars;
         PopupEscapeKey.NothingToClose -= BackToDefaultTab;
-        ScreenInstance.Release(ref Instance, this);
     }
 
     public void SelectTab(int index, bool isPlaySound)

@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>One tab of the bar: the highlight behind it when selected, its label and its icon.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Home;
 
 /// <summary>One tab of the main tab bar: its button, the page it shows, and whether it is selected at start.</summary>

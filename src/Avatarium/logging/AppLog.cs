@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
+using Avatarium.Engine;
 using Microsoft.Extensions.Logging;
-
 namespace Avatarium.Logging;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Logging;
-
 namespace Avatarium.Logging;
 
 /// <summary>
@@ -14,7 +13,7 @@ public static class AppLogger
 
     public static void SetDebugOutput(bool isOutLog, [CallerFilePath] string sourceFile = "")
     {
-        Write(LogLevel.Debug, string.Format("DebugUtil: SetIsOutLog: {0}", isOutLog ? "True" : "False"), sourceFile);
+        Write(LogLevel.Debug, string.Format("AppLogger: SetIsOutLog: {0}", isOutLog ? "True" : "False"), sourceFile);
         AppLogger.IsDebugOutputOn = isOutLog;
     }
 

@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Logging;
-
 namespace Avatarium.Logging;
 
 /// <summary>How one log entry reads on the terminal and in the log file.</summary>

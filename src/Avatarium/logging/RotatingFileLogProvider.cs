@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Logging;
-
 namespace Avatarium.Logging;
 
 /// <summary>

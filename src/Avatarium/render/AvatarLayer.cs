@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
 namespace Avatarium.Render;
 
 /// <summary>One image layer of an avatar view; every avatar view (previews, the editor canvas) fills its layers the same way.</summary>

@@ -2,7 +2,8 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 using System.Xml.Linq;
-
+using Avatarium.Engine;
+using Avatarium.Logging;
 namespace Avatarium.Render;
 
 /// <summary>

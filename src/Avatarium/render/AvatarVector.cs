@@ -1,3 +1,6 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+
 namespace Avatarium.Render;
 
 /// <summary>An avatar record as a standalone SVG, drawn by a fresh view exactly as its exported PNG is: same layers,

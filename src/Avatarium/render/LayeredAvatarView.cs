@@ -1,5 +1,7 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
 namespace Avatarium.Render;
 
 /// <summary>
@@ -111,7 +113,7 @@ public class LayeredAvatarView : Behaviour
         if (!CatalogData.Current.Config.Types.TryGetValue(type, out PartTypeConfig? config)
             || !_layers.ContainsKey(LayerName(type, 1)))
         {
-            AppLogger.Error(string.Format("PreviewBaseUI: no layer for type: {0}", type));
+            AppLogger.Error(string.Format("LayeredAvatarView: no layer for type: {0}", type));
             return;
         }
         makeFaceObj = _hairUnderHat.Drawn(type, makeFaceObj);

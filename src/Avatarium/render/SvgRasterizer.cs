@@ -1,6 +1,6 @@
+using Avatarium.Engine;
 using SkiaSharp;
 using Svg.Skia;
-
 namespace Avatarium.Render;
 
 /// <summary>Turns an SVG document into straight-alpha RGBA pixels at a chosen size, on a transparent ground; the document

@@ -1,5 +1,5 @@
 using System.Numerics;
-
+using Avatarium.Engine;
 namespace Avatarium.Render;
 
 /// <summary>One drawn picture of an avatar view as the off-screen renderer places it: the picture's resource path, its

@@ -1,5 +1,5 @@
 using System.Numerics;
-
+using Avatarium.Engine;
 namespace Avatarium.Render;
 
 /// <summary>

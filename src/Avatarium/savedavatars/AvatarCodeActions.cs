@@ -1,3 +1,6 @@
+using Avatarium.Core;
+using Avatarium.UI;
+
 namespace Avatarium.SavedAvatars;
 
 /// <summary>Copy code on the detail screen and Paste code on the saved-avatars page.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.UI;
+
 namespace Avatarium.SavedAvatars;
 
 /// <summary>Where avatar codes are copied to and pasted from: the system clipboard through xclip or xsel. Tests and

@@ -1,5 +1,8 @@
 using System.Text;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.UI;
 namespace Avatarium.SavedAvatars;
 
 /// <summary>The picture formats an avatar can be exported in.</summary>

@@ -1,3 +1,7 @@
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.UI;
+
 namespace Avatarium.SavedAvatars;
 
 public static partial class AvatarPickerCells

@@ -1,3 +1,6 @@
+using Avatarium.Core;
+using Avatarium.UI;
+
 namespace Avatarium.SavedAvatars;
 
 /// <summary>The saved-avatar picker's cells and rows.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.SavedAvatars;
 
 public static partial class AvatarPickerCells

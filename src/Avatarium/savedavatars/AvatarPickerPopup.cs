@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.SavedAvatars;
 
 /// <summary>
@@ -11,8 +15,6 @@ public sealed class AvatarPickerPopup : Popup
     public const string RowTemplate = "CellMore";
     public const float RowHeight = 250f;
 
-    public static AvatarPickerPopup? Instance;
-
     /// <summary>What the picker uses from outside the room; set by its layout builder.</summary>
     public SavedAvatarsSeams Seams { get; init; } = null!;
 
@@ -23,8 +25,6 @@ public sealed class AvatarPickerPopup : Popup
     public bool IsListReady { get; set; }
     public int SelectedIndex { get; set; } = -1;
     private bool _isSubscribed;
-
-    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
     // A pooled screen is never destroyed between uses: it listens only while it is out of the pool.
     public override void OnSpawned()
@@ -44,7 +44,6 @@ public sealed class AvatarPickerPopup : Popup
     protected override void OnDestroy()
     {
         Subscribe(false);
-        ScreenInstance.Release(ref Instance, this);
         base.OnDestroy();
     }
 
@@ -56,7 +55,7 @@ public sealed class AvatarPickerPopup : Popup
         Cells.Clear();
         List<AvatarRecord> list = Seams.SavedAvatars.ReadRecords(true);
         TotalCount = list.Count;
-        string? spaceId = MakerStoredValues.Instance.DesignSpace.Get().AvatarId;
+        string? spaceId = Seams.Data.MakerValues.DesignSpace.Get().AvatarId;
         for (int i = 0; i < list.Count; i++)
         {
             var cell = new AvatarPickerCells.PickerCellData(list[i]);
@@ -102,7 +101,7 @@ public sealed class AvatarPickerPopup : Popup
             PopupPool.OpenPopup<TipsPopup>(true).Init("SGame_TipsPopup_Tips_MustSelOne", null, null, false);
             return;
         }
-        var space = MakerStoredValues.Instance.DesignSpace;
+        var space = Seams.Data.MakerValues.DesignSpace;
         space.Get().AvatarId = Cells[SelectedIndex].Record.Info.Id;
         space.Save();
         Seams.Trace(SavedAvatarsSeams.MyDesignPage, "historySel_selected_ck");

@@ -1,5 +1,8 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.UI;
 namespace Avatarium.SavedAvatars;
 
 /// <summary>Builds the picker: a tall panel with its title, the list "List" of "OfferRow" rows and a close button.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.Core;
+
 namespace Avatarium.SavedAvatars;
 
 /// <summary>

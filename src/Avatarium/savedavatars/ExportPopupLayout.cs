@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.SavedAvatars;
 
 /// <summary>Builds "ExportPopup": the format pills "PngBtn" and "SvgBtn", the size pills "Size256" to "Size2048",

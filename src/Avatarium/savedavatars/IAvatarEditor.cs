@@ -1,3 +1,5 @@
+using Avatarium.Core;
+
 namespace Avatarium.SavedAvatars;
 
 /// <summary>The editor as the saved-avatars screens use it: open it, and the record the detail screen acts on.</summary>

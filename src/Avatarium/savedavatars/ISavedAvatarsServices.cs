@@ -1,3 +1,5 @@
+using Avatarium.Core;
+
 namespace Avatarium.SavedAvatars;
 
 /// <summary>What the saved-avatars screens need from the home, services and idle-game rooms.</summary>

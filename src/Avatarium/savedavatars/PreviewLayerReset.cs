@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.Render;
+
 namespace Avatarium.SavedAvatars;
 
 /// <summary>

@@ -1,5 +1,5 @@
 using System.Numerics;
-
+using Avatarium.Engine;
 namespace Avatarium.SavedAvatars;
 
 /// <summary>Spreads the shown children evenly across the node's width, so hidden buttons leave no gap.</summary>

@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.SavedAvatars;
 
 /// <summary>The detail screen's Export and Copy code buttons; like the screen, they act on the record the tapped cell made current.</summary>

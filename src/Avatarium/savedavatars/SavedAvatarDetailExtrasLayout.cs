@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.SavedAvatars;
 
 /// <summary>Adds "ExportBtn" and "CopyCodeBtn" to the detail panel, as small pills in the gap under the preview.</summary>

@@ -1,3 +1,8 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.UI;
+
 namespace Avatarium.SavedAvatars;
 
 /// <summary>
@@ -48,7 +53,7 @@ public sealed class SavedAvatarDetailPopup : Popup
             PopupPool.OpenPopup<TipsPopup>(true).Init("TipsPopup_Tips_DelFail", null, null, false);
             return;
         }
-        string? spaceId = MakerStoredValues.Instance.DesignSpace.Get().AvatarId;
+        string? spaceId = Seams.Data.MakerValues.DesignSpace.Get().AvatarId;
         if (!string.IsNullOrEmpty(spaceId) && spaceId == record.Info.Id)
         {
             PopupPool.OpenPopup<TipsPopup>(true).Init("TipsPopup_Tips_DelFail_HasShow", null, null, false);

@@ -1,5 +1,8 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.UI;
 namespace Avatarium.SavedAvatars;
 
 /// <summary>Builds the detail popup: a panel with the large preview and the edit, delete, share and to-game buttons.</summary>

@@ -1,3 +1,8 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.UI;
+
 namespace Avatarium.SavedAvatars;
 
 /// <summary>
@@ -53,7 +58,7 @@ public sealed class SavedAvatarGrid : Behaviour
         _data = data;
         // The hint follows the new data: it points at an add cell that is there to press.
         UpdateHint();
-        AppLogger.Debug("HistoryMakePopup_ListCtl: LoadData() ok");
+        AppLogger.Debug("SavedAvatarGrid: LoadData() ok");
         ShowData();
     }
 
@@ -86,7 +91,7 @@ public sealed class SavedAvatarGrid : Behaviour
     {
         Scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, GetCellView, resetPosition: true);
         HintBubble?.SetAsLastSibling();
-        AppLogger.Debug("HistoryMakePopup_ListCtl: ReloadData() ok");
+        AppLogger.Debug("SavedAvatarGrid: ReloadData() ok");
     }
 
     /// <summary>Hides the hint once the add cell has been used; otherwise bobs it from its rest position, never drifting.</summary>

@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Store;
+
 namespace Avatarium.SavedAvatars;
 
 public static partial class SavedAvatarGridCells
@@ -25,8 +29,8 @@ public static partial class SavedAvatarGridCells
             Node.SetActive(true);
         }
 
-        public static bool NeedsAd(int savedCount) => savedCount >= MakerTuning.FreeSavedAvatars
-            && MakerStoredValues.Instance.ExtraDesignAdWatched.Get() != 1;
+        public bool NeedsAd(int savedCount) => savedCount >= MakerTuning.FreeSavedAvatars
+            && Seams.Data.MakerValues.ExtraDesignAdWatched.Get() != 1;
 
         public bool IsAdShown => AdBadge is { ActiveSelf: true };
 
@@ -44,7 +48,7 @@ public static partial class SavedAvatarGridCells
         /// <summary>The ad was watched: one credit (spent by the editor's next save of a new avatar), then start.</summary>
         public void AdRewarded(string _, double __)
         {
-            MakerStoredValues.Instance.ExtraDesignAdWatched.Set(1);
+            Seams.Data.MakerValues.ExtraDesignAdWatched.Set(1);
             AdBadge?.SetActive(false);
             Seams.Trace(SavedAvatarsSeams.HistoryPage, "start_ad_completed");
             OpenEditorForNew();
@@ -55,7 +59,7 @@ public static partial class SavedAvatarGridCells
             Seams.Trace(SavedAvatarsSeams.HistoryPage, "start_ck");
             SavedAvatarStore.MarkAddCellPressed();
             SavedAvatarGrid.Instance?.UpdateHint();
-            Seams.Editor.Open(AvatarEditMode.Add, CatalogLoader.InitInstance().NewDesignDefaultAvatar(AvatarSex.Boy));
+            Seams.Editor.Open(AvatarEditMode.Add, Seams.Data.CatalogLoader.NewDesignDefaultAvatar(AvatarSex.Boy));
         }
     }
 }

@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.SavedAvatars;
 
 /// <summary>The saved-avatars room's layouts: its popups in the pool, and its tab page for the home scene.</summary>

@@ -1,3 +1,6 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+
 namespace Avatarium.SavedAvatars;
 
 /// <summary>
@@ -35,7 +38,7 @@ public sealed class SavedAvatarsPage : Behaviour
         OnEnable();
         _started = true;
         AppEvents.SavedAvatarsChanged += SavedListChanged;
-        _store = AppState.Instance!.SavedAvatars;
+        _store = Seams.SavedAvatars;
         _store.Changed += StoreChanged;
     }
 
@@ -82,7 +85,7 @@ public sealed class SavedAvatarsPage : Behaviour
         _stale = false;
         Grid?.LoadData();
         UpdateCount();
-        _shownRevision = AppState.Instance!.SavedAvatars.Revision;
+        _shownRevision = Seams.SavedAvatars.Revision;
     }
 
     public void UpdateCount()

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.SavedAvatars;
 
 /// <summary>Builds the saved-avatars tab page "SavedAvatarsPage": header with the count caption and buttons, the grid "Scroll" and its hint.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.Core;
+
 namespace Avatarium.SavedAvatars;
 
 /// <summary>
@@ -10,8 +12,9 @@ public sealed class SavedAvatarsSeams
     public const string MyDesignPage = "mydesign_page";
     public const string ButtonClickKey = "btns_ck";
 
-    public SavedAvatarsSeams(SavedAvatarStore savedAvatars, IRewardedAds ads, IEventTrace events, IAvatarEditor editor, ISavedAvatarsServices services)
+    public SavedAvatarsSeams(SavedAvatarStore savedAvatars, ISavedAvatarsData data, IRewardedAds ads, IEventTrace events, IAvatarEditor editor, ISavedAvatarsServices services)
     {
+        Data = data ?? throw new ArgumentNullException(nameof(data));
         SavedAvatars = savedAvatars ?? throw new ArgumentNullException(nameof(savedAvatars));
         Ads = ads ?? throw new ArgumentNullException(nameof(ads));
         Events = events ?? throw new ArgumentNullException(nameof(events));
@@ -21,6 +24,9 @@ public sealed class SavedAvatarsSeams
 
     /// <summary>The run's saved avatars, owned by the composition root.</summary>
     public SavedAvatarStore SavedAvatars { get; }
+
+    /// <summary>The run's shared data the screens read: the maker's stored values and the avatar builder.</summary>
+    public ISavedAvatarsData Data { get; }
 
     public IRewardedAds Ads { get; }
     public IEventTrace Events { get; }

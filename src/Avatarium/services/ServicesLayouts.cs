@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Services;
 
 /// <summary>Registers the services' pooled popups.</summary>

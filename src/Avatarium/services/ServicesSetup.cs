@@ -1,3 +1,5 @@
+using Avatarium.UI;
+
 namespace Avatarium.Services;
 
 /// <summary>Prepares the services for a run: the settings file, the ad simulator's mode, a store not yet initialised,

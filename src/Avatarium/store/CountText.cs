@@ -1,5 +1,4 @@
 using System.Globalization;
-
 namespace Avatarium.Store;
 
 /// <summary>A count with its noun, singular for one and plural otherwise: "1 picture", "0 pictures", "3 saved avatars".</summary>

@@ -1,5 +1,4 @@
-using Microsoft.Data.Sqlite;
-
+using Avatarium.Engine;
 namespace Avatarium.Store;
 
 public static partial class KeyValueStore
@@ -119,27 +118,8 @@ public static partial class KeyValueStore
         {
             if (_saveStrCmd == null) return RecordFailure(new StoreWriteFailure(key, StoreFailureKind.DiskError, "the store is closed"));
             if (!KeepPendingCopy(key)) return TakeWriteFailure();
-            try
-            {
-                ThrowInjectedFault(key);
-                _saveStrCmd.Parameters["$key"].Value = key;
-                _saveStrCmd.Parameters[1].Value = text;
-                _saveStrCmd.ExecuteNonQuery();
-                StampWrite(key);
-                return null;
-            }
-            catch (SqliteException e)
-            {
-                return RecordFailure(new StoreWriteFailure(key, StoreWriteFailure.KindOf(e), e.Message));
-            }
+            return TryWrite(_saveStrCmd, key, text);
         }
-    }
-
-    private static StoreWriteFailure RecordFailure(StoreWriteFailure failure)
-    {
-        AppLogger.Error(string.Format("SaveUtil: write of {0} failed ({1}: {2}); the stored value is unchanged", failure.Key, failure.Kind, failure.Message));
-        Interlocked.Increment(ref _failedWrites);
-        return failure;
     }
 
     private sealed class PendingWrite(string key, Func<string> makeText, List<WriteCaller> callers)

@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-
 namespace Avatarium.Store;
 
 public static partial class KeyValueStore
@@ -13,7 +12,7 @@ public static partial class KeyValueStore
     {
         ArgumentNullException.ThrowIfNull(values);
         foreach ((_, object value) in values)
-            if (value is not (int or string)) throw new ArgumentException("SaveUtil: SaveAll takes int or string values, not " + value?.GetType().Name, nameof(values));
+            if (value is not (int or string)) throw new ArgumentException("KeyValueStore: SaveAll takes int or string values, not " + value?.GetType().Name, nameof(values));
         foreach ((string k, _) in values) WaitForWrite(k);
         lock (_lock)
         {

@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-
 namespace Avatarium.Store;
 
 public static partial class KeyValueStore

@@ -1,5 +1,5 @@
+using Avatarium.Logging;
 using Microsoft.Data.Sqlite;
-
 namespace Avatarium.Store;
 
 /// <summary>
@@ -44,7 +44,7 @@ public static partial class KeyValueStore
     {
         lock (_lock)
         {
-            if (_conn != null) throw new InvalidOperationException("SaveUtil: the store is already open at " + DbPath);
+            if (_conn != null) throw new InvalidOperationException("KeyValueStore: the store is already open at " + DbPath);
             string path = Path.GetFullPath(Path.Combine(dataDir, DatabaseFileName));
             try
             {
@@ -106,7 +106,7 @@ public static partial class KeyValueStore
             (_selectCmd, _saveIntCmd, _saveStrCmd, _deleteCmd) = statements;
             OpenGeneration++;
             _bulkStamp = ++_writeClock;
-            AppLogger.Info("SaveUtil: store open: " + path);
+            AppLogger.Info("KeyValueStore: store open: " + path);
         }
     }
 
@@ -282,7 +282,7 @@ public static partial class KeyValueStore
         // overwrites the damaged text before it is safe.
         if (!HasKey(recoveryKey) && !Save(recoveryKey, text))
             lock (_lock) _pendingCopies[key] = (recoveryKey, text);
-        AppLogger.Error(string.Format("SaveUtil: stored value of {0} is damaged ({1}); what cannot be read is kept under {2}", key, reason, recoveryKey));
+        AppLogger.Error(string.Format("KeyValueStore: stored value of {0} is damaged ({1}); what cannot be read is kept under {2}", key, reason, recoveryKey));
         return recoveryKey;
     }
 
@@ -315,6 +315,14 @@ public static partial class KeyValueStore
     private static bool RunWrite(SqliteCommand cmd, string key, object value)
     {
         if (!KeepPendingCopy(key)) return false;
+        if (TryWrite(cmd, key, value) is not { } failure) return true;
+        lock (_failures) _failures.Add(failure);
+        return false;
+    }
+
+    /// <summary>Runs one write statement; null when stored, else the failure (logged and counted). Call under the lock.</summary>
+    private static StoreWriteFailure? TryWrite(SqliteCommand cmd, string key, object value)
+    {
         try
         {
             ThrowInjectedFault(key);
@@ -323,12 +331,11 @@ public static partial class KeyValueStore
             // An autocommit statement is its own transaction; with synchronous FULL it is on disk when this returns.
             cmd.ExecuteNonQuery();
             StampWrite(key);
-            return true;
+            return null;
         }
         catch (SqliteException e)
         {
-            ReportWriteFailure(key, e);
-            return false;
+            return RecordFailure(new StoreWriteFailure(key, StoreWriteFailure.KindOf(e), e.Message));
         }
     }
 
@@ -338,7 +345,7 @@ public static partial class KeyValueStore
         if (!_pendingCopies.TryGetValue(key, out (string RecoveryKey, string Text) copy)) return true;
         if (!Save(copy.RecoveryKey, copy.Text)) return false;
         _pendingCopies.Remove(key);
-        AppLogger.Info(string.Format("SaveUtil: the damaged text of {0} is now kept under {1}", key, copy.RecoveryKey));
+        AppLogger.Info(string.Format("KeyValueStore: the damaged text of {0} is now kept under {1}", key, copy.RecoveryKey));
         return true;
     }
 
@@ -349,10 +356,15 @@ public static partial class KeyValueStore
 
     private static void ReportWriteFailure(string key, SqliteException e)
     {
-        var failure = new StoreWriteFailure(key, StoreWriteFailure.KindOf(e), e.Message);
-        AppLogger.Error(string.Format("SaveUtil: write of {0} failed ({1}: {2}); the stored value is unchanged", key, failure.Kind, e.Message));
+        StoreWriteFailure failure = RecordFailure(new StoreWriteFailure(key, StoreWriteFailure.KindOf(e), e.Message));
         lock (_failures) _failures.Add(failure);
+    }
+
+    private static StoreWriteFailure RecordFailure(StoreWriteFailure failure)
+    {
+        AppLogger.Error(string.Format("KeyValueStore: write of {0} failed ({1}: {2}); the stored value is unchanged", failure.Key, failure.Kind, failure.Message));
         Interlocked.Increment(ref _failedWrites);
+        return failure;
     }
 
     private static (SqliteCommand, SqliteCommand, SqliteCommand, SqliteCommand) PrepareStatements(SqliteConnection conn) => (
@@ -372,7 +384,7 @@ public static partial class KeyValueStore
     }
 
     private static T Need<T>(T? item) where T : class =>
-        item ?? throw new InvalidOperationException("SaveUtil: the store is not open; call SaveUtil.Open(dataDir) first");
+        item ?? throw new InvalidOperationException("KeyValueStore: the store is not open; call SaveUtil.Open(dataDir) first");
 
     private static void Exec(SqliteConnection conn, string sql)
     {

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-
 namespace Avatarium.Store;
 
 /// <summary>The same rule for 64-bit reals.</summary>

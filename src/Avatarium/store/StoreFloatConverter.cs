@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-
 namespace Avatarium.Store;
 
 /// <summary>Writes a 32-bit float in its shortest round-trip form with at least one decimal digit (1 as 1.0).</summary>

@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json;
-
 namespace Avatarium.Store;
 
 /// <summary>

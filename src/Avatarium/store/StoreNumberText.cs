@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Avatarium.Store;
 
 internal static class StoreNumberText

@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-
 namespace Avatarium.Store;
 
 /// <summary>One write the store could not make: the key, what kind of problem it was, and the database's own message.</summary>

@@ -1,5 +1,5 @@
 using System.Globalization;
-
+using Avatarium.Logging;
 namespace Avatarium.Store;
 
 /// <summary>Local-time texts, Unix timestamps and "how long ago" texts.</summary>

@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Store;
+
 namespace Avatarium.UI;
 
 /// <summary>
@@ -7,6 +11,7 @@ namespace Avatarium.UI;
 public sealed class Coins
 {
     private readonly ICoinShop _shop;
+    private readonly Func<GardenStoredValues> _values;
 
     /// <summary>The run's coin operations, built by the composition root at start-up. The slot stays while screens
     /// still reach for it instead of receiving the root's object.</summary>
@@ -14,13 +19,16 @@ public sealed class Coins
         field ?? throw new InvalidOperationException("Coins: the composition root has not been built for this run."); private set;
     }
 
-    public Coins(ICoinShop shop)
+    /// <param name="values">The stored values that hold the balance, as the root hands them out (the registry is built
+    /// anew when the store is reopened, so it is read at each use).</param>
+    public Coins(ICoinShop shop, Func<GardenStoredValues> values)
     {
         _shop = shop;
+        _values = values;
         Instance = this;
     }
 
-    private static StoredInt Coin => GardenStoredValues.Instance.CoinBalance;
+    private StoredInt Coin => _values().CoinBalance;
 
     /// <summary>Every coin label redraws.</summary>
     public static void RefreshLabels() => AppEvents.Raise(AppEvents.Kind.CoinChanged);
@@ -40,7 +48,6 @@ public sealed class Coins
     /// Adds the signed <paramref name="val"/> to the balance (spending passes a negative value), then refreshes, and
     /// returns what was really added: 0 when the balance cannot hold it (the user is told) or the write failed.
     /// </summary>
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public int Add(int val)
     {
         if (!Coin.CanAdd(val))

@@ -44,7 +44,7 @@ public class AnalyticsTests
             Assert.Contains(lines, l => l.GetProperty("service").GetString() == "firebase" && l.GetProperty("event").GetString() == "session_start");
             Assert.DoesNotContain("secret-app-key-123", File.ReadAllText(LogFile(app.History)));
             Assert.DoesNotContain(log.Lines, l => l.Contains("secret-app-key-123"));
-            Assert.Contains(log.Lines, l => l.Contains("DataEventTraceUtil: ") && l.EndsWith(", channelId: test-channel)"));
+            Assert.Contains(log.Lines, l => l.Contains("AnalyticsEvents: ") && l.EndsWith(", channelId: test-channel)"));
             Assert.Contains(log.Lines, l => l.Contains("Firebase: init suc"));
         }
     }

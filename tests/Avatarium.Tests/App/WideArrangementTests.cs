@@ -155,7 +155,7 @@ public class WideArrangementTests
     {
         using var app = new AppHarness();
         app.SkipLoadingCover();
-        TabBar tabs = TabBar.Instance!;
+        TabBar tabs = HomeScreens.Find<TabBar>();
         int home = tabs.SelectedIndex;
         app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_HistoryMakePopup");
         app.Host.Advance(0.3f);

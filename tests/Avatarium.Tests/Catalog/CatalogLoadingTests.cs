@@ -87,7 +87,7 @@ public sealed class CatalogLoadingTests : IDisposable
 
         Assert.Equal(new[] { "Eye_ok", "Eye_last" }, Catalog.PartsByType["Eye"].Select(p => p.PictureName));
         foreach (int line in new[] { 3, 4, 5, 6 })
-            Assert.Single(log.Containing(string.Format("BaseDataDM: face list line {0} skipped", line)));
+            Assert.Single(log.Containing(string.Format("CatalogLoader: face list line {0} skipped", line)));
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class PackagedCatalogTests : IDisposable
         CatalogData catalog = CatalogData.Current;
         CatalogConfig config = catalog.Config;
 
-        Assert.Empty(log.Containing("BaseDataDM: face list line"));
+        Assert.Empty(log.Containing("CatalogLoader: face list line"));
         Assert.True(catalog.PartsByType["Bg"].Count >= 2);
         Assert.NotEmpty(config.ColorGroups["NoBlackColors"]);
         foreach (var pair in config.Types.Where(p => p.Value.Adjustments.TakesColors))

@@ -1,3 +1,4 @@
+using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Garden;
 using Avatarium.Home;

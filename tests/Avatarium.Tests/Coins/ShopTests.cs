@@ -1,4 +1,5 @@
 using Avatarium.App;
+using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Home;
 using Avatarium.Services;

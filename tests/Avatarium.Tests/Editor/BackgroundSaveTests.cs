@@ -1,15 +1,13 @@
 using Avatarium.Core;
 using Avatarium.Store;
-using Avatarium.Tests.App;
 using Avatarium.Tests.Collection;
-using Avatarium.Tests.Store;
-using Avatarium.UI;
 
 namespace Avatarium.Tests.Editor;
 
 /// <summary>
-/// Saving with the store writing on its own thread, as the window does: the save finishes only once the store has
-/// answered, a refusal is told and loses nothing, and the saved page takes the change without reading the list again.
+/// Saving with the store writing on its own thread, as the window does: listeners hear of a change once it is on
+/// disk, and the saved page takes it without reading the stored list again. (A refused background save is one of
+/// <see cref="SaveFailureTests"/>' cases.)
 /// </summary>
 public sealed class BackgroundSaveTests : IDisposable
 {
@@ -19,45 +17,6 @@ public sealed class BackgroundSaveTests : IDisposable
     {
         KeyValueStore.WaitForWrites();
         KeyValueStore.WritesInBackground = false;
-    }
-
-    private static List<AvatarRecord> Saved() => AppState.Instance!.SavedAvatars.ReadRecords(false);
-
-    private static string[] Pictures(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder, "*.png") : [];
-
-    // The save button, the writer's answer, then the frames that deliver it and run the save's animations.
-    private static void SaveAndLetTheStoreAnswer(EditorSession s)
-    {
-        s.Tap("TopBar/SaveBtn");
-        KeyValueStore.WaitForWrites();
-        s.Host.Advance(0.6f);
-    }
-
-    [Fact]
-    public void A_save_whose_background_write_is_refused_shows_the_reason_keeps_the_edit_and_the_retry_saves_it()
-    {
-        using var s = new EditorSession();
-        int before = Saved().Count;
-        s.OpenAdd();
-        s.ChooseType("FrontHair");
-        s.PickPart("FrontHair_spiky");
-        string id = s.Record.Info.Id!;
-
-        using (new StoreFault(13, SavedAvatarStore.StoreKey)) SaveAndLetTheStoreAnswer(s);
-
-        Assert.Equal(before, Saved().Count);
-        Assert.Equal(before, KeyValueStore.GetJsonList<AvatarRecord>(SavedAvatarStore.StoreKey).Records!.Count);
-        Assert.Equal(new[] { "store_avatar_full" }, ShownTips.Terms(s.App));
-        Assert.True(s.Popup.Node.ActiveInHierarchy);
-        Assert.Equal("FrontHair_spiky", s.Record.Types["FrontHair"].PictureName);
-        Assert.Empty(Pictures(s.App.GalleryDir));
-        Assert.False(PopupPool.IsSpawned("SaveSucPopup"));
-
-        s.Host.Advance(3.5f);
-        SaveAndLetTheStoreAnswer(s);
-        Assert.Equal("FrontHair_spiky", Saved().Single(r => r.Info.Id == id).Types["FrontHair"].PictureName);
-        Assert.Single(Pictures(s.App.GalleryDir));
-        Assert.True(PopupPool.IsSpawned("SaveSucPopup"));
     }
 
     [Fact]

@@ -15,17 +15,40 @@ public class SaveFailureTests
 
     private static string[] Pictures(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder, "*.png") : [];
 
+    // The save button, then frames until the store (and the picture's worker, where it writes in the background)
+    // has answered, then the save's animations.
     private static void Save(EditorSession s)
     {
+        EditorPopup editor = s.Popup;
         s.Tap("TopBar/SaveBtn");
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            s.Host.Frames(1);
+            return !editor.IsSaving;
+        }, TimeSpan.FromSeconds(10)));
         s.Host.Advance(0.6f);
     }
 
     [Theory]
-    [InlineData(13, "store_avatar_full")]
-    [InlineData(8, "store_avatar_readonly")]
-    [InlineData(10, "store_avatar_disk")]
-    public void A_save_the_store_refuses_keeps_the_edit_open_writes_no_picture_and_the_retry_saves_both(int code, string tip)
+    [InlineData(13, "store_avatar_full", false)]
+    [InlineData(8, "store_avatar_readonly", false)]
+    [InlineData(10, "store_avatar_disk", false)]
+    [InlineData(13, "store_avatar_full", true)] // written on the store's writer thread, as in the window
+    public void A_save_the_store_refuses_keeps_the_edit_open_writes_no_picture_and_the_retry_saves_both(int code, string tip, bool inBackground)
+    {
+        KeyValueStore.WritesInBackground = inBackground;
+        try
+        {
+            SaveRefusedThenRetried(code, tip);
+        }
+        finally
+        {
+            KeyValueStore.WaitForWrites();
+            KeyValueStore.WritesInBackground = false;
+        }
+    }
+
+    private static void SaveRefusedThenRetried(int code, string tip)
     {
         using var s = new EditorSession();
         int before = Saved().Count;
@@ -37,6 +60,7 @@ public class SaveFailureTests
         using (new StoreFault(code, SavedAvatarStore.StoreKey)) Save(s);
 
         Assert.Equal(before, Saved().Count);
+        Assert.Equal(before, KeyValueStore.GetJsonList<AvatarRecord>(SavedAvatarStore.StoreKey).Records!.Count);
         Assert.Equal(new[] { tip }, ShownTips.Terms(s.App));
         Assert.True(s.Popup.Node.ActiveInHierarchy);
         Assert.Equal("FrontHair_spiky", s.Record.Types["FrontHair"].PictureName);

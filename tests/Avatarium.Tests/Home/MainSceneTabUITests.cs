@@ -16,7 +16,7 @@ public class MainSceneTabUITests
     public void The_home_tab_is_selected_at_start_and_tapping_the_selected_tab_changes_nothing()
     {
         using var app = new HistoryApp();
-        TabBar bar = TabBar.Instance!;
+        TabBar bar = HomeScreens.Find<TabBar>();
         Assert.Equal(0, bar.SelectedIndex);
         Assert.True(app.Node(Home).ActiveSelf);
         Assert.False(app.Node(Saved).ActiveSelf);
@@ -37,6 +37,22 @@ public class MainSceneTabUITests
     }
 
     [Fact]
+    public void The_home_dependencies_hand_out_the_tab_bar_on_show_and_none_while_the_game_replaces_the_home_screen()
+    {
+        using var app = new HistoryApp();
+        HomeDependencies home = app.App.Root.Home;
+        Assert.Same(HomeScreens.Find<TabBar>(), home.Tabs);
+
+        Scenes.LoadScene(Scenes.GardenScene);
+        app.App.Host.Frames(2);
+        Assert.Null(home.Tabs);
+
+        Scenes.LoadScene(Scenes.MainScene);
+        app.App.Host.Frames(2);
+        Assert.Same(HomeScreens.Find<TabBar>(), home.Tabs);
+    }
+
+    [Fact]
     public void A_finished_save_lands_on_the_saved_avatars_which_kept_their_state_while_hidden()
     {
         using var app = new HistoryApp(2);
@@ -45,7 +61,7 @@ public class MainSceneTabUITests
         app.AddAvatar(raiseEvent: false);
         AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
         AppEvents.Raise(AppEvents.Kind.AvatarSaved);
-        Assert.Equal(1, TabBar.Instance!.SelectedIndex);
+        Assert.Equal(1, HomeScreens.Find<TabBar>().SelectedIndex);
         Assert.True(app.Node(Saved).ActiveSelf);
         Assert.Equal("Saved avatars: 3", app.CountCaption);
         Assert.Equal(2, SavedAvatarGrid.Instance!.Scroller!.Count);
@@ -75,7 +91,7 @@ public class MainSceneTabUITests
         Assert.True(app.Node(Home + "/BottomBtns/spaceBtns").ActiveSelf);
         Assert.False(app.Node(Home + "/BottomBtns/roomBtns").ActiveSelf);
         app.Host.Advance(DesignSpace.SwitchHalfSeconds * 2 + 0.1f);
-        TabBar bar = TabBar.Instance!;
+        TabBar bar = HomeScreens.Find<TabBar>();
         Assert.Equal(DesignSpaceLayout.PageName, bar.Tabs[bar.SelectedIndex].Page.Name);
         Assert.Equal(DesignSpace.ViewKind.Room, HomeScreens.Find<DesignSpace>().CurrentView);
     }

@@ -1,3 +1,4 @@
+using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Home;
 using Avatarium.Store;

@@ -6,6 +6,7 @@ using Avatarium.SavedAvatars;
 using Avatarium.Services;
 using Avatarium.Store;
 using Avatarium.Tests.App;
+using Avatarium.Tests.Space;
 using Avatarium.Tests.Utils;
 using Avatarium.UI;
 
@@ -93,7 +94,7 @@ public sealed class SettingsTests : IDisposable
         Node content = World.Find("Canvas/HomePage/MorePopup/scrollView/Content")!;
         Assert.DoesNotContain(content.Children, c => c.Name.StartsWith("app_", StringComparison.Ordinal));
         Node scroll = World.Find("Canvas/HomePage/MorePopup/scrollView")!;
-        Assert.Equal(_app.Canvas.Height - 200 - TabBar.Instance!.GetTabHeight(), scroll.Height, 1);
+        Assert.Equal(_app.Canvas.Height - 200 - HomeScreens.Find<TabBar>().GetTabHeight(), scroll.Height, 1);
 
         Tap("Canvas/HomePage/MorePopup/scrollView/Content/SettingRow");
         Assert.True(PopupPool.IsSpawned("SettingPopup"));

@@ -25,7 +25,7 @@ public class MyDesignTests
             string first = AppState.Instance!.SavedAvatars.ReadRecords(false)[0].Info.Id!;
             Assert.Equal(first, SpaceLV.Get().AvatarId);
             Assert.Contains(first, KeyValueStore.GetText("local_spaceDicOne"));
-            Assert.Single(log.Containing("Main_LocalValue_DicOne_Space: local avatarId set for the first time (" + first + ")"));
+            Assert.Single(log.Containing("StoredDesignSpace: local avatarId set for the first time (" + first + ")"));
             app.OpenTab(DesignSpaceLayout.PageName);
             Assert.Equal(first, SkyAvatarId);
             Assert.Equal(first, RoomAvatarId);
@@ -84,7 +84,7 @@ public class MyDesignTests
         SpaceLV.ChooseFirstAvatarIfUnset();
         Assert.Equal("", SpaceLV.Get().AvatarId);
         Assert.Null(SpaceLV.GetAvatar());
-        Assert.False(DesignSpaceAvatarView.Draw(HomeScreens.Find<DesignSpace>().Preview));
+        Assert.False(DesignSpaceAvatarView.Draw(HomeScreens.Find<DesignSpace>().Preview, MakerStoredValues.Instance));
     }
 
     [Fact]
@@ -128,7 +128,7 @@ public class MyDesignTests
         app.Host.Advance(1.1f);
         Assert.Equal(DesignSpace.ViewKind.Room, HomeScreens.Find<DesignSpace>().CurrentView);
 
-        TabBar.Instance!.SelectTab(0, false);
+        HomeScreens.Find<TabBar>().SelectTab(0, false);
         app.Host.Frames(2);
         foreach (string button in new[] { "MakerBtn", "RoomBtn", "RandomBtn", "Cards/SavedBtn", "Cards/GameBtn" })
             Assert.True(app.Node(rows + "spaceBtns/" + button).ActiveInHierarchy, button);

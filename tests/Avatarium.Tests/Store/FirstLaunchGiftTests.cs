@@ -25,13 +25,13 @@ public sealed class FirstLaunchGiftTests : IDisposable
     {
         GardenStoredValues.Instance.CoinBalance.Set(30);
 
-        Assert.True(FirstLaunchGift.Give());
+        Assert.True(FirstLaunchGift.Give(MakerStoredValues.Instance, GardenStoredValues.Instance));
         Assert.Equal(1230, KeyValueStore.GetInt(StoreKeys.CoinBalance));
         Assert.Equal(1, KeyValueStore.GetInt(StoreKeys.FirstLaunchGiftGiven));
         Assert.Equal(1, _coinChanged);
 
         _store.Reopen();
-        Assert.False(FirstLaunchGift.Give());
+        Assert.False(FirstLaunchGift.Give(MakerStoredValues.Instance, GardenStoredValues.Instance));
         Assert.Equal(1230, KeyValueStore.GetInt(StoreKeys.CoinBalance));
         Assert.Equal(1, _coinChanged);
     }
@@ -40,7 +40,7 @@ public sealed class FirstLaunchGiftTests : IDisposable
     public void AFlagOtherThanOneGivesTheGift()
     {
         KeyValueStore.Save(StoreKeys.FirstLaunchGiftGiven, 2);
-        Assert.True(FirstLaunchGift.Give());
+        Assert.True(FirstLaunchGift.Give(MakerStoredValues.Instance, GardenStoredValues.Instance));
         Assert.Equal(1200, GardenStoredValues.Instance.CoinBalance.Get());
         Assert.Equal(1, KeyValueStore.GetInt(StoreKeys.FirstLaunchGiftGiven));
     }

@@ -67,7 +67,8 @@ public sealed class RegistryTests : IDisposable
         var sgame = GardenStoredValues.Instance;
         Assert.Equal(
             ["SGame.coin", "SGame.meat", "SGame.energy", "SGame.initialGift", "SGame.eggList", "SGame.avatarList", "SGame.sceneDic", "SGame.signDicOne", "SGame.sysGuideDicOne"],
-            typeof(GardenStoredValues).GetProperties(BindingFlags.Public | BindingFlags.Instance).Select(p => ((StoredValue)p.GetValue(sgame)!).Key));
+            typeof(GardenStoredValues).GetProperties(BindingFlags.Public | BindingFlags.Instance)
+                .Where(p => p.PropertyType != typeof(GardenNotice)).Select(p => ((StoredValue)p.GetValue(sgame)!).Key));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Avatarium.Core;
 using Avatarium.Store;
 
 namespace Avatarium.Tests.Store;

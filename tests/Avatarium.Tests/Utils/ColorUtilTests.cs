@@ -26,6 +26,6 @@ public sealed class ColorUtilTests
     {
         using var log = new LogCapture();
         Assert.Equal(RgbaColor.White, HexColor.FromHex(hex, false));
-        Assert.Contains(log.AtLevel(LogLevel.Error), line => line.Contains("ColorUtil") && line.Contains(hex));
+        Assert.Contains(log.AtLevel(LogLevel.Error), line => line.Contains("HexColor") && line.Contains(hex));
     }
 }

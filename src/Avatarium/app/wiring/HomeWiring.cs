@@ -1,10 +1,22 @@
+using Avatarium.Core;
+using Avatarium.Editor;
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.SavedAvatars;
+using Avatarium.Services;
+using Avatarium.UI;
+
 namespace Avatarium.App;
 
 /// <summary>The home room's needs of the other rooms: its shop, links and sharing over the services room, the editor,
 /// the idle game and the saved avatars' screens and data.</summary>
 internal static class HomeWiring
 {
-    public static void Connect(AppRoot root) => root.Home = new HomeDependencies(root.Coins, root.Events, root.RewardedAds, new ShopAdapter(), new LinksAndSharingAdapter(), new OtherScreensAdapter(), new SavedAvatarsAdapter(root));
+    public static void Connect(AppRoot root)
+    {
+        root.Home = new HomeDependencies(root.Coins, root.Events, root.RewardedAds, new ShopAdapter(), new LinksAndSharingAdapter(), new OtherScreensAdapter(), new SavedAvatarsAdapter(root),
+            new HomeData(() => root.MakerValues, () => root.GardenValues, () => root.CatalogLoader, () => root.Catalog, () => root.FreeRolls, () => root.SoundSwitches));
+    }
 
     /// <summary>The editor and the saved avatars' picker, opened as their rooms open them.</summary>
     private sealed class OtherScreensAdapter : IOtherScreens

@@ -1,3 +1,10 @@
+using Avatarium.Core;
+using Avatarium.Editor;
+using Avatarium.Home;
+using Avatarium.SavedAvatars;
+using Avatarium.Services;
+using Avatarium.UI;
+
 namespace Avatarium.App;
 
 /// <summary>The saved-avatars screens' needs of the editor, the home page, sharing and the idle game, as adapters over their public types.</summary>
@@ -11,7 +18,13 @@ internal static class SavedAvatarsWiring
 
     /// <summary>Registers the saved-avatars layouts with what the root holds for them.</summary>
     public static void RegisterLayouts(AppRoot root) =>
-        SavedAvatarsLayouts.RegisterAll(new SavedAvatarsSeams(root.SavedAvatars, root.RewardedAds, root.Events, root.AvatarEditor, root.SavedAvatarsServices));
+        SavedAvatarsLayouts.RegisterAll(new SavedAvatarsSeams(root.SavedAvatars, new SavedAvatarsDataAdapter(root), root.RewardedAds, root.Events, root.AvatarEditor, root.SavedAvatarsServices));
+
+    private sealed class SavedAvatarsDataAdapter(AppRoot root) : ISavedAvatarsData
+    {
+        public MakerStoredValues MakerValues => root.MakerValues;
+        public CatalogLoader CatalogLoader => root.CatalogLoader;
+    }
 
     private sealed class AvatarEditorAdapter : IAvatarEditor
     {
@@ -35,6 +48,6 @@ internal static class SavedAvatarsWiring
 
         public void OpenSettings() => PopupPool.OpenPopup<SettingsPopup>(true);
 
-        public float? TabBarHeight => TabBar.Instance?.GetTabHeight();
+        public float? TabBarHeight => root.Home.Tabs?.GetTabHeight();
     }
 }

@@ -1,3 +1,9 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.Services;
+using Avatarium.UI;
+
 namespace Avatarium.App;
 
 /// <summary>The services several rooms share (rewarded ads, the event log, the coin operations), as adapters over the services room.</summary>
@@ -7,7 +13,7 @@ internal static class SharedServicesWiring
     {
         root.RewardedAds = new RewardedAdsAdapter();
         root.Events = new EventTraceAdapter();
-        root.Coins = new Coins(new CoinShopAdapter());
+        root.Coins = new Coins(new CoinShopAdapter(), () => root.GardenValues);
     }
 
     private sealed class CoinShopAdapter : ICoinShop

@@ -1,5 +1,4 @@
 using Avatarium.Engine;
-
 namespace Avatarium.Core;
 
 /// <summary>Rewarded ads as every screen asks for them; the services room provides them, wired by the app.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Editor;
 
 /// <summary>Registers the treasure chest's layouts; the editor opens, pauses and closes the chest through it.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Editor;
 
 /// <summary>One icon slot of the chest popup: the small picture of one part of the set.</summary>

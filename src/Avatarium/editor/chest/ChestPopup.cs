@@ -1,3 +1,10 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.Render;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.Editor;
 
 /// <summary>
@@ -39,8 +46,8 @@ public sealed class ChestPopup : Popup
         StartRotate();
         foreach (ChestPartSlot slot in Slots) slot.Node.SetActive(false);
         WonChestSets dm = WonChestSets.InitInstance();
-        OrderedDictionary<string, List<string>> canUse = dm.NotWon(CatalogData.Current.Config.ChestRewards);
-        AppLogger.Debug("MakeTChestPopup: canUse keys: " + StoreJson.Serialize(canUse.Keys.ToList()));
+        OrderedDictionary<string, List<string>> canUse = dm.NotWon(Seams.Data.Catalog.Config.ChestRewards);
+        AppLogger.Debug("ChestPopup: canUse keys: " + StoreJson.Serialize(canUse.Keys.ToList()));
         if (canUse.Count == 0)
         {
             // Every set is owned (won elsewhere since the chest fell): nothing to offer.
@@ -51,7 +58,7 @@ public sealed class ChestPopup : Popup
         SetKey = chosen.Key;
         Pictures = chosen.Value;
         FillIcons(WonChestSets.IconPictures(Pictures));
-        SetAvatar = CatalogLoader.InitInstance().AvatarFromPictures(Pictures);
+        SetAvatar = Seams.Data.CatalogLoader.AvatarFromPictures(Pictures);
         if (Preview != null)
         {
             Preview.Init(PreviewSize, PreviewSize);
@@ -73,16 +80,12 @@ public sealed class ChestPopup : Popup
         Seams.Trace(Page, "tchest_ad_completed");
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         WonChestSets.InitInstance().Add(SetKey);
-        AppState? gameData = AppState.Instance;
-        if (gameData != null)
-        {
-            AvatarRecord saved = UiHelpers.DeepClone(SetAvatar)!;
-            gameData.SavedAvatars.Add(saved, saved.Info.Id ?? TimeUtil.NowText(3));
-            AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
-            gameData.PartAdUnlocks.Add(Pictures);
-        }
+        AvatarRecord saved = UiHelpers.DeepClone(SetAvatar)!;
+        Seams.SavedAvatars.Add(saved, saved.Info.Id ?? TimeUtil.NowText(3));
+        AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
+        Seams.Data.UnlockedParts.Add(Pictures);
         PartGrid.Instance?.LoadData(null);
-        EditState.Instance.SetPendingParts(EditState.Instance.Avatar);
+        Seams.Data.EditState.SetPendingParts(Seams.Data.EditState.Avatar);
         EditorPopup.Instance?.PendingBadge?.Refresh();
         Node.LocalScale = new System.Numerics.Vector2(0.5f, 0.5f);
         Node.ScaleTo(1f, 0.3f).SetEase(Ease.OutBack);
@@ -103,14 +106,14 @@ public sealed class ChestPopup : Popup
     {
         if (SetAvatar == null) return;
         Seams.Trace(Page, "tchest_onekey_ck");
-        EditState state = EditState.Instance;
+        EditState state = Seams.Data.EditState;
         string? id = state.Avatar.Info.Id;
         state.SetAvatar(SetAvatar, EditState.AvatarCopyMode.CloneWithNewId);
         state.Avatar.Info.Id = id;
         EditCanvas? canvas = EditCanvas.Instance;
         canvas?.RebuildLayers();
         canvas?.ShowRecord(state.Avatar);
-        AppState.Instance?.PartColors.ResetFrom(state.Avatar);
+        Seams.Data.PartColors.ResetFrom(state.Avatar);
         UndoButtons.Instance?.Init();
         // The grid and the pending-purchase count follow the new record too.
         PartGrid.Instance?.LoadData(null);
@@ -120,7 +123,7 @@ public sealed class ChestPopup : Popup
 
     private void FillIcons(List<string> shown)
     {
-        Dictionary<string, AvatarPart> parts = CatalogData.Current.PartsByPicture;
+        Dictionary<string, AvatarPart> parts = Seams.Data.Catalog.PartsByPicture;
         for (int i = 0; i < shown.Count && i < Slots.Count; i++)
         {
             string picName = ResourcePaths.SplitPictureParameter(shown[i]).picName;

@@ -1,5 +1,7 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.UI;
 namespace Avatarium.Editor;
 
 /// <summary>Builds "ChestPopup": the turning light "rotateObj", the panel with "previewUI", the icon slots

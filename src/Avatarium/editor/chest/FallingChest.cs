@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Editor;
 
 /// <summary>
@@ -56,7 +60,7 @@ public sealed class FallingChest : Behaviour
     public void Init()
     {
         if (!IsShow || Chest == null) return;
-        float canvasHeight = AppState.Instance?.CanvasSize().Y ?? Screen.DesignHeight;
+        float canvasHeight = AppState.CanvasSize().Y;
         FallTop = canvasHeight / 2f + Chest.Height / 2f + 10f;
         FallBottom = -canvasHeight / 2f - Chest.Height / 2f - 10f;
         Chest.SetActive(false);

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Editor;
 
 /// <summary>Builds "FallingChest": a see-through layer over the canvas holding the falling "tChestItem" and its

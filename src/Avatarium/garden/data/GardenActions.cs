@@ -1,3 +1,6 @@
+using Avatarium.Core;
+using Avatarium.Store;
+
 namespace Avatarium.Garden;
 
 /// <summary>Small idle-game operations without state of their own.</summary>

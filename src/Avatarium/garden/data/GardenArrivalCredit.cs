@@ -1,3 +1,5 @@
+using Avatarium.Core;
+
 namespace Avatarium.Garden;
 
 /// <summary>What one arrived item is worth: meat +1, coins +10, energy +2; the top bar on show counts it up.</summary>

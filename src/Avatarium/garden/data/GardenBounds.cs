@@ -1,5 +1,4 @@
 using System.Globalization;
-
 namespace Avatarium.Garden;
 
 /// <summary>A rectangle in the scene area's anchored coordinates, used as a movement limit.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.Core;
+
 namespace Avatarium.Garden;
 
 /// <summary>The way into the idle game from the rest of the app.</summary>

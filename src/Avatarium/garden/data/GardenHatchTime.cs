@@ -1,5 +1,5 @@
 using System.Globalization;
-
+using Avatarium.Core;
 namespace Avatarium.Garden;
 
 /// <summary>How long an egg takes to hatch (slower with every avatar already in the game) and its countdown text.</summary>

@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Logging;
+using Avatarium.Store;
+
 namespace Avatarium.Garden;
 
 /// <summary>
@@ -5,7 +9,7 @@ namespace Avatarium.Garden;
 /// crash part way can neither lose nor double an egg. The lists in memory change only after the write succeeded.
 /// </summary>
 /// <param name="values">The idle game's stored values, read at each use (see <see cref="GardenRoom"/>).</param>
-public sealed class GardenWrites(Func<GardenStoredValues> values)
+public sealed class GardenWrites(Func<GardenStoredValues> values, GardenNotice notice)
 {
     private GardenStoredValues Store => values();
 
@@ -68,7 +72,7 @@ public sealed class GardenWrites(Func<GardenStoredValues> values)
         // Not written: the garden's start check lets them go later, as it does for any avatar deleted meanwhile.
         if (!Write(newEggs, newDragons)) return false;
         AppLogger.Debug("GardenWrites: the saved avatar " + avatarId + " was deleted; its eggs and dragons left the garden");
-        GardenNotice.Owe(GardenNotice.DeletedAvatarTerm);
+        notice.Owe(GardenNotice.DeletedAvatarTerm);
         return true;
     }
 

@@ -1,5 +1,8 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.UI;
 namespace Avatarium.Garden;
 
 /// <summary>Builders for the idle game's popup layouts: panels with a title band, buttons, avatar views.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Garden;
 
 /// <summary>Registers the idle game's popup layouts in the pool, each built with the garden's room.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.UI;
+
 namespace Avatarium.Garden;
 
 /// <summary>Opens the garden's popups for the scene's eggs, dragons and messages.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.Store;
 namespace Avatarium.Garden;
 
 /// <summary>Owns the scene's background: the picture of the current scene, and its shake when something is hit.</summary>

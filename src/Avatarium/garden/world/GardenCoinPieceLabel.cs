@@ -1,5 +1,6 @@
 using System.Globalization;
-
+using Avatarium.Core;
+using Avatarium.Engine;
 namespace Avatarium.Garden;
 
 /// <summary>The "x10" label on a coin piece.</summary>

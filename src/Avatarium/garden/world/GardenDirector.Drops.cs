@@ -1,6 +1,9 @@
 using System.Globalization;
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Store;
+using Avatarium.UI;
 namespace Avatarium.Garden;
 
 public sealed partial class GardenDirector

@@ -1,5 +1,9 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.Store;
+using Avatarium.UI;
 namespace Avatarium.Garden;
 
 /// <summary>
@@ -50,18 +54,20 @@ public sealed partial class GardenDirector(GardenRoom garden) : Behaviour
     {
         SceneAreaBounds = SceneArea?.Rect ?? default;
         GardenStoredValues store = garden.Values;
-        bool eggsRemoved = store.Eggs.RemoveEggsOfDeletedAvatars();
-        bool dragonsRemoved = store.Dragons.RemoveDragonsOfDeletedAvatars();
-        if (eggsRemoved || dragonsRemoved) GardenNotice.Owe(GardenNotice.DeletedAvatarTerm);
+        GardenNotice notice = garden.Notice;
+        notice.TakeOwedFrom(store.LoadNotice);
+        bool eggsRemoved = store.Eggs.RemoveEggsOfDeletedAvatars(notice);
+        bool dragonsRemoved = store.Dragons.RemoveDragonsOfDeletedAvatars(notice);
+        if (eggsRemoved || dragonsRemoved) notice.Owe(GardenNotice.DeletedAvatarTerm);
         // An empty garden always gets an egg, whatever emptied it; on a first visit the gift brings that egg.
         if (store.Eggs.Get().Count == 0 && store.Dragons.Get().Count == 0 && store.FirstVisitGifts.Get() > 0)
         {
-            AppLogger.Debug("SGIndex_AvatarMotionCtl: the scene has no dragon and no egg, the user gets a new egg (reason: the user deleted all their dragons)");
+            AppLogger.Debug("GardenDirector: the scene has no dragon and no egg, the user gets a new egg (reason: the user deleted all their dragons)");
             store.Guide.Clear();
             DropItem(GardenDropKind.Egg, null);
         }
         // One tip a start: a later one stays owed for the next start.
-        string? owed = GardenNotice.Take();
+        string? owed = notice.Take();
         if (owed != null) GardenPopups.ShowTips(owed, null, null);
     }
 

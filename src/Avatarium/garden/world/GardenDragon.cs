@@ -1,5 +1,9 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.Store;
+using Avatarium.UI;
 namespace Avatarium.Garden;
 
 /// <summary>

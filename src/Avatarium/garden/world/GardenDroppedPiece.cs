@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.Store;
 namespace Avatarium.Garden;
 
 /// <summary>The hop of a dropped meat or coin piece; once it lands the piece can be tapped to send it to the top bar.</summary>

@@ -1,3 +1,9 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.Garden;
 
 /// <summary>
@@ -104,7 +110,7 @@ public sealed class GardenEgg(GardenRoom garden) : Behaviour, IPointerClickHandl
         if (inBackground || Record is not { State: GardenEggState.Hatching } || CountdownJob == null) return;
         CountdownJob.Cancel();
         CountdownJob = Scheduler.Run(this, Countdown());
-        AppLogger.Debug("SGIndex_EggUI: the user is back in the game, the countdown is adjusted");
+        AppLogger.Debug("GardenEgg: the user is back in the game, the countdown is adjusted");
     }
 
     private System.Collections.IEnumerator Countdown()

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Garden;
 
 /// <summary>An egg with its three state views: the plus badge (choose an avatar), the countdown pill, the ready star.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Garden;
 
 /// <summary>The empty ground of the scene: a tap there shows the ground tap effect.</summary>

@@ -1,5 +1,8 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Store;
+using Avatarium.UI;
 namespace Avatarium.Garden;
 
 /// <summary>A monster of a random kind (slime, bat or puffball) with its hurt picture, blood bar and floating damage text.</summary>

@@ -1,5 +1,5 @@
 using System.Numerics;
-
+using Avatarium.Engine;
 namespace Avatarium.Garden;
 
 /// <summary>The named animation states of a scene creature, played on its body: "none" still, "wait" breathing, "move" waddling; eggs wobble ("waitSel"), breathe ("waitTimer") or jiggle ("waitGet").</summary>

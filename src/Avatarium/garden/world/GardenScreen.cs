@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Garden;
 
 /// <summary>The idle game screen's root: counts the visit and gives the first-visit gift (30 meat and an egg).</summary>

@@ -1,3 +1,5 @@
+using Avatarium.UI;
+
 namespace Avatarium.Garden;
 
 /// <summary>Plays one of the app's sound clips, silently skipped where no sound manager lives (tests of single pieces).</summary>

@@ -1,5 +1,5 @@
 using System.Numerics;
-
+using Avatarium.Engine;
 namespace Avatarium.Garden;
 
 /// <summary>A one-shot effect on an existing node: it pops up, grows and fades out, then hides again.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.Store;
 namespace Avatarium.Garden;
 
 /// <summary>A tap effect: pops, spins a little and fades, then removes itself.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Garden;
 
 /// <summary>Copies a simple text template (its placement and its text) into the template's own parent.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.Store;
 namespace Avatarium.Garden;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Garden;
 
 /// <summary>Builders shared by the scene objects' layouts: pictures that take no pointer, bottom-centred boxes, blood bars.</summary>

@@ -1,5 +1,5 @@
 using System.Globalization;
-
+using Avatarium.UI;
 namespace Avatarium.Garden;
 
 /// <summary>Registers the scene objects' layouts under their resource paths (created fresh, not pooled).</summary>

@@ -1,3 +1,9 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.Services;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>
@@ -39,7 +45,7 @@ public sealed partial class DesignSpace : Behaviour
     }
 
     /// <summary>The room's avatar: the space avatar drawn square at its parent's width, without watermark, checkerboard or background.</summary>
-    public void DrawAvatar() => DesignSpaceAvatarView.Draw(Preview);
+    public void DrawAvatar() => DesignSpaceAvatarView.Draw(Preview, Dependencies.Data.MakerValues);
 
     public void ChooseAvatarClick()
     {

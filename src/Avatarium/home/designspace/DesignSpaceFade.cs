@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Home;
 
 /// <summary>The design space's cover for a view switch, with the states "FadeIn" (cover shows) and "FadeOut" (it goes).</summary>

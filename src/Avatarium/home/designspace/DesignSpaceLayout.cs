@@ -1,5 +1,8 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>
@@ -18,7 +21,7 @@ public static class DesignSpaceLayout
         Node page = new Node(PageName).Stretch();
         DesignSpace ctl = page.AddComponent<DesignSpace>();
         ctl.Dependencies = home;
-        ctl.SkyView = BuildSpace(page.Add(new Node("SpaceView").Stretch().WhenWide(StandOnTheBottom)), home.Events);
+        ctl.SkyView = BuildSpace(page.Add(new Node("SpaceView").Stretch().WhenWide(StandOnTheBottom)), home);
         ctl.SkyView.Space = ctl;
         ctl.RoomView = BuildRoom(page.Add(new Node("RoomView").Stretch().WhenWide(StandOnTheBottom)), ctl);
         ctl.RoomView.Node.SetActive(false);
@@ -56,12 +59,12 @@ public static class DesignSpaceLayout
         ctl.ChooseAvatarButton = UiKit.Button(bar, "HistorySelBtn", "space_btn_change", new Vector2(230, 4), ctl.ChooseAvatarClick, size: new Vector2(210, 78)).Node;
     }
 
-    private static DesignSpaceSkyView BuildSpace(Node view, IEventTrace events)
+    private static DesignSpaceSkyView BuildSpace(Node view, HomeDependencies home)
     {
         DesignSpaceSkyView space = view.AddComponent<DesignSpaceSkyView>();
         Node bg = view.Add(UiKit.Picture("SkyBg", DesignSpaceArt.SkyBg, Vector2.Zero));
         BuildWeather(view);
-        SkyAvatar avatar = BuildAvatar(view, events);
+        SkyAvatar avatar = BuildAvatar(view, home);
         Front(view, DesignSpaceArt.FrontMeadow);
         AnimatedButton tap = bg.AddComponent<AnimatedButton>();
         tap.PressEffect = ButtonPressEffect.None;
@@ -97,12 +100,13 @@ public static class DesignSpaceLayout
         }
     }
 
-    private static SkyAvatar BuildAvatar(Node view, IEventTrace events)
+    private static SkyAvatar BuildAvatar(Node view, HomeDependencies home)
     {
         Node holder = view.Add(UiKit.Box("Avatar", new Vector2(30, -560), new Vector2(AvatarSide, AvatarSide + 40), _top));
         holder.Pivot = _top;
         SkyAvatar ctl = holder.AddComponent<SkyAvatar>();
-        ctl.Events = events;
+        ctl.Events = home.Events;
+        ctl.Data = home.Data;
         holder.Add(UiKit.Picture("Shadow", DesignSpaceArt.Shadow, new Vector2(0, -AvatarSide / 2 + 10), raycast: false));
         Node stand = holder.Add(UiKit.Box("Stand", Vector2.Zero, new Vector2(AvatarSide, AvatarSide)));
         ctl.AnimTarget = stand;

@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Home;
 
 /// <summary>The room view of the design space: the avatar at home; its return button goes back to the sky.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Home;
 
 /// <summary>The sky view of the design space; its button leads into the room.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Home;
 
 /// <summary>Registers the painting show's detail popup and builds the design space, try-avatar and painting show tabs.</summary>

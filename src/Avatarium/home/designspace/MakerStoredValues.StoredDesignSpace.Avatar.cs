@@ -1,3 +1,5 @@
+using Avatarium.Logging;
+
 namespace Avatarium.Core;
 
 public sealed partial class MakerStoredValues
@@ -13,14 +15,14 @@ public sealed partial class MakerStoredValues
             string? id = Record.AvatarId;
             if (!string.IsNullOrEmpty(id))
             {
-                AppLogger.Debug("Main_LocalValue_DicOne_Space: local avatarId read (" + id + ")");
+                AppLogger.Debug("StoredDesignSpace: local avatarId read (" + id + ")");
                 return;
             }
             List<AvatarRecord> list = SavedAvatars();
             if (list.Count == 0) return;
             Record.AvatarId = list[0].Info.Id;
             Save();
-            AppLogger.Debug("Main_LocalValue_DicOne_Space: local avatarId set for the first time (" + Record.AvatarId + ")");
+            AppLogger.Debug("StoredDesignSpace: local avatarId set for the first time (" + Record.AvatarId + ")");
         }
 
         /// <summary>The avatar with the stored id; the first saved one when it is gone (the stored id stays).</summary>

@@ -1,5 +1,8 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.Services;
 namespace Avatarium.Home;
 
 /// <summary>
@@ -13,6 +16,9 @@ public sealed class SkyAvatar : Behaviour
 
     /// <summary>The analytics event log, set by the layout builder.</summary>
     public IEventTrace Events { get; set; } = null!;
+
+    /// <summary>The stored values that name the avatar to draw, set by the layout builder.</summary>
+    public HomeData Data { get; set; } = null!;
 
     public LayeredAvatarView? Preview { get; set; }
     public SkyAvatarSpeech? Speech { get; set; }
@@ -44,7 +50,7 @@ public sealed class SkyAvatar : Behaviour
 
     public void DrawAvatar()
     {
-        DesignSpaceAvatarView.Draw(Preview);
+        DesignSpaceAvatarView.Draw(Preview, Data.MakerValues);
         Scheduler.After(this, HelloDelay, PlayHello);
         if (!IsFirstDraw) Speech?.ShowRandomLine();
         IsFirstDraw = false;

@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.Store;
+
 namespace Avatarium.Home;
 
 /// <summary>The avatar's speech bubble: one of twenty friendly lines, drawn at random.</summary>

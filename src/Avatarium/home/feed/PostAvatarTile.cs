@@ -1,3 +1,9 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.Services;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>One of a post's four avatars; a tap opens it in the detail popup.</summary>

@@ -1,5 +1,8 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>Builds the painting show's detail: the author row, the avatar at 350, "DownBtn" with its coin price, "ShareBtn" and close.</summary>

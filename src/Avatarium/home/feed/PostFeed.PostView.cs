@@ -1,3 +1,9 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.Services;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 public static partial class PostFeed

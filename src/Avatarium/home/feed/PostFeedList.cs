@@ -1,3 +1,10 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.Services;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>
@@ -48,7 +55,7 @@ public sealed class PostFeedList : Behaviour
     public void Init()
     {
         ToTopButton?.SetActive(false);
-        AppLogger.Debug("PaintingShowPopup_ListCtl: init()");
+        AppLogger.Debug("PostFeedList: init()");
         if (Scroller == null) return;
         float tabHeight = Tabs.GetTabHeight();
         UiHelpers.FitScrollHeight(Scroller.Node, 1, false, tabHeight);
@@ -65,7 +72,7 @@ public sealed class PostFeedList : Behaviour
         // The list's own scroll reports while it reloads must not ask for another page.
         IsLoadingPage = true;
         int add = Posts.Count + PageSize - pageStartIndex;
-        CatalogLoader data = CatalogLoader.InitInstance();
+        CatalogLoader data = Dependencies.Data.CatalogLoader;
         for (int i = 0; i < add; i++)
         {
             MinutesAgo += RandomUtil.GetIntRange(0, MaxMinuteStep);

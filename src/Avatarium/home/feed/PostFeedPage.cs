@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Home;
 
 /// <summary>The painting show tab: when it starts, its feed is generated.</summary>

@@ -1,5 +1,8 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>
@@ -31,7 +34,7 @@ public static class PostFeedPageLayout
 
         var list = new Node("Scroll") { Anchor = _top, Pivot = _top, AnchoredPosition = new Vector2(0, -ListTop), SizeDelta = new Vector2(750, 900) };
         page.Add(list);
-        HomeWideLayout.ListToTabBar(list, 750f);
+        HomeWideLayout.ListToTabBar(list, 750f, home);
         ctl.Scroller = list.AddComponent<RowListView>();
         ctl.Scroller.PaddingTop = 10;
         ctl.Scroller.PaddingBottom = 20;

@@ -1,3 +1,6 @@
+using Avatarium.Core;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>
@@ -5,7 +8,7 @@ namespace Avatarium.Home;
 /// home layouts, which pass it to the controllers they create. Each part is read when it is used, so a test may put a
 /// stand-in in place before it taps.
 /// </summary>
-public sealed class HomeDependencies(Coins coins, IEventTrace events, IRewardedAds rewardedAds, IShop shop, ILinksAndSharing links, IOtherScreens screens, ISavedAvatars savedAvatars)
+public sealed class HomeDependencies(Coins coins, IEventTrace events, IRewardedAds rewardedAds, IShop shop, ILinksAndSharing links, IOtherScreens screens, ISavedAvatars savedAvatars, HomeData data)
 {
     /// <summary>The coin balance: checks, payments and rewards.</summary>
     public Coins Coins { get; } = coins;
@@ -27,4 +30,11 @@ public sealed class HomeDependencies(Coins coins, IEventTrace events, IRewardedA
 
     /// <summary>The saved avatars' notice and the day-7 gift.</summary>
     public ISavedAvatars SavedAvatars { get; set; } = savedAvatars;
+
+    /// <summary>The shared data the home screens read and write.</summary>
+    public HomeData Data { get; } = data;
+
+    /// <summary>The tab bar of the home screen on show, set by its layout builder; null before one is built and once
+    /// it is destroyed (another scene replaced the home screen).</summary>
+    public TabBar? Tabs { get => field is { IsAlive: true } ? field : null; set; }
 }

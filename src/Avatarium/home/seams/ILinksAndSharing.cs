@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Home;
 
 /// <summary>The desktop as the home screens reach it: the browser for the app's web pages, and the share page for the

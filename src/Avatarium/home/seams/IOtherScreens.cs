@@ -1,3 +1,5 @@
+using Avatarium.Core;
+
 namespace Avatarium.Home;
 
 /// <summary>The screens of other rooms that the home pages open.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.Core;
+
 namespace Avatarium.Home;
 
 /// <summary>The saved avatars as the home screens use them: the notice their loading may leave, and keeping the

@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>The community popup: the social group, the video channel, and the feedback address copied to the clipboard (or shown, where no clipboard tool exists).</summary>

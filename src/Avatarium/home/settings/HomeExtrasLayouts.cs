@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Home;
 
 /// <summary>Registers the sign-in, settings, community and rating layouts, each handed what it needs from the other rooms.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>Opens one of the app's web pages; where no page opens, its address is shown to copy, so a tap never does nothing.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>Builds the tab page "MorePage": a header and "scrollView" with "SettingRow" and "GroupRow" (shown when the

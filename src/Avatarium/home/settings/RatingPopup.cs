@@ -1,3 +1,5 @@
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>The rating prompt after some completed avatars: rating opens the rating page from the app's links and, when it opened, ends the prompt for good;
@@ -13,7 +15,7 @@ public sealed class RatingPopup : Popup
     public void RateClick()
     {
         // Rated only when the page really opened; otherwise the prompt comes back at the next qualifying count.
-        if (LinkOpening.Open(Dependencies.Links, Dependencies.Links.Addresses.Rate)) MakerStoredValues.Instance.AppRated.Set(1);
+        if (LinkOpening.Open(Dependencies.Links, Dependencies.Links.Addresses.Rate)) Dependencies.Data.MakerValues.AppRated.Set(1);
         Dependencies.Events.Trace(Page, "btns_ck", "rate_ck");
         CloseWithoutAnimation();
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>Builds "RatingPopup": a heart, five stars, the question and "Panel/RateBtn" / "Panel/NextBtn".</summary>

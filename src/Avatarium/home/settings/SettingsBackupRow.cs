@@ -1,5 +1,5 @@
 using System.Numerics;
-
+using Avatarium.Engine;
 namespace Avatarium.Home;
 
 /// <summary>The settings row "Rows/BackupRow" under the others, a little lower than a full row, that opens Back up and restore.</summary>

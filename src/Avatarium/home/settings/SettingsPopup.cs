@@ -1,3 +1,7 @@
+using Avatarium.Engine;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>Settings: the version, the music and sound-effect switches, the privacy policy, rating and sharing the app.</summary>
@@ -43,7 +47,7 @@ public sealed class SettingsPopup : Popup
 
     public void ShowSwitches()
     {
-        SoundSwitchStore dm = SoundSwitchStore.InitInstance();
+        SoundSwitchStore dm = Dependencies.Data.SoundSwitches;
         MusicSwitch?.SwapEnabled(SoundSwitchStore.GetMusic() == 1);
         SoundSwitch?.SwapEnabled(dm.GetEffects() == 1);
     }
@@ -51,7 +55,7 @@ public sealed class SettingsPopup : Popup
     public void MusicClick()
     {
         PlayClick();
-        SoundSwitchStore dm = SoundSwitchStore.InitInstance();
+        SoundSwitchStore dm = Dependencies.Data.SoundSwitches;
         int value = SoundSwitchStore.GetMusic() != 1 ? 1 : 0;
         dm.SaveMusic(value);
         BackgroundMusic? music = World.FindByName(BackgroundMusicNode)?.GetComponent<BackgroundMusic>();
@@ -63,7 +67,7 @@ public sealed class SettingsPopup : Popup
     public void SoundClick()
     {
         PlayClick();
-        SoundSwitchStore dm = SoundSwitchStore.InitInstance();
+        SoundSwitchStore dm = Dependencies.Data.SoundSwitches;
         dm.SaveEffects(dm.GetEffects() != 1 ? 1 : 0);
         ShowSwitches();
     }

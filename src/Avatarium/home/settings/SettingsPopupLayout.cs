@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>Builds "SettingsPopup": the panel with its rows ("Rows/MusicRow/bgSoundBtn", "Rows/SoundRow/otherSoundBtn",

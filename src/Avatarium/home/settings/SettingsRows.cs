@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>The list rows the settings, more and community screens share: an icon, a label and a chevron or a switch.</summary>

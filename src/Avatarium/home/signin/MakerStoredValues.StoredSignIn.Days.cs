@@ -1,3 +1,6 @@
+using Avatarium.Logging;
+using Avatarium.Store;
+
 namespace Avatarium.Core;
 
 public sealed partial class MakerStoredValues
@@ -13,11 +16,11 @@ public sealed partial class MakerStoredValues
             record.DayIndex = Math.Clamp(record.DayIndex + 1, 0, DaysInCycle);
             if (record.DayIndex < DaysInCycle)
             {
-                AppLogger.Debug("Main_LocalValue_DicOne_Sign: more than 24 hours since the last sign-in, the next sign-in opens");
+                AppLogger.Debug("StoredSignIn: more than 24 hours since the last sign-in, the next sign-in opens");
             }
             else
             {
-                AppLogger.Debug("Main_LocalValue_DicOne_Sign: more than 24 hours since the last sign-in and the round is complete, the sign-in starts again from the first day");
+                AppLogger.Debug("StoredSignIn: more than 24 hours since the last sign-in and the round is complete, the sign-in starts again from the first day");
                 record.DayIndex = 0;
                 record.Cycle += 1;
             }

@@ -1,3 +1,7 @@
+using Avatarium.Engine;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>One day of the sign-in calendar: its coins, collected, today's highlight, or still to come.</summary>

@@ -1,3 +1,8 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.Store;
+
 namespace Avatarium.Home;
 
 /// <summary>The seventh day: its coins and the cycle's avatar, built once per cell.</summary>
@@ -11,6 +16,9 @@ public sealed class SignInLastDayCell : Behaviour
     public Node? CollectedIcon { get; set; }
     public AvatarRecord? RewardAvatar { get; set; }
 
+    /// <summary>The catalog the cycle's avatar is built from, set by the layout builder.</summary>
+    public HomeData Data { get; set; } = null!;
+
     /// <summary>The cycle the avatar was built for; a later cycle builds its own.</summary>
     private int _builtLoop;
 
@@ -18,7 +26,7 @@ public sealed class SignInLastDayCell : Behaviour
     {
         if (RewardAvatar == null || _builtLoop != signVO.Cycle)
         {
-            RewardAvatar = SignInChestAvatar.Build(signVO.Cycle);
+            RewardAvatar = SignInChestAvatar.Build(Data, signVO.Cycle);
             _builtLoop = signVO.Cycle;
         }
         if (Preview != null && RewardAvatar != null)

@@ -1,3 +1,9 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>The day-7 avatar reward, given once the coin popup closes.</summary>
@@ -19,11 +25,11 @@ public static class SignInLastDayReward
         try
         {
             RgbaImage image = AvatarImageMaker.Render(null, record, true);
-            if (!ViewCapture.SaveToGallery(image, "")) AppLogger.Error("SignDay7Reward: gallery picture not written");
+            if (!ViewCapture.SaveToGallery(image, "")) AppLogger.Error("SignInLastDayReward: gallery picture not written");
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            AppLogger.Error("SignDay7Reward: gallery picture failed: " + e.Message);
+            AppLogger.Error("SignInLastDayReward: gallery picture failed: " + e.Message);
         }
     }
 }

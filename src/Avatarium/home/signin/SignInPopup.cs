@@ -1,3 +1,9 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>
@@ -18,7 +24,7 @@ public sealed class SignInPopup : Popup
     public List<SignInDayCell> Days { get; set; } = [];
     public Tween? GlowTween { get; set; }
 
-    private static MakerStoredValues.StoredSignIn Sign => MakerStoredValues.Instance.SignIn;
+    private MakerStoredValues.StoredSignIn Sign => Dependencies.Data.MakerValues.SignIn;
 
     /// <summary>The other rooms' services, set by the layout builder.</summary>
     public HomeDependencies Dependencies { get; set; } = null!;
@@ -41,7 +47,7 @@ public sealed class SignInPopup : Popup
         StartGlow();
         SignInRecord record = Sign.Get();
         if (DayCells != null) Days = UiHelpers.ComponentsOfChildren<SignInDayCell>(DayCells);
-        AppLogger.Debug("SignPopup: " + StoreJson.Serialize(record));
+        AppLogger.Debug("SignInPopup: " + StoreJson.Serialize(record));
         List<SignInDayReward> rewards = Sign.DayRewards;
         for (int i = 0; i < Days.Count && i < rewards.Count; i++) Days[i].Show(i, record, rewards[i]);
         if (record.IsClaimedToday)
@@ -66,7 +72,7 @@ public sealed class SignInPopup : Popup
         int day = DayIndex(record);
         int coins = Sign.DayRewards[day].Coins;
         // A reward the balance cannot hold leaves the day uncollected, so it can be taken later.
-        if (!GardenStoredValues.Instance.CoinBalance.CanAdd(coins))
+        if (!Dependencies.Data.GardenValues.CoinBalance.CanAdd(coins))
         {
             Coins.TellBalanceFull();
             if (CollectButton != null) CollectButton.Interactable = true;
@@ -85,7 +91,7 @@ public sealed class SignInPopup : Popup
             if (CollectButton != null) CollectButton.Interactable = true;
             return;
         }
-        AppLogger.Debug("SignPopup: " + StoreJson.Serialize(record));
+        AppLogger.Debug("SignInPopup: " + StoreJson.Serialize(record));
         coins = Dependencies.Coins.Add(coins);
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         AvatarRecord? avatar = day == MakerStoredValues.StoredSignIn.DaysInCycle - 1 ? LastDayCell?.RewardAvatar : null;

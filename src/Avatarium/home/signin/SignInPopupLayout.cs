@@ -1,5 +1,7 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>Builds "SignInPopup": glow "guangView", panel with days 1-6 under "cellMore" ("cell_0" ... "cell_5"),
@@ -27,7 +29,7 @@ public static class SignInPopupLayout
             int column = i % 3, row = i / 3;
             BuildCell(popup.DayCells, "cell_" + i, new Vector2((column - 1) * 205, 115 - row * 235));
         }
-        popup.LastDayCell = BuildDay7(panel, new Vector2(0, -250));
+        popup.LastDayCell = BuildDay7(panel, new Vector2(0, -250), home.Data);
 
         popup.CollectButton = UiKit.Button(panel, "getBtn", "sign_popup_get", new Vector2(0, -440), popup.CollectClick, size: new Vector2(340, 100));
         // Between the day-7 card and the inner trim, and clear of the confetti in the panel's bottom corners.
@@ -54,10 +56,11 @@ public static class SignInPopupLayout
         one.CollectedIcon = cell.Add(UiKit.Picture("signedIcon", SignInArt.SignedMark, new Vector2(0, 4), raycast: false));
     }
 
-    private static SignInLastDayCell BuildDay7(Node panel, Vector2 position)
+    private static SignInLastDayCell BuildDay7(Node panel, Vector2 position, HomeData data)
     {
         Node cell = panel.Add(UiKit.Picture("day7CellOne", SignInArt.Day7Cell, position, raycast: false));
         SignInLastDayCell day7 = cell.AddComponent<SignInLastDayCell>();
+        day7.Data = data;
         UiKit.Label(cell, "dayText", "sign_popup_day7", new Vector2(-150, 70), new Vector2(280, 44), 32, UiPalette.Text, bold: true);
         UiKit.Label(cell, "rewardText", "sign_popup_day7_reward", new Vector2(-150, 24), new Vector2(280, 36), 24, UiPalette.Text);
         cell.Add(UiKit.Picture("icon", SignInArt.CoinBag, new Vector2(-210, -50), new Vector2(90, 78), raycast: false));

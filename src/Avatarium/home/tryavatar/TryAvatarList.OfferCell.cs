@@ -1,3 +1,8 @@
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.Services;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 public static partial class TryAvatarList

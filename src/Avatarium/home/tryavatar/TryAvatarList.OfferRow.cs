@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Home;
 
 public static partial class TryAvatarList

@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Home;
 
 /// <summary>
@@ -77,7 +81,7 @@ public sealed class TryAvatarPage : Behaviour
         float tabHeight = Tabs.GetTabHeight();
         UiHelpers.FitScrollHeight(ListView.Node, 1, false, tabHeight);
         SelectedIndex = -1;
-        CatalogLoader data = CatalogLoader.InitInstance();
+        CatalogLoader data = Dependencies.Data.CatalogLoader;
         for (int i = 0; i < BatchSize; i++) Avatars.Add(new TryAvatarList.OfferedAvatar(data.RandomAvatar(true)));
         AvatarCount = Avatars.Count;
         if (!IsListReady) ListView.Scrolled += OnScrolled;

@@ -1,5 +1,8 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.UI;
 namespace Avatarium.Home;
 
 /// <summary>Builds the try-avatar page "TryAvatarPage": the header and the list "Scroll" of "OfferRow" rows, each
@@ -20,7 +23,7 @@ public static class TryAvatarPageLayout
         popup.Dependencies = home;
         var list = new Node("Scroll") { Anchor = _top, Pivot = _top, AnchoredPosition = new Vector2(0, -ListTop), SizeDelta = new Vector2(750, 900) };
         page.Add(list);
-        HomeWideLayout.ListToTabBar(list, 750f);
+        HomeWideLayout.ListToTabBar(list, 750f, home);
         popup.ListView = list.AddComponent<TemplateListView>();
         popup.ListView.PaddingTop = 10;
         popup.ListView.PaddingBottom = 20;

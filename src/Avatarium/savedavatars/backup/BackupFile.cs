@@ -1,7 +1,8 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
-
+using Avatarium.Store;
+using Avatarium.UI;
 namespace Avatarium.SavedAvatars;
 
 /// <summary>

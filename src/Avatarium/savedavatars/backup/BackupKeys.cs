@@ -1,3 +1,5 @@
+using Avatarium.Store;
+
 namespace Avatarium.SavedAvatars;
 
 /// <summary>Which stored keys hold what, for the summary and for merging.</summary>

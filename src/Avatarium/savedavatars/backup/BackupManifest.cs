@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-
 namespace Avatarium.SavedAvatars;
 
 /// <summary>The backup's "manifest.json": what the file is, its format version, when it was made, what it holds, and

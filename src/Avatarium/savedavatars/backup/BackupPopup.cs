@@ -1,5 +1,9 @@
 using System.Globalization;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.Store;
+using Avatarium.UI;
 namespace Avatarium.SavedAvatars;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.SavedAvatars;
 
 /// <summary>Builds "BackupPopup": "BackupBtn" with its line "BackupText", the line "RestoreText" about the backup found,

@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.SavedAvatars;
 
 /// <summary>The result of a restore, in words for the user.</summary>

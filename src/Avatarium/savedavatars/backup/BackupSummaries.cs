@@ -1,3 +1,6 @@
+using Avatarium.Core;
+using Avatarium.Store;
+
 namespace Avatarium.SavedAvatars;
 
 /// <summary>Counts what a set of store rows holds.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.Store;
+
 namespace Avatarium.SavedAvatars;
 
 /// <summary>What a backup holds, in the counts the restore screen shows before anything is changed.</summary>

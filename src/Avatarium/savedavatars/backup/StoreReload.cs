@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Store;
+
 namespace Avatarium.SavedAvatars;
 
 /// <summary>After a restore: reopens the store so every cache built over it reads afresh, reloads the data managers

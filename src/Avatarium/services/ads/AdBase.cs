@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.Logging;
+
 namespace Avatarium.Services;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Services;
 
 /// <summary>One showing of a rewarded ad: the callbacks it was shown for, and whether its reward was granted.</summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Services;
 
 /// <summary>Builds the sample banner: a strip across the bottom of the screen with the ad badge, a line of text, the

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Services;
 
 /// <summary>Builds the full-screen ad: a dark cover, the sample ad card, the countdown pill and the close button.</summary>

@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-
+using Avatarium.Logging;
 namespace Avatarium.Services;
 
 /// <summary>

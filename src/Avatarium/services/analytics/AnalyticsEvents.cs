@@ -1,3 +1,5 @@
+using Avatarium.Logging;
+
 namespace Avatarium.Services;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Avatarium.Services;
 /// </summary>
 public static class AnalyticsEvents
 {
-    private const string Prefix = "DataEventTraceUtil: ";
+    private const string Prefix = "AnalyticsEvents: ";
 
     /// <summary>Every event asked for, sent or not: tests listen here.</summary>
     public static event Action<string, string, string>? Traced;
@@ -26,7 +28,7 @@ public static class AnalyticsEvents
 
     public static void SetUploadEnabled(bool isUploadData)
     {
-        AppLogger.Debug(string.Format("DataEventTraceUtil: SetIsUploadData: {0}", isUploadData ? "True" : "False"));
+        AppLogger.Debug(string.Format("AnalyticsEvents: SetIsUploadData: {0}", isUploadData ? "True" : "False"));
         IsUploadEnabled = isUploadData;
     }
 

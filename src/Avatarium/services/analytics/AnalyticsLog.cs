@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
-
+using Avatarium.Logging;
+using Avatarium.Store;
 namespace Avatarium.Services;
 
 /// <summary>

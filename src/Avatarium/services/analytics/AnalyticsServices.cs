@@ -1,3 +1,6 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+
 namespace Avatarium.Services;
 
 /// <summary>Brings up both analytics services when the main scene loads (they then live for the whole run).</summary>

@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Avatarium.Engine;
+using Avatarium.Store;
+using Avatarium.UI;
 
 namespace Avatarium.Services;
 

@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Services;
 
 /// <summary>The local store's confirmation: buy the pack, cancel, or pay with a card that is declined.</summary>

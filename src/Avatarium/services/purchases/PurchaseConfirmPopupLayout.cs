@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Services;
 
 /// <summary>Builds the store's confirmation: the pack, its price, and the buy, cancel and declined-card buttons.</summary>

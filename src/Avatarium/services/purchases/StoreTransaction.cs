@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-
 namespace Avatarium.Services;
 
 /// <summary>One purchase in the local store's ledger; it stays pending until the app confirms it has granted it.</summary>

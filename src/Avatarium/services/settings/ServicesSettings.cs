@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-
+using Avatarium.Engine;
+using Avatarium.Logging;
 namespace Avatarium.Services;
 
 /// <summary>

@@ -1,6 +1,6 @@
 using System.Text;
 using System.Text.Json;
-
+using Avatarium.Logging;
 namespace Avatarium.Services;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using System.Text;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Services;
 
 /// <summary>

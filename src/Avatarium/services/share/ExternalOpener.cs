@@ -1,5 +1,6 @@
 using System.Diagnostics;
-
+using Avatarium.Core;
+using Avatarium.Logging;
 namespace Avatarium.Services;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Avatarium.Logging;
+using Avatarium.UI;
+
 namespace Avatarium.Services;
 
 /// <summary>The data directory's "share" folder, where shared pictures and texts are put for the user to pass on.</summary>
@@ -15,7 +18,7 @@ public static class ShareFolder
         string? folder = Path;
         if (folder == null || !GalleryWriter.IsBareFileName(fileName))
         {
-            AppLogger.Error("ShareUtil: cannot write the share file: " + fileName);
+            AppLogger.Error("DesktopShare: cannot write the share file: " + fileName);
             return null;
         }
         string temp = System.IO.Path.Combine(folder, "." + Guid.NewGuid().ToString("N") + ".tmp");
@@ -33,7 +36,7 @@ public static class ShareFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            AppLogger.Error("ShareUtil: share file failed: " + fileName + ": " + e.Message);
+            AppLogger.Error("DesktopShare: share file failed: " + fileName + ": " + e.Message);
             try { File.Delete(temp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
             return null;
         }

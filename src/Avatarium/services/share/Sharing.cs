@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Services;
 
 /// <summary>Shares avatar pictures and the app's invitation with the store link, and reports how each share ended.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.Logging;
+
 namespace Avatarium.Services;
 
 /// <summary>The Android system calls, as logging no-ops on the desktop: no SDK level, no media scanner to ask.</summary>

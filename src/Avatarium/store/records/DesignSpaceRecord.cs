@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-
 namespace Avatarium.Store;
 
 /// <summary>The design space record, stored under "local_spaceDicOne".</summary>

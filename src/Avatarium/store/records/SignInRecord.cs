@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-
 namespace Avatarium.Store;
 
 /// <summary>The maker's daily sign-in progress, stored under "local_signDicOne".</summary>

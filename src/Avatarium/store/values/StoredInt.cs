@@ -1,3 +1,5 @@
+using Avatarium.Logging;
+
 namespace Avatarium.Store;
 
 /// <summary>A stored integer without a cache: every call reads or writes the store.</summary>
@@ -25,7 +27,7 @@ public class StoredInt : StoredValue
         }
         catch (OverflowException)
         {
-            AppLogger.Error(string.Format("SGame_LocalValue_Int: {0}: {1} + {2} overflows, refused", Key, cur, val));
+            AppLogger.Error(string.Format("StoredInt: {0}: {1} + {2} overflows, refused", Key, cur, val));
             return cur;
         }
         return Set(next) ? next : cur;

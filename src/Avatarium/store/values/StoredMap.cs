@@ -1,3 +1,5 @@
+using Avatarium.Logging;
+
 namespace Avatarium.Store;
 
 /// <summary>A stored JSON map (integer keys written as strings), cached in memory.</summary>
@@ -23,7 +25,7 @@ public class StoredMap<TKey, TValue> : StoredValue where TKey : notnull
     {
         if (Entries.ContainsKey(key))
         {
-            AppLogger.Error(string.Format("SGame_LocalValue_Dic: {0}: key {1} is already present, AddVal refused", Key, key));
+            AppLogger.Error(string.Format("StoredMap: {0}: key {1} is already present, AddVal refused", Key, key));
             return false;
         }
         Entries.Add(key, value);

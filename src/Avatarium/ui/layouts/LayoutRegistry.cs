@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.UI;
 
 /// <summary>Layouts that are created fresh (not pooled), by resource path such as "Prefabs/BaseScene/TipsItem".</summary>

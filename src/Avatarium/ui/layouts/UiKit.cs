@@ -1,5 +1,5 @@
 using System.Numerics;
-
+using Avatarium.Engine;
 namespace Avatarium.UI;
 
 /// <summary>Small builders for the common pieces of screen layouts, so layout code reads like the screen.</summary>

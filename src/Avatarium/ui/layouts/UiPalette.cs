@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.UI;
 
 /// <summary>The one UI palette every screen's chrome uses (art/src/UI/Common/PALETTE.md).</summary>

@@ -1,3 +1,5 @@
+using Avatarium.Core;
+
 namespace Avatarium.UI;
 
 /// <summary>One saved avatar offered by an avatar picker grid, and whether it is the one picked.</summary>

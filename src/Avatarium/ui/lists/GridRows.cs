@@ -1,5 +1,5 @@
 using System.Numerics;
-
+using Avatarium.Engine;
 namespace Avatarium.UI;
 
 /// <summary>A grid shown as a list of rows: each row holds a fixed number of cells over one flat list of items.</summary>

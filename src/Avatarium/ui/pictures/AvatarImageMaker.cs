@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+
 namespace Avatarium.UI;
 
 /// <summary>Turns avatar records into images for the gallery and for sharing, through an off-screen copy of a view.</summary>

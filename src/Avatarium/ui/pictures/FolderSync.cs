@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-
+using Avatarium.Logging;
 namespace Avatarium.UI;
 
 /// <summary>Flushes a folder's entries to disk, so a file just moved into it is still there after a power cut.</summary>

@@ -1,3 +1,6 @@
+using Avatarium.Core;
+using Avatarium.Logging;
+
 namespace Avatarium.UI;
 
 /// <summary>
@@ -30,7 +33,7 @@ public static class GalleryWriter
         problem = null;
         if (!IsBareFileName(fileName))
         {
-            AppLogger.Error(string.Format("ScreenShotUtil: not a bare file name: {0}", fileName));
+            AppLogger.Error(string.Format("ViewCapture: not a bare file name: {0}", fileName));
             problem = "not a plain file name";
             return null;
         }
@@ -63,13 +66,13 @@ public static class GalleryWriter
                 {
                 }
             }
-            AppLogger.Error(string.Format("ScreenShotUtil: no free name for: {0}", fileName));
+            AppLogger.Error(string.Format("ViewCapture: no free name for: {0}", fileName));
             problem = "every name for the picture is taken";
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or System.Security.SecurityException)
         {
-            AppLogger.Error(string.Format("ScreenShotUtil: save failed: {0}: {1}", Path.Combine(folder, fileName), e.Message));
+            AppLogger.Error(string.Format("ViewCapture: save failed: {0}: {1}", Path.Combine(folder, fileName), e.Message));
             problem = FileProblem.Describe(e);
             return null;
         }

@@ -1,5 +1,5 @@
 using System.Collections;
-
+using Avatarium.Engine;
 namespace Avatarium.UI;
 
 /// <summary>Tells the user an avatar picture was saved to the gallery; after an editor save it closes itself.</summary>

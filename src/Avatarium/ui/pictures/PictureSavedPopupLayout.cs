@@ -1,5 +1,5 @@
 using System.Numerics;
-
+using Avatarium.Engine;
 namespace Avatarium.UI;
 
 /// <summary>Builds the save confirmation: a panel with a check picture, the message and a close button.</summary>

@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Numerics;
+using Avatarium.Engine;
+using Avatarium.Logging;
+using Avatarium.Store;
 using Microsoft.Xna.Framework.Graphics;
-
 namespace Avatarium.UI;
 
 /// <summary>Renders avatar views off screen and writes images into the gallery folder as PNG files named after the time.</summary>
@@ -76,11 +78,11 @@ public static class ViewCapture
     {
         string name = string.IsNullOrEmpty(fileName) ? TimeName() + ".png" : fileName;
         string folder = GalleryFolder.Path;
-        AppLogger.Debug("ScreenShotUtil: path: " + folder + ", fileName: " + name);
+        AppLogger.Debug("ViewCapture: path: " + folder + ", fileName: " + name);
         problem = "not a plain file name";
         savedPath = GalleryWriter.IsBareFileName(name) ? GalleryWriter.Write(folder, name, PngEncoder.Encode(tx), out problem) : null;
         if (savedPath == null && !GalleryWriter.IsBareFileName(name))
-            AppLogger.Error(string.Format("ScreenShotUtil: not a bare file name: {0}", name));
+            AppLogger.Error(string.Format("ViewCapture: not a bare file name: {0}", name));
         return savedPath != null;
     }
 }

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-
 namespace Avatarium.UI;
 
 /// <summary>The node name of a controller class: its <see cref="NodeNameAttribute"/>, else the class name.</summary>

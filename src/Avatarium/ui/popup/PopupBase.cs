@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
 namespace Avatarium.UI;
 
 /// <summary>

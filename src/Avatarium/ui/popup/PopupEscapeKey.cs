@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.UI;
 
 /// <summary>

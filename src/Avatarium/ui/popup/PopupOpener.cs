@@ -1,5 +1,7 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Logging;
 namespace Avatarium.UI;
 
 /// <summary>Opens a fresh copy of a layout (not from the pool) with the popup animation.</summary>

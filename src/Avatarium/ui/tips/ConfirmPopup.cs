@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.UI;
 
 /// <summary>A question with confirm and cancel; confirm leaves closing to its callback.</summary>

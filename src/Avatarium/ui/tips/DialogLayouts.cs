@@ -1,5 +1,5 @@
 using System.Numerics;
-
+using Avatarium.Engine;
 namespace Avatarium.UI;
 
 /// <summary>Builds the tip popup and the confirmation popup: a panel, a message, and their buttons.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.Store;
+
 namespace Avatarium.UI;
 
 /// <summary>The tip that tells the user a change could not be stored, naming the problem so they know what to do.</summary>

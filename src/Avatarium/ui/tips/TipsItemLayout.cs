@@ -1,5 +1,5 @@
 using System.Numerics;
-
+using Avatarium.Engine;
 namespace Avatarium.UI;
 
 /// <summary>Builds the floating tip: a dark pill with light text, centred on the canvas.</summary>

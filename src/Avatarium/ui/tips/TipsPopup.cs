@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.UI;
 
 /// <summary>A message with one OK button; optionally marked with the video-ad icon.</summary>

@@ -1,3 +1,6 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+
 namespace Avatarium.UI;
 
 /// <summary>Floating tips that rise and vanish.</summary>

@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.Store;
+
 namespace Avatarium.UI;
 
 /// <summary>

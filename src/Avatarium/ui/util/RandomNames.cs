@@ -1,3 +1,5 @@
+using Avatarium.Store;
+
 namespace Avatarium.UI;
 
 /// <summary>_random English person names for the painting show's authors: a family name, a blank and a given name.</summary>

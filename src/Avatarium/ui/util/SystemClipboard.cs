@@ -1,5 +1,6 @@
 using System.Diagnostics;
-
+using Avatarium.Core;
+using Avatarium.Logging;
 namespace Avatarium.UI;
 
 /// <summary>The X clipboard through xclip or xsel, whichever is installed: write, read, and whether either exists.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
 namespace Avatarium.UI;
 
 /// <summary>Layout helpers on nodes: children by component, clearing, scroll sizing and avatar-view scaling.</summary>

@@ -1,5 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-
+using Avatarium.Store;
 namespace Avatarium.UI;
 
 /// <summary>Object helpers shared by every room: deep copies, map positions and the clipboard.</summary>

@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Store;
+
 namespace Avatarium.UI;
 
 /// <summary>Plays the named sound effects when the effects switch is on; a persistent singleton.</summary>

@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Store;
+
 namespace Avatarium.UI;
 
 /// <summary>The looping background music; the first copy plays for the whole run when the music switch is on.</summary>

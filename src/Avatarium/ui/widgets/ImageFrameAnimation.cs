@@ -1,5 +1,5 @@
 using System.Numerics;
-
+using Avatarium.Engine;
 namespace Avatarium.UI;
 
 /// <summary>Frame-by-frame picture animation; plays when its element is activated.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.UI;
 
 /// <summary>Fires as soon as the pointer goes down on it.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.UI;
 
 /// <summary>A two-state picture switch on an image.</summary>

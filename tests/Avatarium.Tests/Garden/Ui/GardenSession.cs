@@ -20,7 +20,6 @@ public sealed class GardenSession : IDisposable
     public GardenSession(int savedAvatars = 1, Action<GardenSession>? beforeEnter = null, bool enter = true)
     {
         TimeUtil.NowProvider = () => Now;
-        GardenNotice.Reset();
         App = new AppHarness();
         AdSimulator.Configure(AdsMode.Instant, ServicesSettings.Current.ads);
         Kit = new ServicesKit(App);

@@ -1,3 +1,4 @@
+using Avatarium.Core;
 using Avatarium.Garden;
 using Avatarium.Store;
 

@@ -44,6 +44,24 @@ public class GardenKeepsItsDragonsTests
     }
 
     [Fact]
+    public void An_egg_kept_aside_while_the_store_loads_is_told_when_the_garden_opens_and_only_then()
+    {
+        using var garden = new GardenSession(savedAvatars: 3, enter: false, beforeEnter: ThreeDragons);
+        KeyValueStore.Save(StoreKeys.GardenEggs, "[{\"eggId\":\"a\",\"putPos\":0,\"type\":7}]");
+        garden.App.Store.Reopen();
+
+        garden.Enter();
+        Assert.Equal(GardenNotice.KeptAsideTerm, GardenSession.TipsTerm);
+        Assert.Equal(3, GardenSession.Dragons.Count);
+        Assert.True(KeyValueStore.HasKey(StoreKeys.GardenEggs + ".damaged"));
+
+        GardenSession.Popup<GardenMessagePopup>().SubmitClick();
+        garden.Host.Frames(30);
+        garden.Enter();
+        Assert.Null(GardenSession.TipsTerm);
+    }
+
+    [Fact]
     public void Deleting_an_avatar_lets_its_dragon_go_at_once_and_the_garden_says_so_at_the_next_visit()
     {
         using var garden = new GardenSession(savedAvatars: 3, enter: false, beforeEnter: ThreeDragons);

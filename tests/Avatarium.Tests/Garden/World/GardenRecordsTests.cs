@@ -1,3 +1,4 @@
+using Avatarium.Core;
 using Avatarium.Garden;
 using Avatarium.Store;
 using Avatarium.Tests.Store;
@@ -10,13 +11,7 @@ public sealed class GardenRecordsTests : IDisposable
 {
     private readonly TempStore _store = new();
 
-    public GardenRecordsTests() => GardenNotice.Reset();
-
-    public void Dispose()
-    {
-        _store.Dispose();
-        GardenNotice.Reset();
-    }
+    public void Dispose() => _store.Dispose();
 
     private static string Dragon(string id, string avatar, int scene = 1, string blood = "100.0", int die = 0) =>
         $"{{\"sceneAvatarId\":{Quote(id)},\"sceneId\":{scene},\"avatarId\":{Quote(avatar)},\"blood\":{blood},\"isDie\":{die}}}";
@@ -60,14 +55,14 @@ public sealed class GardenRecordsTests : IDisposable
         Assert.Equal(wantDragons, string.Join(" ", idle.Dragons.Get().Select(d => $"{Id(d.DragonId)}:{d.AvatarId}@{d.SceneId}:{d.Blood:0}")));
         bool aside = KeyValueStore.HasKey(StoreKeys.GardenEggs + ".damaged") || KeyValueStore.HasKey(StoreKeys.GardenDragons + ".damaged");
         Assert.Equal(keptAside, aside);
-        Assert.Equal(keptAside ? GardenNotice.KeptAsideTerm : null, GardenNotice.Take());
+        Assert.Equal(keptAside ? GardenNotice.KeptAsideTerm : null, idle.LoadNotice.Take());
 
         // What was mended is what is stored: the next start reads it back unchanged and keeps nothing more aside.
         string storedEggs = KeyValueStore.GetText(StoreKeys.GardenEggs), storedDragons = KeyValueStore.GetText(StoreKeys.GardenDragons);
         _store.Reopen();
-        _ = GardenStoredValues.Instance.Eggs;
+        GardenStoredValues again = GardenStoredValues.Instance;
         Assert.Equal((storedEggs, storedDragons), (KeyValueStore.GetText(StoreKeys.GardenEggs), KeyValueStore.GetText(StoreKeys.GardenDragons)));
-        Assert.Null(GardenNotice.Take());
+        Assert.Null(again.LoadNotice.Take());
     }
 
     private static string Id(string? id) => id is { Length: <= 2 } ? id : "new";
@@ -93,10 +88,10 @@ public sealed class GardenRecordsTests : IDisposable
 
         Assert.Equal(open, string.Join(" ", GardenStoredValues.Instance.UnlockedScenes.Get().Keys.Order()));
         Assert.Equal(stored, KeyValueStore.GetText(StoreKeys.GardenUnlockedScenes + ".damaged"));
-        Assert.Equal(GardenNotice.ScenesKeptAsideTerm, GardenNotice.Take());
+        Assert.Equal(GardenNotice.ScenesKeptAsideTerm, GardenStoredValues.Instance.LoadNotice.Take());
         _store.Reopen();
         Assert.Equal(open, string.Join(" ", GardenStoredValues.Instance.UnlockedScenes.Get().Keys.Order()));
-        Assert.Null(GardenNotice.Take());
+        Assert.Null(GardenStoredValues.Instance.LoadNotice.Take());
     }
 
     [Fact]

@@ -44,9 +44,11 @@ public sealed class IdleStoreTests : IDisposable
         Idle.Dragons.Add(Dragon("d1", 1, "deleted", "2024-01-01 10:00:00"));
         Idle.Dragons.Add(Dragon("d2", 1, "kept", "2024-01-01 10:00:00"));
 
-        Assert.True(Idle.Eggs.RemoveEggsOfDeletedAvatars());
-        Assert.True(Idle.Dragons.RemoveDragonsOfDeletedAvatars());
-        Assert.False(Idle.Eggs.RemoveEggsOfDeletedAvatars());
+        var notice = new GardenNotice();
+        Assert.True(Idle.Eggs.RemoveEggsOfDeletedAvatars(notice));
+        Assert.True(Idle.Dragons.RemoveDragonsOfDeletedAvatars(notice));
+        Assert.False(Idle.Eggs.RemoveEggsOfDeletedAvatars(notice));
+        Assert.Null(notice.Take());
 
         _store.Reopen();
         Assert.Equal(["sel"], Idle.Eggs.Get().Select(e => e.EggId));
@@ -57,7 +59,7 @@ public sealed class IdleStoreTests : IDisposable
     public void A_waiting_egg_survives_with_no_saved_avatars_at_all()
     {
         Idle.Eggs.Add(new GardenEggRecord { EggId = "sel" });
-        Assert.False(Idle.Eggs.RemoveEggsOfDeletedAvatars());
+        Assert.False(Idle.Eggs.RemoveEggsOfDeletedAvatars(new GardenNotice()));
         Assert.Single(Idle.Eggs.Get());
     }
 

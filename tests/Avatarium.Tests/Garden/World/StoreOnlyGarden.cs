@@ -12,7 +12,7 @@ namespace Avatarium.Tests.GardenWorld;
 public static class StoreOnlyGarden
 {
     public static GardenRoom Build() =>
-        new(() => GardenStoredValues.Instance, new GardenRunCounters(), new NoServices(), new NoServices(), new NoServices());
+        new(() => GardenStoredValues.Instance, new GardenNotice(), new GardenRunCounters(), new NoServices(), new NoServices(), new NoServices());
 
     private sealed class NoServices : IRewardedAds, IEventTrace, IGardenServices
     {

@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Garden;
 
 /// <summary>The arrival area over the top bar: every flying item whose body enters it is credited once by the top bar.</summary>

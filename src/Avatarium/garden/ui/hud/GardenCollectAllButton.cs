@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Garden;
 
 /// <summary>The collect-all button: shown half a second after a chest pays out, it sends every piece on the scene flying.</summary>

@@ -1,3 +1,5 @@
+using Avatarium.Engine;
+
 namespace Avatarium.Garden;
 
 /// <summary>The three guide views shown over the scene while the user learns to tap dragons for energy; one at a time.</summary>

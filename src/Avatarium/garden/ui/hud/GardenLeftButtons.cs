@@ -1,3 +1,7 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Garden;
 
 /// <summary>The left column: the dragon counter with the dragon-list button, the scene button and the exit button.</summary>

@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Garden;
 
 /// <summary>The right column's sign-in button.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Garden;
 
 /// <summary>

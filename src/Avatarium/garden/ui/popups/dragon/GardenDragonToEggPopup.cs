@@ -1,3 +1,8 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.UI;
+
 namespace Avatarium.Garden;
 
 /// <summary>

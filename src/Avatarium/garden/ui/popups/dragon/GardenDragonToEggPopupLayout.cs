@@ -1,5 +1,5 @@
 using System.Numerics;
-
+using Avatarium.Engine;
 namespace Avatarium.Garden;
 
 /// <summary>Builds the release popup: the dragon "previewMask/preview", the message, the watch-video "SubmitBtn" and "CloseBtn".</summary>

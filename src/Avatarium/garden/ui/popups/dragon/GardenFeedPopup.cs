@@ -1,3 +1,9 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.Garden;
 
 /// <summary>Feeds a hungry dragon for 15 meat, back to full blood; with less meat it says so and takes nothing.</summary>

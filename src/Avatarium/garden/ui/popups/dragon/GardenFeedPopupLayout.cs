@@ -1,5 +1,5 @@
 using System.Numerics;
-
+using Avatarium.Engine;
 namespace Avatarium.Garden;
 
 /// <summary>Builds the feeding popup: the dragon "previewMask/preview", the price "Cost/Text" ("x15"), "SubmitBtn" and "CloseBtn".</summary>

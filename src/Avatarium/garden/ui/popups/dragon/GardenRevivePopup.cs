@@ -1,3 +1,8 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.UI;
+
 namespace Avatarium.Garden;
 
 /// <summary>Revives a fainted dragon after a rewarded ad watched to the end; it keeps the blood it had.</summary>

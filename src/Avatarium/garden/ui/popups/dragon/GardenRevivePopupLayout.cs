@@ -1,5 +1,5 @@
 using System.Numerics;
-
+using Avatarium.Engine;
 namespace Avatarium.Garden;
 
 /// <summary>Builds the revive popup: the dragon "previewMask/preview" (greyed while fainted), the watch-video "SubmitBtn" and "CloseBtn".</summary>

@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.Render;
+
 namespace Avatarium.Garden;
 
 public static partial class GardenAvatarPickerList

@@ -1,3 +1,6 @@
+using Avatarium.Core;
+using Avatarium.UI;
+
 namespace Avatarium.Garden;
 
 public static partial class GardenAvatarPickerList

@@ -1,5 +1,8 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.UI;
 namespace Avatarium.Garden;
 
 /// <summary>Builds the avatar picker: the list "List" of "OfferRow" rows (cells "cell_0".."cell_2"), "SubmitBtn" and "CloseBtn".</summary>

@@ -1,3 +1,6 @@
+using Avatarium.Core;
+using Avatarium.UI;
+
 namespace Avatarium.Garden;
 
 /// <summary>The energy egg: a full energy bar is traded for a new egg (or the meat offer when 3 eggs exist); the first one ends the guide.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Garden;
 
 /// <summary>Builds the energy-egg popup: the chest over a glow, a line of text and "SubmitBtn".</summary>

@@ -1,5 +1,9 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Render;
+using Avatarium.Store;
+using Avatarium.UI;
 namespace Avatarium.Garden;
 
 /// <summary>Hatches a ready egg into a dragon of the current scene, unless the scene already holds 9.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Garden;
 
 /// <summary>Builds the hatch popup: the avatar in "previewMask/preview" over a glow, "SubmitBtn" and "CloseBtn".</summary>

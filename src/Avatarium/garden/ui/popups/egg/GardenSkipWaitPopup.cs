@@ -1,3 +1,6 @@
+using Avatarium.Core;
+using Avatarium.UI;
+
 namespace Avatarium.Garden;
 
 /// <summary>Skips an egg's wait: after a rewarded ad watched to the end the egg is ready to hatch, keeping its avatar.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Garden;
 
 /// <summary>Builds the skip-the-wait popup: the message, the watch-video "SubmitBtn" and "CloseBtn".</summary>

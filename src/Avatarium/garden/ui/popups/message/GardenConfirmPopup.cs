@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Garden;
 
 /// <summary>The idle game's yes/no question: confirm runs its action, cancel runs the optional other one; both close.</summary>

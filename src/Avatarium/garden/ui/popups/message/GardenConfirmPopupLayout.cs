@@ -1,5 +1,5 @@
 using System.Numerics;
-
+using Avatarium.Engine;
 namespace Avatarium.Garden;
 
 /// <summary>Builds the confirmation popup: the question "ContentText", "EscBtn" and "SubmitBtn".</summary>

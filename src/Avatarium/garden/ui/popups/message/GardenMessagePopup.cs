@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Garden;
 
 /// <summary>The idle game's message with one confirm button; its text may take parameters "0", "1"... and the confirm may run an action.</summary>

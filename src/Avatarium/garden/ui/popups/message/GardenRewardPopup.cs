@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Garden;
 
 /// <summary>Shows what the user got (meat or coins, with an amount) over a turning glow.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Garden;
 
 /// <summary>Builds the reward popup: glow "rotateObj", reward picture "image", amount "numText", "CloseBtn".</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
-
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Garden;
 
 /// <summary>Builds the scene purchase popup: the scene picture "sceneMask/sceneImage", the price "Price/Text", "SubmitBtn" and "CloseBtn".</summary>

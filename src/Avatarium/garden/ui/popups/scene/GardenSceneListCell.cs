@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Garden;
 
 /// <summary>One scene of the scene list: its picture, the current-scene mark or the lock of a scene not yet bought.</summary>

@@ -1,3 +1,6 @@
+using Avatarium.Engine;
+using Avatarium.UI;
+
 namespace Avatarium.Garden;
 
 /// <summary>The list of the 6 scenes: switches to an open scene, or shows a locked one behind its purchase popup.</summary>

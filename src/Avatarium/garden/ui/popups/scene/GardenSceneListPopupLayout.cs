@@ -1,5 +1,7 @@
 using System.Numerics;
-
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.UI;
 namespace Avatarium.Garden;
 
 /// <summary>Builds the scene list: cells "cell_0".."cell_5" (picture, "markCurIcon", "markLockIcon") two to a row, and "CloseBtn".</summary>

@@ -1,3 +1,6 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+
 namespace Avatarium.Garden;
 
 /// <summary>One day of the idle game's sign-in calendar: its number, its reward, and whether it is past, today or to come.</summary>

@@ -1,3 +1,8 @@
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Store;
+using Avatarium.UI;
+
 namespace Avatarium.Garden;
 
 /// <summary>

@@ -1,4 +1,4 @@
-namespace Avatarium.Garden;
+namespace Avatarium.Core;
 
 /// <summary>
 /// Checks loaded dragon records in list order (older first, so the older record wins a clash). A missing or repeated

@@ -1,4 +1,7 @@
-namespace Avatarium.Store;
+using Avatarium.Logging;
+using Avatarium.Store;
+
+namespace Avatarium.Core;
 
 public sealed partial class StoredGardenSignIn
 {
@@ -14,11 +17,11 @@ public sealed partial class StoredGardenSignIn
         sign.DayIndex = Math.Clamp(sign.DayIndex + 1, 0, DaysInCycle);
         if (sign.DayIndex < DaysInCycle)
         {
-            AppLogger.Debug("SGame_LocalValue_DicOne_Sign: more than 24 hours since the last sign-in, the next sign-in opens");
+            AppLogger.Debug("StoredGardenSignIn: more than 24 hours since the last sign-in, the next sign-in opens");
         }
         else
         {
-            AppLogger.Debug("SGame_LocalValue_DicOne_Sign: more than 24 hours since the last sign-in and the round is complete, the sign-in starts again from the first day");
+            AppLogger.Debug("StoredGardenSignIn: more than 24 hours since the last sign-in and the round is complete, the sign-in starts again from the first day");
             sign.DayIndex = 0;
         }
         Save();

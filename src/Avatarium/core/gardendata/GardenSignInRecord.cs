@@ -1,6 +1,5 @@
 using System.Text.Json.Serialization;
-
-namespace Avatarium.Store;
+namespace Avatarium.Core;
 
 /// <summary>The idle game's sign-in record, stored under "SGame.signDicOne".</summary>
 public sealed class GardenSignInRecord

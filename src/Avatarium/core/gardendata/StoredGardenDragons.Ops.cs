@@ -1,12 +1,15 @@
-namespace Avatarium.Store;
+using Avatarium.Logging;
+
+namespace Avatarium.Core;
 
 public sealed partial class StoredGardenDragons
 {
     /// <summary>
     /// Drops dragons whose saved avatar the user deleted; saves once; true when any was dropped. While any part of the
-    /// saved avatars could not be read, a missing avatar proves nothing: such dragons stay and the user is told once.
+    /// saved avatars could not be read, a missing avatar proves nothing: such dragons stay and the user is told once
+    /// through <paramref name="notice"/>.
     /// </summary>
-    public bool RemoveDragonsOfDeletedAvatars()
+    public bool RemoveDragonsOfDeletedAvatars(GardenNotice notice)
     {
         List<AvatarRecord> avatars = GardenSavedAvatars.ReadNewestFirst();
         if (Items.Count == 0) return false;
@@ -17,11 +20,11 @@ public sealed partial class StoredGardenDragons
             GardenDragonRecord dragon = Items[i];
             if (GardenSavedAvatars.Find(avatars, dragon.AvatarId) != null || !whole)
             {
-                if (!whole && GardenSavedAvatars.Find(avatars, dragon.AvatarId) == null) GardenNotice.OweOnce(GardenNotice.KeptAsideTerm);
+                if (!whole && GardenSavedAvatars.Find(avatars, dragon.AvatarId) == null) notice.OweOnce(GardenNotice.KeptAsideTerm);
                 i++;
                 continue;
             }
-            AppLogger.Debug("SGame_LocalValue_List_Avatar: " + dragon.AvatarId + " has no matching avatar any more, removing it!");
+            AppLogger.Debug("StoredGardenDragons: " + dragon.AvatarId + " has no matching avatar any more, removing it!");
             Items.RemoveAt(i);
             removed = true;
         }

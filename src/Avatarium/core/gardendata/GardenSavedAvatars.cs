@@ -1,4 +1,6 @@
-namespace Avatarium.Garden;
+using Avatarium.Store;
+
+namespace Avatarium.Core;
 
 /// <summary>Reads the saved avatars the idle game's records point to.</summary>
 public static class GardenSavedAvatars

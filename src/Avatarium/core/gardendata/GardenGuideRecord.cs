@@ -1,6 +1,5 @@
 using System.Text.Json.Serialization;
-
-namespace Avatarium.Store;
+namespace Avatarium.Core;
 
 /// <summary>The idle game's guide record, stored under "SGame.sysGuideDicOne".</summary>
 public sealed class GardenGuideRecord

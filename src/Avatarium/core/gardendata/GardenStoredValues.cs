@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Avatarium.Store;
 
-namespace Avatarium.Store;
+namespace Avatarium.Core;
 
 /// <summary>
 /// The idle game's registry of stored values, which also holds the app's one coin balance.
@@ -31,34 +32,49 @@ public sealed class GardenStoredValues
     /// <summary>Forgets the Instance; the next use builds it again from the store.</summary>
     public static void ResetForTests() => Instance = null;
 
+    /// <summary>Tips owed because loading these values kept damaged data aside; the garden takes them on its next start.</summary>
+    public GardenNotice LoadNotice { get; } = new();
+
     /// <summary>"SGame.coin": the one coin balance of the whole app.</summary>
-    public StoredInt CoinBalance { get; set; } = new(KeyPrefix + "coin");
+    public StoredInt CoinBalance { get; set; }
 
     /// <summary>"SGame.meat".</summary>
-    public StoredInt Meat { get; set; } = new(KeyPrefix + "meat");
+    public StoredInt Meat { get; set; }
 
     /// <summary>"SGame.energy": energy toward the next egg.</summary>
-    public StoredInt Energy { get; set; } = new(KeyPrefix + "energy");
+    public StoredInt Energy { get; set; }
 
     /// <summary>"SGame.initialGift": times the first-visit gift was given.</summary>
-    public StoredInt FirstVisitGifts { get; set; } = new(KeyPrefix + "initialGift");
+    public StoredInt FirstVisitGifts { get; set; }
 
     /// <summary>"SGame.eggList".</summary>
-    public StoredGardenEggs Eggs { get; set; } = new(KeyPrefix + "eggList");
+    public StoredGardenEggs Eggs { get; set; }
 
     /// <summary>"SGame.avatarList": dragons of all scenes.</summary>
-    public StoredGardenDragons Dragons { get; set; } = new(KeyPrefix + "avatarList");
+    public StoredGardenDragons Dragons { get; set; }
 
     /// <summary>"SGame.sceneDic": unlocked scenes, scene id to 1.</summary>
-    public StoredGardenScenes UnlockedScenes { get; set; } = new(KeyPrefix + "sceneDic");
+    public StoredGardenScenes UnlockedScenes { get; set; }
 
     /// <summary>"SGame.signDicOne": idle-game sign-in progress.</summary>
-    public StoredGardenSignIn SignIn { get; set; } = new(KeyPrefix + "signDicOne");
+    public StoredGardenSignIn SignIn { get; set; }
 
     /// <summary>"SGame.sysGuideDicOne": guide progress.</summary>
-    public StoredGardenGuide Guide { get; set; } = new(KeyPrefix + "sysGuideDicOne");
+    public StoredGardenGuide Guide { get; set; }
 
-    private GardenStoredValues() { }
+    // Loads the values in this fixed order; the egg list's load mends the egg and dragon lists together.
+    private GardenStoredValues()
+    {
+        CoinBalance = new(KeyPrefix + "coin");
+        Meat = new(KeyPrefix + "meat");
+        Energy = new(KeyPrefix + "energy");
+        FirstVisitGifts = new(KeyPrefix + "initialGift");
+        Eggs = new(KeyPrefix + "eggList", LoadNotice);
+        Dragons = new(KeyPrefix + "avatarList");
+        UnlockedScenes = new(KeyPrefix + "sceneDic", LoadNotice);
+        SignIn = new(KeyPrefix + "signDicOne");
+        Guide = new(KeyPrefix + "sysGuideDicOne");
+    }
 
     /// <summary>Clears all nine values (the idle game's test panel).</summary>
     public void ClearAll()

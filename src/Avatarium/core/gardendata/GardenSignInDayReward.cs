@@ -1,4 +1,4 @@
-namespace Avatarium.Store;
+namespace Avatarium.Core;
 
 /// <summary>One day's reward of the idle game's sign-in; built in memory, not stored.</summary>
 public sealed class GardenSignInDayReward

@@ -1,4 +1,4 @@
-namespace Avatarium.Store;
+namespace Avatarium.Core;
 
 /// <summary>State of an egg; stored as its number.</summary>
 public enum GardenEggState

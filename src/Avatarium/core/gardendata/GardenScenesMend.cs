@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
-
-namespace Avatarium.Garden;
+using Avatarium.Store;
+namespace Avatarium.Core;
 
 /// <summary>
 /// Mends the stored map of bought scenes before it loads. A map that does not read as a whole is read entry by entry
@@ -11,7 +11,7 @@ namespace Avatarium.Garden;
 public static class GardenScenesMend
 {
     /// <summary>Runs as the scene map loads; returns the key unchanged for the load to go on.</summary>
-    public static string BeforeLoad(string key)
+    public static string BeforeLoad(string key, GardenNotice notice)
     {
         if (!KeyValueStore.IsOpen) return key;
         string text = KeyValueStore.GetText(key);
@@ -20,7 +20,7 @@ public static class GardenScenesMend
         KeyValueStore.KeepDamaged(key, text, "the scene map is damaged; " + scenes.Count + " bought scenes were read back");
         scenes[1] = 1;
         KeyValueStore.Save(key, StoreJson.Serialize(scenes.ToDictionary(p => p.Key, p => p.Value)));
-        GardenNotice.Owe(GardenNotice.ScenesKeptAsideTerm);
+        notice.Owe(GardenNotice.ScenesKeptAsideTerm);
         return key;
     }
 

@@ -1,4 +1,7 @@
-namespace Avatarium.Garden;
+using Avatarium.Logging;
+using Avatarium.Store;
+
+namespace Avatarium.Core;
 
 /// <summary>
 /// Mends the stored egg and dragon lists before they load: each record is read on its own, checked (ids present and
@@ -12,13 +15,13 @@ public static class GardenRecordsMend
     public static string DragonKey => GardenStoredValues.KeyPrefix + "avatarList";
 
     /// <summary>Runs as the egg list loads (the first of the two lists); returns the key unchanged for the load to go on.</summary>
-    public static string BeforeEggListLoads(string eggKey)
+    public static string BeforeEggListLoads(string eggKey, GardenNotice notice)
     {
-        if (KeyValueStore.IsOpen) Mend(eggKey, DragonKey);
+        if (KeyValueStore.IsOpen) Mend(eggKey, DragonKey, notice);
         return eggKey;
     }
 
-    private static void Mend(string eggKey, string dragonKey)
+    private static void Mend(string eggKey, string dragonKey, GardenNotice notice)
     {
         string eggText = KeyValueStore.GetText(eggKey);
         string dragonText = KeyValueStore.GetText(dragonKey);
@@ -33,7 +36,7 @@ public static class GardenRecordsMend
         keptAside |= Plan(dragonKey, dragonText, dragonsRead.TextSound, dragonsRead.Unreadable, dragonCheck.Rejected, dragonCheck.Repaired, dragonCheck.Kept, writes);
         keptAside |= Plan(eggKey, eggText, eggsRead.TextSound, eggsRead.Unreadable, eggCheck.Rejected, eggCheck.Repaired, eggCheck.Kept, writes);
         if (writes.Count > 0) KeyValueStore.SaveAll(writes);
-        if (keptAside) GardenNotice.Owe(GardenNotice.KeptAsideTerm);
+        if (keptAside) notice.Owe(GardenNotice.KeptAsideTerm);
     }
 
     /// <summary>Keeps what cannot load aside and queues the mended list's write; true when something was kept aside.</summary>

@@ -1,10 +1,13 @@
 using System.Text.Json.Serialization;
-
-namespace Avatarium.Store;
+using Avatarium.Store;
+namespace Avatarium.Core;
 
 /// <summary>One dragon on a scene; matched by "sceneAvatarId".</summary>
 public sealed class GardenDragonRecord
 {
+    // Lets stored lists of these records find one by "sceneAvatarId".
+    static GardenDragonRecord() => StoredListMatchKeys.Register<GardenDragonRecord>("sceneAvatarId", r => r.DragonId);
+
     /// <summary>Identity: a time-based id made at creation.</summary>
     [JsonPropertyName("sceneAvatarId")]
     public string? DragonId { get; set; }

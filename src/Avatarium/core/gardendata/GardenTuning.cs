@@ -1,6 +1,6 @@
 using System.Numerics;
-
-namespace Avatarium.Garden;
+using Avatarium.Store;
+namespace Avatarium.Core;
 
 /// <summary>Every tuning number of the idle game, fixed for the whole run. Ranges are (from, to) pairs.</summary>
 public static class GardenTuning

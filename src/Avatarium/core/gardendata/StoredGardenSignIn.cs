@@ -1,6 +1,8 @@
-namespace Avatarium.Store;
+using Avatarium.Store;
 
-/// <summary>The idle game's sign-in record value. The day-change check is a hook the idle game implements.</summary>
+namespace Avatarium.Core;
+
+/// <summary>The idle game's sign-in record value. The day-change check is in the partial file beside it.</summary>
 public sealed partial class StoredGardenSignIn : StoredRecord<GardenSignInRecord>
 {
     /// <summary>Days in a cycle: the length of the reward table.</summary>
@@ -17,7 +19,7 @@ public sealed partial class StoredGardenSignIn : StoredRecord<GardenSignInRecord
         BuildDayRewards();
     }
 
-    /// <summary>Day-change check, once per run at creation; the idle game implements OnVerifyNextLocalSignData.</summary>
+    /// <summary>Day-change check, once per run at creation; OnVerifyNextLocalSignData is in the partial file beside it.</summary>
     public void CheckDayChange() => OnVerifyNextLocalSignData();
 
     /// <summary>Builds the ten meat rewards once.</summary>

@@ -1,4 +1,4 @@
-namespace Avatarium.Garden;
+namespace Avatarium.Core;
 
 /// <summary>
 /// Checks loaded egg records in list order. A missing or repeated id gets a new one; a slot outside the egg places or

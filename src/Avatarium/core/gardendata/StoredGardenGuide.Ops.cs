@@ -1,4 +1,4 @@
-namespace Avatarium.Store;
+namespace Avatarium.Core;
 
 public sealed partial class StoredGardenGuide
 {

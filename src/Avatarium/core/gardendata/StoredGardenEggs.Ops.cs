@@ -1,12 +1,14 @@
-namespace Avatarium.Store;
+using Avatarium.Logging;
+
+namespace Avatarium.Core;
 
 public sealed partial class StoredGardenEggs
 {
     /// <summary>
     /// Drops eggs (past waitSel) whose saved avatar the user deleted; saves once; true when any was dropped. While any
-    /// part of the saved avatars could not be read, such eggs stay and the user is told once.
+    /// part of the saved avatars could not be read, such eggs stay and the user is told once through <paramref name="notice"/>.
     /// </summary>
-    public bool RemoveEggsOfDeletedAvatars()
+    public bool RemoveEggsOfDeletedAvatars(GardenNotice notice)
     {
         List<AvatarRecord> avatars = GardenSavedAvatars.ReadNewestFirst();
         if (Items.Count == 0) return false;
@@ -18,11 +20,11 @@ public sealed partial class StoredGardenEggs
             if (egg.State == GardenEggState.WaitingForAvatar || GardenSavedAvatars.Find(avatars, egg.AvatarId) != null || !whole)
             {
                 if (egg.State != GardenEggState.WaitingForAvatar && !whole && GardenSavedAvatars.Find(avatars, egg.AvatarId) == null)
-                    GardenNotice.OweOnce(GardenNotice.KeptAsideTerm);
+                    notice.OweOnce(GardenNotice.KeptAsideTerm);
                 i++;
                 continue;
             }
-            AppLogger.Debug("SGame_LocalValue_List_Egg: " + egg.AvatarId + " has no matching avatar any more, removing it!");
+            AppLogger.Debug("StoredGardenEggs: " + egg.AvatarId + " has no matching avatar any more, removing it!");
             Items.RemoveAt(i);
             removed = true;
         }

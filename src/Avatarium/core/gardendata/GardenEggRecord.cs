@@ -1,10 +1,13 @@
 using System.Text.Json.Serialization;
-
-namespace Avatarium.Store;
+using Avatarium.Store;
+namespace Avatarium.Core;
 
 /// <summary>One egg of the idle game; matched by "eggId".</summary>
 public sealed class GardenEggRecord
 {
+    // Lets stored lists of these records find one by "eggId".
+    static GardenEggRecord() => StoredListMatchKeys.Register<GardenEggRecord>("eggId", r => r.EggId);
+
     /// <summary>Identity: a time-based id made at creation.</summary>
     [JsonPropertyName("eggId")]
     public string? EggId { get; set; }
