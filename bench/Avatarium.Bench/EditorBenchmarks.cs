@@ -15,9 +15,7 @@ namespace Avatarium.Bench;
 [MemoryDiagnoser]
 public class EditorBenchmarks
 {
-    private string _dir = "";
-    private HeadlessHost _host = null!;
-    private OffscreenFrame? _frame;
+    private BenchApp? _app;
     private List<PartGridCells.PartCell> _cells = [];
     private int _pick;
     private bool _back = true;
@@ -25,40 +23,25 @@ public class EditorBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _dir = BenchStore.NewDir("avatarium-bench-editor-");
-        World.Reset();
-        EngineSetup.Apply();
-        _host = new HeadlessHost();
-        var options = new AppOptions { DataDir = _dir, GalleryDir = Path.Combine(_dir, "gallery") };
-        AppBootstrap.OpenStore(options);
-        AppBootstrap.Prepare(options);
-        AppBootstrap.Launch();
-        _host.Advance(2f);
+        _app = BenchApp.Start(BenchStore.NewDir("avatarium-bench-editor-"));
         EditorLayouts.OpenEditor(AvatarEditMode.Add, null);
-        _host.Advance(0.5f);
+        _app.Host.Advance(0.5f);
         PartTypeBar.Instance!.SetSelectedType("Mouth", false);
         PartGrid.Instance!.LoadData(null);
-        _host.Frames(1);
+        _app.Host.Frames(1);
         _cells = PartGrid.Instance.Scroller!.Content.GetComponentsInChildren<PartGridCells.PartCell>()
             .Where(c => c.Data != null).Take(6).ToList();
         for (int i = 0; i < 40; i++) _cells[i % _cells.Count].Select();
-        _frame = new OffscreenFrame();
         // Every part of the benchmark's cells drawn once, so texture uploads are not counted as the pick's.
         for (int i = 0; i < _cells.Count; i++)
         {
             _cells[i].Select();
-            _host.Frames(1);
-            _frame.Draw();
+            _app.UpdateAndDraw();
         }
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _frame?.Dispose();
-        World.Reset();
-        BenchStore.Remove(_dir);
-    }
+    public void Cleanup() => _app?.Dispose();
 
     /// <summary>A grid cell tapped: undo entry, canvas layer, edit state, pending parts, then the frame that shows it,
     /// updated and drawn.</summary>
@@ -66,8 +49,7 @@ public class EditorBenchmarks
     public void PickPartToRedrawnCanvas()
     {
         _cells[_pick++ % _cells.Count].Select();
-        _host.Frames(1);
-        _frame!.Draw();
+        _app!.UpdateAndDraw();
     }
 
     /// <summary>One step through the undo record, back and forth in turn, re-applying the entry to tab, grid and canvas.</summary>

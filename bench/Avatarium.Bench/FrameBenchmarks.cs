@@ -26,7 +26,6 @@ public class FrameBenchmarks
     public void Setup()
     {
         World.Reset();
-        EngineSetup.Apply();
         _host = new HeadlessHost();
         var canvas = new Node("Canvas") { SizeDelta = new Vector2(750, 1334) };
         canvas.SetParent(null);

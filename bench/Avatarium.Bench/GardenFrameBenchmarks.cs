@@ -14,36 +14,24 @@ namespace Avatarium.Bench;
 [BenchJob]
 public class GardenFrameBenchmarks
 {
-    private string _dir = "";
-    private HeadlessHost _host = null!;
-    private OffscreenFrame? _frame;
+    private BenchApp? _app;
 
     [GlobalSetup]
     public void Setup()
     {
-        _dir = BenchStore.NewDir("avatarium-bench-garden-frame-");
-        SavedAvatarsStore.Write(_dir, 60, 54);
-        World.Reset();
-        _host = new HeadlessHost();
-        var options = new AppOptions { DataDir = _dir, GalleryDir = Path.Combine(_dir, "gallery") };
-        AppBootstrap.OpenStore(options);
-        AppRoot root = AppBootstrap.Prepare(options);
-        AppBootstrap.Launch();
-        _host.Advance(2f);
+        string dir = BenchStore.NewDir("avatarium-bench-garden-frame-");
+        SavedAvatarsStore.Write(dir, 60, 54);
+        _app = BenchApp.Start(dir);
+        AppRoot root = _app.Root;
         Scenes.LoadScene(Scenes.GardenScene);
-        _host.Advance(2f);
+        _app.Host.Advance(2f);
         GardenDirector director = root.Garden.HasScreen ? root.Garden.Screen.Director : throw new InvalidOperationException("the garden did not open");
         director.SpawnMonster();
         director.SpawnMonster();
         director.DropPieces(GardenDirector.CoinPieceName, 25);
         director.DropPieces(GardenDirector.MeatPieceName, 25);
-        _frame = new OffscreenFrame();
         // Every picture of the garden uploaded and the pieces landed before measuring.
-        for (int i = 0; i < 120; i++)
-        {
-            _host.Frames(1);
-            _frame.Draw();
-        }
+        for (int i = 0; i < 120; i++) _app.UpdateAndDraw();
         int dragons = root.Garden.Values.Dragons.Get().Count;
         int pieces = director.SceneArea!.Children.Count(c => c.Name.StartsWith(GardenDirector.MeatPieceName) || c.Name.StartsWith(GardenDirector.CoinPieceName));
         Console.WriteLine($"// garden frame: {dragons} dragons, {root.Garden.Counters.MonstersAlive} monsters, {pieces} pieces");
@@ -51,18 +39,9 @@ public class GardenFrameBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _frame?.Dispose();
-        World.Reset();
-        BenchStore.Remove(_dir);
-    }
+    public void Cleanup() => _app?.Dispose();
 
     /// <summary>The dragons walking, the monsters moving, the pieces lying: one frame updated and drawn.</summary>
     [Benchmark]
-    public void UpdateAndDrawGardenFrame()
-    {
-        _host.Frames(1);
-        _frame!.Draw();
-    }
+    public void UpdateAndDrawGardenFrame() => _app!.UpdateAndDraw();
 }

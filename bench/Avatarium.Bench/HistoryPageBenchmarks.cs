@@ -21,7 +21,6 @@ public class HistoryPageBenchmarks
     {
         _dir = BenchStore.NewDir();
         World.Reset();
-        EngineSetup.Apply();
         var host = new HeadlessHost();
         KeyValueStore.Open(_dir);
         AppRoot root = AppBootstrap.Prepare(new AppOptions { DataDir = _dir });
@@ -31,6 +30,8 @@ public class HistoryPageBenchmarks
         var records = new List<AvatarRecord>(SavedAvatars);
         for (int i = 0; i < SavedAvatars; i++) records.Add(CatalogLoader.Instance!.RandomAvatar(false));
         KeyValueStore.Save(SavedAvatarStore.StoreKey, records);
+        // Written behind the store's back, as a restore writes it: the store is told to read the list again.
+        store.Reload();
         host.Advance(2f);
         (root.Home.Tabs ?? throw new InvalidOperationException("the home screen has no tab bar")).ShowSavedAvatars();
         host.Frames(2);

@@ -19,7 +19,6 @@ internal static class SavedAvatarsStore
     public static void Write(string dir, int count, int dragons = 0)
     {
         AppLogger.SetDebugOutput(false);
-        EngineSetup.Apply(); // the design size first: resetting the world lays the screen out in it
         World.Reset();
         var host = new HeadlessHost();
         var options = new AppOptions { DataDir = dir, GalleryDir = Path.Combine(dir, "gallery") };
