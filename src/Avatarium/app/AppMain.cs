@@ -49,6 +49,8 @@ public static class AppMain
         try
         {
             if (options.DumpTree && options.ScreenshotFile == null && options.ScriptFile == null) return DumpHeadless(options);
+            // The saved list is parsed while the window opens; the first frame does not wait for it.
+            root.SavedAvatars.StartReading();
             return WindowRun.Run(options, root);
         }
         catch (CatalogLoadException e)
@@ -57,6 +59,7 @@ public static class AppMain
         }
         finally
         {
+            root.SavedAvatars.WaitForReading();
             KeyValueStore.Close();
         }
     }

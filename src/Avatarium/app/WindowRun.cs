@@ -14,6 +14,7 @@ public static class WindowRun
     {
         // The window never waits for the disk: the saved list is written on the store's writer, flushed at exit.
         KeyValueStore.WritesInBackground = true;
+        FontLibrary.FindInBackground();
         List<ScriptCommand>? commands = null;
         if (options.ScriptFile != null)
         {
@@ -53,7 +54,6 @@ public static class WindowRun
         };
         host.OnFrame = () =>
         {
-            StartupTimeline.FirstFrame();
             if (runner != null)
             {
                 if (!runner.Finished) return;
@@ -84,7 +84,12 @@ public static class WindowRun
             }
         };
         var stats = options.StatsFile == null ? null : new FrameStatistics();
-        if (stats != null) host.FrameTimed = ms => stats.Record(TopScreen.Name(root.Home), ms);
+        host.FrameTimed = ms =>
+        {
+            // The end of the first frame's draw, once it is presented: what a person sees of start-up.
+            StartupTimeline.FirstFrame();
+            stats?.Record(TopScreen.Name(root.Home), ms);
+        };
         host.Run();
         // The screen's objects end with the window while the store is still open, so what settles as it goes (a
         // garden's uncollected pieces) is written.

@@ -1,3 +1,4 @@
+using Avatarium.Engine;
 using Avatarium.Logging;
 using Avatarium.Store;
 
@@ -21,7 +22,16 @@ public sealed class SavedAvatarStore
     public const string DamagedRecordsTipsTerm = "history_tips_records_damaged";
 
     /// <summary>The list as last read from the store; null when nothing is stored.</summary>
-    public List<AvatarRecord>? CachedRecords { get; set; }
+    public List<AvatarRecord>? CachedRecords
+    {
+        get
+        {
+            WaitForRead();
+            return _records;
+        }
+    }
+
+    private List<AvatarRecord>? _records;
 
     // The stored text last read or written, and a private copy of its records: an unchanged list is copied, not parsed.
     // The private records are never handed out or changed in place (a change puts a new list and a new copy), so a
@@ -41,21 +51,117 @@ public sealed class SavedAvatarStore
     public event Action<SavedAvatarChange>? Changed;
 
     /// <summary>Rises with every change of the list in memory: a view that shows revision N is up to date at N.</summary>
-    public long Revision { get; private set; }
+    public long Revision
+    {
+        get
+        {
+            WaitForRead();
+            return _revision;
+        }
+    }
+
+    private long _revision;
 
     /// <summary>How many times the stored list's text has been read from the store (a read that memory spared is not counted).</summary>
     public int StoredTextReads { get; private set; }
 
     /// <summary>The tip term still to be shown to the user, or null; taken once by <see cref="TakePendingNotice"/>.</summary>
-    public string? PendingNoticeTerm { get; set; }
+    public string? PendingNoticeTerm
+    {
+        get
+        {
+            WaitForRead();
+            return field;
+        }
+        private set;
+    }
 
-    /// <summary>Loads the list; an empty store gets the boy's saved-list default. Needs the catalog.</summary>
+    // The stored list read and parsed on a worker while the window opens (see StartReading), and whether Init came
+    // before it was done and still owes its finish. Every member that touches the list waits for the read first.
+    private Task<bool>? _reading;
+    private bool _initOwed;
+    private Action? _whenReady;
+
+    /// <summary>
+    /// Starts reading and parsing the stored list on a worker, so the window's first frame does not wait for it; a
+    /// reader that comes before it is done waits for it. Once <see cref="Init"/> has run, the list's arrival raises
+    /// <see cref="AppEvents.Kind.SavedAvatarsChanged"/> on the frame loop's thread, so views that found it not
+    /// <see cref="IsReady"/> draw it then.
+    /// </summary>
+    /// <param name="startAfter">Holds the read back until it completes (tests use it to look at the app mid-read).</param>
+    public void StartReading(Task? startAfter = null)
+    {
+        if (_reading != null) return;
+        WarmUpWriter();
+        _reading = startAfter == null ? Task.Run(ReadStored) : startAfter.ContinueWith(_ => ReadStored(), TaskScheduler.Default);
+    }
+
+    /// <summary>False only while a read started by <see cref="StartReading"/> is still running.</summary>
+    public bool IsReady => _reading is null or { IsCompleted: true };
+
+    /// <summary>Runs <paramref name="action"/> now when the list <see cref="IsReady"/>, else on the frame loop's thread
+    /// once it has arrived, before the views are told: for start-up work that would otherwise wait for the list.</summary>
+    public void WhenReady(Action action)
+    {
+        if (IsReady) action();
+        else _whenReady += action;
+    }
+
+    /// <summary>Waits for a read started by <see cref="StartReading"/>, so the store can be closed under it (at exit);
+    /// a read that failed is logged here when no reader was left to hear of it.</summary>
+    public void WaitForReading()
+    {
+        try
+        {
+            _reading?.Wait();
+        }
+        catch (AggregateException e)
+        {
+            AppLogger.Error("SavedAvatarStore: the saved list could not be read: " + e.InnerException?.Message);
+        }
+    }
+
+    /// <summary>Loads the list; an empty store gets the boy's saved-list default. Needs the catalog. After
+    /// <see cref="StartReading"/> it takes the worker's read, or finishes when that read is done.</summary>
     public void Init()
     {
-        WarmUpWriter();
-        bool damaged = ReadStored();
-        CachedRecords ??= [];
-        if (CachedRecords.Count > 0)
+        if (_reading == null)
+        {
+            WarmUpWriter();
+            FinishInit(ReadStored());
+            return;
+        }
+        _initOwed = true;
+        if (_reading.IsCompleted) WaitForRead();
+        else _reading.ContinueWith(_ => World.RunOnMainThread(ListArrived), TaskScheduler.Default);
+    }
+
+    // The worker's read is done: finish it (unless a reader already did) and let the views that drew nothing draw it.
+    private void ListArrived()
+    {
+        WaitForRead();
+        Action? owed = _whenReady;
+        _whenReady = null;
+        owed?.Invoke();
+        AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
+    }
+
+    // Blocks until the worker's read is done; the first wait after Init finishes what Init owes. A failed read
+    // throws here, to the reader, as it would have thrown from Init.
+    private void WaitForRead()
+    {
+        if (_reading == null) return;
+        bool damaged = _reading.GetAwaiter().GetResult();
+        if (!_initOwed) return;
+        _reading = null;
+        _initOwed = false;
+        FinishInit(damaged);
+    }
+
+    private void FinishInit(bool damaged)
+    {
+        _records ??= [];
+        if (_records.Count > 0)
         {
             SortAhead();
             return;
@@ -67,13 +173,14 @@ public sealed class SavedAvatarStore
         AppLogger.Debug("SavedAvatarStore: no local data, adding a default avatar to the history list");
     }
 
-    /// <summary>Replaces <see cref="CachedRecords"/> with a fresh read of the store (null when nothing is stored) and
+    /// <summary>Replaces <see cref="_records"/> with a fresh read of the store (null when nothing is stored) and
     /// tells the listeners the whole list was read again.</summary>
     public void Reload()
     {
+        WaitForRead();
         _knownVersion = -1;
         ReadStored();
-        Revision++;
+        _revision++;
         Changed?.Invoke(new SavedAvatarChange(SavedAvatarChange.Kinds.Reloaded, null, ""));
     }
 
@@ -83,28 +190,29 @@ public sealed class SavedAvatarStore
     /// </summary>
     public bool Add(AvatarRecord data, string makeId)
     {
-        CachedRecords ??= [];
+        WaitForRead();
+        _records ??= [];
         int index = IndexOf(makeId);
         string? oldTime = data.Info.CreateTime;
         string? oldId = data.Info.Id;
         data.Info.CreateTime = TimeUtil.NowText(1);
-        AvatarRecord? replaced = index < 0 ? null : CachedRecords[index];
+        AvatarRecord? replaced = index < 0 ? null : _records[index];
         if (index < 0)
         {
             data.Info.Id = makeId;
-            CachedRecords.Add(data);
+            _records.Add(data);
         }
         else
         {
-            CachedRecords[index] = data;
+            _records[index] = data;
         }
         if (Save())
         {
             Announce(new SavedAvatarChange(replaced == null ? SavedAvatarChange.Kinds.Added : SavedAvatarChange.Kinds.Replaced, data, makeId));
             return true;
         }
-        if (replaced == null) CachedRecords.RemoveAt(CachedRecords.Count - 1);
-        else CachedRecords[index] = replaced;
+        if (replaced == null) _records.RemoveAt(_records.Count - 1);
+        else _records[index] = replaced;
         data.Info.CreateTime = oldTime;
         data.Info.Id = oldId;
         return false;
@@ -114,16 +222,17 @@ public sealed class SavedAvatarStore
     /// failed: the record stays, in memory as in the store.</summary>
     public bool Remove(string id)
     {
-        CachedRecords ??= [];
+        WaitForRead();
+        _records ??= [];
         int index = IndexOf(id);
-        AvatarRecord? removed = index < 0 ? null : CachedRecords[index];
-        if (index >= 0) CachedRecords.RemoveAt(index);
+        AvatarRecord? removed = index < 0 ? null : _records[index];
+        if (index >= 0) _records.RemoveAt(index);
         if (Save())
         {
             if (removed != null) Announce(new SavedAvatarChange(SavedAvatarChange.Kinds.Removed, removed, id));
             return true;
         }
-        if (removed != null) CachedRecords.Insert(index, removed);
+        if (removed != null) _records.Insert(index, removed);
         return false;
     }
 
@@ -135,25 +244,26 @@ public sealed class SavedAvatarStore
     /// </summary>
     public void Add(AvatarRecord data, string makeId, Action<StoreWriteFailure?> whenWritten)
     {
+        WaitForRead();
         if (!IsCurrent()) ReadStored();
-        CachedRecords ??= [];
-        List<AvatarRecord> stored = _cachedRecords ?? AvatarRecordCopier.CopyAll(CachedRecords);
+        _records ??= [];
+        List<AvatarRecord> stored = _cachedRecords ?? AvatarRecordCopier.CopyAll(_records);
         string? oldTime = data.Info.CreateTime;
         string? oldId = data.Info.Id;
         data.Info.CreateTime = TimeUtil.NowText(1);
         data.Info.Id = IndexOf(makeId) < 0 ? makeId : data.Info.Id;
         int index = IndexOf(makeId);
-        AvatarRecord? replaced = index < 0 ? null : CachedRecords[index];
+        AvatarRecord? replaced = index < 0 ? null : _records[index];
         int storedIndex = stored.FindIndex(r => string.Equals(r.Info.Id, makeId, StringComparison.Ordinal));
         AvatarRecord? storedReplaced = storedIndex < 0 ? null : stored[storedIndex];
         var next = new List<AvatarRecord>(stored);
         if (storedIndex < 0) next.Add(AvatarRecordCopier.Copy(data));
         else next[storedIndex] = AvatarRecordCopier.Copy(data);
-        if (index < 0) CachedRecords.Add(data);
-        else CachedRecords[index] = data;
+        if (index < 0) _records.Add(data);
+        else _records[index] = data;
         _cachedRecords = next;
         _cachedText = null;
-        Revision++;
+        _revision++;
         SortAhead();
         _writesInFlight++;
         KeyValueStore.SaveInBackground(StoreKey, () => KeyValueStore.ToJson(next), failure =>
@@ -177,8 +287,9 @@ public sealed class SavedAvatarStore
     /// <summary>A copy of the saved avatar with this id, or of the first one when no id matches (null when none is saved).</summary>
     public AvatarRecord? FindOrFirst(string? id)
     {
+        WaitForRead();
         if (!IsCurrent()) ReadStored();
-        List<AvatarRecord>? list = _cachedRecords ?? CachedRecords;
+        List<AvatarRecord>? list = _cachedRecords ?? _records;
         if (list == null || list.Count == 0) return null;
         AvatarRecord? found = string.IsNullOrEmpty(id) ? null : list.Find(r => r.Info.Id == id);
         return AvatarRecordCopier.Copy(found ?? list[0]);
@@ -188,7 +299,8 @@ public sealed class SavedAvatarStore
     /// createTime first; records with equal times keep their stored order.</summary>
     public List<AvatarRecord> ReadRecords(bool isDateSort)
     {
-        if (isDateSort && _sortedAhead is { IsCompletedSuccessfully: true } ahead && _sortedAheadRevision == Revision && IsCurrent())
+        WaitForRead();
+        if (isDateSort && _sortedAhead is { IsCompletedSuccessfully: true } ahead && _sortedAheadRevision == _revision && IsCurrent())
         {
             // Each reader owns its copies: this one is taken, and the next reader's is started.
             _sortedAhead = null;
@@ -196,9 +308,9 @@ public sealed class SavedAvatarStore
             return ahead.Result;
         }
         ReadStored();
-        CachedRecords ??= [];
-        if (!isDateSort) return CachedRecords;
-        return NewestFirst(CachedRecords);
+        _records ??= [];
+        if (!isDateSort) return _records;
+        return NewestFirst(_records);
     }
 
     private static List<AvatarRecord> NewestFirst(List<AvatarRecord> records) =>
@@ -209,13 +321,14 @@ public sealed class SavedAvatarStore
     private void SortAhead()
     {
         List<AvatarRecord>? stored = _cachedRecords;
-        _sortedAheadRevision = Revision;
+        _sortedAheadRevision = _revision;
         _sortedAhead = stored == null ? null : Task.Run(() => NewestFirst(AvatarRecordCopier.CopyAll(stored)));
     }
 
     /// <summary>How many avatars the store holds, read afresh without building the records (the count caption's read).</summary>
     public int GetCount()
     {
+        WaitForRead();
         if (IsCurrent() && _cachedRecords != null) return _cachedRecords.Count;
         StoredTextReads++;
         string text = KeyValueStore.GetJsonText(StoreKey);
@@ -257,11 +370,11 @@ public sealed class SavedAvatarStore
 
     private bool Save()
     {
-        CachedRecords ??= [];
-        string json = KeyValueStore.ToJson(CachedRecords);
+        _records ??= [];
+        string json = KeyValueStore.ToJson(_records);
         if (!KeyValueStore.Save(StoreKey, json)) return false;
-        Remember(json, CachedRecords);
-        Revision++;
+        Remember(json, _records);
+        _revision++;
         SortAhead();
         return true;
     }
@@ -275,12 +388,12 @@ public sealed class SavedAvatarStore
     // Undoes a refused background change in both lists: the record before it back in place, or the added one out.
     private void TakeBack(string id, AvatarRecord? replaced, AvatarRecord? storedReplaced)
     {
-        Revision++;
+        _revision++;
         int index = IndexOf(id);
         if (index >= 0)
         {
-            if (replaced == null) CachedRecords!.RemoveAt(index);
-            else CachedRecords![index] = replaced;
+            if (replaced == null) _records!.RemoveAt(index);
+            else _records![index] = replaced;
         }
         if (_cachedRecords == null) return;
         var stored = new List<AvatarRecord>(_cachedRecords);
@@ -302,51 +415,51 @@ public sealed class SavedAvatarStore
 
     private int IndexOf(string id)
     {
-        if (CachedRecords == null) return -1;
-        for (int i = 0; i < CachedRecords.Count; i++)
-            if (string.Equals(CachedRecords[i].Info.Id, id, StringComparison.Ordinal)) return i;
+        if (_records == null) return -1;
+        for (int i = 0; i < _records.Count; i++)
+            if (string.Equals(_records[i].Info.Id, id, StringComparison.Ordinal)) return i;
         return -1;
     }
 
-    /// <summary>Reads the stored list into <see cref="CachedRecords"/>; true when a stored text was damaged and kept aside.</summary>
+    /// <summary>Reads the stored list into <see cref="_records"/>; true when a stored text was damaged and kept aside.</summary>
     private bool ReadStored()
     {
         if (IsCurrent())
         {
-            CachedRecords = AvatarRecordCopier.CopyAll(_cachedRecords!);
+            _records = AvatarRecordCopier.CopyAll(_cachedRecords!);
             return false;
         }
         StoredTextReads++;
         string text = KeyValueStore.GetJsonText(StoreKey);
         if (text.Length == 0)
         {
-            CachedRecords = null;
+            _records = null;
             _cachedRecords = null;
             return false;
         }
         if (_cachedRecords != null && string.Equals(text, _cachedText, StringComparison.Ordinal))
         {
-            CachedRecords = AvatarRecordCopier.CopyAll(_cachedRecords);
+            _records = AvatarRecordCopier.CopyAll(_cachedRecords);
             _knownVersion = KeyValueStore.VersionOf(StoreKey);
             return false;
         }
         StoreListRead<AvatarRecord> read = StoreListDecoder.Read<AvatarRecord>(StoreKey, text);
         if (read.Records == null)
         {
-            CachedRecords = null;
+            _records = null;
             _cachedRecords = null;
             return read.HasDamage;
         }
         if (read.HasDamage)
         {
             // The unreadable records are kept under the recovery key; the readable ones stay and the user is told.
-            CachedRecords = read.Records;
+            _records = read.Records;
             PendingNoticeTerm = DamagedRecordsTipsTerm;
             Save();
             return true;
         }
         List<AvatarRecord> records = read.Records;
-        CachedRecords = records;
+        _records = records;
         Remember(text, records);
         return false;
     }

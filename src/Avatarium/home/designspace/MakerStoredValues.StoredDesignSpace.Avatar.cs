@@ -18,6 +18,12 @@ public sealed partial class MakerStoredValues
                 AppLogger.Debug("StoredDesignSpace: local avatarId read (" + id + ")");
                 return;
             }
+            // While the saved list is still being read at start-up, the first avatar is chosen once it has arrived.
+            if (AppState.Instance?.SavedAvatars is { IsReady: false } saved)
+            {
+                saved.WhenReady(ChooseFirstAvatarIfUnset);
+                return;
+            }
             List<AvatarRecord> list = SavedAvatars();
             if (list.Count == 0) return;
             Record.AvatarId = list[0].Info.Id;
