@@ -10,8 +10,11 @@ public static class WindowRun
     /// <summary>The app's icon (our own art), for the window and the desktop entry.</summary>
     public const string AppIconPicture = "UI/App/Icon";
 
-    public static int Run(AppOptions options, AppRoot root)
+    /// <param name="preparing">The run's preparation, finishing on a worker while the window opens; the main scene
+    /// is built once it is done.</param>
+    public static int Run(AppOptions options, Task<AppRoot> preparing)
     {
+        AppRoot? root = null;
         // The window never waits for the disk: the saved list is written on the store's writer, flushed at exit.
         KeyValueStore.WritesInBackground = true;
         FontLibrary.FindInBackground();
@@ -42,6 +45,9 @@ public static class WindowRun
         host.OnReady = () =>
         {
             StartupTimeline.Mark("window ready");
+            // A failure of the preparation (a damaged catalog) is thrown here, as it would be from the scene's build.
+            root = preparing.GetAwaiter().GetResult();
+            StartupTimeline.Mark("preparation joined");
             AppBootstrap.Launch();
             StartupTimeline.Mark("main scene");
             if (commands == null) return;
@@ -86,9 +92,9 @@ public static class WindowRun
         var stats = options.StatsFile == null ? null : new FrameStatistics();
         host.FrameTimed = ms =>
         {
-            // The end of the first frame's draw, once it is presented: what a person sees of start-up.
-            StartupTimeline.FirstFrame();
-            stats?.Record(TopScreen.Name(root.Home), ms);
+            // The end of the first frame that was drawn and presented (a frame the loop skipped drawing does not count).
+            if (host.DrawnFrameCount > 0) StartupTimeline.FirstFrame();
+            if (root != null) stats?.Record(TopScreen.Name(root.Home), ms);
         };
         host.Run();
         // The screen's objects end with the window while the store is still open, so what settles as it goes (a

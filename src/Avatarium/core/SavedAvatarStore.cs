@@ -80,13 +80,12 @@ public sealed class SavedAvatarStore
     // before it was done and still owes its finish. Every member that touches the list waits for the read first.
     private Task<bool>? _reading;
     private bool _initOwed;
-    private Action? _whenReady;
+    private readonly List<Action> _whenReady = [];
 
     /// <summary>
     /// Starts reading and parsing the stored list on a worker, so the window's first frame does not wait for it; a
-    /// reader that comes before it is done waits for it. Once <see cref="Init"/> has run, the list's arrival raises
-    /// <see cref="AppEvents.Kind.SavedAvatarsChanged"/> on the frame loop's thread, so views that found it not
-    /// <see cref="IsReady"/> draw it then.
+    /// reader that comes before it is done waits for it, and a view that would rather not wait asks
+    /// <see cref="WhenReady"/> to be called back once the list has arrived.
     /// </summary>
     /// <param name="startAfter">Holds the read back until it completes (tests use it to look at the app mid-read).</param>
     public void StartReading(Task? startAfter = null)
@@ -100,11 +99,12 @@ public sealed class SavedAvatarStore
     public bool IsReady => _reading is null or { IsCompleted: true };
 
     /// <summary>Runs <paramref name="action"/> now when the list <see cref="IsReady"/>, else on the frame loop's thread
-    /// once it has arrived, before the views are told: for start-up work that would otherwise wait for the list.</summary>
+    /// once it has arrived (once, however often it was asked for; not when its behaviour is gone by then): for views
+    /// and start-up work that would otherwise wait for the list.</summary>
     public void WhenReady(Action action)
     {
         if (IsReady) action();
-        else _whenReady += action;
+        else if (!_whenReady.Contains(action)) _whenReady.Add(action);
     }
 
     /// <summary>Waits for a read started by <see cref="StartReading"/>, so the store can be closed under it (at exit);
@@ -133,21 +133,13 @@ public sealed class SavedAvatarStore
         }
         _initOwed = true;
         if (_reading.IsCompleted) WaitForRead();
-        else _reading.ContinueWith(_ => World.RunOnMainThread(ListArrived), TaskScheduler.Default);
+        // The screens are built before the list has arrived: it is finished on the frame loop's thread once it has,
+        // unless a reader finished it first.
+        else _reading.ContinueWith(_ => World.RunOnMainThread(WaitForRead), TaskScheduler.Default);
     }
 
-    // The worker's read is done: finish it (unless a reader already did) and let the views that drew nothing draw it.
-    private void ListArrived()
-    {
-        WaitForRead();
-        Action? owed = _whenReady;
-        _whenReady = null;
-        owed?.Invoke();
-        AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
-    }
-
-    // Blocks until the worker's read is done; the first wait after Init finishes what Init owes. A failed read
-    // throws here, to the reader, as it would have thrown from Init.
+    // Blocks until the worker's read is done; the first wait after Init finishes what Init owes and runs the work
+    // that waited for the list. A failed read throws here, to the reader, as it would have thrown from Init.
     private void WaitForRead()
     {
         if (_reading == null) return;
@@ -156,6 +148,10 @@ public sealed class SavedAvatarStore
         _reading = null;
         _initOwed = false;
         FinishInit(damaged);
+        List<Action> owed = [.. _whenReady];
+        _whenReady.Clear();
+        foreach (Action action in owed)
+            if (action.Target is not Behaviour { IsAlive: false }) action();
     }
 
     private void FinishInit(bool damaged)
