@@ -63,7 +63,7 @@ public sealed partial class SavedAvatarStore
         if (damaged) PendingNoticeTerm = DamagedListTipsTerm;
         AvatarRecord avatar = CatalogLoader.InitInstance().EmptyListDefaultAvatar(AvatarSex.Boy);
         Add(avatar, avatar.Info.Id ?? TimeUtil.NowText(3));
-        AppLogger.Debug("SavedAvatarStore: no local data, adding a default avatar to the history list");
+        AppLogger.Debug("SavedAvatarStore: no avatars are saved yet, so the default avatar is saved");
     }
 
     /// <summary>Replaces <see cref="CachedRecords"/> with a fresh read of the store (null when nothing is stored) and

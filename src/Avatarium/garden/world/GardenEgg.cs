@@ -70,7 +70,7 @@ public sealed class GardenEgg(GardenRoom garden) : Behaviour, IPointerClickHandl
             Record.HatchesAt = completeTimer;
         }
         garden.Values.Eggs.Replace(Record, "eggId");
-        AppLogger.Debug(string.Format("SGIndex_EggUI ({0}): state changed ({1} -> {2})", Node.Name, old, type));
+        AppLogger.Debug(string.Format("GardenEgg ({0}): the egg went from {1} to {2}", Node.Name, old, type));
         ShowState(Record);
     }
 
@@ -138,7 +138,7 @@ public sealed class GardenEgg(GardenRoom garden) : Behaviour, IPointerClickHandl
         if (inBackground || Record is not { State: GardenEggState.Hatching } || CountdownJob == null) return;
         CountdownJob.Cancel();
         CountdownJob = Scheduler.Run(this, Countdown());
-        AppLogger.Debug("GardenEgg: the user is back in the game, the countdown is adjusted");
+        AppLogger.Debug("GardenEgg: the app is back in front, so the countdown is set from the clock again");
     }
 
     private System.Collections.IEnumerator Countdown()
