@@ -158,12 +158,12 @@ public class GardenKeepsItsDragonsTests
     public void A_ready_egg_whose_avatar_cannot_be_read_says_so_takes_another_avatar_and_hatches_it_without_a_new_wait()
     {
         string lost = "";
-        using var garden = new GardenSession(savedAvatars: 3, enter: false, beforeEnter: _ =>
+        using var garden = new GardenSession(savedAvatars: 3, enter: false, beforeEnter: g =>
         {
-            GardenFixtures.GiftAlreadyGiven();
-            GardenFixtures.AddDragon(GardenFixtures.Saved[2]);
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddDragon(g.Fixtures.Saved[2]);
             lost = KeyValueStore.GetJsonList<AvatarRecord>(SavedAvatarStore.StoreKey).Records![0].Info.Id!;
-            GardenFixtures.AddEgg(0, GardenEggState.ReadyToHatch, lost);
+            g.Fixtures.AddEgg(0, GardenEggState.ReadyToHatch, lost);
         });
         // The egg's avatar is the first stored record, and it becomes unreadable: kept aside, not deleted.
         string text = KeyValueStore.GetText(SavedAvatarStore.StoreKey);
@@ -186,7 +186,7 @@ public class GardenKeepsItsDragonsTests
 
         // A refused write keeps the egg's lost avatar in memory as on disk, and the picker open for a retry.
         using (new Store.StoreFault(13, onlyKey: StoreKeys.GardenEggs)) picker.SubmitClick();
-        Assert.Equal(lost, Idle.Eggs.Get()[0].AvatarId);
+        Assert.Equal(lost, garden.Store.Eggs.Get()[0].AvatarId);
         Assert.True(GardenSession.IsOpen<GardenAvatarPickerPopup>());
 
         picker.SubmitClick();
@@ -197,8 +197,8 @@ public class GardenKeepsItsDragonsTests
         egg.EggClick(null);
         GardenSession.Popup<GardenHatchPopup>().SubmitClick();
         garden.Host.Frames(30);
-        Assert.Empty(Idle.Eggs.Get());
-        Assert.Contains(Idle.Dragons.Get(), d => d.AvatarId == chosen);
+        Assert.Empty(garden.Store.Eggs.Get());
+        Assert.Contains(garden.Store.Dragons.Get(), d => d.AvatarId == chosen);
         Assert.True(KeyValueStore.HasKey(SavedAvatarStore.StoreKey + KeyValueStore.DamagedSuffix)); // the unreadable avatar is still kept
     }
 
