@@ -21,7 +21,7 @@ public sealed class MainScene(AppRoot root) : Behaviour
         Ads ads = Ads.Ensure();
         ads.Rewarded.PreLoad();
         ads.Banner.Load();
-        Purchases.Ensure();
+        Purchases.Ensure(root.Coins);
         FirstLaunchGift.Give(root.MakerValues, root.GardenValues);
     }
 

@@ -2,6 +2,7 @@ using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Logging;
 using Avatarium.Store;
+using Avatarium.UI;
 
 namespace Avatarium.Services;
 
@@ -10,7 +11,7 @@ namespace Avatarium.Services;
 /// Coins are stored before a purchase is confirmed to the store, and every purchase the store still holds as
 /// unconfirmed is credited when the store next initialises, so a purchase is never lost and is credited once.
 /// </summary>
-public sealed partial class Purchases : Behaviour
+public sealed partial class Purchases(Coins coins) : Behaviour
 {
     public const string NodeName = "IAPController";
 
@@ -24,12 +25,14 @@ public sealed partial class Purchases : Behaviour
 
     public InitStatus InitState { get; set; } = InitStatus.None;
 
-    public static Purchases Ensure()
+    /// <summary>Creates the controller's node when none lives yet, and returns the live controller.</summary>
+    /// <param name="coins">The coin operations a purchase credits through.</param>
+    public static Purchases Ensure(Coins coins)
     {
         if (Instance is { IsAlive: true }) return Instance;
         var node = new Node(NodeName);
         node.SetParent(null);
-        return node.AddComponent<Purchases>();
+        return node.AddComponent(new Purchases(coins));
     }
 
     private static LocalPurchaseStore Store => LocalPurchaseStore.Instance;
@@ -73,11 +76,10 @@ public sealed partial class Purchases : Behaviour
     /// Buys a pack. On success the coins are already stored and the purchase confirmed when
     /// <paramref name="completion"/> runs with the product record; a delivery of another product than asked is refused.
     /// </summary>
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public void Buy(ShopProduct product, Action<PurchaseStatus, string, ProductRecord?> completion)
     {
         // Coins that the balance cannot hold are refused before anything is bought.
-        if (!Coins.CanAdd(Store.GetValue(product)))
+        if (!coins.CanAdd(Store.GetValue(product)))
         {
             completion(PurchaseStatus.Failed, BalanceFullMessage, null);
             return;
@@ -106,7 +108,6 @@ public sealed partial class Purchases : Behaviour
     }
 
     /// <summary>Purchases delivered but not confirmed (the app stopped in between): credit those not credited yet, confirm all.</summary>
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     private void CreditPendingPurchases()
     {
         HashSet<string> credited = ReadCredited();
@@ -128,17 +129,15 @@ public sealed partial class Purchases : Behaviour
     }
 
     /// <summary>Adds the pack's coins, then confirms; false (nothing credited, nothing confirmed) when the balance cannot take them.</summary>
-    private static bool Credit(ProductRecord record, string transactionId)
+    private bool Credit(ProductRecord record, string transactionId)
     {
-        if (Avatarium.UI.Coins.Instance.Add(record.Value) != record.Value) return false;
+        if (coins.Add(record.Value) != record.Value) return false;
         HashSet<string> credited = ReadCredited();
         credited.Add(transactionId);
         KeyValueStore.Save(CreditedKey, credited.ToList());
         Confirm(transactionId);
         return true;
     }
-
-    private static StoredInt Coins => GardenStoredValues.Instance.CoinBalance;
 
     private static void Confirm(string transactionId)
     {
