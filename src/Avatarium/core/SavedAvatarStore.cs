@@ -10,7 +10,7 @@ namespace Avatarium.Core;
 /// again from the store only when the store's value changed behind this class's back. Every change writes the whole
 /// list back at once and, once written, tells <see cref="Changed"/> what changed.
 /// </summary>
-public sealed class SavedAvatarStore
+public sealed partial class SavedAvatarStore
 {
     public const string StoreKey = "local_historyList";
     public const string AddCellPressedKey = "local_historyList_isClickedAdd";
@@ -38,9 +38,8 @@ public sealed class SavedAvatarStore
     // queued background write can write them out on its own thread.
     private string? _cachedText;
     private List<AvatarRecord>? _cachedRecords;
-    // The store's version of the key when the private copy was last known to match it, and the writes still owed.
+    // The store's version of the key when the private copy was last known to match it.
     private long _knownVersion = -1;
-    private int _writesInFlight;
 
     // The newest-first copy made ahead on a worker thread from the private records, and the revision it shows: the
     // saved page's first open (also the one inside a save) takes it instead of copying 2000 records in its frame.
@@ -76,53 +75,8 @@ public sealed class SavedAvatarStore
         private set;
     }
 
-    // The stored list read and parsed on a worker while the window opens (see StartReading), and whether Init came
-    // before it was done and still owes its finish. Every member that touches the list waits for the read first.
-    private Task<bool>? _reading;
-    private bool _initOwed;
-    private readonly List<Action> _whenReady = [];
-
-    /// <summary>
-    /// Starts reading and parsing the stored list on a worker, so the window's first frame does not wait for it; a
-    /// reader that comes before it is done waits for it, and a view that would rather not wait asks
-    /// <see cref="WhenReady"/> to be called back once the list has arrived.
-    /// </summary>
-    /// <param name="startAfter">Holds the read back until it completes (tests use it to look at the app mid-read).</param>
-    public void StartReading(Task? startAfter = null)
-    {
-        if (_reading != null) return;
-        WarmUpWriter();
-        _reading = startAfter == null ? Task.Run(ReadStored) : startAfter.ContinueWith(_ => ReadStored(), TaskScheduler.Default);
-    }
-
-    /// <summary>False only while a read started by <see cref="StartReading"/> is still running.</summary>
-    public bool IsReady => _reading is null or { IsCompleted: true };
-
-    /// <summary>Runs <paramref name="action"/> now when the list <see cref="IsReady"/>, else on the frame loop's thread
-    /// once it has arrived (once, however often it was asked for; not when its behaviour is gone by then): for views
-    /// and start-up work that would otherwise wait for the list.</summary>
-    public void WhenReady(Action action)
-    {
-        if (IsReady) action();
-        else if (!_whenReady.Contains(action)) _whenReady.Add(action);
-    }
-
-    /// <summary>Waits for a read started by <see cref="StartReading"/>, so the store can be closed under it (at exit);
-    /// a read that failed is logged here when no reader was left to hear of it.</summary>
-    public void WaitForReading()
-    {
-        try
-        {
-            _reading?.Wait();
-        }
-        catch (AggregateException e)
-        {
-            AppLogger.Error("SavedAvatarStore: the saved list could not be read: " + e.InnerException?.Message);
-        }
-    }
-
     /// <summary>Loads the list; an empty store gets the boy's saved-list default. Needs the catalog. After
-    /// <see cref="StartReading"/> it takes the worker's read, or finishes when that read is done.</summary>
+    /// <see cref="StartReading"/> it takes the worker's read, or finishes once that read is done.</summary>
     public void Init()
     {
         if (_reading == null)
@@ -138,22 +92,6 @@ public sealed class SavedAvatarStore
         else _reading.ContinueWith(_ => World.RunOnMainThread(WaitForRead), TaskScheduler.Default);
     }
 
-    // Blocks until the worker's read is done; the first wait after Init finishes what Init owes and runs the work
-    // that waited for the list. A failed read throws here, to the reader, as it would have thrown from Init.
-    private void WaitForRead()
-    {
-        if (_reading == null) return;
-        bool damaged = _reading.GetAwaiter().GetResult();
-        if (!_initOwed) return;
-        _reading = null;
-        _initOwed = false;
-        FinishInit(damaged);
-        List<Action> owed = [.. _whenReady];
-        _whenReady.Clear();
-        foreach (Action action in owed)
-            if (action.Target is not Behaviour { IsAlive: false }) action();
-    }
-
     private void FinishInit(bool damaged)
     {
         _records ??= [];
@@ -166,7 +104,7 @@ public sealed class SavedAvatarStore
         if (damaged) PendingNoticeTerm = DamagedListTipsTerm;
         AvatarRecord avatar = CatalogLoader.InitInstance().EmptyListDefaultAvatar(AvatarSex.Boy);
         Add(avatar, avatar.Info.Id ?? TimeUtil.NowText(3));
-        AppLogger.Debug("SavedAvatarStore: no local data, adding a default avatar to the history list");
+        AppLogger.Debug("SavedAvatarStore: no avatars are saved yet, so the default avatar is saved");
     }
 
     /// <summary>Replaces <see cref="_records"/> with a fresh read of the store (null when nothing is stored) and
@@ -230,54 +168,6 @@ public sealed class SavedAvatarStore
         }
         if (removed != null) _records.Insert(index, removed);
         return false;
-    }
-
-    /// <summary>
-    /// As <see cref="Add(AvatarRecord, string)"/>, without holding the window up: the list in memory changes now and
-    /// is written on the store's writer. <paramref name="whenWritten"/> runs on the frame loop's thread with null once
-    /// the list is on disk (listeners have been told by then), or with the store's reason when it refused the write;
-    /// then the list in memory and the record's id and time are as before, so a retry saves the same edit.
-    /// </summary>
-    public void Add(AvatarRecord data, string makeId, Action<StoreWriteFailure?> whenWritten)
-    {
-        WaitForRead();
-        if (!IsCurrent()) ReadStored();
-        _records ??= [];
-        List<AvatarRecord> stored = _cachedRecords ?? AvatarRecordCopier.CopyAll(_records);
-        string? oldTime = data.Info.CreateTime;
-        string? oldId = data.Info.Id;
-        data.Info.CreateTime = TimeUtil.NowText(1);
-        data.Info.Id = IndexOf(makeId) < 0 ? makeId : data.Info.Id;
-        int index = IndexOf(makeId);
-        AvatarRecord? replaced = index < 0 ? null : _records[index];
-        int storedIndex = stored.FindIndex(r => string.Equals(r.Info.Id, makeId, StringComparison.Ordinal));
-        AvatarRecord? storedReplaced = storedIndex < 0 ? null : stored[storedIndex];
-        var next = new List<AvatarRecord>(stored);
-        if (storedIndex < 0) next.Add(AvatarRecordCopier.Copy(data));
-        else next[storedIndex] = AvatarRecordCopier.Copy(data);
-        if (index < 0) _records.Add(data);
-        else _records[index] = data;
-        _cachedRecords = next;
-        _cachedText = null;
-        _revision++;
-        SortAhead();
-        _writesInFlight++;
-        KeyValueStore.SaveInBackground(StoreKey, () => KeyValueStore.ToJson(next), failure =>
-        {
-            _writesInFlight--;
-            if (failure == null)
-            {
-                if (_writesInFlight == 0) _knownVersion = KeyValueStore.VersionOf(StoreKey);
-                Changed?.Invoke(new SavedAvatarChange(replaced == null ? SavedAvatarChange.Kinds.Added : SavedAvatarChange.Kinds.Replaced, data, makeId));
-            }
-            else
-            {
-                TakeBack(makeId, replaced, storedReplaced);
-                data.Info.CreateTime = oldTime;
-                data.Info.Id = oldId;
-            }
-            whenWritten(failure);
-        });
     }
 
     /// <summary>A copy of the saved avatar with this id, or of the first one when no id matches (null when none is saved).</summary>
@@ -370,6 +260,8 @@ public sealed class SavedAvatarStore
         string json = KeyValueStore.ToJson(_records);
         if (!KeyValueStore.Save(StoreKey, json)) return false;
         Remember(json, _records);
+        // The whole list in memory, owed background saves included, is on disk now, after any write still under way.
+        _directWrites++;
         _revision++;
         SortAhead();
         return true;
@@ -379,33 +271,13 @@ public sealed class SavedAvatarStore
 
     // Memory matches the store while this class's own writes are owed, or while the key's version is the one last known.
     private bool IsCurrent() =>
-        _cachedRecords != null && (_writesInFlight > 0 || KeyValueStore.VersionOf(StoreKey) == _knownVersion);
-
-    // Undoes a refused background change in both lists: the record before it back in place, or the added one out.
-    private void TakeBack(string id, AvatarRecord? replaced, AvatarRecord? storedReplaced)
-    {
-        _revision++;
-        int index = IndexOf(id);
-        if (index >= 0)
-        {
-            if (replaced == null) _records!.RemoveAt(index);
-            else _records![index] = replaced;
-        }
-        if (_cachedRecords == null) return;
-        var stored = new List<AvatarRecord>(_cachedRecords);
-        int storedIndex = stored.FindIndex(r => string.Equals(r.Info.Id, id, StringComparison.Ordinal));
-        if (storedIndex >= 0)
-        {
-            if (storedReplaced == null) stored.RemoveAt(storedIndex);
-            else stored[storedIndex] = storedReplaced;
-        }
-        _cachedRecords = stored;
-    }
+        _cachedRecords != null && (_owedSaves.Count > 0 || KeyValueStore.VersionOf(StoreKey) == _knownVersion);
 
     private void Remember(string text, List<AvatarRecord> records)
     {
         _cachedText = text;
         _cachedRecords = AvatarRecordCopier.CopyAll(records);
+        _onDisk = _cachedRecords;
         _knownVersion = KeyValueStore.VersionOf(StoreKey);
     }
 
@@ -430,12 +302,13 @@ public sealed class SavedAvatarStore
         if (text.Length == 0)
         {
             _records = null;
-            _cachedRecords = null;
+            _cachedRecords = _onDisk = null;
             return false;
         }
         if (_cachedRecords != null && string.Equals(text, _cachedText, StringComparison.Ordinal))
         {
             _records = AvatarRecordCopier.CopyAll(_cachedRecords);
+            _onDisk = _cachedRecords;
             _knownVersion = KeyValueStore.VersionOf(StoreKey);
             return false;
         }
@@ -443,7 +316,7 @@ public sealed class SavedAvatarStore
         if (read.Records == null)
         {
             _records = null;
-            _cachedRecords = null;
+            _cachedRecords = _onDisk = null;
             return read.HasDamage;
         }
         if (read.HasDamage)
