@@ -14,6 +14,8 @@ public static class WindowRun
     {
         // The window never waits for the disk: the saved list is written on the store's writer, flushed at exit.
         KeyValueStore.WritesInBackground = true;
+        // Nor for a screen full of new list rows: they are built a few per frame, behind placeholders.
+        ListBuildBudget.PerFrame = TimeSpan.FromMilliseconds(6);
         List<ScriptCommand>? commands = null;
         if (options.ScriptFile != null)
         {
