@@ -16,19 +16,22 @@ public static class ListBuildBudget
     /// even a budget of zero fills every list, one item a frame.</summary>
     public static TimeSpan? PerFrame { get; set; }
 
-    /// <summary>Whether a list that has already built <paramref name="builtThisFrame"/> items this frame may build another.</summary>
-    internal static bool Allows(int builtThisFrame)
+    /// <summary>Whether a list that has already built <paramref name="builtThisFrame"/> items this frame may build
+    /// another, which it expects to take <paramref name="expectedTicks"/> (what its last item took).</summary>
+    internal static bool Allows(int builtThisFrame, long expectedTicks)
     {
         if (PerFrame is not TimeSpan budget || builtThisFrame == 0) return true;
         StartFrameIfNew();
-        return Stopwatch.GetElapsedTime(0, _spentTicks) < budget;
+        return Stopwatch.GetElapsedTime(0, _spentTicks + expectedTicks) <= budget;
     }
 
-    /// <summary>Counts the time since <paramref name="startTimestamp"/> against this frame's budget.</summary>
-    internal static void Spend(long startTimestamp)
+    /// <summary>Counts the time since <paramref name="startTimestamp"/> against this frame's budget; returns it.</summary>
+    internal static long Spend(long startTimestamp)
     {
         StartFrameIfNew();
-        _spentTicks += Stopwatch.GetTimestamp() - startTimestamp;
+        long spent = Stopwatch.GetTimestamp() - startTimestamp;
+        _spentTicks += spent;
+        return spent;
     }
 
     private static void StartFrameIfNew()

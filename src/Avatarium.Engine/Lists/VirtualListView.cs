@@ -26,6 +26,8 @@ public abstract class VirtualListView : Behaviour, IBeginDragHandler, IDragHandl
     private int _first, _last = -1, _viewFirst, _viewLast = -1;
     private long _builtInFrame = -1;
     private int _builtThisFrame;
+    // What building this list's last item took: the guess for the next one, so a frame stops before its budget runs out.
+    private long _lastBuildTicks;
 
     /// <summary>Scroll distance of one wheel notch, in the list's units.</summary>
     public float WheelStep { get; set; } = DefaultWheelStep;
@@ -182,7 +184,7 @@ public abstract class VirtualListView : Behaviour, IBeginDragHandler, IDragHandl
     {
         if (_shown.ContainsKey(index)) return 0;
         if (_builtInFrame != Time.FrameCount) (_builtInFrame, _builtThisFrame) = (Time.FrameCount, 0);
-        if (!ListBuildBudget.Allows(_builtThisFrame))
+        if (!ListBuildBudget.Allows(_builtThisFrame, _lastBuildTicks))
         {
             Wait(index);
             return 0;
@@ -190,7 +192,7 @@ public abstract class VirtualListView : Behaviour, IBeginDragHandler, IDragHandl
         long start = Stopwatch.GetTimestamp();
         StopWaiting(index);
         Show(index);
-        ListBuildBudget.Spend(start);
+        _lastBuildTicks = ListBuildBudget.Spend(start);
         _builtThisFrame++;
         return 1;
     }
