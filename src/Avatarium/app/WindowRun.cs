@@ -1,4 +1,5 @@
 using Avatarium.Core;
+using Avatarium.Editor;
 using Avatarium.Engine;
 using Avatarium.Store;
 
@@ -45,6 +46,7 @@ public static class WindowRun
             StartupTimeline.Mark("window ready");
             AppBootstrap.Launch();
             StartupTimeline.Mark("main scene");
+            EditorLayouts.PrebuildLater();
             if (commands == null) return;
             runner = new ScriptRunner(commands, (path, failed) =>
             {
