@@ -4,6 +4,8 @@ using Avatarium.Tests.Store;
 namespace Avatarium.Tests.App;
 
 /// <summary>The app in its own process on SDL's offscreen driver: a screenshot that cannot be written names the path and why, and exits 1.</summary>
+// Only a child process and its own temporary folder: nothing of this process, so it runs beside the other tests.
+[Collection(nameof(ScreenshotPathTests))]
 public sealed class ScreenshotPathTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("avatarium-shot-").FullName;

@@ -5,6 +5,8 @@ namespace Avatarium.Tests.Cli;
 
 /// <summary>The real program in its real window (on SDL's offscreen video driver, so no display is needed) runs a
 /// script with --stats and writes one line per screen that was on top.</summary>
+// Only a child process and its own temporary folder: nothing of this process, so it runs beside the other tests.
+[Collection(nameof(StatsRunTests))]
 public sealed class StatsRunTests : IDisposable
 {
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "avatarium-stats-" + Guid.NewGuid().ToString("N"));
