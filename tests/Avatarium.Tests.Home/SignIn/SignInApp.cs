@@ -37,7 +37,6 @@ public sealed class SignInApp : IDisposable
     {
         Now = now;
         World.Reset();
-        Pool.Reset();
         AppEvents.ClearAll();
         StoreRegistries.ResetForTests();
         AppBootstrap.Prepare(new AppOptions { DataDir = App.Store.DataDir, GalleryDir = App.GalleryDir });

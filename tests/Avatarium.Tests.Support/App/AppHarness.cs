@@ -21,7 +21,6 @@ public sealed class AppHarness : IDisposable
     {
         World.Reset();
         AppEvents.ClearAll();
-        Pool.Reset();
         Store = new TempStore();
         Host = new HeadlessHost();
         GalleryDir = Path.Combine(Store.DataDir, "gallery");
@@ -58,7 +57,6 @@ public sealed class AppHarness : IDisposable
     public void Dispose()
     {
         World.Reset();
-        Pool.Reset();
         AppEvents.ClearAll();
         Store.Dispose();
     }

@@ -84,7 +84,6 @@ public sealed class SavedAvatarsApp : IDisposable
     public void Dispose()
     {
         App.Dispose();
-        EditorBridge.Reset();
         TimeUtil.NowProvider = _oldClock;
     }
 
