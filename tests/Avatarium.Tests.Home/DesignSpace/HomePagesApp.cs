@@ -11,7 +11,7 @@ public sealed class HomePagesApp : IDisposable
     public const string Tabs = "Canvas/HomePage/MainSceneTabUI/";
     public const string SpacePage = "Canvas/HomePage/MyDesignPopup";
     public const string TryPage = "Canvas/HomePage/TryAvatarPopup";
-    public const string PaintingPage = "Canvas/HomePage/PaintingShowPopup";
+    public const string FeedPage = "Canvas/HomePage/PaintingShowPopup";
 
     public HomePagesApp(int savedAvatars = 1, Action<SavedAvatarsApp>? beforeLaunch = null)
     {

@@ -9,7 +9,7 @@ namespace Avatarium.Tests.Feed;
 
 public class PostFeedTests
 {
-    private const string Cells = HomePagesApp.PaintingPage + "/Scroll/Content/";
+    private const string Cells = HomePagesApp.FeedPage + "/Scroll/Content/";
     private const string Detail = "Canvas/PaintingShowDetailPopup(Clone)001/Panel/";
     private static StoredInt Coin => GardenStoredValues.Instance.CoinBalance;
     private static PostFeedList Feed => HomeScreens.Find<PostFeedList>();
@@ -80,7 +80,7 @@ public class PostFeedTests
         Assert.True(Feed.ToTopButton.ActiveSelf);
         Assert.NotNull(World.Find(Cells + "Cell " + last));
 
-        app.Tap(HomePagesApp.PaintingPage + "/ToTopBtn");
+        app.Tap(HomePagesApp.FeedPage + "/ToTopBtn");
         app.Host.Advance(PostFeedList.ToTopSeconds + 0.1f);
         Assert.Equal(0f, list.ScrollOffset);
         Assert.False(Feed.ToTopButton.ActiveSelf);

@@ -13,7 +13,7 @@ public sealed class ResourcePathsTests : IDisposable
     [InlineData("Eye_a|ff0000|extra", "Eye_a", "ff0000")]
     [InlineData("Eye_a", "Eye_a", "")]
     [InlineData("", "", "")]
-    public void GetMoreParamPicName_SplitsAtTheFirstTwoBars(string name, string picName, string param) =>
+    public void SplitPictureParameter_SplitsAtTheFirstTwoBars(string name, string picName, string param) =>
         Assert.Equal((picName, param), ResourcePaths.SplitPictureParameter(name));
 
     [Theory]
@@ -47,7 +47,7 @@ public sealed class ResourcePathsTests : IDisposable
     }
 
     [Fact]
-    public void MakeFaceObjByPicName_SharedOrCopied_AndADefaultForUnknownNames()
+    public void PartByPictureName_SharedOrCopied_AndADefaultForUnknownNames()
     {
         _fx.AddType("Eye", 1, 1);
         _fx.AddPart("Eye_a", x: 3);

@@ -64,11 +64,11 @@ public sealed class RegistryTests : IDisposable
         Assert.Equal(
             ["local_fiveRate", "local_makeCompleteNum", "local_historyList_adAdd_status", "local_newUserFirstIn", "local_signDicOne", "local_spaceDicOne"],
             typeof(MakerStoredValues).GetProperties(BindingFlags.Public | BindingFlags.Instance).Select(p => ((StoredValue)p.GetValue(main)!).Key));
-        var sgame = GardenStoredValues.Instance;
+        var garden = GardenStoredValues.Instance;
         Assert.Equal(
             ["SGame.coin", "SGame.meat", "SGame.energy", "SGame.initialGift", "SGame.eggList", "SGame.avatarList", "SGame.sceneDic", "SGame.signDicOne", "SGame.sysGuideDicOne"],
             typeof(GardenStoredValues).GetProperties(BindingFlags.Public | BindingFlags.Instance)
-                .Where(p => p.PropertyType != typeof(GardenNotice)).Select(p => ((StoredValue)p.GetValue(sgame)!).Key));
+                .Where(p => p.PropertyType != typeof(GardenNotice)).Select(p => ((StoredValue)p.GetValue(garden)!).Key));
     }
 
     [Fact]
@@ -96,26 +96,26 @@ public sealed class RegistryTests : IDisposable
     }
 
     [Fact]
-    public void ClearLocalValueClearsAllNine()
+    public void ClearAllClearsAllNine()
     {
-        var sgame = GardenStoredValues.Instance;
-        sgame.CoinBalance.Set(10);
-        sgame.Meat.Set(10);
-        sgame.Energy.Set(10);
-        sgame.FirstVisitGifts.Set(1);
-        sgame.Eggs.Add(new GardenEggRecord { EggId = "e" });
-        sgame.Dragons.Add(new GardenDragonRecord { DragonId = "a" });
-        sgame.SignIn.Get().IsClaimedToday = true;
-        sgame.Guide.Get().IsGuided = true;
-        sgame.ClearAll();
+        var garden = GardenStoredValues.Instance;
+        garden.CoinBalance.Set(10);
+        garden.Meat.Set(10);
+        garden.Energy.Set(10);
+        garden.FirstVisitGifts.Set(1);
+        garden.Eggs.Add(new GardenEggRecord { EggId = "e" });
+        garden.Dragons.Add(new GardenDragonRecord { DragonId = "a" });
+        garden.SignIn.Get().IsClaimedToday = true;
+        garden.Guide.Get().IsGuided = true;
+        garden.ClearAll();
         foreach (string key in new[] { "coin", "meat", "energy", "initialGift", "eggList", "avatarList", "sceneDic", "signDicOne", "sysGuideDicOne" })
             Assert.False(KeyValueStore.HasKey(GardenStoredValues.KeyPrefix + key), key);
-        Assert.Empty(sgame.Eggs.Get());
-        Assert.Empty(sgame.Dragons.Get());
-        Assert.Empty(sgame.UnlockedScenes.Get()); // seeded again only at the next construction
-        Assert.False(sgame.SignIn.Get().IsClaimedToday);
-        Assert.False(sgame.Guide.Get().IsGuided);
-        Assert.Equal(0, sgame.CoinBalance.Get());
+        Assert.Empty(garden.Eggs.Get());
+        Assert.Empty(garden.Dragons.Get());
+        Assert.Empty(garden.UnlockedScenes.Get()); // seeded again only at the next construction
+        Assert.False(garden.SignIn.Get().IsClaimedToday);
+        Assert.False(garden.Guide.Get().IsGuided);
+        Assert.Equal(0, garden.CoinBalance.Get());
     }
 
     [Fact]
@@ -124,10 +124,10 @@ public sealed class RegistryTests : IDisposable
         var main = MakerStoredValues.Instance.SignIn;
         Assert.Equal(7, MakerStoredValues.StoredSignIn.DaysInCycle);
         Assert.Equal([400, 600, 800, 1000, 1200, 1500, 2000], main.DayRewards.Select(d => d.Coins));
-        var sgame = GardenStoredValues.Instance.SignIn;
+        var garden = GardenStoredValues.Instance.SignIn;
         Assert.Equal(10, StoredGardenSignIn.DaysInCycle);
-        Assert.Equal([10, 10, 20, 20, 20, 30, 30, 30, 40, 40], sgame.DayRewards.Select(d => d.Amount));
-        Assert.All(sgame.DayRewards, d => Assert.Equal(1, d.RewardKind));
+        Assert.Equal([10, 10, 20, 20, 20, 30, 30, 30, 40, 40], garden.DayRewards.Select(d => d.Amount));
+        Assert.All(garden.DayRewards, d => Assert.Equal(1, d.RewardKind));
     }
 
     [Fact]

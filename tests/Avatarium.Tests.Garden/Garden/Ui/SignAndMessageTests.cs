@@ -115,13 +115,13 @@ public class SignAndMessageTests
         Assert.Equal(1, runs);
         Assert.False(GardenSession.IsOpen<GardenMessagePopup>());
 
-        PoolUtilOpenPlainTips();
+        OpenPlainMessage();
         garden.TapPopup<GardenMessagePopup>("Panel/SubmitBtn");
         garden.Host.Frames(2);
         Assert.False(GardenSession.IsOpen<GardenMessagePopup>());
         Assert.Equal(1, runs);
     }
 
-    private static void PoolUtilOpenPlainTips() =>
+    private static void OpenPlainMessage() =>
         Avatarium.UI.PopupPool.OpenPopup<GardenMessagePopup>(true).Init("SGame_TipsPopup_Tips_UnlockSuc", null, null);
 }

@@ -2,7 +2,7 @@ using Avatarium.UI;
 
 namespace Avatarium.Tests.Utils;
 
-public sealed class TextAndArrayUtilTests
+public sealed class TextAndArrayHelpersTests
 {
     [Theory]
     [InlineData("2024-03-05 09:15:02", 0, 16, "2024-03-05 09:15")]
