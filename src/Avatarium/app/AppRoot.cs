@@ -5,6 +5,7 @@ using Avatarium.Garden;
 using Avatarium.Home;
 using Avatarium.Logging;
 using Avatarium.SavedAvatars;
+using Avatarium.Services;
 using Avatarium.Store;
 using Avatarium.UI;
 
@@ -25,6 +26,9 @@ public sealed class AppRoot : ISharedDataLoader
 
     /// <summary>The command-line options this run started with.</summary>
     public AppOptions Options { get; }
+
+    /// <summary>The services of the run: ads, purchases, analytics and sharing stand-ins and their options.</summary>
+    public ServicesRoom Services { get => Wired(field); set; }
 
     /// <summary>Rewarded ads for every screen that offers one.</summary>
     public IRewardedAds RewardedAds { get => Wired(field); set; }

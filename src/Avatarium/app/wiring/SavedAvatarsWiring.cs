@@ -37,7 +37,7 @@ internal static class SavedAvatarsWiring
 
     private sealed class SavedAvatarsServicesAdapter(AppRoot root) : ISavedAvatarsServices
     {
-        public void Share(AvatarRecord record) => Sharing.SharePicture(AvatarImageMaker.Render(null, record, false));
+        public void Share(AvatarRecord record) => Sharing.SharePicture(root.Services.Share, AvatarImageMaker.Render(null, record, false));
 
         public void OpenGarden() => Scenes.LoadScene(Scenes.GardenScene);
 

@@ -13,12 +13,12 @@ public static class Sharing
     public const string AppPackageId = "com.avatarium.maker";
     public const string AppStoreId = "6480000001";
 
-    public static void SharePicture(RgbaImage image) => DesktopShare.SharePicture(image, ShareFileName, StorePageUrl(), ReportShare);
+    public static void SharePicture(DesktopShare share, RgbaImage image) => share.SharePicture(image, ShareFileName, StorePageUrl(), ReportShare);
 
-    public static void ShareText()
+    public static void ShareText(DesktopShare share)
     {
         string text = Localization.Get(ShareTextTerm) + "\n\n" + StorePageUrl();
-        DesktopShare.ShareText(text, ReportShare);
+        share.ShareText(text, ReportShare);
     }
 
     /// <summary>The app's store page: the App Store on iOS, the Play Store details page everywhere else.</summary>
