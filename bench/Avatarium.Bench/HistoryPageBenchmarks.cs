@@ -35,7 +35,7 @@ public class HistoryPageBenchmarks
         host.Advance(2f);
         (root.Home.Tabs ?? throw new InvalidOperationException("the home screen has no tab bar")).ShowSavedAvatars();
         host.Frames(2);
-        _page = SavedAvatarsPage.Instance;
+        _page = World.Find("Canvas")?.GetComponentsInChildren<SavedAvatarsPage>().SingleOrDefault();
         _page?.LoadData();
         if (_page == null || SavedAvatarGrid.Instance!.Scroller!.Count != (SavedAvatars + 3) / 3)
             throw new InvalidOperationException("the saved-avatars page did not build its 500 avatars");

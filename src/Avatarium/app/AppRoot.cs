@@ -45,7 +45,7 @@ public sealed class AppRoot : ISharedDataLoader
     public SavedAvatarStore SavedAvatars { get; } = new();
 
     /// <summary>The avatar being edited and its pending paid parts.</summary>
-    public EditState EditState => EditState.Instance;
+    public EditState EditState { get; } = new();
 
     /// <summary>The coin operations (balance checks, add-and-refresh).</summary>
     public Coins Coins { get => Wired(field); set; }

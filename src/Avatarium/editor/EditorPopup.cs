@@ -94,7 +94,7 @@ public sealed class EditorPopup : Popup
         data.State.EditMode = makeCurMode;
         OpenedFrom = fromModuleName ?? "";
         EditState state = Seams.Data.EditState;
-        EditorRollLocks.Instance.Clear();
+        Seams.RollLocks.Clear();
         state.SetAvatar(makeOneObj, makeCurMode == AvatarEditMode.Edit ? EditState.AvatarCopyMode.Clone : EditState.AvatarCopyMode.CloneWithNewId);
         AppLogger.Debug(string.Format("EditorPopup: current mode: {0}, current id: {1}", makeCurMode, state.Avatar.Info.Id));
         state.RememberAsEntered(state.Avatar);

@@ -27,7 +27,7 @@ public sealed class ChestApp : IDisposable
     public AppHarness App { get; }
     public ServicesKit Kit { get; }
     public HeadlessHost Host => App.Host;
-    public AvatarRecord Record => EditState.Instance.Avatar;
+    public AvatarRecord Record => App.Root.EditState.Avatar;
     public UndoHistory Undo => AppState.Instance!.UndoHistory;
 
     public void OpenEditor(AvatarEditMode mode, AvatarRecord? record = null)

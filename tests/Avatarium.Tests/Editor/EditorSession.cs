@@ -22,7 +22,7 @@ public sealed class EditorSession : IDisposable
     public AppHarness App { get; }
     public HeadlessHost Host => App.Host;
     public EditorPopup Popup => EditorPopup.Instance ?? throw new InvalidOperationException("editor not open");
-    public EditState State => EditState.Instance;
+    public EditState State => App.Root.EditState;
     public AvatarRecord Record => State.Avatar;
     public UndoHistory Undo => AppState.Instance!.UndoHistory;
     public string CurType => AppState.Instance!.CurrentType;

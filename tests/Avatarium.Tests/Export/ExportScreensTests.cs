@@ -59,7 +59,7 @@ public sealed class ExportScreensTests : IDisposable
         AvatarCodeClipboard.Read = () => clipboard;
         using var app = new HistoryApp(2);
         OpenDetail(app);
-        AvatarRecord shown = EditState.Instance.Avatar; // the record the detail screen acts on
+        AvatarRecord shown = app.App.Root.EditState.Avatar; // the record the detail screen acts on
         app.Tap(Detail + "/ExtraBtns/CopyCodeBtn");
         app.Tap(Detail + "/CloseBtn");
         app.Host.Advance(0.5f);

@@ -77,7 +77,7 @@ public static class ReachableScreens
         new("saved avatar detail", false, g =>
         {
             g.Tap(Tabs + "tab_HistoryMakePopup");
-            EditState.Instance.SetAvatar(g.Fixtures.Saved[0], EditState.AvatarCopyMode.None);
+            g.App.Root.EditState.SetAvatar(g.Fixtures.Saved[0], EditState.AvatarCopyMode.None);
             PopupPool.OpenPopup<SavedAvatarDetailPopup>(true).Init();
         }, Popup<SavedAvatarDetailPopup>()),
         new("backup", false, _ =>

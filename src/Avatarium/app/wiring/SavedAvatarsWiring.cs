@@ -12,7 +12,7 @@ internal static class SavedAvatarsWiring
 {
     public static void Connect(AppRoot root)
     {
-        root.AvatarEditor = new AvatarEditorAdapter();
+        root.AvatarEditor = new AvatarEditorAdapter(root.EditState);
         root.SavedAvatarsServices = new SavedAvatarsServicesAdapter(root);
     }
 
@@ -26,13 +26,13 @@ internal static class SavedAvatarsWiring
         public CatalogLoader CatalogLoader => root.CatalogLoader;
     }
 
-    private sealed class AvatarEditorAdapter : IAvatarEditor
+    private sealed class AvatarEditorAdapter(EditState editState) : IAvatarEditor
     {
         public void Open(AvatarEditMode mode, AvatarRecord? record) => EditorLayouts.OpenEditor(mode, record);
 
-        public void Select(AvatarRecord record) => EditState.Instance.SetAvatar(record, EditState.AvatarCopyMode.None);
+        public void Select(AvatarRecord record) => editState.SetAvatar(record, EditState.AvatarCopyMode.None);
 
-        public AvatarRecord Selected => EditState.Instance.Avatar;
+        public AvatarRecord Selected => editState.Avatar;
     }
 
     private sealed class SavedAvatarsServicesAdapter(AppRoot root) : ISavedAvatarsServices
