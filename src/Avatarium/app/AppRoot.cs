@@ -90,7 +90,7 @@ public sealed class AppRoot : ISharedDataLoader
     public EditedPartColors PartColors { get; } = new();
 
     /// <summary>The chest sets already won.</summary>
-    public WonChestSets WonChests { get; } = WonChestSets.StartRun();
+    public WonChestSets WonChests { get; } = new();
 
     /// <summary>The free dice rolls left.</summary>
     public FreeRollStore FreeRolls => FreeRollStore.InitInstance();

@@ -153,7 +153,7 @@ public class MakeCardPopupTests
         {
             using var s = new CardSession();
             s.OpenWith(Mohawk);
-            FallingChest chest = FallingChest.Instance!;
+            FallingChest chest = s.Editor.Popup.Chest!;
             Assert.True(chest.IsMoving);
             int coins = s.Coins, saved = CardSession.Saved().Count;
             s.Save();
@@ -170,7 +170,7 @@ public class MakeCardPopupTests
         }
         finally
         {
-            WonChestSets.ResetForTests();
+            WonChestSets.ChestEnabled = MakerTuning.ComputeChestAtStart;
         }
     }
 }

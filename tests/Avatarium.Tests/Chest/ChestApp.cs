@@ -3,6 +3,7 @@ using Avatarium.Core;
 using Avatarium.Editor;
 using Avatarium.Engine;
 using Avatarium.Home;
+using Avatarium.Store;
 using Avatarium.Tests.App;
 using Avatarium.Tests.Services;
 using Avatarium.UI;
@@ -30,15 +31,18 @@ public sealed class ChestApp : IDisposable
     public AvatarRecord Record => App.Root.EditState.Avatar;
     public UndoHistory Undo => AppState.Instance!.UndoHistory;
 
+    /// <summary>The editor opened last.</summary>
+    public EditorPopup Editor { get; private set; } = null!;
+
     public void OpenEditor(AvatarEditMode mode, AvatarRecord? record = null)
     {
-        EditorLayouts.OpenEditor(mode, record);
+        Editor = EditorLayouts.OpenEditor(mode, record);
         Host.Advance(0.4f);
     }
 
     public void Dispose()
     {
         App.Dispose();
-        WonChestSets.ResetForTests();
+        WonChestSets.ChestEnabled = MakerTuning.ComputeChestAtStart;
     }
 }

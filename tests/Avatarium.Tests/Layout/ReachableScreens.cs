@@ -67,7 +67,7 @@ public static class ReachableScreens
         new("editor chest", false, g =>
         {
             g.Tap(Home + "/BottomBtns/spaceBtns/MakerBtn");
-            ChestPopup.Open();
+            ChestPopup.Open(World.Find(Popup<EditorPopup>())!.GetComponent<EditorPopup>()!);
         }, Popup<ChestPopup>()),
         new("editor purchase", false, g =>
         {

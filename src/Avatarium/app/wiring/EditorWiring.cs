@@ -30,6 +30,7 @@ internal static class EditorWiring
         public Coins Coins => root.Coins;
         public CatalogData Catalog => root.Catalog;
         public CatalogLoader CatalogLoader => root.CatalogLoader;
+        public WonChestSets WonChests => root.WonChests;
         public UnlockedParts UnlockedParts => root.UnlockedParts;
         public UnlockedPartTypes UnlockedPartTypes => root.UnlockedPartTypes;
         public EditedPartColors PartColors => root.PartColors;
