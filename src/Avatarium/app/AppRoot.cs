@@ -114,7 +114,7 @@ public sealed class AppRoot : ISharedDataLoader
     /// <summary>Loads the catalog, then the shared data in their fixed order (the saved list needs the catalog).</summary>
     public void Load()
     {
-        AppLogger.Debug("AppState: initData()");
+        AppLogger.Debug("AppRoot: loading the shared data");
         CatalogLoader loader = CatalogLoader;
         loader.LoadConfig();
         StartupTimeline.Mark("catalog read");

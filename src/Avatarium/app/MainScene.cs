@@ -17,7 +17,7 @@ public sealed class MainScene(AppRoot root) : Behaviour
     {
         if (Instance != this) return;
         Time.TargetFrameRate = 60;
-        AppLogger.Debug("MainScene: start");
+        AppLogger.Debug("MainScene: the main scene starts");
         Ads ads = root.Services.EnsureAds();
         ads.Rewarded.PreLoad();
         ads.Banner.Load();

@@ -61,7 +61,7 @@ public sealed class AppState : Behaviour
         Node? rig = World.Find("HideCut");
         if (rig == null)
         {
-            AppLogger.Error("AppState: scene has no HideCut rig");
+            AppLogger.Error("AppState: the scene has no HideCut rig for off-screen pictures");
             return;
         }
         OffscreenCanvas = rig.Find("Canvas_HideCut");

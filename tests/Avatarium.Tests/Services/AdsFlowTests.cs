@@ -60,9 +60,9 @@ public class AdsFlowTests
             kit.WatchToEndAndClose();
 
             Assert.Equal(before + 200, Coins(app));
-            Assert.Single(log.Containing("GoogleAds_JiL: exe sucCb()"));
-            Assert.Single(log.Containing("GoogleAds_JiL: no need close callback"));
-            Assert.Empty(log.Containing("GoogleAds_JiL: closed ad"));
+            Assert.Single(log.Containing("RewardedAd: the reward is given"));
+            Assert.Single(log.Containing("RewardedAd: the ad closed, and nobody waits for it"));
+            Assert.Empty(log.Containing("RewardedAd: the ad was closed"));
             Text coinText = app.Canvas.Find("SucGetCoinPopup(Clone)001/Panel/CoinTypeBox/CoinText")!.GetComponent<Text>()!;
             Assert.Equal("+200", coinText.Value);
             Assert.Contains("iap_shop_page/ad_completed", kit.Events);
@@ -88,8 +88,8 @@ public class AdsFlowTests
             Assert.Equal(before, Coins(app));
             Assert.Null(kit.Overlay);
             Assert.False(PopupPool.IsSpawned("SucGetCoinPopup"));
-            Assert.Single(log.Containing("GoogleAds_JiL: closed ad"));
-            Assert.Single(log.Containing("GoogleAds_JiL: start request ad (PreLoad)"));
+            Assert.Single(log.Containing("RewardedAd: the ad was closed"));
+            Assert.Single(log.Containing("RewardedAd: an ad is requested ahead of time"));
             Assert.True(JiL(app).CheckAdIsAvailable());
         }
     }
@@ -175,7 +175,7 @@ public class AdsFlowTests
         kit.Tap(AdBtn);
         Assert.Equal(new[] { RewardedAdRequest.NotReadyTip }, ShownTips.Terms(app)); // the start-up preload is still loading
         kit.ReleaseLoads();
-        Assert.Single(log.Containing("GoogleAds_JiL: load ad failed, msg ("));
+        Assert.Single(log.Containing("RewardedAd: the ad could not be loaded ("));
         Assert.False(JiL(app).IsRequesting);
         Assert.DoesNotContain(RewardedAdRequest.NoVideoTip, ShownTips.Terms(app)); // nobody asked for the preload
 

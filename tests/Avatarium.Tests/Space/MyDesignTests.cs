@@ -25,7 +25,7 @@ public class MyDesignTests
             string first = AppState.Instance!.SavedAvatars.ReadRecords(false)[0].Info.Id!;
             Assert.Equal(first, SpaceLV(app).Get().AvatarId);
             Assert.Contains(first, KeyValueStore.GetText("local_spaceDicOne"));
-            Assert.Single(log.Containing("StoredDesignSpace: local avatarId set for the first time (" + first + ")"));
+            Assert.Single(log.Containing("StoredDesignSpace: the design space shows an avatar for the first time (" + first + ")"));
             app.OpenTab(DesignSpaceLayout.PageName);
             Assert.Equal(first, SkyAvatarId);
             Assert.Equal(first, RoomAvatarId);

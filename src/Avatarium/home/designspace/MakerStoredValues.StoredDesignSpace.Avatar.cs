@@ -12,14 +12,14 @@ public sealed partial class MakerStoredValues
             string? id = Record.AvatarId;
             if (!string.IsNullOrEmpty(id))
             {
-                AppLogger.Debug("StoredDesignSpace: local avatarId read (" + id + ")");
+                AppLogger.Debug("StoredDesignSpace: the design space shows the stored avatar (" + id + ")");
                 return;
             }
             List<AvatarRecord> list = _savedAvatars.ReadRecords(false);
             if (list.Count == 0) return;
             Record.AvatarId = list[0].Info.Id;
             Save();
-            AppLogger.Debug("StoredDesignSpace: local avatarId set for the first time (" + Record.AvatarId + ")");
+            AppLogger.Debug("StoredDesignSpace: the design space shows an avatar for the first time (" + Record.AvatarId + ")");
         }
 
         /// <summary>The avatar with the stored id; the first saved one when it is gone (the stored id stays).</summary>

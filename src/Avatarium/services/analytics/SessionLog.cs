@@ -13,7 +13,6 @@ namespace Avatarium.Services;
 public sealed class SessionLog(Func<Task<bool>> checkDependencies) : Behaviour
 {
     public const string NodeName = "FirebaseController";
-    public const string ServiceName = "Firebase";
 
     private static volatile bool _isCollectionEnabled;
 
@@ -29,10 +28,10 @@ public sealed class SessionLog(Func<Task<bool>> checkDependencies) : Behaviour
     {
         if (!isAvailable)
         {
-            AppLogger.Debug(ServiceName.ToLowerInvariant() + ": init fail");
+            AppLogger.Debug("SessionLog: the session log has nowhere to write, so it stays off");
             return;
         }
-        AppLogger.Debug(ServiceName + ": init suc");
+        AppLogger.Debug("SessionLog: the session log is ready");
         SetAnalyticsCollectionEnabled(true);
     }
 

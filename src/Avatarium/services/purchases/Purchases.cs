@@ -31,7 +31,7 @@ public sealed partial class Purchases(Coins coins, LocalPurchaseStore store) : B
     {
         if (Store.IsInitialized) return;
         AnalyticsEvents.Event(AnalyticsPages.PurchasePage, "btns_ck", "iap_init_start");
-        AppLogger.Debug("IAPController: start init");
+        AppLogger.Debug("Purchases: the coin shop is starting");
         Store.Initialize(ServicesSettings.Current.iap, OnInitialized);
     }
 
@@ -40,12 +40,12 @@ public sealed partial class Purchases(Coins coins, LocalPurchaseStore store) : B
         if (status != PurchaseStatus.Success)
         {
             AnalyticsEvents.Event(AnalyticsPages.PurchasePage, "btns_ck", "iap_init_fail");
-            AppLogger.Debug(string.Format("IAPController: init err: status: {0}, msg: {1}", status, message));
+            AppLogger.Debug(string.Format("Purchases: the coin shop could not start ({0}: {1})", status, message));
             InitState = InitStatus.Failed;
             return;
         }
         AnalyticsEvents.Event(AnalyticsPages.PurchasePage, "btns_ck", "iap_init_suc");
-        AppLogger.Debug("IAPController: init suc");
+        AppLogger.Debug("Purchases: the coin shop is ready");
         CreditPendingPurchases();
         InitState = InitStatus.Succeeded;
     }
@@ -102,10 +102,10 @@ public sealed partial class Purchases(Coins coins, LocalPurchaseStore store) : B
             }
             if (!Enum.TryParse(tx.Product, out ShopProduct product) || Store.GetProduct(product) is not { } record)
             {
-                AppLogger.Error("IAPController: pending purchase of an unknown product: " + tx.Product);
+                AppLogger.Error("Purchases: a pending purchase names a product the shop does not sell: " + tx.Product);
                 continue;
             }
-            AppLogger.Debug("IAPController: credit pending purchase: " + record.Name);
+            AppLogger.Debug("Purchases: crediting a pending purchase of " + record.Name);
             Credit(record, tx.Id);
         }
     }

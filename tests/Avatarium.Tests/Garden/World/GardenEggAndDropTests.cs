@@ -57,7 +57,7 @@ public class GardenEggAndDropTests
             garden.SetNow(garden.Now.AddMinutes(10));
             AppFocus.Report(false);
             garden.Host.Frames(2);
-            Assert.Single(log.Containing("GardenEgg: the user is back in the game, the countdown is adjusted"));
+            Assert.Single(log.Containing("GardenEgg: the app is back in front, so the countdown is set from the clock again"));
         }
         Assert.Equal("10:00", egg.CountdownText.Value);
     }

@@ -155,6 +155,54 @@ public class GardenKeepsItsDragonsTests
     }
 
     [Fact]
+    public void A_ready_egg_whose_avatar_cannot_be_read_says_so_takes_another_avatar_and_hatches_it_without_a_new_wait()
+    {
+        string lost = "";
+        using var garden = new GardenSession(savedAvatars: 3, enter: false, beforeEnter: g =>
+        {
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddDragon(g.Fixtures.Saved[2]);
+            lost = KeyValueStore.GetJsonList<AvatarRecord>(SavedAvatarStore.StoreKey).Records![0].Info.Id!;
+            g.Fixtures.AddEgg(0, GardenEggState.ReadyToHatch, lost);
+        });
+        // The egg's avatar is the first stored record, and it becomes unreadable: kept aside, not deleted.
+        string text = KeyValueStore.GetText(SavedAvatarStore.StoreKey);
+        KeyValueStore.Save(SavedAvatarStore.StoreKey, new Regex("\"isLookedAd\":(true|false)").Replace(text, "\"isLookedAd\":\"no\"", 1));
+        garden.Enter();
+        Assert.Equal(GardenNotice.KeptAsideTerm, GardenSession.TipsTerm);
+        GardenSession.Popup<GardenMessagePopup>().SubmitClick();
+        garden.Host.Frames(30);
+
+        GardenEgg egg = Assert.Single(GardenSession.Eggs);
+        egg.EggClick(null);
+        Assert.Equal(GardenEgg.AvatarUnreadableTerm, GardenSession.TipsTerm);
+        Assert.False(GardenSession.IsOpen<GardenHatchPopup>());
+        garden.TapPopup<GardenMessagePopup>("Panel/SubmitBtn");
+        garden.Host.Frames(2);
+        GardenAvatarPickerPopup picker = GardenSession.Popup<GardenAvatarPickerPopup>();
+        int free = picker.Choices.FindIndex(c => !c.IsInGarden);
+        string chosen = picker.Choices[free].Record.Info.Id!;
+        picker.Select(free);
+
+        // A refused write keeps the egg's lost avatar in memory as on disk, and the picker open for a retry.
+        using (new Store.StoreFault(13, onlyKey: StoreKeys.GardenEggs)) picker.SubmitClick();
+        Assert.Equal(lost, garden.Store.Eggs.Get()[0].AvatarId);
+        Assert.True(GardenSession.IsOpen<GardenAvatarPickerPopup>());
+
+        picker.SubmitClick();
+        garden.Host.Frames(30);
+        GardenEggRecord stored = Assert.Single(StoreJson.Deserialize<List<GardenEggRecord>>(KeyValueStore.GetText(StoreKeys.GardenEggs))!);
+        Assert.Equal((GardenEggState.ReadyToHatch, chosen), (stored.State, stored.AvatarId));
+
+        egg.EggClick(null);
+        GardenSession.Popup<GardenHatchPopup>().SubmitClick();
+        garden.Host.Frames(30);
+        Assert.Empty(garden.Store.Eggs.Get());
+        Assert.Contains(garden.Store.Dragons.Get(), d => d.AvatarId == chosen);
+        Assert.True(KeyValueStore.HasKey(SavedAvatarStore.StoreKey + KeyValueStore.DamagedSuffix)); // the unreadable avatar is still kept
+    }
+
+    [Fact]
     public void The_developer_clear_keeps_the_app_wide_coins_and_scene_1_open()
     {
         using var garden = new GardenSession(beforeEnter: g => g.Fixtures.GiftAlreadyGiven());
