@@ -28,7 +28,7 @@ public class HistoryPageBenchmarks
         host.Frames(2);
         SavedAvatarStore store = AppState.Instance!.SavedAvatars;
         var records = new List<AvatarRecord>(SavedAvatars);
-        for (int i = 0; i < SavedAvatars; i++) records.Add(CatalogLoader.Instance!.RandomAvatar(false));
+        for (int i = 0; i < SavedAvatars; i++) records.Add(new CatalogLoader().RandomAvatar(false));
         KeyValueStore.Save(SavedAvatarStore.StoreKey, records);
         // Written behind the store's back, as a restore writes it: the store is told to read the list again.
         store.Reload();

@@ -75,7 +75,7 @@ public sealed class AppRoot : ISharedDataLoader
     public CatalogData Catalog => CatalogData.Current;
 
     /// <summary>Builds avatars from the catalog (defaults, random rolls, avatars from picture lists).</summary>
-    public CatalogLoader CatalogLoader => CatalogLoader.InitInstance();
+    public CatalogLoader CatalogLoader { get; } = new();
 
     /// <summary>Parts unlocked by an ad or a purchase.</summary>
     public UnlockedParts UnlockedParts { get; } = new();

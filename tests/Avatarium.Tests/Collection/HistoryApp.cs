@@ -56,7 +56,7 @@ public sealed class HistoryApp : IDisposable
     public AvatarRecord AddAvatar(bool raiseEvent = true)
     {
         _now = _now.AddMinutes(1);
-        AvatarRecord record = CatalogLoader.Instance!.RandomAvatar(false);
+        AvatarRecord record = new CatalogLoader().RandomAvatar(false);
         Store.Add(record, record.Info.Id!);
         if (raiseEvent) AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
         return record;

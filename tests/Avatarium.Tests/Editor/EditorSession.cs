@@ -30,7 +30,7 @@ public sealed class EditorSession : IDisposable
     /// <summary>Opens the editor the way the add cell and the maker button do, and waits for its slide-in.</summary>
     public void OpenAdd()
     {
-        EditorBridge.OpenEditor!(AvatarEditMode.Add, CatalogLoader.InitInstance().NewDesignDefaultAvatar(AvatarSex.Boy));
+        EditorBridge.OpenEditor!(AvatarEditMode.Add, new CatalogLoader().NewDesignDefaultAvatar(AvatarSex.Boy));
         Host.Advance(0.4f);
     }
 

@@ -49,7 +49,7 @@ public static class ReachableScreens
             g.Host.Advance(1f);
         }, "Canvas/PurchaseConfirmPopup(Clone)001"),
         new("random", false, g => g.Tap(Home + "/BottomBtns/spaceBtns/RandomBtn"), Popup<RandomAvatarPopup>()),
-        new("random detail", false, _ => PopupPool.OpenPopup<RolledAvatarPopup>(true).Init(CatalogLoader.Instance!.RandomAvatar(false)), Popup<RolledAvatarPopup>()),
+        new("random detail", false, _ => PopupPool.OpenPopup<RolledAvatarPopup>(true).Init(new CatalogLoader().RandomAvatar(false)), Popup<RolledAvatarPopup>()),
         new("settings", false, _ => PopupPool.OpenPopup<SettingsPopup>(true), Popup<SettingsPopup>()),
         new("group", false, _ => PopupPool.OpenPopup<CommunityPopup>(true), Popup<CommunityPopup>()),
         new("rating", false, _ => PopupPool.OpenPopup<RatingPopup>(true), Popup<RatingPopup>()),
