@@ -93,10 +93,10 @@ public sealed class AppRoot : ISharedDataLoader
     public WonChestSets WonChests { get; } = new();
 
     /// <summary>The free dice rolls left.</summary>
-    public FreeRollStore FreeRolls => FreeRollStore.InitInstance();
+    public FreeRollStore FreeRolls { get; } = new();
 
     /// <summary>The sound and music switches.</summary>
-    public SoundSwitchStore SoundSwitches => SoundSwitchStore.InitInstance();
+    public SoundSwitchStore SoundSwitches { get; } = new();
 
     /// <summary>Hands the shared data objects and their loader to the run's global state, then loads them. Called
     /// once, when the main scene is first built.</summary>
