@@ -22,8 +22,7 @@ public sealed class HistoryApp : IDisposable
     private DateTime _now = new(2024, 3, 5, 9, 7, 2);
     private readonly Func<DateTime> _oldClock = TimeUtil.NowProvider;
 
-    /// <param name="withEditor">Whether the home page's maker button finds an editor to open.</param>
-    public HistoryApp(int savedAvatars = 1, bool withEditor = true, Action<HistoryApp>? beforeLaunch = null)
+    public HistoryApp(int savedAvatars = 1, Action<HistoryApp>? beforeLaunch = null)
     {
         TimeUtil.NowProvider = () => _now;
         App = new AppHarness(launch: false, replaceSeams: root =>
@@ -33,8 +32,6 @@ public sealed class HistoryApp : IDisposable
             root.Events = new RecordedEvents(root.Events, Events);
             root.SavedAvatarsServices = Services = new RecordedServices(root.SavedAvatarsServices);
         });
-        if (withEditor) EditorBridge.OpenEditor = (mode, record) => EditorOpens.Add((mode, record));
-        else EditorBridge.OpenEditor = null;
         beforeLaunch?.Invoke(this);
         AppBootstrap.Launch();
         App.Host.Frames(2);
@@ -84,7 +81,6 @@ public sealed class HistoryApp : IDisposable
     public void Dispose()
     {
         App.Dispose();
-        EditorBridge.Reset();
         TimeUtil.NowProvider = _oldClock;
     }
 

@@ -30,13 +30,13 @@ public sealed class EditorSession : IDisposable
     /// <summary>Opens the editor the way the add cell and the maker button do, and waits for its slide-in.</summary>
     public void OpenAdd()
     {
-        EditorBridge.OpenEditor!(AvatarEditMode.Add, new CatalogLoader().NewDesignDefaultAvatar(AvatarSex.Boy));
+        App.Root.AvatarEditor.Open(AvatarEditMode.Add, new CatalogLoader().NewDesignDefaultAvatar(AvatarSex.Boy));
         Host.Advance(0.4f);
     }
 
     public void OpenEdit(AvatarRecord saved)
     {
-        EditorBridge.OpenEditor!(AvatarEditMode.Edit, saved);
+        App.Root.AvatarEditor.Open(AvatarEditMode.Edit, saved);
         Host.Advance(0.4f);
     }
 

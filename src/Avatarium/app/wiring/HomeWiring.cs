@@ -14,17 +14,16 @@ internal static class HomeWiring
 {
     public static void Connect(AppRoot root)
     {
-        root.Home = new HomeDependencies(root.Coins, root.Events, root.RewardedAds, new ShopAdapter(root.Services), new LinksAndSharingAdapter(root.Services.Share), new OtherScreensAdapter(), new SavedAvatarsAdapter(root),
+        root.Home = new HomeDependencies(root.Coins, root.Events, root.RewardedAds, new ShopAdapter(root.Services), new LinksAndSharingAdapter(root.Services.Share), new OtherScreensAdapter(root), new SavedAvatarsAdapter(root),
             new HomeData(() => root.MakerValues, () => root.GardenValues, () => root.CatalogLoader, () => root.Catalog, () => root.FreeRolls, () => root.SoundSwitches));
     }
 
     /// <summary>The editor and the saved avatars' picker, opened as their rooms open them.</summary>
-    private sealed class OtherScreensAdapter : IOtherScreens
+    private sealed class OtherScreensAdapter(AppRoot root) : IOtherScreens
     {
-        public bool CanOpenEditor => EditorBridge.CanOpenEditor;
-
-        public void OpenEditorOnNewAvatar(AvatarRecord avatar) =>
-            (EditorBridge.OpenEditor ?? throw new InvalidOperationException("No editor in this run: the maker button stays hidden without one."))(AvatarEditMode.Add, avatar);
+        // The maker button opens the editor as the saved-avatars screens do (read at the tap: the editor's seam is
+        // connected after this room's).
+        public void OpenEditorOnNewAvatar(AvatarRecord avatar) => root.AvatarEditor.Open(AvatarEditMode.Add, avatar);
 
         public void OpenEditorOnOfferedAvatar(AvatarRecord avatar) => EditorLayouts.OpenEditor(AvatarEditMode.Add, avatar, EditorPopup.TryAvatarModule);
 
