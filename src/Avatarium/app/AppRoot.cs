@@ -143,6 +143,9 @@ public sealed class AppRoot : ISharedDataLoader
     /// <summary>The editor as the saved-avatars screens use it.</summary>
     public IAvatarEditor AvatarEditor { get => Wired(field); set; }
 
+    /// <summary>Where avatar codes are copied to and pasted from.</summary>
+    public AvatarCodeClipboard CodeClipboard { get; } = new();
+
     /// <summary>The saved-avatars screens' needs of the home page, sharing and the idle game.</summary>
     public ISavedAvatarsServices SavedAvatarsServices { get => Wired(field); set; }
 

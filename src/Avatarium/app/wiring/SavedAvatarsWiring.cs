@@ -18,7 +18,7 @@ internal static class SavedAvatarsWiring
 
     /// <summary>Registers the saved-avatars layouts with what the root holds for them.</summary>
     public static void RegisterLayouts(AppRoot root) =>
-        SavedAvatarsLayouts.RegisterAll(new SavedAvatarsSeams(root.SavedAvatars, new SavedAvatarsDataAdapter(root), root.RewardedAds, root.Events, root.AvatarEditor, root.SavedAvatarsServices));
+        SavedAvatarsLayouts.RegisterAll(new SavedAvatarsSeams(root.SavedAvatars, new SavedAvatarsDataAdapter(root), root.RewardedAds, root.Events, root.AvatarEditor, root.SavedAvatarsServices, root.CodeClipboard));
 
     private sealed class SavedAvatarsDataAdapter(AppRoot root) : ISavedAvatarsData
     {
