@@ -20,14 +20,14 @@ public class AvatarBenchmarks
     {
         OffscreenGraphics.UseHeadlessDrivers();
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
-        CatalogLoader.InitInstance().Init();
+        new CatalogLoader().Init();
         Store.RandomUtil.SetSeed(7);
-        _record = CatalogLoader.InitInstance().RandomAvatar(false);
+        _record = new CatalogLoader().RandomAvatar(false);
         _outDir = Path.Combine(Path.GetTempPath(), "avatarium-bench-render");
     }
 
     [Benchmark]
-    public AvatarRecord BuildRandomAvatar() => CatalogLoader.InitInstance().RandomAvatar(false);
+    public AvatarRecord BuildRandomAvatar() => new CatalogLoader().RandomAvatar(false);
 
     [Benchmark]
     public int RenderAndEncodeGalleryPng()
