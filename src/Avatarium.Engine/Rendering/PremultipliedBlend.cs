@@ -14,6 +14,8 @@ internal static class PremultipliedBlend
 {
     /// <summary>Blends one row of texels over one row of target pixels of the same length; <paramref name="tint"/> is
     /// the premultiplied tint as the vertex colour carries it.</summary>
+    // Optimised at its first call: the tiered start runs vector code unoptimised for the first pictures of a batch.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Row(ReadOnlySpan<byte> texels, Span<byte> target, Rgba32 tint)
     {
         if (target.Length < texels.Length) throw new ArgumentException("The target row is shorter than the texels.", nameof(target));
