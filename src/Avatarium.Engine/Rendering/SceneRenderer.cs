@@ -17,9 +17,11 @@ public sealed class SceneRenderer : IDisposable
     private readonly GraphicsDevice _device;
     private readonly SpriteBatch _batch;
     private readonly Texture2D _white;
-    private readonly TextLayouter _layouter;
     private readonly ClipStack _clips = new();
     private readonly RasterizerState _scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    // Made at the first text: finding the fonts runs fontconfig, which a picture without text (a batch render) never needs.
+    private TextLayouter Layouter => field ??= new TextLayouter(FontLibrary.Shared);
 
     private Matrix3x2 _worldToPixel;
     private float _pixelsPerUnit;
@@ -35,7 +37,6 @@ public sealed class SceneRenderer : IDisposable
         _batch = new SpriteBatch(device);
         _white = new Texture2D(device, 1, 1);
         _white.SetData(new[] { XnaColor.White });
-        _layouter = new TextLayouter(FontLibrary.Shared);
     }
 
     /// <summary>Draws every root of the world, in order, into the current target, optionally clipped to a pixel rectangle.</summary>
@@ -182,7 +183,7 @@ public sealed class SceneRenderer : IDisposable
         int basePixels = (int)MathF.Round(text.FontSize * _pixelsPerUnit);
         int boxWidth = (int)MathF.Round(rect.Width * _pixelsPerUnit);
         int boxHeight = (int)MathF.Round(rect.Height * _pixelsPerUnit);
-        TextLayout? layout = _layouter.Layout(text, value, basePixels, boxWidth, boxHeight);
+        TextLayout? layout = Layouter.Layout(text, value, basePixels, boxWidth, boxHeight);
         if (layout?.Font == null) return;
 
         var boxToLocal = new Matrix3x2(1f / _pixelsPerUnit, 0, 0, -1f / _pixelsPerUnit, rect.X, rect.YMax);
@@ -210,7 +211,7 @@ public sealed class SceneRenderer : IDisposable
         XnaRectangle box = PixelBounds(rect, nodeToPixel);
         int boxWidth = (int)MathF.Round(rect.Width * _pixelsPerUnit);
         int boxHeight = (int)MathF.Round(rect.Height * _pixelsPerUnit);
-        TextLayout? layout = _layouter.Layout(text, text.Value, (int)MathF.Round(text.FontSize * _pixelsPerUnit), boxWidth, boxHeight);
+        TextLayout? layout = Layouter.Layout(text, text.Value, (int)MathF.Round(text.FontSize * _pixelsPerUnit), boxWidth, boxHeight);
         if (layout?.Font == null || layout.Lines.Count == 0) return box;
         float left = 0, right = boxWidth;
         for (int i = 0; i < layout.Lines.Count; i++)

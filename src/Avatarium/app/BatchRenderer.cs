@@ -49,15 +49,16 @@ public static class BatchRenderer
             { IsBackground = true, Name = "Render encoder " + t };
             threads[t].Start();
         }
-        try
+        bool gpuStarted = false;
+        void DrawAll()
         {
-            bool gpuStarted = false;
             foreach (RenderJob job in jobs)
             {
                 CompositePlan? composite = plan?.Invoke(job.Record);
                 byte[] pixels = free.Take();
                 if (composite == null)
                 {
+                    // Inline when the loop already runs on the GL thread; otherwise the GL device starts at the first such job.
                     OffscreenGraphics.Run(device =>
                     {
                         if (!gpuStarted && decodeAhead != null) PictureDecoding.Start(device, decodeAhead, decoded?.GetAwaiter().GetResult());
@@ -67,6 +68,12 @@ public static class BatchRenderer
                 }
                 drawn.Add((job, pixels, composite));
             }
+        }
+        try
+        {
+            // A batch drawn wholly on the GPU runs its loop on the GL thread, with no hand-over per picture.
+            if (plan == null) OffscreenGraphics.Run(_ => DrawAll());
+            else DrawAll();
         }
         finally
         {
