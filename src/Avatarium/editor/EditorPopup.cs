@@ -96,7 +96,7 @@ public sealed class EditorPopup : Popup
         EditState state = Seams.Data.EditState;
         EditorRollLocks.Instance.Clear();
         state.SetAvatar(makeOneObj, makeCurMode == AvatarEditMode.Edit ? EditState.AvatarCopyMode.Clone : EditState.AvatarCopyMode.CloneWithNewId);
-        AppLogger.Debug(string.Format("EditorPopup: current mode: {0}, current id: {1}", makeCurMode, state.Avatar.Info.Id));
+        AppLogger.Debug(string.Format("EditorPopup: the editor opens in {0} mode on the avatar {1}", makeCurMode, state.Avatar.Info.Id));
         state.RememberAsEntered(state.Avatar);
         data.UnlockedParts.Init();
         data.UnlockedPartTypes.Init();
@@ -294,7 +294,7 @@ public sealed class EditorPopup : Popup
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            AppLogger.Error("EditorPopup: gallery picture failed: " + e.Message);
+            AppLogger.Error("EditorPopup: the gallery picture could not be written: " + e.Message);
             return null;
         }
     }
@@ -309,7 +309,7 @@ public sealed class EditorPopup : Popup
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            AppLogger.Error("EditorPopup: gallery picture failed: " + e.Message);
+            AppLogger.Error("EditorPopup: the gallery picture could not be written: " + e.Message);
             problem = "the picture could not be made";
             return null;
         }

@@ -58,7 +58,7 @@ public sealed class SavedAvatarGrid : Behaviour
         _data = data;
         // The hint follows the new data: it points at an add cell that is there to press.
         UpdateHint();
-        AppLogger.Debug("SavedAvatarGrid: LoadData() ok");
+        AppLogger.Debug("SavedAvatarGrid: the grid shows the saved avatars");
         ShowData();
     }
 
@@ -91,7 +91,7 @@ public sealed class SavedAvatarGrid : Behaviour
     {
         Scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, GetCellView, resetPosition: true);
         HintBubble?.SetAsLastSibling();
-        AppLogger.Debug("SavedAvatarGrid: ReloadData() ok");
+        AppLogger.Debug("SavedAvatarGrid: the grid of saved avatars was drawn again");
     }
 
     /// <summary>Hides the hint once the add cell has been used; otherwise bobs it from its rest position, never drifting.</summary>
@@ -122,7 +122,7 @@ public sealed class SavedAvatarGrid : Behaviour
     /// <summary>A row view (recycled when the list has one) named "Cell a to b" and filled from a = row * the cells a row.</summary>
     public Node GetCellView(int row, Node? recycled)
     {
-        Node node = recycled ?? (RowTemplate ?? throw new InvalidOperationException("HistoryMakePopup_ListCtl has no row template.")).Invoke(_numberOfCellsPerRow);
+        Node node = recycled ?? (RowTemplate ?? throw new InvalidOperationException("SavedAvatarGrid has no row template: its layout builder sets one.")).Invoke(_numberOfCellsPerRow);
         int a = row * _numberOfCellsPerRow;
         node.Name = "Cell " + a + " to " + (a + _numberOfCellsPerRow - 1);
         node.GetComponent<SavedAvatarGridCells.SavedAvatarRow>()!.SetData(_data, a, CellViewSelected);

@@ -44,8 +44,8 @@ public class AnalyticsTests
             Assert.Contains(lines, l => l.GetProperty("service").GetString() == "firebase" && l.GetProperty("event").GetString() == "session_start");
             Assert.DoesNotContain("secret-app-key-123", File.ReadAllText(LogFile(app.History)));
             Assert.DoesNotContain(log.Lines, l => l.Contains("secret-app-key-123"));
-            Assert.Contains(log.Lines, l => l.Contains("AnalyticsEvents: ") && l.EndsWith(", channelId: test-channel)"));
-            Assert.Contains(log.Lines, l => l.Contains("Firebase: init suc"));
+            Assert.Contains(log.Lines, l => l.Contains("AnalyticsEvents: ") && l.EndsWith(", channel id: test-channel)"));
+            Assert.Contains(log.Lines, l => l.Contains("SessionLog: the session log is ready"));
         }
     }
 
@@ -98,7 +98,7 @@ public class AnalyticsTests
                 SessionLog.CheckDependencies = () => Task.FromResult(false);
             });
             WaitForSecondService();
-            Assert.Contains(log.Lines, l => l.Contains("firebase: init fail"));
+            Assert.Contains(log.Lines, l => l.Contains("SessionLog: the session log has nowhere to write"));
             Assert.False(SessionLog.IsCollectionEnabled);
             Assert.DoesNotContain(Lines(app.History), l => l.GetProperty("service").GetString() == "firebase");
         }

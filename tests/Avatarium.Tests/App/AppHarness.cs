@@ -39,6 +39,14 @@ public sealed class AppHarness : IDisposable
 
     public Node Canvas => World.Find("Canvas") ?? throw new InvalidOperationException("no canvas");
 
+    /// <summary>Closes and opens the store again and tells the root, as a backup restore does: the root's registries are
+    /// built anew and the shared data read again.</summary>
+    public void ReopenStore()
+    {
+        Store.Reopen();
+        Root.StoreReopened();
+    }
+
     /// <summary>Runs frames until the loading cover has finished.</summary>
     public void SkipLoadingCover() => Host.Advance(StartupCover.Duration + 0.1f);
 

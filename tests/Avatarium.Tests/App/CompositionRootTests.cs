@@ -1,5 +1,6 @@
 using Avatarium.App;
 using Avatarium.Core;
+using Avatarium.Store;
 
 namespace Avatarium.Tests.App;
 
@@ -32,6 +33,27 @@ public class CompositionRootTests
         Assert.NotSame(firstSaved, next.Root.SavedAvatars);
         Assert.NotSame(firstChests, next.Root.WonChests);
         Assert.Same(next.Root.SavedAvatars, AppState.Instance!.SavedAvatars);
+    }
+
+    [Fact]
+    public void The_stored_value_registries_are_one_object_per_store_and_a_restore_gets_ones_that_read_the_new_store()
+    {
+        using var app = new AppHarness();
+        GardenStoredValues garden = app.Root.GardenValues;
+        MakerStoredValues maker = app.Root.MakerValues;
+        Assert.Same(garden, app.Root.GardenValues);
+        Assert.Same(maker, app.Root.MakerValues);
+
+        // A restore replaces the store under the registries (which cache their lists), reopens it and tells the root
+        // through the global state, as the backup screen's reload does.
+        KeyValueStore.Save(StoreKeys.GardenEggs, "[{\"eggId\":\"restored\",\"putPos\":0,\"type\":1}]");
+        app.Store.Reopen();
+        Assert.DoesNotContain(garden.Eggs.Get(), e => e.EggId == "restored");
+        AppState.Instance!.Init();
+
+        Assert.NotSame(garden, app.Root.GardenValues);
+        Assert.NotSame(maker, app.Root.MakerValues);
+        Assert.Equal("restored", Assert.Single(app.Root.GardenValues.Eggs.Get()).EggId);
     }
 
     [Fact]

@@ -25,14 +25,14 @@ public class StartupTests
 
         AppState data = AppState.Instance!;
         var catalog = CatalogData.Current;
-        int coins = GardenStoredValues.Instance.CoinBalance.Get();
+        int coins = app.Root.GardenValues.CoinBalance.Get();
         app.RoundTripThroughGame();
 
         Assert.Same(data, AppState.Instance);
         Assert.Same(catalog, CatalogData.Current);
         Assert.True(data.IsAlive);
         Assert.Single(World.Roots, r => r.Name == "GameData");
-        Assert.Equal(coins, GardenStoredValues.Instance.CoinBalance.Get());
+        Assert.Equal(coins, app.Root.GardenValues.CoinBalance.Get());
         Assert.False(World.Find("Canvas/StartLoadingPopup")!.ActiveInHierarchy);
         Assert.NotNull(World.Find("HideCut/Canvas_HideCut"));
         Assert.Same(World.Find("HideCut/Canvas_HideCut"), data.OffscreenCanvas);
@@ -46,11 +46,11 @@ public class StartupTests
         AppEvents.CoinChanged += () => events++;
         AppBootstrap.Launch();
         app.Host.Frames(2);
-        Assert.Equal(1200, GardenStoredValues.Instance.CoinBalance.Get());
+        Assert.Equal(1200, app.Root.GardenValues.CoinBalance.Get());
         Assert.Equal(1, events);
 
         app.RoundTripThroughGame();
-        Assert.Equal(1200, GardenStoredValues.Instance.CoinBalance.Get());
+        Assert.Equal(1200, app.Root.GardenValues.CoinBalance.Get());
         Assert.Equal(1, events);
     }
 

@@ -20,10 +20,10 @@ public sealed class CardSession : IDisposable
     public bool CardOpen => PopupPool.IsSpawned("MakeCardPopup");
     public bool ShopOpen => PopupPool.IsSpawned("ShopPopup");
 
-    public static int Coins
+    public int Coins
     {
-        get => GardenStoredValues.Instance.CoinBalance.Get();
-        set => GardenStoredValues.Instance.CoinBalance.Set(value);
+        get => Editor.App.Root.GardenValues.CoinBalance.Get();
+        set => Editor.App.Root.GardenValues.CoinBalance.Set(value);
     }
 
     /// <summary>Opens a new avatar and picks each part in its type's grid, as a person would.</summary>

@@ -18,7 +18,7 @@ public class MakeCardListTests
         // The pending map is keyed by type; distinct keys give a list as long as the test needs.
         List<AvatarPart> parts = PricedParts(count);
         for (int i = 0; i < parts.Count; i++) s.Editor.State.PendingParts["Pending" + i] = parts[i];
-        CardSession.Coins = 100000;
+        s.Coins = 100000;
         s.Save();
         return s;
     }

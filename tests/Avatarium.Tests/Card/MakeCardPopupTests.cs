@@ -22,7 +22,7 @@ public class MakeCardPopupTests
         Assert.True(World.Find(Editor.EditorSession.Root + "/TopBar/SaveBtn/CardNum")!.ActiveSelf);
         string id = s.Editor.Record.Info.Id!;
         int savedBefore = CardSession.Saved().Count;
-        CardSession.Coins = coins;
+        s.Coins = coins;
 
         s.Save();
         Assert.True(s.CardOpen);
@@ -32,7 +32,7 @@ public class MakeCardPopupTests
 
         Assert.Equal(!bought, s.ShopOpen);
         Assert.Equal(!bought, s.CardOpen);
-        Assert.Equal(bought ? 0 : coins, CardSession.Coins);
+        Assert.Equal(bought ? 0 : coins, s.Coins);
         Assert.Equal(bought ? savedBefore + 1 : savedBefore, CardSession.Saved().Count);
         UnlockedParts unlocked = AppState.Instance!.PartAdUnlocks;
         Assert.Equal(bought, unlocked.Contains(Tail) && unlocked.Contains(Mohawk));
@@ -58,7 +58,7 @@ public class MakeCardPopupTests
         string id = s.Editor.Record.Info.Id!;
         string kept = unticked == Tail ? Mohawk : Tail;
         int keptPrice = kept == Tail ? 30 : 50;
-        CardSession.Coins = 500;
+        s.Coins = 500;
         s.Save();
 
         s.TapCell(unticked == Tail ? 0 : 1);
@@ -67,7 +67,7 @@ public class MakeCardPopupTests
         if (freeMeanwhile) AppState.Instance!.PartAdUnlocks.Add(unticked);
         s.Buy();
 
-        Assert.Equal(500 - keptPrice, CardSession.Coins);
+        Assert.Equal(500 - keptPrice, s.Coins);
         Assert.True(AppState.Instance!.PartAdUnlocks.Contains(kept));
         Assert.Equal(freeMeanwhile, AppState.Instance.PartAdUnlocks.Contains(unticked));
         AvatarRecord saved = CardSession.Saved().Single(r => r.Info.Id == id);
@@ -82,7 +82,7 @@ public class MakeCardPopupTests
     {
         using var s = new CardSession();
         s.OpenWith(Tail, Mohawk);
-        int coins = CardSession.Coins, saved = CardSession.Saved().Count;
+        int coins = s.Coins, saved = CardSession.Saved().Count;
         s.Save();
         s.TapCell(0);
         s.TapCell(1);
@@ -94,7 +94,7 @@ public class MakeCardPopupTests
         Assert.True(s.TipShown(PartPurchasePopup.NothingTickedTerm));
         Assert.True(s.CardOpen);
         Assert.False(s.ShopOpen);
-        Assert.Equal(coins, CardSession.Coins);
+        Assert.Equal(coins, s.Coins);
         Assert.Equal(saved, CardSession.Saved().Count);
     }
 
@@ -103,10 +103,10 @@ public class MakeCardPopupTests
     {
         using var s = new CardSession();
         s.OpenWith(Mohawk);
-        CardSession.Coins = 100;
+        s.Coins = 100;
         s.Save();
         s.Buy();
-        Assert.Equal(50, CardSession.Coins);
+        Assert.Equal(50, s.Coins);
 
         // A restart: the unlocked set in memory is gone and the store is opened afresh; the editor reads it on opening.
         AppState.Instance!.PartAdUnlocks.UnlockedPictures.Clear();
@@ -126,7 +126,7 @@ public class MakeCardPopupTests
         s.Save();
         Assert.False(s.CardOpen);
         Assert.Equal(saved + 1, CardSession.Saved().Count);
-        Assert.Equal(50, CardSession.Coins);
+        Assert.Equal(50, s.Coins);
     }
 
     [Fact]
@@ -134,11 +134,11 @@ public class MakeCardPopupTests
     {
         using var s = new CardSession();
         s.OpenWith(Mohawk);
-        CardSession.Coins = 100;
+        s.Coins = 100;
         int saved = CardSession.Saved().Count;
         s.Save();
         using (new Avatarium.Tests.Store.StoreFault(13, UnlockedParts.StoreKey)) s.Buy();
-        Assert.Equal(100, CardSession.Coins);
+        Assert.Equal(100, s.Coins);
         Assert.False(AppState.Instance!.PartAdUnlocks.Contains(Mohawk));
         Assert.Equal(saved, CardSession.Saved().Count);
         s.Host.Frames(1);
@@ -155,7 +155,7 @@ public class MakeCardPopupTests
             s.OpenWith(Mohawk);
             FallingChest chest = FallingChest.Instance!;
             Assert.True(chest.IsMoving);
-            int coins = CardSession.Coins, saved = CardSession.Saved().Count;
+            int coins = s.Coins, saved = CardSession.Saved().Count;
             s.Save();
             Assert.False(chest.IsMoving);
 
@@ -164,7 +164,7 @@ public class MakeCardPopupTests
             Assert.False(s.CardOpen);
             Assert.True(PopupPool.IsSpawned("MakePopup"));
             Assert.True(chest.IsMoving);
-            Assert.Equal(coins, CardSession.Coins);
+            Assert.Equal(coins, s.Coins);
             Assert.Equal(saved, CardSession.Saved().Count);
             Assert.True(s.Editor.State.PendingParts.ContainsKey("FrontHair"));
         }

@@ -87,7 +87,7 @@ public sealed class CatalogLoadingTests : IDisposable
 
         Assert.Equal(new[] { "Eye_ok", "Eye_last" }, Catalog.PartsByType["Eye"].Select(p => p.PictureName));
         foreach (int line in new[] { 3, 4, 5, 6 })
-            Assert.Single(log.Containing(string.Format("CatalogLoader: face list line {0} skipped", line)));
+            Assert.Single(log.Containing(string.Format("CatalogLoader: line {0} of the face list is skipped", line)));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public class HonestCreditTests
     private const string Item = "Canvas/ShopPopup(Clone)001/Panel/Items/Item_Coin1";
     private const string Confirm = "Canvas/PurchaseConfirmPopup(Clone)001/Panel/";
     private const string AdBtn = "Canvas/ShopPopup(Clone)001/Panel/AdItem/AdBtn";
-    private static StoredInt CoinLV => GardenStoredValues.Instance.CoinBalance;
+    private static StoredInt CoinLV(AppHarness app) => app.Root.GardenValues.CoinBalance;
 
     [Fact]
     public void A_pack_the_balance_cannot_hold_is_refused_before_the_confirmation_and_the_user_is_told()
@@ -25,10 +25,10 @@ public class HonestCreditTests
         (AppHarness app, ServicesKit kit) = ShopSession.Open();
         using (app)
         {
-            CoinLV.Set(int.MaxValue - 1);
+            CoinLV(app).Set(int.MaxValue - 1);
             kit.Tap(Item + "/PriceBtn");
             Assert.False(PopupPool.IsSpawned("PurchaseConfirmPopup"));
-            Assert.Equal(int.MaxValue - 1, CoinLV.Get());
+            Assert.Equal(int.MaxValue - 1, CoinLV(app).Get());
             Assert.Empty(LocalPurchaseStore.PendingTransactions());
             Assert.Equal(new[] { Coins.BalanceFullTerm }, ShownTips.Terms(app));
         }
@@ -40,10 +40,10 @@ public class HonestCreditTests
         (AppHarness app, ServicesKit kit) = ShopSession.Open();
         using (app)
         {
-            CoinLV.Set(int.MaxValue);
+            CoinLV(app).Set(int.MaxValue);
             kit.Tap(AdBtn);
             kit.WatchToEndAndClose();
-            Assert.Equal(int.MaxValue, CoinLV.Get());
+            Assert.Equal(int.MaxValue, CoinLV(app).Get());
             Assert.False(PopupPool.IsSpawned("SucGetCoinPopup"));
             Assert.Contains(Coins.BalanceFullTerm, ShownTips.Terms(app));
         }
@@ -69,11 +69,11 @@ public class HonestCreditTests
         (AppHarness app, ServicesKit kit) = ShopSession.Open();
         using (app)
         {
-            int before = CoinLV.Get();
+            int before = CoinLV(app).Get();
             kit.Tap(Item + "/PriceBtn");
             using (new StoreFault(13)) kit.Tap(Confirm + "BuyBtn");
             app.Host.Frames(1);
-            Assert.Equal(before, CoinLV.Get());
+            Assert.Equal(before, CoinLV(app).Get());
             Assert.False(PopupPool.IsSpawned("SucGetCoinPopup"));
             Assert.Empty(LocalPurchaseStore.PendingTransactions());
             Assert.Equal(new[] { "store_write_full" }, ShownTips.Terms(app));
@@ -85,10 +85,10 @@ public class HonestCreditTests
     {
         using var app = new AppHarness();
         app.SkipLoadingCover();
-        CoinLV.Set(int.MaxValue - 1);
+        CoinLV(app).Set(int.MaxValue - 1);
         GardenArrivalCredit.Credit(app.Root.Garden, GardenDropKind.Coin);
         GardenArrivalCredit.Credit(app.Root.Garden, GardenDropKind.Coin);
-        Assert.Equal(int.MaxValue - 1, CoinLV.Get());
+        Assert.Equal(int.MaxValue - 1, CoinLV(app).Get());
         Assert.Equal(new[] { Coins.BalanceFullTerm }, ShownTips.Terms(app));
     }
 }

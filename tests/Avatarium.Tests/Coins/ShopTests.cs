@@ -15,7 +15,7 @@ public class ShopTests
 {
     private const string Item = "Canvas/ShopPopup(Clone)001/Panel/Items/Item_Coin1";
     private const string Confirm = "Canvas/PurchaseConfirmPopup(Clone)001/Panel/";
-    private static int Coins => GardenStoredValues.Instance.CoinBalance.Get();
+    private static int Coins(AppHarness app) => app.Root.GardenValues.CoinBalance.Get();
     private static int PackValue => ServicesSettingsPack.value;
     private static ProductSettings ServicesSettingsPack => ServicesSettings.Current.iap.products[0];
 
@@ -50,13 +50,13 @@ public class ShopTests
         (AppHarness app, ServicesKit kit) = OpenShop();
         using (app)
         {
-            int before = Coins;
+            int before = Coins(app);
             kit.Tap(Item + "/PriceBtn");
-            Assert.Equal(before, Coins); // nothing before the confirmation
+            Assert.Equal(before, Coins(app)); // nothing before the confirmation
             kit.Tap(Confirm + "BuyBtn");
             Assert.False(PopupPool.IsSpawned("PurchaseConfirmPopup"));
 
-            Assert.Equal(before + PackValue, Coins);
+            Assert.Equal(before + PackValue, Coins(app));
             Assert.Equal("+" + PackValue, Text("Canvas/SucGetCoinPopup(Clone)001/Panel/CoinTypeBox/CoinText"));
             Assert.Empty(LocalPurchaseStore.PendingTransactions());
             Assert.Contains("iap_shop_page/Coin1_" + PackValue + "_pay_suc", kit.Events);
@@ -72,10 +72,10 @@ public class ShopTests
         (AppHarness app, ServicesKit kit) = OpenShop();
         using (app)
         {
-            int before = Coins;
+            int before = Coins(app);
             kit.Tap(Item + "/PriceBtn");
             kit.Tap(Confirm + choice);
-            Assert.Equal(before, Coins);
+            Assert.Equal(before, Coins(app));
             Assert.False(PopupPool.IsSpawned("SucGetCoinPopup"));
             Assert.Contains("iap_page/pay_fail", kit.Events);
             Assert.Contains("iap_shop_page/Coin1_" + PackValue + "_pay_fail", kit.Events);
@@ -89,10 +89,10 @@ public class ShopTests
         using (app)
         {
             LocalPurchaseStore.Instance.DeliveryOverride = r => r with { Name = "Coin9" };
-            int before = Coins;
+            int before = Coins(app);
             kit.Tap(Item + "/PriceBtn");
             kit.Tap(Confirm + "BuyBtn");
-            Assert.Equal(before, Coins);
+            Assert.Equal(before, Coins(app));
             Assert.Contains("iap_page/pay_fail", kit.Events);
         }
     }
@@ -112,7 +112,7 @@ public class ShopTests
         kit.Settle();
         app.SkipLoadingCover();
         int expected = MakerTuning.FirstLaunchCoins + PackValue;
-        Assert.Equal(expected, Coins);
+        Assert.Equal(expected, Coins(app));
         Assert.Empty(LocalPurchaseStore.PendingTransactions());
         Assert.Empty(KeyValueStore.GetJsonRecord<List<string>>(Purchases.CreditedKey)!);
 
@@ -120,10 +120,10 @@ public class ShopTests
         Purchases.Instance!.Node.Destroy();
         LocalPurchaseStore.Reset();
         LocalPurchaseStore.InitDelay = () => Task.CompletedTask;
-        Purchases.Ensure();
+        Purchases.Ensure(app.Root.Coins);
         kit.Settle();
         Assert.Equal(Purchases.InitStatus.Succeeded, Purchases.Instance!.InitState);
-        Assert.Equal(expected, Coins);
+        Assert.Equal(expected, Coins(app));
     }
 
     [Fact]

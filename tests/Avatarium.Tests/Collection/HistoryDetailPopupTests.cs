@@ -67,7 +67,7 @@ public class HistoryDetailPopupTests
             Assert.False(PopupPool.IsSpawned(nameof(ConfirmPopup)));
         }
         using var shown = new HistoryApp(2);
-        var space = MakerStoredValues.Instance.DesignSpace;
+        var space = shown.App.Root.MakerValues.DesignSpace;
         space.Get().AvatarId = shown.Store.ReadRecords(true)[0].Info.Id;
         space.Save();
         OpenDetail(shown, 1);

@@ -21,7 +21,7 @@ public class HistoryMakeListDMTests
         Assert.Equal("2024-03-05 09:07:02", only.Info.CreateTime);
         AvatarRecord expected = CatalogLoader.Instance!.EmptyListDefaultAvatar(AvatarSex.Boy);
         Assert.Equal(expected.Types.Select(t => t.Value.PictureName), only.Types.Select(t => t.Value.PictureName));
-        Assert.Single(log.Containing("SavedAvatarStore: no local data"));
+        Assert.Single(log.Containing("SavedAvatarStore: no avatars are saved yet"));
 
         app.Store.Init(); // a later start finds the avatar and adds nothing
         Assert.Single(app.Store.ReadRecords(false));

@@ -38,7 +38,7 @@ public class HistoryMakePopupTests
     {
         using var app = new HistoryApp(Math.Max(avatars, 1));
         if (avatars == 0) app.Store.Remove(app.Store.ReadRecords(false)[0].Info.Id!);
-        MakerStoredValues.Instance.ExtraDesignAdWatched.Set(credit ? 1 : 0);
+        app.App.Root.MakerValues.ExtraDesignAdWatched.Set(credit ? 1 : 0);
         AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
         app.OpenSavedTab();
         Assert.Equal(badge, app.Node(HistoryApp.Row(0) + "/addCell/adBox").ActiveSelf);
@@ -53,7 +53,7 @@ public class HistoryMakePopupTests
         Assert.Empty(app.EditorOpens);
         Action reward = Assert.Single(app.AdRequests);
         reward();
-        Assert.Equal(1, MakerStoredValues.Instance.ExtraDesignAdWatched.Get());
+        Assert.Equal(1, app.App.Root.MakerValues.ExtraDesignAdWatched.Get());
         Assert.False(app.Node(HistoryApp.Row(0) + "/addCell/adBox").ActiveSelf);
         Assert.Equal(AvatarEditMode.Add, Assert.Single(app.EditorOpens).Mode);
         Assert.Equal(new[] { "history_page/start_ad_ck", "history_page/start_ad_completed", "history_page/start_ck" }, app.Events);

@@ -17,11 +17,11 @@ public class HistoryMakeSelPopupTests
         return picker;
     }
 
-    private static string SpaceId => MakerStoredValues.Instance.DesignSpace.Get().AvatarId ?? "";
+    private static string SpaceId(HistoryApp app) => app.App.Root.MakerValues.DesignSpace.Get().AvatarId ?? "";
 
-    private static void SetSpace(string? id)
+    private static void SetSpace(HistoryApp app, string? id)
     {
-        var space = MakerStoredValues.Instance.DesignSpace;
+        var space = app.App.Root.MakerValues.DesignSpace;
         space.Get().AvatarId = id;
         space.Save();
     }
@@ -31,7 +31,7 @@ public class HistoryMakeSelPopupTests
     {
         using var app = new HistoryApp(4);
         List<AvatarRecord> newestFirst = app.Store.ReadRecords(true);
-        SetSpace(newestFirst[1].Info.Id);
+        SetSpace(app, newestFirst[1].Info.Id);
         int selChanged = 0;
         AppEvents.SavedAvatarSelectionChanged += () => selChanged++;
         AvatarPickerPopup picker = Open(app);
@@ -46,7 +46,7 @@ public class HistoryMakeSelPopupTests
         Assert.True(PopupPool.IsSpawned("HistoryMakeSelPopup"));
 
         app.Tap(List + "/CellMore/cell_2");
-        Assert.Equal(newestFirst[2].Info.Id, SpaceId);
+        Assert.Equal(newestFirst[2].Info.Id, SpaceId(app));
         Assert.Equal(1, selChanged);
         Assert.Contains("mydesign_page/historySel_selected_ck", app.Events);
         app.Host.Frames(2);
@@ -66,7 +66,7 @@ public class HistoryMakeSelPopupTests
     public void Submitting_with_nothing_selected_shows_the_must_select_tip()
     {
         using var app = new HistoryApp(2);
-        SetSpace("");
+        SetSpace(app, "");
         AvatarPickerPopup picker = Open(app);
         Assert.Equal(-1, picker.SelectedIndex);
         picker.SubmitClick();

@@ -19,7 +19,7 @@ public class EditorFlowTests
         var events = new List<string>();
         AppEvents.SavedAvatarsChanged += () => events.Add("data");
         AppEvents.AvatarSaved += () => events.Add("completed");
-        MakerStoredValues.Instance.ExtraDesignAdWatched.Set(1);
+        s.App.Root.MakerValues.ExtraDesignAdWatched.Set(1);
         s.OpenAdd();
 
         Assert.Equal("Face", s.CurType);
@@ -58,8 +58,8 @@ public class EditorFlowTests
         AvatarRecord record = saved.Single(r => r.Info.Id == newId);
         Assert.Equal(KeyValueStore.ToJson(expected.Types), KeyValueStore.ToJson(record.Types));
         Assert.Equal(new[] { "data", "completed" }, events);
-        Assert.Equal(1, MakerStoredValues.Instance.CompletedSaves.Get());
-        Assert.Equal(0, MakerStoredValues.Instance.ExtraDesignAdWatched.Get());
+        Assert.Equal(1, s.App.Root.MakerValues.CompletedSaves.Get());
+        Assert.Equal(0, s.App.Root.MakerValues.ExtraDesignAdWatched.Get());
         Assert.True(PopupPool.IsSpawned("SaveSucPopup"));
         Assert.False(PopupPool.IsSpawned("MakePopup"));
         Assert.Empty(s.State.PendingParts);
@@ -93,7 +93,7 @@ public class EditorFlowTests
     {
         using var s = new EditorSession();
         string before = KeyValueStore.GetJsonText(SavedAvatarStore.StoreKey);
-        MakerStoredValues.Instance.ExtraDesignAdWatched.Set(1);
+        s.App.Root.MakerValues.ExtraDesignAdWatched.Set(1);
         s.OpenAdd();
         s.ChooseType("FrontHair");
         s.PickPart("FrontHair_spiky");
@@ -111,8 +111,8 @@ public class EditorFlowTests
         Assert.False(PopupPool.IsSpawned("MakePopup"));
         Assert.False(PopupPool.IsSpawned(nameof(ConfirmPopup)));
         Assert.Equal(before, KeyValueStore.GetJsonText(SavedAvatarStore.StoreKey));
-        Assert.Equal(1, MakerStoredValues.Instance.ExtraDesignAdWatched.Get());
-        Assert.Equal(0, MakerStoredValues.Instance.CompletedSaves.Get());
+        Assert.Equal(1, s.App.Root.MakerValues.ExtraDesignAdWatched.Get());
+        Assert.Equal(0, s.App.Root.MakerValues.CompletedSaves.Get());
     }
 
     [Theory]
@@ -122,7 +122,7 @@ public class EditorFlowTests
     {
         CountedRatingPrompt? rating = null;
         using var s = new EditorSession(root => root.EditorServices = rating = new CountedRatingPrompt(root.EditorServices));
-        MakerStoredValues.Instance.AppRated.Set(rated);
+        s.App.Root.MakerValues.AppRated.Set(rated);
         for (int save = 0; save < ratingOnSave.Length; save++)
         {
             int before = rating!.Offers;

@@ -10,7 +10,14 @@ public sealed class HeldRewardedAds : IRewardedAds
 {
     public Action? Reward { get; private set; }
 
-    public void Show(Action onReward, Behaviour? owner, Action? onRunning = null) => Reward = onReward;
+    /// <summary>How many ads were asked for.</summary>
+    public int Shown { get; private set; }
+
+    public void Show(Action onReward, Behaviour? owner, Action? onRunning = null)
+    {
+        Reward = onReward;
+        Shown++;
+    }
 }
 
 /// <summary>The editor's services with somewhere to rate the app and a counted rating prompt; the rest as in the app.</summary>

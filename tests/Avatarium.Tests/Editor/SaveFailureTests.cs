@@ -1,5 +1,6 @@
 using Avatarium.Core;
 using Avatarium.Editor;
+using Avatarium.Engine;
 using Avatarium.SavedAvatars;
 using Avatarium.Store;
 using Avatarium.Tests.App;
@@ -114,5 +115,33 @@ public class SaveFailureTests
         using (new StoreFault(8)) new SoundSwitchStore().SaveMusic(1);
         app.Host.Frames(1);
         Assert.Equal(new[] { "store_write_readonly" }, ShownTips.Terms(app));
+    }
+
+    [Fact]
+    public void An_ad_unlock_the_store_refuses_leaves_the_type_locked_and_the_next_tap_stores_it_without_another_ad()
+    {
+        var ads = new HeldRewardedAds();
+        using var s = new EditorSession(root => root.RewardedAds = ads);
+        s.OpenAdd();
+        Node badge = World.Find(EditorSession.Root + "/TypeBar/Strip/Content/cell_Hat/AdPanel")!;
+        s.ChooseType("Hat");
+
+        using (new StoreFault(13, UnlockedPartTypes.StoreKey))
+        {
+            ads.Reward!();
+            s.Host.Frames(1);
+        }
+        Assert.Equal(new[] { "store_write_full" }, ShownTips.Terms(s.App));
+        Assert.False(s.App.Root.UnlockedPartTypes.IsUnlocked("Hat"));
+        Assert.False(KeyValueStore.HasKey(UnlockedPartTypes.StoreKey));
+        Assert.True(badge.ActiveSelf);
+        Assert.Equal("Face", s.CurType);
+
+        int adsShown = ads.Shown;
+        s.ChooseType("Hat");
+        Assert.Equal(adsShown, ads.Shown);
+        Assert.Equal("Hat", s.CurType);
+        Assert.False(badge.ActiveSelf);
+        Assert.Equal(1, KeyValueStore.GetJsonRecord<Dictionary<string, int>>(UnlockedPartTypes.StoreKey)!["Hat"]);
     }
 }

@@ -19,7 +19,6 @@ public sealed class BackupRestoreTests : IDisposable
     public void Dispose()
     {
         KeyValueStore.Close();
-        StoreRegistries.ResetForTests();
         try { Directory.Delete(_root, recursive: true); } catch (IOException) { }
     }
 

@@ -77,7 +77,7 @@ public static class ReachableScreens
         new("saved avatar detail", false, g =>
         {
             g.Tap(Tabs + "tab_HistoryMakePopup");
-            EditState.Instance.SetAvatar(GardenFixtures.Saved[0], EditState.AvatarCopyMode.None);
+            EditState.Instance.SetAvatar(g.Fixtures.Saved[0], EditState.AvatarCopyMode.None);
             PopupPool.OpenPopup<SavedAvatarDetailPopup>(true).Init();
         }, Popup<SavedAvatarDetailPopup>()),
         new("backup", false, _ =>
@@ -87,7 +87,7 @@ public static class ReachableScreens
         }, Popup<BackupPopup>()),
         new("save confirmation", false, _ => PopupPool.OpenPopup<PictureSavedPopup>(true).Init(false), Popup<PictureSavedPopup>()),
         new("coin reward", false, _ => PopupPool.OpenPopup<RewardPopup>(true).Init(2000, null), Popup<RewardPopup>()),
-        new("avatar reward", false, _ => PopupPool.OpenPopup<RewardPopup>(true).Init(GardenFixtures.Saved[0], null), Popup<RewardPopup>()),
+        new("avatar reward", false, g => PopupPool.OpenPopup<RewardPopup>(true).Init(g.Fixtures.Saved[0], null), Popup<RewardPopup>()),
         new("tips", false, _ => PopupPool.OpenPopup<TipsPopup>(true).Init("TipsPopup_Tips_DelFail_HasShow", null, null, false), Popup<TipsPopup>()),
         new("confirmation", false, _ => PopupPool.OpenPopup<ConfirmPopup>(true).Init("confirm_popup_tips_common_del", () => { }, null), Popup<ConfirmPopup>()),
         new("garden", true, _ => { }, "Canvas/SGameHUD"),
@@ -114,12 +114,12 @@ public static class ReachableScreens
     /// <summary>A full garden: nine dragons on the first scene, more on the next two, and the three kinds of egg.</summary>
     public static void FillGarden(GardenSession g)
     {
-        GardenFixtures.GiftAlreadyGiven();
-        List<AvatarRecord> saved = GardenFixtures.Saved;
-        for (int i = 0; i < 21; i++) GardenFixtures.AddDragon(saved[i], sceneId: 1 + i / 9);
-        GardenFixtures.AddEgg(0, GardenEggState.WaitingForAvatar);
-        GardenFixtures.AddEgg(1, GardenEggState.Hatching, saved[21].Info.Id, TimeUtil.NowUnixTime(1) + 4500);
-        GardenFixtures.AddEgg(2, GardenEggState.ReadyToHatch, saved[22].Info.Id);
+        g.Fixtures.GiftAlreadyGiven();
+        List<AvatarRecord> saved = g.Fixtures.Saved;
+        for (int i = 0; i < 21; i++) g.Fixtures.AddDragon(saved[i], sceneId: 1 + i / 9);
+        g.Fixtures.AddEgg(0, GardenEggState.WaitingForAvatar);
+        g.Fixtures.AddEgg(1, GardenEggState.Hatching, saved[21].Info.Id, TimeUtil.NowUnixTime(1) + 4500);
+        g.Fixtures.AddEgg(2, GardenEggState.ReadyToHatch, saved[22].Info.Id);
     }
 
     public const int SavedAvatarsForGarden = 31;

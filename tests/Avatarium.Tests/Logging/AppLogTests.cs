@@ -72,11 +72,11 @@ public sealed class AppLogTests
             Assert.Equal("", quietErr);
             Assert.Contains("Canvas", quietOut); // the tree itself is still printed
             string file = File.ReadAllText(Path.Combine(dataDir, "logs", "avatarium.log"));
-            Assert.Contains("DEBUG Avatarium.CatalogLoader: CatalogLoader: load config file", file);
-            Assert.Contains("INFO  Avatarium.KeyValueStore: KeyValueStore: store open", file);
+            Assert.Contains("DEBUG Avatarium.CatalogLoader: CatalogLoader: reading the catalog configuration", file);
+            Assert.Contains("INFO  Avatarium.KeyValueStore: KeyValueStore: the store is open at", file);
 
             (string verboseOut, _) = RunApp("--data-dir", dataDir, "--gallery-dir", dataDir + "/g", "--dump-tree", "--verbose");
-            Assert.Contains("debug: CatalogLoader: load config file", verboseOut);
+            Assert.Contains("debug: CatalogLoader: reading the catalog configuration", verboseOut);
         }
         finally
         {

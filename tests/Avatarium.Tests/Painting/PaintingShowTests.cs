@@ -11,7 +11,7 @@ public class PaintingShowTests
 {
     private const string Cells = HomePagesApp.PaintingPage + "/Scroll/Content/";
     private const string Detail = "Canvas/PaintingShowDetailPopup(Clone)001/Panel/";
-    private static StoredInt Coin => GardenStoredValues.Instance.CoinBalance;
+    private static StoredInt Coin(HomePagesApp app) => app.Root.GardenValues.CoinBalance;
     private static PostFeedList Feed => HomeScreens.Find<PostFeedList>();
 
     private static HomePagesApp OpenFeed()
@@ -33,10 +33,10 @@ public class PaintingShowTests
         app.Tap(Cells + "Cell 0/Card/item_2");
         Assert.Contains("painting_page/list_item_pic_ck", app.Traced);
         Assert.Equal("150", app.Node(Detail + "DownBtn/CoinFeeText").GetComponent<Text>()!.Value);
-        Coin.Set(balance);
+        Coin(app).Set(balance);
         app.Tap(Detail + "DownBtn");
 
-        Assert.Equal(downloads ? 1 : 150, Coin.Get());
+        Assert.Equal(downloads ? 1 : 150, Coin(app).Get());
         Assert.Equal(!downloads, PopupPool.IsSpawned("ShopPopup"));
         Assert.Equal(downloads, PopupPool.IsSpawned("SaveSucPopup"));
         Assert.Equal(downloads ? 1 : 0, GalleryFiles(app));
@@ -51,9 +51,9 @@ public class PaintingShowTests
         string blocker = Path.Combine(app.History.App.Store.DataDir, "not-a-folder");
         File.WriteAllText(blocker, "a file where the gallery folder should be");
         Avatarium.UI.GalleryFolder.Path = Path.Combine(blocker, "Avatarium");
-        Coin.Set(1000);
+        Coin(app).Set(1000);
         app.Tap(Detail + "DownBtn");
-        Assert.Equal(1000, Coin.Get());
+        Assert.Equal(1000, Coin(app).Get());
         Assert.False(PopupPool.IsSpawned("SaveSucPopup"));
         Assert.Contains("a file is in the way", Avatarium.Tests.App.ShownTips.TextOf(app.History.App, Avatarium.UI.GalleryFailureTips.Term));
     }
@@ -124,9 +124,9 @@ public class PaintingShowTests
         using HomePagesApp app = OpenFeed();
         Avatarium.Services.DesktopShare.CopyToClipboard = _ => true;
         app.Tap(Cells + "Cell 0/Card/item_3");
-        int before = Coin.Get();
+        int before = Coin(app).Get();
         app.Tap(Detail + "ShareBtn");
-        Assert.Equal(before, Coin.Get());
+        Assert.Equal(before, Coin(app).Get());
         Assert.True(File.Exists(Path.Combine(app.History.App.Store.DataDir, "share", "AvatarShare.png")));
         Assert.Contains("painting_page/detail_share_ck", app.Traced);
         Assert.Contains("share_page/Shared", app.Traced);

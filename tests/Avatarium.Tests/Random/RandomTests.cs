@@ -12,7 +12,7 @@ public class RandomTests
 {
     private const string Screen = "Canvas/RandomPopup(Clone)001/";
     private const string Detail = "Canvas/RandomDetailPopup(Clone)001/Panel/";
-    private static StoredInt Coin => GardenStoredValues.Instance.CoinBalance;
+    private static StoredInt Coin(AppHarness app) => app.Root.GardenValues.CoinBalance;
 
     private static (AppHarness, ServicesKit) OpenRandom()
     {
@@ -87,10 +87,10 @@ public class RandomTests
         {
             Roll(kit);
             kit.Tap(Screen + "SaveBtn");
-            Coin.Set(balance);
+            Coin(app).Set(balance);
             kit.Tap(Detail + "DownBtn");
 
-            Assert.Equal(downloads ? 1 : 150, Coin.Get());
+            Assert.Equal(downloads ? 1 : 150, Coin(app).Get());
             Assert.Equal(!downloads, PopupPool.IsSpawned("ShopPopup"));
             Assert.Equal(downloads, PopupPool.IsSpawned("SaveSucPopup"));
             int files = Directory.Exists(app.GalleryDir) ? Directory.GetFiles(app.GalleryDir, "*.png").Length : 0;
@@ -110,10 +110,10 @@ public class RandomTests
             string blocker = Path.Combine(app.Store.DataDir, "not-a-folder");
             File.WriteAllText(blocker, "a file where the gallery folder should be");
             Avatarium.UI.GalleryFolder.Path = Path.Combine(blocker, "Avatarium");
-            int before = Coin.Get();
+            int before = Coin(app).Get();
             kit.Tap(Detail + "DownBtn");
 
-            Assert.Equal(before, Coin.Get());
+            Assert.Equal(before, Coin(app).Get());
             Assert.False(PopupPool.IsSpawned("SaveSucPopup"));
             Assert.Contains("a file is in the way", Avatarium.Tests.App.ShownTips.TextOf(app, Avatarium.UI.GalleryFailureTips.Term));
         }

@@ -65,6 +65,6 @@ public sealed class GalleryWriteTests : IDisposable
 
         using var log = new LogCapture();
         Assert.False(ViewCapture.SaveToGallery(_image, "x.png"));
-        Assert.NotEmpty(log.Containing("ViewCapture: save failed"));
+        Assert.NotEmpty(log.Containing("GalleryWriter: the picture "));
     }
 }

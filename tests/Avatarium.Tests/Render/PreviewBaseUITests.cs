@@ -140,7 +140,7 @@ public sealed class PreviewBaseUITests : IDisposable
 
         Assert.False(Layer("Hair_1").ActiveSelf);
         Assert.False(Layer("Face_1").ActiveSelf);
-        Assert.Single(log.Containing("LayeredAvatarView: no layer for type: Nose"));
+        Assert.Single(log.Containing("LayeredAvatarView: there is no layer for the part type Nose"));
         Assert.DoesNotContain(_view.Node.Children, c => c.Name.StartsWith("Nose"));
     }
 

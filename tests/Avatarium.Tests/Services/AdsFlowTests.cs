@@ -15,7 +15,7 @@ public class AdsFlowTests
 {
     private const string AdBtn = "Canvas/ShopPopup(Clone)001/Panel/AdItem/AdBtn";
 
-    private static int Coins => GardenStoredValues.Instance.CoinBalance.Get();
+    private static int Coins(AppHarness app) => app.Root.GardenValues.CoinBalance.Get();
     private static RewardedAd JiL => Ads.Instance!.Rewarded;
     private static int Tips(AppHarness app) => app.Canvas.Children.Count(c => c.Name == "TipsItem");
 
@@ -36,11 +36,11 @@ public class AdsFlowTests
             Assert.Null(kit.Overlay);
             Assert.True(JiL.CheckAdIsAvailable());
 
-            int before = Coins;
+            int before = Coins(app);
             kit.Tap(AdBtn);
             Assert.NotNull(kit.Overlay);
             kit.WatchToEndAndClose();
-            Assert.Equal(before + 200, Coins); // the refused tap left no reward behind
+            Assert.Equal(before + 200, Coins(app)); // the refused tap left no reward behind
         }
     }
 
@@ -51,18 +51,18 @@ public class AdsFlowTests
         using (app)
         using (var log = new LogCapture())
         {
-            int before = Coins;
+            int before = Coins(app);
             kit.Tap(AdBtn);
             Assert.Equal(0, Tips(app));
             Assert.NotNull(kit.Overlay);
             kit.Advance(AdSimulator.ShowSeconds / 2);
-            Assert.Equal(before, Coins); // nothing before the end
+            Assert.Equal(before, Coins(app)); // nothing before the end
             kit.WatchToEndAndClose();
 
-            Assert.Equal(before + 200, Coins);
-            Assert.Single(log.Containing("GoogleAds_JiL: exe sucCb()"));
-            Assert.Single(log.Containing("GoogleAds_JiL: no need close callback"));
-            Assert.Empty(log.Containing("GoogleAds_JiL: closed ad"));
+            Assert.Equal(before + 200, Coins(app));
+            Assert.Single(log.Containing("RewardedAd: the reward is given"));
+            Assert.Single(log.Containing("RewardedAd: the ad closed, and nobody waits for it"));
+            Assert.Empty(log.Containing("RewardedAd: the ad was closed"));
             Text coinText = app.Canvas.Find("SucGetCoinPopup(Clone)001/Panel/CoinTypeBox/CoinText")!.GetComponent<Text>()!;
             Assert.Equal("+200", coinText.Value);
             Assert.Contains("iap_shop_page/ad_completed", kit.Events);
@@ -79,17 +79,17 @@ public class AdsFlowTests
         using (app)
         using (var log = new LogCapture())
         {
-            int before = Coins;
+            int before = Coins(app);
             kit.Tap(AdBtn);
             kit.Advance(1f);
             kit.Tap("AdsCanvas/AdOverlay/TopBar/CloseBtn");
             kit.Advance(AdSimulator.ShowSeconds);
 
-            Assert.Equal(before, Coins);
+            Assert.Equal(before, Coins(app));
             Assert.Null(kit.Overlay);
             Assert.False(PopupPool.IsSpawned("SucGetCoinPopup"));
-            Assert.Single(log.Containing("GoogleAds_JiL: closed ad"));
-            Assert.Single(log.Containing("GoogleAds_JiL: start request ad (PreLoad)"));
+            Assert.Single(log.Containing("RewardedAd: the ad was closed"));
+            Assert.Single(log.Containing("RewardedAd: an ad is requested ahead of time"));
             Assert.True(JiL.CheckAdIsAvailable());
         }
     }
@@ -171,12 +171,12 @@ public class AdsFlowTests
         var kit = new ServicesKit(app, holdLoads: true);
         using var log = new LogCapture();
         ShopSession.Enter(app, kit);
-        int before = Coins;
+        int before = Coins(app);
 
         kit.Tap(AdBtn);
         Assert.Equal(new[] { RewardedAdRequest.NotReadyTip }, ShownTips.Terms(app)); // the start-up preload is still loading
         kit.ReleaseLoads();
-        Assert.Single(log.Containing("GoogleAds_JiL: load ad failed, msg ("));
+        Assert.Single(log.Containing("RewardedAd: the ad could not be loaded ("));
         Assert.False(JiL.IsRequesting);
         Assert.DoesNotContain(RewardedAdRequest.NoVideoTip, ShownTips.Terms(app)); // nobody asked for the preload
 
@@ -187,7 +187,7 @@ public class AdsFlowTests
         kit.ReleaseLoads();
         Assert.Equal(new[] { RewardedAdRequest.NotReadyTip, RewardedAdRequest.NoVideoTip }, ShownTips.Terms(app));
         Assert.Null(kit.Overlay);
-        Assert.Equal(before, Coins);
+        Assert.Equal(before, Coins(app));
 
         app.Host.Advance(2.5f);
         kit.Tap(AdBtn); // the button works again

@@ -79,13 +79,13 @@ public sealed class HonestFeedbackTests : IDisposable
 
         PopupPool.OpenPopup<RatingPopup>(true);
         Tap("Canvas/FiveRatePopup(Clone)001/Panel/RateBtn");
-        Assert.Equal(0, MakerStoredValues.Instance.AppRated.Get());
+        Assert.Equal(0, _app.Root.MakerValues.AppRated.Get());
         Assert.Equal(Links.Rate, Shown("ValueBox/ValueText"));
 
         browser.Opens = true;
         PopupPool.OpenPopup<RatingPopup>(true);
         Tap("Canvas/FiveRatePopup(Clone)001/Panel/RateBtn");
-        Assert.Equal(1, MakerStoredValues.Instance.AppRated.Get());
+        Assert.Equal(1, _app.Root.MakerValues.AppRated.Get());
     }
 
     public static TheoryData<string, bool, bool, string> ShareCases => new()

@@ -135,7 +135,7 @@ public sealed class SettingsTests : IDisposable
             _app.Host.Advance(0.5f);
         }
         Assert.Equal(expected, shownAt);
-        Assert.Equal(rate ? 1 : 0, MakerStoredValues.Instance.AppRated.Get());
+        Assert.Equal(rate ? 1 : 0, _app.Root.MakerValues.AppRated.Get());
         Assert.Equal(rate ? new[] { Links.Rate } : Array.Empty<string>(), _browser.Opened);
         Assert.Contains(rate ? "fiverate_page/rate_ck" : "fiverate_page/next_ck", _events);
     }

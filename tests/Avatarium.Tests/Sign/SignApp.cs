@@ -20,6 +20,7 @@ public sealed class SignApp : IDisposable
         Now = now;
         TimeUtil.NowProvider = () => Now;
         App = new AppHarness(showSignIn: true);
+        Root = App.Root;
         Listen();
         App.SkipLoadingCover();
     }
@@ -28,8 +29,11 @@ public sealed class SignApp : IDisposable
     public AppHarness App { get; }
     public List<string> Events { get; } = new();
 
-    public static int Coins => GardenStoredValues.Instance.CoinBalance.Get();
-    public static SignInRecord Record => MakerStoredValues.Instance.SignIn.Get();
+    /// <summary>The composition root of the app's current start (a restart builds a new one).</summary>
+    public AppRoot Root { get; private set; }
+
+    public int Coins => Root.GardenValues.CoinBalance.Get();
+    public SignInRecord Record => Root.MakerValues.SignIn.Get();
     public static bool IsOpen => PopupPool.IsSpawned("SignPopup");
 
     /// <summary>Quits and starts the app again at <paramref name="now"/> on the same store, through the loading cover.</summary>
@@ -39,8 +43,7 @@ public sealed class SignApp : IDisposable
         World.Reset();
         Pool.Reset();
         AppEvents.ClearAll();
-        StoreRegistries.ResetForTests();
-        AppBootstrap.Prepare(new AppOptions { DataDir = App.Store.DataDir, GalleryDir = App.GalleryDir });
+        Root = AppBootstrap.Prepare(new AppOptions { DataDir = App.Store.DataDir, GalleryDir = App.GalleryDir });
         Listen();
         AppBootstrap.Launch();
         App.SkipLoadingCover();

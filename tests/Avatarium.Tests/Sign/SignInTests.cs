@@ -18,15 +18,15 @@ public class SignInTests
     public void A_claim_the_store_cannot_record_pays_nothing_and_the_retry_pays_once()
     {
         using var sign = new SignApp(_day1);
-        int before = SignApp.Coins;
+        int before = sign.Coins;
         using (new Avatarium.Tests.Store.StoreFault(13)) sign.Collect();
-        Assert.Equal(before, SignApp.Coins);
+        Assert.Equal(before, sign.Coins);
         Assert.True(SignApp.IsOpen);
-        Assert.False(SignApp.Record.IsClaimedToday);
+        Assert.False(sign.Record.IsClaimedToday);
 
         sign.Collect();
-        Assert.Equal(before + 400, SignApp.Coins);
-        Assert.True(SignApp.Record.IsClaimedToday);
+        Assert.Equal(before + 400, sign.Coins);
+        Assert.True(sign.Record.IsClaimedToday);
     }
 
     [Fact]
@@ -37,15 +37,15 @@ public class SignInTests
         Assert.True(Cell(0).Find("selBg")!.ActiveSelf);
         Assert.False(Cell(1).Find("selBg")!.ActiveSelf);
         Assert.Contains("sign_page/day1_sign_open_num", sign.Events);
-        int before = SignApp.Coins;
+        int before = sign.Coins;
 
         sign.Collect();
-        Assert.Equal(before + 400, SignApp.Coins);
+        Assert.Equal(before + 400, sign.Coins);
         Assert.False(SignApp.IsOpen);
         Assert.Equal("+400", World.Find("Canvas/SucGetCoinPopup(Clone)001/Panel/CoinTypeBox/CoinText")!.GetComponent<Text>()!.Value);
         Assert.Contains("sign_page/day1_sign_suc_num", sign.Events);
-        Assert.True(SignApp.Record.IsClaimedToday);
-        Assert.Equal(SignInDay.LocalMidnightUnix(_day1, TimeZoneInfo.Local), SignApp.Record.LastClaimDayStart);
+        Assert.True(sign.Record.IsClaimedToday);
+        Assert.Equal(SignInDay.LocalMidnightUnix(_day1, TimeZoneInfo.Local), sign.Record.LastClaimDayStart);
 
         // Opened again the same day: the tip instead of the button, and no second payment even if collect is forced.
         SignInPopup.Open();
@@ -54,7 +54,7 @@ public class SignInTests
         Assert.False(World.Find(SignApp.Popup + "/Panel/getBtn")!.ActiveSelf);
         Assert.True(Cell(0).Find("signedIcon")!.ActiveSelf);
         World.Find(SignApp.Popup)!.GetComponent<SignInPopup>()!.CollectClick();
-        Assert.Equal(before + 400, SignApp.Coins);
+        Assert.Equal(before + 400, sign.Coins);
     }
 
     public static TheoryData<DateTime, DateTime, bool> Restarts => new()
@@ -73,8 +73,8 @@ public class SignInTests
         sign.Collect();
         sign.RestartAt(restarted);
         Assert.Equal(opens, SignApp.IsOpen);
-        Assert.Equal(opens ? 1 : 0, SignApp.Record.DayIndex);
-        Assert.Equal(!opens, SignApp.Record.IsClaimedToday);
+        Assert.Equal(opens ? 1 : 0, sign.Record.DayIndex);
+        Assert.Equal(!opens, sign.Record.IsClaimedToday);
     }
 
     [Fact]
@@ -90,9 +90,9 @@ public class SignInTests
         sign.App.Host.Frames(1);
         Assert.True(World.Find(SignApp.Popup + "/Panel/getBtn")!.ActiveSelf);
         Assert.False(World.Find(SignApp.Popup + "/Panel/BottomTipText")!.ActiveSelf);
-        Assert.Equal((1, false), (SignApp.Record.DayIndex, SignApp.Record.IsClaimedToday));
+        Assert.Equal((1, false), (sign.Record.DayIndex, sign.Record.IsClaimedToday));
         sign.Collect();
-        Assert.Equal((1, true), (SignApp.Record.DayIndex, SignApp.Record.IsClaimedToday));
+        Assert.Equal((1, true), (sign.Record.DayIndex, sign.Record.IsClaimedToday));
     }
 
     [Fact]
@@ -102,20 +102,20 @@ public class SignInTests
         sign.Collect();
         sign.RestartAt(new DateTime(2025, 5, 12, 12, 0, 0));
         Assert.True(SignApp.IsOpen);
-        Assert.Equal((1, false), (SignApp.Record.DayIndex, SignApp.Record.IsClaimedToday));
+        Assert.Equal((1, false), (sign.Record.DayIndex, sign.Record.IsClaimedToday));
     }
 
     [Fact]
     public void Seven_days_pay_400_to_2000_and_day_7_saves_the_cycles_avatar_then_the_next_cycle_starts_with_another()
     {
         using var sign = new SignApp(_day1);
-        int start = SignApp.Coins;
+        int start = sign.Coins;
         int expected = start;
         for (int day = 0; day < 7; day++)
         {
             if (day > 0) sign.RestartAt(_day1.AddDays(day));
             Assert.True(SignApp.IsOpen);
-            Assert.Equal(day, SignApp.Record.DayIndex);
+            Assert.Equal(day, sign.Record.DayIndex);
             expected += MakerTuning.SignInDayCoins[day];
             if (day < 6) sign.Collect();
         }
@@ -123,8 +123,8 @@ public class SignInTests
         string firstAvatar = Describe(day7.RewardAvatar!);
         int savedBefore = AppState.Instance!.SavedAvatars.ReadRecords(false).Count;
         sign.Collect();
-        Assert.Equal(expected, SignApp.Coins);
-        Assert.Equal(start + 7500, SignApp.Coins);
+        Assert.Equal(expected, sign.Coins);
+        Assert.Equal(start + 7500, sign.Coins);
 
         // Closing the coin popup shows the avatar popup and saves the avatar with its parts unlocked and its picture written.
         RewardPopup coins = World.Find("Canvas/SucGetCoinPopup(Clone)001")!.GetComponent<RewardPopup>()!;
@@ -147,8 +147,8 @@ public class SignInTests
         Assert.Single(Directory.GetFiles(sign.App.GalleryDir, "*.png"));
 
         sign.RestartAt(_day1.AddDays(7));
-        Assert.Equal(0, SignApp.Record.DayIndex);
-        Assert.Equal(2, SignApp.Record.Cycle);
+        Assert.Equal(0, sign.Record.DayIndex);
+        Assert.Equal(2, sign.Record.Cycle);
         day7 = World.Find(SignApp.Popup + "/Panel/day7CellOne")!.GetComponent<SignInLastDayCell>()!;
         Assert.NotEqual(firstAvatar, Describe(day7.RewardAvatar!));
     }

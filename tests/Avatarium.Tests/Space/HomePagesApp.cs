@@ -27,6 +27,9 @@ public sealed class HomePagesApp : IDisposable
     }
 
     public HistoryApp History { get; }
+
+    /// <summary>The composition root of this run.</summary>
+    public Avatarium.App.AppRoot Root => History.App.Root;
     public HeadlessHost Host => History.Host;
 
     // The event is static and may be raised from any thread, so events are collected in a queue that

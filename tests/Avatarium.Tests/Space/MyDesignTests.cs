@@ -11,7 +11,7 @@ namespace Avatarium.Tests.Space;
 public class MyDesignTests
 {
     private const string Sky = HomePagesApp.SpacePage + "/SpaceView";
-    private static MakerStoredValues.StoredDesignSpace SpaceLV => MakerStoredValues.Instance.DesignSpace;
+    private static MakerStoredValues.StoredDesignSpace SpaceLV(HomePagesApp app) => app.Root.MakerValues.DesignSpace;
 
     private static string? SkyAvatarId => HomeScreens.Find<DesignSpace>().SkyView!.Node.GetComponentsInChildren<SkyAvatar>().Single().Preview!.Record?.Info.Id;
     private static string? RoomAvatarId => HomeScreens.Find<DesignSpace>().Preview!.Record?.Info.Id;
@@ -23,9 +23,9 @@ public class MyDesignTests
         {
             using var app = new HomePagesApp();
             string first = AppState.Instance!.SavedAvatars.ReadRecords(false)[0].Info.Id!;
-            Assert.Equal(first, SpaceLV.Get().AvatarId);
+            Assert.Equal(first, SpaceLV(app).Get().AvatarId);
             Assert.Contains(first, KeyValueStore.GetText("local_spaceDicOne"));
-            Assert.Single(log.Containing("StoredDesignSpace: local avatarId set for the first time (" + first + ")"));
+            Assert.Single(log.Containing("StoredDesignSpace: the design space shows an avatar for the first time (" + first + ")"));
             app.OpenTab(DesignSpaceLayout.PageName);
             Assert.Equal(first, SkyAvatarId);
             Assert.Equal(first, RoomAvatarId);
@@ -50,7 +50,7 @@ public class MyDesignTests
         app.Tap("Canvas/HistoryMakeSelPopup(Clone)001/List/Content/CellMore/cell_0");
         app.Host.Advance(0.5f);
 
-        Assert.Equal(newest.Info.Id, SpaceLV.Get().AvatarId);
+        Assert.Equal(newest.Info.Id, SpaceLV(app).Get().AvatarId);
         Assert.Equal(newest.Info.Id, SkyAvatarId);
         Assert.Equal(newest.Info.Id, RoomAvatarId);
         Assert.StartsWith("MyDesignTips/t", speech.Term);
@@ -62,8 +62,8 @@ public class MyDesignTests
         using var app = new HomePagesApp(savedAvatars: 2);
         SavedAvatarStore store = AppState.Instance!.SavedAvatars;
         string second = store.ReadRecords(false)[1].Info.Id!;
-        SpaceLV.Get().AvatarId = second;
-        SpaceLV.Save();
+        SpaceLV(app).Get().AvatarId = second;
+        SpaceLV(app).Save();
         AppEvents.Raise(AppEvents.Kind.SavedAvatarSelectionChanged);
         app.OpenTab(DesignSpaceLayout.PageName);
         Assert.Equal(second, SkyAvatarId);
@@ -71,7 +71,7 @@ public class MyDesignTests
         store.Remove(second);
         AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
         Assert.Equal(store.ReadRecords(false)[0].Info.Id, SkyAvatarId);
-        Assert.Equal(second, SpaceLV.Get().AvatarId);
+        Assert.Equal(second, SpaceLV(app).Get().AvatarId);
     }
 
     [Fact]
@@ -80,11 +80,11 @@ public class MyDesignTests
         using var app = new HomePagesApp();
         SavedAvatarStore store = AppState.Instance!.SavedAvatars;
         foreach (AvatarRecord a in store.ReadRecords(false).ToList()) store.Remove(a.Info.Id!);
-        SpaceLV.Get().AvatarId = "";
-        SpaceLV.ChooseFirstAvatarIfUnset();
-        Assert.Equal("", SpaceLV.Get().AvatarId);
-        Assert.Null(SpaceLV.GetAvatar());
-        Assert.False(DesignSpaceAvatarView.Draw(HomeScreens.Find<DesignSpace>().Preview, MakerStoredValues.Instance));
+        SpaceLV(app).Get().AvatarId = "";
+        SpaceLV(app).ChooseFirstAvatarIfUnset();
+        Assert.Equal("", SpaceLV(app).Get().AvatarId);
+        Assert.Null(SpaceLV(app).GetAvatar());
+        Assert.False(DesignSpaceAvatarView.Draw(HomeScreens.Find<DesignSpace>().Preview, app.Root.MakerValues));
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class DamagedValueTests : IDisposable
         const string damaged = "[{\"eggId\":\"e1\",\"putPos\":0,\"type\":1},{\"eggId\":\"e2\",\"put";
         KeyValueStore.Save(StoreKeys.GardenEggs, damaged);
 
-        var eggs = GardenStoredValues.Instance.Eggs;
+        var eggs = _store.GardenValues.Eggs;
 
         // The garden's egg list reads record by record: the whole record before the fault loads.
         Assert.Equal("e1", Assert.Single(eggs.Get()).EggId);
@@ -33,7 +33,7 @@ public sealed class DamagedValueTests : IDisposable
         // The app keeps working on the repaired value.
         eggs.Add(new GardenEggRecord { EggId = "new", Slot = 1 });
         _store.Reopen();
-        Assert.Equal(["e1", "new"], GardenStoredValues.Instance.Eggs.Get().Select(e => e.EggId));
+        Assert.Equal(["e1", "new"], _store.GardenValues.Eggs.Get().Select(e => e.EggId));
         Assert.Equal(damaged, KeyValueStore.GetText(StoreKeys.GardenEggs + ".damaged"));
     }
 

@@ -32,7 +32,6 @@ public sealed class DurabilityTests
             }
             Assert.True(acked < 100000, "the probe finished before it was killed");
 
-            StoreRegistries.ResetForTests();
             KeyValueStore.Open(dir);
             try
             {

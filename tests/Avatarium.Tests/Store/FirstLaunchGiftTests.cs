@@ -23,15 +23,15 @@ public sealed class FirstLaunchGiftTests : IDisposable
     [Fact]
     public void TheGiftIsGivenOnceAcrossTwoStarts()
     {
-        GardenStoredValues.Instance.CoinBalance.Set(30);
+        _store.GardenValues.CoinBalance.Set(30);
 
-        Assert.True(FirstLaunchGift.Give(MakerStoredValues.Instance, GardenStoredValues.Instance));
+        Assert.True(FirstLaunchGift.Give(_store.MakerValues, _store.GardenValues));
         Assert.Equal(1230, KeyValueStore.GetInt(StoreKeys.CoinBalance));
         Assert.Equal(1, KeyValueStore.GetInt(StoreKeys.FirstLaunchGiftGiven));
         Assert.Equal(1, _coinChanged);
 
         _store.Reopen();
-        Assert.False(FirstLaunchGift.Give(MakerStoredValues.Instance, GardenStoredValues.Instance));
+        Assert.False(FirstLaunchGift.Give(_store.MakerValues, _store.GardenValues));
         Assert.Equal(1230, KeyValueStore.GetInt(StoreKeys.CoinBalance));
         Assert.Equal(1, _coinChanged);
     }
@@ -40,8 +40,8 @@ public sealed class FirstLaunchGiftTests : IDisposable
     public void AFlagOtherThanOneGivesTheGift()
     {
         KeyValueStore.Save(StoreKeys.FirstLaunchGiftGiven, 2);
-        Assert.True(FirstLaunchGift.Give(MakerStoredValues.Instance, GardenStoredValues.Instance));
-        Assert.Equal(1200, GardenStoredValues.Instance.CoinBalance.Get());
+        Assert.True(FirstLaunchGift.Give(_store.MakerValues, _store.GardenValues));
+        Assert.Equal(1200, _store.GardenValues.CoinBalance.Get());
         Assert.Equal(1, KeyValueStore.GetInt(StoreKeys.FirstLaunchGiftGiven));
     }
 }

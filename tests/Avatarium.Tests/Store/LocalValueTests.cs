@@ -57,7 +57,7 @@ public sealed class LocalValueTests : IDisposable
         coin.Set(int.MaxValue - 1);
         Assert.Equal(int.MaxValue - 1, coin.Add(2));
         Assert.Equal(int.MaxValue - 1, coin.Get());
-        Assert.Contains(_log.Lines, l => l.Contains("overflows"));
+        Assert.Contains(_log.Lines, l => l.Contains("would overflow"));
 
         coin.Set(int.MinValue);
         Assert.Equal(int.MinValue, coin.Add(-1));
@@ -193,7 +193,7 @@ public sealed class LocalValueTests : IDisposable
         Assert.False(dic.Add(2, 7));
         Assert.Equal(1, dic.Get()[2]);
         Assert.Equal("{\"2\":1}", KeyValueStore.GetText("scenes"));
-        Assert.Contains(_log.Lines, l => l.Contains("already present"));
+        Assert.Contains(_log.Lines, l => l.Contains("already holds the key"));
     }
 
     [Fact]

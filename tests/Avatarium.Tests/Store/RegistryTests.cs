@@ -15,8 +15,8 @@ public sealed class RegistryTests : IDisposable
     [Fact]
     public void FreshInstallValuesOfEveryKey()
     {
-        _ = MakerStoredValues.Instance;
-        _ = GardenStoredValues.Instance;
+        _ = _store.MakerValues;
+        _ = _store.GardenValues;
         FreeRollStore.InitInstance();
         SoundSwitchStore.InitInstance().Init();
 
@@ -60,11 +60,11 @@ public sealed class RegistryTests : IDisposable
     [Fact]
     public void RegistryMembersCarryTheirKeysInTableOrder()
     {
-        var main = MakerStoredValues.Instance;
+        var main = _store.MakerValues;
         Assert.Equal(
             ["local_fiveRate", "local_makeCompleteNum", "local_historyList_adAdd_status", "local_newUserFirstIn", "local_signDicOne", "local_spaceDicOne"],
             typeof(MakerStoredValues).GetProperties(BindingFlags.Public | BindingFlags.Instance).Select(p => ((StoredValue)p.GetValue(main)!).Key));
-        var sgame = GardenStoredValues.Instance;
+        var sgame = _store.GardenValues;
         Assert.Equal(
             ["SGame.coin", "SGame.meat", "SGame.energy", "SGame.initialGift", "SGame.eggList", "SGame.avatarList", "SGame.sceneDic", "SGame.signDicOne", "SGame.sysGuideDicOne"],
             typeof(GardenStoredValues).GetProperties(BindingFlags.Public | BindingFlags.Instance)
@@ -72,33 +72,19 @@ public sealed class RegistryTests : IDisposable
     }
 
     [Fact]
-    public void TheRegistryIsOneInstanceUntilTheStoreIsReopened()
-    {
-        var first = GardenStoredValues.Instance;
-        Assert.Same(first, GardenStoredValues.Instance);
-        first.CoinBalance.Set(5);
-        first.Eggs.Add(new GardenEggRecord { EggId = "e" });
-        _store.Reopen();
-        var second = GardenStoredValues.Instance;
-        Assert.NotSame(first, second);
-        Assert.Equal(5, second.CoinBalance.Get());
-        Assert.Equal("e", Assert.Single(second.Eggs.Get()).EggId);
-    }
-
-    [Fact]
     public void AnExistingSceneMapIsNotSeededAgain()
     {
-        GardenStoredValues.Instance.UnlockedScenes.Add(4, 1);
-        GardenStoredValues.Instance.UnlockedScenes.Get().Remove(1);
-        GardenStoredValues.Instance.UnlockedScenes.Save();
+        _store.GardenValues.UnlockedScenes.Add(4, 1);
+        _store.GardenValues.UnlockedScenes.Get().Remove(1);
+        _store.GardenValues.UnlockedScenes.Save();
         _store.Reopen();
-        Assert.Equal([4], GardenStoredValues.Instance.UnlockedScenes.Get().Keys);
+        Assert.Equal([4], _store.GardenValues.UnlockedScenes.Get().Keys);
     }
 
     [Fact]
     public void ClearLocalValueClearsAllNine()
     {
-        var sgame = GardenStoredValues.Instance;
+        var sgame = _store.GardenValues;
         sgame.CoinBalance.Set(10);
         sgame.Meat.Set(10);
         sgame.Energy.Set(10);
@@ -121,10 +107,10 @@ public sealed class RegistryTests : IDisposable
     [Fact]
     public void SignRewardTables()
     {
-        var main = MakerStoredValues.Instance.SignIn;
+        var main = _store.MakerValues.SignIn;
         Assert.Equal(7, MakerStoredValues.StoredSignIn.DaysInCycle);
         Assert.Equal([400, 600, 800, 1000, 1200, 1500, 2000], main.DayRewards.Select(d => d.Coins));
-        var sgame = GardenStoredValues.Instance.SignIn;
+        var sgame = _store.GardenValues.SignIn;
         Assert.Equal(10, StoredGardenSignIn.DaysInCycle);
         Assert.Equal([10, 10, 20, 20, 20, 30, 30, 30, 40, 40], sgame.DayRewards.Select(d => d.Amount));
         Assert.All(sgame.DayRewards, d => Assert.Equal(1, d.RewardKind));
@@ -182,5 +168,5 @@ public sealed class RegistryTests : IDisposable
     }
 
     [Fact]
-    public void SpaceRecordHooksAreInertUntilWired() => Assert.Null(MakerStoredValues.Instance.DesignSpace.GetAvatar());
+    public void TheDesignSpaceShowsNoAvatarWhileNoneIsSaved() => Assert.Null(_store.MakerValues.DesignSpace.GetAvatar());
 }

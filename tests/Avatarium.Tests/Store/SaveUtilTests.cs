@@ -106,6 +106,6 @@ public sealed class SaveUtilTests : IDisposable
     {
         KeyValueStore.Close();
         var e = Assert.Throws<InvalidOperationException>(() => KeyValueStore.GetInt("x"));
-        Assert.Contains("SaveUtil.Open", e.Message);
+        Assert.Contains("KeyValueStore.Open", e.Message);
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Avatarium.Core;
 using Avatarium.Store;
 using Avatarium.UI;
@@ -5,8 +6,9 @@ using Avatarium.UI;
 namespace Avatarium.Tests.Store;
 
 /// <summary>
-/// A fresh store for one test: opens KeyValueStore on a new temporary data directory with the registries reset;
-/// disposing closes it and deletes the directory. Use inside [Collection("Store")].
+/// A fresh store for one test: opens KeyValueStore on a new temporary data directory; disposing closes it and deletes
+/// the directory. Use inside [Collection("Store")]. For tests without the app it also holds the two stored-value
+/// registries, built on first use and new after each reopen, as the composition root does for a run.
 /// </summary>
 public sealed class TempStore : IDisposable
 {
@@ -20,22 +22,30 @@ public sealed class TempStore : IDisposable
         DataDir = Path.Combine(Path.GetTempPath(), "avatarium-store-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDir);
         KeyValueStore.Close(); // a test that failed half-way may have left one open
-        StoreRegistries.ResetForTests();
         KeyValueStore.Open(DataDir);
     }
 
-    /// <summary>Closes and opens the same store again, as a restart of the app would; registries start afresh.</summary>
+    /// <summary>The maker's stored values over this store (tests without the app; an app's run has its root's).</summary>
+    [AllowNull]
+    public MakerStoredValues MakerValues { get => field ??= new MakerStoredValues(new SavedAvatarStore()); private set; }
+
+    /// <summary>The idle game's stored values over this store (tests without the app; an app's run has its root's).</summary>
+    [AllowNull]
+    public GardenStoredValues GardenValues { get => field ??= new GardenStoredValues(); private set; }
+
+    /// <summary>Closes and opens the same store again, as a restart of the app would; the registries start afresh. In an
+    /// app run use <see cref="App.AppHarness.ReopenStore"/>, which renews the root's as well.</summary>
     public void Reopen()
     {
         KeyValueStore.Close();
-        StoreRegistries.ResetForTests();
+        MakerValues = null;
+        GardenValues = null;
         KeyValueStore.Open(DataDir);
     }
 
     public void Dispose()
     {
         KeyValueStore.Close();
-        StoreRegistries.ResetForTests();
         try
         {
             Directory.Delete(DataDir, recursive: true);

@@ -7,7 +7,7 @@ namespace Avatarium.Tests.GardenUi;
 /// <summary>Feeding, reviving and releasing dragons.</summary>
 public class DragonPopupTests
 {
-    private static GardenDragonRecord OnlyDragon => GardenSession.Store.Dragons.Get().Single();
+    private static GardenDragonRecord OnlyDragon(GardenSession garden) => garden.Store.Dragons.Get().Single();
 
     [Theory]
     [InlineData(15, true)]
@@ -16,9 +16,9 @@ public class DragonPopupTests
     {
         using var garden = new GardenSession(beforeEnter: g =>
         {
-            GardenFixtures.GiftAlreadyGiven();
-            GardenFixtures.AddDragon(GardenFixtures.Saved[0], blood: 8);
-            GardenSession.Meat = meat;
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddDragon(g.Fixtures.Saved[0], blood: 8);
+            g.Meat = meat;
         });
         GardenPopups.OpenFeed(GardenSession.Dragons.Single());
         garden.Host.Frames(2);
@@ -26,8 +26,8 @@ public class DragonPopupTests
         garden.TapPopup<GardenFeedPopup>("Panel/SubmitBtn");
         garden.Host.Frames(2);
 
-        Assert.Equal(fed ? 0 : 14, GardenSession.Meat);
-        Assert.Equal(fed ? 100f : 8f, OnlyDragon.Blood);
+        Assert.Equal(fed ? 0 : 14, garden.Meat);
+        Assert.Equal(fed ? 100f : 8f, OnlyDragon(garden).Blood);
         Assert.Equal(fed ? null : "SGame_TipsPopup_Tips_MeatNotEnough", GardenSession.TipsTerm);
         Assert.False(GardenSession.IsOpen<GardenFeedPopup>());
         Assert.Equal((fed ? 0 : 14).ToString(), GardenSession.Label(GardenSession.Hud("TopBar/FoodPill/foodText")).Value);
@@ -38,8 +38,8 @@ public class DragonPopupTests
     {
         using var garden = new GardenSession(beforeEnter: g =>
         {
-            GardenFixtures.GiftAlreadyGiven();
-            GardenFixtures.AddDragon(GardenFixtures.Saved[0], blood: 40, isDie: 1);
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddDragon(g.Fixtures.Saved[0], blood: 40, isDie: 1);
         });
         Assert.Equal(1, GardenSession.Counters.FaintedDragonsOnScene);
         GardenPopups.OpenRevive(GardenSession.Dragons.Single());
@@ -47,7 +47,7 @@ public class DragonPopupTests
         garden.TapPopup<GardenRevivePopup>("Panel/SubmitBtn");
         garden.WatchAd();
 
-        Assert.Equal((0, 40f), (OnlyDragon.FaintedFlag, OnlyDragon.Blood));
+        Assert.Equal((0, 40f), (OnlyDragon(garden).FaintedFlag, OnlyDragon(garden).Blood));
         Assert.Equal(0, GardenSession.Counters.FaintedDragonsOnScene);
         Assert.False(GardenSession.IsOpen<GardenRevivePopup>());
         Assert.Contains("SGame_DragonUI/Die_Ad_Ck_Completed", garden.Kit.Events);
@@ -59,9 +59,9 @@ public class DragonPopupTests
         GardenDragonRecord? away = null;
         using var garden = new GardenSession(savedAvatars: 2, beforeEnter: g =>
         {
-            GardenFixtures.GiftAlreadyGiven();
-            GardenFixtures.AddDragon(GardenFixtures.Saved[0], sceneId: 1);
-            away = GardenFixtures.AddDragon(GardenFixtures.Saved[1], sceneId: 3);
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddDragon(g.Fixtures.Saved[0], sceneId: 1);
+            away = g.Fixtures.AddDragon(g.Fixtures.Saved[1], sceneId: 3);
         });
         garden.Tap(GardenSession.Hud("LeftBtns/SceneAvatarBtn"));
         GardenDragonListPopup list = GardenSession.Popup<GardenDragonListPopup>();
@@ -77,17 +77,17 @@ public class DragonPopupTests
         garden.TapPopup<GardenDragonToEggPopup>("Panel/SubmitBtn");
         garden.WatchAd();
 
-        GardenDragonRecord left = Assert.Single(GardenSession.Store.Dragons.Get());
+        GardenDragonRecord left = Assert.Single(garden.Store.Dragons.Get());
         Assert.Equal(1, left.SceneId);
         Assert.Single(GardenSession.Dragons); // the current scene's dragon stays
-        Assert.Contains(GardenSession.Store.Eggs.Get(), e => e.State == GardenEggState.WaitingForAvatar);
-        Assert.DoesNotContain(GardenFixtures.Saved[1].Info.Id!, garden.Garden.AvatarIdsInGarden());
+        Assert.Contains(garden.Store.Eggs.Get(), e => e.State == GardenEggState.WaitingForAvatar);
+        Assert.DoesNotContain(garden.Fixtures.Saved[1].Info.Id!, garden.Garden.AvatarIdsInGarden());
     }
 
     [Fact]
     public void Closing_the_release_popup_goes_back_to_the_dragon_list()
     {
-        using var garden = new GardenSession(beforeEnter: g => GardenFixtures.AddDragon(GardenFixtures.Saved[0]));
+        using var garden = new GardenSession(beforeEnter: g => g.Fixtures.AddDragon(g.Fixtures.Saved[0]));
         garden.Tap(GardenSession.Hud("LeftBtns/SceneAvatarBtn"));
         GardenDragonListPopup list = GardenSession.Popup<GardenDragonListPopup>();
         Assert.False(list.Cells[1].Button!.Interactable); // an empty place
@@ -97,6 +97,6 @@ public class DragonPopupTests
         garden.Host.Frames(2);
         Assert.False(GardenSession.IsOpen<GardenDragonToEggPopup>());
         Assert.True(GardenSession.IsOpen<GardenDragonListPopup>());
-        Assert.Single(GardenSession.Store.Dragons.Get());
+        Assert.Single(garden.Store.Dragons.Get());
     }
 }

@@ -10,17 +10,17 @@ namespace Avatarium.Tests.GardenUi;
 /// <summary>Choosing an avatar for an egg, skipping its wait by ad, and hatching it.</summary>
 public class EggPopupTests
 {
-    private static GardenEggRecord FirstEgg => GardenSession.Store.Eggs.Get()[0];
+    private static GardenEggRecord FirstEgg(GardenSession garden) => garden.Store.Eggs.Get()[0];
 
     [Fact]
     public void Picker_refuses_no_choice_and_avatars_in_use_then_starts_the_first_egg_at_4_seconds()
     {
         using var garden = new GardenSession(savedAvatars: 4, beforeEnter: g =>
         {
-            GardenFixtures.GiftAlreadyGiven();
-            GardenFixtures.AddEgg(0);
-            GardenFixtures.AddEgg(1, GardenEggState.Hatching, GardenFixtures.Saved[1].Info.Id, 0);
-            GardenFixtures.AddDragon(GardenFixtures.Saved[3], sceneId: 4); // another scene still counts
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddEgg(0);
+            g.Fixtures.AddEgg(1, GardenEggState.Hatching, g.Fixtures.Saved[1].Info.Id, 0);
+            g.Fixtures.AddDragon(g.Fixtures.Saved[3], sceneId: 4); // another scene still counts
         });
         GardenEgg egg = GardenSession.Eggs.Single(e => e.Record!.Slot == 0);
         GardenPopups.OpenAvatarPicker(egg);
@@ -43,9 +43,9 @@ public class EggPopupTests
         Assert.Equal(2, picker.SelectedIndex);
         long now = TimeUtil.NowUnixTime(1);
         garden.TapPopup<GardenAvatarPickerPopup>("Panel/SubmitBtn");
-        GardenEggRecord stored = GardenSession.Store.Eggs.Get().Single(e => e.Slot == 0);
+        GardenEggRecord stored = garden.Store.Eggs.Get().Single(e => e.Slot == 0);
         Assert.Equal(GardenEggState.Hatching, stored.State);
-        Assert.Equal(GardenFixtures.Saved[2].Info.Id, stored.AvatarId);
+        Assert.Equal(garden.Fixtures.Saved[2].Info.Id, stored.AvatarId);
         // One dragon and one counting egg before it: this egg is the third, 30 seconds.
         Assert.Equal(now + 30, stored.HatchesAt);
         Assert.Contains("SGame_EggUI/Egg_WaitSel_DragonSelSubmit_Ck", garden.Kit.Events);
@@ -57,9 +57,9 @@ public class EggPopupTests
         string? avatarId = null;
         using var garden = new GardenSession(beforeEnter: g =>
         {
-            GardenFixtures.GiftAlreadyGiven();
-            avatarId = GardenFixtures.Saved[0].Info.Id;
-            GardenFixtures.AddEgg(0, GardenEggState.Hatching, avatarId, TimeUtil.NowUnixTime(1) + 600);
+            g.Fixtures.GiftAlreadyGiven();
+            avatarId = g.Fixtures.Saved[0].Info.Id;
+            g.Fixtures.AddEgg(0, GardenEggState.Hatching, avatarId, TimeUtil.NowUnixTime(1) + 600);
         });
         GardenPopups.OpenSkipWait(GardenSession.Eggs[0]);
         garden.Host.Frames(2);
@@ -69,13 +69,13 @@ public class EggPopupTests
         garden.TapPopup<GardenSkipWaitPopup>("Panel/SubmitBtn"); // starts a request that hangs
         garden.TapPopup<GardenSkipWaitPopup>("Panel/SubmitBtn"); // refused while it runs
         Assert.Contains(garden.App.Canvas.Children, c => c.Name == "TipsItem");
-        Assert.Equal(GardenEggState.Hatching, FirstEgg.State);
+        Assert.Equal(GardenEggState.Hatching, FirstEgg(garden).State);
 
         garden.Kit.HoldLoads(false);
         garden.Kit.ReleaseLoads();
         garden.WatchAd();
-        Assert.Equal(GardenEggState.ReadyToHatch, FirstEgg.State);
-        Assert.Equal(avatarId, FirstEgg.AvatarId);
+        Assert.Equal(GardenEggState.ReadyToHatch, FirstEgg(garden).State);
+        Assert.Equal(avatarId, FirstEgg(garden).AvatarId);
         Assert.False(GardenSession.IsOpen<GardenSkipWaitPopup>());
         Assert.Contains("SGame_EggUI/Egg_WaitTime_Ad_Ck_Completed", garden.Kit.Events);
     }
@@ -87,24 +87,24 @@ public class EggPopupTests
     {
         using var garden = new GardenSession(savedAvatars: 10, beforeEnter: g =>
         {
-            GardenFixtures.GiftAlreadyGiven();
-            List<AvatarRecord> saved = GardenFixtures.Saved;
-            for (int i = 0; i < dragonsBefore; i++) GardenFixtures.AddDragon(saved[i]);
-            GardenFixtures.AddEgg(0, GardenEggState.ReadyToHatch, saved[9].Info.Id);
-            GardenStoredValues.Instance.Guide.Get().IsGuided = true;
+            g.Fixtures.GiftAlreadyGiven();
+            List<AvatarRecord> saved = g.Fixtures.Saved;
+            for (int i = 0; i < dragonsBefore; i++) g.Fixtures.AddDragon(saved[i]);
+            g.Fixtures.AddEgg(0, GardenEggState.ReadyToHatch, saved[9].Info.Id);
+            g.Store.Guide.Get().IsGuided = true;
         });
         GardenPopups.OpenHatch(GardenSession.Eggs[0]);
         garden.Host.Frames(2);
         garden.TapPopup<GardenHatchPopup>("Panel/SubmitBtn");
         garden.Host.Frames(2);
 
-        int dragons = GardenSession.Store.Dragons.GetScene(1).Count;
+        int dragons = garden.Store.Dragons.GetScene(1).Count;
         if (hatches)
         {
             Assert.Equal(9, dragons);
-            Assert.Empty(GardenSession.Store.Eggs.Get());
+            Assert.Empty(garden.Store.Eggs.Get());
             Assert.Equal("9/9", GardenSession.Label(GardenSession.Hud("LeftBtns/SceneAvatarBtn/LabelPill/Text")).Value);
-            GardenDragonRecord hatched = GardenSession.Store.Dragons.Get()[^1];
+            GardenDragonRecord hatched = garden.Store.Dragons.Get()[^1];
             Assert.Equal((100f, 0, 1), (hatched.Blood, hatched.FaintedFlag, hatched.SceneId));
             Assert.Contains(GardenSession.Dragons, d => d.Record == hatched); // the stored record itself
         }
@@ -112,7 +112,7 @@ public class EggPopupTests
         {
             Assert.Equal(9, dragons);
             Assert.Equal("SGame_TipsPopup_Tips_CurSceneFull", GardenSession.TipsTerm);
-            Assert.Single(GardenSession.Store.Eggs.Get());
+            Assert.Single(garden.Store.Eggs.Get());
             Assert.True(GardenSession.IsOpen<GardenHatchPopup>());
         }
     }
@@ -122,8 +122,8 @@ public class EggPopupTests
     {
         using var garden = new GardenSession(beforeEnter: g =>
         {
-            GardenFixtures.GiftAlreadyGiven();
-            GardenFixtures.AddEgg(2, GardenEggState.ReadyToHatch, GardenFixtures.Saved[0].Info.Id);
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddEgg(2, GardenEggState.ReadyToHatch, g.Fixtures.Saved[0].Info.Id);
         });
         GardenPopups.OpenHatch(GardenSession.Eggs[0]);
         garden.Host.Frames(2);

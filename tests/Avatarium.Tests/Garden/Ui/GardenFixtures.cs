@@ -1,3 +1,4 @@
+using Avatarium.App;
 using Avatarium.Core;
 using Avatarium.Garden;
 using Avatarium.Store;
@@ -5,12 +6,12 @@ using Avatarium.UI;
 
 namespace Avatarium.Tests.GardenUi;
 
-/// <summary>Stored eggs and dragons made directly, for flows that start from a known garden.</summary>
-public static class GardenFixtures
+/// <summary>Stored eggs and dragons made directly in a run's stored values, for flows that start from a known garden.</summary>
+public sealed class GardenFixtures(AppRoot root)
 {
-    public static List<AvatarRecord> Saved => AppState.Instance!.SavedAvatars.ReadRecords(true);
+    public List<AvatarRecord> Saved => root.SavedAvatars.ReadRecords(true);
 
-    public static GardenDragonRecord AddDragon(AvatarRecord avatar, int sceneId = 1, float blood = 100, int isDie = 0)
+    public GardenDragonRecord AddDragon(AvatarRecord avatar, int sceneId = 1, float blood = 100, int isDie = 0)
     {
         var vo = new GardenDragonRecord
         {
@@ -22,17 +23,17 @@ public static class GardenFixtures
             FaintedFlag = isDie,
             CreatedAt = TimeUtil.NowText(1),
         };
-        GardenStoredValues.Instance.Dragons.Add(vo);
+        root.GardenValues.Dragons.Add(vo);
         return vo;
     }
 
-    public static GardenEggRecord AddEgg(int putPos, GardenEggState type = GardenEggState.WaitingForAvatar, string? avatarId = null, long completeTimer = 0)
+    public GardenEggRecord AddEgg(int putPos, GardenEggState type = GardenEggState.WaitingForAvatar, string? avatarId = null, long completeTimer = 0)
     {
         var egg = new GardenEggRecord { EggId = TimeUtil.NowText(3), Slot = putPos, State = type, AvatarId = avatarId, HatchesAt = completeTimer };
-        GardenStoredValues.Instance.Eggs.Add(egg);
+        root.GardenValues.Eggs.Add(egg);
         return egg;
     }
 
     /// <summary>Marks the first-visit gift as given, so entering adds no egg and no meat.</summary>
-    public static void GiftAlreadyGiven() => GardenStoredValues.Instance.FirstVisitGifts.Set(1);
+    public void GiftAlreadyGiven() => root.GardenValues.FirstVisitGifts.Set(1);
 }

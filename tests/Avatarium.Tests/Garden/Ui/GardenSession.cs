@@ -33,9 +33,12 @@ public sealed class GardenSession : IDisposable
     public AppHarness App { get; }
     public ServicesKit Kit { get; }
     public HeadlessHost Host => App.Host;
-    public static GardenStoredValues Store => GardenStoredValues.Instance;
-    public static int Coins { get => Store.CoinBalance.Get(); set => Store.CoinBalance.Set(value); }
-    public static int Meat { get => Store.Meat.Get(); set => Store.Meat.Set(value); }
+    public GardenStoredValues Store => App.Root.GardenValues;
+    public int Coins { get => Store.CoinBalance.Get(); set => Store.CoinBalance.Set(value); }
+    public int Meat { get => Store.Meat.Get(); set => Store.Meat.Set(value); }
+
+    /// <summary>Stored eggs and dragons made directly in this run's stored values.</summary>
+    public GardenFixtures Fixtures => new(App.Root);
     public static GardenDirector Director =>
         World.Find("Canvas/SGameWorld")?.GetComponent<GardenDirector>() ?? throw new InvalidOperationException("no director");
 
@@ -61,8 +64,8 @@ public sealed class GardenSession : IDisposable
     public AvatarRecord AddAvatar()
     {
         Now = Now.AddMinutes(1);
-        AvatarRecord record = CatalogLoader.Instance!.RandomAvatar(false);
-        AppState.Instance!.SavedAvatars.Add(record, record.Info.Id!);
+        AvatarRecord record = App.Root.CatalogLoader.RandomAvatar(false);
+        App.Root.SavedAvatars.Add(record, record.Info.Id!);
         return record;
     }
 

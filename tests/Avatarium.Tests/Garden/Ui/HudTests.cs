@@ -18,8 +18,8 @@ public class HudTests
     {
         using var garden = new GardenSession(beforeEnter: g =>
         {
-            GardenSession.Coins = 777;
-            GardenFixtures.AddDragon(GardenFixtures.Saved[0]);
+            g.Coins = 777;
+            g.Fixtures.AddDragon(g.Fixtures.Saved[0]);
         });
         Assert.Equal("777", GardenSession.Label(GardenSession.Hud("TopBar/CurrencyPill/currencyText")).Value);
         Assert.Equal("30", GardenSession.Label(GardenSession.Hud("TopBar/FoodPill/foodText")).Value); // first-visit gift
@@ -31,14 +31,14 @@ public class HudTests
     public void Arrivals_credit_meat_coins_and_energy_and_a_coin_is_spendable_by_the_whole_app()
     {
         using var garden = new GardenSession();
-        int coins = GardenSession.Coins, meat = GardenSession.Meat;
+        int coins = garden.Coins, meat = garden.Meat;
         Arrive(GardenDropKind.Coin);
         Arrive(GardenDropKind.Meat, 2);
         Arrive(GardenDropKind.Energy);
         Arrive(GardenDropKind.Egg); // not a flying kind: nothing
-        Assert.Equal(coins + 10, GardenSession.Coins);
-        Assert.Equal(meat + 2, GardenSession.Meat);
-        Assert.Equal(2, GardenSession.Store.Energy.Get());
+        Assert.Equal(coins + 10, garden.Coins);
+        Assert.Equal(meat + 2, garden.Meat);
+        Assert.Equal(2, garden.Store.Energy.Get());
 
         // The coin counter counts up to what arrived, under a "+10" that rises and fades.
         Avatarium.Engine.Node pill = World.Find(GardenSession.Hud("TopBar/CurrencyPill"))!;
@@ -53,7 +53,7 @@ public class HudTests
         garden.TapPopup<GardenConfirmPopup>("Panel/SubmitBtn");
         garden.Host.Frames(3);
         Assert.NotNull(World.Find("Canvas/HomePage"));
-        Assert.Equal(coins + 10, GardenStoredValues.Instance.CoinBalance.Get());
+        Assert.Equal(coins + 10, garden.Store.CoinBalance.Get());
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public class HudTests
         GardenScreenParts second = garden.Garden.Screen;
         Assert.NotSame(first, second);
         Assert.False(first.TopBar.IsAlive);
-        int meat = GardenSession.Meat;
+        int meat = garden.Meat;
         GardenArrivalCredit.Credit(garden.Garden, GardenDropKind.Meat);
         garden.Host.Advance(HudCounter.CountSeconds + 0.05f);
         Assert.Equal((meat + 1).ToString(), GardenSession.Label(GardenSession.Hud("TopBar/FoodPill/foodText")).Value);
@@ -84,7 +84,7 @@ public class HudTests
         GardenGuide guide = GardenSession.Parts.Guide;
         Arrive(GardenDropKind.Energy, 3); // 6
         Assert.True(guide.IsShowing(GardenGuideStep.KeepTapping));
-        Assert.Equal(2, GardenSession.Store.Guide.Get().NextStep);
+        Assert.Equal(2, garden.Store.Guide.Get().NextStep);
         Arrive(GardenDropKind.Energy, 3); // 12
         Assert.True(guide.IsShowing(GardenGuideStep.EnergyHalfFull));
         Arrive(GardenDropKind.Energy, 5); // 22
@@ -97,14 +97,14 @@ public class HudTests
         Assert.Equal(1f, GardenSession.Parts.TopBar.EnergyBar!.Value);
 
         Arrive(GardenDropKind.Energy, 2); // keeps counting, no second popup
-        Assert.Equal(28, GardenSession.Store.Energy.Get());
+        Assert.Equal(28, garden.Store.Energy.Get());
         Assert.Equal(1, Pool.SpawnedCount("SGame_GetEggPopup"));
 
-        int eggs = GardenSession.Store.Eggs.Get().Count;
+        int eggs = garden.Store.Eggs.Get().Count;
         garden.TapPopup<GardenEnergyEggPopup>("Panel/SubmitBtn");
-        Assert.Equal(0, GardenSession.Store.Energy.Get());
-        Assert.True(GardenSession.Store.Guide.Get().IsGuided);
-        Assert.Equal(eggs + 1, GardenSession.Store.Eggs.Get().Count);
+        Assert.Equal(0, garden.Store.Energy.Get());
+        Assert.True(garden.Store.Guide.Get().IsGuided);
+        Assert.Equal(eggs + 1, garden.Store.Eggs.Get().Count);
 
         // After the guide an egg takes 100 energy: 49 items are not enough, the 50th is.
         garden.Host.Advance(0.5f);

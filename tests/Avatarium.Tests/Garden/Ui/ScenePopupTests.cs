@@ -14,7 +14,7 @@ public class ScenePopupTests
     [InlineData(1501, true, 1)]
     public void Buying_scene_2_needs_1500_coins(int coins, bool bought, int coinsAfter)
     {
-        using var garden = new GardenSession(beforeEnter: g => GardenSession.Coins = coins);
+        using var garden = new GardenSession(beforeEnter: g => g.Coins = coins);
         garden.Tap(GardenSession.Hud("LeftBtns/SceneBtn"));
         GardenSceneListPopup list = GardenSession.Popup<GardenSceneListPopup>();
         Assert.True(list.Cells[0].CurrentMark!.ActiveSelf);
@@ -28,8 +28,8 @@ public class ScenePopupTests
 
         garden.TapPopup<GardenBuyScenePopup>("Panel/SubmitBtn");
         garden.Host.Frames(2);
-        Assert.Equal(coinsAfter, GardenSession.Coins);
-        Assert.Equal(bought, GardenSession.Store.UnlockedScenes.Get().ContainsKey(2));
+        Assert.Equal(coinsAfter, garden.Coins);
+        Assert.Equal(bought, garden.Store.UnlockedScenes.Get().ContainsKey(2));
         Assert.Equal(bought ? "SGame_TipsPopup_Tips_UnlockSuc" : "SGame_TipsPopup_Tips_UnlockFailed", GardenSession.TipsTerm);
         Assert.Equal(!bought, GardenSession.IsOpen<GardenBuyScenePopup>());
         Assert.Equal(coinsAfter.ToString(), GardenSession.Label(GardenSession.Hud("TopBar/CurrencyPill/currencyText")).Value);
@@ -41,8 +41,8 @@ public class ScenePopupTests
     {
         using var garden = new GardenSession(beforeEnter: g =>
         {
-            GardenSession.Store.UnlockedScenes.Add(3, 1);
-            GardenFixtures.AddDragon(GardenFixtures.Saved[0], sceneId: 1);
+            g.Store.UnlockedScenes.Add(3, 1);
+            g.Fixtures.AddDragon(g.Fixtures.Saved[0], sceneId: 1);
         });
         garden.Tap(GardenSession.Hud("LeftBtns/SceneBtn"));
         garden.TapPopup<GardenSceneListPopup>("Panel/cell_2"); // open scene 3

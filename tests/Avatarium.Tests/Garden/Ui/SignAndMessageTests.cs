@@ -11,7 +11,7 @@ public class SignAndMessageTests
     public void Day_1_claims_10_meat_with_the_reward_popup_and_reopening_shows_the_claimed_button()
     {
         using var garden = new GardenSession();
-        int meat = GardenSession.Meat;
+        int meat = garden.Meat;
         garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
         GardenSignInPopup sign = GardenSession.Popup<GardenSignInPopup>();
         Assert.Equal(10, sign.Days.Count);
@@ -22,9 +22,9 @@ public class SignAndMessageTests
 
         garden.TapPopup<GardenSignInPopup>("Panel/GetBtn");
         garden.Host.Frames(2);
-        Assert.Equal(meat + 10, GardenSession.Meat);
+        Assert.Equal(meat + 10, garden.Meat);
         Assert.Equal("x10", GardenSession.Popup<GardenRewardPopup>().AmountText!.Value);
-        Assert.True(GardenSession.Store.SignIn.Get().IsClaimedToday);
+        Assert.True(garden.Store.SignIn.Get().IsClaimedToday);
         garden.Host.Advance(HudCounter.CountSeconds + 0.05f); // the counter counts up to it
         Assert.Equal((meat + 10).ToString(), GardenSession.Label(GardenSession.Hud("TopBar/FoodPill/foodText")).Value);
         garden.TapPopup<GardenRewardPopup>("Panel/CloseBtn");
@@ -41,15 +41,15 @@ public class SignAndMessageTests
     public void A_coin_day_the_balance_cannot_hold_stays_unclaimed_and_says_why()
     {
         using var garden = new GardenSession();
-        StoredGardenSignIn signLV = GardenSession.Store.SignIn;
+        StoredGardenSignIn signLV = garden.Store.SignIn;
         // Today's reward made a coin one (the packaged calendar gives meat; the coin kind is what can overflow).
         signLV.DayRewards[signLV.Get().DayIndex] = new GardenSignInDayReward { RewardKind = 2, Amount = 10 };
-        GardenSession.Coins = int.MaxValue - 1;
+        garden.Coins = int.MaxValue - 1;
         garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
         garden.TapPopup<GardenSignInPopup>("Panel/GetBtn");
         garden.Host.Frames(2);
 
-        Assert.Equal(int.MaxValue - 1, GardenSession.Coins);
+        Assert.Equal(int.MaxValue - 1, garden.Coins);
         Assert.False(signLV.Get().IsClaimedToday);
         Assert.False(GardenSession.IsOpen<GardenRewardPopup>());
         Assert.Contains(Avatarium.UI.Coins.BalanceFullTerm, Avatarium.Tests.App.ShownTips.Terms(garden.App));
@@ -85,21 +85,21 @@ public class SignAndMessageTests
         GardenSignInPopup sign = GardenSession.Popup<GardenSignInPopup>();
         Assert.True(sign.ClaimButton!.Node.ActiveSelf);
         Assert.True(sign.Days[1].TodayText!.ActiveSelf);
-        Assert.Equal((1, false), (GardenSession.Store.SignIn.Get().DayIndex, GardenSession.Store.SignIn.Get().IsClaimedToday));
+        Assert.Equal((1, false), (garden.Store.SignIn.Get().DayIndex, garden.Store.SignIn.Get().IsClaimedToday));
     }
 
     [Fact]
     public void Day_10_pays_40_meat_and_past_days_show_their_tick()
     {
         using var garden = new GardenSession(beforeEnter: g =>
-            GardenSession.Store.SignIn.Get().DayIndex = 9);
-        int meat = GardenSession.Meat;
+            g.Store.SignIn.Get().DayIndex = 9);
+        int meat = garden.Meat;
         garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
         GardenSignInPopup sign = GardenSession.Popup<GardenSignInPopup>();
         Assert.All(sign.Days.Take(9), d => Assert.True(d.ClaimedMark!.ActiveSelf));
         Assert.Equal("x40", sign.Days[9].AmountText!.Value);
         garden.TapPopup<GardenSignInPopup>("Panel/GetBtn");
-        Assert.Equal(meat + 40, GardenSession.Meat);
+        Assert.Equal(meat + 40, garden.Meat);
     }
 
     [Fact]

@@ -8,8 +8,6 @@ namespace Avatarium.Tests.GardenWorld;
 /// <summary>Hatching times by egg ordinal and the countdown text.</summary>
 public class EggTimeTests
 {
-    private static GardenHatchTime Timer => StoreOnlyGarden.Build().HatchTime;
-
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 4)]
@@ -35,16 +33,17 @@ public class EggTimeTests
     public void Ordinal_counts_every_dragon_of_every_scene_and_the_eggs_past_waiting_and_releasing_lowers_it()
     {
         using var store = new TempStore();
-        GardenStoredValues idle = GardenStoredValues.Instance;
-        Assert.Equal(1, Timer.NextHatchOrdinal());
+        GardenStoredValues idle = store.GardenValues;
+        GardenHatchTime timer = StoreOnlyGarden.Build(store).HatchTime;
+        Assert.Equal(1, timer.NextHatchOrdinal());
         for (int i = 0; i < 9; i++)
             idle.Dragons.Add(new GardenDragonRecord { DragonId = "d" + i, SceneId = i < 5 ? 1 : 2, AvatarId = "a" + i });
         idle.Eggs.Add(new GardenEggRecord { EggId = "counting", State = GardenEggState.Hatching, AvatarId = "x" });
         idle.Eggs.Add(new GardenEggRecord { EggId = "this one", Slot = 1 });
-        Assert.Equal(11, Timer.NextHatchOrdinal());
-        Assert.Equal("45:00", GardenHatchTime.FormatCountdown(GardenHatchTime.HatchSeconds(Timer.NextHatchOrdinal())));
+        Assert.Equal(11, timer.NextHatchOrdinal());
+        Assert.Equal("45:00", GardenHatchTime.FormatCountdown(GardenHatchTime.HatchSeconds(timer.NextHatchOrdinal())));
 
         idle.Dragons.Remove(new GardenDragonRecord { DragonId = "d3" }, "sceneAvatarId");
-        Assert.Equal(10, Timer.NextHatchOrdinal());
+        Assert.Equal(10, timer.NextHatchOrdinal());
     }
 }

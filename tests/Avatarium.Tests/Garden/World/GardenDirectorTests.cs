@@ -11,8 +11,6 @@ namespace Avatarium.Tests.GardenWorld;
 /// <summary>The garden's director through the headless app: filling the scene, gifts, checks, eggs, spawns and draw order.</summary>
 public class GardenDirectorTests
 {
-    private static GardenStoredValues Idle => GardenStoredValues.Instance;
-
     private static List<GardenMonster> Monsters() => GardenSession.Director.SceneArea!.GetComponentsInChildren<GardenMonster>();
 
     [Fact]
@@ -23,14 +21,14 @@ public class GardenDirectorTests
         AnalyticsEvents.Traced += (page, _, action) => events.Add(page + "/" + action);
         garden.Enter();
 
-        Assert.Equal(30, GardenSession.Meat);
-        GardenEggRecord egg = Assert.Single(Idle.Eggs.Get());
+        Assert.Equal(30, garden.Meat);
+        GardenEggRecord egg = Assert.Single(garden.Store.Eggs.Get());
         Assert.Equal(0, egg.Slot);
         Assert.Single(GardenSession.Eggs);
         Assert.Contains("SGame_Page/SGame_InNum", events);
 
         garden.Enter();
-        Assert.Equal(30, GardenSession.Meat);
+        Assert.Equal(30, garden.Meat);
         Assert.Single(GardenSession.Eggs);
         Assert.Equal(2, events.Count(e => e == "SGame_Page/SGame_InNum"));
     }
@@ -40,12 +38,12 @@ public class GardenDirectorTests
     {
         using var garden = new GardenSession(savedAvatars: 4, beforeEnter: g =>
         {
-            GardenFixtures.GiftAlreadyGiven();
-            var saved = GardenFixtures.Saved;
-            GardenFixtures.AddDragon(saved[0]);
-            GardenFixtures.AddDragon(saved[1], isDie: 1);
-            GardenFixtures.AddDragon(saved[2]);
-            GardenFixtures.AddDragon(saved[3], sceneId: 2);
+            g.Fixtures.GiftAlreadyGiven();
+            var saved = g.Fixtures.Saved;
+            g.Fixtures.AddDragon(saved[0]);
+            g.Fixtures.AddDragon(saved[1], isDie: 1);
+            g.Fixtures.AddDragon(saved[2]);
+            g.Fixtures.AddDragon(saved[3], sceneId: 2);
         });
 
         List<GardenDragon> dragons = GardenSession.Dragons;
@@ -70,22 +68,22 @@ public class GardenDirectorTests
     {
         using var garden = new GardenSession(savedAvatars: 2, enter: false, beforeEnter: g =>
         {
-            GardenFixtures.GiftAlreadyGiven();
-            var saved = GardenFixtures.Saved;
-            GardenFixtures.AddDragon(saved[0]);
-            GardenFixtures.AddEgg(1, GardenEggState.Hatching, saved[1].Info.Id, 1);
-            Idle.Guide.Get().IsGuided = true;
-            Idle.Guide.Save();
+            g.Fixtures.GiftAlreadyGiven();
+            var saved = g.Fixtures.Saved;
+            g.Fixtures.AddDragon(saved[0]);
+            g.Fixtures.AddEgg(1, GardenEggState.Hatching, saved[1].Info.Id, 1);
+            g.Store.Guide.Get().IsGuided = true;
+            g.Store.Guide.Save();
             AppState.Instance!.SavedAvatars.Remove(saved[0].Info.Id!);
             AppState.Instance!.SavedAvatars.Remove(saved[1].Info.Id!);
         });
         garden.Enter();
 
         Assert.Equal("SGame_TipsPopup_Tips_HasDelAvatar", GardenSession.TipsTerm);
-        Assert.Empty(Idle.Dragons.Get());
-        GardenEggRecord egg = Assert.Single(Idle.Eggs.Get());
+        Assert.Empty(garden.Store.Dragons.Get());
+        GardenEggRecord egg = Assert.Single(garden.Store.Eggs.Get());
         Assert.Equal((0, GardenEggState.WaitingForAvatar), (egg.Slot, egg.State));
-        Assert.False(Idle.Guide.Get().IsGuided);
+        Assert.False(garden.Store.Guide.Get().IsGuided);
         Assert.Single(GardenSession.Eggs);
     }
 
@@ -94,25 +92,25 @@ public class GardenDirectorTests
     {
         using var garden = new GardenSession(beforeEnter: g =>
         {
-            GardenFixtures.GiftAlreadyGiven();
-            for (int i = 0; i < 3; i++) GardenFixtures.AddEgg(i);
+            g.Fixtures.GiftAlreadyGiven();
+            for (int i = 0; i < 3; i++) g.Fixtures.AddEgg(i);
         });
-        int meat = GardenSession.Meat;
+        int meat = garden.Meat;
         GardenSession.Director.DropItem(GardenDropKind.Egg);
         garden.Host.Frames(30);
 
         Assert.Equal("SGame_TipsPopup_Tips_EggMaxLimit", GardenSession.TipsTerm);
-        Assert.Equal(3, Idle.Eggs.Get().Count);
+        Assert.Equal(3, garden.Store.Eggs.Get().Count);
         GardenSession.Popup<GardenMessagePopup>().SubmitClick();
         garden.Host.Frames(30);
-        Assert.Equal(meat + 8, GardenSession.Meat);
+        Assert.Equal(meat + 8, garden.Meat);
         Assert.Equal(3, GardenSession.Eggs.Count);
     }
 
     [Fact]
     public void No_more_than_two_monsters_spawn_and_a_kill_makes_room_for_the_next()
     {
-        using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
+        using var garden = new GardenSession(beforeEnter: g => g.Fixtures.GiftAlreadyGiven());
         garden.Host.Advance(200f);
         Assert.Equal(2, Monsters().Count);
         Assert.Equal(2, GardenSession.Counters.MonstersAlive);
@@ -127,7 +125,7 @@ public class GardenDirectorTests
     [Fact]
     public void Lower_objects_draw_in_front_and_equal_heights_keep_their_order()
     {
-        using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
+        using var garden = new GardenSession(beforeEnter: g => g.Fixtures.GiftAlreadyGiven());
         Node box = GardenSession.Director.SceneArea!;
         box.DestroyChildren();
         Node Put(string name, float y)
@@ -146,10 +144,10 @@ public class GardenDirectorTests
     [Fact]
     public void Changing_scene_clears_the_drops_and_brings_the_eggs_back_to_their_slots()
     {
-        using var garden = new GardenSession(beforeEnter: _ =>
+        using var garden = new GardenSession(beforeEnter: g =>
         {
-            GardenFixtures.GiftAlreadyGiven();
-            GardenFixtures.AddEgg(2);
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddEgg(2);
         });
         GardenDirector director = GardenSession.Director;
         director.DropPieces(GardenDirector.MeatPieceName, 3, new Vector2(300, 300));

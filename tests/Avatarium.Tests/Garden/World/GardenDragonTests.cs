@@ -13,8 +13,8 @@ public class GardenDragonTests
 {
     private static GardenSession GardenWith(int dragons, float blood = 100) => new(savedAvatars: dragons, beforeEnter: g =>
     {
-        GardenFixtures.GiftAlreadyGiven();
-        foreach (var avatar in GardenFixtures.Saved) GardenFixtures.AddDragon(avatar, blood: blood);
+        g.Fixtures.GiftAlreadyGiven();
+        foreach (var avatar in g.Fixtures.Saved) g.Fixtures.AddDragon(avatar, blood: blood);
     });
 
     [Fact]
@@ -70,8 +70,8 @@ public class GardenDragonTests
 
         Assert.Equal(asksForMeat, GardenSession.IsOpen<GardenFeedPopup>() && GardenSession.Popup<GardenFeedPopup>().Dragon == dragon);
         Assert.Equal(after, dragon.Record!.Blood, 3);
-        garden.App.Store.Reopen();
-        Assert.Equal(after, GardenStoredValues.Instance.Dragons.Get()[0].Blood, 3);
+        garden.App.ReopenStore();
+        Assert.Equal(after, garden.Store.Dragons.Get()[0].Blood, 3);
     }
 
     [Fact]
@@ -134,7 +134,7 @@ public class GardenDragonTests
         dragon.RecoverBlood();
         Assert.Equal(100f, dragon.Record!.Blood);
         Assert.False(dragon.HungryBubble!.ActiveSelf);
-        Assert.Equal(100f, GardenStoredValues.Instance.Dragons.Get()[0].Blood);
+        Assert.Equal(100f, garden.Store.Dragons.Get()[0].Blood);
     }
 
     [Fact]

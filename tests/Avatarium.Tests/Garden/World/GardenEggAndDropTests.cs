@@ -19,11 +19,11 @@ public class GardenEggAndDropTests
     {
         using var garden = new GardenSession(beforeEnter: g =>
         {
-            GardenFixtures.GiftAlreadyGiven();
-            GardenFixtures.AddEgg(0);
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddEgg(0);
         });
         GardenEgg egg = Assert.Single(GardenSession.Eggs);
-        egg.ChangeState(GardenEggState.Hatching, GardenFixtures.Saved[0].Info.Id!, Seconds(garden) + GardenHatchTime.HatchSeconds(1));
+        egg.ChangeState(GardenEggState.Hatching, garden.Fixtures.Saved[0].Info.Id!, Seconds(garden) + GardenHatchTime.HatchSeconds(1));
         var shown = new List<string>();
         for (int i = 0; i < 5 * 60 + 10; i++)
         {
@@ -35,8 +35,8 @@ public class GardenEggAndDropTests
         Assert.Equal(GardenEggState.ReadyToHatch, egg.Record!.State);
         Assert.True(egg.ReadyView!.ActiveSelf);
         Assert.True(egg.EggSwap!.IsEnabled());
-        Assert.Equal(GardenEggState.ReadyToHatch, GardenStoredValues.Instance.Eggs.Get()[0].State);
-        Assert.Equal(GardenFixtures.Saved[0].Info.Id, GardenStoredValues.Instance.Eggs.Get()[0].AvatarId);
+        Assert.Equal(GardenEggState.ReadyToHatch, garden.Store.Eggs.Get()[0].State);
+        Assert.Equal(garden.Fixtures.Saved[0].Info.Id, garden.Store.Eggs.Get()[0].AvatarId);
     }
 
     [Fact]
@@ -44,8 +44,8 @@ public class GardenEggAndDropTests
     {
         using var garden = new GardenSession(beforeEnter: g =>
         {
-            GardenFixtures.GiftAlreadyGiven();
-            GardenFixtures.AddEgg(0, GardenEggState.Hatching, GardenFixtures.Saved[0].Info.Id, Seconds(g) + 20 * 60);
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddEgg(0, GardenEggState.Hatching, g.Fixtures.Saved[0].Info.Id, Seconds(g) + 20 * 60);
         });
         GardenEgg egg = Assert.Single(GardenSession.Eggs);
         garden.Host.Frames(2);
@@ -57,7 +57,7 @@ public class GardenEggAndDropTests
             garden.SetNow(garden.Now.AddMinutes(10));
             AppFocus.Report(false);
             garden.Host.Frames(2);
-            Assert.Single(log.Containing("GardenEgg: the user is back in the game, the countdown is adjusted"));
+            Assert.Single(log.Containing("GardenEgg: the app is back in front, so the countdown is set from the clock again"));
         }
         Assert.Equal("10:00", egg.CountdownText.Value);
     }
@@ -67,8 +67,8 @@ public class GardenEggAndDropTests
     {
         using var garden = new GardenSession(beforeEnter: g =>
         {
-            GardenFixtures.GiftAlreadyGiven();
-            GardenFixtures.AddEgg(1, GardenEggState.Hatching, GardenFixtures.Saved[0].Info.Id, Seconds(g) - 60);
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddEgg(1, GardenEggState.Hatching, g.Fixtures.Saved[0].Info.Id, Seconds(g) - 60);
         });
         GardenEgg egg = Assert.Single(GardenSession.Eggs);
         Assert.Equal(GardenEggState.ReadyToHatch, egg.Record!.State);
@@ -77,7 +77,7 @@ public class GardenEggAndDropTests
     [Fact]
     public void A_piece_near_the_left_limit_hops_right_is_taken_only_after_landing_and_only_once_and_pays_10_coins()
     {
-        using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
+        using var garden = new GardenSession(beforeEnter: g => g.Fixtures.GiftAlreadyGiven());
         GardenDirector director = GardenSession.Director;
         float minX = 30; // half the coin's width
         for (int seed = 0; seed < 20; seed++)
@@ -88,7 +88,7 @@ public class GardenEggAndDropTests
             Assert.True(latest.GetComponent<GardenDroppedPiece>()!.Velocity.X >= 0);
         }
         foreach (Node extra in director.SceneArea!.Children.Where(c => c.Name.StartsWith("CurrencyItem_")).Skip(1).ToArray()) extra.Destroy();
-        int coins = GardenSession.Coins; // the extras removed above are credited as they go
+        int coins = garden.Coins; // the extras removed above are credited as they go
 
         Node piece = director.SceneArea.Children.Single(c => c.Name.StartsWith("CurrencyItem_"));
         GardenDroppedPiece dropper = piece.GetComponent<GardenDroppedPiece>()!;
@@ -104,14 +104,14 @@ public class GardenEggAndDropTests
         dropper.OnPointerDown(new PointerEvent());
         garden.Host.Advance(4f);
         Assert.True(piece.IsDestroyed);
-        Assert.Equal(coins + 10, GardenSession.Coins);
+        Assert.Equal(coins + 10, garden.Coins);
     }
 
     [Fact]
     public void A_claimed_chest_pays_20_meat_and_300_coins_once_every_piece_arrives()
     {
-        using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
-        int meat = GardenSession.Meat, coins = GardenSession.Coins;
+        using var garden = new GardenSession(beforeEnter: g => g.Fixtures.GiftAlreadyGiven());
+        int meat = garden.Meat, coins = garden.Coins;
         GardenFlyingChest chest = World.Find("Canvas")!.FindDeep("FlyTchest")!.GetComponent<GardenFlyingChest>()!;
         chest.OnAdWatched("", 0);
         GardenDirector director = GardenSession.Director;
@@ -122,17 +122,17 @@ public class GardenEggAndDropTests
         director.CollectAllPieces(); // pieces already on their way are not sent twice
         garden.Host.Advance(5f);
         Assert.Equal(0, director.PieceCount());
-        Assert.Equal(meat + 20, GardenSession.Meat);
-        Assert.Equal(coins + 300, GardenSession.Coins);
+        Assert.Equal(meat + 20, garden.Meat);
+        Assert.Equal(coins + 300, garden.Coins);
     }
 
     [Fact]
     public void Dropped_pieces_land_where_they_can_be_tapped_clear_of_the_hud_the_banner_and_the_dragons()
     {
-        using var garden = new GardenSession(savedAvatars: 9, beforeEnter: _ =>
+        using var garden = new GardenSession(savedAvatars: 9, beforeEnter: g =>
         {
-            GardenFixtures.GiftAlreadyGiven();
-            foreach (var avatar in GardenFixtures.Saved) GardenFixtures.AddDragon(avatar);
+            g.Fixtures.GiftAlreadyGiven();
+            foreach (var avatar in g.Fixtures.Saved) g.Fixtures.AddDragon(avatar);
         });
         GardenDirector director = GardenSession.Director;
         director.DropItem(GardenDropKind.MeatAndCoins);
@@ -160,7 +160,7 @@ public class GardenEggAndDropTests
     [Fact]
     public void The_flying_chest_passes_and_rests_where_no_hud_control_covers_it()
     {
-        using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
+        using var garden = new GardenSession(beforeEnter: g => g.Fixtures.GiftAlreadyGiven());
         GardenFlyingChest chest = World.Find("Canvas")!.FindDeep("FlyTchest")!.GetComponent<GardenFlyingChest>()!;
         Node view = chest.ChestView!;
         var hud = GardenSession.Parts.HudControls().Select(Layout.WorldRects.Of).ToList();
@@ -178,8 +178,8 @@ public class GardenEggAndDropTests
     [InlineData("close")]
     public void A_chest_reward_still_lying_or_flying_is_credited_when_the_scene_goes(string how)
     {
-        using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
-        int meat = GardenSession.Meat, coins = GardenSession.Coins;
+        using var garden = new GardenSession(beforeEnter: g => g.Fixtures.GiftAlreadyGiven());
+        int meat = garden.Meat, coins = garden.Coins;
         World.Find("Canvas")!.FindDeep("FlyTchest")!.GetComponent<GardenFlyingChest>()!.OnAdWatched("", 0);
         garden.Host.Advance(2f);
         GardenDirector director = GardenSession.Director;
@@ -196,14 +196,14 @@ public class GardenEggAndDropTests
         }
         garden.Host.Advance(5f);
 
-        Assert.Equal((meat + 20, coins + 300), (GardenSession.Meat, GardenSession.Coins));
+        Assert.Equal((meat + 20, coins + 300), (garden.Meat, garden.Coins));
         if (how == "rebuild") Assert.False(GardenSession.Parts.CollectAll.IsShown());
     }
 
     [Fact]
     public void The_chest_first_flies_after_10_seconds_and_a_claim_on_its_way_back_hides_it_for_40()
     {
-        using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
+        using var garden = new GardenSession(beforeEnter: g => g.Fixtures.GiftAlreadyGiven());
         GardenFlyingChest chest = World.Find("Canvas")!.FindDeep("FlyTchest")!.GetComponent<GardenFlyingChest>()!;
         Node view = chest.ChestView!;
         garden.Host.Advance(9.5f);

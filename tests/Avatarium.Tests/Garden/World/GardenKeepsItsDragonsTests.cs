@@ -14,12 +14,10 @@ namespace Avatarium.Tests.GardenWorld;
 /// </summary>
 public class GardenKeepsItsDragonsTests
 {
-    private static GardenStoredValues Idle => GardenStoredValues.Instance;
-
     private static void ThreeDragons(GardenSession g)
     {
-        GardenFixtures.GiftAlreadyGiven();
-        foreach (AvatarRecord avatar in GardenFixtures.Saved.Take(3)) GardenFixtures.AddDragon(avatar);
+        g.Fixtures.GiftAlreadyGiven();
+        foreach (AvatarRecord avatar in g.Fixtures.Saved.Take(3)) g.Fixtures.AddDragon(avatar);
     }
 
     [Fact]
@@ -30,7 +28,7 @@ public class GardenKeepsItsDragonsTests
         KeyValueStore.Save(SavedAvatarStore.StoreKey, new Regex("\"isLookedAd\":(true|false)").Replace(text, "\"isLookedAd\":\"no\"", 1));
         garden.Enter();
 
-        Assert.Equal(3, Idle.Dragons.Get().Count);
+        Assert.Equal(3, garden.Store.Dragons.Get().Count);
         Assert.Equal(3, GardenSession.Dragons.Count);
         Assert.Equal(GardenNotice.KeptAsideTerm, GardenSession.TipsTerm);
         // Each dragon keeps the look stored with it.
@@ -40,7 +38,7 @@ public class GardenKeepsItsDragonsTests
         garden.Host.Frames(30);
         garden.Enter();
         Assert.Null(GardenSession.TipsTerm);
-        Assert.Equal(3, Idle.Dragons.Get().Count);
+        Assert.Equal(3, garden.Store.Dragons.Get().Count);
     }
 
     [Fact]
@@ -48,7 +46,7 @@ public class GardenKeepsItsDragonsTests
     {
         using var garden = new GardenSession(savedAvatars: 3, enter: false, beforeEnter: ThreeDragons);
         KeyValueStore.Save(StoreKeys.GardenEggs, "[{\"eggId\":\"a\",\"putPos\":0,\"type\":7}]");
-        garden.App.Store.Reopen();
+        garden.App.ReopenStore();
 
         garden.Enter();
         Assert.Equal(GardenNotice.KeptAsideTerm, GardenSession.TipsTerm);
@@ -65,12 +63,12 @@ public class GardenKeepsItsDragonsTests
     public void Deleting_an_avatar_lets_its_dragon_go_at_once_and_the_garden_says_so_at_the_next_visit()
     {
         using var garden = new GardenSession(savedAvatars: 3, enter: false, beforeEnter: ThreeDragons);
-        AvatarRecord gone = GardenFixtures.Saved[1];
+        AvatarRecord gone = garden.Fixtures.Saved[1];
         AppState.Instance!.SavedAvatars.Remove(gone.Info.Id!);
         garden.App.Root.SavedAvatarsServices.AvatarDeleted(gone.Info.Id!);
 
-        Assert.Equal(2, Idle.Dragons.Get().Count);
-        Assert.DoesNotContain(Idle.Dragons.Get(), d => d.AvatarId == gone.Info.Id);
+        Assert.Equal(2, garden.Store.Dragons.Get().Count);
+        Assert.DoesNotContain(garden.Store.Dragons.Get(), d => d.AvatarId == gone.Info.Id);
         garden.Enter();
         Assert.Equal("SGame_TipsPopup_Tips_HasDelAvatar", GardenSession.TipsTerm);
         Assert.Equal(2, GardenSession.Dragons.Count);
@@ -82,35 +80,35 @@ public class GardenKeepsItsDragonsTests
     [InlineData("[{\"sceneAvatarId\":")]
     public void A_garden_left_without_egg_or_dragon_gets_an_egg_whatever_emptied_it(string storedDragons)
     {
-        using var garden = new GardenSession(enter: false, beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
+        using var garden = new GardenSession(enter: false, beforeEnter: g => g.Fixtures.GiftAlreadyGiven());
         KeyValueStore.Save(StoreKeys.GardenDragons, storedDragons);
         KeyValueStore.Save(StoreKeys.GardenEggs, "[]");
-        GardenStoredValues.ResetForTests();
+        garden.App.ReopenStore();
         garden.Enter();
 
-        Assert.Empty(Idle.Dragons.Get());
-        Assert.Equal(GardenEggState.WaitingForAvatar, Assert.Single(Idle.Eggs.Get()).State);
+        Assert.Empty(garden.Store.Dragons.Get());
+        Assert.Equal(GardenEggState.WaitingForAvatar, Assert.Single(garden.Store.Eggs.Get()).State);
         Assert.Single(GardenSession.Eggs);
     }
 
     [Fact]
     public void An_egg_hatches_once_and_a_dragon_is_released_once()
     {
-        using var garden = new GardenSession(savedAvatars: 2, beforeEnter: _ =>
+        using var garden = new GardenSession(savedAvatars: 2, beforeEnter: g =>
         {
-            GardenFixtures.GiftAlreadyGiven();
-            GardenFixtures.AddEgg(0, GardenEggState.ReadyToHatch, GardenFixtures.Saved[0].Info.Id);
-            GardenFixtures.AddDragon(GardenFixtures.Saved[1]);
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddEgg(0, GardenEggState.ReadyToHatch, g.Fixtures.Saved[0].Info.Id);
+            g.Fixtures.AddDragon(g.Fixtures.Saved[1]);
         });
         GardenEgg egg = Assert.Single(GardenSession.Eggs);
         var hatch = PopupPool.OpenPopup<GardenHatchPopup>(true);
         hatch.Init(egg);
-        Idle.Eggs.Get().Clear(); // the egg is gone meanwhile (hatched by another path)
+        garden.Store.Eggs.Get().Clear(); // the egg is gone meanwhile (hatched by another path)
         hatch.SubmitClick();
         garden.Host.Frames(30);
-        Assert.Single(Idle.Dragons.Get());
+        Assert.Single(garden.Store.Dragons.Get());
 
-        GardenDragonRecord dragon = Idle.Dragons.Get()[0];
+        GardenDragonRecord dragon = garden.Store.Dragons.Get()[0];
         var release = PopupPool.OpenPopup<GardenDragonToEggPopup>(true);
         release.Init(dragon);
         release.OnAdWatched();
@@ -120,8 +118,8 @@ public class GardenKeepsItsDragonsTests
         release.OnAdWatched();
         garden.Host.Frames(30);
 
-        Assert.Empty(Idle.Dragons.Get());
-        Assert.Single(Idle.Eggs.Get());
+        Assert.Empty(garden.Store.Dragons.Get());
+        Assert.Single(garden.Store.Eggs.Get());
         // Both lists were written together: a restart reads the same garden.
         Assert.Equal("[]", KeyValueStore.GetText(StoreKeys.GardenDragons));
         Assert.Single(StoreJson.Deserialize<List<GardenEggRecord>>(KeyValueStore.GetText(StoreKeys.GardenEggs))!);
@@ -130,10 +128,10 @@ public class GardenKeepsItsDragonsTests
     [Fact]
     public void A_hatch_whose_write_fails_keeps_the_egg_ready_and_adds_no_dragon_until_the_retry()
     {
-        using var garden = new GardenSession(beforeEnter: _ =>
+        using var garden = new GardenSession(beforeEnter: g =>
         {
-            GardenFixtures.GiftAlreadyGiven();
-            GardenFixtures.AddEgg(0, GardenEggState.ReadyToHatch, GardenFixtures.Saved[0].Info.Id);
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddEgg(0, GardenEggState.ReadyToHatch, g.Fixtures.Saved[0].Info.Id);
         });
         GardenEgg egg = Assert.Single(GardenSession.Eggs);
         using (new Store.StoreFault(13, onlyKey: StoreKeys.GardenDragons))
@@ -143,8 +141,8 @@ public class GardenKeepsItsDragonsTests
             hatch.SubmitClick();
             garden.Host.Frames(30);
         }
-        Assert.Single(Idle.Eggs.Get());
-        Assert.Empty(Idle.Dragons.Get());
+        Assert.Single(garden.Store.Eggs.Get());
+        Assert.Empty(garden.Store.Dragons.Get());
         Assert.Single(StoreJson.Deserialize<List<GardenEggRecord>>(KeyValueStore.GetText(StoreKeys.GardenEggs))!);
         Assert.Empty(GardenSession.Dragons);
 
@@ -152,24 +150,72 @@ public class GardenKeepsItsDragonsTests
         retry.Init(Assert.Single(GardenSession.Eggs));
         retry.SubmitClick();
         garden.Host.Frames(30);
-        Assert.Empty(Idle.Eggs.Get());
-        Assert.Single(Idle.Dragons.Get());
+        Assert.Empty(garden.Store.Eggs.Get());
+        Assert.Single(garden.Store.Dragons.Get());
+    }
+
+    [Fact]
+    public void A_ready_egg_whose_avatar_cannot_be_read_says_so_takes_another_avatar_and_hatches_it_without_a_new_wait()
+    {
+        string lost = "";
+        using var garden = new GardenSession(savedAvatars: 3, enter: false, beforeEnter: g =>
+        {
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddDragon(g.Fixtures.Saved[2]);
+            lost = KeyValueStore.GetJsonList<AvatarRecord>(SavedAvatarStore.StoreKey).Records![0].Info.Id!;
+            g.Fixtures.AddEgg(0, GardenEggState.ReadyToHatch, lost);
+        });
+        // The egg's avatar is the first stored record, and it becomes unreadable: kept aside, not deleted.
+        string text = KeyValueStore.GetText(SavedAvatarStore.StoreKey);
+        KeyValueStore.Save(SavedAvatarStore.StoreKey, new Regex("\"isLookedAd\":(true|false)").Replace(text, "\"isLookedAd\":\"no\"", 1));
+        garden.Enter();
+        Assert.Equal(GardenNotice.KeptAsideTerm, GardenSession.TipsTerm);
+        GardenSession.Popup<GardenMessagePopup>().SubmitClick();
+        garden.Host.Frames(30);
+
+        GardenEgg egg = Assert.Single(GardenSession.Eggs);
+        egg.EggClick(null);
+        Assert.Equal(GardenEgg.AvatarUnreadableTerm, GardenSession.TipsTerm);
+        Assert.False(GardenSession.IsOpen<GardenHatchPopup>());
+        garden.TapPopup<GardenMessagePopup>("Panel/SubmitBtn");
+        garden.Host.Frames(2);
+        GardenAvatarPickerPopup picker = GardenSession.Popup<GardenAvatarPickerPopup>();
+        int free = picker.Choices.FindIndex(c => !c.IsInGarden);
+        string chosen = picker.Choices[free].Record.Info.Id!;
+        picker.Select(free);
+
+        // A refused write keeps the egg's lost avatar in memory as on disk, and the picker open for a retry.
+        using (new Store.StoreFault(13, onlyKey: StoreKeys.GardenEggs)) picker.SubmitClick();
+        Assert.Equal(lost, garden.Store.Eggs.Get()[0].AvatarId);
+        Assert.True(GardenSession.IsOpen<GardenAvatarPickerPopup>());
+
+        picker.SubmitClick();
+        garden.Host.Frames(30);
+        GardenEggRecord stored = Assert.Single(StoreJson.Deserialize<List<GardenEggRecord>>(KeyValueStore.GetText(StoreKeys.GardenEggs))!);
+        Assert.Equal((GardenEggState.ReadyToHatch, chosen), (stored.State, stored.AvatarId));
+
+        egg.EggClick(null);
+        GardenSession.Popup<GardenHatchPopup>().SubmitClick();
+        garden.Host.Frames(30);
+        Assert.Empty(garden.Store.Eggs.Get());
+        Assert.Contains(garden.Store.Dragons.Get(), d => d.AvatarId == chosen);
+        Assert.True(KeyValueStore.HasKey(SavedAvatarStore.StoreKey + KeyValueStore.DamagedSuffix)); // the unreadable avatar is still kept
     }
 
     [Fact]
     public void The_developer_clear_keeps_the_app_wide_coins_and_scene_1_open()
     {
-        using var garden = new GardenSession(beforeEnter: _ => GardenFixtures.GiftAlreadyGiven());
-        GardenSession.Coins = 4321;
-        Idle.UnlockedScenes.Add(2, 1);
+        using var garden = new GardenSession(beforeEnter: g => g.Fixtures.GiftAlreadyGiven());
+        garden.Coins = 4321;
+        garden.Store.UnlockedScenes.Add(2, 1);
 
         garden.Garden.Actions.ClearGardenData();
 
-        Assert.Equal(4321, GardenSession.Coins);
-        Assert.Equal([1], Idle.UnlockedScenes.Get().Keys);
-        Assert.Empty(Idle.Eggs.Get());
-        GardenStoredValues.ResetForTests();
-        Assert.Equal([1], Idle.UnlockedScenes.Get().Keys);
-        Assert.Equal(4321, GardenSession.Coins);
+        Assert.Equal(4321, garden.Coins);
+        Assert.Equal([1], garden.Store.UnlockedScenes.Get().Keys);
+        Assert.Empty(garden.Store.Eggs.Get());
+        garden.App.ReopenStore();
+        Assert.Equal([1], garden.Store.UnlockedScenes.Get().Keys);
+        Assert.Equal(4321, garden.Coins);
     }
 }

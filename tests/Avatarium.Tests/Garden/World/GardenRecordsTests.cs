@@ -49,7 +49,7 @@ public sealed class GardenRecordsTests : IDisposable
         KeyValueStore.Save(StoreKeys.GardenDragons, dragons);
         KeyValueStore.Save(StoreKeys.GardenEggs, eggs);
         _store.Reopen();
-        GardenStoredValues idle = GardenStoredValues.Instance;
+        GardenStoredValues idle = _store.GardenValues;
 
         Assert.Equal(wantEggs, string.Join(" ", idle.Eggs.Get().Select(e => Id(e.EggId) + ":" + (int)e.State + ":" + e.Slot)));
         Assert.Equal(wantDragons, string.Join(" ", idle.Dragons.Get().Select(d => $"{Id(d.DragonId)}:{d.AvatarId}@{d.SceneId}:{d.Blood:0}")));
@@ -60,7 +60,7 @@ public sealed class GardenRecordsTests : IDisposable
         // What was mended is what is stored: the next start reads it back unchanged and keeps nothing more aside.
         string storedEggs = KeyValueStore.GetText(StoreKeys.GardenEggs), storedDragons = KeyValueStore.GetText(StoreKeys.GardenDragons);
         _store.Reopen();
-        GardenStoredValues again = GardenStoredValues.Instance;
+        GardenStoredValues again = _store.GardenValues;
         Assert.Equal((storedEggs, storedDragons), (KeyValueStore.GetText(StoreKeys.GardenEggs), KeyValueStore.GetText(StoreKeys.GardenDragons)));
         Assert.Null(again.LoadNotice.Take());
     }
@@ -73,7 +73,7 @@ public sealed class GardenRecordsTests : IDisposable
         KeyValueStore.Save(StoreKeys.GardenDragons, List(Enumerable.Range(1, 10).Select(i => Dragon("d" + i % 10, "a" + i)).ToArray()));
         _store.Reopen();
 
-        Assert.Equal(9, GardenStoredValues.Instance.Dragons.Get().Count);
+        Assert.Equal(9, _store.GardenValues.Dragons.Get().Count);
         Assert.Contains("\"a10\"", KeyValueStore.GetText(StoreKeys.GardenDragons + ".damaged"));
     }
 
@@ -86,12 +86,12 @@ public sealed class GardenRecordsTests : IDisposable
         KeyValueStore.Save(StoreKeys.GardenUnlockedScenes, stored);
         _store.Reopen();
 
-        Assert.Equal(open, string.Join(" ", GardenStoredValues.Instance.UnlockedScenes.Get().Keys.Order()));
+        Assert.Equal(open, string.Join(" ", _store.GardenValues.UnlockedScenes.Get().Keys.Order()));
         Assert.Equal(stored, KeyValueStore.GetText(StoreKeys.GardenUnlockedScenes + ".damaged"));
-        Assert.Equal(GardenNotice.ScenesKeptAsideTerm, GardenStoredValues.Instance.LoadNotice.Take());
+        Assert.Equal(GardenNotice.ScenesKeptAsideTerm, _store.GardenValues.LoadNotice.Take());
         _store.Reopen();
-        Assert.Equal(open, string.Join(" ", GardenStoredValues.Instance.UnlockedScenes.Get().Keys.Order()));
-        Assert.Null(GardenStoredValues.Instance.LoadNotice.Take());
+        Assert.Equal(open, string.Join(" ", _store.GardenValues.UnlockedScenes.Get().Keys.Order()));
+        Assert.Null(_store.GardenValues.LoadNotice.Take());
     }
 
     [Fact]

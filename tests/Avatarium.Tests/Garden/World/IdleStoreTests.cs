@@ -19,7 +19,7 @@ public sealed class IdleStoreTests : IDisposable
         _store.Dispose();
     }
 
-    private static GardenStoredValues Idle => GardenStoredValues.Instance;
+    private GardenStoredValues Idle => _store.GardenValues;
 
     private static void SaveAvatar(string id, string createTime)
     {
@@ -100,7 +100,7 @@ public sealed class IdleStoreTests : IDisposable
     public void First_run_unlocks_scene_1_only_and_the_first_visit_gift_gives_30_meat_once_marked()
     {
         Assert.Equal(new Dictionary<int, int> { [1] = 1 }, Idle.UnlockedScenes.Get());
-        StoreOnlyGarden.Build().Actions.GiveFirstVisitGift();
+        StoreOnlyGarden.Build(_store).Actions.GiveFirstVisitGift();
         Assert.Equal(30, Idle.Meat.Get());
         Assert.Equal(1, Idle.FirstVisitGifts.Get());
     }

@@ -2,6 +2,7 @@ using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Garden;
 using Avatarium.Store;
+using Avatarium.Tests.Store;
 
 namespace Avatarium.Tests.GardenWorld;
 
@@ -11,8 +12,8 @@ namespace Avatarium.Tests.GardenWorld;
 /// </summary>
 public static class StoreOnlyGarden
 {
-    public static GardenRoom Build() =>
-        new(() => GardenStoredValues.Instance, new GardenNotice(), new GardenRunCounters(), new NoServices(), new NoServices(), new NoServices());
+    public static GardenRoom Build(TempStore store) =>
+        new(() => store.GardenValues, new GardenNotice(), new GardenRunCounters(), new NoServices(), new NoServices(), new NoServices());
 
     private sealed class NoServices : IRewardedAds, IEventTrace, IGardenServices
     {
