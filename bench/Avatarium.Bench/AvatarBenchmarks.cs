@@ -18,11 +18,7 @@ public class AvatarBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        OffscreenGraphics.UseHeadlessDrivers();
-        Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
-        CatalogLoader.InitInstance().Init();
-        Store.RandomUtil.SetSeed(7);
-        _record = CatalogLoader.InitInstance().RandomAvatar(false);
+        _record = BenchAvatar.LoadCatalogAndPick();
         _outDir = Path.Combine(Path.GetTempPath(), "avatarium-bench-render");
     }
 

@@ -21,11 +21,7 @@ public class CompositeBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        OffscreenGraphics.UseHeadlessDrivers();
-        Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
-        CatalogLoader.InitInstance().Init();
-        Store.RandomUtil.SetSeed(7);
-        _record = CatalogLoader.InitInstance().RandomAvatar(false);
+        _record = BenchAvatar.LoadCatalogAndPick();
         _plan = AvatarImageMaker.PlanComposite(_record, isHiddenWaterMarke: true, Size)
             ?? throw new InvalidOperationException("the avatar cannot be composited on the CPU");
         PixelCompositor.Compose(_plan, _pictures, _pixels);
