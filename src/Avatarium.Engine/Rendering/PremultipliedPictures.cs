@@ -28,11 +28,13 @@ public sealed class PremultipliedPictures
     {
         byte[]? pixels = Task(picture).GetAwaiter().GetResult();
         if (!mirrored || pixels == null) return pixels;
+        // Looked up first: every draw asks, and only the first may build (the lambdas would allocate on every call).
+        if (_mirrored.TryGetValue(picture, out Lazy<byte[]?>? made)) return made.Value;
         return _mirrored.GetOrAdd(picture, p => new Lazy<byte[]?>(() => Mirror(pixels, p.Width, p.Height))).Value;
     }
 
-    private Task<byte[]?> Task(Picture picture) =>
-        _pixels.GetOrAdd(picture, p => System.Threading.Tasks.Task.Run(() => Read(p)));
+    private Task<byte[]?> Task(Picture picture) => _pixels.TryGetValue(picture, out Task<byte[]?>? started) ? started
+        : _pixels.GetOrAdd(picture, p => System.Threading.Tasks.Task.Run(() => Read(p)));
 
     private byte[]? Read(Picture picture)
     {
