@@ -42,6 +42,15 @@ public sealed class PixelCompositorTests
             Add(root, Noise(64, 48, 10), -40, 10);
             Add(root, Noise(64, 48, 10), 40, 10).Node.LocalScale = new Vector2(-1, 1);
         },
+        ["a picture whose file cannot be read, between two that can"] = root =>
+        {
+            Add(root, Opaque(60, 60, 40), -20, 0);
+            // One fixed name, rewritten each run, so runs leave no files behind.
+            string damaged = Path.Combine(Path.GetTempPath(), "avatarium-compositor-damaged.png");
+            File.WriteAllBytes(damaged, [0x89, (byte)'P', (byte)'N', (byte)'G', 1, 2, 3]);
+            Add(root, Picture.FromFile(damaged, 40, 40, "damaged"), 0, 0); // drawn as nothing both ways
+            Add(root, SoftEdged(50, 50), 20, 0);
+        },
         ["overlapping semi-transparent layers under a faded group"] = root =>
         {
             var group = new Node("Group") { SizeDelta = new Vector2(Size, Size) };
