@@ -13,6 +13,7 @@ public class ScriptTests
     [InlineData("frames 2.5", "whole number")]
     [InlineData("jump Canvas", "unknown command")]
     [InlineData("tap \"Canvas/Cell 0", "quote is not closed")]
+    [InlineData("when sideways", "is not an arrangement")]
     public void A_malformed_line_is_refused_before_anything_runs_naming_its_line(string line, string reason)
     {
         var e = Assert.Throws<ScriptException>(() => ScriptCommand.ParseAll(new[] { "# comment", "", line }));
@@ -42,6 +43,31 @@ public class ScriptTests
         Assert.NotNull(runner.Failure);
         Assert.Contains("script line 5", runner.Failure);
         Assert.Contains("no node at \"Canvas/HomePage/HomePopup/BottomBtns/spaceBtns/Cards/GameBtn\"", runner.Failure);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, "wide")]
+    [InlineData(750, 1334, "tall")]
+    public void Lines_after_when_run_only_in_their_arrangement_and_when_any_runs_the_rest_everywhere(int width, int height, string arrangement)
+    {
+        using var app = new AppHarness();
+        Screen.SetWindowSize(width, height);
+        try
+        {
+            string other = arrangement == "wide" ? "tall" : "wide";
+            var lines = new[] { "when " + other, "tap Canvas/NodeOfTheOtherArrangement", "when " + arrangement, "dump", "when any", "tap Canvas/NodeNowhere" };
+            var output = new StringWriter();
+            var runner = new ScriptRunner(ScriptCommand.ParseAll(lines), (_, _) => false, output);
+            Scheduler.Run(null, runner.Run());
+            for (int i = 0; i < 20 && !runner.Finished; i++) app.Host.Frames(1);
+
+            Assert.Contains("Canvas/HomePage", output.ToString());
+            Assert.Contains("script line 6", runner.Failure);
+        }
+        finally
+        {
+            Screen.SetWindowSize(750, 1334);
+        }
     }
 
     [Fact]

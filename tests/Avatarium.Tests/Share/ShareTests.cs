@@ -50,9 +50,24 @@ public class ShareTests
         var clipboard = new List<string>();
         DesktopShare.CopyToClipboard = t => { clipboard.Add(t); return true; };
         Sharing.ShareText();
-        string expected = Localization.Get("share_text") + "\n\n" + "https://play.google.com/store/apps/details?id=" + Sharing.AppPackageId;
+        string expected = Localization.Get("share_text") + "\n\n" + "https://play.google.com/store/apps/details?id=com.avatarium.maker";
         Assert.Equal([expected], clipboard);
         Assert.Equal(expected, File.ReadAllText(Path.Combine(app.History.App.Store.DataDir, "share", DesktopShare.TextFileName)));
+    }
+
+    [Fact]
+    public void The_store_link_is_made_from_the_settings_and_without_an_id_the_invitation_goes_alone()
+    {
+        using var opener = new FakeOpener();
+        using var app = new HomePagesApp();
+        var clipboard = new List<string>();
+        DesktopShare.CopyToClipboard = t => { clipboard.Add(t); return true; };
+        ServicesSettings.Current.links = new LinksSettings { packageId = "org.example.other" };
+        Assert.Equal("https://play.google.com/store/apps/details?id=org.example.other", Sharing.StorePageUrl());
+
+        ServicesSettings.Current.links = new LinksSettings();
+        Sharing.ShareText();
+        Assert.Equal([Localization.Get("share_text")], clipboard);
     }
 
     [Fact]
