@@ -20,7 +20,14 @@ internal sealed class RetainedFrame(GraphicsDevice device, float directAboveShar
     private readonly SpriteBatch _copy = new(device);
     private RenderTarget2D? _target;
     private bool _targetHoldsFrame;
+    private bool _backBufferHoldsFrame;
     private bool _picturesWerePending;
+
+    /// <summary>
+    /// Presenting leaves the back buffer as it was (the window's swap copies it to the screen): each frame redraws its
+    /// damaged pixels straight into the back buffer, and neither the kept picture nor its copy is needed.
+    /// </summary>
+    public bool BackBufferKept { get; init; }
 
     /// <summary>The kept picture (for tests and screenshots); null until a frame has been kept.</summary>
     public RenderTarget2D? Target => _targetHoldsFrame ? _target : null;
@@ -46,6 +53,11 @@ internal sealed class RetainedFrame(GraphicsDevice device, float directAboveShar
         if (picturesPending || _picturesWerePending) _damage.Forget();
         _picturesWerePending = picturesPending;
         Rectangle damage = _damage.Measure(renderer, view, full);
+        if (BackBufferKept)
+        {
+            DrawIntoKeptBackBuffer(damage, full, drawFrame);
+            return;
+        }
         bool sameSize = _target is { IsDisposed: false } && _target.Width == full.Width && _target.Height == full.Height;
         if (!sameSize) _targetHoldsFrame = false;
 
@@ -76,6 +88,16 @@ internal sealed class RetainedFrame(GraphicsDevice device, float directAboveShar
         _copy.End();
         // The kept picture must not stay bound for sampling while the next frame draws into it.
         device.Textures[0] = null;
+    }
+
+    private void DrawIntoKeptBackBuffer(Rectangle damage, Rectangle full, Action<Rectangle?> drawFrame)
+    {
+        device.SetRenderTarget(null);
+        if (!_backBufferHoldsFrame) damage = full;
+        LastWasDirect = true;
+        LastRedrawn = damage;
+        if (PixelArea.HasArea(damage)) drawFrame(damage == full ? null : damage);
+        _backBufferHoldsFrame = true;
     }
 
     public void Dispose()

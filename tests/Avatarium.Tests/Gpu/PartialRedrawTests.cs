@@ -110,6 +110,36 @@ public sealed class PartialRedrawTests : IDisposable
         else Assert.InRange((long)redrawn.Width * redrawn.Height, 1, Width * Height / 2);
     }
 
+    [Fact]
+    public void A_back_buffer_kept_by_the_swap_is_drawn_whole_once_and_then_only_where_the_frame_changed()
+    {
+        var scene = new Scene();
+        var redrawn = new List<Microsoft.Xna.Framework.Rectangle>();
+        OffscreenGraphics.Run(device =>
+        {
+            using var renderer = new SceneRenderer(device);
+            using var kept = new RetainedFrame(device, directAboveShare: 2f) { BackBufferKept = true };
+            using var picture = new RetainedFrame(device, directAboveShare: 2f);
+            foreach (string change in new[] { "nothing", "slide the strip", "nothing" })
+            {
+                Change(scene, change);
+                DrawFrame(kept, device, renderer);
+                DrawFrame(picture, device, renderer);
+                redrawn.Add(kept.LastRedrawn);
+                Assert.Null(kept.Target);
+                Assert.Equal(picture.LastRedrawn, kept.LastRedrawn);
+            }
+            kept.Forget();
+            DrawFrame(kept, device, renderer);
+            redrawn.Add(kept.LastRedrawn);
+            return 0;
+        });
+        Assert.Equal(new Microsoft.Xna.Framework.Rectangle(0, 0, Width, Height), redrawn[0]);
+        Assert.InRange((long)redrawn[1].Width * redrawn[1].Height, 1, Width * Height / 2);
+        Assert.Equal(Microsoft.Xna.Framework.Rectangle.Empty, redrawn[2]);
+        Assert.Equal(new Microsoft.Xna.Framework.Rectangle(0, 0, Width, Height), redrawn[3]);
+    }
+
     /// <summary>A window frame: a fresh upload budget, the kept picture brought up to date, and the frame presented.</summary>
     private static void DrawFrame(RetainedFrame frame, GraphicsDevice device, SceneRenderer renderer)
     {

@@ -39,7 +39,14 @@ public sealed class WindowHost : Game, IHost
     /// <param name="sizeFromDisplay">Ignore <paramref name="width"/> and <paramref name="height"/> and size the window from the
     /// display (see <see cref="DefaultWindowSize"/>), falling back to them when the display cannot be read.</param>
     public WindowHost(string title, int width = 540, int height = 960, bool withSound = true, bool sizeFromDisplay = false)
+        : this(AskForCopyingSwap(), title, width, height, withSound, sizeFromDisplay)
     {
+    }
+
+    // The window's framebuffer is chosen while the game is constructed, so the ask comes before the base constructor.
+    private WindowHost(bool askedForCopyingSwap, string title, int width, int height, bool withSound, bool sizeFromDisplay)
+    {
+        _ = askedForCopyingSwap;
         if (Current != null) throw new InvalidOperationException("Only one window host can run at a time.");
         Current = this;
         WithSound = withSound;
@@ -60,6 +67,12 @@ public sealed class WindowHost : Game, IHost
         Window.AllowUserResizing = true;
         Screen.SetWindowSize(_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight);
         World.Host = this;
+    }
+
+    private static bool AskForCopyingSwap()
+    {
+        WindowSwapMethod.PreferCopyingSwap();
+        return true;
     }
 
     /// <summary>The size of the display the window opens on, or null when it cannot be read.</summary>
@@ -201,7 +214,7 @@ public sealed class WindowHost : Game, IHost
             }
         }
         _renderer = new SceneRenderer(GraphicsDevice) { WaitForPictures = false };
-        _frame = new RetainedFrame(GraphicsDevice);
+        _frame = new RetainedFrame(GraphicsDevice) { BackBufferKept = WindowSwapMethod.KeepsBackBuffer() };
         _eventWait = EventWait.TryOpen();
         if (_eventWait != null) World.WorkQueued += _eventWait.Wake;
         OnReady?.Invoke();
