@@ -26,6 +26,7 @@ internal sealed class PictureTextures
     private readonly Texture2D?[] _byMaterial = new Texture2D?[_materialCount];
     private readonly Task<Prepared>?[] _decoding = new Task<Prepared>?[_materialCount];
     private readonly bool[] _failed = new bool[_materialCount];
+    private readonly bool[] _opaque = new bool[_materialCount];
 
     // A batch's shared decoded pixels for this picture: read on the GL thread into one reused buffer when it is first
     // drawn, so uploading costs neither a decode nor a fresh picture-sized array.
@@ -51,6 +52,11 @@ internal sealed class PictureTextures
     /// <paramref name="wait"/> is false) is not ready yet.</summary>
     public static Texture2D? Get(GraphicsDevice device, Picture picture, Material material, bool wait = true) =>
         For(device, picture).Get(picture, material, wait);
+
+    /// <summary>Whether the picture in a material is on this device already and every one of its pixels is opaque.</summary>
+    public static bool IsReadyAndOpaque(GraphicsDevice device, Picture picture, Material material) =>
+        picture.GpuHandle is PictureTextures textures && textures.Device == device
+        && textures._byMaterial[(int)material] is { IsDisposed: false } && textures._opaque[(int)material];
 
     /// <summary>Starts decoding the picture in the background unless it is on the device already or on its way; the
     /// pixels come from <paramref name="decoded"/> when it holds them intact.</summary>
@@ -150,6 +156,7 @@ internal sealed class PictureTextures
             texture.SetData(prepared.Pixels);
             if (countsToBudget) _uploadedThisFrame += prepared.Pixels.Length;
             _byMaterial[slot] = texture;
+            _opaque[slot] = prepared.Opaque;
             return texture;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
@@ -170,12 +177,13 @@ internal sealed class PictureTextures
         {
             // The same decoder and premultiplication as loading the file straight into a texture.
             DefaultColorProcessors.PremultiplyAlpha(source.Pixels);
-            return new Prepared(source.Width, source.Height, source.Pixels);
+            return new Prepared(source.Width, source.Height, source.Pixels, Picture.AllOpaque(source.Pixels));
         }
         byte[] pixels = PictureVariants.Apply(material, source.Width, source.Height, source.Pixels);
         AlphaMath.Premultiply(pixels);
-        return new Prepared(source.Width, source.Height, pixels);
+        return new Prepared(source.Width, source.Height, pixels, Picture.AllOpaque(pixels));
     }
+
 
     /// <summary>A picture file's pixels as they are uploaded: decoded and premultiplied, with the decoded size.</summary>
     internal static byte[] PremultipliedFilePixels(Picture picture, out int width, out int height)
@@ -185,7 +193,8 @@ internal sealed class PictureTextures
         return prepared.Pixels;
     }
 
-    private sealed record Prepared(int Width, int Height, byte[] Pixels);
+    /// <summary>Pixels ready to upload; <paramref name="Opaque"/> when all of them are, so what lies under them cannot show.</summary>
+    private sealed record Prepared(int Width, int Height, byte[] Pixels, bool Opaque);
 
     private static RgbaImage StraightPixels(Picture picture)
     {

@@ -35,6 +35,9 @@ internal sealed class RetainedFrame(GraphicsDevice device, float directAboveShar
     /// <summary>The pixels the last <see cref="Draw"/> redrew (empty when it only showed the kept picture again).</summary>
     public Rectangle LastRedrawn { get; private set; }
 
+    /// <summary>The node the last redraw started at, the ones before it painted over (null when all were drawn).</summary>
+    public Node? LastDrewFrom { get; private set; }
+
     /// <summary>Whether the last <see cref="Draw"/> went straight to the back buffer.</summary>
     public bool LastWasDirect { get; private set; }
 
@@ -48,14 +51,15 @@ internal sealed class RetainedFrame(GraphicsDevice device, float directAboveShar
     public void Draw(SceneRenderer renderer, RenderView view, Action<Rectangle?> drawFrame)
     {
         var full = new Rectangle(0, 0, view.PixelWidth, view.PixelHeight);
+        LastDrewFrom = null;
         // A picture that arrives draws without any node changing: while pictures arrive, whole frames are drawn.
         bool picturesPending = PictureTextures.HasPending;
         if (picturesPending || _picturesWerePending) _damage.Forget();
         _picturesWerePending = picturesPending;
-        Rectangle damage = _damage.Measure(renderer, view, full);
+        Rectangle damage = _damage.Measure(renderer, view, WindowPicture.WorldArea(view));
         if (BackBufferKept)
         {
-            DrawIntoKeptBackBuffer(damage, full, drawFrame);
+            DrawIntoKeptBackBuffer(renderer, damage, full, drawFrame);
             return;
         }
         bool sameSize = _target is { IsDisposed: false } && _target.Width == full.Width && _target.Height == full.Height;
@@ -65,7 +69,7 @@ internal sealed class RetainedFrame(GraphicsDevice device, float directAboveShar
         if (LastWasDirect)
         {
             device.SetRenderTarget(null);
-            drawFrame(null);
+            DrawArea(renderer, full, full, drawFrame);
             _targetHoldsFrame = false;
             LastRedrawn = full;
             return;
@@ -78,7 +82,7 @@ internal sealed class RetainedFrame(GraphicsDevice device, float directAboveShar
         }
         device.SetRenderTarget(_target);
         if (!_targetHoldsFrame) damage = full;
-        if (PixelArea.HasArea(damage)) drawFrame(damage == full ? null : damage);
+        if (PixelArea.HasArea(damage)) DrawArea(renderer, damage, full, drawFrame);
         _targetHoldsFrame = true;
         LastRedrawn = damage;
         GlFinish.Now();
@@ -90,14 +94,28 @@ internal sealed class RetainedFrame(GraphicsDevice device, float directAboveShar
         device.Textures[0] = null;
     }
 
-    private void DrawIntoKeptBackBuffer(Rectangle damage, Rectangle full, Action<Rectangle?> drawFrame)
+    private void DrawIntoKeptBackBuffer(SceneRenderer renderer, Rectangle damage, Rectangle full, Action<Rectangle?> drawFrame)
     {
         device.SetRenderTarget(null);
         if (!_backBufferHoldsFrame) damage = full;
         LastWasDirect = true;
         LastRedrawn = damage;
-        if (PixelArea.HasArea(damage)) drawFrame(damage == full ? null : damage);
+        if (PixelArea.HasArea(damage)) DrawArea(renderer, damage, full, drawFrame);
         _backBufferHoldsFrame = true;
+    }
+
+    /// <summary>Redraws <paramref name="area"/>, starting at the first node whose opaque pictures and the later ones paint over all of it.</summary>
+    private void DrawArea(SceneRenderer renderer, Rectangle area, Rectangle full, Action<Rectangle?> drawFrame)
+    {
+        renderer.DrawFrom = LastDrewFrom = _damage.FirstNeeded(area);
+        try
+        {
+            drawFrame(area == full ? null : area);
+        }
+        finally
+        {
+            renderer.DrawFrom = null;
+        }
     }
 
     public void Dispose()

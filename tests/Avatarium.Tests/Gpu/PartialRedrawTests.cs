@@ -61,7 +61,9 @@ public sealed class PartialRedrawTests : IDisposable
 
     public static TheoryData<string> Changes() => new()
     {
-        "slide the strip", "tint", "text", "remove a picture", "hide a picture", "reorder overlapping pictures", "nothing",
+        "slide the strip", "slide the strip a third of a pixel", "slide the strip nearly a whole picture",
+        "slide the strip past its last picture", "slide a see-through strip",
+        "tint", "text", "remove a picture", "hide a picture", "reorder overlapping pictures", "nothing",
     };
 
     private static void Change(Scene scene, string change)
@@ -69,6 +71,14 @@ public sealed class PartialRedrawTests : IDisposable
         switch (change)
         {
             case "slide the strip": scene.Strip.LocalPosition = new Vector2(-137.5f, 0); break;
+            case "slide the strip a third of a pixel": scene.Strip.LocalPosition = new Vector2(-0.46f, 0); break;
+            case "slide the strip nearly a whole picture": scene.Strip.LocalPosition = new Vector2(-511.3f, 0); break;
+            // The last picture ends a fraction of a pixel short of the window's edge: that column shows the panel.
+            case "slide the strip past its last picture": scene.Strip.LocalPosition = new Vector2(-513.5f, 0); break;
+            case "slide a see-through strip":
+                scene.Middle.GetComponent<Image>()!.Color = new Rgba(1f, 1f, 1f, 0.5f);
+                scene.Strip.LocalPosition = new Vector2(-137.5f, 0);
+                break;
             case "tint": scene.Tinted.Color = new Rgba(1f, 0.4f, 0.2f); break;
             case "text": scene.Label.Value = "Hello there, a longer line"; break;
             case "remove a picture": scene.Left.Destroy(); break;
@@ -82,7 +92,7 @@ public sealed class PartialRedrawTests : IDisposable
     public void A_partial_redraw_gives_the_pixels_of_a_full_redraw(string change)
     {
         var scene = new Scene();
-        (byte[] partial, Microsoft.Xna.Framework.Rectangle redrawn) = OffscreenGraphics.Run(device =>
+        (byte[] partial, Microsoft.Xna.Framework.Rectangle redrawn, Node? drewFrom) = OffscreenGraphics.Run(device =>
         {
             using var renderer = new SceneRenderer(device);
             // Never straight to the back buffer, which the off-screen driver cannot read back.
@@ -90,7 +100,7 @@ public sealed class PartialRedrawTests : IDisposable
             DrawFrame(frame, device, renderer);
             Change(scene, change);
             DrawFrame(frame, device, renderer);
-            return (Read(frame.Target!), frame.LastRedrawn);
+            return (Read(frame.Target!), frame.LastRedrawn, frame.LastDrewFrom);
         });
         byte[] full = OffscreenGraphics.Run(device =>
         {
@@ -106,6 +116,10 @@ public sealed class PartialRedrawTests : IDisposable
             int at = first / 4 * 4;
             Assert.Fail($"pixel ({at / 4 % Width}, {at / 4 / Width}) differs after redrawing {redrawn}: full {full[at]},{full[at + 1]},{full[at + 2]} partial {partial[at]},{partial[at + 1]},{partial[at + 2]}");
         }
+        // The strip's opaque pictures cover the window they slide in: the panel and background behind them are not drawn.
+        if (change == "slide the strip") Assert.Equal(scene.Strip, drewFrom?.Parent);
+        // Through a see-through picture the panel shows: the redraw starts there, leaving out only the background fill.
+        if (change == "slide a see-through strip") Assert.Equal("Panel", drewFrom?.Name);
         if (change == "nothing") Assert.True(redrawn.Width == 0 || redrawn.Height == 0, "a frame with no change redrew " + redrawn);
         else Assert.InRange((long)redrawn.Width * redrawn.Height, 1, Width * Height / 2);
     }
