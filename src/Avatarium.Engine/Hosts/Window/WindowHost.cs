@@ -247,6 +247,11 @@ public sealed class WindowHost : Game, IHost
     /// </summary>
     private void RestWhenStill()
     {
+        if (WindowVisibility.IsHidden(Window.Handle))
+        {
+            DrawNothingWhileHidden();
+            return;
+        }
         _pendingSignature = SceneSignature.Compute();
         bool changed = _mustDraw || PictureTextures.HasPending || _pendingSignature != _drawnSignature;
         _stillFrames = changed ? 0 : _stillFrames + 1;
@@ -259,16 +264,30 @@ public sealed class WindowHost : Game, IHost
     }
 
     /// <summary>
+    /// A minimised or hidden window draws nothing at all: the world keeps its time (timers and tweens run as always),
+    /// the loop sleeps between the work that is due, and the first frame after it is shown again is drawn whole.
+    /// </summary>
+    private void DrawNothingWhileHidden()
+    {
+        _mustDraw = true;
+        _stillFrames = SettleFrames;
+        SuppressDraw();
+        EndFrame(System.Diagnostics.Stopwatch.GetTimestamp());
+        if (!SleepUntilWork(keepsRedrawing: false)) SleepOutTheFrame();
+    }
+
+    /// <summary>
     /// Sleeps through frames in which nothing would happen: until one frame before the next timed wait or tween delay
     /// ends, the next safety redraw, or an event (input, focus, a resize, work queued by another thread). The world's
     /// clock then catches up frame by frame, so timers and tweens run exactly as if every frame had been run.
     /// </summary>
-    private bool SleepUntilWork()
+    private bool SleepUntilWork(bool keepsRedrawing = true)
     {
         if (_eventWait == null || _stillFrames < SettleFrames || _screenshots.Count > 0 || _quitRequested || Input.TouchCount > 0) return false;
         _eventWait.Arm();
         double untilDue = World.SecondsUntilWork();
-        double untilRedraw = (RestRedrawInterval - System.Diagnostics.Stopwatch.GetElapsedTime(_lastDrawTicks)).TotalSeconds;
+        // A hidden window owes no redraw; it still wakes as often, so the frames it catches up stay few.
+        double untilRedraw = (keepsRedrawing ? RestRedrawInterval - System.Diagnostics.Stopwatch.GetElapsedTime(_lastDrawTicks) : RestRedrawInterval).TotalSeconds;
         // Waking a frame early leaves the frame with work to the ordinary loop, which draws it.
         double sleep = Math.Min(untilDue, untilRedraw) - 2 * FrameSeconds;
         if (sleep < 2 * FrameSeconds) return false;
