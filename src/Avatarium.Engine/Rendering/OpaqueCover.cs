@@ -13,6 +13,9 @@ internal sealed class OpaqueCover
     // Vertices land on a sub-pixel grid: a pixel whose centre lies this close to an edge is not counted as covered.
     private const float EdgeTolerance = 1f / 64f;
 
+    // At most this many pictures are joined to cover an area.
+    private const int MostJoined = 12;
+
     private readonly List<(Node Node, Rectangle Pixels)> _covers = [];
     private readonly List<Rectangle> _suffix = [];
 
@@ -39,8 +42,13 @@ internal sealed class OpaqueCover
         _suffix.Clear();
         for (int i = _covers.Count - 1; i >= 0; i--)
         {
-            if (!_covers[i].Pixels.Intersects(area)) continue;
-            _suffix.Add(_covers[i].Pixels);
+            Rectangle pixels = _covers[i].Pixels;
+            if (!pixels.Intersects(area)) continue;
+            if (pixels.Contains(area)) return _covers[i].Node;
+            // Joining many small pictures (a busy scene redrawn whole) is not worth its cost: past a few, only one
+            // picture holding the whole area (a page's background) still counts.
+            if (_suffix.Count >= MostJoined) continue;
+            _suffix.Add(pixels);
             if (Covers(_suffix, area)) return _covers[i].Node;
         }
         return null;
