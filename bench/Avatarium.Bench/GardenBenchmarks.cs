@@ -15,7 +15,8 @@ public class GardenBenchmarks
     private string _dir = "";
     private GardenEggRecord _egg = null!;
     private GardenDragonRecord _dragon = null!;
-    private readonly GardenWrites _writes = new(() => GardenStoredValues.Instance, new GardenNotice());
+    private GardenStoredValues _values = null!;
+    private GardenWrites _writes = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -32,6 +33,8 @@ public class GardenBenchmarks
         KeyValueStore.Save(StoreKeys.GardenEggs, StoreJson.Serialize(eggs));
         _egg = new GardenEggRecord { EggId = "hatching", Slot = 2, State = GardenEggState.ReadyToHatch, AvatarId = avatars[56].Info.Id };
         _dragon = new GardenDragonRecord { DragonId = "hatched", SceneId = 1, AvatarId = avatars[56].Info.Id, Blood = 100 };
+        _values = new GardenStoredValues();
+        _writes = new(() => _values, new GardenNotice());
     }
 
     [GlobalCleanup]
@@ -41,8 +44,7 @@ public class GardenBenchmarks
     [Benchmark]
     public int LoadFullGarden()
     {
-        GardenStoredValues.ResetForTests();
-        GardenStoredValues store = GardenStoredValues.Instance;
+        var store = new GardenStoredValues();
         return store.Eggs.Get().Count + store.Dragons.Get().Count;
     }
 
@@ -50,7 +52,7 @@ public class GardenBenchmarks
     [Benchmark]
     public bool HatchThenRelease()
     {
-        GardenStoredValues.Instance.Eggs.Items.Add(_egg);
+        _values.Eggs.Items.Add(_egg);
         return _writes.Hatch(_egg, _dragon) && _writes.Release(_dragon, null);
     }
 }

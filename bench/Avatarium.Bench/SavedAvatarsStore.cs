@@ -23,7 +23,7 @@ internal static class SavedAvatarsStore
         var host = new HeadlessHost();
         var options = new AppOptions { DataDir = dir, GalleryDir = Path.Combine(dir, "gallery") };
         AppBootstrap.OpenStore(options);
-        AppBootstrap.Prepare(options);
+        AppRoot root = AppBootstrap.Prepare(options);
         AppBootstrap.Launch();
         host.Advance(2f);
         RandomUtil.SetSeed(2000);
@@ -38,7 +38,7 @@ internal static class SavedAvatarsStore
             records.Add(record);
         }
         if (!KeyValueStore.Save(SavedAvatarStore.StoreKey, records)) throw new IOException("the saved avatars could not be written to " + dir);
-        GardenStoredValues garden = GardenStoredValues.Instance;
+        GardenStoredValues garden = root.GardenValues;
         garden.FirstVisitGifts.Set(1); // no first-visit egg: the garden opens on exactly these dragons
         for (int i = 0; i < Math.Min(dragons, count); i++)
         {

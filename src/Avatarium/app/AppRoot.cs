@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Avatarium.Core;
 using Avatarium.Editor;
 using Avatarium.Garden;
@@ -45,11 +46,17 @@ public sealed class AppRoot : ISharedDataLoader
     /// <summary>The coin operations (balance checks, add-and-refresh).</summary>
     public Coins Coins { get => Wired(field); set; }
 
-    /// <summary>The maker's stored values.</summary>
-    public MakerStoredValues MakerValues => MakerStoredValues.Instance;
+    // The two stored-value registries read their records when they are built, and the order of those first reads is
+    // part of the start-up, so each is built on first use; a reopened store gets new ones (see StoreReopened).
 
-    /// <summary>The idle game's stored values, the coin balance among them.</summary>
-    public GardenStoredValues GardenValues => GardenStoredValues.Instance;
+    /// <summary>The maker's stored values. Hold the root, not this object: it is replaced when the store is reopened.</summary>
+    [AllowNull]
+    public MakerStoredValues MakerValues { get => field ??= new MakerStoredValues(SavedAvatars); private set; }
+
+    /// <summary>The idle game's stored values, the coin balance among them. Hold the root, not this object: it is
+    /// replaced when the store is reopened.</summary>
+    [AllowNull]
+    public GardenStoredValues GardenValues { get => field ??= new GardenStoredValues(); private set; }
 
     /// <summary>The tips the idle game owes the user in this run (what loading kept aside, what left with deleted avatars).</summary>
     public GardenNotice GardenNotice { get; } = new();
@@ -103,7 +110,7 @@ public sealed class AppRoot : ISharedDataLoader
     /// <summary>Loads the catalog, then the shared data in their fixed order (the saved list needs the catalog).</summary>
     public void Load()
     {
-        AppLogger.Debug("AppState: initData()");
+        AppLogger.Debug("AppRoot: loading the shared data");
         CatalogLoader loader = CatalogLoader;
         loader.LoadConfig();
         StartupTimeline.Mark("catalog read");
@@ -115,6 +122,15 @@ public sealed class AppRoot : ISharedDataLoader
         WonChests.Init();
         UnlockedParts.Init();
         StartupTimeline.Mark("other data");
+    }
+
+    /// <summary>The store was closed and opened again (a backup restore): the stored-value registries cached what the
+    /// old store held, so new ones are built on their next use; then everything else is read afresh.</summary>
+    public void StoreReopened()
+    {
+        MakerValues = null;
+        GardenValues = null;
+        Load();
     }
 
     /// <summary>The editor's needs of the home room.</summary>

@@ -31,7 +31,7 @@ public static class CommandLine
     private static readonly Option<int?> _frames = CommandOptions.Number("--frames", "N",
         "Number of frames for --screenshot or --dump-tree", "a whole number", 1, 1_000_000);
     private static readonly Option<string?> _script = CommandOptions.Value<string>("--script", "FILE",
-        "Run a UI script (tap, drag, wheel, key, wait, frames, screenshot, dump, quit)", "a file", text =>
+        "Run a UI script (tap, drag, wheel, key, wait, frames, screenshot, dump, quit, when)", "a file", text =>
             File.Exists(text) ? (text, null) : (null, $"no file \"{text}\"."));
     private static readonly Option<bool> _dumpTree = CommandOptions.Flag("--dump-tree", "Print the live node tree and quit");
     private static readonly Option<string?> _stats = CommandOptions.Text("--stats", "FILE",

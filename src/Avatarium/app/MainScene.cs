@@ -17,11 +17,11 @@ public sealed class MainScene(AppRoot root) : Behaviour
     {
         if (Instance != this) return;
         Time.TargetFrameRate = 60;
-        AppLogger.Debug("MainScene: start");
+        AppLogger.Debug("MainScene: the main scene starts");
         Ads ads = Ads.Ensure();
         ads.Rewarded.PreLoad();
         ads.Banner.Load();
-        Purchases.Ensure();
+        Purchases.Ensure(root.Coins);
         FirstLaunchGift.Give(root.MakerValues, root.GardenValues);
     }
 

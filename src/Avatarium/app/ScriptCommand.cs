@@ -7,8 +7,11 @@ public sealed record ScriptCommand(int LineNo, string Verb, string[] Args)
     private static readonly Dictionary<string, int> _argCounts = new()
     {
         ["tap"] = 1, ["drag"] = 3, ["wheel"] = 2, ["key"] = 1, ["wait"] = 1,
-        ["frames"] = 1, ["screenshot"] = 1, ["dump"] = 0, ["quit"] = 0,
+        ["frames"] = 1, ["screenshot"] = 1, ["dump"] = 0, ["quit"] = 0, ["when"] = 1,
     };
+
+    /// <summary>The window arrangements a "when" line may name; "any" ends a block meant for one arrangement.</summary>
+    public static readonly string[] Arrangements = ["tall", "wide", "any"];
 
     /// <summary>Parses the script; blank lines and lines starting with "#" are skipped.</summary>
     public static List<ScriptCommand> ParseAll(IEnumerable<string> lines)
@@ -77,6 +80,8 @@ public sealed record ScriptCommand(int LineNo, string Verb, string[] Args)
             throw new ScriptException(LineNo, raw, "a whole number is needed");
         if (Verb is "wait" or "frames" && Number(0) < 0)
             throw new ScriptException(LineNo, raw, "the amount cannot be negative");
+        if (Verb == "when" && !Arrangements.Contains(Args[0]))
+            throw new ScriptException(LineNo, raw, $"\"{Args[0]}\" is not an arrangement (tall, wide or any)");
     }
 }
 

@@ -18,8 +18,17 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands, Func<str
 
     public IEnumerator Run()
     {
+        // The arrangement the lines after a "when" are meant for: one script serves a tall and a wide window, whose
+        // screens hold some nodes under other paths (a grid row of three parts in one is a row of four in the other).
+        string only = "any";
         foreach (ScriptCommand c in commands)
         {
+            if (c.Verb == "when")
+            {
+                only = c.Args[0];
+                continue;
+            }
+            if (only != "any" && only != (Screen.IsWide ? "wide" : "tall")) continue;
             IEnumerator? steps = null;
             try
             {

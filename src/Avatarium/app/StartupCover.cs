@@ -26,7 +26,7 @@ public sealed class StartupCover : Behaviour
             Node.SetActive(false);
             return;
         }
-        AppLogger.Debug("StartupCover: Start");
+        AppLogger.Debug("StartupCover: the start-up cover is shown");
         if (LoadingSlider != null) LoadingSlider.Value = 0;
         if (LoadingText != null) LoadingText.Value = "0%";
         int shown = -1;
@@ -46,7 +46,7 @@ public sealed class StartupCover : Behaviour
     {
         State.IsLoaded = true;
         Node.SetActive(false);
-        AppLogger.Debug("StartupCover: end");
+        AppLogger.Debug("StartupCover: the start-up cover is gone");
         MainScene.CheckSign();
     }
 }

@@ -49,9 +49,9 @@ public sealed class AppState : Behaviour
     /// <summary>Takes the root's loader; the root hands it over with the data objects, before anything reads them.</summary>
     public void Connect(ISharedDataLoader loader) => _loader = loader;
 
-    /// <summary>Reads the shared data afresh from the store (after a restore replaced it).</summary>
+    /// <summary>Reads the shared data afresh from the store, after a restore closed and reopened it.</summary>
     public void Init() =>
-        (_loader ?? throw new InvalidOperationException("AppState: the composition root has not connected its data loader.")).Load();
+        (_loader ?? throw new InvalidOperationException("AppState: the composition root has not connected its data loader.")).StoreReopened();
 
     public void OnSceneLoaded(string sceneName) => BindOffscreenRig();
 
@@ -61,7 +61,7 @@ public sealed class AppState : Behaviour
         Node? rig = World.Find("HideCut");
         if (rig == null)
         {
-            AppLogger.Error("AppState: scene has no HideCut rig");
+            AppLogger.Error("AppState: the scene has no HideCut rig for off-screen pictures");
             return;
         }
         OffscreenCanvas = rig.Find("Canvas_HideCut");

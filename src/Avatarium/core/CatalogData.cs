@@ -27,13 +27,13 @@ public sealed class CatalogData
     {
         if (!Config.Types.TryGetValue(typeName, out PartTypeConfig? type))
         {
-            AppLogger.Error(string.Format("CatalogData: no such type: {0}", typeName));
+            AppLogger.Error(string.Format("CatalogData: the catalog has no part type {0}", typeName));
             return new List<string>();
         }
         if (!type.Adjustments.TakesColors) return new List<string>();
         if (!Config.ColorGroups.TryGetValue(type.ColorGroupId ?? "", out List<string>? group) || group == null)
         {
-            AppLogger.Error(string.Format("CatalogData: type {0} names a missing colour group: {1}", typeName, type.ColorGroupId));
+            AppLogger.Error(string.Format("CatalogData: the part type {0} names a colour group the catalog does not have: {1}", typeName, type.ColorGroupId));
             return new List<string>();
         }
         return group;

@@ -22,7 +22,7 @@ public sealed partial class CatalogLoader
         var lists = type == 1 ? config.NewDesignDefaultAvatar : config.EmptyListDefaultAvatar;
         string key = sex == AvatarSex.Boy ? "boy" : "girl";
         if (lists.TryGetValue(key, out List<string>? picList)) SetPartsFromPictures(record, picList);
-        else AppLogger.Error(string.Format("CatalogLoader: no default avatar list: {0}", key));
+        else AppLogger.Error(string.Format("CatalogLoader: there is no default avatar list {0}", key));
         return record;
     }
 
@@ -73,7 +73,7 @@ public sealed partial class CatalogLoader
             if (list.Count == 0) continue;
             if (!config.Types.TryGetValue(typeName, out PartTypeConfig? type))
             {
-                AppLogger.Warn(string.Format("CatalogLoader: random avatar skips a type without configuration: {0}", typeName));
+                AppLogger.Warn(string.Format("CatalogLoader: a random avatar leaves out the part type {0}, which has no configuration", typeName));
                 continue;
             }
             record.Types[typeName] = RandomPart(typeName, type, list, isRandSolidBg);

@@ -37,7 +37,7 @@ public sealed partial class CatalogLoader
     public void LoadConfig()
     {
         string path = ResourcePaths.CatalogConfigPath();
-        AppLogger.Debug("CatalogLoader: load config file: " + path);
+        AppLogger.Debug("CatalogLoader: reading the catalog configuration " + path);
         string text = Resources.LoadText(path) ?? throw new CatalogLoadException(path, null, "the resource is missing");
         CatalogConfig config;
         try
@@ -54,13 +54,13 @@ public sealed partial class CatalogLoader
         config.Types = SortTypes(config.Types);
         Catalog.Config = config;
         FillTypeDefaultPictures();
-        AppLogger.Debug("CatalogLoader: parse complete");
+        AppLogger.Debug("CatalogLoader: the catalog configuration is read");
     }
 
     public void LoadFaceList()
     {
         string path = ResourcePaths.FaceListPath();
-        AppLogger.Debug("CatalogLoader: load face list file: " + path);
+        AppLogger.Debug("CatalogLoader: reading the face list " + path);
         string text = Resources.LoadText(path) ?? throw new CatalogLoadException(path, null, "the resource is missing");
         Catalog.PartsByType.Clear();
         Catalog.PartsByPicture.Clear();
@@ -93,7 +93,7 @@ public sealed partial class CatalogLoader
             }
             AddCatalogEntry(Catalog.PartsByType, type, true, 0, line.PictureName, line.X, line.Y, line.Sex, line.Price);
         }
-        AppLogger.Debug("CatalogLoader: parse complete");
+        AppLogger.Debug("CatalogLoader: the face list is read");
     }
 
     /// <summary>Appends one catalog entry to its type's list (creating the list, with its clear entry, on first use)
@@ -151,5 +151,5 @@ public sealed partial class CatalogLoader
     }
 
     private static void SkipLine(int lineNumber, string reason) =>
-        AppLogger.Warn(string.Format("CatalogLoader: face list line {0} skipped: {1}", lineNumber, reason));
+        AppLogger.Warn(string.Format("CatalogLoader: line {0} of the face list is skipped: {1}", lineNumber, reason));
 }

@@ -17,7 +17,7 @@ public static class HexColor
         if (hex.Length != HexDigits
             || !int.TryParse(hex.AsSpan(0, HexDigits), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int rgb))
         {
-            AppLogger.Error(string.Format("HexColor: GetColorByHex: not a colour: {0}", hex));
+            AppLogger.Error(string.Format("HexColor: {0} is not a colour", hex));
             return RgbaColor.White with { A = alpha };
         }
         return new RgbaColor(((rgb >> 16) & 0xff) / 255f, ((rgb >> 8) & 0xff) / 255f, (rgb & 0xff) / 255f, alpha);

@@ -10,8 +10,11 @@ public sealed partial class MakerStoredValues
     /// </summary>
     public sealed partial class StoredDesignSpace : StoredRecord<DesignSpaceRecord>
     {
-        public StoredDesignSpace(string name) : base(name)
+        private readonly SavedAvatarStore _savedAvatars;
+
+        public StoredDesignSpace(string name, SavedAvatarStore savedAvatars) : base(name)
         {
+            _savedAvatars = savedAvatars;
             ChooseFirstAvatarIfUnset();
         }
 

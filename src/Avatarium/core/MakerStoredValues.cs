@@ -1,37 +1,14 @@
-using System.Diagnostics.CodeAnalysis;
 using Avatarium.Store;
 
 namespace Avatarium.Core;
 
 /// <summary>
-/// The maker's registry of stored values, created on first use. It is re-created when the store has been
-/// reopened since (tests, a fresh run), so it never serves values of a closed store.
+/// The maker's registry of stored values. Building it reads its records from the open store, so the composition root
+/// builds it on first use and builds a new one whenever the store is reopened: it never serves values of a closed store.
 /// </summary>
 public sealed partial class MakerStoredValues
 {
     public const string KeyPrefix = "local_";
-    private static int _instanceGeneration;
-
-    [AllowNull]
-    public static MakerStoredValues Instance
-    {
-        get
-        {
-            if (field == null || _instanceGeneration != KeyValueStore.OpenGeneration)
-            {
-                field = null;
-                _instanceGeneration = KeyValueStore.OpenGeneration;
-                field = new MakerStoredValues();
-            }
-            return field;
-        }
-
-        private set;
-    }
-
-    /// <summary>Forgets the Instance; the next use builds it again from the store.</summary>
-    public static void ResetForTests() => Instance = null;
-
     /// <summary>"local_fiveRate": 1 once the rating popup's rate button was taken.</summary>
     public StoredInt AppRated { get; set; } = new(KeyPrefix + "fiveRate");
 
@@ -48,7 +25,11 @@ public sealed partial class MakerStoredValues
     public StoredSignIn SignIn { get; set; } = new(KeyPrefix + "signDicOne");
 
     /// <summary>"local_spaceDicOne": the avatar shown in the design space.</summary>
-    public StoredDesignSpace DesignSpace { get; set; } = new(KeyPrefix + "spaceDicOne");
+    public StoredDesignSpace DesignSpace { get; set; }
 
-    private MakerStoredValues() { }
+    /// <param name="savedAvatars">The saved avatars the design space shows one of.</param>
+    public MakerStoredValues(SavedAvatarStore savedAvatars)
+    {
+        DesignSpace = new(KeyPrefix + "spaceDicOne", savedAvatars);
+    }
 }

@@ -9,7 +9,7 @@ namespace Avatarium.Core;
 /// again from the store only when the store's value changed behind this class's back. Every change writes the whole
 /// list back at once and, once written, tells <see cref="Changed"/> what changed.
 /// </summary>
-public sealed class SavedAvatarStore
+public sealed partial class SavedAvatarStore
 {
     public const string StoreKey = "local_historyList";
     public const string AddCellPressedKey = "local_historyList_isClickedAdd";
@@ -28,14 +28,17 @@ public sealed class SavedAvatarStore
     // queued background write can write them out on its own thread.
     private string? _cachedText;
     private List<AvatarRecord>? _cachedRecords;
-    // The store's version of the key when the private copy was last known to match it, and the writes still owed.
+    // The store's version of the key when the private copy was last known to match it.
     private long _knownVersion = -1;
-    private int _writesInFlight;
 
     // The newest-first copy made ahead on a worker thread from the private records, and the revision it shows: the
     // saved page's first open (also the one inside a save) takes it instead of copying 2000 records in its frame.
     private Task<List<AvatarRecord>>? _sortedAhead;
     private long _sortedAheadRevision = -1;
+
+    // The private records newest first, shared with views that only show them, and the private list they come from.
+    private List<AvatarRecord>? _newestFirstShared;
+    private List<AvatarRecord>? _newestFirstSource;
 
     /// <summary>A change of the list, after the store took it (on the frame loop's thread).</summary>
     public event Action<SavedAvatarChange>? Changed;
@@ -64,7 +67,7 @@ public sealed class SavedAvatarStore
         if (damaged) PendingNoticeTerm = DamagedListTipsTerm;
         AvatarRecord avatar = CatalogLoader.InitInstance().EmptyListDefaultAvatar(AvatarSex.Boy);
         Add(avatar, avatar.Info.Id ?? TimeUtil.NowText(3));
-        AppLogger.Debug("SavedAvatarStore: no local data, adding a default avatar to the history list");
+        AppLogger.Debug("SavedAvatarStore: no avatars are saved yet, so the default avatar is saved");
     }
 
     /// <summary>Replaces <see cref="CachedRecords"/> with a fresh read of the store (null when nothing is stored) and
@@ -127,53 +130,6 @@ public sealed class SavedAvatarStore
         return false;
     }
 
-    /// <summary>
-    /// As <see cref="Add(AvatarRecord, string)"/>, without holding the window up: the list in memory changes now and
-    /// is written on the store's writer. <paramref name="whenWritten"/> runs on the frame loop's thread with null once
-    /// the list is on disk (listeners have been told by then), or with the store's reason when it refused the write;
-    /// then the list in memory and the record's id and time are as before, so a retry saves the same edit.
-    /// </summary>
-    public void Add(AvatarRecord data, string makeId, Action<StoreWriteFailure?> whenWritten)
-    {
-        if (!IsCurrent()) ReadStored();
-        CachedRecords ??= [];
-        List<AvatarRecord> stored = _cachedRecords ?? AvatarRecordCopier.CopyAll(CachedRecords);
-        string? oldTime = data.Info.CreateTime;
-        string? oldId = data.Info.Id;
-        data.Info.CreateTime = TimeUtil.NowText(1);
-        data.Info.Id = IndexOf(makeId) < 0 ? makeId : data.Info.Id;
-        int index = IndexOf(makeId);
-        AvatarRecord? replaced = index < 0 ? null : CachedRecords[index];
-        int storedIndex = stored.FindIndex(r => string.Equals(r.Info.Id, makeId, StringComparison.Ordinal));
-        AvatarRecord? storedReplaced = storedIndex < 0 ? null : stored[storedIndex];
-        var next = new List<AvatarRecord>(stored);
-        if (storedIndex < 0) next.Add(AvatarRecordCopier.Copy(data));
-        else next[storedIndex] = AvatarRecordCopier.Copy(data);
-        if (index < 0) CachedRecords.Add(data);
-        else CachedRecords[index] = data;
-        _cachedRecords = next;
-        _cachedText = null;
-        Revision++;
-        SortAhead();
-        _writesInFlight++;
-        KeyValueStore.SaveInBackground(StoreKey, () => KeyValueStore.ToJson(next), failure =>
-        {
-            _writesInFlight--;
-            if (failure == null)
-            {
-                if (_writesInFlight == 0) _knownVersion = KeyValueStore.VersionOf(StoreKey);
-                Changed?.Invoke(new SavedAvatarChange(replaced == null ? SavedAvatarChange.Kinds.Added : SavedAvatarChange.Kinds.Replaced, data, makeId));
-            }
-            else
-            {
-                TakeBack(makeId, replaced, storedReplaced);
-                data.Info.CreateTime = oldTime;
-                data.Info.Id = oldId;
-            }
-            whenWritten(failure);
-        });
-    }
-
     /// <summary>A copy of the saved avatar with this id, or of the first one when no id matches (null when none is saved).</summary>
     public AvatarRecord? FindOrFirst(string? id)
     {
@@ -199,6 +155,24 @@ public sealed class SavedAvatarStore
         CachedRecords ??= [];
         if (!isDateSort) return CachedRecords;
         return NewestFirst(CachedRecords);
+    }
+
+    /// <summary>
+    /// The saved avatars newest first without copying them: the store's own records, which it never changes in place
+    /// (a change puts new ones). For views that only show them (the saved page holds 2000 of them, and copies of that
+    /// many would cost its frame and, soon after, a long collection); whoever changes a record must change a copy.
+    /// </summary>
+    public IReadOnlyList<AvatarRecord> ReadNewestFirstShared()
+    {
+        if (!IsCurrent()) ReadStored();
+        List<AvatarRecord>? stored = _cachedRecords;
+        if (stored == null) return [];
+        if (!ReferenceEquals(stored, _newestFirstSource))
+        {
+            _newestFirstShared = NewestFirst(stored);
+            _newestFirstSource = stored;
+        }
+        return _newestFirstShared!;
     }
 
     private static List<AvatarRecord> NewestFirst(List<AvatarRecord> records) =>
@@ -261,6 +235,8 @@ public sealed class SavedAvatarStore
         string json = KeyValueStore.ToJson(CachedRecords);
         if (!KeyValueStore.Save(StoreKey, json)) return false;
         Remember(json, CachedRecords);
+        // The whole list in memory, owed background saves included, is on disk now, after any write still under way.
+        _directWrites++;
         Revision++;
         SortAhead();
         return true;
@@ -270,33 +246,13 @@ public sealed class SavedAvatarStore
 
     // Memory matches the store while this class's own writes are owed, or while the key's version is the one last known.
     private bool IsCurrent() =>
-        _cachedRecords != null && (_writesInFlight > 0 || KeyValueStore.VersionOf(StoreKey) == _knownVersion);
-
-    // Undoes a refused background change in both lists: the record before it back in place, or the added one out.
-    private void TakeBack(string id, AvatarRecord? replaced, AvatarRecord? storedReplaced)
-    {
-        Revision++;
-        int index = IndexOf(id);
-        if (index >= 0)
-        {
-            if (replaced == null) CachedRecords!.RemoveAt(index);
-            else CachedRecords![index] = replaced;
-        }
-        if (_cachedRecords == null) return;
-        var stored = new List<AvatarRecord>(_cachedRecords);
-        int storedIndex = stored.FindIndex(r => string.Equals(r.Info.Id, id, StringComparison.Ordinal));
-        if (storedIndex >= 0)
-        {
-            if (storedReplaced == null) stored.RemoveAt(storedIndex);
-            else stored[storedIndex] = storedReplaced;
-        }
-        _cachedRecords = stored;
-    }
+        _cachedRecords != null && (_owedSaves.Count > 0 || KeyValueStore.VersionOf(StoreKey) == _knownVersion);
 
     private void Remember(string text, List<AvatarRecord> records)
     {
         _cachedText = text;
         _cachedRecords = AvatarRecordCopier.CopyAll(records);
+        _onDisk = _cachedRecords;
         _knownVersion = KeyValueStore.VersionOf(StoreKey);
     }
 
@@ -321,12 +277,13 @@ public sealed class SavedAvatarStore
         if (text.Length == 0)
         {
             CachedRecords = null;
-            _cachedRecords = null;
+            _cachedRecords = _onDisk = null;
             return false;
         }
         if (_cachedRecords != null && string.Equals(text, _cachedText, StringComparison.Ordinal))
         {
             CachedRecords = AvatarRecordCopier.CopyAll(_cachedRecords);
+            _onDisk = _cachedRecords;
             _knownVersion = KeyValueStore.VersionOf(StoreKey);
             return false;
         }
@@ -334,7 +291,7 @@ public sealed class SavedAvatarStore
         if (read.Records == null)
         {
             CachedRecords = null;
-            _cachedRecords = null;
+            _cachedRecords = _onDisk = null;
             return read.HasDamage;
         }
         if (read.HasDamage)

@@ -48,7 +48,7 @@ public sealed class UndoHistory
     {
         // The oldest entry goes; the position is deliberately left where it was.
         AddStep(new UndoStep(type, StoreJson.Clone(obj)!));
-        AppLogger.Debug(string.Format("UndoHistory: Add({0}): {1}", Steps.Count, KeyValueStore.ToJson(obj)));
+        AppLogger.Debug(string.Format("UndoHistory: step {0} recorded: {1}", Steps.Count, KeyValueStore.ToJson(obj)));
     }
 
     /// <summary>Records a change of many types as one step. When the record is empty the state before is recorded

@@ -17,7 +17,7 @@ public sealed class UnlockedParts
         UnlockedPictures = read.Entries == null ? new(StringComparer.Ordinal) : new(read.Entries, StringComparer.Ordinal);
         // Unreadable entries are kept aside; the readable unlocks are stored again without them.
         if (read.Entries == null || read.HasDamage) KeyValueStore.Save(StoreKey, UnlockedPictures);
-        AppLogger.Debug("UnlockedParts: " + KeyValueStore.GetJsonText(StoreKey));
+        AppLogger.Debug("UnlockedParts: stored unlocks " + KeyValueStore.GetJsonText(StoreKey));
     }
 
     /// <summary>Unlocks one picture, its colour suffix dropped; clear pictures are never stored.</summary>

@@ -33,9 +33,9 @@ public sealed class WonChestSets
         StoreMapRead<string, int> read = KeyValueStore.GetJsonMap<string, int>(StoreKey);
         Won = read.Entries == null ? new(StringComparer.Ordinal) : new(read.Entries, StringComparer.Ordinal);
         if (read.HasDamage && read.Entries != null) KeyValueStore.Save(StoreKey, Won);
-        AppLogger.Debug("WonChestSets: haveDic: " + KeyValueStore.GetJsonText(StoreKey));
+        AppLogger.Debug("WonChestSets: the chest sets won so far: " + KeyValueStore.GetJsonText(StoreKey));
         MayShow = ChestEnabled && ComputeMayShow();
-        AppLogger.Debug(string.Format("WonChestSets: isShow: {0}", MayShow));
+        AppLogger.Debug(string.Format("WonChestSets: the chest may be offered: {0}", MayShow));
     }
 
     /// <summary>Whether the catalog still has a set that is not owned.</summary>
@@ -71,6 +71,6 @@ public sealed class WonChestSets
         Won[key] = 1;
         KeyValueStore.Save(StoreKey, Won);
         MayShow = ComputeMayShow();
-        AppLogger.Debug(string.Format("WonChestSets: Add Suc, checkIsShowTChest: {0}", MayShow));
+        AppLogger.Debug(string.Format("WonChestSets: a set is won; the chest may still be offered: {0}", MayShow));
     }
 }

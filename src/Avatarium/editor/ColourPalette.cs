@@ -71,12 +71,12 @@ public sealed class ColourPalette : Behaviour
         if (!SwatchesByGroup.TryGetValue(group, out List<PaletteCells.SwatchData>? list))
         {
             list = colours.Select(c => new PaletteCells.SwatchData { Colour = c }).ToList();
-            AppLogger.Debug("ColourPalette: LoadData() ok");
+            AppLogger.Debug("ColourPalette: the palette shows the colours of the chosen type");
             SwatchesByGroup[group] = list;
         }
         Swatches = list;
         Scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, BindRow);
-        AppLogger.Debug("ColourPalette: ReloadData() ok");
+        AppLogger.Debug("ColourPalette: the palette was drawn again");
     }
 
     public int GetNumberOfCells() => (Swatches.Count + PerRow - 1) / PerRow;
@@ -107,7 +107,7 @@ public sealed class ColourPalette : Behaviour
 
     private Node BindRow(int row, Node? recycled)
     {
-        Node node = recycled ?? RowTemplate?.Invoke() ?? throw new InvalidOperationException("MakePopup_ColorCtl has no row template.");
+        Node node = recycled ?? RowTemplate?.Invoke() ?? throw new InvalidOperationException("ColourPalette has no row template: its layout builder sets one.");
         int first = row * PerRow;
         node.Name = "Cell " + first + " to " + (first + PerRow - 1);
         PaletteCells.SwatchRow? view = node.GetComponent<PaletteCells.SwatchRow>();

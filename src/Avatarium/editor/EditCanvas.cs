@@ -54,7 +54,7 @@ public sealed class EditCanvas : Behaviour
 
     public void Init()
     {
-        AppLogger.Debug("EditCanvas: init()");
+        AppLogger.Debug("EditCanvas: the editing canvas is ready");
         RebuildLayers();
         ShowRecord(Seams.Data.EditState.Avatar);
         SetScale(ResourcePaths.AvatarWidth, ResourcePaths.AvatarWidth);
@@ -89,7 +89,7 @@ public sealed class EditCanvas : Behaviour
         if (!CatalogData.Current.Config.Types.TryGetValue(type, out PartTypeConfig? config)
             || GetLayer(type, 1) is not Node first)
         {
-            AppLogger.Error(string.Format("EditCanvas: no layer for type: {0}", type));
+            AppLogger.Error(string.Format("EditCanvas: there is no layer for the part type {0}", type));
             return;
         }
         makeFaceObj = _hairUnderHat.Drawn(type, makeFaceObj);

@@ -75,11 +75,11 @@ public sealed class PartGrid : Behaviour
             if (part.PictureName == selectedName) cell.Selected = true;
             Cells.Add(cell);
         }
-        AppLogger.Debug("PartGrid: LoadData() ok");
+        AppLogger.Debug("PartGrid: the grid shows the parts of the chosen type");
         Scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, BindRow);
         EditorKeyboard.Instance?.ResetCursors();
         ShowSelected();
-        AppLogger.Debug("PartGrid: ReloadData() ok");
+        AppLogger.Debug("PartGrid: the grid of parts was drawn again");
     }
 
     public int GetNumberOfCells() => (Cells.Count + _numberOfCellsPerRow - 1) / _numberOfCellsPerRow;
@@ -107,7 +107,7 @@ public sealed class PartGrid : Behaviour
 
     private Node BindRow(int row, Node? recycled)
     {
-        Node node = recycled ?? RowTemplate?.Invoke(_numberOfCellsPerRow) ?? throw new InvalidOperationException("MakePopup_ListCtl has no row template.");
+        Node node = recycled ?? RowTemplate?.Invoke(_numberOfCellsPerRow) ?? throw new InvalidOperationException("PartGrid has no row template: its layout builder sets one.");
         int first = row * _numberOfCellsPerRow;
         node.Name = "Cell " + first + " to " + (first + _numberOfCellsPerRow - 1);
         PartGridCells.GridRow? view = node.GetComponent<PartGridCells.GridRow>();

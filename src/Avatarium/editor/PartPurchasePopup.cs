@@ -96,7 +96,7 @@ public sealed class PartPurchasePopup : Popup
     /// <summary>Fills a row view (a recycled one when given) with its three cells; cells past the end are hidden.</summary>
     public Node GetRow(int row, Node? recycled)
     {
-        Node node = recycled ?? RowTemplate?.Invoke() ?? throw new InvalidOperationException("MakeCardPopup has no row template.");
+        Node node = recycled ?? RowTemplate?.Invoke() ?? throw new InvalidOperationException("PartPurchasePopup has no row template: its layout builder sets one.");
         int first = row * PerRow;
         node.Name = "CellMore " + first + " to " + (first + PerRow - 1);
         PartPurchaseCells.PurchaseRow? more = node.GetComponent<PartPurchaseCells.PurchaseRow>();

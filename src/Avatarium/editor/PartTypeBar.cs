@@ -39,7 +39,7 @@ public sealed class PartTypeBar : Behaviour
 
     public void Init()
     {
-        AppLogger.Debug("PartTypeBar: init()");
+        AppLogger.Debug("PartTypeBar: the part type bar is ready");
         LoadData();
     }
 
@@ -59,7 +59,7 @@ public sealed class PartTypeBar : Behaviour
                 SelectedIcon = LoadIcon(pair.Value.Icons.SelectedIcon),
             });
         }
-        AppLogger.Debug("PartTypeBar: LoadData() ok");
+        AppLogger.Debug("PartTypeBar: the part type bar lists the part types");
         if (TabEntries.Count > 0)
         {
             TabEntries[0].Selected = true;
@@ -67,7 +67,7 @@ public sealed class PartTypeBar : Behaviour
             Grid.LoadData(null);
         }
         ReloadData();
-        AppLogger.Debug("PartTypeBar: ReloadData() ok");
+        AppLogger.Debug("PartTypeBar: the part type bar was drawn again");
     }
 
     public int GetNumberOfCells() => TabEntries.Count;
@@ -142,7 +142,7 @@ public sealed class PartTypeBar : Behaviour
         Strip.Offset = 0f;
     }
 
-    private Node MakeTab() => TabTemplate?.Invoke() ?? throw new InvalidOperationException("MakePopup_TypeCtl has no tab template.");
+    private Node MakeTab() => TabTemplate?.Invoke() ?? throw new InvalidOperationException("PartTypeBar has no tab template: its layout builder sets one.");
 
     private static Picture? LoadIcon(string iconName)
     {

@@ -50,15 +50,22 @@ public static partial class PartTypeTabs
                 Select();
                 return;
             }
+            // An ad already watched whose unlock the store refused is not asked for again: this tap retries the write.
+            if (Data is TabData owed && Seams.Data.UnlockedPartTypes.IsRewardOwed(owed.TypeName))
+            {
+                AdRewarded("", 0);
+                return;
+            }
             Seams.Trace("make_page", "type_ad_ck");
             Seams.Ads.Show(() => AdRewarded("", 0), null);
         }
 
-        /// <summary>Rewarded-ad success: the type is unlocked for good and chosen.</summary>
+        /// <summary>Rewarded-ad success: the type is unlocked for good and chosen. An unlock the store refused leaves the
+        /// tab locked under the store's tip, so nothing claims what the disk does not hold; a later tap retries it.</summary>
         public void AdRewarded(string _, double __)
         {
             if (Data is not TabData data) return;
-            Seams.Data.UnlockedPartTypes.Add(data.TypeName);
+            if (!Seams.Data.UnlockedPartTypes.Add(data.TypeName)) return;
             AdBadge?.SetActive(false);
             Select();
         }

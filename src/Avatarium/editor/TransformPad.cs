@@ -49,7 +49,7 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
 
     public void Init()
     {
-        AppLogger.Debug("TransformPad: init()");
+        AppLogger.Debug("TransformPad: the transform pad is ready");
         CurrentGesture = GestureKind.NotYetClassified;
         CancelWheel();
         UpdateShow();
@@ -101,7 +101,7 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
         if (CurrentGesture == GestureKind.NotYetClassified)
         {
             CurrentGesture = Classify(AllowedTransforms, e.Delta, touches);
-            AppLogger.Debug(string.Format("curOptType:{0}, touchNum:{1}", CurrentGesture, touches));
+            AppLogger.Debug(string.Format("TransformPad: gesture {0} with {1} touches", CurrentGesture, touches));
         }
         switch (CurrentGesture)
         {

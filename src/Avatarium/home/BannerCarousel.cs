@@ -37,7 +37,7 @@ public sealed class BannerCarousel : Behaviour, IPointerDownHandler, IDragHandle
     {
         if (Pictures.Count == 0)
         {
-            AppLogger.Debug("no carousel pictures are bound, bind picArr first");
+            AppLogger.Debug("BannerCarousel: there are no pictures to show");
             return;
         }
         Strip = new Node("picNode") { SizeDelta = new Vector2(PictureWidth, PictureHeight) };
@@ -78,7 +78,7 @@ public sealed class BannerCarousel : Behaviour, IPointerDownHandler, IDragHandle
         if (Strip == null) return;
         if (IsSliding)
         {
-            AppLogger.Debug("onMouseStart: a tween is running, the drag is ignored");
+            AppLogger.Debug("BannerCarousel: a drag while the pictures slide is ignored");
             return;
         }
         _autoTween?.Pause();
@@ -102,7 +102,7 @@ public sealed class BannerCarousel : Behaviour, IPointerDownHandler, IDragHandle
         if (d == 0)
         {
             _autoTween?.Play();
-            AppLogger.Debug("a click: the position did not change on release, so it counts as no move, Play(101) directly");
+            AppLogger.Debug("BannerCarousel: the press did not move, so the pictures go on sliding by themselves");
             return;
         }
         // A hair of tolerance: an 80-unit swipe must not fall short through float rounding of the touch points.

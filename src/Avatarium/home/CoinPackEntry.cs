@@ -63,7 +63,7 @@ public sealed class CoinPackEntry : Behaviour
         IEventTrace events = Dependencies.Events;
         events.Trace(AnalyticsPages.PurchasePage, "btns_ck", "pay_ck");
         events.Trace(AnalyticsPages.ShopPage, "btns_ck", string.Format("{0}_{1}_pay_ck", Product, CoinValue));
-        AppLogger.Debug("CoinPackEntry: start buy " + Product);
+        AppLogger.Debug("CoinPackEntry: buying " + Product);
         PopupPool.OpenPopup<LoadingPopup>(true).Show("Loading..");
         Shop.Buy(Product, OnBuyComplete);
     }
@@ -79,13 +79,13 @@ public sealed class CoinPackEntry : Behaviour
         {
             events.Trace(AnalyticsPages.PurchasePage, "btns_ck", "pay_fail");
             events.Trace(AnalyticsPages.ShopPage, "btns_ck", string.Format("{0}_{1}_pay_fail", name, value));
-            AppLogger.Debug(string.Format("CoinPackEntry: buy err: status: {0}, msg: {1}", outcome.Status, outcome.Message));
+            AppLogger.Debug(string.Format("CoinPackEntry: the purchase did not go through ({0}: {1})", outcome.Status, outcome.Message));
             TellFailure(outcome);
             return;
         }
         events.Trace(AnalyticsPages.PurchasePage, "btns_ck", "pay_suc");
         events.Trace(AnalyticsPages.ShopPage, "btns_ck", string.Format("{0}_{1}_pay_suc", name, value));
-        AppLogger.Debug(string.Format("CoinPackEntry: buy suc: status: {0}, msg: {1}", outcome.Status, outcome.Message));
+        AppLogger.Debug(string.Format("CoinPackEntry: the purchase went through ({0}: {1})", outcome.Status, outcome.Message));
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         // The controller has stored the coins already (before confirming to the store); this shows the reward.
         PopupPool.OpenPopup<RewardPopup>(true).Init(value, null);

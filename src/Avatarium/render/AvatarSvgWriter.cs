@@ -55,7 +55,7 @@ public static class AvatarSvgWriter
         if (vectorFile != null && File.Exists(vectorFile) && VectorSource(vectorFile, layer, id) is XElement vector) return vector;
         if (layer.PictureFile == null || !File.Exists(layer.PictureFile))
         {
-            AppLogger.Error("AvatarSvgWriter: no picture for: " + layer.ResourcePath);
+            AppLogger.Error("AvatarSvgWriter: there is no picture for " + layer.ResourcePath);
             return null;
         }
         // No vector twin (a plain UI picture): embed the PNG itself so the document stays standalone.
@@ -74,7 +74,7 @@ public static class AvatarSvgWriter
         }
         catch (System.Xml.XmlException e)
         {
-            AppLogger.Error("AvatarSvgWriter: unreadable vector source: " + file + ": " + e.Message);
+            AppLogger.Error("AvatarSvgWriter: the vector source " + file + " cannot be read: " + e.Message);
             return null;
         }
         if (source == null || !TryViewBox(source, out float left, out float top, out float width, out float height)) return null;

@@ -113,7 +113,7 @@ public class LayeredAvatarView : Behaviour
         if (!CatalogData.Current.Config.Types.TryGetValue(type, out PartTypeConfig? config)
             || !_layers.ContainsKey(LayerName(type, 1)))
         {
-            AppLogger.Error(string.Format("LayeredAvatarView: no layer for type: {0}", type));
+            AppLogger.Error(string.Format("LayeredAvatarView: there is no layer for the part type {0}", type));
             return;
         }
         makeFaceObj = _hairUnderHat.Drawn(type, makeFaceObj);

@@ -52,20 +52,21 @@ public sealed class SavedAvatarGrid : Behaviour
     {
         if (Scroller != null)
             UiHelpers.FitScrollHeight(Scroller.Node, 1, false, Seams.Services.TabBarHeight ?? 0f);
-        List<AvatarRecord> list = Seams.SavedAvatars.ReadRecords(true);
+        IReadOnlyList<AvatarRecord> list = Seams.SavedAvatars.ReadNewestFirstShared();
         var data = new List<SavedAvatarGridCells.SavedAvatarCellData>(list.Count + 1) { new(null) };
         foreach (AvatarRecord record in list) data.Add(new SavedAvatarGridCells.SavedAvatarCellData(record));
         _data = data;
         // The hint follows the new data: it points at an add cell that is there to press.
         UpdateHint();
-        AppLogger.Debug("SavedAvatarGrid: LoadData() ok");
+        AppLogger.Debug("SavedAvatarGrid: the grid shows the saved avatars");
         ShowData();
     }
 
     /// <summary>
     /// Applies one change of the saved list without reading it again: the record's cell leaves, and an added or
     /// replaced record (stamped now) comes back where the newest-first order puts it. The list shows its top, as after
-    /// a full load.
+    /// a full load. The cells show the store's shared records (<see cref="SavedAvatarStore.ReadNewestFirstShared"/>),
+    /// so a changed record is shown from a copy of its own.
     /// </summary>
     public void Apply(SavedAvatarChange change)
     {
@@ -91,7 +92,7 @@ public sealed class SavedAvatarGrid : Behaviour
     {
         Scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, GetCellView, resetPosition: true);
         HintBubble?.SetAsLastSibling();
-        AppLogger.Debug("SavedAvatarGrid: ReloadData() ok");
+        AppLogger.Debug("SavedAvatarGrid: the grid of saved avatars was drawn again");
     }
 
     /// <summary>Hides the hint once the add cell has been used; otherwise bobs it from its rest position, never drifting.</summary>
@@ -122,7 +123,7 @@ public sealed class SavedAvatarGrid : Behaviour
     /// <summary>A row view (recycled when the list has one) named "Cell a to b" and filled from a = row * the cells a row.</summary>
     public Node GetCellView(int row, Node? recycled)
     {
-        Node node = recycled ?? (RowTemplate ?? throw new InvalidOperationException("HistoryMakePopup_ListCtl has no row template.")).Invoke(_numberOfCellsPerRow);
+        Node node = recycled ?? (RowTemplate ?? throw new InvalidOperationException("SavedAvatarGrid has no row template: its layout builder sets one.")).Invoke(_numberOfCellsPerRow);
         int a = row * _numberOfCellsPerRow;
         node.Name = "Cell " + a + " to " + (a + _numberOfCellsPerRow - 1);
         node.GetComponent<SavedAvatarGridCells.SavedAvatarRow>()!.SetData(_data, a, CellViewSelected);

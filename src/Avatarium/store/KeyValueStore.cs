@@ -106,7 +106,7 @@ public static partial class KeyValueStore
             (_selectCmd, _saveIntCmd, _saveStrCmd, _deleteCmd) = statements;
             OpenGeneration++;
             _bulkStamp = ++_writeClock;
-            AppLogger.Info("KeyValueStore: store open: " + path);
+            AppLogger.Info("KeyValueStore: the store is open at " + path);
         }
     }
 
@@ -282,7 +282,7 @@ public static partial class KeyValueStore
         // overwrites the damaged text before it is safe.
         if (!HasKey(recoveryKey) && !Save(recoveryKey, text))
             lock (_lock) _pendingCopies[key] = (recoveryKey, text);
-        AppLogger.Error(string.Format("KeyValueStore: stored value of {0} is damaged ({1}); what cannot be read is kept under {2}", key, reason, recoveryKey));
+        AppLogger.Error(string.Format("KeyValueStore: the stored value of {0} is damaged ({1}); what cannot be read is kept under {2}", key, reason, recoveryKey));
         return recoveryKey;
     }
 
@@ -362,7 +362,7 @@ public static partial class KeyValueStore
 
     private static StoreWriteFailure RecordFailure(StoreWriteFailure failure)
     {
-        AppLogger.Error(string.Format("KeyValueStore: write of {0} failed ({1}: {2}); the stored value is unchanged", failure.Key, failure.Kind, failure.Message));
+        AppLogger.Error(string.Format("KeyValueStore: the write of {0} failed ({1}: {2}); the stored value is unchanged", failure.Key, failure.Kind, failure.Message));
         Interlocked.Increment(ref _failedWrites);
         return failure;
     }
@@ -384,7 +384,7 @@ public static partial class KeyValueStore
     }
 
     private static T Need<T>(T? item) where T : class =>
-        item ?? throw new InvalidOperationException("KeyValueStore: the store is not open; call SaveUtil.Open(dataDir) first");
+        item ?? throw new InvalidOperationException("KeyValueStore: the store is not open; call KeyValueStore.Open(dataDir) first");
 
     private static void Exec(SqliteConnection conn, string sql)
     {

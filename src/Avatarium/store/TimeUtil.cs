@@ -42,7 +42,7 @@ public static class TimeUtil
         if (!DateTime.TryParseExact(dateStr.Trim(), _dateTimeFormats, CultureInfo.InvariantCulture,
                 DateTimeStyles.AssumeLocal, out DateTime local))
         {
-            AppLogger.Error(string.Format("TimeUtil: GetTimestampByDateStr: not a date: {0}", dateStr));
+            AppLogger.Error(string.Format("TimeUtil: {0} is not a date", dateStr));
             return 0;
         }
         return ToUnixTime(local, type);

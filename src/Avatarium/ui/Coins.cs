@@ -13,19 +13,12 @@ public sealed class Coins
     private readonly ICoinShop _shop;
     private readonly Func<GardenStoredValues> _values;
 
-    /// <summary>The run's coin operations, built by the composition root at start-up. The slot stays while screens
-    /// still reach for it instead of receiving the root's object.</summary>
-    public static Coins Instance { get =>
-        field ?? throw new InvalidOperationException("Coins: the composition root has not been built for this run."); private set;
-    }
-
     /// <param name="values">The stored values that hold the balance, as the root hands them out (the registry is built
     /// anew when the store is reopened, so it is read at each use).</param>
     public Coins(ICoinShop shop, Func<GardenStoredValues> values)
     {
         _shop = shop;
         _values = values;
-        Instance = this;
     }
 
     private StoredInt Coin => _values().CoinBalance;
@@ -43,6 +36,9 @@ public sealed class Coins
         _shop.Open();
         return false;
     }
+
+    /// <summary>True when the balance can take <paramref name="val"/> more coins without passing the largest balance.</summary>
+    public bool CanAdd(int val) => Coin.CanAdd(val);
 
     /// <summary>
     /// Adds the signed <paramref name="val"/> to the balance (spending passes a negative value), then refreshes, and

@@ -1,37 +1,15 @@
-using System.Diagnostics.CodeAnalysis;
 using Avatarium.Store;
 
 namespace Avatarium.Core;
 
 /// <summary>
-/// The idle game's registry of stored values, which also holds the app's one coin balance.
-/// Created on first use, re-created when the store has been reopened since.
+/// The idle game's registry of stored values, which also holds the app's one coin balance. Building it reads (and
+/// mends) its records from the open store, so the composition root builds it on first use and builds a new one
+/// whenever the store is reopened.
 /// </summary>
 public sealed class GardenStoredValues
 {
     public const string KeyPrefix = "SGame.";
-    private static int _instanceGeneration;
-
-    [AllowNull]
-    public static GardenStoredValues Instance
-    {
-        get
-        {
-            if (field == null || _instanceGeneration != KeyValueStore.OpenGeneration)
-            {
-                field = null;
-                _instanceGeneration = KeyValueStore.OpenGeneration;
-                field = new GardenStoredValues();
-            }
-            return field;
-        }
-
-        private set;
-    }
-
-    /// <summary>Forgets the Instance; the next use builds it again from the store.</summary>
-    public static void ResetForTests() => Instance = null;
-
     /// <summary>Tips owed because loading these values kept damaged data aside; the garden takes them on its next start.</summary>
     public GardenNotice LoadNotice { get; } = new();
 
@@ -63,7 +41,7 @@ public sealed class GardenStoredValues
     public StoredGardenGuide Guide { get; set; }
 
     // Loads the values in this fixed order; the egg list's load mends the egg and dragon lists together.
-    private GardenStoredValues()
+    public GardenStoredValues()
     {
         CoinBalance = new(KeyPrefix + "coin");
         Meat = new(KeyPrefix + "meat");

@@ -24,7 +24,7 @@ public sealed partial class StoredGardenDragons
                 i++;
                 continue;
             }
-            AppLogger.Debug("StoredGardenDragons: " + dragon.AvatarId + " has no matching avatar any more, removing it!");
+            AppLogger.Debug("StoredGardenDragons: the dragon of avatar " + dragon.AvatarId + " leaves the garden, because that avatar was deleted");
             Items.RemoveAt(i);
             removed = true;
         }

@@ -24,7 +24,7 @@ public sealed partial class StoredGardenEggs
                 i++;
                 continue;
             }
-            AppLogger.Debug("StoredGardenEggs: " + egg.AvatarId + " has no matching avatar any more, removing it!");
+            AppLogger.Debug("StoredGardenEggs: the egg of avatar " + egg.AvatarId + " leaves the garden, because that avatar was deleted");
             Items.RemoveAt(i);
             removed = true;
         }

@@ -47,7 +47,7 @@ public sealed class ChestPopup : Popup
         foreach (ChestPartSlot slot in Slots) slot.Node.SetActive(false);
         WonChestSets dm = WonChestSets.InitInstance();
         OrderedDictionary<string, List<string>> canUse = dm.NotWon(Seams.Data.Catalog.Config.ChestRewards);
-        AppLogger.Debug("ChestPopup: canUse keys: " + StoreJson.Serialize(canUse.Keys.ToList()));
+        AppLogger.Debug("ChestPopup: the chest sets that can still be offered: " + StoreJson.Serialize(canUse.Keys.ToList()));
         if (canUse.Count == 0)
         {
             // Every set is owned (won elsewhere since the chest fell): nothing to offer.

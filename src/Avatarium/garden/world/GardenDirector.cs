@@ -62,7 +62,7 @@ public sealed partial class GardenDirector(GardenRoom garden) : Behaviour
         // An empty garden always gets an egg, whatever emptied it; on a first visit the gift brings that egg.
         if (store.Eggs.Get().Count == 0 && store.Dragons.Get().Count == 0 && store.FirstVisitGifts.Get() > 0)
         {
-            AppLogger.Debug("GardenDirector: the scene has no dragon and no egg, the user gets a new egg (reason: the user deleted all their dragons)");
+            AppLogger.Debug("GardenDirector: the garden has no dragon and no egg, so it gets a new egg");
             store.Guide.Clear();
             DropItem(GardenDropKind.Egg, null);
         }

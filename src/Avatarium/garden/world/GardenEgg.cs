@@ -12,6 +12,9 @@ namespace Avatarium.Garden;
 /// </summary>
 public sealed class GardenEgg(GardenRoom garden) : Behaviour, IPointerClickHandler
 {
+    /// <summary>Tips text shown when a ready egg's avatar can no longer be read, before the user picks another.</summary>
+    public const string AvatarUnreadableTerm = "SGame_TipsPopup_Tips_EggAvatarUnreadable";
+
     public Node? WaitingView { get; set; }
     public Node? CountdownView { get; set; }
     public Node? ReadyView { get; set; }
@@ -67,7 +70,7 @@ public sealed class GardenEgg(GardenRoom garden) : Behaviour, IPointerClickHandl
             Record.HatchesAt = completeTimer;
         }
         garden.Values.Eggs.Replace(Record, "eggId");
-        AppLogger.Debug(string.Format("SGIndex_EggUI ({0}): state changed ({1} -> {2})", Node.Name, old, type));
+        AppLogger.Debug(string.Format("GardenEgg ({0}): the egg went from {1} to {2}", Node.Name, old, type));
         ShowState(Record);
     }
 
@@ -89,9 +92,34 @@ public sealed class GardenEgg(GardenRoom garden) : Behaviour, IPointerClickHandl
                 break;
             case GardenEggState.ReadyToHatch:
                 garden.Trace("SGame_EggUI", "Egg_WaitHatch_Ck");
-                GardenPopups.OpenHatch(this);
+                // Its avatar kept aside as unreadable (or gone some other way) would hatch nothing: the user is told
+                // and picks another avatar; the wait is already served, so the egg stays ready.
+                if (HasAvatar()) GardenPopups.OpenHatch(this);
+                else GardenPopups.ShowTips(AvatarUnreadableTerm, null, () => GardenPopups.OpenAvatarPicker(this));
                 break;
         }
+    }
+
+    /// <summary>True when the saved avatar the egg was given can be found among the saved avatars.</summary>
+    public bool HasAvatar() => GardenSavedAvatars.Find(garden.Services.SavedAvatarsNewestFirst(), Record?.AvatarId) != null;
+
+    /// <summary>
+    /// Gives a ready egg whose avatar was lost another one, keeping it ready; false (memory unchanged, the store's tip
+    /// says why) when the store refused the write.
+    /// </summary>
+    public bool ReplaceLostAvatar(string avatarId)
+    {
+        if (Record is not { State: GardenEggState.ReadyToHatch } record) return false;
+        string? lost = record.AvatarId;
+        record.AvatarId = avatarId;
+        if (!garden.Values.Eggs.Save())
+        {
+            record.AvatarId = lost;
+            return false;
+        }
+        AppLogger.Info(string.Format("GardenEgg ({0}): the avatar {1} could not be read, so the egg now hatches avatar {2}", Node.Name, lost, avatarId));
+        ShowState(record);
+        return true;
     }
 
     /// <summary>Removes the egg object (after hatching).</summary>
@@ -110,7 +138,7 @@ public sealed class GardenEgg(GardenRoom garden) : Behaviour, IPointerClickHandl
         if (inBackground || Record is not { State: GardenEggState.Hatching } || CountdownJob == null) return;
         CountdownJob.Cancel();
         CountdownJob = Scheduler.Run(this, Countdown());
-        AppLogger.Debug("GardenEgg: the user is back in the game, the countdown is adjusted");
+        AppLogger.Debug("GardenEgg: the app is back in front, so the countdown is set from the clock again");
     }
 
     private System.Collections.IEnumerator Countdown()

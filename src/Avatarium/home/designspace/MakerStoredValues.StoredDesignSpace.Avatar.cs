@@ -6,26 +6,23 @@ public sealed partial class MakerStoredValues
 {
     public sealed partial class StoredDesignSpace
     {
-        private static List<AvatarRecord> SavedAvatars() =>
-            AppState.Instance?.SavedAvatars.ReadRecords(false) ?? [];
-
         /// <summary>Keeps a stored id; otherwise takes the first saved avatar's id and stores it.</summary>
         partial void OnInitAvatarId()
         {
             string? id = Record.AvatarId;
             if (!string.IsNullOrEmpty(id))
             {
-                AppLogger.Debug("StoredDesignSpace: local avatarId read (" + id + ")");
+                AppLogger.Debug("StoredDesignSpace: the design space shows the stored avatar (" + id + ")");
                 return;
             }
-            List<AvatarRecord> list = SavedAvatars();
+            List<AvatarRecord> list = _savedAvatars.ReadRecords(false);
             if (list.Count == 0) return;
             Record.AvatarId = list[0].Info.Id;
             Save();
-            AppLogger.Debug("StoredDesignSpace: local avatarId set for the first time (" + Record.AvatarId + ")");
+            AppLogger.Debug("StoredDesignSpace: the design space shows an avatar for the first time (" + Record.AvatarId + ")");
         }
 
         /// <summary>The avatar with the stored id; the first saved one when it is gone (the stored id stays).</summary>
-        partial void OnGetAvatar(ref AvatarRecord? avatar) => avatar = AppState.Instance?.SavedAvatars.FindOrFirst(Record.AvatarId);
+        partial void OnGetAvatar(ref AvatarRecord? avatar) => avatar = _savedAvatars.FindOrFirst(Record.AvatarId);
     }
 }

@@ -55,7 +55,7 @@ public sealed class PostFeedList : Behaviour
     public void Init()
     {
         ToTopButton?.SetActive(false);
-        AppLogger.Debug("PostFeedList: init()");
+        AppLogger.Debug("PostFeedList: the feed list is ready");
         if (Scroller == null) return;
         float tabHeight = Tabs.GetTabHeight();
         UiHelpers.FitScrollHeight(Scroller.Node, 1, false, tabHeight);

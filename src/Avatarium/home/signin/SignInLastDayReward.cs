@@ -25,11 +25,11 @@ public static class SignInLastDayReward
         try
         {
             RgbaImage image = AvatarImageMaker.Render(null, record, true);
-            if (!ViewCapture.SaveToGallery(image, "")) AppLogger.Error("SignInLastDayReward: gallery picture not written");
+            if (!ViewCapture.SaveToGallery(image, "")) AppLogger.Error("SignInLastDayReward: the gallery picture was not written");
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            AppLogger.Error("SignInLastDayReward: gallery picture failed: " + e.Message);
+            AppLogger.Error("SignInLastDayReward: the gallery picture could not be written: " + e.Message);
         }
     }
 }

@@ -47,7 +47,7 @@ public sealed class SignInPopup : Popup
         StartGlow();
         SignInRecord record = Sign.Get();
         if (DayCells != null) Days = UiHelpers.ComponentsOfChildren<SignInDayCell>(DayCells);
-        AppLogger.Debug("SignInPopup: " + StoreJson.Serialize(record));
+        AppLogger.Debug("SignInPopup: the sign-in record is " + StoreJson.Serialize(record));
         List<SignInDayReward> rewards = Sign.DayRewards;
         for (int i = 0; i < Days.Count && i < rewards.Count; i++) Days[i].Show(i, record, rewards[i]);
         if (record.IsClaimedToday)
@@ -91,7 +91,7 @@ public sealed class SignInPopup : Popup
             if (CollectButton != null) CollectButton.Interactable = true;
             return;
         }
-        AppLogger.Debug("SignInPopup: " + StoreJson.Serialize(record));
+        AppLogger.Debug("SignInPopup: today is claimed; the sign-in record is " + StoreJson.Serialize(record));
         coins = Dependencies.Coins.Add(coins);
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         AvatarRecord? avatar = day == MakerStoredValues.StoredSignIn.DaysInCycle - 1 ? LastDayCell?.RewardAvatar : null;

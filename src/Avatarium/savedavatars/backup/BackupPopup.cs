@@ -38,7 +38,7 @@ public sealed class BackupPopup : Popup
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
         {
-            AppLogger.Error("BackupPopup: backup failed: " + e.Message);
+            AppLogger.Error("BackupPopup: the backup failed: " + e.Message);
             BackupText?.SetTerm("backup_popup_failed", new Dictionary<string, object> { ["reason"] = FileProblem.Describe(e) });
         }
     }
@@ -108,7 +108,7 @@ public sealed class BackupPopup : Popup
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
         {
-            AppLogger.Error("BackupPopup: restore failed: " + e.Message);
+            AppLogger.Error("BackupPopup: the restore failed: " + e.Message);
             RestoreText?.SetTerm("backup_popup_restore_failed", new Dictionary<string, object> { ["reason"] = FileProblem.Describe(e) });
         }
     }

@@ -46,7 +46,7 @@ public abstract class AdBase
             catch (Exception e)
             {
                 // One faulty callback must not stop the queue or the frame.
-                AppLogger.Error(Name + ": queued action failed: " + e.Message);
+                AppLogger.Error(Name + ": a queued ad action failed: " + e.Message);
             }
         }
     }
@@ -55,7 +55,7 @@ public abstract class AdBase
     protected bool RefuseWhileRequesting(Action? runningCb = null)
     {
         if (!IsRequesting) return false;
-        Log("ad request running, return (dont request)");
+        Log("an ad request is already running, so no second one is made");
         runningCb?.Invoke();
         return true;
     }

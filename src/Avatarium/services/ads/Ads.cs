@@ -79,8 +79,8 @@ public sealed partial class Ads : Behaviour
         if (IdMode == AdIdMode.UsePublishAdAndTest && _settings.testDeviceId.Length > 0)
             AdSimulator.SetTestDeviceIds(new[] { _settings.testDeviceId });
         AdSimulator.Initialize(null);
-        AppLogger.Debug("googleAds: init");
-        AppLogger.Debug("googleAds: useAdStatus: " + IdMode);
+        AppLogger.Debug("Ads: the ads are starting");
+        AppLogger.Debug("Ads: the ad unit ids are the " + IdMode + " ones");
     }
 
     // Ad callbacks come through the kinds' queues, whose Enqueue wakes a sleeping window.

@@ -6,7 +6,7 @@ public sealed class AppOpenAd : FullScreenAdBase
     public Action? CloseCallback { get; set; }
     public Action? ShownCallback { get; set; }
 
-    protected override string Name => "GoogleAds_KaiP";
+    protected override string Name => "AppOpenAd";
 
     protected override AdKind AdType => AdKind.AppOpen;
 
@@ -22,7 +22,7 @@ public sealed class AppOpenAd : FullScreenAdBase
         if (RefuseWhileRequesting()) return;
         if (CheckAdIsAvailable())
         {
-            Log("ad is available, return (exe sucCb())");
+            Log("an ad is loaded already, so the app goes on");
             if (isPreLoad) return;
             View!.Show();
             if (ShownCallback != null) Enqueue(ShownCallback);
@@ -38,7 +38,7 @@ public sealed class AppOpenAd : FullScreenAdBase
         {
             if (CloseCallback != null)
             {
-                Log("closed ad");
+                Log("the ad was closed");
                 CloseCallback();
             }
             if (View == ad) Destroy();
@@ -47,7 +47,7 @@ public sealed class AppOpenAd : FullScreenAdBase
         {
             if (CloseCallback != null)
             {
-                Log("failed load ad (" + error.Message() + ")");
+                Log("the ad could not be loaded (" + error.Message() + ")");
                 CloseCallback();
             }
             if (View == ad) Destroy();
@@ -56,7 +56,7 @@ public sealed class AppOpenAd : FullScreenAdBase
         ad.Show();
         if (ShownCallback != null)
         {
-            Log("exe sucCb()");
+            Log("the app goes on after the ad");
             ShownCallback();
         }
     }

@@ -5,7 +5,7 @@ public sealed class BannerAd : AdBase
 {
     public SimBannerView? View { get; set; }
 
-    protected override string Name => "GoogleAds_HenF";
+    protected override string Name => "BannerAd";
 
     public void Load() => LoadAd(isPreLoad: false);
 
@@ -26,11 +26,11 @@ public sealed class BannerAd : AdBase
         if (RefuseWhileRequesting()) return;
         if (View != null)
         {
-            Log("ad is available, return (view.Show())");
+            Log("an ad is loaded already, so it is shown");
             if (!isPreLoad) Show(true);
             return;
         }
-        Log(isPreLoad ? "start request ad (PreLoad)" : "start request ad");
+        Log(isPreLoad ? "an ad is requested ahead of time" : "an ad is requested");
         IsRequesting = true;
         var banner = new SimBannerView(AdId(AdKind.Banner));
         View = banner;
@@ -40,8 +40,8 @@ public sealed class BannerAd : AdBase
             if (isPreLoad) banner.Hide();
             else Show(true);
         });
-        banner.OnBannerAdLoadFailed += error => Enqueue(() => Log("failed load ad (" + error.Message() + ")"));
-        Enqueue(() => Log("load ad suc"));
+        banner.OnBannerAdLoadFailed += error => Enqueue(() => Log("the ad could not be loaded (" + error.Message() + ")"));
+        Enqueue(() => Log("the banner is asked to load"));
         IsRequesting = false;
         if (isPreLoad) banner.Hide();
         banner.LoadAd();

@@ -20,7 +20,7 @@ public abstract class FullScreenAdBase : AdBase
     /// <summary>Asks the ads service for an ad; its answer comes back through the queue.</summary>
     protected void Request(bool isPreLoad)
     {
-        Log(isPreLoad ? "start request ad (PreLoad)" : "start request ad");
+        Log(isPreLoad ? "an ad is requested ahead of time" : "an ad is requested");
         IsRequesting = true;
         AdSimulator.LoadFullScreen(AdType, AdId(AdType), (ad, error) => Enqueue(() => OnLoaded(ad, error, isPreLoad)));
     }
@@ -31,14 +31,14 @@ public abstract class FullScreenAdBase : AdBase
         if (error != null)
         {
             OnLoadError(isPreLoad);
-            Log("load ad failed, msg (" + error.Message() + ")");
+            Log("the ad could not be loaded (" + error.Message() + ")");
             return;
         }
         if (ad == null)
         {
             // No fill ends the request as visibly as an error does.
             OnLoadError(isPreLoad);
-            Log("load ad failed, return ad is null");
+            Log("the ad could not be loaded: no ad came back");
             return;
         }
         OnAdLoaded(ad, isPreLoad);

@@ -6,7 +6,7 @@ public sealed class InterstitialAd : FullScreenAdBase
     public Action? CloseCallback { get; set; }
     public Action? RunningCallback { get; set; }
 
-    protected override string Name => "GoogleAds_ChaY";
+    protected override string Name => "InterstitialAd";
 
     protected override AdKind AdType => AdKind.Interstitial;
 
@@ -33,7 +33,7 @@ public sealed class InterstitialAd : FullScreenAdBase
         if (RefuseWhileRequesting(RunningCallback)) return;
         if (CheckAdIsAvailable())
         {
-            Log("ad is available, return (view.Show())");
+            Log("an ad is loaded already, so it is shown");
             if (!isPreLoad) View!.Show();
             return;
         }
@@ -46,7 +46,7 @@ public sealed class InterstitialAd : FullScreenAdBase
         ad.OnAdFullScreenContentClosed += () => Enqueue(() =>
         {
             if (CloseCallback == null) return;
-            Log("closed ad");
+            Log("the ad was closed");
             CloseCallback();
             if (View == ad) Destroy();
             PreLoad();
@@ -54,7 +54,7 @@ public sealed class InterstitialAd : FullScreenAdBase
         ad.OnAdFullScreenContentFailed += error => Enqueue(() =>
         {
             if (CloseCallback == null) return;
-            Log("failed load ad (" + error.Message() + ")");
+            Log("the ad could not be loaded (" + error.Message() + ")");
             CloseCallback();
             if (View == ad) Destroy();
         });

@@ -23,7 +23,7 @@ public sealed class RewardedAd : FullScreenAdBase
     private Action? _nextLoadErrCb;
     private RewardedShow? _showing;
 
-    protected override string Name => "GoogleAds_JiL";
+    protected override string Name => "RewardedAd";
 
     protected override AdKind AdType => AdKind.Rewarded;
 
@@ -68,10 +68,10 @@ public sealed class RewardedAd : FullScreenAdBase
         {
             if (isPreLoad)
             {
-                Log("check has cache ad, dont PreLoad");
+                Log("an ad is loaded already, so none is preloaded");
                 return;
             }
-            Log("check has cache ad, start show ad");
+            Log("an ad is loaded already, so it is shown");
             Adopt(close, suc, owner, running, loadErr);
             ShowView(1);
             return;
@@ -90,12 +90,12 @@ public sealed class RewardedAd : FullScreenAdBase
 
     protected override void OnAdLoaded(SimFullScreenAd ad, bool isPreLoad)
     {
-        Log("load ad suc");
+        Log("the ad is loaded");
         View = ad;
         AttachEvents(ad);
         if (ad.CanShowAd() && !isPreLoad)
         {
-            Log("start show ad");
+            Log("the ad is shown");
             ShowView(2);
         }
     }
@@ -110,11 +110,11 @@ public sealed class RewardedAd : FullScreenAdBase
 
     private void AttachEvents(SimFullScreenAd ad)
     {
-        ad.OnAdFullScreenContentOpened += () => Enqueue(() => Log("open ad"));
+        ad.OnAdFullScreenContentOpened += () => Enqueue(() => Log("the ad is open"));
         ad.OnAdFullScreenContentClosed += () => Enqueue(() => OnClosed(ad));
         ad.OnAdFullScreenContentFailed += error => Enqueue(() =>
         {
-            Log("failed load ad (" + error.Message() + ")");
+            Log("the ad could not be loaded (" + error.Message() + ")");
             if (View == ad) Destroy();
         });
     }
@@ -124,10 +124,10 @@ public sealed class RewardedAd : FullScreenAdBase
         // After a reward the ad is no longer held: its close is only logged.
         if (!AwaitsClose || View != ad)
         {
-            Log("no need close callback");
+            Log("the ad closed, and nobody waits for it");
             return;
         }
-        Log("closed ad");
+        Log("the ad was closed");
         CloseCallback?.Invoke();
         Destroy();
         PreLoad();
@@ -138,9 +138,15 @@ public sealed class RewardedAd : FullScreenAdBase
         if (show == _showing) AwaitsClose = false;
         if (show.IsRewarded) return;
         show.IsRewarded = true;
-        Log("exe sucCb()." + handler);
-        if (show.OwnerIsGone) Log("success callback skipped: its screen is gone");
-        else show.RewardCallback?.Invoke(reward.Type, reward.Amount);
+        if (show.OwnerIsGone)
+        {
+            Log("the reward is not given, because the screen that asked for it is gone (request " + handler + ")");
+        }
+        else
+        {
+            Log("the reward is given (request " + handler + ")");
+            show.RewardCallback?.Invoke(reward.Type, reward.Amount);
+        }
         // A reward that comes after the close finds the ad already dropped and the next one loading.
         if (View == show.Ad)
         {

@@ -97,7 +97,7 @@ public static class AdSimulator
             }
             catch (Exception e)
             {
-                AppLogger.Error("AdSimulator: load completion failed: " + e.Message);
+                AppLogger.Error("AdSimulator: finishing an ad load failed: " + e.Message);
             }
             finally
             {

@@ -33,7 +33,7 @@ internal sealed class AdWorker
             }
             catch (Exception e)
             {
-                AppLogger.Error("AdSimulator: event handler failed: " + e.Message);
+                AppLogger.Error("AdSimulator: an ad event handler failed: " + e.Message);
             }
             finally
             {

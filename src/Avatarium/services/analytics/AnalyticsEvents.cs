@@ -28,7 +28,7 @@ public static class AnalyticsEvents
 
     public static void SetUploadEnabled(bool isUploadData)
     {
-        AppLogger.Debug(string.Format("AnalyticsEvents: SetIsUploadData: {0}", isUploadData ? "True" : "False"));
+        AppLogger.Debug("AnalyticsEvents: sending analytics is switched " + (isUploadData ? "on" : "off"));
         IsUploadEnabled = isUploadData;
     }
 
@@ -39,7 +39,7 @@ public static class AnalyticsEvents
     /// </summary>
     public static void Start(string appKey, string channelId)
     {
-        AppLogger.Debug(Prefix + "about to start the analytics service (appKey: " + (string.IsNullOrEmpty(appKey) ? "" : "******") + ", channelId: " + channelId + ")");
+        AppLogger.Debug(Prefix + "the analytics service starts (app key: " + (string.IsNullOrEmpty(appKey) ? "" : "******") + ", channel id: " + channelId + ")");
         if (!AnalyticsLog.CanStart)
         {
             AppLogger.Debug(Prefix + "no writable data folder, the analytics service is not started");
@@ -47,7 +47,7 @@ public static class AnalyticsEvents
         }
         if (string.IsNullOrEmpty(appKey) || string.IsNullOrEmpty(channelId))
         {
-            AppLogger.Debug(Prefix + "appKey or channelId is empty, not starting");
+            AppLogger.Debug(Prefix + "the app key or the channel id is empty, so the analytics service does not start");
             return;
         }
         AnalyticsLog.Start();

@@ -47,7 +47,7 @@ public static class AnalyticsLog
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                AppLogger.Error("AnalyticsLog: write failed: " + e.Message);
+                AppLogger.Error("AnalyticsLog: an analytics line could not be written: " + e.Message);
                 return false;
             }
         }

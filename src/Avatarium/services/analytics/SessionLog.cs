@@ -12,7 +12,6 @@ namespace Avatarium.Services;
 public sealed class SessionLog : Behaviour
 {
     public const string NodeName = "FirebaseController";
-    public const string ServiceName = "Firebase";
 
     public static SessionLog? Instance;
 
@@ -43,10 +42,10 @@ public sealed class SessionLog : Behaviour
     {
         if (!isAvailable)
         {
-            AppLogger.Debug(ServiceName.ToLowerInvariant() + ": init fail");
+            AppLogger.Debug("SessionLog: the session log has nowhere to write, so it stays off");
             return;
         }
-        AppLogger.Debug(ServiceName + ": init suc");
+        AppLogger.Debug("SessionLog: the session log is ready");
         SetAnalyticsCollectionEnabled(true);
     }
 

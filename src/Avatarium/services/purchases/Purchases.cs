@@ -2,6 +2,7 @@ using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Logging;
 using Avatarium.Store;
+using Avatarium.UI;
 
 namespace Avatarium.Services;
 
@@ -10,7 +11,7 @@ namespace Avatarium.Services;
 /// Coins are stored before a purchase is confirmed to the store, and every purchase the store still holds as
 /// unconfirmed is credited when the store next initialises, so a purchase is never lost and is credited once.
 /// </summary>
-public sealed partial class Purchases : Behaviour
+public sealed partial class Purchases(Coins coins) : Behaviour
 {
     public const string NodeName = "IAPController";
 
@@ -24,12 +25,14 @@ public sealed partial class Purchases : Behaviour
 
     public InitStatus InitState { get; set; } = InitStatus.None;
 
-    public static Purchases Ensure()
+    /// <summary>Creates the controller's node when none lives yet, and returns the live controller.</summary>
+    /// <param name="coins">The coin operations a purchase credits through.</param>
+    public static Purchases Ensure(Coins coins)
     {
         if (Instance is { IsAlive: true }) return Instance;
         var node = new Node(NodeName);
         node.SetParent(null);
-        return node.AddComponent<Purchases>();
+        return node.AddComponent(new Purchases(coins));
     }
 
     private static LocalPurchaseStore Store => LocalPurchaseStore.Instance;
@@ -40,7 +43,7 @@ public sealed partial class Purchases : Behaviour
     {
         if (Instance != this || Store.IsInitialized) return;
         AnalyticsEvents.Event(AnalyticsPages.PurchasePage, "btns_ck", "iap_init_start");
-        AppLogger.Debug("IAPController: start init");
+        AppLogger.Debug("Purchases: the coin shop is starting");
         Store.Initialize(ServicesSettings.Current.iap, OnInitialized);
     }
 
@@ -54,12 +57,12 @@ public sealed partial class Purchases : Behaviour
         if (status != PurchaseStatus.Success)
         {
             AnalyticsEvents.Event(AnalyticsPages.PurchasePage, "btns_ck", "iap_init_fail");
-            AppLogger.Debug(string.Format("IAPController: init err: status: {0}, msg: {1}", status, message));
+            AppLogger.Debug(string.Format("Purchases: the coin shop could not start ({0}: {1})", status, message));
             InitState = InitStatus.Failed;
             return;
         }
         AnalyticsEvents.Event(AnalyticsPages.PurchasePage, "btns_ck", "iap_init_suc");
-        AppLogger.Debug("IAPController: init suc");
+        AppLogger.Debug("Purchases: the coin shop is ready");
         CreditPendingPurchases();
         InitState = InitStatus.Succeeded;
     }
@@ -73,11 +76,10 @@ public sealed partial class Purchases : Behaviour
     /// Buys a pack. On success the coins are already stored and the purchase confirmed when
     /// <paramref name="completion"/> runs with the product record; a delivery of another product than asked is refused.
     /// </summary>
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public void Buy(ShopProduct product, Action<PurchaseStatus, string, ProductRecord?> completion)
     {
         // Coins that the balance cannot hold are refused before anything is bought.
-        if (!Coins.CanAdd(Store.GetValue(product)))
+        if (!coins.CanAdd(Store.GetValue(product)))
         {
             completion(PurchaseStatus.Failed, BalanceFullMessage, null);
             return;
@@ -106,7 +108,6 @@ public sealed partial class Purchases : Behaviour
     }
 
     /// <summary>Purchases delivered but not confirmed (the app stopped in between): credit those not credited yet, confirm all.</summary>
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     private void CreditPendingPurchases()
     {
         HashSet<string> credited = ReadCredited();
@@ -119,26 +120,24 @@ public sealed partial class Purchases : Behaviour
             }
             if (!Enum.TryParse(tx.Product, out ShopProduct product) || Store.GetProduct(product) is not { } record)
             {
-                AppLogger.Error("IAPController: pending purchase of an unknown product: " + tx.Product);
+                AppLogger.Error("Purchases: a pending purchase names a product the shop does not sell: " + tx.Product);
                 continue;
             }
-            AppLogger.Debug("IAPController: credit pending purchase: " + record.Name);
+            AppLogger.Debug("Purchases: crediting a pending purchase of " + record.Name);
             Credit(record, tx.Id);
         }
     }
 
     /// <summary>Adds the pack's coins, then confirms; false (nothing credited, nothing confirmed) when the balance cannot take them.</summary>
-    private static bool Credit(ProductRecord record, string transactionId)
+    private bool Credit(ProductRecord record, string transactionId)
     {
-        if (Avatarium.UI.Coins.Instance.Add(record.Value) != record.Value) return false;
+        if (coins.Add(record.Value) != record.Value) return false;
         HashSet<string> credited = ReadCredited();
         credited.Add(transactionId);
         KeyValueStore.Save(CreditedKey, credited.ToList());
         Confirm(transactionId);
         return true;
     }
-
-    private static StoredInt Coins => GardenStoredValues.Instance.CoinBalance;
 
     private static void Confirm(string transactionId)
     {

@@ -83,6 +83,8 @@ public static class ServicesSettingsReader
     /// <summary>A link given as null takes the packaged one; an empty one stays empty (it hides its row).</summary>
     private static LinksSettings MendLinks(LinksSettings links, LinksSettings fallback) => new()
     {
+        packageId = links.packageId ?? fallback.packageId,
+        appStoreId = links.appStoreId ?? fallback.appStoreId,
         store = links.store ?? fallback.store,
         rate = links.rate ?? fallback.rate,
         privacy = links.privacy ?? fallback.privacy,

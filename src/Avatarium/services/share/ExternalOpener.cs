@@ -30,7 +30,7 @@ public static class ExternalOpener
     {
         if (!IsWebUrl(url))
         {
-            AppLogger.Error("ExternalOpener: refused a non-web address");
+            AppLogger.Error("ExternalOpener: an address that is not http or https was not opened");
             return false;
         }
         return Start(url);

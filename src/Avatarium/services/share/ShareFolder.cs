@@ -18,7 +18,7 @@ public static class ShareFolder
         string? folder = Path;
         if (folder == null || !GalleryWriter.IsBareFileName(fileName))
         {
-            AppLogger.Error("DesktopShare: cannot write the share file: " + fileName);
+            AppLogger.Error("ShareFolder: the share file cannot be written: " + fileName);
             return null;
         }
         string temp = System.IO.Path.Combine(folder, "." + Guid.NewGuid().ToString("N") + ".tmp");
@@ -36,7 +36,7 @@ public static class ShareFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            AppLogger.Error("DesktopShare: share file failed: " + fileName + ": " + e.Message);
+            AppLogger.Error("ShareFolder: the share file " + fileName + " could not be written: " + e.Message);
             try { File.Delete(temp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
             return null;
         }

@@ -9,22 +9,24 @@ public static class Sharing
     public const string ShareFileName = "AvatarShare.png";
     public const string ShareTextTerm = "share_text";
 
-    /// <summary>The app's package identifier on the Play Store and its id on the App Store.</summary>
-    public const string AppPackageId = "com.avatarium.maker";
-    public const string AppStoreId = "6480000001";
-
     public static void SharePicture(RgbaImage image) => DesktopShare.SharePicture(image, ShareFileName, StorePageUrl(), ReportShare);
 
     public static void ShareText()
     {
-        string text = Localization.Get(ShareTextTerm) + "\n\n" + StorePageUrl();
+        string link = StorePageUrl();
+        string text = Localization.Get(ShareTextTerm) + (link.Length == 0 ? "" : "\n\n" + link);
         DesktopShare.ShareText(text, ReportShare);
     }
 
-    /// <summary>The app's store page: the App Store on iOS, the Play Store details page everywhere else.</summary>
-    public static string StorePageUrl() => PlatformUtil.IsiOS
-        ? "https://apps.apple.com/app/id" + AppStoreId
-        : "https://play.google.com/store/apps/details?id=" + AppPackageId;
+    /// <summary>The app's store page from the ids in the settings: the App Store on iOS, the Play Store details page
+    /// everywhere else; empty when the settings give no id (a share then carries no link rather than a broken one).</summary>
+    public static string StorePageUrl()
+    {
+        LinksSettings links = ServicesSettings.Current.links;
+        if (PlatformUtil.IsiOS)
+            return links.appStoreId.Length == 0 ? "" : "https://apps.apple.com/app/id" + Uri.EscapeDataString(links.appStoreId);
+        return links.packageId.Length == 0 ? "" : "https://play.google.com/store/apps/details?id=" + Uri.EscapeDataString(links.packageId);
+    }
 
     /// <summary>The chosen target's name when the platform gives one, else the result's name.</summary>
     public static void ReportShare(ShareResult result, string shareTarget)

@@ -8,7 +8,7 @@ public static class SystemCalls
     /// <summary>The SDK level: 0 off Android.</summary>
     public static int SdkLevel()
     {
-        AppLogger.Debug("AndroidUtil: GetSdkVer: 0");
+        AppLogger.Debug("SystemCalls: the system version reads 0 on the desktop");
         return 0;
     }
 
@@ -16,7 +16,7 @@ public static class SystemCalls
     /// logs; true means the caller's remaining steps may run as after a successful scan.</summary>
     public static bool RefreshAlbum(string filePath)
     {
-        AppLogger.Debug("AndroidUtil: RefreshAlbum: " + Path.GetFileName(filePath));
+        AppLogger.Debug("SystemCalls: the desktop needs no media scan for " + Path.GetFileName(filePath));
         return true;
     }
 }

@@ -22,7 +22,7 @@ public sealed class FreeRollStore
         if (text.Length == 0) return max;
         if (!int.TryParse(text.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int num))
         {
-            AppLogger.Error("FreeRollStore: stored residueNum is not a number: " + text);
+            AppLogger.Error("FreeRollStore: the stored number of free rolls is not a number: " + text);
             return max;
         }
         return Math.Clamp(num, 0, max);
@@ -30,5 +30,5 @@ public sealed class FreeRollStore
 
     public static void Save(int residueNum) => KeyValueStore.Save(Key, residueNum.ToString(CultureInfo.InvariantCulture));
 
-    public static void LogRemaining() => AppLogger.Debug("FreeRollStore: localData_residueNum: " + KeyValueStore.GetText(Key));
+    public static void LogRemaining() => AppLogger.Debug("FreeRollStore: free rolls left: " + KeyValueStore.GetText(Key));
 }

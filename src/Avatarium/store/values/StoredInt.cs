@@ -27,7 +27,7 @@ public class StoredInt : StoredValue
         }
         catch (OverflowException)
         {
-            AppLogger.Error(string.Format("StoredInt: {0}: {1} + {2} overflows, refused", Key, cur, val));
+            AppLogger.Error(string.Format("StoredInt: {0} would overflow at {1} + {2}, so it was not changed", Key, cur, val));
             return cur;
         }
         return Set(next) ? next : cur;

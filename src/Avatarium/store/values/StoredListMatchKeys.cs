@@ -25,7 +25,7 @@ public static class StoredListMatchKeys
         {
             RuntimeHelpers.RunClassConstructor(typeof(T).TypeHandle);
             if (!_keys.TryGetValue((typeof(T), fieldName), out getKey))
-                throw new ArgumentException(string.Format("no key function for field \"{0}\" of {1}; register it with LocalValueFieldKeys.Register", fieldName, typeof(T).Name), nameof(fieldName));
+                throw new ArgumentException(string.Format("no key function for field \"{0}\" of {1}; register it with StoredListMatchKeys.Register", fieldName, typeof(T).Name), nameof(fieldName));
         }
         return element == null ? null : getKey(element);
     }

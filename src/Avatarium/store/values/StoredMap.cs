@@ -25,7 +25,7 @@ public class StoredMap<TKey, TValue> : StoredValue where TKey : notnull
     {
         if (Entries.ContainsKey(key))
         {
-            AppLogger.Error(string.Format("StoredMap: {0}: key {1} is already present, AddVal refused", Key, key));
+            AppLogger.Error(string.Format("StoredMap: {0} already holds the key {1}, so it was not added again", Key, key));
             return false;
         }
         Entries.Add(key, value);

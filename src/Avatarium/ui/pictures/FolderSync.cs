@@ -15,19 +15,19 @@ public static class FolderSync
             int fd = Open(folder, 0); // O_RDONLY: enough to fsync a folder on Linux and macOS
             if (fd < 0)
             {
-                AppLogger.Debug("FolderSync: folder not flushed: " + folder + ": errno " + Marshal.GetLastPInvokeError());
+                AppLogger.Debug("FolderSync: the folder " + folder + " could not be flushed to disk (error " + Marshal.GetLastPInvokeError() + ")");
                 return false;
             }
             int result = Fsync(fd);
             int errno = Marshal.GetLastPInvokeError();
             _ = Close(fd); // the flush result above is what counts
             if (result == 0) return true;
-            AppLogger.Debug("FolderSync: folder not flushed: " + folder + ": errno " + errno);
+            AppLogger.Debug("FolderSync: the folder " + folder + " could not be flushed to disk (error " + errno + ")");
             return false;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            AppLogger.Debug("FolderSync: folder not flushed: " + folder + ": " + e.Message);
+            AppLogger.Debug("FolderSync: the folder " + folder + " could not be flushed to disk: " + e.Message);
             return false;
         }
     }

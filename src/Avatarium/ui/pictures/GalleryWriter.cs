@@ -33,7 +33,7 @@ public static class GalleryWriter
         problem = null;
         if (!IsBareFileName(fileName))
         {
-            AppLogger.Error(string.Format("ViewCapture: not a bare file name: {0}", fileName));
+            AppLogger.Error(string.Format("GalleryWriter: {0} is not a plain file name, so no picture was written", fileName));
             problem = "not a plain file name";
             return null;
         }
@@ -66,13 +66,13 @@ public static class GalleryWriter
                 {
                 }
             }
-            AppLogger.Error(string.Format("ViewCapture: no free name for: {0}", fileName));
+            AppLogger.Error(string.Format("GalleryWriter: no free file name was found for {0}, so no picture was written", fileName));
             problem = "every name for the picture is taken";
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or System.Security.SecurityException)
         {
-            AppLogger.Error(string.Format("ViewCapture: save failed: {0}: {1}", Path.Combine(folder, fileName), e.Message));
+            AppLogger.Error(string.Format("GalleryWriter: the picture {0} could not be written: {1}", Path.Combine(folder, fileName), e.Message));
             problem = FileProblem.Describe(e);
             return null;
         }

@@ -78,11 +78,11 @@ public static class ViewCapture
     {
         string name = string.IsNullOrEmpty(fileName) ? TimeName() + ".png" : fileName;
         string folder = GalleryFolder.Path;
-        AppLogger.Debug("ViewCapture: path: " + folder + ", fileName: " + name);
+        AppLogger.Debug("ViewCapture: writing the picture " + name + " into " + folder);
         problem = "not a plain file name";
         savedPath = GalleryWriter.IsBareFileName(name) ? GalleryWriter.Write(folder, name, PngEncoder.Encode(tx), out problem) : null;
         if (savedPath == null && !GalleryWriter.IsBareFileName(name))
-            AppLogger.Error(string.Format("ViewCapture: not a bare file name: {0}", name));
+            AppLogger.Error(string.Format("ViewCapture: {0} is not a plain file name, so no picture was written", name));
         return savedPath != null;
     }
 }

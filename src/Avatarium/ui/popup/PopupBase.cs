@@ -47,7 +47,7 @@ public class PopupBase : Behaviour, IPoolSpawnHandler
 
     public Node OpenPopup(bool isShowBg)
     {
-        AppLogger.Debug("SGame_PopupOpener[" + Node.Name + "]: OpenPopup()");
+        AppLogger.Debug("PopupBase: the popup " + Node.Name + " opens");
         CancelPendingClose();
         Node.SetActive(true);
         Canvas ??= World.Find("Canvas");

@@ -21,7 +21,7 @@ public sealed class PopupOpener : Behaviour
 
     private Node Open(bool animate)
     {
-        AppLogger.Debug("PopupOpener[" + PopupName + "]: " + (animate ? "OpenPopup()" : "OpenPopupNoBg()"));
+        AppLogger.Debug("PopupOpener: the popup " + PopupName + (animate ? " opens" : " opens without its backdrop"));
         Node popup;
         if (PreloadedPopup != null)
         {
@@ -30,7 +30,7 @@ public sealed class PopupOpener : Behaviour
         else
         {
             popup = (PopupBuilder ?? throw new InvalidOperationException("PopupOpener has no layout.")).Invoke();
-            AppLogger.Debug("PopupOpener[" + PopupName + "]: Instantiate() ok");
+            AppLogger.Debug("PopupOpener: the popup " + PopupName + " was built");
         }
         popup.SetActive(true);
         Canvas ??= World.Find("Canvas");

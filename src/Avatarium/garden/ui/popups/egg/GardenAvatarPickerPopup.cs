@@ -75,6 +75,9 @@ public sealed class GardenAvatarPickerPopup(GardenRoom garden) : PopupBase
         string avatarId = Choices[SelectedIndex].Record.Info.Id ?? "";
         if (Egg is { IsAlive: true } egg && egg.Record?.State == GardenEggState.WaitingForAvatar)
             egg.ChangeState(GardenEggState.Hatching, avatarId, end);
+        // A ready egg comes here only when its avatar was lost; a refused write leaves the picker open for a retry.
+        else if (Egg is { IsAlive: true } ready && ready.Record?.State == GardenEggState.ReadyToHatch && !ready.ReplaceLostAvatar(avatarId))
+            return;
         Close();
     }
 

@@ -1,0 +1,113 @@
+using Avatarium.App;
+using Avatarium.Core;
+using Avatarium.Engine;
+using Avatarium.Home;
+using Avatarium.Store;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.App;
+
+public class StartupTests
+{
+    [Fact]
+    public void Cover_runs_once_then_hides_and_returning_from_the_game_keeps_singletons_and_shows_no_cover()
+    {
+        using var app = new AppHarness();
+        app.Host.Frames(1);
+        Node cover = World.Find("Canvas/StartLoadingPopup")!;
+        Assert.True(cover.ActiveInHierarchy);
+        app.Host.Advance(0.75f);
+        string midText = cover.Find("loadingText")!.GetComponent<Text>()!.Value;
+        Assert.InRange(int.Parse(midText.TrimEnd('%')), 40, 60);
+        app.SkipLoadingCover();
+        Assert.False(cover.ActiveInHierarchy);
+        Assert.Equal("100%", cover.Find("loadingText")!.GetComponent<Text>()!.Value);
+
+        AppState data = AppState.Instance!;
+        var catalog = CatalogData.Current;
+        int coins = app.Root.GardenValues.CoinBalance.Get();
+        app.RoundTripThroughGame();
+
+        Assert.Same(data, AppState.Instance);
+        Assert.Same(catalog, CatalogData.Current);
+        Assert.True(data.IsAlive);
+        Assert.Single(World.Roots, r => r.Name == "GameData");
+        Assert.Equal(coins, app.Root.GardenValues.CoinBalance.Get());
+        Assert.False(World.Find("Canvas/StartLoadingPopup")!.ActiveInHierarchy);
+        Assert.NotNull(World.Find("HideCut/Canvas_HideCut"));
+        Assert.Same(World.Find("HideCut/Canvas_HideCut"), data.OffscreenCanvas);
+    }
+
+    [Fact]
+    public void First_launch_gives_1200_coins_once_with_one_coin_event()
+    {
+        using var app = new AppHarness(launch: false);
+        int events = 0;
+        AppEvents.CoinChanged += () => events++;
+        AppBootstrap.Launch();
+        app.Host.Frames(2);
+        Assert.Equal(1200, app.Root.GardenValues.CoinBalance.Get());
+        Assert.Equal(1, events);
+
+        app.RoundTripThroughGame();
+        Assert.Equal(1200, app.Root.GardenValues.CoinBalance.Get());
+        Assert.Equal(1, events);
+    }
+
+    [Fact]
+    public void Loading_cover_ends_with_the_sign_in_only_when_today_is_open_and_only_on_the_first_entry()
+    {
+        using (var signed = new AppHarness())
+        {
+            signed.SkipLoadingCover();
+            Assert.False(PopupPool.IsSpawned("SignPopup"));
+        }
+        using var app = new AppHarness(showSignIn: true);
+        app.Host.Advance(1f);
+        Assert.False(PopupPool.IsSpawned("SignPopup")); // not before the cover ends
+        app.SkipLoadingCover();
+        Assert.True(PopupPool.IsSpawned("SignPopup"));
+        PopupPool.ClosePopup<SignInPopup>(false);
+        app.Host.Frames(2);
+        app.RoundTripThroughGame();
+        app.SkipLoadingCover();
+        Assert.False(PopupPool.IsSpawned("SignPopup"));
+    }
+
+    [Fact]
+    public void Events_without_subscribers_do_nothing_and_run_in_subscription_order()
+    {
+        AppEvents.ClearAll();
+        AppEvents.Raise(AppEvents.Kind.AvatarSaved);
+        var order = new List<int>();
+        AppEvents.SavedAvatarsChanged += () => order.Add(1);
+        AppEvents.SavedAvatarsChanged += () => order.Add(2);
+        AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
+        Assert.Equal(new[] { 1, 2 }, order);
+        AppEvents.ClearAll();
+    }
+}
+
+public class EventOwnerTests
+{
+    private sealed class CoinScreen : Behaviour
+    {
+        public int Calls;
+        public void OnCoin() => Calls++;
+    }
+
+    [Fact]
+    public void Handlers_of_destroyed_screens_never_run()
+    {
+        using var app = new AppHarness();
+        var plain = new Node("Plain").AddComponent<CoinScreen>();
+        var owned = new Node("Owned").AddComponent<CoinScreen>();
+        AppEvents.CoinChanged += plain.OnCoin;
+        AppEvents.Subscribe(owned, AppEvents.Kind.CoinChanged, owned.OnCoin);
+        AppEvents.Raise(AppEvents.Kind.CoinChanged);
+        plain.Node.Destroy();
+        owned.Node.Destroy();
+        AppEvents.Raise(AppEvents.Kind.CoinChanged);
+        Assert.Equal((1, 1), (plain.Calls, owned.Calls));
+    }
+}

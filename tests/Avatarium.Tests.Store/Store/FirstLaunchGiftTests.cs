@@ -1,0 +1,47 @@
+using Avatarium.Core;
+using Avatarium.Store;
+using Avatarium.UI;
+
+namespace Avatarium.Tests.Store;
+
+[Collection("Store")]
+public sealed class FirstLaunchGiftTests : IDisposable
+{
+    private readonly TempStore _store = new();
+    private int _coinChanged;
+
+    public FirstLaunchGiftTests() => AppEvents.CoinChanged += OnCoinChanged;
+
+    public void Dispose()
+    {
+        AppEvents.CoinChanged -= OnCoinChanged;
+        _store.Dispose();
+    }
+
+    private void OnCoinChanged() => _coinChanged++;
+
+    [Fact]
+    public void TheGiftIsGivenOnceAcrossTwoStarts()
+    {
+        _store.GardenValues.CoinBalance.Set(30);
+
+        Assert.True(FirstLaunchGift.Give(_store.MakerValues, _store.GardenValues));
+        Assert.Equal(1230, KeyValueStore.GetInt(StoreKeys.CoinBalance));
+        Assert.Equal(1, KeyValueStore.GetInt(StoreKeys.FirstLaunchGiftGiven));
+        Assert.Equal(1, _coinChanged);
+
+        _store.Reopen();
+        Assert.False(FirstLaunchGift.Give(_store.MakerValues, _store.GardenValues));
+        Assert.Equal(1230, KeyValueStore.GetInt(StoreKeys.CoinBalance));
+        Assert.Equal(1, _coinChanged);
+    }
+
+    [Fact]
+    public void AFlagOtherThanOneGivesTheGift()
+    {
+        KeyValueStore.Save(StoreKeys.FirstLaunchGiftGiven, 2);
+        Assert.True(FirstLaunchGift.Give(_store.MakerValues, _store.GardenValues));
+        Assert.Equal(1200, _store.GardenValues.CoinBalance.Get());
+        Assert.Equal(1, KeyValueStore.GetInt(StoreKeys.FirstLaunchGiftGiven));
+    }
+}
