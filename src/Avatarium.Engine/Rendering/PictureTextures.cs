@@ -37,6 +37,7 @@ internal sealed class PictureTextures
     private readonly Task<Prepared>?[] _decoding = new Task<Prepared>?[_materialCount];
     private readonly SlicedUpload?[] _uploading = new SlicedUpload?[_materialCount];
     private readonly bool[] _failed = new bool[_materialCount];
+    private readonly bool[] _opaque = new bool[_materialCount];
 
     // A batch's shared decoded pixels for this picture: read on the GL thread into one reused buffer when it is first
     // drawn, so uploading costs neither a decode nor a fresh picture-sized array.
@@ -63,6 +64,11 @@ internal sealed class PictureTextures
     /// <paramref name="wait"/> is false) is not ready yet.</summary>
     public static Texture2D? Get(GraphicsDevice device, Picture picture, Material material, bool wait = true) =>
         For(device, picture).Get(picture, material, wait);
+
+    /// <summary>Whether the picture in a material is on this device already and every one of its pixels is opaque.</summary>
+    public static bool IsReadyAndOpaque(GraphicsDevice device, Picture picture, Material material) =>
+        picture.GpuHandle is PictureTextures textures && textures.Device == device
+        && textures._byMaterial[(int)material] is { IsDisposed: false } && textures._opaque[(int)material];
 
     /// <summary>Starts decoding the picture in the background unless it is on the device already or on its way; the
     /// pixels come from <paramref name="decoded"/> when it holds them intact.</summary>
@@ -208,6 +214,7 @@ internal sealed class PictureTextures
             var texture = new Texture2D(Device, prepared.Width, prepared.Height, false, SurfaceFormat.Color);
             texture.SetData(prepared.Pixels);
             _byMaterial[slot] = texture;
+            _opaque[slot] = prepared.Opaque;
             return texture;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
@@ -233,12 +240,13 @@ internal sealed class PictureTextures
         {
             // The same decoder and premultiplication as loading the file straight into a texture.
             DefaultColorProcessors.PremultiplyAlpha(source.Pixels);
-            return new Prepared(source.Width, source.Height, source.Pixels);
+            return new Prepared(source.Width, source.Height, source.Pixels, Picture.AllOpaque(source.Pixels));
         }
         byte[] pixels = PictureVariants.Apply(material, source.Width, source.Height, source.Pixels);
         AlphaMath.Premultiply(pixels);
-        return new Prepared(source.Width, source.Height, pixels);
+        return new Prepared(source.Width, source.Height, pixels, Picture.AllOpaque(pixels));
     }
+
 
     /// <summary>A picture file's pixels as they are uploaded: decoded and premultiplied, with the decoded size.</summary>
     internal static byte[] PremultipliedFilePixels(Picture picture, out int width, out int height)
@@ -248,7 +256,8 @@ internal sealed class PictureTextures
         return prepared.Pixels;
     }
 
-    private sealed record Prepared(int Width, int Height, byte[] Pixels);
+    /// <summary>Pixels ready to upload; <paramref name="Opaque"/> when all of them are, so what lies under them cannot show.</summary>
+    private sealed record Prepared(int Width, int Height, byte[] Pixels, bool Opaque);
 
     /// <summary>A picture whose rows are being uploaded over several frames.</summary>
     private sealed class SlicedUpload(Texture2D texture, Prepared prepared)

@@ -14,7 +14,6 @@ namespace Avatarium.Engine;
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
-    private readonly GraphicsDevice _device;
     private readonly SpriteBatch _batch;
     private readonly Texture2D _white;
     private readonly ClipStack _clips = new();
@@ -31,9 +30,17 @@ public sealed class SceneRenderer : IDisposable
     /// decoded in the background and drawn as nothing until it is ready (the window, which must not stall).</summary>
     public bool WaitForPictures { get; set; } = true;
 
+    internal GraphicsDevice Device { get; }
+
+    /// <summary>
+    /// When set, the next world drawn leaves out the pictures and texts of every node before this one (the caller knows
+    /// that this node and the ones after it paint over all the pixels being redrawn); cleared once the node is reached.
+    /// </summary>
+    internal Node? DrawFrom { get; set; }
+
     public SceneRenderer(GraphicsDevice device)
     {
-        _device = device;
+        Device = device;
         _batch = new SpriteBatch(device);
         _white = new Texture2D(device, 1, 1);
         _white.SetData(new[] { XnaColor.White });
@@ -99,8 +106,8 @@ public sealed class SceneRenderer : IDisposable
         // MonoGame ignores a scissor equal to the last one set, though it turns the rectangle upside down for the back
         // buffer and not for render targets: a clip set for one and reused for the other would land mirrored. Setting
         // another rectangle first makes it apply this one for the target bound now.
-        _device.ScissorRectangle = XnaRectangle.Empty;
-        _device.ScissorRectangle = _clips.Current;
+        Device.ScissorRectangle = XnaRectangle.Empty;
+        Device.ScissorRectangle = _clips.Current;
         _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, _scissored);
     }
 
@@ -114,7 +121,8 @@ public sealed class SceneRenderer : IDisposable
         if (alpha <= 0f) return; // a fully faded subtree draws nothing
 
         Matrix3x2 nodeToPixel = node.WorldMatrix * _worldToPixel;
-        bool masked = false;
+        if (DrawFrom == node) DrawFrom = null;
+        bool painted = DrawFrom == null, masked = false;
         IReadOnlyList<Behaviour> behaviours = node.Behaviours;
         for (int i = 0; i < behaviours.Count; i++)
         {
@@ -122,8 +130,8 @@ public sealed class SceneRenderer : IDisposable
             if (!b.Enabled || b.IsDestroyed) continue;
             switch (b)
             {
-                case Image image: DrawImage(node, image, nodeToPixel, alpha); break;
-                case Text text: DrawText(node, text, nodeToPixel, alpha); break;
+                case Image image when painted: DrawImage(node, image, nodeToPixel, alpha); break;
+                case Text text when painted: DrawText(node, text, nodeToPixel, alpha); break;
                 case RectMask when !masked:
                     masked = true;
                     if (_clips.Push(PixelBounds(node.Rect, nodeToPixel))) RestartBatch();
@@ -148,7 +156,7 @@ public sealed class SceneRenderer : IDisposable
         float a = image.Color.A * alpha;
         if (a <= 0f) return;
         Picture? picture = image.Picture;
-        Texture2D? texture = picture == null ? _white : PictureTextures.Get(_device, picture, image.Material, WaitForPictures);
+        Texture2D? texture = picture == null ? _white : PictureTextures.Get(Device, picture, image.Material, WaitForPictures);
         if (texture == null) return;
 
         if (!TryPlace(node, image, nodeToPixel, texture.Width, texture.Height, out SpritePlacement place)) return;

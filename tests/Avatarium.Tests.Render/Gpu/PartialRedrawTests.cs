@@ -61,7 +61,9 @@ public sealed class PartialRedrawTests : IDisposable
 
     public static TheoryData<string> Changes() => new()
     {
-        "slide the strip", "tint", "text", "remove a picture", "hide a picture", "reorder overlapping pictures", "nothing",
+        "slide the strip", "slide the strip a third of a pixel", "slide the strip nearly a whole picture",
+        "slide the strip past its last picture", "slide a see-through strip",
+        "tint", "text", "remove a picture", "hide a picture", "reorder overlapping pictures", "nothing",
     };
 
     private static void Change(Scene scene, string change)
@@ -69,6 +71,14 @@ public sealed class PartialRedrawTests : IDisposable
         switch (change)
         {
             case "slide the strip": scene.Strip.LocalPosition = new Vector2(-137.5f, 0); break;
+            case "slide the strip a third of a pixel": scene.Strip.LocalPosition = new Vector2(-0.46f, 0); break;
+            case "slide the strip nearly a whole picture": scene.Strip.LocalPosition = new Vector2(-511.3f, 0); break;
+            // The last picture ends a fraction of a pixel short of the window's edge: that column shows the panel.
+            case "slide the strip past its last picture": scene.Strip.LocalPosition = new Vector2(-513.5f, 0); break;
+            case "slide a see-through strip":
+                scene.Middle.GetComponent<Image>()!.Color = new Rgba(1f, 1f, 1f, 0.5f);
+                scene.Strip.LocalPosition = new Vector2(-137.5f, 0);
+                break;
             case "tint": scene.Tinted.Color = new Rgba(1f, 0.4f, 0.2f); break;
             case "text": scene.Label.Value = "Hello there, a longer line"; break;
             case "remove a picture": scene.Left.Destroy(); break;
@@ -82,7 +92,7 @@ public sealed class PartialRedrawTests : IDisposable
     public void A_partial_redraw_gives_the_pixels_of_a_full_redraw(string change)
     {
         var scene = new Scene();
-        (byte[] partial, Microsoft.Xna.Framework.Rectangle redrawn) = OffscreenGraphics.Run(device =>
+        (byte[] partial, Microsoft.Xna.Framework.Rectangle redrawn, Node? drewFrom) = OffscreenGraphics.Run(device =>
         {
             using var renderer = new SceneRenderer(device);
             // Never straight to the back buffer, which the off-screen driver cannot read back.
@@ -90,7 +100,7 @@ public sealed class PartialRedrawTests : IDisposable
             DrawFrame(frame, device, renderer);
             Change(scene, change);
             DrawFrame(frame, device, renderer);
-            return (Read(frame.Target!), frame.LastRedrawn);
+            return (Read(frame.Target!), frame.LastRedrawn, frame.LastDrewFrom);
         });
         byte[] full = OffscreenGraphics.Run(device =>
         {
@@ -106,8 +116,42 @@ public sealed class PartialRedrawTests : IDisposable
             int at = first / 4 * 4;
             Assert.Fail($"pixel ({at / 4 % Width}, {at / 4 / Width}) differs after redrawing {redrawn}: full {full[at]},{full[at + 1]},{full[at + 2]} partial {partial[at]},{partial[at + 1]},{partial[at + 2]}");
         }
+        // The strip's opaque pictures cover the window they slide in: the panel and background behind them are not drawn.
+        if (change == "slide the strip") Assert.Equal(scene.Strip, drewFrom?.Parent);
+        // Through a see-through picture the panel shows: the redraw starts there, leaving out only the background fill.
+        if (change == "slide a see-through strip") Assert.Equal("Panel", drewFrom?.Name);
         if (change == "nothing") Assert.True(redrawn.Width == 0 || redrawn.Height == 0, "a frame with no change redrew " + redrawn);
         else Assert.InRange((long)redrawn.Width * redrawn.Height, 1, Width * Height / 2);
+    }
+
+    [Fact]
+    public void A_back_buffer_kept_by_the_swap_is_drawn_whole_once_and_then_only_where_the_frame_changed()
+    {
+        var scene = new Scene();
+        var redrawn = new List<Microsoft.Xna.Framework.Rectangle>();
+        OffscreenGraphics.Run(device =>
+        {
+            using var renderer = new SceneRenderer(device);
+            using var kept = new RetainedFrame(device, directAboveShare: 2f) { BackBufferKept = true };
+            using var picture = new RetainedFrame(device, directAboveShare: 2f);
+            foreach (string change in new[] { "nothing", "slide the strip", "nothing" })
+            {
+                Change(scene, change);
+                DrawFrame(kept, device, renderer);
+                DrawFrame(picture, device, renderer);
+                redrawn.Add(kept.LastRedrawn);
+                Assert.Null(kept.Target);
+                Assert.Equal(picture.LastRedrawn, kept.LastRedrawn);
+            }
+            kept.Forget();
+            DrawFrame(kept, device, renderer);
+            redrawn.Add(kept.LastRedrawn);
+            return 0;
+        });
+        Assert.Equal(new Microsoft.Xna.Framework.Rectangle(0, 0, Width, Height), redrawn[0]);
+        Assert.InRange((long)redrawn[1].Width * redrawn[1].Height, 1, Width * Height / 2);
+        Assert.Equal(Microsoft.Xna.Framework.Rectangle.Empty, redrawn[2]);
+        Assert.Equal(new Microsoft.Xna.Framework.Rectangle(0, 0, Width, Height), redrawn[3]);
     }
 
     /// <summary>A window frame: a fresh upload budget, the kept picture brought up to date, and the frame presented.</summary>
