@@ -23,7 +23,7 @@ public class AvatarBenchmarks
     }
 
     [Benchmark]
-    public AvatarRecord BuildRandomAvatar() => CatalogLoader.InitInstance().RandomAvatar(false);
+    public AvatarRecord BuildRandomAvatar() => new CatalogLoader().RandomAvatar(false);
 
     [Benchmark]
     public int RenderAndEncodeGalleryPng()

@@ -11,8 +11,8 @@ internal static class BenchAvatar
     {
         OffscreenGraphics.UseHeadlessDrivers();
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
-        CatalogLoader.InitInstance().Init();
+        new CatalogLoader().Init();
         Store.RandomUtil.SetSeed(7);
-        return CatalogLoader.InitInstance().RandomAvatar(false);
+        return new CatalogLoader().RandomAvatar(false);
     }
 }

@@ -15,6 +15,9 @@ namespace Avatarium.App;
 /// </summary>
 public static class RenderCommand
 {
+    // The command runs without a composition root; the loader keeps no state, so one for the command is enough.
+    private static readonly CatalogLoader _catalog = new();
+
     /// <summary>Parses and runs a render command line (with or without the leading word "render"); the exit status.</summary>
     public static int Run(string[] args) => CommandLine.Run(args.Length > 0 && args[0] == "render" ? args : ["render", .. args]);
 
@@ -86,7 +89,7 @@ public static class RenderCommand
     {
         RandomUtil.SetSeed(seed);
         var records = new List<AvatarRecord>(count);
-        for (int i = 0; i < count; i++) records.Add(CatalogLoader.InitInstance().RandomAvatar(false));
+        for (int i = 0; i < count; i++) records.Add(_catalog.RandomAvatar(false));
         return records;
     }
 
@@ -125,7 +128,7 @@ public static class RenderCommand
     private static List<string>? CodeBatch(RenderOptions options, out List<AvatarRecord>? records)
     {
         records = null;
-        CatalogLoader.InitInstance().Init();
+        _catalog.Init();
         AvatarCodeResult read = AvatarCode.Decode(options.Code);
         if (!read.IsRead)
         {
@@ -178,7 +181,7 @@ public static class RenderCommand
         RenderHandOver handed = RenderHandOver.Receive();
         // The GL device starts on its own thread while the catalog and the batch are built here.
         if (DrawsBakedParts(options) && !CompositesOnCpu(options)) OffscreenGraphics.StartEarly();
-        if (options.Code == null) CatalogLoader.InitInstance().Init(); // a code was read with the catalog already
+        if (options.Code == null) _catalog.Init(); // a code was read with the catalog already
         List<AvatarRecord> avatars = handed.Records.GetAwaiter().GetResult() is { } given && given.Count == files.Count ? given : records();
         List<RenderJob> jobs = files.Zip(avatars, (file, record) => new RenderJob(file, record)).ToList();
         var progress = new RenderProgress(jobs.Count, Console.Out, inPlace: !Console.IsOutputRedirected);
@@ -205,7 +208,7 @@ public static class RenderCommand
     /// <summary>The whole batch and its part pictures, with the catalog loaded here for them.</summary>
     private static (List<AvatarRecord>, List<Picture>) WholeBatch(Func<List<AvatarRecord>> records)
     {
-        CatalogLoader.InitInstance().Init();
+        _catalog.Init();
         List<AvatarRecord> batch = records();
         return (batch, PartPictures(batch));
     }

@@ -19,7 +19,7 @@ public sealed class CompositedAvatarTests : IDisposable
         World.Reset();
         Resources.Root = Catalog.PackagedAssets.Find();
         CatalogData.Current = new CatalogData();
-        CatalogLoader.InitInstance().Init();
+        new CatalogLoader().Init();
     }
 
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "avatarium-composite-" + Guid.NewGuid().ToString("N"));
@@ -43,7 +43,7 @@ public sealed class CompositedAvatarTests : IDisposable
         var cpu = new byte[Size * Size * 4];
         for (int k = 0; k < 30; k++)
         {
-            AvatarRecord record = CatalogLoader.InitInstance().RandomAvatar(false);
+            AvatarRecord record = new CatalogLoader().RandomAvatar(false);
             CompositePlan? plan = AvatarImageMaker.PlanComposite(record, isHiddenWaterMarke: true, Size);
             Assert.True(plan != null, $"avatar {k} of seed {seed} is not planned");
             AvatarImageMaker.RenderPremultipliedInto(record, isHiddenWaterMarke: true, Size, gpu);
@@ -58,7 +58,7 @@ public sealed class CompositedAvatarTests : IDisposable
     public void ABatchMixingCompositedAndGpuDrawnPictures_WritesTheFilesOfAnAllGpuBatch()
     {
         RandomUtil.SetSeed(5);
-        List<AvatarRecord> records = Enumerable.Range(0, 6).Select(_ => CatalogLoader.InitInstance().RandomAvatar(false)).ToList();
+        List<AvatarRecord> records = Enumerable.Range(0, 6).Select(_ => new CatalogLoader().RandomAvatar(false)).ToList();
         string allGpu = Path.Combine(_dir, "gpu"), mixed = Path.Combine(_dir, "mixed");
         int planned = 0;
         // Every other picture is refused by the planner, as one holding something only the GPU draws exactly would be.

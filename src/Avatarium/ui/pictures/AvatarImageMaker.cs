@@ -5,10 +5,8 @@ using Avatarium.Render;
 namespace Avatarium.UI;
 
 /// <summary>Turns avatar records into images for the gallery and for sharing, through an off-screen copy of a view.</summary>
-public sealed class AvatarImageMaker
+public static class AvatarImageMaker
 {
-    public static AvatarImageMaker Instance => field ??= new AvatarImageMaker();
-
     /// <summary>The record shown by <paramref name="previewUI"/> (or <paramref name="historyMakeOne"/> when the view
     /// shows none) drawn by a fresh copy of the view at <paramref name="size"/> pixels square, without the
     /// transparent-background checkerboard, with or without the watermark.</summary>
