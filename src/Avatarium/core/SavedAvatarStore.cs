@@ -80,7 +80,13 @@ public sealed partial class SavedAvatarStore
     /// Puts the record in place of the one with id <paramref name="makeId"/>, or appends it under that id; stamps
     /// createTime; saves. False when the write failed: the list in memory and the record's id and time are as before.
     /// </summary>
-    public bool Add(AvatarRecord data, string makeId)
+    public bool Add(AvatarRecord data, string makeId) => Add(data, makeId, []);
+
+    /// <summary>
+    /// As <see cref="Add(AvatarRecord, string)"/>, with <paramref name="alongside"/> (keys and their int or string
+    /// values) stored in the same transaction: either the list and every one of them is on disk, or none is.
+    /// </summary>
+    public bool Add(AvatarRecord data, string makeId, IReadOnlyList<(string Key, object Value)> alongside)
     {
         CachedRecords ??= [];
         int index = IndexOf(makeId);
@@ -97,7 +103,7 @@ public sealed partial class SavedAvatarStore
         {
             CachedRecords[index] = data;
         }
-        if (Save())
+        if (Save(alongside))
         {
             Announce(new SavedAvatarChange(replaced == null ? SavedAvatarChange.Kinds.Added : SavedAvatarChange.Kinds.Replaced, data, makeId));
             return true;
@@ -207,11 +213,16 @@ public sealed partial class SavedAvatarStore
     // avatars); doing it once on a spare thread at start-up keeps that out of the user's first save.
     private static void WarmUpWriter() => Task.Run(() => KeyValueStore.ToJson(new List<AvatarRecord> { new() }));
 
-    private bool Save()
+    private bool Save() => Save([]);
+
+    private bool Save(IReadOnlyList<(string Key, object Value)> alongside)
     {
         CachedRecords ??= [];
         string json = KeyValueStore.ToJson(CachedRecords);
-        if (!KeyValueStore.Save(StoreKey, json)) return false;
+        bool written = alongside.Count == 0
+            ? KeyValueStore.Save(StoreKey, json)
+            : KeyValueStore.SaveAll([(StoreKey, json), .. alongside]);
+        if (!written) return false;
         Remember(json, CachedRecords);
         // The whole list in memory, owed background saves included, is on disk now, after any write still under way.
         _directWrites++;
