@@ -12,7 +12,4 @@ public static class EditorBridge
     public static Action<AvatarEditMode, AvatarRecord?>? OpenEditor { get; set; }
 
     public static bool CanOpenEditor => OpenEditor != null;
-
-    /// <summary>Forgets the hook; a fresh run (or test) starts with none.</summary>
-    public static void Reset() => OpenEditor = null;
 }
