@@ -33,6 +33,15 @@ public sealed class ChestTests : IDisposable
         return s;
     }
 
+    // Opens the editor, waits for the first fall and taps the chest.
+    private static ChestPopup OpenChest(ChestApp s)
+    {
+        s.OpenEditor(AvatarEditMode.Add);
+        s.Host.Advance(8.5f);
+        s.Kit.Tap(Item);
+        return World.Find("Canvas/MakeTChestPopup(Clone)001")!.GetComponent<ChestPopup>()!;
+    }
+
     private static IEnumerable<string> AllKeys => CatalogData.Current.Config.ChestRewards.Keys;
     private static bool ChestShown => World.Find(Item)?.ActiveInHierarchy == true;
 
@@ -89,10 +98,7 @@ public sealed class ChestTests : IDisposable
         using ChestApp s = Session(true, () => AllKeys.Skip(1));
         ServicesKit kit = s.Kit;
         string onlyKey = AllKeys.First();
-        s.OpenEditor(AvatarEditMode.Add);
-        s.Host.Advance(8.5f);
-        kit.Tap(Item);
-        ChestPopup popup = World.Find("Canvas/MakeTChestPopup(Clone)001")!.GetComponent<ChestPopup>()!;
+        ChestPopup popup = OpenChest(s);
         Assert.Equal(onlyKey, popup.SetKey);
         int shownIcons = popup.Slots.Count(slot => slot.Node.ActiveSelf);
         Assert.Equal(Math.Min(popup.Slots.Count, WonChestSets.IconPictures(popup.Pictures).Count), shownIcons);
@@ -122,10 +128,7 @@ public sealed class ChestTests : IDisposable
         int saved = savedAvatars.ReadRecords(false).Count;
         int StoredAvatars() => KeyValueStore.GetJsonList<AvatarRecord>(SavedAvatarStore.StoreKey).Records!.Count;
         bool StoredAsWon(string key) => KeyValueStore.GetJsonRecord<Dictionary<string, int>>(WonChestSets.StoreKey)?.ContainsKey(key) == true;
-        s.OpenEditor(AvatarEditMode.Add);
-        s.Host.Advance(8.5f);
-        kit.Tap(Item);
-        ChestPopup popup = World.Find("Canvas/MakeTChestPopup(Clone)001")!.GetComponent<ChestPopup>()!;
+        ChestPopup popup = OpenChest(s);
         string setKey = popup.SetKey;
         string paid = popup.Pictures.First(p => !ResourcePaths.IsClearPicture(ResourcePaths.SplitPictureParameter(p).picName) && !unlocks.Contains(p));
 
