@@ -1,4 +1,5 @@
 using Avatarium.Core;
+using Avatarium.Editor;
 using Avatarium.Engine;
 using Avatarium.Store;
 
@@ -14,6 +15,8 @@ public static class WindowRun
     {
         // The window never waits for the disk: the saved list is written on the store's writer, flushed at exit.
         KeyValueStore.WritesInBackground = true;
+        // Nor for a screen full of new list rows: they are built a few per frame, behind placeholders.
+        ListBuildBudget.PerFrame = TimeSpan.FromMilliseconds(6);
         List<ScriptCommand>? commands = null;
         if (options.ScriptFile != null)
         {
@@ -43,6 +46,7 @@ public static class WindowRun
             StartupTimeline.Mark("window ready");
             AppBootstrap.Launch();
             StartupTimeline.Mark("main scene");
+            EditorLayouts.PrebuildLater();
             if (commands == null) return;
             runner = new ScriptRunner(commands, (path, failed) =>
             {

@@ -36,6 +36,10 @@ public sealed partial class SavedAvatarStore
     private Task<List<AvatarRecord>>? _sortedAhead;
     private long _sortedAheadRevision = -1;
 
+    // The private records newest first, shared with views that only show them, and the private list they come from.
+    private List<AvatarRecord>? _newestFirstShared;
+    private List<AvatarRecord>? _newestFirstSource;
+
     /// <summary>A change of the list, after the store took it (on the frame loop's thread).</summary>
     public event Action<SavedAvatarChange>? Changed;
 
@@ -157,6 +161,24 @@ public sealed partial class SavedAvatarStore
         CachedRecords ??= [];
         if (!isDateSort) return CachedRecords;
         return NewestFirst(CachedRecords);
+    }
+
+    /// <summary>
+    /// The saved avatars newest first without copying them: the store's own records, which it never changes in place
+    /// (a change puts new ones). For views that only show them (the saved page holds 2000 of them, and copies of that
+    /// many would cost its frame and, soon after, a long collection); whoever changes a record must change a copy.
+    /// </summary>
+    public IReadOnlyList<AvatarRecord> ReadNewestFirstShared()
+    {
+        if (!IsCurrent()) ReadStored();
+        List<AvatarRecord>? stored = _cachedRecords;
+        if (stored == null) return [];
+        if (!ReferenceEquals(stored, _newestFirstSource))
+        {
+            _newestFirstShared = NewestFirst(stored);
+            _newestFirstSource = stored;
+        }
+        return _newestFirstShared!;
     }
 
     private static List<AvatarRecord> NewestFirst(List<AvatarRecord> records) =>

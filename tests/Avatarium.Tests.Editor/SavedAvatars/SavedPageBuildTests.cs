@@ -1,5 +1,7 @@
 using Avatarium.Core;
+using Avatarium.Editor;
 using Avatarium.SavedAvatars;
+using Avatarium.Store;
 
 namespace Avatarium.Tests.SavedAvatars;
 
@@ -25,5 +27,29 @@ public sealed class SavedPageBuildTests
         app.OpenSavedTab();
         Assert.Equal(7, app.Grid.Data.Count);
         Assert.Equal("Saved avatars: 6", app.CountCaption);
+    }
+
+    [Fact]
+    public void The_page_shows_the_stores_own_records_which_no_change_or_tap_alters()
+    {
+        using var app = new SavedAvatarsApp(3);
+        app.OpenSavedTab();
+        SavedAvatarStore store = app.Store;
+        AvatarRecord shown = app.Grid.Data[1].Record!;
+        Assert.Same(store.ReadNewestFirstShared()[0], shown); // 2000 avatars are not copied to be shown
+        string shownJson = KeyValueStore.ToJson(shown);
+
+        // A tap hands the detail and the editor a copy: changing it leaves the shown record as it was.
+        app.Tap(SavedAvatarsApp.Row(0) + "/cell_1/container");
+        AvatarRecord selected = EditState.Instance.Avatar;
+        Assert.NotSame(shown, selected);
+        selected.Info.CreateTime = "changed";
+
+        // Saving that avatar again puts a new record in the store's list; the one already shown is not changed.
+        app.SetNow(new DateTime(2024, 4, 1, 9, 0, 0));
+        Assert.True(store.Add(AvatarRecordCopier.Copy(shown), shown.Info.Id!));
+        Assert.Equal(shownJson, KeyValueStore.ToJson(shown));
+        Assert.NotSame(shown, store.ReadNewestFirstShared()[0]);
+        Assert.Equal(shown.Info.Id, store.ReadNewestFirstShared()[0].Info.Id);
     }
 }

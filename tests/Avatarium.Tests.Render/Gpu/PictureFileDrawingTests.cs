@@ -55,13 +55,19 @@ public sealed class PictureFileDrawingTests : IDisposable
         Assert.Equal(png.Pixels, again.Pixels);
     }
 
-    [Fact]
-    public void Drawn_without_waiting_a_file_shows_nothing_at_first_then_the_same_pixels_as_a_waiting_draw()
+    /// <summary>A small picture goes up in one slice; a tall one (rows of different colours, so a band put at the
+    /// wrong rows shows) a band of rows a frame when the frame's upload time is used up at once.</summary>
+    [Theory]
+    [InlineData(64, 64, 1)]
+    [InlineData(300, 1400, 4)]
+    public void Drawn_without_waiting_a_file_shows_nothing_at_first_then_the_same_pixels_as_a_waiting_draw(int width, int height, int slices)
     {
         var scene = new GpuScene();
-        var rgba = new byte[64 * 64 * 4];
-        for (int i = 0; i < rgba.Length; i += 4) { rgba[i] = 30; rgba[i + 1] = 160; rgba[i + 2] = 90; rgba[i + 3] = 200; }
-        scene.AddImage(WriteFile("later", PngEncoder.Encode(64, 64, rgba), 64, 64), 0, 0, 100, 100);
+        var rgba = new byte[width * height * 4];
+        for (int i = 0; i < rgba.Length; i += 4) { rgba[i] = (byte)(i / (width * 4)); rgba[i + 1] = 160; rgba[i + 2] = 90; rgba[i + 3] = 200; }
+        scene.AddImage(WriteFile("later" + height, PngEncoder.Encode(width, height, rgba), width, height), 0, 0, 300, 700);
+        TimeSpan uploadTime = PictureTextures.UploadTimePerFrame;
+        PictureTextures.UploadTimePerFrame = TimeSpan.Zero;
 
         (byte[] first, byte[] ready, int draws) = OffscreenGraphics.Run(device =>
         {
@@ -69,6 +75,7 @@ public sealed class PictureFileDrawingTests : IDisposable
             using var target = new RenderTarget2D(device, GpuScene.Size, GpuScene.Size, false, SurfaceFormat.Color, DepthFormat.None);
             byte[] Draw()
             {
+                PictureTextures.BeginFrame();
                 device.SetRenderTarget(target);
                 device.Clear(Microsoft.Xna.Framework.Color.Transparent);
                 renderer.DrawSubtree(scene.Root, RenderView.Centred(scene.Root.Rect.Center, 1f, GpuScene.Size, GpuScene.Size));
@@ -89,9 +96,11 @@ public sealed class PictureFileDrawingTests : IDisposable
             }
             return (before, after, count);
         });
+        PictureTextures.UploadTimePerFrame = uploadTime;
 
         Assert.Equal(0, first[(375 * GpuScene.Size + 375) * 4 + 3]);
         Assert.True(draws < 500, "the picture never appeared");
+        Assert.True(draws > slices, $"shown after {draws} draws, though it takes {slices} slices");
         Assert.Equal(scene.Render().Pixels, ready);
     }
 }
