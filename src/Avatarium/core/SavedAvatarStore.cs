@@ -65,7 +65,7 @@ public sealed partial class SavedAvatarStore
         }
         // A list that could not be read is already kept under its recovery key: the user hears of it before it is replaced.
         if (damaged) PendingNoticeTerm = DamagedListTipsTerm;
-        AvatarRecord avatar = CatalogLoader.InitInstance().EmptyListDefaultAvatar(AvatarSex.Boy);
+        AvatarRecord avatar = new CatalogLoader().EmptyListDefaultAvatar(AvatarSex.Boy);
         Add(avatar, avatar.Info.Id ?? TimeUtil.NowText(3));
         AppLogger.Debug("SavedAvatarStore: no avatars are saved yet, so the default avatar is saved");
     }

@@ -3,30 +3,17 @@ using Avatarium.Store;
 
 namespace Avatarium.Core;
 
-/// <summary>The treasure chest's sets already won, and whether the chest may still appear in the editor.</summary>
+/// <summary>The treasure chest's sets already won, and whether the chest may still appear in the editor. The composition
+/// root owns the run's one set and loads it with the other shared data.</summary>
 public sealed class WonChestSets
 {
     public const string StoreKey = "local_makeTChestPopup_haveDic";
-
-    public static WonChestSets? Instance { get; private set; }
 
     /// <summary>Whether the chest drops at all; the tuning switch, which tests turn on.</summary>
     public static bool ChestEnabled { get; set; } = MakerTuning.ComputeChestAtStart;
 
     public Dictionary<string, int> Won { get; set; } = new(StringComparer.Ordinal);
     public bool MayShow { get; set; }
-
-    public static WonChestSets InitInstance() => Instance ??= new WonChestSets();
-
-    /// <summary>A fresh, empty set for a new run (the composition root takes it at start-up); it is loaded with the
-    /// other shared data. The slot stays while the chest screens still reach for it.</summary>
-    public static WonChestSets StartRun() => Instance = new WonChestSets();
-
-    public static void ResetForTests()
-    {
-        Instance = null;
-        ChestEnabled = MakerTuning.ComputeChestAtStart;
-    }
 
     public void Init()
     {

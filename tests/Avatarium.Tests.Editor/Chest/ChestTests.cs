@@ -19,7 +19,7 @@ public sealed class ChestTests : IDisposable
     private const string Item = "Canvas/MakeTChestItemPopup(Clone)001/tChestItem";
     private const string Popup = "Canvas/MakeTChestPopup(Clone)001/Panel/";
 
-    public void Dispose() => WonChestSets.ResetForTests();
+    public void Dispose() => WonChestSets.ChestEnabled = MakerTuning.ComputeChestAtStart;
 
     /// <param name="owned">The sets to mark as won, asked for once the app has loaded its catalog.</param>
     private static ChestApp Session(bool drop, Func<IEnumerable<string>>? owned = null)
@@ -28,7 +28,7 @@ public sealed class ChestTests : IDisposable
         if (owned != null)
         {
             KeyValueStore.Save(WonChestSets.StoreKey, owned().ToDictionary(k => k, _ => 1));
-            WonChestSets.InitInstance().Init();
+            s.App.Root.WonChests.Init();
         }
         return s;
     }
@@ -52,7 +52,7 @@ public sealed class ChestTests : IDisposable
     {
         using ChestApp s = Session(drop, allOwned ? () => AllKeys : null);
         s.OpenEditor(AvatarEditMode.Add);
-        Assert.False(WonChestSets.Instance!.MayShow);
+        Assert.False(s.App.Root.WonChests.MayShow);
         s.Host.Advance(120f);
         Assert.False(ChestShown);
         Assert.False(PopupPool.IsSpawned("MakeTChestItemPopup"));
@@ -78,11 +78,11 @@ public sealed class ChestTests : IDisposable
         Assert.True(ChestShown);
 
         // A question of the editor pauses the fall where it is.
-        ChestLayouts.SetMoving(false);
+        s.Editor.SetChestMoving(false);
         float y = World.Find(Item)!.LocalPosition.Y;
         s.Host.Advance(30f);
         Assert.Equal(y, World.Find(Item)!.LocalPosition.Y);
-        ChestLayouts.SetMoving(true);
+        s.Editor.SetChestMoving(true);
         s.Host.Advance(9f);
         Assert.False(ChestShown);
         // That fall ended about 8.1 s after resuming; the next one waits 50 s from there.
@@ -111,7 +111,7 @@ public sealed class ChestTests : IDisposable
         Assert.Equal(saved + 1, AppState.Instance.SavedAvatars.ReadRecords(false).Count);
         foreach (string pic in popup.Pictures) Assert.True(AppState.Instance.PartAdUnlocks.Contains(pic) || ResourcePaths.IsClearPicture(ResourcePaths.SplitPictureParameter(pic).picName), pic);
         Assert.Equal(1, KeyValueStore.GetJsonRecord<Dictionary<string, int>>(WonChestSets.StoreKey)![onlyKey]);
-        Assert.False(WonChestSets.Instance!.MayShow);
+        Assert.False(s.App.Root.WonChests.MayShow);
 
         kit.Tap(Popup + "okBtn");
         s.Host.Advance(120f);
@@ -138,7 +138,7 @@ public sealed class ChestTests : IDisposable
         s.Host.Frames(1);
         Assert.Equal(new[] { "store_write_full" }, ShownTips.Terms(s.App));
         Assert.Equal((saved, saved), (savedAvatars.ReadRecords(false).Count, StoredAvatars()));
-        Assert.False(WonChestSets.Instance!.Won.ContainsKey(setKey) || StoredAsWon(setKey));
+        Assert.False(s.App.Root.WonChests.Won.ContainsKey(setKey) || StoredAsWon(setKey));
         Assert.False(unlocks.Contains(paid) || KeyValueStore.GetJsonRecord<Dictionary<string, int>>(UnlockedParts.StoreKey)!.ContainsKey(paid));
         Assert.True(World.Find(Popup + "getBtn")!.ActiveSelf);
 
@@ -152,14 +152,14 @@ public sealed class ChestTests : IDisposable
         Assert.True(World.Find(Popup + "okBtn")!.ActiveSelf);
         Assert.Equal((saved + 1, saved + 1), (savedAvatars.ReadRecords(false).Count, StoredAvatars()));
         Assert.True(StoredAsWon(setKey) && unlocks.Contains(paid));
-        Assert.Null(WonChestSets.Instance.OwedSetKey);
+        Assert.Null(s.App.Root.WonChests.OwedSetKey);
     }
 
     [Fact]
     public void Icons_leave_out_types_the_chest_does_not_show_but_the_avatar_keeps_them()
     {
         using ChestApp s = Session(true);
-        WonChestSets dm = WonChestSets.Instance!;
+        WonChestSets dm = s.App.Root.WonChests;
         var list = new List<string> { "Ear_round|f5c7a0", "Face_round|c98d62", "Neck_long", "Mouth_beam" };
         Assert.Equal(new[] { "Face_round|c98d62", "Mouth_beam" }, WonChestSets.IconPictures(list));
     }

@@ -29,7 +29,7 @@ public class ShopTests
         (AppHarness app, ServicesKit kit) = OpenShop(holdInit: true);
         using (app)
         {
-            Assert.Equal(Purchases.InitStatus.None, Purchases.Instance!.InitState);
+            Assert.Equal(Purchases.InitStatus.None, app.Root.Services.LivePurchases!.InitState);
             Assert.Equal("Loading..", Text(Item + "/PriceBtn/PriceText"));
             Assert.Equal("0", Text(Item + "/CoinText"));
             kit.Events.Clear();
@@ -88,7 +88,7 @@ public class ShopTests
         (AppHarness app, ServicesKit kit) = OpenShop();
         using (app)
         {
-            LocalPurchaseStore.Instance.DeliveryOverride = r => r with { Name = "Coin9" };
+            app.Root.Services.PurchaseStore.DeliveryOverride = r => r with { Name = "Coin9" };
             int before = Coins(app);
             kit.Tap(Item + "/PriceBtn");
             kit.Tap(Confirm + "BuyBtn");
@@ -116,13 +116,12 @@ public class ShopTests
         Assert.Empty(LocalPurchaseStore.PendingTransactions());
         Assert.Empty(KeyValueStore.GetJsonRecord<List<string>>(Purchases.CreditedKey)!);
 
-        // The next run's initialisation finds nothing more to credit.
-        Purchases.Instance!.Node.Destroy();
-        LocalPurchaseStore.Reset();
-        LocalPurchaseStore.InitDelay = () => Task.CompletedTask;
-        Purchases.Ensure(app.Root.Coins);
+        // The next run's initialisation (its own services, a store not yet initialised) finds nothing more to credit.
+        app.Root.Services.LivePurchases!.Node.Destroy();
+        var nextRun = new ServicesRoom(new ServicesOptions { PurchaseStoreStartDelay = () => Task.CompletedTask });
+        Purchases next = nextRun.EnsurePurchases(app.Root.Coins);
         kit.Settle();
-        Assert.Equal(Purchases.InitStatus.Succeeded, Purchases.Instance!.InitState);
+        Assert.Equal(Purchases.InitStatus.Succeeded, next.InitState);
         Assert.Equal(expected, Coins(app));
     }
 
@@ -133,14 +132,14 @@ public class ShopTests
         string packaged = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "settings", "services.json"));
         File.WriteAllText(Path.Combine(app.Store.DataDir, ServicesSettings.FileName),
             packaged.Replace("\"simulateInitFailure\": false", "\"simulateInitFailure\": true"));
-        Avatarium.App.AppBootstrap.Prepare(new Avatarium.App.AppOptions { DataDir = app.Store.DataDir, GalleryDir = app.GalleryDir });
+        AppRoot root = Avatarium.App.AppBootstrap.Prepare(new Avatarium.App.AppOptions { DataDir = app.Store.DataDir, GalleryDir = app.GalleryDir });
         AppBootstrap.Launch();
-        var kit = new ServicesKit(app);
+        var kit = new ServicesKit(app, root: root);
         app.SkipLoadingCover();
         kit.Settle();
         PopupPool.OpenPopup<ShopPopup>(true);
         kit.Advance(2f);
-        Assert.Equal(Purchases.InitStatus.Failed, Purchases.Instance!.InitState);
+        Assert.Equal(Purchases.InitStatus.Failed, root.Services.LivePurchases!.InitState);
         Assert.Equal("Load Fail", Text(Item + "/PriceBtn/PriceText"));
         Assert.False(World.Find(Item)!.GetComponent<CoinPackEntry>()!.PriceButton!.Interactable);
         Assert.Single(kit.Events, e => e == "iap_page/iap_init_fail");

@@ -153,7 +153,7 @@ public class PartPurchasePopupTests
         {
             using var s = new PartPurchaseSession();
             s.OpenWith(Mohawk);
-            FallingChest chest = FallingChest.Instance!;
+            FallingChest chest = s.Editor.Popup.Chest!;
             Assert.True(chest.IsMoving);
             int coins = s.Coins, saved = PartPurchaseSession.Saved().Count;
             s.Save();
@@ -170,7 +170,7 @@ public class PartPurchasePopupTests
         }
         finally
         {
-            WonChestSets.ResetForTests();
+            WonChestSets.ChestEnabled = MakerTuning.ComputeChestAtStart;
         }
     }
 }

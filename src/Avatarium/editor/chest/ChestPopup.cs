@@ -30,11 +30,19 @@ public sealed class ChestPopup : Popup
 
     private Tween? _rotate;
 
+    /// <summary>The editor the chest fell over: the won set and "try it on" change its record, grid and badge.</summary>
+    public EditorPopup Editor
+    {
+        get => field ?? throw new InvalidOperationException("ChestPopup: opened without its editor (ChestPopup.Open sets it).");
+        private set;
+    }
+
     private static string Page => FallingChest.Page;
 
-    public static ChestPopup Open()
+    public static ChestPopup Open(EditorPopup editor)
     {
         ChestPopup popup = PopupPool.OpenPopup<ChestPopup>(true);
+        popup.Editor = editor;
         popup.Init();
         return popup;
     }
@@ -45,7 +53,7 @@ public sealed class ChestPopup : Popup
         OkButton?.Node.SetActive(false);
         StartRotate();
         foreach (ChestPartSlot slot in Slots) slot.Node.SetActive(false);
-        WonChestSets dm = WonChestSets.InitInstance();
+        WonChestSets dm = Seams.Data.WonChests;
         OrderedDictionary<string, List<string>> canUse = dm.NotWon(Seams.Data.Catalog.Config.ChestRewards);
         AppLogger.Debug("ChestPopup: the chest sets that can still be offered: " + StoreJson.Serialize(canUse.Keys.ToList()));
         if (canUse.Count == 0)
@@ -79,7 +87,7 @@ public sealed class ChestPopup : Popup
     public void WinClick()
     {
         // An ad already watched for this set whose win the store refused is not asked for again: this tap retries.
-        if (SetKey.Length > 0 && WonChestSets.InitInstance().OwedSetKey == SetKey)
+        if (SetKey.Length > 0 && Seams.Data.WonChests.OwedSetKey == SetKey)
         {
             TakePrize();
             return;
@@ -93,7 +101,7 @@ public sealed class ChestPopup : Popup
     {
         if (SetAvatar == null || SetKey.Length == 0) return;
         Seams.Trace(Page, "tchest_ad_completed");
-        WonChestSets.InitInstance().OwedSetKey = SetKey;
+        Seams.Data.WonChests.OwedSetKey = SetKey;
         TakePrize();
     }
 
@@ -104,7 +112,7 @@ public sealed class ChestPopup : Popup
     private void TakePrize()
     {
         if (SetAvatar == null || SetKey.Length == 0) return;
-        WonChestSets won = WonChestSets.InitInstance();
+        WonChestSets won = Seams.Data.WonChests;
         UnlockedParts unlocked = Seams.Data.UnlockedParts;
         AvatarRecord saved = UiHelpers.DeepClone(SetAvatar)!;
         if (!Seams.SavedAvatars.Add(saved, saved.Info.Id ?? TimeUtil.NowText(3), [won.StoredValueWith(SetKey), unlocked.StoredValueWith(Pictures)]))
@@ -116,9 +124,9 @@ public sealed class ChestPopup : Popup
         unlocked.Unlocked(Pictures);
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
-        PartGrid.Instance?.LoadData(null);
+        Part(Editor.Grid, nameof(EditorPopup.Grid)).LoadData(null);
         Seams.Data.EditState.SetPendingParts(Seams.Data.EditState.Avatar);
-        EditorPopup.Instance?.PendingBadge?.Refresh();
+        Part(Editor.PendingBadge, nameof(EditorPopup.PendingBadge)).Refresh();
         Node.LocalScale = new System.Numerics.Vector2(0.5f, 0.5f);
         Node.ScaleTo(1f, 0.3f).SetEase(Ease.OutBack);
         WinButton?.Node.SetActive(false);
@@ -129,7 +137,7 @@ public sealed class ChestPopup : Popup
 
     public void CloseClick()
     {
-        FallingChest.Instance?.WaitAndFallAgain();
+        Editor.ChestFallsAgain();
         Close();
     }
 
@@ -142,16 +150,20 @@ public sealed class ChestPopup : Popup
         string? id = state.Avatar.Info.Id;
         state.SetAvatar(SetAvatar, EditState.AvatarCopyMode.CloneWithNewId);
         state.Avatar.Info.Id = id;
-        EditCanvas? canvas = EditCanvas.Instance;
-        canvas?.RebuildLayers();
-        canvas?.ShowRecord(state.Avatar);
+        EditCanvas canvas = Part(Editor.EditCanvas, nameof(EditorPopup.EditCanvas));
+        canvas.RebuildLayers();
+        canvas.ShowRecord(state.Avatar);
         Seams.Data.PartColors.ResetFrom(state.Avatar);
-        UndoButtons.Instance?.Init();
+        Part(Editor.UndoButtons, nameof(EditorPopup.UndoButtons)).Init();
         // The grid and the pending-purchase count follow the new record too.
-        PartGrid.Instance?.LoadData(null);
-        EditorPopup.Instance?.PendingBadge?.Refresh();
+        Part(Editor.Grid, nameof(EditorPopup.Grid)).LoadData(null);
+        Part(Editor.PendingBadge, nameof(EditorPopup.PendingBadge)).Refresh();
         CloseClick();
     }
+
+    /// <summary>A part of the editor its builder connects; one missing is a wiring fault, said with its name.</summary>
+    private static T Part<T>(T? part, string name) where T : class =>
+        part ?? throw new InvalidOperationException("ChestPopup: the editor has no " + name + ".");
 
     private void FillIcons(List<string> shown)
     {
