@@ -23,8 +23,7 @@ public static class AppBootstrap
         Localization.Load(options.Language);
         if (options.GalleryDir != null) GalleryFolder.Path = options.GalleryDir;
         else GalleryFolder.Reset();
-        ServicesSetup.Prepare(options.AdsMode, options.DataDir);
-        var root = new AppRoot(options);
+        var root = new AppRoot(options) { Services = ServicesSetup.Prepare(options.AdsMode, options.DataDir) };
         Wiring.Connect(root);
         replaceSeams?.Invoke(root);
         RegisterLayouts(root);

@@ -5,6 +5,7 @@ using Avatarium.Garden;
 using Avatarium.Home;
 using Avatarium.Logging;
 using Avatarium.SavedAvatars;
+using Avatarium.Services;
 using Avatarium.Store;
 using Avatarium.UI;
 
@@ -26,6 +27,9 @@ public sealed class AppRoot : ISharedDataLoader
     /// <summary>The command-line options this run started with.</summary>
     public AppOptions Options { get; }
 
+    /// <summary>The services of the run: ads, purchases, analytics and sharing stand-ins and their options.</summary>
+    public ServicesRoom Services { get => Wired(field); set; }
+
     /// <summary>Rewarded ads for every screen that offers one.</summary>
     public IRewardedAds RewardedAds { get => Wired(field); set; }
 
@@ -41,7 +45,7 @@ public sealed class AppRoot : ISharedDataLoader
     public SavedAvatarStore SavedAvatars { get; } = new();
 
     /// <summary>The avatar being edited and its pending paid parts.</summary>
-    public EditState EditState => EditState.Instance;
+    public EditState EditState { get; } = new();
 
     /// <summary>The coin operations (balance checks, add-and-refresh).</summary>
     public Coins Coins { get => Wired(field); set; }
@@ -71,7 +75,7 @@ public sealed class AppRoot : ISharedDataLoader
     public CatalogData Catalog => CatalogData.Current;
 
     /// <summary>Builds avatars from the catalog (defaults, random rolls, avatars from picture lists).</summary>
-    public CatalogLoader CatalogLoader => CatalogLoader.InitInstance();
+    public CatalogLoader CatalogLoader { get; } = new();
 
     /// <summary>Parts unlocked by an ad or a purchase.</summary>
     public UnlockedParts UnlockedParts { get; } = new();
@@ -86,13 +90,13 @@ public sealed class AppRoot : ISharedDataLoader
     public EditedPartColors PartColors { get; } = new();
 
     /// <summary>The chest sets already won.</summary>
-    public WonChestSets WonChests { get; } = WonChestSets.StartRun();
+    public WonChestSets WonChests { get; } = new();
 
     /// <summary>The free dice rolls left.</summary>
-    public FreeRollStore FreeRolls => FreeRollStore.InitInstance();
+    public FreeRollStore FreeRolls { get; } = new();
 
     /// <summary>The sound and music switches.</summary>
-    public SoundSwitchStore SoundSwitches => SoundSwitchStore.InitInstance();
+    public SoundSwitchStore SoundSwitches { get; } = new();
 
     /// <summary>Hands the shared data objects and their loader to the run's global state, then loads them unless
     /// <see cref="LoadAhead"/> already did. Called once, when the main scene is first built.</summary>
@@ -149,6 +153,9 @@ public sealed class AppRoot : ISharedDataLoader
 
     /// <summary>The editor as the saved-avatars screens use it.</summary>
     public IAvatarEditor AvatarEditor { get => Wired(field); set; }
+
+    /// <summary>Where avatar codes are copied to and pasted from.</summary>
+    public AvatarCodeClipboard CodeClipboard { get; } = new();
 
     /// <summary>The saved-avatars screens' needs of the home page, sharing and the idle game.</summary>
     public ISavedAvatarsServices SavedAvatarsServices { get => Wired(field); set; }

@@ -18,10 +18,10 @@ public sealed class MainScene(AppRoot root) : Behaviour
         if (Instance != this) return;
         Time.TargetFrameRate = 60;
         AppLogger.Debug("MainScene: the main scene starts");
-        Ads ads = Ads.Ensure();
+        Ads ads = root.Services.EnsureAds();
         ads.Rewarded.PreLoad();
         ads.Banner.Load();
-        Purchases.Ensure(root.Coins);
+        root.Services.EnsurePurchases(root.Coins);
         FirstLaunchGift.Give(root.MakerValues, root.GardenValues);
     }
 

@@ -1,4 +1,5 @@
 using Avatarium.Core;
+using Avatarium.Editor;
 using Avatarium.Engine;
 using Avatarium.Store;
 
@@ -17,6 +18,8 @@ public static class WindowRun
         AppRoot? root = null;
         // The window never waits for the disk: the saved list is written on the store's writer, flushed at exit.
         KeyValueStore.WritesInBackground = true;
+        // Nor for a screen full of new list rows: they are built a few per frame, behind placeholders.
+        ListBuildBudget.PerFrame = TimeSpan.FromMilliseconds(6);
         FontLibrary.FindInBackground();
         List<ScriptCommand>? commands = null;
         if (options.ScriptFile != null)
@@ -50,6 +53,7 @@ public static class WindowRun
             StartupTimeline.Mark("preparation joined");
             AppBootstrap.Launch();
             StartupTimeline.Mark("main scene");
+            EditorLayouts.PrebuildLater();
             if (commands == null) return;
             runner = new ScriptRunner(commands, (path, failed) =>
             {

@@ -46,6 +46,10 @@ public sealed partial class SavedAvatarStore
     private Task<List<AvatarRecord>>? _sortedAhead;
     private long _sortedAheadRevision = -1;
 
+    // The private records newest first, shared with views that only show them, and the private list they come from.
+    private List<AvatarRecord>? _newestFirstShared;
+    private List<AvatarRecord>? _newestFirstSource;
+
     /// <summary>A change of the list, after the store took it (on the frame loop's thread).</summary>
     public event Action<SavedAvatarChange>? Changed;
 
@@ -102,7 +106,7 @@ public sealed partial class SavedAvatarStore
         }
         // A list that could not be read is already kept under its recovery key: the user hears of it before it is replaced.
         if (damaged) PendingNoticeTerm = DamagedListTipsTerm;
-        AvatarRecord avatar = CatalogLoader.InitInstance().EmptyListDefaultAvatar(AvatarSex.Boy);
+        AvatarRecord avatar = new CatalogLoader().EmptyListDefaultAvatar(AvatarSex.Boy);
         Add(avatar, avatar.Info.Id ?? TimeUtil.NowText(3));
         AppLogger.Debug("SavedAvatarStore: no avatars are saved yet, so the default avatar is saved");
     }
@@ -122,7 +126,13 @@ public sealed partial class SavedAvatarStore
     /// Puts the record in place of the one with id <paramref name="makeId"/>, or appends it under that id; stamps
     /// createTime; saves. False when the write failed: the list in memory and the record's id and time are as before.
     /// </summary>
-    public bool Add(AvatarRecord data, string makeId)
+    public bool Add(AvatarRecord data, string makeId) => Add(data, makeId, []);
+
+    /// <summary>
+    /// As <see cref="Add(AvatarRecord, string)"/>, with <paramref name="alongside"/> (keys and their int or string
+    /// values) stored in the same transaction: either the list and every one of them is on disk, or none is.
+    /// </summary>
+    public bool Add(AvatarRecord data, string makeId, IReadOnlyList<(string Key, object Value)> alongside)
     {
         WaitForRead();
         _records ??= [];
@@ -140,7 +150,7 @@ public sealed partial class SavedAvatarStore
         {
             _records[index] = data;
         }
-        if (Save())
+        if (Save(alongside))
         {
             Announce(new SavedAvatarChange(replaced == null ? SavedAvatarChange.Kinds.Added : SavedAvatarChange.Kinds.Replaced, data, makeId));
             return true;
@@ -199,6 +209,24 @@ public sealed partial class SavedAvatarStore
         return NewestFirst(_records);
     }
 
+    /// <summary>
+    /// The saved avatars newest first without copying them: the store's own records, which it never changes in place
+    /// (a change puts new ones). For views that only show them (the saved page holds 2000 of them, and copies of that
+    /// many would cost its frame and, soon after, a long collection); whoever changes a record must change a copy.
+    /// </summary>
+    public IReadOnlyList<AvatarRecord> ReadNewestFirstShared()
+    {
+        if (!IsCurrent()) ReadStored();
+        List<AvatarRecord>? stored = _cachedRecords;
+        if (stored == null) return [];
+        if (!ReferenceEquals(stored, _newestFirstSource))
+        {
+            _newestFirstShared = NewestFirst(stored);
+            _newestFirstSource = stored;
+        }
+        return _newestFirstShared!;
+    }
+
     private static List<AvatarRecord> NewestFirst(List<AvatarRecord> records) =>
         records.OrderByDescending(r => r.Info.CreateTime ?? "", StringComparer.Ordinal).ToList();
 
@@ -254,11 +282,16 @@ public sealed partial class SavedAvatarStore
     // avatars); doing it once on a spare thread at start-up keeps that out of the user's first save.
     private static void WarmUpWriter() => Task.Run(() => KeyValueStore.ToJson(new List<AvatarRecord> { new() }));
 
-    private bool Save()
+    private bool Save() => Save([]);
+
+    private bool Save(IReadOnlyList<(string Key, object Value)> alongside)
     {
         _records ??= [];
         string json = KeyValueStore.ToJson(_records);
-        if (!KeyValueStore.Save(StoreKey, json)) return false;
+        bool written = alongside.Count == 0
+            ? KeyValueStore.Save(StoreKey, json)
+            : KeyValueStore.SaveAll([(StoreKey, json), .. alongside]);
+        if (!written) return false;
         Remember(json, _records);
         // The whole list in memory, owed background saves included, is on disk now, after any write still under way.
         _directWrites++;

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Avatarium.Core;
 using Avatarium.Store;
 using Avatarium.UI;
@@ -19,15 +18,9 @@ public sealed class EditState
         CloneWithNewId = 2,
     }
 
-    [AllowNull]
-    public static EditState Instance { get => field ??= new EditState(); private set; }
-
     public AvatarRecord Avatar { get; set; } = new();
     public AvatarRecord? AvatarAsEntered { get; set; } = new();
     public OrderedDictionary<string, AvatarPart> PendingParts { get; set; } = new();
-
-    /// <summary>Forgets the Instance (tests, a fresh run).</summary>
-    public static void ResetInstance() => Instance = null;
 
     [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public void Init() { }

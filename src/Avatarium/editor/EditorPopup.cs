@@ -34,6 +34,21 @@ public sealed class EditorPopup : Popup
     public TransformPad? Pad { get; set; }
     public UndoButtons? UndoButtons { get; set; }
     public PendingPartsBadge? PendingBadge { get; set; }
+
+    /// <summary>The treasure chest falling over this editor; null while none may appear.</summary>
+    public FallingChest? Chest { get; private set; }
+
+    /// <summary>Pauses (false) or resumes (true) the falling chest while the editor asks a question; with no chest
+    /// falling there is nothing to pause.</summary>
+    public void SetChestMoving(bool moving)
+    {
+        if (Chest == null) return;
+        if (moving) Chest.ResumeMove();
+        else Chest.PauseMove();
+    }
+
+    /// <summary>The chest's popup closed: the chest waits and falls again.</summary>
+    public void ChestFallsAgain() => Chest?.WaitAndFallAgain();
     public EditorKeyboard? Keyboard { get; set; }
     public GestureHint? GestureHint { get; set; }
     public AnimatedButton? SaveBtn { get; set; }
@@ -94,7 +109,7 @@ public sealed class EditorPopup : Popup
         data.State.EditMode = makeCurMode;
         OpenedFrom = fromModuleName ?? "";
         EditState state = Seams.Data.EditState;
-        EditorRollLocks.Instance.Clear();
+        Seams.RollLocks.Clear();
         state.SetAvatar(makeOneObj, makeCurMode == AvatarEditMode.Edit ? EditState.AvatarCopyMode.Clone : EditState.AvatarCopyMode.CloneWithNewId);
         AppLogger.Debug(string.Format("EditorPopup: the editor opens in {0} mode on the avatar {1}", makeCurMode, state.Avatar.Info.Id));
         state.RememberAsEntered(state.Avatar);
@@ -107,7 +122,7 @@ public sealed class EditorPopup : Popup
         UndoButtons?.Init();
         Palette?.Init();
         PendingBadge?.Init();
-        FallingChest.Open();
+        Chest = FallingChest.Open(this);
         Keyboard?.ResetCursors();
         GestureHint?.Refresh();
         if (Keyboard != null) Keyboard.Focus = EditorFocus.Grid;
@@ -118,7 +133,7 @@ public sealed class EditorPopup : Popup
     public void SaveClick()
     {
         Pad?.FlushWheel();
-        ChestLayouts.SetMoving(false);
+        SetChestMoving(false);
         EditState state = Seams.Data.EditState;
         if (state.PendingParts.Count == 0)
         {
@@ -139,13 +154,13 @@ public sealed class EditorPopup : Popup
             Return(true);
             return;
         }
-        ChestLayouts.SetMoving(false);
+        SetChestMoving(false);
         ConfirmPopup confirm = PopupPool.OpenPopup<ConfirmPopup>(true);
         confirm.Init(ExitConfirmTerm, () =>
         {
             Seams.Trace("make_page", "return_suc_num");
             Return(true);
-        }, () => ChestLayouts.SetMoving(true));
+        }, () => SetChestMoving(true));
     }
 
     /// <summary>
@@ -170,7 +185,7 @@ public sealed class EditorPopup : Popup
             {
                 IsSaving = false;
                 StoreFailureTips.Show(failure, StoreFailureTips.Subject.Avatar);
-                ChestLayouts.SetMoving(true);
+                SetChestMoving(true);
                 whenRefused?.Invoke();
                 return;
             }
@@ -193,7 +208,7 @@ public sealed class EditorPopup : Popup
         if (image == null || !KeyValueStore.WritesInBackground)
         {
             string? path = WriteGalleryPicture(image, out string? problem);
-            AfterPicture(path, problem, id, mode);
+            AfterPicture(path, problem, id, mode, spreadOverFrames: false);
             return;
         }
         Task.Run(() =>
@@ -201,19 +216,23 @@ public sealed class EditorPopup : Popup
             string? path = WriteGalleryPicture(image, out string? problem);
             World.RunOnMainThread(() =>
             {
-                if (IsAlive) AfterPicture(path, problem, id, mode);
+                if (IsAlive) AfterPicture(path, problem, id, mode, spreadOverFrames: true);
             });
         });
     }
 
-    private void AfterPicture(string? galleryPath, string? pictureProblem, string id, AvatarEditMode mode)
+    private void AfterPicture(string? galleryPath, string? pictureProblem, string id, AvatarEditMode mode, bool spreadOverFrames)
     {
         IsSaving = false;
         LastGalleryPath = galleryPath;
         MakerStoredValues values = Seams.Data.MakerValues;
-        if (mode == AvatarEditMode.Add) values.ExtraDesignAdWatched.Set(0);
+        // The ad credit is spent by this new avatar; a durable write is only made when there was one to spend.
+        if (mode == AvatarEditMode.Add && values.ExtraDesignAdWatched.Get() != 0) values.ExtraDesignAdWatched.Set(0);
         AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
-        AppEvents.Raise(AppEvents.Kind.AvatarSaved);
+        // In the window the saved page is shown a frame later: its first build and this frame's writes together
+        // would make one long frame.
+        if (spreadOverFrames) Scheduler.NextFrame(null, () => AppEvents.Raise(AppEvents.Kind.AvatarSaved));
+        else AppEvents.Raise(AppEvents.Kind.AvatarSaved);
         int n = values.CompletedSaves.Add(1);
         if (n is 2 or 4 or 7 && values.AppRated.Get() != 1 && Seams.Services.CanOfferRating)
         {
@@ -244,6 +263,7 @@ public sealed class EditorPopup : Popup
         PopupPool.ClosePopup<ConfirmPopup>(false);
         PartPurchasePopup.ClosePurchase();
         FallingChest.CloseItem();
+        Chest = null;
         StopKeys();
         if (isUseAnimat) Close();
         else CloseWithoutAnimation();

@@ -116,7 +116,8 @@ public sealed class PartPurchasePopup : Popup
     /// <summary>A tap beside the panel: leaves without saving and lets the treasure chest move again.</summary>
     public void BackgroundClick()
     {
-        ChestLayouts.SetMoving(true);
+        (OwnerEditor ?? throw new InvalidOperationException("PartPurchasePopup: opened without its editor (PartPurchaseLayouts.OpenFor sets it)."))
+            .SetChestMoving(true);
         CloseWithoutAnimation();
     }
 

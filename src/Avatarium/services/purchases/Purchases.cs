@@ -11,7 +11,9 @@ namespace Avatarium.Services;
 /// Coins are stored before a purchase is confirmed to the store, and every purchase the store still holds as
 /// unconfirmed is credited when the store next initialises, so a purchase is never lost and is credited once.
 /// </summary>
-public sealed partial class Purchases(Coins coins) : Behaviour
+/// <param name="coins">The coin operations a purchase credits through.</param>
+/// <param name="store">The run's purchase store.</param>
+public sealed partial class Purchases(Coins coins, LocalPurchaseStore store) : Behaviour
 {
     public const string NodeName = "IAPController";
 
@@ -21,35 +23,16 @@ public sealed partial class Purchases(Coins coins) : Behaviour
     /// <summary>The failure message of a pack whose coins the balance cannot hold.</summary>
     public const string BalanceFullMessage = "Coin balance full";
 
-    public static Purchases? Instance;
-
     public InitStatus InitState { get; set; } = InitStatus.None;
 
-    /// <summary>Creates the controller's node when none lives yet, and returns the live controller.</summary>
-    /// <param name="coins">The coin operations a purchase credits through.</param>
-    public static Purchases Ensure(Coins coins)
-    {
-        if (Instance is { IsAlive: true }) return Instance;
-        var node = new Node(NodeName);
-        node.SetParent(null);
-        return node.AddComponent(new Purchases(coins));
-    }
-
-    private static LocalPurchaseStore Store => LocalPurchaseStore.Instance;
-
-    protected override void Awake() => PersistentSingleton.Claim(ref Instance, this);
+    private LocalPurchaseStore Store => store;
 
     protected override void Start()
     {
-        if (Instance != this || Store.IsInitialized) return;
+        if (Store.IsInitialized) return;
         AnalyticsEvents.Event(AnalyticsPages.PurchasePage, "btns_ck", "iap_init_start");
         AppLogger.Debug("Purchases: the coin shop is starting");
         Store.Initialize(ServicesSettings.Current.iap, OnInitialized);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
     }
 
     private void OnInitialized(PurchaseStatus status, string message, IReadOnlyList<ProductRecord> products)
@@ -67,10 +50,9 @@ public sealed partial class Purchases(Coins coins) : Behaviour
         InitState = InitStatus.Succeeded;
     }
 
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public int GetValue(ShopProduct product) => Store.GetValue(product);
 
-    public static string GetPrice(ShopProduct product) => Store.GetPrice(product);
+    public string GetPrice(ShopProduct product) => Store.GetPrice(product);
 
     /// <summary>
     /// Buys a pack. On success the coins are already stored and the purchase confirmed when
