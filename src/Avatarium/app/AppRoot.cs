@@ -41,6 +41,10 @@ public sealed class AppRoot : ISharedDataLoader
     public AppState State =>
         AppState.Instance ?? throw new InvalidOperationException("AppRoot.State: the main scene has not been built yet.");
 
+    /// <summary>The main scene's controller, made by the first build of the main scene and kept across scene loads;
+    /// null before that build.</summary>
+    public MainScene? MainScene { get; internal set; }
+
     /// <summary>The saved avatars.</summary>
     public SavedAvatarStore SavedAvatars { get; } = new();
 
