@@ -18,11 +18,7 @@ public class AvatarBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        OffscreenGraphics.UseHeadlessDrivers();
-        Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
-        new CatalogLoader().Init();
-        Store.RandomUtil.SetSeed(7);
-        _record = new CatalogLoader().RandomAvatar(false);
+        _record = BenchAvatar.LoadCatalogAndPick();
         _outDir = Path.Combine(Path.GetTempPath(), "avatarium-bench-render");
     }
 

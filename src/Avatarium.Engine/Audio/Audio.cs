@@ -32,11 +32,4 @@ public static class Audio
     public static void PauseMusic() => Backend.PauseMusic();
     public static void ResumeMusic() => Backend.ResumeMusic();
     public static bool IsMusicPlaying => Backend.IsMusicPlaying;
-
-    public static void Reset()
-    {
-        _played.Clear();
-        CurrentMusic = null;
-        Backend.StopMusic();
-    }
 }

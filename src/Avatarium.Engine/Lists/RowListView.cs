@@ -22,18 +22,24 @@ public sealed class RowListView : VirtualListView
     }
 
     /// <summary>
-    /// Throws every row node away and shows <paramref name="count"/> rows made afresh, keeping the scroll position:
+    /// Throws every row node and placeholder away and shows <paramref name="count"/> rows made afresh, keeping the scroll position:
     /// for a change of row shape (a grid that now takes another number of cells a row).
     /// </summary>
     public void RebuildRows(int count)
     {
         HideAll();
         while (_free.Count > 0) _free.Pop().Destroy();
+        DropPlaceholders();
         Rebuild(count, keepPosition: true);
     }
 
     /// <summary>Row nodes kept hidden for reuse.</summary>
     public int RecycledCount => _free.Count;
+
+    /// <summary>Makes the node shown where a row waits to be built (see <see cref="ListBuildBudget"/>); none leaves it empty.</summary>
+    public Func<Node>? Placeholder { get; set; }
+
+    protected override Node? MakePlaceholder() => Placeholder?.Invoke();
 
     protected override float ItemHeight(int index) => _rowHeight(index);
 

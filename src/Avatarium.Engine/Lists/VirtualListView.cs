@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 
 namespace Avatarium.Engine;
@@ -6,7 +7,8 @@ namespace Avatarium.Engine;
 /// A vertical scroll list over its node's rectangle that keeps nodes only for the items in view (and one more
 /// at each edge), recycling them as it scrolls. It scrolls by dragging (gliding on after release, elastic at
 /// the ends) and by the mouse wheel, which arrives as pinch notches. Items hang under the "Content" child,
-/// which the renderer clips to the list's rectangle.
+/// which the renderer clips to the list's rectangle. Items are built within the frame's <see cref="ListBuildBudget"/>,
+/// those in view first, from the top; an item still waiting for its turn shows a placeholder when the list has one.
 /// </summary>
 public abstract class VirtualListView : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler, IPinchHandler
 {
@@ -16,7 +18,16 @@ public abstract class VirtualListView : Behaviour, IBeginDragHandler, IDragHandl
     private readonly ScrollMotion _motion = new();
     private readonly Dictionary<int, Node> _shown = new();
     private readonly List<int> _leaving = new();
+    // Items in range that are not built yet, with the placeholder each shows (null when the list makes none).
+    private readonly Dictionary<int, Node?> _waiting = new();
+    private readonly Stack<Node> _freePlaceholders = new();
     private float _shownForViewHeight = -1f;
+    // The range kept built (the items in view and one more at each edge), and the part of it in view.
+    private int _first, _last = -1, _viewFirst, _viewLast = -1;
+    private long _builtInFrame = -1;
+    private int _builtThisFrame;
+    // What building this list's last item took: the guess for the next one, so a frame stops before its budget runs out.
+    private long _lastBuildTicks;
 
     /// <summary>Scroll distance of one wheel notch, in the list's units.</summary>
     public float WheelStep { get; set; } = DefaultWheelStep;
@@ -52,6 +63,12 @@ public abstract class VirtualListView : Behaviour, IBeginDragHandler, IDragHandl
     /// <summary>How many item nodes exist in view now.</summary>
     public int ShownCount => _shown.Count;
 
+    /// <summary>How many items in range wait to be built in a later frame (each showing a placeholder meanwhile).</summary>
+    public int WaitingCount => _waiting.Count;
+
+    /// <summary>Raised after items were built and placed, so a screen can keep its own overlays above them.</summary>
+    public event Action? ItemsBuilt;
+
     public IEnumerable<int> ShownIndices => _shown.Keys.Order();
 
     /// <summary>The node showing the item, or null when it is out of view.</summary>
@@ -76,6 +93,9 @@ public abstract class VirtualListView : Behaviour, IBeginDragHandler, IDragHandl
     /// <summary>Takes back an item's node when it leaves the view (the list has already hidden it).</summary>
     protected abstract void ReleaseItem(int index, Node node);
 
+    /// <summary>A node shown in the place of an item not built yet; null (the default) leaves the place empty.</summary>
+    protected virtual Node? MakePlaceholder() => null;
+
     protected void Rebuild(int count, bool keepPosition)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(count);
@@ -95,12 +115,13 @@ public abstract class VirtualListView : Behaviour, IBeginDragHandler, IDragHandl
     }
 
     // A list at rest only re-shows its rows when the view's height changes, which a frame with work brings about.
-    protected internal override bool NeedsEveryFrame => !_motion.IsAtRest(MaxScroll);
+    protected internal override bool NeedsEveryFrame => !_motion.IsAtRest(MaxScroll) || _waiting.Count > 0;
 
     protected override void Update()
     {
         if (_motion.Step(Time.UnscaledDeltaTime, MaxScroll)) ShowVisible();
         else if (ViewHeight != _shownForViewHeight) ShowVisible();
+        else if (_waiting.Count > 0) BuildRange();
     }
 
     public void OnBeginDrag(PointerEvent e) => _motion.BeginDrag();
@@ -128,24 +149,63 @@ public abstract class VirtualListView : Behaviour, IBeginDragHandler, IDragHandl
         float offset = _motion.Offset;
         content.AnchoredPosition = new Vector2(0f, offset);
         _shownForViewHeight = ViewHeight;
-        int first = 0, last = -1;
+        (_first, _last, _viewFirst, _viewLast) = (0, -1, 0, -1);
         if (Count > 0)
         {
-            first = Math.Max(0, _offsets.IndexAt(offset) - 1);
-            last = Math.Min(Count - 1, _offsets.LastStartingBefore(offset + ViewHeight) + 1);
+            _viewFirst = _offsets.IndexAt(offset);
+            _viewLast = _offsets.LastStartingBefore(offset + ViewHeight);
+            _first = Math.Max(0, _viewFirst - 1);
+            _last = Math.Min(Count - 1, _viewLast + 1);
         }
         _leaving.Clear();
         foreach (int index in _shown.Keys)
-            if (index < first || index > last) _leaving.Add(index);
+            if (index < _first || index > _last) _leaving.Add(index);
         foreach (int index in _leaving) Hide(index);
-        for (int i = first; i <= last; i++)
-            if (!_shown.ContainsKey(i)) Show(i);
+        _leaving.Clear();
+        foreach (int index in _waiting.Keys)
+            if (index < _first || index > _last) _leaving.Add(index);
+        foreach (int index in _leaving) StopWaiting(index);
+        BuildRange();
         Scrolled?.Invoke(offset);
+    }
+
+    // Builds what the frame's budget allows of the kept range: the items in view from the top, then the spare one at
+    // each edge; the rest wait behind a placeholder for the next frames.
+    private void BuildRange()
+    {
+        int built = 0;
+        for (int i = _viewFirst; i <= _viewLast; i++) built += Build(i);
+        if (_first < _viewFirst) built += Build(_first);
+        if (_last > _viewLast) built += Build(_last);
+        if (built > 0) ItemsBuilt?.Invoke();
+    }
+
+    private int Build(int index)
+    {
+        if (_shown.ContainsKey(index)) return 0;
+        if (_builtInFrame != Time.FrameCount) (_builtInFrame, _builtThisFrame) = (Time.FrameCount, 0);
+        if (!ListBuildBudget.Allows(_builtThisFrame, _lastBuildTicks))
+        {
+            Wait(index);
+            return 0;
+        }
+        long start = Stopwatch.GetTimestamp();
+        StopWaiting(index);
+        Show(index);
+        _lastBuildTicks = ListBuildBudget.Spend(start);
+        _builtThisFrame++;
+        return 1;
     }
 
     private void Show(int index)
     {
         Node node = AcquireItem(index);
+        Place(node, index);
+        _shown[index] = node;
+    }
+
+    private void Place(Node node, int index)
+    {
         node.SetParent(Content);
         node.AnchorMin = new Vector2(node.AnchorMin.X, 1f);
         node.AnchorMax = new Vector2(node.AnchorMax.X, 1f);
@@ -153,7 +213,33 @@ public abstract class VirtualListView : Behaviour, IBeginDragHandler, IDragHandl
         node.AnchoredPosition = new Vector2(node.AnchoredPosition.X, -_offsets.Top(index));
         node.SizeDelta = new Vector2(node.SizeDelta.X, _offsets.Height(index));
         node.SetActive(true);
-        _shown[index] = node;
+    }
+
+    private void Wait(int index)
+    {
+        if (_waiting.ContainsKey(index)) return;
+        Node? placeholder = null;
+        while (placeholder == null && _freePlaceholders.Count > 0)
+        {
+            Node candidate = _freePlaceholders.Pop();
+            if (!candidate.IsDestroyed) placeholder = candidate;
+        }
+        placeholder ??= MakePlaceholder();
+        if (placeholder != null) Place(placeholder, index);
+        _waiting[index] = placeholder;
+    }
+
+    private void StopWaiting(int index)
+    {
+        if (!_waiting.Remove(index, out Node? placeholder) || placeholder == null || placeholder.IsDestroyed) return;
+        placeholder.SetActive(false);
+        _freePlaceholders.Push(placeholder);
+    }
+
+    /// <summary>Destroys the placeholders kept for reuse: for a change of item shape.</summary>
+    protected void DropPlaceholders()
+    {
+        while (_freePlaceholders.Count > 0) _freePlaceholders.Pop().Destroy();
     }
 
     private void Hide(int index)
@@ -170,6 +256,9 @@ public abstract class VirtualListView : Behaviour, IBeginDragHandler, IDragHandl
         _leaving.Clear();
         _leaving.AddRange(_shown.Keys);
         foreach (int index in _leaving) Hide(index);
+        _leaving.Clear();
+        _leaving.AddRange(_waiting.Keys);
+        foreach (int index in _leaving) StopWaiting(index);
     }
 
     private Node MakeContent()

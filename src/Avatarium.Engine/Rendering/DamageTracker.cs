@@ -17,6 +17,7 @@ internal sealed class DamageTracker
     private Dictionary<Node, Entry> _previous = new(ReferenceEqualityComparer.Instance);
     private Dictionary<Node, Entry> _current = new(ReferenceEqualityComparer.Instance);
     private readonly Stack<Rectangle> _clips = new();
+    private readonly OpaqueCover _cover = new();
     private SceneRenderer _renderer = null!;
     private Matrix3x2 _worldToPixel;
     private Rectangle _damage;
@@ -24,6 +25,10 @@ internal sealed class DamageTracker
     private bool _forgotten = true;
 
     private readonly record struct Entry(int Hash, Rectangle Bounds);
+
+    /// <summary>The node a redraw of <paramref name="area"/> of the last measured frame must start at (the ones before it
+    /// and the background are painted over there), or null when the whole frame must be drawn.</summary>
+    public Node? FirstNeeded(Rectangle area) => _cover.FirstNeeded(area);
 
     /// <summary>The next measure reports the whole target (after a resize, or when what is on screen is not known).</summary>
     public void Forget() => _forgotten = true;
@@ -40,6 +45,7 @@ internal sealed class DamageTracker
         _damage = Rectangle.Empty;
         _order = 0;
         _current.Clear();
+        _cover.Clear();
         _clips.Clear();
         _clips.Push(clip);
         IReadOnlyList<Node> roots = World.Roots;
@@ -64,7 +70,7 @@ internal sealed class DamageTracker
         Matrix3x2 nodeToPixel = node.WorldMatrix * _worldToPixel;
         var hash = new HashCode();
         Rectangle bounds = Rectangle.Empty;
-        bool draws = false, masked = false;
+        bool draws = false, masked = false, opaque = false;
         IReadOnlyList<Behaviour> behaviours = node.Behaviours;
         for (int i = 0; i < behaviours.Count; i++)
         {
@@ -75,6 +81,7 @@ internal sealed class DamageTracker
                 case Image image:
                     draws = true;
                     DrawnState.Add(ref hash, image);
+                    opaque |= alpha >= 1f && PaintsOpaque(image);
                     bounds = PixelArea.Union(bounds, SceneRenderer.PixelBounds(node.Rect, nodeToPixel));
                     break;
                 case Text text:
@@ -88,6 +95,8 @@ internal sealed class DamageTracker
             }
         }
         if (draws) Record(node, hash, bounds, nodeToPixel, alpha);
+        // A node with its own mask may clip its own picture: it is simply not counted as covering anything.
+        if (draws && opaque && !masked) _cover.Add(node, node.Rect, nodeToPixel, _clips.Peek());
         if (masked) _clips.Push(Rectangle.Intersect(_clips.Peek(), SceneRenderer.PixelBounds(node.Rect, nodeToPixel)));
 
         IReadOnlyList<Node> children = node.Children;
@@ -116,6 +125,11 @@ internal sealed class DamageTracker
         }
         AddDamage(bounds);
     }
+
+    /// <summary>Whether the image fills its whole rectangle with opaque pixels this frame (its texture already there).</summary>
+    private bool PaintsOpaque(Image image) =>
+        image.Color.A >= 1f && !image.PreserveAspect
+        && (image.Picture == null || PictureTextures.IsReadyAndOpaque(_renderer.Device, image.Picture, image.Material));
 
     private void AddDamage(Rectangle area) => _damage = PixelArea.Union(_damage, area);
 }

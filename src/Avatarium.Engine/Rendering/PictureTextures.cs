@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Avatarium.Engine;
@@ -6,8 +8,8 @@ namespace Avatarium.Engine;
 /// The GPU side of one picture, kept in <see cref="Picture.GpuHandle"/>: one texture per material, made on first use
 /// and premultiplied, as the default alpha blend expects. A picture is made in two steps: its pixels are decoded and
 /// prepared (the slow part, safe on any thread), then uploaded on the GL thread. The window asks without waiting:
-/// decoding runs in the background, a few uploads happen per frame, and the picture is drawn as nothing until it is
-/// ready. Off-screen renders wait, so exported pictures are always complete.
+/// decoding runs in the background, uploads go a band of rows at a time within a per-frame budget, and the picture is
+/// drawn as nothing until all of it is up. Off-screen renders wait, so exported pictures are always complete.
 /// </summary>
 internal sealed class PictureTextures
 {
@@ -16,16 +18,26 @@ internal sealed class PictureTextures
     /// <summary>Pixel bytes uploaded per frame at most when not waiting (the first upload of a frame always goes).</summary>
     public const long UploadBytesPerFrame = 8L << 20;
 
+    /// <summary>Time per frame for uploads when not waiting: on a busy machine the software rasteriser takes 10 to 30 ms
+    /// for the bytes budget alone, so a frame also stops uploading once its uploads took this long.</summary>
+    internal static TimeSpan UploadTimePerFrame { get; set; } = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>Bytes of one upload slice: a large picture goes up a band of rows at a time, over several frames.</summary>
+    public const long UploadSliceBytes = 512L << 10;
+
     // Decoding in the background one picture at a time: a screen full of new pictures then never holds many decoded
     // buffers at once (with several decoders the peak memory of a tour of the screens rose by 30 to 190 MB).
     private static readonly SemaphoreSlim _decoders = new(1);
     private static long _uploadedThisFrame;
+    private static long _uploadTicksThisFrame;
     private static int _inFlight;
     private static volatile bool _readySinceFrame;
 
     private readonly Texture2D?[] _byMaterial = new Texture2D?[_materialCount];
     private readonly Task<Prepared>?[] _decoding = new Task<Prepared>?[_materialCount];
+    private readonly SlicedUpload?[] _uploading = new SlicedUpload?[_materialCount];
     private readonly bool[] _failed = new bool[_materialCount];
+    private readonly bool[] _opaque = new bool[_materialCount];
 
     // A batch's shared decoded pixels for this picture: read on the GL thread into one reused buffer when it is first
     // drawn, so uploading costs neither a decode nor a fresh picture-sized array.
@@ -44,6 +56,7 @@ internal sealed class PictureTextures
     public static void BeginFrame()
     {
         _uploadedThisFrame = 0;
+        _uploadTicksThisFrame = 0;
         _readySinceFrame = false;
     }
 
@@ -51,6 +64,11 @@ internal sealed class PictureTextures
     /// <paramref name="wait"/> is false) is not ready yet.</summary>
     public static Texture2D? Get(GraphicsDevice device, Picture picture, Material material, bool wait = true) =>
         For(device, picture).Get(picture, material, wait);
+
+    /// <summary>Whether the picture in a material is on this device already and every one of its pixels is opaque.</summary>
+    public static bool IsReadyAndOpaque(GraphicsDevice device, Picture picture, Material material) =>
+        picture.GpuHandle is PictureTextures textures && textures.Device == device
+        && textures._byMaterial[(int)material] is { IsDisposed: false } && textures._opaque[(int)material];
 
     /// <summary>Starts decoding the picture in the background unless it is on the device already or on its way; the
     /// pixels come from <paramref name="decoded"/> when it holds them intact.</summary>
@@ -83,23 +101,70 @@ internal sealed class PictureTextures
         Texture2D? texture = _byMaterial[slot];
         if (texture is { IsDisposed: false }) return texture;
         if (_failed[slot]) return null;
+        if (_uploading[slot] != null) return ContinueUpload(picture, slot, wait);
 
         Task<Prepared>? decoding = _decoding[slot];
         if (decoding == null)
         {
             if (wait && material == Material.None && _sharedPixels != null && UploadShared(picture) is { } shared) return shared;
-            if (wait) return Finish(picture, material, () => Prepare(picture, material), countsToBudget: false);
+            if (wait) return Finish(picture, material, () => Prepare(picture, material));
             _decoding[slot] = DecodeInBackground(picture, material, oneAtATime: true);
             return null;
         }
         if (!wait && !decoding.IsCompleted) return null;
-        if (!wait && _uploadedThisFrame > 0 && _uploadedThisFrame + (long)picture.Width * picture.Height * 4 > UploadBytesPerFrame)
+        _decoding[slot] = null;
+        if (wait) return Finish(picture, material, () => decoding.GetAwaiter().GetResult());
+        try
         {
-            _readySinceFrame = true; // over this frame's budget: uploaded in a later frame
+            Prepared prepared = decoding.GetAwaiter().GetResult();
+            _uploading[slot] = new SlicedUpload(new Texture2D(Device, prepared.Width, prepared.Height, false, SurfaceFormat.Color), prepared);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Failed(picture, slot, e);
             return null;
         }
-        _decoding[slot] = null;
-        return Finish(picture, material, () => decoding.GetAwaiter().GetResult(), countsToBudget: !wait);
+        return ContinueUpload(picture, slot, wait: false);
+    }
+
+    /// <summary>
+    /// Uploads the next bands of rows of a decoded picture: all of them when waiting, else as many as this frame's
+    /// budget allows (the first band of a frame always goes). The texture is used only once every row is in.
+    /// </summary>
+    private Texture2D? ContinueUpload(Picture picture, int slot, bool wait)
+    {
+        SlicedUpload upload = _uploading[slot]!;
+        int rowBytes = upload.Prepared.Width * 4;
+        int bandRows = Math.Max(1, (int)(UploadSliceBytes / rowBytes));
+        try
+        {
+            while (upload.RowsDone < upload.Prepared.Height)
+            {
+                int rows = Math.Min(bandRows, upload.Prepared.Height - upload.RowsDone);
+                if (!wait && _uploadedThisFrame > 0 && (_uploadedThisFrame + (long)rows * rowBytes > UploadBytesPerFrame
+                    || Stopwatch.GetElapsedTime(0, _uploadTicksThisFrame) >= UploadTimePerFrame))
+                {
+                    _readySinceFrame = true; // over this frame's budget: the rest goes in later frames
+                    return null;
+                }
+                long start = Stopwatch.GetTimestamp();
+                upload.Texture.SetData(0, new Rectangle(0, upload.RowsDone, upload.Prepared.Width, rows), upload.Prepared.Pixels, upload.RowsDone * rowBytes, rows * rowBytes);
+                upload.RowsDone += rows;
+                if (wait) continue;
+                _uploadedThisFrame += rows * rowBytes;
+                _uploadTicksThisFrame += Stopwatch.GetTimestamp() - start;
+            }
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            _uploading[slot] = null;
+            upload.Texture.Dispose();
+            Failed(picture, slot, e);
+            return null;
+        }
+        _uploading[slot] = null;
+        _byMaterial[slot] = upload.Texture;
+        return upload.Texture;
     }
 
     /// <summary>Decodes on the thread pool: the window's pictures <paramref name="oneAtATime"/>, a batch's all at once
@@ -138,9 +203,9 @@ internal sealed class PictureTextures
         return texture;
     }
 
-    /// <summary>Uploads the prepared pixels; a picture that cannot be read is reported once and then drawn as nothing,
-    /// rather than stopping the frame loop.</summary>
-    private Texture2D? Finish(Picture picture, Material material, Func<Prepared> prepare, bool countsToBudget)
+    /// <summary>Uploads the prepared pixels at once (a render that waits for its pictures); a picture that cannot be
+    /// read is reported once and then drawn as nothing, rather than stopping the frame loop.</summary>
+    private Texture2D? Finish(Picture picture, Material material, Func<Prepared> prepare)
     {
         int slot = (int)material;
         try
@@ -148,18 +213,23 @@ internal sealed class PictureTextures
             Prepared prepared = prepare();
             var texture = new Texture2D(Device, prepared.Width, prepared.Height, false, SurfaceFormat.Color);
             texture.SetData(prepared.Pixels);
-            if (countsToBudget) _uploadedThisFrame += prepared.Pixels.Length;
             _byMaterial[slot] = texture;
+            _opaque[slot] = prepared.Opaque;
             return texture;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            // The image decoder throws plain exceptions for damaged files; such a picture is reported once
-            // and then drawn as nothing, rather than stopping the frame loop.
-            EngineLog.Warn("Pictures", $"Picture \"{picture.Name}\" could not be loaded: {e.Message}");
-            _failed[slot] = true;
+            Failed(picture, slot, e);
             return null;
         }
+    }
+
+    // The image decoder throws plain exceptions for damaged files; such a picture is reported once and then drawn as
+    // nothing, rather than stopping the frame loop.
+    private void Failed(Picture picture, int slot, Exception e)
+    {
+        EngineLog.Warn("Pictures", $"Picture \"{picture.Name}\" could not be loaded: {e.Message}");
+        _failed[slot] = true;
     }
 
     /// <summary>The premultiplied pixels of the picture in a material: no GL, so any thread may run it.</summary>
@@ -170,12 +240,13 @@ internal sealed class PictureTextures
         {
             // The same decoder and premultiplication as loading the file straight into a texture.
             DefaultColorProcessors.PremultiplyAlpha(source.Pixels);
-            return new Prepared(source.Width, source.Height, source.Pixels);
+            return new Prepared(source.Width, source.Height, source.Pixels, Picture.AllOpaque(source.Pixels));
         }
         byte[] pixels = PictureVariants.Apply(material, source.Width, source.Height, source.Pixels);
         AlphaMath.Premultiply(pixels);
-        return new Prepared(source.Width, source.Height, pixels);
+        return new Prepared(source.Width, source.Height, pixels, Picture.AllOpaque(pixels));
     }
+
 
     /// <summary>A picture file's pixels as they are uploaded: decoded and premultiplied, with the decoded size.</summary>
     internal static byte[] PremultipliedFilePixels(Picture picture, out int width, out int height)
@@ -185,7 +256,16 @@ internal sealed class PictureTextures
         return prepared.Pixels;
     }
 
-    private sealed record Prepared(int Width, int Height, byte[] Pixels);
+    /// <summary>Pixels ready to upload; <paramref name="Opaque"/> when all of them are, so what lies under them cannot show.</summary>
+    private sealed record Prepared(int Width, int Height, byte[] Pixels, bool Opaque);
+
+    /// <summary>A picture whose rows are being uploaded over several frames.</summary>
+    private sealed class SlicedUpload(Texture2D texture, Prepared prepared)
+    {
+        public Texture2D Texture { get; } = texture;
+        public Prepared Prepared { get; } = prepared;
+        public int RowsDone { get; set; }
+    }
 
     private static RgbaImage StraightPixels(Picture picture)
     {

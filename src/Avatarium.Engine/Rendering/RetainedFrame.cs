@@ -20,13 +20,23 @@ internal sealed class RetainedFrame(GraphicsDevice device, float directAboveShar
     private readonly SpriteBatch _copy = new(device);
     private RenderTarget2D? _target;
     private bool _targetHoldsFrame;
+    private bool _backBufferHoldsFrame;
     private bool _picturesWerePending;
+
+    /// <summary>
+    /// Presenting leaves the back buffer as it was (the window's swap copies it to the screen): each frame redraws its
+    /// damaged pixels straight into the back buffer, and neither the kept picture nor its copy is needed.
+    /// </summary>
+    public bool BackBufferKept { get; init; }
 
     /// <summary>The kept picture (for tests and screenshots); null until a frame has been kept.</summary>
     public RenderTarget2D? Target => _targetHoldsFrame ? _target : null;
 
     /// <summary>The pixels the last <see cref="Draw"/> redrew (empty when it only showed the kept picture again).</summary>
     public Rectangle LastRedrawn { get; private set; }
+
+    /// <summary>The node the last redraw started at, the ones before it painted over (null when all were drawn).</summary>
+    public Node? LastDrewFrom { get; private set; }
 
     /// <summary>Whether the last <see cref="Draw"/> went straight to the back buffer.</summary>
     public bool LastWasDirect { get; private set; }
@@ -41,11 +51,17 @@ internal sealed class RetainedFrame(GraphicsDevice device, float directAboveShar
     public void Draw(SceneRenderer renderer, RenderView view, Action<Rectangle?> drawFrame)
     {
         var full = new Rectangle(0, 0, view.PixelWidth, view.PixelHeight);
+        LastDrewFrom = null;
         // A picture that arrives draws without any node changing: while pictures arrive, whole frames are drawn.
         bool picturesPending = PictureTextures.HasPending;
         if (picturesPending || _picturesWerePending) _damage.Forget();
         _picturesWerePending = picturesPending;
-        Rectangle damage = _damage.Measure(renderer, view, full);
+        Rectangle damage = _damage.Measure(renderer, view, WindowPicture.WorldArea(view));
+        if (BackBufferKept)
+        {
+            DrawIntoKeptBackBuffer(renderer, damage, full, drawFrame);
+            return;
+        }
         bool sameSize = _target is { IsDisposed: false } && _target.Width == full.Width && _target.Height == full.Height;
         if (!sameSize) _targetHoldsFrame = false;
 
@@ -53,7 +69,7 @@ internal sealed class RetainedFrame(GraphicsDevice device, float directAboveShar
         if (LastWasDirect)
         {
             device.SetRenderTarget(null);
-            drawFrame(null);
+            DrawArea(renderer, full, full, drawFrame);
             _targetHoldsFrame = false;
             LastRedrawn = full;
             return;
@@ -66,7 +82,7 @@ internal sealed class RetainedFrame(GraphicsDevice device, float directAboveShar
         }
         device.SetRenderTarget(_target);
         if (!_targetHoldsFrame) damage = full;
-        if (PixelArea.HasArea(damage)) drawFrame(damage == full ? null : damage);
+        if (PixelArea.HasArea(damage)) DrawArea(renderer, damage, full, drawFrame);
         _targetHoldsFrame = true;
         LastRedrawn = damage;
         GlFinish.Now();
@@ -76,6 +92,30 @@ internal sealed class RetainedFrame(GraphicsDevice device, float directAboveShar
         _copy.End();
         // The kept picture must not stay bound for sampling while the next frame draws into it.
         device.Textures[0] = null;
+    }
+
+    private void DrawIntoKeptBackBuffer(SceneRenderer renderer, Rectangle damage, Rectangle full, Action<Rectangle?> drawFrame)
+    {
+        device.SetRenderTarget(null);
+        if (!_backBufferHoldsFrame) damage = full;
+        LastWasDirect = true;
+        LastRedrawn = damage;
+        if (PixelArea.HasArea(damage)) DrawArea(renderer, damage, full, drawFrame);
+        _backBufferHoldsFrame = true;
+    }
+
+    /// <summary>Redraws <paramref name="area"/>, starting at the first node whose opaque pictures and the later ones paint over all of it.</summary>
+    private void DrawArea(SceneRenderer renderer, Rectangle area, Rectangle full, Action<Rectangle?> drawFrame)
+    {
+        renderer.DrawFrom = LastDrewFrom = _damage.FirstNeeded(area);
+        try
+        {
+            drawFrame(area == full ? null : area);
+        }
+        finally
+        {
+            renderer.DrawFrom = null;
+        }
     }
 
     public void Dispose()

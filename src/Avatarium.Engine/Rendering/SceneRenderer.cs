@@ -14,12 +14,13 @@ namespace Avatarium.Engine;
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
-    private readonly GraphicsDevice _device;
     private readonly SpriteBatch _batch;
     private readonly Texture2D _white;
-    private readonly TextLayouter _layouter;
     private readonly ClipStack _clips = new();
     private readonly RasterizerState _scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    // Made at the first text: finding the fonts runs fontconfig, which a picture without text (a batch render) never needs.
+    private TextLayouter Layouter => field ??= new TextLayouter(FontLibrary.Shared);
 
     private Matrix3x2 _worldToPixel;
     private float _pixelsPerUnit;
@@ -29,13 +30,20 @@ public sealed class SceneRenderer : IDisposable
     /// decoded in the background and drawn as nothing until it is ready (the window, which must not stall).</summary>
     public bool WaitForPictures { get; set; } = true;
 
+    internal GraphicsDevice Device { get; }
+
+    /// <summary>
+    /// When set, the next world drawn leaves out the pictures and texts of every node before this one (the caller knows
+    /// that this node and the ones after it paint over all the pixels being redrawn); cleared once the node is reached.
+    /// </summary>
+    internal Node? DrawFrom { get; set; }
+
     public SceneRenderer(GraphicsDevice device)
     {
-        _device = device;
+        Device = device;
         _batch = new SpriteBatch(device);
         _white = new Texture2D(device, 1, 1);
         _white.SetData(new[] { XnaColor.White });
-        _layouter = new TextLayouter(FontLibrary.Shared);
     }
 
     /// <summary>Draws every root of the world, in order, into the current target, optionally clipped to a pixel rectangle.</summary>
@@ -55,8 +63,7 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     public void DrawSubtree(Node root, RenderView view)
     {
-        Matrix3x2.Invert(root.WorldMatrix, out Matrix3x2 worldToRoot);
-        Begin(view, worldToRoot * view.WorldToPixel);
+        Begin(view, SubtreeToPixel(root, view));
         _forcedRoot = root;
         try
         {
@@ -67,6 +74,14 @@ public sealed class SceneRenderer : IDisposable
             _forcedRoot = null;
             _batch.End();
         }
+    }
+
+    /// <summary>The map from world units to target pixels that draws <paramref name="root"/> as if it stood
+    /// untransformed at the world origin.</summary>
+    internal static Matrix3x2 SubtreeToPixel(Node root, RenderView view)
+    {
+        Matrix3x2.Invert(root.WorldMatrix, out Matrix3x2 worldToRoot);
+        return worldToRoot * view.WorldToPixel;
     }
 
     /// <summary>Fills a pixel rectangle of the current target with a colour (letterbox bars, backgrounds).</summary>
@@ -91,8 +106,8 @@ public sealed class SceneRenderer : IDisposable
         // MonoGame ignores a scissor equal to the last one set, though it turns the rectangle upside down for the back
         // buffer and not for render targets: a clip set for one and reused for the other would land mirrored. Setting
         // another rectangle first makes it apply this one for the target bound now.
-        _device.ScissorRectangle = XnaRectangle.Empty;
-        _device.ScissorRectangle = _clips.Current;
+        Device.ScissorRectangle = XnaRectangle.Empty;
+        Device.ScissorRectangle = _clips.Current;
         _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, _scissored);
     }
 
@@ -106,7 +121,8 @@ public sealed class SceneRenderer : IDisposable
         if (alpha <= 0f) return; // a fully faded subtree draws nothing
 
         Matrix3x2 nodeToPixel = node.WorldMatrix * _worldToPixel;
-        bool masked = false;
+        if (DrawFrom == node) DrawFrom = null;
+        bool painted = DrawFrom == null, masked = false;
         IReadOnlyList<Behaviour> behaviours = node.Behaviours;
         for (int i = 0; i < behaviours.Count; i++)
         {
@@ -114,8 +130,8 @@ public sealed class SceneRenderer : IDisposable
             if (!b.Enabled || b.IsDestroyed) continue;
             switch (b)
             {
-                case Image image: DrawImage(node, image, nodeToPixel, alpha); break;
-                case Text text: DrawText(node, text, nodeToPixel, alpha); break;
+                case Image image when painted: DrawImage(node, image, nodeToPixel, alpha); break;
+                case Text text when painted: DrawText(node, text, nodeToPixel, alpha); break;
                 case RectMask when !masked:
                     masked = true;
                     if (_clips.Push(PixelBounds(node.Rect, nodeToPixel))) RestartBatch();
@@ -140,19 +156,27 @@ public sealed class SceneRenderer : IDisposable
         float a = image.Color.A * alpha;
         if (a <= 0f) return;
         Picture? picture = image.Picture;
-        Texture2D? texture = picture == null ? _white : PictureTextures.Get(_device, picture, image.Material, WaitForPictures);
+        Texture2D? texture = picture == null ? _white : PictureTextures.Get(Device, picture, image.Material, WaitForPictures);
         if (texture == null) return;
 
-        RectF rect = node.Rect;
-        if (image.PreserveAspect && picture != null) rect = FitAspect(rect, picture.Width, picture.Height);
-        if (rect.Width <= 0 || rect.Height <= 0) return;
-
-        // Texture pixels (y down) to the node's rectangle (y up), then on to target pixels.
-        var texelToLocal = new Matrix3x2(rect.Width / texture.Width, 0, 0, -rect.Height / texture.Height, rect.X, rect.YMax);
-        SpritePlacement place = SpritePlacement.From(texelToLocal * nodeToPixel, texture.Width);
-        if (place.IsDegenerate) return;
+        if (!TryPlace(node, image, nodeToPixel, texture.Width, texture.Height, out SpritePlacement place)) return;
         _batch.Draw(texture, ToXna(place.Position), null, Premultiplied(image.Color, alpha), place.Rotation,
             XnaVector2.Zero, ToXna(place.Scale), place.FlipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None, 0f);
+    }
+
+    /// <summary>Where an image's texture of <paramref name="textureWidth"/> x <paramref name="textureHeight"/> lands in
+    /// target pixels; false when it covers nothing.</summary>
+    internal static bool TryPlace(Node node, Image image, Matrix3x2 nodeToPixel, int textureWidth, int textureHeight, out SpritePlacement place)
+    {
+        place = default;
+        RectF rect = node.Rect;
+        if (image.PreserveAspect && image.Picture is { } picture) rect = FitAspect(rect, picture.Width, picture.Height);
+        if (rect.Width <= 0 || rect.Height <= 0) return false;
+
+        // Texture pixels (y down) to the node's rectangle (y up), then on to target pixels.
+        var texelToLocal = new Matrix3x2(rect.Width / textureWidth, 0, 0, -rect.Height / textureHeight, rect.X, rect.YMax);
+        place = SpritePlacement.From(texelToLocal * nodeToPixel, textureWidth);
+        return !place.IsDegenerate;
     }
 
     private void DrawText(Node node, Text text, Matrix3x2 nodeToPixel, float alpha)
@@ -167,7 +191,7 @@ public sealed class SceneRenderer : IDisposable
         int basePixels = (int)MathF.Round(text.FontSize * _pixelsPerUnit);
         int boxWidth = (int)MathF.Round(rect.Width * _pixelsPerUnit);
         int boxHeight = (int)MathF.Round(rect.Height * _pixelsPerUnit);
-        TextLayout? layout = _layouter.Layout(text, value, basePixels, boxWidth, boxHeight);
+        TextLayout? layout = Layouter.Layout(text, value, basePixels, boxWidth, boxHeight);
         if (layout?.Font == null) return;
 
         var boxToLocal = new Matrix3x2(1f / _pixelsPerUnit, 0, 0, -1f / _pixelsPerUnit, rect.X, rect.YMax);
@@ -195,7 +219,7 @@ public sealed class SceneRenderer : IDisposable
         XnaRectangle box = PixelBounds(rect, nodeToPixel);
         int boxWidth = (int)MathF.Round(rect.Width * _pixelsPerUnit);
         int boxHeight = (int)MathF.Round(rect.Height * _pixelsPerUnit);
-        TextLayout? layout = _layouter.Layout(text, text.Value, (int)MathF.Round(text.FontSize * _pixelsPerUnit), boxWidth, boxHeight);
+        TextLayout? layout = Layouter.Layout(text, text.Value, (int)MathF.Round(text.FontSize * _pixelsPerUnit), boxWidth, boxHeight);
         if (layout?.Font == null || layout.Lines.Count == 0) return box;
         float left = 0, right = boxWidth;
         for (int i = 0; i < layout.Lines.Count; i++)
@@ -239,7 +263,7 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Tint times alpha, premultiplied as the blend state expects.</summary>
-    private static XnaColor Premultiplied(Rgba c, float alpha)
+    internal static XnaColor Premultiplied(Rgba c, float alpha)
     {
         float a = Math.Clamp(c.A * alpha, 0f, 1f);
         return new XnaColor(Math.Clamp(c.R, 0f, 1f) * a, Math.Clamp(c.G, 0f, 1f) * a, Math.Clamp(c.B, 0f, 1f) * a, a);

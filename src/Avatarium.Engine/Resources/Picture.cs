@@ -49,7 +49,8 @@ public sealed class Picture
     /// not inspected and count as not opaque.</summary>
     public bool IsOpaque => _opaque ??= Pixels != null && AllOpaque(Pixels);
 
-    private static bool AllOpaque(byte[] rgba)
+    /// <summary>Whether every pixel of straight or premultiplied RGBA bytes has full alpha.</summary>
+    internal static bool AllOpaque(byte[] rgba)
     {
         for (int i = 3; i < rgba.Length; i += 4)
             if (rgba[i] != 255) return false;

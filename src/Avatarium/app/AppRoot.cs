@@ -103,8 +103,8 @@ public sealed class AppRoot : ISharedDataLoader
     /// <summary>The sound and music switches.</summary>
     public SoundSwitchStore SoundSwitches { get; } = new();
 
-    /// <summary>Hands the shared data objects and their loader to the run's global state, then loads them. Called
-    /// once, when the main scene is first built.</summary>
+    /// <summary>Hands the shared data objects and their loader to the run's global state, then loads them unless
+    /// <see cref="LoadAhead"/> already did. Called once, when the main scene is first built.</summary>
     public void LoadSharedData(AppState state)
     {
         state.SavedAvatars = SavedAvatars;
@@ -113,7 +113,18 @@ public sealed class AppRoot : ISharedDataLoader
         state.TypeAdUnlocks = UnlockedPartTypes;
         state.UndoHistory = UndoHistory;
         state.Connect(this);
+        if (_loadedAhead) _loadedAhead = false;
+        else Load();
+    }
+
+    private bool _loadedAhead;
+
+    /// <summary>Loads the shared data before the main scene exists: the window's run does it on a worker while the
+    /// window opens, and the scene's first build then only hands the data over.</summary>
+    public void LoadAhead()
+    {
         Load();
+        _loadedAhead = true;
     }
 
     /// <summary>Loads the catalog, then the shared data in their fixed order (the saved list needs the catalog).</summary>

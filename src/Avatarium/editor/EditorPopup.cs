@@ -208,7 +208,7 @@ public sealed class EditorPopup : Popup
         if (image == null || !KeyValueStore.WritesInBackground)
         {
             string? path = WriteGalleryPicture(image, out string? problem);
-            AfterPicture(path, problem, id, mode);
+            AfterPicture(path, problem, id, mode, spreadOverFrames: false);
             return;
         }
         Task.Run(() =>
@@ -216,19 +216,23 @@ public sealed class EditorPopup : Popup
             string? path = WriteGalleryPicture(image, out string? problem);
             World.RunOnMainThread(() =>
             {
-                if (IsAlive) AfterPicture(path, problem, id, mode);
+                if (IsAlive) AfterPicture(path, problem, id, mode, spreadOverFrames: true);
             });
         });
     }
 
-    private void AfterPicture(string? galleryPath, string? pictureProblem, string id, AvatarEditMode mode)
+    private void AfterPicture(string? galleryPath, string? pictureProblem, string id, AvatarEditMode mode, bool spreadOverFrames)
     {
         IsSaving = false;
         LastGalleryPath = galleryPath;
         MakerStoredValues values = Seams.Data.MakerValues;
-        if (mode == AvatarEditMode.Add) values.ExtraDesignAdWatched.Set(0);
+        // The ad credit is spent by this new avatar; a durable write is only made when there was one to spend.
+        if (mode == AvatarEditMode.Add && values.ExtraDesignAdWatched.Get() != 0) values.ExtraDesignAdWatched.Set(0);
         AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
-        AppEvents.Raise(AppEvents.Kind.AvatarSaved);
+        // In the window the saved page is shown a frame later: its first build and this frame's writes together
+        // would make one long frame.
+        if (spreadOverFrames) Scheduler.NextFrame(null, () => AppEvents.Raise(AppEvents.Kind.AvatarSaved));
+        else AppEvents.Raise(AppEvents.Kind.AvatarSaved);
         int n = values.CompletedSaves.Add(1);
         if (n is 2 or 4 or 7 && values.AppRated.Get() != 1 && Seams.Services.CanOfferRating)
         {

@@ -52,7 +52,7 @@ public sealed class SavedAvatarGrid : Behaviour
     {
         if (Scroller != null)
             UiHelpers.FitScrollHeight(Scroller.Node, 1, false, Seams.Services.TabBarHeight ?? 0f);
-        List<AvatarRecord> list = Seams.SavedAvatars.ReadRecords(true);
+        IReadOnlyList<AvatarRecord> list = Seams.SavedAvatars.ReadNewestFirstShared();
         var data = new List<SavedAvatarGridCells.SavedAvatarCellData>(list.Count + 1) { new(null) };
         foreach (AvatarRecord record in list) data.Add(new SavedAvatarGridCells.SavedAvatarCellData(record));
         _data = data;
@@ -65,7 +65,8 @@ public sealed class SavedAvatarGrid : Behaviour
     /// <summary>
     /// Applies one change of the saved list without reading it again: the record's cell leaves, and an added or
     /// replaced record (stamped now) comes back where the newest-first order puts it. The list shows its top, as after
-    /// a full load.
+    /// a full load. The cells show the store's shared records (<see cref="SavedAvatarStore.ReadNewestFirstShared"/>),
+    /// so a changed record is shown from a copy of its own.
     /// </summary>
     public void Apply(SavedAvatarChange change)
     {

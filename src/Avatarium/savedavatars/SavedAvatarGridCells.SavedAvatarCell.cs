@@ -44,7 +44,8 @@ public static partial class SavedAvatarGridCells
             if (Data?.Record is not AvatarRecord record) return;
             SelectedCallback?.Invoke(this);
             Seams.Trace(SavedAvatarsSeams.HistoryPage, "list_item_ck");
-            Seams.Editor.Select(record);
+            // The cell shows the store's own record: the detail and the editor act on a copy.
+            Seams.Editor.Select(AvatarRecordCopier.Copy(record));
             PopupPool.OpenPopup<SavedAvatarDetailPopup>(true).Init();
         }
 

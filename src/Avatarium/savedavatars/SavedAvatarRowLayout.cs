@@ -23,6 +23,14 @@ public static class SavedAvatarRowLayout
         return row;
     }
 
+    /// <summary>What a row shows until it is built: the empty cell frames, so the grid keeps its shape meanwhile.</summary>
+    public static Node BuildPlaceholder(int perRow)
+    {
+        var row = new Node("RowPlaceholder") { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = new Vector2(0.5f, 1), SizeDelta = new Vector2(0, SavedAvatarGrid.RowHeight) };
+        for (int i = 0; i < perRow; i++) row.Add(UiKit.Picture("frame_" + i, SavedAvatarsArt.CellFrame, ColumnPosition(i, perRow), CellSize, raycast: false));
+        return row;
+    }
+
     /// <summary>Centre of a column in a row of <paramref name="perRow"/> cells centred across the row.</summary>
     public static Vector2 ColumnPosition(int column, int perRow = 3) => new((column - (perRow - 1) / 2f) * ColumnStep, 0);
 

@@ -50,7 +50,10 @@ public static class SavedAvatarsPageLayout
         SavedAvatarGrid ctl = scroll.AddComponent(new SavedAvatarGrid { Seams = seams });
         ctl.Scroller = list;
         ctl.RowTemplate = perRow => SavedAvatarRowLayout.Build(perRow, seams);
+        list.Placeholder = () => SavedAvatarRowLayout.BuildPlaceholder(ctl.NumberOfCellsPerRow);
         ctl.HintBubble = BuildTips(list.Content);
+        // Rows built in later frames must not cover the hint.
+        list.ItemsBuilt += () => ctl.HintBubble.SetAsLastSibling();
         popup.Grid = ctl;
         return page;
     }

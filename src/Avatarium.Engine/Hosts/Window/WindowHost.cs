@@ -39,7 +39,14 @@ public sealed class WindowHost : Game, IHost
     /// <param name="sizeFromDisplay">Ignore <paramref name="width"/> and <paramref name="height"/> and size the window from the
     /// display (see <see cref="DefaultWindowSize"/>), falling back to them when the display cannot be read.</param>
     public WindowHost(string title, int width = 540, int height = 960, bool withSound = true, bool sizeFromDisplay = false)
+        : this(AskForCopyingSwap(), title, width, height, withSound, sizeFromDisplay)
     {
+    }
+
+    // The window's framebuffer is chosen while the game is constructed, so the ask comes before the base constructor.
+    private WindowHost(bool askedForCopyingSwap, string title, int width, int height, bool withSound, bool sizeFromDisplay)
+    {
+        _ = askedForCopyingSwap;
         if (Current != null) throw new InvalidOperationException("Only one window host can run at a time.");
         Current = this;
         WithSound = withSound;
@@ -60,6 +67,12 @@ public sealed class WindowHost : Game, IHost
         Window.AllowUserResizing = true;
         Screen.SetWindowSize(_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight);
         World.Host = this;
+    }
+
+    private static bool AskForCopyingSwap()
+    {
+        WindowSwapMethod.PreferCopyingSwap();
+        return true;
     }
 
     /// <summary>The size of the display the window opens on, or null when it cannot be read.</summary>
@@ -201,7 +214,7 @@ public sealed class WindowHost : Game, IHost
             }
         }
         _renderer = new SceneRenderer(GraphicsDevice) { WaitForPictures = false };
-        _frame = new RetainedFrame(GraphicsDevice);
+        _frame = new RetainedFrame(GraphicsDevice) { BackBufferKept = WindowSwapMethod.KeepsBackBuffer() };
         _eventWait = EventWait.TryOpen();
         if (_eventWait != null) World.WorkQueued += _eventWait.Wake;
         OnReady?.Invoke();
@@ -234,6 +247,11 @@ public sealed class WindowHost : Game, IHost
     /// </summary>
     private void RestWhenStill()
     {
+        if (WindowVisibility.IsHidden(Window.Handle))
+        {
+            DrawNothingWhileHidden();
+            return;
+        }
         _pendingSignature = SceneSignature.Compute();
         bool changed = _mustDraw || PictureTextures.HasPending || _pendingSignature != _drawnSignature;
         _stillFrames = changed ? 0 : _stillFrames + 1;
@@ -246,16 +264,30 @@ public sealed class WindowHost : Game, IHost
     }
 
     /// <summary>
+    /// A minimised or hidden window draws nothing at all: the world keeps its time (timers and tweens run as always),
+    /// the loop sleeps between the work that is due, and the first frame after it is shown again is drawn whole.
+    /// </summary>
+    private void DrawNothingWhileHidden()
+    {
+        _mustDraw = true;
+        _stillFrames = SettleFrames;
+        SuppressDraw();
+        EndFrame(System.Diagnostics.Stopwatch.GetTimestamp());
+        if (!SleepUntilWork(keepsRedrawing: false)) SleepOutTheFrame();
+    }
+
+    /// <summary>
     /// Sleeps through frames in which nothing would happen: until one frame before the next timed wait or tween delay
     /// ends, the next safety redraw, or an event (input, focus, a resize, work queued by another thread). The world's
     /// clock then catches up frame by frame, so timers and tweens run exactly as if every frame had been run.
     /// </summary>
-    private bool SleepUntilWork()
+    private bool SleepUntilWork(bool keepsRedrawing = true)
     {
         if (_eventWait == null || _stillFrames < SettleFrames || _screenshots.Count > 0 || _quitRequested || Input.TouchCount > 0) return false;
         _eventWait.Arm();
         double untilDue = World.SecondsUntilWork();
-        double untilRedraw = (RestRedrawInterval - System.Diagnostics.Stopwatch.GetElapsedTime(_lastDrawTicks)).TotalSeconds;
+        // A hidden window owes no redraw; it still wakes as often, so the frames it catches up stay few.
+        double untilRedraw = (keepsRedrawing ? RestRedrawInterval - System.Diagnostics.Stopwatch.GetElapsedTime(_lastDrawTicks) : RestRedrawInterval).TotalSeconds;
         // Waking a frame early leaves the frame with work to the ordinary loop, which draws it.
         double sleep = Math.Min(untilDue, untilRedraw) - 2 * FrameSeconds;
         if (sleep < 2 * FrameSeconds) return false;

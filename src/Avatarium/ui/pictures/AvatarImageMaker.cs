@@ -19,6 +19,11 @@ public static class AvatarImageMaker
     public static void RenderPremultipliedInto(AvatarRecord historyMakeOne, bool isHiddenWaterMarke, int size, byte[] destination) =>
         ViewCapture.RenderViewPremultipliedInto(PreviewCopy(null, historyMakeOne, isHiddenWaterMarke, size), size, size, destination);
 
+    /// <summary>The picture <see cref="RenderPremultipliedInto"/> makes, as layers for the CPU compositor; null when
+    /// the record draws something only the GPU path can.</summary>
+    public static CompositePlan? PlanComposite(AvatarRecord historyMakeOne, bool isHiddenWaterMarke, int size) =>
+        ViewCapture.PlanView(PreviewCopy(null, historyMakeOne, isHiddenWaterMarke, size), size, size);
+
     private static Node PreviewCopy(LayeredAvatarView? previewUI, AvatarRecord historyMakeOne, bool isHiddenWaterMarke, int size)
     {
         AvatarRecord record = previewUI?.Record ?? historyMakeOne;

@@ -28,15 +28,35 @@ public static class ViewCapture
             return null;
         });
 
+    /// <summary>What <see cref="RenderViewPremultipliedInto"/> would draw, as layers the CPU compositor draws with the
+    /// same bytes; null when the view holds something only the GPU path draws. The subtree is consumed.</summary>
+    public static CompositePlan? PlanView(Node cutTran, int needCutWidth, int needCutHeight)
+    {
+        try
+        {
+            return PixelCompositor.Plan(cutTran, needCutWidth, needCutHeight, Detach(cutTran), Rgba.Clear);
+        }
+        finally
+        {
+            cutTran.Destroy();
+        }
+    }
+
+    /// <summary>Makes the subtree a root of its own at the origin, so nothing of the screen around it shows; the
+    /// pixels per unit it is drawn at.</summary>
+    private static float Detach(Node cutTran)
+    {
+        cutTran.SetParent(null);
+        cutTran.Anchor = new Vector2(0.5f, 0.5f);
+        cutTran.AnchoredPosition = Vector2.Zero;
+        return MathF.Abs(cutTran.LocalScale.X) is > 0 and var s && float.IsFinite(s) ? s : 1f;
+    }
+
     private static T Render<T>(Node cutTran, Func<OffscreenRenderer, float, T> draw)
     {
         try
         {
-            // Rendered as a root of its own at the origin, so nothing of the screen around it shows.
-            cutTran.SetParent(null);
-            cutTran.Anchor = new Vector2(0.5f, 0.5f);
-            cutTran.AnchoredPosition = Vector2.Zero;
-            float pixelsPerUnit = MathF.Abs(cutTran.LocalScale.X) is > 0 and var s && float.IsFinite(s) ? s : 1f;
+            float pixelsPerUnit = Detach(cutTran);
             // In the app the window's device is current on this (the UI) thread; commands and tests use the hidden one.
             if (WindowHost.Current is WindowHost host)
                 return draw(RendererFor(host.Device), pixelsPerUnit);
