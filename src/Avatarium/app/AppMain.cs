@@ -52,6 +52,9 @@ public static class AppMain
                 StartupTimeline.Mark("texts, services and layouts");
                 return DumpHeadless(options);
             }
+            // The window's pictures come and go with its screens: their large native blocks go back to the system
+            // when freed, which keeps the peak of a tour of the screens lower.
+            NativeHeap.ReturnLargeBlocksToSystem();
             // The window is made and its GL device created on this thread while a worker prepares everything else.
             Resources.Root = AppBootstrap.AssetsRoot();
             preparing = Task.Run(() => PrepareAhead(options));
