@@ -83,7 +83,7 @@ internal static class HomeWiring
             : message switch
             {
                 LocalPurchaseStore.CancelledMessage => PurchaseResult.Cancelled,
-                LocalPurchaseStore.NotRecordedMessage => PurchaseResult.NotRecorded,
+                LocalPurchaseStore.NotRecordedMessage or Purchases.CoinsNotStoredMessage => PurchaseResult.NotRecorded,
                 LocalPurchaseStore.DeclinedMessage => PurchaseResult.Declined,
                 Purchases.BalanceFullMessage => PurchaseResult.BalanceFull,
                 _ => PurchaseResult.Failed,
