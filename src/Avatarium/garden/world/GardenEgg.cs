@@ -180,13 +180,14 @@ public sealed class GardenEgg(GardenRoom garden) : Behaviour, IPointerClickHandl
     }
 
     // While the disk refuses, the countdown's retries would tip the user every few seconds: the first refusal is
-    // told, the later ones are taken from the store unreported (the store logs each). A tap still reports its own.
+    // told, the later ones are taken from the store unreported (the store logs each). Only the egg list's failures
+    // are taken, so another screen's refused write stays for the watcher to tell. A tap still reports its own.
     private bool BecomeReadyFromCountdown()
     {
         long failedBefore = KeyValueStore.FailedWrites;
         if (BecomeReady()) return true;
         if (KeyValueStore.FailedWrites == failedBefore) return false;
-        StoreWriteFailure? failure = KeyValueStore.TakeWriteFailure();
+        StoreWriteFailure? failure = KeyValueStore.TakeWriteFailureOf(garden.Values.Eggs.Key);
         if (!_refusalTold) StoreFailureTips.Show(failure, StoreFailureTips.Subject.Change);
         _refusalTold = true;
         return false;

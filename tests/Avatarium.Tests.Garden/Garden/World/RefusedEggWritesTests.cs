@@ -1,4 +1,5 @@
 using Avatarium.Core;
+using Avatarium.Engine;
 using Avatarium.Garden;
 using Avatarium.Store;
 using Avatarium.Tests.GardenUi;
@@ -65,6 +66,47 @@ public class RefusedEggWritesTests
     }
 
     [Fact]
+    public void A_quiet_countdown_retry_leaves_another_screens_refused_write_to_be_told()
+    {
+        using var garden = new GardenSession(beforeEnter: g =>
+        {
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddEgg(0, GardenEggState.Hatching, g.Fixtures.Saved[0].Info.Id, Seconds(g) + 2);
+        });
+        GardenEgg egg = Assert.Single(GardenSession.Eggs);
+        var tips = new HashSet<TipsItem>();
+        void Run(float seconds)
+        {
+            for (float elapsed = 0; elapsed < seconds; elapsed += 0.5f)
+            {
+                garden.Host.Advance(0.5f);
+                tips.UnionWith(garden.App.Canvas.GetComponentsInChildren<TipsItem>().Where(t => t.Text?.Term == "store_write_full"));
+            }
+        }
+        // The countdown ends on a refusing disk and tells it once; the watcher's quiet time passes.
+        using (new StoreFault(13, StoreKeys.GardenEggs)) Run(3f + (float)StoreFailureWatcher.QuietSeconds);
+        Assert.Single(tips);
+
+        // Another screen's write is refused, and in the same frame the countdown retries unreported (the clock has
+        // passed the egg's end, so the countdown set from it again retries at once).
+        garden.SetNow(garden.Now.AddSeconds(10));
+        long failedBefore = KeyValueStore.FailedWrites;
+        RefusesOneOtherWrite other = new Node("OtherScreen").AddComponent<RefusesOneOtherWrite>();
+        try
+        {
+            Run(1f);
+        }
+        finally
+        {
+            KeyValueStore.WriteFault = null;
+        }
+        Assert.True(other.Refused);
+        Assert.Equal(2, KeyValueStore.FailedWrites - failedBefore);
+        Assert.True(egg.IsReadyOwed);
+        Assert.Equal(2, tips.Count);
+    }
+
+    [Fact]
     public void A_refused_choice_or_skip_keeps_the_eggs_state_and_its_popup_and_the_retry_needs_no_second_ad()
     {
         // Three dragons make this the fourth egg, whose two-minute wait outlasts the test's ad.
@@ -104,5 +146,21 @@ public class RefusedEggWritesTests
         garden.Host.Advance(1f);
         AssertStateEverywhere(garden, egg, GardenEggState.ReadyToHatch);
         Assert.False(GardenSession.IsOpen<GardenSkipWaitPopup>());
+    }
+
+    /// <summary>A screen whose one write, made in its first frame, the store refuses along with the egg list's; the app
+    /// then comes back to the front, which makes the countdown retry at once.</summary>
+    private sealed class RefusesOneOtherWrite : Behaviour
+    {
+        public bool Refused { get; private set; }
+
+        protected override void Update()
+        {
+            if (Refused) return;
+            KeyValueStore.WriteFault = key => key is StoreKeys.GardenEggs or StoreKeys.MusicSwitch ? new Microsoft.Data.Sqlite.SqliteException("simulated failure 13", 13) : null;
+            Refused = !KeyValueStore.Save(StoreKeys.MusicSwitch, 0);
+            AppFocus.Report(true);
+            AppFocus.Report(false);
+        }
     }
 }
