@@ -18,16 +18,12 @@ public class AvatarBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        OffscreenGraphics.UseHeadlessDrivers();
-        Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
-        CatalogLoader.InitInstance().Init();
-        Store.RandomUtil.SetSeed(7);
-        _record = CatalogLoader.InitInstance().RandomAvatar(false);
+        _record = BenchAvatar.LoadCatalogAndPick();
         _outDir = Path.Combine(Path.GetTempPath(), "avatarium-bench-render");
     }
 
     [Benchmark]
-    public AvatarRecord BuildRandomAvatar() => CatalogLoader.InitInstance().RandomAvatar(false);
+    public AvatarRecord BuildRandomAvatar() => new CatalogLoader().RandomAvatar(false);
 
     [Benchmark]
     public int RenderAndEncodeGalleryPng()

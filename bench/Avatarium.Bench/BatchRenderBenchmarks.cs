@@ -5,12 +5,13 @@ using BenchmarkDotNet.Engines;
 namespace Avatarium.Bench;
 
 /// <summary>
-/// The render command end to end, as a user runs it: a batch of random avatars written as PNG files, spread over
-/// worker processes (the default), and the same batch in this one process (--jobs 1) for comparison. Each
-/// iteration is one whole batch into an empty folder. With workers, this process is their parent: building the
-/// batch, decoding its pictures into the shared file and handing both over happen here, inside the measured time,
-/// in every iteration. The one-process case is warm after its first iteration (its textures stay on this process's
-/// device), so it shows the drawing and encoding alone.
+/// The render command end to end, as a user runs it: a batch of random avatars written as PNG files, and the same
+/// batch with --jobs 1 for comparison. Each iteration is one whole batch into an empty folder. At 750 px the batch is
+/// composited on the CPU on every core of this process, so both cases run here and are warm after the first iteration
+/// (pictures decoded, code compiled). At 256 px it is spread over worker processes (the default): this process is
+/// their parent, and building the batch, decoding its pictures into the shared file and handing both over happen
+/// here, inside the measured time, in every iteration; its one-process case is warm after its first iteration (its
+/// textures stay on this process's device), so it shows the drawing and encoding alone.
 /// </summary>
 [SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 1, iterationCount: 5)]
 [MedianColumn]

@@ -24,12 +24,12 @@ public class ExportBenchmarks
         _backupDir = BenchStore.NewDir("avatarium-bench-backup-");
         Directory.CreateDirectory(_backupDir);
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "assets");
-        CatalogLoader.InitInstance().Init();
+        new CatalogLoader().Init();
         Store.RandomUtil.SetSeed(7);
-        _record = CatalogLoader.InitInstance().RandomAvatar(false);
+        _record = new CatalogLoader().RandomAvatar(false);
         _code = AvatarCode.Encode(_record);
         KeyValueStore.Open(_dataDir);
-        KeyValueStore.Save(StoreKeys.SavedAvatars, Enumerable.Range(0, 50).Select(_ => CatalogLoader.InitInstance().RandomAvatar(false)).ToList());
+        KeyValueStore.Save(StoreKeys.SavedAvatars, Enumerable.Range(0, 50).Select(_ => new CatalogLoader().RandomAvatar(false)).ToList());
     }
 
     [GlobalCleanup]

@@ -28,14 +28,14 @@ public class HistoryPageBenchmarks
         host.Frames(2);
         SavedAvatarStore store = AppState.Instance!.SavedAvatars;
         var records = new List<AvatarRecord>(SavedAvatars);
-        for (int i = 0; i < SavedAvatars; i++) records.Add(CatalogLoader.Instance!.RandomAvatar(false));
+        for (int i = 0; i < SavedAvatars; i++) records.Add(new CatalogLoader().RandomAvatar(false));
         KeyValueStore.Save(SavedAvatarStore.StoreKey, records);
         // Written behind the store's back, as a restore writes it: the store is told to read the list again.
         store.Reload();
         host.Advance(2f);
         (root.Home.Tabs ?? throw new InvalidOperationException("the home screen has no tab bar")).ShowSavedAvatars();
         host.Frames(2);
-        _page = SavedAvatarsPage.Instance;
+        _page = World.Find("Canvas")?.GetComponentsInChildren<SavedAvatarsPage>().SingleOrDefault();
         _page?.LoadData();
         if (_page == null || SavedAvatarGrid.Instance!.Scroller!.Count != (SavedAvatars + 3) / 3)
             throw new InvalidOperationException("the saved-avatars page did not build its 500 avatars");

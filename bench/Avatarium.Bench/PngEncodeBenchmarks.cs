@@ -20,9 +20,9 @@ public class PngEncodeBenchmarks
     public void Setup()
     {
         OffscreenGraphics.UseHeadlessDrivers();
-        CatalogLoader.InitInstance().Init();
+        new CatalogLoader().Init();
         RandomUtil.SetSeed(7);
-        AvatarRecord record = CatalogLoader.InitInstance().RandomAvatar(false);
+        AvatarRecord record = new CatalogLoader().RandomAvatar(false);
         _avatar = AvatarImageMaker.Render(null, record, isHiddenWaterMarke: true, 750);
     }
 

@@ -31,7 +31,7 @@ internal static class SavedAvatarsStore
         var start = new DateTime(2025, 1, 1, 9, 0, 0);
         for (int i = 0; i < count; i++)
         {
-            AvatarRecord record = CatalogLoader.Instance!.RandomAvatar(false);
+            AvatarRecord record = new CatalogLoader().RandomAvatar(false);
             DateTime made = start.AddMinutes(i);
             record.Info.Id = made.ToString("yyyyMMdd_HHmmss", System.Globalization.CultureInfo.InvariantCulture) + "_" + i.ToString("D4", System.Globalization.CultureInfo.InvariantCulture);
             record.Info.CreateTime = made.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);

@@ -18,7 +18,14 @@ public sealed class FontLibrary
         if (_regular == null) EngineLog.Warn("Fonts", "No usable font (.ttf or .otf) was found; texts are not drawn.");
     }
 
-    public static FontLibrary Shared => field ??= new FontLibrary();
+    private static readonly Lazy<FontLibrary> _shared = new(() => new FontLibrary(), LazyThreadSafetyMode.ExecutionAndPublication);
+
+    /// <summary>The fonts of this process; the first use finds and reads them, or waits for <see cref="FindInBackground"/>.</summary>
+    public static FontLibrary Shared => _shared.Value;
+
+    /// <summary>Finds and reads the fonts on a worker (fontconfig is asked through a child process), so a window
+    /// opening meanwhile does not wait for them when it builds its renderer.</summary>
+    public static void FindInBackground() => Task.Run(() => _shared.Value);
 
     public bool HasFont => _regular != null;
 

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Avatarium.Engine;
 
@@ -57,6 +58,9 @@ public sealed class PngEncoder
         WriteChunk(output, "IEND"u8, ReadOnlySpan<byte>.Empty);
     }
 
+    // Vector<T> code cannot be compiled ahead of time: optimise it at its first call rather than running it unoptimised
+    // (and instrumented) for the first hundreds of pictures of a batch.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CompressRows(int width, int height, byte[] rgba, CompressionLevel level)
     {
         int stride = width * 4;
@@ -96,6 +100,7 @@ public sealed class PngEncoder
         SubtractBytes(row, previous, dst);
 
     /// <summary>dst = a - b bytewise, wrapping, as PNG filters want.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void SubtractBytes(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b, Span<byte> dst)
     {
         int i = 0;
@@ -106,6 +111,7 @@ public sealed class PngEncoder
     }
 
     /// <summary>Sum of the residues read as signed bytes: the usual heuristic for choosing a filter.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static long ResidueCost(ReadOnlySpan<byte> filtered)
     {
         long sum = 0;
@@ -132,6 +138,7 @@ public sealed class PngEncoder
         return sum;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static long SumLanes(Vector<ushort> v)
     {
         long s = 0;

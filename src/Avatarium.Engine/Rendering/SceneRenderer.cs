@@ -16,9 +16,11 @@ public sealed class SceneRenderer : IDisposable
 {
     private readonly SpriteBatch _batch;
     private readonly Texture2D _white;
-    private readonly TextLayouter _layouter;
     private readonly ClipStack _clips = new();
     private readonly RasterizerState _scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    // Made at the first text: finding the fonts runs fontconfig, which a picture without text (a batch render) never needs.
+    private TextLayouter Layouter => field ??= new TextLayouter(FontLibrary.Shared);
 
     private Matrix3x2 _worldToPixel;
     private float _pixelsPerUnit;
@@ -42,7 +44,6 @@ public sealed class SceneRenderer : IDisposable
         _batch = new SpriteBatch(device);
         _white = new Texture2D(device, 1, 1);
         _white.SetData(new[] { XnaColor.White });
-        _layouter = new TextLayouter(FontLibrary.Shared);
     }
 
     /// <summary>Draws every root of the world, in order, into the current target, optionally clipped to a pixel rectangle.</summary>
@@ -62,8 +63,7 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     public void DrawSubtree(Node root, RenderView view)
     {
-        Matrix3x2.Invert(root.WorldMatrix, out Matrix3x2 worldToRoot);
-        Begin(view, worldToRoot * view.WorldToPixel);
+        Begin(view, SubtreeToPixel(root, view));
         _forcedRoot = root;
         try
         {
@@ -74,6 +74,14 @@ public sealed class SceneRenderer : IDisposable
             _forcedRoot = null;
             _batch.End();
         }
+    }
+
+    /// <summary>The map from world units to target pixels that draws <paramref name="root"/> as if it stood
+    /// untransformed at the world origin.</summary>
+    internal static Matrix3x2 SubtreeToPixel(Node root, RenderView view)
+    {
+        Matrix3x2.Invert(root.WorldMatrix, out Matrix3x2 worldToRoot);
+        return worldToRoot * view.WorldToPixel;
     }
 
     /// <summary>Fills a pixel rectangle of the current target with a colour (letterbox bars, backgrounds).</summary>
@@ -151,16 +159,24 @@ public sealed class SceneRenderer : IDisposable
         Texture2D? texture = picture == null ? _white : PictureTextures.Get(Device, picture, image.Material, WaitForPictures);
         if (texture == null) return;
 
-        RectF rect = node.Rect;
-        if (image.PreserveAspect && picture != null) rect = FitAspect(rect, picture.Width, picture.Height);
-        if (rect.Width <= 0 || rect.Height <= 0) return;
-
-        // Texture pixels (y down) to the node's rectangle (y up), then on to target pixels.
-        var texelToLocal = new Matrix3x2(rect.Width / texture.Width, 0, 0, -rect.Height / texture.Height, rect.X, rect.YMax);
-        SpritePlacement place = SpritePlacement.From(texelToLocal * nodeToPixel, texture.Width);
-        if (place.IsDegenerate) return;
+        if (!TryPlace(node, image, nodeToPixel, texture.Width, texture.Height, out SpritePlacement place)) return;
         _batch.Draw(texture, ToXna(place.Position), null, Premultiplied(image.Color, alpha), place.Rotation,
             XnaVector2.Zero, ToXna(place.Scale), place.FlipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None, 0f);
+    }
+
+    /// <summary>Where an image's texture of <paramref name="textureWidth"/> x <paramref name="textureHeight"/> lands in
+    /// target pixels; false when it covers nothing.</summary>
+    internal static bool TryPlace(Node node, Image image, Matrix3x2 nodeToPixel, int textureWidth, int textureHeight, out SpritePlacement place)
+    {
+        place = default;
+        RectF rect = node.Rect;
+        if (image.PreserveAspect && image.Picture is { } picture) rect = FitAspect(rect, picture.Width, picture.Height);
+        if (rect.Width <= 0 || rect.Height <= 0) return false;
+
+        // Texture pixels (y down) to the node's rectangle (y up), then on to target pixels.
+        var texelToLocal = new Matrix3x2(rect.Width / textureWidth, 0, 0, -rect.Height / textureHeight, rect.X, rect.YMax);
+        place = SpritePlacement.From(texelToLocal * nodeToPixel, textureWidth);
+        return !place.IsDegenerate;
     }
 
     private void DrawText(Node node, Text text, Matrix3x2 nodeToPixel, float alpha)
@@ -175,7 +191,7 @@ public sealed class SceneRenderer : IDisposable
         int basePixels = (int)MathF.Round(text.FontSize * _pixelsPerUnit);
         int boxWidth = (int)MathF.Round(rect.Width * _pixelsPerUnit);
         int boxHeight = (int)MathF.Round(rect.Height * _pixelsPerUnit);
-        TextLayout? layout = _layouter.Layout(text, value, basePixels, boxWidth, boxHeight);
+        TextLayout? layout = Layouter.Layout(text, value, basePixels, boxWidth, boxHeight);
         if (layout?.Font == null) return;
 
         var boxToLocal = new Matrix3x2(1f / _pixelsPerUnit, 0, 0, -1f / _pixelsPerUnit, rect.X, rect.YMax);
@@ -203,7 +219,7 @@ public sealed class SceneRenderer : IDisposable
         XnaRectangle box = PixelBounds(rect, nodeToPixel);
         int boxWidth = (int)MathF.Round(rect.Width * _pixelsPerUnit);
         int boxHeight = (int)MathF.Round(rect.Height * _pixelsPerUnit);
-        TextLayout? layout = _layouter.Layout(text, text.Value, (int)MathF.Round(text.FontSize * _pixelsPerUnit), boxWidth, boxHeight);
+        TextLayout? layout = Layouter.Layout(text, text.Value, (int)MathF.Round(text.FontSize * _pixelsPerUnit), boxWidth, boxHeight);
         if (layout?.Font == null || layout.Lines.Count == 0) return box;
         float left = 0, right = boxWidth;
         for (int i = 0; i < layout.Lines.Count; i++)
@@ -247,7 +263,7 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Tint times alpha, premultiplied as the blend state expects.</summary>
-    private static XnaColor Premultiplied(Rgba c, float alpha)
+    internal static XnaColor Premultiplied(Rgba c, float alpha)
     {
         float a = Math.Clamp(c.A * alpha, 0f, 1f);
         return new XnaColor(Math.Clamp(c.R, 0f, 1f) * a, Math.Clamp(c.G, 0f, 1f) * a, Math.Clamp(c.B, 0f, 1f) * a, a);

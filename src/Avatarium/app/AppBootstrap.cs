@@ -19,18 +19,20 @@ public static class AppBootstrap
     /// recorder in place of a seam of the root.</param>
     public static AppRoot Prepare(AppOptions options, string? assetsRoot = null, Action<AppRoot>? replaceSeams = null)
     {
-        Resources.Root = assetsRoot ?? Path.Combine(AppContext.BaseDirectory, "assets");
+        Resources.Root = assetsRoot ?? AssetsRoot();
         Localization.Load(options.Language);
         if (options.GalleryDir != null) GalleryFolder.Path = options.GalleryDir;
         else GalleryFolder.Reset();
-        ServicesSetup.Prepare(options.AdsMode, options.DataDir);
-        var root = new AppRoot(options);
+        var root = new AppRoot(options) { Services = ServicesSetup.Prepare(options.AdsMode, options.DataDir) };
         Wiring.Connect(root);
         replaceSeams?.Invoke(root);
         RegisterLayouts(root);
         SceneManager.Register(Scenes.MainScene, () => MainSceneLayout.Build(root));
         return root;
     }
+
+    /// <summary>The installed app's assets folder, beside its program.</summary>
+    public static string AssetsRoot() => Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>Starts the app in the main scene.</summary>
     public static void Launch()

@@ -35,25 +35,31 @@ public static class AppMain
 
     private static int RunLogged(AppOptions options)
     {
-        AppRoot root;
         AppLogger.Info($"Avatarium starts (data folder {options.DataDir ?? AppPaths.DefaultDataDir()})");
         try
         {
             StartupTimeline.Mark("log set-up");
             AppBootstrap.OpenStore(options);
             StartupTimeline.Mark("store open");
-            root = AppBootstrap.Prepare(options);
-            StartupTimeline.Mark("texts, services and layouts");
         }
         catch (StoreOpenException e)
         {
             return StartupFailure.Report(StartupFailure.Describe(e), options);
         }
 
+        Task<AppRoot>? preparing = null;
         try
         {
-            if (!OpensWindow(options)) return DumpHeadless(options);
-            return WindowRun.Run(options, root);
+            if (!OpensWindow(options))
+            {
+                AppBootstrap.Prepare(options);
+                StartupTimeline.Mark("texts, services and layouts");
+                return DumpHeadless(options);
+            }
+            // The window is made and its GL device created on this thread while a worker prepares everything else.
+            Resources.Root = AppBootstrap.AssetsRoot();
+            preparing = Task.Run(() => PrepareAhead(options));
+            return WindowRun.Run(options, preparing);
         }
         catch (CatalogLoadException e)
         {
@@ -61,8 +67,34 @@ public static class AppMain
         }
         finally
         {
+            // The store closes only after the worker and the saved list's read are done with it.
+            if (preparing != null && WaitQuietly(preparing)) preparing.Result.SavedAvatars.WaitForReading();
             KeyValueStore.Close();
         }
+    }
+
+    /// <summary>The window run's preparation, on a worker: texts, services, layouts and the shared data, with the
+    /// saved list parsed on a further worker so that neither the window nor the first frame waits for it.</summary>
+    private static AppRoot PrepareAhead(AppOptions options)
+    {
+        AppRoot root = AppBootstrap.Prepare(options);
+        StartupTimeline.Mark("texts, services and layouts (worker)");
+        root.SavedAvatars.StartReading();
+        root.LoadAhead();
+        return root;
+    }
+
+    // True when the task ran to its end; its failure was already reported to whoever waited for it first.
+    private static bool WaitQuietly(Task task)
+    {
+        try
+        {
+            task.Wait();
+        }
+        catch (AggregateException)
+        {
+        }
+        return task.IsCompletedSuccessfully;
     }
 
     /// <summary>The tree after the given frames (or the first), without opening a window.</summary>

@@ -18,4 +18,8 @@ public sealed record AppOptions
     public bool DumpTree { get; init; }
     public bool Verbose { get; init; }
     public string? StatsFile { get; init; }
+
+    /// <summary>Not from the command line: how this run shows a start-up failure to a person (title, text; false when
+    /// no box could be shown). A test's run records the box instead.</summary>
+    public Func<string, string, bool> ShowMessageBox { get; init; } = SdlMessageBox.Show;
 }

@@ -5,6 +5,7 @@ using Avatarium.Garden;
 using Avatarium.Home;
 using Avatarium.Logging;
 using Avatarium.SavedAvatars;
+using Avatarium.Services;
 using Avatarium.Store;
 using Avatarium.UI;
 
@@ -21,10 +22,14 @@ public sealed class AppRoot : ISharedDataLoader
     public AppRoot(AppOptions options)
     {
         Options = options;
+        EditState = new EditState(UnlockedParts);
     }
 
     /// <summary>The command-line options this run started with.</summary>
     public AppOptions Options { get; }
+
+    /// <summary>The services of the run: ads, purchases, analytics and sharing stand-ins and their options.</summary>
+    public ServicesRoom Services { get => Wired(field); set; }
 
     /// <summary>Rewarded ads for every screen that offers one.</summary>
     public IRewardedAds RewardedAds { get => Wired(field); set; }
@@ -37,11 +42,15 @@ public sealed class AppRoot : ISharedDataLoader
     public AppState State =>
         AppState.Instance ?? throw new InvalidOperationException("AppRoot.State: the main scene has not been built yet.");
 
+    /// <summary>The main scene's controller, made by the first build of the main scene and kept across scene loads;
+    /// null before that build.</summary>
+    public MainScene? MainScene { get; internal set; }
+
     /// <summary>The saved avatars.</summary>
     public SavedAvatarStore SavedAvatars { get; } = new();
 
     /// <summary>The avatar being edited and its pending paid parts.</summary>
-    public EditState EditState => EditState.Instance;
+    public EditState EditState { get; }
 
     /// <summary>The coin operations (balance checks, add-and-refresh).</summary>
     public Coins Coins { get => Wired(field); set; }
@@ -56,7 +65,7 @@ public sealed class AppRoot : ISharedDataLoader
     /// <summary>The idle game's stored values, the coin balance among them. Hold the root, not this object: it is
     /// replaced when the store is reopened.</summary>
     [AllowNull]
-    public GardenStoredValues GardenValues { get => field ??= new GardenStoredValues(); private set; }
+    public GardenStoredValues GardenValues { get => field ??= new GardenStoredValues(SavedAvatars); private set; }
 
     /// <summary>The tips the idle game owes the user in this run (what loading kept aside, what left with deleted avatars).</summary>
     public GardenNotice GardenNotice { get; } = new();
@@ -71,7 +80,7 @@ public sealed class AppRoot : ISharedDataLoader
     public CatalogData Catalog => CatalogData.Current;
 
     /// <summary>Builds avatars from the catalog (defaults, random rolls, avatars from picture lists).</summary>
-    public CatalogLoader CatalogLoader => CatalogLoader.InitInstance();
+    public CatalogLoader CatalogLoader { get; } = new();
 
     /// <summary>Parts unlocked by an ad or a purchase.</summary>
     public UnlockedParts UnlockedParts { get; } = new();
@@ -86,16 +95,16 @@ public sealed class AppRoot : ISharedDataLoader
     public EditedPartColors PartColors { get; } = new();
 
     /// <summary>The chest sets already won.</summary>
-    public WonChestSets WonChests { get; } = WonChestSets.StartRun();
+    public WonChestSets WonChests { get; } = new();
 
     /// <summary>The free dice rolls left.</summary>
-    public FreeRollStore FreeRolls => FreeRollStore.InitInstance();
+    public FreeRollStore FreeRolls { get; } = new();
 
     /// <summary>The sound and music switches.</summary>
-    public SoundSwitchStore SoundSwitches => SoundSwitchStore.InitInstance();
+    public SoundSwitchStore SoundSwitches { get; } = new();
 
-    /// <summary>Hands the shared data objects and their loader to the run's global state, then loads them. Called
-    /// once, when the main scene is first built.</summary>
+    /// <summary>Hands the shared data objects and their loader to the run's global state, then loads them unless
+    /// <see cref="LoadAhead"/> already did. Called once, when the main scene is first built.</summary>
     public void LoadSharedData(AppState state)
     {
         state.SavedAvatars = SavedAvatars;
@@ -104,7 +113,18 @@ public sealed class AppRoot : ISharedDataLoader
         state.TypeAdUnlocks = UnlockedPartTypes;
         state.UndoHistory = UndoHistory;
         state.Connect(this);
+        if (_loadedAhead) _loadedAhead = false;
+        else Load();
+    }
+
+    private bool _loadedAhead;
+
+    /// <summary>Loads the shared data before the main scene exists: the window's run does it on a worker while the
+    /// window opens, and the scene's first build then only hands the data over.</summary>
+    public void LoadAhead()
+    {
         Load();
+        _loadedAhead = true;
     }
 
     /// <summary>Loads the catalog, then the shared data in their fixed order (the saved list needs the catalog).</summary>
@@ -138,6 +158,9 @@ public sealed class AppRoot : ISharedDataLoader
 
     /// <summary>The editor as the saved-avatars screens use it.</summary>
     public IAvatarEditor AvatarEditor { get => Wired(field); set; }
+
+    /// <summary>Where avatar codes are copied to and pasted from.</summary>
+    public AvatarCodeClipboard CodeClipboard { get; } = new();
 
     /// <summary>The saved-avatars screens' needs of the home page, sharing and the idle game.</summary>
     public ISavedAvatarsServices SavedAvatarsServices { get => Wired(field); set; }

@@ -15,6 +15,9 @@ namespace Avatarium.App;
 /// </summary>
 public static class RenderCommand
 {
+    // The command runs without a composition root; the loader keeps no state, so one for the command is enough.
+    private static readonly CatalogLoader _catalog = new();
+
     /// <summary>Parses and runs a render command line (with or without the leading word "render"); the exit status.</summary>
     public static int Run(string[] args) => CommandLine.Run(args.Length > 0 && args[0] == "render" ? args : ["render", .. args]);
 
@@ -86,7 +89,7 @@ public static class RenderCommand
     {
         RandomUtil.SetSeed(seed);
         var records = new List<AvatarRecord>(count);
-        for (int i = 0; i < count; i++) records.Add(CatalogLoader.InitInstance().RandomAvatar(false));
+        for (int i = 0; i < count; i++) records.Add(_catalog.RandomAvatar(false));
         return records;
     }
 
@@ -125,7 +128,7 @@ public static class RenderCommand
     private static List<string>? CodeBatch(RenderOptions options, out List<AvatarRecord>? records)
     {
         records = null;
-        CatalogLoader.InitInstance().Init();
+        _catalog.Init();
         AvatarCodeResult read = AvatarCode.Decode(options.Code);
         if (!read.IsRead)
         {
@@ -155,12 +158,17 @@ public static class RenderCommand
     /// by the vector exporter, one at a time.</summary>
     private static bool DrawsBakedParts(RenderOptions options) => options.Format == ExportFormat.Png && options.Size <= AvatarExport.BakedSize;
 
+    /// <summary>At the baked size each part is drawn at one texel per pixel and whole-pixel offsets, which the CPU
+    /// compositor reproduces byte for byte, so the batch is composited on every core of this one process without GL;
+    /// scaled parts are sampled between texels, and only the GPU gives their bytes.</summary>
+    private static bool CompositesOnCpu(RenderOptions options) => DrawsBakedParts(options) && options.Size == AvatarExport.BakedSize;
+
     /// <summary>Renders the batch into <paramref name="files"/>, in worker processes or here; returns how many were written.
     /// <paramref name="records"/> builds the batch's avatars.</summary>
     private static int RenderFiles(List<string> files, RenderOptions options, int seed, Func<List<AvatarRecord>> records)
     {
         int workers = options.Shard != null || options.Code != null ? 1
-            : Math.Min(options.Jobs ?? RenderWorkers.AutoCount(files.Count, options.Size), files.Count);
+            : Math.Min(options.Jobs ?? (CompositesOnCpu(options) ? 1 : RenderWorkers.AutoCount(files.Count, options.Size)), files.Count);
         if (workers > 1 && RenderWorkers.SelfCommand() is { } self)
         {
             DateTime started = DateTime.UtcNow.AddSeconds(-1);
@@ -172,8 +180,8 @@ public static class RenderCommand
         }
         RenderHandOver handed = RenderHandOver.Receive();
         // The GL device starts on its own thread while the catalog and the batch are built here.
-        if (DrawsBakedParts(options)) OffscreenGraphics.StartEarly();
-        if (options.Code == null) CatalogLoader.InitInstance().Init(); // a code was read with the catalog already
+        if (DrawsBakedParts(options) && !CompositesOnCpu(options)) OffscreenGraphics.StartEarly();
+        if (options.Code == null) _catalog.Init(); // a code was read with the catalog already
         List<AvatarRecord> avatars = handed.Records.GetAwaiter().GetResult() is { } given && given.Count == files.Count ? given : records();
         List<RenderJob> jobs = files.Zip(avatars, (file, record) => new RenderJob(file, record)).ToList();
         var progress = new RenderProgress(jobs.Count, Console.Out, inPlace: !Console.IsOutputRedirected);
@@ -181,11 +189,14 @@ public static class RenderCommand
         {
             if (!DrawsBakedParts(options)) return ExportEach(jobs, options, progress);
             int size = options.Size;
-            // The GL thread draws while the other cores encode; a shard (one worker among many) keeps to one encoder.
-            int encoders = options.Shard != null ? 1 : Math.Max(1, Environment.ProcessorCount - 1);
+            // The GL thread draws while the other cores encode (and composite); a shard (one worker among many) keeps
+            // to one encoder.
+            int encoders = options.Shard != null ? 1 : Math.Max(1, Environment.ProcessorCount - (CompositesOnCpu(options) ? 0 : 1));
+            BatchRenderer.PlanComposite? plan = CompositesOnCpu(options)
+                ? record => AvatarImageMaker.PlanComposite(record, isHiddenWaterMarke: true, size) : null;
             return BatchRenderer.Render(jobs, size,
                 (record, pixels) => AvatarImageMaker.RenderPremultipliedInto(record, isHiddenWaterMarke: true, size, pixels), encoders,
-                progress, PartPictures(jobs.Select(job => job.Record)), handed.Pictures);
+                progress, PartPictures(jobs.Select(job => job.Record)), handed.Pictures, plan);
         }
         finally
         {
@@ -197,7 +208,7 @@ public static class RenderCommand
     /// <summary>The whole batch and its part pictures, with the catalog loaded here for them.</summary>
     private static (List<AvatarRecord>, List<Picture>) WholeBatch(Func<List<AvatarRecord>> records)
     {
-        CatalogLoader.InitInstance().Init();
+        _catalog.Init();
         List<AvatarRecord> batch = records();
         return (batch, PartPictures(batch));
     }

@@ -37,7 +37,7 @@ public sealed record RenderOptions
     private static readonly Option<string?> _sheetOption = CommandOptions.Text("--sheet", "FILE",
         "Also write a contact sheet (a PNG grid) of the pictures rendered", "a file");
     private static readonly Option<int?> _jobsOption = CommandOptions.Number("--jobs", "J",
-        "Worker processes to render with (default: one per core, fewer for small batches)", "a count", 1, 1024);
+        "Worker processes to render with (default: one per core, fewer for small batches; one at 750 px, composited on every core)", "a count", 1, 1024);
 
     public int? RandomCount { get; init; }
     public int? Seed { get; init; }

@@ -12,9 +12,6 @@ public static class StartupFailure
 {
     public const string Title = "Avatarium cannot start";
 
-    /// <summary>Shows the box; tests replace it with a recorder.</summary>
-    public static Func<string, string, bool> ShowBox { get; set; } = SdlMessageBox.Show;
-
     /// <summary>What to say when the store could not be opened: the reason, the file, and what the user can do.</summary>
     public static string Describe(StoreOpenException e) => e.Message + "\n\n" + (e.Problem switch
     {
@@ -32,7 +29,7 @@ public static class StartupFailure
     public static int Report(string description, AppOptions options)
     {
         Console.Error.WriteLine(Title + ": " + description);
-        if (IsForAPerson(options)) ShowBox(Title, description);
+        if (IsForAPerson(options)) options.ShowMessageBox(Title, description);
         return 1;
     }
 

@@ -24,7 +24,7 @@ public static class StartupTimeline
         }
     }
 
-    /// <summary>Marks the first frame, once: in the window at the end of its update, just before its first draw.</summary>
+    /// <summary>Marks the first frame, once: in the window once its first frame is drawn and presented.</summary>
     public static void FirstFrame()
     {
         if (_firstFrameLogged) return;

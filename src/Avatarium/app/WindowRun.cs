@@ -11,12 +11,16 @@ public static class WindowRun
     /// <summary>The app's icon (our own art), for the window and the desktop entry.</summary>
     public const string AppIconPicture = "UI/App/Icon";
 
-    public static int Run(AppOptions options, AppRoot root)
+    /// <param name="preparing">The run's preparation, finishing on a worker while the window opens; the main scene
+    /// is built once it is done.</param>
+    public static int Run(AppOptions options, Task<AppRoot> preparing)
     {
+        AppRoot? root = null;
         // The window never waits for the disk: the saved list is written on the store's writer, flushed at exit.
         KeyValueStore.WritesInBackground = true;
         // Nor for a screen full of new list rows: they are built a few per frame, behind placeholders.
         ListBuildBudget.PerFrame = TimeSpan.FromMilliseconds(6);
+        FontLibrary.FindInBackground();
         List<ScriptCommand>? commands = null;
         if (options.ScriptFile != null)
         {
@@ -44,6 +48,9 @@ public static class WindowRun
         host.OnReady = () =>
         {
             StartupTimeline.Mark("window ready");
+            // A failure of the preparation (a damaged catalog) is thrown here, as it would be from the scene's build.
+            root = preparing.GetAwaiter().GetResult();
+            StartupTimeline.Mark("preparation joined");
             AppBootstrap.Launch();
             StartupTimeline.Mark("main scene");
             EditorLayouts.PrebuildLater();
@@ -57,7 +64,6 @@ public static class WindowRun
         };
         host.OnFrame = () =>
         {
-            StartupTimeline.FirstFrame();
             if (runner != null)
             {
                 if (!runner.Finished) return;
@@ -88,7 +94,12 @@ public static class WindowRun
             }
         };
         var stats = options.StatsFile == null ? null : new FrameStatistics();
-        if (stats != null) host.FrameTimed = ms => stats.Record(TopScreen.Name(root.Home), ms);
+        host.FrameTimed = ms =>
+        {
+            // The end of the first frame that was drawn and presented (a frame the loop skipped drawing does not count).
+            if (host.DrawnFrameCount > 0) StartupTimeline.FirstFrame();
+            if (root != null) stats?.Record(TopScreen.Name(root.Home), ms);
+        };
         host.Run();
         // The screen's objects end with the window while the store is still open, so what settles as it goes (a
         // garden's uncollected pieces) is written.

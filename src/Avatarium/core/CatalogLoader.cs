@@ -5,6 +5,8 @@ namespace Avatarium.Core;
 
 /// <summary>
 /// Loads the catalog (configuration, then face list) into <see cref="CatalogData.Current"/> and builds avatars from it.
+/// It keeps no state of its own (the catalog is the process's one <see cref="CatalogData.Current"/>): the composition
+/// root hands the run's loader to the screens, and a command without a root makes its own.
 /// A catalog that cannot be loaded throws <see cref="CatalogLoadException"/> naming the resource and line; single
 /// malformed face-list lines are skipped with a log line instead, so one bad row does not cost the whole catalog.
 /// </summary>
@@ -18,11 +20,6 @@ public sealed partial class CatalogLoader
         AllowTrailingCommas = true,
         MaxDepth = 16,
     };
-
-    public static CatalogLoader? Instance { get; private set; }
-
-    /// <summary>Creates the loader when there is none yet.</summary>
-    public static CatalogLoader InitInstance() => Instance ??= new CatalogLoader();
 
     private static CatalogData Catalog => CatalogData.Current;
 

@@ -21,25 +21,26 @@ public sealed partial class SavedAvatarStore
     /// </summary>
     public void Add(AvatarRecord data, string makeId, Action<StoreWriteFailure?> whenWritten)
     {
+        WaitForRead();
         if (!IsCurrent()) ReadStored();
-        CachedRecords ??= [];
-        List<AvatarRecord> stored = _cachedRecords ?? AvatarRecordCopier.CopyAll(CachedRecords);
+        _records ??= [];
+        List<AvatarRecord> stored = _cachedRecords ?? AvatarRecordCopier.CopyAll(_records);
         var save = new OwedSave(data, makeId, data.Info.CreateTime, data.Info.Id, whenWritten);
         data.Info.CreateTime = TimeUtil.NowText(1);
         int index = IndexOf(makeId);
         if (index < 0)
         {
             data.Info.Id = makeId;
-            CachedRecords.Add(data);
+            _records.Add(data);
         }
         else
         {
-            CachedRecords[index] = data;
+            _records[index] = data;
         }
         save.Copy = AvatarRecordCopier.Copy(data);
         _cachedRecords = WithSaves(stored, [save]);
         _cachedText = null;
-        Revision++;
+        _revision++;
         SortAhead();
         _owedSaves.Add(save);
         if (!_writeUnderWay) WriteOwedSaves();
@@ -79,8 +80,8 @@ public sealed partial class SavedAvatarStore
             // Memory goes back to what the disk holds, with only the saves still owed on top; each refused record
             // gets its id and time back, so its retry is the same save.
             _cachedRecords = WithSaves(_onDisk ?? [], _owedSaves);
-            CachedRecords = AvatarRecordCopier.CopyAll(_cachedRecords);
-            Revision++;
+            _records = AvatarRecordCopier.CopyAll(_cachedRecords);
+            _revision++;
             SortAhead();
             foreach (OwedSave save in covered)
             {

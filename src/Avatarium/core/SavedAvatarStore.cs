@@ -1,3 +1,4 @@
+using Avatarium.Engine;
 using Avatarium.Logging;
 using Avatarium.Store;
 
@@ -21,7 +22,16 @@ public sealed partial class SavedAvatarStore
     public const string DamagedRecordsTipsTerm = "history_tips_records_damaged";
 
     /// <summary>The list as last read from the store; null when nothing is stored.</summary>
-    public List<AvatarRecord>? CachedRecords { get; set; }
+    public List<AvatarRecord>? CachedRecords
+    {
+        get
+        {
+            WaitForRead();
+            return _records;
+        }
+    }
+
+    private List<AvatarRecord>? _records;
 
     // The stored text last read or written, and a private copy of its records: an unchanged list is copied, not parsed.
     // The private records are never handed out or changed in place (a change puts a new list and a new copy), so a
@@ -44,39 +54,71 @@ public sealed partial class SavedAvatarStore
     public event Action<SavedAvatarChange>? Changed;
 
     /// <summary>Rises with every change of the list in memory: a view that shows revision N is up to date at N.</summary>
-    public long Revision { get; private set; }
+    public long Revision
+    {
+        get
+        {
+            WaitForRead();
+            return _revision;
+        }
+    }
+
+    private long _revision;
 
     /// <summary>How many times the stored list's text has been read from the store (a read that memory spared is not counted).</summary>
     public int StoredTextReads { get; private set; }
 
     /// <summary>The tip term still to be shown to the user, or null; taken once by <see cref="TakePendingNotice"/>.</summary>
-    public string? PendingNoticeTerm { get; set; }
+    public string? PendingNoticeTerm
+    {
+        get
+        {
+            WaitForRead();
+            return field;
+        }
+        private set;
+    }
 
-    /// <summary>Loads the list; an empty store gets the boy's saved-list default. Needs the catalog.</summary>
+    /// <summary>Loads the list; an empty store gets the boy's saved-list default. Needs the catalog. After
+    /// <see cref="StartReading"/> it takes the worker's read, or finishes once that read is done.</summary>
     public void Init()
     {
-        WarmUpWriter();
-        bool damaged = ReadStored();
-        CachedRecords ??= [];
-        if (CachedRecords.Count > 0)
+        if (_reading == null)
+        {
+            WarmUpWriter();
+            FinishInit(ReadStored());
+            return;
+        }
+        _initOwed = true;
+        if (_reading.IsCompleted) WaitForRead();
+        // The screens are built before the list has arrived: it is finished on the frame loop's thread once it has,
+        // unless a reader finished it first.
+        else _reading.ContinueWith(_ => World.RunOnMainThread(WaitForRead), TaskScheduler.Default);
+    }
+
+    private void FinishInit(bool damaged)
+    {
+        _records ??= [];
+        if (_records.Count > 0)
         {
             SortAhead();
             return;
         }
         // A list that could not be read is already kept under its recovery key: the user hears of it before it is replaced.
         if (damaged) PendingNoticeTerm = DamagedListTipsTerm;
-        AvatarRecord avatar = CatalogLoader.InitInstance().EmptyListDefaultAvatar(AvatarSex.Boy);
+        AvatarRecord avatar = new CatalogLoader().EmptyListDefaultAvatar(AvatarSex.Boy);
         Add(avatar, avatar.Info.Id ?? TimeUtil.NowText(3));
         AppLogger.Debug("SavedAvatarStore: no avatars are saved yet, so the default avatar is saved");
     }
 
-    /// <summary>Replaces <see cref="CachedRecords"/> with a fresh read of the store (null when nothing is stored) and
+    /// <summary>Replaces <see cref="_records"/> with a fresh read of the store (null when nothing is stored) and
     /// tells the listeners the whole list was read again.</summary>
     public void Reload()
     {
+        WaitForRead();
         _knownVersion = -1;
         ReadStored();
-        Revision++;
+        _revision++;
         Changed?.Invoke(new SavedAvatarChange(SavedAvatarChange.Kinds.Reloaded, null, ""));
     }
 
@@ -84,30 +126,37 @@ public sealed partial class SavedAvatarStore
     /// Puts the record in place of the one with id <paramref name="makeId"/>, or appends it under that id; stamps
     /// createTime; saves. False when the write failed: the list in memory and the record's id and time are as before.
     /// </summary>
-    public bool Add(AvatarRecord data, string makeId)
+    public bool Add(AvatarRecord data, string makeId) => Add(data, makeId, []);
+
+    /// <summary>
+    /// As <see cref="Add(AvatarRecord, string)"/>, with <paramref name="alongside"/> (keys and their int or string
+    /// values) stored in the same transaction: either the list and every one of them is on disk, or none is.
+    /// </summary>
+    public bool Add(AvatarRecord data, string makeId, IReadOnlyList<(string Key, object Value)> alongside)
     {
-        CachedRecords ??= [];
+        WaitForRead();
+        _records ??= [];
         int index = IndexOf(makeId);
         string? oldTime = data.Info.CreateTime;
         string? oldId = data.Info.Id;
         data.Info.CreateTime = TimeUtil.NowText(1);
-        AvatarRecord? replaced = index < 0 ? null : CachedRecords[index];
+        AvatarRecord? replaced = index < 0 ? null : _records[index];
         if (index < 0)
         {
             data.Info.Id = makeId;
-            CachedRecords.Add(data);
+            _records.Add(data);
         }
         else
         {
-            CachedRecords[index] = data;
+            _records[index] = data;
         }
-        if (Save())
+        if (Save(alongside))
         {
             Announce(new SavedAvatarChange(replaced == null ? SavedAvatarChange.Kinds.Added : SavedAvatarChange.Kinds.Replaced, data, makeId));
             return true;
         }
-        if (replaced == null) CachedRecords.RemoveAt(CachedRecords.Count - 1);
-        else CachedRecords[index] = replaced;
+        if (replaced == null) _records.RemoveAt(_records.Count - 1);
+        else _records[index] = replaced;
         data.Info.CreateTime = oldTime;
         data.Info.Id = oldId;
         return false;
@@ -117,24 +166,26 @@ public sealed partial class SavedAvatarStore
     /// failed: the record stays, in memory as in the store.</summary>
     public bool Remove(string id)
     {
-        CachedRecords ??= [];
+        WaitForRead();
+        _records ??= [];
         int index = IndexOf(id);
-        AvatarRecord? removed = index < 0 ? null : CachedRecords[index];
-        if (index >= 0) CachedRecords.RemoveAt(index);
+        AvatarRecord? removed = index < 0 ? null : _records[index];
+        if (index >= 0) _records.RemoveAt(index);
         if (Save())
         {
             if (removed != null) Announce(new SavedAvatarChange(SavedAvatarChange.Kinds.Removed, removed, id));
             return true;
         }
-        if (removed != null) CachedRecords.Insert(index, removed);
+        if (removed != null) _records.Insert(index, removed);
         return false;
     }
 
     /// <summary>A copy of the saved avatar with this id, or of the first one when no id matches (null when none is saved).</summary>
     public AvatarRecord? FindOrFirst(string? id)
     {
+        WaitForRead();
         if (!IsCurrent()) ReadStored();
-        List<AvatarRecord>? list = _cachedRecords ?? CachedRecords;
+        List<AvatarRecord>? list = _cachedRecords ?? _records;
         if (list == null || list.Count == 0) return null;
         AvatarRecord? found = string.IsNullOrEmpty(id) ? null : list.Find(r => r.Info.Id == id);
         return AvatarRecordCopier.Copy(found ?? list[0]);
@@ -144,7 +195,8 @@ public sealed partial class SavedAvatarStore
     /// createTime first; records with equal times keep their stored order.</summary>
     public List<AvatarRecord> ReadRecords(bool isDateSort)
     {
-        if (isDateSort && _sortedAhead is { IsCompletedSuccessfully: true } ahead && _sortedAheadRevision == Revision && IsCurrent())
+        WaitForRead();
+        if (isDateSort && _sortedAhead is { IsCompletedSuccessfully: true } ahead && _sortedAheadRevision == _revision && IsCurrent())
         {
             // Each reader owns its copies: this one is taken, and the next reader's is started.
             _sortedAhead = null;
@@ -152,9 +204,9 @@ public sealed partial class SavedAvatarStore
             return ahead.Result;
         }
         ReadStored();
-        CachedRecords ??= [];
-        if (!isDateSort) return CachedRecords;
-        return NewestFirst(CachedRecords);
+        _records ??= [];
+        if (!isDateSort) return _records;
+        return NewestFirst(_records);
     }
 
     /// <summary>
@@ -164,6 +216,7 @@ public sealed partial class SavedAvatarStore
     /// </summary>
     public IReadOnlyList<AvatarRecord> ReadNewestFirstShared()
     {
+        WaitForRead();
         if (!IsCurrent()) ReadStored();
         List<AvatarRecord>? stored = _cachedRecords;
         if (stored == null) return [];
@@ -183,13 +236,14 @@ public sealed partial class SavedAvatarStore
     private void SortAhead()
     {
         List<AvatarRecord>? stored = _cachedRecords;
-        _sortedAheadRevision = Revision;
+        _sortedAheadRevision = _revision;
         _sortedAhead = stored == null ? null : Task.Run(() => NewestFirst(AvatarRecordCopier.CopyAll(stored)));
     }
 
     /// <summary>How many avatars the store holds, read afresh without building the records (the count caption's read).</summary>
     public int GetCount()
     {
+        WaitForRead();
         if (IsCurrent() && _cachedRecords != null) return _cachedRecords.Count;
         StoredTextReads++;
         string text = KeyValueStore.GetJsonText(StoreKey);
@@ -229,15 +283,20 @@ public sealed partial class SavedAvatarStore
     // avatars); doing it once on a spare thread at start-up keeps that out of the user's first save.
     private static void WarmUpWriter() => Task.Run(() => KeyValueStore.ToJson(new List<AvatarRecord> { new() }));
 
-    private bool Save()
+    private bool Save() => Save([]);
+
+    private bool Save(IReadOnlyList<(string Key, object Value)> alongside)
     {
-        CachedRecords ??= [];
-        string json = KeyValueStore.ToJson(CachedRecords);
-        if (!KeyValueStore.Save(StoreKey, json)) return false;
-        Remember(json, CachedRecords);
+        _records ??= [];
+        string json = KeyValueStore.ToJson(_records);
+        bool written = alongside.Count == 0
+            ? KeyValueStore.Save(StoreKey, json)
+            : KeyValueStore.SaveAll([(StoreKey, json), .. alongside]);
+        if (!written) return false;
+        Remember(json, _records);
         // The whole list in memory, owed background saves included, is on disk now, after any write still under way.
         _directWrites++;
-        Revision++;
+        _revision++;
         SortAhead();
         return true;
     }
@@ -258,31 +317,31 @@ public sealed partial class SavedAvatarStore
 
     private int IndexOf(string id)
     {
-        if (CachedRecords == null) return -1;
-        for (int i = 0; i < CachedRecords.Count; i++)
-            if (string.Equals(CachedRecords[i].Info.Id, id, StringComparison.Ordinal)) return i;
+        if (_records == null) return -1;
+        for (int i = 0; i < _records.Count; i++)
+            if (string.Equals(_records[i].Info.Id, id, StringComparison.Ordinal)) return i;
         return -1;
     }
 
-    /// <summary>Reads the stored list into <see cref="CachedRecords"/>; true when a stored text was damaged and kept aside.</summary>
+    /// <summary>Reads the stored list into <see cref="_records"/>; true when a stored text was damaged and kept aside.</summary>
     private bool ReadStored()
     {
         if (IsCurrent())
         {
-            CachedRecords = AvatarRecordCopier.CopyAll(_cachedRecords!);
+            _records = AvatarRecordCopier.CopyAll(_cachedRecords!);
             return false;
         }
         StoredTextReads++;
         string text = KeyValueStore.GetJsonText(StoreKey);
         if (text.Length == 0)
         {
-            CachedRecords = null;
+            _records = null;
             _cachedRecords = _onDisk = null;
             return false;
         }
         if (_cachedRecords != null && string.Equals(text, _cachedText, StringComparison.Ordinal))
         {
-            CachedRecords = AvatarRecordCopier.CopyAll(_cachedRecords);
+            _records = AvatarRecordCopier.CopyAll(_cachedRecords);
             _onDisk = _cachedRecords;
             _knownVersion = KeyValueStore.VersionOf(StoreKey);
             return false;
@@ -290,20 +349,20 @@ public sealed partial class SavedAvatarStore
         StoreListRead<AvatarRecord> read = StoreListDecoder.Read<AvatarRecord>(StoreKey, text);
         if (read.Records == null)
         {
-            CachedRecords = null;
+            _records = null;
             _cachedRecords = _onDisk = null;
             return read.HasDamage;
         }
         if (read.HasDamage)
         {
             // The unreadable records are kept under the recovery key; the readable ones stay and the user is told.
-            CachedRecords = read.Records;
+            _records = read.Records;
             PendingNoticeTerm = DamagedRecordsTipsTerm;
             Save();
             return true;
         }
         List<AvatarRecord> records = read.Records;
-        CachedRecords = records;
+        _records = records;
         Remember(text, records);
         return false;
     }

@@ -3,30 +3,17 @@ using Avatarium.Store;
 
 namespace Avatarium.Core;
 
-/// <summary>The treasure chest's sets already won, and whether the chest may still appear in the editor.</summary>
+/// <summary>The treasure chest's sets already won, and whether the chest may still appear in the editor. The composition
+/// root owns the run's one set and loads it with the other shared data.</summary>
 public sealed class WonChestSets
 {
     public const string StoreKey = "local_makeTChestPopup_haveDic";
-
-    public static WonChestSets? Instance { get; private set; }
 
     /// <summary>Whether the chest drops at all; the tuning switch, which tests turn on.</summary>
     public static bool ChestEnabled { get; set; } = MakerTuning.ComputeChestAtStart;
 
     public Dictionary<string, int> Won { get; set; } = new(StringComparer.Ordinal);
     public bool MayShow { get; set; }
-
-    public static WonChestSets InitInstance() => Instance ??= new WonChestSets();
-
-    /// <summary>A fresh, empty set for a new run (the composition root takes it at start-up); it is loaded with the
-    /// other shared data. The slot stays while the chest screens still reach for it.</summary>
-    public static WonChestSets StartRun() => Instance = new WonChestSets();
-
-    public static void ResetForTests()
-    {
-        Instance = null;
-        ChestEnabled = MakerTuning.ComputeChestAtStart;
-    }
 
     public void Init()
     {
@@ -65,12 +52,25 @@ public sealed class WonChestSets
         return result;
     }
 
-    /// <summary>Marks a set as owned, written at once.</summary>
-    public void Add(string key)
+    /// <summary>
+    /// The stored value with the set owned, for a caller that writes it in one transaction with the set's prize;
+    /// memory is unchanged until <see cref="MarkWon"/> is told the write succeeded.
+    /// </summary>
+    public (string Key, object Value) StoredValueWith(string key) =>
+        (StoreKey, KeyValueStore.ToJson(new Dictionary<string, int>(Won, StringComparer.Ordinal) { [key] = 1 }));
+
+    /// <summary>Takes into memory a win the caller has just stored through <see cref="StoredValueWith"/>.</summary>
+    public void MarkWon(string key)
     {
         Won[key] = 1;
-        KeyValueStore.Save(StoreKey, Won);
+        if (OwedSetKey == key) OwedSetKey = null;
         MayShow = ComputeMayShow();
         AppLogger.Debug(string.Format("WonChestSets: a set is won; the chest may still be offered: {0}", MayShow));
     }
+
+    /// <summary>
+    /// A set whose ad was watched in this run but whose win the store refused: the chest offers it again and takes
+    /// it without another ad. Null when nothing is owed.
+    /// </summary>
+    public string? OwedSetKey { get; set; }
 }

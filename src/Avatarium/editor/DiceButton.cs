@@ -24,7 +24,7 @@ public sealed class DiceButton : Behaviour
         EditState state = Seams.Data.EditState;
         AvatarRecord current = state.Avatar;
         var before = UiHelpers.DeepClone(current.Types)!;
-        OrderedDictionary<string, AvatarPart> after = EditorDice.Roll(current, WithAdLockedTypes(EditorRollLocks.Instance), Seams.Data);
+        OrderedDictionary<string, AvatarPart> after = EditorDice.Roll(current, WithAdLockedTypes(Seams.RollLocks), Seams.Data);
         Seams.Data.UndoHistory.AddMany(Seams.Data.State.CurrentType, before, after);
         Undo.ApplyParts(after);
         Undo.Reload();

@@ -29,7 +29,7 @@ public static class EditorCellLayouts
             a => caption.FontSize = a == Arrangement.Wide ? EditorWideLayout.TabCaptionSize : 19);
         view.AdBadge = tab.Add(UiKit.Picture("AdPanel", EditorArt.AdLockBadge, new Vector2(34, 44), raycast: false));
         tab.AddComponent<AnimatedButton>().AddListener(view.OnSelected);
-        EditorDiceLayout.AddTabLock(tab, view);
+        EditorDiceLayout.AddTabLock(tab, view, editor.Seams.RollLocks);
         return tab;
     }
 

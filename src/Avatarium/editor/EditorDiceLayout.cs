@@ -21,17 +21,17 @@ public static class EditorDiceLayout
         popup.DiceBtn.AddListener(ctl.RollClick);
 
         if (root.FindDeep("ColorBox") is Node palette)
-            AddLock(palette, "ColorLock", new Vector2(330, 190), () => popup.Seams.Data.State.CurrentType, colour: true);
+            AddLock(palette, "ColorLock", new Vector2(330, 190), popup.Seams.RollLocks, () => popup.Seams.Data.State.CurrentType, colour: true);
     }
 
     /// <summary>The padlock in a type tab's top-left corner (the ad badge has the other one).</summary>
-    public static void AddTabLock(Node tab, PartTypeTabs.TabView view) =>
-        AddLock(tab, "RollLock", new Vector2(-36, 46), () => (view.Data as PartTypeTabs.TabData)?.TypeName, colour: false);
+    public static void AddTabLock(Node tab, PartTypeTabs.TabView view, EditorRollLocks locks) =>
+        AddLock(tab, "RollLock", new Vector2(-36, 46), locks, () => (view.Data as PartTypeTabs.TabData)?.TypeName, colour: false);
 
-    private static void AddLock(Node parent, string name, Vector2 position, Func<string?> typeOf, bool colour)
+    private static void AddLock(Node parent, string name, Vector2 position, EditorRollLocks locks, Func<string?> typeOf, bool colour)
     {
         Node node = parent.Add(UiKit.Picture(name, EditorArt.LockOff, position));
-        RollLockToggle toggle = node.AddComponent(new RollLockToggle { TypeOf = typeOf, IsColourLock = colour });
+        RollLockToggle toggle = node.AddComponent(new RollLockToggle { TypeOf = typeOf, IsColourLock = colour, Locks = locks });
         node.AddComponent<AnimatedButton>().AddListener(toggle.Click);
     }
 }

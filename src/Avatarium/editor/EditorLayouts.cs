@@ -27,10 +27,11 @@ public static class EditorLayouts
     /// EDIT (or ADD) on the given record.</summary>
     public static EditorPopup OpenEditor(AvatarEditMode mode, AvatarRecord? record, string fromModuleName = "")
     {
-        record ??= mode == AvatarEditMode.Edit
-            ? EditState.Instance.Avatar
-            : CatalogLoader.InitInstance().NewDesignDefaultAvatar(AvatarSex.Boy);
         EditorPopup popup = PopupPool.OpenPopup<EditorPopup>(true);
+        IEditorData data = popup.Seams.Data;
+        record ??= mode == AvatarEditMode.Edit
+            ? data.EditState.Avatar
+            : data.CatalogLoader.NewDesignDefaultAvatar(AvatarSex.Boy);
         popup.Init(mode, record, fromModuleName);
         return popup;
     }

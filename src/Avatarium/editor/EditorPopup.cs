@@ -34,6 +34,21 @@ public sealed class EditorPopup : Popup
     public TransformPad? Pad { get; set; }
     public UndoButtons? UndoButtons { get; set; }
     public PendingPartsBadge? PendingBadge { get; set; }
+
+    /// <summary>The treasure chest falling over this editor; null while none may appear.</summary>
+    public FallingChest? Chest { get; private set; }
+
+    /// <summary>Pauses (false) or resumes (true) the falling chest while the editor asks a question; with no chest
+    /// falling there is nothing to pause.</summary>
+    public void SetChestMoving(bool moving)
+    {
+        if (Chest == null) return;
+        if (moving) Chest.ResumeMove();
+        else Chest.PauseMove();
+    }
+
+    /// <summary>The chest's popup closed: the chest waits and falls again.</summary>
+    public void ChestFallsAgain() => Chest?.WaitAndFallAgain();
     public EditorKeyboard? Keyboard { get; set; }
     public GestureHint? GestureHint { get; set; }
     public AnimatedButton? SaveBtn { get; set; }
@@ -94,7 +109,7 @@ public sealed class EditorPopup : Popup
         data.State.EditMode = makeCurMode;
         OpenedFrom = fromModuleName ?? "";
         EditState state = Seams.Data.EditState;
-        EditorRollLocks.Instance.Clear();
+        Seams.RollLocks.Clear();
         state.SetAvatar(makeOneObj, makeCurMode == AvatarEditMode.Edit ? EditState.AvatarCopyMode.Clone : EditState.AvatarCopyMode.CloneWithNewId);
         AppLogger.Debug(string.Format("EditorPopup: the editor opens in {0} mode on the avatar {1}", makeCurMode, state.Avatar.Info.Id));
         state.RememberAsEntered(state.Avatar);
@@ -107,7 +122,7 @@ public sealed class EditorPopup : Popup
         UndoButtons?.Init();
         Palette?.Init();
         PendingBadge?.Init();
-        FallingChest.Open();
+        Chest = FallingChest.Open(this);
         Keyboard?.ResetCursors();
         GestureHint?.Refresh();
         if (Keyboard != null) Keyboard.Focus = EditorFocus.Grid;
@@ -118,7 +133,7 @@ public sealed class EditorPopup : Popup
     public void SaveClick()
     {
         Pad?.FlushWheel();
-        ChestLayouts.SetMoving(false);
+        SetChestMoving(false);
         EditState state = Seams.Data.EditState;
         if (state.PendingParts.Count == 0)
         {
@@ -139,13 +154,13 @@ public sealed class EditorPopup : Popup
             Return(true);
             return;
         }
-        ChestLayouts.SetMoving(false);
+        SetChestMoving(false);
         ConfirmPopup confirm = PopupPool.OpenPopup<ConfirmPopup>(true);
         confirm.Init(ExitConfirmTerm, () =>
         {
             Seams.Trace("make_page", "return_suc_num");
             Return(true);
-        }, () => ChestLayouts.SetMoving(true));
+        }, () => SetChestMoving(true));
     }
 
     /// <summary>
@@ -170,7 +185,7 @@ public sealed class EditorPopup : Popup
             {
                 IsSaving = false;
                 StoreFailureTips.Show(failure, StoreFailureTips.Subject.Avatar);
-                ChestLayouts.SetMoving(true);
+                SetChestMoving(true);
                 whenRefused?.Invoke();
                 return;
             }
@@ -183,27 +198,29 @@ public sealed class EditorPopup : Popup
     /// <summary>True while a save waits for the store's answer or for its gallery picture.</summary>
     public bool IsSaving { get; private set; }
 
-    // The record is kept: its picture is drawn now, and where the store writes in the background, encoded and
-    // written on a worker too, so the window goes on; the rest of the save follows the picture's answer.
+    // The record is kept: its picture is drawn now. Where the store writes in the background (the window), it is
+    // read back at the next frame and converted, encoded and written on a worker, so no frame waits for the
+    // rasteriser or the disk; the rest of the save follows the picture's answer.
     private void FinishSave(AvatarRecord historyMakeOne, string id, AvatarEditMode mode)
     {
         Seams.Trace("make_page", "save_suc_num");
         AudioManager.Instance?.Play(AudioManager.Instance.SaveToLocal);
-        RgbaImage? image = RenderGalleryPicture(historyMakeOne);
-        if (image == null || !KeyValueStore.WritesInBackground)
+        if (!KeyValueStore.WritesInBackground)
         {
+            RgbaImage? image = RenderGalleryPicture(historyMakeOne);
             string? path = WriteGalleryPicture(image, out string? problem);
             AfterPicture(path, problem, id, mode, spreadOverFrames: false);
             return;
         }
-        Task.Run(() =>
+        RenderGalleryPictureLater(historyMakeOne, premultiplied => Task.Run(() =>
         {
-            string? path = WriteGalleryPicture(image, out string? problem);
+            if (premultiplied != null) AlphaMath.Unpremultiply(premultiplied.Pixels);
+            string? path = WriteGalleryPicture(premultiplied, out string? problem);
             World.RunOnMainThread(() =>
             {
                 if (IsAlive) AfterPicture(path, problem, id, mode, spreadOverFrames: true);
             });
-        });
+        }));
     }
 
     private void AfterPicture(string? galleryPath, string? pictureProblem, string id, AvatarEditMode mode, bool spreadOverFrames)
@@ -248,6 +265,7 @@ public sealed class EditorPopup : Popup
         PopupPool.ClosePopup<ConfirmPopup>(false);
         PartPurchasePopup.ClosePurchase();
         FallingChest.CloseItem();
+        Chest = null;
         StopKeys();
         if (isUseAnimat) Close();
         else CloseWithoutAnimation();
@@ -300,6 +318,19 @@ public sealed class EditorPopup : Popup
         {
             AppLogger.Error("EditorPopup: the gallery picture could not be written: " + e.Message);
             return null;
+        }
+    }
+
+    private static void RenderGalleryPictureLater(AvatarRecord record, Action<RgbaImage?> donePremultiplied)
+    {
+        try
+        {
+            EditorSnapshot.RenderPremultipliedLater(record, donePremultiplied);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            AppLogger.Error("EditorPopup: gallery picture failed: " + e.Message);
+            donePremultiplied(null);
         }
     }
 

@@ -1,13 +1,9 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Avatarium.Editor;
 
-/// <summary>The types, and the colours of types, that the editor's dice keep. They last while the editor is open.</summary>
+/// <summary>The types, and the colours of types, that the editor's dice keep. They last while the editor is open; the
+/// editor's seams hold the run's one set (<see cref="EditorSeams.RollLocks"/>).</summary>
 public sealed class EditorRollLocks
 {
-    [AllowNull]
-    public static EditorRollLocks Instance { get => field ??= new EditorRollLocks(); private set; }
-
     private readonly HashSet<string> _types = new(StringComparer.Ordinal);
     private readonly HashSet<string> _colours = new(StringComparer.Ordinal);
 
@@ -29,7 +25,6 @@ public sealed class EditorRollLocks
         Version++;
     }
 
-    public static void ResetInstance() => Instance = null;
 
     private void Toggle(HashSet<string> set, string type)
     {

@@ -26,6 +26,9 @@ public sealed class EditorSeams
     /// <summary>The run's shared data: state, edit state, stored values, catalog, coins, unlocks, colours, history.</summary>
     public IEditorData Data { get; }
 
+    /// <summary>The types and colours the dice keep while the editor is open.</summary>
+    public EditorRollLocks RollLocks { get; } = new();
+
     public IRewardedAds Ads { get; }
     public IEventTrace Events { get; }
     public IEditorServices Services { get; }

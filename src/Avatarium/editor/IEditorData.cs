@@ -31,6 +31,9 @@ public interface IEditorData
     /// <summary>Builds avatars from the catalog.</summary>
     CatalogLoader CatalogLoader { get; }
 
+    /// <summary>The treasure chest's sets already won, and whether the chest may appear.</summary>
+    WonChestSets WonChests { get; }
+
     /// <summary>Parts unlocked by an ad or a purchase.</summary>
     UnlockedParts UnlockedParts { get; }
 

@@ -12,18 +12,20 @@ public sealed class RollLockToggle : Behaviour
     /// <summary>Locks the type's colour rather than its whole part.</summary>
     public bool IsColourLock { get; set; }
 
+    /// <summary>The editor's locks this toggle shows and changes.</summary>
+    public required EditorRollLocks Locks { get; init; }
+
     private Image? _image;
     private string? _shownType;
     private int _shownVersion = -1;
-    private EditorRollLocks? _shownLocks;
 
-    public bool IsOn => TypeOf() is string type && (IsColourLock ? EditorRollLocks.Instance.IsColourLocked(type) : EditorRollLocks.Instance.IsTypeLocked(type));
+    public bool IsOn => TypeOf() is string type && (IsColourLock ? Locks.IsColourLocked(type) : Locks.IsTypeLocked(type));
 
     public void Click()
     {
         if (TypeOf() is not string type) return;
-        if (IsColourLock) EditorRollLocks.Instance.ToggleColour(type);
-        else EditorRollLocks.Instance.ToggleType(type);
+        if (IsColourLock) Locks.ToggleColour(type);
+        else Locks.ToggleType(type);
         Refresh();
     }
 
@@ -32,11 +34,9 @@ public sealed class RollLockToggle : Behaviour
     private void Refresh()
     {
         string? type = TypeOf();
-        EditorRollLocks locks = EditorRollLocks.Instance;
-        if (type == _shownType && locks == _shownLocks && locks.Version == _shownVersion) return;
+        if (type == _shownType && Locks.Version == _shownVersion) return;
         _shownType = type;
-        _shownLocks = locks;
-        _shownVersion = locks.Version;
+        _shownVersion = Locks.Version;
         _image ??= Node.GetComponent<Image>();
         if (_image != null) _image.Picture = Resources.LoadPicture(IsOn ? EditorArt.LockOn : EditorArt.LockOff);
     }

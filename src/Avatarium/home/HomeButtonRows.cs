@@ -12,7 +12,6 @@ public sealed class HomeButtonRows : Behaviour
 
     public Node? SpaceButtons { get; set; }
     public Node? RoomButtons { get; set; }
-    public Node? MakerButton { get; set; }
     public Node? RoomButton { get; set; }
     public Node? RandomButton { get; set; }
 
@@ -25,12 +24,7 @@ public sealed class HomeButtonRows : Behaviour
 
     protected override void Start() => OnEnable();
 
-    // Buttons show only while the screen they open exists.
-    protected override void OnEnable()
-    {
-        ShowRow(SpaceRow);
-        MakerButton?.SetActive(Dependencies.Screens.CanOpenEditor);
-    }
+    protected override void OnEnable() => ShowRow(SpaceRow);
 
     /// <summary>A new avatar in the editor; the free allowance of the saved-avatars add cell does not apply here.</summary>
     public void MakerClick() =>

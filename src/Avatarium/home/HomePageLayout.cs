@@ -34,7 +34,7 @@ public static class HomePageLayout
         ctl.Dependencies = dependencies;
         Node space = rows.Add(UiKit.Box("spaceBtns", Vector2.Zero, new Vector2(750, 420)));
         ctl.SpaceButtons = space;
-        ctl.MakerButton = BigButton(space, "MakerBtn", HomeArt.MakerBtn, "home_btn_maker", new Vector2(0, 120), ctl.MakerClick);
+        BigButton(space, "MakerBtn", HomeArt.MakerBtn, "home_btn_maker", new Vector2(0, 120), ctl.MakerClick);
         ctl.RoomButton = UiKit.Button(space, "RoomBtn", "home_btn_room", new Vector2(-165, 10), ctl.RoomClick, primary: false, size: new Vector2(300, 90)).Node;
         ctl.RandomButton = UiKit.Button(space, "RandomBtn", "home_btn_random", new Vector2(165, 10), HomeButtonRows.RandomClick, primary: false, size: new Vector2(300, 90)).Node;
         ctl.RandomButton.Add(UiKit.Picture("Icon", "UI/Random/Star_on", new Vector2(-112, 4), new Vector2(48, 48), raycast: false));

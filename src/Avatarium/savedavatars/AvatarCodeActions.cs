@@ -7,17 +7,17 @@ namespace Avatarium.SavedAvatars;
 public static class AvatarCodeActions
 {
     /// <summary>Puts the record's code on the clipboard and says whether it worked.</summary>
-    public static void CopyCode(AvatarRecord record)
+    public static void CopyCode(AvatarRecord record, AvatarCodeClipboard clipboard)
     {
-        bool copied = AvatarCodeClipboard.Write(AvatarCode.Encode(record));
+        bool copied = clipboard.Write(AvatarCode.Encode(record));
         TipsUtil.ShowTips(copied ? "avatar_code_copied" : "avatar_code_copy_failed", 1.6f);
     }
 
     /// <summary>Reads a code from the clipboard and opens the editor with its avatar (as a new one, so saving it never
     /// overwrites a saved avatar); anything else is explained in a message.</summary>
-    public static void PasteCode(IAvatarEditor editor)
+    public static void PasteCode(IAvatarEditor editor, AvatarCodeClipboard clipboard)
     {
-        string? text = AvatarCodeClipboard.Read();
+        string? text = clipboard.Read();
         if (text == null)
         {
             Tell("avatar_code_no_clipboard", null);

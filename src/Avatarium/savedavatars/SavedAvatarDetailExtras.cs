@@ -11,5 +11,5 @@ public sealed class SavedAvatarDetailExtras : Behaviour
 
     public void ExportClick() => PopupPool.OpenPopup<ExportPopup>(true).Init(Seams.Editor.Selected);
 
-    public void CopyCodeClick() => AvatarCodeActions.CopyCode(Seams.Editor.Selected);
+    public void CopyCodeClick() => AvatarCodeActions.CopyCode(Seams.Editor.Selected, Seams.Clipboard);
 }

@@ -13,8 +13,6 @@ public sealed class SavedAvatarsPage : Behaviour
 {
     public const string CountTerm = "history_count";
 
-    public static SavedAvatarsPage? Instance;
-
     /// <summary>What the page uses from outside the room; set by its layout builder.</summary>
     public SavedAvatarsSeams Seams { get; init; } = null!;
 
@@ -30,8 +28,6 @@ public sealed class SavedAvatarsPage : Behaviour
     private SavedAvatarStore? _store;
     // The store's revision the grid shows: a list event after a change already applied needs no rebuild.
     private long _shownRevision = -1;
-
-    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
 
     protected override void Start()
     {
@@ -76,7 +72,6 @@ public sealed class SavedAvatarsPage : Behaviour
     {
         AppEvents.SavedAvatarsChanged -= SavedListChanged;
         if (_store != null) _store.Changed -= StoreChanged;
-        ScreenInstance.Release(ref Instance, this);
     }
 
     /// <summary>Rebuilds the grid and the count caption.</summary>

@@ -27,7 +27,7 @@ public static class SavedAvatarsPageLayout
         IconButton(header, "SGameBtn", SavedAvatarsArt.BtnGarden, new Vector2(-300, 10), popup.GardenClick);
         popup.SettingsButton = IconButton(header, "SettingBtn", SavedAvatarsArt.BtnSetting, new Vector2(300, 10), popup.SettingsClick);
         popup.SignInButton = IconButton(header, "SignBtn", SavedAvatarsArt.BtnSign, new Vector2(300, -100), popup.SignInClick);
-        UiKit.Button(header, "PasteCodeBtn", "history_paste_code", new Vector2(-280, -104), () => AvatarCodeActions.PasteCode(seams.Editor), primary: false, size: new Vector2(170, 60))
+        UiKit.Button(header, "PasteCodeBtn", "history_paste_code", new Vector2(-280, -104), () => AvatarCodeActions.PasteCode(seams.Editor, seams.Clipboard), primary: false, size: new Vector2(170, 60))
             .Node.FindDeep("Text")!.GetComponent<Text>()!.FontSize = 24;
 
         var scroll = new Node("Scroll")
@@ -53,7 +53,7 @@ public static class SavedAvatarsPageLayout
         list.Placeholder = () => SavedAvatarRowLayout.BuildPlaceholder(ctl.NumberOfCellsPerRow);
         ctl.HintBubble = BuildTips(list.Content);
         // Rows built in later frames must not cover the hint.
-        list.ItemsBuilt += () => ctl.HintBubble.SetAsLastSibling();
+        list.ItemsBuilt += () => ctl.HintBubble?.SetAsLastSibling();
         popup.Grid = ctl;
         return page;
     }

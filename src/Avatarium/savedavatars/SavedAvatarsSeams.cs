@@ -12,7 +12,8 @@ public sealed class SavedAvatarsSeams
     public const string MyDesignPage = "mydesign_page";
     public const string ButtonClickKey = "btns_ck";
 
-    public SavedAvatarsSeams(SavedAvatarStore savedAvatars, ISavedAvatarsData data, IRewardedAds ads, IEventTrace events, IAvatarEditor editor, ISavedAvatarsServices services)
+    public SavedAvatarsSeams(SavedAvatarStore savedAvatars, ISavedAvatarsData data, IRewardedAds ads, IEventTrace events, IAvatarEditor editor, ISavedAvatarsServices services,
+        AvatarCodeClipboard clipboard)
     {
         Data = data ?? throw new ArgumentNullException(nameof(data));
         SavedAvatars = savedAvatars ?? throw new ArgumentNullException(nameof(savedAvatars));
@@ -20,7 +21,11 @@ public sealed class SavedAvatarsSeams
         Events = events ?? throw new ArgumentNullException(nameof(events));
         Editor = editor ?? throw new ArgumentNullException(nameof(editor));
         Services = services ?? throw new ArgumentNullException(nameof(services));
+        Clipboard = clipboard ?? throw new ArgumentNullException(nameof(clipboard));
     }
+
+    /// <summary>Where avatar codes are copied to and pasted from.</summary>
+    public AvatarCodeClipboard Clipboard { get; }
 
     /// <summary>The run's saved avatars, owned by the composition root.</summary>
     public SavedAvatarStore SavedAvatars { get; }

@@ -20,7 +20,6 @@ public class CompositionRootTests
             Assert.Same(root.UnlockedParts, state.PartAdUnlocks);
             Assert.Same(root.UnlockedPartTypes, state.TypeAdUnlocks);
             Assert.Same(root.PartColors, state.PartColors);
-            Assert.Same(root.WonChests, WonChestSets.Instance);
 
             // Coming back from the game rebuilds the scene, but the data stays the one loaded at start-up.
             app.RoundTripThroughGame();

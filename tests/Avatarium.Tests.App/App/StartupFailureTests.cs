@@ -16,14 +16,12 @@ public sealed class StartupFailureTests : IDisposable
     public StartupFailureTests()
     {
         KeyValueStore.Close();
-        StartupFailure.ShowBox = (title, text) => { _boxes.Add((title, text)); return true; };
         Environment.SetEnvironmentVariable("DISPLAY", ":99");
         Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", null);
     }
 
     public void Dispose()
     {
-        StartupFailure.ShowBox = SdlMessageBox.Show;
         Environment.SetEnvironmentVariable("DISPLAY", _display);
         Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", _driver);
         KeyValueStore.Close();
@@ -54,14 +52,19 @@ public sealed class StartupFailureTests : IDisposable
         }
     }
 
-    private static (int Status, string Error) Run(params string[] args)
+    /// <summary>Runs the command line; the app's own run records its message boxes instead of showing them.</summary>
+    private (int Status, string Error) Run(params string[] args)
     {
         TextWriter old = Console.Error;
         var error = new StringWriter();
         Console.SetError(error);
         try
         {
-            return (CommandLine.Run(args), error.ToString());
+            if (args[0] == "render") return (CommandLine.Run(args), error.ToString());
+            (AppOptions? options, string? problem) = CommandLine.Parse(args);
+            Assert.Null(problem);
+            AppOptions recorded = options! with { ShowMessageBox = (title, text) => { _boxes.Add((title, text)); return true; } };
+            return (AppMain.RunApp(recorded), error.ToString());
         }
         finally
         {

@@ -48,7 +48,7 @@ public class WidgetTests
         app.Host.Advance(0.2f);
         Assert.Contains("Sounds/buttonClick", Audio.PlayedEffects);
 
-        SoundSwitchStore.Instance!.SaveEffects(0);
+        app.Root.SoundSwitches.SaveEffects(0);
         int played = Audio.PlayedEffects.Count;
         button.Press();
         app.Host.Advance(0.2f);

@@ -3,6 +3,7 @@ using Avatarium.Core;
 using Avatarium.Editor;
 using Avatarium.Engine;
 using Avatarium.Home;
+using Avatarium.Store;
 using Avatarium.Tests.App;
 using Avatarium.Tests.Services;
 using Avatarium.UI;
@@ -27,18 +28,21 @@ public sealed class ChestApp : IDisposable
     public AppHarness App { get; }
     public ServicesKit Kit { get; }
     public HeadlessHost Host => App.Host;
-    public AvatarRecord Record => EditState.Instance.Avatar;
+    public AvatarRecord Record => App.Root.EditState.Avatar;
     public UndoHistory Undo => AppState.Instance!.UndoHistory;
+
+    /// <summary>The editor opened last.</summary>
+    public EditorPopup Editor { get; private set; } = null!;
 
     public void OpenEditor(AvatarEditMode mode, AvatarRecord? record = null)
     {
-        EditorLayouts.OpenEditor(mode, record);
+        Editor = EditorLayouts.OpenEditor(mode, record);
         Host.Advance(0.4f);
     }
 
     public void Dispose()
     {
         App.Dispose();
-        WonChestSets.ResetForTests();
+        WonChestSets.ChestEnabled = MakerTuning.ComputeChestAtStart;
     }
 }

@@ -4,7 +4,9 @@ using Avatarium.Engine;
 using Avatarium.SavedAvatars;
 using Avatarium.Services;
 using Avatarium.Store;
+using Avatarium.Tests.App;
 using Avatarium.Tests.Services;
+using Avatarium.Tests.Store;
 using Avatarium.Tests.Utils;
 using Avatarium.UI;
 
@@ -17,7 +19,7 @@ public sealed class ChestTests : IDisposable
     private const string Item = "Canvas/MakeTChestItemPopup(Clone)001/tChestItem";
     private const string Popup = "Canvas/MakeTChestPopup(Clone)001/Panel/";
 
-    public void Dispose() => WonChestSets.ResetForTests();
+    public void Dispose() => WonChestSets.ChestEnabled = MakerTuning.ComputeChestAtStart;
 
     /// <param name="owned">The sets to mark as won, asked for once the app has loaded its catalog.</param>
     private static ChestApp Session(bool drop, Func<IEnumerable<string>>? owned = null)
@@ -26,9 +28,18 @@ public sealed class ChestTests : IDisposable
         if (owned != null)
         {
             KeyValueStore.Save(WonChestSets.StoreKey, owned().ToDictionary(k => k, _ => 1));
-            WonChestSets.InitInstance().Init();
+            s.App.Root.WonChests.Init();
         }
         return s;
+    }
+
+    // Opens the editor, waits for the first fall and taps the chest.
+    private static ChestPopup OpenChest(ChestApp s)
+    {
+        s.OpenEditor(AvatarEditMode.Add);
+        s.Host.Advance(8.5f);
+        s.Kit.Tap(Item);
+        return World.Find("Canvas/MakeTChestPopup(Clone)001")!.GetComponent<ChestPopup>()!;
     }
 
     private static IEnumerable<string> AllKeys => CatalogData.Current.Config.ChestRewards.Keys;
@@ -41,7 +52,7 @@ public sealed class ChestTests : IDisposable
     {
         using ChestApp s = Session(drop, allOwned ? () => AllKeys : null);
         s.OpenEditor(AvatarEditMode.Add);
-        Assert.False(WonChestSets.Instance!.MayShow);
+        Assert.False(s.App.Root.WonChests.MayShow);
         s.Host.Advance(120f);
         Assert.False(ChestShown);
         Assert.False(PopupPool.IsSpawned("MakeTChestItemPopup"));
@@ -67,11 +78,11 @@ public sealed class ChestTests : IDisposable
         Assert.True(ChestShown);
 
         // A question of the editor pauses the fall where it is.
-        ChestLayouts.SetMoving(false);
+        s.Editor.SetChestMoving(false);
         float y = World.Find(Item)!.LocalPosition.Y;
         s.Host.Advance(30f);
         Assert.Equal(y, World.Find(Item)!.LocalPosition.Y);
-        ChestLayouts.SetMoving(true);
+        s.Editor.SetChestMoving(true);
         s.Host.Advance(9f);
         Assert.False(ChestShown);
         // That fall ended about 8.1 s after resuming; the next one waits 50 s from there.
@@ -87,10 +98,7 @@ public sealed class ChestTests : IDisposable
         using ChestApp s = Session(true, () => AllKeys.Skip(1));
         ServicesKit kit = s.Kit;
         string onlyKey = AllKeys.First();
-        s.OpenEditor(AvatarEditMode.Add);
-        s.Host.Advance(8.5f);
-        kit.Tap(Item);
-        ChestPopup popup = World.Find("Canvas/MakeTChestPopup(Clone)001")!.GetComponent<ChestPopup>()!;
+        ChestPopup popup = OpenChest(s);
         Assert.Equal(onlyKey, popup.SetKey);
         int shownIcons = popup.Slots.Count(slot => slot.Node.ActiveSelf);
         Assert.Equal(Math.Min(popup.Slots.Count, WonChestSets.IconPictures(popup.Pictures).Count), shownIcons);
@@ -103,7 +111,7 @@ public sealed class ChestTests : IDisposable
         Assert.Equal(saved + 1, AppState.Instance.SavedAvatars.ReadRecords(false).Count);
         foreach (string pic in popup.Pictures) Assert.True(AppState.Instance.PartAdUnlocks.Contains(pic) || ResourcePaths.IsClearPicture(ResourcePaths.SplitPictureParameter(pic).picName), pic);
         Assert.Equal(1, KeyValueStore.GetJsonRecord<Dictionary<string, int>>(WonChestSets.StoreKey)![onlyKey]);
-        Assert.False(WonChestSets.Instance!.MayShow);
+        Assert.False(s.App.Root.WonChests.MayShow);
 
         kit.Tap(Popup + "okBtn");
         s.Host.Advance(120f);
@@ -111,10 +119,47 @@ public sealed class ChestTests : IDisposable
     }
 
     [Fact]
+    public void A_win_the_store_refuses_stores_nothing_stays_owed_and_the_next_tap_stores_it_without_another_ad()
+    {
+        using ChestApp s = Session(true, () => AllKeys.Skip(2));
+        ServicesKit kit = s.Kit;
+        SavedAvatarStore savedAvatars = AppState.Instance!.SavedAvatars;
+        UnlockedParts unlocks = AppState.Instance.PartAdUnlocks;
+        int saved = savedAvatars.ReadRecords(false).Count;
+        int StoredAvatars() => KeyValueStore.GetJsonList<AvatarRecord>(SavedAvatarStore.StoreKey).Records!.Count;
+        bool StoredAsWon(string key) => KeyValueStore.GetJsonRecord<Dictionary<string, int>>(WonChestSets.StoreKey)?.ContainsKey(key) == true;
+        ChestPopup popup = OpenChest(s);
+        string setKey = popup.SetKey;
+        string paid = popup.Pictures.First(p => !ResourcePaths.IsClearPicture(ResourcePaths.SplitPictureParameter(p).picName) && !unlocks.Contains(p));
+
+        // Only the unlocks' write is refused: the avatar and the win, written with them, are not stored either.
+        kit.Tap(Popup + "getBtn");
+        using (new StoreFault(13, UnlockedParts.StoreKey)) kit.WatchToEndAndClose();
+        s.Host.Frames(1);
+        Assert.Equal(new[] { "store_write_full" }, ShownTips.Terms(s.App));
+        Assert.Equal((saved, saved), (savedAvatars.ReadRecords(false).Count, StoredAvatars()));
+        Assert.False(s.App.Root.WonChests.Won.ContainsKey(setKey) || StoredAsWon(setKey));
+        Assert.False(unlocks.Contains(paid) || KeyValueStore.GetJsonRecord<Dictionary<string, int>>(UnlockedParts.StoreKey)!.ContainsKey(paid));
+        Assert.True(World.Find(Popup + "getBtn")!.ActiveSelf);
+
+        // Closed and offered again on the next fall, the owed set comes back and a tap takes it with no new ad.
+        kit.Tap(Popup + "CloseBtn");
+        for (int i = 0; i < 60 && !ChestShown; i++) s.Host.Advance(1f);
+        kit.Tap(Item);
+        Assert.Equal(setKey, World.Find("Canvas/MakeTChestPopup(Clone)001")!.GetComponent<ChestPopup>()!.SetKey);
+        kit.Tap(Popup + "getBtn");
+        Assert.Null(kit.Overlay);
+        Assert.True(World.Find(Popup + "okBtn")!.ActiveSelf);
+        Assert.Equal((saved + 1, saved + 1), (savedAvatars.ReadRecords(false).Count, StoredAvatars()));
+        Assert.True(StoredAsWon(setKey) && unlocks.Contains(paid));
+        Assert.Null(s.App.Root.WonChests.OwedSetKey);
+    }
+
+    [Fact]
     public void Icons_leave_out_types_the_chest_does_not_show_but_the_avatar_keeps_them()
     {
         using ChestApp s = Session(true);
-        WonChestSets dm = WonChestSets.Instance!;
+        WonChestSets dm = s.App.Root.WonChests;
         var list = new List<string> { "Ear_round|f5c7a0", "Face_round|c98d62", "Neck_long", "Mouth_beam" };
         Assert.Equal(new[] { "Face_round|c98d62", "Mouth_beam" }, WonChestSets.IconPictures(list));
     }

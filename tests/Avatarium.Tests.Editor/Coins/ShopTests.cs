@@ -29,7 +29,7 @@ public class ShopTests
         (AppHarness app, ServicesKit kit) = OpenShop(holdInit: true);
         using (app)
         {
-            Assert.Equal(Purchases.InitStatus.None, Purchases.Instance!.InitState);
+            Assert.Equal(Purchases.InitStatus.None, app.Root.Services.LivePurchases!.InitState);
             Assert.Equal("Loading..", Text(Item + "/PriceBtn/PriceText"));
             Assert.Equal("0", Text(Item + "/CoinText"));
             kit.Events.Clear();
@@ -88,12 +88,41 @@ public class ShopTests
         (AppHarness app, ServicesKit kit) = OpenShop();
         using (app)
         {
-            LocalPurchaseStore.Instance.DeliveryOverride = r => r with { Name = "Coin9" };
+            app.Root.Services.PurchaseStore.DeliveryOverride = r => r with { Name = "Coin9" };
             int before = Coins(app);
             kit.Tap(Item + "/PriceBtn");
             kit.Tap(Confirm + "BuyBtn");
             Assert.Equal(before, Coins(app));
             Assert.Contains("iap_page/pay_fail", kit.Events);
+        }
+    }
+
+    // Only the coins' write or only the credited mark's is refused: the other, written with it, is not stored either.
+    [Theory]
+    [InlineData(StoreKeys.CoinBalance)]
+    [InlineData(Purchases.CreditedKey)]
+    public void A_pack_whose_coins_the_store_refuses_stays_pending_says_why_and_the_next_initialisation_credits_it_once(string refusedKey)
+    {
+        (AppHarness app, ServicesKit kit) = OpenShop();
+        using (app)
+        {
+            int before = Coins(app);
+            kit.Tap(Item + "/PriceBtn");
+            using (new Avatarium.Tests.Store.StoreFault(13, refusedKey)) kit.Tap(Confirm + "BuyBtn");
+            app.Host.Frames(1);
+            Assert.Equal(before, Coins(app));
+            Assert.Empty(KeyValueStore.GetJsonList<string>(Purchases.CreditedKey).Records ?? []);
+            Assert.Single(LocalPurchaseStore.PendingTransactions());
+            Assert.False(PopupPool.IsSpawned("SucGetCoinPopup"));
+            Assert.Equal(["store_write_full"], ShownTips.Terms(app));
+
+            app.Root.Services.LivePurchases!.Node.Destroy();
+            var nextRun = new ServicesRoom(new ServicesOptions { PurchaseStoreStartDelay = () => Task.CompletedTask });
+            Purchases next = nextRun.EnsurePurchases(app.Root.Coins);
+            kit.Settle();
+            Assert.Equal(Purchases.InitStatus.Succeeded, next.InitState);
+            Assert.Equal(before + PackValue, Coins(app));
+            Assert.Empty(LocalPurchaseStore.PendingTransactions());
         }
     }
 
@@ -116,13 +145,12 @@ public class ShopTests
         Assert.Empty(LocalPurchaseStore.PendingTransactions());
         Assert.Empty(KeyValueStore.GetJsonRecord<List<string>>(Purchases.CreditedKey)!);
 
-        // The next run's initialisation finds nothing more to credit.
-        Purchases.Instance!.Node.Destroy();
-        LocalPurchaseStore.Reset();
-        LocalPurchaseStore.InitDelay = () => Task.CompletedTask;
-        Purchases.Ensure(app.Root.Coins);
+        // The next run's initialisation (its own services, a store not yet initialised) finds nothing more to credit.
+        app.Root.Services.LivePurchases!.Node.Destroy();
+        var nextRun = new ServicesRoom(new ServicesOptions { PurchaseStoreStartDelay = () => Task.CompletedTask });
+        Purchases next = nextRun.EnsurePurchases(app.Root.Coins);
         kit.Settle();
-        Assert.Equal(Purchases.InitStatus.Succeeded, Purchases.Instance!.InitState);
+        Assert.Equal(Purchases.InitStatus.Succeeded, next.InitState);
         Assert.Equal(expected, Coins(app));
     }
 
@@ -133,14 +161,14 @@ public class ShopTests
         string packaged = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "settings", "services.json"));
         File.WriteAllText(Path.Combine(app.Store.DataDir, ServicesSettings.FileName),
             packaged.Replace("\"simulateInitFailure\": false", "\"simulateInitFailure\": true"));
-        Avatarium.App.AppBootstrap.Prepare(new Avatarium.App.AppOptions { DataDir = app.Store.DataDir, GalleryDir = app.GalleryDir });
+        AppRoot root = Avatarium.App.AppBootstrap.Prepare(new Avatarium.App.AppOptions { DataDir = app.Store.DataDir, GalleryDir = app.GalleryDir });
         AppBootstrap.Launch();
-        var kit = new ServicesKit(app);
+        var kit = new ServicesKit(app, root: root);
         app.SkipLoadingCover();
         kit.Settle();
         PopupPool.OpenPopup<ShopPopup>(true);
         kit.Advance(2f);
-        Assert.Equal(Purchases.InitStatus.Failed, Purchases.Instance!.InitState);
+        Assert.Equal(Purchases.InitStatus.Failed, root.Services.LivePurchases!.InitState);
         Assert.Equal("Load Fail", Text(Item + "/PriceBtn/PriceText"));
         Assert.False(World.Find(Item)!.GetComponent<CoinPackEntry>()!.PriceButton!.Interactable);
         Assert.Single(kit.Events, e => e == "iap_page/iap_init_fail");

@@ -30,7 +30,7 @@ public sealed class BackgroundSaveTests : IDisposable
         store.Changed += changes.Add;
 
         app.SetNow(new DateTime(2024, 3, 6, 10, 0, 0));
-        AvatarRecord added = CatalogLoader.Instance!.RandomAvatar(false);
+        AvatarRecord added = new CatalogLoader().RandomAvatar(false);
         StoreWriteFailure? answer = new("none yet", StoreFailureKind.DiskError, "");
         store.Add(added, added.Info.Id!, failure => answer = failure);
         Assert.Empty(changes); // listeners hear of it once it is on disk
@@ -118,10 +118,10 @@ public sealed class BackgroundSaveTests : IDisposable
         var answers = new Dictionary<string, StoreWriteFailure?>();
         var changes = new List<SavedAvatarChange>();
         store.Changed += changes.Add;
-        AvatarRecord refused = CatalogLoader.Instance!.RandomAvatar(false);
+        AvatarRecord refused = new CatalogLoader().RandomAvatar(false);
         store.Add(refused, "refused", f => answers["refused"] = f);
         fault.WaitUntilUnderWay();
-        store.Add(CatalogLoader.Instance.RandomAvatar(false), "kept", f => answers["kept"] = f);
+        store.Add(new CatalogLoader().RandomAvatar(false), "kept", f => answers["kept"] = f);
         Assert.Equal(before.Count + 2, store.ReadRecords(false).Count);
         fault.Release();
         UntilAnswered(app, () => answers.Count == 2);
@@ -143,7 +143,7 @@ public sealed class BackgroundSaveTests : IDisposable
         List<string?> before = StoredIds();
         using var fault = new RefusedFirstSave();
         StoreWriteFailure? answer = new("none yet", StoreFailureKind.DiskError, "");
-        store.Add(CatalogLoader.Instance!.RandomAvatar(false), "saved", f => answer = f);
+        store.Add(new CatalogLoader().RandomAvatar(false), "saved", f => answer = f);
         fault.WaitUntilUnderWay();
         // A delete writes the list at once; it waits for the save under way, so the writer is let go meanwhile.
         using Task letGo = Task.Delay(200).ContinueWith(_ => fault.Release(), TaskScheduler.Default);

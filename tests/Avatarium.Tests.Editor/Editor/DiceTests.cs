@@ -25,7 +25,8 @@ public class DiceTests
         s.OpenPalette();
         s.PickSwatch(2);
         s.Tap("ColorBox/ColorLock");
-        Assert.True(EditorRollLocks.Instance.IsTypeLocked("FrontHair") && EditorRollLocks.Instance.IsColourLocked("Face"));
+        EditorRollLocks locks = s.Popup.Seams.RollLocks;
+        Assert.True(locks.IsTypeLocked("FrontHair") && locks.IsColourLocked("Face"));
         string hair = Json(s.Record.Types["FrontHair"]), eyes = Json(s.Record.Types["Eye"]), skin = s.Record.Types["Face"].Color!;
         var mouths = new HashSet<string>();
 

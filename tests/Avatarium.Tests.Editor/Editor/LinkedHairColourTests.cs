@@ -12,7 +12,7 @@ public class LinkedHairColourTests
     public void A_new_design_stores_its_hair_colour_for_back_hair_and_beard_so_parts_picked_later_match(AvatarSex sex)
     {
         using var app = new AppHarness();
-        AvatarRecord avatar = CatalogLoader.InitInstance().NewDesignDefaultAvatar(sex);
+        AvatarRecord avatar = new CatalogLoader().NewDesignDefaultAvatar(sex);
         var colours = new EditedPartColors();
         colours.ResetFrom(avatar);
         string hair = avatar.Types["FrontHair"].Color!;

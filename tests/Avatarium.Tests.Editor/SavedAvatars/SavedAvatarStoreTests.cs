@@ -19,7 +19,7 @@ public class SavedAvatarStoreTests
         AvatarRecord only = Assert.Single(list);
         Assert.Matches(@"^\d{8}_\d{6}_\d+_\d{7}$", only.Info.Id);
         Assert.Equal("2024-03-05 09:07:02", only.Info.CreateTime);
-        AvatarRecord expected = CatalogLoader.Instance!.EmptyListDefaultAvatar(AvatarSex.Boy);
+        AvatarRecord expected = new CatalogLoader().EmptyListDefaultAvatar(AvatarSex.Boy);
         Assert.Equal(expected.Types.Select(t => t.Value.PictureName), only.Types.Select(t => t.Value.PictureName));
         Assert.Single(log.Containing("SavedAvatarStore: no avatars are saved yet"));
 

@@ -128,7 +128,7 @@ public class SavedAvatarsPageTests
         app.OpenSavedTab();
         app.Tap(SavedAvatarsApp.Row(0) + "/cell_2/container");
         AvatarRecord older = app.Store.ReadRecords(true)[1];
-        Assert.Equal(older.Info.Id, EditState.Instance.Avatar.Info.Id);
+        Assert.Equal(older.Info.Id, app.App.Root.EditState.Avatar.Info.Id);
         Assert.True(app.Grid.Data[2].Selected);
         Assert.False(app.Grid.Data[1].Selected);
         Assert.True(PopupPool.IsSpawned("HistoryDetailPopup"));

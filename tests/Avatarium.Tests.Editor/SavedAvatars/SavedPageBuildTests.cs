@@ -41,7 +41,7 @@ public sealed class SavedPageBuildTests
 
         // A tap hands the detail and the editor a copy: changing it leaves the shown record as it was.
         app.Tap(SavedAvatarsApp.Row(0) + "/cell_1/container");
-        AvatarRecord selected = EditState.Instance.Avatar;
+        AvatarRecord selected = app.App.Root.EditState.Avatar;
         Assert.NotSame(shown, selected);
         selected.Info.CreateTime = "changed";
 

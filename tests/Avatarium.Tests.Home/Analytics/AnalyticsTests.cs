@@ -17,7 +17,8 @@ public class AnalyticsTests
     private static List<JsonElement> Lines(SavedAvatarsApp app) =>
         File.Exists(LogFile(app)) ? File.ReadAllLines(LogFile(app)).Select(l => JsonDocument.Parse(l).RootElement.Clone()).ToList() : [];
 
-    private static void WaitForSecondService() => Assert.True(SessionLog.Instance?.InitTask?.Wait(5000) ?? false);
+    private static void WaitForSecondService(HomePagesApp app) =>
+        Assert.True(app.Root.Services.LiveSessionLog?.InitTask?.Wait(5000) ?? false, "the session log did not start");
 
     private static HomePagesApp Launch(bool upload, string appKey = "test-key", string channel = "test-channel") =>
         new(beforeLaunch: _ =>
@@ -32,7 +33,7 @@ public class AnalyticsTests
         using var log = new LogCapture();
         {
             using var app = Launch(upload: true, appKey: "secret-app-key-123");
-            WaitForSecondService();
+            WaitForSecondService(app);
             app.OpenTab(DesignSpaceLayout.PageName);
             app.Tap(HomePagesApp.SpacePage + "/SpaceView/SkyBg");
 
@@ -53,7 +54,7 @@ public class AnalyticsTests
     public void With_the_send_switch_off_events_are_asked_for_but_nothing_is_written()
     {
         using var app = Launch(upload: false);
-        WaitForSecondService();
+        WaitForSecondService(app);
         Assert.True(AnalyticsEvents.IsStarted);
         app.OpenTab(DesignSpaceLayout.PageName);
         app.Tap(HomePagesApp.SpacePage + "/SpaceView/SkyBg");
@@ -67,7 +68,7 @@ public class AnalyticsTests
     public void An_empty_key_or_channel_keeps_the_service_stopped_and_drops_every_event(string key, string channel)
     {
         using var app = Launch(upload: true, appKey: key, channel: channel);
-        WaitForSecondService();
+        WaitForSecondService(app);
         Assert.False(AnalyticsEvents.IsStarted);
         AnalyticsEvents.Event(AnalyticsPages.ShopPage, AnalyticsPages.ButtonsKey, "open_num");
         Assert.DoesNotContain(Lines(app.History), l => l.GetProperty("service").GetString() == "um");
@@ -92,12 +93,12 @@ public class AnalyticsTests
     {
         using var log = new LogCapture();
         {
-            using var app = new HomePagesApp(beforeLaunch: _ =>
+            using var app = new HomePagesApp(beforeLaunch: history =>
             {
                 ServicesSettings.Current.ads.testIsUploadData = true;
-                SessionLog.CheckDependencies = () => Task.FromResult(false);
+                history.App.Root.Services.Options.CheckSessionLogDependencies = () => Task.FromResult(false);
             });
-            WaitForSecondService();
+            WaitForSecondService(app);
             Assert.Contains(log.Lines, l => l.Contains("SessionLog: the session log has nowhere to write"));
             Assert.False(SessionLog.IsCollectionEnabled);
             Assert.DoesNotContain(Lines(app.History), l => l.GetProperty("service").GetString() == "firebase");

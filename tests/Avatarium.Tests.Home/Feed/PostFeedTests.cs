@@ -122,7 +122,7 @@ public class PostFeedTests
     {
         using var opener = new Avatarium.Tests.Share.FakeOpener();
         using HomePagesApp app = OpenFeed();
-        Avatarium.Services.DesktopShare.CopyToClipboard = _ => true;
+        app.Root.Services.Options.CopyToClipboard = _ => true;
         app.Tap(Cells + "Cell 0/Card/item_3");
         int before = Coin(app).Get();
         app.Tap(Detail + "ShareBtn");

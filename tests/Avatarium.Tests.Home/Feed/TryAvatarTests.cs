@@ -47,7 +47,7 @@ public class TryAvatarTests
         EditorPopup editor = World.Find("Canvas/MakePopup(Clone)001")!.GetComponent<EditorPopup>()!;
         Assert.Equal(AvatarEditMode.Add, Avatarium.Core.AppState.Instance!.EditMode);
         Assert.Equal(EditorPopup.TryAvatarModule, editor.OpenedFrom);
-        AvatarRecord editing = EditState.Instance.Avatar!;
+        AvatarRecord editing = app.Root.EditState.Avatar;
         foreach ((string type, AvatarPart? part) in offered.Types)
             Assert.Equal(part?.PictureName, editing.Types.GetValueOrDefault(type)?.PictureName);
     }

@@ -29,8 +29,8 @@ public class AdFailureTests
     [MemberData(nameof(Askers))]
     public void A_failed_load_shows_one_no_video_tip_grants_nothing_and_the_next_ask_requests_again(string asker)
     {
-        using var app = new AppHarness(launch: false);
-        AppRoot root = AppBootstrap.Prepare(new AppOptions { DataDir = app.Store.DataDir, GalleryDir = app.GalleryDir, AdsMode = "fail" });
+        using var app = new AppHarness(launch: false, adsMode: "fail");
+        AppRoot root = app.Root;
         AppBootstrap.Launch();
         var kit = new ServicesKit(app);
         app.SkipLoadingCover();

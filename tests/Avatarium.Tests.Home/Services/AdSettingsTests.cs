@@ -9,15 +9,15 @@ namespace Avatarium.Tests.Services;
 /// <summary>The test/publish switch and the ad-unit ids, read from the settings file.</summary>
 public class AdSettingsTests
 {
-    private static AppHarness LaunchWith(AdIdMode status)
+    private static AppHarness LaunchWith(AdIdMode status, out AppRoot root)
     {
         var app = new AppHarness(launch: false);
         string packaged = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "settings", "services.json"));
         File.WriteAllText(Path.Combine(app.Store.DataDir, ServicesSettings.FileName),
             packaged.Replace("\"useAdStatus\": \"UseTestAd\"", "\"useAdStatus\": \"" + status + "\""));
-        AppBootstrap.Prepare(new AppOptions { DataDir = app.Store.DataDir, GalleryDir = app.GalleryDir });
+        root = AppBootstrap.Prepare(new AppOptions { DataDir = app.Store.DataDir, GalleryDir = app.GalleryDir });
         AppBootstrap.Launch();
-        var kit = new ServicesKit(app);
+        var kit = new ServicesKit(app, root: root);
         kit.Settle();
         return app;
     }
@@ -31,12 +31,12 @@ public class AdSettingsTests
     {
         try
         {
-            using AppHarness app = LaunchWith(status);
+            using AppHarness app = LaunchWith(status, out AppRoot root);
             lock (AdSimulator.RequestedIds) Assert.Contains(rewardedId, AdSimulator.RequestedIds);
             Assert.Equal(testDevice, AdSimulator.TestDeviceIds.Count == 1);
             Assert.Equal(logOn, AppLogger.IsDebugOutputOn);
             Assert.Equal(status == AdIdMode.UsePublishAd, AnalyticsEvents.IsUploadEnabled); // test modes follow testIsUploadData (false)
-            Assert.True(Ads.Instance!.Rewarded.CheckAdIsAvailable()); // the simulator accepts the shipped ids
+            Assert.True(root.Services.LiveAds!.Rewarded.CheckAdIsAvailable()); // the simulator accepts the shipped ids
         }
         finally
         {
@@ -49,7 +49,7 @@ public class AdSettingsTests
     {
         using var app = new AppHarness();
         app.Host.Frames(1);
-        Ads ads = Ads.Instance!;
+        Ads ads = app.Root.Services.LiveAds!;
         ads.AndroidTestAd = ads.AndroidTestAd with { Rewarded = "  a-rewarded \n" };
         Assert.Equal("a-rewarded", ads.GetAdIdByAdType(AdKind.Rewarded, AdPlatform.Android));
         Assert.Equal("editor_unused", ads.GetAdIdByAdType(AdKind.Rewarded, AdPlatform.Editor));
@@ -85,11 +85,11 @@ public class AdSettingsTests
         using var app = new AppHarness(launch: false);
         File.WriteAllText(Path.Combine(app.Store.DataDir, ServicesSettings.FileName), file);
         using var log = new Catalog.LogCapture();
-        AppBootstrap.Prepare(new AppOptions { DataDir = app.Store.DataDir, GalleryDir = app.GalleryDir });
+        AppRoot root = AppBootstrap.Prepare(new AppOptions { DataDir = app.Store.DataDir, GalleryDir = app.GalleryDir });
         AppBootstrap.Launch();
         app.Host.Frames(3);
 
-        Assert.NotNull(Ads.Instance);
+        Assert.NotNull(root.Services.LiveAds);
         ServicesSettings current = ServicesSettings.Current;
         if (!file.Contains("testIsUploadData") && !file.Contains("testDeviceId")) // those files give an ads section of their own
             Assert.Equal("sim-test/rewarded", current.ads.desktopTestAd.JiL);

@@ -16,7 +16,7 @@ public class AdsFlowTests
     private const string AdBtn = "Canvas/ShopPopup(Clone)001/Panel/AdItem/AdBtn";
 
     private static int Coins(AppHarness app) => app.Root.GardenValues.CoinBalance.Get();
-    private static RewardedAd JiL => Ads.Instance!.Rewarded;
+    private static RewardedAd JiL(AppHarness app) => app.Root.Services.LiveAds!.Rewarded;
     private static int Tips(AppHarness app) => app.Canvas.Children.Count(c => c.Name == "TipsItem");
 
     private static (AppHarness, ServicesKit) Start(bool holdLoads) => ShopSession.Open(holdLoads: holdLoads);
@@ -27,14 +27,14 @@ public class AdsFlowTests
         (AppHarness app, ServicesKit kit) = Start(holdLoads: true);
         using (app)
         {
-            Assert.True(JiL.IsRequesting);
+            Assert.True(JiL(app).IsRequesting);
             kit.Tap(AdBtn);
             Assert.Equal(1, Tips(app));
             Assert.Equal(1, ServicesKit.RewardedRequests); // nothing new was requested
 
             kit.ReleaseLoads();
             Assert.Null(kit.Overlay);
-            Assert.True(JiL.CheckAdIsAvailable());
+            Assert.True(JiL(app).CheckAdIsAvailable());
 
             int before = Coins(app);
             kit.Tap(AdBtn);
@@ -67,8 +67,8 @@ public class AdsFlowTests
             Assert.Equal("+200", coinText.Value);
             Assert.Contains("iap_shop_page/ad_completed", kit.Events);
             Assert.True(PopupPool.IsSpawned("ShopPopup")); // the shop stays open
-            Assert.True(JiL.CheckAdIsAvailable()); // the next one was preloaded
-            Assert.Null(JiL.RewardCallback);
+            Assert.True(JiL(app).CheckAdIsAvailable()); // the next one was preloaded
+            Assert.Null(JiL(app).RewardCallback);
         }
     }
 
@@ -90,7 +90,7 @@ public class AdsFlowTests
             Assert.False(PopupPool.IsSpawned("SucGetCoinPopup"));
             Assert.Single(log.Containing("RewardedAd: the ad was closed"));
             Assert.Single(log.Containing("RewardedAd: an ad is requested ahead of time"));
-            Assert.True(JiL.CheckAdIsAvailable());
+            Assert.True(JiL(app).CheckAdIsAvailable());
         }
     }
 
@@ -103,15 +103,15 @@ public class AdsFlowTests
             kit.ReleaseLoads(); // the start-up preload is cached
             kit.Tap(AdBtn);
             kit.WatchToEndAndClose(); // shows it; the next preload is now held
-            Assert.True(JiL.IsRequesting);
+            Assert.True(JiL(app).IsRequesting);
             kit.ReleaseLoads();
 
             // Nothing cached, a first caller starts a request; a second caller is refused while it loads.
-            JiL.Destroy();
+            JiL(app).Destroy();
             kit.HoldLoads(true);
             var got = new List<string>();
-            JiL.SetRunningCallback(() => got.Add("first busy")).SetRewardCallback((_, _) => got.Add("first")).Load();
-            JiL.SetRunningCallback(() => got.Add("second busy")).SetRewardCallback((_, _) => got.Add("second")).Load();
+            JiL(app).SetRunningCallback(() => got.Add("first busy")).SetRewardCallback((_, _) => got.Add("first")).Load();
+            JiL(app).SetRunningCallback(() => got.Add("second busy")).SetRewardCallback((_, _) => got.Add("second")).Load();
             Assert.Equal(new[] { "second busy" }, got);
             kit.ReleaseLoads();
             kit.WatchToEndAndClose();
@@ -127,7 +127,7 @@ public class AdsFlowTests
         {
             ShopPopup shop = PopupPool.OpenPopup<ShopPopup>(false);
             int calls = 0;
-            JiL.SetRunningCallback(() => { }).SetRewardCallback((_, _) => calls++, shop).Load();
+            JiL(app).SetRunningCallback(() => { }).SetRewardCallback((_, _) => calls++, shop).Load();
             shop.CloseWithoutAnimation();
             kit.WatchToEndAndClose();
             Assert.Equal(0, calls);
@@ -136,7 +136,7 @@ public class AdsFlowTests
             try
             {
                 int late = 0;
-                JiL.SetRunningCallback(() => { }).SetRewardCallback((_, _) => late++).Load();
+                JiL(app).SetRunningCallback(() => { }).SetRewardCallback((_, _) => late++).Load();
                 kit.WatchToEndAndClose();
                 kit.Settle();
                 Assert.Equal(1, late);
@@ -156,7 +156,7 @@ public class AdsFlowTests
         {
             int uiThread = Environment.CurrentManagedThreadId;
             int? seen = null;
-            JiL.SetRunningCallback(() => { }).SetRewardCallback((_, _) => seen = Environment.CurrentManagedThreadId).Load();
+            JiL(app).SetRunningCallback(() => { }).SetRewardCallback((_, _) => seen = Environment.CurrentManagedThreadId).Load();
             kit.WatchToEndAndClose();
             Assert.Equal(uiThread, seen);
         }
@@ -165,8 +165,7 @@ public class AdsFlowTests
     [Fact]
     public void In_fail_mode_a_tap_while_loading_shows_the_busy_tip_the_failed_load_shows_the_no_video_tip_and_the_button_asks_again()
     {
-        using var app = new AppHarness(launch: false);
-        AppBootstrap.Prepare(new AppOptions { DataDir = app.Store.DataDir, GalleryDir = app.GalleryDir, AdsMode = "fail" });
+        using var app = new AppHarness(launch: false, adsMode: "fail");
         AppBootstrap.Launch();
         var kit = new ServicesKit(app, holdLoads: true);
         using var log = new LogCapture();
@@ -177,7 +176,7 @@ public class AdsFlowTests
         Assert.Equal(new[] { RewardedAdRequest.NotReadyTip }, ShownTips.Terms(app)); // the start-up preload is still loading
         kit.ReleaseLoads();
         Assert.Single(log.Containing("RewardedAd: the ad could not be loaded ("));
-        Assert.False(JiL.IsRequesting);
+        Assert.False(JiL(app).IsRequesting);
         Assert.DoesNotContain(RewardedAdRequest.NoVideoTip, ShownTips.Terms(app)); // nobody asked for the preload
 
         app.Host.Advance(1.5f); // the first tip is gone
@@ -210,7 +209,7 @@ public class AdsFlowTests
             Assert.Equal(-canvas.Height / 2, banner.LocalPosition.Y, 1); // its bottom edge on the screen's
             Assert.Same(canvas, World.Roots[^1]); // above the app's canvas
 
-            Ads.Instance!.Banner.Show(false);
+            app.Root.Services.LiveAds!.Banner.Show(false);
             app.Host.Frames(1);
             Assert.False(banner.ActiveInHierarchy);
         }

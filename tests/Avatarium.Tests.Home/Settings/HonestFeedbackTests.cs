@@ -25,12 +25,7 @@ public sealed class HonestFeedbackTests : IDisposable
         _app.Host.Frames(2);
     }
 
-    public void Dispose()
-    {
-        DesktopShare.CopyToClipboard = UiHelpers.CopyToClipboard;
-        DesktopShare.ShowFolder = ExternalOpener.OpenFolder;
-        _app.Dispose();
-    }
+    public void Dispose() => _app.Dispose();
 
     private LinkAddresses Links => _app.Root.Home.Links.Addresses;
 
@@ -104,12 +99,13 @@ public sealed class HonestFeedbackTests : IDisposable
     [MemberData(nameof(ShareCases))]
     public void A_share_says_where_it_went_and_shows_what_could_not_be_handed_over(string what, bool copies, bool opens, string expected)
     {
-        DesktopShare.CopyToClipboard = _ => copies;
-        DesktopShare.ShowFolder = _ => opens;
+        _app.Root.Services.Options.CopyToClipboard = _ => copies;
+        _app.Root.Services.Options.ShowFolder = _ => opens;
         var image = new RgbaImage(1, 1, new byte[] { 1, 2, 3, 255 });
         ShareResult result = ShareResult.Unknown;
-        if (what == "text") DesktopShare.ShareText("come and play", (r, _) => result = r);
-        else DesktopShare.SharePicture(image, "Shared.png", what == "picture" ? "" : "come and play", (r, _) => result = r);
+        DesktopShare share = _app.Root.Services.Share;
+        if (what == "text") share.ShareText("come and play", (r, _) => result = r);
+        else share.SharePicture(image, "Shared.png", what == "picture" ? "" : "come and play", (r, _) => result = r);
         _app.Host.Frames(2);
 
         Assert.Equal(ShareResult.Shared, result);

@@ -20,7 +20,7 @@ public class ShareTests
         using var opener = new FakeOpener();
         using var app = new HomePagesApp();
         var clipboard = new List<string>();
-        DesktopShare.CopyToClipboard = t => { clipboard.Add(t); return true; };
+        app.Root.Services.Options.CopyToClipboard = t => { clipboard.Add(t); return true; };
         app.History.OpenSavedTab();
         app.Tap(Avatarium.Tests.SavedAvatars.SavedAvatarsApp.Row(0) + "/cell_1/container");
         const string detail = "Canvas/HistoryDetailPopup(Clone)001";
@@ -48,8 +48,8 @@ public class ShareTests
         using var opener = new FakeOpener();
         using var app = new HomePagesApp();
         var clipboard = new List<string>();
-        DesktopShare.CopyToClipboard = t => { clipboard.Add(t); return true; };
-        Sharing.ShareText();
+        app.Root.Services.Options.CopyToClipboard = t => { clipboard.Add(t); return true; };
+        Sharing.ShareText(app.Root.Services.Share);
         string expected = Localization.Get("share_text") + "\n\n" + "https://play.google.com/store/apps/details?id=com.avatarium.maker";
         Assert.Equal([expected], clipboard);
         Assert.Equal(expected, File.ReadAllText(Path.Combine(app.History.App.Store.DataDir, "share", DesktopShare.TextFileName)));
@@ -61,12 +61,12 @@ public class ShareTests
         using var opener = new FakeOpener();
         using var app = new HomePagesApp();
         var clipboard = new List<string>();
-        DesktopShare.CopyToClipboard = t => { clipboard.Add(t); return true; };
+        app.Root.Services.Options.CopyToClipboard = t => { clipboard.Add(t); return true; };
         ServicesSettings.Current.links = new LinksSettings { packageId = "org.example.other" };
         Assert.Equal("https://play.google.com/store/apps/details?id=org.example.other", Sharing.StorePageUrl());
 
         ServicesSettings.Current.links = new LinksSettings();
-        Sharing.ShareText();
+        Sharing.ShareText(app.Root.Services.Share);
         Assert.Equal([Localization.Get("share_text")], clipboard);
     }
 
@@ -76,7 +76,7 @@ public class ShareTests
         using var opener = new FakeOpener();
         using var app = new HomePagesApp();
         File.WriteAllText(Path.Combine(app.History.App.Store.DataDir, ShareFolder.FolderName), "a file where the folder should be");
-        Sharing.SharePicture(new RgbaImage(8, 8, new byte[8 * 8 * 4]));
+        Sharing.SharePicture(app.Root.Services.Share, new RgbaImage(8, 8, new byte[8 * 8 * 4]));
         Assert.Contains("share_page/NotShared", app.Traced);
         Assert.Empty(opener.Calls(0));
     }

@@ -49,7 +49,7 @@ public static class ReachableScreens
             g.Host.Advance(1f);
         }, "Canvas/PurchaseConfirmPopup(Clone)001"),
         new("random", false, g => g.Tap(Home + "/BottomBtns/spaceBtns/RandomBtn"), Popup<RandomAvatarPopup>()),
-        new("random detail", false, _ => PopupPool.OpenPopup<RolledAvatarPopup>(true).Init(CatalogLoader.Instance!.RandomAvatar(false)), Popup<RolledAvatarPopup>()),
+        new("random detail", false, _ => PopupPool.OpenPopup<RolledAvatarPopup>(true).Init(new CatalogLoader().RandomAvatar(false)), Popup<RolledAvatarPopup>()),
         new("settings", false, _ => PopupPool.OpenPopup<SettingsPopup>(true), Popup<SettingsPopup>()),
         new("group", false, _ => PopupPool.OpenPopup<CommunityPopup>(true), Popup<CommunityPopup>()),
         new("rating", false, _ => PopupPool.OpenPopup<RatingPopup>(true), Popup<RatingPopup>()),
@@ -67,7 +67,7 @@ public static class ReachableScreens
         new("editor chest", false, g =>
         {
             g.Tap(Home + "/BottomBtns/spaceBtns/MakerBtn");
-            ChestPopup.Open();
+            ChestPopup.Open(World.Find(Popup<EditorPopup>())!.GetComponent<EditorPopup>()!);
         }, Popup<ChestPopup>()),
         new("editor purchase", false, g =>
         {
@@ -77,7 +77,7 @@ public static class ReachableScreens
         new("saved avatar detail", false, g =>
         {
             g.Tap(Tabs + "tab_HistoryMakePopup");
-            EditState.Instance.SetAvatar(g.Fixtures.Saved[0], EditState.AvatarCopyMode.None);
+            g.App.Root.EditState.SetAvatar(g.Fixtures.Saved[0], EditState.AvatarCopyMode.None);
             PopupPool.OpenPopup<SavedAvatarDetailPopup>(true).Init();
         }, Popup<SavedAvatarDetailPopup>()),
         new("backup", false, _ =>

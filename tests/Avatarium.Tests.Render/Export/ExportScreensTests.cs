@@ -9,13 +9,11 @@ using Avatarium.UI;
 namespace Avatarium.Tests.Export;
 
 /// <summary>The export dialog, Copy code, Paste code and the backup screen, driven headless as a person would.</summary>
-public sealed class ExportScreensTests : IDisposable
+public sealed class ExportScreensTests
 {
     private const string Detail = "Canvas/HistoryDetailPopup(Clone)001/Panel";
     private const string Export = "Canvas/ExportPopup(Clone)001/Panel";
     private const string Backup = "Canvas/BackupPopup(Clone)001/Panel";
-
-    public void Dispose() => AvatarCodeClipboard.Reset();
 
     private static void OpenDetail(SavedAvatarsApp app)
     {
@@ -55,11 +53,11 @@ public sealed class ExportScreensTests : IDisposable
     public void Copy_code_then_paste_code_opens_the_editor_with_that_avatar_and_bad_codes_are_explained()
     {
         string? clipboard = null;
-        AvatarCodeClipboard.Write = text => { clipboard = text; return true; };
-        AvatarCodeClipboard.Read = () => clipboard;
         using var app = new SavedAvatarsApp(2);
+        app.App.Root.CodeClipboard.Write = text => { clipboard = text; return true; };
+        app.App.Root.CodeClipboard.Read = () => clipboard;
         OpenDetail(app);
-        AvatarRecord shown = EditState.Instance.Avatar; // the record the detail screen acts on
+        AvatarRecord shown = app.App.Root.EditState.Avatar; // the record the detail screen acts on
         app.Tap(Detail + "/ExtraBtns/CopyCodeBtn");
         app.Tap(Detail + "/CloseBtn");
         app.Host.Advance(0.5f);

@@ -14,7 +14,7 @@ public sealed class PackagedAvatars : IDisposable
         World.Reset();
         Resources.Root = AssetsFolder();
         CatalogData.Current = new CatalogData();
-        CatalogLoader.InitInstance().Init();
+        new CatalogLoader().Init();
     }
 
     public static string AssetsFolder()
@@ -30,16 +30,16 @@ public sealed class PackagedAvatars : IDisposable
     public static List<AvatarRecord> Random(int count, int seed)
     {
         RandomUtil.SetSeed(seed);
-        return Enumerable.Range(0, count).Select(_ => CatalogLoader.InitInstance().RandomAvatar(false)).ToList();
+        return Enumerable.Range(0, count).Select(_ => new CatalogLoader().RandomAvatar(false)).ToList();
     }
 
     /// <summary>Every configured default look, boys' and girls', for new designs and for an empty saved list.</summary>
     public static List<AvatarRecord> DefaultLooks() =>
     [
-        CatalogLoader.InitInstance().NewDesignDefaultAvatar(AvatarSex.Boy),
-        CatalogLoader.InitInstance().NewDesignDefaultAvatar(AvatarSex.Girl),
-        CatalogLoader.InitInstance().EmptyListDefaultAvatar(AvatarSex.Boy),
-        CatalogLoader.InitInstance().EmptyListDefaultAvatar(AvatarSex.Girl),
+        new CatalogLoader().NewDesignDefaultAvatar(AvatarSex.Boy),
+        new CatalogLoader().NewDesignDefaultAvatar(AvatarSex.Girl),
+        new CatalogLoader().EmptyListDefaultAvatar(AvatarSex.Boy),
+        new CatalogLoader().EmptyListDefaultAvatar(AvatarSex.Girl),
     ];
 
     public void Dispose()

@@ -35,7 +35,7 @@ public sealed class AvatarImageGpuTests : IDisposable
         _fx.AddPicture("Make/other/preview_watermark", 100, 40, 0, 0, 0);
         _fx.Load();
 
-        AvatarRecord record = CatalogLoader.InitInstance().AvatarFromPictures(new[] { "Bg_plain|0000ff", "Face_a|ff0000", "Eye_a" });
+        AvatarRecord record = new CatalogLoader().AvatarFromPictures(new[] { "Bg_plain|0000ff", "Face_a|ff0000", "Eye_a" });
         RgbaImage image = AvatarImageMaker.Render(null, record, isHiddenWaterMarke: true);
 
         Assert.Equal((Size, Size), (image.Width, image.Height));
@@ -64,7 +64,7 @@ public sealed class AvatarImageGpuTests : IDisposable
         _fx.AddPicture("Make/other/preview_bg_alpha", Size, Size, 128, 128, 128);
         _fx.Load();
 
-        AvatarRecord record = CatalogLoader.InitInstance().AvatarFromPictures(Array.Empty<string>());
+        AvatarRecord record = new CatalogLoader().AvatarFromPictures(Array.Empty<string>());
         RgbaImage image = AvatarImageMaker.Render(null, record, isHiddenWaterMarke: true);
 
         Assert.Equal("Bg_CLEAR-HAVE-BIGBG", record.Types["Bg"].PictureName);

@@ -102,9 +102,9 @@ public sealed class RenderBatchTests : IDisposable
     [Fact]
     public async Task A_worker_takes_its_avatars_and_pictures_from_what_it_is_handed()
     {
-        CatalogLoader.InitInstance().Init();
+        new CatalogLoader().Init();
         RandomUtil.SetSeed(5);
-        List<AvatarRecord> avatars = [.. Enumerable.Range(0, 3).Select(_ => CatalogLoader.InitInstance().RandomAvatar(false))];
+        List<AvatarRecord> avatars = [.. Enumerable.Range(0, 3).Select(_ => new CatalogLoader().RandomAvatar(false))];
         Directory.CreateDirectory(_dir);
         string pictures = Path.Combine(_dir, "batch.pictures");
         DecodedPictureCache.Write(pictures, []);

@@ -149,7 +149,7 @@ public sealed class ArtRulesTests : IDisposable
     [Fact]
     public void TenThousandRandomAvatarsKeepRarePartsRareShowAMoodInAThirdAndHarmonise()
     {
-        CatalogLoader.InitInstance().Init();
+        new CatalogLoader().Init();
         RandomUtil.SetSeed(20261224);
         const int n = 10000;
         var rare = _rareParts.ToDictionary(p => p, _ => 0);
@@ -159,7 +159,7 @@ public sealed class ArtRulesTests : IDisposable
         int fantasyHair = 0, fantasySkin = 0, mood = 0, clothesOnBackdrop = 0, browsOffHair = 0;
         for (int i = 0; i < n; i++)
         {
-            var types = CatalogLoader.InitInstance().RandomAvatar(false).Types;
+            var types = new CatalogLoader().RandomAvatar(false).Types;
             foreach (var part in types.Values)
                 if (part.PictureName is string pic && rare.TryGetValue(pic, out int seen)) rare[pic] = seen + 1;
             // The brows always show and always wear the hair colour.

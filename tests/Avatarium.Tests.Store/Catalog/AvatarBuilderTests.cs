@@ -11,7 +11,7 @@ public sealed class AvatarBuilderTests : IDisposable
 
     public void Dispose() => _fx.Dispose();
 
-    private static CatalogLoader Builder => CatalogLoader.InitInstance();
+    private static CatalogLoader Builder => new CatalogLoader();
 
     [Fact]
     public void RandomAvatar_ShowRate100WithoutColourHit_AlwaysHasThePart_InItsDefaultColour()

@@ -108,18 +108,18 @@ public sealed class CatalogLoadingTests : IDisposable
         _fx.WriteFiles();
         File.WriteAllText(Path.Combine(_fx.Root, "Make", "faceConfig.json"), "{\n  \"global\": {\n    \"typesFreeNum\": oops\n  }\n}");
 
-        var e = Assert.Throws<CatalogLoadException>(() => CatalogLoader.InitInstance().LoadConfig());
+        var e = Assert.Throws<CatalogLoadException>(() => new CatalogLoader().LoadConfig());
         Assert.Equal(("Make/faceConfig", 3L), (e.File, e.Line));
     }
 
     [Fact]
     public void MissingResources_AndMissingDefaultAvatarLists_StopTheLoad()
     {
-        Assert.Equal("Make/faceConfig", Assert.Throws<CatalogLoadException>(() => CatalogLoader.InitInstance().LoadConfig()).File);
+        Assert.Equal("Make/faceConfig", Assert.Throws<CatalogLoadException>(() => new CatalogLoader().LoadConfig()).File);
 
         _fx.Config["makeDefAvatar"]!.AsObject().Remove("girl");
         _fx.WriteFiles();
-        var e = Assert.Throws<CatalogLoadException>(() => CatalogLoader.InitInstance().LoadConfig());
+        var e = Assert.Throws<CatalogLoadException>(() => new CatalogLoader().LoadConfig());
         Assert.Contains("\"girl\"", e.Message);
     }
 

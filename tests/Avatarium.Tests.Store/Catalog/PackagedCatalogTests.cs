@@ -26,7 +26,7 @@ public sealed class PackagedCatalogTests : IDisposable
     public void LoadsCleanly_AndKeepsTheRulesTheBuildersNeed()
     {
         using var log = new LogCapture();
-        CatalogLoader.InitInstance().Init();
+        new CatalogLoader().Init();
         CatalogData catalog = CatalogData.Current;
         CatalogConfig config = catalog.Config;
 
@@ -50,7 +50,7 @@ public sealed class PackagedCatalogTests : IDisposable
     [Fact]
     public void EveryRandomAvatarPart_ResolvesToAPackagedPicture()
     {
-        CatalogLoader.InitInstance().Init();
+        new CatalogLoader().Init();
         foreach (var pair in CatalogData.Current.PartsByType)
         {
             foreach (AvatarPart part in pair.Value.Where(p => !ResourcePaths.IsClearPicture(p.PictureName)))

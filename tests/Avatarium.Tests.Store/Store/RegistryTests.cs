@@ -17,8 +17,7 @@ public sealed class RegistryTests : IDisposable
     {
         _ = _store.MakerValues;
         _ = _store.GardenValues;
-        FreeRollStore.InitInstance();
-        SoundSwitchStore.InitInstance().Init();
+        new SoundSwitchStore().Init();
 
         // Integers that read 0 and are not written until first changed.
         foreach (string key in new[]
@@ -131,8 +130,7 @@ public sealed class RegistryTests : IDisposable
     [Fact]
     public void SettingsInitWritesOnlyAbsentKeys()
     {
-        var settings = SoundSwitchStore.InitInstance();
-        Assert.Same(settings, SoundSwitchStore.InitInstance());
+        var settings = new SoundSwitchStore();
         settings.SaveMusic(0);
         settings.Init();
         Assert.Equal(0, SoundSwitchStore.GetMusic());
@@ -153,7 +151,6 @@ public sealed class RegistryTests : IDisposable
     [InlineData("3", -1, 0)]
     public void GetResidueNumIsGuarded(string? stored, int maxVal, int expected)
     {
-        var random = FreeRollStore.InitInstance();
         if (stored != null) KeyValueStore.Save(FreeRollStore.Key, stored);
         Assert.Equal(expected, FreeRollStore.GetRemaining(maxVal));
     }
@@ -161,7 +158,6 @@ public sealed class RegistryTests : IDisposable
     [Fact]
     public void ResidueNumIsStoredAsText()
     {
-        var random = FreeRollStore.InitInstance();
         FreeRollStore.Save(4);
         Assert.Equal("4", KeyValueStore.GetText(FreeRollStore.Key));
         Assert.Equal(4, FreeRollStore.GetRemaining(10));

@@ -17,14 +17,15 @@ public sealed class AppHarness : IDisposable
     /// <param name="showSignIn">Leave today uncollected, so the daily sign-in opens after the cover; flows that are
     /// not about the sign-in start as someone who has already collected today.</param>
     /// <param name="replaceSeams">Puts recorders in place of seams of the composition root before the layouts get them.</param>
-    public AppHarness(bool launch = true, bool showSignIn = false, Action<AppRoot>? replaceSeams = null)
+    /// <param name="adsMode">The ad simulator's mode, as the command line's --ads gives it.</param>
+    public AppHarness(bool launch = true, bool showSignIn = false, Action<AppRoot>? replaceSeams = null, string adsMode = "normal")
     {
         World.Reset();
         AppEvents.ClearAll();
         Store = new TempStore();
         Host = new HeadlessHost();
         GalleryDir = Path.Combine(Store.DataDir, "gallery");
-        Root = AppBootstrap.Prepare(new AppOptions { DataDir = Store.DataDir, GalleryDir = GalleryDir }, replaceSeams: replaceSeams);
+        Root = AppBootstrap.Prepare(new AppOptions { DataDir = Store.DataDir, GalleryDir = GalleryDir, AdsMode = adsMode }, replaceSeams: replaceSeams);
         if (!showSignIn) MarkTodayCollected();
         if (launch) AppBootstrap.Launch();
     }

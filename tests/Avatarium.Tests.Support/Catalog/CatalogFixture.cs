@@ -70,7 +70,7 @@ public sealed class CatalogFixture : IDisposable
     public CatalogLoader Load()
     {
         WriteFiles();
-        var loader = CatalogLoader.InitInstance();
+        var loader = new CatalogLoader();
         loader.Init();
         return loader;
     }

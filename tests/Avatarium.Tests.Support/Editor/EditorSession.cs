@@ -22,7 +22,7 @@ public sealed class EditorSession : IDisposable
     public AppHarness App { get; }
     public HeadlessHost Host => App.Host;
     public EditorPopup Popup => EditorPopup.Instance ?? throw new InvalidOperationException("editor not open");
-    public EditState State => EditState.Instance;
+    public EditState State => App.Root.EditState;
     public AvatarRecord Record => State.Avatar;
     public UndoHistory Undo => AppState.Instance!.UndoHistory;
     public string CurType => AppState.Instance!.CurrentType;
@@ -30,13 +30,13 @@ public sealed class EditorSession : IDisposable
     /// <summary>Opens the editor the way the add cell and the maker button do, and waits for its slide-in.</summary>
     public void OpenAdd()
     {
-        EditorBridge.OpenEditor!(AvatarEditMode.Add, CatalogLoader.InitInstance().NewDesignDefaultAvatar(AvatarSex.Boy));
+        App.Root.AvatarEditor.Open(AvatarEditMode.Add, new CatalogLoader().NewDesignDefaultAvatar(AvatarSex.Boy));
         Host.Advance(0.4f);
     }
 
     public void OpenEdit(AvatarRecord saved)
     {
-        EditorBridge.OpenEditor!(AvatarEditMode.Edit, saved);
+        App.Root.AvatarEditor.Open(AvatarEditMode.Edit, saved);
         Host.Advance(0.4f);
     }
 

@@ -21,7 +21,7 @@ public sealed class GardenSession : IDisposable
     {
         TimeUtil.NowProvider = () => Now;
         App = new AppHarness();
-        AdSimulator.Configure(AdsMode.Instant, ServicesSettings.Current.ads);
+        AdSimulator.Configure(AdsMode.Instant, ServicesSettings.Current.ads, App.Root.Services.Options);
         Kit = new ServicesKit(App);
         App.SkipLoadingCover();
         Kit.Settle();

@@ -22,8 +22,7 @@ public sealed class SavedAvatarsApp : IDisposable
     private DateTime _now = new(2024, 3, 5, 9, 7, 2);
     private readonly Func<DateTime> _oldClock = TimeUtil.NowProvider;
 
-    /// <param name="withEditor">Whether the home page's maker button finds an editor to open.</param>
-    public SavedAvatarsApp(int savedAvatars = 1, bool withEditor = true, Action<SavedAvatarsApp>? beforeLaunch = null)
+    public SavedAvatarsApp(int savedAvatars = 1, Action<SavedAvatarsApp>? beforeLaunch = null)
     {
         TimeUtil.NowProvider = () => _now;
         App = new AppHarness(launch: false, replaceSeams: root =>
@@ -33,8 +32,6 @@ public sealed class SavedAvatarsApp : IDisposable
             root.Events = new RecordedEvents(root.Events, Events);
             root.SavedAvatarsServices = Services = new RecordedServices(root.SavedAvatarsServices);
         });
-        if (withEditor) EditorBridge.OpenEditor = (mode, record) => EditorOpens.Add((mode, record));
-        else EditorBridge.OpenEditor = null;
         beforeLaunch?.Invoke(this);
         AppBootstrap.Launch();
         App.Host.Frames(2);
@@ -56,7 +53,7 @@ public sealed class SavedAvatarsApp : IDisposable
     public AvatarRecord AddAvatar(bool raiseEvent = true)
     {
         _now = _now.AddMinutes(1);
-        AvatarRecord record = CatalogLoader.Instance!.RandomAvatar(false);
+        AvatarRecord record = new CatalogLoader().RandomAvatar(false);
         Store.Add(record, record.Info.Id!);
         if (raiseEvent) AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
         return record;

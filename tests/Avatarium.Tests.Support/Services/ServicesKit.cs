@@ -1,3 +1,4 @@
+using Avatarium.App;
 using Avatarium.Engine;
 using Avatarium.Services;
 using Avatarium.Tests.App;
@@ -13,23 +14,28 @@ public sealed class ServicesKit
     private readonly List<TaskCompletionSource> _heldLoads = new();
     private readonly TaskCompletionSource? _heldInit;
 
-    public ServicesKit(AppHarness app, bool holdLoads = false, bool holdInit = false)
+    /// <param name="root">The run whose services are held: the harness's own unless a test started the app again.</param>
+    public ServicesKit(AppHarness app, bool holdLoads = false, bool holdInit = false, AppRoot? root = null)
     {
         App = app;
-        AdSimulator.Delay = _ => holdLoads ? Hold() : Task.CompletedTask;
+        Options = (root ?? app.Root).Services.Options;
+        HoldLoads(holdLoads);
         if (holdInit)
         {
             _heldInit = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-            LocalPurchaseStore.InitDelay = () => _heldInit.Task;
+            Options.PurchaseStoreStartDelay = () => _heldInit.Task;
         }
         else
         {
-            LocalPurchaseStore.InitDelay = () => Task.CompletedTask;
+            Options.PurchaseStoreStartDelay = () => Task.CompletedTask;
         }
         AnalyticsEvents.Traced += (page, key, value) => Events.Add(page + "/" + value);
     }
 
     public AppHarness App { get; }
+
+    /// <summary>The options of the run's services that this kit holds and releases.</summary>
+    public ServicesOptions Options { get; }
 
     /// <summary>Analytics events seen, as "page/value".</summary>
     public List<string> Events { get; } = new();
@@ -43,7 +49,7 @@ public sealed class ServicesKit
     }
 
     /// <summary>Loads from now on complete at once (true) or wait for <see cref="ReleaseLoads"/>.</summary>
-    public void HoldLoads(bool hold) => AdSimulator.Delay = _ => hold ? Hold() : Task.CompletedTask;
+    public void HoldLoads(bool hold) => Options.AdLoadDelay = _ => hold ? Hold() : Task.CompletedTask;
 
     public void ReleaseLoads()
     {

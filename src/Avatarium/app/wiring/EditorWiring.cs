@@ -10,12 +10,7 @@ namespace Avatarium.App;
 /// <summary>The editor's needs of the home room (rating prompt, coin shop, coin label), as an adapter over its public types.</summary>
 internal static class EditorWiring
 {
-    public static void Connect(AppRoot root)
-    {
-        root.EditorServices = new EditorServicesAdapter(root);
-        // The home page's maker button still opens the editor through this bridge.
-        EditorBridge.OpenEditor = (mode, record) => EditorLayouts.OpenEditor(mode, record);
-    }
+    public static void Connect(AppRoot root) => root.EditorServices = new EditorServicesAdapter(root);
 
     /// <summary>Registers the editor's layouts with what the root holds for it.</summary>
     public static void RegisterLayouts(AppRoot root) =>
@@ -30,6 +25,7 @@ internal static class EditorWiring
         public Coins Coins => root.Coins;
         public CatalogData Catalog => root.Catalog;
         public CatalogLoader CatalogLoader => root.CatalogLoader;
+        public WonChestSets WonChests => root.WonChests;
         public UnlockedParts UnlockedParts => root.UnlockedParts;
         public UnlockedPartTypes UnlockedPartTypes => root.UnlockedPartTypes;
         public EditedPartColors PartColors => root.PartColors;

@@ -14,17 +14,16 @@ internal static class HomeWiring
 {
     public static void Connect(AppRoot root)
     {
-        root.Home = new HomeDependencies(root.Coins, root.Events, root.RewardedAds, new ShopAdapter(), new LinksAndSharingAdapter(), new OtherScreensAdapter(), new SavedAvatarsAdapter(root),
+        root.Home = new HomeDependencies(root.Coins, root.Events, root.RewardedAds, new ShopAdapter(root.Services), new LinksAndSharingAdapter(root.Services.Share), new OtherScreensAdapter(root), new SavedAvatarsAdapter(root),
             new HomeData(() => root.MakerValues, () => root.GardenValues, () => root.CatalogLoader, () => root.Catalog, () => root.FreeRolls, () => root.SoundSwitches));
     }
 
     /// <summary>The editor and the saved avatars' picker, opened as their rooms open them.</summary>
-    private sealed class OtherScreensAdapter : IOtherScreens
+    private sealed class OtherScreensAdapter(AppRoot root) : IOtherScreens
     {
-        public bool CanOpenEditor => EditorBridge.CanOpenEditor;
-
-        public void OpenEditorOnNewAvatar(AvatarRecord avatar) =>
-            (EditorBridge.OpenEditor ?? throw new InvalidOperationException("No editor in this run: the maker button stays hidden without one."))(AvatarEditMode.Add, avatar);
+        // The maker button opens the editor as the saved-avatars screens do (read at the tap: the editor's seam is
+        // connected after this room's).
+        public void OpenEditorOnNewAvatar(AvatarRecord avatar) => root.AvatarEditor.Open(AvatarEditMode.Add, avatar);
 
         public void OpenEditorOnOfferedAvatar(AvatarRecord avatar) => EditorLayouts.OpenEditor(AvatarEditMode.Add, avatar, EditorPopup.TryAvatarModule);
 
@@ -41,21 +40,23 @@ internal static class HomeWiring
 
         public string? TakePendingNotice() => root.SavedAvatars.TakePendingNotice();
 
-        public void KeepGift(AvatarRecord avatar, string id)
+        public bool KeepGift(AvatarRecord avatar, string id, IReadOnlyList<(string Key, object Value)> alongside)
         {
-            root.SavedAvatars.Add(avatar, id);
+            List<string?> pictures = [.. avatar.Types.Values.Select(part => part.PictureName)];
+            if (!root.SavedAvatars.Add(avatar, id, [.. alongside, root.UnlockedParts.StoredValueWith(pictures)])) return false;
+            root.UnlockedParts.Unlocked(pictures);
             AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
-            root.UnlockedParts.Add(avatar);
+            return true;
         }
     }
 
     /// <summary>The shop over the purchase controller, which exists from the main scene's start on; before it, the
     /// store counts as still loading.</summary>
-    private sealed class ShopAdapter : IShop
+    private sealed class ShopAdapter(ServicesRoom services) : IShop
     {
         private static readonly string[] _allPacks = Enum.GetNames<ShopProduct>();
 
-        public ShopState State => (Purchases.Instance?.InitState ?? Purchases.InitStatus.None) switch
+        public ShopState State => (services.LivePurchases?.InitState ?? Purchases.InitStatus.None) switch
         {
             Purchases.InitStatus.Succeeded => ShopState.Ready,
             Purchases.InitStatus.Failed => ShopState.Failed,
@@ -64,16 +65,16 @@ internal static class HomeWiring
 
         public IReadOnlyList<string> Packs => _allPacks;
 
-        public int CoinsOf(string pack) => Purchases.Instance?.GetValue(Product(pack)) ?? 0;
+        public int CoinsOf(string pack) => services.PurchaseStore.GetValue(Product(pack));
 
-        public string PriceOf(string pack) => Purchases.GetPrice(Product(pack));
+        public string PriceOf(string pack) => services.PurchaseStore.GetPrice(Product(pack));
 
         public void Buy(string pack, Action<PurchaseOutcome> done) =>
             Controller.Buy(Product(pack), (status, message, record) =>
                 done(new PurchaseOutcome(Result(status, message), status.ToString(), message, record?.Name, record?.Value)));
 
-        private static Purchases Controller =>
-            Purchases.Instance ?? throw new InvalidOperationException("The purchase controller is not running: the shop sells only once it is ready.");
+        private Purchases Controller =>
+            services.LivePurchases ?? throw new InvalidOperationException("The purchase controller is not running: the shop sells only once it is ready.");
 
         private static ShopProduct Product(string pack) => Enum.Parse<ShopProduct>(pack);
 
@@ -82,7 +83,7 @@ internal static class HomeWiring
             : message switch
             {
                 LocalPurchaseStore.CancelledMessage => PurchaseResult.Cancelled,
-                LocalPurchaseStore.NotRecordedMessage => PurchaseResult.NotRecorded,
+                LocalPurchaseStore.NotRecordedMessage or Purchases.CoinsNotStoredMessage => PurchaseResult.NotRecorded,
                 LocalPurchaseStore.DeclinedMessage => PurchaseResult.Declined,
                 Purchases.BalanceFullMessage => PurchaseResult.BalanceFull,
                 _ => PurchaseResult.Failed,
@@ -91,7 +92,7 @@ internal static class HomeWiring
 
     /// <summary>Links from the services settings' "links" (read at each use: they may be reloaded), the browser through
     /// the external opener, sharing through the share page.</summary>
-    private sealed class LinksAndSharingAdapter : ILinksAndSharing
+    private sealed class LinksAndSharingAdapter(DesktopShare share) : ILinksAndSharing
     {
         public LinkAddresses Addresses
         {
@@ -105,9 +106,9 @@ internal static class HomeWiring
 
         public bool OpenUrl(string url) => ExternalOpener.OpenUrl(url);
 
-        public void ShareInvitation() => Sharing.ShareText();
+        public void ShareInvitation() => Sharing.ShareText(share);
 
-        public void SharePicture(RgbaImage image) => Sharing.SharePicture(image);
+        public void SharePicture(RgbaImage image) => Sharing.SharePicture(share, image);
 
         public void PictureAdded(string path) => SystemCalls.RefreshAlbum(path);
     }

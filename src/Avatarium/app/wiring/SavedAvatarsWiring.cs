@@ -12,13 +12,13 @@ internal static class SavedAvatarsWiring
 {
     public static void Connect(AppRoot root)
     {
-        root.AvatarEditor = new AvatarEditorAdapter();
+        root.AvatarEditor = new AvatarEditorAdapter(root.EditState);
         root.SavedAvatarsServices = new SavedAvatarsServicesAdapter(root);
     }
 
     /// <summary>Registers the saved-avatars layouts with what the root holds for them.</summary>
     public static void RegisterLayouts(AppRoot root) =>
-        SavedAvatarsLayouts.RegisterAll(new SavedAvatarsSeams(root.SavedAvatars, new SavedAvatarsDataAdapter(root), root.RewardedAds, root.Events, root.AvatarEditor, root.SavedAvatarsServices));
+        SavedAvatarsLayouts.RegisterAll(new SavedAvatarsSeams(root.SavedAvatars, new SavedAvatarsDataAdapter(root), root.RewardedAds, root.Events, root.AvatarEditor, root.SavedAvatarsServices, root.CodeClipboard));
 
     private sealed class SavedAvatarsDataAdapter(AppRoot root) : ISavedAvatarsData
     {
@@ -26,18 +26,18 @@ internal static class SavedAvatarsWiring
         public CatalogLoader CatalogLoader => root.CatalogLoader;
     }
 
-    private sealed class AvatarEditorAdapter : IAvatarEditor
+    private sealed class AvatarEditorAdapter(EditState editState) : IAvatarEditor
     {
         public void Open(AvatarEditMode mode, AvatarRecord? record) => EditorLayouts.OpenEditor(mode, record);
 
-        public void Select(AvatarRecord record) => EditState.Instance.SetAvatar(record, EditState.AvatarCopyMode.None);
+        public void Select(AvatarRecord record) => editState.SetAvatar(record, EditState.AvatarCopyMode.None);
 
-        public AvatarRecord Selected => EditState.Instance.Avatar;
+        public AvatarRecord Selected => editState.Avatar;
     }
 
     private sealed class SavedAvatarsServicesAdapter(AppRoot root) : ISavedAvatarsServices
     {
-        public void Share(AvatarRecord record) => Sharing.SharePicture(AvatarImageMaker.Render(null, record, false));
+        public void Share(AvatarRecord record) => Sharing.SharePicture(root.Services.Share, AvatarImageMaker.Render(null, record, false));
 
         public void OpenGarden() => Scenes.LoadScene(Scenes.GardenScene);
 

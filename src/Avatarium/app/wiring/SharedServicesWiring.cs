@@ -11,7 +11,7 @@ internal static class SharedServicesWiring
 {
     public static void Connect(AppRoot root)
     {
-        root.RewardedAds = new RewardedAdsAdapter();
+        root.RewardedAds = new RewardedAdsAdapter(root.Services);
         root.Events = new EventTraceAdapter();
         root.Coins = new Coins(new CoinShopAdapter(), () => root.GardenValues);
     }
@@ -21,9 +21,10 @@ internal static class SharedServicesWiring
         public void Open() => PopupPool.OpenPopup<ShopPopup>(true);
     }
 
-    private sealed class RewardedAdsAdapter : IRewardedAds
+    private sealed class RewardedAdsAdapter(ServicesRoom services) : IRewardedAds
     {
-        public void Show(Action onReward, Behaviour? owner, Action? onRunning = null) => RewardedAdRequest.Show(onReward, owner, onRunning);
+        public void Show(Action onReward, Behaviour? owner, Action? onRunning = null) =>
+            RewardedAdRequest.Show(services.EnsureAds(), onReward, owner, onRunning);
     }
 
     private sealed class EventTraceAdapter : IEventTrace

@@ -30,11 +30,19 @@ public sealed class ChestPopup : Popup
 
     private Tween? _rotate;
 
+    /// <summary>The editor the chest fell over: the won set and "try it on" change its record, grid and badge.</summary>
+    public EditorPopup Editor
+    {
+        get => field ?? throw new InvalidOperationException("ChestPopup: opened without its editor (ChestPopup.Open sets it).");
+        private set;
+    }
+
     private static string Page => FallingChest.Page;
 
-    public static ChestPopup Open()
+    public static ChestPopup Open(EditorPopup editor)
     {
         ChestPopup popup = PopupPool.OpenPopup<ChestPopup>(true);
+        popup.Editor = editor;
         popup.Init();
         return popup;
     }
@@ -45,7 +53,7 @@ public sealed class ChestPopup : Popup
         OkButton?.Node.SetActive(false);
         StartRotate();
         foreach (ChestPartSlot slot in Slots) slot.Node.SetActive(false);
-        WonChestSets dm = WonChestSets.InitInstance();
+        WonChestSets dm = Seams.Data.WonChests;
         OrderedDictionary<string, List<string>> canUse = dm.NotWon(Seams.Data.Catalog.Config.ChestRewards);
         AppLogger.Debug("ChestPopup: the chest sets that can still be offered: " + StoreJson.Serialize(canUse.Keys.ToList()));
         if (canUse.Count == 0)
@@ -54,9 +62,18 @@ public sealed class ChestPopup : Popup
             CloseWithoutAnimation();
             return;
         }
-        KeyValuePair<string, List<string>> chosen = canUse.GetAt(RandomUtil.GetIntRange(canUse.Count));
-        SetKey = chosen.Key;
-        Pictures = chosen.Value;
+        // A set whose win the store refused is offered again, so the watched ad is not lost to another draw.
+        if (dm.OwedSetKey is { } owed && canUse.TryGetValue(owed, out List<string>? owedPictures))
+        {
+            SetKey = owed;
+            Pictures = owedPictures;
+        }
+        else
+        {
+            KeyValuePair<string, List<string>> chosen = canUse.GetAt(RandomUtil.GetIntRange(canUse.Count));
+            SetKey = chosen.Key;
+            Pictures = chosen.Value;
+        }
         FillIcons(WonChestSets.IconPictures(Pictures));
         SetAvatar = Seams.Data.CatalogLoader.AvatarFromPictures(Pictures);
         if (Preview != null)
@@ -69,24 +86,47 @@ public sealed class ChestPopup : Popup
 
     public void WinClick()
     {
+        // An ad already watched for this set whose win the store refused is not asked for again: this tap retries.
+        if (SetKey.Length > 0 && Seams.Data.WonChests.OwedSetKey == SetKey)
+        {
+            TakePrize();
+            return;
+        }
         Seams.Trace(Page, "tchest_ad_ck");
         Seams.Ads.Show(() => AdRewarded("", 0), this);
     }
 
-    /// <summary>The set is won: owned for good, saved as an avatar, its parts unlocked and the grid's badges updated.</summary>
+    /// <summary>The ad was watched to its end: the set is won, and owed until the store has taken it.</summary>
     public void AdRewarded(string rewardType, double rewardAmount)
     {
         if (SetAvatar == null || SetKey.Length == 0) return;
         Seams.Trace(Page, "tchest_ad_completed");
-        AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
-        WonChestSets.InitInstance().Add(SetKey);
+        Seams.Data.WonChests.OwedSetKey = SetKey;
+        TakePrize();
+    }
+
+    /// <summary>
+    /// Stores the won set, its saved avatar and its unlocked parts in one write, then shows the win. When the store
+    /// refuses, none of them is on disk or in memory, the store's tip says why, and the set stays owed for a retry.
+    /// </summary>
+    private void TakePrize()
+    {
+        if (SetAvatar == null || SetKey.Length == 0) return;
+        WonChestSets won = Seams.Data.WonChests;
+        UnlockedParts unlocked = Seams.Data.UnlockedParts;
         AvatarRecord saved = UiHelpers.DeepClone(SetAvatar)!;
-        Seams.SavedAvatars.Add(saved, saved.Info.Id ?? TimeUtil.NowText(3));
+        if (!Seams.SavedAvatars.Add(saved, saved.Info.Id ?? TimeUtil.NowText(3), [won.StoredValueWith(SetKey), unlocked.StoredValueWith(Pictures)]))
+        {
+            AppLogger.Info("ChestPopup: the store refused the won set " + SetKey + ", so it stays owed and the next tap stores it");
+            return;
+        }
+        won.MarkWon(SetKey);
+        unlocked.Unlocked(Pictures);
+        AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
-        Seams.Data.UnlockedParts.Add(Pictures);
-        PartGrid.Instance?.LoadData(null);
+        Part(Editor.Grid, nameof(EditorPopup.Grid)).LoadData(null);
         Seams.Data.EditState.SetPendingParts(Seams.Data.EditState.Avatar);
-        EditorPopup.Instance?.PendingBadge?.Refresh();
+        Part(Editor.PendingBadge, nameof(EditorPopup.PendingBadge)).Refresh();
         Node.LocalScale = new System.Numerics.Vector2(0.5f, 0.5f);
         Node.ScaleTo(1f, 0.3f).SetEase(Ease.OutBack);
         WinButton?.Node.SetActive(false);
@@ -97,7 +137,7 @@ public sealed class ChestPopup : Popup
 
     public void CloseClick()
     {
-        FallingChest.Instance?.WaitAndFallAgain();
+        Editor.ChestFallsAgain();
         Close();
     }
 
@@ -110,16 +150,20 @@ public sealed class ChestPopup : Popup
         string? id = state.Avatar.Info.Id;
         state.SetAvatar(SetAvatar, EditState.AvatarCopyMode.CloneWithNewId);
         state.Avatar.Info.Id = id;
-        EditCanvas? canvas = EditCanvas.Instance;
-        canvas?.RebuildLayers();
-        canvas?.ShowRecord(state.Avatar);
+        EditCanvas canvas = Part(Editor.EditCanvas, nameof(EditorPopup.EditCanvas));
+        canvas.RebuildLayers();
+        canvas.ShowRecord(state.Avatar);
         Seams.Data.PartColors.ResetFrom(state.Avatar);
-        UndoButtons.Instance?.Init();
+        Part(Editor.UndoButtons, nameof(EditorPopup.UndoButtons)).Init();
         // The grid and the pending-purchase count follow the new record too.
-        PartGrid.Instance?.LoadData(null);
-        EditorPopup.Instance?.PendingBadge?.Refresh();
+        Part(Editor.Grid, nameof(EditorPopup.Grid)).LoadData(null);
+        Part(Editor.PendingBadge, nameof(EditorPopup.PendingBadge)).Refresh();
         CloseClick();
     }
+
+    /// <summary>A part of the editor its builder connects; one missing is a wiring fault, said with its name.</summary>
+    private static T Part<T>(T? part, string name) where T : class =>
+        part ?? throw new InvalidOperationException("ChestPopup: the editor has no " + name + ".");
 
     private void FillIcons(List<string> shown)
     {

@@ -14,10 +14,15 @@ public sealed class FallingChest : Behaviour
     public const float FallSeconds = 10f;
     public const string Page = "make_tchest_page";
 
-    public static FallingChest? Instance;
-
     /// <summary>What the chest uses from outside the room; set by its layout builder.</summary>
     public EditorSeams Seams { get; init; } = null!;
+
+    /// <summary>The editor the chest falls over; <see cref="Open"/> sets it.</summary>
+    public EditorPopup Editor
+    {
+        get => field ?? throw new InvalidOperationException("FallingChest: not opened over an editor (FallingChest.Open sets it).");
+        private set;
+    }
 
     public Node? Chest { get; set; }
     public Node? Sparkles { get; set; }
@@ -30,22 +35,23 @@ public sealed class FallingChest : Behaviour
     private Tween? _move;
     private Tween? _particle;
 
-    private static bool IsShow => WonChestSets.Instance?.MayShow == true;
+    private bool IsShow => Seams.Data.WonChests.MayShow;
 
-    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
-
-    /// <summary>Places the chest over the canvas when the chest may appear; called as the editor opens.</summary>
-    public static void Open()
+    /// <summary>Places the chest over the canvas when the chest may appear, and returns it; null when no chest may
+    /// appear. Called as the editor opens.</summary>
+    public static FallingChest? Open(EditorPopup editor)
     {
-        if (!IsShow) return;
+        if (!editor.Seams.Data.WonChests.MayShow) return null;
         Node item = Pool.FindSpawned("MakeTChestItemPopup") ?? Pool.Spawn("MakeTChestItemPopup");
         Node? canvas = World.Find("Canvas");
         if (canvas != null) item.SetParent(canvas);
         item.SetActive(true);
         item.SetAsLastSibling();
-        item.GetComponent<FallingChest>()?.Init();
+        FallingChest chest = item.GetComponent<FallingChest>()
+            ?? throw new InvalidOperationException("FallingChest: the chest's layout has no FallingChest behaviour.");
+        chest.Editor = editor;
+        chest.Init();
+        return chest;
     }
 
     /// <summary>Takes the chest away when the editor leaves.</summary>
@@ -111,7 +117,7 @@ public sealed class FallingChest : Behaviour
         AudioManager.Instance?.Play(AudioManager.Instance.ChestOpen);
         StopMove();
         FallEnded(false);
-        ChestPopup.Open();
+        ChestPopup.Open(Editor);
     }
 
     /// <summary>Whether a fall is scheduled or running and not paused.</summary>

@@ -45,7 +45,10 @@ public sealed partial class DesignSpace : Behaviour
     }
 
     /// <summary>The room's avatar: the space avatar drawn square at its parent's width, without watermark, checkerboard or background.</summary>
-    public void DrawAvatar() => DesignSpaceAvatarView.Draw(Preview, Dependencies.Data.MakerValues);
+    public void DrawAvatar()
+    {
+        if (!DesignSpaceAvatarView.WaitsForList(Dependencies.Data.MakerValues, DrawAvatar)) DesignSpaceAvatarView.Draw(Preview, Dependencies.Data.MakerValues);
+    }
 
     public void ChooseAvatarClick()
     {

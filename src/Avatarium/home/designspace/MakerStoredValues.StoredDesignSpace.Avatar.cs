@@ -15,11 +15,25 @@ public sealed partial class MakerStoredValues
                 AppLogger.Debug("StoredDesignSpace: the design space shows the stored avatar (" + id + ")");
                 return;
             }
+            // While the saved list is still being read at start-up, the first avatar is chosen once it has arrived.
+            if (!_savedAvatars.IsReady)
+            {
+                _savedAvatars.WhenReady(ChooseFirstAvatarIfUnset);
+                return;
+            }
             List<AvatarRecord> list = _savedAvatars.ReadRecords(false);
             if (list.Count == 0) return;
             Record.AvatarId = list[0].Info.Id;
             Save();
             AppLogger.Debug("StoredDesignSpace: the design space shows an avatar for the first time (" + Record.AvatarId + ")");
+        }
+
+        /// <summary>True while the saved list is still being read at start-up; <paramref name="then"/> runs once it has arrived.</summary>
+        public bool WaitsForSavedList(Action then)
+        {
+            if (_savedAvatars.IsReady) return false;
+            _savedAvatars.WhenReady(then);
+            return true;
         }
 
         /// <summary>The avatar with the stored id; the first saved one when it is gone (the stored id stays).</summary>

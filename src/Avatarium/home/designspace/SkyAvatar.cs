@@ -50,6 +50,8 @@ public sealed class SkyAvatar : Behaviour
 
     public void DrawAvatar()
     {
+        // Until the saved list arrives there is nothing to greet with; its arrival draws the first time.
+        if (DesignSpaceAvatarView.WaitsForList(Data.MakerValues, DrawAvatar)) return;
         DesignSpaceAvatarView.Draw(Preview, Data.MakerValues);
         Scheduler.After(this, HelloDelay, PlayHello);
         if (!IsFirstDraw) Speech?.ShowRandomLine();

@@ -5,9 +5,6 @@ namespace Avatarium.Home;
 /// <summary>The screens of other rooms that the home pages open.</summary>
 public interface IOtherScreens
 {
-    /// <summary>Whether this run has an editor to open (the maker button shows only then).</summary>
-    bool CanOpenEditor { get; }
-
     /// <summary>Opens the editor on <paramref name="avatar"/>, to be saved as a new avatar.</summary>
     void OpenEditorOnNewAvatar(AvatarRecord avatar);
 

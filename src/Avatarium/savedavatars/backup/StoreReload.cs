@@ -13,9 +13,11 @@ public static class StoreReload
     {
         if (KeyValueStore.DbPath is not string db) return;
         string dataDir = Path.GetDirectoryName(db)!;
+        AppState state = AppState.Instance ?? throw new InvalidOperationException("StoreReload: there is no global state to read the restored store into.");
         KeyValueStore.Close();
         KeyValueStore.Open(dataDir);
-        AppState.Instance?.Init();
+        // The shared data cached what the old store held: the root reads it all again (and renews its stored values).
+        state.Init();
         if (whenShown != null)
         {
             void Once(string _)

@@ -7,7 +7,7 @@ namespace Avatarium.Services;
 /// What every ad kind shares: the held ad, the request flag and the action queue. Results and events of the ads
 /// service arrive on other threads and only enqueue work here; <see cref="RunPending"/> runs it on the UI thread.
 /// </summary>
-public abstract class AdBase
+public abstract class AdBase(Ads owner)
 {
     private readonly object _queueLock = new();
 
@@ -62,5 +62,5 @@ public abstract class AdBase
 
     protected void Log(string message) => AppLogger.Debug(Name + ": " + message);
 
-    protected static string AdId(AdKind type) => Ads.Instance?.GetAdIdByAdType(type) ?? "no_controller";
+    protected string AdId(AdKind type) => owner.GetAdIdByAdType(type);
 }

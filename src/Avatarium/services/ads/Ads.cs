@@ -13,8 +13,6 @@ public sealed partial class Ads : Behaviour
 {
     public const string NodeName = "GoogleAdsController";
 
-    public static Ads? Instance;
-
     public AdIdMode IdMode { get; set; }
     public bool UploadDataInTestMode { get; set; }
     public AdUnitSet AndroidPublishAd { get; set; } = AdUnitSet.Empty;
@@ -24,10 +22,20 @@ public sealed partial class Ads : Behaviour
     public AdUnitSet IosTestAd { get; set; } = AdUnitSet.Empty;
     public AdUnitSet DesktopTestAd { get; set; } = AdUnitSet.Empty;
 
-    public BannerAd Banner { get; } = new();
-    public AppOpenAd AppOpen { get; } = new();
-    public InterstitialAd Interstitial { get; } = new();
-    public RewardedAd Rewarded { get; } = new();
+    public BannerAd Banner { get; }
+    public AppOpenAd AppOpen { get; }
+    public InterstitialAd Interstitial { get; }
+    public RewardedAd Rewarded { get; }
+
+    /// <summary>The run's services create the one controller (<see cref="ServicesRoom.EnsureAds"/>); each ad kind
+    /// asks it for its ad-unit id.</summary>
+    public Ads()
+    {
+        Banner = new(this);
+        AppOpen = new(this);
+        Interstitial = new(this);
+        Rewarded = new(this);
+    }
 
     private AdsSettings _settings = new();
 
@@ -39,18 +47,8 @@ public sealed partial class Ads : Behaviour
         : OperatingSystem.IsLinux() || OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? AdPlatform.Desktop
         : AdPlatform.Other;
 
-    /// <summary>Creates the controller's node when none lives yet, and returns the live controller.</summary>
-    public static Ads Ensure()
-    {
-        if (Instance is { IsAlive: true }) return Instance;
-        var node = new Node(NodeName);
-        node.SetParent(null);
-        return node.AddComponent<Ads>();
-    }
-
     protected override void Awake()
     {
-        if (!PersistentSingleton.Claim(ref Instance, this)) return;
         _settings = ServicesSettings.Current.ads;
         IdMode = _settings.useAdStatus;
         UploadDataInTestMode = _settings.testIsUploadData;
@@ -75,7 +73,6 @@ public sealed partial class Ads : Behaviour
 
     protected override void Start()
     {
-        if (Instance != this) return;
         if (IdMode == AdIdMode.UsePublishAdAndTest && _settings.testDeviceId.Length > 0)
             AdSimulator.SetTestDeviceIds(new[] { _settings.testDeviceId });
         AdSimulator.Initialize(null);
@@ -88,18 +85,12 @@ public sealed partial class Ads : Behaviour
 
     protected override void Update()
     {
-        if (Instance != this) return;
         AppOpen.RunPending();
         Rewarded.RunPending();
         Interstitial.RunPending();
         Banner.RunPending();
         Banner.Refresh();
         AdScreen.KeepOnTop();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
     }
 
     public string GetAdIdByAdType(AdKind adType) => GetAdIdByAdType(adType, Platform);

@@ -1,7 +1,7 @@
 namespace Avatarium.Services;
 
 /// <summary>The app-open ad kind: Load(sucCb, closeCb) shows one (the cached one at once), PreLoad() only fetches.</summary>
-public sealed class AppOpenAd : FullScreenAdBase
+public sealed class AppOpenAd(Ads owner) : FullScreenAdBase(owner)
 {
     public Action? CloseCallback { get; set; }
     public Action? ShownCallback { get; set; }

@@ -1,7 +1,7 @@
 namespace Avatarium.Services;
 
 /// <summary>The banner kind: an adaptive banner across the bottom of the screen, requested when the main scene starts.</summary>
-public sealed class BannerAd : AdBase
+public sealed class BannerAd(Ads owner) : AdBase(owner)
 {
     public SimBannerView? View { get; set; }
 

@@ -4,7 +4,7 @@ namespace Avatarium.Services;
 /// What the full-screen ad kinds share: the held ad, the request to the ads service, the load result's checks and
 /// dropping the ad. Each kind says what a refused request, a cached ad and a freshly loaded ad do.
 /// </summary>
-public abstract class FullScreenAdBase : AdBase
+public abstract class FullScreenAdBase(Ads owner) : AdBase(owner)
 {
     public SimFullScreenAd? View { get; set; }
 

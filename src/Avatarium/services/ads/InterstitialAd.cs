@@ -1,7 +1,7 @@
 namespace Avatarium.Services;
 
 /// <summary>The interstitial ad kind: shown by Load(), fetched by PreLoad(); the next one is preloaded after a close.</summary>
-public sealed class InterstitialAd : FullScreenAdBase
+public sealed class InterstitialAd(Ads owner) : FullScreenAdBase(owner)
 {
     public Action? CloseCallback { get; set; }
     public Action? RunningCallback { get; set; }

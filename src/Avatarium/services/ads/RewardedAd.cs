@@ -7,7 +7,7 @@ namespace Avatarium.Services;
 /// The callbacks set before a Load belong to that Load only: a Load refused because a request is running runs its
 /// own running callback and leaves the request in flight with the callbacks it started with.
 /// </summary>
-public sealed class RewardedAd : FullScreenAdBase
+public sealed class RewardedAd(Ads owner) : FullScreenAdBase(owner)
 {
     public Action? CloseCallback { get; set; }
     public Action<string, double>? RewardCallback { get; set; }

@@ -16,9 +16,9 @@ public static class RewardedAdRequest
     public const float TipSeconds = 1.3f;
     public const float NoVideoSeconds = 2f;
 
-    public static void Show(Action onReward, Behaviour? owner, Action? onRunning = null)
+    /// <param name="ads">The run's ads controller.</param>
+    public static void Show(Ads ads, Action onReward, Behaviour? owner, Action? onRunning = null)
     {
-        Ads ads = Ads.Ensure();
         ads.Rewarded
             .SetRunningCallback(onRunning ?? (() => TipsUtil.ShowTips(NotReadyTip, TipSeconds)))
             .SetLoadFailedCallback(() => TipsUtil.ShowTips(NoVideoTip, NoVideoSeconds))

@@ -16,8 +16,6 @@ public sealed class AdOverlay : Behaviour
     public float Remaining { get; set; }
     public bool IsEarned { get; set; }
 
-    public static AdOverlay? Current { get; private set; }
-
     /// <summary>Builds the overlay on the ad layer and starts it; false when there is no screen.</summary>
     internal static bool Open(SimFullScreenAd ad, Action<AdReward>? onReward)
     {
@@ -29,7 +27,6 @@ public sealed class AdOverlay : Behaviour
         overlay._onReward = onReward;
         overlay.Remaining = AdSimulator.ShowSeconds;
         overlay.ShowCountdown();
-        Current = overlay;
         ad.RaiseOpened();
         return true;
     }
@@ -68,7 +65,6 @@ public sealed class AdOverlay : Behaviour
     {
         if (_closed) return;
         _closed = true;
-        if (Current == this) Current = null;
         _ad?.RaiseClosed();
         if (IsEarned && _ad is { IsRewarded: true } && AdSimulator.DeliverRewardAfterClose) PostReward();
         Node.Destroy();
@@ -81,9 +77,4 @@ public sealed class AdOverlay : Behaviour
     }
 
     public void AdClick() => _ad?.RaiseClicked();
-
-    protected override void OnDestroy()
-    {
-        if (Current == this) Current = null;
-    }
 }

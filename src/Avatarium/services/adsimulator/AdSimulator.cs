@@ -17,8 +17,8 @@ public static class AdSimulator
 
     public static AdsMode Mode { get; private set; } = AdsMode.Normal;
 
-    /// <summary>Waits the given seconds before a load completes; tests replace it to hold or release loads.</summary>
-    public static Func<double, Task> Delay { get; set; } = RealDelay;
+    // The run's options: their load delay is read at each load, so a test can hold or release loads on its own run.
+    private static ServicesOptions _options = new();
 
     public static bool IsInitialized { get; private set; }
 
@@ -44,11 +44,11 @@ public static class AdSimulator
         _ => AdsMode.Normal,
     };
 
-    /// <summary>Sets the mode and the ids that load; a fresh run starts here.</summary>
-    public static void Configure(AdsMode mode, AdsSettings settings)
+    /// <summary>Sets the mode, the ids that load and the run's options; a fresh run starts here.</summary>
+    public static void Configure(AdsMode mode, AdsSettings settings, ServicesOptions options)
     {
         Mode = mode;
-        Delay = RealDelay;
+        _options = options;
         DeliverRewardAfterClose = false;
         IsInitialized = false;
         TestDeviceIds = Array.Empty<string>();
@@ -81,7 +81,7 @@ public static class AdSimulator
     {
         lock (RequestedIds) RequestedIds.Add(adUnitId);
         BeginOperation();
-        Task delay = Delay(LoadSeconds);
+        Task delay = _options.AdLoadDelay(LoadSeconds);
         if (!delay.IsCompleted)
         {
             Interlocked.Increment(ref _waitingOnDelay);
@@ -130,7 +130,7 @@ public static class AdSimulator
 
     /// <summary>
     /// Blocks until every load whose delay has passed and every posted event has been delivered (loads held by
-    /// <see cref="Delay"/> are not waited for). For tests and scripts that need the worker threads to settle.
+    /// the run's load delay are not waited for). For tests and scripts that need the worker threads to settle.
     /// </summary>
     public static bool WaitIdle(int timeoutMs = 5000)
     {
@@ -142,6 +142,4 @@ public static class AdSimulator
         }
         return true;
     }
-
-    private static Task RealDelay(double seconds) => seconds <= 0 ? Task.CompletedTask : Task.Delay(TimeSpan.FromSeconds(seconds));
 }

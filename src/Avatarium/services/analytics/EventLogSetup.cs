@@ -12,13 +12,10 @@ public sealed partial class EventLogSetup : Behaviour
 {
     public const string NodeName = "UMController";
 
-    public static EventLogSetup? Instance;
-
     public List<PlatformKeys> PlatformKeyList { get; set; } = [];
 
     protected override void Awake()
     {
-        if (!PersistentSingleton.Claim(ref Instance, this)) return;
         AnalyticsSettings settings = ServicesSettings.Current.analytics;
         PlatformKeyList =
         [
@@ -29,14 +26,8 @@ public sealed partial class EventLogSetup : Behaviour
 
     protected override void Start()
     {
-        if (Instance != this) return;
         PlatformKeys config = PickKeys(PlatformKeyList, PlatformUtil.IsiOS);
         AnalyticsEvents.Start(config.AppKey, config.ChannelId);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
     }
 
     /// <summary>The first entry for the platform ("ios" on iOS, else "android"); an all-empty entry when there is none.</summary>

@@ -9,34 +9,20 @@ namespace Avatarium.Services;
 /// while the send switch is on). Its dependency check runs on a worker thread; the completion only logs and
 /// switches collection on.
 /// </summary>
-public sealed class SessionLog : Behaviour
+/// <param name="checkDependencies">The dependency check (the run's option): available when the service has somewhere to write.</param>
+public sealed class SessionLog(Func<Task<bool>> checkDependencies) : Behaviour
 {
     public const string NodeName = "FirebaseController";
 
-    public static SessionLog? Instance;
-
     private static volatile bool _isCollectionEnabled;
-
-    /// <summary>The dependency check: available when the service has somewhere to write. Tests replace it.</summary>
-    public static Func<Task<bool>> CheckDependencies { get; set; } = DefaultCheck;
 
     public static bool IsCollectionEnabled => _isCollectionEnabled;
 
     /// <summary>The running check, so tests can wait for it.</summary>
     public Task? InitTask { get; private set; }
 
-    protected override void Awake() => PersistentSingleton.Claim(ref Instance, this);
-
-    protected override void Start()
-    {
-        if (Instance != this) return;
-        InitTask = CheckDependencies().ContinueWith(t => Completed(t.Status == TaskStatus.RanToCompletion && t.Result), TaskScheduler.Default);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-    }
+    protected override void Start() =>
+        InitTask = checkDependencies().ContinueWith(t => Completed(t.Status == TaskStatus.RanToCompletion && t.Result), TaskScheduler.Default);
 
     private static void Completed(bool isAvailable)
     {
@@ -57,11 +43,6 @@ public sealed class SessionLog : Behaviour
         AnalyticsLog.Write(AnalyticsLog.FirebaseService, "session_start", new Dictionary<string, string>());
     }
 
-    private static Task<bool> DefaultCheck() => Task.Run(() => AnalyticsLog.CanStart);
-
-    public static void Reset()
-    {
-        _isCollectionEnabled = false;
-        CheckDependencies = DefaultCheck;
-    }
+    /// <summary>A fresh run starts with collection off until its check has passed.</summary>
+    public static void Reset() => _isCollectionEnabled = false;
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Avatarium.Engine;
 using Avatarium.Store;
 using Avatarium.UI;
@@ -10,7 +9,8 @@ namespace Avatarium.Services;
 /// confirmation before every purchase (buy, cancel, or a declined card), and keeps a durable ledger of delivered
 /// purchases: a purchase stays pending until the app confirms it, so one granted before a crash is delivered again.
 /// </summary>
-public sealed class LocalPurchaseStore
+/// <param name="startDelay">The wait before an initialisation completes (the run's option; tests hold it).</param>
+public sealed class LocalPurchaseStore(Func<Task> startDelay)
 {
     public const string DeclinedMessage = "Payment declined";
     public const string CancelledMessage = "Purchase cancelled";
@@ -22,12 +22,6 @@ public sealed class LocalPurchaseStore
 
     private List<ProductRecord> _products = new();
 
-    [AllowNull]
-    public static LocalPurchaseStore Instance { get => field ??= new LocalPurchaseStore(); private set; }
-
-    /// <summary>The wait before initialisation completes; tests replace it to hold or release the store.</summary>
-    public static Func<Task> InitDelay { get; set; } = DefaultDelay;
-
     public bool IsInitialized { get; private set; }
 
     /// <summary>Replaces what a purchase delivers: tests use it to play a store that sends the wrong product.</summary>
@@ -35,18 +29,11 @@ public sealed class LocalPurchaseStore
 
     public IReadOnlyList<ProductRecord> Products => _products;
 
-    /// <summary>A fresh run (or test) starts with a store that has not been initialised.</summary>
-    public static void Reset()
-    {
-        Instance = null;
-        InitDelay = DefaultDelay;
-    }
-
     /// <summary>Loads the products on a worker thread; the completion runs on the UI thread.</summary>
     public void Initialize(IapSettings settings, Action<PurchaseStatus, string, IReadOnlyList<ProductRecord>> completion)
     {
         Interlocked.Increment(ref _inFlight);
-        Task delay = InitDelay();
+        Task delay = startDelay();
         Task.Run(async () =>
         {
             try
@@ -144,6 +131,4 @@ public sealed class LocalPurchaseStore
         }
         return true;
     }
-
-    private static Task DefaultDelay() => Task.Delay(TimeSpan.FromSeconds(0.4));
 }

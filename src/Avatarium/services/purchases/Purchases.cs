@@ -11,7 +11,9 @@ namespace Avatarium.Services;
 /// Coins are stored before a purchase is confirmed to the store, and every purchase the store still holds as
 /// unconfirmed is credited when the store next initialises, so a purchase is never lost and is credited once.
 /// </summary>
-public sealed partial class Purchases(Coins coins) : Behaviour
+/// <param name="coins">The coin operations a purchase credits through.</param>
+/// <param name="store">The run's purchase store.</param>
+public sealed partial class Purchases(Coins coins, LocalPurchaseStore store) : Behaviour
 {
     public const string NodeName = "IAPController";
 
@@ -21,35 +23,20 @@ public sealed partial class Purchases(Coins coins) : Behaviour
     /// <summary>The failure message of a pack whose coins the balance cannot hold.</summary>
     public const string BalanceFullMessage = "Coin balance full";
 
-    public static Purchases? Instance;
+    /// <summary>The failure message of a delivered pack whose coins the store refused: it stays pending and is credited
+    /// at a later start, and the store's tip says why.</summary>
+    public const string CoinsNotStoredMessage = "Coins not stored";
 
     public InitStatus InitState { get; set; } = InitStatus.None;
 
-    /// <summary>Creates the controller's node when none lives yet, and returns the live controller.</summary>
-    /// <param name="coins">The coin operations a purchase credits through.</param>
-    public static Purchases Ensure(Coins coins)
-    {
-        if (Instance is { IsAlive: true }) return Instance;
-        var node = new Node(NodeName);
-        node.SetParent(null);
-        return node.AddComponent(new Purchases(coins));
-    }
-
-    private static LocalPurchaseStore Store => LocalPurchaseStore.Instance;
-
-    protected override void Awake() => PersistentSingleton.Claim(ref Instance, this);
+    private LocalPurchaseStore Store => store;
 
     protected override void Start()
     {
-        if (Instance != this || Store.IsInitialized) return;
+        if (Store.IsInitialized) return;
         AnalyticsEvents.Event(AnalyticsPages.PurchasePage, "btns_ck", "iap_init_start");
         AppLogger.Debug("Purchases: the coin shop is starting");
         Store.Initialize(ServicesSettings.Current.iap, OnInitialized);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
     }
 
     private void OnInitialized(PurchaseStatus status, string message, IReadOnlyList<ProductRecord> products)
@@ -67,10 +54,9 @@ public sealed partial class Purchases(Coins coins) : Behaviour
         InitState = InitStatus.Succeeded;
     }
 
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public int GetValue(ShopProduct product) => Store.GetValue(product);
 
-    public static string GetPrice(ShopProduct product) => Store.GetPrice(product);
+    public string GetPrice(ShopProduct product) => Store.GetPrice(product);
 
     /// <summary>
     /// Buys a pack. On success the coins are already stored and the purchase confirmed when
@@ -97,10 +83,10 @@ public sealed partial class Purchases(Coins coins) : Behaviour
                 completion(PurchaseStatus.Failed, string.Format("delivered {0} instead of {1}", record.Name, product), null);
                 return;
             }
-            if (!Credit(record, transactionId))
+            if (Credit(record, transactionId) is { } failure)
             {
-                // Left pending in the store: it is credited at a later start, when the balance can take it.
-                completion(PurchaseStatus.Failed, BalanceFullMessage, null);
+                // Left pending in the store: it is credited at a later start, when the balance and the disk can take it.
+                completion(PurchaseStatus.Failed, failure, null);
                 return;
             }
             completion(PurchaseStatus.Success, message, record);
@@ -128,15 +114,25 @@ public sealed partial class Purchases(Coins coins) : Behaviour
         }
     }
 
-    /// <summary>Adds the pack's coins, then confirms; false (nothing credited, nothing confirmed) when the balance cannot take them.</summary>
-    private bool Credit(ProductRecord record, string transactionId)
+    /// <summary>
+    /// Stores the pack's coins together with the mark that this purchase is credited, in one write, then confirms.
+    /// Null when credited; else the failure message, and then nothing is credited or confirmed: the balance cannot
+    /// take the coins (the user is told), or the store refused the write (its tip says why).
+    /// </summary>
+    private string? Credit(ProductRecord record, string transactionId)
     {
-        if (coins.Add(record.Value) != record.Value) return false;
+        if (!coins.CanAdd(record.Value))
+        {
+            Coins.TellBalanceFull();
+            return BalanceFullMessage;
+        }
         HashSet<string> credited = ReadCredited();
         credited.Add(transactionId);
-        KeyValueStore.Save(CreditedKey, credited.ToList());
+        if (!KeyValueStore.SaveAll([coins.StoredValuePlus(record.Value), (CreditedKey, KeyValueStore.ToJson(credited.ToList()))]))
+            return CoinsNotStoredMessage;
+        Coins.RefreshLabels();
         Confirm(transactionId);
-        return true;
+        return null;
     }
 
     private static void Confirm(string transactionId)

@@ -8,17 +8,12 @@ namespace Avatarium.Services;
 /// and the folder opens in the file manager where one exists. The completion reports Shared when the files are
 /// written (the desktop names no target app), NotShared when they could not be.
 /// </summary>
-public static class DesktopShare
+/// <param name="options">The run's clipboard and file-manager calls.</param>
+public sealed class DesktopShare(ServicesOptions options)
 {
     public const string TextFileName = "ShareText.txt";
 
-    /// <summary>Puts text on the clipboard, false when it could not; tests replace it.</summary>
-    public static Func<string, bool> CopyToClipboard { get; set; } = UiHelpers.CopyToClipboard;
-
-    /// <summary>Shows the share folder, false when it could not; tests replace it.</summary>
-    public static Func<string, bool> ShowFolder { get; set; } = ExternalOpener.OpenFolder;
-
-    public static void ShareText(string text, Action<ShareResult, string> callback)
+    public void ShareText(string text, Action<ShareResult, string> callback)
     {
         bool ok = ShareFolder.Write(TextFileName, Encoding.UTF8.GetBytes(text)) != null;
         Finish(ok, picture: false, text, callback);
@@ -26,7 +21,7 @@ public static class DesktopShare
 
     /// <summary>Shares <paramref name="image"/> as the file <paramref name="createdFileName"/>, with <paramref name="content"/>
     /// as its text when that is not empty.</summary>
-    public static void SharePicture(RgbaImage image, string createdFileName, string content, Action<ShareResult, string> callback)
+    public void SharePicture(RgbaImage image, string createdFileName, string content, Action<ShareResult, string> callback)
     {
         bool ok = ShareFolder.Write(createdFileName, PngEncoder.Encode(image)) != null;
         string? text = string.IsNullOrEmpty(content) ? null : content;
@@ -46,7 +41,7 @@ public static class DesktopShare
     /// Tells the user what really happened: a tip naming what is where when the text reached the clipboard and the folder
     /// opened; otherwise the text (no clipboard) or the folder's path (no file manager) on screen to copy by hand.
     /// </summary>
-    private static void Finish(bool ok, bool picture, string? text, Action<ShareResult, string> callback)
+    private void Finish(bool ok, bool picture, string? text, Action<ShareResult, string> callback)
     {
         if (!ok || ShareFolder.Path is not string folder)
         {
@@ -54,8 +49,8 @@ public static class DesktopShare
             callback(ShareResult.NotShared, "");
             return;
         }
-        bool copied = text == null || CopyToClipboard(text);
-        bool shown = ShowFolder(folder);
+        bool copied = text == null || options.CopyToClipboard(text);
+        bool shown = options.ShowFolder(folder);
         if (!copied) TextToCopyPopup.Open(NoClipboardTerm, new Dictionary<string, object> { ["folder"] = folder }, text!);
         else if (!shown) TextToCopyPopup.Open(FolderNotOpenedTerm, null, folder);
         else TipsUtil.ShowTips(picture ? (text != null ? DoneTipsTerm : DonePictureTipsTerm) : DoneTextTipsTerm, TipsSeconds);

@@ -9,13 +9,13 @@ public static class Sharing
     public const string ShareFileName = "AvatarShare.png";
     public const string ShareTextTerm = "share_text";
 
-    public static void SharePicture(RgbaImage image) => DesktopShare.SharePicture(image, ShareFileName, StorePageUrl(), ReportShare);
+    public static void SharePicture(DesktopShare share, RgbaImage image) => share.SharePicture(image, ShareFileName, StorePageUrl(), ReportShare);
 
-    public static void ShareText()
+    public static void ShareText(DesktopShare share)
     {
         string link = StorePageUrl();
         string text = Localization.Get(ShareTextTerm) + (link.Length == 0 ? "" : "\n\n" + link);
-        DesktopShare.ShareText(text, ReportShare);
+        share.ShareText(text, ReportShare);
     }
 
     /// <summary>The app's store page from the ids in the settings: the App Store on iOS, the Play Store details page

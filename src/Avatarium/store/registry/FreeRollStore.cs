@@ -7,10 +7,6 @@ public sealed class FreeRollStore
 {
     public const string Key = "local_randomPopup_residueNum";
 
-    public static FreeRollStore? Instance { get; private set; }
-
-    public static FreeRollStore InitInstance() => Instance ??= new FreeRollStore();
-
     /// <summary>
     /// The stored count; <paramref name="maxVal"/> when nothing is stored or the text does not parse (logged);
     /// always kept within 0 to maxVal.

@@ -6,10 +6,6 @@ public sealed class SoundSwitchStore
     public const string MusicKey = "local_settingPopup_bgSound";
     public const string EffectsKey = "local_settingPopup_otherSound";
 
-    public static SoundSwitchStore? Instance { get; private set; }
-
-    public static SoundSwitchStore InitInstance() => Instance ??= new SoundSwitchStore();
-
     /// <summary>Writes 1 under each of the two keys that is absent.</summary>
     [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Callers reach it through the instance they hold, so it stays an instance member.")]
     public void Init()

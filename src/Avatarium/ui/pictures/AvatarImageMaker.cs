@@ -5,10 +5,8 @@ using Avatarium.Render;
 namespace Avatarium.UI;
 
 /// <summary>Turns avatar records into images for the gallery and for sharing, through an off-screen copy of a view.</summary>
-public sealed class AvatarImageMaker
+public static class AvatarImageMaker
 {
-    public static AvatarImageMaker Instance => field ??= new AvatarImageMaker();
-
     /// <summary>The record shown by <paramref name="previewUI"/> (or <paramref name="historyMakeOne"/> when the view
     /// shows none) drawn by a fresh copy of the view at <paramref name="size"/> pixels square, without the
     /// transparent-background checkerboard, with or without the watermark.</summary>
@@ -20,6 +18,11 @@ public sealed class AvatarImageMaker
     /// size x size x 4 bytes: the batch renderer reuses its buffers and converts them on its encoding threads.</summary>
     public static void RenderPremultipliedInto(AvatarRecord historyMakeOne, bool isHiddenWaterMarke, int size, byte[] destination) =>
         ViewCapture.RenderViewPremultipliedInto(PreviewCopy(null, historyMakeOne, isHiddenWaterMarke, size), size, size, destination);
+
+    /// <summary>The picture <see cref="RenderPremultipliedInto"/> makes, as layers for the CPU compositor; null when
+    /// the record draws something only the GPU path can.</summary>
+    public static CompositePlan? PlanComposite(AvatarRecord historyMakeOne, bool isHiddenWaterMarke, int size) =>
+        ViewCapture.PlanView(PreviewCopy(null, historyMakeOne, isHiddenWaterMarke, size), size, size);
 
     private static Node PreviewCopy(LayeredAvatarView? previewUI, AvatarRecord historyMakeOne, bool isHiddenWaterMarke, int size)
     {

@@ -65,7 +65,7 @@ public class EggPopupTests
         garden.Host.Frames(2);
 
         garden.Kit.HoldLoads(true);
-        Ads.Instance!.Rewarded.Destroy();
+        garden.App.Root.Services.LiveAds!.Rewarded.Destroy();
         garden.TapPopup<GardenSkipWaitPopup>("Panel/SubmitBtn"); // starts a request that hangs
         garden.TapPopup<GardenSkipWaitPopup>("Panel/SubmitBtn"); // refused while it runs
         Assert.Contains(garden.App.Canvas.Children, c => c.Name == "TipsItem");
