@@ -6,15 +6,19 @@ namespace Avatarium.Core;
 public static class FirstLaunchGift
 {
     /// <summary>
-    /// Once per installation: sets "local_newUserFirstIn" to 1, adds 1200 coins to the balance and raises CoinChanged.
-    /// The flag is written before the coins on purpose: a crash between the two loses the gift, never doubles it.
-    /// Returns whether the gift was given now.
+    /// Once per installation: sets "local_newUserFirstIn" to 1 and adds 1200 coins to the balance in one write, then
+    /// raises CoinChanged. A crash or a refused write stores neither, so the gift is never lost or doubled: a refusal
+    /// (the store's tip says why) leaves it to the next start. Returns whether the gift was given now.
     /// </summary>
     public static bool Give(MakerStoredValues makerValues, GardenStoredValues gardenValues)
     {
         if (makerValues.FirstLaunchGiftGiven.Get() == 1) return false;
-        makerValues.FirstLaunchGiftGiven.Set(1);
-        gardenValues.CoinBalance.Add(MakerTuning.FirstLaunchCoins);
+        StoredInt balance = gardenValues.CoinBalance;
+        (string Key, object Value) given = (makerValues.FirstLaunchGiftGiven.Key, 1);
+        bool written = balance.CanAdd(MakerTuning.FirstLaunchCoins)
+            ? KeyValueStore.SaveAll([given, balance.StoredValuePlus(MakerTuning.FirstLaunchCoins)])
+            : KeyValueStore.SaveAll([given]);
+        if (!written) return false;
         AppEvents.Raise(AppEvents.Kind.CoinChanged);
         return true;
     }

@@ -126,7 +126,13 @@ public sealed partial class SavedAvatarStore
     /// Puts the record in place of the one with id <paramref name="makeId"/>, or appends it under that id; stamps
     /// createTime; saves. False when the write failed: the list in memory and the record's id and time are as before.
     /// </summary>
-    public bool Add(AvatarRecord data, string makeId)
+    public bool Add(AvatarRecord data, string makeId) => Add(data, makeId, []);
+
+    /// <summary>
+    /// As <see cref="Add(AvatarRecord, string)"/>, with <paramref name="alongside"/> (keys and their int or string
+    /// values) stored in the same transaction: either the list and every one of them is on disk, or none is.
+    /// </summary>
+    public bool Add(AvatarRecord data, string makeId, IReadOnlyList<(string Key, object Value)> alongside)
     {
         WaitForRead();
         _records ??= [];
@@ -144,7 +150,7 @@ public sealed partial class SavedAvatarStore
         {
             _records[index] = data;
         }
-        if (Save())
+        if (Save(alongside))
         {
             Announce(new SavedAvatarChange(replaced == null ? SavedAvatarChange.Kinds.Added : SavedAvatarChange.Kinds.Replaced, data, makeId));
             return true;
@@ -210,6 +216,7 @@ public sealed partial class SavedAvatarStore
     /// </summary>
     public IReadOnlyList<AvatarRecord> ReadNewestFirstShared()
     {
+        WaitForRead();
         if (!IsCurrent()) ReadStored();
         List<AvatarRecord>? stored = _cachedRecords;
         if (stored == null) return [];
@@ -276,11 +283,16 @@ public sealed partial class SavedAvatarStore
     // avatars); doing it once on a spare thread at start-up keeps that out of the user's first save.
     private static void WarmUpWriter() => Task.Run(() => KeyValueStore.ToJson(new List<AvatarRecord> { new() }));
 
-    private bool Save()
+    private bool Save() => Save([]);
+
+    private bool Save(IReadOnlyList<(string Key, object Value)> alongside)
     {
         _records ??= [];
         string json = KeyValueStore.ToJson(_records);
-        if (!KeyValueStore.Save(StoreKey, json)) return false;
+        bool written = alongside.Count == 0
+            ? KeyValueStore.Save(StoreKey, json)
+            : KeyValueStore.SaveAll([(StoreKey, json), .. alongside]);
+        if (!written) return false;
         Remember(json, _records);
         // The whole list in memory, owed background saves included, is on disk now, after any write still under way.
         _directWrites++;

@@ -26,16 +26,44 @@ public sealed class UnlockedParts
     /// <summary>Unlocks the pictures in one write; false when the write failed, and then none of them is unlocked.</summary>
     public bool Add(IEnumerable<string?> picFileNames)
     {
-        var added = new List<string>();
+        List<string> added = NewNames(picFileNames);
+        if (added.Count == 0) return true;
+        if (!KeyValueStore.Save(StoreKey, With(added))) return false;
+        foreach (string name in added) UnlockedPictures[name] = 1;
+        return true;
+    }
+
+    /// <summary>
+    /// The stored value with the pictures unlocked, for a caller that writes it in one transaction with other keys;
+    /// memory is unchanged until <see cref="Unlocked"/> is told the write succeeded.
+    /// </summary>
+    public (string Key, object Value) StoredValueWith(IEnumerable<string?> picFileNames) =>
+        (StoreKey, KeyValueStore.ToJson(With(NewNames(picFileNames))));
+
+    /// <summary>Takes into memory the unlocks a caller has just stored through <see cref="StoredValueWith"/>.</summary>
+    public void Unlocked(IEnumerable<string?> picFileNames)
+    {
+        foreach (string name in NewNames(picFileNames)) UnlockedPictures[name] = 1;
+    }
+
+    // The pictures' names (colour suffix dropped) not yet unlocked, clear pictures left out, each once.
+    private List<string> NewNames(IEnumerable<string?> picFileNames)
+    {
+        var names = new List<string>();
         foreach (string? picFileName in picFileNames)
         {
             string name = ResourcePaths.SplitPictureParameter(picFileName).picName;
-            if (ResourcePaths.IsClearPicture(name) || !UnlockedPictures.TryAdd(name, 1)) continue;
-            added.Add(name);
+            if (ResourcePaths.IsClearPicture(name) || UnlockedPictures.ContainsKey(name) || names.Contains(name)) continue;
+            names.Add(name);
         }
-        if (added.Count == 0 || KeyValueStore.Save(StoreKey, UnlockedPictures)) return true;
-        foreach (string name in added) UnlockedPictures.Remove(name);
-        return false;
+        return names;
+    }
+
+    private Dictionary<string, int> With(List<string> names)
+    {
+        var map = new Dictionary<string, int>(UnlockedPictures, StringComparer.Ordinal);
+        foreach (string name in names) map[name] = 1;
+        return map;
     }
 
     public bool Add(IEnumerable<AvatarPart> parts) => Add(parts.Select(p => p.PictureName));

@@ -52,12 +52,25 @@ public sealed class WonChestSets
         return result;
     }
 
-    /// <summary>Marks a set as owned, written at once.</summary>
-    public void Add(string key)
+    /// <summary>
+    /// The stored value with the set owned, for a caller that writes it in one transaction with the set's prize;
+    /// memory is unchanged until <see cref="MarkWon"/> is told the write succeeded.
+    /// </summary>
+    public (string Key, object Value) StoredValueWith(string key) =>
+        (StoreKey, KeyValueStore.ToJson(new Dictionary<string, int>(Won, StringComparer.Ordinal) { [key] = 1 }));
+
+    /// <summary>Takes into memory a win the caller has just stored through <see cref="StoredValueWith"/>.</summary>
+    public void MarkWon(string key)
     {
         Won[key] = 1;
-        KeyValueStore.Save(StoreKey, Won);
+        if (OwedSetKey == key) OwedSetKey = null;
         MayShow = ComputeMayShow();
         AppLogger.Debug(string.Format("WonChestSets: a set is won; the chest may still be offered: {0}", MayShow));
     }
+
+    /// <summary>
+    /// A set whose ad was watched in this run but whose win the store refused: the chest offers it again and takes
+    /// it without another ad. Null when nothing is owed.
+    /// </summary>
+    public string? OwedSetKey { get; set; }
 }

@@ -1,5 +1,6 @@
 using Avatarium.Core;
 using Avatarium.Engine;
+using Avatarium.Store;
 using Avatarium.UI;
 
 namespace Avatarium.Editor;
@@ -143,9 +144,14 @@ public sealed class PartPurchasePopup : Popup
     /// <summary>Unlocks the bought parts, takes their price and saves through the editor, which closes this screen too.</summary>
     public void BuyAndSave(AvatarRecord historyMakeOne, List<AvatarPart> selObj, int subtractCoin)
     {
-        // Parts the store could not mark as bought are not paid for; the store's tip says why.
-        if (!Seams.Data.UnlockedParts.Add(selObj)) return;
-        Seams.Data.Coins.Add(-subtractCoin);
+        // The unlocks and their price go to disk in one write: parts the store could not mark as bought are not paid
+        // for, and a price it could not take unlocks nothing; the store's tip says why.
+        UnlockedParts unlocked = Seams.Data.UnlockedParts;
+        Coins coins = Seams.Data.Coins;
+        List<string?> pictures = [.. selObj.Select(part => part.PictureName)];
+        if (!coins.CanAdd(-subtractCoin) || !KeyValueStore.SaveAll([unlocked.StoredValueWith(pictures), coins.StoredValuePlus(-subtractCoin)])) return;
+        unlocked.Unlocked(pictures);
+        Coins.RefreshLabels();
         EditorPopup? editor = OwnerEditor is { IsAlive: true } ? OwnerEditor : EditorPopup.Instance;
         // A save the store refused leaves the editor open under its tip; this screen steps aside for it.
         if (editor == null) CloseWithoutAnimation();

@@ -261,6 +261,21 @@ public static partial class KeyValueStore
         }
     }
 
+    /// <summary>
+    /// The most recent failed write of <paramref name="key"/> not yet reported, taken with every earlier one of that
+    /// key; failures of other keys stay for whoever reports them. Null when there is none. A screen that keeps its own
+    /// repeated refusals quiet takes only those, so another screen's failure in the same frame is still told.
+    /// </summary>
+    public static StoreWriteFailure? TakeWriteFailureOf(string key)
+    {
+        lock (_failures)
+        {
+            StoreWriteFailure? last = _failures.LastOrDefault(f => f.Key == key);
+            _failures.RemoveAll(f => f.Key == key);
+            return last;
+        }
+    }
+
     /// <summary>Makes the next writes fail as the store would with the given error, for tests of failure paths; null stops it.</summary>
     internal static Func<string, SqliteException?>? WriteFault { get; set; }
 

@@ -57,6 +57,12 @@ public sealed class Coins
         return after - before;
     }
 
+    /// <summary>
+    /// The stored balance plus <paramref name="val"/>, for a caller that writes it in one transaction with other keys
+    /// and then refreshes the labels (check <see cref="CanAdd"/> first).
+    /// </summary>
+    public (string Key, object Value) StoredValuePlus(int val) => Coin.StoredValuePlus(val);
+
     /// <summary>Tip when coins would pass the largest balance.</summary>
     public const string BalanceFullTerm = "coins_balance_full";
 

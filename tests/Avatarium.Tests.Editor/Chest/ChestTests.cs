@@ -4,7 +4,9 @@ using Avatarium.Engine;
 using Avatarium.SavedAvatars;
 using Avatarium.Services;
 using Avatarium.Store;
+using Avatarium.Tests.App;
 using Avatarium.Tests.Services;
+using Avatarium.Tests.Store;
 using Avatarium.Tests.Utils;
 using Avatarium.UI;
 
@@ -29,6 +31,15 @@ public sealed class ChestTests : IDisposable
             s.App.Root.WonChests.Init();
         }
         return s;
+    }
+
+    // Opens the editor, waits for the first fall and taps the chest.
+    private static ChestPopup OpenChest(ChestApp s)
+    {
+        s.OpenEditor(AvatarEditMode.Add);
+        s.Host.Advance(8.5f);
+        s.Kit.Tap(Item);
+        return World.Find("Canvas/MakeTChestPopup(Clone)001")!.GetComponent<ChestPopup>()!;
     }
 
     private static IEnumerable<string> AllKeys => CatalogData.Current.Config.ChestRewards.Keys;
@@ -87,10 +98,7 @@ public sealed class ChestTests : IDisposable
         using ChestApp s = Session(true, () => AllKeys.Skip(1));
         ServicesKit kit = s.Kit;
         string onlyKey = AllKeys.First();
-        s.OpenEditor(AvatarEditMode.Add);
-        s.Host.Advance(8.5f);
-        kit.Tap(Item);
-        ChestPopup popup = World.Find("Canvas/MakeTChestPopup(Clone)001")!.GetComponent<ChestPopup>()!;
+        ChestPopup popup = OpenChest(s);
         Assert.Equal(onlyKey, popup.SetKey);
         int shownIcons = popup.Slots.Count(slot => slot.Node.ActiveSelf);
         Assert.Equal(Math.Min(popup.Slots.Count, WonChestSets.IconPictures(popup.Pictures).Count), shownIcons);
@@ -108,6 +116,43 @@ public sealed class ChestTests : IDisposable
         kit.Tap(Popup + "okBtn");
         s.Host.Advance(120f);
         Assert.False(ChestShown);
+    }
+
+    [Fact]
+    public void A_win_the_store_refuses_stores_nothing_stays_owed_and_the_next_tap_stores_it_without_another_ad()
+    {
+        using ChestApp s = Session(true, () => AllKeys.Skip(2));
+        ServicesKit kit = s.Kit;
+        SavedAvatarStore savedAvatars = AppState.Instance!.SavedAvatars;
+        UnlockedParts unlocks = AppState.Instance.PartAdUnlocks;
+        int saved = savedAvatars.ReadRecords(false).Count;
+        int StoredAvatars() => KeyValueStore.GetJsonList<AvatarRecord>(SavedAvatarStore.StoreKey).Records!.Count;
+        bool StoredAsWon(string key) => KeyValueStore.GetJsonRecord<Dictionary<string, int>>(WonChestSets.StoreKey)?.ContainsKey(key) == true;
+        ChestPopup popup = OpenChest(s);
+        string setKey = popup.SetKey;
+        string paid = popup.Pictures.First(p => !ResourcePaths.IsClearPicture(ResourcePaths.SplitPictureParameter(p).picName) && !unlocks.Contains(p));
+
+        // Only the unlocks' write is refused: the avatar and the win, written with them, are not stored either.
+        kit.Tap(Popup + "getBtn");
+        using (new StoreFault(13, UnlockedParts.StoreKey)) kit.WatchToEndAndClose();
+        s.Host.Frames(1);
+        Assert.Equal(new[] { "store_write_full" }, ShownTips.Terms(s.App));
+        Assert.Equal((saved, saved), (savedAvatars.ReadRecords(false).Count, StoredAvatars()));
+        Assert.False(s.App.Root.WonChests.Won.ContainsKey(setKey) || StoredAsWon(setKey));
+        Assert.False(unlocks.Contains(paid) || KeyValueStore.GetJsonRecord<Dictionary<string, int>>(UnlockedParts.StoreKey)!.ContainsKey(paid));
+        Assert.True(World.Find(Popup + "getBtn")!.ActiveSelf);
+
+        // Closed and offered again on the next fall, the owed set comes back and a tap takes it with no new ad.
+        kit.Tap(Popup + "CloseBtn");
+        for (int i = 0; i < 60 && !ChestShown; i++) s.Host.Advance(1f);
+        kit.Tap(Item);
+        Assert.Equal(setKey, World.Find("Canvas/MakeTChestPopup(Clone)001")!.GetComponent<ChestPopup>()!.SetKey);
+        kit.Tap(Popup + "getBtn");
+        Assert.Null(kit.Overlay);
+        Assert.True(World.Find(Popup + "okBtn")!.ActiveSelf);
+        Assert.Equal((saved + 1, saved + 1), (savedAvatars.ReadRecords(false).Count, StoredAvatars()));
+        Assert.True(StoredAsWon(setKey) && unlocks.Contains(paid));
+        Assert.Null(s.App.Root.WonChests.OwedSetKey);
     }
 
     [Fact]

@@ -97,6 +97,35 @@ public class ShopTests
         }
     }
 
+    // Only the coins' write or only the credited mark's is refused: the other, written with it, is not stored either.
+    [Theory]
+    [InlineData(StoreKeys.CoinBalance)]
+    [InlineData(Purchases.CreditedKey)]
+    public void A_pack_whose_coins_the_store_refuses_stays_pending_says_why_and_the_next_initialisation_credits_it_once(string refusedKey)
+    {
+        (AppHarness app, ServicesKit kit) = OpenShop();
+        using (app)
+        {
+            int before = Coins(app);
+            kit.Tap(Item + "/PriceBtn");
+            using (new Avatarium.Tests.Store.StoreFault(13, refusedKey)) kit.Tap(Confirm + "BuyBtn");
+            app.Host.Frames(1);
+            Assert.Equal(before, Coins(app));
+            Assert.Empty(KeyValueStore.GetJsonList<string>(Purchases.CreditedKey).Records ?? []);
+            Assert.Single(LocalPurchaseStore.PendingTransactions());
+            Assert.False(PopupPool.IsSpawned("SucGetCoinPopup"));
+            Assert.Equal(["store_write_full"], ShownTips.Terms(app));
+
+            app.Root.Services.LivePurchases!.Node.Destroy();
+            var nextRun = new ServicesRoom(new ServicesOptions { PurchaseStoreStartDelay = () => Task.CompletedTask });
+            Purchases next = nextRun.EnsurePurchases(app.Root.Coins);
+            kit.Settle();
+            Assert.Equal(Purchases.InitStatus.Succeeded, next.InitState);
+            Assert.Equal(before + PackValue, Coins(app));
+            Assert.Empty(LocalPurchaseStore.PendingTransactions());
+        }
+    }
+
     [Fact]
     public void A_purchase_delivered_but_not_confirmed_is_credited_at_the_next_initialisation_once()
     {

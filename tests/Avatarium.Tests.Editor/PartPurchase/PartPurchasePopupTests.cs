@@ -129,20 +129,29 @@ public class PartPurchasePopupTests
         Assert.Equal(50, s.Coins);
     }
 
-    [Fact]
-    public void Parts_whose_unlock_the_store_refuses_are_not_paid_for_and_stay_pending()
+    // Only the unlocks' write or only the price's is refused: the other, written with it, is not stored either.
+    [Theory]
+    [InlineData(UnlockedParts.StoreKey)]
+    [InlineData(StoreKeys.CoinBalance)]
+    public void Parts_whose_purchase_the_store_refuses_are_neither_unlocked_nor_paid_for_and_the_retry_buys_them(string refusedKey)
     {
         using var s = new PartPurchaseSession();
         s.OpenWith(Mohawk);
         s.Coins = 100;
         int saved = PartPurchaseSession.Saved().Count;
+        bool StoredAsUnlocked() => KeyValueStore.GetJsonRecord<Dictionary<string, int>>(UnlockedParts.StoreKey)!.ContainsKey(Mohawk);
         s.Save();
-        using (new Avatarium.Tests.Store.StoreFault(13, UnlockedParts.StoreKey)) s.Buy();
+        using (new Avatarium.Tests.Store.StoreFault(13, refusedKey)) s.Buy();
         Assert.Equal(100, s.Coins);
-        Assert.False(AppState.Instance!.PartAdUnlocks.Contains(Mohawk));
+        Assert.False(AppState.Instance!.PartAdUnlocks.Contains(Mohawk) || StoredAsUnlocked());
         Assert.Equal(saved, PartPurchaseSession.Saved().Count);
         s.Host.Frames(1);
         Assert.True(s.TipShown("store_write_full"));
+
+        s.Buy();
+        Assert.Equal(50, s.Coins);
+        Assert.True(AppState.Instance.PartAdUnlocks.Contains(Mohawk) && StoredAsUnlocked());
+        Assert.Equal(saved + 1, PartPurchaseSession.Saved().Count);
     }
 
     [Fact]

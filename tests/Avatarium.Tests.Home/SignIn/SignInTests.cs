@@ -14,20 +14,66 @@ public class SignInTests
 
     private static Node Cell(int i) => World.Find(SignInApp.Popup + "/Panel/cellMore/cell_" + i)!;
 
-    [Fact]
-    public void A_claim_the_store_cannot_record_pays_nothing_and_the_retry_pays_once()
+    // Every write refused, or only the coins' one: the claim, written with them, is not stored either.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(StoreKeys.CoinBalance)]
+    public void A_claim_the_store_cannot_record_pays_nothing_and_the_retry_pays_once(string? refusedKey)
     {
         using var sign = new SignInApp(_day1);
         int before = sign.Coins;
-        using (new Avatarium.Tests.Store.StoreFault(13)) sign.Collect();
+        using (new Avatarium.Tests.Store.StoreFault(13, refusedKey)) sign.Collect();
         Assert.Equal(before, sign.Coins);
         Assert.True(SignInApp.IsOpen);
-        Assert.False(sign.Record.IsClaimedToday);
+        Assert.False(sign.Record.IsClaimedToday || StoredRecord(sign).IsClaimedToday);
+        Assert.Contains("store_write_full", Avatarium.Tests.App.ShownTips.Terms(sign.App));
 
         sign.Collect();
         Assert.Equal(before + 400, sign.Coins);
-        Assert.True(sign.Record.IsClaimedToday);
+        Assert.True(sign.Record.IsClaimedToday && StoredRecord(sign).IsClaimedToday);
     }
+
+    [Fact]
+    public void A_day_7_the_store_refuses_stores_no_claim_coins_avatar_or_unlock_and_the_retry_stores_them_all()
+    {
+        using var sign = new SignInApp(_day1);
+        for (int day = 0; day < 6; day++)
+        {
+            if (day > 0) sign.RestartAt(_day1.AddDays(day));
+            sign.Collect();
+        }
+        sign.RestartAt(_day1.AddDays(6));
+        int coins = sign.Coins;
+        SavedAvatarStore saved = AppState.Instance!.SavedAvatars;
+        int savedBefore = saved.ReadRecords(false).Count;
+        int StoredAvatars() => KeyValueStore.GetJsonList<AvatarRecord>(SavedAvatarStore.StoreKey).Records?.Count ?? 0;
+        AvatarRecord gift = World.Find(SignInApp.Popup + "/Panel/day7CellOne")!.GetComponent<SignInLastDayCell>()!.RewardAvatar!;
+        AvatarPart paid = gift.Types.Values.First(p => !AppState.Instance.PartAdUnlocks.IsFree(p));
+        bool StoredAsUnlocked() => KeyValueStore.GetJsonRecord<Dictionary<string, int>>(UnlockedParts.StoreKey)!.ContainsKey(ResourcePaths.SplitPictureParameter(paid.PictureName).picName);
+
+        // Only the unlocks' write is refused: the day, its coins and the avatar, written with them, are not stored.
+        using (new Avatarium.Tests.Store.StoreFault(13, UnlockedParts.StoreKey)) sign.Collect();
+        Assert.Equal(coins, sign.Coins);
+        Assert.False(sign.Record.IsClaimedToday || StoredRecord(sign).IsClaimedToday);
+        Assert.Equal((savedBefore, savedBefore), (saved.ReadRecords(false).Count, StoredAvatars()));
+        Assert.False(AppState.Instance.PartAdUnlocks.IsFree(paid) || StoredAsUnlocked());
+        Assert.Contains("store_write_full", Avatarium.Tests.App.ShownTips.Terms(sign.App));
+        Assert.True(SignInApp.IsOpen);
+        Assert.False(PopupPool.IsSpawned("SucGetCoinPopup"));
+
+        // The gift stays owed with the day: the next tap stores all of it, and the coin popup leads to the avatar.
+        sign.Collect();
+        Assert.Equal(coins + MakerTuning.SignInDayCoins[6], sign.Coins);
+        Assert.True(sign.Record.IsClaimedToday && StoredRecord(sign).IsClaimedToday);
+        Assert.Equal((savedBefore + 1, savedBefore + 1), (saved.ReadRecords(false).Count, StoredAvatars()));
+        Assert.True(AppState.Instance.PartAdUnlocks.IsFree(paid) && StoredAsUnlocked());
+        World.Find("Canvas/SucGetCoinPopup(Clone)001")!.GetComponent<RewardPopup>()!.CloseClick();
+        sign.App.Host.Frames(2);
+        Assert.Contains(World.Find("Canvas")!.GetComponentsInChildren<RewardPopup>(), p => p.Node.ActiveInHierarchy && p.AvatarForm!.ActiveSelf);
+        Assert.Single(Directory.GetFiles(sign.App.GalleryDir, "*.png"));
+    }
+
+    private static SignInRecord StoredRecord(SignInApp sign) => KeyValueStore.GetJsonRecord<SignInRecord>(sign.Root.MakerValues.SignIn.Key)!;
 
     [Fact]
     public void A_fresh_install_opens_day_1_after_the_cover_and_collecting_pays_400_once()

@@ -40,11 +40,13 @@ internal static class HomeWiring
 
         public string? TakePendingNotice() => root.SavedAvatars.TakePendingNotice();
 
-        public void KeepGift(AvatarRecord avatar, string id)
+        public bool KeepGift(AvatarRecord avatar, string id, IReadOnlyList<(string Key, object Value)> alongside)
         {
-            root.SavedAvatars.Add(avatar, id);
+            List<string?> pictures = [.. avatar.Types.Values.Select(part => part.PictureName)];
+            if (!root.SavedAvatars.Add(avatar, id, [.. alongside, root.UnlockedParts.StoredValueWith(pictures)])) return false;
+            root.UnlockedParts.Unlocked(pictures);
             AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
-            root.UnlockedParts.Add(avatar);
+            return true;
         }
     }
 
@@ -81,7 +83,7 @@ internal static class HomeWiring
             : message switch
             {
                 LocalPurchaseStore.CancelledMessage => PurchaseResult.Cancelled,
-                LocalPurchaseStore.NotRecordedMessage => PurchaseResult.NotRecorded,
+                LocalPurchaseStore.NotRecordedMessage or Purchases.CoinsNotStoredMessage => PurchaseResult.NotRecorded,
                 LocalPurchaseStore.DeclinedMessage => PurchaseResult.Declined,
                 Purchases.BalanceFullMessage => PurchaseResult.BalanceFull,
                 _ => PurchaseResult.Failed,

@@ -26,4 +26,7 @@ public sealed class GardenEggRecord
     /// <summary>Unix seconds when the hatching countdown ends; 64-bit so it survives 2038.</summary>
     [JsonPropertyName("completeTimer")]
     public long HatchesAt { get; set; }
+
+    /// <summary>A copy to change before it is stored, so the record in memory changes only once the store took it.</summary>
+    public GardenEggRecord Copy() => (GardenEggRecord)MemberwiseClone();
 }

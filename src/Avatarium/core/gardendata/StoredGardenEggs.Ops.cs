@@ -1,4 +1,5 @@
 using Avatarium.Logging;
+using Avatarium.Store;
 
 namespace Avatarium.Core;
 
@@ -10,7 +11,7 @@ public sealed partial class StoredGardenEggs
     /// </summary>
     public bool RemoveEggsOfDeletedAvatars(GardenNotice notice)
     {
-        List<AvatarRecord> avatars = GardenSavedAvatars.ReadNewestFirst();
+        List<AvatarRecord> avatars = SavedAvatarsNewestFirst();
         if (Items.Count == 0) return false;
         bool whole = GardenSavedAvatars.IsListWhole();
         bool removed = false;
@@ -30,6 +31,20 @@ public sealed partial class StoredGardenEggs
         }
         if (removed) Save();
         return removed;
+    }
+
+    /// <summary>
+    /// Puts <paramref name="egg"/> in place of the stored egg with its eggId, in memory only once the store took it.
+    /// False, with memory unchanged, when the store refused the write (its tip says why) or no stored egg has that id.
+    /// </summary>
+    public bool ReplaceEgg(GardenEggRecord egg)
+    {
+        int index = egg.EggId == null ? -1 : Items.FindIndex(e => e.EggId == egg.EggId);
+        if (index < 0) return false;
+        var changed = new List<GardenEggRecord>(Items) { [index] = egg };
+        if (!KeyValueStore.Save(Key, changed)) return false;
+        Items[index] = egg;
+        return true;
     }
 
     /// <summary>The lowest egg slot among 0 .. totalPutPos - 1 that no stored egg uses; -1 when all are taken.</summary>

@@ -30,9 +30,18 @@ public sealed partial class StoredGardenSignIn
     /// <summary>Marks today claimed, stamped with today's local midnight.</summary>
     public void MarkTodayClaimed()
     {
-        Record.LastClaimDayStart = TodayMidnight();
-        Record.IsClaimedToday = true;
+        StampClaimed(Record);
         Save();
+    }
+
+    /// <summary>The stored form of the record with today claimed, for a write that stores the day's reward with it;
+    /// the record in memory changes once <see cref="StoredRecord{T}.Stored"/> is told the write succeeded.</summary>
+    public (string Key, object Value) ClaimedTodayValue() => StoredValueWith(StampClaimed);
+
+    private static void StampClaimed(GardenSignInRecord record)
+    {
+        record.LastClaimDayStart = TodayMidnight();
+        record.IsClaimedToday = true;
     }
 
     private static long TodayMidnight() => TimeUtil.UnixTimeOf(TimeUtil.NowText(4), 1);

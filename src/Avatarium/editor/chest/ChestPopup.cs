@@ -62,9 +62,18 @@ public sealed class ChestPopup : Popup
             CloseWithoutAnimation();
             return;
         }
-        KeyValuePair<string, List<string>> chosen = canUse.GetAt(RandomUtil.GetIntRange(canUse.Count));
-        SetKey = chosen.Key;
-        Pictures = chosen.Value;
+        // A set whose win the store refused is offered again, so the watched ad is not lost to another draw.
+        if (dm.OwedSetKey is { } owed && canUse.TryGetValue(owed, out List<string>? owedPictures))
+        {
+            SetKey = owed;
+            Pictures = owedPictures;
+        }
+        else
+        {
+            KeyValuePair<string, List<string>> chosen = canUse.GetAt(RandomUtil.GetIntRange(canUse.Count));
+            SetKey = chosen.Key;
+            Pictures = chosen.Value;
+        }
         FillIcons(WonChestSets.IconPictures(Pictures));
         SetAvatar = Seams.Data.CatalogLoader.AvatarFromPictures(Pictures);
         if (Preview != null)
@@ -77,21 +86,44 @@ public sealed class ChestPopup : Popup
 
     public void WinClick()
     {
+        // An ad already watched for this set whose win the store refused is not asked for again: this tap retries.
+        if (SetKey.Length > 0 && Seams.Data.WonChests.OwedSetKey == SetKey)
+        {
+            TakePrize();
+            return;
+        }
         Seams.Trace(Page, "tchest_ad_ck");
         Seams.Ads.Show(() => AdRewarded("", 0), this);
     }
 
-    /// <summary>The set is won: owned for good, saved as an avatar, its parts unlocked and the grid's badges updated.</summary>
+    /// <summary>The ad was watched to its end: the set is won, and owed until the store has taken it.</summary>
     public void AdRewarded(string rewardType, double rewardAmount)
     {
         if (SetAvatar == null || SetKey.Length == 0) return;
         Seams.Trace(Page, "tchest_ad_completed");
-        AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
-        Seams.Data.WonChests.Add(SetKey);
+        Seams.Data.WonChests.OwedSetKey = SetKey;
+        TakePrize();
+    }
+
+    /// <summary>
+    /// Stores the won set, its saved avatar and its unlocked parts in one write, then shows the win. When the store
+    /// refuses, none of them is on disk or in memory, the store's tip says why, and the set stays owed for a retry.
+    /// </summary>
+    private void TakePrize()
+    {
+        if (SetAvatar == null || SetKey.Length == 0) return;
+        WonChestSets won = Seams.Data.WonChests;
+        UnlockedParts unlocked = Seams.Data.UnlockedParts;
         AvatarRecord saved = UiHelpers.DeepClone(SetAvatar)!;
-        Seams.SavedAvatars.Add(saved, saved.Info.Id ?? TimeUtil.NowText(3));
+        if (!Seams.SavedAvatars.Add(saved, saved.Info.Id ?? TimeUtil.NowText(3), [won.StoredValueWith(SetKey), unlocked.StoredValueWith(Pictures)]))
+        {
+            AppLogger.Info("ChestPopup: the store refused the won set " + SetKey + ", so it stays owed and the next tap stores it");
+            return;
+        }
+        won.MarkWon(SetKey);
+        unlocked.Unlocked(Pictures);
+        AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         AppEvents.Raise(AppEvents.Kind.SavedAvatarsChanged);
-        Seams.Data.UnlockedParts.Add(Pictures);
         Part(Editor.Grid, nameof(EditorPopup.Grid)).LoadData(null);
         Seams.Data.EditState.SetPendingParts(Seams.Data.EditState.Avatar);
         Part(Editor.PendingBadge, nameof(EditorPopup.PendingBadge)).Refresh();

@@ -13,6 +13,10 @@ public interface ISavedAvatars
     /// when there is none.</summary>
     string? TakePendingNotice();
 
-    /// <summary>Saves <paramref name="avatar"/> under <paramref name="id"/> and unlocks its parts.</summary>
-    void KeepGift(AvatarRecord avatar, string id);
+    /// <summary>
+    /// Saves <paramref name="avatar"/> under <paramref name="id"/> and unlocks its parts, in one write with
+    /// <paramref name="alongside"/> (keys and their int or string values). False when the store refused it: then none
+    /// of them is on disk or in memory, and the store's tip says why.
+    /// </summary>
+    bool KeepGift(AvatarRecord avatar, string id, IReadOnlyList<(string Key, object Value)> alongside);
 }

@@ -30,9 +30,18 @@ public sealed partial class MakerStoredValues
         /// <summary>Stamps today's local midnight and marks the day collected, written at once.</summary>
         partial void OnSaveSign()
         {
-            Record.LastClaimDayStart = SignInDay.TodayMidnightUnix();
-            Record.IsClaimedToday = true;
+            StampClaimed(Record);
             Save();
+        }
+
+        /// <summary>The stored form of the record with today collected, for a write that stores the day's rewards with
+        /// it; the record in memory changes once <see cref="StoredRecord{T}.Stored"/> is told the write succeeded.</summary>
+        public (string Key, object Value) ClaimedTodayValue() => StoredValueWith(StampClaimed);
+
+        private static void StampClaimed(SignInRecord record)
+        {
+            record.LastClaimDayStart = SignInDay.TodayMidnightUnix();
+            record.IsClaimedToday = true;
         }
     }
 }

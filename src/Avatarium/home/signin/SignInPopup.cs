@@ -79,28 +79,45 @@ public sealed class SignInPopup : Popup
             return;
         }
         Dependencies.Events.Trace(Page, "btns_ck", string.Format("day{0}_sign_suc_num", day + 1));
-        long failedBefore = KeyValueStore.FailedWrites;
-        long stampBefore = record.LastClaimDayStart;
-        Sign.MarkTodayClaimed();
+        AvatarRecord? gift = day == MakerStoredValues.StoredSignIn.DaysInCycle - 1 ? LastDayCell?.RewardAvatar : null;
         // A claim the store could not record gives nothing yet, so the day cannot be claimed twice and stays open to
-        // a retry; the store's tip says why.
-        if (KeyValueStore.FailedWrites != failedBefore)
+        // a retry (the gift with it); the store's tip says why.
+        if (!StoreTheDay(coins, gift, out AvatarRecord? storedGift))
         {
-            record.IsClaimedToday = false;
-            record.LastClaimDayStart = stampBefore;
             if (CollectButton != null) CollectButton.Interactable = true;
             return;
         }
         AppLogger.Debug("SignInPopup: today is claimed; the sign-in record is " + StoreJson.Serialize(record));
-        coins = Dependencies.Coins.Add(coins);
+        Coins.RefreshLabels();
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
-        AvatarRecord? avatar = day == MakerStoredValues.StoredSignIn.DaysInCycle - 1 ? LastDayCell?.RewardAvatar : null;
         RewardPopup reward = PopupPool.OpenPopup<RewardPopup>(true);
-        reward.Init(coins, avatar == null ? null : () => SignInLastDayReward.Give(avatar, Dependencies.SavedAvatars));
+        reward.Init(coins, storedGift == null ? null : () => SignInLastDayReward.Show(storedGift));
         Close();
     }
 
     public void CloseClick() => Close();
+
+    /// <summary>
+    /// Stores the day as collected, its coins and, on day 7, the cycle's avatar with its parts unlocked, in one write:
+    /// after a refusal or a crash either all of them are on disk or none is, and memory changes only after the disk.
+    /// </summary>
+    private bool StoreTheDay(int coins, AvatarRecord? gift, out AvatarRecord? storedGift)
+    {
+        storedGift = null;
+        (string Key, object Value) claimed = Sign.ClaimedTodayValue();
+        (string Key, object Value)[] writes = [claimed, Dependencies.Data.GardenValues.CoinBalance.StoredValuePlus(coins)];
+        if (gift == null)
+        {
+            if (!KeyValueStore.SaveAll(writes)) return false;
+        }
+        else
+        {
+            storedGift = SignInLastDayReward.Keep(gift, Dependencies.SavedAvatars, writes);
+            if (storedGift == null) return false;
+        }
+        Sign.Stored(claimed);
+        return true;
+    }
 
     /// <summary>Redraws the popup when local midnight passes while it is open, or the app returns on another day.</summary>
     private void WatchTheDay()

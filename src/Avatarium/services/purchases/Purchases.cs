@@ -23,6 +23,10 @@ public sealed partial class Purchases(Coins coins, LocalPurchaseStore store) : B
     /// <summary>The failure message of a pack whose coins the balance cannot hold.</summary>
     public const string BalanceFullMessage = "Coin balance full";
 
+    /// <summary>The failure message of a delivered pack whose coins the store refused: it stays pending and is credited
+    /// at a later start, and the store's tip says why.</summary>
+    public const string CoinsNotStoredMessage = "Coins not stored";
+
     public InitStatus InitState { get; set; } = InitStatus.None;
 
     private LocalPurchaseStore Store => store;
@@ -79,10 +83,10 @@ public sealed partial class Purchases(Coins coins, LocalPurchaseStore store) : B
                 completion(PurchaseStatus.Failed, string.Format("delivered {0} instead of {1}", record.Name, product), null);
                 return;
             }
-            if (!Credit(record, transactionId))
+            if (Credit(record, transactionId) is { } failure)
             {
-                // Left pending in the store: it is credited at a later start, when the balance can take it.
-                completion(PurchaseStatus.Failed, BalanceFullMessage, null);
+                // Left pending in the store: it is credited at a later start, when the balance and the disk can take it.
+                completion(PurchaseStatus.Failed, failure, null);
                 return;
             }
             completion(PurchaseStatus.Success, message, record);
@@ -110,15 +114,25 @@ public sealed partial class Purchases(Coins coins, LocalPurchaseStore store) : B
         }
     }
 
-    /// <summary>Adds the pack's coins, then confirms; false (nothing credited, nothing confirmed) when the balance cannot take them.</summary>
-    private bool Credit(ProductRecord record, string transactionId)
+    /// <summary>
+    /// Stores the pack's coins together with the mark that this purchase is credited, in one write, then confirms.
+    /// Null when credited; else the failure message, and then nothing is credited or confirmed: the balance cannot
+    /// take the coins (the user is told), or the store refused the write (its tip says why).
+    /// </summary>
+    private string? Credit(ProductRecord record, string transactionId)
     {
-        if (coins.Add(record.Value) != record.Value) return false;
+        if (!coins.CanAdd(record.Value))
+        {
+            Coins.TellBalanceFull();
+            return BalanceFullMessage;
+        }
         HashSet<string> credited = ReadCredited();
         credited.Add(transactionId);
-        KeyValueStore.Save(CreditedKey, credited.ToList());
+        if (!KeyValueStore.SaveAll([coins.StoredValuePlus(record.Value), (CreditedKey, KeyValueStore.ToJson(credited.ToList()))]))
+            return CoinsNotStoredMessage;
+        Coins.RefreshLabels();
         Confirm(transactionId);
-        return true;
+        return null;
     }
 
     private static void Confirm(string transactionId)

@@ -33,6 +33,12 @@ public class StoredInt : StoredValue
         return Set(next) ? next : cur;
     }
 
+    /// <summary>
+    /// The stored value plus <paramref name="val"/>, for a caller that writes it in one transaction with other keys
+    /// (check <see cref="CanAdd"/> first: a sum beyond 32 bits throws).
+    /// </summary>
+    public (string Key, object Value) StoredValuePlus(int val) => (Key, checked(Get() + val));
+
     /// <summary>True when the stored value plus <paramref name="val"/> stays within 32 bits.</summary>
     public bool CanAdd(int val)
     {

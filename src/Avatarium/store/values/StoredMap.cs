@@ -34,6 +34,16 @@ public class StoredMap<TKey, TValue> : StoredValue where TKey : notnull
         return false;
     }
 
+    /// <summary>
+    /// The stored form of the map with the pair added, for a caller that writes it in one transaction with other keys;
+    /// memory is unchanged until <see cref="Added"/> is told the write succeeded.
+    /// </summary>
+    public (string Key, object Value) StoredValueWith(TKey key, TValue value) =>
+        (Key, KeyValueStore.ToJson(new Dictionary<TKey, TValue>(Entries) { [key] = value }));
+
+    /// <summary>Takes into memory a pair the caller has just stored through <see cref="StoredValueWith"/>.</summary>
+    public void Added(TKey key, TValue value) => Entries[key] = value;
+
     /// <summary>Stores the map (for callers that changed it in place).</summary>
     public bool Save() => KeyValueStore.Save(Key, Entries);
 

@@ -40,6 +40,28 @@ public class StoredRecord<T> : StoredValue where T : class, new()
         return false;
     }
 
+    /// <summary>
+    /// The stored form of the record with <paramref name="change"/> made to a copy, for a caller that writes it in one
+    /// transaction with other keys; the record in memory is unchanged until <see cref="Stored"/> is told the write succeeded.
+    /// </summary>
+    public (string Key, object Value) StoredValueWith(Action<T> change)
+    {
+        ArgumentNullException.ThrowIfNull(change);
+        T copy = StoreJson.Deserialize<T>(KeyValueStore.ToJson(Record)) ?? new T();
+        change(copy);
+        return (Key, KeyValueStore.ToJson(copy));
+    }
+
+    /// <summary>Takes into memory, in place, a value the caller has just stored through <see cref="StoredValueWith"/>.</summary>
+    public void Stored((string Key, object Value) written)
+    {
+        if (written.Key != Key || written.Value is not string text) throw new ArgumentException("StoredRecord: the value is not this record's stored form", nameof(written));
+        T? next = StoreJson.Deserialize<T>(text);
+        if (next == null) return;
+        CopyStoredMembers(next, Record);
+        _lastStored = text;
+    }
+
     /// <summary>Copies every member the stored form holds (public fields and read-write properties), so references
     /// callers keep to the record see the restored values too.</summary>
     private static void CopyStoredMembers(T from, T to)

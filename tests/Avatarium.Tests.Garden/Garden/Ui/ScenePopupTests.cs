@@ -1,5 +1,6 @@
 using Avatarium.Garden;
 using Avatarium.Store;
+using Avatarium.Tests.Store;
 
 namespace Avatarium.Tests.GardenUi;
 
@@ -34,6 +35,32 @@ public class ScenePopupTests
         Assert.Equal(!bought, GardenSession.IsOpen<GardenBuyScenePopup>());
         Assert.Equal(coinsAfter.ToString(), GardenSession.Label(GardenSession.Hud("TopBar/CurrencyPill/currencyText")).Value);
         if (bought) Assert.Equal(2, GardenSession.Counters.CurrentSceneId);
+    }
+
+    // Only the price's write or only the scene's is refused: the other, written with it, is not stored either.
+    [Theory]
+    [InlineData(StoreKeys.CoinBalance)]
+    [InlineData(StoreKeys.GardenUnlockedScenes)]
+    public void A_purchase_the_store_refuses_spends_nothing_unlocks_nothing_and_the_retry_buys_the_scene(string refusedKey)
+    {
+        using var garden = new GardenSession(beforeEnter: g => g.Coins = 1600);
+        bool StoredAsOpen() => KeyValueStore.GetJsonRecord<Dictionary<int, int>>(StoreKeys.GardenUnlockedScenes)!.ContainsKey(2);
+        garden.Tap(GardenSession.Hud("LeftBtns/SceneBtn"));
+        garden.TapPopup<GardenSceneListPopup>(SceneCell2);
+        garden.Host.Frames(2);
+
+        using (new StoreFault(13, refusedKey)) garden.TapPopup<GardenBuyScenePopup>("Panel/SubmitBtn");
+        garden.Host.Frames(2);
+        Assert.Equal(1600, garden.Coins);
+        Assert.False(garden.Store.UnlockedScenes.Get().ContainsKey(2) || StoredAsOpen());
+        Assert.True(GardenSession.IsOpen<GardenBuyScenePopup>());
+        Assert.Contains("store_write_full", Avatarium.Tests.App.ShownTips.Terms(garden.App));
+
+        garden.TapPopup<GardenBuyScenePopup>("Panel/SubmitBtn");
+        garden.Host.Frames(2);
+        Assert.Equal(100, garden.Coins);
+        Assert.True(garden.Store.UnlockedScenes.Get().ContainsKey(2) && StoredAsOpen());
+        Assert.Equal("SGame_TipsPopup_Tips_UnlockSuc", GardenSession.TipsTerm);
     }
 
     [Fact]

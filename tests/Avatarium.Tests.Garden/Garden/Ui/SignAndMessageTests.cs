@@ -1,6 +1,7 @@
 using Avatarium.Core;
 using Avatarium.Garden;
 using Avatarium.Store;
+using Avatarium.Tests.Store;
 
 namespace Avatarium.Tests.GardenUi;
 
@@ -53,6 +54,32 @@ public class SignAndMessageTests
         Assert.False(signLV.Get().IsClaimedToday);
         Assert.False(GardenSession.IsOpen<GardenRewardPopup>());
         Assert.Contains(Avatarium.UI.Coins.BalanceFullTerm, Avatarium.Tests.App.ShownTips.Terms(garden.App));
+    }
+
+    // Every write refused, or only the meat's: the claim, written with it, is not stored either.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(StoreKeys.GardenMeat)]
+    public void A_claim_the_store_refuses_gives_no_meat_keeps_the_day_open_and_the_retry_claims_it_once(string? refusedKey)
+    {
+        using var garden = new GardenSession();
+        int meat = garden.Meat;
+        StoredGardenSignIn signLV = garden.Store.SignIn;
+        bool StoredAsClaimed() => KeyValueStore.GetJsonRecord<GardenSignInRecord>(StoreKeys.GardenSignIn)!.IsClaimedToday;
+        garden.Tap(GardenSession.Hud("RightBtns/SignBtn"));
+
+        using (new StoreFault(13, refusedKey)) garden.TapPopup<GardenSignInPopup>("Panel/GetBtn");
+        garden.Host.Frames(2);
+        Assert.Equal(meat, garden.Meat);
+        Assert.False(signLV.Get().IsClaimedToday || StoredAsClaimed());
+        Assert.False(GardenSession.IsOpen<GardenRewardPopup>());
+        Assert.Contains("store_write_full", Avatarium.Tests.App.ShownTips.Terms(garden.App));
+
+        garden.TapPopup<GardenSignInPopup>("Panel/GetBtn");
+        garden.Host.Frames(2);
+        Assert.Equal(meat + 10, garden.Meat);
+        Assert.True(signLV.Get().IsClaimedToday && StoredAsClaimed());
+        Assert.True(GardenSession.IsOpen<GardenRewardPopup>());
     }
 
     [Theory]

@@ -73,12 +73,15 @@ public sealed class GardenAvatarPickerPopup(GardenRoom garden) : PopupBase
         GardenHatchTime timer = garden.HatchTime;
         long end = TimeUtil.NowUnixTime(1) + GardenHatchTime.HatchSeconds(timer.NextHatchOrdinal());
         string avatarId = Choices[SelectedIndex].Record.Info.Id ?? "";
-        if (Egg is { IsAlive: true } egg && egg.Record?.State == GardenEggState.WaitingForAvatar)
-            egg.ChangeState(GardenEggState.Hatching, avatarId, end);
-        // A ready egg comes here only when its avatar was lost; a refused write leaves the picker open for a retry.
-        else if (Egg is { IsAlive: true } ready && ready.Record?.State == GardenEggState.ReadyToHatch && !ready.ReplaceLostAvatar(avatarId))
-            return;
-        Close();
+        // A refused write (the store's tip says why) leaves the picker open for a retry. A ready egg comes here only
+        // when its avatar was lost.
+        bool stored = Egg is not { IsAlive: true } egg || egg.Record?.State switch
+        {
+            GardenEggState.WaitingForAvatar => egg.ChangeState(GardenEggState.Hatching, avatarId, end),
+            GardenEggState.ReadyToHatch => egg.ReplaceLostAvatar(avatarId),
+            _ => true,
+        };
+        if (stored) Close();
     }
 
     public void CloseClick() => Close();

@@ -13,6 +13,12 @@ public sealed class GardenSkipWaitPopup(GardenRoom garden) : PopupBase
 
     public void SubmitClick()
     {
+        // An ad already watched whose ready state the store refused is not asked for again: this tap retries the write.
+        if (Egg is { IsAlive: true, IsReadyOwed: true })
+        {
+            TakeSkip();
+            return;
+        }
         garden.Trace(GardenAnalyticsPages.EggPage, "Egg_WaitTime_Ad_Ck");
         garden.RequestRewardedAd(this, OnAdWatched);
     }
@@ -20,9 +26,14 @@ public sealed class GardenSkipWaitPopup(GardenRoom garden) : PopupBase
     public void OnAdWatched()
     {
         garden.Trace(GardenAnalyticsPages.EggPage, "Egg_WaitTime_Ad_Ck_Completed");
-        // The egg may have hatched or the scene been rebuilt while the ad ran.
-        if (Egg is { IsAlive: true } egg && egg.Record?.State == GardenEggState.Hatching)
-            egg.ChangeState(GardenEggState.ReadyToHatch, "", 0);
+        TakeSkip();
+    }
+
+    // The egg may have hatched or the scene been rebuilt while the ad ran. A refused write (the store's tip says why)
+    // keeps the popup open, the skip owed.
+    private void TakeSkip()
+    {
+        if (Egg is { IsAlive: true } egg && egg.Record?.State == GardenEggState.Hatching && !egg.BecomeReady()) return;
         Close();
     }
 

@@ -1,5 +1,6 @@
 using Avatarium.Core;
 using Avatarium.Engine;
+using Avatarium.Store;
 using Avatarium.UI;
 
 namespace Avatarium.Garden;
@@ -30,9 +31,13 @@ public sealed class GardenBuyScenePopup(GardenRoom garden) : PopupBase
         }
         garden.Trace(GardenAnalyticsPages.SceneListPage, "Item_NotUnlocked_Buy_Ck_Suc");
         int sceneId = garden.Counters.CurrentSceneId;
-        store.CoinBalance.Add(-price);
+        bool alreadyOpen = garden.IsSceneOpen(sceneId);
+        (string Key, object Value) spent = store.CoinBalance.StoredValuePlus(-price);
+        // The price and the scene go to disk in one write: a refusal spends nothing and unlocks nothing, and the popup
+        // stays open for a retry; the store's tip says why.
+        if (!KeyValueStore.SaveAll(alreadyOpen ? [spent] : [spent, store.UnlockedScenes.StoredValueWith(sceneId, 1)])) return;
+        if (!alreadyOpen) store.UnlockedScenes.Added(sceneId, 1);
         garden.Screen.TopBar.UpdateCoin();
-        if (!garden.IsSceneOpen(sceneId)) store.UnlockedScenes.Add(sceneId, 1);
         PopupPool.OpenPopup<GardenMessagePopup>(true).Init("SGame_TipsPopup_Tips_UnlockSuc", null, null);
         garden.Screen.Director.RebuildScene();
         GardenSound.Play(a => a.AwardPopupOpen);

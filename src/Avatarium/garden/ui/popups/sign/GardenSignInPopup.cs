@@ -73,41 +73,35 @@ public sealed class GardenSignInPopup(GardenRoom garden) : PopupBase
         StoredGardenSignIn signLV = store.SignIn;
         // A claimed day cannot be claimed again, whatever the button showed.
         if (signLV.Get().IsClaimedToday) return;
-        // Coins the balance cannot hold leave the day unclaimed, so it can be claimed later; the user is told.
         int day = signLV.Get().DayIndex;
-        if (day >= 0 && day < signLV.DayRewards.Count && signLV.DayRewards[day] is { RewardKind: 2 } coins
-            && !store.CoinBalance.CanAdd(coins.Amount))
+        GardenSignInDayReward? reward = day >= 0 && day < signLV.DayRewards.Count ? signLV.DayRewards[day] : null;
+        StoredInt? balance = reward == null ? null : reward.RewardKind == 2 ? store.CoinBalance : store.Meat;
+        // A reward the balance cannot hold leaves the day unclaimed, so it can be claimed later; the user is told of coins.
+        if (reward != null && !balance!.CanAdd(reward.Amount))
         {
-            garden.Services.TellCoinBalanceFull();
+            if (reward.RewardKind == 2) garden.Services.TellCoinBalanceFull();
             if (ClaimButton != null) ClaimButton.Interactable = true;
             return;
         }
-        long failedBefore = KeyValueStore.FailedWrites;
-        long stampBefore = signLV.Get().LastClaimDayStart;
-        signLV.MarkTodayClaimed();
-        // A claim the store could not record gives nothing yet, so the day cannot be claimed twice and stays open to
-        // a retry; the store's tip says why.
-        if (KeyValueStore.FailedWrites != failedBefore)
+        // The claim and its reward go to disk in one write. A claim the store could not record gives nothing yet, so
+        // the day cannot be claimed twice and stays open to a retry; the store's tip says why.
+        (string Key, object Value) claimed = signLV.ClaimedTodayValue();
+        if (!KeyValueStore.SaveAll(balance == null ? [claimed] : [claimed, balance!.StoredValuePlus(reward!.Amount)]))
         {
-            signLV.Get().IsClaimedToday = false;
-            signLV.Get().LastClaimDayStart = stampBefore;
             if (ClaimButton != null) ClaimButton.Interactable = true;
             return;
         }
-        int pos = signLV.Get().DayIndex;
-        if (pos >= 0 && pos < signLV.DayRewards.Count)
+        signLV.Stored(claimed);
+        if (reward != null)
         {
-            GardenSignInDayReward reward = signLV.DayRewards[pos];
             string amount = string.Format("x{0}", reward.Amount);
             if (reward.RewardKind == 2)
             {
-                store.CoinBalance.Add(reward.Amount);
                 garden.Screen.TopBar.UpdateCoin();
                 PopupPool.OpenPopup<GardenRewardPopup>(true).Init(GardenRewardKind.Coin, amount);
             }
             else
             {
-                store.Meat.Add(reward.Amount);
                 garden.Screen.TopBar.UpdateMeat();
                 PopupPool.OpenPopup<GardenRewardPopup>(true).Init(GardenRewardKind.Meat, amount);
             }
