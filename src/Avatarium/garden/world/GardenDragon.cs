@@ -149,16 +149,26 @@ public sealed class GardenDragon(GardenRoom garden) : Behaviour, IPointerDownHan
         director.SendEnergyItem(this);
     }
 
-    /// <summary>Feeding: full blood again, with the recovery sparkle.</summary>
-    public void RecoverBlood()
+    /// <summary>
+    /// Feeding: full blood again, with the recovery sparkle. The dragons are stored in one write with
+    /// <paramref name="alongside"/> (the meat the feeding costs); false when the store refused it, and then the blood
+    /// is as before, in memory and on disk, and the store's tip says why.
+    /// </summary>
+    public bool RecoverBlood(params (string Key, object Value)[] alongside)
     {
-        if (Record == null) return;
+        if (Record == null) return false;
+        float before = Record.Blood;
+        Record.Blood = GardenTuning.DragonFullBlood;
+        if (!KeyValueStore.SaveAll([garden.Values.Dragons.StoredValueNow(), .. alongside]))
+        {
+            Record.Blood = before;
+            return false;
+        }
         garden.Trace("SGame_DragonUI", "RecoverBlood_Num");
         GardenSound.Play(a => a.GardenHeal);
         PlayHealEffect();
-        Record.Blood = GardenTuning.DragonFullBlood;
-        garden.Values.Dragons.Save();
         UpdateBloodAndFaint();
+        return true;
     }
 
     /// <summary>1 revives (blood kept), anything else faints.</summary>

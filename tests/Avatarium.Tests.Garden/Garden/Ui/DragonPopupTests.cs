@@ -1,6 +1,7 @@
 using Avatarium.Core;
 using Avatarium.Garden;
 using Avatarium.Store;
+using Avatarium.Tests.Store;
 
 namespace Avatarium.Tests.GardenUi;
 
@@ -31,6 +32,36 @@ public class DragonPopupTests
         Assert.Equal(fed ? null : "SGame_TipsPopup_Tips_MeatNotEnough", GardenSession.TipsTerm);
         Assert.False(GardenSession.IsOpen<GardenFeedPopup>());
         Assert.Equal((fed ? 0 : 14).ToString(), GardenSession.Label(GardenSession.Hud("TopBar/FoodPill/foodText")).Value);
+    }
+
+    // Only the dragons' write or only the meat's is refused: the other, written with it, is not stored either.
+    [Theory]
+    [InlineData(StoreKeys.GardenDragons)]
+    [InlineData(StoreKeys.GardenMeat)]
+    public void A_feeding_the_store_refuses_costs_no_meat_heals_nothing_and_the_retry_feeds(string refusedKey)
+    {
+        using var garden = new GardenSession(beforeEnter: g =>
+        {
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddDragon(g.Fixtures.Saved[0], blood: 8);
+            g.Meat = 20;
+        });
+        float StoredBlood() => Assert.Single(StoreJson.Deserialize<List<GardenDragonRecord>>(KeyValueStore.GetText(StoreKeys.GardenDragons))!).Blood;
+        GardenPopups.OpenFeed(GardenSession.Dragons.Single());
+        garden.Host.Frames(2);
+
+        using (new StoreFault(13, refusedKey)) garden.TapPopup<GardenFeedPopup>("Panel/SubmitBtn");
+        garden.Host.Frames(2);
+        Assert.Equal(20, garden.Meat);
+        Assert.Equal((8f, 8f), (OnlyDragon(garden).Blood, StoredBlood()));
+        Assert.True(GardenSession.IsOpen<GardenFeedPopup>());
+        Assert.Contains("store_write_full", Avatarium.Tests.App.ShownTips.Terms(garden.App));
+
+        garden.TapPopup<GardenFeedPopup>("Panel/SubmitBtn");
+        garden.Host.Frames(2);
+        Assert.Equal(5, garden.Meat);
+        Assert.Equal((100f, 100f), (OnlyDragon(garden).Blood, StoredBlood()));
+        Assert.False(GardenSession.IsOpen<GardenFeedPopup>());
     }
 
     [Fact]
