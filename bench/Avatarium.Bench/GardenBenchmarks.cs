@@ -33,7 +33,7 @@ public class GardenBenchmarks
         KeyValueStore.Save(StoreKeys.GardenEggs, StoreJson.Serialize(eggs));
         _egg = new GardenEggRecord { EggId = "hatching", Slot = 2, State = GardenEggState.ReadyToHatch, AvatarId = avatars[56].Info.Id };
         _dragon = new GardenDragonRecord { DragonId = "hatched", SceneId = 1, AvatarId = avatars[56].Info.Id, Blood = 100 };
-        _values = new GardenStoredValues();
+        _values = new GardenStoredValues(new SavedAvatarStore());
         _writes = new(() => _values, new GardenNotice());
     }
 
@@ -44,7 +44,7 @@ public class GardenBenchmarks
     [Benchmark]
     public int LoadFullGarden()
     {
-        var store = new GardenStoredValues();
+        var store = new GardenStoredValues(new SavedAvatarStore());
         return store.Eggs.Get().Count + store.Dragons.Get().Count;
     }
 

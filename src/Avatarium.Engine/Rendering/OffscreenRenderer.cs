@@ -50,9 +50,7 @@ public sealed class OffscreenRenderer : IDisposable
         bool read;
         try
         {
-            Rgba bg = background ?? Rgba.Clear;
-            _device.Clear(new XnaColor(bg.R * bg.A, bg.G * bg.A, bg.B * bg.A, bg.A));
-            _scene.DrawSubtree(root, RenderView.Centred(root.Rect.Center, scale, width, height));
+            Draw(root, width, height, scale, background);
             // Straight into the caller's buffer while the target is bound, without the framework's per-call copy.
             read = PixelReadBack.TryRead(width, height, destination);
         }
@@ -61,6 +59,59 @@ public sealed class OffscreenRenderer : IDisposable
             _device.SetRenderTargets(previous);
         }
         if (!read) target.GetData(destination);
+    }
+
+    /// <summary>
+    /// Draws as <see cref="RenderPremultiplied"/> into a target of its own, which the caller owns, without reading it
+    /// back: the rasteriser finishes it while the window goes on, and <see cref="ReadPremultiplied"/> takes the pixels
+    /// in a later frame without waiting for it.
+    /// </summary>
+    public RenderTarget2D DrawToNewTarget(Node root, int width, int height, float? pixelsPerUnit = null, Rgba? background = null)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "The image needs a positive size.");
+        float scale = pixelsPerUnit ?? FitScale(root, width, height);
+        if (!(scale > 0) || float.IsInfinity(scale)) throw new ArgumentOutOfRangeException(nameof(pixelsPerUnit), "The scale must be positive.");
+        // Kept contents: the framework clears a target that discards them each time it is bound, as the read does.
+        var target = new RenderTarget2D(_device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        RenderTargetBinding[] previous = _device.GetRenderTargets();
+        _device.SetRenderTarget(target);
+        try
+        {
+            Draw(root, width, height, scale, background);
+        }
+        catch
+        {
+            _device.SetRenderTargets(previous);
+            target.Dispose();
+            throw;
+        }
+        _device.SetRenderTargets(previous);
+        return target;
+    }
+
+    /// <summary>Reads a target's pixels, premultiplied, into <paramref name="destination"/> (width x height x 4 bytes).</summary>
+    public void ReadPremultiplied(RenderTarget2D target, byte[] destination)
+    {
+        if (destination.Length != target.Width * target.Height * 4) throw new ArgumentException("The buffer does not match the size.", nameof(destination));
+        RenderTargetBinding[] previous = _device.GetRenderTargets();
+        _device.SetRenderTarget(target);
+        bool read;
+        try
+        {
+            read = PixelReadBack.TryRead(target.Width, target.Height, destination);
+        }
+        finally
+        {
+            _device.SetRenderTargets(previous);
+        }
+        if (!read) target.GetData(destination);
+    }
+
+    private void Draw(Node root, int width, int height, float scale, Rgba? background)
+    {
+        Rgba bg = background ?? Rgba.Clear;
+        _device.Clear(new XnaColor(bg.R * bg.A, bg.G * bg.A, bg.B * bg.A, bg.A));
+        _scene.DrawSubtree(root, RenderView.Centred(root.Rect.Center, scale, width, height));
     }
 
     public byte[] RenderToPng(Node root, int width, int height, float? pixelsPerUnit = null, Rgba? background = null) =>

@@ -164,6 +164,7 @@ internal sealed class PictureTextures
         }
         _uploading[slot] = null;
         _byMaterial[slot] = upload.Texture;
+        _opaque[slot] = upload.Prepared.Opaque;
         return upload.Texture;
     }
 
@@ -172,7 +173,7 @@ internal sealed class PictureTextures
     private static Task<Prepared> DecodeInBackground(Picture picture, Material material, bool oneAtATime)
     {
         Interlocked.Increment(ref _inFlight);
-        return Task.Run(async () =>
+        Task<Prepared> decoding = Task.Run(async () =>
         {
             if (oneAtATime) await _decoders.WaitAsync().ConfigureAwait(false);
             try
@@ -182,10 +183,16 @@ internal sealed class PictureTextures
             finally
             {
                 if (oneAtATime) _decoders.Release();
-                _readySinceFrame = true;
-                Interlocked.Decrement(ref _inFlight);
             }
         });
+        // Only once the task counts as completed: a frame that saw it unfinished and drew nothing for the picture must
+        // still find it pending afterwards, or the window would rest without ever showing it.
+        decoding.ContinueWith(static _ =>
+        {
+            _readySinceFrame = true;
+            Interlocked.Decrement(ref _inFlight);
+        }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        return decoding;
     }
 
     /// <summary>Uploads the picture from the batch's shared decoded pixels; null when they cannot give it intact, and the

@@ -50,12 +50,18 @@ internal sealed class RetainedFrame(GraphicsDevice device, float directAboveShar
     /// </summary>
     public void Draw(SceneRenderer renderer, RenderView view, Action<Rectangle?> drawFrame)
     {
+        // A picture that arrives draws without any node changing: while pictures arrive, whole frames are drawn.
+        if (PictureTextures.HasPending || _picturesWerePending) _damage.Forget();
+        DrawWorld(renderer, view, drawFrame);
+        // Asked after drawing, as the drawing itself starts decoding the pictures it met for the first time: one that is
+        // decoded before the next frame begins is still drawn by it.
+        _picturesWerePending = PictureTextures.HasPending;
+    }
+
+    private void DrawWorld(SceneRenderer renderer, RenderView view, Action<Rectangle?> drawFrame)
+    {
         var full = new Rectangle(0, 0, view.PixelWidth, view.PixelHeight);
         LastDrewFrom = null;
-        // A picture that arrives draws without any node changing: while pictures arrive, whole frames are drawn.
-        bool picturesPending = PictureTextures.HasPending;
-        if (picturesPending || _picturesWerePending) _damage.Forget();
-        _picturesWerePending = picturesPending;
         Rectangle damage = _damage.Measure(renderer, view, WindowPicture.WorldArea(view));
         if (BackBufferKept)
         {

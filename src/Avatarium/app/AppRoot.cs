@@ -22,6 +22,7 @@ public sealed class AppRoot : ISharedDataLoader
     public AppRoot(AppOptions options)
     {
         Options = options;
+        EditState = new EditState(UnlockedParts);
     }
 
     /// <summary>The command-line options this run started with.</summary>
@@ -41,11 +42,15 @@ public sealed class AppRoot : ISharedDataLoader
     public AppState State =>
         AppState.Instance ?? throw new InvalidOperationException("AppRoot.State: the main scene has not been built yet.");
 
+    /// <summary>The main scene's controller, made by the first build of the main scene and kept across scene loads;
+    /// null before that build.</summary>
+    public MainScene? MainScene { get; internal set; }
+
     /// <summary>The saved avatars.</summary>
     public SavedAvatarStore SavedAvatars { get; } = new();
 
     /// <summary>The avatar being edited and its pending paid parts.</summary>
-    public EditState EditState { get; } = new();
+    public EditState EditState { get; }
 
     /// <summary>The coin operations (balance checks, add-and-refresh).</summary>
     public Coins Coins { get => Wired(field); set; }
@@ -60,7 +65,7 @@ public sealed class AppRoot : ISharedDataLoader
     /// <summary>The idle game's stored values, the coin balance among them. Hold the root, not this object: it is
     /// replaced when the store is reopened.</summary>
     [AllowNull]
-    public GardenStoredValues GardenValues { get => field ??= new GardenStoredValues(); private set; }
+    public GardenStoredValues GardenValues { get => field ??= new GardenStoredValues(SavedAvatars); private set; }
 
     /// <summary>The tips the idle game owes the user in this run (what loading kept aside, what left with deleted avatars).</summary>
     public GardenNotice GardenNotice { get; } = new();

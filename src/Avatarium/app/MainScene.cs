@@ -9,13 +9,8 @@ namespace Avatarium.App;
 /// <summary>The main scene's controller: frame rate, ad preloads, the first-launch gift and the sign-in prompt.</summary>
 public sealed class MainScene(AppRoot root) : Behaviour
 {
-    public static MainScene? Instance;
-
-    protected override void Awake() => PersistentSingleton.Claim(ref Instance, this);
-
     protected override void Start()
     {
-        if (Instance != this) return;
         Time.TargetFrameRate = 60;
         AppLogger.Debug("MainScene: the main scene starts");
         Ads ads = root.Services.EnsureAds();

@@ -17,7 +17,8 @@ public static class MainSceneLayout
     {
         var state = Root("GameData").AddComponent<AppState>();
         if (AppState.Instance == state) root.LoadSharedData(state);
-        Root("MainScene").AddComponent(new MainScene(root));
+        // The main scene's controller outlives scene loads: the first build makes it, a rebuild keeps that one.
+        MainScene main = root.MainScene is { IsAlive: true } live ? live : (root.MainScene = KeptAcrossScenes("MainScene", new MainScene(root)));
         Root("AudioManager").AddComponent<AudioManager>();
         Root("BackgroundMusic").AddComponent<BackgroundMusic>();
         OffscreenRig.Build().SetParent(null);
@@ -26,9 +27,16 @@ public static class MainSceneLayout
         canvas.SetParent(null);
         canvas.AddComponent<CanvasScaler>();
         canvas.Add(HomeSceneLayout.Build(root.Home, () => LayoutRegistry.Instantiate(SavedAvatarsPageLayout.LayoutPath)));
-        // The global state and the main scene's controller outlive scene loads (the engine keeps the first ones and
-        // destroys a rebuild's copies), so the cover is handed the ones that stay.
-        canvas.Add(StartupCoverLayout.Build(root.State, MainScene.Instance!));
+        // The global state and the main scene's controller outlive scene loads, so the cover is handed the ones that stay.
+        canvas.Add(StartupCoverLayout.Build(root.State, main));
+    }
+
+    private static T KeptAcrossScenes<T>(string name, T controller) where T : Behaviour
+    {
+        Node node = Root(name);
+        node.AddComponent(controller);
+        World.DontDestroyOnLoad(node);
+        return controller;
     }
 
     private static Node Root(string name)

@@ -16,6 +16,12 @@ public sealed class StartupCover : Behaviour
     public AppState State { get; set; } = null!;
     public MainScene MainScene { get; set; } = null!;
 
+    /// <summary>The title and the egg, drawn at <see cref="ArtSize"/> and scaled whole to fit the window, so a wide window
+    /// shows them centred and in proportion instead of stretched flat; the bar and percentage follow it.</summary>
+    public Node? Art { get; set; }
+
+    public static readonly System.Numerics.Vector2 ArtSize = new(ResourcePaths.DesignWidth, 1334);
+
     public Slider? LoadingSlider { get; set; }
     public Text? LoadingText { get; set; }
 
@@ -27,11 +33,13 @@ public sealed class StartupCover : Behaviour
             return;
         }
         AppLogger.Debug("StartupCover: the start-up cover is shown");
+        FitArt();
         if (LoadingSlider != null) LoadingSlider.Value = 0;
         if (LoadingText != null) LoadingText.Value = "0%";
         int shown = -1;
         Tweens.Value(this, 0, 100, Duration, v =>
         {
+            FitArt(); // the window may be resized while the cover runs
             int percent = (int)v;
             if (percent == shown || LoadingText == null) return;
             shown = percent;
@@ -40,6 +48,31 @@ public sealed class StartupCover : Behaviour
         Tweens.Value(this, 0.13f, 1.0f, Duration, v => { if (LoadingSlider != null) LoadingSlider.Value = v; })
             .SetEase(Ease.Linear)
             .OnComplete(Finish);
+    }
+
+    private float _artScale = float.NaN;
+    private readonly List<(Node Part, float DesignHeight)> _onArt = new();
+
+    private void FitArt()
+    {
+        if (Art == null) return;
+        if (_onArt.Count == 0)
+        {
+            // The bar and percentage keep their direct places under the cover (scripts name them there); the layout
+            // gives their heights above the bottom of the tall design, so they are moved to the same spot on the art.
+            foreach (Node? part in new[] { LoadingSlider?.Node, LoadingText?.Node })
+                if (part != null) _onArt.Add((part, part.AnchoredPosition.Y));
+        }
+        float scale = MathF.Min(Screen.CanvasSize.X / ArtSize.X, Screen.CanvasSize.Y / ArtSize.Y);
+        if (scale == _artScale) return;
+        _artScale = scale;
+        Art.LocalScale = new System.Numerics.Vector2(scale);
+        float artBottom = (Screen.CanvasSize.Y - ArtSize.Y * scale) / 2f;
+        foreach ((Node part, float designHeight) in _onArt)
+        {
+            part.AnchoredPosition = new System.Numerics.Vector2(part.AnchoredPosition.X, artBottom + designHeight * scale);
+            part.LocalScale = new System.Numerics.Vector2(scale);
+        }
     }
 
     private void Finish()

@@ -4,7 +4,8 @@ using Avatarium.Engine;
 using Avatarium.UI;
 namespace Avatarium.App;
 
-/// <summary>Builds the full-screen loading cover with its bar and percentage.</summary>
+/// <summary>Builds the full-screen loading cover: the sky stretched over the window, "Art" (the title and the egg) at the
+/// tall design size, which the cover scales whole to fit the window, and the bar and percentage placed on it.</summary>
 public static class StartupCoverLayout
 {
     public static Node Build(AppState state, MainScene mainScene)
@@ -14,6 +15,9 @@ public static class StartupCoverLayout
         StartupCover popup = root.AddComponent<StartupCover>();
         popup.State = state;
         popup.MainScene = mainScene;
+        Node art = root.Add(UiKit.Box("Art", Vector2.Zero, StartupCover.ArtSize));
+        art.AddComponent(new Image { Picture = Resources.LoadPicture("UI/Common/LoadingCover_art"), RaycastTarget = false });
+        popup.Art = art;
 
         Node bar = UiKit.Picture("loadingSlider", "UI/Common/LoadingSlider_bg", new Vector2(0, 260), new Vector2(520, 36), raycast: false);
         bar.Anchor = new Vector2(0.5f, 0f);

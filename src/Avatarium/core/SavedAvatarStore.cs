@@ -216,6 +216,7 @@ public sealed partial class SavedAvatarStore
     /// </summary>
     public IReadOnlyList<AvatarRecord> ReadNewestFirstShared()
     {
+        WaitForRead();
         if (!IsCurrent()) ReadStored();
         List<AvatarRecord>? stored = _cachedRecords;
         if (stored == null) return [];

@@ -8,7 +8,8 @@ namespace Avatarium.Editor;
 /// The edit state: the copy of the avatar being edited, its snapshot as it entered the editor, and the pending paid
 /// parts that must be bought before the avatar can be saved (one copy per type).
 /// </summary>
-public sealed class EditState
+/// <param name="unlockedParts">Parts unlocked by an ad or a purchase: they are never pending.</param>
+public sealed class EditState(UnlockedParts unlockedParts)
 {
     /// <summary>How <see cref="SetAvatar"/> takes the record.</summary>
     public enum AvatarCopyMode
@@ -74,10 +75,10 @@ public sealed class EditState
         AvatarAsEntered = null;
     }
 
-    private static bool IsPendingCandidate(string type, AvatarPart part)
+    private bool IsPendingCandidate(string type, AvatarPart part)
     {
         if (ResourcePaths.IsClearPicture(part.PictureName) || part.Price == 0) return false;
-        if (AppState.Instance?.PartAdUnlocks.Contains(part.PictureName) == true) return false;
+        if (unlockedParts.Contains(part.PictureName)) return false;
         return CatalogData.Current.Config.Types.TryGetValue(type, out PartTypeConfig? config) && config.HasTab;
     }
 }

@@ -198,27 +198,29 @@ public sealed class EditorPopup : Popup
     /// <summary>True while a save waits for the store's answer or for its gallery picture.</summary>
     public bool IsSaving { get; private set; }
 
-    // The record is kept: its picture is drawn now, and where the store writes in the background, encoded and
-    // written on a worker too, so the window goes on; the rest of the save follows the picture's answer.
+    // The record is kept: its picture is drawn now. Where the store writes in the background (the window), it is
+    // read back at the next frame and converted, encoded and written on a worker, so no frame waits for the
+    // rasteriser or the disk; the rest of the save follows the picture's answer.
     private void FinishSave(AvatarRecord historyMakeOne, string id, AvatarEditMode mode)
     {
         Seams.Trace("make_page", "save_suc_num");
         AudioManager.Instance?.Play(AudioManager.Instance.SaveToLocal);
-        RgbaImage? image = RenderGalleryPicture(historyMakeOne);
-        if (image == null || !KeyValueStore.WritesInBackground)
+        if (!KeyValueStore.WritesInBackground)
         {
+            RgbaImage? image = RenderGalleryPicture(historyMakeOne);
             string? path = WriteGalleryPicture(image, out string? problem);
             AfterPicture(path, problem, id, mode, spreadOverFrames: false);
             return;
         }
-        Task.Run(() =>
+        RenderGalleryPictureLater(historyMakeOne, premultiplied => Task.Run(() =>
         {
-            string? path = WriteGalleryPicture(image, out string? problem);
+            if (premultiplied != null) AlphaMath.Unpremultiply(premultiplied.Pixels);
+            string? path = WriteGalleryPicture(premultiplied, out string? problem);
             World.RunOnMainThread(() =>
             {
                 if (IsAlive) AfterPicture(path, problem, id, mode, spreadOverFrames: true);
             });
-        });
+        }));
     }
 
     private void AfterPicture(string? galleryPath, string? pictureProblem, string id, AvatarEditMode mode, bool spreadOverFrames)
@@ -316,6 +318,19 @@ public sealed class EditorPopup : Popup
         {
             AppLogger.Error("EditorPopup: the gallery picture could not be written: " + e.Message);
             return null;
+        }
+    }
+
+    private static void RenderGalleryPictureLater(AvatarRecord record, Action<RgbaImage?> donePremultiplied)
+    {
+        try
+        {
+            EditorSnapshot.RenderPremultipliedLater(record, donePremultiplied);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            AppLogger.Error("EditorPopup: gallery picture failed: " + e.Message);
+            donePremultiplied(null);
         }
     }
 

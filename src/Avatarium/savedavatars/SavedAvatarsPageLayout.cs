@@ -53,7 +53,7 @@ public static class SavedAvatarsPageLayout
         list.Placeholder = () => SavedAvatarRowLayout.BuildPlaceholder(ctl.NumberOfCellsPerRow);
         ctl.HintBubble = BuildTips(list.Content);
         // Rows built in later frames must not cover the hint.
-        list.ItemsBuilt += () => ctl.HintBubble.SetAsLastSibling();
+        list.ItemsBuilt += () => ctl.HintBubble?.SetAsLastSibling();
         popup.Grid = ctl;
         return page;
     }

@@ -2,6 +2,7 @@ using Avatarium.App;
 using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Home;
+using Avatarium.Services;
 using Avatarium.Store;
 using Avatarium.UI;
 
@@ -26,8 +27,17 @@ public class StartupTests
         AppState data = AppState.Instance!;
         var catalog = CatalogData.Current;
         int coins = app.Root.GardenValues.CoinBalance.Get();
+        MainScene main = app.Root.MainScene!;
+        Ads ads = app.Root.Services.LiveAds!;
+        Purchases purchases = app.Root.Services.LivePurchases!;
         app.RoundTripThroughGame();
 
+        // The controllers that live for the run are the first build's, each on its one node.
+        Assert.Same(main, app.Root.MainScene);
+        Assert.Same(ads, app.Root.Services.LiveAds);
+        Assert.Same(purchases, app.Root.Services.LivePurchases);
+        foreach (string kept in new[] { "MainScene", Ads.NodeName, Purchases.NodeName, EventLogSetup.NodeName, SessionLog.NodeName })
+            Assert.Single(World.Roots, r => r.Name == kept);
         Assert.Same(data, AppState.Instance);
         Assert.Same(catalog, CatalogData.Current);
         Assert.True(data.IsAlive);

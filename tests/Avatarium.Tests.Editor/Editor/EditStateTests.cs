@@ -16,7 +16,7 @@ public class EditStateTests
     {
         using var app = new AppHarness();
         if (unlocked) AppState.Instance!.PartAdUnlocks.Add(pic + "|ff0000");
-        var state = new EditState();
+        var state = new EditState(app.Root.UnlockedParts);
         state.SetPendingPart(type, new AvatarPart { PictureName = pic, Price = price }, false);
         Assert.Equal(pending, state.PendingParts.ContainsKey(type));
     }
@@ -25,7 +25,7 @@ public class EditStateTests
     public void A_moved_pending_part_stays_pending_and_clones_never_share_parts_with_their_source()
     {
         using var app = new AppHarness();
-        var state = new EditState();
+        var state = new EditState(app.Root.UnlockedParts);
         var record = new AvatarRecord();
         record.Info.Id = "a";
         record.Types["FrontHair"] = new AvatarPart { PictureName = "FrontHair_quiff", Price = 60 };

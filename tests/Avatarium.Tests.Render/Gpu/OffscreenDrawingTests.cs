@@ -171,4 +171,29 @@ public sealed class OffscreenDrawingTests
         // Vertically centred: as much space above as below, within a few pixels of ascender and descender.
         Assert.InRange((top + bottom) / 2, 365, 385);
     }
+
+    [Fact]
+    public void A_picture_drawn_now_and_read_after_other_drawing_has_the_bytes_of_a_render_read_at_once()
+    {
+        var scene = new GpuScene();
+        scene.AddImage(GpuScene.Quadrants(), 100, 50, 300, 200).Color = new Rgba(1f, 0.8f, 0.6f, 0.7f);
+        var other = new GpuScene();
+        other.AddImage(GpuScene.SolidWhite(), 0, 0, 600, 600);
+
+        (byte[] atOnce, byte[] later) = OffscreenGraphics.Run(device =>
+        {
+            using var renderer = new OffscreenRenderer(device);
+            var direct = new byte[GpuScene.Size * GpuScene.Size * 4];
+            renderer.RenderPremultiplied(scene.Root, GpuScene.Size, GpuScene.Size, direct, 1f);
+            using var kept = renderer.DrawToNewTarget(scene.Root, GpuScene.Size, GpuScene.Size, 1f);
+            // What the window does between the two frames: more drawing, into the renderer's own target too.
+            renderer.RenderPremultiplied(other.Root, GpuScene.Size, GpuScene.Size, new byte[direct.Length], 1f);
+            var read = new byte[direct.Length];
+            renderer.ReadPremultiplied(kept, read);
+            return (direct, read);
+        });
+
+        Assert.Contains(atOnce, b => b != 0);
+        Assert.Equal(atOnce, later);
+    }
 }

@@ -94,9 +94,16 @@ public sealed class PartialRedrawTests : IDisposable
         var scene = new Scene();
         (byte[] partial, Microsoft.Xna.Framework.Rectangle redrawn, Node? drewFrom) = OffscreenGraphics.Run(device =>
         {
-            using var renderer = new SceneRenderer(device);
+            // As the window draws: pictures decode in the background and upload over a few frames.
+            using var renderer = new SceneRenderer(device) { WaitForPictures = false };
             // Never straight to the back buffer, which the off-screen driver cannot read back.
             using var frame = new RetainedFrame(device, directAboveShare: 2f);
+            DrawFrame(frame, device, renderer);
+            for (int i = 0; i < 500 && PictureTextures.HasPending; i++)
+            {
+                Thread.Sleep(1);
+                DrawFrame(frame, device, renderer);
+            }
             DrawFrame(frame, device, renderer);
             Change(scene, change);
             DrawFrame(frame, device, renderer);

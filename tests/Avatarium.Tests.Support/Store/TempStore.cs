@@ -31,7 +31,7 @@ public sealed class TempStore : IDisposable
 
     /// <summary>The idle game's stored values over this store (tests without the app; an app's run has its root's).</summary>
     [AllowNull]
-    public GardenStoredValues GardenValues { get => field ??= new GardenStoredValues(); private set; }
+    public GardenStoredValues GardenValues { get => field ??= new GardenStoredValues(new SavedAvatarStore()); private set; }
 
     /// <summary>Closes and opens the same store again, as a restart of the app would; the registries start afresh. In an
     /// app run use <see cref="App.AppHarness.ReopenStore"/>, which renews the root's as well.</summary>

@@ -20,6 +20,7 @@ public sealed class WindowHost : Game, IHost
     private SceneRenderer? _renderer;
     private RetainedFrame? _frame;
     private EventWait? _eventWait;
+    private readonly Task<IAudioBackend>? _audioStarting;
     private RenderTarget2D? _screenshotTarget;
     private bool _applyingSize;
     private bool _quitRequested;
@@ -50,6 +51,8 @@ public sealed class WindowHost : Game, IHost
         if (Current != null) throw new InvalidOperationException("Only one window host can run at a time.");
         Current = this;
         WithSound = withSound;
+        // OpenAL opens its device on a worker while this thread creates the window and its GL device.
+        if (withSound) _audioStarting = Task.Run(MonoGameAudio.CreateOrSilent);
         if (sizeFromDisplay && DisplaySize() is { } display) (width, height) = DefaultWindowSize.For(display.Width, display.Height);
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -193,7 +196,7 @@ public sealed class WindowHost : Game, IHost
             AppFocus.Report(true);
         };
         _keyboard = new KeyboardReader(Window) { FullScreenToggle = ToggleFullScreen };
-        if (WithSound) Audio.Backend = MonoGameAudio.CreateOrSilent();
+        if (_audioStarting != null) Audio.Backend = _audioStarting.GetAwaiter().GetResult();
         base.Initialize();
     }
 

@@ -5,16 +5,9 @@ namespace Avatarium.Core;
 /// <summary>Reads the saved avatars the idle game's records point to.</summary>
 public static class GardenSavedAvatars
 {
-    /// <summary>The saved avatars, newest first, read fresh from the store.</summary>
-    public static List<AvatarRecord> ReadNewestFirst()
-    {
-        SavedAvatarStore store = AppState.Instance?.SavedAvatars ?? new SavedAvatarStore();
-        return store.ReadRecords(true);
-    }
-
     /// <summary>
     /// True while nothing of the saved avatars was ever kept aside as unreadable: only then does an avatar missing
-    /// from the list mean the user deleted it. Read after <see cref="ReadNewestFirst"/>, which keeps a damaged read aside first.
+    /// from the list mean the user deleted it. Read after reading the saved avatars, which keeps a damaged read aside first.
     /// </summary>
     public static bool IsListWhole() => !KeyValueStore.HasKey(SavedAvatarStore.StoreKey + KeyValueStore.DamagedSuffix);
 

@@ -41,14 +41,15 @@ public sealed class GardenStoredValues
     public StoredGardenGuide Guide { get; set; }
 
     // Loads the values in this fixed order; the egg list's load mends the egg and dragon lists together.
-    public GardenStoredValues()
+    /// <param name="savedAvatars">The saved avatars the eggs and dragons point to.</param>
+    public GardenStoredValues(SavedAvatarStore savedAvatars)
     {
         CoinBalance = new(KeyPrefix + "coin");
         Meat = new(KeyPrefix + "meat");
         Energy = new(KeyPrefix + "energy");
         FirstVisitGifts = new(KeyPrefix + "initialGift");
-        Eggs = new(KeyPrefix + "eggList", LoadNotice);
-        Dragons = new(KeyPrefix + "avatarList");
+        Eggs = new(KeyPrefix + "eggList", LoadNotice, savedAvatars);
+        Dragons = new(KeyPrefix + "avatarList", savedAvatars);
         UnlockedScenes = new(KeyPrefix + "sceneDic", LoadNotice);
         SignIn = new(KeyPrefix + "signDicOne");
         Guide = new(KeyPrefix + "sysGuideDicOne");

@@ -11,7 +11,7 @@ public sealed partial class StoredGardenDragons
     /// </summary>
     public bool RemoveDragonsOfDeletedAvatars(GardenNotice notice)
     {
-        List<AvatarRecord> avatars = GardenSavedAvatars.ReadNewestFirst();
+        List<AvatarRecord> avatars = SavedAvatarsNewestFirst();
         if (Items.Count == 0) return false;
         bool whole = GardenSavedAvatars.IsListWhole();
         bool removed = false;
@@ -40,12 +40,12 @@ public sealed partial class StoredGardenDragons
 
     /// <summary>The scene's records with their saved avatar attached (null when it is gone).</summary>
     public List<GardenDragonRecord> GetSceneWithAvatars(int sceneId) =>
-        AttachAvatars(GetScene(sceneId), GardenSavedAvatars.ReadNewestFirst());
+        AttachAvatars(GetScene(sceneId), SavedAvatarsNewestFirst());
 
     /// <summary>Scene id (1 to sceneCount) to that scene's records with their avatars; one read of the saved avatars.</summary>
     public Dictionary<int, List<GardenDragonRecord>> GetAllScenesWithAvatars()
     {
-        List<AvatarRecord> avatars = GardenSavedAvatars.ReadNewestFirst();
+        List<AvatarRecord> avatars = SavedAvatarsNewestFirst();
         var dic = new Dictionary<int, List<GardenDragonRecord>>();
         for (int sceneId = 1; sceneId <= GardenTuning.SceneCount; sceneId++)
             dic[sceneId] = AttachAvatars(GetScene(sceneId), avatars);

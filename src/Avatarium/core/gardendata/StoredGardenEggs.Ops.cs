@@ -11,7 +11,7 @@ public sealed partial class StoredGardenEggs
     /// </summary>
     public bool RemoveEggsOfDeletedAvatars(GardenNotice notice)
     {
-        List<AvatarRecord> avatars = GardenSavedAvatars.ReadNewestFirst();
+        List<AvatarRecord> avatars = SavedAvatarsNewestFirst();
         if (Items.Count == 0) return false;
         bool whole = GardenSavedAvatars.IsListWhole();
         bool removed = false;

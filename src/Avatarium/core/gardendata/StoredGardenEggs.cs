@@ -7,7 +7,9 @@ namespace Avatarium.Core;
 /// lists are mended record by record just before this first of them loads (bad records kept aside, not the list);
 /// what was kept aside is owed to the user through <paramref name="loadNotice"/>.
 /// </summary>
-public sealed partial class StoredGardenEggs(string name, GardenNotice loadNotice)
+/// <param name="savedAvatars">The saved avatars the eggs' records point to.</param>
+public sealed partial class StoredGardenEggs(string name, GardenNotice loadNotice, SavedAvatarStore savedAvatars)
     : StoredList<GardenEggRecord>(GardenRecordsMend.BeforeEggListLoads(name, loadNotice))
 {
+    private List<AvatarRecord> SavedAvatarsNewestFirst() => savedAvatars.ReadRecords(true);
 }

@@ -52,6 +52,52 @@ public static class ViewCapture
         return MathF.Abs(cutTran.LocalScale.X) is > 0 and var s && float.IsFinite(s) ? s : 1f;
     }
 
+    /// <summary>
+    /// As <see cref="RenderView"/>, over two frames in the window: the view is drawn now and read back at the next
+    /// frame, so this frame does not wait for the rasteriser. <paramref name="donePremultiplied"/> gets the image still
+    /// premultiplied (for converting off the frame loop's thread), or null when it could not be made. Without a window
+    /// it is drawn and read at once. The subtree is consumed.
+    /// </summary>
+    public static void RenderViewPremultipliedLater(Node cutTran, int needCutWidth, int needCutHeight, Action<RgbaImage?> donePremultiplied)
+    {
+        if (WindowHost.Current is not WindowHost host)
+        {
+            var pixels = new byte[needCutWidth * needCutHeight * 4];
+            RenderViewPremultipliedInto(cutTran, needCutWidth, needCutHeight, pixels);
+            donePremultiplied(new RgbaImage(needCutWidth, needCutHeight, pixels));
+            return;
+        }
+        RenderTarget2D target;
+        try
+        {
+            float pixelsPerUnit = Detach(cutTran);
+            target = RendererFor(host.Device).DrawToNewTarget(cutTran, needCutWidth, needCutHeight, pixelsPerUnit, Rgba.Clear);
+        }
+        finally
+        {
+            cutTran.Destroy();
+        }
+        Scheduler.NextFrame(null, () =>
+        {
+            RgbaImage? image = null;
+            try
+            {
+                var pixels = new byte[needCutWidth * needCutHeight * 4];
+                RendererFor(host.Device).ReadPremultiplied(target, pixels);
+                image = new RgbaImage(needCutWidth, needCutHeight, pixels);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                AppLogger.Error("ViewCapture: the picture could not be read back: " + e.Message);
+            }
+            finally
+            {
+                target.Dispose();
+            }
+            donePremultiplied(image);
+        });
+    }
+
     private static T Render<T>(Node cutTran, Func<OffscreenRenderer, float, T> draw)
     {
         try
