@@ -171,26 +171,39 @@ public sealed class GardenDragon(GardenRoom garden) : Behaviour, IPointerDownHan
         return true;
     }
 
-    /// <summary>1 revives (blood kept), anything else faints.</summary>
-    public void ReviveOrFaint(int type)
+    /// <summary>A revive whose ad was watched but whose write the store refused: the next revive tap stores it
+    /// without another ad (kept for as long as this dragon is on the scene).</summary>
+    public bool IsReviveOwed { get; set; }
+
+    /// <summary>
+    /// 1 revives (blood kept), anything else faints. The new state is stored first; false when the store refused it,
+    /// and then the dragon stays as it was, in memory, on disk and on screen (the store's tip says why).
+    /// </summary>
+    public bool ReviveOrFaint(int type)
     {
-        if (Record == null) return;
+        if (Record == null) return false;
+        int before = Record.FaintedFlag;
+        Record.FaintedFlag = type == 1 ? 0 : 1;
+        if (!garden.Values.Dragons.Save())
+        {
+            Record.FaintedFlag = before;
+            return false;
+        }
         GardenRunCounters counters = garden.Counters;
         if (type == 1)
         {
             GardenSound.Play(a => a.GardenRevive);
-            Record.FaintedFlag = 0;
             counters.FaintedDragonsOnScene -= 1;
+            IsReviveOwed = false;
         }
         else
         {
             GardenSound.Play(a => a.GardenDragonDie);
-            Record.FaintedFlag = 1;
             counters.FaintedDragonsOnScene += 1;
         }
         ShowFaintedState();
-        garden.Values.Dragons.Save();
         UpdateBloodAndFaint();
+        return true;
     }
 
     /// <summary>A short hit tint over the whole dragon; taps during a flash do not start another.</summary>

@@ -85,6 +85,35 @@ public class DragonPopupTests
     }
 
     [Fact]
+    public void A_revive_the_store_refuses_keeps_the_dragon_fainted_and_the_next_tap_revives_it_without_another_ad()
+    {
+        using var garden = new GardenSession(beforeEnter: g =>
+        {
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddDragon(g.Fixtures.Saved[0], blood: 40, isDie: 1);
+        });
+        int StoredFlag() => Assert.Single(StoreJson.Deserialize<List<GardenDragonRecord>>(KeyValueStore.GetText(StoreKeys.GardenDragons))!).FaintedFlag;
+        GardenPopups.OpenRevive(GardenSession.Dragons.Single());
+        garden.Host.Frames(2);
+        garden.TapPopup<GardenRevivePopup>("Panel/SubmitBtn");
+        using (new StoreFault(13, StoreKeys.GardenDragons)) garden.WatchAd();
+        garden.Host.Frames(2);
+        Assert.Equal((1, 1), (OnlyDragon(garden).FaintedFlag, StoredFlag()));
+        Assert.Equal(1, GardenSession.Counters.FaintedDragonsOnScene);
+        Assert.True(GardenSession.IsOpen<GardenRevivePopup>());
+        Assert.Contains("store_write_full", Avatarium.Tests.App.ShownTips.Terms(garden.App));
+
+        int requests = Avatarium.Tests.Services.ServicesKit.RewardedRequests;
+        garden.TapPopup<GardenRevivePopup>("Panel/SubmitBtn");
+        garden.Host.Frames(2);
+        Assert.Null(garden.Kit.Overlay);
+        Assert.Equal(requests, Avatarium.Tests.Services.ServicesKit.RewardedRequests);
+        Assert.Equal((0, 0), (OnlyDragon(garden).FaintedFlag, StoredFlag()));
+        Assert.Equal(0, GardenSession.Counters.FaintedDragonsOnScene);
+        Assert.False(GardenSession.IsOpen<GardenRevivePopup>());
+    }
+
+    [Fact]
     public void Releasing_a_dragon_of_another_scene_from_the_dragon_list_gives_an_empty_egg_and_frees_its_avatar()
     {
         GardenDragonRecord? away = null;
