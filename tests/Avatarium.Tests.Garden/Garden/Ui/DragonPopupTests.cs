@@ -145,6 +145,35 @@ public class DragonPopupTests
     }
 
     [Fact]
+    public void A_release_the_store_refuses_keeps_the_dragon_and_the_popup_and_the_next_tap_releases_it_without_another_ad()
+    {
+        using var garden = new GardenSession(beforeEnter: g =>
+        {
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddDragon(g.Fixtures.Saved[0]);
+        });
+        int StoredDragons() => StoreJson.Deserialize<List<GardenDragonRecord>>(KeyValueStore.GetText(StoreKeys.GardenDragons))!.Count;
+        Avatarium.UI.PopupPool.OpenPopup<GardenDragonToEggPopup>(true).Init(OnlyDragon(garden));
+        garden.Host.Frames(2);
+        garden.TapPopup<GardenDragonToEggPopup>("Panel/SubmitBtn");
+        using (new StoreFault(13, StoreKeys.GardenEggs)) garden.WatchAd();
+        garden.Host.Frames(2);
+        Assert.Equal((1, 1), (garden.Store.Dragons.Get().Count, StoredDragons()));
+        Assert.Empty(garden.Store.Eggs.Get());
+        Assert.True(GardenSession.IsOpen<GardenDragonToEggPopup>());
+        Assert.Contains("store_write_full", Avatarium.Tests.App.ShownTips.Terms(garden.App));
+
+        int requests = Avatarium.Tests.Services.ServicesKit.RewardedRequests;
+        garden.TapPopup<GardenDragonToEggPopup>("Panel/SubmitBtn");
+        garden.Host.Frames(2);
+        Assert.Null(garden.Kit.Overlay);
+        Assert.Equal(requests, Avatarium.Tests.Services.ServicesKit.RewardedRequests);
+        Assert.Equal((0, 0), (garden.Store.Dragons.Get().Count, StoredDragons()));
+        Assert.Contains(garden.Store.Eggs.Get(), e => e.State == GardenEggState.WaitingForAvatar);
+        Assert.False(GardenSession.IsOpen<GardenDragonToEggPopup>());
+    }
+
+    [Fact]
     public void Closing_the_release_popup_goes_back_to_the_dragon_list()
     {
         using var garden = new GardenSession(beforeEnter: g => g.Fixtures.AddDragon(g.Fixtures.Saved[0]));
