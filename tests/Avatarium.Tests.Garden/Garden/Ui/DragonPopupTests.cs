@@ -10,6 +10,16 @@ public class DragonPopupTests
 {
     private static GardenDragonRecord OnlyDragon(GardenSession garden) => garden.Store.Dragons.Get().Single();
 
+    // A tap on the popup's button that retries what a watched ad paid for, without asking for another ad.
+    private static void TapWithoutAnotherAd<T>(GardenSession garden)
+    {
+        int requests = Avatarium.Tests.Services.ServicesKit.RewardedRequests;
+        garden.TapPopup<T>("Panel/SubmitBtn");
+        garden.Host.Frames(2);
+        Assert.Null(garden.Kit.Overlay);
+        Assert.Equal(requests, Avatarium.Tests.Services.ServicesKit.RewardedRequests);
+    }
+
     [Theory]
     [InlineData(15, true)]
     [InlineData(14, false)]
@@ -103,11 +113,7 @@ public class DragonPopupTests
         Assert.True(GardenSession.IsOpen<GardenRevivePopup>());
         Assert.Contains("store_write_full", Avatarium.Tests.App.ShownTips.Terms(garden.App));
 
-        int requests = Avatarium.Tests.Services.ServicesKit.RewardedRequests;
-        garden.TapPopup<GardenRevivePopup>("Panel/SubmitBtn");
-        garden.Host.Frames(2);
-        Assert.Null(garden.Kit.Overlay);
-        Assert.Equal(requests, Avatarium.Tests.Services.ServicesKit.RewardedRequests);
+        TapWithoutAnotherAd<GardenRevivePopup>(garden);
         Assert.Equal((0, 0), (OnlyDragon(garden).FaintedFlag, StoredFlag()));
         Assert.Equal(0, GardenSession.Counters.FaintedDragonsOnScene);
         Assert.False(GardenSession.IsOpen<GardenRevivePopup>());
@@ -163,11 +169,7 @@ public class DragonPopupTests
         Assert.True(GardenSession.IsOpen<GardenDragonToEggPopup>());
         Assert.Contains("store_write_full", Avatarium.Tests.App.ShownTips.Terms(garden.App));
 
-        int requests = Avatarium.Tests.Services.ServicesKit.RewardedRequests;
-        garden.TapPopup<GardenDragonToEggPopup>("Panel/SubmitBtn");
-        garden.Host.Frames(2);
-        Assert.Null(garden.Kit.Overlay);
-        Assert.Equal(requests, Avatarium.Tests.Services.ServicesKit.RewardedRequests);
+        TapWithoutAnotherAd<GardenDragonToEggPopup>(garden);
         Assert.Equal((0, 0), (garden.Store.Dragons.Get().Count, StoredDragons()));
         Assert.Contains(garden.Store.Eggs.Get(), e => e.State == GardenEggState.WaitingForAvatar);
         Assert.False(GardenSession.IsOpen<GardenDragonToEggPopup>());

@@ -12,6 +12,19 @@ namespace Avatarium.Tests.GardenWorld;
 /// <summary>The garden's director through the headless app: filling the scene, gifts, checks, eggs, spawns and draw order.</summary>
 public class GardenDirectorTests
 {
+    // Three eggs already, and a fourth asked for: the garden offers meat instead.
+    private static GardenSession FullGardenAskedForAnEgg()
+    {
+        var garden = new GardenSession(beforeEnter: g =>
+        {
+            g.Fixtures.GiftAlreadyGiven();
+            for (int i = 0; i < 3; i++) g.Fixtures.AddEgg(i);
+        });
+        GardenSession.Director.DropItem(GardenDropKind.Egg);
+        garden.Host.Frames(30);
+        return garden;
+    }
+
     private static List<GardenMonster> Monsters() => GardenSession.Director.SceneArea!.GetComponentsInChildren<GardenMonster>();
 
     [Fact]
@@ -57,14 +70,8 @@ public class GardenDirectorTests
     [Fact]
     public void A_full_gardens_meat_offer_the_store_refuses_shows_no_reward()
     {
-        using var garden = new GardenSession(beforeEnter: g =>
-        {
-            g.Fixtures.GiftAlreadyGiven();
-            for (int i = 0; i < 3; i++) g.Fixtures.AddEgg(i);
-        });
+        using GardenSession garden = FullGardenAskedForAnEgg();
         int meat = garden.Meat;
-        GardenSession.Director.DropItem(GardenDropKind.Egg);
-        garden.Host.Frames(30);
         using (new StoreFault(13, StoreKeys.GardenMeat)) GardenSession.Popup<GardenMessagePopup>().SubmitClick();
         garden.Host.Frames(30);
         Assert.Equal(meat, garden.Meat);
@@ -129,14 +136,8 @@ public class GardenDirectorTests
     [Fact]
     public void A_fourth_egg_becomes_the_8_meat_offer_granted_once_on_confirm()
     {
-        using var garden = new GardenSession(beforeEnter: g =>
-        {
-            g.Fixtures.GiftAlreadyGiven();
-            for (int i = 0; i < 3; i++) g.Fixtures.AddEgg(i);
-        });
+        using GardenSession garden = FullGardenAskedForAnEgg();
         int meat = garden.Meat;
-        GardenSession.Director.DropItem(GardenDropKind.Egg);
-        garden.Host.Frames(30);
 
         Assert.Equal("SGame_TipsPopup_Tips_EggMaxLimit", GardenSession.TipsTerm);
         Assert.Equal(3, garden.Store.Eggs.Get().Count);
