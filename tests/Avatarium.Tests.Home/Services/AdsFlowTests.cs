@@ -73,6 +73,30 @@ public class AdsFlowTests
     }
 
     [Fact]
+    public void Coins_the_store_refuses_after_an_ad_stay_owed_and_the_next_tap_pays_them_without_another_ad()
+    {
+        (AppHarness app, ServicesKit kit) = Start(holdLoads: false);
+        using (app)
+        {
+            int before = Coins(app);
+            kit.Tap(AdBtn);
+            using (new Avatarium.Tests.Store.StoreFault(13, StoreKeys.CoinBalance)) kit.WatchToEndAndClose();
+            app.Host.Frames(1);
+            Assert.Equal(before, Coins(app));
+            Assert.False(PopupPool.IsSpawned("SucGetCoinPopup"));
+            Assert.Contains("store_write_full", ShownTips.Terms(app));
+
+            int requests = ServicesKit.RewardedRequests;
+            kit.Tap(AdBtn);
+            Assert.Null(kit.Overlay);
+            Assert.Equal(requests, ServicesKit.RewardedRequests);
+            Assert.Equal(before + 200, Coins(app));
+            Assert.True(PopupPool.IsSpawned("SucGetCoinPopup"));
+            Assert.False(app.Root.Coins.IsAdRewardOwed);
+        }
+    }
+
+    [Fact]
     public void Closing_early_grants_nothing_logs_closed_and_preloads_the_next()
     {
         (AppHarness app, ServicesKit kit) = Start(holdLoads: false);
@@ -212,6 +236,28 @@ public class AdsFlowTests
             app.Root.Services.LiveAds!.Banner.Show(false);
             app.Host.Frames(1);
             Assert.False(banner.ActiveInHierarchy);
+        }
+    }
+
+    [Theory]
+    [InlineData(750, 1334)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_banners_play_button_stays_round_at_the_right_end_of_the_strip_in_any_window(int width, int height)
+    {
+        (AppHarness app, ServicesKit kit) = Start(holdLoads: false);
+        using (app)
+        {
+            Screen.SetWindowSize(width, height);
+            app.Host.Frames(2);
+            Node banner = World.Find("AdsCanvas/AdBanner")!;
+            Node play = banner.Find("Play")!;
+            Picture picture = play.GetComponent<Image>()!.Picture!;
+            RectF drawn = Avatarium.Tests.Layout.WorldRects.Of(play), strip = Avatarium.Tests.Layout.WorldRects.Of(banner);
+            Assert.Equal((float)picture.Width / picture.Height, drawn.Width / drawn.Height, 2);
+            Assert.InRange(strip.XMax - drawn.XMax, 0f, 40f);
+            // It lies under the open button, which takes the clicks.
+            Assert.True(Avatarium.Tests.Layout.WorldRects.Inside(drawn, Avatarium.Tests.Layout.WorldRects.Of(banner.Find("OpenBtn")!)));
         }
     }
 
