@@ -62,4 +62,27 @@ public sealed partial class Node
     }
 
     internal void RemoveBehaviour(Behaviour behaviour) => _behaviours.Remove(behaviour);
+
+    /// <summary>
+    /// Starts the behaviours of this hidden node's subtree ahead of its first showing, without drawing it: the node is
+    /// shown, every start that waits runs (with the ones its starts add), and it is hidden again, all within this call,
+    /// so no frame ever draws it. Its first showing then only enables what is started already. Does nothing when the
+    /// node is shown, could not be shown (a hidden ancestor) or has nothing left to start.
+    /// </summary>
+    public void StartWhileHidden()
+    {
+        if (ActiveSelf || IsDestroyed || (Parent != null && !Parent.ActiveInHierarchy) || !HasUnstartedBehaviour()) return;
+        SetActive(true);
+        World.RunPendingStartsNow();
+        SetActive(false);
+    }
+
+    private bool HasUnstartedBehaviour()
+    {
+        foreach (Behaviour b in _behaviours)
+            if (!b.Started && b.Enabled && !b.IsDestroyed) return true;
+        foreach (Node c in _children)
+            if (c.ActiveSelf && c.HasUnstartedBehaviour()) return true;
+        return false;
+    }
 }

@@ -105,6 +105,7 @@ public static class World
     public static void PassIdleFrames(int count, float frameSeconds, Func<bool>? afterEachFrame = null)
     {
         _holdQueuedWork = true;
+        Time.IsCatchingUp = true;
         try
         {
             for (int i = 0; i < count; i++)
@@ -116,6 +117,7 @@ public static class World
         finally
         {
             _holdQueuedWork = false;
+            Time.IsCatchingUp = false;
         }
     }
 
@@ -199,6 +201,8 @@ public static class World
         Destroyed?.Invoke(owner);
         ObjectDestroyed?.Invoke(owner);
     }
+
+    internal static void RunPendingStartsNow() => RunPendingStarts();
 
     private static void RunPendingStarts()
     {

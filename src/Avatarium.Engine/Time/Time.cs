@@ -12,6 +12,13 @@ public static class Time
     public static long FrameCount { get; private set; }
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>
+    /// True in a frame the window runs without drawing it, to catch its clock up: an update after one that was not
+    /// drawn (the loop fell behind) or a frame a sleeping window passes on waking. Work that may be spread over
+    /// frames waits for a frame that is drawn, so two shares of it never land in one presented frame.
+    /// </summary>
+    public static bool IsCatchingUp { get; internal set; }
+
     internal static void Advance(float unscaledSeconds)
     {
         UnscaledDeltaTime = unscaledSeconds;
@@ -28,5 +35,6 @@ public static class Time
         TimeScale = 1f;
         FrameCount = 0;
         TargetFrameRate = 60;
+        IsCatchingUp = false;
     }
 }

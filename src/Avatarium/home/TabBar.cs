@@ -36,6 +36,26 @@ public sealed class TabBar : Behaviour
         AppEvents.AvatarSaved += ShowSavedAvatars;
         PopupEscapeKey.NothingToClose += BackToDefaultTab;
         Scheduler.Run(this, ShowStoreNoticeWhenReady());
+        Scheduler.Run(this, StartPagesAhead());
+    }
+
+    // Pages shown once need no start ahead: they started when they were shown.
+    private readonly HashSet<Node> _shownPages = [];
+
+    /// <summary>
+    /// Starts the pages that start ahead, hidden, one a drawn frame from the frame after the first: that is while the
+    /// start-up cover shows, so their first opening has no start to pay for and the first frame does none of their
+    /// work. A frame the window runs only to catch its clock up takes none, so no drawn frame carries two.
+    /// </summary>
+    private System.Collections.IEnumerator StartPagesAhead()
+    {
+        foreach (TabEntry item in Tabs)
+        {
+            if (!item.StartsAhead) continue;
+            do yield return null;
+            while (Time.IsCatchingUp);
+            if (!_shownPages.Contains(item.Page)) item.Page.StartWhileHidden();
+        }
     }
 
     protected override void OnDestroy()
@@ -55,6 +75,7 @@ public sealed class TabBar : Behaviour
         }
         Tabs[index].Button.SetSelected(true, SelectedTextColor);
         Tabs[index].Page.SetActive(true);
+        _shownPages.Add(Tabs[index].Page);
         SelectedIndex = index;
     }
 

@@ -12,7 +12,8 @@ public static class TabBarLayout
     /// <summary>The bar reaches down over the ad banner's strip, so pages that end above the bar end above the banner too.</summary>
     public static float TotalHeight => BarHeight + ResourcePaths.BannerHeight;
 
-    public sealed record TabSpec(Node Page, string LabelTerm, string Icon, string IconSelected, bool IsDefault);
+    /// <summary>One tab; <paramref name="StartsAhead"/> pages start while still hidden, one a frame after the first.</summary>
+    public sealed record TabSpec(Node Page, string LabelTerm, string Icon, string IconSelected, bool IsDefault, bool StartsAhead = false);
 
     public static Node Build(IReadOnlyList<TabSpec> tabs, HomeDependencies dependencies)
     {
@@ -23,14 +24,14 @@ public static class TabBarLayout
         ui.TextColor = UiPalette.Text;
         ui.SelectedTextColor = UiPalette.TextOnDark;
         // Only the default page is shown at the first frame, so only its behaviours start then: the others start
-        // when their tab is first selected, and the first frame does none of their work (random avatars rolled,
-        // feed rows laid out, pictures decoded) for a page nobody sees yet.
+        // in the frames after it (the pages that start ahead, see TabBar) or when their tab is first selected, and the
+        // first frame does none of their work (random avatars rolled, feed rows laid out, pictures decoded).
         foreach (TabSpec tab in tabs) tab.Page.SetActive(tab.IsDefault);
         float step = Screen.DesignWidth / (float)tabs.Count;
         for (int i = 0; i < tabs.Count; i++)
         {
             TabButton item = BuildTab(bar, tabs[i], new Vector2(-Screen.DesignWidth / 2f + step * (i + 0.5f), TotalHeight / 2f - BarHeight / 2f - 6), step);
-            ui.Tabs.Add(new TabEntry(item, tabs[i].Page, tabs[i].IsDefault));
+            ui.Tabs.Add(new TabEntry(item, tabs[i].Page, tabs[i].IsDefault) { StartsAhead = tabs[i].StartsAhead });
             int index = i, count = tabs.Count;
             item.Node.WhenWide(n => WideTab(n, index, count));
             item.Highlight!.WhenWide(n => n.SizeDelta = new Vector2(WideHighlightWidth(count), n.SizeDelta.Y));

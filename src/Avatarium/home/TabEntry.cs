@@ -8,4 +8,8 @@ public sealed class TabEntry(TabButton tab, Node popup, bool isDef = false)
     public TabButton Button { get; set; } = tab;
     public Node Page { get; set; } = popup;
     public bool IsDefault { get; set; } = isDef;
+
+    /// <summary>Whether the page's behaviours start in the frames after the first one, while it is still hidden, so
+    /// its first opening only shows it.</summary>
+    public bool StartsAhead { get; init; }
 }

@@ -13,7 +13,10 @@ public sealed class LifecycleProbe : Behaviour
 
     protected override void Awake() { Log.Add(Label + ":Awake"); OnAwake?.Invoke(this); }
     protected override void OnEnable() => Log.Add(Label + ":OnEnable");
-    protected override void Start() => Log.Add(Label + ":Start");
+    /// <summary>Runs once in Start, to create more objects from a start.</summary>
+    public Action<LifecycleProbe>? OnStart { get; set; }
+
+    protected override void Start() { Log.Add(Label + ":Start"); OnStart?.Invoke(this); }
     protected override void Update() => Log.Add(Label + ":Update");
     protected override void OnDisable() => Log.Add(Label + ":OnDisable");
     protected override void OnDestroy() => Log.Add(Label + ":OnDestroy");

@@ -31,6 +31,52 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void HiddenSubtreeStartedAheadStaysHiddenAndItsShowingRunsNoStart()
+    {
+        var page = new Node("Page");
+        Canvas.Add(page);
+        page.SetActive(false);
+        var grown = new List<LifecycleProbe>();
+        LifecycleProbe a = Probe(page, "A");
+        a.OnStart = p => grown.Add(Probe(p.Node, "C"));
+        Probe(page, "B").Node.SetActive(false);
+
+        page.StartWhileHidden();
+
+        // What a start adds starts too; a node hidden inside the page waits for its own showing.
+        Assert.Equal(new[] { "A:Awake", "A:OnEnable", "A:Start", "C:Awake", "C:OnEnable", "C:Start" }, _log.Where(e => !e.EndsWith(":OnDisable", StringComparison.Ordinal)));
+        Assert.Equal(new[] { "A:OnDisable", "C:OnDisable" }, _log.Where(e => e.EndsWith(":OnDisable", StringComparison.Ordinal)).Order());
+        Assert.False(page.ActiveSelf);
+        _log.Clear();
+
+        Host.Frames(2);
+        page.StartWhileHidden();
+        Assert.Empty(_log);
+
+        page.SetActive(true);
+        Host.Frames(1);
+        Assert.Equal(new[] { "A:OnEnable", "A:Update", "C:OnEnable", "C:Update" }, _log.Order());
+        Assert.Single(grown);
+    }
+
+    [Fact]
+    public void HiddenSubtreeUnderAHiddenAncestorIsNotStartedAhead()
+    {
+        var outer = new Node("Outer");
+        Canvas.Add(outer);
+        outer.SetActive(false);
+        var page = new Node("Page");
+        outer.Add(page);
+        page.SetActive(false);
+        Probe(page, "A");
+
+        page.StartWhileHidden();
+
+        Assert.Empty(_log);
+        Assert.False(page.ActiveSelf);
+    }
+
+    [Fact]
     public void DisabledNodeSkipsUpdatesAndResumesWithoutNewStart()
     {
         LifecycleProbe a = Probe(Canvas, "A");

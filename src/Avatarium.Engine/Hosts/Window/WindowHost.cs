@@ -229,6 +229,8 @@ public sealed class WindowHost : Game, IHost
 
     protected override void Update(GameTime gameTime)
     {
+        // An update that follows one the loop did not draw is catching up.
+        Time.IsCatchingUp = _frameOpen;
         if (_frameOpen) EndFrame(_updateEnd); // the loop skipped a draw to catch up
         _frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
         _frameOpen = true;
