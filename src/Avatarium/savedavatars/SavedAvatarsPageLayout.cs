@@ -17,6 +17,7 @@ public static class SavedAvatarsPageLayout
     {
         Node page = new Node("HistoryMakePopup").Stretch();
         page.AddComponent(new Image { Picture = Resources.LoadPicture(SavedAvatarsArt.PageBg), RaycastTarget = false });
+        KeptAspectLayers.AddDots(page, SavedAvatarsArt.PageDots);
         SavedAvatarsPage popup = page.AddComponent(new SavedAvatarsPage { Seams = seams });
 
         Node header = page.Add(UiKit.Box("Header", new Vector2(0, -130), new Vector2(750, 220), new Vector2(0.5f, 1f)));

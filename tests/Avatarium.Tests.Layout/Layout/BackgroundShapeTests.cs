@@ -13,6 +13,14 @@ namespace Avatarium.Tests.Layout;
 /// </summary>
 public class BackgroundShapeTests
 {
+    public static TheoryData<string, int, int> PagesInWindows()
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (string page in new[] { "home", "saved avatars", "try an avatar", "painting show", "more", "random" })
+            foreach ((int w, int h) in _windows) data.Add(page, w, h);
+        return data;
+    }
+
     public static TheoryData<int, int, int> ScenesInWindows()
     {
         var data = new TheoryData<int, int, int>();
@@ -22,6 +30,18 @@ public class BackgroundShapeTests
     }
 
     private static readonly (int, int)[] _windows = [(750, 1334), (1280, 720), (1600, 900)];
+
+    [Theory]
+    [MemberData(nameof(PagesInWindows))]
+    public void A_pages_dots_keep_their_shape_and_spread_over_the_page(string page, int width, int height)
+    {
+        (GardenSession app, Node root) = ScreenOpening.Open(page, (width, height));
+        using GardenSession _ = app;
+        KeptAspectLayers[] backgrounds = [.. root.GetComponentsInChildren<KeptAspectLayers>().Where(b => b.Node.ActiveInHierarchy)];
+        Assert.NotEmpty(backgrounds);
+        foreach (KeptAspectLayers background in backgrounds)
+            CheckLayer(background.Node, background.Node.Find("Dots")!, repeated: true);
+    }
 
     [Theory]
     [MemberData(nameof(ScenesInWindows))]
