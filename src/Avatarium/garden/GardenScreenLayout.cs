@@ -71,7 +71,7 @@ public static class GardenScreenLayout
         GardenSceneLayers first = sceneUI.SceneLayers[0];
         sceneUI.Background = bg.AddComponent(new Image { Picture = first.Fill, RaycastTarget = false });
         KeptAspectLayers kept = bg.AddComponent<KeptAspectLayers>();
-        kept.Add(GardenSceneLayers.FarName, first.Far, LayerSpread.Once);
+        kept.Add(GardenSceneLayers.FarName, first.Far, first.FarSpread);
         sceneUI.Land = bg.Add(new Node(GardenSceneLayers.LandName).Stretch()).AddComponent(new Image { Picture = first.Land, RaycastTarget = false });
         kept.Add(GardenSceneLayers.NearName, first.Near, LayerSpread.Repeated, fromBottom: true);
         sceneUI.Kept = kept;

@@ -55,7 +55,7 @@ public class BackgroundShapeTests
 
         Node sceneBg = World.Find("Canvas/SGameWorld/SceneBg")!;
         Assert.Equal(Resources.LoadPicture(GardenWorldArt.SceneLayer(scene, "near")), sceneBg.Find("Near")!.GetComponent<Image>()!.Picture);
-        CheckLayer(sceneBg, sceneBg.Find("Far")!, repeated: false);
+        CheckLayer(sceneBg, sceneBg.Find("Far")!, repeated: GardenSceneLayers.Load(scene).FarSpread == LayerSpread.Repeated);
         CheckLayer(sceneBg, sceneBg.Find("Near")!, repeated: true);
         // The sky and the ground bands cover the whole scene.
         Assert.Equal(WorldRects.Of(sceneBg), WorldRects.Of(sceneBg.Find("Land")!));

@@ -34,7 +34,7 @@ public sealed class GardenBackground(GardenRoom garden) : Behaviour
         GardenSceneLayers layers = SceneLayers[index];
         if (Background != null) Background.Picture = layers.Fill;
         if (Land != null) Land.Picture = layers.Land;
-        Kept?.Show(GardenSceneLayers.FarName, layers.Far);
+        Kept?.Show(GardenSceneLayers.FarName, layers.Far, layers.FarSpread);
         Kept?.Show(GardenSceneLayers.NearName, layers.Near);
     }
 

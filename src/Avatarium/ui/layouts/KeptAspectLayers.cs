@@ -18,7 +18,7 @@ public sealed class KeptAspectLayers : Behaviour
     private sealed class Layer(Node first, LayerSpread spread, bool fromBottom)
     {
         public Node First { get; } = first;
-        public LayerSpread Spread { get; } = spread;
+        public LayerSpread Spread { get; set; } = spread;
         public bool FromBottom { get; } = fromBottom;
         public List<Node> Copies { get; } = [];
         public Picture? Picture { get; set; }
@@ -48,12 +48,14 @@ public sealed class KeptAspectLayers : Behaviour
         return image;
     }
 
-    /// <summary>Swaps the picture of the layer <paramref name="name"/> (a scene change) and lays it out again.</summary>
-    public void Show(string name, Picture? picture)
+    /// <summary>Swaps the picture of the layer <paramref name="name"/> (a scene change), with its spread when given, and
+    /// lays it out again.</summary>
+    public void Show(string name, Picture? picture, LayerSpread? spread = null)
     {
         Layer? layer = _layers.Find(l => l.First.Name == name);
         if (layer == null) return;
         layer.Picture = picture;
+        if (spread is { } newSpread) layer.Spread = newSpread;
         layer.First.GetComponent<Image>()!.Picture = picture;
         foreach (Node copy in layer.Copies) copy.GetComponent<Image>()!.Picture = picture;
         _laidOutFor = new Vector2(-1);
