@@ -23,8 +23,8 @@ public class EditorFlowTests
         s.OpenAdd();
 
         Assert.Equal("Face", s.CurType);
-        Assert.False(UndoButtons.Instance!.CanGoBack);
-        Assert.False(UndoButtons.Instance.CanGoForward);
+        Assert.False(s.UndoButtons.CanGoBack);
+        Assert.False(s.UndoButtons.CanGoForward);
         string newId = s.Record.Info.Id!;
 
         // Hair: a different cut; face: recoloured, and the ears and neck follow.
@@ -32,7 +32,7 @@ public class EditorFlowTests
         s.PickPart("FrontHair_spiky");
         s.ChooseType("Face");
         s.OpenPalette();
-        Assert.True(ColourPalette.Instance!.IsShown);
+        Assert.True(s.Palette.IsShown);
         s.PickSwatch(3);
         string skin = CatalogData.Current.Config.ColorGroups["skin"][3];
         Assert.Equal(skin, s.Record.Types["Face"].Color);
@@ -144,20 +144,20 @@ public class EditorFlowTests
         s.ChooseType("FrontHair");
         s.PickPart("FrontHair_quiff");
         Assert.True(s.State.PendingParts.ContainsKey("FrontHair"));
-        Assert.Equal(1, PendingPartsBadge.Instance!.ShownCount);
+        Assert.Equal(1, s.Badge.ShownCount);
         s.DragPad(0, 20);
         Assert.Equal(s.Record.Types["FrontHair"].Y, s.State.PendingParts["FrontHair"].Y);
         s.OpenPalette();
         s.PickSwatch(1);
         Assert.True(s.State.PendingParts.ContainsKey("FrontHair"));
         s.Tap("Stage/PreviewBox/OptPad"); // a tap on the pad closes the palette
-        Assert.False(ColourPalette.Instance!.IsShown);
+        Assert.False(s.Palette.IsShown);
 
         // The save opens the purchase screen for this editor and writes nothing yet.
         s.Tap("TopBar/SaveBtn");
         Assert.Equal(count, Saved().Count);
         Assert.True(PopupPool.IsSpawned("MakePopup"));
-        Assert.Same(s.Popup, PartPurchasePopup.Instance!.OwnerEditor);
+        Assert.Same(s.Popup, Tests.App.AppHarness.Screen<PartPurchasePopup>().OwnerEditor);
         PopupPool.ClosePopup<PartPurchasePopup>(false);
         s.Host.Frames(1);
 
@@ -176,7 +176,7 @@ public class EditorFlowTests
         using var s = new EditorSession(root => root.RewardedAds = ads);
         s.OpenAdd();
         var expected = CatalogData.Current.Config.Types.Where(t => t.Value.HasTab).Select(t => t.Key).ToList();
-        Assert.Equal(expected, PartTypeBar.Instance!.TabEntries.Select(d => d.TypeName));
+        Assert.Equal(expected, s.TypeBar.TabEntries.Select(d => d.TypeName));
         Assert.DoesNotContain("Neck", expected);
         Assert.Equal("Face", expected[0]);
 
@@ -198,21 +198,21 @@ public class EditorFlowTests
     {
         using var s = new EditorSession();
         s.OpenAdd();
-        TypeBarStrip strip = PartTypeBar.Instance!.Strip!;
+        TypeBarStrip strip = s.TypeBar.Strip!;
         strip.Offset = 3 * 110f; // tabs 3..9 in view
         (int first, int last) = strip.VisibleRange();
         Assert.Equal((3, 9), (first, last));
 
-        s.Tap("TypeBar/Strip/Content/cell_" + PartTypeBar.Instance.TabEntries[6].TypeName);
+        s.Tap("TypeBar/Strip/Content/cell_" + s.TypeBar.TabEntries[6].TypeName);
         s.Host.Advance(0.3f);
         Assert.Equal(330f, strip.Offset, 1);
 
-        s.Tap("TypeBar/Strip/Content/cell_" + PartTypeBar.Instance.TabEntries[4].TypeName);
+        s.Tap("TypeBar/Strip/Content/cell_" + s.TypeBar.TabEntries[4].TypeName);
         s.Host.Advance(0.3f);
         Assert.Equal(4 * 110f + 0.2f * 110f - 0.2f * 750f, strip.Offset, 1);
 
         strip.Offset = 0f;
-        s.Tap("TypeBar/Strip/Content/cell_" + PartTypeBar.Instance.TabEntries[5].TypeName);
+        s.Tap("TypeBar/Strip/Content/cell_" + s.TypeBar.TabEntries[5].TypeName);
         s.Host.Advance(0.3f);
         Assert.Equal(Math.Min(strip.MaxOffset, 5 * 110f + 0.8f * 110f - 0.8f * 750f), strip.Offset, 1);
     }

@@ -18,7 +18,7 @@ public class PartPurchasePopupTests
     {
         using var s = new PartPurchaseSession();
         s.OpenWith(Tail, Mohawk);
-        Assert.Equal(2, PendingPartsBadge.Instance!.ShownCount);
+        Assert.Equal(2, s.Editor.Badge.ShownCount);
         Assert.True(World.Find(Editor.EditorSession.Root + "/TopBar/SaveBtn/CardNum")!.ActiveSelf);
         string id = s.Editor.Record.Info.Id!;
         int savedBefore = PartPurchaseSession.Saved().Count;
@@ -114,9 +114,9 @@ public class PartPurchasePopupTests
         s.OpenWith(Mohawk);
 
         Assert.Empty(s.Editor.State.PendingParts);
-        Assert.Equal(0, PendingPartsBadge.Instance!.ShownCount);
+        Assert.Equal(0, s.Editor.Badge.ShownCount);
         Assert.False(World.Find(Editor.EditorSession.Root + "/TopBar/SaveBtn/CardNum")!.ActiveSelf);
-        PartGrid grid = PartGrid.Instance!;
+        PartGrid grid = s.Editor.Grid;
         int index = grid.Cells.FindIndex(c => c.Part.PictureName == Mohawk);
         Node cell = World.Find($"{Editor.EditorSession.Root}/Grid/Scroll/Content/Cell {index / 3 * 3} to {index / 3 * 3 + 2}/Item{index % 3}/Container")!;
         Assert.True(cell.Find("PayOkView")!.ActiveSelf);

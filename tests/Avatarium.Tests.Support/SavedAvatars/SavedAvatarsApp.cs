@@ -74,7 +74,7 @@ public sealed class SavedAvatarsApp : IDisposable
 
     public Node Node(string path) => World.Find(path) ?? throw new InvalidOperationException("no node at " + path);
 
-    public SavedAvatarGrid Grid => SavedAvatarGrid.Instance!;
+    public SavedAvatarGrid Grid => AppHarness.Screen<SavedAvatarsPage>().Grid!;
 
     public string CountCaption => Node(SavedPage + "/Header/CaptionPill/yourProfileText").GetComponent<Text>()!.Value;
 
