@@ -93,7 +93,7 @@ public class DiceTests
             foreach ((string type, AvatarPart part) in s.Record.Types)
             {
                 bool paid = part.Price > 0 && !ResourcePaths.IsClearPicture(part.PictureName)
-                    && !AppState.Instance!.PartAdUnlocks.Contains(part.PictureName);
+                    && !s.App.Root.UnlockedParts.Contains(part.PictureName);
                 Assert.Equal(paid, s.State.PendingParts.ContainsKey(type));
                 if (paid) pendingSeen++;
             }

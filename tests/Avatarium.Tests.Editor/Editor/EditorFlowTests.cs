@@ -9,13 +9,11 @@ namespace Avatarium.Tests.Editor;
 
 public class EditorFlowTests
 {
-    private static List<AvatarRecord> Saved() => AppState.Instance!.SavedAvatars.ReadRecords(false);
-
     [Fact]
     public void A_new_avatar_made_by_picking_recolouring_moving_and_scaling_is_saved_exactly_as_shown()
     {
         using var s = new EditorSession();
-        int savedBefore = Saved().Count;
+        int savedBefore = s.Saved().Count;
         var events = new List<string>();
         AppEvents.SavedAvatarsChanged += () => events.Add("data");
         AppEvents.AvatarSaved += () => events.Add("completed");
@@ -53,7 +51,7 @@ public class EditorFlowTests
         s.Tap("TopBar/SaveBtn");
         s.Host.Advance(0.6f);
 
-        List<AvatarRecord> saved = Saved();
+        List<AvatarRecord> saved = s.Saved();
         Assert.Equal(savedBefore + 1, saved.Count);
         AvatarRecord record = saved.Single(r => r.Info.Id == newId);
         Assert.Equal(KeyValueStore.ToJson(expected.Types), KeyValueStore.ToJson(record.Types));
@@ -74,8 +72,8 @@ public class EditorFlowTests
     public void Edit_mode_replaces_the_record_under_its_id_and_keeps_the_count()
     {
         using var s = new EditorSession();
-        AvatarRecord original = Saved()[0];
-        int count = Saved().Count;
+        AvatarRecord original = s.Saved()[0];
+        int count = s.Saved().Count;
         s.OpenEdit(original);
         Assert.Equal(original.Info.Id, s.Record.Info.Id);
         s.ChooseType("Mouth");
@@ -83,7 +81,7 @@ public class EditorFlowTests
         s.Key("Ctrl+S");
         s.Host.Advance(0.6f);
 
-        List<AvatarRecord> saved = Saved();
+        List<AvatarRecord> saved = s.Saved();
         Assert.Equal(count, saved.Count);
         Assert.Equal("Mouth_grin", saved.Single(r => r.Info.Id == original.Info.Id).Types["Mouth"].PictureName);
     }
@@ -139,7 +137,7 @@ public class EditorFlowTests
     public void A_priced_part_stays_pending_through_moves_and_colours_and_blocks_the_save_until_bought()
     {
         using var s = new EditorSession();
-        int count = Saved().Count;
+        int count = s.Saved().Count;
         s.OpenAdd();
         s.ChooseType("FrontHair");
         s.PickPart("FrontHair_quiff");
@@ -155,7 +153,7 @@ public class EditorFlowTests
 
         // The save opens the purchase screen for this editor and writes nothing yet.
         s.Tap("TopBar/SaveBtn");
-        Assert.Equal(count, Saved().Count);
+        Assert.Equal(count, s.Saved().Count);
         Assert.True(PopupPool.IsSpawned("MakePopup"));
         Assert.Same(s.Popup, Tests.App.AppHarness.Screen<PartPurchasePopup>().OwnerEditor);
         PopupPool.ClosePopup<PartPurchasePopup>(false);
@@ -166,7 +164,7 @@ public class EditorFlowTests
         Assert.Empty(s.State.PendingParts);
         s.Tap("TopBar/SaveBtn");
         s.Host.Advance(0.6f);
-        Assert.Equal(count + 1, Saved().Count);
+        Assert.Equal(count + 1, s.Saved().Count);
     }
 
     [Fact]

@@ -79,7 +79,7 @@ public sealed class PartPurchaseSession : IDisposable
     public bool TipShown(string term) =>
         Editor.App.Canvas.Children.Any(c => c.Name == "TipsItem" && c.GetComponent<TipsItem>()!.Text!.Term == term);
 
-    public static List<AvatarRecord> Saved() => AppState.Instance!.SavedAvatars.ReadRecords(false);
+    public List<AvatarRecord> Saved() => Editor.Saved();
 
     public void Dispose() => Editor.Dispose();
 }

@@ -31,8 +31,10 @@ public sealed class EditorSession : IDisposable
     public EditCanvas Canvas => Popup.EditCanvas!;
     public EditState State => App.Root.EditState;
     public AvatarRecord Record => State.Avatar;
-    public UndoHistory Undo => AppState.Instance!.UndoHistory;
-    public string CurType => AppState.Instance!.CurrentType;
+    public UndoHistory Undo => App.Root.UndoHistory;
+    /// <summary>The saved avatars as stored, oldest first.</summary>
+    public List<AvatarRecord> Saved() => App.Root.SavedAvatars.ReadRecords(false);
+    public string CurType => App.Root.State.CurrentType;
 
     /// <summary>Opens the editor the way the add cell and the maker button do, and waits for its slide-in.</summary>
     public void OpenAdd()

@@ -47,7 +47,7 @@ public sealed class SavedAvatarsApp : IDisposable
     public List<string> Events { get; } = [];
     public RecordedServices Services { get; private set; } = null!;
 
-    public SavedAvatarStore Store => AppState.Instance!.SavedAvatars;
+    public SavedAvatarStore Store => App.Root.SavedAvatars;
 
     /// <summary>A random avatar saved one minute after the last one.</summary>
     public AvatarRecord AddAvatar(bool raiseEvent = true)
