@@ -24,7 +24,7 @@ public class StartupTests
         Assert.False(cover.ActiveInHierarchy);
         Assert.Equal("100%", cover.Find("loadingText")!.GetComponent<Text>()!.Value);
 
-        AppState data = AppState.Instance!;
+        AppState data = app.Root.State;
         var catalog = CatalogData.Current;
         int coins = app.Root.GardenValues.CoinBalance.Get();
         MainScene main = app.Root.MainScene!;
@@ -38,7 +38,7 @@ public class StartupTests
         Assert.Same(purchases, app.Root.Services.LivePurchases);
         foreach (string kept in new[] { "MainScene", Ads.NodeName, Purchases.NodeName, EventLogSetup.NodeName, SessionLog.NodeName })
             Assert.Single(World.Roots, r => r.Name == kept);
-        Assert.Same(data, AppState.Instance);
+        Assert.Same(data, app.Root.State);
         Assert.Same(catalog, CatalogData.Current);
         Assert.True(data.IsAlive);
         Assert.Single(World.Roots, r => r.Name == "GameData");
