@@ -54,6 +54,10 @@ public sealed class AppRoot : ISharedDataLoader
     /// null before that build.</summary>
     public MainScene? MainScene { get; internal set; }
 
+    /// <summary>The background music, made by the first build of the main scene and kept across scene loads; null
+    /// before that build.</summary>
+    public BackgroundMusic? Music { get; internal set; }
+
     /// <summary>The saved avatars.</summary>
     public SavedAvatarStore SavedAvatars { get; } = new();
 

@@ -24,7 +24,7 @@ public static class MainSceneLayout
         // The main scene's controller outlives scene loads: the first build makes it, a rebuild keeps that one.
         MainScene main = root.MainScene is { IsAlive: true } live ? live : (root.MainScene = KeptAcrossScenes("MainScene", new MainScene(root)));
         Root("AudioManager").AddComponent<AudioManager>();
-        Root("BackgroundMusic").AddComponent<BackgroundMusic>();
+        if (root.Music is not { IsAlive: true }) root.Music = KeptAcrossScenes("BackgroundMusic", new BackgroundMusic());
         OffscreenRig.Build().SetParent(null);
 
         var canvas = new Node("Canvas");
