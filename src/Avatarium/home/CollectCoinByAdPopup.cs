@@ -21,13 +21,20 @@ public sealed class CollectCoinByAdPopup : Popup
         SecondLine?.SetTerm("collect_coin_popup_text2", args);
     }
 
-    public void SubmitClick() => Dependencies.RewardedAds.Show(SucCb, this);
+    public void SubmitClick()
+    {
+        // Coins of an ad already watched that the store refused are paid by this tap, without another ad.
+        if (Dependencies.Coins.IsAdRewardOwed) SucCb();
+        else Dependencies.RewardedAds.Show(SucCb, this);
+    }
 
     private void SucCb()
     {
-        int credited = Dependencies.Coins.Add(MakerTuning.CoinButtonAdReward);
+        int credited = Dependencies.Coins.PayAdReward(MakerTuning.CoinButtonAdReward);
+        // A refused payment keeps the popup open, so its button retries; the store's tip says why.
+        if (Dependencies.Coins.IsAdRewardOwed) return;
         CloseWithoutAnimation();
-        if (credited <= 0) return; // refused or not stored: the tip says why, and no "+N" claims otherwise
+        if (credited <= 0) return; // the balance cannot hold it: the tip says so, and no "+N" claims otherwise
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         PopupPool.OpenPopup<RewardPopup>(true).Init(credited, null);
     }

@@ -34,6 +34,12 @@ public sealed class ShopPopup : Popup
 
     public void AdClick()
     {
+        // Coins of an ad already watched that the store refused are paid by this tap, without another ad.
+        if (Dependencies.Coins.IsAdRewardOwed)
+        {
+            PayReward();
+            return;
+        }
         Dependencies.Events.Trace(AnalyticsPages.ShopPage, "btns_ck", "ad_ck");
         Dependencies.RewardedAds.Show(AdSucCb, this);
     }
@@ -41,7 +47,12 @@ public sealed class ShopPopup : Popup
     private void AdSucCb()
     {
         Dependencies.Events.Trace(AnalyticsPages.ShopPage, "btns_ck", "ad_completed");
-        int credited = Dependencies.Coins.Add(MakerTuning.CoinButtonAdReward);
+        PayReward();
+    }
+
+    private void PayReward()
+    {
+        int credited = Dependencies.Coins.PayAdReward(MakerTuning.CoinButtonAdReward);
         if (credited <= 0) return; // refused or not stored: the tip says why, and no "+N" claims otherwise
         AudioManager.Instance?.Play(AudioManager.Instance.AwardPopupOpen);
         PopupPool.OpenPopup<RewardPopup>(true).Init(credited, null);

@@ -57,6 +57,23 @@ public sealed class Coins
         return after - before;
     }
 
+    /// <summary>Whether a watched ad's coins are owed: the store refused them, so the next tap on a coin ad button pays
+    /// them without another ad (kept for this run).</summary>
+    public bool IsAdRewardOwed { get; private set; }
+
+    /// <summary>
+    /// Pays the coins of a watched ad, as <see cref="Add"/> does, and returns what was added. When the store refused
+    /// the write the reward stays owed (<see cref="IsAdRewardOwed"/>) and the store's tip says why; a balance that
+    /// cannot hold it is told and owes nothing.
+    /// </summary>
+    public int PayAdReward(int val)
+    {
+        bool fits = CanAdd(val);
+        int credited = Add(val);
+        IsAdRewardOwed = fits && credited != val;
+        return credited;
+    }
+
     /// <summary>
     /// The stored balance plus <paramref name="val"/>, for a caller that writes it in one transaction with other keys
     /// and then refreshes the labels (check <see cref="CanAdd"/> first).

@@ -73,6 +73,30 @@ public class AdsFlowTests
     }
 
     [Fact]
+    public void Coins_the_store_refuses_after_an_ad_stay_owed_and_the_next_tap_pays_them_without_another_ad()
+    {
+        (AppHarness app, ServicesKit kit) = Start(holdLoads: false);
+        using (app)
+        {
+            int before = Coins(app);
+            kit.Tap(AdBtn);
+            using (new Avatarium.Tests.Store.StoreFault(13, StoreKeys.CoinBalance)) kit.WatchToEndAndClose();
+            app.Host.Frames(1);
+            Assert.Equal(before, Coins(app));
+            Assert.False(PopupPool.IsSpawned("SucGetCoinPopup"));
+            Assert.Contains("store_write_full", ShownTips.Terms(app));
+
+            int requests = ServicesKit.RewardedRequests;
+            kit.Tap(AdBtn);
+            Assert.Null(kit.Overlay);
+            Assert.Equal(requests, ServicesKit.RewardedRequests);
+            Assert.Equal(before + 200, Coins(app));
+            Assert.True(PopupPool.IsSpawned("SucGetCoinPopup"));
+            Assert.False(app.Root.Coins.IsAdRewardOwed);
+        }
+    }
+
+    [Fact]
     public void Closing_early_grants_nothing_logs_closed_and_preloads_the_next()
     {
         (AppHarness app, ServicesKit kit) = Start(holdLoads: false);

@@ -6,12 +6,18 @@ namespace Avatarium.Garden;
 /// <summary>Small idle-game operations without state of their own.</summary>
 public sealed class GardenActions(GardenRoom garden)
 {
-    /// <summary>The first-visit gift: 30 meat, and the mark that it was given. Callers refresh the top bar.</summary>
-    public void GiveFirstVisitGift()
+    /// <summary>
+    /// The first-visit gift: 30 meat, and the mark that it was given, in one write. False when the store refused it:
+    /// then neither is stored, so the gift is neither lost nor given twice, and the next visit offers it again.
+    /// Callers refresh the top bar.
+    /// </summary>
+    public bool GiveFirstVisitGift()
     {
         GardenStoredValues store = garden.Values;
-        store.Meat.Add(GardenTuning.FirstVisitMeat);
-        store.FirstVisitGifts.Add(1);
+        (string Key, object Value) given = store.FirstVisitGifts.StoredValuePlus(1);
+        return store.Meat.CanAdd(GardenTuning.FirstVisitMeat)
+            ? KeyValueStore.SaveAll([given, store.Meat.StoredValuePlus(GardenTuning.FirstVisitMeat)])
+            : KeyValueStore.SaveAll([given]);
     }
 
     /// <summary>

@@ -181,7 +181,8 @@ public sealed partial class GardenDirector
 
     private void GiveEggLimitMeat()
     {
-        garden.Values.Meat.Add(GardenTuning.EggsFullMeatOffer);
+        // Meat the store refused is not shown as given (its tip says why); the next egg into a full garden offers it again.
+        if (!garden.Values.Meat.TryAdd(GardenTuning.EggsFullMeatOffer)) return;
         garden.Screen.TopBar.UpdateMeat();
         GardenPopups.OpenReward(GardenRewardKind.Meat, string.Format(CultureInfo.InvariantCulture, "x{0}", GardenTuning.EggsFullMeatOffer));
         GardenSound.Play(a => a.AwardPopupOpen);

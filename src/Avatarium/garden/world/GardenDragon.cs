@@ -149,38 +149,61 @@ public sealed class GardenDragon(GardenRoom garden) : Behaviour, IPointerDownHan
         director.SendEnergyItem(this);
     }
 
-    /// <summary>Feeding: full blood again, with the recovery sparkle.</summary>
-    public void RecoverBlood()
+    /// <summary>
+    /// Feeding: full blood again, with the recovery sparkle. The dragons are stored in one write with
+    /// <paramref name="alongside"/> (the meat the feeding costs); false when the store refused it, and then the blood
+    /// is as before, in memory and on disk, and the store's tip says why.
+    /// </summary>
+    public bool RecoverBlood(params (string Key, object Value)[] alongside)
     {
-        if (Record == null) return;
+        if (Record == null) return false;
+        float before = Record.Blood;
+        Record.Blood = GardenTuning.DragonFullBlood;
+        if (!KeyValueStore.SaveAll([garden.Values.Dragons.StoredValueNow(), .. alongside]))
+        {
+            Record.Blood = before;
+            return false;
+        }
         garden.Trace("SGame_DragonUI", "RecoverBlood_Num");
         GardenSound.Play(a => a.GardenHeal);
         PlayHealEffect();
-        Record.Blood = GardenTuning.DragonFullBlood;
-        garden.Values.Dragons.Save();
         UpdateBloodAndFaint();
+        return true;
     }
 
-    /// <summary>1 revives (blood kept), anything else faints.</summary>
-    public void ReviveOrFaint(int type)
+    /// <summary>A revive whose ad was watched but whose write the store refused: the next revive tap stores it
+    /// without another ad (kept for as long as this dragon is on the scene).</summary>
+    public bool IsReviveOwed { get; set; }
+
+    /// <summary>
+    /// 1 revives (blood kept), anything else faints. The new state is stored first; false when the store refused it,
+    /// and then the dragon stays as it was, in memory, on disk and on screen (the store's tip says why).
+    /// </summary>
+    public bool ReviveOrFaint(int type)
     {
-        if (Record == null) return;
+        if (Record == null) return false;
+        int before = Record.FaintedFlag;
+        Record.FaintedFlag = type == 1 ? 0 : 1;
+        if (!garden.Values.Dragons.Save())
+        {
+            Record.FaintedFlag = before;
+            return false;
+        }
         GardenRunCounters counters = garden.Counters;
         if (type == 1)
         {
             GardenSound.Play(a => a.GardenRevive);
-            Record.FaintedFlag = 0;
             counters.FaintedDragonsOnScene -= 1;
+            IsReviveOwed = false;
         }
         else
         {
             GardenSound.Play(a => a.GardenDragonDie);
-            Record.FaintedFlag = 1;
             counters.FaintedDragonsOnScene += 1;
         }
         ShowFaintedState();
-        garden.Values.Dragons.Save();
         UpdateBloodAndFaint();
+        return true;
     }
 
     /// <summary>A short hit tint over the whole dragon; taps during a flash do not start another.</summary>

@@ -28,7 +28,8 @@ public sealed class GardenScreen(GardenRoom garden) : Behaviour
     {
         garden.Trace(Page, "SGame_InNum");
         if (garden.Values.FirstVisitGifts.Get() > 0) return;
-        garden.Actions.GiveFirstVisitGift();
+        // A gift the store refused brings no egg either: the next visit gives both (the store's tip says why).
+        if (!garden.Actions.GiveFirstVisitGift()) return;
         garden.Screen.TopBar.UpdateMeat();
         garden.Screen.Director.DropItem(GardenDropKind.Egg, null);
     }

@@ -33,6 +33,10 @@ public class StoredInt : StoredValue
         return Set(next) ? next : cur;
     }
 
+    /// <summary>As <see cref="Add"/>, for a caller that must know whether it happened: false when the sum would pass
+    /// 32 bits or the write failed, and then the stored value is unchanged.</summary>
+    public bool TryAdd(int val) => CanAdd(val) && Set(Get() + val);
+
     /// <summary>
     /// The stored value plus <paramref name="val"/>, for a caller that writes it in one transaction with other keys
     /// (check <see cref="CanAdd"/> first: a sum beyond 32 bits throws).

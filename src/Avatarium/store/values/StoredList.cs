@@ -62,6 +62,10 @@ public class StoredList<T> : StoredValue
         return Items;
     }
 
+    /// <summary>The stored form of the list as memory holds it now, for a caller that writes it in one transaction with
+    /// other keys (and puts back what it changed in place when that write is refused).</summary>
+    public (string Key, object Value) StoredValueNow() => (Key, KeyValueStore.ToJson(Items));
+
     /// <summary>Stores the list; false when the write failed (the store keeps its previous list).</summary>
     public bool Save() => KeyValueStore.Save(Key, Items);
 

@@ -1,6 +1,7 @@
 using Avatarium.Core;
 using Avatarium.Garden;
 using Avatarium.Store;
+using Avatarium.Tests.Store;
 
 namespace Avatarium.Tests.GardenUi;
 
@@ -8,6 +9,16 @@ namespace Avatarium.Tests.GardenUi;
 public class DragonPopupTests
 {
     private static GardenDragonRecord OnlyDragon(GardenSession garden) => garden.Store.Dragons.Get().Single();
+
+    // A tap on the popup's button that retries what a watched ad paid for, without asking for another ad.
+    private static void TapWithoutAnotherAd<T>(GardenSession garden)
+    {
+        int requests = Avatarium.Tests.Services.ServicesKit.RewardedRequests;
+        garden.TapPopup<T>("Panel/SubmitBtn");
+        garden.Host.Frames(2);
+        Assert.Null(garden.Kit.Overlay);
+        Assert.Equal(requests, Avatarium.Tests.Services.ServicesKit.RewardedRequests);
+    }
 
     [Theory]
     [InlineData(15, true)]
@@ -33,6 +44,36 @@ public class DragonPopupTests
         Assert.Equal((fed ? 0 : 14).ToString(), GardenSession.Label(GardenSession.Hud("TopBar/FoodPill/foodText")).Value);
     }
 
+    // Only the dragons' write or only the meat's is refused: the other, written with it, is not stored either.
+    [Theory]
+    [InlineData(StoreKeys.GardenDragons)]
+    [InlineData(StoreKeys.GardenMeat)]
+    public void A_feeding_the_store_refuses_costs_no_meat_heals_nothing_and_the_retry_feeds(string refusedKey)
+    {
+        using var garden = new GardenSession(beforeEnter: g =>
+        {
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddDragon(g.Fixtures.Saved[0], blood: 8);
+            g.Meat = 20;
+        });
+        float StoredBlood() => Assert.Single(StoreJson.Deserialize<List<GardenDragonRecord>>(KeyValueStore.GetText(StoreKeys.GardenDragons))!).Blood;
+        GardenPopups.OpenFeed(GardenSession.Dragons.Single());
+        garden.Host.Frames(2);
+
+        using (new StoreFault(13, refusedKey)) garden.TapPopup<GardenFeedPopup>("Panel/SubmitBtn");
+        garden.Host.Frames(2);
+        Assert.Equal(20, garden.Meat);
+        Assert.Equal((8f, 8f), (OnlyDragon(garden).Blood, StoredBlood()));
+        Assert.True(GardenSession.IsOpen<GardenFeedPopup>());
+        Assert.Contains("store_write_full", Avatarium.Tests.App.ShownTips.Terms(garden.App));
+
+        garden.TapPopup<GardenFeedPopup>("Panel/SubmitBtn");
+        garden.Host.Frames(2);
+        Assert.Equal(5, garden.Meat);
+        Assert.Equal((100f, 100f), (OnlyDragon(garden).Blood, StoredBlood()));
+        Assert.False(GardenSession.IsOpen<GardenFeedPopup>());
+    }
+
     [Fact]
     public void Reviving_by_ad_keeps_the_blood_and_counts_the_dragon_alive()
     {
@@ -51,6 +92,31 @@ public class DragonPopupTests
         Assert.Equal(0, GardenSession.Counters.FaintedDragonsOnScene);
         Assert.False(GardenSession.IsOpen<GardenRevivePopup>());
         Assert.Contains("SGame_DragonUI/Die_Ad_Ck_Completed", garden.Kit.Events);
+    }
+
+    [Fact]
+    public void A_revive_the_store_refuses_keeps_the_dragon_fainted_and_the_next_tap_revives_it_without_another_ad()
+    {
+        using var garden = new GardenSession(beforeEnter: g =>
+        {
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddDragon(g.Fixtures.Saved[0], blood: 40, isDie: 1);
+        });
+        int StoredFlag() => Assert.Single(StoreJson.Deserialize<List<GardenDragonRecord>>(KeyValueStore.GetText(StoreKeys.GardenDragons))!).FaintedFlag;
+        GardenPopups.OpenRevive(GardenSession.Dragons.Single());
+        garden.Host.Frames(2);
+        garden.TapPopup<GardenRevivePopup>("Panel/SubmitBtn");
+        using (new StoreFault(13, StoreKeys.GardenDragons)) garden.WatchAd();
+        garden.Host.Frames(2);
+        Assert.Equal((1, 1), (OnlyDragon(garden).FaintedFlag, StoredFlag()));
+        Assert.Equal(1, GardenSession.Counters.FaintedDragonsOnScene);
+        Assert.True(GardenSession.IsOpen<GardenRevivePopup>());
+        Assert.Contains("store_write_full", Avatarium.Tests.App.ShownTips.Terms(garden.App));
+
+        TapWithoutAnotherAd<GardenRevivePopup>(garden);
+        Assert.Equal((0, 0), (OnlyDragon(garden).FaintedFlag, StoredFlag()));
+        Assert.Equal(0, GardenSession.Counters.FaintedDragonsOnScene);
+        Assert.False(GardenSession.IsOpen<GardenRevivePopup>());
     }
 
     [Fact]
@@ -82,6 +148,31 @@ public class DragonPopupTests
         Assert.Single(GardenSession.Dragons); // the current scene's dragon stays
         Assert.Contains(garden.Store.Eggs.Get(), e => e.State == GardenEggState.WaitingForAvatar);
         Assert.DoesNotContain(garden.Fixtures.Saved[1].Info.Id!, garden.Garden.AvatarIdsInGarden());
+    }
+
+    [Fact]
+    public void A_release_the_store_refuses_keeps_the_dragon_and_the_popup_and_the_next_tap_releases_it_without_another_ad()
+    {
+        using var garden = new GardenSession(beforeEnter: g =>
+        {
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddDragon(g.Fixtures.Saved[0]);
+        });
+        int StoredDragons() => StoreJson.Deserialize<List<GardenDragonRecord>>(KeyValueStore.GetText(StoreKeys.GardenDragons))!.Count;
+        Avatarium.UI.PopupPool.OpenPopup<GardenDragonToEggPopup>(true).Init(OnlyDragon(garden));
+        garden.Host.Frames(2);
+        garden.TapPopup<GardenDragonToEggPopup>("Panel/SubmitBtn");
+        using (new StoreFault(13, StoreKeys.GardenEggs)) garden.WatchAd();
+        garden.Host.Frames(2);
+        Assert.Equal((1, 1), (garden.Store.Dragons.Get().Count, StoredDragons()));
+        Assert.Empty(garden.Store.Eggs.Get());
+        Assert.True(GardenSession.IsOpen<GardenDragonToEggPopup>());
+        Assert.Contains("store_write_full", Avatarium.Tests.App.ShownTips.Terms(garden.App));
+
+        TapWithoutAnotherAd<GardenDragonToEggPopup>(garden);
+        Assert.Equal((0, 0), (garden.Store.Dragons.Get().Count, StoredDragons()));
+        Assert.Contains(garden.Store.Eggs.Get(), e => e.State == GardenEggState.WaitingForAvatar);
+        Assert.False(GardenSession.IsOpen<GardenDragonToEggPopup>());
     }
 
     [Fact]

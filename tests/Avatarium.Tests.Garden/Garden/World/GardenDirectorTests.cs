@@ -5,12 +5,26 @@ using Avatarium.Garden;
 using Avatarium.Services;
 using Avatarium.Store;
 using Avatarium.Tests.GardenUi;
+using Avatarium.Tests.Store;
 
 namespace Avatarium.Tests.GardenWorld;
 
 /// <summary>The garden's director through the headless app: filling the scene, gifts, checks, eggs, spawns and draw order.</summary>
 public class GardenDirectorTests
 {
+    // Three eggs already, and a fourth asked for: the garden offers meat instead.
+    private static GardenSession FullGardenAskedForAnEgg()
+    {
+        var garden = new GardenSession(beforeEnter: g =>
+        {
+            g.Fixtures.GiftAlreadyGiven();
+            for (int i = 0; i < 3; i++) g.Fixtures.AddEgg(i);
+        });
+        GardenSession.Director.DropItem(GardenDropKind.Egg);
+        garden.Host.Frames(30);
+        return garden;
+    }
+
     private static List<GardenMonster> Monsters() => GardenSession.Director.SceneArea!.GetComponentsInChildren<GardenMonster>();
 
     [Fact]
@@ -31,6 +45,38 @@ public class GardenDirectorTests
         Assert.Equal(30, garden.Meat);
         Assert.Single(GardenSession.Eggs);
         Assert.Equal(2, events.Count(e => e == "SGame_Page/SGame_InNum"));
+    }
+
+    // Only the meat's write or only the mark's is refused: the other, written with it, is not stored either.
+    [Theory]
+    [InlineData(StoreKeys.GardenMeat)]
+    [InlineData(StoreKeys.GardenFirstVisitGifts)]
+    public void A_first_visit_gift_the_store_refuses_gives_no_meat_and_no_egg_and_the_next_visit_gives_both_once(string refusedKey)
+    {
+        using var garden = new GardenSession(enter: false);
+        using (new StoreFault(13, refusedKey)) garden.Enter();
+        Assert.Equal((0, 0), (garden.Meat, garden.Store.FirstVisitGifts.Get()));
+        Assert.Empty(garden.Store.Eggs.Get());
+        Assert.Contains("store_write_full", Avatarium.Tests.App.ShownTips.Terms(garden.App));
+
+        garden.Enter();
+        Assert.Equal((30, 1), (garden.Meat, garden.Store.FirstVisitGifts.Get()));
+        Assert.Single(garden.Store.Eggs.Get());
+        garden.Enter();
+        Assert.Equal(30, garden.Meat);
+        Assert.Single(garden.Store.Eggs.Get());
+    }
+
+    [Fact]
+    public void A_full_gardens_meat_offer_the_store_refuses_shows_no_reward()
+    {
+        using GardenSession garden = FullGardenAskedForAnEgg();
+        int meat = garden.Meat;
+        using (new StoreFault(13, StoreKeys.GardenMeat)) GardenSession.Popup<GardenMessagePopup>().SubmitClick();
+        garden.Host.Frames(30);
+        Assert.Equal(meat, garden.Meat);
+        Assert.False(GardenSession.IsOpen<GardenRewardPopup>());
+        Assert.Contains("store_write_full", Avatarium.Tests.App.ShownTips.Terms(garden.App));
     }
 
     [Fact]
@@ -90,14 +136,8 @@ public class GardenDirectorTests
     [Fact]
     public void A_fourth_egg_becomes_the_8_meat_offer_granted_once_on_confirm()
     {
-        using var garden = new GardenSession(beforeEnter: g =>
-        {
-            g.Fixtures.GiftAlreadyGiven();
-            for (int i = 0; i < 3; i++) g.Fixtures.AddEgg(i);
-        });
+        using GardenSession garden = FullGardenAskedForAnEgg();
         int meat = garden.Meat;
-        GardenSession.Director.DropItem(GardenDropKind.Egg);
-        garden.Host.Frames(30);
 
         Assert.Equal("SGame_TipsPopup_Tips_EggMaxLimit", GardenSession.TipsTerm);
         Assert.Equal(3, garden.Store.Eggs.Get().Count);

@@ -29,8 +29,17 @@ public sealed class GardenDragonToEggPopup(GardenRoom garden) : PopupBase
         Close();
     }
 
+    /// <summary>A release whose ad was watched but whose write the store refused: the next tap on the button stores it
+    /// without another ad, while this popup stays open.</summary>
+    public bool IsReleaseOwed { get; private set; }
+
     public void SubmitClick()
     {
+        if (IsReleaseOwed)
+        {
+            Release();
+            return;
+        }
         garden.Trace(GardenAnalyticsPages.DragonListPage, "Item_Ad_Ck");
         garden.RequestRewardedAd(this, OnAdWatched);
     }
@@ -38,6 +47,11 @@ public sealed class GardenDragonToEggPopup(GardenRoom garden) : PopupBase
     public void OnAdWatched()
     {
         garden.Trace(GardenAnalyticsPages.DragonListPage, "Item_Ad_Ck_Completed");
+        Release();
+    }
+
+    private void Release()
+    {
         GardenDragonRecord? vo = Dragon;
         GardenDirector director = garden.Screen.Director;
         GardenEggRecord? egg = director.NewEggRecord();
@@ -49,12 +63,19 @@ public sealed class GardenDragonToEggPopup(GardenRoom garden) : PopupBase
             director.RebuildDragons();
             garden.Screen.LeftButtons.UpdateDragonCount();
         }
+        else if (vo != null && garden.Values.Dragons.Get().Exists(d => d.DragonId != null && d.DragonId == vo.DragonId))
+        {
+            // The store refused the write (its tip says why): the dragon stays, and the watched ad is owed to a retry.
+            IsReleaseOwed = true;
+            return;
+        }
         Close();
     }
 
     public override void OnDespawned()
     {
         Dragon = null;
+        IsReleaseOwed = false;
         base.OnDespawned();
     }
 }

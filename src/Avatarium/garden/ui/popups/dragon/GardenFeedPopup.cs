@@ -36,8 +36,8 @@ public sealed class GardenFeedPopup(GardenRoom garden) : PopupBase
         // A dragon removed meanwhile (scene rebuilt) is not fed and costs nothing.
         if (Dragon is { IsAlive: true } dragon)
         {
-            dragon.RecoverBlood();
-            meat.Add(-GardenTuning.FeedMeatCost);
+            // The blood and the meat it costs are stored together; a refusal keeps the popup open for a retry.
+            if (!dragon.RecoverBlood(meat.StoredValuePlus(-GardenTuning.FeedMeatCost))) return;
             garden.Screen.TopBar.UpdateMeat();
         }
         Close();

@@ -22,6 +22,12 @@ public sealed class GardenRevivePopup(GardenRoom garden) : PopupBase
 
     public void SubmitClick()
     {
+        // An ad already watched for this dragon whose revive the store refused is not asked for again: this tap retries.
+        if (Dragon is { IsAlive: true, IsReviveOwed: true })
+        {
+            Revive();
+            return;
+        }
         garden.Trace(GardenAnalyticsPages.DragonPage, "Die_Ad_Ck");
         garden.RequestRewardedAd(this, OnAdWatched);
     }
@@ -29,8 +35,16 @@ public sealed class GardenRevivePopup(GardenRoom garden) : PopupBase
     public void OnAdWatched()
     {
         garden.Trace(GardenAnalyticsPages.DragonPage, "Die_Ad_Ck_Completed");
-        // Only a dragon that is still there and still dead is revived: a second revive would miscount the dead.
-        if (Dragon is { IsAlive: true } dragon && dragon.Record?.FaintedFlag == 1) dragon.ReviveOrFaint(1);
+        if (Dragon is { IsAlive: true } dragon) dragon.IsReviveOwed = true;
+        Revive();
+    }
+
+    // Only a dragon that is still there and still dead is revived: a second revive would miscount the dead. A revive
+    // the store refused keeps the popup open and stays owed; the store's tip says why.
+    private void Revive()
+    {
+        if (Dragon is { IsAlive: true } dragon && dragon.Record?.FaintedFlag == 1 && !dragon.ReviveOrFaint(1)) return;
+        if (Dragon is { IsAlive: true } revived) revived.IsReviveOwed = false;
         Close();
     }
 
