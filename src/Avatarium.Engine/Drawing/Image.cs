@@ -16,6 +16,13 @@ public sealed class Image : Behaviour, IHasAlpha
     /// <summary>Keeps the picture's aspect inside the rectangle instead of stretching it.</summary>
     public bool PreserveAspect { get; set; }
 
+    /// <summary>
+    /// The layout vouches that the picture paints every pixel opaque (a full-screen cover's backdrop). Pixels of a
+    /// picture from a file are not inspected, so without this a cover hides nothing under it: the screen behind would
+    /// be laid out and its texts rasterised in every frame, the first one among them, though none of it can show.
+    /// </summary>
+    public bool IsOpaqueBackdrop { get; set; }
+
     public float Alpha
     {
         get => Color.A;

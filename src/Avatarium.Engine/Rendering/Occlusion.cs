@@ -33,7 +33,7 @@ public static class Occlusion
     }
 
     private static bool IsOpaqueFill(Image image) =>
-        image.Color.A >= 1f && image.Material == Material.None && image.Picture is { IsOpaque: true };
+        image.Color.A >= 1f && image.Material == Material.None && image.Picture is { } picture && (picture.IsOpaque || image.IsOpaqueBackdrop);
 
     /// <summary>Whether the node's rectangle, placed in the world without rotation, holds the whole canvas.</summary>
     private static bool CoversCanvas(Node node)

@@ -18,6 +18,7 @@ public static class AppMain
     public static int RunApp(AppOptions options)
     {
         StartupTimeline.Mark("runtime and command line");
+        if (OpensWindow(options)) WindowHost.PrepareWindowSystem();
         AppLog.Configure(options.Verbose, options.DataDir ?? AppPaths.DefaultDataDir());
         try
         {
@@ -28,6 +29,9 @@ public static class AppMain
             AppLog.Close();
         }
     }
+
+    /// <summary>A tree dump without a screenshot or a script runs headless; every other run opens the window.</summary>
+    private static bool OpensWindow(AppOptions options) => !(options.DumpTree && options.ScreenshotFile == null && options.ScriptFile == null);
 
     private static int RunLogged(AppOptions options)
     {
@@ -46,12 +50,15 @@ public static class AppMain
         Task<AppRoot>? preparing = null;
         try
         {
-            if (options.DumpTree && options.ScreenshotFile == null && options.ScriptFile == null)
+            if (!OpensWindow(options))
             {
                 AppBootstrap.Prepare(options);
                 StartupTimeline.Mark("texts, services and layouts");
                 return DumpHeadless(options);
             }
+            // The window's pictures come and go with its screens: their large native blocks go back to the system
+            // when freed, which keeps the peak of a tour of the screens lower.
+            NativeHeap.ReturnLargeBlocksToSystem();
             // The window is made and its GL device created on this thread while a worker prepares everything else.
             Resources.Root = AppBootstrap.AssetsRoot();
             preparing = Task.Run(() => PrepareAhead(options));

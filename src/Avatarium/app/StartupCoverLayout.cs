@@ -11,7 +11,8 @@ public static class StartupCoverLayout
     public static Node Build(AppState state, MainScene mainScene)
     {
         Node root = new Node("StartLoadingPopup").Stretch();
-        root.AddComponent(new Image { Picture = Resources.LoadPicture("UI/Common/LoadingCover_bg") });
+        // The sky is opaque everywhere, so nothing under the cover is drawn, not even in the first frame.
+        root.AddComponent(new Image { Picture = Resources.LoadPicture("UI/Common/LoadingCover_bg"), IsOpaqueBackdrop = true });
         StartupCover popup = root.AddComponent<StartupCover>();
         popup.State = state;
         popup.MainScene = mainScene;

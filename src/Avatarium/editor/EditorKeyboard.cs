@@ -99,14 +99,26 @@ public sealed class EditorKeyboard : Behaviour
         _ => null,
     };
 
+    /// <summary>Selects the next tab in <paramref name="step"/>'s direction, passing over tabs locked behind an ad: a
+    /// key that only walks the tabs must not start a full-screen ad; a click on the locked tab still offers it.</summary>
     private void StepType(int step)
     {
         if (TypeBar == null || TypeBar.TabEntries.Count == 0) return;
+        int count = Math.Min(TypeBar.TabEntries.Count, TypeBar.Tabs.Count);
         int current = TypeBar.TabEntries.FindIndex(d => d.Selected);
-        int next = ((current < 0 ? 0 : current + step) % TypeBar.TabEntries.Count + TypeBar.TabEntries.Count) % TypeBar.TabEntries.Count;
-        if (TypeBar.Tabs.Count > next) TypeBar.Tabs[next].GetComponent<AnimatedButton>()?.Press();
+        int next = current < 0 ? 0 : current;
+        for (int tried = 0; tried < count; tried++)
+        {
+            next = ((next + step) % count + count) % count;
+            if (next == current) break;
+            if (IsAdLocked(TypeBar.Tabs[next])) continue;
+            TypeBar.Tabs[next].GetComponent<AnimatedButton>()?.Press();
+            break;
+        }
         Focus = EditorFocus.Grid;
     }
+
+    private static bool IsAdLocked(Node tab) => tab.GetComponent<PartTypeTabs.TabView>()?.AdBadge is { ActiveSelf: true };
 
     private void MoveGridCursor(Vector2 arrow)
     {

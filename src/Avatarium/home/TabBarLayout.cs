@@ -22,6 +22,10 @@ public static class TabBarLayout
         ui.Dependencies = dependencies;
         ui.TextColor = UiPalette.Text;
         ui.SelectedTextColor = UiPalette.TextOnDark;
+        // Only the default page is shown at the first frame, so only its behaviours start then: the others start
+        // when their tab is first selected, and the first frame does none of their work (random avatars rolled,
+        // feed rows laid out, pictures decoded) for a page nobody sees yet.
+        foreach (TabSpec tab in tabs) tab.Page.SetActive(tab.IsDefault);
         float step = Screen.DesignWidth / (float)tabs.Count;
         for (int i = 0; i < tabs.Count; i++)
         {

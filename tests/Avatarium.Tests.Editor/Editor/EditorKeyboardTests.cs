@@ -67,6 +67,42 @@ public class EditorKeyboardTests
     }
 
     [Fact]
+    public void Tab_passes_over_tabs_locked_behind_an_ad_without_asking_for_one_until_the_type_is_unlocked()
+    {
+        var ads = new HeldRewardedAds();
+        using var s = new EditorSession(root => root.RewardedAds = ads);
+        s.OpenAdd();
+        List<string> types = PartTypeBar.Instance!.TabEntries.Select(d => d.TypeName).ToList();
+        List<string> locked = types.Where(t => World.Find(EditorSession.Root + "/TypeBar/Strip/Content/cell_" + t + "/AdPanel")!.ActiveSelf).ToList();
+        Assert.Contains("Hat", locked);
+
+        var visited = new List<string>();
+        for (int i = 0; i < types.Count - locked.Count; i++)
+        {
+            s.Key("Tab");
+            s.Host.Advance(0.2f);
+            visited.Add(s.CurType);
+        }
+        Assert.Equal(0, ads.Shown);
+        Assert.Equal(types.Except(locked).Skip(1).Append(types[0]), visited);
+        s.Key("Shift+Tab");
+        s.Host.Advance(0.2f);
+        Assert.Equal(types.Except(locked).Last(), s.CurType);
+
+        // A click still offers the ad; once the type is unlocked the keys reach it.
+        s.ChooseType("Hat");
+        Assert.Equal(1, ads.Shown);
+        ads.Reward!();
+        string beforeHat = types[types.IndexOf("Hat") - 1];
+        Assert.DoesNotContain(beforeHat, locked);
+        s.ChooseType(beforeHat);
+        s.Key("Tab");
+        s.Host.Advance(0.2f);
+        Assert.Equal("Hat", s.CurType);
+        Assert.Equal(1, ads.Shown);
+    }
+
+    [Fact]
     public void After_a_click_on_the_stage_arrows_nudge_and_plus_and_minus_scale_the_part_each_as_one_undo_step()
     {
         using var s = new EditorSession();

@@ -60,7 +60,9 @@ public sealed class SavedListReadAheadTests
         Assert.Equal("Saved avatars: 40", app.Canvas.Find("HomePage/HistoryMakePopup/Header/CaptionPill/yourProfileText")!
             .GetComponent<Avatarium.Engine.Text>()!.Value);
 
-        // The list's arrival draws the chosen avatar at home; the stored list is untouched.
+        // The design space's tab, opened once the list is there, draws the chosen avatar; the stored list is untouched.
+        TabBar bar = app.Canvas.GetComponentsInChildren<TabBar>().Single();
+        bar.SelectTab(bar.Tabs.FindIndex(t => t.Page.Name == DesignSpaceLayout.PageName), false);
         app.Host.Frames(1);
         Assert.Equal("a7", space.Preview.Record?.Info.Id);
         Assert.Equal(stored, KeyValueStore.GetText(SavedAvatarStore.StoreKey));

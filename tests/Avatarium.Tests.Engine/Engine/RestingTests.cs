@@ -76,6 +76,23 @@ public sealed class RestingTests : EngineTest
     }
 
     [Fact]
+    public void A_cover_whose_backdrop_comes_from_a_file_hides_the_page_only_when_its_layout_vouches_it_is_opaque()
+    {
+        Box(Canvas, "Page", 0, 0, 300, 300);
+        Node cover = new Node("Cover").Stretch();
+        Canvas.Add(cover);
+        // The file is never read: whether a cover hides what is under it must not wait for its pixels.
+        Image backdrop = cover.AddComponent(new Image { Picture = Picture.FromFile("not-decoded-yet.png", 750, 1334, "sky") });
+        Host.Frames(1);
+        Assert.Equal(0, Occlusion.FirstVisibleChild(Canvas.Children));
+
+        backdrop.IsOpaqueBackdrop = true;
+        Assert.Equal(1, Occlusion.FirstVisibleChild(Canvas.Children));
+        backdrop.Color = new Rgba(1, 1, 1, 0.5f);
+        Assert.Equal(0, Occlusion.FirstVisibleChild(Canvas.Children));
+    }
+
+    [Fact]
     public void FrameStatistics_GivesNearestRankPercentiles_PerScreenInOrderSeen()
     {
         var stats = new FrameStatistics();

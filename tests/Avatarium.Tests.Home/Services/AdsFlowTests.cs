@@ -239,6 +239,28 @@ public class AdsFlowTests
         }
     }
 
+    [Theory]
+    [InlineData(750, 1334)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_banners_play_button_stays_round_at_the_right_end_of_the_strip_in_any_window(int width, int height)
+    {
+        (AppHarness app, ServicesKit kit) = Start(holdLoads: false);
+        using (app)
+        {
+            Screen.SetWindowSize(width, height);
+            app.Host.Frames(2);
+            Node banner = World.Find("AdsCanvas/AdBanner")!;
+            Node play = banner.Find("Play")!;
+            Picture picture = play.GetComponent<Image>()!.Picture!;
+            RectF drawn = Avatarium.Tests.Layout.WorldRects.Of(play), strip = Avatarium.Tests.Layout.WorldRects.Of(banner);
+            Assert.Equal((float)picture.Width / picture.Height, drawn.Width / drawn.Height, 2);
+            Assert.InRange(strip.XMax - drawn.XMax, 0f, 40f);
+            // It lies under the open button, which takes the clicks.
+            Assert.True(Avatarium.Tests.Layout.WorldRects.Inside(drawn, Avatarium.Tests.Layout.WorldRects.Of(banner.Find("OpenBtn")!)));
+        }
+    }
+
     [Fact]
     public void A_dialog_dims_the_banner_too_and_the_banners_button_opens_the_sample_ads_page()
     {

@@ -141,6 +141,29 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void With_a_link_row_hidden_the_backup_row_and_the_version_close_up_inside_the_card()
+    {
+        ServicesSettings.Current.links = new LinksSettings { privacy = "https://example.org/avatarium/privacy" };
+        PopupPool.OpenPopup<SettingsPopup>(true);
+        _app.Host.Frames(2);
+        Node share = World.Find(Setting + "ShareRow")!, backup = World.Find(Setting + "BackupRow")!;
+        Node version = World.Find("Canvas/SettingPopup(Clone)001/Panel/verText")!;
+        float shareBottom = share.AnchoredPosition.Y - share.SizeDelta.Y / 2f;
+        float backupTop = backup.AnchoredPosition.Y + backup.SizeDelta.Y / 2f;
+        // The same gap as between the link rows, not the hidden row's empty slot.
+        Assert.Equal(SettingsPopup.LinkRowStep - SettingsRows.RowSize.Y, shareBottom - backupTop, 1);
+        // The version line sits under the backup row and above the card's inner border (48 units from the panel's
+        // bottom edge), not on the border.
+        float rowsY = World.Find(Setting.TrimEnd('/'))!.AnchoredPosition.Y;
+        float backupBottom = rowsY + backup.AnchoredPosition.Y - backup.SizeDelta.Y / 2f;
+        float versionTop = version.AnchoredPosition.Y + version.SizeDelta.Y / 2f, versionBottom = version.AnchoredPosition.Y - version.SizeDelta.Y / 2f;
+        float innerBorder = -version.Parent!.SizeDelta.Y / 2f + 48f;
+        Assert.True(versionTop < backupBottom, $"the version ({versionTop}) runs into the backup row ({backupBottom})");
+        Assert.True(versionBottom > innerBorder, $"the version ({versionBottom}) sits on the border ({innerBorder})");
+        Assert.Equal("v" + AppVersion.Text, version.GetComponent<Text>()!.Value);
+    }
+
+    [Fact]
     public void Links_left_empty_hide_their_rows_and_with_nowhere_to_rate_the_prompt_is_not_shown()
     {
         ServicesSettings.Current.links = new LinksSettings { privacy = "https://example.org/avatarium/privacy" };

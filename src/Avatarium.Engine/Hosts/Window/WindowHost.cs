@@ -72,6 +72,10 @@ public sealed class WindowHost : Game, IHost
         World.Host = this;
     }
 
+    /// <summary>Starts, in the background, what the window system needs asking before the window opens (see
+    /// <see cref="WindowSwapMethod"/>); call early in start-up. A window made without it asks when it is made.</summary>
+    public static void PrepareWindowSystem() => WindowSwapMethod.PreferCopyingSwapSoon();
+
     private static bool AskForCopyingSwap()
     {
         WindowSwapMethod.PreferCopyingSwap();

@@ -40,7 +40,26 @@ public sealed class SettingsPopup : Popup
             row.AnchoredPosition = new System.Numerics.Vector2(row.AnchoredPosition.X, y);
             y -= LinkRowStep;
         }
+        // The backup row and the version line close up under the last row shown, so the version never sits on the
+        // panel's border when a link row is hidden.
+        if (rows.Find("BackupRow") is { } backup)
+        {
+            float top = y + LinkRowStep - SettingsRows.RowSize.Y / 2f - (LinkRowStep - SettingsRows.RowSize.Y);
+            backup.AnchoredPosition = new System.Numerics.Vector2(backup.AnchoredPosition.X, top - backup.SizeDelta.Y / 2f);
+            if (VersionText != null)
+            {
+                float bottomInPanel = rows.AnchoredPosition.Y + top - backup.SizeDelta.Y;
+                float versionY = bottomInPanel - VersionGap - VersionText.Node.SizeDelta.Y / 2f;
+                // With every link row shown the panel is full: the line keeps its lowest place.
+                VersionText.Node.AnchoredPosition = new System.Numerics.Vector2(0, MathF.Max(versionY, LowestVersionY));
+            }
+        }
     }
+
+    /// <summary>Space between the backup row and the version line under it.</summary>
+    public const float VersionGap = 14f;
+
+    public const float LowestVersionY = -378f;
 
     public const float LinkRowsTop = 0f;
     public const float LinkRowStep = 120f;

@@ -22,7 +22,9 @@ public static class AdBannerLayout
         Node badge = root.Add(UiKit.Picture("AdBadge", "UI/Ads/Ad_badge", new Vector2(-310, 0), raycast: false));
         UiKit.Label(badge, "Text", "ads_badge", new Vector2(0, 2), new Vector2(80, 40), 26, UiPalette.Text, bold: true);
         UiKit.Label(root, "Text", "ads_banner_text", new Vector2(40, 0), new Vector2(560, 60), 28, UiPalette.Text, bold: true);
-        // Over the play arrow drawn at the right end of the strip.
+        // The play button keeps its own shape at the right end however wide the strip is stretched.
+        Node play = root.Add(UiKit.Picture("Play", "UI/Ads/Banner_play", new Vector2(-50, 0), raycast: false));
+        play.Anchor = new Vector2(1f, 0.5f);
         Node open = root.Add(UiKit.Box("OpenBtn", new Vector2(-80, 0), new Vector2(150, ResourcePaths.BannerHeight), new Vector2(1f, 0.5f)));
         open.AddComponent<HitArea>();
         open.AddComponent<AnimatedButton>().AddListener(AdPage.Open);
