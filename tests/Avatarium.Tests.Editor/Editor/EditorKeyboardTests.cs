@@ -72,7 +72,7 @@ public class EditorKeyboardTests
         var ads = new HeldRewardedAds();
         using var s = new EditorSession(root => root.RewardedAds = ads);
         s.OpenAdd();
-        List<string> types = PartTypeBar.Instance!.TabEntries.Select(d => d.TypeName).ToList();
+        List<string> types = s.TypeBar.TabEntries.Select(d => d.TypeName).ToList();
         List<string> locked = types.Where(t => World.Find(EditorSession.Root + "/TypeBar/Strip/Content/cell_" + t + "/AdPanel")!.ActiveSelf).ToList();
         Assert.Contains("Hat", locked);
 
