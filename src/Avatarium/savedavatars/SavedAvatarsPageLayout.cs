@@ -50,7 +50,7 @@ public static class SavedAvatarsPageLayout
         list.PaddingBottom = 30;
         SavedAvatarGrid ctl = scroll.AddComponent(new SavedAvatarGrid { Seams = seams });
         ctl.Scroller = list;
-        ctl.RowTemplate = perRow => SavedAvatarRowLayout.Build(perRow, seams);
+        ctl.RowTemplate = perRow => SavedAvatarRowLayout.Build(perRow, seams, ctl);
         list.Placeholder = () => SavedAvatarRowLayout.BuildPlaceholder(ctl.NumberOfCellsPerRow);
         ctl.HintBubble = BuildTips(list.Content);
         // Rows built in later frames must not cover the hint.
