@@ -16,6 +16,7 @@ namespace Avatarium.Bench;
 public class EditorBenchmarks
 {
     private BenchApp? _app;
+    private EditorPopup? _editor;
     private List<PartGridCells.PartCell> _cells = [];
     private int _pick;
     private bool _back = true;
@@ -24,12 +25,12 @@ public class EditorBenchmarks
     public void Setup()
     {
         _app = BenchApp.Start(BenchStore.NewDir("avatarium-bench-editor-"));
-        EditorLayouts.OpenEditor(AvatarEditMode.Add, null);
+        _editor = EditorLayouts.OpenEditor(AvatarEditMode.Add, null);
         _app.Host.Advance(0.5f);
-        PartTypeBar.Instance!.SetSelectedType("Mouth", false);
-        PartGrid.Instance!.LoadData(null);
+        _editor.TypeBar!.SetSelectedType("Mouth", false);
+        _editor.Grid!.LoadData(null);
         _app.Host.Frames(1);
-        _cells = PartGrid.Instance.Scroller!.Content.GetComponentsInChildren<PartGridCells.PartCell>()
+        _cells = _editor.Grid.Scroller!.Content.GetComponentsInChildren<PartGridCells.PartCell>()
             .Where(c => c.Data != null).Take(6).ToList();
         for (int i = 0; i < 40; i++) _cells[i % _cells.Count].Select();
         // Every part of the benchmark's cells drawn once, so texture uploads are not counted as the pick's.
@@ -56,7 +57,7 @@ public class EditorBenchmarks
     [Benchmark]
     public void OneUndoStep()
     {
-        UndoButtons history = UndoButtons.Instance!;
+        UndoButtons history = _editor!.UndoButtons!;
         if (_back && !history.CanGoBack) _back = false;
         else if (!_back && !history.CanGoForward) _back = true;
         if (_back) history.UndoClick();

@@ -15,6 +15,7 @@ public class HistoryPageBenchmarks
     private const int SavedAvatars = 500;
     private string _dir = "";
     private SavedAvatarsPage? _page;
+    private AppRoot? _root;
 
     [GlobalSetup]
     public void Setup()
@@ -23,10 +24,10 @@ public class HistoryPageBenchmarks
         World.Reset();
         var host = new HeadlessHost();
         KeyValueStore.Open(_dir);
-        AppRoot root = AppBootstrap.Prepare(new AppOptions { DataDir = _dir });
+        AppRoot root = _root = AppBootstrap.Prepare(new AppOptions { DataDir = _dir });
         AppBootstrap.Launch();
         host.Frames(2);
-        SavedAvatarStore store = AppState.Instance!.SavedAvatars;
+        SavedAvatarStore store = root.SavedAvatars;
         var records = new List<AvatarRecord>(SavedAvatars);
         for (int i = 0; i < SavedAvatars; i++) records.Add(new CatalogLoader().RandomAvatar(false));
         KeyValueStore.Save(SavedAvatarStore.StoreKey, records);
@@ -37,7 +38,7 @@ public class HistoryPageBenchmarks
         host.Frames(2);
         _page = World.Find("Canvas")?.GetComponentsInChildren<SavedAvatarsPage>().SingleOrDefault();
         _page?.LoadData();
-        if (_page == null || SavedAvatarGrid.Instance!.Scroller!.Count != (SavedAvatars + 3) / 3)
+        if (_page == null || _page.Grid!.Scroller!.Count != (SavedAvatars + 3) / 3)
             throw new InvalidOperationException("the saved-avatars page did not build its 500 avatars");
     }
 
@@ -53,10 +54,10 @@ public class HistoryPageBenchmarks
     public int OpenSavedPage500()
     {
         _page!.LoadData();
-        return SavedAvatarGrid.Instance!.Scroller!.ShownCount;
+        return _page.Grid!.Scroller!.ShownCount;
     }
 
     /// <summary>The share of the read alone: the 500 records parsed and sorted newest first.</summary>
     [Benchmark]
-    public int ReadSorted500() => AppState.Instance!.SavedAvatars.ReadRecords(true).Count;
+    public int ReadSorted500() => _root!.SavedAvatars.ReadRecords(true).Count;
 }

@@ -39,12 +39,24 @@ public sealed class AppRoot : ISharedDataLoader
 
     /// <summary>The run's global state (the off-screen rig, the open part type, the edit mode); it exists once the
     /// main scene was built.</summary>
-    public AppState State =>
-        AppState.Instance ?? throw new InvalidOperationException("AppRoot.State: the main scene has not been built yet.");
+    public AppState State
+    {
+        get => _state ?? throw new InvalidOperationException("AppRoot.State: the main scene has not been built yet.");
+        internal set => _state = value;
+    }
+
+    private AppState? _state;
+
+    /// <summary>Whether the main scene's first build has made the global state (a rebuild keeps that one).</summary>
+    internal bool HasState => _state is { IsAlive: true };
 
     /// <summary>The main scene's controller, made by the first build of the main scene and kept across scene loads;
     /// null before that build.</summary>
     public MainScene? MainScene { get; internal set; }
+
+    /// <summary>The background music, made by the first build of the main scene and kept across scene loads; null
+    /// before that build.</summary>
+    public BackgroundMusic? Music { get; internal set; }
 
     /// <summary>The saved avatars.</summary>
     public SavedAvatarStore SavedAvatars { get; } = new();
@@ -112,7 +124,6 @@ public sealed class AppRoot : ISharedDataLoader
         state.PartAdUnlocks = UnlockedParts;
         state.TypeAdUnlocks = UnlockedPartTypes;
         state.UndoHistory = UndoHistory;
-        state.Connect(this);
         if (_loadedAhead) _loadedAhead = false;
         else Load();
     }

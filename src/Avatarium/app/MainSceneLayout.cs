@@ -12,15 +12,19 @@ namespace Avatarium.App;
 /// </summary>
 public static class MainSceneLayout
 {
-    /// <summary>Builds the scene; the first build of the run hands the global state the root's data, loaded once.</summary>
+    /// <summary>Builds the scene; the first build of the run makes the global state and hands it the root's data,
+    /// loaded once, and a rebuild keeps that state.</summary>
     public static void Build(AppRoot root)
     {
-        var state = Root("GameData").AddComponent<AppState>();
-        if (AppState.Instance == state) root.LoadSharedData(state);
+        if (!root.HasState)
+        {
+            root.State = KeptAcrossScenes("GameData", new AppState());
+            root.LoadSharedData(root.State);
+        }
         // The main scene's controller outlives scene loads: the first build makes it, a rebuild keeps that one.
         MainScene main = root.MainScene is { IsAlive: true } live ? live : (root.MainScene = KeptAcrossScenes("MainScene", new MainScene(root)));
         Root("AudioManager").AddComponent<AudioManager>();
-        Root("BackgroundMusic").AddComponent<BackgroundMusic>();
+        if (root.Music is not { IsAlive: true }) root.Music = KeptAcrossScenes("BackgroundMusic", new BackgroundMusic());
         OffscreenRig.Build().SetParent(null);
 
         var canvas = new Node("Canvas");

@@ -4,14 +4,13 @@ using Avatarium.Logging;
 namespace Avatarium.Core;
 
 /// <summary>
-/// The global state holder: one Instance for the whole run. It holds the shared data the composition root loaded and
+/// The global state holder: one for the whole run, made by the main scene's first build and kept by the composition
+/// root (<c>AppRoot.State</c>). It holds the shared data the composition root loaded and
 /// handed it (the root owns those objects), the editor's current type and mode, and binds the off-screen rendering rig
 /// after every scene load.
 /// </summary>
 public sealed class AppState : Behaviour
 {
-    public static AppState? Instance;
-
     public Node? OffscreenCamera { get; set; }
     public Node? OffscreenCanvas { get; set; }
 
@@ -31,27 +30,9 @@ public sealed class AppState : Behaviour
     public static Dictionary<string, AvatarPart> PartsByPicture => CatalogData.Current.PartsByPicture;
     public static CatalogConfig CatalogConfig => CatalogData.Current.Config;
 
-    protected override void Awake()
-    {
-        if (!PersistentSingleton.Claim(ref Instance, this)) return;
-        SceneManager.SceneLoaded += OnSceneLoaded;
-    }
+    protected override void Awake() => SceneManager.SceneLoaded += OnSceneLoaded;
 
-    protected override void OnDestroy()
-    {
-        if (Instance != this) return;
-        SceneManager.SceneLoaded -= OnSceneLoaded;
-        Instance = null;
-    }
-
-    private ISharedDataLoader? _loader;
-
-    /// <summary>Takes the root's loader; the root hands it over with the data objects, before anything reads them.</summary>
-    public void Connect(ISharedDataLoader loader) => _loader = loader;
-
-    /// <summary>Reads the shared data afresh from the store, after a restore closed and reopened it.</summary>
-    public void Init() =>
-        (_loader ?? throw new InvalidOperationException("AppState: the composition root has not connected its data loader.")).StoreReopened();
+    protected override void OnDestroy() => SceneManager.SceneLoaded -= OnSceneLoaded;
 
     public void OnSceneLoaded(string sceneName) => BindOffscreenRig();
 

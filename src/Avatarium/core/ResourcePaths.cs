@@ -4,10 +4,9 @@ using Avatarium.Store;
 namespace Avatarium.Core;
 
 /// <summary>
-/// The one place that turns picture names into resource paths, and the app's layout constants. Every rule is static;
-/// the behaviour only keeps the persistent-singleton rule of the main scene's objects.
+/// The one place that turns picture names into resource paths, and the app's layout constants.
 /// </summary>
-public sealed class ResourcePaths : Behaviour
+public static class ResourcePaths
 {
     public const int DesignWidth = 750;
     public const int AvatarWidth = 750;
@@ -18,19 +17,6 @@ public sealed class ResourcePaths : Behaviour
     public const string ClearThumbnailPath = "Make/other/make_list_clear";
     public const string CheckerboardPicturePath = "Make/other/preview_bg_alpha";
     public const string WatermarkPicturePath = "Make/other/preview_watermark";
-
-    public static ResourcePaths? Instance { get; private set; }
-
-    protected override void Awake()
-    {
-        if (Instance != null && Instance != this && Instance.IsAlive)
-        {
-            Node.Destroy();
-            return;
-        }
-        Instance = this;
-        World.DontDestroyOnLoad(Node);
-    }
 
     /// <summary>Splits "name|param" into the picture name and its parameter; pieces after the second are ignored.</summary>
     public static (string picName, string param) SplitPictureParameter(string? picFileName)

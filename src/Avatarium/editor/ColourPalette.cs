@@ -16,8 +16,6 @@ public sealed class ColourPalette : Behaviour
 
     public const float RowHeight = 100f;
 
-    public static ColourPalette? Instance;
-
     public List<PaletteCells.SwatchData> Swatches { get; set; } = new();
     public RowListView? Scroller { get; set; }
     public Node? ColorBox { get; set; }
@@ -27,10 +25,6 @@ public sealed class ColourPalette : Behaviour
     public Dictionary<string, List<PaletteCells.SwatchData>> SwatchesByGroup { get; } = new(StringComparer.Ordinal);
 
     public bool IsShown => ColorBox is { ActiveSelf: true };
-
-    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     public void Init() => Hide();
 

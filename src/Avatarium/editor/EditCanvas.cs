@@ -17,8 +17,6 @@ public sealed class EditCanvas : Behaviour
     public const float MaxScale = 1.5f;
     public const float HalfWidth = ResourcePaths.AvatarWidth / 2f;
 
-    public static EditCanvas? Instance;
-
     /// <summary>The editor's seams and undo buttons, set by the editor's layout builder; the off-screen copy that draws
     /// a save's picture has neither and uses only the drawing methods.</summary>
     public EditorSeams Seams { get; init; } = null!;
@@ -43,10 +41,6 @@ public sealed class EditCanvas : Behaviour
     public Vector3 Node2Pos => _node2Pos;
 
     private Node Root => LayerRoot ??= Node;
-
-    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     public static string LayerName(string type, int number) => string.Format("{0}_{1}", type, number);
 

@@ -17,8 +17,6 @@ public sealed class EditorKeyboard : Behaviour
     public const float LargeNudgeStep = 20f;
     public const float ScaleStep = 1.05f;
 
-    public static EditorKeyboard? Instance;
-
     public PartTypeBar? TypeBar { get; set; }
     public PartGrid? Grid { get; set; }
     public ColourPalette? Palette { get; set; }
@@ -45,10 +43,6 @@ public sealed class EditorKeyboard : Behaviour
 
     /// <summary>Raised when a cursor moves, so the cells can show it.</summary>
     public event Action? CursorMoved;
-
-    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     /// <summary>A clicked cell takes the cursor and gives the arrows back to the grid.</summary>
     public void PointAt(int gridIndex)

@@ -19,8 +19,6 @@ public sealed class EditorPopup : Popup
     public const string TryAvatarModule = "TryAvatarPopup";
     public const string GalleryPictureFailedTerm = "gallery_picture_failed";
 
-    public static EditorPopup? Instance;
-
     /// <summary>What the editor uses from outside the room; set by its layout builder.</summary>
     public EditorSeams Seams { get; init; } = null!;
 
@@ -74,12 +72,9 @@ public sealed class EditorPopup : Popup
     /// <summary>Path of the gallery picture the last save wrote; null when the picture could not be made.</summary>
     public string? LastGalleryPath { get; private set; }
 
-    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
-
     protected override void OnDestroy()
     {
         StopKeys();
-        ScreenInstance.Release(ref Instance, this);
         base.OnDestroy();
     }
 

@@ -52,6 +52,8 @@ public static class EditorPopupLayout
         pad.Canvas = popup.EditCanvas!;
         pad.Palette = popup.Palette!;
         pad.Keyboard = popup.Keyboard!;
+        pad.Hint = popup.GestureHint!;
+        popup.Grid!.Keyboard = popup.Keyboard!;
         PartTypeBar typeBar = popup.TypeBar!;
         typeBar.Grid = popup.Grid!;
         typeBar.Pad = pad;

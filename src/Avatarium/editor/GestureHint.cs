@@ -15,8 +15,6 @@ public sealed class GestureHint : Behaviour
     public const string UsedKey = "local_editorGestureHintUsed";
     public const string Term = "make_popup_gesture_hint";
 
-    public static GestureHint? Instance;
-
     public static bool IsUsed => KeyValueStore.GetInt(UsedKey) == 1;
 
     public const string DarkPill = "UI/Ads/Countdown_pill";
@@ -37,17 +35,13 @@ public sealed class GestureHint : Behaviour
         return node.AddComponent<GestureHint>();
     }
 
-    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
-
     /// <summary>Shown when the editor opens, unless already used.</summary>
     public void Refresh() => Node.SetActive(!IsUsed);
 
     /// <summary>The stage was dragged or wheeled: the hint has done its job.</summary>
-    public static void MarkUsed()
+    public void MarkUsed()
     {
         if (!IsUsed) KeyValueStore.Save(UsedKey, 1);
-        Instance?.Node.SetActive(false);
+        Node.SetActive(false);
     }
 }

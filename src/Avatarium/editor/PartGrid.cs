@@ -14,10 +14,11 @@ public sealed class PartGrid : Behaviour
 
     public const float RowHeight = 186f;
 
-    public static PartGrid? Instance;
-
     public List<PartGridCells.PartCellData> Cells { get; } = new();
     public RowListView? Scroller { get; set; }
+
+    /// <summary>The editor's keyboard, whose cursors a rebuilt grid resets; set by the editor's layout builder.</summary>
+    public EditorKeyboard Keyboard { get; set; } = null!;
 
     /// <summary>Makes one empty row of the given number of cells; set by the layout.</summary>
     public Func<int, Node>? RowTemplate { get; set; }
@@ -51,10 +52,6 @@ public sealed class PartGrid : Behaviour
             Scroller.ScrollOffset = top - MathF.Max(0f, (view - RowHeight) / 2f);
     }
 
-    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
-
     /// <summary>Rebuilds the grid for the current type; <paramref name="assignMakeFaceObj"/> (else the record's part)
     /// is shown selected.</summary>
     public void LoadData(AvatarPart? assignMakeFaceObj)
@@ -77,7 +74,7 @@ public sealed class PartGrid : Behaviour
         }
         AppLogger.Debug("PartGrid: the grid shows the parts of the chosen type");
         Scroller?.SetCount(GetNumberOfCells(), GetCellViewSize, BindRow);
-        EditorKeyboard.Instance?.ResetCursors();
+        Keyboard.ResetCursors();
         ShowSelected();
         AppLogger.Debug("PartGrid: the grid of parts was drawn again");
     }

@@ -19,8 +19,6 @@ public sealed class PartPurchasePopup : Popup
     public const string TickedCountFormat = "{0}/{1}";
     private static readonly System.Text.CompositeFormat _tickedCount = System.Text.CompositeFormat.Parse(TickedCountFormat);
 
-    public static PartPurchasePopup? Instance;
-
     /// <summary>What the purchase screen uses from outside the room; set by its layout builder.</summary>
     public EditorSeams Seams { get; init; } = null!;
 
@@ -38,20 +36,6 @@ public sealed class PartPurchasePopup : Popup
 
     /// <summary>The editor whose save this screen finishes.</summary>
     public EditorPopup? OwnerEditor { get; set; }
-
-    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
-
-    protected override void OnDestroy()
-    {
-        ScreenInstance.Release(ref Instance, this);
-        base.OnDestroy();
-    }
-
-    public override void OnSpawned()
-    {
-        base.OnSpawned();
-        ScreenInstance.Register(ref Instance, this);
-    }
 
     /// <summary>Rebuilds the list from the pending parts, every one ticked once here (never again by showing its row).</summary>
     public void Init()
@@ -152,10 +136,9 @@ public sealed class PartPurchasePopup : Popup
         if (!coins.CanAdd(-subtractCoin) || !KeyValueStore.SaveAll([unlocked.StoredValueWith(pictures), coins.StoredValuePlus(-subtractCoin)])) return;
         unlocked.Unlocked(pictures);
         Coins.RefreshLabels();
-        EditorPopup? editor = OwnerEditor is { IsAlive: true } ? OwnerEditor : EditorPopup.Instance;
         // A save the store refused leaves the editor open under its tip; this screen steps aside for it.
-        if (editor == null) CloseWithoutAnimation();
-        else editor.SaveRecord(historyMakeOne, CloseWithoutAnimation);
+        if (OwnerEditor is { IsAlive: true } editor) editor.SaveRecord(historyMakeOne, CloseWithoutAnimation);
+        else CloseWithoutAnimation();
     }
 
     /// <summary>Each unticked part goes back: to the part the avatar entered the editor with when the unticked part has

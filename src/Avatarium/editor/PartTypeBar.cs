@@ -21,8 +21,6 @@ public sealed class PartTypeBar : Behaviour
     public const float CellSize = 110f;
     public const float ScrollSeconds = 0.2f;
 
-    public static PartTypeBar? Instance;
-
     public List<PartTypeTabs.TabData> TabEntries { get; } = new();
     public TypeBarStrip? Strip { get; set; }
 
@@ -32,10 +30,6 @@ public sealed class PartTypeBar : Behaviour
     private readonly List<Node> _tabs = new();
 
     public IReadOnlyList<Node> Tabs => _tabs;
-
-    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     public void Init()
     {

@@ -9,16 +9,10 @@ public sealed class PendingPartsBadge : Behaviour
     /// <summary>What the editor uses from outside the room; the layout builder hands it over.</summary>
     public EditorSeams Seams { get; init; } = null!;
 
-    public static PendingPartsBadge? Instance;
-
     public Node? Badge { get; set; }
     public Text? CountText { get; set; }
 
     public int ShownCount { get; private set; }
-
-    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     public void Init() => Refresh();
 

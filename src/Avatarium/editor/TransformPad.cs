@@ -23,6 +23,9 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
     public ColourPalette Palette { get; set; } = null!;
     public EditorKeyboard Keyboard { get; set; } = null!;
 
+    /// <summary>The first-use hint over the stage, which the first drag or wheel turn hides for good.</summary>
+    public GestureHint Hint { get; set; } = null!;
+
     public Node? ScaleIndicator { get; set; }
     public Node? VerticalIndicator { get; set; }
     public Node? HorizontalIndicator { get; set; }
@@ -87,7 +90,7 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
         if (!CanTransform) return;
         FlushWheel();
         if (Input.TouchCount == 1) AudioManager.Instance?.Play(AudioManager.Instance.CollectTarget);
-        GestureHint.MarkUsed();
+        Hint.MarkUsed();
         // A type the avatar has no part of has nothing to move: the whole gesture is ignored.
         CurrentGesture = HasCurrentPart() ? GestureKind.NotYetClassified : GestureKind.Ignored;
         // From the press point, so the movement made before the drag threshold is not lost and the part keeps up with the pointer.
@@ -140,7 +143,7 @@ public sealed class TransformPad : Behaviour, IBeginDragHandler, IDragHandler, I
         string type = Seams.Data.State.CurrentType;
         if (_wheelType != null && _wheelType != type) FlushWheel();
         Canvas.ApplyGestureStep(GestureKind.Scale, TypeConfig, Vector2.Zero, e.Factor);
-        GestureHint.MarkUsed();
+        Hint.MarkUsed();
         _wheelType = type;
         _wheelConfig = TypeConfig;
         _wheelRest?.Cancel();

@@ -11,8 +11,6 @@ public sealed class UndoButtons : Behaviour
     /// <summary>What the editor uses from outside the room; the layout builder hands it over.</summary>
     public EditorSeams Seams { get; init; } = null!;
 
-    public static UndoButtons? Instance;
-
     /// <summary>The editor's controllers an undo step puts back; set by the editor's layout builder.</summary>
     public TransformPad Pad { get; set; } = null!;
     public PartTypeBar TypeBar { get; set; } = null!;
@@ -32,16 +30,12 @@ public sealed class UndoButtons : Behaviour
 
     protected override void Awake()
     {
-        ScreenInstance.Register(ref Instance, this);
         UndoPicture ??= UndoButton?.GetComponent<SpriteSwap>();
         RedoPicture ??= RedoButton?.GetComponent<SpriteSwap>();
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Record.Clear();
-        ScreenInstance.Release(ref Instance, this);
-    }
+    /// <summary>The undo record is the editor's: it goes when the editor's screen is destroyed.</summary>
+    protected override void OnDestroy() => Record.Clear();
 
     public void Init()
     {

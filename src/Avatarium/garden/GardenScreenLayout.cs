@@ -60,12 +60,22 @@ public static class GardenScreenLayout
     private static (GardenDirector, GardenBackground) BuildGarden(Node world, GardenRoom garden)
     {
         GardenBackground sceneUI = world.AddComponent(new GardenBackground(garden));
+        // The scene is drawn in layers: the sky and the ground bands stretch with the window, while what stands above
+        // the horizon ("Far") and on the ground ("Near") keeps its proportions, the ground's repeated across a wide window.
         Node bg = world.Add(new Node("SceneBg").Stretch());
-        var bgImage = new Image { Picture = Resources.LoadPicture(GardenWorldArt.Scene(1)), RaycastTarget = false };
-        bg.AddComponent(bgImage);
-        sceneUI.Background = bgImage;
+        for (int id = 1; id <= GardenTuning.SceneCount; id++)
+        {
+            sceneUI.ScenePictures.Add(Resources.LoadPicture(GardenWorldArt.Scene(id)));
+            sceneUI.SceneLayers.Add(GardenSceneLayers.Load(id));
+        }
+        GardenSceneLayers first = sceneUI.SceneLayers[0];
+        sceneUI.Background = bg.AddComponent(new Image { Picture = first.Fill, RaycastTarget = false });
+        KeptAspectLayers kept = bg.AddComponent<KeptAspectLayers>();
+        kept.Add(GardenSceneLayers.FarName, first.Far, first.FarSpread);
+        sceneUI.Land = bg.Add(new Node(GardenSceneLayers.LandName).Stretch()).AddComponent(new Image { Picture = first.Land, RaycastTarget = false });
+        kept.Add(GardenSceneLayers.NearName, first.Near, LayerSpread.Repeated, fromBottom: true);
+        sceneUI.Kept = kept;
         sceneUI.ShakeRoot = bg;
-        for (int id = 1; id <= GardenTuning.SceneCount; id++) sceneUI.ScenePictures.Add(Resources.LoadPicture(GardenWorldArt.Scene(id)));
         sceneUI.ShowCurrentScene();
 
         Node clickArea = world.Add(SceneAreaNode("ClickArea"));

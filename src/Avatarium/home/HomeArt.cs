@@ -4,6 +4,7 @@ namespace Avatarium.Home;
 public static class HomeArt
 {
     public const string PageBg = "UI/Home/Page_bg";
+    public const string PageDots = "UI/Home/Page_dots";
     public const string TabBarBg = "UI/Home/TabBar_bg";
     public const string TabSelBg = "UI/Home/Tab_sel_bg";
     public const string IconHome = "UI/Home/Tab_home";

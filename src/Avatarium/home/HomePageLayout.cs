@@ -14,6 +14,7 @@ public static class HomePageLayout
     {
         Node page = new Node("HomePopup").Stretch();
         page.AddComponent(new Image { Picture = Resources.LoadPicture(HomeArt.PageBg), RaycastTarget = false });
+        KeptAspectLayers.AddDots(page, HomeArt.PageDots);
         HomePage home = page.AddComponent<HomePage>();
         home.Dependencies = dependencies;
 

@@ -19,7 +19,7 @@ public static class RandomAvatarPopupLayout
         RandomAvatarPopup popup = root.AddComponent<RandomAvatarPopup>();
         popup.Dependencies = home;
         popup.OpenStyle = PopupOpenStyle.SlideIn;
-        root.Add(UiKit.Picture("Bg", "UI/Random/Random_bg", Vector2.Zero)).Stretch();
+        KeptAspectLayers.AddDots(root.Add(UiKit.Picture("Bg", "UI/Random/Random_bg", Vector2.Zero)).Stretch(), "UI/Random/Random_dots");
 
         Node top = root.Add(UiKit.Box("TopBar", new Vector2(0, -70), new Vector2(710, 100), new Vector2(0.5f, 1f)));
         Node back = top.Add(UiKit.Picture("BackBtn", "UI/Random/Button_back", new Vector2(-300, 0)));

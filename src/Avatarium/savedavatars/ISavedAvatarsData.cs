@@ -13,4 +13,7 @@ public interface ISavedAvatarsData
 
     /// <summary>Builds avatars from the catalog (the new design's default avatar).</summary>
     CatalogLoader CatalogLoader { get; }
+
+    /// <summary>Reads the shared data again after a restore reopened the store.</summary>
+    ISharedDataLoader SharedData { get; }
 }

@@ -15,8 +15,6 @@ public sealed class SavedAvatarGrid : Behaviour
     public const float HintBobHeight = 10f;
     public const float HintBobSeconds = 0.5f;
 
-    public static SavedAvatarGrid? Instance;
-
     /// <summary>What the grid uses from outside the room; set by its layout builder.</summary>
     public SavedAvatarsSeams Seams { get; init; } = null!;
 
@@ -35,8 +33,6 @@ public sealed class SavedAvatarGrid : Behaviour
 
     public IReadOnlyList<SavedAvatarGridCells.SavedAvatarCellData> Data => _data;
 
-    protected override void Awake() => ScreenInstance.Register(ref Instance, this);
-
     /// <summary>A resized list takes another number of columns; the hint moves with the add cell.</summary>
     protected override void Update()
     {
@@ -45,8 +41,6 @@ public sealed class SavedAvatarGrid : Behaviour
         Scroller!.RebuildRows(GetNumberOfCells());
         HintBubble?.SetAsLastSibling();
     }
-
-    protected override void OnDestroy() => ScreenInstance.Release(ref Instance, this);
 
     public void LoadData()
     {

@@ -15,6 +15,9 @@ public static partial class SavedAvatarGridCells
         /// <summary>What the add cell uses from outside the room; set by its layout builder.</summary>
         public SavedAvatarsSeams Seams { get; init; } = null!;
 
+        /// <summary>The grid this cell heads, whose hint goes once the cell was pressed; set by its layout builder.</summary>
+        public SavedAvatarGrid Grid { get; init; } = null!;
+
         public Node? AdBadge { get; set; }
 
         public SavedAvatarCellData? Data { get; private set; }
@@ -58,7 +61,7 @@ public static partial class SavedAvatarGridCells
         {
             Seams.Trace(SavedAvatarsSeams.HistoryPage, "start_ck");
             SavedAvatarStore.MarkAddCellPressed();
-            SavedAvatarGrid.Instance?.UpdateHint();
+            Grid.UpdateHint();
             Seams.Editor.Open(AvatarEditMode.Add, Seams.Data.CatalogLoader.NewDesignDefaultAvatar(AvatarSex.Boy));
         }
     }

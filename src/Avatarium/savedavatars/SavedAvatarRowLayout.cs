@@ -12,14 +12,14 @@ public static class SavedAvatarRowLayout
     public const float ColumnStep = 240f;
     public static readonly Vector2 CellSize = new(230, 330);
 
-    public static Node Build(int perRow, SavedAvatarsSeams seams)
+    public static Node Build(int perRow, SavedAvatarsSeams seams, SavedAvatarGrid grid)
     {
         var row = new Node("Row") { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(1, 1), Pivot = new Vector2(0.5f, 1), SizeDelta = new Vector2(0, SavedAvatarGrid.RowHeight) };
         var view = row.AddComponent<SavedAvatarGridCells.SavedAvatarRow>();
         var cells = new SavedAvatarGridCells.SavedAvatarCell[perRow];
         for (int i = 0; i < cells.Length; i++) cells[i] = BuildCell(row, i, perRow, seams);
         view.Cells = cells;
-        view.AddCell = BuildAddCell(row, perRow, seams);
+        view.AddCell = BuildAddCell(row, perRow, seams, grid);
         return row;
     }
 
@@ -50,10 +50,10 @@ public static class SavedAvatarRowLayout
         return view;
     }
 
-    private static SavedAvatarGridCells.AddAvatarCell BuildAddCell(Node row, int perRow, SavedAvatarsSeams seams)
+    private static SavedAvatarGridCells.AddAvatarCell BuildAddCell(Node row, int perRow, SavedAvatarsSeams seams, SavedAvatarGrid grid)
     {
         Node add = row.Add(UiKit.Picture("addCell", SavedAvatarsArt.CellAdd, ColumnPosition(0, perRow), CellSize));
-        var view = add.AddComponent(new SavedAvatarGridCells.AddAvatarCell { Seams = seams });
+        var view = add.AddComponent(new SavedAvatarGridCells.AddAvatarCell { Seams = seams, Grid = grid });
         UiKit.Label(add, "Text", "history_add_cell", new Vector2(0, -70), new Vector2(200, 44), 28, UiPalette.PrimaryDeep, bold: true);
         view.AdBadge = add.Add(UiKit.Picture("adBox", SavedAvatarsArt.AdBadge, new Vector2(70, 128), raycast: false));
         add.AddComponent<AnimatedButton>().AddListener(view.Click);

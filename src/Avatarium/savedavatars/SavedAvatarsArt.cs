@@ -4,6 +4,7 @@ namespace Avatarium.SavedAvatars;
 public static class SavedAvatarsArt
 {
     public const string PageBg = "UI/History/Page_bg";
+    public const string PageDots = "UI/History/Page_dots";
     public const string CellFrame = "UI/History/Cell_frame";
     public const string CellAdd = "UI/History/Cell_add";
     public const string AdBadge = "UI/History/Badge_ad";

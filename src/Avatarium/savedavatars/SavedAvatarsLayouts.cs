@@ -13,6 +13,6 @@ public static class SavedAvatarsLayouts
         Pool.Register("HistoryDetailPopup", () => SavedAvatarDetailPopupLayout.Build(seams));
         Pool.Register("HistoryMakeSelPopup", () => AvatarPickerPopupLayout.Build(seams));
         Pool.Register(nameof(ExportPopup), ExportPopupLayout.Build);
-        Pool.Register(nameof(BackupPopup), BackupPopupLayout.Build);
+        Pool.Register(nameof(BackupPopup), () => BackupPopupLayout.Build(seams.Data.SharedData));
     }
 }

@@ -17,6 +17,7 @@ public static class SavedAvatarsPageLayout
     {
         Node page = new Node("HistoryMakePopup").Stretch();
         page.AddComponent(new Image { Picture = Resources.LoadPicture(SavedAvatarsArt.PageBg), RaycastTarget = false });
+        KeptAspectLayers.AddDots(page, SavedAvatarsArt.PageDots);
         SavedAvatarsPage popup = page.AddComponent(new SavedAvatarsPage { Seams = seams });
 
         Node header = page.Add(UiKit.Box("Header", new Vector2(0, -130), new Vector2(750, 220), new Vector2(0.5f, 1f)));
@@ -49,7 +50,7 @@ public static class SavedAvatarsPageLayout
         list.PaddingBottom = 30;
         SavedAvatarGrid ctl = scroll.AddComponent(new SavedAvatarGrid { Seams = seams });
         ctl.Scroller = list;
-        ctl.RowTemplate = perRow => SavedAvatarRowLayout.Build(perRow, seams);
+        ctl.RowTemplate = perRow => SavedAvatarRowLayout.Build(perRow, seams, ctl);
         list.Placeholder = () => SavedAvatarRowLayout.BuildPlaceholder(ctl.NumberOfCellsPerRow);
         ctl.HintBubble = BuildTips(list.Content);
         // Rows built in later frames must not cover the hint.

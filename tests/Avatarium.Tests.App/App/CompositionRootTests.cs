@@ -14,7 +14,7 @@ public class CompositionRootTests
         using (var app = new AppHarness())
         {
             AppRoot root = app.Root;
-            AppState state = AppState.Instance!;
+            AppState state = root.State;
             Assert.Same(root.SavedAvatars, state.SavedAvatars);
             Assert.Same(root.UndoHistory, state.UndoHistory);
             Assert.Same(root.UnlockedParts, state.PartAdUnlocks);
@@ -23,7 +23,7 @@ public class CompositionRootTests
 
             // Coming back from the game rebuilds the scene, but the data stays the one loaded at start-up.
             app.RoundTripThroughGame();
-            Assert.Same(root.SavedAvatars, AppState.Instance!.SavedAvatars);
+            Assert.Same(root.SavedAvatars, root.State.SavedAvatars);
             firstSaved = root.SavedAvatars;
             firstChests = root.WonChests;
         }
@@ -31,7 +31,7 @@ public class CompositionRootTests
         using var next = new AppHarness();
         Assert.NotSame(firstSaved, next.Root.SavedAvatars);
         Assert.NotSame(firstChests, next.Root.WonChests);
-        Assert.Same(next.Root.SavedAvatars, AppState.Instance!.SavedAvatars);
+        Assert.Same(next.Root.SavedAvatars, next.Root.State.SavedAvatars);
     }
 
     [Fact]
@@ -44,11 +44,11 @@ public class CompositionRootTests
         Assert.Same(maker, app.Root.MakerValues);
 
         // A restore replaces the store under the registries (which cache their lists), reopens it and tells the root
-        // through the global state, as the backup screen's reload does.
+        // directly, as the backup screen's reload does.
         KeyValueStore.Save(StoreKeys.GardenEggs, "[{\"eggId\":\"restored\",\"putPos\":0,\"type\":1}]");
         app.Store.Reopen();
         Assert.DoesNotContain(garden.Eggs.Get(), e => e.EggId == "restored");
-        AppState.Instance!.Init();
+        app.Root.StoreReopened();
 
         Assert.NotSame(garden, app.Root.GardenValues);
         Assert.NotSame(maker, app.Root.MakerValues);

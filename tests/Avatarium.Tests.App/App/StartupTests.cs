@@ -24,21 +24,23 @@ public class StartupTests
         Assert.False(cover.ActiveInHierarchy);
         Assert.Equal("100%", cover.Find("loadingText")!.GetComponent<Text>()!.Value);
 
-        AppState data = AppState.Instance!;
+        AppState data = app.Root.State;
         var catalog = CatalogData.Current;
         int coins = app.Root.GardenValues.CoinBalance.Get();
         MainScene main = app.Root.MainScene!;
+        BackgroundMusic music = app.Root.Music!;
         Ads ads = app.Root.Services.LiveAds!;
         Purchases purchases = app.Root.Services.LivePurchases!;
         app.RoundTripThroughGame();
 
         // The controllers that live for the run are the first build's, each on its one node.
         Assert.Same(main, app.Root.MainScene);
+        Assert.Same(music, app.Root.Music);
         Assert.Same(ads, app.Root.Services.LiveAds);
         Assert.Same(purchases, app.Root.Services.LivePurchases);
-        foreach (string kept in new[] { "MainScene", Ads.NodeName, Purchases.NodeName, EventLogSetup.NodeName, SessionLog.NodeName })
+        foreach (string kept in new[] { "MainScene", SettingsPopup.BackgroundMusicNode, Ads.NodeName, Purchases.NodeName, EventLogSetup.NodeName, SessionLog.NodeName })
             Assert.Single(World.Roots, r => r.Name == kept);
-        Assert.Same(data, AppState.Instance);
+        Assert.Same(data, app.Root.State);
         Assert.Same(catalog, CatalogData.Current);
         Assert.True(data.IsAlive);
         Assert.Single(World.Roots, r => r.Name == "GameData");

@@ -34,15 +34,15 @@ public class WideArrangementTests
         Assert.True(stage.WorldPosition.X < 0);
         Node grid = Find(EditorSession.Root + "/Grid");
         Assert.True(grid.WorldPosition.X > 0);
-        Assert.True(PartGrid.Instance!.NumberOfCellsPerRow >= 4);
-        Assert.NotNull(Find(EditorSession.Root + "/Grid/Scroll/Content/Cell 0 to " + (PartGrid.Instance.NumberOfCellsPerRow - 1) + "/Item3"));
+        Assert.True(s.Grid.NumberOfCellsPerRow >= 4);
+        Assert.NotNull(Find(EditorSession.Root + "/Grid/Scroll/Content/Cell 0 to " + (s.Grid.NumberOfCellsPerRow - 1) + "/Item3"));
         Assert.True(PopupPool.IsSpawned(nameof(ConfirmPopup)));
         Assert.Equal(record, Avatarium.Store.KeyValueStore.ToJson(s.Record));
 
         Screen.SetWindowSize(750, 1334);
         s.Host.Frames(2);
         Assert.Equal(tallStage, Placement.Of(stage));
-        Assert.Equal(3, PartGrid.Instance.NumberOfCellsPerRow);
+        Assert.Equal(3, s.Grid.NumberOfCellsPerRow);
         Assert.NotNull(Find(EditorSession.Root + "/Grid/Scroll/Content/Cell 0 to 2/Item2"));
 
         // The question is still there to answer, and editing carries on.
@@ -65,7 +65,7 @@ public class WideArrangementTests
         s.Host.Frames(2);
         RectF bar = Layout.WorldRects.Of(Find(EditorSession.Root + "/TypeBar"));
         RectF grid = Layout.WorldRects.Of(Find(EditorSession.Root + "/Grid/Scroll"));
-        IReadOnlyList<Node> tabs = PartTypeBar.Instance!.Tabs;
+        IReadOnlyList<Node> tabs = s.TypeBar.Tabs;
         Assert.True(tabs.Count > 10, $"only {tabs.Count} tabs");
         var seen = new List<RectF>();
         foreach (Node tab in tabs)
@@ -90,7 +90,7 @@ public class WideArrangementTests
         app.SkipLoadingCover();
         app.Host.Tap("Canvas/HomePage/MainSceneTabUI/tab_HistoryMakePopup");
         app.Host.Advance(0.3f);
-        SavedAvatarGrid list = SavedAvatarGrid.Instance!;
+        SavedAvatarGrid list = AppHarness.Screen<SavedAvatarGrid>();
         Assert.Equal(3, list.NumberOfCellsPerRow);
 
         Screen.SetWindowSize(1920, 1080);

@@ -29,7 +29,7 @@ public sealed class ChestApp : IDisposable
     public ServicesKit Kit { get; }
     public HeadlessHost Host => App.Host;
     public AvatarRecord Record => App.Root.EditState.Avatar;
-    public UndoHistory Undo => AppState.Instance!.UndoHistory;
+    public UndoHistory Undo => App.Root.UndoHistory;
 
     /// <summary>The editor opened last.</summary>
     public EditorPopup Editor { get; private set; } = null!;

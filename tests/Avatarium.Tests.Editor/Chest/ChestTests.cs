@@ -102,14 +102,14 @@ public sealed class ChestTests : IDisposable
         Assert.Equal(onlyKey, popup.SetKey);
         int shownIcons = popup.Slots.Count(slot => slot.Node.ActiveSelf);
         Assert.Equal(Math.Min(popup.Slots.Count, WonChestSets.IconPictures(popup.Pictures).Count), shownIcons);
-        int saved = AppState.Instance!.SavedAvatars.ReadRecords(false).Count;
+        int saved = s.App.Root.SavedAvatars.ReadRecords(false).Count;
 
         kit.Tap(Popup + "getBtn");
         kit.WatchToEndAndClose();
         Assert.True(World.Find(Popup + "okBtn")!.ActiveSelf);
         Assert.False(World.Find(Popup + "getBtn")!.ActiveSelf);
-        Assert.Equal(saved + 1, AppState.Instance.SavedAvatars.ReadRecords(false).Count);
-        foreach (string pic in popup.Pictures) Assert.True(AppState.Instance.PartAdUnlocks.Contains(pic) || ResourcePaths.IsClearPicture(ResourcePaths.SplitPictureParameter(pic).picName), pic);
+        Assert.Equal(saved + 1, s.App.Root.SavedAvatars.ReadRecords(false).Count);
+        foreach (string pic in popup.Pictures) Assert.True(s.App.Root.UnlockedParts.Contains(pic) || ResourcePaths.IsClearPicture(ResourcePaths.SplitPictureParameter(pic).picName), pic);
         Assert.Equal(1, KeyValueStore.GetJsonRecord<Dictionary<string, int>>(WonChestSets.StoreKey)![onlyKey]);
         Assert.False(s.App.Root.WonChests.MayShow);
 
@@ -123,8 +123,8 @@ public sealed class ChestTests : IDisposable
     {
         using ChestApp s = Session(true, () => AllKeys.Skip(2));
         ServicesKit kit = s.Kit;
-        SavedAvatarStore savedAvatars = AppState.Instance!.SavedAvatars;
-        UnlockedParts unlocks = AppState.Instance.PartAdUnlocks;
+        SavedAvatarStore savedAvatars = s.App.Root.SavedAvatars;
+        UnlockedParts unlocks = s.App.Root.UnlockedParts;
         int saved = savedAvatars.ReadRecords(false).Count;
         int StoredAvatars() => KeyValueStore.GetJsonList<AvatarRecord>(SavedAvatarStore.StoreKey).Records!.Count;
         bool StoredAsWon(string key) => KeyValueStore.GetJsonRecord<Dictionary<string, int>>(WonChestSets.StoreKey)?.ContainsKey(key) == true;
@@ -169,7 +169,7 @@ public sealed class ChestTests : IDisposable
     {
         using ChestApp s = Session(true);
         ServicesKit kit = s.Kit;
-        AvatarRecord saved = AppState.Instance!.SavedAvatars.ReadRecords(false)[0];
+        AvatarRecord saved = s.App.Root.SavedAvatars.ReadRecords(false)[0];
         s.OpenEditor(AvatarEditMode.Edit, saved);
         s.Host.Advance(8.5f);
         kit.Tap(Item);

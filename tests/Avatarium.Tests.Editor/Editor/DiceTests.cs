@@ -68,14 +68,14 @@ public class DiceTests
         Assert.Equal(rolled, Json(s.Record.Types));
         s.Key("Ctrl+Z");
         Assert.Equal(start, Json(s.Record.Types));
-        Assert.False(UndoButtons.Instance!.CanGoBack);
+        Assert.False(s.UndoButtons.CanGoBack);
         s.Key("Ctrl+Y");
         Assert.Equal(rolled, Json(s.Record.Types));
         s.Key("Ctrl+Y");
         Assert.Equal(afterMouth, Json(s.Record.Types));
         s.Key("Ctrl+Y");
         Assert.Equal(second, Json(s.Record.Types));
-        Assert.False(UndoButtons.Instance.CanGoForward);
+        Assert.False(s.UndoButtons.CanGoForward);
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public class DiceTests
             foreach ((string type, AvatarPart part) in s.Record.Types)
             {
                 bool paid = part.Price > 0 && !ResourcePaths.IsClearPicture(part.PictureName)
-                    && !AppState.Instance!.PartAdUnlocks.Contains(part.PictureName);
+                    && !s.App.Root.UnlockedParts.Contains(part.PictureName);
                 Assert.Equal(paid, s.State.PendingParts.ContainsKey(type));
                 if (paid) pendingSeen++;
             }

@@ -15,7 +15,7 @@ public class EditStateTests
     public void Only_a_priced_locked_part_of_a_shown_type_is_pending(string type, string pic, int price, bool unlocked, bool pending)
     {
         using var app = new AppHarness();
-        if (unlocked) AppState.Instance!.PartAdUnlocks.Add(pic + "|ff0000");
+        if (unlocked) app.Root.UnlockedParts.Add(pic + "|ff0000");
         var state = new EditState(app.Root.UnlockedParts);
         state.SetPendingPart(type, new AvatarPart { PictureName = pic, Price = price }, false);
         Assert.Equal(pending, state.PendingParts.ContainsKey(type));
@@ -45,7 +45,7 @@ public class EditStateTests
     public void Unlocked_parts_store_drops_colour_suffixes_skips_clear_names_and_survives_a_restart()
     {
         using var app = new AppHarness();
-        UnlockedParts store = AppState.Instance!.PartAdUnlocks;
+        UnlockedParts store = app.Root.UnlockedParts;
         store.Add("Hat_crown|ffcc00");
         store.Add("Hat_CLEAR");
         store.Add("");

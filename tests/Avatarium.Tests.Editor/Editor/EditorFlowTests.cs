@@ -9,13 +9,11 @@ namespace Avatarium.Tests.Editor;
 
 public class EditorFlowTests
 {
-    private static List<AvatarRecord> Saved() => AppState.Instance!.SavedAvatars.ReadRecords(false);
-
     [Fact]
     public void A_new_avatar_made_by_picking_recolouring_moving_and_scaling_is_saved_exactly_as_shown()
     {
         using var s = new EditorSession();
-        int savedBefore = Saved().Count;
+        int savedBefore = s.Saved().Count;
         var events = new List<string>();
         AppEvents.SavedAvatarsChanged += () => events.Add("data");
         AppEvents.AvatarSaved += () => events.Add("completed");
@@ -23,8 +21,8 @@ public class EditorFlowTests
         s.OpenAdd();
 
         Assert.Equal("Face", s.CurType);
-        Assert.False(UndoButtons.Instance!.CanGoBack);
-        Assert.False(UndoButtons.Instance.CanGoForward);
+        Assert.False(s.UndoButtons.CanGoBack);
+        Assert.False(s.UndoButtons.CanGoForward);
         string newId = s.Record.Info.Id!;
 
         // Hair: a different cut; face: recoloured, and the ears and neck follow.
@@ -32,7 +30,7 @@ public class EditorFlowTests
         s.PickPart("FrontHair_spiky");
         s.ChooseType("Face");
         s.OpenPalette();
-        Assert.True(ColourPalette.Instance!.IsShown);
+        Assert.True(s.Palette.IsShown);
         s.PickSwatch(3);
         string skin = CatalogData.Current.Config.ColorGroups["skin"][3];
         Assert.Equal(skin, s.Record.Types["Face"].Color);
@@ -53,7 +51,7 @@ public class EditorFlowTests
         s.Tap("TopBar/SaveBtn");
         s.Host.Advance(0.6f);
 
-        List<AvatarRecord> saved = Saved();
+        List<AvatarRecord> saved = s.Saved();
         Assert.Equal(savedBefore + 1, saved.Count);
         AvatarRecord record = saved.Single(r => r.Info.Id == newId);
         Assert.Equal(KeyValueStore.ToJson(expected.Types), KeyValueStore.ToJson(record.Types));
@@ -74,8 +72,8 @@ public class EditorFlowTests
     public void Edit_mode_replaces_the_record_under_its_id_and_keeps_the_count()
     {
         using var s = new EditorSession();
-        AvatarRecord original = Saved()[0];
-        int count = Saved().Count;
+        AvatarRecord original = s.Saved()[0];
+        int count = s.Saved().Count;
         s.OpenEdit(original);
         Assert.Equal(original.Info.Id, s.Record.Info.Id);
         s.ChooseType("Mouth");
@@ -83,7 +81,7 @@ public class EditorFlowTests
         s.Key("Ctrl+S");
         s.Host.Advance(0.6f);
 
-        List<AvatarRecord> saved = Saved();
+        List<AvatarRecord> saved = s.Saved();
         Assert.Equal(count, saved.Count);
         Assert.Equal("Mouth_grin", saved.Single(r => r.Info.Id == original.Info.Id).Types["Mouth"].PictureName);
     }
@@ -139,25 +137,25 @@ public class EditorFlowTests
     public void A_priced_part_stays_pending_through_moves_and_colours_and_blocks_the_save_until_bought()
     {
         using var s = new EditorSession();
-        int count = Saved().Count;
+        int count = s.Saved().Count;
         s.OpenAdd();
         s.ChooseType("FrontHair");
         s.PickPart("FrontHair_quiff");
         Assert.True(s.State.PendingParts.ContainsKey("FrontHair"));
-        Assert.Equal(1, PendingPartsBadge.Instance!.ShownCount);
+        Assert.Equal(1, s.Badge.ShownCount);
         s.DragPad(0, 20);
         Assert.Equal(s.Record.Types["FrontHair"].Y, s.State.PendingParts["FrontHair"].Y);
         s.OpenPalette();
         s.PickSwatch(1);
         Assert.True(s.State.PendingParts.ContainsKey("FrontHair"));
         s.Tap("Stage/PreviewBox/OptPad"); // a tap on the pad closes the palette
-        Assert.False(ColourPalette.Instance!.IsShown);
+        Assert.False(s.Palette.IsShown);
 
         // The save opens the purchase screen for this editor and writes nothing yet.
         s.Tap("TopBar/SaveBtn");
-        Assert.Equal(count, Saved().Count);
+        Assert.Equal(count, s.Saved().Count);
         Assert.True(PopupPool.IsSpawned("MakePopup"));
-        Assert.Same(s.Popup, PartPurchasePopup.Instance!.OwnerEditor);
+        Assert.Same(s.Popup, Tests.App.AppHarness.Screen<PartPurchasePopup>().OwnerEditor);
         PopupPool.ClosePopup<PartPurchasePopup>(false);
         s.Host.Frames(1);
 
@@ -166,7 +164,7 @@ public class EditorFlowTests
         Assert.Empty(s.State.PendingParts);
         s.Tap("TopBar/SaveBtn");
         s.Host.Advance(0.6f);
-        Assert.Equal(count + 1, Saved().Count);
+        Assert.Equal(count + 1, s.Saved().Count);
     }
 
     [Fact]
@@ -176,7 +174,7 @@ public class EditorFlowTests
         using var s = new EditorSession(root => root.RewardedAds = ads);
         s.OpenAdd();
         var expected = CatalogData.Current.Config.Types.Where(t => t.Value.HasTab).Select(t => t.Key).ToList();
-        Assert.Equal(expected, PartTypeBar.Instance!.TabEntries.Select(d => d.TypeName));
+        Assert.Equal(expected, s.TypeBar.TabEntries.Select(d => d.TypeName));
         Assert.DoesNotContain("Neck", expected);
         Assert.Equal("Face", expected[0]);
 
@@ -198,21 +196,21 @@ public class EditorFlowTests
     {
         using var s = new EditorSession();
         s.OpenAdd();
-        TypeBarStrip strip = PartTypeBar.Instance!.Strip!;
+        TypeBarStrip strip = s.TypeBar.Strip!;
         strip.Offset = 3 * 110f; // tabs 3..9 in view
         (int first, int last) = strip.VisibleRange();
         Assert.Equal((3, 9), (first, last));
 
-        s.Tap("TypeBar/Strip/Content/cell_" + PartTypeBar.Instance.TabEntries[6].TypeName);
+        s.Tap("TypeBar/Strip/Content/cell_" + s.TypeBar.TabEntries[6].TypeName);
         s.Host.Advance(0.3f);
         Assert.Equal(330f, strip.Offset, 1);
 
-        s.Tap("TypeBar/Strip/Content/cell_" + PartTypeBar.Instance.TabEntries[4].TypeName);
+        s.Tap("TypeBar/Strip/Content/cell_" + s.TypeBar.TabEntries[4].TypeName);
         s.Host.Advance(0.3f);
         Assert.Equal(4 * 110f + 0.2f * 110f - 0.2f * 750f, strip.Offset, 1);
 
         strip.Offset = 0f;
-        s.Tap("TypeBar/Strip/Content/cell_" + PartTypeBar.Instance.TabEntries[5].TypeName);
+        s.Tap("TypeBar/Strip/Content/cell_" + s.TypeBar.TabEntries[5].TypeName);
         s.Host.Advance(0.3f);
         Assert.Equal(Math.Min(strip.MaxOffset, 5 * 110f + 0.8f * 110f - 0.8f * 750f), strip.Offset, 1);
     }

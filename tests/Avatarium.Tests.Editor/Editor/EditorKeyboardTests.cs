@@ -8,28 +8,26 @@ namespace Avatarium.Tests.Editor;
 
 public class EditorKeyboardTests
 {
-    private static PartGrid Grid => PartGrid.Instance!;
-
     [Fact]
     public void Arrows_walk_a_cursor_through_the_part_grid_and_enter_puts_that_part_on()
     {
         using var s = new EditorSession();
         s.OpenAdd();
         s.ChooseType("FrontHair");
-        int selected = Grid.Cells.FindIndex(c => c.Selected);
-        EditorKeyboard keys = EditorKeyboard.Instance!;
+        int selected = s.Grid.Cells.FindIndex(c => c.Selected);
+        EditorKeyboard keys = s.Keyboard;
 
         s.Key("Right"); // the first arrow shows the cursor on the part worn now
         Assert.Equal(selected, keys.GridCursor);
         s.Key("Right");
         s.Key("Down");
         s.Key("Down");
-        int expected = selected + 1 + 2 * Grid.NumberOfCellsPerRow;
+        int expected = selected + 1 + 2 * s.Grid.NumberOfCellsPerRow;
         Assert.Equal(expected, keys.GridCursor);
-        Assert.True(Grid.CellViewAt(expected)!.HoverFrame!.ActiveSelf);
+        Assert.True(s.Grid.CellViewAt(expected)!.HoverFrame!.ActiveSelf);
 
         s.Key("Enter");
-        Assert.Equal(Grid.Cells[expected].Part.PictureName, s.Record.Types["FrontHair"].PictureName);
+        Assert.Equal(s.Grid.Cells[expected].Part.PictureName, s.Record.Types["FrontHair"].PictureName);
         Assert.True(s.Undo.Count > 0);
     }
 
@@ -49,7 +47,7 @@ public class EditorKeyboardTests
     {
         using var s = new EditorSession();
         s.OpenAdd();
-        List<string> types = PartTypeBar.Instance!.TabEntries.Select(d => d.TypeName).ToList();
+        List<string> types = s.TypeBar.TabEntries.Select(d => d.TypeName).ToList();
         Assert.Equal(types[0], s.CurType);
 
         s.Key("Tab");
@@ -74,7 +72,7 @@ public class EditorKeyboardTests
         var ads = new HeldRewardedAds();
         using var s = new EditorSession(root => root.RewardedAds = ads);
         s.OpenAdd();
-        List<string> types = PartTypeBar.Instance!.TabEntries.Select(d => d.TypeName).ToList();
+        List<string> types = s.TypeBar.TabEntries.Select(d => d.TypeName).ToList();
         List<string> locked = types.Where(t => World.Find(EditorSession.Root + "/TypeBar/Strip/Content/cell_" + t + "/AdPanel")!.ActiveSelf).ToList();
         Assert.Contains("Hat", locked);
 
@@ -113,7 +111,7 @@ public class EditorKeyboardTests
         AvatarPart before = UiHelpers.DeepClone(s.Record.Types["Mouth"])!;
         int steps = s.Undo.Count;
         s.Tap("Stage/PreviewBox/OptPad");
-        Assert.Equal(EditorFocus.Stage, EditorKeyboard.Instance!.Focus);
+        Assert.Equal(EditorFocus.Stage, s.Keyboard.Focus);
         Node ring = World.Find(EditorSession.Root + "/Stage/FocusRing")!;
         Assert.True(ring.ActiveSelf);
 
@@ -134,8 +132,8 @@ public class EditorKeyboardTests
         Assert.Equal(before.Scale, s.Record.Types["Mouth"].Scale, 3);
 
         // A click on a part cell gives the arrows back to the grid.
-        s.PickPart(Grid.Cells[0].Part.PictureName!);
-        Assert.Equal(EditorFocus.Grid, EditorKeyboard.Instance.Focus);
+        s.PickPart(s.Grid.Cells[0].Part.PictureName!);
+        Assert.Equal(EditorFocus.Grid, s.Keyboard.Focus);
         Assert.False(ring.ActiveSelf);
     }
 
@@ -146,10 +144,10 @@ public class EditorKeyboardTests
         s.OpenAdd();
         s.ChooseType("FrontHair");
         s.OpenPalette();
-        Assert.True(ColourPalette.Instance!.IsShown);
+        Assert.True(s.Palette.IsShown);
 
         s.Key("Escape");
-        Assert.False(ColourPalette.Instance.IsShown);
+        Assert.False(s.Palette.IsShown);
         Assert.True(PopupPool.IsSpawned("MakePopup"));
 
         // A change undone again is no change: Back leaves at once.

@@ -27,7 +27,7 @@ public class MendedFaultTests
         using var s = new EditorSession();
         s.OpenAdd();
         s.OpenPalette();
-        ColourPalette palette = ColourPalette.Instance!;
+        ColourPalette palette = s.Palette;
         Assert.Equal(CatalogData.Current.Config.ColorGroups["skin"], palette.Swatches.Select(c => c.Colour));
         s.ChooseType("FrontHair");
         Assert.True(palette.IsShown);
@@ -55,6 +55,6 @@ public class MendedFaultTests
         s.PickSwatch(4);
         s.OpenPalette(); // closes
         s.OpenPalette(); // opens again on the same list, mark kept
-        Assert.True(ColourPalette.Instance!.Swatches[4].Selected);
+        Assert.True(s.Palette.Swatches[4].Selected);
     }
 }

@@ -10,9 +10,9 @@ public class PartPickerTests
 {
     private const float CellWidth = 224f, CellHeight = 176f;
 
-    private static List<PartGridCells.PartCell> ShownCells()
+    private static List<PartGridCells.PartCell> ShownCells(EditorSession s)
     {
-        PartGrid grid = PartGrid.Instance!;
+        PartGrid grid = s.Grid;
         return grid.Scroller!.ShownIndices
             .SelectMany(r => grid.Scroller.GetShownItem(r)!.GetComponent<PartGridCells.GridRow>()!.Cells)
             .Where(c => c.Data != null && !ResourcePaths.IsClearPicture(c.Data.Part.PictureName))
@@ -31,7 +31,7 @@ public class PartPickerTests
         using var s = new EditorSession();
         s.OpenAdd();
         s.ChooseType(type);
-        List<PartGridCells.PartCell> cells = ShownCells();
+        List<PartGridCells.PartCell> cells = ShownCells(s);
         Assert.NotEmpty(cells);
         foreach (PartGridCells.PartCell cell in cells)
         {
@@ -59,7 +59,7 @@ public class PartPickerTests
         using var s = new EditorSession();
         s.OpenAdd();
         s.ChooseType("FrontHair");
-        PartGrid grid = PartGrid.Instance!;
+        PartGrid grid = s.Grid;
         int index = grid.Cells.FindIndex(c => c.Part.Price > 0);
         grid.Scroller!.JumpTo(index / grid.NumberOfCellsPerRow);
         s.Host.Frames(1);
@@ -115,7 +115,7 @@ public class PartPickerTests
 
         s.Host.Advance(CoinsExplainer.Seconds + 1f);
         s.ChooseType("BackHair");
-        s.PickPart(PartGrid.Instance!.Cells.First(c => c.Part.Price > 0).Part.PictureName!);
+        s.PickPart(s.Grid.Cells.First(c => c.Part.Price > 0).Part.PictureName!);
         Assert.Equal(0, Said());
     }
 }

@@ -12,8 +12,6 @@ namespace Avatarium.Tests.Editor;
 /// <summary>The editor's save when the store or the gallery cannot be written: nothing is lost and nothing untrue is said.</summary>
 public class SaveFailureTests
 {
-    private static List<AvatarRecord> Saved() => AppState.Instance!.SavedAvatars.ReadRecords(false);
-
     private static string[] Pictures(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder, "*.png") : [];
 
     // The save button, then frames until the store (and the picture's worker, where it writes in the background)
@@ -52,7 +50,7 @@ public class SaveFailureTests
     private static void SaveRefusedThenRetried(int code, string tip)
     {
         using var s = new EditorSession();
-        int before = Saved().Count;
+        int before = s.Saved().Count;
         s.OpenAdd();
         s.ChooseType("FrontHair");
         s.PickPart("FrontHair_spiky");
@@ -60,7 +58,7 @@ public class SaveFailureTests
 
         using (new StoreFault(code, SavedAvatarStore.StoreKey)) Save(s);
 
-        Assert.Equal(before, Saved().Count);
+        Assert.Equal(before, s.Saved().Count);
         Assert.Equal(before, KeyValueStore.GetJsonList<AvatarRecord>(SavedAvatarStore.StoreKey).Records!.Count);
         Assert.Equal(new[] { tip }, ShownTips.Terms(s.App));
         Assert.True(s.Popup.Node.ActiveInHierarchy);
@@ -70,7 +68,7 @@ public class SaveFailureTests
 
         s.Host.Advance(3.5f);
         Save(s);
-        Assert.Equal("FrontHair_spiky", Saved().Single(r => r.Info.Id == id).Types["FrontHair"].PictureName);
+        Assert.Equal("FrontHair_spiky", s.Saved().Single(r => r.Info.Id == id).Types["FrontHair"].PictureName);
         Assert.Single(Pictures(s.App.GalleryDir));
         Assert.True(PopupPool.IsSpawned("SaveSucPopup"));
     }
@@ -79,14 +77,14 @@ public class SaveFailureTests
     public void A_picture_that_cannot_be_written_keeps_the_record_and_says_why_and_where_instead_of_saved()
     {
         using var s = new EditorSession();
-        int before = Saved().Count;
+        int before = s.Saved().Count;
         string blocker = Path.Combine(s.App.Store.DataDir, "not-a-folder");
         File.WriteAllText(blocker, "a file where the gallery should be");
         GalleryFolder.Path = blocker;
         s.OpenAdd();
         Save(s);
 
-        Assert.Equal(before + 1, Saved().Count);
+        Assert.Equal(before + 1, s.Saved().Count);
         Assert.False(PopupPool.IsSpawned("SaveSucPopup"));
         string text = ShownTips.TextOf(s.App, EditorPopup.GalleryPictureFailedTerm)!;
         Assert.Contains(blocker, text);

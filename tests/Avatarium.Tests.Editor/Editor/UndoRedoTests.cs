@@ -15,13 +15,13 @@ public class UndoRedoTests
         List<AvatarPart> mouths = CatalogData.Current.PartsByType["Mouth"];
         for (int i = 0; i < 60; i++) s.PickPart(mouths[(i + 1) % mouths.Count].PictureName!);
         Assert.Equal(61, s.Undo.Count);
-        UndoButtons history = UndoButtons.Instance!;
+        UndoButtons history = s.UndoButtons;
 
         for (int i = 0; i < 60; i++) s.Key("Ctrl+Z");
         Assert.Equal(0, s.Undo.Position);
         Assert.False(history.CanGoBack);
         Assert.Equal("Mouth_smile", s.Record.Types["Mouth"].PictureName);
-        Assert.True(PartGrid.Instance!.Cells.Single(c => c.Selected).Part.PictureName == "Mouth_smile");
+        Assert.True(s.Grid.Cells.Single(c => c.Selected).Part.PictureName == "Mouth_smile");
 
         for (int i = 0; i < 30; i++) s.Key("Ctrl+Y");
         for (int i = 0; i < 30; i++) s.Key("Ctrl+Shift+Z");
@@ -45,7 +45,7 @@ public class UndoRedoTests
         Assert.Equal(7, s.Undo.Count);
         Assert.Equal("Mouth_o", s.Undo.Steps[3].Part.PictureName);
         Assert.Equal("Mouth_laugh", s.Undo.Steps[6].Part.PictureName);
-        Assert.True(UndoButtons.Instance!.CanGoForward);
+        Assert.True(s.UndoButtons.CanGoForward);
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public class UndoRedoTests
         s.ChooseType("FrontHair");
         s.Undo.Add("FrontHair", s.Record.Types["FrontHair"], new AvatarPart { PictureName = "" });
         s.Undo.Add("FrontHair", null, new AvatarPart { PictureName = "FrontHair_bangs" });
-        UndoButtons.Instance!.Reload();
+        s.UndoButtons.Reload();
         s.ChooseType("Nose");
         s.Key("Ctrl+Z");
         Assert.Equal("FrontHair", s.CurType);

@@ -18,10 +18,10 @@ public class PartPurchasePopupTests
     {
         using var s = new PartPurchaseSession();
         s.OpenWith(Tail, Mohawk);
-        Assert.Equal(2, PendingPartsBadge.Instance!.ShownCount);
+        Assert.Equal(2, s.Editor.Badge.ShownCount);
         Assert.True(World.Find(Editor.EditorSession.Root + "/TopBar/SaveBtn/CardNum")!.ActiveSelf);
         string id = s.Editor.Record.Info.Id!;
-        int savedBefore = PartPurchaseSession.Saved().Count;
+        int savedBefore = s.Saved().Count;
         s.Coins = coins;
 
         s.Save();
@@ -33,11 +33,11 @@ public class PartPurchasePopupTests
         Assert.Equal(!bought, s.ShopOpen);
         Assert.Equal(!bought, s.CardOpen);
         Assert.Equal(bought ? 0 : coins, s.Coins);
-        Assert.Equal(bought ? savedBefore + 1 : savedBefore, PartPurchaseSession.Saved().Count);
-        UnlockedParts unlocked = AppState.Instance!.PartAdUnlocks;
+        Assert.Equal(bought ? savedBefore + 1 : savedBefore, s.Saved().Count);
+        UnlockedParts unlocked = s.Editor.App.Root.UnlockedParts;
         Assert.Equal(bought, unlocked.Contains(Tail) && unlocked.Contains(Mohawk));
         if (!bought) return;
-        AvatarRecord saved = PartPurchaseSession.Saved().Single(r => r.Info.Id == id);
+        AvatarRecord saved = s.Saved().Single(r => r.Info.Id == id);
         Assert.Equal(Tail, saved.Types["BackHair"].PictureName);
         Assert.Equal(Mohawk, saved.Types["FrontHair"].PictureName);
         Assert.False(PopupPool.IsSpawned("MakePopup"));
@@ -64,13 +64,13 @@ public class PartPurchasePopupTests
         s.TapCell(unticked == Tail ? 0 : 1);
         Assert.Equal("Chosen 1/2", s.CountText);
         Assert.Equal(keptPrice.ToString(), s.TotalText);
-        if (freeMeanwhile) AppState.Instance!.PartAdUnlocks.Add(unticked);
+        if (freeMeanwhile) s.Editor.App.Root.UnlockedParts.Add(unticked);
         s.Buy();
 
         Assert.Equal(500 - keptPrice, s.Coins);
-        Assert.True(AppState.Instance!.PartAdUnlocks.Contains(kept));
-        Assert.Equal(freeMeanwhile, AppState.Instance.PartAdUnlocks.Contains(unticked));
-        AvatarRecord saved = PartPurchaseSession.Saved().Single(r => r.Info.Id == id);
+        Assert.True(s.Editor.App.Root.UnlockedParts.Contains(kept));
+        Assert.Equal(freeMeanwhile, s.Editor.App.Root.UnlockedParts.Contains(unticked));
+        AvatarRecord saved = s.Saved().Single(r => r.Info.Id == id);
         string type = ResourcePaths.TypeOfPicture(unticked);
         string? expected = entryPart ?? ResourcePaths.DefaultPartOfType(type).PictureName;
         Assert.Equal(expected, saved.Types[type].PictureName);
@@ -82,7 +82,7 @@ public class PartPurchasePopupTests
     {
         using var s = new PartPurchaseSession();
         s.OpenWith(Tail, Mohawk);
-        int coins = s.Coins, saved = PartPurchaseSession.Saved().Count;
+        int coins = s.Coins, saved = s.Saved().Count;
         s.Save();
         s.TapCell(0);
         s.TapCell(1);
@@ -95,7 +95,7 @@ public class PartPurchasePopupTests
         Assert.True(s.CardOpen);
         Assert.False(s.ShopOpen);
         Assert.Equal(coins, s.Coins);
-        Assert.Equal(saved, PartPurchaseSession.Saved().Count);
+        Assert.Equal(saved, s.Saved().Count);
     }
 
     [Fact]
@@ -109,23 +109,23 @@ public class PartPurchasePopupTests
         Assert.Equal(50, s.Coins);
 
         // A restart: the unlocked set in memory is gone and the store is opened afresh; the editor reads it on opening.
-        AppState.Instance!.PartAdUnlocks.UnlockedPictures.Clear();
+        s.Editor.App.Root.UnlockedParts.UnlockedPictures.Clear();
         s.Editor.App.Store.Reopen();
         s.OpenWith(Mohawk);
 
         Assert.Empty(s.Editor.State.PendingParts);
-        Assert.Equal(0, PendingPartsBadge.Instance!.ShownCount);
+        Assert.Equal(0, s.Editor.Badge.ShownCount);
         Assert.False(World.Find(Editor.EditorSession.Root + "/TopBar/SaveBtn/CardNum")!.ActiveSelf);
-        PartGrid grid = PartGrid.Instance!;
+        PartGrid grid = s.Editor.Grid;
         int index = grid.Cells.FindIndex(c => c.Part.PictureName == Mohawk);
         Node cell = World.Find($"{Editor.EditorSession.Root}/Grid/Scroll/Content/Cell {index / 3 * 3} to {index / 3 * 3 + 2}/Item{index % 3}/Container")!;
         Assert.True(cell.Find("PayOkView")!.ActiveSelf);
         Assert.False(cell.Find("NoPayView")!.ActiveSelf);
 
-        int saved = PartPurchaseSession.Saved().Count;
+        int saved = s.Saved().Count;
         s.Save();
         Assert.False(s.CardOpen);
-        Assert.Equal(saved + 1, PartPurchaseSession.Saved().Count);
+        Assert.Equal(saved + 1, s.Saved().Count);
         Assert.Equal(50, s.Coins);
     }
 
@@ -138,20 +138,20 @@ public class PartPurchasePopupTests
         using var s = new PartPurchaseSession();
         s.OpenWith(Mohawk);
         s.Coins = 100;
-        int saved = PartPurchaseSession.Saved().Count;
+        int saved = s.Saved().Count;
         bool StoredAsUnlocked() => KeyValueStore.GetJsonRecord<Dictionary<string, int>>(UnlockedParts.StoreKey)!.ContainsKey(Mohawk);
         s.Save();
         using (new Avatarium.Tests.Store.StoreFault(13, refusedKey)) s.Buy();
         Assert.Equal(100, s.Coins);
-        Assert.False(AppState.Instance!.PartAdUnlocks.Contains(Mohawk) || StoredAsUnlocked());
-        Assert.Equal(saved, PartPurchaseSession.Saved().Count);
+        Assert.False(s.Editor.App.Root.UnlockedParts.Contains(Mohawk) || StoredAsUnlocked());
+        Assert.Equal(saved, s.Saved().Count);
         s.Host.Frames(1);
         Assert.True(s.TipShown("store_write_full"));
 
         s.Buy();
         Assert.Equal(50, s.Coins);
-        Assert.True(AppState.Instance.PartAdUnlocks.Contains(Mohawk) && StoredAsUnlocked());
-        Assert.Equal(saved + 1, PartPurchaseSession.Saved().Count);
+        Assert.True(s.Editor.App.Root.UnlockedParts.Contains(Mohawk) && StoredAsUnlocked());
+        Assert.Equal(saved + 1, s.Saved().Count);
     }
 
     [Fact]
@@ -164,7 +164,7 @@ public class PartPurchasePopupTests
             s.OpenWith(Mohawk);
             FallingChest chest = s.Editor.Popup.Chest!;
             Assert.True(chest.IsMoving);
-            int coins = s.Coins, saved = PartPurchaseSession.Saved().Count;
+            int coins = s.Coins, saved = s.Saved().Count;
             s.Save();
             Assert.False(chest.IsMoving);
 
@@ -174,7 +174,7 @@ public class PartPurchasePopupTests
             Assert.True(PopupPool.IsSpawned("MakePopup"));
             Assert.True(chest.IsMoving);
             Assert.Equal(coins, s.Coins);
-            Assert.Equal(saved, PartPurchaseSession.Saved().Count);
+            Assert.Equal(saved, s.Saved().Count);
             Assert.True(s.Editor.State.PendingParts.ContainsKey("FrontHair"));
         }
         finally

@@ -16,7 +16,7 @@ public sealed class PartPurchaseSession : IDisposable
 
     public EditorSession Editor { get; }
     public HeadlessHost Host => Editor.Host;
-    public PartPurchasePopup Card => PartPurchasePopup.Instance ?? throw new InvalidOperationException("purchase screen not open");
+    public PartPurchasePopup Card => Tests.App.AppHarness.Screen<PartPurchasePopup>();
     public bool CardOpen => PopupPool.IsSpawned("MakeCardPopup");
     public bool ShopOpen => PopupPool.IsSpawned("ShopPopup");
 
@@ -79,7 +79,7 @@ public sealed class PartPurchaseSession : IDisposable
     public bool TipShown(string term) =>
         Editor.App.Canvas.Children.Any(c => c.Name == "TipsItem" && c.GetComponent<TipsItem>()!.Text!.Term == term);
 
-    public static List<AvatarRecord> Saved() => AppState.Instance!.SavedAvatars.ReadRecords(false);
+    public List<AvatarRecord> Saved() => Editor.Saved();
 
     public void Dispose() => Editor.Dispose();
 }

@@ -117,7 +117,7 @@ public class SavedAvatarsPageTests
         Assert.Single(app.EditorOpens);
         app.App.RoundTripThroughGame();
         app.OpenSavedTab();
-        Assert.False(SavedAvatarGrid.Instance!.HintBubble!.ActiveSelf);
+        Assert.False(app.Grid.HintBubble!.ActiveSelf);
     }
 
     [Fact]

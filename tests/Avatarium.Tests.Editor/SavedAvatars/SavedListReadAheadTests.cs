@@ -54,7 +54,7 @@ public sealed class SavedListReadAheadTests
         ReleaseSoon(gate);
         app.Canvas.GetComponentsInChildren<TabBar>().Single().ShowSavedAvatars();
         app.Host.Frames(1);
-        SavedAvatarGrid grid = SavedAvatarGrid.Instance!;
+        SavedAvatarGrid grid = AppHarness.Screen<SavedAvatarGrid>();
         Assert.Equal(41, grid.Data.Count);
         Assert.Equal(Enumerable.Range(0, 40).Reverse().Select(i => "a" + i), grid.Data.Skip(1).Select(c => c.Record!.Info.Id));
         Assert.Equal("Saved avatars: 40", app.Canvas.Find("HomePage/HistoryMakePopup/Header/CaptionPill/yourProfileText")!

@@ -22,7 +22,7 @@ public class DesignSpaceTests
         using var log = new LogCapture();
         {
             using var app = new HomePagesApp();
-            string first = AppState.Instance!.SavedAvatars.ReadRecords(false)[0].Info.Id!;
+            string first = app.Root.SavedAvatars.ReadRecords(false)[0].Info.Id!;
             Assert.Equal(first, SpaceLV(app).Get().AvatarId);
             Assert.Contains(first, KeyValueStore.GetText("local_spaceDicOne"));
             Assert.Single(log.Containing("StoredDesignSpace: the design space shows an avatar for the first time (" + first + ")"));
@@ -45,7 +45,7 @@ public class DesignSpaceTests
         Assert.True(PopupPool.IsSpawned("HistoryMakeSelPopup"));
 
         // The picker lists newest first; the newest is not the space's avatar yet.
-        AvatarRecord newest = AppState.Instance!.SavedAvatars.ReadRecords(true)[0];
+        AvatarRecord newest = app.Root.SavedAvatars.ReadRecords(true)[0];
         Assert.NotEqual(newest.Info.Id, SkyAvatarId);
         app.Tap("Canvas/HistoryMakeSelPopup(Clone)001/List/Content/CellMore/cell_0");
         app.Host.Advance(0.5f);
@@ -60,7 +60,7 @@ public class DesignSpaceTests
     public void A_deleted_space_avatar_falls_back_to_the_first_saved_one_and_the_stored_id_stays()
     {
         using var app = new HomePagesApp(savedAvatars: 2);
-        SavedAvatarStore store = AppState.Instance!.SavedAvatars;
+        SavedAvatarStore store = app.Root.SavedAvatars;
         string second = store.ReadRecords(false)[1].Info.Id!;
         SpaceLV(app).Get().AvatarId = second;
         SpaceLV(app).Save();
@@ -78,7 +78,7 @@ public class DesignSpaceTests
     public void With_no_saved_avatars_the_space_draws_nothing_and_the_id_stays_empty()
     {
         using var app = new HomePagesApp();
-        SavedAvatarStore store = AppState.Instance!.SavedAvatars;
+        SavedAvatarStore store = app.Root.SavedAvatars;
         foreach (AvatarRecord a in store.ReadRecords(false).ToList()) store.Remove(a.Info.Id!);
         SpaceLV(app).Get().AvatarId = "";
         SpaceLV(app).ChooseFirstAvatarIfUnset();

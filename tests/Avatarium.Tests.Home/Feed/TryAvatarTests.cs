@@ -45,7 +45,7 @@ public class TryAvatarTests
         Assert.Contains("tryAvatar_page/try_ck", app.Traced);
         Assert.True(PopupPool.IsSpawned("MakePopup"));
         EditorPopup editor = World.Find("Canvas/MakePopup(Clone)001")!.GetComponent<EditorPopup>()!;
-        Assert.Equal(AvatarEditMode.Add, Avatarium.Core.AppState.Instance!.EditMode);
+        Assert.Equal(AvatarEditMode.Add, app.Root.State.EditMode);
         Assert.Equal(EditorPopup.TryAvatarModule, editor.OpenedFrom);
         AvatarRecord editing = app.Root.EditState.Avatar;
         foreach ((string type, AvatarPart? part) in offered.Types)

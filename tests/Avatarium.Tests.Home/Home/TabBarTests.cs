@@ -64,7 +64,7 @@ public class TabBarTests
         Assert.Equal(1, HomeScreens.Find<TabBar>().SelectedIndex);
         Assert.True(app.Node(Saved).ActiveSelf);
         Assert.Equal("Saved avatars: 3", app.CountCaption);
-        Assert.Equal(2, SavedAvatarGrid.Instance!.Scroller!.Count);
+        Assert.Equal(2, app.Grid.Scroller!.Count);
     }
 
     [Fact]

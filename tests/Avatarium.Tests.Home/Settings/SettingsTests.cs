@@ -120,9 +120,9 @@ public sealed class SettingsTests : IDisposable
         var shownAt = new List<int>();
         for (int save = 1; save <= 7; save++)
         {
-            EditorLayouts.OpenEditor(AvatarEditMode.Add, null);
+            EditorPopup editor = EditorLayouts.OpenEditor(AvatarEditMode.Add, null);
             _app.Host.Advance(0.4f);
-            EditorPopup.Instance!.SaveClick();
+            editor.SaveClick();
             _app.Host.Advance(0.5f);
             if (PopupPool.IsSpawned("FiveRatePopup"))
             {
@@ -182,9 +182,9 @@ public sealed class SettingsTests : IDisposable
 
         for (int save = 1; save <= 2; save++)
         {
-            EditorLayouts.OpenEditor(AvatarEditMode.Add, null);
+            EditorPopup editor = EditorLayouts.OpenEditor(AvatarEditMode.Add, null);
             _app.Host.Advance(0.4f);
-            EditorPopup.Instance!.SaveClick();
+            editor.SaveClick();
             _app.Host.Advance(0.5f);
             Assert.False(PopupPool.IsSpawned("FiveRatePopup"));
             Assert.True(PopupPool.IsSpawned("SaveSucPopup"));

@@ -44,11 +44,11 @@ public class SignInTests
         }
         sign.RestartAt(_day1.AddDays(6));
         int coins = sign.Coins;
-        SavedAvatarStore saved = AppState.Instance!.SavedAvatars;
+        SavedAvatarStore saved = sign.Root.SavedAvatars;
         int savedBefore = saved.ReadRecords(false).Count;
         int StoredAvatars() => KeyValueStore.GetJsonList<AvatarRecord>(SavedAvatarStore.StoreKey).Records?.Count ?? 0;
         AvatarRecord gift = World.Find(SignInApp.Popup + "/Panel/day7CellOne")!.GetComponent<SignInLastDayCell>()!.RewardAvatar!;
-        AvatarPart paid = gift.Types.Values.First(p => !AppState.Instance.PartAdUnlocks.IsFree(p));
+        AvatarPart paid = gift.Types.Values.First(p => !sign.Root.UnlockedParts.IsFree(p));
         bool StoredAsUnlocked() => KeyValueStore.GetJsonRecord<Dictionary<string, int>>(UnlockedParts.StoreKey)!.ContainsKey(ResourcePaths.SplitPictureParameter(paid.PictureName).picName);
 
         // Only the unlocks' write is refused: the day, its coins and the avatar, written with them, are not stored.
@@ -56,7 +56,7 @@ public class SignInTests
         Assert.Equal(coins, sign.Coins);
         Assert.False(sign.Record.IsClaimedToday || StoredRecord(sign).IsClaimedToday);
         Assert.Equal((savedBefore, savedBefore), (saved.ReadRecords(false).Count, StoredAvatars()));
-        Assert.False(AppState.Instance.PartAdUnlocks.IsFree(paid) || StoredAsUnlocked());
+        Assert.False(sign.Root.UnlockedParts.IsFree(paid) || StoredAsUnlocked());
         Assert.Contains("store_write_full", Avatarium.Tests.App.ShownTips.Terms(sign.App));
         Assert.True(SignInApp.IsOpen);
         Assert.False(PopupPool.IsSpawned("SucGetCoinPopup"));
@@ -66,7 +66,7 @@ public class SignInTests
         Assert.Equal(coins + MakerTuning.SignInDayCoins[6], sign.Coins);
         Assert.True(sign.Record.IsClaimedToday && StoredRecord(sign).IsClaimedToday);
         Assert.Equal((savedBefore + 1, savedBefore + 1), (saved.ReadRecords(false).Count, StoredAvatars()));
-        Assert.True(AppState.Instance.PartAdUnlocks.IsFree(paid) && StoredAsUnlocked());
+        Assert.True(sign.Root.UnlockedParts.IsFree(paid) && StoredAsUnlocked());
         World.Find("Canvas/SucGetCoinPopup(Clone)001")!.GetComponent<RewardPopup>()!.CloseClick();
         sign.App.Host.Frames(2);
         Assert.Contains(World.Find("Canvas")!.GetComponentsInChildren<RewardPopup>(), p => p.Node.ActiveInHierarchy && p.AvatarForm!.ActiveSelf);
@@ -167,7 +167,7 @@ public class SignInTests
         }
         var day7 = World.Find(SignInApp.Popup + "/Panel/day7CellOne")!.GetComponent<SignInLastDayCell>()!;
         string firstAvatar = Describe(day7.RewardAvatar!);
-        int savedBefore = AppState.Instance!.SavedAvatars.ReadRecords(false).Count;
+        int savedBefore = sign.Root.SavedAvatars.ReadRecords(false).Count;
         sign.Collect();
         Assert.Equal(expected, sign.Coins);
         Assert.Equal(start + 7500, sign.Coins);
@@ -185,11 +185,11 @@ public class SignInTests
         Assert.False(Layout.WorldRects.Overlap(Layout.WorldRects.Of(avatarPopup.Preview.Node), title));
         Assert.False(Layout.WorldRects.Overlap(caption, title));
         Assert.False(Layout.WorldRects.Overlap(caption, Layout.WorldRects.Of(panel.Find("OkBtn")!)));
-        List<AvatarRecord> saved = AppState.Instance!.SavedAvatars.ReadRecords(false);
+        List<AvatarRecord> saved = sign.Root.SavedAvatars.ReadRecords(false);
         Assert.Equal(savedBefore + 1, saved.Count);
         Assert.Equal(firstAvatar, Describe(saved[^1]));
         foreach (AvatarPart part in saved[^1].Types.Values)
-            Assert.True(AppState.Instance.PartAdUnlocks.IsFree(part), part.PictureName);
+            Assert.True(sign.Root.UnlockedParts.IsFree(part), part.PictureName);
         Assert.Single(Directory.GetFiles(sign.App.GalleryDir, "*.png"));
 
         sign.RestartAt(_day1.AddDays(7));
@@ -205,7 +205,7 @@ public class SignInTests
         using var sign = new SignInApp(_day1);
         sign.Collect();
         sign.RestartAt(_day1.AddHours(5));
-        Assert.True(AppState.Instance!.IsLoaded);
+        Assert.True(sign.Root.State.IsLoaded);
         Assert.False(SignInApp.IsOpen);
     }
 

@@ -104,7 +104,7 @@ public sealed class ExportScreensTests
         app.Tap("Canvas/ConfirmPopup(Clone)001/Panel/SubmitBtn");
         app.Host.Frames(3);
 
-        Assert.Equal(2, AppState.Instance!.SavedAvatars.ReadRecords(false).Count);
+        Assert.Equal(2, app.App.Root.SavedAvatars.ReadRecords(false).Count);
         Assert.StartsWith("Everything here was replaced by the backup. You now have 2 saved avatars (before: 3)",
             Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!.ContentText!.Value);
         Assert.True(File.Exists(file));

@@ -39,6 +39,15 @@ public sealed class AppHarness : IDisposable
 
     public Node Canvas => World.Find("Canvas") ?? throw new InvalidOperationException("no canvas");
 
+    /// <summary>The controller of a screen that was built: the one in view, else one waiting in the pool; throws when
+    /// none was built.</summary>
+    public static T Screen<T>() where T : Behaviour
+    {
+        List<T> built = [.. World.Roots.SelectMany(r => r.GetComponentsInChildren<T>(includeInactive: true)).Where(b => b.IsAlive)];
+        return built.Find(b => b.Node.ActiveInHierarchy) ?? built.FirstOrDefault()
+            ?? throw new InvalidOperationException("no " + typeof(T).Name + " was built");
+    }
+
     /// <summary>Closes and opens the store again and tells the root, as a backup restore does: the root's registries are
     /// built anew and the shared data read again.</summary>
     public void ReopenStore()

@@ -21,11 +21,20 @@ public sealed class EditorSession : IDisposable
 
     public AppHarness App { get; }
     public HeadlessHost Host => App.Host;
-    public EditorPopup Popup => EditorPopup.Instance ?? throw new InvalidOperationException("editor not open");
+    public EditorPopup Popup => AppHarness.Screen<EditorPopup>();
+    public PartTypeBar TypeBar => Popup.TypeBar!;
+    public PartGrid Grid => Popup.Grid!;
+    public ColourPalette Palette => Popup.Palette!;
+    public UndoButtons UndoButtons => Popup.UndoButtons!;
+    public PendingPartsBadge Badge => Popup.PendingBadge!;
+    public EditorKeyboard Keyboard => Popup.Keyboard!;
+    public EditCanvas Canvas => Popup.EditCanvas!;
     public EditState State => App.Root.EditState;
     public AvatarRecord Record => State.Avatar;
-    public UndoHistory Undo => AppState.Instance!.UndoHistory;
-    public string CurType => AppState.Instance!.CurrentType;
+    public UndoHistory Undo => App.Root.UndoHistory;
+    /// <summary>The saved avatars as stored, oldest first.</summary>
+    public List<AvatarRecord> Saved() => App.Root.SavedAvatars.ReadRecords(false);
+    public string CurType => App.Root.State.CurrentType;
 
     /// <summary>Opens the editor the way the add cell and the maker button do, and waits for its slide-in.</summary>
     public void OpenAdd()
@@ -56,7 +65,7 @@ public sealed class EditorSession : IDisposable
     /// <summary>Chooses a type through its tab, scrolling the bar to it first when it is out of view.</summary>
     public void ChooseType(string type)
     {
-        PartTypeBar bar = PartTypeBar.Instance!;
+        PartTypeBar bar = TypeBar;
         int index = bar.TabEntries.FindIndex(d => d.TypeName == type);
         bar.Strip!.Offset = Math.Max(0, index - 2) * PartTypeBar.CellSize;
         Tap("TypeBar/Strip/Content/cell_" + type);
@@ -66,7 +75,7 @@ public sealed class EditorSession : IDisposable
     /// <summary>Taps the grid cell of a part picture (scrolling the grid to its row).</summary>
     public void PickPart(string picFileName)
     {
-        PartGrid grid = PartGrid.Instance!;
+        PartGrid grid = Grid;
         int index = grid.Cells.FindIndex(c => c.Part.PictureName == picFileName);
         if (index < 0) throw new InvalidOperationException("no cell for " + picFileName);
         int row = index / 3;
@@ -79,7 +88,7 @@ public sealed class EditorSession : IDisposable
 
     public void PickSwatch(int index)
     {
-        ColourPalette palette = ColourPalette.Instance!;
+        ColourPalette palette = Palette;
         palette.Scroller!.JumpTo(index / 3);
         Host.Frames(1);
         int row = index / 3;
@@ -95,7 +104,7 @@ public sealed class EditorSession : IDisposable
         Host.Advance(TransformPad.WheelRestSeconds + 0.1f);
     }
 
-    public Node Layer(string type, int number) => EditCanvas.Instance!.GetLayer(type, number)!;
+    public Node Layer(string type, int number) => Canvas.GetLayer(type, number)!;
 
     public void Dispose() => App.Dispose();
 }

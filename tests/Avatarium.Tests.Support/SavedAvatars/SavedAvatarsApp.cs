@@ -47,7 +47,7 @@ public sealed class SavedAvatarsApp : IDisposable
     public List<string> Events { get; } = [];
     public RecordedServices Services { get; private set; } = null!;
 
-    public SavedAvatarStore Store => AppState.Instance!.SavedAvatars;
+    public SavedAvatarStore Store => App.Root.SavedAvatars;
 
     /// <summary>A random avatar saved one minute after the last one.</summary>
     public AvatarRecord AddAvatar(bool raiseEvent = true)
@@ -74,7 +74,7 @@ public sealed class SavedAvatarsApp : IDisposable
 
     public Node Node(string path) => World.Find(path) ?? throw new InvalidOperationException("no node at " + path);
 
-    public SavedAvatarGrid Grid => SavedAvatarGrid.Instance!;
+    public SavedAvatarGrid Grid => AppHarness.Screen<SavedAvatarsPage>().Grid!;
 
     public string CountCaption => Node(SavedPage + "/Header/CaptionPill/yourProfileText").GetComponent<Text>()!.Value;
 

@@ -24,6 +24,7 @@ internal static class SavedAvatarsWiring
     {
         public MakerStoredValues MakerValues => root.MakerValues;
         public CatalogLoader CatalogLoader => root.CatalogLoader;
+        public ISharedDataLoader SharedData => root;
     }
 
     private sealed class AvatarEditorAdapter(EditState editState) : IAvatarEditor

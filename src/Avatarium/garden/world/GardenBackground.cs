@@ -1,13 +1,26 @@
 using System.Numerics;
 using Avatarium.Engine;
 using Avatarium.Store;
+using Avatarium.UI;
 namespace Avatarium.Garden;
 
-/// <summary>Owns the scene's background: the picture of the current scene, and its shake when something is hit.</summary>
+/// <summary>Owns the scene's background: the layers of the current scene, and its shake when something is hit.</summary>
 public sealed class GardenBackground(GardenRoom garden) : Behaviour
 {
+    /// <summary>The sky, stretched over the scene.</summary>
     public Image? Background { get; set; }
+
+    /// <summary>The ground bands, stretched over the scene.</summary>
+    public Image? Land { get; set; }
+
+    /// <summary>What sits above the horizon and on the ground, kept in proportion ("Far" and "Near").</summary>
+    public KeptAspectLayers? Kept { get; set; }
+
+    /// <summary>The whole scene pictures by index, for the thumbnails.</summary>
     public List<Picture?> ScenePictures { get; set; } = [];
+
+    /// <summary>Each scene's layers by index.</summary>
+    public List<GardenSceneLayers> SceneLayers { get; set; } = [];
 
     /// <summary>The node that shakes (the background and the scene area together).</summary>
     public Node? ShakeRoot { get; set; }
@@ -17,7 +30,12 @@ public sealed class GardenBackground(GardenRoom garden) : Behaviour
     public void ShowCurrentScene()
     {
         int index = garden.Counters.CurrentSceneId - 1;
-        if (Background != null && index >= 0 && index < ScenePictures.Count) Background.Picture = ScenePictures[index];
+        if (index < 0 || index >= SceneLayers.Count) return;
+        GardenSceneLayers layers = SceneLayers[index];
+        if (Background != null) Background.Picture = layers.Fill;
+        if (Land != null) Land.Picture = layers.Land;
+        Kept?.Show(GardenSceneLayers.FarName, layers.Far, layers.FarSpread);
+        Kept?.Show(GardenSceneLayers.NearName, layers.Near);
     }
 
     /// <summary>Plays "shaking_1" or "shaking_2" (even chance) from its start.</summary>

@@ -32,6 +32,11 @@ public static class GardenWorldArt
     /// <summary>Background of a scene, 1 to sceneCount.</summary>
     public static string Scene(int sceneId) => Dir + "Scene_" + sceneId;
 
+    /// <summary>One layer of a scene as the garden draws it: "fill" (the sky, stretched), "far" (above the horizon, kept
+    /// in proportion), "land" (the ground bands, stretched sideways) and "near" (on the ground, kept and repeated).
+    /// The whole picture, <see cref="Scene"/>, stays for the scene thumbnails.</summary>
+    public static string SceneLayer(int sceneId, string layer) => Scene(sceneId) + "_" + layer;
+
     /// <summary>Tap effect picture of a kind (1 monster, 2 dragon, 3 ground).</summary>
     public static string Tap(int kind) => Dir + "Tap_" + kind;
 }

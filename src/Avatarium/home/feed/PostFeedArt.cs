@@ -4,6 +4,7 @@ namespace Avatarium.Home;
 public static class PostFeedArt
 {
     public const string PageBg = "UI/Painting/Page_bg";
+    public const string PageDots = "UI/Painting/Page_dots";
     public const string Header = "UI/Painting/Header";
     public const string PostCard = "UI/Painting/Post_card";
     public const string Frame = "UI/Painting/Frame";

@@ -24,6 +24,7 @@ public static class PostFeedPageLayout
     {
         Node page = new Node(PageName).Stretch();
         page.AddComponent(new Image { Picture = Resources.LoadPicture(PostFeedArt.PageBg), RaycastTarget = false });
+        KeptAspectLayers.AddDots(page, PostFeedArt.PageDots);
         PostFeedPage feedPage = page.AddComponent<PostFeedPage>();
         PostFeedList ctl = page.AddComponent<PostFeedList>();
         feedPage.Feed = ctl;

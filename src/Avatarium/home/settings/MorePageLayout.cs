@@ -11,6 +11,7 @@ public static class MorePageLayout
     {
         Node page = new Node(TabBar.MorePageName).Stretch();
         page.AddComponent(new Image { Picture = Resources.LoadPicture(HomeArt.PageBg), RaycastTarget = false });
+        KeptAspectLayers.AddDots(page, HomeArt.PageDots);
         MorePage more = page.AddComponent<MorePage>();
         more.Dependencies = home;
         Node header = page.Add(UiKit.Box("Header", new Vector2(0, -100), new Vector2(750, 160), new Vector2(0.5f, 1f)));

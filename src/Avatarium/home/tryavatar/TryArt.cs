@@ -4,6 +4,7 @@ namespace Avatarium.Home;
 public static class TryArt
 {
     public const string PageBg = "UI/Try/Page_bg";
+    public const string PageDots = "UI/Try/Page_dots";
     public const string Header = "UI/Try/Header";
     public const string CellFrame = "UI/Try/Cell_frame";
     public const string TryBadge = "UI/Try/Try_badge";

@@ -19,6 +19,7 @@ public static class TryAvatarPageLayout
     {
         Node page = new Node(PageName).Stretch();
         page.AddComponent(new Image { Picture = Resources.LoadPicture(TryArt.PageBg), RaycastTarget = false });
+        KeptAspectLayers.AddDots(page, TryArt.PageDots);
         TryAvatarPage popup = page.AddComponent<TryAvatarPage>();
         popup.Dependencies = home;
         var list = new Node("Scroll") { Anchor = _top, Pivot = _top, AnchoredPosition = new Vector2(0, -ListTop), SizeDelta = new Vector2(750, 900) };

@@ -15,6 +15,9 @@ public sealed class BackupPopup : Popup
 {
     public const string FilePrefix = "avatarium-backup-";
 
+    /// <summary>The run's shared data, read again after a restore; set by the layout builder.</summary>
+    public ISharedDataLoader SharedData { get; init; } = null!;
+
     public Text? BackupText { get; set; }
     public Text? RestoreText { get; set; }
     public Node? MergeBtn { get; set; }
@@ -91,7 +94,7 @@ public sealed class BackupPopup : Popup
         {
             RestoreResult result = BackupRestore.Restore(_found, replace, GalleryFolder.Path);
             Close();
-            StoreReload.Reload(() =>
+            StoreReload.Reload(SharedData, () =>
             {
                 TipsPopup tips = PopupPool.OpenPopup<TipsPopup>(true);
                 string term = result.Replaced ? "backup_popup_replaced" : "backup_popup_merged";

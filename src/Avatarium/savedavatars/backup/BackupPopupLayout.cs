@@ -1,4 +1,5 @@
 using System.Numerics;
+using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.UI;
 namespace Avatarium.SavedAvatars;
@@ -7,10 +8,10 @@ namespace Avatarium.SavedAvatars;
 /// "MergeBtn" and "ReplaceBtn", and "CloseBtn".</summary>
 public static class BackupPopupLayout
 {
-    public static Node Build()
+    public static Node Build(ISharedDataLoader sharedData)
     {
         Node root = UiKit.PopupRoot(nameof(BackupPopup));
-        BackupPopup popup = root.AddComponent<BackupPopup>();
+        BackupPopup popup = root.AddComponent(new BackupPopup { SharedData = sharedData });
         Node panel = root.Add(UiKit.Picture("Panel", UiKit.PanelPicture, Vector2.Zero, new Vector2(660, 860)));
         UiKit.Label(panel, "Title", "backup_popup_title", new Vector2(0, 360), new Vector2(520, 64), 42, UiPalette.Text, bold: true);
 

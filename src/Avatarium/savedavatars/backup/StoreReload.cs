@@ -9,15 +9,15 @@ namespace Avatarium.SavedAvatars;
 /// new scene is built (a message shown before would go with the old one).</summary>
 public static class StoreReload
 {
-    public static void Reload(Action? whenShown = null)
+    public static void Reload(ISharedDataLoader sharedData, Action? whenShown = null)
     {
+        ArgumentNullException.ThrowIfNull(sharedData);
         if (KeyValueStore.DbPath is not string db) return;
         string dataDir = Path.GetDirectoryName(db)!;
-        AppState state = AppState.Instance ?? throw new InvalidOperationException("StoreReload: there is no global state to read the restored store into.");
         KeyValueStore.Close();
         KeyValueStore.Open(dataDir);
         // The shared data cached what the old store held: the root reads it all again (and renews its stored values).
-        state.Init();
+        sharedData.StoreReopened();
         if (whenShown != null)
         {
             void Once(string _)

@@ -16,6 +16,7 @@ public sealed class StoreFailureWatcher : Behaviour
     /// <summary>Least time between two tips, in unscaled seconds.</summary>
     public const double QuietSeconds = 4;
 
+    // Kept static and private: it only stops a second launch in the same process from installing a second watcher.
     private static StoreFailureWatcher? _instance;
     private double _lastTipAt = double.NegativeInfinity;
 

@@ -7,6 +7,7 @@ namespace Avatarium.UI;
 /// <summary>Plays the named sound effects when the effects switch is on; a persistent singleton.</summary>
 public sealed class AudioManager : Behaviour
 {
+    // Kept static: widgets built without a main scene (tests, off-screen renders) have no manager and play nothing.
     public static AudioManager? Instance;
 
     public string CollectTarget { get; } = Clip("collectTarget");

@@ -4,17 +4,16 @@ using Avatarium.Store;
 
 namespace Avatarium.UI;
 
-/// <summary>The looping background music; the first copy plays for the whole run when the music switch is on.</summary>
+/// <summary>The looping background music: one for the whole run (the composition root keeps it across scene loads),
+/// playing from the start when the music switch is on.</summary>
 public sealed class BackgroundMusic : Behaviour
 {
     public const string MusicPath = "Sounds/BackgroundMusic";
 
-    public static BackgroundMusic? Instance;
     public bool SurvivesSceneChange { get; set; } = true;
 
     protected override void Awake()
     {
-        if (!PersistentSingleton.Claim(ref Instance, this)) return;
         if (KeyValueStore.GetInt(SoundSwitchStore.MusicKey) == 1) Play();
     }
 

@@ -120,8 +120,8 @@ public class GardenDirectorTests
             g.Fixtures.AddEgg(1, GardenEggState.Hatching, saved[1].Info.Id, 1);
             g.Store.Guide.Get().IsGuided = true;
             g.Store.Guide.Save();
-            AppState.Instance!.SavedAvatars.Remove(saved[0].Info.Id!);
-            AppState.Instance!.SavedAvatars.Remove(saved[1].Info.Id!);
+            g.App.Root.SavedAvatars.Remove(saved[0].Info.Id!);
+            g.App.Root.SavedAvatars.Remove(saved[1].Info.Id!);
         });
         garden.Enter();
 

@@ -64,7 +64,7 @@ public class GardenKeepsItsDragonsTests
     {
         using var garden = new GardenSession(savedAvatars: 3, enter: false, beforeEnter: ThreeDragons);
         AvatarRecord gone = garden.Fixtures.Saved[1];
-        AppState.Instance!.SavedAvatars.Remove(gone.Info.Id!);
+        garden.App.Root.SavedAvatars.Remove(gone.Info.Id!);
         garden.App.Root.SavedAvatarsServices.AvatarDeleted(gone.Info.Id!);
 
         Assert.Equal(2, garden.Store.Dragons.Get().Count);
