@@ -85,6 +85,13 @@ public static class World
     public static void Wake() => WorkQueued?.Invoke();
 
     /// <summary>
+    /// Whether this frame has room for work spread over frames (one share a frame): it is drawn, not run only to
+    /// catch the clock up, so two shares never land in one presented frame; and no picture is being uploaded (the
+    /// screen's own, or those the last share asked for), so a share never shares its frame with an upload.
+    /// </summary>
+    public static bool HasRoomForSpreadWork => !Time.IsCatchingUp && !PictureTextures.HasPending;
+
+    /// <summary>
     /// Seconds of real time the loop could pass without a frame before anything in the world has work to do: 0 while a
     /// scene, a start, input or queued work is pending, a tween runs, a sequence waits a frame or a condition, or an
     /// active behaviour needs every frame; otherwise the time to the next timed wait or tween delay, or infinity.

@@ -43,9 +43,9 @@ public sealed class TabBar : Behaviour
     private readonly HashSet<Node> _shownPages = [];
 
     /// <summary>
-    /// Starts the pages that start ahead, hidden, one a drawn frame from the frame after the first: that is while the
+    /// Starts the pages that start ahead, hidden, one a frame with room for it (see World.HasRoomForSpreadWork) from the frame after the first: that is while the
     /// start-up cover shows, so their first opening has no start to pay for and the first frame does none of their
-    /// work. A frame the window runs only to catch its clock up takes none, so no drawn frame carries two.
+    /// work.
     /// </summary>
     private System.Collections.IEnumerator StartPagesAhead()
     {
@@ -53,7 +53,7 @@ public sealed class TabBar : Behaviour
         {
             if (!item.StartsAhead) continue;
             do yield return null;
-            while (Time.IsCatchingUp);
+            while (!World.HasRoomForSpreadWork);
             if (!_shownPages.Contains(item.Page)) item.Page.StartWhileHidden();
         }
     }

@@ -112,6 +112,25 @@ public sealed class SleepingLoopTests : EngineTest
         Assert.Equal(Time.FrameCount, ranAt);
     }
 
+    [Fact]
+    public void Frames_passed_on_waking_leave_no_room_for_spread_work_and_ordinary_frames_do()
+    {
+        var seen = new List<bool>();
+        Scheduler.Run(null, RecordRoomEachFrame(seen));
+        World.PassIdleFrames(3, Host.FrameSeconds);
+        Host.Frames(2);
+        Assert.Equal(new[] { false, false, false, true, true }, seen);
+    }
+
+    private static IEnumerable<Wait?> RecordRoomEachFrame(List<bool> seen)
+    {
+        while (true)
+        {
+            yield return null;
+            seen.Add(World.HasRoomForSpreadWork);
+        }
+    }
+
     private static IEnumerable<Wait> WaitUntilNever()
     {
         yield return Wait.Until(() => false);
