@@ -18,6 +18,19 @@ public sealed partial class MakerStoredValues
     /// <summary>"local_historyList_adAdd_status": 1 after an ad was watched to start another design.</summary>
     public StoredInt ExtraDesignAdWatched { get; set; } = new(KeyPrefix + "historyList_adAdd_status");
 
+    /// <summary>Whether a watched ad's extra-design credit is owed: the store refused it, so the add cell's next tap
+    /// stores it without another ad. Kept for this run of this store only, as the other owed ad rewards are.</summary>
+    public bool IsExtraDesignCreditOwed { get; private set; }
+
+    /// <summary>Stores the extra-design credit a watched ad bought. False when the store refused it: then the credit
+    /// stays owed (<see cref="IsExtraDesignCreditOwed"/>) and the store's tip says why.</summary>
+    public bool StoreExtraDesignCredit()
+    {
+        bool stored = ExtraDesignAdWatched.Set(1);
+        IsExtraDesignCreditOwed = !stored;
+        return stored;
+    }
+
     /// <summary>"local_newUserFirstIn": 1 after the first-launch coin gift.</summary>
     public StoredInt FirstLaunchGiftGiven { get; set; } = new(KeyPrefix + "newUserFirstIn");
 

@@ -32,13 +32,25 @@ public static partial class SavedAvatarGridCells
             Node.SetActive(true);
         }
 
-        public bool NeedsAd(int savedCount) => savedCount >= MakerTuning.FreeSavedAvatars
-            && Seams.Data.MakerValues.ExtraDesignAdWatched.Get() != 1;
+        /// <summary>True when the next tap plays an ad: past the free allowance, with no credit stored and none owed
+        /// from an ad already watched.</summary>
+        public bool NeedsAd(int savedCount)
+        {
+            MakerStoredValues values = Seams.Data.MakerValues;
+            return savedCount >= MakerTuning.FreeSavedAvatars && values.ExtraDesignAdWatched.Get() != 1
+                && !values.IsExtraDesignCreditOwed;
+        }
 
         public bool IsAdShown => AdBadge is { ActiveSelf: true };
 
         public void Click()
         {
+            if (Seams.Data.MakerValues.IsExtraDesignCreditOwed)
+            {
+                // An ad was watched but its credit never reached the disk: this tap stores it, with no second ad.
+                if (Seams.Data.MakerValues.StoreExtraDesignCredit()) OpenEditorForNew();
+                return;
+            }
             if (!IsAdShown)
             {
                 OpenEditorForNew();
@@ -48,13 +60,17 @@ public static partial class SavedAvatarGridCells
             Seams.Ads.Show(() => AdRewarded("", 0), null);
         }
 
-        /// <summary>The ad was watched: one credit (spent by the editor's next save of a new avatar), then start.</summary>
+        /// <summary>
+        /// The ad was watched: one credit (spent by the editor's next save of a new avatar), then start. A credit the
+        /// store refused opens no editor, as the new design would rest on a credit the disk does not hold: it stays
+        /// owed, the store's tip says why, and the next tap stores it and starts.
+        /// </summary>
         public void AdRewarded(string _, double __)
         {
-            Seams.Data.MakerValues.ExtraDesignAdWatched.Set(1);
+            bool stored = Seams.Data.MakerValues.StoreExtraDesignCredit();
             AdBadge?.SetActive(false);
             Seams.Trace(SavedAvatarsSeams.HistoryPage, "start_ad_completed");
-            OpenEditorForNew();
+            if (stored) OpenEditorForNew();
         }
 
         public void OpenEditorForNew()

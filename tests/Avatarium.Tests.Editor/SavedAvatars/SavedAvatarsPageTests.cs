@@ -4,6 +4,8 @@ using Avatarium.Engine;
 using Avatarium.Render;
 using Avatarium.SavedAvatars;
 using Avatarium.Store;
+using Avatarium.Tests.App;
+using Avatarium.Tests.Store;
 using Avatarium.UI;
 
 namespace Avatarium.Tests.SavedAvatars;
@@ -57,6 +59,31 @@ public class SavedAvatarsPageTests
         Assert.False(app.Node(SavedAvatarsApp.Row(0) + "/addCell/adBox").ActiveSelf);
         Assert.Equal(AvatarEditMode.Add, Assert.Single(app.EditorOpens).Mode);
         Assert.Equal(new[] { "history_page/start_ad_ck", "history_page/start_ad_completed", "history_page/start_ck" }, app.Events);
+    }
+
+    [Fact]
+    public void A_credit_the_store_refuses_after_the_video_stays_owed_and_the_next_tap_stores_it_and_starts_without_another_video()
+    {
+        using var app = new SavedAvatarsApp(3);
+        MakerStoredValues values = app.App.Root.MakerValues;
+        string addCell = SavedAvatarsApp.Row(0) + "/addCell";
+        app.OpenSavedTab();
+        app.Tap(addCell);
+        Action reward = Assert.Single(app.AdRequests);
+        using (new StoreFault(13, StoreKeys.ExtraDesignAdWatched)) reward();
+        app.Host.Frames(1);
+        Assert.Equal(0, values.ExtraDesignAdWatched.Get());
+        Assert.Empty(app.EditorOpens);
+        Assert.Contains("store_write_full", ShownTips.Terms(app.App));
+
+        // A rebuild of the grid (as after a change to the list) reads the badge again: the owed credit still needs no video.
+        AppHarness.Screen<SavedAvatarsPage>().LoadData();
+        Assert.False(app.Node(addCell + "/adBox").ActiveSelf);
+        app.Tap(addCell);
+        Assert.Single(app.AdRequests);
+        Assert.Equal(1, values.ExtraDesignAdWatched.Get());
+        Assert.False(values.IsExtraDesignCreditOwed);
+        Assert.Equal(AvatarEditMode.Add, Assert.Single(app.EditorOpens).Mode);
     }
 
     [Theory]

@@ -62,7 +62,8 @@ public sealed class RegistryTests : IDisposable
         var main = _store.MakerValues;
         Assert.Equal(
             ["local_fiveRate", "local_makeCompleteNum", "local_historyList_adAdd_status", "local_newUserFirstIn", "local_signDicOne", "local_spaceDicOne"],
-            typeof(MakerStoredValues).GetProperties(BindingFlags.Public | BindingFlags.Instance).Select(p => ((StoredValue)p.GetValue(main)!).Key));
+            typeof(MakerStoredValues).GetProperties(BindingFlags.Public | BindingFlags.Instance)
+                .Where(p => p.PropertyType != typeof(bool)).Select(p => ((StoredValue)p.GetValue(main)!).Key));
         var garden = _store.GardenValues;
         Assert.Equal(
             ["SGame.coin", "SGame.meat", "SGame.energy", "SGame.initialGift", "SGame.eggList", "SGame.avatarList", "SGame.sceneDic", "SGame.signDicOne", "SGame.sysGuideDicOne"],
