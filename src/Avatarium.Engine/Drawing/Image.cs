@@ -3,7 +3,15 @@ namespace Avatarium.Engine;
 /// <summary>Draws a picture over the node's rectangle, tinted, faded and optionally through a material.</summary>
 public sealed class Image : Behaviour, IHasAlpha
 {
-    public Picture? Picture { get; set; }
+    public Picture? Picture
+    {
+        get;
+        set
+        {
+            if (field != null && !ReferenceEquals(field, value)) UnusedPictures.LeftImage(field, swapped: value != null);
+            field = value;
+        }
+    }
 
     /// <summary>Tint multiplied into the picture; its alpha is the image's opacity.</summary>
     public Rgba Color { get; set; } = Rgba.White;
@@ -30,6 +38,9 @@ public sealed class Image : Behaviour, IHasAlpha
     }
 
     public object AlphaOwner => Node;
+
+    // The picture's texture may be freed once no other live image shows it.
+    protected override void OnDestroy() => UnusedPictures.LeftImage(Picture, swapped: false);
 
     /// <summary>Sizes the node to the picture's pixel size.</summary>
     public void SetNativeSize()

@@ -16,6 +16,21 @@ public static class AlphaMath
         }
     }
 
+    /// <summary>
+    /// Premultiplies exactly as MonoGame's <c>DefaultColorProcessors.PremultiplyAlpha</c> does for a picture loaded from
+    /// a file (a float factor, truncated), so a picture decoded into native memory uploads the same bytes.
+    /// </summary>
+    public static void PremultiplyAsFileLoad(Span<byte> rgba)
+    {
+        for (int i = 0; i + 3 < rgba.Length; i += 4)
+        {
+            float alpha = rgba[i + 3] / 255.0f;
+            rgba[i] = (byte)(rgba[i] * alpha);
+            rgba[i + 1] = (byte)(rgba[i + 1] * alpha);
+            rgba[i + 2] = (byte)(rgba[i + 2] * alpha);
+        }
+    }
+
     /// <summary>Back to straight alpha for files; fully transparent pixels become transparent black.</summary>
     public static void Unpremultiply(Span<byte> rgba)
     {

@@ -43,6 +43,7 @@ internal sealed class PictureTextures
     // drawn, so uploading costs neither a decode nor a fresh picture-sized array.
     private DecodedPictureCache? _sharedPixels;
     [ThreadStatic] private static byte[]? _uploadBuffer;
+    [ThreadStatic] private static byte[]? _bandBuffer;
 
     private PictureTextures(GraphicsDevice device) => Device = device;
 
@@ -52,9 +53,10 @@ internal sealed class PictureTextures
     /// budget) since the last frame began: the window must draw again to show them.</summary>
     public static bool HasPending => Volatile.Read(ref _inFlight) > 0 || _readySinceFrame;
 
-    /// <summary>Starts a frame's upload budget.</summary>
+    /// <summary>Starts a frame's upload budget, after releasing the textures of large pictures no live image shows.</summary>
     public static void BeginFrame()
     {
+        UnusedPictures.ReleaseUnused();
         _uploadedThisFrame = 0;
         _uploadTicksThisFrame = 0;
         _readySinceFrame = false;
@@ -83,6 +85,23 @@ internal sealed class PictureTextures
             return;
         }
         textures._decoding[slot] = DecodeInBackground(picture, material, oneAtATime: false);
+    }
+
+    /// <summary>Whether the picture has a texture on some device (so releasing it would free something).</summary>
+    internal static bool HasTexture(Picture picture) =>
+        picture.GpuHandle is PictureTextures textures && textures._byMaterial.Any(t => t is { IsDisposed: false });
+
+    /// <summary>
+    /// Frees the picture's textures; its next draw decodes and uploads it again from its file or pixels, exactly as the
+    /// first one did. False, and nothing is freed, while one of them is still being decoded or uploaded.
+    /// </summary>
+    internal static bool Release(Picture picture)
+    {
+        if (picture.GpuHandle is not PictureTextures textures) return true;
+        if (textures._decoding.Any(d => d != null) || textures._uploading.Any(u => u != null)) return false;
+        foreach (Texture2D? texture in textures._byMaterial) texture?.Dispose();
+        picture.GpuHandle = null;
+        return true;
     }
 
     private static PictureTextures For(GraphicsDevice device, Picture picture)
@@ -117,7 +136,7 @@ internal sealed class PictureTextures
         try
         {
             Prepared prepared = decoding.GetAwaiter().GetResult();
-            _uploading[slot] = new SlicedUpload(new Texture2D(Device, prepared.Width, prepared.Height, false, SurfaceFormat.Color), prepared);
+            _uploading[slot] = new SlicedUpload(NewTexture(prepared), prepared);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -148,7 +167,10 @@ internal sealed class PictureTextures
                     return null;
                 }
                 long start = Stopwatch.GetTimestamp();
-                upload.Texture.SetData(0, new Rectangle(0, upload.RowsDone, upload.Prepared.Width, rows), upload.Prepared.Pixels, upload.RowsDone * rowBytes, rows * rowBytes);
+                int bytes = rows * rowBytes;
+                byte[] band = BandBuffer(bytes);
+                upload.Prepared.Pixels.Span.Slice(upload.RowsDone * rowBytes, bytes).CopyTo(band);
+                upload.Texture.SetData(0, new Rectangle(0, upload.RowsDone, upload.Prepared.Width, rows), band, 0, bytes);
                 upload.RowsDone += rows;
                 if (wait) continue;
                 _uploadedThisFrame += rows * rowBytes;
@@ -158,14 +180,22 @@ internal sealed class PictureTextures
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             _uploading[slot] = null;
-            upload.Texture.Dispose();
+            upload.Dispose();
             Failed(picture, slot, e);
             return null;
         }
         _uploading[slot] = null;
+        upload.Prepared.Dispose(); // every row is on the GPU: the decoded pixels go back to the system now
         _byMaterial[slot] = upload.Texture;
         _opaque[slot] = upload.Prepared.Opaque;
         return upload.Texture;
+    }
+
+    /// <summary>The GL thread's band buffer: one slice of rows is copied here from native memory for each upload.</summary>
+    private static byte[] BandBuffer(int bytes)
+    {
+        if (_bandBuffer == null || _bandBuffer.Length < bytes) _bandBuffer = new byte[Math.Max(bytes, (int)UploadSliceBytes)];
+        return _bandBuffer;
     }
 
     /// <summary>Decodes on the thread pool: the window's pictures <paramref name="oneAtATime"/>, a batch's all at once
@@ -218,16 +248,26 @@ internal sealed class PictureTextures
         try
         {
             Prepared prepared = prepare();
-            var texture = new Texture2D(Device, prepared.Width, prepared.Height, false, SurfaceFormat.Color);
-            texture.SetData(prepared.Pixels);
-            _byMaterial[slot] = texture;
-            _opaque[slot] = prepared.Opaque;
-            return texture;
+            _uploading[slot] = new SlicedUpload(NewTexture(prepared), prepared);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             Failed(picture, slot, e);
             return null;
+        }
+        return ContinueUpload(picture, slot, wait: true);
+    }
+
+    private Texture2D NewTexture(Prepared prepared)
+    {
+        try
+        {
+            return new Texture2D(Device, prepared.Width, prepared.Height, false, SurfaceFormat.Color);
+        }
+        catch
+        {
+            prepared.Dispose();
+            throw;
         }
     }
 
@@ -239,39 +279,76 @@ internal sealed class PictureTextures
         _failed[slot] = true;
     }
 
-    /// <summary>The premultiplied pixels of the picture in a material: no GL, so any thread may run it.</summary>
+    /// <summary>The premultiplied pixels of the picture in a material, in native memory: no GL, so any thread may run it.</summary>
     private static Prepared Prepare(Picture picture, Material material)
     {
-        RgbaImage source = StraightPixels(picture);
-        if (material == Material.None && picture.FilePath != null)
+        int width, height;
+        NativePixels pixels;
+        if (picture.Pixels != null)
         {
-            // The same decoder and premultiplication as loading the file straight into a texture.
-            DefaultColorProcessors.PremultiplyAlpha(source.Pixels);
-            return new Prepared(source.Width, source.Height, source.Pixels, Picture.AllOpaque(source.Pixels));
+            (pixels, width, height) = (NativePixels.CopyOf(picture.Pixels), picture.Width, picture.Height);
         }
-        byte[] pixels = PictureVariants.Apply(material, source.Width, source.Height, source.Pixels);
-        AlphaMath.Premultiply(pixels);
-        return new Prepared(source.Width, source.Height, pixels, Picture.AllOpaque(pixels));
+        else
+        {
+            if (picture.FilePath == null) throw new InvalidOperationException("The picture has neither pixels nor a file.");
+            pixels = PngDecoder.DecodeFileToNative(picture.FilePath, out width, out height);
+        }
+        try
+        {
+            Span<byte> span = pixels.Span;
+            // A file without a material gets the same premultiplication as loading the file straight into a texture.
+            if (material == Material.None && picture.FilePath != null)
+            {
+                AlphaMath.PremultiplyAsFileLoad(span);
+            }
+            else
+            {
+                PictureVariants.ApplyInPlace(material, width, height, span);
+                AlphaMath.Premultiply(span);
+            }
+            return new Prepared(width, height, pixels, Picture.AllOpaque(span));
+        }
+        catch
+        {
+            pixels.Dispose();
+            throw;
+        }
     }
 
-
-    /// <summary>A picture file's pixels as they are uploaded: decoded and premultiplied, with the decoded size.</summary>
+    /// <summary>A picture file's pixels as they are uploaded: decoded and premultiplied, with the decoded size, in a
+    /// managed array (a batch keeps them to share between its renders).</summary>
     internal static byte[] PremultipliedFilePixels(Picture picture, out int width, out int height)
     {
-        Prepared prepared = Prepare(picture, Material.None);
-        (width, height) = (prepared.Width, prepared.Height);
-        return prepared.Pixels;
+        RgbaImage source = StraightPixels(picture);
+        (width, height) = (source.Width, source.Height);
+        if (picture.FilePath != null)
+        {
+            DefaultColorProcessors.PremultiplyAlpha(source.Pixels);
+            return source.Pixels;
+        }
+        byte[] pixels = PictureVariants.Apply(Material.None, source.Width, source.Height, source.Pixels);
+        AlphaMath.Premultiply(pixels);
+        return pixels;
     }
 
     /// <summary>Pixels ready to upload; <paramref name="Opaque"/> when all of them are, so what lies under them cannot show.</summary>
-    private sealed record Prepared(int Width, int Height, byte[] Pixels, bool Opaque);
+    private sealed record Prepared(int Width, int Height, NativePixels Pixels, bool Opaque) : IDisposable
+    {
+        public void Dispose() => Pixels.Dispose();
+    }
 
     /// <summary>A picture whose rows are being uploaded over several frames.</summary>
-    private sealed class SlicedUpload(Texture2D texture, Prepared prepared)
+    private sealed class SlicedUpload(Texture2D texture, Prepared prepared) : IDisposable
     {
         public Texture2D Texture { get; } = texture;
         public Prepared Prepared { get; } = prepared;
         public int RowsDone { get; set; }
+
+        public void Dispose()
+        {
+            Texture.Dispose();
+            Prepared.Dispose();
+        }
     }
 
     private static RgbaImage StraightPixels(Picture picture)

@@ -16,13 +16,19 @@ public static class PictureVariants
     public static byte[] Apply(Material material, int width, int height, ReadOnlySpan<byte> rgba)
     {
         byte[] result = rgba.ToArray();
+        ApplyInPlace(material, width, height, result);
+        return result;
+    }
+
+    /// <summary>The material applied to straight-alpha RGBA bytes where they lie.</summary>
+    public static void ApplyInPlace(Material material, int width, int height, Span<byte> rgba)
+    {
         switch (material)
         {
-            case Material.Grey: ToGrey(result); break;
-            case Material.RoundSmall: RoundCorners(result, width, height, SmallRadiusShare * Math.Min(width, height)); break;
-            case Material.RoundLarge: RoundCorners(result, width, height, LargeRadiusShare * Math.Min(width, height)); break;
+            case Material.Grey: ToGrey(rgba); break;
+            case Material.RoundSmall: RoundCorners(rgba, width, height, SmallRadiusShare * Math.Min(width, height)); break;
+            case Material.RoundLarge: RoundCorners(rgba, width, height, LargeRadiusShare * Math.Min(width, height)); break;
         }
-        return result;
     }
 
     public static void ToGrey(Span<byte> rgba)

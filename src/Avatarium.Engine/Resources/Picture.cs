@@ -50,7 +50,7 @@ public sealed class Picture
     public bool IsOpaque => _opaque ??= Pixels != null && AllOpaque(Pixels);
 
     /// <summary>Whether every pixel of straight or premultiplied RGBA bytes has full alpha.</summary>
-    internal static bool AllOpaque(byte[] rgba)
+    internal static bool AllOpaque(ReadOnlySpan<byte> rgba)
     {
         for (int i = 3; i < rgba.Length; i += 4)
             if (rgba[i] != 255) return false;
