@@ -40,7 +40,7 @@ public class BackgroundShapeTests
         KeptAspectLayers[] backgrounds = [.. root.GetComponentsInChildren<KeptAspectLayers>().Where(b => b.Node.ActiveInHierarchy)];
         Assert.NotEmpty(backgrounds);
         foreach (KeptAspectLayers background in backgrounds)
-            CheckLayer(background.Node, background.Node.Find("Dots")!, repeated: true);
+            CheckLayer(background.Node, background.Node.Find("Dots")!, repeated: true, fromBottom: false);
     }
 
     [Theory]
@@ -55,15 +55,16 @@ public class BackgroundShapeTests
 
         Node sceneBg = World.Find("Canvas/SGameWorld/SceneBg")!;
         Assert.Equal(Resources.LoadPicture(GardenWorldArt.SceneLayer(scene, "near")), sceneBg.Find("Near")!.GetComponent<Image>()!.Picture);
-        CheckLayer(sceneBg, sceneBg.Find("Far")!, repeated: GardenSceneLayers.Load(scene).FarSpread == LayerSpread.Repeated);
-        CheckLayer(sceneBg, sceneBg.Find("Near")!, repeated: true);
+        CheckLayer(sceneBg, sceneBg.Find("Far")!, repeated: GardenSceneLayers.Load(scene).FarSpread == LayerSpread.Repeated, fromBottom: false);
+        CheckLayer(sceneBg, sceneBg.Find("Near")!, repeated: true, fromBottom: true);
         // The sky and the ground bands cover the whole scene.
         Assert.Equal(WorldRects.Of(sceneBg), WorldRects.Of(sceneBg.Find("Land")!));
     }
 
-    /// <summary>Every drawn copy of the layer keeps its picture's aspect at one size; together they fill the background
-    /// the short way, and a repeated layer covers it from edge to edge.</summary>
-    private static void CheckLayer(Node background, Node layer, bool repeated)
+    /// <summary>Every drawn copy of the layer keeps its picture's aspect at one size; the design frame it is painted for
+    /// fills the background the short way, the layer hangs from the frame's top or stands on its bottom (so a picture cut
+    /// to its drawn rows lands where the whole frame had it), and a repeated layer covers it from edge to edge.</summary>
+    private static void CheckLayer(Node background, Node layer, bool repeated, bool fromBottom)
     {
         RectF area = WorldRects.Of(background);
         Picture picture = layer.GetComponent<Image>()!.Picture!;
@@ -74,9 +75,15 @@ public class BackgroundShapeTests
             Assert.Equal(aspect, copy.Width / copy.Height, 2);
             Assert.Equal(drawn[0].Width, copy.Width, 1);
         }
-        // The picture's frame is the tall design's 750 units plus its side margins.
-        float frameWidth = drawn[0].Width * Screen.DesignWidth / picture.Width;
-        Assert.True(MathF.Abs(frameWidth - area.Width) < 1f || MathF.Abs(drawn[0].Height - area.Height) < 1f, $"{layer.Path} {drawn[0]} does not fill {area}");
+        // One picture pixel per design unit of the frame: the tall design's 750 x 1334 units, plus side margins.
+        float scale = drawn[0].Width / picture.Width;
+        Assert.True(MathF.Abs(Screen.DesignWidth * scale - area.Width) < 1f || MathF.Abs(Screen.DesignHeight * scale - area.Height) < 1f,
+            $"{layer.Path} {drawn[0]} is not scaled to fit the frame in {area}");
+        foreach (RectF copy in drawn)
+        {
+            if (fromBottom) Assert.Equal(area.Y, copy.Y, 1);
+            else Assert.Equal(area.YMax, copy.YMax, 1);
+        }
         if (repeated)
         {
             Assert.True(drawn.Min(r => r.X) <= area.X + 0.5f && drawn.Max(r => r.XMax) >= area.XMax - 0.5f, $"{layer.Path} leaves the sides of {area} bare");
