@@ -36,6 +36,7 @@ public sealed class WindowHost : Game, IHost
     private long _frameStart;
     private long _updateEnd;
     private bool _frameOpen;
+    private readonly ScenePictureHold _sceneHold = new();
 
     /// <param name="sizeFromDisplay">Ignore <paramref name="width"/> and <paramref name="height"/> and size the window from the
     /// display (see <see cref="DefaultWindowSize"/>), falling back to them when the display cannot be read.</param>
@@ -224,6 +225,7 @@ public sealed class WindowHost : Game, IHost
         _frame = new RetainedFrame(GraphicsDevice) { BackBufferKept = WindowSwapMethod.KeepsBackBuffer() };
         _eventWait = EventWait.TryOpen();
         if (_eventWait != null) World.WorkQueued += _eventWait.Wake;
+        SceneManager.SceneLoaded += OnSceneLoaded;
         OnReady?.Invoke();
     }
 
@@ -348,7 +350,7 @@ public sealed class WindowHost : Game, IHost
 
     protected override void EndDraw()
     {
-        base.EndDraw(); // presents the frame
+        if (!_sceneHold.Holds(PictureTextures.HasPending, System.Diagnostics.Stopwatch.GetTimestamp())) base.EndDraw(); // presents the frame
         if (!_frameOpen) return;
         EndFrame(System.Diagnostics.Stopwatch.GetTimestamp());
         SleepOutTheFrame();
@@ -373,12 +375,15 @@ public sealed class WindowHost : Game, IHost
             _renderer?.Dispose();
             _frame?.Dispose();
             if (_eventWait != null) World.WorkQueued -= _eventWait.Wake;
+            SceneManager.SceneLoaded -= OnSceneLoaded;
             _screenshotTarget?.Dispose();
             if (Current == this) Current = null;
             if (World.Host == this) World.Host = null;
         }
         base.Dispose(disposing);
     }
+
+    private void OnSceneLoaded(string name) => _sceneHold.SceneLoaded(DrawnFrameCount > 0, System.Diagnostics.Stopwatch.GetTimestamp());
 
     private void DrawFrame(Rectangle? area) => WindowPicture.Draw(GraphicsDevice, _renderer!, area);
 
