@@ -8,7 +8,7 @@ public sealed class Image : Behaviour, IHasAlpha
         get;
         set
         {
-            if (field != null && !ReferenceEquals(field, value)) UnusedPictures.LeftImage(field, swapped: value != null);
+            if (field != null && !ReferenceEquals(field, value)) UnusedPictures.LeftImage(field, swapped: true);
             field = value;
         }
     }

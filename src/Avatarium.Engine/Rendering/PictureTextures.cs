@@ -32,12 +32,14 @@ internal sealed class PictureTextures
     private static long _uploadTicksThisFrame;
     private static int _inFlight;
     private static volatile bool _readySinceFrame;
+    private static volatile bool _releasedMissing;
 
     private readonly Texture2D?[] _byMaterial = new Texture2D?[_materialCount];
     private readonly Task<Prepared>?[] _decoding = new Task<Prepared>?[_materialCount];
     private readonly SlicedUpload?[] _uploading = new SlicedUpload?[_materialCount];
     private readonly bool[] _failed = new bool[_materialCount];
     private readonly bool[] _opaque = new bool[_materialCount];
+    private bool _released;
 
     // A batch's shared decoded pixels for this picture: read on the GL thread into one reused buffer when it is first
     // drawn, so uploading costs neither a decode nor a fresh picture-sized array.
@@ -60,12 +62,25 @@ internal sealed class PictureTextures
         _uploadedThisFrame = 0;
         _uploadTicksThisFrame = 0;
         _readySinceFrame = false;
+        _releasedMissing = false;
     }
 
     /// <summary>The picture's texture for a material on this device, or null when it cannot be read or (when
     /// <paramref name="wait"/> is false) is not ready yet.</summary>
-    public static Texture2D? Get(GraphicsDevice device, Picture picture, Material material, bool wait = true) =>
-        For(device, picture).Get(picture, material, wait);
+    public static Texture2D? Get(GraphicsDevice device, Picture picture, Material material, bool wait = true)
+    {
+        PictureTextures textures = For(device, picture);
+        Texture2D? texture = textures.Get(picture, material, wait);
+        if (textures._released)
+        {
+            if (texture != null) textures._released = false;
+            else if (!textures._failed[(int)material]) _releasedMissing = true;
+        }
+        return texture;
+    }
+
+    /// <summary>A picture that was shown, then released, was drawn as nothing in this frame, as it is on its way back.</summary>
+    public static bool ReleasedPictureMissing => _releasedMissing;
 
     /// <summary>Whether the picture in a material is on this device already and every one of its pixels is opaque.</summary>
     public static bool IsReadyAndOpaque(GraphicsDevice device, Picture picture, Material material) =>
@@ -99,8 +114,14 @@ internal sealed class PictureTextures
     {
         if (picture.GpuHandle is not PictureTextures textures) return true;
         if (textures._decoding.Any(d => d != null) || textures._uploading.Any(u => u != null)) return false;
-        foreach (Texture2D? texture in textures._byMaterial) texture?.Dispose();
-        picture.GpuHandle = null;
+        for (int slot = 0; slot < _materialCount; slot++)
+        {
+            textures._byMaterial[slot]?.Dispose();
+            textures._byMaterial[slot] = null;
+            textures._opaque[slot] = false;
+        }
+        textures._sharedPixels = null;
+        textures._released = true;
         return true;
     }
 

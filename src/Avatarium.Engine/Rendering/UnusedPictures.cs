@@ -3,11 +3,11 @@ using System.Diagnostics;
 namespace Avatarium.Engine;
 
 /// <summary>
-/// Releases the textures of large pictures that no live image shows any more. An image destroyed with its screen, or
-/// cleared, leaves its picture here for the next drawn frame; an image given another picture leaves its old one for
-/// <see cref="SwapGrace"/>, since a picture swapped out (a part tried in the editor) is often swapped back soon. Then a
-/// walk of the live tree (hidden nodes included, so a hidden page shown again never flashes empty) frees those no
-/// image holds. A picture drawn again later is decoded and uploaded again, as at its first draw. Small pictures are
+/// Releases the textures of large pictures that no live image shows any more. An image destroyed with its screen
+/// leaves its picture here for the next drawn frame; an image given another picture, or cleared, leaves its old one
+/// for <see cref="SwapGrace"/>, since such a picture (a part tried in the editor, a list cell refilled) is often shown
+/// again soon. Then a walk of the live tree (hidden nodes included, so a hidden page shown again never flashes empty)
+/// frees those no image holds. A picture drawn again later is decoded and uploaded again, as at its first draw. Small pictures are
 /// left alone: they cost little and are the ones respawned often.
 /// </summary>
 internal static class UnusedPictures
@@ -18,11 +18,15 @@ internal static class UnusedPictures
     /// <summary>How long a picture swapped out of an image keeps its texture.</summary>
     public static TimeSpan SwapGrace { get; set; } = TimeSpan.FromSeconds(10);
 
+    /// <summary>How often at most the live tree is walked for pictures whose grace has run out.</summary>
+    private static readonly TimeSpan _walkEvery = TimeSpan.FromMilliseconds(250);
+
     private static readonly object _lock = new();
+    private static long _nextWalk;
     private static readonly Dictionary<Picture, long> _dueAt = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>An image no longer shows this picture: destroyed or cleared (<paramref name="swapped"/> false), or given
-    /// another one.</summary>
+    /// <summary>An image no longer shows this picture: destroyed (<paramref name="swapped"/> false), or given another
+    /// one or none.</summary>
     public static void LeftImage(Picture? picture, bool swapped)
     {
         if (picture == null || (long)picture.Width * picture.Height * 4 < ReleaseFromBytes || !PictureTextures.HasTexture(picture)) return;
@@ -38,8 +42,13 @@ internal static class UnusedPictures
         {
             if (_dueAt.Count == 0) return;
             long now = Stopwatch.GetTimestamp();
+            // A destroyed screen's pictures go at once; those whose grace ran out wait for the next walk, so a list
+            // scrolled for a long time does not walk the tree every frame.
+            bool destroyed = _dueAt.ContainsValue(0);
+            if (!destroyed && now < _nextWalk) return;
             due = _dueAt.Where(p => p.Value <= now).Select(p => p.Key).ToList();
             if (due.Count == 0) return;
+            _nextWalk = now + (long)(_walkEvery.TotalSeconds * Stopwatch.Frequency);
             foreach (Picture picture in due) _dueAt.Remove(picture);
         }
         HashSet<Picture> shown = PicturesOfLiveImages();

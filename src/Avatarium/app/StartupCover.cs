@@ -79,8 +79,8 @@ public sealed class StartupCover : Behaviour
     {
         State.IsLoaded = true;
         Node.SetActive(false);
-        // The cover never shows again: its images let go of their pictures, so the two full-screen ones leave the GPU.
-        foreach (Image image in Node.GetComponentsInChildren<Image>(includeInactive: true)) image.Picture = null;
+        // The cover never shows again: its images go, so its two full-screen pictures leave the GPU.
+        foreach (Image image in Node.GetComponentsInChildren<Image>(includeInactive: true)) image.DestroySelf();
         AppLogger.Debug("StartupCover: the start-up cover is gone");
         MainScene.CheckSign();
     }

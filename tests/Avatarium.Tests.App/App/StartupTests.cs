@@ -22,8 +22,8 @@ public class StartupTests
         Assert.InRange(int.Parse(midText.TrimEnd('%')), 40, 60);
         app.SkipLoadingCover();
         Assert.False(cover.ActiveInHierarchy);
-        // Never shown again, it holds none of its pictures, so their textures can leave the GPU.
-        Assert.All(cover.GetComponentsInChildren<Image>(includeInactive: true), image => Assert.Null(image.Picture));
+        // Never shown again, it keeps no images, so its pictures' textures can leave the GPU.
+        Assert.Empty(cover.GetComponentsInChildren<Image>(includeInactive: true));
         Assert.Equal("100%", cover.Find("loadingText")!.GetComponent<Text>()!.Value);
 
         AppState data = app.Root.State;

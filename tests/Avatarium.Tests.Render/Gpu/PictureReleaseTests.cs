@@ -95,11 +95,11 @@ public sealed class PictureReleaseTests : IDisposable
     }
 
     [Fact]
-    public void A_released_texture_comes_back_with_the_same_pixels_whether_waited_for_or_uploaded_over_frames()
+    public void A_released_texture_comes_back_with_the_same_pixels_whether_waited_for_or_uploaded_over_frames_and_is_missed_until_then()
     {
         Picture picture = PictureFile("again", 512, 700);
 
-        (byte[] first, bool releasedAll, byte[] waited, byte[] sliced) = OffscreenGraphics.Run(device =>
+        (byte[] first, bool releasedAll, byte[] waited, byte[] sliced, bool missingWhileAway, bool missingOnceBack) = OffscreenGraphics.Run(device =>
         {
             Texture2D texture = PictureTextures.Get(device, picture, Material.None)!;
             byte[] first = TexturePixels(texture);
@@ -108,16 +108,26 @@ public sealed class PictureReleaseTests : IDisposable
 
             PictureTextures.Release(picture);
             Texture2D? later = null;
+            bool missingWhileAway = true;
             for (int frame = 0; frame < 500 && later == null; frame++)
             {
                 PictureTextures.BeginFrame();
                 later = PictureTextures.Get(device, picture, Material.None, wait: false);
-                if (later == null) Thread.Sleep(5);
+                if (later == null)
+                {
+                    missingWhileAway &= PictureTextures.ReleasedPictureMissing;
+                    Thread.Sleep(5);
+                }
             }
-            return (first, releasedAll, waited, TexturePixels(later!));
+            PictureTextures.BeginFrame();
+            PictureTextures.Get(device, picture, Material.None, wait: false);
+            return (first, releasedAll, waited, TexturePixels(later!), missingWhileAway, PictureTextures.ReleasedPictureMissing);
         });
 
         Assert.True(releasedAll);
+        // The window holds a new scene's frames on this signal, so it must hold while the picture is away and end after.
+        Assert.True(missingWhileAway);
+        Assert.False(missingOnceBack);
         Assert.Equal(first, waited);
         Assert.Equal(first, sliced);
     }
@@ -127,7 +137,7 @@ public sealed class PictureReleaseTests : IDisposable
         // how the big picture's image goes, and whether its texture is then freed
         { "destroyed", true },
         { "destroyed while a hidden page still shows it", false },
-        { "cleared", true },
+        { "cleared, within the grace for swaps", false },
         { "given another picture, within the grace for swaps", false },
         { "given another picture, after the grace", true },
         { "destroyed while another picture of it is still uploading", true },
@@ -159,20 +169,19 @@ public sealed class PictureReleaseTests : IDisposable
                 Assert.True(PictureTextures.HasTexture(big));
                 while (PictureTextures.Get(device, big, Material.Grey, wait: false) == null) Thread.Sleep(5);
             }
-            else if (how.StartsWith("given"))
+            else if (how.StartsWith("given") || how.StartsWith("cleared"))
             {
                 UnusedPictures.SwapGrace = how.EndsWith("after the grace") ? TimeSpan.Zero : TimeSpan.FromMinutes(1);
-                bigImage.Picture = small;
-            }
-            else if (how == "cleared")
-            {
-                bigImage.Picture = null;
+                bigImage.Picture = how.StartsWith("given") ? small : null;
             }
             else
             {
                 bigImage.Node.Destroy();
             }
             smallImage.Node.Destroy();
+            PictureTextures.BeginFrame();
+            // A picture whose grace ran out goes at the next walk of the tree, which comes at most every quarter second.
+            if (how.Contains("grace")) Thread.Sleep(300);
             PictureTextures.BeginFrame();
             return (PictureTextures.HasTexture(big), PictureTextures.HasTexture(small));
         });

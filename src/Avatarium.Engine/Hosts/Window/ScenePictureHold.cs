@@ -3,11 +3,12 @@ using System.Diagnostics;
 namespace Avatarium.Engine;
 
 /// <summary>
-/// After a scene change the window goes on showing the old scene's last frame until the new scene's pictures are up,
-/// for at most <see cref="Limit"/>. A screen built again (home after the garden) had its large pictures released while
-/// it was gone, and would otherwise appear for a few frames without its background. The frames are still drawn, so the
-/// pictures decode and upload as usual; only their presenting waits. Start-up is not held: nothing has been shown yet,
-/// and the cover hides what arrives.
+/// After a scene change the window goes on showing the old scene's last frame while pictures it showed before, and
+/// released when their screen went, are on their way back, for at most <see cref="Limit"/>. A screen built again (home
+/// after the garden) would otherwise appear for a few frames without its background. The frames are still drawn, so
+/// the pictures decode and upload as usual; only their presenting waits. Pictures shown for the first time are not
+/// waited for, as before: holding frames also holds back the deletion of released textures, which the graphics
+/// library does at a present, so a hold on the way into a new screen would raise the peak memory. Start-up is not held.
 /// </summary>
 internal sealed class ScenePictureHold
 {
@@ -22,7 +23,7 @@ internal sealed class ScenePictureHold
     }
 
     /// <summary>Whether the frame just drawn stays unpresented: a scene changed less than <see cref="Limit"/> ago and
-    /// pictures are still arriving.</summary>
+    /// pictures released earlier are still missing from it.</summary>
     public bool Holds(bool picturesPending, long now)
     {
         if (_heldSince < 0) return false;

@@ -350,7 +350,7 @@ public sealed class WindowHost : Game, IHost
 
     protected override void EndDraw()
     {
-        if (!_sceneHold.Holds(PictureTextures.HasPending, System.Diagnostics.Stopwatch.GetTimestamp())) base.EndDraw(); // presents the frame
+        if (!_sceneHold.Holds(PictureTextures.ReleasedPictureMissing, System.Diagnostics.Stopwatch.GetTimestamp())) base.EndDraw(); // presents the frame
         if (!_frameOpen) return;
         EndFrame(System.Diagnostics.Stopwatch.GetTimestamp());
         SleepOutTheFrame();
