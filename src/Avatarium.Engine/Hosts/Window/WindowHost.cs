@@ -62,8 +62,10 @@ public sealed class WindowHost : Game, IHost
             // Full screen as a borderless window over the desktop, so toggling it never changes the display's mode.
             HardwareModeSwitch = false,
         };
-        // A fixed step gives every tween the same 1/60 s per frame, so motion stays even when a frame runs late.
-        IsFixedTimeStep = true;
+        // A fixed step gives every tween the same 1/60 s per frame, so motion stays even when a frame runs late. Until
+        // the first frame is on screen the step follows the clock instead: the loop would otherwise wait for the next
+        // 1/60 s tick (or run a catch-up update) after the long first update before drawing anything at all.
+        IsFixedTimeStep = false;
         TargetElapsedTime = TimeSpan.FromSeconds(FrameSeconds);
         IsMouseVisible = true;
         Window.Title = title;
@@ -256,7 +258,9 @@ public sealed class WindowHost : Game, IHost
     /// </summary>
     private void RestWhenStill()
     {
-        if (WindowVisibility.IsHidden(Window.Handle))
+        // The game runs one update before it shows the window: the window is still hidden then, but its first frame
+        // is due, and suppressing it would hold the first picture back by a frame or more.
+        if (DrawnFrameCount > 0 && WindowVisibility.IsHidden(Window.Handle))
         {
             DrawNothingWhileHidden();
             return;
@@ -344,6 +348,7 @@ public sealed class WindowHost : Game, IHost
         _mustDraw = false;
         _lastDrawTicks = System.Diagnostics.Stopwatch.GetTimestamp();
         DrawnFrameCount++;
+        if (!IsFixedTimeStep) IsFixedTimeStep = true;
     }
 
     protected override void EndDraw()
