@@ -19,8 +19,9 @@ public static class AppMain
     public static int RunApp(AppOptions options)
     {
         StartupTimeline.Mark("runtime and command line");
+        // A window run sets its log up on the worker that opens the store, beside the window's creation.
         if (OpensWindow(options)) WindowHost.PrepareWindowSystem();
-        AppLog.Configure(options.Verbose, options.DataDir ?? AppPaths.DefaultDataDir());
+        else ConfigureLog(options);
         try
         {
             return RunLogged(options);
@@ -36,7 +37,6 @@ public static class AppMain
 
     private static int RunLogged(AppOptions options)
     {
-        StartupTimeline.Mark("log set-up");
         Task? storeOpening = null;
         Task<AppRoot>? preparing = null;
         try
@@ -56,7 +56,11 @@ public static class AppMain
             // still reported before any window shows: the failure reaches this thread when the first scene is built.
             Resources.Root = AppBootstrap.AssetsRoot();
             WindowRun.PrepareForWorkers();
-            Task opening = storeOpening = Task.Run(() => OpenStore(options));
+            Task opening = storeOpening = Task.Run(() =>
+            {
+                ConfigureLog(options);
+                OpenStore(options);
+            });
             preparing = Task.Run(() => PrepareAhead(options, opening));
             return WindowRun.Run(options, preparing);
         }
@@ -97,6 +101,12 @@ public static class AppMain
         root.SavedAvatars.StartReading();
         root.LoadAhead();
         return root;
+    }
+
+    private static void ConfigureLog(AppOptions options)
+    {
+        AppLog.Configure(options.Verbose, options.DataDir ?? AppPaths.DefaultDataDir());
+        StartupTimeline.Mark("log set-up");
     }
 
     private static void OpenStore(AppOptions options)

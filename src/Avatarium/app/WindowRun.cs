@@ -19,6 +19,8 @@ public static class WindowRun
         // Nor for a screen full of new list rows: they are built a few per frame, behind placeholders.
         ListBuildBudget.PerFrame = TimeSpan.FromMilliseconds(6);
         FontLibrary.FindInBackground();
+        // The first frame shows the start-up cover whole, so its pictures are decoded while the window is made.
+        Resources.DecodeAhead(StartupCoverLayout.Pictures);
     }
 
     /// <param name="preparing">The run's preparation, finishing on a worker while the window opens; the main scene
@@ -56,6 +58,7 @@ public static class WindowRun
             // A failure of the preparation (a damaged catalog) is thrown here, as it would be from the scene's build.
             root = preparing.GetAwaiter().GetResult();
             StartupTimeline.Mark("preparation joined");
+            root.HasShownFirstFrame = () => host.DrawnFrameCount > 0;
             AppBootstrap.Launch();
             StartupTimeline.Mark("main scene");
             EditorLayouts.PrebuildLater();

@@ -206,16 +206,27 @@ public sealed class WindowHost : Game, IHost
         base.Initialize();
     }
 
-    /// <summary>A picture file (PNG) to show as the window's icon; set before the window runs.</summary>
-    public string? IconFile { get; init; }
+    private Task<RgbaImage>? _iconDecoding;
+
+    /// <summary>A picture file (PNG) to show as the window's icon; set before the window runs. It is decoded on a
+    /// worker while the window is made.</summary>
+    public string? IconFile
+    {
+        get;
+        init
+        {
+            field = value;
+            _iconDecoding = value != null && File.Exists(value) ? Task.Run(() => PngDecoder.DecodeFile(value)) : null;
+        }
+    }
 
     protected override void LoadContent()
     {
-        if (IconFile != null && File.Exists(IconFile))
+        if (_iconDecoding != null)
         {
             try
             {
-                WindowIcon.TrySet(Window.Handle, PngDecoder.DecodeFile(IconFile));
+                WindowIcon.TrySet(Window.Handle, _iconDecoding.GetAwaiter().GetResult());
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
@@ -342,7 +353,11 @@ public sealed class WindowHost : Game, IHost
     {
         PictureTextures.BeginFrame();
         if (_mustDraw) _frame!.Forget();
+        // The first frame is shown whole: it waits for its pictures (a start-up screen decodes them ahead, so they
+        // only need uploading) instead of showing the bare background until they arrive.
+        _renderer!.WaitForPictures = DrawnFrameCount == 0;
         _frame!.Draw(_renderer!, RenderView.ForScreen(), DrawFrame);
+        _renderer.WaitForPictures = false;
         base.Draw(gameTime);
         _drawnSignature = _pendingSignature;
         _mustDraw = false;
