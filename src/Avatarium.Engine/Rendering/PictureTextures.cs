@@ -97,6 +97,17 @@ internal sealed class PictureTextures
             _decodedAhead.TryAdd(picture, DecodeInBackground(picture, Material.None, oneAtATime: false));
     }
 
+    /// <summary>Puts the pictures decoded ahead on the device now, waiting for any decode still running (a window
+    /// loads them with its content, so its first frame only draws them).</summary>
+    public static void UploadDecodedAhead(GraphicsDevice device)
+    {
+        foreach (Picture picture in _decodedAhead.Keys)
+        {
+            if (_decodedAhead.TryRemove(picture, out Task<Prepared>? decoding))
+                For(device, picture).Finish(picture, Material.None, () => decoding.GetAwaiter().GetResult());
+        }
+    }
+
     private static PictureTextures For(GraphicsDevice device, Picture picture)
     {
         if (picture.GpuHandle is not PictureTextures textures || textures.Device != device || device.IsDisposed)

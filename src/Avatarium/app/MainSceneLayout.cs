@@ -27,7 +27,8 @@ public static class MainSceneLayout
         }
         bool coverFirst = root.HasShownFirstFrame is { } shown && !shown() && !root.State.IsLoaded;
         if (!coverFirst) BuildGlobals(root);
-        OffscreenRig.Build().SetParent(null);
+        Node rig = OffscreenRig.Build();
+        rig.SetParent(null);
 
         var canvas = new Node("Canvas");
         canvas.SetParent(null);
@@ -38,27 +39,46 @@ public static class MainSceneLayout
         if (coverFirst)
         {
             canvas.Add(cover);
-            Scheduler.Run(coverController, BuildUnderCoverOnceShown(root, canvas, coverController));
+            Scheduler.Run(coverController, BuildUnderCoverOnceShown(root, rig, canvas, coverController));
             return;
         }
         BuildHome(root, canvas, coverController);
         canvas.Add(cover);
     }
 
-    private static IEnumerator BuildUnderCoverOnceShown(AppRoot root, Node canvas, StartupCover cover)
+    /// <summary>The rest of the first build, a part a frame so none runs long: the controller (whose start reads the
+    /// stored values), the sound manager and the music, then the home screen. The new roots of each part move to where
+    /// a build at once puts them, before the rig.</summary>
+    private static IEnumerator BuildUnderCoverOnceShown(AppRoot root, Node rig, Node canvas, StartupCover cover)
     {
         while (!root.HasShownFirstFrame!()) yield return null;
-        BuildGlobals(root);
+        foreach (Action part in new Action[] { () => BuildController(root), () => BuildSound(root) })
+        {
+            int rootsBefore = World.Roots.Count;
+            part();
+            Node[] added = World.Roots.Skip(rootsBefore).ToArray();
+            int at = rig.GetSiblingIndex();
+            foreach (Node node in added) node.SetSiblingIndex(at++);
+            yield return null;
+        }
         BuildHome(root, canvas, cover);
-        // The global roots were made after the canvas: the canvas goes back to the end, where it is drawn last.
-        canvas.SetAsLastSibling();
     }
 
     /// <summary>The main scene's controller and the music outlive scene loads: the first build makes them, a rebuild
     /// keeps those; the sound manager belongs to the scene.</summary>
     private static void BuildGlobals(AppRoot root)
     {
+        BuildController(root);
+        BuildSound(root);
+    }
+
+    private static void BuildController(AppRoot root)
+    {
         if (root.MainScene is not { IsAlive: true }) root.MainScene = KeptAcrossScenes("MainScene", new MainScene(root));
+    }
+
+    private static void BuildSound(AppRoot root)
+    {
         Root("AudioManager").AddComponent<AudioManager>();
         if (root.Music is not { IsAlive: true }) root.Music = KeptAcrossScenes("BackgroundMusic", new BackgroundMusic());
     }

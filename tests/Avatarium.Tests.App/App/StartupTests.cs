@@ -53,11 +53,12 @@ public class StartupTests
     [Fact]
     public void In_the_window_the_first_frame_shows_the_cover_alone_and_the_rest_is_built_under_it_once_that_frame_is_up()
     {
-        List<string> atOnce;
+        List<string> atOnce, rootsAtOnce;
         using (var reference = new AppHarness(showSignIn: true))
         {
             reference.Host.Frames(1);
             atOnce = Paths(World.Find("Canvas")!);
+            rootsAtOnce = World.Roots.Select(r => r.Name).ToList();
         }
 
         using var app = new AppHarness(launch: false, showSignIn: true);
@@ -71,12 +72,12 @@ public class StartupTests
         Assert.DoesNotContain(World.Roots, r => r.Name is "AudioManager" or "MainScene");
 
         shown = true;
-        app.Host.Frames(1);
-        // The same screen as a build at once, the cover still on top, the canvas drawn after the scene's globals, the
+        app.Host.Frames(3);
+        // The same screen and the same roots in the same order as a build at once, the cover still on top, the
         // controller started.
         Assert.Equal(atOnce, Paths(World.Find("Canvas")!));
-        int canvasAt = World.Roots.ToList().FindIndex(r => r.Name == "Canvas");
-        Assert.All(new[] { "MainScene", "AudioManager", "BackgroundMusic" }, name => Assert.InRange(World.Roots.ToList().FindIndex(r => r.Name == name), 0, canvasAt - 1));
+        Assert.Equal(rootsAtOnce, World.Roots.Select(r => r.Name));
+        Assert.True(World.Find("Canvas/StartLoadingPopup")!.ActiveInHierarchy);
         Assert.Equal(1200, app.Root.GardenValues.CoinBalance.Get());
         app.SkipLoadingCover();
         Assert.True(PopupPool.IsSpawned("SignPopup"));

@@ -238,6 +238,7 @@ public sealed class WindowHost : Game, IHost
         _eventWait = EventWait.TryOpen();
         if (_eventWait != null) World.WorkQueued += _eventWait.Wake;
         OnReady?.Invoke();
+        PictureTextures.UploadDecodedAhead(GraphicsDevice);
     }
 
     protected override void Update(GameTime gameTime)
@@ -353,8 +354,8 @@ public sealed class WindowHost : Game, IHost
     {
         PictureTextures.BeginFrame();
         if (_mustDraw) _frame!.Forget();
-        // The first frame is shown whole: it waits for its pictures (a start-up screen decodes them ahead, so they
-        // only need uploading) instead of showing the bare background until they arrive.
+        // The first frame is shown whole: it waits for its pictures (a start-up screen's are decoded ahead and loaded
+        // with the window's content) instead of showing the bare background until they arrive.
         _renderer!.WaitForPictures = DrawnFrameCount == 0;
         _frame!.Draw(_renderer!, RenderView.ForScreen(), DrawFrame);
         _renderer.WaitForPictures = false;
