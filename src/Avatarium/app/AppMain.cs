@@ -12,6 +12,10 @@ public static class AppMain
     public static int Run(string[] args)
     {
         EngineSetup.Apply();
+        // The window's framebuffer lookup (it loads the GL driver) starts before the command line is even parsed when
+        // the words name no command and no window-less run; otherwise a window run starts it once its options are read.
+        if (!args.Any(word => CommandLine.IsCommandName(word) || word is "--dump-tree" or "--help" or "-h" or "-?" or "--version"))
+            WindowHost.PrepareWindowSystem();
         return CommandLine.Run(args);
     }
 
