@@ -20,7 +20,7 @@ public static class AvatarCodeActions
         string? text = clipboard.Read();
         if (text == null)
         {
-            Tell("avatar_code_no_clipboard", null);
+            Tell(clipboard.HasTool() ? "avatar_code_clipboard_unreadable" : "avatar_code_no_clipboard", null);
             return;
         }
         if (string.IsNullOrWhiteSpace(text))

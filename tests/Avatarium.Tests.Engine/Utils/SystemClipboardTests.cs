@@ -44,6 +44,17 @@ public sealed class SystemClipboardTests : IDisposable
     }
 
     [Fact]
+    public async Task A_read_gives_up_on_a_tool_that_never_answers_instead_of_holding_the_window()
+    {
+        // A stand-in xclip waiting forever for a clipboard owner that does not reply.
+        string fakeTool = Path.Combine(_dir, "xclip");
+        File.WriteAllText(fakeTool, "#!/bin/sh\nexec sleep 600\n");
+        File.SetUnixFileMode(fakeTool, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        string? read = await Task.Run(() => SystemClipboard.Read(_dir)).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Null(read);
+    }
+
+    [Fact]
     public void A_relative_folder_on_the_search_path_is_never_searched_by_the_clipboard_or_the_opener()
     {
         foreach (string tool in new[] { "xclip", Avatarium.Services.ExternalOpener.Tool })

@@ -17,6 +17,9 @@ public static class SystemClipboard
     /// <summary>Longest clipboard text read, in characters; what lies beyond is not read.</summary>
     public const int MaxReadLength = 64 * 1024;
 
+    /// <summary>How long a read waits for the tool before giving up.</summary>
+    public const int ReadTimeoutMilliseconds = 2000;
+
     /// <summary>The folders searched for the tools; null means the PATH variable. Tests point it at an empty folder.</summary>
     public static string? SearchPath { get; set; }
 
@@ -36,7 +39,7 @@ public static class SystemClipboard
     }
 
     /// <summary>The clipboard's text (empty when it holds none, at most <see cref="MaxReadLength"/> characters), or null,
-    /// logged, when no clipboard tool could read it.</summary>
+    /// logged, when no clipboard tool could read it (none is installed, or it failed or did not answer in time).</summary>
     public static string? Read(string? searchPath = null)
     {
         foreach ((string tool, _, string[] arguments) in _tools)
@@ -49,9 +52,17 @@ public static class SystemClipboard
             {
                 using Process process = Process.Start(start)!;
                 var buffer = new char[MaxReadLength];
-                int read = process.StandardOutput.ReadBlock(buffer, 0, buffer.Length);
-                if (!process.WaitForExit(2000)) process.Kill();
-                return new string(buffer, 0, read);
+                // The tool waits for the program that owns the clipboard to hand it over; one that never answers must
+                // not hold the window up, so the read gives up after a while.
+                Task<int> reading = process.StandardOutput.ReadBlockAsync(buffer, 0, buffer.Length);
+                if (!reading.Wait(ReadTimeoutMilliseconds))
+                {
+                    process.Kill(entireProcessTree: true);
+                    AppLogger.Error("SystemClipboard: " + tool + " did not answer within " + ReadTimeoutMilliseconds + " ms");
+                    return null;
+                }
+                if (!process.WaitForExit(ReadTimeoutMilliseconds)) process.Kill(entireProcessTree: true);
+                return new string(buffer, 0, reading.Result);
             }
             catch (Exception e) when (e is System.ComponentModel.Win32Exception or IOException or InvalidOperationException)
             {
