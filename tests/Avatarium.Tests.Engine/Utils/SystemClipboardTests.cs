@@ -31,6 +31,24 @@ public sealed class SystemClipboardTests : IDisposable
     }
 
     [Fact]
+    public void The_clipboard_tool_left_serving_the_selection_does_not_hold_the_apps_terminal()
+    {
+        // A stand-in xclip that notes where its output and errors go, as the real one does while it serves the selection.
+        string seen = Path.Combine(_dir, "outputs.txt");
+        string fakeTool = Path.Combine(_dir, "xclip");
+        File.WriteAllText(fakeTool, $"#!/bin/sh\ncat > /dev/null\nprintf '%s\\n%s\\n' \"$(readlink /proc/$$/fd/1)\" \"$(readlink /proc/$$/fd/2)\" > '{seen}.part'\nmv '{seen}.part' '{seen}'\n");
+        File.SetUnixFileMode(fakeTool, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+        Assert.True(SystemClipboard.Write("text", _dir));
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(seen), TimeSpan.FromSeconds(10)));
+        string[] toolOutputs = File.ReadAllLines(seen);
+        string[] ours = [new FileInfo("/proc/self/fd/1").LinkTarget ?? "", new FileInfo("/proc/self/fd/2").LinkTarget ?? ""];
+        Assert.Equal(2, toolOutputs.Length);
+        Assert.All(toolOutputs, target => Assert.DoesNotContain(target, ours));
+    }
+
+    [Fact]
     public void Write_ReportsFailureWhenNoClipboardToolIsInstalled() => Assert.False(SystemClipboard.Write("anything", _dir));
 
     [Fact]

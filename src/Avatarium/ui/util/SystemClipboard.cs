@@ -84,6 +84,7 @@ public static class SystemClipboard
             RedirectStandardInput = true,
             CreateNoWindow = true,
         };
+        ToolOutput.Capture(startInfo);
         foreach (string argument in arguments) startInfo.ArgumentList.Add(argument);
         try
         {
@@ -96,6 +97,7 @@ public static class SystemClipboard
                 process.Dispose();
             };
             process.Start();
+            ToolOutput.LogLines(process, Path.GetFileName(executable));
             process.StandardInput.Write(text);
             process.StandardInput.Close();
             return true;
