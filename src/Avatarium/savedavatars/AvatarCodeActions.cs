@@ -10,7 +10,7 @@ public static class AvatarCodeActions
     public static void CopyCode(AvatarRecord record, AvatarCodeClipboard clipboard)
     {
         bool copied = clipboard.Write(AvatarCode.Encode(record));
-        TipsUtil.ShowTips(copied ? "avatar_code_copied" : "avatar_code_copy_failed", 1.6f);
+        TipsUtil.ShowTips(copied ? "avatar_code_copied" : clipboard.HasTool() ? "avatar_code_copy_tool_failed" : "avatar_code_copy_failed", 1.6f);
     }
 
     /// <summary>Reads a code from the clipboard and opens the editor with its avatar (as a new one, so saving it never

@@ -52,6 +52,16 @@ public sealed class SystemClipboardTests : IDisposable
     public void Write_ReportsFailureWhenNoClipboardToolIsInstalled() => Assert.False(SystemClipboard.Write("anything", _dir));
 
     [Fact]
+    public void Write_reports_a_tool_that_fails_as_not_copied()
+    {
+        // A stand-in xclip that takes the text but cannot reach the display: it says so and exits with an error.
+        string fakeTool = Path.Combine(_dir, "xclip");
+        File.WriteAllText(fakeTool, "#!/bin/sh\ncat > /dev/null\necho \"Error: Can't open display\" >&2\nexit 1\n");
+        File.SetUnixFileMode(fakeTool, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Assert.False(SystemClipboard.Write("anything", _dir));
+    }
+
+    [Fact]
     public void Read_returns_what_the_tool_prints_and_null_when_no_tool_is_installed()
     {
         string fakeTool = Path.Combine(_dir, "xclip");

@@ -91,6 +91,18 @@ public sealed class ExportScreensTests
             app.Host.Advance(0.5f);
         }
         Assert.Single(app.EditorOpens);
+
+        // A copy the clipboard refused says so, and blames a missing tool only when there is none.
+        app.App.Root.CodeClipboard.Write = _ => false;
+        foreach ((bool hasTool, string term) in new[] { (true, "avatar_code_copy_tool_failed"), (false, "avatar_code_copy_failed") })
+        {
+            app.App.Root.CodeClipboard.HasTool = () => hasTool;
+            OpenDetail(app);
+            app.Tap(Detail + "/ExtraBtns/CopyCodeBtn");
+            Assert.Contains(app.App.Canvas.GetComponentsInChildren<TipsItem>(), t => t.Text?.Term == term);
+            app.Tap(Detail + "/CloseBtn");
+            app.Host.Advance(2f);
+        }
     }
 
     [Fact]
