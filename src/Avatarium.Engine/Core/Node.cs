@@ -77,9 +77,14 @@ public sealed partial class Node
 
     public int GetSiblingIndex() => Parent?._children.IndexOf(this) ?? World.RootIndex(this);
 
+    /// <summary>Moves the node among its siblings (or, for a root, among the world's roots, which are drawn in order).</summary>
     public void SetSiblingIndex(int index)
     {
-        if (Parent == null) return;
+        if (Parent == null)
+        {
+            World.MoveRoot(this, index);
+            return;
+        }
         Parent._children.Remove(this);
         index = Math.Clamp(index, 0, Parent._children.Count);
         Parent._children.Insert(index, this);

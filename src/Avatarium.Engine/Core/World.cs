@@ -186,6 +186,13 @@ public static class World
     internal static void AddRoot(Node node) { _roots.Add(node); TreeVersion++; }
     internal static void RemoveRoot(Node node) { _roots.Remove(node); TreeVersion++; }
     internal static int RootIndex(Node node) => _roots.IndexOf(node);
+
+    internal static void MoveRoot(Node node, int index)
+    {
+        if (!_roots.Remove(node)) return;
+        _roots.Insert(Math.Clamp(index, 0, _roots.Count), node);
+        TreeVersion++;
+    }
     internal static void MarkTreeChanged() => TreeVersion++;
 
     internal static void RegisterActive(Behaviour b)

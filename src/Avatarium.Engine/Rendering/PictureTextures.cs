@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -32,6 +33,9 @@ internal sealed class PictureTextures
     private static long _uploadTicksThisFrame;
     private static int _inFlight;
     private static volatile bool _readySinceFrame;
+
+    // Pictures whose files are being decoded before any device exists (the start-up screen while the window is made).
+    private static readonly ConcurrentDictionary<Picture, Task<Prepared>> _decodedAhead = new();
 
     private readonly Texture2D?[] _byMaterial = new Texture2D?[_materialCount];
     private readonly Task<Prepared>?[] _decoding = new Task<Prepared>?[_materialCount];
@@ -85,6 +89,25 @@ internal sealed class PictureTextures
         textures._decoding[slot] = DecodeInBackground(picture, material, oneAtATime: false);
     }
 
+    /// <summary>Starts decoding a picture's file on a worker before any device exists, so the first frame that draws
+    /// it only uploads it.</summary>
+    public static void DecodeAhead(Picture picture)
+    {
+        if (picture.FilePath != null && picture.GpuHandle == null && !_decodedAhead.ContainsKey(picture))
+            _decodedAhead.TryAdd(picture, DecodeInBackground(picture, Material.None, oneAtATime: false));
+    }
+
+    /// <summary>Puts the pictures decoded ahead on the device now, waiting for any decode still running (a window
+    /// loads them with its content, so its first frame only draws them).</summary>
+    public static void UploadDecodedAhead(GraphicsDevice device)
+    {
+        foreach (Picture picture in _decodedAhead.Keys)
+        {
+            if (_decodedAhead.TryRemove(picture, out Task<Prepared>? decoding))
+                For(device, picture).Finish(picture, Material.None, () => decoding.GetAwaiter().GetResult());
+        }
+    }
+
     private static PictureTextures For(GraphicsDevice device, Picture picture)
     {
         if (picture.GpuHandle is not PictureTextures textures || textures.Device != device || device.IsDisposed)
@@ -104,6 +127,8 @@ internal sealed class PictureTextures
         if (_uploading[slot] != null) return ContinueUpload(picture, slot, wait);
 
         Task<Prepared>? decoding = _decoding[slot];
+        if (decoding == null && material == Material.None && _decodedAhead.TryRemove(picture, out Task<Prepared>? ahead))
+            decoding = _decoding[slot] = ahead;
         if (decoding == null)
         {
             if (wait && material == Material.None && _sharedPixels != null && UploadShared(picture) is { } shared) return shared;

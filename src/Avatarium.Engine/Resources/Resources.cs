@@ -13,7 +13,14 @@ public static class Resources
     public static string Root
     {
         get;
-        set { field = Path.GetFullPath(value); _pictures.Clear(); }
+        set
+        {
+            // Setting the folder it already is keeps the pictures loaded from it (and those being decoded ahead).
+            string full = Path.GetFullPath(value);
+            if (full == field) return;
+            field = full;
+            _pictures.Clear();
+        }
     } = DefaultRoot();
 
     public static int CachedPictureCount => _pictures.Count;
@@ -28,6 +35,14 @@ public static class Resources
             picture = Picture.FromFile(file, w, h, path);
         _pictures[path] = picture;
         return picture;
+    }
+
+    /// <summary>Starts decoding the pictures at these paths on workers now, before the window's device exists, so the
+    /// first frame that shows them only has to upload them. Paths without a picture are passed over.</summary>
+    public static void DecodeAhead(IEnumerable<string> paths)
+    {
+        foreach (string path in paths)
+            if (LoadPicture(path) is { } picture) PictureTextures.DecodeAhead(picture);
     }
 
     /// <summary>A picture made in memory, kept under <paramref name="key"/> beside the loaded ones (and cleared with

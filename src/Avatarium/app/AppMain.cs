@@ -2,6 +2,7 @@ using Avatarium.Core;
 using Avatarium.Engine;
 using Avatarium.Logging;
 using Avatarium.Store;
+using Microsoft.Xna.Framework.Graphics;
 
 namespace Avatarium.App;
 
@@ -11,6 +12,10 @@ public static class AppMain
     public static int Run(string[] args)
     {
         EngineSetup.Apply();
+        // The window's framebuffer lookup (it loads the GL driver) starts before the command line is even parsed when
+        // the words name no command and no window-less run; otherwise a window run starts it once its options are read.
+        if (!args.Any(word => CommandLine.IsCommandName(word) || word is "--dump-tree" or "--help" or "-h" or "-?" or "--version"))
+            WindowHost.PrepareWindowSystem();
         return CommandLine.Run(args);
     }
 
@@ -18,8 +23,9 @@ public static class AppMain
     public static int RunApp(AppOptions options)
     {
         StartupTimeline.Mark("runtime and command line");
+        // A window run sets its log up on the worker that opens the store, beside the window's creation.
         if (OpensWindow(options)) WindowHost.PrepareWindowSystem();
-        AppLog.Configure(options.Verbose, options.DataDir ?? AppPaths.DefaultDataDir());
+        else ConfigureLog(options);
         try
         {
             return RunLogged(options);
@@ -35,23 +41,13 @@ public static class AppMain
 
     private static int RunLogged(AppOptions options)
     {
-        AppLogger.Info($"Avatarium starts (data folder {options.DataDir ?? AppPaths.DefaultDataDir()})");
-        try
-        {
-            StartupTimeline.Mark("log set-up");
-            AppBootstrap.OpenStore(options);
-            StartupTimeline.Mark("store open");
-        }
-        catch (StoreOpenException e)
-        {
-            return StartupFailure.Report(StartupFailure.Describe(e), options);
-        }
-
+        Task? storeOpening = null;
         Task<AppRoot>? preparing = null;
         try
         {
             if (!OpensWindow(options))
             {
+                OpenStore(options);
                 AppBootstrap.Prepare(options);
                 StartupTimeline.Mark("texts, services and layouts");
                 return DumpHeadless(options);
@@ -59,33 +55,74 @@ public static class AppMain
             // The window's pictures come and go with its screens: their large native blocks go back to the system
             // when freed, which keeps the peak of a tour of the screens lower.
             NativeHeap.ReturnLargeBlocksToSystem();
-            // The window is made and its GL device created on this thread while a worker prepares everything else.
+            // The window is made and its GL device created on this thread while workers open the store and prepare
+            // everything else. The window stays hidden until its first frame, so a store that cannot be opened is
+            // still reported before any window shows: the failure reaches this thread when the first scene is built.
             Resources.Root = AppBootstrap.AssetsRoot();
-            preparing = Task.Run(() => PrepareAhead(options));
+            WindowRun.PrepareForWorkers();
+            Task opening = storeOpening = Task.Run(() =>
+            {
+                ConfigureLog(options);
+                OpenStore(options);
+            });
+            preparing = Task.Run(() => PrepareAhead(options, opening));
             return WindowRun.Run(options, preparing);
+        }
+        catch (StoreOpenException e)
+        {
+            return StartupFailure.Report(StartupFailure.Describe(e), options);
         }
         catch (CatalogLoadException e)
         {
             return StartupFailure.Report(StartupFailure.Describe(e), options);
         }
+        catch (Exception e) when (e is not OutOfMemoryException && StoreFailure(storeOpening) is { } storeFailure)
+        {
+            // The window could not be made or started while the store failed too: the store is what to mend first.
+            return StartupFailure.Report(StartupFailure.Describe(storeFailure), options);
+        }
+        catch (NoSuitableGraphicsDeviceException e)
+        {
+            return StartupFailure.Report(StartupFailure.DescribeWindowFailure(e), options);
+        }
         finally
         {
             // The store closes only after the worker and the saved list's read are done with it.
+            if (storeOpening != null) WaitQuietly(storeOpening);
             if (preparing != null && WaitQuietly(preparing)) preparing.Result.SavedAvatars.WaitForReading();
             KeyValueStore.Close();
         }
     }
 
-    /// <summary>The window run's preparation, on a worker: texts, services, layouts and the shared data, with the
-    /// saved list parsed on a further worker so that neither the window nor the first frame waits for it.</summary>
-    private static AppRoot PrepareAhead(AppOptions options)
+    /// <summary>The window run's preparation, on a worker: texts, services and layouts while another worker opens the
+    /// store, then the shared data, with the saved list parsed on a further worker so that neither the window nor the
+    /// first frame waits for it.</summary>
+    private static AppRoot PrepareAhead(AppOptions options, Task storeOpening)
     {
         AppRoot root = AppBootstrap.Prepare(options);
         StartupTimeline.Mark("texts, services and layouts (worker)");
+        storeOpening.GetAwaiter().GetResult();
         root.SavedAvatars.StartReading();
         root.LoadAhead();
         return root;
     }
+
+    private static void ConfigureLog(AppOptions options)
+    {
+        AppLog.Configure(options.Verbose, options.DataDir ?? AppPaths.DefaultDataDir());
+        StartupTimeline.Mark("log set-up");
+    }
+
+    private static void OpenStore(AppOptions options)
+    {
+        AppLogger.Info($"Avatarium starts (data folder {options.DataDir ?? AppPaths.DefaultDataDir()})");
+        AppBootstrap.OpenStore(options);
+        StartupTimeline.Mark("store open");
+    }
+
+    // The store's own failure once its opening has ended, or null when it opened (or was never asked to open).
+    private static StoreOpenException? StoreFailure(Task? storeOpening) =>
+        storeOpening != null && !WaitQuietly(storeOpening) ? storeOpening.Exception?.InnerException as StoreOpenException : null;
 
     // True when the task ran to its end; its failure was already reported to whoever waited for it first.
     private static bool WaitQuietly(Task task)

@@ -54,6 +54,10 @@ public sealed class AppRoot : ISharedDataLoader
     /// null before that build.</summary>
     public MainScene? MainScene { get; internal set; }
 
+    /// <summary>In the window: whether its first frame is on screen yet. The main scene's first build then shows the
+    /// start-up cover alone and builds what the cover hides once that frame is up. Null (headless): all at once.</summary>
+    public Func<bool>? HasShownFirstFrame { get; set; }
+
     /// <summary>The background music, made by the first build of the main scene and kept across scene loads; null
     /// before that build.</summary>
     public BackgroundMusic? Music { get; internal set; }

@@ -79,6 +79,9 @@ public static class CommandLine
         root.Subcommands.Add(command);
     }
 
+    /// <summary>Whether a word is the name of one of the commands (render, backup, restore).</summary>
+    public static bool IsCommandName(string word) => _root.Subcommands.Any(command => command.Name == word);
+
     /// <summary>Parses and runs the command line; the exit status of the command, or 2 for bad input.</summary>
     public static int Run(IReadOnlyList<string> args)
     {

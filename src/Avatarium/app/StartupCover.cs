@@ -12,9 +12,11 @@ public sealed class StartupCover : Behaviour
 {
     public const float Duration = 1.5f;
 
-    /// <summary>The run's global state and the main scene's controller, set by the layout builder.</summary>
+    /// <summary>The run's global state, set by the layout builder.</summary>
     public AppState State { get; set; } = null!;
-    public MainScene MainScene { get; set; } = null!;
+
+    /// <summary>The main scene's controller, which opens the sign-in when the cover is done; set once it is built.</summary>
+    public MainScene? MainScene { get; set; }
 
     /// <summary>The title and the egg, drawn at <see cref="ArtSize"/> and scaled whole to fit the window, so a wide window
     /// shows them centred and in proportion instead of stretched flat; the bar and percentage follow it.</summary>
@@ -80,6 +82,6 @@ public sealed class StartupCover : Behaviour
         State.IsLoaded = true;
         Node.SetActive(false);
         AppLogger.Debug("StartupCover: the start-up cover is gone");
-        MainScene.CheckSign();
+        MainScene?.CheckSign();
     }
 }

@@ -8,23 +8,30 @@ namespace Avatarium.App;
 /// tall design size, which the cover scales whole to fit the window, and the bar and percentage placed on it.</summary>
 public static class StartupCoverLayout
 {
-    public static Node Build(AppState state, MainScene mainScene)
+    private const string SkyPicture = "UI/Common/LoadingCover_bg";
+    private const string ArtPicture = "UI/Common/LoadingCover_art";
+    private const string BarPicture = "UI/Common/LoadingSlider_bg";
+    private const string BarFillPicture = "UI/Common/LoadingSlider_fill";
+
+    /// <summary>Every picture the cover shows, for decoding them while the window is made.</summary>
+    public static IReadOnlyList<string> Pictures { get; } = [SkyPicture, ArtPicture, BarPicture, BarFillPicture];
+
+    public static Node Build(AppState state)
     {
         Node root = new Node("StartLoadingPopup").Stretch();
         // The sky is opaque everywhere, so nothing under the cover is drawn, not even in the first frame.
-        root.AddComponent(new Image { Picture = Resources.LoadPicture("UI/Common/LoadingCover_bg"), IsOpaqueBackdrop = true });
+        root.AddComponent(new Image { Picture = Resources.LoadPicture(SkyPicture), IsOpaqueBackdrop = true });
         StartupCover popup = root.AddComponent<StartupCover>();
         popup.State = state;
-        popup.MainScene = mainScene;
         Node art = root.Add(UiKit.Box("Art", Vector2.Zero, StartupCover.ArtSize));
-        art.AddComponent(new Image { Picture = Resources.LoadPicture("UI/Common/LoadingCover_art"), RaycastTarget = false });
+        art.AddComponent(new Image { Picture = Resources.LoadPicture(ArtPicture), RaycastTarget = false });
         popup.Art = art;
 
-        Node bar = UiKit.Picture("loadingSlider", "UI/Common/LoadingSlider_bg", new Vector2(0, 260), new Vector2(520, 36), raycast: false);
+        Node bar = UiKit.Picture("loadingSlider", BarPicture, new Vector2(0, 260), new Vector2(520, 36), raycast: false);
         bar.Anchor = new Vector2(0.5f, 0f);
         root.Add(bar);
         Node fill = new Node("Fill");
-        fill.AddComponent(new Image { Picture = Resources.LoadPicture("UI/Common/LoadingSlider_fill"), RaycastTarget = false });
+        fill.AddComponent(new Image { Picture = Resources.LoadPicture(BarFillPicture), RaycastTarget = false });
         bar.Add(fill);
         fill.SizeDelta = Vector2.Zero;
         fill.Pivot = new Vector2(0, 0.5f);

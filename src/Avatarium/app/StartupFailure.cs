@@ -25,6 +25,12 @@ public static class StartupFailure
     /// <summary>What to say when the catalog could not be loaded.</summary>
     public static string Describe(CatalogLoadException e) => e.Message + "\n\nThe app's own files are missing or damaged: install Avatarium again.";
 
+    /// <summary>What to say when no window with a graphics device could be made on this machine.</summary>
+    public static string DescribeWindowFailure(Exception e) =>
+        "The window cannot be opened: " + e.Message + "\n\nAvatarium needs a desktop with OpenGL 2.1 or later (a graphics driver, "
+        + "or Mesa's software one). Check that the display is set (DISPLAY or WAYLAND_DISPLAY); the render, backup and "
+        + "restore commands and --dump-tree run without a window.";
+
     /// <summary>Reports the failure; the exit status 1.</summary>
     public static int Report(string description, AppOptions options)
     {

@@ -11,16 +11,23 @@ public static class WindowRun
     /// <summary>The app's icon (our own art), for the window and the desktop entry.</summary>
     public const string AppIconPicture = "UI/App/Icon";
 
-    /// <param name="preparing">The run's preparation, finishing on a worker while the window opens; the main scene
-    /// is built once it is done.</param>
-    public static int Run(AppOptions options, Task<AppRoot> preparing)
+    /// <summary>The window run's settings, made before the workers that prepare it start (their first writes count).</summary>
+    public static void PrepareForWorkers()
     {
-        AppRoot? root = null;
         // The window never waits for the disk: the saved list is written on the store's writer, flushed at exit.
         KeyValueStore.WritesInBackground = true;
         // Nor for a screen full of new list rows: they are built a few per frame, behind placeholders.
         ListBuildBudget.PerFrame = TimeSpan.FromMilliseconds(6);
         FontLibrary.FindInBackground();
+        // The first frame shows the start-up cover whole, so its pictures are decoded while the window is made.
+        Resources.DecodeAhead(StartupCoverLayout.Pictures);
+    }
+
+    /// <param name="preparing">The run's preparation, finishing on a worker while the window opens; the main scene
+    /// is built once it is done.</param>
+    public static int Run(AppOptions options, Task<AppRoot> preparing)
+    {
+        AppRoot? root = null;
         List<ScriptCommand>? commands = null;
         if (options.ScriptFile != null)
         {
@@ -51,6 +58,7 @@ public static class WindowRun
             // A failure of the preparation (a damaged catalog) is thrown here, as it would be from the scene's build.
             root = preparing.GetAwaiter().GetResult();
             StartupTimeline.Mark("preparation joined");
+            root.HasShownFirstFrame = () => host.DrawnFrameCount > 0;
             AppBootstrap.Launch();
             StartupTimeline.Mark("main scene");
             EditorLayouts.PrebuildLater();

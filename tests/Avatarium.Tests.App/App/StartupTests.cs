@@ -51,6 +51,52 @@ public class StartupTests
     }
 
     [Fact]
+    public void In_the_window_the_first_frame_shows_the_cover_alone_and_the_rest_is_built_under_it_once_that_frame_is_up()
+    {
+        List<string> atOnce, rootsAtOnce;
+        using (var reference = new AppHarness(showSignIn: true))
+        {
+            reference.Host.Frames(1);
+            atOnce = Paths(World.Find("Canvas")!);
+            rootsAtOnce = World.Roots.Select(r => r.Name).ToList();
+        }
+
+        using var app = new AppHarness(launch: false, showSignIn: true);
+        bool shown = false;
+        app.Root.HasShownFirstFrame = () => shown;
+        AppBootstrap.Launch();
+        app.Host.Frames(3);
+        Assert.Equal(["StartLoadingPopup"], World.Find("Canvas")!.Children.Select(c => c.Name));
+        Assert.True(World.Find("Canvas/StartLoadingPopup")!.ActiveInHierarchy);
+        Assert.Null(app.Root.MainScene);
+        Assert.DoesNotContain(World.Roots, r => r.Name is "AudioManager" or "MainScene");
+
+        shown = true;
+        app.Host.Frames(3);
+        // The same screen and the same roots in the same order as a build at once, the cover still on top, the
+        // controller started.
+        Assert.Equal(atOnce, Paths(World.Find("Canvas")!));
+        Assert.Equal(rootsAtOnce, World.Roots.Select(r => r.Name));
+        Assert.True(World.Find("Canvas/StartLoadingPopup")!.ActiveInHierarchy);
+        Assert.Equal(1200, app.Root.GardenValues.CoinBalance.Get());
+        app.SkipLoadingCover();
+        Assert.True(PopupPool.IsSpawned("SignPopup"));
+    }
+
+    // Every node path under a node, in drawing order, so two builds of a screen can be compared.
+    private static List<string> Paths(Node node, string prefix = "")
+    {
+        var paths = new List<string>();
+        foreach (Node child in node.Children)
+        {
+            string path = prefix + child.Name;
+            paths.Add(path);
+            paths.AddRange(Paths(child, path + "/"));
+        }
+        return paths;
+    }
+
+    [Fact]
     public void First_launch_gives_1200_coins_once_with_one_coin_event()
     {
         using var app = new AppHarness(launch: false);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.RegularExpressions;
 
 namespace Avatarium.Tests.Cli;
@@ -7,36 +6,18 @@ namespace Avatarium.Tests.Cli;
 /// script with --stats and writes one line per screen that was on top.</summary>
 // Only a child process and its own temporary folder: nothing of this process, so it runs beside the other tests.
 [Collection(nameof(StatsRunTests))]
-public sealed class StatsRunTests : IDisposable
+public sealed class StatsRunTests
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "avatarium-stats-" + Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        if (Directory.Exists(_dir)) Directory.Delete(_dir, recursive: true);
-    }
-
     [Fact]
     public async Task ScriptRunWithStats_WritesALinePerTopScreen_CoverFirst()
     {
-        Directory.CreateDirectory(_dir);
-        string script = Path.Combine(_dir, "stats.script"), stats = Path.Combine(_dir, "out", "stats.txt");
+        using var child = new ChildApp();
+        string script = Path.Combine(child.Dir, "stats.script"), stats = Path.Combine(child.Dir, "out", "stats.txt");
         File.WriteAllLines(script, ["frames 10", "wait 2.2", "tap \"Canvas/SignPopup(Clone)001/Panel/closeBtn\"", "wait 1", "quit"]);
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Avatarium"))
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        foreach (string arg in new[] { "--data-dir", Path.Combine(_dir, "data"), "--gallery-dir", Path.Combine(_dir, "gallery"), "--script", script, "--stats", stats })
-            start.ArgumentList.Add(arg);
-        start.Environment["SDL_VIDEODRIVER"] = "offscreen";
-        start.Environment["ALSOFT_DRIVERS"] = "null";
-        using Process app = Process.Start(start)!;
-        Task<string> errors = app.StandardError.ReadToEndAsync();
-        _ = app.StandardOutput.ReadToEndAsync();
-        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(60));
-        await app.WaitForExitAsync(timeout.Token);
-        Assert.True(app.ExitCode == 0, await errors);
+        (int exitCode, string errors) = await ChildApp.RunAsync(
+            ["--data-dir", Path.Combine(child.Dir, "data"), "--gallery-dir", Path.Combine(child.Dir, "gallery"), "--script", script, "--stats", stats],
+            new Dictionary<string, string?> { ["SDL_VIDEODRIVER"] = "offscreen" });
+        Assert.True(exitCode == 0, errors);
 
         string[] lines = File.ReadAllLines(stats);
         var shape = new Regex(@"^(\S+) frames=(\d+) p50=[\d.]+ p95=[\d.]+ p99=[\d.]+ max=[\d.]+ over33=\d+$");

@@ -73,18 +73,7 @@ public sealed class PictureFileDrawingTests : IDisposable
         {
             using var renderer = new SceneRenderer(device) { WaitForPictures = false };
             using var target = new RenderTarget2D(device, GpuScene.Size, GpuScene.Size, false, SurfaceFormat.Color, DepthFormat.None);
-            byte[] Draw()
-            {
-                PictureTextures.BeginFrame();
-                device.SetRenderTarget(target);
-                device.Clear(Microsoft.Xna.Framework.Color.Transparent);
-                renderer.DrawSubtree(scene.Root, RenderView.Centred(scene.Root.Rect.Center, 1f, GpuScene.Size, GpuScene.Size));
-                device.SetRenderTarget(null);
-                var pixels = new byte[GpuScene.Size * GpuScene.Size * 4];
-                target.GetData(pixels);
-                AlphaMath.Unpremultiply(pixels);
-                return pixels;
-            }
+            byte[] Draw() => DrawFrame(device, renderer, target, scene);
             byte[] before = Draw();
             byte[] after = before;
             int count = 1;
@@ -102,5 +91,46 @@ public sealed class PictureFileDrawingTests : IDisposable
         Assert.True(draws < 500, "the picture never appeared");
         Assert.True(draws > slices, $"shown after {draws} draws, though it takes {slices} slices");
         Assert.Equal(scene.Render().Pixels, ready);
+    }
+
+    /// <summary>Started before any device exists (as the start-up screen's pictures are while the window is made), a
+    /// picture's decode is handed to the first draw that meets it, which then shows it without waiting.</summary>
+    [Fact]
+    public void A_file_decoded_ahead_is_shown_by_the_first_draw_that_does_not_wait()
+    {
+        var scene = new GpuScene();
+        var rgba = new byte[64 * 64 * 4];
+        for (int i = 0; i < rgba.Length; i += 4) { rgba[i] = 30; rgba[i + 1] = (byte)(i / 256); rgba[i + 2] = 220; rgba[i + 3] = 255; }
+        Picture picture = WriteFile("ahead", PngEncoder.Encode(64, 64, rgba), 64, 64);
+        scene.AddImage(picture, 0, 0, 300, 700);
+        PictureTextures.DecodeAhead(picture);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            PictureTextures.BeginFrame(); // forgets a decode that ended earlier, leaving only the one still running
+            return !PictureTextures.HasPending;
+        }, TimeSpan.FromSeconds(30)), "the decode never ended");
+
+        byte[] first = OffscreenGraphics.Run(device =>
+        {
+            using var renderer = new SceneRenderer(device) { WaitForPictures = false };
+            using var target = new RenderTarget2D(device, GpuScene.Size, GpuScene.Size, false, SurfaceFormat.Color, DepthFormat.None);
+            return DrawFrame(device, renderer, target, scene);
+        });
+
+        Assert.Equal(scene.Render().Pixels, first);
+    }
+
+    // One window-like frame of the scene into the target, read back unpremultiplied.
+    private static byte[] DrawFrame(GraphicsDevice device, SceneRenderer renderer, RenderTarget2D target, GpuScene scene)
+    {
+        PictureTextures.BeginFrame();
+        device.SetRenderTarget(target);
+        device.Clear(Microsoft.Xna.Framework.Color.Transparent);
+        renderer.DrawSubtree(scene.Root, RenderView.Centred(scene.Root.Rect.Center, 1f, GpuScene.Size, GpuScene.Size));
+        device.SetRenderTarget(null);
+        var pixels = new byte[GpuScene.Size * GpuScene.Size * 4];
+        target.GetData(pixels);
+        AlphaMath.Unpremultiply(pixels);
+        return pixels;
     }
 }

@@ -66,8 +66,10 @@ public sealed class WindowHost : Game, IHost
         // device in between: binding the back buffer again must not clear it, or the window turns black around the
         // next small change and stays so.
         _graphics.PreparingDeviceSettings += (_, e) => e.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
-        // A fixed step gives every tween the same 1/60 s per frame, so motion stays even when a frame runs late.
-        IsFixedTimeStep = true;
+        // A fixed step gives every tween the same 1/60 s per frame, so motion stays even when a frame runs late. Until
+        // the first frame is on screen the step follows the clock instead: the loop would otherwise wait for the next
+        // 1/60 s tick (or run a catch-up update) after the long first update before drawing anything at all.
+        IsFixedTimeStep = false;
         TargetElapsedTime = TimeSpan.FromSeconds(FrameSeconds);
         IsMouseVisible = true;
         Window.Title = title;
@@ -208,16 +210,27 @@ public sealed class WindowHost : Game, IHost
         base.Initialize();
     }
 
-    /// <summary>A picture file (PNG) to show as the window's icon; set before the window runs.</summary>
-    public string? IconFile { get; init; }
+    private Task<RgbaImage>? _iconDecoding;
+
+    /// <summary>A picture file (PNG) to show as the window's icon; set before the window runs. It is decoded on a
+    /// worker while the window is made.</summary>
+    public string? IconFile
+    {
+        get;
+        init
+        {
+            field = value;
+            _iconDecoding = value != null && File.Exists(value) ? Task.Run(() => PngDecoder.DecodeFile(value)) : null;
+        }
+    }
 
     protected override void LoadContent()
     {
-        if (IconFile != null && File.Exists(IconFile))
+        if (_iconDecoding != null)
         {
             try
             {
-                WindowIcon.TrySet(Window.Handle, PngDecoder.DecodeFile(IconFile));
+                WindowIcon.TrySet(Window.Handle, _iconDecoding.GetAwaiter().GetResult());
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
@@ -229,6 +242,7 @@ public sealed class WindowHost : Game, IHost
         _eventWait = EventWait.TryOpen();
         if (_eventWait != null) World.WorkQueued += _eventWait.Wake;
         OnReady?.Invoke();
+        PictureTextures.UploadDecodedAhead(GraphicsDevice);
     }
 
     protected override void Update(GameTime gameTime)
@@ -260,7 +274,9 @@ public sealed class WindowHost : Game, IHost
     /// </summary>
     private void RestWhenStill()
     {
-        if (WindowVisibility.IsHidden(Window.Handle))
+        // The game runs one update before it shows the window: the window is still hidden then, but its first frame
+        // is due, and suppressing it would hold the first picture back by a frame or more.
+        if (DrawnFrameCount > 0 && WindowVisibility.IsHidden(Window.Handle))
         {
             DrawNothingWhileHidden();
             return;
@@ -342,12 +358,17 @@ public sealed class WindowHost : Game, IHost
     {
         PictureTextures.BeginFrame();
         if (_mustDraw) _frame!.Forget();
+        // The first frame is shown whole: it waits for its pictures (a start-up screen's are decoded ahead and loaded
+        // with the window's content) instead of showing the bare background until they arrive.
+        _renderer!.WaitForPictures = DrawnFrameCount == 0;
         _frame!.Draw(_renderer!, RenderView.ForScreen(), DrawFrame);
+        _renderer.WaitForPictures = false;
         base.Draw(gameTime);
         _drawnSignature = _pendingSignature;
         _mustDraw = false;
         _lastDrawTicks = System.Diagnostics.Stopwatch.GetTimestamp();
         DrawnFrameCount++;
+        if (!IsFixedTimeStep) IsFixedTimeStep = true;
     }
 
     protected override void EndDraw()
