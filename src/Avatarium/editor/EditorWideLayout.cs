@@ -61,10 +61,19 @@ public static class EditorWideLayout
             int count = ShownTypeCount;
             int fitting = Math.Max(1, (int)MathF.Floor(RightWidth / (cell * minScale)));
             int rows = (count + fitting - 1) / fitting;
-            int perRow = (count + rows - 1) / rows;
-            return (rows, MathF.Min(MaxTabScale, RightWidth / (perRow * cell)));
+            // In a small, squarish window readable captions would take every row down to the banner and push the
+            // part grid off the canvas: the grid keeps room for its rows and the tabs shrink instead.
+            while (rows > 1 && BarHeight(rows, ScaleFor(rows, count)) > WorkHeight - MinGridHeight) rows--;
+            return (rows, ScaleFor(rows, count));
         }
     }
+
+    /// <summary>The room under the type bar the part grid always keeps: two rows of parts.</summary>
+    private const float MinGridHeight = 2 * PartGrid.RowHeight;
+
+    private static float ScaleFor(int rows, int count) => MathF.Min(MaxTabScale, RightWidth / ((count + rows - 1) / rows * PartTypeBar.CellSize));
+
+    private static float BarHeight(int rows, float scale) => rows * EditorPopupLayout.TypeBarHeight * scale + 4f;
 
     /// <summary>Height of the wide type bar: its rows of tabs at their scale.</summary>
     public static float TypeBarHeight
@@ -72,7 +81,7 @@ public static class EditorWideLayout
         get
         {
             (int rows, float scale) = TabGrid;
-            return rows * EditorPopupLayout.TypeBarHeight * scale + 4f;
+            return BarHeight(rows, scale);
         }
     }
 

@@ -10,7 +10,7 @@ public static class AvatarCodeActions
     public static void CopyCode(AvatarRecord record, AvatarCodeClipboard clipboard)
     {
         bool copied = clipboard.Write(AvatarCode.Encode(record));
-        TipsUtil.ShowTips(copied ? "avatar_code_copied" : "avatar_code_copy_failed", 1.6f);
+        TipsUtil.ShowTips(copied ? "avatar_code_copied" : clipboard.HasTool() ? "avatar_code_copy_tool_failed" : "avatar_code_copy_failed", 1.6f);
     }
 
     /// <summary>Reads a code from the clipboard and opens the editor with its avatar (as a new one, so saving it never
@@ -20,7 +20,7 @@ public static class AvatarCodeActions
         string? text = clipboard.Read();
         if (text == null)
         {
-            Tell("avatar_code_no_clipboard", null);
+            Tell(clipboard.HasTool() ? "avatar_code_clipboard_unreadable" : "avatar_code_no_clipboard", null);
             return;
         }
         if (string.IsNullOrWhiteSpace(text))

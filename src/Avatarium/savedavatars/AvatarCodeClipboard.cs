@@ -11,4 +11,7 @@ public sealed class AvatarCodeClipboard
 
     /// <summary>The clipboard's text (empty when it holds none), or null when no clipboard tool could read it.</summary>
     public Func<string?> Read { get; set; } = () => SystemClipboard.Read();
+
+    /// <summary>Whether a clipboard tool is installed, so a failed read can say whether one was missing or did not answer.</summary>
+    public Func<bool> HasTool { get; set; } = () => SystemClipboard.IsAvailable();
 }

@@ -49,6 +49,7 @@ public sealed class ServicesRoom
     /// <summary>Brings up both analytics services when none lives yet (they start with the main scene).</summary>
     public void EnsureAnalytics()
     {
+        if (LiveEventLog == null || LiveSessionLog == null) Ads.ApplyRunSwitches(ServicesSettings.Current.ads);
         LiveEventLog ??= Persistent(EventLogSetup.NodeName, new EventLogSetup());
         LiveSessionLog ??= Persistent(SessionLog.NodeName, new SessionLog(() => Options.CheckSessionLogDependencies()));
     }

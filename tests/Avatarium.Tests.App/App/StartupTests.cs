@@ -85,6 +85,21 @@ public class StartupTests
         Assert.True(PopupPool.IsSpawned("SignPopup"));
     }
 
+    [Fact]
+    public void Analytics_the_settings_switch_off_send_nothing_while_the_cover_stands_alone()
+    {
+        using var app = new AppHarness(launch: false);
+        app.Root.HasShownFirstFrame = () => false;
+        AppBootstrap.Launch();
+        app.Host.Frames(2);
+        // The analytics services start with the scene; the ads, which also apply the switches, do not exist yet.
+        Assert.True(app.Root.Services.LiveSessionLog?.InitTask?.Wait(5000) ?? false, "the session log did not start");
+        app.Host.Frames(1);
+        Assert.Null(app.Root.Services.LiveAds);
+        Assert.False(AnalyticsEvents.IsUploadEnabled);
+        Assert.False(File.Exists(Path.Combine(app.Store.DataDir, AnalyticsLog.FileName)));
+    }
+
     // Every node path under a node, in drawing order, so two builds of a screen can be compared.
     private static List<string> Paths(Node node, string prefix = "")
     {

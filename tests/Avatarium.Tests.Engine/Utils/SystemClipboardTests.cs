@@ -31,7 +31,35 @@ public sealed class SystemClipboardTests : IDisposable
     }
 
     [Fact]
+    public void The_clipboard_tool_left_serving_the_selection_does_not_hold_the_apps_terminal()
+    {
+        // A stand-in xclip that notes where its output and errors go, as the real one does while it serves the selection.
+        string seen = Path.Combine(_dir, "outputs.txt");
+        string fakeTool = Path.Combine(_dir, "xclip");
+        File.WriteAllText(fakeTool, $"#!/bin/sh\ncat > /dev/null\nprintf '%s\\n%s\\n' \"$(readlink /proc/$$/fd/1)\" \"$(readlink /proc/$$/fd/2)\" > '{seen}.part'\nmv '{seen}.part' '{seen}'\n");
+        File.SetUnixFileMode(fakeTool, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+        Assert.True(SystemClipboard.Write("text", _dir));
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(seen), TimeSpan.FromSeconds(10)));
+        string[] toolOutputs = File.ReadAllLines(seen);
+        string[] ours = [new FileInfo("/proc/self/fd/1").LinkTarget ?? "", new FileInfo("/proc/self/fd/2").LinkTarget ?? ""];
+        Assert.Equal(2, toolOutputs.Length);
+        Assert.All(toolOutputs, target => Assert.DoesNotContain(target, ours));
+    }
+
+    [Fact]
     public void Write_ReportsFailureWhenNoClipboardToolIsInstalled() => Assert.False(SystemClipboard.Write("anything", _dir));
+
+    [Fact]
+    public void Write_reports_a_tool_that_fails_as_not_copied()
+    {
+        // A stand-in xclip that takes the text but cannot reach the display: it says so and exits with an error.
+        string fakeTool = Path.Combine(_dir, "xclip");
+        File.WriteAllText(fakeTool, "#!/bin/sh\ncat > /dev/null\necho \"Error: Can't open display\" >&2\nexit 1\n");
+        File.SetUnixFileMode(fakeTool, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Assert.False(SystemClipboard.Write("anything", _dir));
+    }
 
     [Fact]
     public void Read_returns_what_the_tool_prints_and_null_when_no_tool_is_installed()
@@ -41,6 +69,17 @@ public sealed class SystemClipboardTests : IDisposable
         File.SetUnixFileMode(fakeTool, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         Assert.Equal("AVC-code 1", SystemClipboard.Read(_dir));
         Assert.Null(SystemClipboard.Read(Directory.CreateTempSubdirectory("clipboard-empty-").FullName));
+    }
+
+    [Fact]
+    public async Task A_read_gives_up_on_a_tool_that_never_answers_instead_of_holding_the_window()
+    {
+        // A stand-in xclip waiting forever for a clipboard owner that does not reply.
+        string fakeTool = Path.Combine(_dir, "xclip");
+        File.WriteAllText(fakeTool, "#!/bin/sh\nexec sleep 600\n");
+        File.SetUnixFileMode(fakeTool, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        string? read = await Task.Run(() => SystemClipboard.Read(_dir)).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Null(read);
     }
 
     [Fact]

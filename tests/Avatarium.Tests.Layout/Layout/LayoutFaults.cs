@@ -29,8 +29,20 @@ public static class LayoutFaults
         {
             if (node.GetComponent<Text>() is Text text) CheckFits(text, faults);
             if (IsTappable(node)) CheckReachable(node, faults);
+            if (node.GetComponent<RectMask>() != null) CheckViewport(node, faults);
         }
         return faults;
+    }
+
+    /// <summary>A clipped list shows its rows only through its viewport: one squeezed to nothing or pushed off the
+    /// canvas hides every row in it, however far a person scrolls.</summary>
+    private static void CheckViewport(Node viewport, List<string> faults)
+    {
+        RectF r = WorldRects.Of(viewport);
+        RectF canvas = WorldRects.Of(World.Find("Canvas")!);
+        // Its own size, not the world box: a negative size still spans a box.
+        bool shows = viewport.Rect.Width >= 1 && viewport.Rect.Height >= 1 && WorldRects.Overlap(r, canvas);
+        if (!shows) faults.Add($"{viewport.Path} {r} shows nothing of its list on the canvas {canvas}");
     }
 
     /// <summary>The active nodes under <paramref name="root"/> (itself included), not descending into clipped lists' content.</summary>

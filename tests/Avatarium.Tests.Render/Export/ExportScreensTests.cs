@@ -68,11 +68,22 @@ public sealed class ExportScreensTests
         Assert.Equal(AvatarEditMode.Add, mode);
         Assert.Equal(KeyValueStore.ToJson(shown), KeyValueStore.ToJson(opened));
 
-        // A cut-off code, an empty clipboard and no clipboard tool each get their own message; the editor stays shut.
+        // Garbage, a code from a newer version, a cut-off code, an empty clipboard, no clipboard tool and a tool that
+        // failed each get their own message; the editor stays shut.
         string code = clipboard!;
-        foreach ((string? pasted, string term) in new[] { (code[..^6], "avatar_code_damaged"), ("", "avatar_code_clipboard_empty"), ((string?)null, "avatar_code_no_clipboard") })
+        var cases = new (string? Pasted, bool HasTool, string Term)[]
+        {
+            ("hello, this is not a code", true, "avatar_code_not_a_code"),
+            ("AV7-" + code[4..], true, "avatar_code_newer"),
+            (code[..^6], true, "avatar_code_damaged"),
+            ("  \n ", true, "avatar_code_clipboard_empty"),
+            (null, false, "avatar_code_no_clipboard"),
+            (null, true, "avatar_code_clipboard_unreadable"),
+        };
+        foreach ((string? pasted, bool hasTool, string term) in cases)
         {
             clipboard = pasted;
+            app.App.Root.CodeClipboard.HasTool = () => hasTool;
             app.Tap(SavedAvatarsApp.SavedPage + "/Header/PasteCodeBtn");
             TipsPopup tips = Pool.FindSpawned(nameof(TipsPopup))!.GetComponent<TipsPopup>()!;
             Assert.Equal(term, tips.ContentText!.Term);
@@ -80,6 +91,18 @@ public sealed class ExportScreensTests
             app.Host.Advance(0.5f);
         }
         Assert.Single(app.EditorOpens);
+
+        // A copy the clipboard refused says so, and blames a missing tool only when there is none.
+        app.App.Root.CodeClipboard.Write = _ => false;
+        foreach ((bool hasTool, string term) in new[] { (true, "avatar_code_copy_tool_failed"), (false, "avatar_code_copy_failed") })
+        {
+            app.App.Root.CodeClipboard.HasTool = () => hasTool;
+            OpenDetail(app);
+            app.Tap(Detail + "/ExtraBtns/CopyCodeBtn");
+            Assert.Contains(app.App.Canvas.GetComponentsInChildren<TipsItem>(), t => t.Text?.Term == term);
+            app.Tap(Detail + "/CloseBtn");
+            app.Host.Advance(2f);
+        }
     }
 
     [Fact]

@@ -63,6 +63,10 @@ public sealed class WindowHost : Game, IHost
             // Full screen as a borderless window over the desktop, so toggling it never changes the display's mode.
             HardwareModeSwitch = false,
         };
+        // Frames redraw only what changed into the kept back buffer, and pictures for files are drawn off screen on this
+        // device in between: binding the back buffer again must not clear it, or the window turns black around the
+        // next small change and stays so.
+        _graphics.PreparingDeviceSettings += (_, e) => e.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
         // A fixed step gives every tween the same 1/60 s per frame, so motion stays even when a frame runs late. Until
         // the first frame is on screen the step follows the clock instead: the loop would otherwise wait for the next
         // 1/60 s tick (or run a catch-up update) after the long first update before drawing anything at all.

@@ -75,10 +75,13 @@ public static class DesignSpaceLayout
         return space;
     }
 
-    // Weather sits behind the avatar: sky tint, sun or moon, and the drifting clouds anchored to the left edge.
+    // Weather sits behind the avatar: sky tint, sun or moon, and the drifting clouds anchored to the left edge. It is
+    // clipped to the scene: in a wide window the scene is a column, and clouds drifting past its edges would float
+    // over the page beside it.
     private static void BuildWeather(Node view)
     {
         Node weather = view.Add(new Node("Weather").Stretch());
+        weather.AddComponent<RectMask>();
         SkyWeather ctl = weather.AddComponent<SkyWeather>();
         Node night = weather.Add(UiKit.Picture("Night", DesignSpaceArt.NightSky, Vector2.Zero, raycast: false));
         night.Anchor = _top;

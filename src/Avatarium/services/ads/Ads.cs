@@ -59,16 +59,19 @@ public sealed partial class Ads : Behaviour
         AndroidTestAd = AdUnitSet.From(_settings.androidTestAd);
         IosTestAd = AdUnitSet.From(_settings.iosTestAd);
         DesktopTestAd = AdUnitSet.From(_settings.desktopTestAd);
-        if (IdMode == AdIdMode.UsePublishAd)
-        {
-            AppLogger.SetDebugOutput(false);
-            AnalyticsEvents.SetUploadEnabled(true);
-        }
-        else
-        {
-            AppLogger.SetDebugOutput(true);
-            AnalyticsEvents.SetUploadEnabled(UploadDataInTestMode);
-        }
+        ApplyRunSwitches(IdMode, UploadDataInTestMode);
+    }
+
+    /// <summary>The run's switches that follow the ad id mode: with the published ids the debug log lines are off and
+    /// analytics are sent; otherwise debug lines are on and analytics are sent only when the settings ask for it in
+    /// tests. The analytics services apply them as they start, before their first event, and the ads again.</summary>
+    public static void ApplyRunSwitches(AdsSettings settings) => ApplyRunSwitches(settings.useAdStatus, settings.testIsUploadData);
+
+    private static void ApplyRunSwitches(AdIdMode mode, bool uploadInTestMode)
+    {
+        bool published = mode == AdIdMode.UsePublishAd;
+        AppLogger.SetDebugOutput(!published);
+        AnalyticsEvents.SetUploadEnabled(published || uploadInTestMode);
     }
 
     protected override void Start()

@@ -17,12 +17,18 @@ public static class SystemClipboard
     /// <summary>Longest clipboard text read, in characters; what lies beyond is not read.</summary>
     public const int MaxReadLength = 64 * 1024;
 
+    /// <summary>How long a write waits for the tool to say whether it took the text.</summary>
+    public const int WriteSettleMilliseconds = 1000;
+
+    /// <summary>How long a read waits for the tool before giving up.</summary>
+    public const int ReadTimeoutMilliseconds = 2000;
+
     /// <summary>The folders searched for the tools; null means the PATH variable. Tests point it at an empty folder.</summary>
     public static string? SearchPath { get; set; }
 
     /// <summary>Starts the first tool found on <paramref name="searchPath"/> (see <see cref="SearchPath"/> when null) and hands
-    /// it the text on stdin; false, logged, when no tool exists or it cannot start. The text never passes through a shell
-    /// or the command line.</summary>
+    /// it the text on stdin; false, logged, when no tool exists, it cannot start or it reports a failure. The text never
+    /// passes through a shell or the command line.</summary>
     public static bool Write(string text, string? searchPath = null)
     {
         foreach ((string tool, string[] arguments, _) in _tools)
@@ -36,7 +42,7 @@ public static class SystemClipboard
     }
 
     /// <summary>The clipboard's text (empty when it holds none, at most <see cref="MaxReadLength"/> characters), or null,
-    /// logged, when no clipboard tool could read it.</summary>
+    /// logged, when no clipboard tool could read it (none is installed, or it failed or did not answer in time).</summary>
     public static string? Read(string? searchPath = null)
     {
         foreach ((string tool, _, string[] arguments) in _tools)
@@ -49,9 +55,17 @@ public static class SystemClipboard
             {
                 using Process process = Process.Start(start)!;
                 var buffer = new char[MaxReadLength];
-                int read = process.StandardOutput.ReadBlock(buffer, 0, buffer.Length);
-                if (!process.WaitForExit(2000)) process.Kill();
-                return new string(buffer, 0, read);
+                // The tool waits for the program that owns the clipboard to hand it over; one that never answers must
+                // not hold the window up, so the read gives up after a while.
+                Task<int> reading = process.StandardOutput.ReadBlockAsync(buffer, 0, buffer.Length);
+                if (!reading.Wait(ReadTimeoutMilliseconds))
+                {
+                    process.Kill(entireProcessTree: true);
+                    AppLogger.Error("SystemClipboard: " + tool + " did not answer within " + ReadTimeoutMilliseconds + " ms");
+                    return null;
+                }
+                if (!process.WaitForExit(ReadTimeoutMilliseconds)) process.Kill(entireProcessTree: true);
+                return new string(buffer, 0, reading.Result);
             }
             catch (Exception e) when (e is System.ComponentModel.Win32Exception or IOException or InvalidOperationException)
             {
@@ -73,21 +87,22 @@ public static class SystemClipboard
             RedirectStandardInput = true,
             CreateNoWindow = true,
         };
+        ToolOutput.Capture(startInfo);
         foreach (string argument in arguments) startInfo.ArgumentList.Add(argument);
         try
         {
-            var process = new Process { StartInfo = startInfo, EnableRaisingEvents = true };
-            // The tool keeps serving the selection after we hand over; report a failure without waiting on the UI thread.
-            process.Exited += (_, _) =>
-            {
-                if (process.ExitCode != 0)
-                    AppLogger.Error(string.Format("SystemClipboard: {0} exited with {1}", executable, process.ExitCode));
-                process.Dispose();
-            };
+            using var process = new Process { StartInfo = startInfo };
             process.Start();
+            ToolOutput.LogLines(process, Path.GetFileName(executable));
             process.StandardInput.Write(text);
             process.StandardInput.Close();
-            return true;
+            // xclip and xsel take the selection, leave a copy of themselves serving it, and exit within milliseconds:
+            // their exit status says whether the copy worked (with no display, for one, they fail at once). A tool
+            // still running after the wait has not failed.
+            if (!process.WaitForExit(WriteSettleMilliseconds)) return true;
+            if (process.ExitCode == 0) return true;
+            AppLogger.Error(string.Format("SystemClipboard: {0} exited with {1}", executable, process.ExitCode));
+            return false;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or IOException or InvalidOperationException)
         {

@@ -52,6 +52,25 @@ public class EggPopupTests
     }
 
     [Fact]
+    public void With_every_avatar_already_in_the_garden_submitting_says_so_and_the_egg_keeps_waiting()
+    {
+        using var garden = new GardenSession(savedAvatars: 2, beforeEnter: g =>
+        {
+            g.Fixtures.GiftAlreadyGiven();
+            g.Fixtures.AddEgg(0);
+            g.Fixtures.AddEgg(1, GardenEggState.Hatching, g.Fixtures.Saved[0].Info.Id, 0);
+            g.Fixtures.AddDragon(g.Fixtures.Saved[1]);
+        });
+        GardenPopups.OpenAvatarPicker(GardenSession.Eggs.Single(e => e.Record!.Slot == 0));
+        garden.Host.Frames(2);
+
+        garden.TapPopup<GardenAvatarPickerPopup>("Panel/SubmitBtn");
+
+        Assert.Equal(GardenAvatarPickerPopup.NoFreeAvatarTerm, GardenSession.TipsTerm);
+        Assert.Equal(GardenEggState.WaitingForAvatar, garden.Store.Eggs.Get().Single(e => e.Slot == 0).State);
+    }
+
+    [Fact]
     public void Skipping_the_wait_by_ad_makes_the_egg_ready_and_keeps_its_avatar_and_a_busy_request_grants_nothing()
     {
         string? avatarId = null;

@@ -16,6 +16,9 @@ public sealed class GardenAvatarPickerPopup(GardenRoom garden) : PopupBase
     public const string RowTemplate = "CellMore";
     public const float RowHeight = 226f;
 
+    /// <summary>What Submit says when every saved avatar is already in an egg or a dragon.</summary>
+    public const string NoFreeAvatarTerm = "SGame_TipsPopup_Tips_NoFreeAvatar";
+
     public TemplateListView? ListView { get; set; }
     public Func<Node>? RowTemplateNode { get; set; }
     public int ChoiceCount { get; set; }
@@ -66,7 +69,9 @@ public sealed class GardenAvatarPickerPopup(GardenRoom garden) : PopupBase
     {
         if (SelectedIndex < 0 || SelectedIndex >= Choices.Count)
         {
-            PopupPool.OpenPopup<GardenMessagePopup>(true).Init("SGame_TipsPopup_Tips_MustSelOne", null, null);
+            // "Choose one first" would send a person looking for a choice that is not there when every avatar is taken.
+            bool noneFree = Choices.All(c => c.IsInGarden);
+            PopupPool.OpenPopup<GardenMessagePopup>(true).Init(noneFree ? NoFreeAvatarTerm : "SGame_TipsPopup_Tips_MustSelOne", null, null);
             return;
         }
         garden.Trace(GardenAnalyticsPages.EggPage, "Egg_WaitSel_DragonSelSubmit_Ck");
