@@ -13,9 +13,8 @@ public static class AppMain
     {
         EngineSetup.Apply();
         // The window's framebuffer lookup (it loads the GL driver) starts before the command line is even parsed when
-        // the words name no command and no window-less run; otherwise a window run starts it once its options are read.
-        if (!args.Any(word => CommandLine.IsCommandName(word) || word is "--dump-tree" or "--help" or "-h" or "-?" or "--version"))
-            WindowHost.PrepareWindowSystem();
+        // the words may open the window; a window run the words count out starts it once its options are read.
+        if (CommandLine.MayOpenWindow(args)) WindowHost.PrepareWindowSystem();
         return CommandLine.Run(args);
     }
 

@@ -79,8 +79,11 @@ public static class CommandLine
         root.Subcommands.Add(command);
     }
 
-    /// <summary>Whether a word is the name of one of the commands (render, backup, restore).</summary>
-    public static bool IsCommandName(string word) => _root.Subcommands.Any(command => command.Name == word);
+    /// <summary>Whether the words may start the window, read before they are parsed: false when one names a command
+    /// (render, backup, restore), the tree dump or the help or version text, which run without it (a dump with a
+    /// script or a screenshot still opens it, and is then only counted out here).</summary>
+    public static bool MayOpenWindow(IReadOnlyList<string> words) =>
+        !words.Any(word => _root.Subcommands.Any(command => command.Name == word) || word == _dumpTree.Name || word is "--help" or "-h" or "-?" or "--version");
 
     /// <summary>Parses and runs the command line; the exit status of the command, or 2 for bad input.</summary>
     public static int Run(IReadOnlyList<string> args)
