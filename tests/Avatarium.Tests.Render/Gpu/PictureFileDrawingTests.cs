@@ -1,4 +1,5 @@
 using Avatarium.Engine;
+using Avatarium.Tests.Catalog;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Avatarium.Tests.Gpu;
@@ -118,6 +119,32 @@ public sealed class PictureFileDrawingTests : IDisposable
         });
 
         Assert.Equal(scene.Render().Pixels, first);
+    }
+
+    /// <summary>A damaged file decoded ahead fails quietly when the window loads it: the load goes on, the picture
+    /// draws as nothing and is reported once, and the pictures beside it still draw.</summary>
+    [Fact]
+    public void A_damaged_file_decoded_ahead_is_loaded_as_nothing_and_the_rest_still_draws()
+    {
+        using var log = new LogCapture();
+        var scene = new GpuScene();
+        Picture damaged = WriteFile("damaged-ahead", [137, 80, 78, 71, 13, 10, 26, 10, 1, 2, 3, 4], 10, 10);
+        scene.AddImage(damaged, 0, 0, 100, 100);
+        scene.AddImage(GpuScene.SolidWhite(), 200, 0, 50, 50);
+        PictureTextures.DecodeAhead(damaged);
+
+        byte[] first = OffscreenGraphics.Run(device =>
+        {
+            PictureTextures.UploadDecodedAhead(device);
+            // As the window's first frame does, this one waits for its pictures.
+            using var renderer = new SceneRenderer(device) { WaitForPictures = true };
+            using var target = new RenderTarget2D(device, GpuScene.Size, GpuScene.Size, false, SurfaceFormat.Color, DepthFormat.None);
+            return DrawFrame(device, renderer, target, scene);
+        });
+
+        Assert.Equal(0, first[(375 * GpuScene.Size + 375) * 4 + 3]);
+        Assert.Equal(255, first[(375 * GpuScene.Size + 575) * 4 + 3]);
+        Assert.Single(log.Lines, line => line.Contains("\"damaged-ahead\" could not be loaded"));
     }
 
     // One window-like frame of the scene into the target, read back unpremultiplied.
